@@ -1,0 +1,3 @@
+namespace DariVor.Engine;
+
+public static class Maths { }
