@@ -1,0 +1,76 @@
+namespace DariVor.Engine;
+
+/// <summary>
+/// One launch of the engine, driven by its host a frame at a time. A process runs one at a time, and creates it before
+/// it touches any other engine service; disposing it resets every static.
+/// </summary>
+public sealed class GameLoop : IDisposable
+{
+    private static bool isRunning;
+
+    private readonly StaticState[] statics;
+    private readonly MainThread mainThread = new();
+    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    private bool isDisposed;
+
+    public GameLoop(LaunchSettings settings)
+    {
+        if (isRunning)
+            throw new InvalidOperationException("The engine is already running in this process.");
+        statics = [.. settings.Assemblies.Prepend(typeof(GameLoop).Assembly).Select(StaticState.Of)];
+        isRunning = true;
+        SynchronizationContext.SetSynchronizationContext(mainThread);
+        Log.Logger = settings.Logger;
+        Time.Clock = settings.Clock;
+        Rng.Game = new Rng(settings.Seed);
+        Rng.Cosmetic = new Rng(~settings.Seed);
+    }
+
+    /// <summary>Runs one frame.</summary>
+    /// <param name="elapsed">Real seconds since the last frame.</param>
+    /// <param name="draw">Draws the frame; null when nobody looks.</param>
+    public void Tick(float elapsed, Action? draw = null)
+    {
+        SynchronizationContext.SetSynchronizationContext(mainThread);
+        Time.BeginFrame(elapsed);
+        Scenes.Advance();
+        Hooks.RunFirstFrames();
+
+        while (Time.NextStep())
+            StepPhysics();
+
+        Hooks.Run(Hook.Frame);
+        Routines.Resume(RoutinePhase.Frame);
+        Delay.Resume();
+        mainThread.RunPosted();
+
+        Hooks.Run(Hook.LateFrame);
+
+        draw?.Invoke();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Destruction.Flush();
+    }
+
+    /// <summary>Tells the game that it went to the background, or came back.</summary>
+    public void SetPaused(bool paused) => Hooks.Broadcast(paused ? Hook.Paused : Hook.Resumed);
+
+    /// <summary>Runs the quit hooks, destroys everything and resets every static.</summary>
+    public void Dispose()
+    {
+        if (isDisposed)
+            return;
+        isDisposed = true;
+        Hooks.Broadcast(Hook.Quit);
+        Scenes.UnloadAll();
+
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        foreach (var state in statics)
+            state.Restore();
+    }
+
+    private static void StepPhysics()
+    {
+        Hooks.Run(Hook.PhysicsStep);
+        Routines.Resume(RoutinePhase.PhysicsStep);
+    }
+}

@@ -1,0 +1,111 @@
+namespace DariVor.Engine;
+
+public abstract partial class Component
+{
+    private static long nextSerial;
+
+    /// <summary>Its place among the components that get the same hook: by <see cref="HookOrder"/>, then by age.</summary>
+    internal (int Order, long Serial) Rank { get; private set; }
+
+    /// <summary>The hook lists that hold it.</summary>
+    internal Hook Listed { get; set; }
+
+    internal bool HadFirstFrame { get; set; }
+
+    private bool ShouldRun => Enabled && Node.ActiveInHierarchy && !IsDestroyed;
+
+    /// <summary>Raises the hooks that bring it in line with its own switch and its node's state.</summary>
+    internal void Refresh()
+    {
+        if (!IsCreated && Node.ActiveInHierarchy && !IsDestroyed)
+        {
+            IsCreated = true;
+            Rank = (HookOrder.Of(GetType()), nextSerial++);
+            Raise(Hook.Created);
+        }
+        if (ShouldRun != IsActiveAndEnabled)
+        {
+            IsActiveAndEnabled = ShouldRun;
+            if (IsActiveAndEnabled)
+                Hooks.Enlist(this);
+            Raise(IsActiveAndEnabled ? Hook.Enabled : Hook.Disabled);
+        }
+    }
+
+    internal override void Doom()
+    {
+        if (IsDoomed)
+            return;
+        IsDoomed = true;
+        if (IsCreated)
+            Raise(Hook.Doomed);
+    }
+
+    internal override void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+        TearDown();
+        IsDestroyed = true;
+        Node?.Remove(this);
+    }
+
+    /// <summary>Raises its last hooks. It reads as missing only later, so that a dying tree can still use its parts.</summary>
+    internal void TearDown()
+    {
+        Doom();
+        Enabled = false;
+        StopAllRoutines();
+        if (IsCreated)
+            Raise(Hook.Destroyed);
+    }
+
+    internal void MarkDestroyed() => IsDestroyed = true;
+
+    internal void Raise(Hook hook)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hook.PhysicsStep:
+                    OnPhysicsStep();
+                    break;
+                case Hook.Frame:
+                    OnFrame();
+                    break;
+                case Hook.LateFrame:
+                    OnLateFrame();
+                    break;
+                case Hook.FirstFrame:
+                    OnFirstFrame();
+                    break;
+                case Hook.Created:
+                    OnCreated();
+                    break;
+                case Hook.Enabled:
+                    OnEnabled();
+                    break;
+                case Hook.Disabled:
+                    OnDisabled();
+                    break;
+                case Hook.Doomed:
+                    OnDoomed();
+                    break;
+                case Hook.Destroyed:
+                    OnDestroyed();
+                    break;
+                case Hook.Paused or Hook.Resumed:
+                    OnAppPause(hook == Hook.Paused);
+                    break;
+                case Hook.Quit:
+                    OnQuit();
+                    break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace DariVor.Engine;
+
+/// <summary>Waits to <c>await</c>. They follow the engine's clock, take at least a frame and resume on the main thread.</summary>
+public static class Delay
+{
+    private static SafeList<Pending> Waiting => field ??= new();
+
+    public static Task NextFrame() => Seconds(0f);
+
+    /// <summary>Real seconds, whatever the time scale.</summary>
+    public static Task Seconds(float seconds) => Begin(seconds, unscaled: true);
+
+    /// <inheritdoc cref="Seconds"/>
+    public static Task Milliseconds(int milliseconds) => Seconds(milliseconds / 1000f);
+
+    public static Task GameSeconds(float seconds) => Begin(seconds, unscaled: false);
+
+    /// <summary>Lets a task run unwatched; if it fails, the error is logged.</summary>
+    public static async void Forget(this Task task) => await task;
+
+    internal static void Resume()
+    {
+        foreach (var pending in Waiting)
+        {
+            if (Time.Frame == pending.Frame || !Time.HasReached(pending.WakeTime, pending.IsUnscaled))
+                continue;
+            Waiting.Remove(pending);
+            pending.SetResult();
+        }
+    }
+
+    private static Task Begin(float seconds, bool unscaled)
+    {
+        var pending = new Pending(Time.After(seconds, unscaled), unscaled);
+        Waiting.Add(pending);
+        return pending.Task;
+    }
+
+    private sealed class Pending(double wakeTime, bool isUnscaled) : TaskCompletionSource
+    {
+        public double WakeTime => wakeTime;
+        public bool IsUnscaled => isUnscaled;
+        public int Frame { get; } = Time.Frame;
+    }
+}
