@@ -24,6 +24,8 @@ public sealed class GameLoop : IDisposable
         Time.Clock = settings.Clock;
         Rng.Game = new Rng(settings.Seed);
         Rng.Cosmetic = new Rng(~settings.Seed);
+        Host.Services = settings.Host;
+        Store.Open(settings.Host.Save);
     }
 
     /// <summary>Runs one frame.</summary>
@@ -49,6 +51,7 @@ public sealed class GameLoop : IDisposable
         draw?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Destruction.Flush();
+        Store.Commit();
     }
 
     /// <summary>Tells the game that it went to the background, or came back.</summary>
@@ -62,6 +65,7 @@ public sealed class GameLoop : IDisposable
         isDisposed = true;
         Hooks.Broadcast(Hook.Quit);
         Scenes.UnloadAll();
+        Store.Close();
 
         SynchronizationContext.SetSynchronizationContext(outerContext);
         foreach (var state in statics)

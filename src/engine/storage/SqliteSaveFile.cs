@@ -1,0 +1,154 @@
+using Microsoft.Data.Sqlite;
+
+namespace DariVor.Engine;
+
+/// <summary>
+/// The save in the data folder. Each good launch leaves a backup; a damaged save is set aside and the backup takes
+/// its place. Where nothing can be written, the save is still read and stays as it is.
+/// </summary>
+public sealed class SqliteSaveFile(string folder) : ISaveFile
+{
+    public const string FileName = "save.db";
+    public const string BackupName = "save.backup.db";
+    private const string JournalSuffix = "-wal";
+
+    private readonly string savePath = Path.Combine(folder, FileName);
+    private readonly string backupPath = Path.Combine(folder, BackupName);
+    private SaveDatabase? database;
+    private bool isFailing;
+
+    public IReadOnlyDictionary<string, StoredValue> Read()
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var rows = OpenOrRecover();
+            BackUp();
+            return rows;
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            Dispose();
+            Log.Warning($"The save cannot be written, so this launch's progress will not be kept: {e.Message}");
+            return ReadCopy(savePath) ?? ReadCopy(backupPath) ?? [];
+        }
+    }
+
+    public bool TryWrite(StoreChanges changes)
+    {
+        if (database is null)
+            return false;
+        try
+        {
+            database.Write(changes);
+            if (changes.ClearFirst)
+                File.Delete(backupPath);
+            isFailing = false;
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            if (!isFailing)
+                Log.Warning($"The save cannot be written; playing on from memory: {e.Message}");
+            isFailing = true;
+        }
+        return !isFailing;
+    }
+
+    public void Dispose()
+    {
+        database?.Dispose();
+        database = null;
+    }
+
+    private static bool IsDiskFault(Exception e) =>
+        e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException;
+
+    // Even reading a journalled database writes beside it, so a folder that forbids this is read through a copy.
+    private static Dictionary<string, StoredValue>? ReadCopy(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        DirectoryInfo? scratch = null;
+        try
+        {
+            scratch = Directory.CreateTempSubdirectory();
+            var copy = Path.Combine(scratch.FullName, FileName);
+            foreach (var suffix in new[] { "", JournalSuffix }.Where(suffix => File.Exists(path + suffix)))
+                File.WriteAllBytes(copy + suffix, File.ReadAllBytes(path + suffix));
+            using var reader = new SaveDatabase(copy);
+            return reader.Open();
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            Log.Warning($"{path} cannot be read: {e.Message}");
+            return null;
+        }
+        finally
+        {
+            scratch?.Delete(recursive: true);
+        }
+    }
+
+    private Dictionary<string, StoredValue> OpenOrRecover()
+    {
+        try
+        {
+            // Only a first launch leaves a file without its table; after that it means the file was cut short.
+            return Open(mustHaveTable: File.Exists(savePath) && File.Exists(backupPath));
+        }
+        catch (InvalidDataException damage)
+        {
+            Log.Warning($"The save is damaged ({damage.Message}) and was set aside as {SetAside(savePath)}.");
+        }
+
+        if (ReadCopy(backupPath) is not null)
+        {
+            File.Copy(backupPath, savePath);
+            Log.Warning("Restored the copy made at the last good launch.");
+        }
+        else if (File.Exists(backupPath))
+        {
+            Log.Warning($"The backup is damaged too, and was set aside as {SetAside(backupPath)}.");
+        }
+        return Open(mustHaveTable: false);
+    }
+
+    private Dictionary<string, StoredValue> Open(bool mustHaveTable)
+    {
+        database = new SaveDatabase(savePath);
+        var rows = database.Open();
+        if (rows is null && mustHaveTable)
+            throw new InvalidDataException("it is empty");
+        database.PrepareForWriting();
+        return rows ?? [];
+    }
+
+    private string SetAside(string path)
+    {
+        Dispose();
+        var name = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"save.damaged-{number}.db")
+            .First(candidate => !File.Exists(Path.Combine(folder, candidate)));
+        var target = Path.Combine(folder, name);
+        if (File.Exists(path + JournalSuffix))
+            File.Move(path + JournalSuffix, target + JournalSuffix, overwrite: true);
+        File.Move(path, target);
+        return name;
+    }
+
+    private void BackUp()
+    {
+        var unfinished = backupPath + ".tmp";
+        try
+        {
+            File.Delete(unfinished);
+            database?.CopyTo(unfinished);
+            File.Move(unfinished, backupPath, overwrite: true);
+        }
+        catch (Exception e) when (IsDiskFault(e))
+        {
+            Log.Warning($"The save could not be backed up: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace DariVor.Engine;
+
+/// <summary>Carries the requests of <see cref="Web"/>. A failure is a response, never an exception.</summary>
+public interface IWebTransport
+{
+    Task<WebResponse> Send(HttpMethod method, string address);
+}
