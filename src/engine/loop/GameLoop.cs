@@ -74,7 +74,9 @@ public sealed class GameLoop : IDisposable
 
     private static void StepPhysics()
     {
+        SplineFollower.AdvanceAll(Time.FixedDelta);
         Hooks.Run(Hook.PhysicsStep);
+        Physics.Step(Time.FixedDelta);
         Routines.Resume(RoutinePhase.PhysicsStep);
     }
 }

@@ -4,7 +4,7 @@ namespace DariVor.Engine;
 public partial class Node
 {
     /// <summary>Nothing travels this far in one step, so a longer move is a teleport.</summary>
-    private const float LongestStep = 8f;
+    internal const float LongestStep = 8f;
 
     private StepStart<Vector3> move;
     private StepStart<Quaternion> turn;
@@ -25,8 +25,10 @@ public partial class Node
     private Quaternion DrawnLocalRotation =>
         turn.IsCurrent ? Quaternion.Lerp(turn.Value, localRotation, Time.StepFraction) : localRotation;
 
-    /// <summary>Call after a jump in pose during a physics step, so that it is not drawn on the way there.</summary>
-    public void Teleport() => (move, turn) = (default, default);
+    /// <summary>Call after a jump in pose, so that it is neither drawn nor touches anything on the way there.</summary>
+    public void Teleport() => (move, turn, Teleports) = (default, default, Teleports + 1);
+
+    internal int Teleports { get; private set; }
 
     private bool TryInterpolate(out Matrix4x4 matrix)
     {

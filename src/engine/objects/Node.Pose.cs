@@ -10,6 +10,9 @@ public partial class Node
     private bool isPoseStale = true;
     private int poseVersion;
 
+    /// <summary>Its layer changed, or its world pose did for the first time since it was last read.</summary>
+    internal event Action? Displaced;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -165,6 +168,7 @@ public partial class Node
         if (isPoseStale)
             return;
         isPoseStale = true;
+        Displaced?.Invoke();
         foreach (var child in children)
             child.InvalidatePose();
     }

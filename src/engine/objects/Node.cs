@@ -16,7 +16,15 @@ public partial class Node(string name = "Node") : EngineObject
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31: its bit in the masks of cameras and collision queries.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Displaced?.Invoke();
+        }
+    }
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;

@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+
+namespace DariVor.Engine;
+
+/// <summary>
+/// The boxes of all live colliders, in a flat list for each layer. A scene holds a few hundred, and a mask leaves a
+/// few dozen: scanning those costs less than keeping a tree up to date.
+/// </summary>
+internal sealed class BroadPhase
+{
+    private readonly (List<Extent> Extents, List<ColliderEntry> Entries)[] layers =
+    [
+        .. Enumerable.Range(0, 32).Select(_ => (new List<Extent>(), new List<ColliderEntry>())),
+    ];
+    private readonly List<ColliderEntry> stale = [];
+    private readonly List<ColliderEntry> found = [];
+    private int usedLayers;
+    private int nextId;
+
+    /// <summary>The colliders that belong to a body, oldest first.</summary>
+    public SafeList<ColliderEntry> Carried { get; } = new();
+
+    public ColliderEntry Add(Collider collider)
+    {
+        var entry = new ColliderEntry(collider, nextId++, stale);
+        List(entry);
+        entry.MarkStale();
+        collider.Node.Displaced += entry.MarkStale;
+        if (collider.Body is not null)
+            Carried.Add(entry);
+        return entry;
+    }
+
+    public void Remove(ColliderEntry entry)
+    {
+        Unlist(entry);
+        entry.Collider.Node.Displaced -= entry.MarkStale;
+        if (entry.Collider.Body is not null)
+            Carried.Remove(entry);
+    }
+
+    /// <summary>Catches up with whatever moved or changed layer since the last call.</summary>
+    public void Refresh()
+    {
+        foreach (var entry in stale)
+        {
+            entry.IsStale = false;
+            if (!entry.IsLive)
+                continue;
+            if (entry.Layer != entry.Collider.Node.Layer)
+            {
+                Unlist(entry);
+                List(entry);
+            }
+            layers[entry.Layer].Extents[entry.Slot] = entry.Extent = entry.Collider.Place();
+        }
+        stale.Clear();
+    }
+
+    /// <summary>Lets an entry be found all along the way that it came.</summary>
+    public Extent Stretch(ColliderEntry entry) =>
+        layers[entry.Layer].Extents[entry.Slot] = entry.Extent.SweptBack(entry.Travel);
+
+    /// <summary>The entries whose boxes overlap a box. The result lasts until the next search.</summary>
+    public ReadOnlySpan<ColliderEntry> Near(in Extent extent, int mask) => Search(new BoxFilter(extent), mask);
+
+    /// <summary>The entries whose boxes lie within a radius of a ray. The result lasts until the next search.</summary>
+    public ReadOnlySpan<ColliderEntry> Along(in Ray ray, float length, float radius, int mask) =>
+        Search(new RayFilter(ray.Origin, Extent.Reciprocal(ray.Direction), length, radius), mask);
+
+    private ReadOnlySpan<ColliderEntry> Search<TFilter>(TFilter filter, int mask)
+        where TFilter : struct, IFilter
+    {
+        Refresh();
+        found.Clear();
+        for (var left = mask & usedLayers; left != 0; left &= left - 1)
+        {
+            var layer = layers[BitOperations.TrailingZeroCount(left)];
+            var extents = CollectionsMarshal.AsSpan(layer.Extents);
+            for (var i = 0; i < extents.Length; i++)
+                if (filter.Accepts(extents[i]))
+                    found.Add(layer.Entries[i]);
+        }
+        return CollectionsMarshal.AsSpan(found);
+    }
+
+    private void List(ColliderEntry entry)
+    {
+        entry.Layer = entry.Collider.Node.Layer;
+        var (extents, entries) = layers[entry.Layer];
+        entry.Slot = entries.Count;
+        entries.Add(entry);
+        extents.Add(entry.Extent);
+        usedLayers |= 1 << entry.Layer;
+    }
+
+    private void Unlist(ColliderEntry entry)
+    {
+        var (extents, entries) = layers[entry.Layer];
+        (extents[entry.Slot], entries[entry.Slot]) = (extents[^1], entries[^1]);
+        entries[^1].Slot = entry.Slot;
+        extents.RemoveAt(extents.Count - 1);
+        entries.RemoveAt(entries.Count - 1);
+    }
+
+    private interface IFilter
+    {
+        bool Accepts(in Extent extent);
+    }
+
+    private readonly struct BoxFilter(Extent box) : IFilter
+    {
+        public bool Accepts(in Extent extent) => extent.Overlaps(box);
+    }
+
+    private readonly struct RayFilter(Vector3 origin, Vector3 reciprocal, float length, float radius) : IFilter
+    {
+        public bool Accepts(in Extent extent) => extent.IsCrossedBy(origin, reciprocal, length, radius);
+    }
+}
