@@ -1,0 +1,8 @@
+namespace DariVor.Engine;
+
+public enum BlendMode
+{
+    Opaque,
+    Alpha,
+    Additive,
+}

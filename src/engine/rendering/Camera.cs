@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+
+namespace DariVor.Engine;
+
+/// <summary>Draws what its node looks at, onto the screen or into a texture.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The tag of the node whose camera is <see cref="Main"/>.</summary>
+    public const string MainTag = "MainCamera";
+
+    private static List<Camera> Active => field ??= [];
+
+    /// <summary>An active camera with the main tag.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in Active)
+            {
+                if (camera.Node.Tag == MainTag)
+                    return camera;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height that an orthographic camera sees.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    public float Near { get; set; } = 0.3f;
+    public float Far { get; set; } = 1000;
+
+    /// <summary>Cameras draw in rising order of depth.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>A bit for each layer that it draws.</summary>
+    public int CullingMask { get; set; } = ~0;
+
+    public ClearMode Clear { get; set; }
+    public Color Background { get; set; }
+
+    /// <summary>Draws into this instead of the screen, on the frames when something shows it.</summary>
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>Replaces the world's light for this camera.</summary>
+    public Atmosphere? Atmosphere { get; set; }
+
+    public float Aspect => PictureSize.X / PictureSize.Y;
+
+    /// <summary>The view as it is drawn, between physics steps.</summary>
+    public CameraView DrawView => new(Node.DrawPosition, Node.DrawRotation, Projection);
+
+    private CameraView View => new(Node.Position, Node.Rotation, Projection);
+
+    private Vector2 PictureSize => Target?.Size ?? Screen.Size;
+
+    private Matrix4x4 Projection =>
+        Orthographic
+            ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
+            : CameraView.Perspective(FieldOfView, Aspect, Near, Far);
+
+    /// <summary>The active cameras by depth; equals in the order they were enabled.</summary>
+    public static ReadOnlySpan<Camera> InDrawOrder()
+    {
+        var cameras = CollectionsMarshal.AsSpan(Active);
+        for (int sorted = 1; sorted < cameras.Length; sorted++)
+        {
+            for (int i = sorted; i > 0 && cameras[i - 1].Depth > cameras[i].Depth; i--)
+                (cameras[i - 1], cameras[i]) = (cameras[i], cameras[i - 1]);
+        }
+        return cameras;
+    }
+
+    /// <summary>X and y run from 0 to 1 over the picture; z is the distance ahead, negative behind the camera.</summary>
+    public Vector3 WorldToViewportPoint(Vector3 point)
+    {
+        var view = View;
+        var offset = point - view.Position;
+        var clip = Vector4.Transform(offset, view.OffsetToClip);
+        float half = clip.W == 0 ? 0 : 0.5f / clip.W;
+        return new(clip.X * half + 0.5f, clip.Y * half + 0.5f, Vector3.Dot(offset, view.Forward));
+    }
+
+    public Vector3 ViewportToWorldPoint(Vector3 point)
+    {
+        var view = View;
+        float spread = Orthographic ? 1 : point.Z;
+        return view.Position
+            + view.Right * ((point.X * 2 - 1) * spread / view.Projection.M11)
+            + view.Up * ((point.Y * 2 - 1) * spread / view.Projection.M22)
+            + view.Forward * point.Z;
+    }
+
+    /// <summary>X and y are screen units (or the target's pixels) from the bottom left; z is the distance ahead.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * new Vector3(PictureSize, 1);
+
+    public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(point / new Vector3(PictureSize, 1));
+
+    public Ray ScreenPointToRay(Vector2 point)
+    {
+        var start = ScreenToWorldPoint(new Vector3(point, Near));
+        return new Ray(start, Vector3.Normalize(ScreenToWorldPoint(new Vector3(point, Far)) - start));
+    }
+
+    protected override void OnEnabled() => Active.Add(this);
+
+    protected override void OnDisabled() => Active.Remove(this);
+}

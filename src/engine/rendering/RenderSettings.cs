@@ -1,0 +1,18 @@
+namespace DariVor.Engine;
+
+/// <summary>What applies to every camera.</summary>
+public static class RenderSettings
+{
+    public static Atmosphere Atmosphere { get; set; } = Atmosphere.Day;
+    public static bool Fog { get; set; } = true;
+    public static QualityLevel Quality { get; set; } = QualityLevel.Medium;
+
+    /// <summary>Stretches the distances at which levels of detail take over.</summary>
+    public static float DetailRange =>
+        Quality switch
+        {
+            QualityLevel.Low => 0.7f,
+            QualityLevel.Medium => 1f,
+            _ => 1.4f,
+        };
+}

@@ -1,0 +1,20 @@
+namespace DariVor.Engine;
+
+/// <summary>
+/// Makes its triangles anew for each camera: particles, trails, lines, canvases in the world. They are unlit and
+/// two-sided, drawn after everything opaque, and hide nothing.
+/// </summary>
+public abstract class DynamicRenderer : Renderer
+{
+    /// <summary>False draws it over whatever stands in front of it.</summary>
+    public bool DepthTest { get; set; } = true;
+
+    /// <summary>The space that <see cref="Fill"/> writes in. World space unless overridden.</summary>
+    public virtual Matrix4x4 ListToWorld => Matrix4x4.Identity;
+
+    /// <summary>A box in world space round all that it draws, or null to be filled wherever the camera looks.</summary>
+    public virtual Bounds? WorldBounds => null;
+
+    /// <summary>Appends triangles to a list that others share: never clear it. Not called in a headless run.</summary>
+    public abstract void Fill(DrawList list, in CameraView view);
+}

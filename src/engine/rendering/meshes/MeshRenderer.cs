@@ -1,0 +1,25 @@
+namespace DariVor.Engine;
+
+/// <summary>Draws a mesh at its node.</summary>
+public class MeshRenderer : Renderer
+{
+    public required Mesh Mesh { get; set; }
+    public Material Material { get; set; } = Material.Lit;
+
+    /// <summary>Levels of detail, nearest first.</summary>
+    public Lod[] Lods { get; set; } = [];
+
+    /// <summary>What a camera must see some of for this to be drawn, in the node's space.</summary>
+    public virtual Bounds LocalBounds => Mesh.Bounds;
+
+    public Mesh MeshAt(float distance)
+    {
+        var mesh = Mesh;
+        foreach (var lod in Lods)
+        {
+            if (distance >= lod.Distance)
+                mesh = lod.Mesh;
+        }
+        return mesh;
+    }
+}
