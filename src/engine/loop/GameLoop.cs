@@ -9,7 +9,6 @@ public sealed class GameLoop : IDisposable
     private static bool isRunning;
 
     private readonly StaticState[] statics;
-    private readonly MainThread mainThread = new();
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private bool isDisposed;
 
@@ -19,7 +18,7 @@ public sealed class GameLoop : IDisposable
             throw new InvalidOperationException("The engine is already running in this process.");
         statics = [.. settings.Assemblies.Prepend(typeof(GameLoop).Assembly).Select(StaticState.Of)];
         isRunning = true;
-        SynchronizationContext.SetSynchronizationContext(mainThread);
+        MainThread.Install();
         Log.Logger = settings.Logger;
         Time.Clock = settings.Clock;
         Rng.Game = new Rng(settings.Seed);
@@ -33,7 +32,7 @@ public sealed class GameLoop : IDisposable
     /// <param name="draw">Draws the frame; null when nobody looks.</param>
     public void Tick(float elapsed, Action? draw = null)
     {
-        SynchronizationContext.SetSynchronizationContext(mainThread);
+        MainThread.Install();
         Time.BeginFrame(elapsed);
         Scenes.Advance();
         Hooks.RunFirstFrames();
@@ -44,7 +43,8 @@ public sealed class GameLoop : IDisposable
         Hooks.Run(Hook.Frame);
         Routines.Resume(RoutinePhase.Frame);
         Delay.Resume();
-        mainThread.RunPosted();
+        MainThread.Instance.RunPosted();
+        Tweens.Tick();
 
         Hooks.Run(Hook.LateFrame);
 

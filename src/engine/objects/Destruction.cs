@@ -4,15 +4,16 @@ namespace DariVor.Engine;
 internal static class Destruction
 {
     private static Queue<EngineObject> Due => field ??= [];
-    private static PriorityQueue<EngineObject, float> Delayed => field ??= new();
+    private static PriorityQueue<EngineObject, double> Delayed => field ??= new();
 
     public static void AtFrameEnd(EngineObject target) => Due.Enqueue(target);
 
-    public static void After(float seconds, EngineObject target) => Delayed.Enqueue(target, Time.Now + seconds);
+    public static void After(float seconds, EngineObject target) =>
+        Delayed.Enqueue(target, Time.After(seconds, unscaled: false));
 
     public static void Flush()
     {
-        while (Delayed.TryPeek(out _, out var time) && time <= Time.Now)
+        while (Delayed.TryPeek(out _, out var time) && Time.HasReached(time, unscaled: false))
             Delayed.Dequeue().Destroy();
         while (Due.TryDequeue(out var target))
             target.DestroyNow();

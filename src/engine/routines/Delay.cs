@@ -31,6 +31,7 @@ public static class Delay
 
     private static Task Begin(float seconds, bool unscaled)
     {
+        MainThread.Install();
         var pending = new Pending(Time.After(seconds, unscaled), unscaled);
         Waiting.Add(pending);
         return pending.Task;

@@ -7,6 +7,11 @@ internal sealed class MainThread : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
 
+    public static MainThread Instance => field ??= new MainThread();
+
+    /// <summary>Makes the awaits that follow come back here, whatever context the host has set since.</summary>
+    public static void Install() => SetSynchronizationContext(Instance);
+
     public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue((d, state));
 
     public override SynchronizationContext CreateCopy() => this;
