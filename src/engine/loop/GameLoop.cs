@@ -46,6 +46,7 @@ public sealed class GameLoop : IDisposable
         MainThread.Instance.RunPosted();
         Tweens.Tick();
 
+        Animator.AdvanceAll(isDrawn: draw is not null);
         Hooks.Run(Hook.LateFrame);
 
         draw?.Invoke();

@@ -1,0 +1,14 @@
+namespace DariVor.Content.Kit;
+
+/// <summary>How finely a <see cref="Shape"/> is built.</summary>
+/// <param name="Level">What the whole model was asked for: 1 is near, 0.5 the middle distance, 0.25 far.</param>
+/// <param name="Density">The factor on segment counts in the part being built.</param>
+public readonly record struct Detail(float Level, float Density)
+{
+    public const float Near = 1f;
+    public const float Middle = 0.5f;
+    public const float Far = 0.25f;
+
+    /// <summary>The number of segments to use where full detail has <paramref name="full"/>.</summary>
+    public int Count(int full, int least = 1) => Math.Max(Math.Min(least, full), (int)MathF.Round(full * Density));
+}

@@ -1,0 +1,55 @@
+using DariVor.Content.Kit;
+using static DariVor.Content.Kit.Shapes;
+
+namespace DariVor.Tests.Content;
+
+public class ShapeTests
+{
+    private static readonly Outline Bracket = Outline.Polygon((0, 0), (0, 2), (2, 2), (2, 1), (1, 1), (1, 0));
+
+    private static readonly Dictionary<string, (Shape Shape, float Volume)> Solids = new()
+    {
+        ["sphere"] = (Sphere(1), 4.19f),
+        ["mirrored"] = (Ellipsoid(1, 2, 1).At(3, 0, 0).Flip(), 8.38f),
+        ["box"] = (Box(1, 2, 3, 0), 6),
+        ["rounded box"] = (Box(2, 2, 2, 0.5f), 6.88f),
+        ["cone"] = (Cone(1, 3), 3.14f),
+        ["bevelled cylinder"] = (Cylinder(1, 2, 0.1f), 6.26f),
+        ["torus"] = (Torus(2, 0.5f), 9.87f),
+        ["capsule"] = (Capsule(1, 4).Along(Vector3.One), 10.47f),
+        ["concave slab"] = (Extrude(Bracket, 1, 0.05f), 3),
+        ["cushion"] = (Puff(Outline.Oval(1, 1), 1), 2.09f),
+        ["sheared"] = (Sphere(1).Droop(x: 0.5f), 4.19f),
+        ["cut up"] = (Sphere(1).Wedges(5, Color.White).Stripes(3, Color.Black).Band(Color.White, 0, 0.2f), 4.19f),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_solid_is_closed_and_faces_outwards(string name)
+    {
+        var (shape, expected) = Solids[name];
+        var mesh = shape.At(5, 6, 7).ToMesh(4).Data;
+        var volume = 0f;
+        foreach (var corners in mesh.Indices.Chunk(3))
+        {
+            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+            var facing = Vector3.Cross(b - a, c - a);
+            Assert.True(Vector3.Dot(facing, mesh.Normals[corners[0]]) > -1e-6f);
+            volume += Vector3.Dot(a, facing) / 6;
+        }
+        Assert.InRange(volume / expected, 0.97f, 1.01f);
+    }
+
+    [Fact]
+    public void Stripes_have_crisp_edges_and_survive_a_later_coat()
+    {
+        var mesh = Sphere(1).Stripes(5, Color.White, Color.Black).Paint("#ff0000").ToMesh().Data;
+        foreach (var corners in mesh.Indices.Chunk(3))
+        {
+            var stripe = (int)((corners.Average(i => mesh.Positions[i].Y) + 1) / 0.4f);
+            Assert.All(corners, i => Assert.Equal(stripe % 2 == 0 ? Color.White : Color.Black, mesh.Colors![i]));
+        }
+    }
+}
