@@ -1,0 +1,57 @@
+namespace DariVor.Content.Kit;
+
+/// <summary>What every clip goes through last, so that none clicks, clips or stands out from the rest.</summary>
+internal static class Mastering
+{
+    private const float Ceiling = 0.85f;
+    private const float RumbleHertz = 45;
+    private const float FadeOutShare = 0.12f;
+
+    // The ear takes about this long to judge how loud something is.
+    private const int LoudnessWindow = AudioClip.SampleRate / 10;
+
+    public static void Finish(float[] tape, Loudness loudness)
+    {
+        RemoveRumble(tape);
+        FadeOut(tape);
+
+        var peak = tape.Max(MathF.Abs);
+        if (peak == 0)
+            return;
+        var wanted = MathF.Pow(10, (int)loudness / 20f);
+        var gain = MathF.Min(wanted / LoudestMoment(tape), Ceiling / peak);
+        foreach (ref var sample in tape.AsSpan())
+            sample *= gain;
+    }
+
+    private static void RemoveRumble(float[] tape)
+    {
+        var rumble = 0f;
+        foreach (ref var sample in tape.AsSpan())
+        {
+            rumble += (sample - rumble) * MathF.Tau * RumbleHertz / AudioClip.SampleRate;
+            sample -= rumble;
+        }
+    }
+
+    private static void FadeOut(float[] tape)
+    {
+        var count = (int)(tape.Length * FadeOutShare);
+        for (var i = 0; i < count; i++)
+            tape[tape.Length - 1 - i] *= 0.5f - 0.5f * MathF.Cos(MathF.PI * i / count);
+    }
+
+    private static float LoudestMoment(float[] tape)
+    {
+        double energy = 0,
+            most = 0;
+        for (var i = 0; i < tape.Length; i++)
+        {
+            energy += tape[i] * tape[i];
+            if (i >= LoudnessWindow)
+                energy -= tape[i - LoudnessWindow] * tape[i - LoudnessWindow];
+            most = Math.Max(most, energy);
+        }
+        return (float)Math.Sqrt(most / LoudnessWindow);
+    }
+}
