@@ -100,6 +100,15 @@ public sealed class DrawList
         Seal();
     }
 
+    internal void Tint(int firstVertex, Color tint)
+    {
+        foreach (ref var vertex in Vertices[firstVertex..])
+        {
+            uint c = vertex.Color;
+            vertex.Color = (Color.FromBytes((byte)c, (byte)(c >> 8), (byte)(c >> 16), (byte)(c >> 24)) * tint).Packed;
+        }
+    }
+
     /// <summary>Resets the state and keeps what follows out of the batches so far.</summary>
     internal void Seal()
     {

@@ -1,0 +1,80 @@
+namespace DariVor.Desktop.Rendering;
+
+/// <summary>Draws what a camera sees into the bound target: opaque things, then the sky in the gaps, then the rest.</summary>
+internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lists) : IDisposable
+{
+    private readonly RenderQueue queue = new();
+    private readonly MeshPainter meshes = new(textures);
+    private readonly ListBuffer dynamicBuffer = new();
+    private readonly GpuCache<Atmosphere, SkyPainter> skies = new(atmosphere => new(atmosphere, lists));
+
+    public void Draw(Camera camera, bool topRowFirst)
+    {
+        var pass = ScenePass.Of(camera, topRowFirst);
+        queue.Gather(pass.View, camera.CullingMask);
+        Draw(pass);
+    }
+
+    public void Draw(ModelPicture picture)
+    {
+        var stage = new PictureStage(picture);
+        queue.Gather(stage.View, stage.Renderers);
+        bool outdoors = picture.Shot.Atmosphere is not null;
+        Draw(
+            new ScenePass(stage.View, stage.Far, stage.Atmosphere, Fog: outdoors, TopRowFirst: true)
+            {
+                Clear = outdoors ? ClearMode.Sky : ClearMode.Color,
+            }
+        );
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        skies.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        skies.Dispose();
+        dynamicBuffer.Dispose();
+    }
+
+    private static void Clear(in ScenePass pass)
+    {
+        var color = pass.Clear == ClearMode.Sky ? pass.Atmosphere.Horizon : pass.Background;
+        Gl.DepthMask(1);
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Gl.Clear(pass.Clear == ClearMode.DepthOnly ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
+    }
+
+    private void Draw(in ScenePass pass)
+    {
+        Clear(pass);
+        meshes.Begin(queue.Items);
+        dynamicBuffer.Upload(queue.Dynamic);
+        DrawItems(0, queue.OpaqueCount, pass);
+        if (pass.Clear == ClearMode.Sky)
+            skies[pass.Atmosphere].Draw(pass);
+        DrawItems(queue.OpaqueCount, queue.Items.Length, pass);
+    }
+
+    private void DrawItems(int next, int end, in ScenePass pass)
+    {
+        var items = queue.Items[..end];
+        var toClip = pass.OffsetToClip;
+        while (next < end)
+        {
+            ref readonly var item = ref items[next];
+            if (item.Mesh is { } mesh)
+            {
+                next += meshes.Draw(items, next, mesh, pass);
+                continue;
+            }
+            Gl.Set(Gl.DepthTest, ((DynamicRenderer)item.Renderer).DepthTest);
+            lists.Draw(dynamicBuffer, queue.Dynamic.Batches[item.Batches], item.ToOffset * toClip);
+            next++;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace DariVor.Desktop.Rendering;
+
+/// <summary>Keeps the graphics card's copy of each asset for as long as it is being drawn.</summary>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create) : IDisposable
+    where TAsset : class
+    where TCopy : IDisposable
+{
+    private const int IdleFrames = 1800;
+    private const int SweepInterval = 120;
+
+    private readonly Dictionary<TAsset, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private long frame;
+
+    public TCopy this[TAsset asset]
+    {
+        get
+        {
+            if (!entries.TryGetValue(asset, out var entry))
+                entries[asset] = entry = new Entry(create(asset));
+            entry.LastUsed = frame;
+            return entry.Copy;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % SweepInterval == 0)
+            Release(usedBefore: frame - IdleFrames);
+    }
+
+    public void Dispose() => Release(usedBefore: long.MaxValue);
+
+    private void Release(long usedBefore)
+    {
+        foreach (var (asset, entry) in entries)
+        {
+            if (entry.LastUsed >= usedBefore)
+                continue;
+            entry.Copy.Dispose();
+            entries.Remove(asset);
+        }
+    }
+
+    private sealed record Entry(TCopy Copy)
+    {
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,91 @@
+namespace DariVor.Desktop.Rendering;
+
+/// <summary>A texture to draw into, with a depth buffer and, if asked for, multisampling.</summary>
+internal sealed unsafe class RenderTarget : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly uint textureFrame = Gl.Create(Gl.GenFramebuffers);
+    private uint sampleFrame;
+    private uint sampleBuffer;
+    private uint depthBuffer;
+
+    public RenderTarget(int width, int height, bool multisampled, int mipLevels = 0)
+    {
+        (Width, Height, Multisampled) = (width, height, multisampled);
+        Texture = new GpuTexture(width, height, mipLevels);
+        Texture.Write(0, 0, width, height, new uint[width * height]);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public bool Multisampled { get; }
+    public GpuTexture Texture { get; }
+
+    /// <summary>Whether it has ever been drawn into.</summary>
+    public bool HasPicture { get; private set; }
+
+    public void Begin()
+    {
+        if (depthBuffer == 0)
+            CreateWorkBuffers();
+        Gl.BindFramebuffer(Gl.Framebuffer, Multisampled ? sampleFrame : textureFrame);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Brings the texture up to date with what was drawn, and leaves it bound for reading.</summary>
+    public void End()
+    {
+        if (Multisampled)
+        {
+            Gl.BindFramebuffer(Gl.ReadFramebuffer, sampleFrame);
+            Gl.BindFramebuffer(Gl.DrawFramebuffer, textureFrame);
+            Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
+        }
+        if (Texture.MipLevels > 0)
+        {
+            Texture.Bind();
+            Gl.GenerateMipmap(Gl.Texture2D);
+        }
+        Gl.BindFramebuffer(Gl.Framebuffer, textureFrame);
+        HasPicture = true;
+    }
+
+    /// <summary>Frees all but the texture, which is all that a finished still needs.</summary>
+    public void ReleaseWorkBuffers()
+    {
+        Gl.Delete(Gl.DeleteFramebuffers, sampleFrame);
+        Gl.Delete(Gl.DeleteRenderbuffers, sampleBuffer);
+        Gl.Delete(Gl.DeleteRenderbuffers, depthBuffer);
+        sampleFrame = sampleBuffer = depthBuffer = 0;
+    }
+
+    public void Dispose()
+    {
+        ReleaseWorkBuffers();
+        Gl.Delete(Gl.DeleteFramebuffers, textureFrame);
+        Texture.Dispose();
+    }
+
+    private void CreateWorkBuffers()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, textureFrame);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Texture.Id, 0);
+        if (Multisampled)
+        {
+            sampleFrame = Gl.Create(Gl.GenFramebuffers);
+            Gl.BindFramebuffer(Gl.Framebuffer, sampleFrame);
+            sampleBuffer = Attach(Gl.ColorAttachment, Gl.Rgba8);
+        }
+        depthBuffer = Attach(Gl.DepthAttachment, Gl.Depth24);
+    }
+
+    private uint Attach(uint attachment, uint format)
+    {
+        uint buffer = Gl.Create(Gl.GenRenderbuffers);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Multisampled ? Samples : 0, format, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        return buffer;
+    }
+}

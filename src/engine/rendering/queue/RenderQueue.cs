@@ -1,0 +1,140 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace DariVor.Engine;
+
+/// <summary>
+/// What one camera sees, in the order to draw it: opaque meshes roughly near to far with copies side by side,
+/// then see-through things far to near.
+/// </summary>
+public sealed class RenderQueue
+{
+    private const long SeeThroughBit = 1L << 62;
+
+    private readonly List<RenderItem> found = [];
+    private readonly List<(long Key, int Index)> order = [];
+    private readonly List<RenderItem> sorted = [];
+    private CameraView view;
+    private Frustum frustum;
+
+    public ReadOnlySpan<RenderItem> Items => CollectionsMarshal.AsSpan(sorted);
+
+    /// <summary>How many of the first items are opaque.</summary>
+    public int OpaqueCount { get; private set; }
+
+    /// <summary>The triangles of the dynamic renderers among the items.</summary>
+    public DrawList Dynamic { get; } = new();
+
+    /// <summary>Looks at the active renderers on the layers of a mask.</summary>
+    public void Gather(in CameraView from, int layerMask) => Gather(from, Renderer.Active, layerMask);
+
+    public void Gather(in CameraView from, List<Renderer> renderers, int layerMask = ~0)
+    {
+        (view, frustum, OpaqueCount) = (from, new Frustum(from.OffsetToClip), 0);
+        found.Clear();
+        order.Clear();
+        sorted.Clear();
+        Dynamic.Clear();
+
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if ((layerMask >> renderer.Node.Layer & 1) == 0 || renderer.Tint.A <= 0)
+                continue;
+            if (renderer is MeshRenderer mesh)
+                Consider(mesh);
+            else if (renderer is DynamicRenderer dynamic)
+                Consider(dynamic);
+        }
+
+        order.Sort();
+        foreach (var (_, index) in order)
+            sorted.Add(found[index]);
+    }
+
+    private static float DistanceTo(in Bounds box) => Vector3.Clamp(Vector3.Zero, box.Min, box.Max).Length();
+
+    // Whatever tends to cover the rest goes first, so that hidden pixels are never shaded.
+    private static long OpaqueKey(MeshRenderer renderer, Mesh mesh, float distance)
+    {
+        long stage = renderer.Material.Shading switch
+        {
+            _ when renderer is SkinnedMeshRenderer => 0,
+            Shading.SlideWater => 1,
+            Shading.Tube => 2,
+            Shading.Water or Shading.Lava => 4,
+            _ => 3,
+        };
+        long ring = BitOperations.Log2((uint)distance) / 2;
+        long material = RuntimeHelpers.GetHashCode(renderer.Material) & 0xFFFFFF;
+        return stage << 56 | ring << 48 | material << 24 | (RuntimeHelpers.GetHashCode(mesh) & 0xFFFFFFL);
+    }
+
+    // The bits of a positive float sort as the float does.
+    private static long SeeThroughKey(Renderer renderer, float distance) =>
+        SeeThroughBit
+        | (long)(int.Clamp(renderer.SortOrder, short.MinValue, short.MaxValue) - short.MinValue) << 32
+        | (uint)(int.MaxValue - BitConverter.SingleToInt32Bits(distance));
+
+    private void Consider(MeshRenderer renderer)
+    {
+        var toOffset = renderer.Node.DrawMatrix;
+        toOffset.Translation -= view.Position;
+        var box = renderer.LocalBounds.Transformed(toOffset);
+        float distance = DistanceTo(box);
+        if (distance > renderer.MaxDistance || !frustum.Touches(box))
+            return;
+
+        var mesh = renderer.MeshAt(distance / RenderSettings.DetailRange);
+        bool seeThrough = renderer.Material.Blend != BlendMode.Opaque || renderer.Tint.A < 1;
+        OpaqueCount += seeThrough ? 0 : 1;
+        Add(
+            seeThrough ? SeeThroughKey(renderer, box.Center.Length()) : OpaqueKey(renderer, mesh, distance),
+            new RenderItem
+            {
+                Renderer = renderer,
+                ToOffset = toOffset,
+                Mesh = mesh,
+                SeeThrough = seeThrough,
+                Mirrored = toOffset.GetDeterminant() < 0,
+            }
+        );
+    }
+
+    private void Consider(DynamicRenderer renderer)
+    {
+        var place = renderer.Node.DrawPosition;
+        var world = renderer.WorldBounds;
+        var box = new Bounds((world?.Min ?? place) - view.Position, (world?.Max ?? place) - view.Position);
+        if (DistanceTo(box) > renderer.MaxDistance || (world is not null && !frustum.Touches(box)))
+            return;
+
+        int firstBatch = Dynamic.Batches.Length;
+        int firstVertex = Dynamic.Vertices.Length;
+        Dynamic.Seal();
+        renderer.Fill(Dynamic, view);
+        if (Dynamic.Batches.Length == firstBatch)
+            return;
+        if (renderer.Tint != Color.White)
+            Dynamic.Tint(firstVertex, renderer.Tint);
+
+        var toOffset = renderer.ListToWorld;
+        toOffset.Translation -= view.Position;
+        Add(
+            SeeThroughKey(renderer, box.Center.Length()),
+            new RenderItem
+            {
+                Renderer = renderer,
+                ToOffset = toOffset,
+                Batches = firstBatch..Dynamic.Batches.Length,
+                SeeThrough = true,
+            }
+        );
+    }
+
+    private void Add(long key, in RenderItem item)
+    {
+        order.Add((key, found.Count));
+        found.Add(item);
+    }
+}

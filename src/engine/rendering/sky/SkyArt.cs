@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace DariVor.Engine;
+
+/// <summary>The pictures that hang in the sky, white so that each world can tint them.</summary>
+internal static class SkyArt
+{
+    private const float CloudBase = 180;
+
+    public static readonly Sprite Disc = Glow(
+        384,
+        [(0, 255), (0.19f, 255), (0.21f, 130), (0.4f, 52), (0.7f, 14), (1, 0)]
+    );
+    public static readonly Sprite Star = Glow(32, [(0, 255), (0.25f, 230), (0.45f, 50), (1, 0)]);
+
+    public static readonly IReadOnlyList<Sprite> Clouds =
+    [
+        Cloud([new(190, 88, 72), new(272, 122, 52), new(112, 124, 50), new(56, 152, 30), new(330, 152, 30)]),
+        Cloud([new(150, 104, 60), new(236, 96, 66), new(306, 142, 40), new(82, 144, 38)]),
+        Cloud([
+            new(226, 118, 52),
+            new(150, 134, 42),
+            new(292, 148, 32),
+            new(94, 156, 26),
+            new(338, 164, 18),
+            new(52, 166, 16),
+        ]),
+    ];
+
+    private static Sprite Glow(float size, (float Radius, byte Alpha)[] stops) =>
+        new(
+            size,
+            size,
+            canvas =>
+            {
+                using var shader = SKShader.CreateRadialGradient(
+                    new SKPoint(size / 2, size / 2),
+                    size / 2,
+                    [.. stops.Select(stop => SKColors.White.WithAlpha(stop.Alpha))],
+                    [.. stops.Select(stop => stop.Radius)],
+                    SKShaderTileMode.Clamp
+                );
+                using var paint = new SKPaint { Shader = shader };
+                canvas.DrawPaint(paint);
+            }
+        );
+
+    /// <summary>Round puffs (x, y, radius) on a flat base, each shaded towards its underside.</summary>
+    private static Sprite Cloud(Vector3[] puffs) =>
+        new(
+            384,
+            192,
+            canvas =>
+            {
+                using var shader = SKShader.CreateLinearGradient(
+                    new SKPoint(0, 90),
+                    new SKPoint(0, CloudBase),
+                    [new SKColor(0xFFF0F8FF), new SKColor(0xFFD2E8FC)],
+                    SKShaderTileMode.Clamp
+                );
+                using var shade = new SKPaint { Shader = shader, IsAntialias = true };
+                using var light = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                canvas.ClipRect(new SKRect(0, 0, 384, CloudBase + 2));
+                canvas.DrawRect(new SKRect(puffs.Min(p => p.X), 150, puffs.Max(p => p.X), CloudBase + 2), shade);
+                foreach (var puff in puffs)
+                    canvas.DrawCircle(puff.X, puff.Y, puff.Z, shade);
+                foreach (var puff in puffs)
+                    canvas.DrawCircle(puff.X - puff.Z * 0.07f, puff.Y - puff.Z * 0.13f, puff.Z * 0.85f, light);
+            }
+        );
+}
