@@ -1,12 +1,11 @@
 using System.Reflection;
-using DariVor.Platform;
 
 namespace DariVor.Content;
 
 /// <summary>The whole game, as every host launches it.</summary>
 public static class GameComposition
 {
-    public const string FirstScene = "Preload";
+    public const string FirstScene = nameof(SceneType.Preload);
 
     public static TextTables Texts { get; } = TextTables.FromResources(typeof(GameComposition).Assembly);
 
@@ -17,7 +16,10 @@ public static class GameComposition
     public static void Register()
     {
         Localization.Use(Texts);
-        Scenes.Register(FirstScene, _ => Scenes.UnloadAsync(FirstScene));
+        StartOrder.Apply();
+        Scenes.Register(nameof(SceneType.Preload), PreloadScene.Build);
+        Scenes.Register(nameof(SceneType.UI), UIScene.Build);
+        Scenes.Register(nameof(SceneType.Game), GameScene.Build);
     }
 
     public static void Start() => Scenes.Load(FirstScene);

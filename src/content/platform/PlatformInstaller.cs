@@ -1,0 +1,14 @@
+namespace DariVor.Content.Platform;
+
+public static class PlatformInstaller
+{
+    private static readonly Template<ConnectivityGate> Gate = new(() =>
+        new Node("Connectivity gate").Add(new ConnectivityGate())
+    );
+
+    public static void Install(Scene scene)
+    {
+        scene.AddManager(new MainInstaller { NewPlaneModeControllerView = Gate });
+        scene.AddManager(new AdvertPlayer());
+    }
+}

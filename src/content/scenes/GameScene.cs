@@ -1,0 +1,10 @@
+namespace DariVor.Content;
+
+/// <summary>The race and the managers of the meta game. Loaded last, once the UI scene is awake.</summary>
+public static class GameScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.AddManager(new NewVFXManager());
+    }
+}

@@ -1,0 +1,15 @@
+namespace DariVor.Content;
+
+/// <summary>The one place that says whose hooks run before whose. Everything else is at 0, in order of creation.</summary>
+public static class StartOrder
+{
+    public static void Apply()
+    {
+        // Whoever reads the time in a frame sees the same time.
+        HookOrder.Set<RealDateTime>(-20);
+        HookOrder.Set<FlowController>(-10);
+
+        // The views hide themselves on their first frame, so whatever opens one must come after them.
+        // TODO(race): HookOrder.Set<GameManager>(20)
+    }
+}

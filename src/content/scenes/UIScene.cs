@@ -1,0 +1,12 @@
+using DariVor.Content.Core;
+
+namespace DariVor.Content;
+
+/// <summary>The screens and popups, and the services that they need when they are created. Loaded second.</summary>
+public static class UIScene
+{
+    public static void Build(Scene scene)
+    {
+        CoreInstaller.InstallServices(scene);
+    }
+}

@@ -1,0 +1,10 @@
+namespace DariVor.Features.Cards;
+
+/// <summary>None doubles as the filter for every rarity and as the rarity of classic packs.</summary>
+public enum CardRarity
+{
+    None,
+    Common,
+    Rare,
+    Epic,
+}

@@ -1,0 +1,9 @@
+namespace DariVor.Features.Cards;
+
+public enum CardType
+{
+    Character,
+    Floatie,
+    Glider,
+    Currency,
+}

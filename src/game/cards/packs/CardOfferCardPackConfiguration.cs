@@ -1,0 +1,3 @@
+namespace DariVor.Features.Cards;
+
+public sealed class CardOfferCardPackConfiguration() : SwitchableFeatureConfig(isEnabled: false);

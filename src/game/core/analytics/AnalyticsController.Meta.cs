@@ -1,0 +1,53 @@
+namespace DariVor.Core;
+
+public static partial class AnalyticsController
+{
+    private const string RaceIndex = "race_index";
+
+    public static void TrackSkipItUsed(string placement) =>
+        Track(SkipItUsed, new() { ["placement"] = $"skipit_{placement}" });
+
+    public static void TrackChestRoomKeySpawned(int raceIndex) => TrackAtRace(ChestKeySpawned, raceIndex);
+
+    public static void TrackChestRoomKeyCollected(int raceIndex) => TrackAtRace(ChestKeyCollected, raceIndex);
+
+    public static void TrackSpecialOfferPromptShown(int raceIndex) => TrackAtRace(SpecialOfferPromptShown, raceIndex);
+
+    public static void TrackSpecialOfferPromptBought(int raceIndex) => TrackAtRace(SpecialOfferPromptBought, raceIndex);
+
+    public static void TrackCardOfferOnCardsScreenClicked(int raceIndex) =>
+        TrackAtRace(CardOfferOnCardsScreenClicked, raceIndex);
+
+    public static void CardDealPurchased(string cardId, int raceIndex) =>
+        TrackWithDefaultContext("card_deal_purchased", new() { ["card_id"] = cardId, [RaceIndex] = raceIndex });
+
+    // TODO(cards): TrackCardCollected(CardData, cardCount, placement), TrackCardUpgraded(CardData),
+    //   TrackRarityCardPack(CardPack, cards, ScreenPlacement) and GetCardsIds(cards), with the default context
+
+    public static void PowerUpUpgradeBought(string powerUpType, int powerUpLevel, int? raceIndex = null)
+    {
+        var keys = new EventProperties { ["power_up_type"] = powerUpType, ["power_up_level"] = $"{powerUpLevel}" };
+        if (raceIndex is { } index)
+            keys[RaceIndex] = index;
+        TrackWithDefaultContext("power_up_upgrade_bought", keys);
+    }
+
+    // TODO(leagues): TrackLeaguesStepCompleted(LeaguesStepData), with the default context
+    // TODO(missions): TrackMissionComplete(MissionsData), with the default context
+
+    public static void TrackMissionsReward(MissionsRewardType type, int amount) =>
+        TrackWithDefaultContext(
+            "Mission_reward",
+            new() { ["mission_reward_type"] = $"{type}", ["mission_reward_amount"] = $"{amount}" }
+        );
+
+    public static void TrackMissionsUnlock(MissionsDifficulty difficulty, int amount)
+    {
+        var properties = DefaultContextWith(
+            new() { ["mission_difficulty"] = $"{difficulty}", ["mission_unlock_amount"] = $"{amount}" }
+        );
+        Palvex.TrackCustomEvent("Mission_gems_unlock", properties, CustomEventType, Providers, properties);
+    }
+
+    private static void TrackAtRace(string name, int raceIndex) => Track(name, new() { [RaceIndex] = raceIndex });
+}

@@ -1,0 +1,37 @@
+namespace DariVor.Core;
+
+public static partial class AnalyticsController
+{
+    // TODO(race): EliminationRaceGameStart(): Palvex.OnGameStarted(CupManager.GetCurrentRaceNumber as text, null,
+    //   DefaultContextWith(cup_index, level, and level_mechanics while that feature is on))
+    // TODO(race): GameStart(): Palvex.OnGameStarted(RaceManager.Level as text, null,
+    //   DefaultContextWith(cup_index, shark_used))
+    // TODO(race): EliminationRaceGameEnd(isQualified): Palvex.OnGameFinished with the race's statistics
+
+    public static void TrackStartBoost(bool isSuccessful) =>
+        TrackWithDefaultContext(StartBoostTouch, new() { ["is_successful"] = isSuccessful });
+
+    public static void SharkModeFinished(float startTime, int kills) =>
+        Track("shark_mode_triggered", new() { ["shark_mode_triggered_times"] = startTime, ["kills_shark"] = kills });
+
+    public static void TrackGemReviveShown() => Palvex.TrackCustomEvent(GemReviveShown);
+
+    public static void TrackGemReviveUsed(int totalReviveCount, int gemReviveCount, int gemCost) =>
+        Track(
+            GemReviveUsed,
+            new()
+            {
+                ["total_revive_count"] = totalReviveCount,
+                ["gem_revive_count"] = gemReviveCount,
+                ["gem_cost"] = gemCost,
+            }
+        );
+
+    public static void TrackFreeReviveShown() => Palvex.TrackCustomEvent(FreeReviveShown);
+
+    public static void TrackFreeReviveUsed() => Palvex.TrackCustomEvent(FreeReviveUsed);
+
+    // TODO(endless): EndlessGameStart() and EndlessGameEnd(), with the default context
+    // TODO(events): TrackJurassicLevelEnded(), TrackJurassicRaceComplete(EventData) and
+    //   TrackCollectToWinEventComplete(EventData), with the default context
+}

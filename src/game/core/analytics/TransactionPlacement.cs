@@ -1,0 +1,35 @@
+namespace Tracking;
+
+/// <summary>Where a balance changed. Analytics receives the names as they are written.</summary>
+public enum TransactionPlacement
+{
+    NULL,
+    cheat,
+    shop,
+    shop_free_deal,
+    shop_rv,
+    shop_special_offer,
+    skins_shop,
+    skins_shop_rv,
+    level_end,
+    level_end_rv,
+    chestroom,
+    transport_shop,
+    in_game,
+    card_upgrade,
+    powerup_upgrade,
+    powerup_v2_upgrade,
+    skipit_introduction,
+    skipit,
+    reward_bubble,
+    gem_revive,
+    missions,
+    endless_level_end,
+    endless_level_end_rv,
+    jurassicRace,
+    leagues_reward,
+    card_screen_unlocking_top_off,
+    collectToWinEvent,
+    cardPack,
+    card_deal,
+}

@@ -1,0 +1,12 @@
+namespace DariVor.Core;
+
+public sealed class MiscImprovementsConfig
+{
+    public bool ActivateBigNotifications;
+    public float RVCoinsMultiplier = 2f;
+    public float ActivateNoRVCoinsRewardButtonDelay;
+    public bool ActivateAlternateFlight;
+    public float AlternateFlightGasTime = 2f;
+    public bool AlternateFlightRotation;
+    public string NbRevives = "1";
+}

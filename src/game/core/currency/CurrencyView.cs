@@ -1,0 +1,3 @@
+namespace DariVor.Core;
+
+public sealed record CurrencyView(CurrencyType Type, Sprite Icon);

@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace DariVor.Core;
+
+/// <summary>
+/// Schedules of five fields: minute, hour, day of month, month and day of week (0 is Sunday). The minute is ignored,
+/// the hour is a number, and each of the others is a number or "*". A search that starts on a matching day answers
+/// with that day, whether or not the hour has passed.
+/// </summary>
+public static class CronTabUtility
+{
+    private const string Any = "*";
+    private const int FieldCount = 5;
+    private const int HourField = 1;
+    private const int DayField = 2;
+    private const int MonthField = 3;
+    private const int WeekdayField = 4;
+
+    // The rarest schedule that can match is 29 February on a given weekday: 40 years apart, across a century's end.
+    private const int MaxSearchDays = 41 * 366;
+
+    /// <returns>The smallest date if the schedule is malformed or never matches.</returns>
+    public static DateTime GetLastDateFromCron(DateTime currentTime, string? expression) =>
+        Search(currentTime, expression ?? "", stepDays: -1);
+
+    /// <returns>The smallest date if the schedule is empty, malformed or never matches.</returns>
+    public static DateTime GetNextDateFromCron(DateTime currentTime, string? expression) =>
+        string.IsNullOrEmpty(expression) ? DateTime.MinValue : Search(currentTime, expression, stepDays: 1);
+
+    public static bool CheckIfDateIsInsideCronTabInterval(DateTime currentTime, string start, string end) =>
+        GetLastDateFromCron(currentTime, start) <= currentTime && currentTime <= GetNextDateFromCron(currentTime, end);
+
+    public static TimeSpan TimeMissingToNextCronTab(DateTime currentTime, string expression) =>
+        GetNextDateFromCron(currentTime, expression) - currentTime;
+
+    public static bool IsCrontabMatch(DateTime time, string[] fields) =>
+        Matches(fields[HourField], time.Hour)
+        && Matches(fields[DayField], time.Day)
+        && Matches(fields[MonthField], time.Month)
+        && Matches(fields[WeekdayField], (int)time.DayOfWeek);
+
+    /// <summary>The days of the week in words. Unlike the searches, this reads ranges and lists.</summary>
+    public static string GetDaysFromCronExpression(string expression)
+    {
+        if (expression.Split(' ') is not [_, _, _, _, var days])
+            return "Invalid Cron expression format.";
+        if (days == Any)
+            return "Every day";
+        if (!days.Contains('-'))
+            return string.Join(", ", days.Split(',').Select(Number).OfType<int>().Select(day => (DayOfWeek)day));
+        return days.Split('-').Select(Number).ToArray() is [{ } from, { } to]
+            ? $"From {(DayOfWeek)from} to {(DayOfWeek)to}"
+            : "No specific days matched the Cron expression.";
+    }
+
+    private static DateTime Search(DateTime currentTime, string expression, int stepDays)
+    {
+        var fields = expression.Split(' ');
+        if (fields.Length == FieldCount && Number(fields[HourField]) is { } hour and >= 0 and < 24)
+        {
+            var candidate = currentTime.Date.AddHours(hour);
+            var limit = stepDays < 0 ? DateTime.MinValue : DateTime.MaxValue;
+            var daysLeft = Math.Min(MaxSearchDays, (limit - candidate).Duration().Days);
+            while (!IsCrontabMatch(candidate, fields) && daysLeft-- > 0)
+                candidate = candidate.AddDays(stepDays);
+            if (IsCrontabMatch(candidate, fields))
+                return candidate;
+        }
+        Log.Error($"The schedule \"{expression}\" is malformed or matches no day.");
+        return DateTime.MinValue;
+    }
+
+    private static bool Matches(string field, int value) => field == Any || Number(field) == value;
+
+    private static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var n) ? n : null;
+}

@@ -1,0 +1,3 @@
+namespace DariVor.Features.EventsPage;
+
+public sealed class EventsPageRemoteConfiguration() : SwitchableFeatureConfig(isEnabled: false);

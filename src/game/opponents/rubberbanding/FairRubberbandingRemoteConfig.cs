@@ -1,0 +1,12 @@
+namespace DariVor.Features.RubberBanding;
+
+public sealed class FairRubberbandingRemoteConfig() : SwitchableFeatureConfig(isEnabled: true)
+{
+    public int DefaultProfileForFirstXCups = 1;
+
+    // Each profile's share of the field, by race index.
+    public float[] PassiveProfileDistribution = [0.4f, 0.25f, 0.1f];
+    public float[] NeutralProfileDistribution = [0.3f, 0.25f, 0.2f];
+    public float[] CompetitiveProfileDistribution = [0.2f, 0.25f, 0.3f];
+    public float[] AggressiveProfileDistribution = [0.1f, 0.25f, 0.4f];
+}

@@ -1,0 +1,12 @@
+namespace DariVor.Features.StartBoost;
+
+public sealed class StartBoostRemoteConfiguration() : SwitchableFeatureConfig(isEnabled: true)
+{
+    public bool UseBurnOutBrake;
+
+    // Seconds of holding: the least that gives a boost, and the most before it burns out.
+    public float MinStartBoostValue = 1f;
+    public float BurnOutValue = 2f;
+
+    public float BrakeDuration = 0.5f;
+}

@@ -1,0 +1,16 @@
+namespace DariVor.Platform;
+
+/// <summary>The publisher services' own settings. They are set like any other record of the remote configuration.</summary>
+public sealed class PublisherSettings
+{
+    /// <summary>Any HTTPS server that sends a Date header. Empty: the device's clock is trusted.</summary>
+    public string TimeServerAddress = "https://www.iana.org/";
+
+    public bool IsBannerEnabled;
+    public bool IsPrivacyScreenOffered = true;
+    public bool IsChineseMarketBuild;
+    public float RewardedVideoSeconds = 3f;
+
+    /// <summary>The least time before the first interstitial of a launch, and between two of them.</summary>
+    public float InterstitialIntervalSeconds = 300f;
+}

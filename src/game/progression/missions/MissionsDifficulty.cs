@@ -1,0 +1,9 @@
+namespace DariVor.Features.Missions;
+
+/// <summary>Doubles as the index of the mission's slot.</summary>
+public enum MissionsDifficulty
+{
+    Easy,
+    Medium,
+    Hard,
+}

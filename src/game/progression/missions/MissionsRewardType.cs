@@ -1,0 +1,8 @@
+namespace DariVor.Features.Missions;
+
+public enum MissionsRewardType
+{
+    Coins,
+    Gems,
+    CardPack,
+}

@@ -1,0 +1,6 @@
+namespace DariVor.Features.Cups;
+
+public sealed class CupRemoteConfiguration : AlwaysOnFeatureConfig
+{
+    public string Json = "";
+}

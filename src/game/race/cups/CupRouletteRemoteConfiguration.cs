@@ -1,0 +1,6 @@
+namespace DariVor.Features.CupRoulette;
+
+public sealed class CupRouletteRemoteConfiguration() : SwitchableFeatureConfig(isEnabled: true)
+{
+    public bool UseNeutralMainMenu;
+}

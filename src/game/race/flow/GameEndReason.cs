@@ -1,0 +1,10 @@
+namespace DariVor.Features.Race;
+
+public enum GameEndReason
+{
+    None,
+    Failed,
+    Aborted,
+    Eliminated,
+    Finished,
+}

@@ -1,0 +1,8 @@
+namespace DariVor.Features.Race;
+
+public enum LevelMode
+{
+    Normal,
+    Endless,
+    Jurassic,
+}

@@ -1,0 +1,6 @@
+namespace DariVor.Features.Track;
+
+public sealed class ImprovedObstaclesRemoteConfiguration() : SwitchableFeatureConfig(isEnabled: true)
+{
+    public int ObstacleNumber = 2;
+}

@@ -1,0 +1,8 @@
+namespace DariVor.Features.Racers;
+
+public enum CharRidingStatus
+{
+    Normal,
+    Riding,
+    Rode,
+}

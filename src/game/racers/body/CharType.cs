@@ -1,0 +1,7 @@
+namespace DariVor.Features.Racers;
+
+public enum CharType
+{
+    Player,
+    Bot,
+}

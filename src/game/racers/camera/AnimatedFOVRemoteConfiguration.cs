@@ -1,0 +1,3 @@
+namespace DariVor.Features.AnimatedFOV;
+
+public sealed class AnimatedFOVRemoteConfiguration() : SwitchableFeatureConfig(isEnabled: true);

@@ -1,0 +1,3 @@
+namespace DariVor.Features.ProperCameraFOV;
+
+public sealed class ProperCameraFOVRemoteConfig() : SwitchableFeatureConfig(isEnabled: true);

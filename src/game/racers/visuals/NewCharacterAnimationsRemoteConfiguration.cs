@@ -1,0 +1,3 @@
+namespace DariVor.Features.Racers;
+
+public sealed class NewCharacterAnimationsRemoteConfiguration() : SwitchableFeatureConfig(isEnabled: true);
