@@ -34,6 +34,7 @@ public sealed class GameLoop : IDisposable
     {
         MainThread.Install();
         Time.BeginFrame(elapsed);
+        Input.BeginFrame();
         Scenes.Advance();
         Hooks.RunFirstFrames();
 
@@ -48,6 +49,7 @@ public sealed class GameLoop : IDisposable
 
         Animator.AdvanceAll(isDrawn: draw is not null);
         Hooks.Run(Hook.LateFrame);
+        UI.Layouts.Update();
 
         draw?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);

@@ -8,6 +8,9 @@ public static class NodeTweens
         public ValueTween<Vector3> TweenPosition(Vector3 to, float duration) =>
             Tween.To(node, () => node.Position, v => node.Position = v, to, duration);
 
+        public ValueTween<float> TweenPositionX(float to, float duration) =>
+            Tween.To(node, () => node.Position.X, x => node.Position = node.Position with { X = x }, to, duration);
+
         public ValueTween<float> TweenPositionY(float to, float duration) =>
             Tween.To(node, () => node.Position.Y, y => node.Position = node.Position with { Y = y }, to, duration);
 

@@ -1,0 +1,157 @@
+namespace DariVor.Engine.UI;
+
+/// <summary>Finds what lies under the pointer and turns its presses and moves into the handlers' events.</summary>
+public static class UIEvents
+{
+    private const float DragThreshold = 16;
+
+    private static Node? dragged;
+
+    private static PointerEvent Pointer => field ??= new();
+    private static List<Node> Hovered => field ??= [];
+
+    /// <summary>The field that receives typing.</summary>
+    public static InputField? Focused { get; internal set; }
+
+    /// <summary>The topmost graphic that takes input at a point of the screen.</summary>
+    public static Graphic? HitTest(Vector2 point) => HitTester.Find(point);
+
+    /// <summary>Whether a press at the point would land on the node or on something inside it.</summary>
+    public static bool Reaches(Node node, Vector2 point) => IsWithin(HitTest(point)?.Node, node);
+
+    internal static void Move(Vector2 position)
+    {
+        Pointer.Delta = position - Pointer.Position;
+        Pointer.Position = position;
+        UpdateHover();
+        if (!dragged.Exists() || Pointer.Delta == Vector2.Zero)
+            return;
+        if (!Pointer.Dragging && Vector2.Distance(position, Pointer.PressPosition) >= DragThreshold)
+            BeginDrag();
+        if (Pointer.Dragging)
+            Send<IDragHandler>(dragged, static (handler, pointer) => handler.OnDrag(pointer));
+    }
+
+    internal static void Press()
+    {
+        var hit = HitTest(Pointer.Position)?.Node;
+        if (Focused.Exists() && !IsWithin(hit, Focused.Node))
+            Focused.EndEditing();
+        Pointer.PressPosition = Pointer.Position;
+        Pointer.Pressed = Nearest<IPointerDownHandler>(hit);
+        var clickable = Nearest<IPointerClickHandler>(hit);
+        // A plain click handler inside a scroll view must get the press before the view does.
+        if (clickable is not null && (Pointer.Pressed is null || IsWithin(clickable, Pointer.Pressed)))
+            Pointer.Pressed = clickable;
+        dragged = Nearest<IDragHandler>(hit);
+        dragged?.GetInParents<ScrollView>()?.StopMovement();
+        Send<IPointerDownHandler>(Pointer.Pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    internal static void Release(bool click)
+    {
+        var pressed = Pointer.Pressed;
+        click &= pressed.Exists() && Nearest<IPointerClickHandler>(HitTest(Pointer.Position)?.Node) == pressed;
+        ReleasePressed();
+        if (click)
+            Send<IPointerClickHandler>(pressed, static (handler, pointer) => handler.OnPointerClick(pointer));
+        if (Pointer.Dragging)
+            Send<IDragHandler>(dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
+        Pointer.Dragging = false;
+        dragged = null;
+        // A finger that lifts is over nothing; the next move or press enters again.
+        LeaveAllOutside(null);
+    }
+
+    internal static void Scroll(float notches)
+    {
+        Pointer.Wheel = notches;
+        var target = Nearest<IWheelHandler>(HitTest(Pointer.Position)?.Node);
+        Send<IWheelHandler>(target, static (handler, pointer) => handler.OnWheel(pointer));
+    }
+
+    internal static void PressKey(Key key) => Focused?.PressKey(key);
+
+    internal static void Type(string text) => Focused?.Insert(text);
+
+    /// <summary>Runs a listener so that its failure is logged and stops nothing else.</summary>
+    internal static void Raise<T>(Action<T>? listeners, T value)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            try
+            {
+                listener(value);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private static void BeginDrag()
+    {
+        Pointer.Dragging = true;
+        Send<IDragHandler>(dragged, static (handler, pointer) => handler.OnBeginDrag(pointer));
+        if (Pointer.Pressed != dragged)
+            ReleasePressed();
+    }
+
+    private static void ReleasePressed()
+    {
+        Send<IPointerUpHandler>(Pointer.Pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
+        Pointer.Pressed = null;
+    }
+
+    private static void UpdateHover()
+    {
+        var hit = HitTest(Pointer.Position)?.Node;
+        LeaveAllOutside(hit);
+        for (var node = hit; node is not null && !Hovered.Contains(node); node = node.Parent)
+        {
+            Hovered.Add(node);
+            Send<IPointerHoverHandler>(node, static (handler, pointer) => handler.OnPointerEnter(pointer));
+        }
+    }
+
+    private static void LeaveAllOutside(Node? hit)
+    {
+        for (int i = Hovered.Count - 1; i >= 0; i--)
+        {
+            var node = Hovered[i];
+            if (IsWithin(hit, node))
+                continue;
+            Hovered.RemoveAt(i);
+            Send<IPointerHoverHandler>(node, static (handler, pointer) => handler.OnPointerExit(pointer));
+        }
+    }
+
+    private static bool IsWithin(Node? node, Node ancestor) => node?.IsWithin(ancestor) ?? false;
+
+    private static Node? Nearest<T>(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+            for (int i = 0; i < node.Components.Count; i++)
+                if (node.Components[i] is T && node.Components[i].IsActiveAndEnabled)
+                    return node;
+        return null;
+    }
+
+    private static void Send<T>(Node? node, Action<T, PointerEvent> deliver)
+    {
+        for (int i = 0; node.Exists() && i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not T handler || !node.Components[i].IsActiveAndEnabled)
+                continue;
+            try
+            {
+                deliver(handler, Pointer);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}

@@ -1,0 +1,119 @@
+namespace DariVor.Engine.UI;
+
+public partial class Label
+{
+    // Glyphs are painted a little larger than they are shown, in sizes half an octave apart, so few are ever needed.
+    private const float Oversampling = 1.25f;
+    private const int FewestPixels = 8;
+    private const int MostPixels = 256;
+    private const int PixelsInWorld = 64;
+    private const float WorstMagnification = 1.6f;
+
+    private const float BoldStroke = 0.03f;
+    private const float ItalicSlant = 0.2f;
+    private const float CaretWidth = 0.07f;
+
+    private float pixelsPerUnit;
+    private float lastScale;
+    private float settledScale = 1;
+    private bool isInWorld;
+
+    /// <summary>The character before which a text field's caret stands.</summary>
+    internal int? Caret
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    protected internal override Rect? Extent
+    {
+        get
+        {
+            var size = Layout.Size + new Vector2(FontSize);
+            return new Rect(Rect.Min + (Rect.Size - Layout.Size) * Alignment.Point - new Vector2(FontSize / 2), size);
+        }
+    }
+
+    protected override void BeforeDraw(bool inWorld)
+    {
+        Change(ref isInWorld, inWorld);
+        if (inWorld)
+            return;
+        // While its scale is animated it keeps the glyphs it has, unless they would blur.
+        float scale = MathF.Abs(Node.WorldScale.Y);
+        if (scale == lastScale || scale > settledScale * WorstMagnification)
+            settledScale = scale;
+        lastScale = scale;
+        Change(ref pixelsPerUnit, settledScale * Screen.PixelScale);
+    }
+
+    protected override void BuildMesh(DrawList mesh)
+    {
+        if (Style.Outline > 0)
+            AddGlyphs(mesh, outlines: true);
+        AddGlyphs(mesh, outlines: false);
+        if (Caret is int index)
+            AddCaret(mesh, index);
+    }
+
+    private void AddGlyphs(DrawList mesh, bool outlines)
+    {
+        var atlas = isInWorld ? GlyphAtlas.Mipmapped : GlyphAtlas.Flat;
+        foreach (var line in Layout.Lines)
+        {
+            var start = StartOf(line);
+            for (int i = line.Start; i < line.End; i++)
+            {
+                var glyph = layout.Glyphs[i];
+                var styles = FontStyle | glyph.Source.Styles;
+                bool heavy = (styles & FontStyles.Bold) != 0 || FontWeight > FontWeight.Bold;
+                float stroke = (outlines ? Style.Outline : Style.Fatten) + (heavy ? BoldStroke : 0);
+                var shape = new GlyphShape(glyph.Id, PixelsFor(glyph.Size), stroke, outlines ? Style.Drop : 0);
+                if (glyph.Id == 0 || atlas.Picture(shape) is not GlyphPicture picture)
+                    continue;
+
+                var color = outlines ? Style.OutlineColor : glyph.Source.Color ?? Color.WithAlpha(1);
+                float slant = (styles & FontStyles.Italic) != 0 ? ItalicSlant : 0;
+                var pen = start + new Vector2(glyph.X, 0);
+                var box = picture.Box;
+                mesh.Use(picture.Texture);
+                mesh.AddQuad(
+                    Corner(box.X, box.Y),
+                    Corner(box.X, box.YMax),
+                    Corner(box.XMax, box.YMax),
+                    Corner(box.XMax, box.Y),
+                    picture.Uv,
+                    color.WithAlpha(color.A * Color.A)
+                );
+
+                Vector3 Corner(float x, float y) => (pen + new Vector2(x + y * slant, y) * glyph.Size).WithZ();
+            }
+        }
+    }
+
+    private void AddCaret(DrawList mesh, int index)
+    {
+        float size = Layout.FontSize;
+        var foot = Rect.Min + (Rect.Size - new Vector2(0, size)) * Alignment.Point;
+        if (layout.Lines is [var line, ..] && line.End > 0)
+        {
+            var last = layout.Glyphs[line.End - 1];
+            float end = last.X + Font.Default.Glyph(last.Source.CodePoint).Advance * last.Size;
+            foot.X = StartOf(line).X + (index < line.End ? layout.Glyphs[index].X : end);
+        }
+        mesh.AddRect(new Rect(foot.X - size * CaretWidth / 2, foot.Y, size * CaretWidth, size), mesh.Use(Sprite.White), Color);
+    }
+
+    private Vector2 StartOf(TextLine line) =>
+        Rect.Min
+        + (Rect.Size - new Vector2(line.Width, layout.Size.Y)) * Alignment.Point
+        + new Vector2(0, layout.Size.Y - line.Baseline);
+
+    private int PixelsFor(float size)
+    {
+        if (isInWorld)
+            return PixelsInWorld;
+        float wanted = Math.Clamp(size * pixelsPerUnit * Oversampling, FewestPixels, MostPixels);
+        return (int)MathF.Round(MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted)) / 2));
+    }
+}

@@ -1,0 +1,129 @@
+namespace DariVor.Engine.UI;
+
+/// <summary>Text in a rectangle. By default it is one centred line that shrinks to fit.</summary>
+public partial class Label : Graphic, IPreferredSize
+{
+    private readonly RichText parsed = new();
+    private readonly TextLayout layout = new();
+    private TextLayout? measuring;
+    private bool isParsed;
+    private Vector2? laidOutFor;
+    private (float Width, Vector2 Size)? measured;
+
+    public string Text
+    {
+        get;
+        set => Reflow(ref field, value ?? "");
+    } = "";
+
+    /// <summary>The size it is drawn at when it fits.</summary>
+    public float FontSize
+    {
+        get;
+        set => Reflow(ref field, value);
+    } = 48;
+
+    public bool ShrinkToFit
+    {
+        get;
+        set => Reflow(ref field, value);
+    } = true;
+
+    /// <summary>Below this size it stops shrinking and spills out of its rectangle.</summary>
+    public float MinFontSize
+    {
+        get;
+        set => Reflow(ref field, value);
+    } = 14;
+
+    public bool Wrap
+    {
+        get;
+        set => Reflow(ref field, value);
+    }
+
+    /// <summary>Whether tags are understood. Switch it off for what a player typed.</summary>
+    public bool RichText
+    {
+        get;
+        set => Reflow(ref field, value);
+    } = true;
+
+    public TextStyle Style
+    {
+        get;
+        set => Reflow(ref field, value);
+    }
+
+    public Alignment Alignment
+    {
+        get;
+        set => Change(ref field, value);
+    } = Alignment.Center;
+
+    public FontStyles FontStyle
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public FontWeight FontWeight
+    {
+        get;
+        set => Change(ref field, value);
+    } = FontWeight.Bold;
+
+    /// <summary>The room it needs at its full size, wrapped to its present width if it wraps.</summary>
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            float width = Wrap ? Rect.Width : float.PositiveInfinity;
+            if (measured is not { } known || known.Width != width)
+            {
+                measuring ??= new TextLayout();
+                measuring.Arrange(Characters, FontSize, Style.Tracking, width);
+                measured = known = (width, measuring.Size);
+            }
+            return known.Size;
+        }
+    }
+
+    /// <summary>The room it takes as it is drawn, after wrapping and shrinking.</summary>
+    public Vector2 RenderedSize => Layout.Size;
+
+    public float RenderedFontSize => Layout.FontSize;
+
+    public int LineCount => Layout.Lines.Count;
+
+    /// <summary>The text as it reads, without its tags.</summary>
+    public string PlainText => string.Concat(Characters.Select(character => char.ConvertFromUtf32(character.CodePoint)));
+
+    private List<StyledChar> Characters
+    {
+        get
+        {
+            if (!isParsed)
+                parsed.Parse(Text, FontSize, RichText);
+            isParsed = true;
+            return parsed.Characters;
+        }
+    }
+
+    private TextLayout Layout
+    {
+        get
+        {
+            if (laidOutFor != Rect.Size)
+                layout.Fit(Characters, ShrinkToFit ? MinFontSize : FontSize, FontSize, Style.Tracking, Rect.Size, Wrap);
+            laidOutFor = Rect.Size;
+            return layout;
+        }
+    }
+
+    private void Reflow<T>(ref T setting, T value)
+    {
+        if (Change(ref setting, value))
+            (isParsed, laidOutFor, measured) = (false, null, null);
+    }
+}

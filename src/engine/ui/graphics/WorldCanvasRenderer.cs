@@ -1,0 +1,20 @@
+namespace DariVor.Engine.UI;
+
+/// <summary>Shows the world-space canvas on its node to the cameras. The canvas adds one if it has none.</summary>
+public sealed class WorldCanvasRenderer : DynamicRenderer
+{
+    /// <summary>Turns the canvas to face each camera, whatever the node's rotation.</summary>
+    public bool FaceCamera { get; set; }
+
+    public override Matrix4x4 ListToWorld => FaceCamera ? Matrix4x4.CreateTranslation(Node.DrawPosition) : Node.DrawMatrix;
+
+    public override void Fill(DrawList list, in CameraView view)
+    {
+        if (Node.Get<Canvas>() is not { Enabled: true } canvas)
+            return;
+        var toList = FaceCamera
+            ? Matrix4x4.CreateScale(Node.WorldScale) * Matrix4x4.CreateFromQuaternion(view.Rotation)
+            : Matrix4x4.Identity;
+        CanvasPainter.PaintInWorld(canvas, list, toList);
+    }
+}

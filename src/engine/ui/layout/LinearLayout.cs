@@ -1,0 +1,96 @@
+namespace DariVor.Engine.UI;
+
+/// <summary>Children from left to right.</summary>
+public sealed class HorizontalLayout() : LinearLayout(axis: 0);
+
+/// <summary>Children from top to bottom.</summary>
+public sealed class VerticalLayout() : LinearLayout(axis: 1);
+
+/// <summary>A row or a column. Children keep their own sizes unless told otherwise.</summary>
+public abstract class LinearLayout(int axis) : LayoutGroup
+{
+    public float Spacing { get; set; }
+
+    /// <summary>Gives each child its preferred width.</summary>
+    public bool ControlWidth { get; set; }
+
+    public bool ControlHeight { get; set; }
+
+    /// <summary>In a column, children are as wide as it is; in a row, they share its width equally.</summary>
+    public bool ExpandWidth { get; set; }
+
+    public bool ExpandHeight { get; set; }
+
+    private int Across => 1 - axis;
+
+    public override Vector2 PreferredSize => Measure().Size + Padding.Total;
+
+    private protected override int Inputs()
+    {
+        var hash = new HashCode();
+        hash.Add(HashCode.Combine(RectNode.Size, Padding, ChildAlignment, Spacing, ExpandWidth, ExpandHeight));
+        for (int i = 0; i < Node.Children.Count; i++)
+            if (Item(i) is RectNode child)
+                hash.Add(HashCode.Combine(child, SizeOf(child), child.Pivot, ShareOf(child)));
+        return hash.ToHashCode();
+    }
+
+    private protected override void Apply()
+    {
+        var (content, shares) = Measure();
+        float spare = InnerSize[axis] - content[axis];
+        float cursor = shares > 0 && spare > 0 ? 0 : spare * Bias[axis];
+        for (int i = 0; i < Node.Children.Count; i++)
+        {
+            if (Item(i) is not RectNode child)
+                continue;
+            var size = SizeOf(child);
+            if (ShareOf(child) > 0)
+                size[axis] += MathF.Max(0, spare) * ShareOf(child) / shares;
+            if (Expands(Across))
+                size[Across] = InnerSize[Across];
+            var offset = (InnerSize - size) * Bias;
+            offset[axis] = cursor;
+            Place(child, offset, size);
+            cursor += size[axis] + Spacing;
+        }
+    }
+
+    private (Vector2 Size, float Shares) Measure()
+    {
+        Vector2 total = default;
+        float shares = 0;
+        float gap = 0;
+        for (int i = 0; i < Node.Children.Count; i++)
+        {
+            if (Item(i) is not RectNode child)
+                continue;
+            var size = SizeOf(child);
+            total[axis] += gap + size[axis];
+            total[Across] = MathF.Max(total[Across], size[Across]);
+            shares += ShareOf(child);
+            gap = Spacing;
+        }
+        return (total, shares);
+    }
+
+    private bool Expands(int along) => along == 0 ? ExpandWidth : ExpandHeight;
+
+    private float ShareOf(RectNode child) =>
+        child.Get<LayoutElement>() is { Flexible: > 0 } element ? element.Flexible
+        : Expands(axis) ? 1
+        : 0;
+
+    private Vector2 SizeOf(RectNode child)
+    {
+        var element = child.Get<LayoutElement>();
+        var preferred = ControlWidth || ControlHeight ? Layouts.PreferredSize(child) : default;
+        Vector2 size = new(
+            ControlWidth ? preferred.X : element?.PreferredWidth ?? child.Size.X,
+            ControlHeight ? preferred.Y : element?.PreferredHeight ?? child.Size.Y
+        );
+        if (ShareOf(child) > 0)
+            size[axis] = element?.MinSize[axis] ?? 0;
+        return size;
+    }
+}
