@@ -59,7 +59,7 @@ internal sealed class Cloner
             if (
                 property.DeclaringType != typeof(Node)
                 && property is { GetMethod.IsPublic: true, SetMethod.IsPublic: true }
- && !property.IsDefined(typeof(DerivedAttribute))
+                && !property.IsDefined(typeof(DerivedAttribute))
             )
                 property.SetValue(copy, Remap(property.GetValue(source)));
         }

@@ -41,7 +41,9 @@ internal sealed class KerningTable
             int fields = Word(subtable + 4);
             int size = FieldBytes(fields) + FieldBytes(Word(subtable + 6));
             int? record =
-                Word(subtable) == 1 ? GlyphPair(subtable, covered, right, size) : ClassPair(subtable, left, right, size);
+                Word(subtable) == 1
+                    ? GlyphPair(subtable, covered, right, size)
+                    : ClassPair(subtable, left, right, size);
             if (record is int at)
                 return (fields & AdvanceField) == 0 ? 0 : (short)Word(at + FieldBytes(fields & (AdvanceField - 1)));
         }

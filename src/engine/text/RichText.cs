@@ -40,7 +40,9 @@ internal sealed class RichText
     }
 
     private void Add(int codePoint) =>
-        Characters.Add(new(codePoint, scales.Count > 0 ? scales.Peek() : 1, colors.Count > 0 ? colors.Peek() : null, styles));
+        Characters.Add(
+            new(codePoint, scales.Count > 0 ? scales.Peek() : 1, colors.Count > 0 ? colors.Peek() : null, styles)
+        );
 
     private bool ApplyTag(ReadOnlySpan<char> tag, float fontSize)
     {

@@ -3,9 +3,15 @@ namespace DariVor.Engine.UI;
 // csharpier-ignore
 public enum Alignment
 {
-    TopLeft, Top, TopRight,
-    Left, Center, Right,
-    BottomLeft, Bottom, BottomRight,
+    TopLeft,
+    Top,
+    TopRight,
+    Left,
+    Center,
+    Right,
+    BottomLeft,
+    Bottom,
+    BottomRight,
 }
 
 public static class AlignmentExtensions

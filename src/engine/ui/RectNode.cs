@@ -104,7 +104,8 @@ public class RectNode(string name = "Rect") : Node(name)
         ref readonly var world = ref WorldMatrix;
         var flat = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
         return Matrix3x2.Invert(flat, out var toLocal)
-            && Rect.FromCorners(Rect.Min + insets.Min, Rect.Max - insets.Max).Contains(Vector2.Transform(point, toLocal));
+            && Rect.FromCorners(Rect.Min + insets.Min, Rect.Max - insets.Max)
+                .Contains(Vector2.Transform(point, toLocal));
     }
 
     internal static Rect BoxAround(Rect rect, in Matrix4x4 matrix)

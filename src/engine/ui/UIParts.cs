@@ -24,5 +24,6 @@ internal struct UIParts
 
     /// <summary>Whether a child is shown as part of its parent's layer, neither hidden nor sorted by itself.</summary>
     public static bool ContinuesLayer(Node child, bool inWorld = false) =>
-        child.ActiveSelf && (child.Get<Canvas>() is not { } canvas || (canvas.Enabled && (inWorld || !canvas.OverrideSorting)));
+        child.ActiveSelf
+        && (child.Get<Canvas>() is not { } canvas || (canvas.Enabled && (inWorld || !canvas.OverrideSorting)));
 }

@@ -9,16 +9,33 @@ public static class UITweens
             Tween.To(node, () => node.AnchoredPosition, v => node.AnchoredPosition = v, to, duration);
 
         public ValueTween<float> TweenAnchoredX(float to, float duration) =>
-            Tween.To(node, () => node.AnchoredPosition.X, x => node.AnchoredPosition = node.AnchoredPosition with { X = x }, to, duration);
+            Tween.To(
+                node,
+                () => node.AnchoredPosition.X,
+                x => node.AnchoredPosition = node.AnchoredPosition with { X = x },
+                to,
+                duration
+            );
 
         public ValueTween<float> TweenAnchoredY(float to, float duration) =>
-            Tween.To(node, () => node.AnchoredPosition.Y, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, to, duration);
+            Tween.To(
+                node,
+                () => node.AnchoredPosition.Y,
+                y => node.AnchoredPosition = node.AnchoredPosition with { Y = y },
+                to,
+                duration
+            );
 
         public ValueTween<Vector2> TweenSizeDelta(Vector2 to, float duration) =>
             Tween.To(node, () => node.SizeDelta, v => node.SizeDelta = v, to, duration);
 
-        public Tween ShakeAnchoredPosition(float duration, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-            node.ShakePosition(duration, new Vector3(strength, strength, 0), vibrato, randomness, fadeOut);
+        public Tween ShakeAnchoredPosition(
+            float duration,
+            float strength,
+            int vibrato = 10,
+            float randomness = 90,
+            bool fadeOut = true
+        ) => node.ShakePosition(duration, new Vector3(strength, strength, 0), vibrato, randomness, fadeOut);
     }
 
     public static ValueTween<float> TweenAlpha(this CanvasGroup group, float to, float duration) =>

@@ -132,9 +132,9 @@ public static class UIEvents
     private static Node? Nearest<T>(Node? node)
     {
         for (; node is not null; node = node.Parent)
-            for (int i = 0; i < node.Components.Count; i++)
-                if (node.Components[i] is T && node.Components[i].IsActiveAndEnabled)
-                    return node;
+        for (int i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is T && node.Components[i].IsActiveAndEnabled)
+                return node;
         return null;
     }
 

@@ -8,7 +8,12 @@ internal readonly struct CanvasPainter(DrawList list, bool inWorld)
     private static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
 
     public static void PaintOverlay(Canvas canvas, DrawList list) =>
-        new CanvasPainter(list, inWorld: false).Paint(canvas.Node, canvas.Node.WorldMatrix, AlphaAbove(canvas), default);
+        new CanvasPainter(list, inWorld: false).Paint(
+            canvas.Node,
+            canvas.Node.WorldMatrix,
+            AlphaAbove(canvas),
+            default
+        );
 
     public static void PaintInWorld(Canvas canvas, DrawList list, in Matrix4x4 toList) =>
         new CanvasPainter(list, inWorld: true).Paint(canvas.Node, toList, AlphaAbove(canvas), default);
@@ -86,5 +91,7 @@ internal readonly struct CanvasPainter(DrawList list, bool inWorld)
     }
 
     private bool IsOutOfSight(Graphic graphic, in Matrix4x4 toList, DrawState state) =>
-        !inWorld && graphic.Extent is Rect extent && !RectNode.BoxAround(extent, toList).Overlaps(state.Clip ?? WholeScreen);
+        !inWorld
+        && graphic.Extent is Rect extent
+        && !RectNode.BoxAround(extent, toList).Overlaps(state.Clip ?? WholeScreen);
 }

@@ -101,7 +101,11 @@ public partial class Label
             float end = last.X + Font.Default.Glyph(last.Source.CodePoint).Advance * last.Size;
             foot.X = StartOf(line).X + (index < line.End ? layout.Glyphs[index].X : end);
         }
-        mesh.AddRect(new Rect(foot.X - size * CaretWidth / 2, foot.Y, size * CaretWidth, size), mesh.Use(Sprite.White), Color);
+        mesh.AddRect(
+            new Rect(foot.X - size * CaretWidth / 2, foot.Y, size * CaretWidth, size),
+            mesh.Use(Sprite.White),
+            Color
+        );
     }
 
     private Vector2 StartOf(TextLine line) =>

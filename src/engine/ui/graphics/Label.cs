@@ -97,7 +97,8 @@ public partial class Label : Graphic, IPreferredSize
     public int LineCount => Layout.Lines.Count;
 
     /// <summary>The text as it reads, without its tags.</summary>
-    public string PlainText => string.Concat(Characters.Select(character => char.ConvertFromUtf32(character.CodePoint)));
+    public string PlainText =>
+        string.Concat(Characters.Select(character => char.ConvertFromUtf32(character.CodePoint)));
 
     private List<StyledChar> Characters
     {

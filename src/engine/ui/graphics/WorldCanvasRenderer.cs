@@ -6,7 +6,8 @@ public sealed class WorldCanvasRenderer : DynamicRenderer
     /// <summary>Turns the canvas to face each camera, whatever the node's rotation.</summary>
     public bool FaceCamera { get; set; }
 
-    public override Matrix4x4 ListToWorld => FaceCamera ? Matrix4x4.CreateTranslation(Node.DrawPosition) : Node.DrawMatrix;
+    public override Matrix4x4 ListToWorld =>
+        FaceCamera ? Matrix4x4.CreateTranslation(Node.DrawPosition) : Node.DrawMatrix;
 
     public override void Fill(DrawList list, in CameraView view)
     {

@@ -97,7 +97,8 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler
             return;
         Content.AnchoredPosition = grabOffset + Viewport.ScreenToLocal(pointer.Position) * Axes;
         var correction = Correction;
-        var stretch = correction * RubberStiffness / (Vector2.One + Vector2.Abs(correction) * RubberStiffness / Viewport.Size);
+        var stretch =
+            correction * RubberStiffness / (Vector2.One + Vector2.Abs(correction) * RubberStiffness / Viewport.Size);
         Content.AnchoredPosition += Elastic ? correction - stretch : correction;
     }
 
@@ -115,7 +116,11 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler
         if (delta <= 0)
             return;
         if (IsDragging)
-            velocity = Vector2.Lerp(velocity, (Content.AnchoredPosition - lastPosition) / delta, Ease(VelocitySmoothing));
+            velocity = Vector2.Lerp(
+                velocity,
+                (Content.AnchoredPosition - lastPosition) / delta,
+                Ease(VelocitySmoothing)
+            );
         else
             Coast(delta);
         if (Content.AnchoredPosition == lastPosition)
