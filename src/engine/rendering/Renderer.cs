@@ -16,6 +16,12 @@ public abstract class Renderer : Component
     /// <summary>Among see-through things a higher order is drawn later; equals are drawn far to near.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>Too far from the main camera to be worth preparing for.</summary>
+    private protected bool IsOutOfSight =>
+        float.IsFinite(MaxDistance)
+        && Camera.Main is { } camera
+        && Vector3.DistanceSquared(camera.Node.Position, Node.Position) > MaxDistance * MaxDistance;
+
     protected override void OnEnabled()
     {
         slot = Active.Count;

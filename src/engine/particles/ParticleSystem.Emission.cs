@@ -1,0 +1,99 @@
+namespace DariVor.Engine;
+
+public sealed partial class ParticleSystem
+{
+    // Nothing travels this fast: it was put somewhere else, and leaves no streak on the way.
+    private const float TeleportSpeed = 400;
+
+    private Particle[] particles = [];
+    private int count;
+    private float owed;
+    private Vector3? lastPlace;
+
+    public int ParticleCount
+    {
+        get
+        {
+            RemoveDead();
+            return count;
+        }
+    }
+
+    /// <summary>Emits from this system alone, whether it is playing or not.</summary>
+    public void Emit(int amount)
+    {
+        if (amount <= 0 || !IsActiveAndEnabled)
+            return;
+        RemoveDead();
+        var pose = WorldSpace ? Node.DrawMatrix : Matrix4x4.Identity;
+        for (var i = 0; i < amount; i++)
+            Spawn(pose, age: 0, emitterVelocity: Vector3.Zero);
+    }
+
+    private void EmitAtRates(float delta)
+    {
+        if (delta <= 0 || (RateOverTime <= 0 && RateOverDistance <= 0) || IsOutOfSight)
+        {
+            lastPlace = null;
+            return;
+        }
+
+        var pose = WorldSpace || RateOverDistance > 0 ? Node.DrawMatrix : Matrix4x4.Identity;
+        var travel = pose.Translation - (lastPlace ?? pose.Translation);
+        lastPlace = pose.Translation;
+        if (travel.Length() > TeleportSpeed * delta && !IsDrawnByCanvas)
+            travel = Vector3.Zero;
+
+        var due = RateOverTime * delta + RateOverDistance * travel.Length();
+        owed = MathF.Min(owed + due, MaxParticles);
+        if (owed < 1)
+            return;
+        RemoveDead();
+
+        // Each is born at its own moment within the frame, so that a stream is even at any frame rate.
+        while (owed >= 1)
+        {
+            owed--;
+            var age = delta * MathF.Min(1, owed / due);
+            Spawn(WorldSpace ? pose : Matrix4x4.Identity, age, WorldSpace ? travel / delta : Vector3.Zero);
+        }
+    }
+
+    private void Spawn(in Matrix4x4 pose, float age, Vector3 emitterVelocity)
+    {
+        if (count >= MaxParticles)
+            return;
+        if (count == particles.Length)
+            Array.Resize(ref particles, MaxParticles);
+
+        var (position, direction) = Shape.Draw();
+        var particle = new Particle(
+            Origin: Vector3.Transform(position, pose) - emitterVelocity * age,
+            Velocity: Vector3.TransformNormal(direction, pose) * StartSpeed.Draw() + emitterVelocity * InheritVelocity,
+            BornAt: clock - age,
+            Lifetime: Lifetime.Draw(),
+            Size: StartSize.Draw() * ScaleOf(pose),
+            Angle: StartAngle.Draw() * Maths.Deg2Rad,
+            Spin: Spin.Draw() * Maths.Deg2Rad,
+            Phase: Rng.Cosmetic.Value,
+            Color: Rng.Cosmetic.Pick(Colors)
+        );
+        particles[count++] = particle;
+        lastDeathAt = MathF.Max(lastDeathAt, particle.BornAt + particle.Lifetime);
+    }
+
+    private void RemoveDead()
+    {
+        var kept = 0;
+        foreach (ref readonly var particle in particles.AsSpan(0, count))
+        {
+            if (clock < particle.BornAt + particle.Lifetime)
+                particles[kept++] = particle;
+        }
+        count = kept;
+    }
+
+    private void RemoveAll() => (count, lastDeathAt) = (0, clock);
+
+    private static float ScaleOf(in Matrix4x4 pose) => new Vector3(pose.M11, pose.M12, pose.M13).Length();
+}
