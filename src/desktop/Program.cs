@@ -1,1 +1,3 @@
-return 0;
+using DariVor.Desktop;
+
+return CommandLine.Run(args, DesktopHost.Run);

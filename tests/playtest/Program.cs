@@ -1,1 +1,3 @@
-return 0;
+using DariVor.Playtesting;
+
+return PlaytestCommand.Run(args);

@@ -16,4 +16,7 @@ public sealed record HostServices
     public ISaveFile Save { get; init; } = new MemorySaveFile();
     public IWebTransport? Web { get; init; }
     public Action<Uri>? Browser { get; init; }
+
+    /// <summary>Draws what a camera sees into a PNG file, see-through where its background is. Null without a window.</summary>
+    public Action<Camera, string>? SavePicture { get; init; }
 }

@@ -1,0 +1,33 @@
+# Shared by ./play, ./playtest and ./test.
+root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# .NET accepts any ICU, and each Debian release has its own.
+game_packages=(libgl1 libgl1-mesa-dri libx11-6 liblzf1 'libicu[0-9]*')
+screen_packages=(xvfb xauth)
+
+# Installs those of the given Debian packages that are missing. Elsewhere it does nothing.
+need_packages() {
+    command -v apt-get >/dev/null || return 0
+    local package missing=() as_root=()
+    for package in "$@"; do
+        [[ "$(dpkg-query -W -f '${db:Status-Abbrev}' "$package" 2>/dev/null)" == *ii* ]] ||
+            missing+=("${package/\[0-9\]\*/[0-9]+$}")
+    done
+    [ ${#missing[@]} -gt 0 ] || return 0
+    [ "$(id -u)" = 0 ] || as_root=(sudo)
+    echo "Installing ${missing[*]}" >&2
+    "${as_root[@]}" apt-get update -qq >&2
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+}
+
+# Builds a project or the solution in Release, and says nothing unless that fails. NO_BUILD=1 skips it.
+build() {
+    [ -z "${NO_BUILD:-}" ] || return 0
+    local output
+    output="$(dotnet build "$root/$1" -c Release -v quiet 2>&1)" && return 0
+    { grep -E '\berror\b' <<<"$output" || echo "$output"; } | sed 's/ \[[^]]*\]$//' | sort -u >&2
+    return 1
+}
+
+built() { echo "$root/artifacts/bin/$1/release/$1.dll"; }

@@ -1,0 +1,116 @@
+using DariVor.Desktop.Rendering;
+using Microsoft.Extensions.Logging;
+using Raylib_cs;
+
+namespace DariVor.Desktop;
+
+/// <summary>The window and what draws into it. It can outlive a launch.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int HalfWidth = Screen.Width / 2;
+    private const int HalfHeight = Screen.Height / 2;
+    private const int MinHeight = 320;
+
+    // Leaves room for the title bar and a task bar.
+    private const float MonitorShare = 0.86f;
+
+    private readonly FrameRenderer renderer;
+    private int frameRate;
+
+    private GameWindow(ConfigFlags flags, ILogger log)
+    {
+        NativeLog.SendTo(log);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(HalfWidth, HalfHeight, "DariVor");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        GraphicsDeviceName = NativeLog.GraphicsDeviceName;
+        renderer = new FrameRenderer();
+    }
+
+    public string GraphicsDeviceName { get; }
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool IsCloseRequested { get; private set; }
+
+    /// <summary>A window of 540×960 pixels that draws as fast as it can.</summary>
+    public static GameWindow OpenAtHalfSize(ILogger log) => new(default, log);
+
+    public static GameWindow OpenToFitMonitor(ILogger log)
+    {
+        // Elsewhere a window is measured in real pixels already, and so is sharp without the flag.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : default;
+        var window = new GameWindow(
+            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow | density,
+            log
+        );
+        FitMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        window.PumpEvents();
+        return window;
+    }
+
+    /// <summary>The point of the game's screen that is shown at a point of a window, whose y runs down.</summary>
+    public static Vector2 ToScreen(Vector2 point, Vector2 windowSize)
+    {
+        var box = Screen.Letterbox(windowSize);
+        return new Vector2(
+            (point.X - box.X) / box.Width * Screen.Width,
+            (1 - (point.Y - box.Y) / box.Height) * Screen.Height
+        );
+    }
+
+    public void Draw()
+    {
+        Raylib.BeginDrawing();
+        renderer.Draw(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+    }
+
+    /// <summary>Saves what was drawn last as a PNG; it must not have been presented yet.</summary>
+    public void SaveScreenshot(string path) => renderer.SaveScreenshot(path);
+
+    /// <inheritdoc cref="FrameRenderer.SavePicture"/>
+    public void SavePicture(Camera camera, string path) => renderer.SavePicture(camera, path);
+
+    /// <summary>Shows what was drawn, waits for the next frame's turn and takes in the system's events.</summary>
+    public void Present()
+    {
+        Raylib.EndDrawing();
+        IsCloseRequested |= Raylib.WindowShouldClose();
+    }
+
+    /// <summary>Takes in the system's events without showing a frame.</summary>
+    public void PumpEvents()
+    {
+        Raylib.PollInputEvents();
+        IsCloseRequested |= Raylib.WindowShouldClose();
+    }
+
+    public void LimitFrameRate(int framesPerSecond)
+    {
+        if (framesPerSecond == frameRate)
+            return;
+        frameRate = framesPerSecond;
+        // A little over, so that on a monitor of that very rate the limit never fights its refresh.
+        Raylib.SetTargetFPS(framesPerSecond > 0 ? framesPerSecond + 1 : 0);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        Raylib.SetWindowMinSize(MinHeight * Screen.Width / Screen.Height, MinHeight);
+        if (room.Y < MinHeight)
+            return;
+        var box = Screen.Letterbox(room * MonitorShare);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - box.Size) / 2;
+        Raylib.SetWindowSize((int)box.Width, (int)box.Height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using DariVor.Desktop;
+
+namespace DariVor.Playtesting;
+
+/// <summary>Measures a launch and a race in a 540×960 window in real time, and then the same race headless.</summary>
+internal sealed class Benchmark(Playtest game, GameWindow window)
+{
+    private const float WarmUpSeconds = 3;
+    private const float MeasuredSeconds = 20;
+    private const float LongestLaunchSeconds = 60;
+    private const int MostFrames = 100_000;
+
+    private readonly Action draw = window.Draw;
+    private long lastFrame = Stopwatch.GetTimestamp();
+
+    public static List<string> Run(string cohort)
+    {
+        var sinceProcessStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        using var screen = VirtualScreen.StartIfNeeded();
+        var launch = Stopwatch.StartNew();
+        using var window = GameWindow.OpenAtHalfSize(new GameLog(Console.Error.WriteLine));
+        var setup = BenchRace.Prepare(
+            new PlaytestSetup { Cohort = cohort, Device = LocalMachine.Describe(window.GraphicsDeviceName) }
+        );
+
+        List<string> figures;
+        using (var game = Playtest.Launch(setup))
+        {
+            var benchmark = new Benchmark(game, window);
+            benchmark.Boot();
+            var launchSeconds = (sinceProcessStart + launch.Elapsed).TotalSeconds;
+            figures =
+            [
+                .. benchmark.Race(),
+                $"rss_mib {Environment.WorkingSet >> 20}",
+                $"launch_s {launchSeconds:0.00}",
+            ];
+        }
+        return [.. figures, $"sim_speed {HeadlessSpeed(setup):0}"];
+    }
+
+    private static double HeadlessSpeed(PlaytestSetup setup)
+    {
+        using var game = Playtest.Launch(setup);
+        game.WaitUntilBooted();
+        BenchRace.Start(game);
+        var watch = Stopwatch.StartNew();
+        game.Seconds(MeasuredSeconds);
+        return MeasuredSeconds / watch.Elapsed.TotalSeconds;
+    }
+
+    private void Boot()
+    {
+        do Frame();
+        while (!game.IsBooted && Time.UnscaledNow < LongestLaunchSeconds);
+    }
+
+    private List<string> Race()
+    {
+        BenchRace.Start(game);
+        var frames = new List<float>(MostFrames);
+        lastFrame = Stopwatch.GetTimestamp();
+        Record(frames, WarmUpSeconds);
+
+        var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(GC.MaxGeneration));
+        Record(frames, MeasuredSeconds);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        collections = GC.CollectionCount(GC.MaxGeneration) - collections;
+
+        frames.Sort();
+        return
+        [
+            $"fps_median {1 / frames[frames.Count / 2]:0.0}",
+            $"frame_p99_ms {frames[frames.Count * 99 / 100] * 1000:0.0}",
+            $"alloc_bytes_per_frame {bytes / frames.Count}",
+            $"full_collections {collections}",
+        ];
+    }
+
+    private void Record(List<float> frames, float seconds)
+    {
+        frames.Clear();
+        for (var end = Time.UnscaledNow + seconds; Time.UnscaledNow < end && frames.Count < MostFrames; )
+            frames.Add(Frame());
+    }
+
+    /// <returns>How long the frame before took.</returns>
+    private float Frame()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var elapsed = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
+        lastFrame = now;
+        game.Tick(elapsed, draw);
+        window.Present();
+        return elapsed;
+    }
+}

@@ -1,0 +1,212 @@
+using System.Runtime.CompilerServices;
+using DariVor.Content;
+using DariVor.Desktop;
+using DariVor.Platform;
+
+namespace DariVor.Playtesting;
+
+/// <summary>
+/// The real game on a manual clock, played as a person would. The frame in which the game logs an error that was not
+/// expected, or asks for a term that has no text, throws a <see cref="PlaytestException"/>.
+/// </summary>
+public sealed partial class Playtest : IDisposable
+{
+    public const float FrameTime = 1f / 60;
+    public const float Patience = 20;
+    private const string OwnScene = "Playtest";
+
+    private readonly PlaytestLog log;
+    private GameLoop loop;
+    private bool hasFailed;
+
+    private Playtest(PlaytestSetup setup)
+    {
+        Setup = setup;
+        log = new PlaytestLog(setup.EchoLog);
+        Clock = new ManualClock(setup.Date);
+        Web = new StandInWeb(Clock) { IsOnline = setup.IsOnline };
+        DataFolder = setup.DataFolder is { } kept
+            ? Directory.CreateDirectory(kept).FullName
+            : Directory.CreateTempSubdirectory("darivor-").FullName;
+        if (setup.Config is { } config)
+            File.WriteAllText(Path.Combine(DataFolder, "config.json"), config);
+        loop = StartLoop(setup.Save);
+    }
+
+    public PlaytestSetup Setup { get; private set; }
+    public string DataFolder { get; }
+    public ManualClock Clock { get; }
+    public StandInWeb Web { get; }
+    public int Launches { get; private set; }
+
+    /// <summary>The pages that the game asked the browser to open.</summary>
+    public List<Uri> OpenedAddresses { get; } = [];
+
+    /// <summary>Everything logged, over all launches.</summary>
+    public IReadOnlyList<string> LogLines => log.Lines;
+
+    /// <summary>Whether the loader has finished and gone.</summary>
+    public bool IsBooted => Scenes.Get(GameComposition.FirstScene) is null;
+
+    /// <summary>Launches the game, up to but without its first frame.</summary>
+    public static Playtest Launch(PlaytestSetup setup) => new(setup);
+
+    /// <inheritdoc cref="Launch(PlaytestSetup)"/>
+    public static Playtest Launch(int seed = 1, string cohort = Cohorts.Default) =>
+        new(new PlaytestSetup { Seed = seed, Cohort = cohort });
+
+    /// <summary>Quits, and launches again on the same data.</summary>
+    /// <param name="away">How long the game stays closed.</param>
+    /// <param name="save">Changes the <see cref="Store"/> before anything wakes.</param>
+    /// <param name="setup">Other circumstances from now on: a cohort, a device.</param>
+    public void Relaunch(TimeSpan away = default, Action? save = null, PlaytestSetup? setup = null)
+    {
+        loop.Dispose();
+        ThrowOnLoggedFault();
+        Clock.Advance(away);
+        Setup = setup ?? Setup;
+        loop = StartLoop(save);
+    }
+
+    /// <summary>Puts the game in the background for a while.</summary>
+    public void Suspend(TimeSpan away)
+    {
+        Input.PushFocusLost();
+        loop.SetPaused(true);
+        Clock.Advance(away);
+        loop.SetPaused(false);
+        Frames();
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            Tick(FrameTime, draw: null);
+    }
+
+    public void Seconds(float seconds) => Frames(Maths.RoundToInt(seconds / FrameTime));
+
+    /// <summary>Runs one frame of any length.</summary>
+    public void Tick(float elapsed, Action? draw)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(elapsed));
+        loop.Tick(elapsed, draw);
+        if (Localization.MissingTerms.Count > 0)
+            throw Failure($"No text for the terms {string.Join(", ", Localization.MissingTerms)}.");
+        ThrowOnLoggedFault();
+    }
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        if (!TryWaitUntil(condition, seconds))
+            throw Failure($"Waited {seconds} s in vain for: {what}");
+    }
+
+    public bool TryWaitUntil(Func<bool> condition, float seconds)
+    {
+        for (var left = seconds / FrameTime; !condition(); left--)
+        {
+            if (left <= 0)
+                return false;
+            Frames();
+        }
+        return true;
+    }
+
+    public void WaitUntilBooted() => WaitUntil(() => IsBooted);
+
+    /// <summary>Waits for an active component of a class.</summary>
+    public T WaitFor<T>(float seconds = Patience)
+        where T : class
+    {
+        WaitUntil(() => Scenes.Find<T>() is not null, seconds, $"an active {typeof(T).Name}");
+        return Find<T>();
+    }
+
+    /// <summary>The component of a class, preferring an active one.</summary>
+    public T Find<T>()
+        where T : class =>
+        Scenes.Find<T>() ?? Scenes.Find<T>(includeInactive: true) ?? throw Failure($"There is no {typeof(T).Name}.");
+
+    /// <summary>Runs one frame and, if there is a window, saves its picture. The game cannot tell the two apart.</summary>
+    public void Shot(string name) => Tick(FrameTime, Setup.Studio is { } studio ? () => studio.Save(name) : null);
+
+    /// <summary>From now on tolerates errors that contain the text; the game has to log at least one.</summary>
+    public void ExpectError(string text) => log.Expect(text, isRequired: true);
+
+    /// <summary>From now on tolerates errors that contain the text.</summary>
+    public void AllowError(string text) => log.Expect(text, isRequired: false);
+
+    public void Dispose()
+    {
+        loop.Dispose();
+        if (Setup.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+
+        // When a test is already failing, that failure must not be replaced by its consequences.
+        if (hasFailed)
+            return;
+        ThrowOnLoggedFault();
+        if (log.Awaited is [var text, ..])
+            throw Failure($"The game never logged the expected error: {text}");
+    }
+
+    private void ThrowOnLoggedFault()
+    {
+        if (log.TakeFaults() is { } faults)
+            throw Failure($"The game logged:\n{faults}");
+    }
+
+    private PlaytestException Failure(string message)
+    {
+        hasFailed = true;
+        return new PlaytestException(message);
+    }
+
+    private GameLoop StartLoop(Action? save)
+    {
+        LocalMachine.UseInvariantCulture();
+        var started = new GameLoop(
+            new LaunchSettings
+            {
+                Logger = log,
+                Clock = Clock,
+                Seed = Setup.Seed + Launches++,
+                Assemblies = [.. GameComposition.Assemblies],
+                Host = new HostServices
+                {
+                    DataFolder = DataFolder,
+                    Cohort = Setup.Cohort,
+                    IsDeveloper = Setup.IsDeveloper,
+                    Device = Setup.Device,
+                    Save = new SqliteSaveFile(DataFolder),
+                    Web = Web,
+                    Browser = OpenedAddresses.Add,
+                    SavePicture = Setup.Studio is { } studio ? studio.Window.SavePicture : null,
+                },
+            }
+        );
+        // A fault here fails the first frame, when there is a playtest to dispose of the engine.
+        Log.Guard(() => Compose(save));
+        return started;
+    }
+
+    private void Compose(Action? save)
+    {
+        save?.Invoke();
+        GameComposition.Register();
+        if (Setup.Scene is { } build)
+        {
+            Scenes.Register(OwnScene, build);
+            Scenes.Load(OwnScene);
+        }
+        else
+        {
+            GameComposition.Start();
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace DariVor.Playtesting;
+
+public sealed class PlaytestException(string message) : Exception(message);

@@ -1,0 +1,71 @@
+using System.CommandLine;
+using DariVor.Desktop;
+using DariVor.Platform;
+
+namespace DariVor.Playtesting;
+
+internal static class PlaytestCommand
+{
+    public static int Run(string[] args)
+    {
+        var name = new Argument<string>("NAME")
+        {
+            Description = "A scenario; or 'list' (their names), 'runs' (what the test suite runs) or 'bench'",
+        };
+        var seed = new Option<int?>("--seed") { Description = "The seed of the game's randomness", HelpName = "N" };
+        var cohort = CommandLine.CohortOption();
+        var shots = new Option<string?>("--shots") { Description = "Save pictures here", HelpName = "DIR" };
+        var data = new Option<string?>("--data") { Description = "Play on this folder and keep it", HelpName = "DIR" };
+        var minutes = new Option<float?>("--minutes") { Description = "Game minutes of an open-ended scenario" };
+        var echo = new Option<bool>("--log") { Description = "Print the game's log" };
+
+        var command = new RootCommand("Plays the real game from a script.")
+        {
+            name,
+            seed,
+            cohort,
+            shots,
+            data,
+            minutes,
+            echo,
+        };
+        command.SetAction(given =>
+        {
+            switch (given.GetRequiredValue(name))
+            {
+                case "list":
+                    return Print(Scenario.All.Select(each => each.Name));
+                case "runs":
+                    return Print(Scenario.All.SelectMany(each => each.RunsIn.Select(run => $"{each.Name} {run}")));
+                case "bench":
+                    return Print(Benchmark.Run(given.GetValue(cohort) ?? Cohorts.Default));
+                case var wanted when Scenario.All.FirstOrDefault(each => each.Name == wanted) is { } scenario:
+                    var setup = scenario.Prepare(
+                        new PlaytestSetup
+                        {
+                            Cohort = given.GetValue(cohort) ?? scenario.RunsIn.FirstOrDefault(Cohorts.Default),
+                            DataFolder = given.GetValue(data),
+                            EchoLog = given.GetValue(echo),
+                        }
+                    );
+                    setup = setup with
+                    {
+                        Seed = given.GetValue(seed) ?? setup.Seed,
+                        Minutes = given.GetValue(minutes) ?? setup.Minutes,
+                    };
+                    return ScenarioRun.Passes(scenario, setup, given.GetValue(shots)) ? 0 : 1;
+                case var unknown:
+                    Console.Error.WriteLine($"There is no scenario '{unknown}'. 'list' prints the names.");
+                    return 2;
+            }
+        });
+        return CommandLine.Invoke(command, args);
+    }
+
+    private static int Print(IEnumerable<string> lines)
+    {
+        foreach (var line in lines)
+            Console.WriteLine(line);
+        return 0;
+    }
+}
