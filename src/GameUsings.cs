@@ -14,4 +14,5 @@ global using DariVor.Features.SkipIts;
 global using DariVor.Features.Track;
 global using DariVor.FTUE;
 global using DariVor.Platform;
+global using Haptic;
 global using Tracking;

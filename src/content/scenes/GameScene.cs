@@ -6,5 +6,6 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         scene.AddManager(new NewVFXManager());
+        // TODO(race): add HapticRules.Manager() to the node of GameManager, as its HapticManager
     }
 }

@@ -10,5 +10,6 @@ public static class PreloadScene
     {
         PlatformInstaller.Install(scene);
         CoreInstaller.InstallBoot(scene);
+        AudioInstaller.Install(scene);
     }
 }

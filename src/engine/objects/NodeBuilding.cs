@@ -30,6 +30,13 @@ public static class NodeBuilding
         /// <summary>Hands the node out from the middle of an expression.</summary>
         public T As(out T self) => self = node;
 
+        /// <summary>Authors its local position.</summary>
+        public T At(Vector3 localPosition)
+        {
+            node.LocalPosition = localPosition;
+            return node;
+        }
+
         /// <summary>Authors it switched off.</summary>
         public T Inactive()
         {

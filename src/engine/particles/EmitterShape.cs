@@ -15,6 +15,9 @@ public sealed record EmitterShape
     /// <summary>How far along its direction a particle is born.</summary>
     public FloatRange HeadStart { get; init; }
 
+    /// <summary>Moves the whole shape away from the emitter.</summary>
+    public Vector3 Offset { get; init; }
+
     /// <summary>The size of a box within which the birthplace is scattered.</summary>
     public Vector3 Scatter { get; init; }
 
@@ -53,7 +56,7 @@ public sealed record EmitterShape
         var rise = IsPlanar ? MathF.Cos(angle.Draw()) : rng.Range(MathF.Cos(angle.Min), MathF.Cos(angle.Max));
         var direction = Vector3.UnitY * rise + outward * MathF.Sqrt(MathF.Max(0, 1 - rise * rise));
 
-        var position = Turn * (outward * Radius.Draw() + direction * HeadStart.Draw());
+        var position = Offset + Turn * (outward * Radius.Draw() + direction * HeadStart.Draw());
         if (Scatter != Vector3.Zero)
             position += Scatter * (new Vector3(rng.Value, rng.Value, rng.Value) - new Vector3(0.5f));
         return (position, Turn * direction);

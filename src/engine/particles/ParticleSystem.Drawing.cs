@@ -6,7 +6,7 @@ public sealed partial class ParticleSystem
     private const float FlutterShade = 0.25f;
 
     /// <summary>Whether a graphic on its node draws it, in place of the cameras.</summary>
-    private bool IsDrawnByCanvas => Node.Get<IParticleCanvas>() is not null;
+    private bool IsDrawnByCanvas => Node.Get<UI.ParticleGraphic>() is not null;
 
     public override Bounds? WorldBounds
     {
@@ -30,8 +30,6 @@ public sealed partial class ParticleSystem
 
     public override void Fill(DrawList list, in CameraView view)
     {
-        if (ParticleCount == 0)
-            return;
         var pose = Node.DrawMatrix;
         var stage = new ParticleStage(WorldSpace ? Matrix4x4.Identity : pose, view.Right, view.Up, view.Position);
         if (Facing == ParticleFacing.Flat)
@@ -47,6 +45,8 @@ public sealed partial class ParticleSystem
 
     internal void Draw(DrawList list, in ParticleStage stage, Color tint)
     {
+        if (ParticleCount == 0)
+            return;
         list.State = list.State with { Additive = Additive };
         var uv = list.Use(Sprite);
         var scale = ScaleOf(stage.ToList);

@@ -49,7 +49,18 @@ public sealed class DataManager : SingletonMB<DataManager>
     public static void SetSFX(bool isActive)
     {
         SFXActive.Value = isActive;
-        // TODO(audio): mute or unmute AudioManager's sound effects, then its music
+        if (AudioManager.InstanceOrNull is not { } audio)
+            return;
+        if (isActive)
+        {
+            audio.UnMuteSFX();
+            audio.UnMuteMusic();
+        }
+        else
+        {
+            audio.MuteSFX();
+            audio.MuteMusic();
+        }
     }
 
     /// <summary>The one shared record: change its fields, then pass it to <see cref="SetRaceSettings"/>.</summary>

@@ -1,0 +1,255 @@
+using static DariVor.Content.Kit.ParticleLooks;
+using static DariVor.Engine.EmitterShape;
+
+namespace DariVor.Content.Kit;
+
+public static partial class Effects
+{
+    // The charge sets the jets' size as high as 120, so they live in a space this much smaller than a racer's.
+    private const float JetScale = 0.006f;
+
+    /// <summary>Two fiery ribbons and embers behind a boosting racer, until it is switched off.</summary>
+    public static Node BoostTrails() =>
+        Effect(
+                nameof(BoostTrails),
+                Far,
+                new ParticleSystem
+                {
+                    Sprite = ParticleSprites.Streak,
+                    Facing = ParticleFacing.Stretched,
+                    Loop = true,
+                    RateOverTime = 36,
+                    Shape = Cone(14, 0.45f).Along(new Vector3(0, 0.15f, -1)),
+                    StartSpeed = (6, 10),
+                    Lifetime = (0.2f, 0.3f),
+                    StartSize = (0.05f, 0.09f),
+                    Stretch = 0.06f,
+                    Colors = Gold,
+                    SizeOverLife = Pop,
+                }
+            )
+            .With(Pair(FloatieRadius, () => Trail(0.3f, 0.11f, Flame)));
+
+    /// <summary>Two thin white ribbons, <paramref name="spread"/> to either side: wing tips, or a racer at speed.</summary>
+    public static Node WindTrails(float spread = FloatieRadius) =>
+        new Node(nameof(WindTrails)).With(Pair(spread, () => Trail(0.07f, 0.2f, Fading(Color.White.WithAlpha(0.6f)))));
+
+    /// <summary>A tapering ribbon behind anything that flies.</summary>
+    public static Node Trail(Color color, float width = 0.3f, float seconds = 0.25f) =>
+        Trail(width, seconds, Fading(color));
+
+    /// <summary>A glowing line for the game to add points to.</summary>
+    public static LineRenderer Line(Color color, float width = 0.2f) =>
+        new()
+        {
+            Sprite = ParticleSprites.Dot,
+            Width = width,
+            ColorOverLength = Fading(color),
+            SortOrder = 1,
+        };
+
+    /// <summary>Stars left behind a racer that was shoved. It emits nothing until its rate over distance is set.</summary>
+    public static Node BumpTrail() =>
+        Effect(
+            nameof(BumpTrail),
+            Near,
+            new ParticleSystem
+            {
+                Sprite = ParticleSprites.Sparkle,
+                WorldSpace = true,
+                InheritVelocity = 0.78f,
+                Loop = true,
+                MaxParticles = 26,
+                Shape = Sphere with { HeadStart = 0.4f },
+                StartSpeed = (0.3f, 1.2f),
+                Lifetime = (0.15f, 0.35f),
+                StartSize = (0.12f, 0.26f),
+                Colors = Gold,
+                SizeOverLife = Pop,
+            }
+        );
+
+    /// <summary>Lines that rush past the edges of the view, until stopped. Put it on the camera's node.</summary>
+    public static Node SpeedLines() =>
+        Effect(
+                nameof(SpeedLines),
+                Far,
+                new ParticleSystem
+                {
+                    Sprite = ParticleSprites.Streak,
+                    Facing = ParticleFacing.Stretched,
+                    Loop = true,
+                    RateOverTime = 70,
+                    MaxParticles = 48,
+                    Shape = Ring((1.5f, 2.6f), 0).Along(Vector3.Back),
+                    StartSpeed = (16, 22),
+                    Lifetime = 0.24f,
+                    StartSize = (0.025f, 0.05f),
+                    Stretch = 0.08f,
+                    Colors = [Color.White.WithAlpha(0.8f)],
+                    ColorOverLife = FadeInAndOut,
+                    DepthTest = false,
+                }
+            )
+            .At(new Vector3(0, 0, 5.5f));
+
+    /// <summary>The charge before the start: froth, with the right and then the left jet as its children.</summary>
+    public static Node StartJets() =>
+        Effect(
+                nameof(StartJets),
+                Near,
+                new ParticleSystem
+                {
+                    Sprite = ParticleSprites.Bubble,
+                    Loop = true,
+                    RateOverTime = 60,
+                    MaxParticles = 30,
+                    Shape = Cone(35, 0.2f).Along(new Vector3(0, 0.35f, -1)),
+                    StartSpeed = (1.5f, 3.5f),
+                    Lifetime = (0.25f, 0.45f),
+                    StartSize = (0.08f, 0.2f),
+                    SizeOverLife = Pop,
+                }
+            )
+            .With(Pair(0.36f, Jet));
+
+    /// <summary>The bang and sooty smoke of a charge held for too long.</summary>
+    public static Node BurnOut() =>
+        Effect(
+            nameof(BurnOut),
+            Near,
+            Cloud(7, Soot),
+            new()
+            {
+                Sprite = ParticleSprites.Puff,
+                Duration = 1.2f,
+                RateOverTime = 14,
+                Shape = Cone(30, 0.3f),
+                StartSpeed = (0.8f, 1.6f),
+                Gravity = -1.5f,
+                Lifetime = (0.7f, 1),
+                StartSize = (0.35f, 0.6f),
+                StartAngle = (-30, 30),
+                Spin = (-40, 40),
+                Colors = Soot,
+                SizeOverLife = Pop,
+            },
+            Flash(ParticleSprites.Bang, 1.2f, Color.Hex("#ff8a2a")),
+            Rays(8, speed: 9, Gold)
+        );
+
+    /// <summary>Bolts crackling round a racer, until stopped.</summary>
+    public static Node Electric() =>
+        Effect(
+            nameof(Electric),
+            Far,
+            new()
+            {
+                Sprite = ParticleSprites.Glow,
+                Loop = true,
+                RateOverTime = 9,
+                Lifetime = 0.16f,
+                StartSize = (1.3f, 1.7f),
+                Colors = [Color.Hex("#fff45c").WithAlpha(0.45f)],
+                ColorOverLife = FadeOut,
+            },
+            new()
+            {
+                Sprite = ParticleSprites.Bolt,
+                Facing = ParticleFacing.Stretched,
+                Loop = true,
+                RateOverTime = 34,
+                Shape = Sphere with { HeadStart = (0.5f, 0.7f) },
+                StartSpeed = 1.5f,
+                Lifetime = (0.12f, 0.22f),
+                StartSize = (0.2f, 0.34f),
+                Aspect = 2,
+                Colors = Voltage,
+                SizeOverLife = Last,
+            }
+        );
+
+    /// <summary>A cold wave over the ground, and flakes for as long as it is on.</summary>
+    public static Node FreezeWave() =>
+        Effect(
+            nameof(FreezeWave),
+            Far,
+            FlatRing(7, 0.6f),
+            new()
+            {
+                Sprite = ParticleSprites.Snowflake,
+                Burst = 14,
+                Loop = true,
+                RateOverTime = 14,
+                Shape = Ring(0.5f, (45, 85)),
+                StartSpeed = (2, 5),
+                Drag = 2.5f,
+                Lifetime = (0.6f, 0.9f),
+                StartSize = (0.2f, 0.38f),
+                StartAngle = AnyAngle,
+                Spin = (-150, 150),
+                Colors = Water,
+                SizeOverLife = Pop,
+            }
+        );
+
+    /// <summary>A tail of fire behind a rocket or a meteor, until stopped.</summary>
+    public static Node FireTail() =>
+        Effect(
+            nameof(FireTail),
+            Far,
+            new ParticleSystem
+            {
+                Sprite = ParticleSprites.Puff,
+                Loop = true,
+                RateOverTime = 45,
+                Shape = Cone(8, 0.12f).Along(Vector3.Back),
+                StartSpeed = (4, 5.5f),
+                Lifetime = (0.28f, 0.38f),
+                StartSize = (0.4f, 0.6f),
+                StartAngle = AnyAngle,
+                SizeOverLife = Pop,
+                ColorOverLife = Flame,
+            }
+        );
+
+    private static Node Jet() =>
+        new Node(nameof(Jet))
+            .With(
+                new ParticleSystem
+                {
+                    Sprite = ParticleSprites.Puff,
+                    Loop = true,
+                    RateOverTime = 70,
+                    Shape = Cone(9).Along(new Vector3(0, 0.12f, -1)),
+                    StartSpeed = new FloatRange(3.5f, 5) * (1 / JetScale),
+                    Lifetime = (0.22f, 0.32f),
+                    StartSize = (0, 80),
+                    StartAngle = AnyAngle,
+                    SizeOverLife = Pop,
+                    ColorOverLife = Flame,
+                    SortOrder = 2,
+                }
+            )
+            .Magnified(JetScale);
+
+    private static Node Trail(float width, float seconds, Gradient colors) =>
+        new Node(nameof(Trail)).With(
+            new TrailRenderer
+            {
+                Sprite = ParticleSprites.Dot,
+                Width = width,
+                Lifetime = seconds,
+                WidthOverLength = Dwindle,
+                ColorOverLength = colors,
+                MaxDistance = Far,
+                SortOrder = 1,
+            }
+        );
+
+    private static Gradient Fading(Color color) =>
+        new((0, Color.Lerp(color, Color.White.WithAlpha(color.A), 0.6f)), (0.3f, color), (1, color.WithAlpha(0)));
+
+    private static Node[] Pair(float spread, Func<Node> build) =>
+        [build().At(Vector3.Right * spread), build().At(Vector3.Left * spread)];
+}

@@ -1,0 +1,3 @@
+namespace DariVor.Core;
+
+public sealed record SFXAudioClip(SFXAudioType SFXAudioType, AudioClip AudioClip);
