@@ -13,13 +13,13 @@ public sealed record Atmosphere
     /// <summary>Points at the sun.</summary>
     public Vector3 SunDirection { get; init; } = new(-0.5f, 0.75f, -0.42f);
 
-    public Color SunColor { get; init; } = new(0.52f, 0.46f, 0.34f, 1);
+    public Color SunColor { get; init; } = new(0.44f, 0.39f, 0.27f);
 
     /// <summary>The light on what faces up, without the sun.</summary>
-    public Color SkyAmbient { get; init; } = new(0.62f, 0.66f, 0.78f, 1);
+    public Color SkyAmbient { get; init; } = new(0.69f, 0.72f, 0.83f);
 
     /// <summary>The light on what faces down.</summary>
-    public Color GroundAmbient { get; init; } = new(0.58f, 0.52f, 0.66f, 1);
+    public Color GroundAmbient { get; init; } = new(0.68f, 0.6f, 0.72f);
 
     public float FogStart { get; init; } = 60;
     public float FogEnd { get; init; } = 700;

@@ -39,9 +39,18 @@ uniform vec4 bones[96];
 const float Wrap = 0.45;
 const float PatternSize = 34.0;
 
+float sunOn(vec3 normal) {
+    return clamp((dot(normal, sunDirection.xyz) + Wrap) / (1.0 + Wrap), 0.0, 1.0);
+}
+
+// Away from the sun a colour grows richer, not just darker.
+vec3 shaded(vec3 paint, vec3 normal) {
+    vec3 hue = paint / max(max(paint.r, paint.g), max(paint.b, 0.01));
+    return paint * mix(hue, vec3(1.0), 0.6 + 0.4 * sunOn(normal));
+}
+
 vec3 lightOn(vec3 normal) {
-    float sun = clamp((dot(normal, sunDirection.xyz) + Wrap) / (1.0 + Wrap), 0.0, 1.0);
-    return mix(groundAmbient.rgb, skyAmbient.rgb, normal.y * 0.5 + 0.5) + sunColor.rgb * sun;
+    return mix(groundAmbient.rgb, skyAmbient.rgb, normal.y * 0.5 + 0.5) + sunColor.rgb * sunOn(normal);
 }
 
 void main() {
@@ -74,12 +83,11 @@ void main() {
     color.rgb *= baseColor.rgb;
     float rim = 1.0 - abs(dot(normal, toEye));
     vec3 rimLight = mix(fogColor.rgb, color.rgb, 0.35) * rim * rim * rim * (0.08 + 0.4 * finish.x);
-    color.rgb = mix(color.rgb * lightOn(normal) + rimLight, color.rgb, finish.y);
+    color.rgb = mix(shaded(color.rgb, normal) * lightOn(normal) + rimLight, color.rgb, finish.y);
 #elif defined(UNLIT)
     color.rgb *= baseColor.rgb;
 #elif defined(TUBE)
-    // Daylight comes through the plastic, so that a closed tube is bright inside.
-    color.rgb *= mix(lightOn(normal), vec3(1.0), max(finish.y, 0.15));
+    color.rgb *= mix(min(lightOn(normal), 1.03), vec3(1.0), finish.y);
 #elif !defined(LAVA)
     color.rgb *= mix(min(lightOn(vec3(0.0, 1.0, 0.0)), 1.0), vec3(1.0), max(finish.y, 0.4));
 #endif
@@ -96,9 +104,14 @@ float ramp(float from, float to, float value) {
     return clamp((value - from) / (to - from), 0.0, 1.0);
 }
 
+// How much of a pixel lies within a line, given the pixel's size in the same units.
+float line(float fromMiddle, float halfWidth, float pixelSize) {
+    return clamp((halfWidth - abs(fromMiddle)) / pixelSize + 0.5, 0.0, 1.0);
+}
+
 vec3 highlight(float tightness) {
     float spot = max(1.0 - dot(offHighlight, offHighlight) * tightness, 0.0);
-    return (sunColor.rgb + 0.3) * (spot * spot * finish.x);
+    return (sunColor.rgb + 0.3) * (spot * spot * finish.x * ramp(0.3, 0.0, fog));
 }
 
 #if defined(LIT)
@@ -121,16 +134,18 @@ const float BandWidth = 0.05;
 vec3 surface() {
     float across = abs(uv.x);
     float edge = fwidth(across) + 1e-4;
-    float rim = clamp((0.5 - abs(across - 1.5)) / edge + 0.5, 0.0, 1.0);
+    float rim = line(across - 1.5, 0.5, edge);
 
     float along = uv.y * mapping.y / BandSpacing;
     float blur = fwidth(along) + 1e-4;
-    float band = clamp((BandWidth - abs(fract(along) - 0.5)) / blur + 0.5, 0.0, 1.0) * ramp(0.5, 0.1, blur);
+    float band = line(fract(along) - 0.5, BandWidth, blur) * ramp(0.5, 0.1, blur);
     float panel = abs(fract(along * 0.5 + 0.25) - 0.5) < 0.25 ? 0.07 * ramp(0.5, 0.1, blur) : 0.0;
 
-    float streak = ramp(0.05, 0.02, abs(across - 0.8)) + 0.6 * ramp(0.018, 0.004, abs(across - 0.71));
+    float streak = line(across - 0.82, 0.03, edge) + 0.7 * line(across - 0.755, 0.008, edge);
     float sheen = ramp(0.3, 1.0, across) * step(across, 1.0) * 0.1;
-    vec3 body = mix(baseColor.rgb, vec3(1.0), band * 0.42 + panel + sheen + streak * finish.x * 0.6);
+    // Shade deepens the plastic's own colour instead of greying it.
+    vec3 plastic = baseColor.rgb * mix(baseColor.rgb, vec3(1.0), ramp(0.55, 1.05, color.r));
+    vec3 body = mix(plastic, vec3(1.0), band * 0.42 + panel + sheen + streak * finish.x * 0.7);
     return mix(body, accent.rgb, rim) * color.rgb + highlight(7.0) * 0.6;
 }
 
@@ -138,10 +153,11 @@ vec3 surface() {
 
 vec3 surface() {
     float across = abs(uv.x);
-    vec4 ripple = texture(picture, vec2(uv.x * 0.36, (uv.y - mapping.w) * 0.045) * mapping.xy);
-    vec3 water = baseColor.rgb * (0.9 + 0.16 * ripple.r);
-    float light = across * across * 0.25 + ripple.g * ripple.g * 0.42 * ripple.r + ramp(0.78, 0.9, ripple.b) * 0.12;
-    float foam = ramp(0.86, 0.89, across + (ripple.b - 0.5) * 0.16 + ripple.g * 0.06);
+    vec4 ripple = texture(picture, vec2(uv.x * 0.5, (uv.y - mapping.w) * 0.085) * mapping.xy);
+    vec3 water = baseColor.rgb * (0.88 + 0.2 * ripple.r);
+    float light = across * across * 0.3 + ramp(0.45, 0.75, ripple.g) * 0.4 * ripple.r * ripple.r + ramp(0.8, 0.84, ripple.b) * 0.16;
+    float shore = across + (ripple.b - 0.5) * 0.11;
+    float foam = ramp(0.89, 0.9, shore) * 0.65 + ramp(0.8, 0.81, shore + ripple.g * 0.06) * 0.3;
     return mix(mix(water, vec3(0.85, 1.0, 1.0), light), accent.rgb, foam) * color.rgb;
 }
 
@@ -154,7 +170,7 @@ vec3 surface() {
     float glint = ramp(0.25, 0.6, ripple.a * swell.b * 1.3) * 0.7;
     float shore = uv.x + (ripple.b - 0.5) * 0.2;
     float foam = ramp(0.82, 0.86, shore) + ramp(0.04, 0.02, abs(shore - 0.62)) * 0.5;
-    return mix(water, vec3(1.0), min(ripple.g * ripple.g * 0.3 * swell.r + glint + foam, 1.0)) * color.rgb;
+    return mix(water, vec3(1.0), min(ripple.g * ripple.g * 0.42 * swell.r + glint + foam, 1.0)) * color.rgb;
 }
 
 #else
@@ -175,7 +191,7 @@ void main() {
     pixel *= texture(picture, uv);
 #endif
     float haze = clamp(fog, 0.0, 1.0);
-    haze *= (1.5 - 0.5 * haze) * finish.z;
+    haze *= finish.z;
     pixel.a *= finish.w;
     pixel = vec4(mix(pixel.rgb, fogColor.rgb * pixel.a, haze), pixel.a) * color.a;
 }

@@ -41,10 +41,17 @@ public sealed class RenderQueue
             var renderer = renderers[i];
             if ((layerMask >> renderer.Node.Layer & 1) == 0 || renderer.Tint.A <= 0)
                 continue;
-            if (renderer is MeshRenderer mesh)
-                Consider(mesh);
-            else if (renderer is DynamicRenderer dynamic)
-                Consider(dynamic);
+            try
+            {
+                if (renderer is MeshRenderer mesh)
+                    Consider(mesh);
+                else if (renderer is DynamicRenderer dynamic)
+                    Consider(dynamic);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
 
         order.Sort();

@@ -5,7 +5,7 @@ namespace DariVor.Engine;
 /// <summary>The pictures that hang in the sky, white so that each world can tint them.</summary>
 internal static class SkyArt
 {
-    private const float CloudBase = 180;
+    private const float CloudBase = 182;
 
     public static readonly Sprite Disc = Glow(
         384,
@@ -16,7 +16,7 @@ internal static class SkyArt
     public static readonly IReadOnlyList<Sprite> Clouds =
     [
         Cloud([new(190, 88, 72), new(272, 122, 52), new(112, 124, 50), new(56, 152, 30), new(330, 152, 30)]),
-        Cloud([new(150, 104, 60), new(236, 96, 66), new(306, 142, 40), new(82, 144, 38)]),
+        Cloud([new(150, 108, 62), new(236, 102, 68), new(306, 142, 40), new(82, 144, 38)]),
         Cloud([
             new(226, 118, 52),
             new(150, 134, 42),
@@ -45,7 +45,7 @@ internal static class SkyArt
             }
         );
 
-    /// <summary>Round puffs (x, y, radius) on a flat base, each shaded towards its underside.</summary>
+    /// <summary>Round puffs (x, y, radius) on a flat base, shaded along the underside.</summary>
     private static Sprite Cloud(Vector3[] puffs) =>
         new(
             384,
@@ -59,13 +59,24 @@ internal static class SkyArt
                     SKShaderTileMode.Clamp
                 );
                 using var shade = new SKPaint { Shader = shader, IsAntialias = true };
-                using var light = new SKPaint { Color = SKColors.White, IsAntialias = true };
-                canvas.ClipRect(new SKRect(0, 0, 384, CloudBase + 2));
-                canvas.DrawRect(new SKRect(puffs.Min(p => p.X), 150, puffs.Max(p => p.X), CloudBase + 2), shade);
-                foreach (var puff in puffs)
-                    canvas.DrawCircle(puff.X, puff.Y, puff.Z, shade);
-                foreach (var puff in puffs)
-                    canvas.DrawCircle(puff.X - puff.Z * 0.07f, puff.Y - puff.Z * 0.13f, puff.Z * 0.85f, light);
+                using var light = new SKPaint
+                {
+                    Color = SKColors.White,
+                    IsAntialias = true,
+                    BlendMode = SKBlendMode.SrcATop,
+                };
+                DrawPuffs(canvas, puffs, shade);
+                canvas.Translate(-9, -18);
+                DrawPuffs(canvas, puffs, light);
             }
         );
+
+    private static void DrawPuffs(SKCanvas canvas, Vector3[] puffs, SKPaint paint)
+    {
+        foreach (var puff in puffs)
+            canvas.DrawCircle(puff.X, puff.Y, puff.Z, paint);
+        var (left, right) = (puffs.MinBy(puff => puff.X), puffs.MaxBy(puff => puff.X));
+        float top = MathF.Max(left.Y - left.Z / 2, right.Y - right.Z / 2);
+        canvas.DrawRect(new SKRect(left.X, top, right.X, CloudBase), paint);
+    }
 }

@@ -5,7 +5,7 @@ public sealed class SkyDome
 {
     private const int Segments = 12;
     private const int StarCount = 420;
-    private const int MostClouds = 36;
+    private const int MostClouds = 44;
     private const float DriftDegreesPerSecond = 0.25f;
     private const float HaloScale = 5;
 
@@ -14,10 +14,10 @@ public sealed class SkyDome
     [
         (-90, 0),
         (0, 0),
-        (3, 0.14f),
-        (8, 0.42f),
-        (15, 0.7f),
-        (25, 0.92f),
+        (2, 0.16f),
+        (6, 0.48f),
+        (12, 0.78f),
+        (20, 0.94f),
         (40, 1),
         (90, 1),
     ];
@@ -91,8 +91,8 @@ public sealed class SkyDome
         for (int i = 0; i < count; i++)
         {
             float nearness = MathF.Pow(i * GoldenRatio % 1, 1.5f);
-            var direction = Towards((i + rng.Value * 0.6f) * 360 / count, float.Lerp(3, 27, nearness));
-            float width = float.Lerp(8, 15, nearness) * rng.Range(0.85f, 1.2f);
+            var direction = Towards((i + rng.Value * 0.6f) * 360 / count, float.Lerp(3, 24, nearness));
+            float width = float.Lerp(7, 13, nearness) * rng.Range(0.85f, 1.2f);
             var color = atmosphere.CloudColor.WithAlpha(atmosphere.CloudColor.A * Maths.Clamp01(0.7f + nearness * 2));
             AddCard(rng.Pick(SkyArt.Clouds), direction, width, color);
         }
