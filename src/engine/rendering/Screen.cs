@@ -8,6 +8,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>The part of the screen that no notch or system bar covers: in a window, all of it.</summary>
+    public static Rect SafeArea { get; set; } = new(0, 0, Width, Height);
+
     /// <summary>Real pixels for each unit of the screen. The window keeps it up to date.</summary>
     public static float PixelScale { get; set; } = 1;
 

@@ -6,5 +6,7 @@ public sealed class SkinShopRemoteConfig() : SwitchableFeatureConfig(isEnabled: 
     public bool UpgradeRVOnly;
     public bool ShowStatsPanel;
 
-    // TODO(cards): IsUseCardUpgrade, IsUpgradeRVOnly, IsShowStatsPanel
+    public bool IsUseCardUpgrade => IsEnabled && UseCardUpgrade;
+
+    // TODO(cards): IsUpgradeRVOnly, IsShowStatsPanel
 }

@@ -1,0 +1,124 @@
+using DariVor.Engine.UI;
+
+namespace DariVor.Common.Animation;
+
+/// <summary>Bursts icons of a currency out of where it was earned, and flies them to its counter.</summary>
+public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAnimator>
+{
+    public const int MinCount = 10;
+    public const int MaxCount = 100;
+
+    private const int QuantityForMaxCount = 5000;
+    private const int CreatedPerFrame = 10;
+    private const float MinSpread = 100;
+    private const float MaxSpread = 150;
+    private const float BurstDuration = 0.35f;
+    private const float LongestHover = 0.2f;
+    private const float FlightDuration = 0.8f;
+    private const int PulseEvery = 10;
+    private const float PulseScale = 1.25f;
+    private const float PulseDuration = 0.15f;
+
+    private readonly Image[] particlesPool = new Image[MaxCount];
+    private bool isInitialized;
+
+    public required Template<Image> ParticleTemplate { get; init; }
+
+    /// <summary>The currency bar's icon for a currency, if it has one.</summary>
+    public required Func<CurrencyType, Node?> FindDestination { get; init; }
+
+    public static int NormalizeCount(int count) =>
+        count < MinCount
+            ? count
+            : Maths.RoundToInt(
+                Maths.Lerp(MinCount, MaxCount, (count - MinCount) / (float)(QuantityForMaxCount - MinCount))
+            );
+
+    public static Vector3 GetOriginPosition(Node origin) =>
+        origin.GetInParents<Canvas>()?.Root is { WorldSpace: true } canvas
+        && (canvas.WorldCamera ?? Camera.Main) is { } camera
+            ? camera.WorldToScreenPoint(origin.Position) with
+            {
+                Z = 0,
+            }
+            : origin.Position;
+
+    public static Image? GetFromPool(Image[] pool) => Array.Find(pool, particle => !particle.Node.ActiveSelf);
+
+    public static void ReturnToPool(Image particle) => particle.Node.SetActive(false);
+
+    public void OnCurrencyBalanceChanged(CurrencyType currencyType, int quantity, Node? origin)
+    {
+        if (quantity > 0 && origin.Exists())
+            Play(currencyType, quantity, origin);
+    }
+
+    public void Play(CurrencyType currencyType, int quantity, Node? origin)
+    {
+        if (!isInitialized || !origin.Exists())
+            Log.Warning("CurrencyParticlesAnimator is not initialized or origin is null");
+        else if (
+            CurrencyManager.Instance.GetView(currencyType) is { } view
+            && FindDestination(currencyType) is { } icon
+        )
+            Play(view.Icon, NormalizeCount(quantity), origin, icon);
+    }
+
+    public void Play(Sprite icon, int count, Node origin, Node destination)
+    {
+        for (var i = 0; isInitialized && i < count && GetFromPool(particlesPool) is { } particle; i++)
+        {
+            particle.Sprite = icon;
+            var flight = Launch(particle.Node, GetOriginPosition(origin), destination.Position);
+            if (i % PulseEvery == 0 || i == count - 1)
+                AppendPulse(flight, particle.Node);
+            flight.OnComplete(() => ReturnToPool(particle));
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CurrencyManager.Instance.CurrencyBalanceChanged += OnCurrencyBalanceChanged;
+        StartRoutine(CreatePool());
+    }
+
+    protected override void OnDestroyed() =>
+        CurrencyManager.InstanceOrNull?.CurrencyBalanceChanged -= OnCurrencyBalanceChanged;
+
+    private static TweenSequence Launch(Node particle, Vector3 start, Vector3 end)
+    {
+        var spread = Rng.Cosmetic.InsideUnitCircle * Rng.Cosmetic.Range(MinSpread, MaxSpread);
+        particle.SetActive(true);
+        particle.LocalScale = Vector3.Zero;
+        particle.Position = start;
+        return Tween
+            .Sequence(particle)
+            .Append(particle.TweenPosition(start + spread.WithZ(), BurstDuration).SetEase(Ease.OutBack))
+            .Join(particle.TweenScale(1, BurstDuration).SetEase(Ease.OutBack))
+            .AppendInterval(Rng.Cosmetic.Range(0, LongestHover))
+            .Append(particle.TweenPosition(end, FlightDuration).SetEase(Ease.InOutSine));
+    }
+
+    private static void AppendPulse(TweenSequence flight, Node particle) =>
+        flight
+            .AppendCallback(() =>
+            {
+                particle.SetAsLastSibling();
+                particle.LocalScale = new Vector3(PulseScale);
+                // TODO(race): GameManager.Instance.PlayHaptic(HapticEvent.ButtonUI)
+            })
+            .Append(particle.TweenScale(1, PulseDuration));
+
+    private IEnumerator<Wait> CreatePool()
+    {
+        for (var i = 0; i < particlesPool.Length; i++)
+        {
+            particlesPool[i] = ParticleTemplate.Instantiate(Node);
+            particlesPool[i].RaycastTarget = false;
+            ReturnToPool(particlesPool[i]);
+            if (i % CreatedPerFrame == 0)
+                yield return Wait.NextFrame;
+        }
+        isInitialized = true;
+    }
+}
