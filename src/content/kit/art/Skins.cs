@@ -32,6 +32,10 @@ public static partial class Skins
     /// <summary>A dark hollow in a page.</summary>
     public static Sprite DarkWell { get; } = Hollow(Palette.Night.WithAlpha(0.4f), Palette.Night.WithAlpha(0.3f));
 
+    /// <summary>An outlined white hollow to type in.</summary>
+    public static Sprite Field { get; } =
+        Art.Picture(96, 96, p => p.Ink(Box(0, 0, 96, 96, 36)).Fill(Box(5, 5, 86, 86, 31), Palette.White).Edge(Box(5, 5, 86, 86, 31), 8, Palette.Well), border: new(44));
+
     /// <summary>A dark capsule behind a number.</summary>
     public static Sprite Pill { get; } =
         Art.Picture(

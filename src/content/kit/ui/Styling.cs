@@ -1,0 +1,90 @@
+namespace DariVor.Content.Kit;
+
+/// <summary>Adjusts a widget, or hands out its parts, from the middle of a screen's expression.</summary>
+public static class Styling
+{
+    extension(RectNode node)
+    {
+        /// <summary>Hands out the first component of a type on or beneath the node.</summary>
+        public RectNode Out<T>(out T part)
+            where T : Component
+        {
+            part = node.Part<T>();
+            return node;
+        }
+
+        /// <summary>The name that scenarios tap it by.</summary>
+        public RectNode Named(string name)
+        {
+            node.Name = name;
+            return node;
+        }
+
+        /// <summary>Colours its first image or label.</summary>
+        public RectNode Tinted(Color colour)
+        {
+            node.Part<Graphic>().Color = colour;
+            return node;
+        }
+
+        /// <summary>Where a label's text, or a row's, column's or grid's children, sit in it.</summary>
+        public RectNode Aligned(Alignment alignment)
+        {
+            node.Get<Label>()?.Alignment = alignment;
+            node.Get<LayoutGroup>()?.ChildAlignment = alignment;
+            return node;
+        }
+
+        /// <summary>Room between a row's, column's or grid's edges and its children.</summary>
+        public RectNode Padded(float horizontal, float vertical)
+        {
+            node.Part<LayoutGroup>().Padding = new(horizontal, vertical);
+            return node;
+        }
+
+        /// <summary>Makes a column's children as wide as it is.</summary>
+        public RectNode Justified()
+        {
+            node.Part<LinearLayout>().ExpandWidth = true;
+            foreach (var child in node.Children.OfType<RectNode>())
+                child.StopHugging(0);
+            return node;
+        }
+
+        /// <summary>Draws a skin behind the children of a row, column, grid or stack.</summary>
+        public RectNode On(Sprite skin) => node.With(new Image { Sprite = skin, RaycastTarget = false });
+
+        /// <summary>Lets a label break into lines at a width, and grow downwards.</summary>
+        public RectNode Wrapped(float width)
+        {
+            node.Part<Label>().Wrap = true;
+            return node.Wide(width);
+        }
+
+        /// <summary>Lets a label hug its text up to a width, beyond which the text shrinks.</summary>
+        public RectNode AtMost(float width)
+        {
+            node.Element.MaxSize = new(width, float.MaxValue);
+            return node;
+        }
+
+        /// <summary>Hides what its children draw beyond it.</summary>
+        public RectNode Clipped(float cornerRadius = 0) => node.With(new RectMask { CornerRadius = cornerRadius });
+
+        /// <summary>Makes any widget a button that squashes, clicks and greys out like the kit's own.</summary>
+        public RectNode Tappable(out Button button) => node.Pressable(button = new Button()).With(new GreyWhenDisabled());
+
+        /// <summary>The one place where a control gets its feel.</summary>
+        internal RectNode Pressable(Selectable control)
+        {
+            control.TargetGraphic = node.Get<Graphic>() ?? node.Add(new HitArea());
+            control.TargetGraphic.RaycastTarget = true;
+            return node.With(control, new PressSquash { Control = control });
+        }
+
+        private T Part<T>()
+            where T : Component =>
+            node.GetInChildren<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{node.Name} has no {typeof(T).Name}.");
+    }
+}

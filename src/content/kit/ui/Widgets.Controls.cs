@@ -1,0 +1,96 @@
+namespace DariVor.Content.Kit;
+
+public static partial class Widgets
+{
+    /// <summary>A progress bar from 0 to 1. Add a label to it with <c>With</c>.</summary>
+    public static RectNode Bar(out Slider bar, Tone tone, float width = 400, float height = 56)
+    {
+        float rim = MathF.Max(4, height * 0.11f);
+        var fill = Capsule(Skins.BarFill(tone), 0, height - 2 * rim).Fill();
+        return Capsule(Skins.BarTrack, width, height, Layer("Groove", fill).Fill(rim))
+            .Named(nameof(Bar))
+            .With(bar = new Slider { Fill = fill, Interactable = false });
+    }
+
+    /// <summary>A progress bar with a caption on it, such as "3 / 5".</summary>
+    public static RectNode Bar(out Slider bar, out Label caption, Tone tone, float width = 400, float height = 56) =>
+        Bar(out bar, tone, width, height).With(Label(out caption, MathF.Max(30, height * 0.6f)).AtMost(width - height / 2));
+
+    /// <summary>A number on a dark capsule, with an icon over its left end.</summary>
+    public static RectNode Pill(Sprite icon, out Label amount, float width = 260) =>
+        Capsule(
+            Skins.Pill,
+            width,
+            72,
+            Icon(icon, 100).Pin(Alignment.Left, 28),
+            Label(out amount, 44, "0").Fill(left: 84, right: 24)
+        );
+
+    /// <summary>The same with a plus on its right end; all of it is the button.</summary>
+    public static RectNode Pill(Sprite icon, out Label amount, out Button more, float width = 300)
+    {
+        var pill = Pill(icon, out amount, width);
+        amount.RectNode.Fill(left: 84, right: 72);
+        var plus = Surface(Skins.Button(Tone.Green), 112, 120, Icon(Icons.Plus, 68).Centre(y: 10));
+        return pill.With(plus.Scaled(0.66f).Pin(Alignment.Right, -28, -2)).Tappable(out more);
+    }
+
+    public static RectNode Switch(out Toggle toggle)
+    {
+        const float Width = 176;
+        const float Height = 88;
+        var lit = Capsule(Skins.BarFill(Tone.Green), Width - 14, Height - 14).Out(out Image light);
+        var knob = Surface(Skins.RoundButton(Tone.White), 92, 100).Centre(y: -3);
+        return Capsule(Skins.BarTrack, Width, Height, lit, knob)
+            .Named(nameof(Switch))
+            .Pressable(toggle = new Toggle())
+            .With(new SwitchLook { Toggle = toggle, Knob = knob, Light = light, Travel = (Width - Height) / 2 });
+    }
+
+    /// <summary>A line of a settings panel: an icon, a name and a switch.</summary>
+    public static RectNode Switch(Sprite icon, Words name, out Toggle toggle, float width = 760) =>
+        Row(24, Icon(icon, 88), SmallPrint(name, 44).Aligned(Alignment.Left).Grow(), Switch(out toggle).Named(name.Text))
+            .Padded(28, 0)
+            .Sized(width, 128)
+            .On(Skins.Well);
+
+    /// <summary>A row of tabs of which one is on, at first the first. Stand it on a panel's upper edge.</summary>
+    public static RectNode Tabs(out Toggle[] tabs, float width, params Words[] captions)
+    {
+        const float Spacing = 8;
+        var group = new ToggleGroup();
+        float each = (width + Spacing) / captions.Length - Spacing;
+        RectNode[] nodes = [.. captions.Select(caption => Tab(caption, out _, each))];
+        tabs = [.. nodes.Select(node => node.Get<Toggle>()).OfType<Toggle>()];
+        foreach (var tab in tabs)
+            tab.Group = group;
+        tabs[0].SetIsOnWithoutNotify(true);
+        return Row(Spacing, nodes).Named(nameof(Tabs)).With(group);
+    }
+
+    /// <summary>One tab: blue, under a taller gold face that is its toggle's checkmark.</summary>
+    public static RectNode Tab(Words caption, out Toggle toggle, float width = 300)
+    {
+        var chosen = Surface(Skins.Tab(Tone.Gold), 0, 0).Named("Chosen").Fill(top: -12);
+        return Surface(Skins.Tab(Tone.Blue), width, 104, chosen, Label(caption, 42).AtMost(width - 48).Centre(y: -2))
+            .Named(caption.Text)
+            .Pressable(toggle = new Toggle { Checkmark = chosen });
+    }
+
+    public static RectNode TextField(out InputField field, Words placeholder, float width = 760, int limit = 0)
+    {
+        var hint = SmallPrint(placeholder, 44).Tinted(Palette.FaintInk).Out(out Label hintLabel);
+        var text = SmallPrint(out var label, 48);
+        return Surface(
+                Skins.Field,
+                width,
+                120,
+                hint.Aligned(Alignment.Left).Fill(left: 40, right: 112),
+                text.Aligned(Alignment.Left).Fill(left: 40, right: 112),
+                Icon(Icons.Pencil, 72).Right(28)
+            )
+            .Named(nameof(TextField))
+            .Solid()
+            .With(field = new InputField { Label = label, Placeholder = hintLabel, CharacterLimit = limit });
+    }
+}

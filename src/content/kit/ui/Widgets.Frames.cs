@@ -1,0 +1,70 @@
+namespace DariVor.Content.Kit;
+
+public static partial class Widgets
+{
+    /// <summary>The room that a page leaves at the top for the currency bar.</summary>
+    public const float TopBarHeight = 168;
+
+    /// <summary>The room that a page of the menu leaves at the bottom for the tab bar.</summary>
+    public const float TabBarHeight = 208;
+
+    private const float RibbonHeight = 160;
+    private const float PopupWidth = 888;
+
+    /// <summary>A pale, outlined panel that stops the pointer, under children that place themselves.</summary>
+    public static RectNode Panel(float width, float height, params IEnumerable<RectNode> children) =>
+        Surface(Skins.Panel, width, height, children).Solid();
+
+    /// <summary>A coloured tile or list row.</summary>
+    public static RectNode Card(Tone tone, float width, float height, params IEnumerable<RectNode> children) =>
+        Surface(Skins.Card(tone), width, height, children);
+
+    /// <summary>A title on a banner, pink unless told otherwise.</summary>
+    public static RectNode Ribbon(Words title, Tone? tone = null, float width = 800) =>
+        Surface(Skins.Ribbon(tone ?? Tone.Pink), width, RibbonHeight, Title(title, 66).AtMost(width - 216).Centre(y: 18));
+
+    /// <summary>A section's name between two rules.</summary>
+    public static RectNode Heading(Words name, float width = ContentWidth)
+    {
+        return Row(24, Rule(), Label(name, 52).AtMost(width - 160), Rule()).Sized(width, 80);
+
+        static RectNode Rule() => Surface(Skins.Rounded, 0, 8).Tinted(Palette.White.WithAlpha(0.45f)).Grow();
+    }
+
+    /// <summary>Darkens whatever is behind, and keeps the pointer from it.</summary>
+    public static RectNode Dimmer(float strength = 0.75f) =>
+        Layer(nameof(Dimmer)).On(Sprite.White).Tinted(Palette.Night.WithAlpha(strength)).Solid();
+
+    /// <summary>A patterned sheet that hides whatever is behind, and keeps the pointer from it.</summary>
+    public static RectNode Backdrop(Tone tone) => Layer(nameof(Backdrop)).On(Skins.Backdrop(tone)).Solid();
+
+    /// <summary>A full screen: a backdrop, a ribbon, and a body between the ribbon, the margins and the tab bar.</summary>
+    public static RectNode Page(Words title, Tone backdrop, params IEnumerable<RectNode> body) =>
+        Layer(
+            title.Text,
+            Backdrop(backdrop),
+            Ribbon(title, backdrop == Tone.Pink ? Tone.Violet : Tone.Pink).Top(TopBarHeight),
+            Layer("Body", body).Fill(Margin, TopBarHeight + RibbonHeight + 24, Margin, TabBarHeight + 24)
+        );
+
+    /// <summary>A dimmed screen with a window that hugs a column of content, 760 wide, under a ribbon.</summary>
+    public static RectNode Popup(Words title, out PopupParts parts, params IEnumerable<RectNode> content)
+    {
+        var dimmer = Dimmer();
+        var window = Column(32, content).Named("Window").Wide(PopupWidth).On(Skins.Panel).Solid().Out(out VerticalLayout column);
+        column.Padding = new(Left: 64, Bottom: 72, Right: 64, Top: 128);
+        window.With(
+            Ribbon(title, width: 720).Out(out Label titleLabel).Out(out Image ribbon).Pin(Alignment.Top, y: -8),
+            CloseButton(out var close).Pin(Alignment.TopRight, -20, -20)
+        );
+        parts = new PopupParts(dimmer, window, ribbon, titleLabel, close);
+        return Layer(title.Text, dimmer, window);
+    }
+
+    private static RectNode Solid(this RectNode node)
+    {
+        node.Out(out Graphic graphic);
+        graphic.RaycastTarget = true;
+        return node;
+    }
+}
