@@ -34,7 +34,15 @@ public static partial class Skins
 
     /// <summary>An outlined white hollow to type in.</summary>
     public static Sprite Field { get; } =
-        Art.Picture(96, 96, p => p.Ink(Box(0, 0, 96, 96, 36)).Fill(Box(5, 5, 86, 86, 31), Palette.White).Edge(Box(5, 5, 86, 86, 31), 8, Palette.Well), border: new(44));
+        Art.Picture(
+            96,
+            96,
+            p =>
+                p.Ink(Box(0, 0, 96, 96, 36))
+                    .Fill(Box(5, 5, 86, 86, 31), Palette.White)
+                    .Edge(Box(5, 5, 86, 86, 31), 8, Palette.Well),
+            border: new(44)
+        );
 
     /// <summary>A dark capsule behind a number.</summary>
     public static Sprite Pill { get; } =
@@ -104,13 +112,24 @@ public static partial class Skins
         Sliced(
             tone,
             96,
-            256,
+            120,
             new(44, 40, 44, 48),
             p =>
-                p.Plate(96, 256, 36)
-                    .Fill(Face(96, 256, 36), tone.Top, tone.Bottom)
-                    .Edge(Face(96, 256, 36), -10, tone.Lip)
-                    .Edge(Face(96, 256, 36), 5, Palette.White.WithAlpha(0.6f))
+            {
+                // All of the gradient lies in the stretched middle, so that it is even at any height.
+                var face = Face(96, 120, 36);
+                p.Plate(96, 120, 36)
+                    .Within(
+                        face,
+                        inside =>
+                            inside
+                                .Fill(Box(0, 0, 96, 42), tone.Top)
+                                .Fill(Box(0, 70, 96, 50), tone.Bottom)
+                                .Fill(Box(0, 40, 96, 32), tone.Top, tone.Bottom)
+                    )
+                    .Edge(face, -10, tone.Lip)
+                    .Edge(face, 5, Palette.White.WithAlpha(0.6f));
+            }
         );
 
     /// <summary>A tab that stands on an edge: round above, open below.</summary>

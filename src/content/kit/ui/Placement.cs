@@ -99,7 +99,7 @@ public static class Placement
         private RectNode Span(int axis, float length)
         {
             // A docked node that turns about its middle must move for its edge to stay put.
-            if (node.KeepsItsMiddle && node.Get<LayoutElement>() is not { IgnoreLayout: true })
+            if (node.Pivot[axis] == 0.5f && node.Get<LayoutElement>() is not { IgnoreLayout: true })
             {
                 float shift = (0.5f - node.AnchorMin[axis]) * (length - node.SizeDelta[axis]);
                 node.AnchoredPosition += Vector2.Zero.WithElement(axis, shift);
@@ -118,9 +118,7 @@ public static class Placement
             return node.StopHugging(axis);
         }
 
-        /// <summary>Whether its size is known now, so that it can be docked and still pop and spin about its middle.</summary>
-        private bool KeepsItsMiddle => node.Get<ContentFitter>() is not { Enabled: true } && node.Pivot == new Vector2(0.5f);
-
+        /// <summary>What hugs its content grows away from the edge; anything else still pops about its middle.</summary>
         private RectNode Dock(Alignment side, float x, float y)
         {
             for (int axis = 0; axis < 2; axis++)

@@ -29,7 +29,10 @@ public sealed class PressSquash : Component, IPointerDownHandler, IPointerUpHand
             return;
         held = false;
         motion?.Kill();
-        motion = Node.TweenScale(restingScale, ReleaseSeconds).SetEase(Ease.OutBack).SetUnscaled().OnComplete(() => motion = null);
+        motion = Node.TweenScale(restingScale, ReleaseSeconds)
+            .SetEase(Ease.OutBack)
+            .SetUnscaled()
+            .OnComplete(() => motion = null);
     }
 
     public void OnPointerClick(PointerEvent pointer)

@@ -72,7 +72,8 @@ public static class Styling
         public RectNode Clipped(float cornerRadius = 0) => node.With(new RectMask { CornerRadius = cornerRadius });
 
         /// <summary>Makes any widget a button that squashes, clicks and greys out like the kit's own.</summary>
-        public RectNode Tappable(out Button button) => node.Pressable(button = new Button()).With(new GreyWhenDisabled());
+        public RectNode Tappable(out Button button) =>
+            node.Pressable(button = new Button()).With(new GreyWhenDisabled());
 
         /// <summary>The one place where a control gets its feel.</summary>
         internal RectNode Pressable(Selectable control)

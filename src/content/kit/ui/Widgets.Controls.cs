@@ -14,25 +14,26 @@ public static partial class Widgets
 
     /// <summary>A progress bar with a caption on it, such as "3 / 5".</summary>
     public static RectNode Bar(out Slider bar, out Label caption, Tone tone, float width = 400, float height = 56) =>
-        Bar(out bar, tone, width, height).With(Label(out caption, MathF.Max(30, height * 0.6f)).AtMost(width - height / 2));
+        Bar(out bar, tone, width, height)
+            .With(Label(out caption, MathF.Max(30, height * 0.6f)).AtMost(width - height / 2));
 
     /// <summary>A number on a dark capsule, with an icon over its left end.</summary>
     public static RectNode Pill(Sprite icon, out Label amount, float width = 260) =>
-        Capsule(
-            Skins.Pill,
-            width,
-            72,
-            Icon(icon, 100).Pin(Alignment.Left, 28),
-            Label(out amount, 44, "0").Fill(left: 84, right: 24)
-        );
+        Stack(
+                width,
+                100,
+                Capsule(Skins.Pill, 0, 72).Fill(left: 32, top: 14, bottom: 14),
+                Icon(icon, 100).Left(),
+                Label(out amount, 44, "0").Fill(left: 104, right: 24)
+            )
+            .Named(nameof(Pill));
 
     /// <summary>The same with a plus on its right end; all of it is the button.</summary>
-    public static RectNode Pill(Sprite icon, out Label amount, out Button more, float width = 300)
+    public static RectNode Pill(Sprite icon, out Label amount, out Button more, float width = 330)
     {
         var pill = Pill(icon, out amount, width);
-        amount.RectNode.Fill(left: 84, right: 72);
-        var plus = Surface(Skins.Button(Tone.Green), 112, 120, Icon(Icons.Plus, 68).Centre(y: 10));
-        return pill.With(plus.Scaled(0.66f).Pin(Alignment.Right, -28, -2)).Tappable(out more);
+        amount.RectNode.Fill(left: 104, right: 80);
+        return pill.With(ButtonFace(Tone.Green, 76, 84, Icon(Icons.Plus, 48)).Right(y: -2)).Tappable(out more);
     }
 
     public static RectNode Switch(out Toggle toggle)
@@ -44,12 +45,25 @@ public static partial class Widgets
         return Capsule(Skins.BarTrack, Width, Height, lit, knob)
             .Named(nameof(Switch))
             .Pressable(toggle = new Toggle())
-            .With(new SwitchLook { Toggle = toggle, Knob = knob, Light = light, Travel = (Width - Height) / 2 });
+            .With(
+                new SwitchLook
+                {
+                    Toggle = toggle,
+                    Knob = knob,
+                    Light = light,
+                    Travel = (Width - Height) / 2,
+                }
+            );
     }
 
     /// <summary>A line of a settings panel: an icon, a name and a switch.</summary>
     public static RectNode Switch(Sprite icon, Words name, out Toggle toggle, float width = 760) =>
-        Row(24, Icon(icon, 88), SmallPrint(name, 44).Aligned(Alignment.Left).Grow(), Switch(out toggle).Named(name.Text))
+        Row(
+                24,
+                Icon(icon, 88),
+                SmallPrint(name, 44).Aligned(Alignment.Left).Grow(),
+                Switch(out toggle).Named(name.Text)
+            )
             .Padded(28, 0)
             .Sized(width, 128)
             .On(Skins.Well);
@@ -61,7 +75,7 @@ public static partial class Widgets
         var group = new ToggleGroup();
         float each = (width + Spacing) / captions.Length - Spacing;
         RectNode[] nodes = [.. captions.Select(caption => Tab(caption, out _, each))];
-        tabs = [.. nodes.Select(node => node.Get<Toggle>()).OfType<Toggle>()];
+        tabs = [.. nodes.Select(node => node.Require<Toggle>())];
         foreach (var tab in tabs)
             tab.Group = group;
         tabs[0].SetIsOnWithoutNotify(true);
@@ -91,6 +105,13 @@ public static partial class Widgets
             )
             .Named(nameof(TextField))
             .Solid()
-            .With(field = new InputField { Label = label, Placeholder = hintLabel, CharacterLimit = limit });
+            .With(
+                field = new InputField
+                {
+                    Label = label,
+                    Placeholder = hintLabel,
+                    CharacterLimit = limit,
+                }
+            );
     }
 }

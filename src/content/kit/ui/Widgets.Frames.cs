@@ -21,7 +21,12 @@ public static partial class Widgets
 
     /// <summary>A title on a banner, pink unless told otherwise.</summary>
     public static RectNode Ribbon(Words title, Tone? tone = null, float width = 800) =>
-        Surface(Skins.Ribbon(tone ?? Tone.Pink), width, RibbonHeight, Title(title, 66).AtMost(width - 216).Centre(y: 18));
+        Surface(
+            Skins.Ribbon(tone ?? Tone.Pink),
+            width,
+            RibbonHeight,
+            Title(title, 66).AtMost(width - 216).Centre(y: 18)
+        );
 
     /// <summary>A section's name between two rules.</summary>
     public static RectNode Heading(Words name, float width = ContentWidth)
@@ -51,10 +56,15 @@ public static partial class Widgets
     public static RectNode Popup(Words title, out PopupParts parts, params IEnumerable<RectNode> content)
     {
         var dimmer = Dimmer();
-        var window = Column(32, content).Named("Window").Wide(PopupWidth).On(Skins.Panel).Solid().Out(out VerticalLayout column);
+        var window = Column(32, content)
+            .Named("Window")
+            .Wide(PopupWidth)
+            .On(Skins.Panel)
+            .Solid()
+            .Out(out VerticalLayout column);
         column.Padding = new(Left: 64, Bottom: 72, Right: 64, Top: 128);
         window.With(
-            Ribbon(title, width: 720).Out(out Label titleLabel).Out(out Image ribbon).Pin(Alignment.Top, y: -8),
+            Ribbon(title, width: 680).Out(out Label titleLabel).Out(out Image ribbon).Pin(Alignment.Top, y: -8),
             CloseButton(out var close).Pin(Alignment.TopRight, -20, -20)
         );
         parts = new PopupParts(dimmer, window, ribbon, titleLabel, close);
@@ -63,8 +73,7 @@ public static partial class Widgets
 
     private static RectNode Solid(this RectNode node)
     {
-        node.Out(out Graphic graphic);
-        graphic.RaycastTarget = true;
+        node.Require<Graphic>().RaycastTarget = true;
         return node;
     }
 }

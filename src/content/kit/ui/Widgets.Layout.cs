@@ -28,7 +28,15 @@ public static partial class Widgets
 
     public static RectNode Grid(int columns, Vector2 cell, float gap, params IEnumerable<RectNode> children) =>
         Hugging(nameof(Grid))
-            .With(new GridLayout { Columns = columns, CellSize = cell, Spacing = new(gap), ChildAlignment = Alignment.Top })
+            .With(
+                new GridLayout
+                {
+                    Columns = columns,
+                    CellSize = cell,
+                    Spacing = new(gap),
+                    ChildAlignment = Alignment.Top,
+                }
+            )
             .With(children.Select(child => child.StopHugging(0).StopHugging(1)));
 
     /// <summary>Extra room in a row or column; with <c>Grow()</c> it pushes its neighbours apart.</summary>
@@ -42,7 +50,13 @@ public static partial class Widgets
     }
 
     /// <summary>A scrolling list or grid that builds only the cells in view; each has a <see cref="PooledItemView"/>.</summary>
-    public static RectNode PooledList(out PooledGrid grid, Func<Node> cell, Vector2 cellSize, int columns = 1, float gap = 16) =>
+    public static RectNode PooledList(
+        out PooledGrid grid,
+        Func<Node> cell,
+        Vector2 cellSize,
+        int columns = 1,
+        float gap = 16
+    ) =>
         Viewport(
             grid = new PooledGrid
             {
@@ -61,7 +75,11 @@ public static partial class Widgets
     private static RectNode Line(string name, LinearLayout layout, int axis, IEnumerable<RectNode> children) =>
         Hugging(name)
             .With(layout)
-            .With(children.Select(child => child.Get<LayoutElement>() is { Flexible: > 0 } ? child.StopHugging(axis) : child));
+            .With(
+                children.Select(child =>
+                    child.Get<LayoutElement>() is { Flexible: > 0 } ? child.StopHugging(axis) : child
+                )
+            );
 
     private static RectNode Hugging(string name) =>
         new RectNode(name).With(new ContentFitter { Horizontal = true, Vertical = true });

@@ -7,10 +7,20 @@ public static partial class Widgets
 
     /// <summary>A sprite that keeps its proportions inside a square.</summary>
     public static RectNode Icon(Sprite? sprite, float size = 96) =>
-        new RectNode(nameof(Icon)).Sized(size).With(new Image { Sprite = sprite, PreserveAspect = true, RaycastTarget = false });
+        new RectNode(nameof(Icon))
+            .Sized(size)
+            .With(
+                new Image
+                {
+                    Sprite = sprite,
+                    PreserveAspect = true,
+                    RaycastTarget = false,
+                }
+            );
 
     /// <summary>An icon whose sprite a view will choose.</summary>
-    public static RectNode Icon(out Image image, float size = 96, Sprite? sprite = null) => Icon(sprite, size).Out(out image);
+    public static RectNode Icon(out Image image, float size = 96, Sprite? sprite = null) =>
+        Icon(sprite, size).Out(out image);
 
     /// <summary>A skin or picture stretched to a size, under children that place themselves.</summary>
     public static RectNode Surface(Sprite skin, float width, float height, params IEnumerable<RectNode> children) =>
@@ -33,7 +43,10 @@ public static partial class Widgets
         Stack(
                 size,
                 size,
-                Icon(Skins.Rays).Fill().Tinted(colour ?? Tone.Gold.Top).With(new Turning { DegreesPerSecond = RaysDegreesPerSecond }),
+                Icon(Skins.Rays)
+                    .Fill()
+                    .Tinted(colour ?? Tone.Gold.Top)
+                    .With(new Turning { DegreesPerSecond = RaysDegreesPerSecond }),
                 Glow(size * 0.7f, colour)
             )
             .Named(nameof(Rays));

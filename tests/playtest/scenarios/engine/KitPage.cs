@@ -1,5 +1,6 @@
 using DariVor.Content.Kit;
 using DariVor.Content.Opponents;
+using DariVor.Engine.UI;
 using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Playtesting;
@@ -27,7 +28,8 @@ public sealed class KitPage
                                 TextField(out name, Raw("Your name"), width: 560, limit: 12),
                                 Label(Raw("Şampiyon ığdır İÇÖÜ")).Tinted(Tone.Gold.Top).AtMost(560),
                                 Label(Raw("Водные горки")).Tinted(Tone.Green.Top),
-                                SmallPrint(Raw("Съешь ещё этих <color=#f5438f>мягких</color> булок, güzel çocuğum")).Wrapped(560)
+                                SmallPrint(Raw("Съешь ещё этих <color=#f5438f>мягких</color> булок, güzel çocuğum"))
+                                    .Wrapped(560)
                             )
                             .Right(36, y: 8)
                     )
@@ -70,7 +72,16 @@ public sealed class KitPage
                     )
                     .Fill(left: 24, right: 40, bottom: 14)
             )
-            .With(new RacerRow { Rank = rank, Picture = picture, Flag = flag, Country = country, Score = score });
+            .With(
+                new RacerRow
+                {
+                    Rank = rank,
+                    Picture = picture,
+                    Flag = flag,
+                    Country = country,
+                    Score = score,
+                }
+            );
 
     private sealed class RacerRow : PooledItemView
     {

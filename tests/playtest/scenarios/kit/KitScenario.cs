@@ -1,5 +1,6 @@
 using DariVor.Content.Kit;
 using DariVor.Content.Opponents;
+using DariVor.Engine.UI;
 using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Playtesting;
@@ -14,10 +15,27 @@ public sealed class KitScenario : Scenario
     public override void Play(Playtest game)
     {
         Exhibit(game, "icons", Gallery(9, SpritesOf(typeof(Icons))));
-        Exhibit(game, "profiles", Gallery(7, [ProfilePictures.Anonymous, .. ProfilePictures.All, Flags.Default, .. Flags.All.Select(country => country.Flag)]));
+        Exhibit(
+            game,
+            "profiles",
+            Gallery(
+                7,
+                [
+                    ProfilePictures.Anonymous,
+                    .. ProfilePictures.All,
+                    Flags.Default,
+                    .. Flags.All.Select(country => country.Flag),
+                ]
+            )
+        );
         Exhibit(game, "cards", Cards(out var tabs), () => ChooseATab(game, tabs));
         Exhibit(game, "buttons", Buttons(out var play, out var locked), () => PressButtons(game, play, locked));
-        Exhibit(game, "popup", Settings(out var popup, out var sound, out var behind), () => FlipASwitch(game, popup, sound, behind));
+        Exhibit(
+            game,
+            "popup",
+            Settings(out var popup, out var sound, out var behind),
+            () => FlipASwitch(game, popup, sound, behind)
+        );
         var page = new KitPage(Icons.Trophy);
         Exhibit(game, "list", page.Root, () => page.Play(game));
     }
@@ -67,7 +85,11 @@ public sealed class KitScenario : Scenario
         type.GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>().Distinct();
 
     private static RectNode Gallery(int columns, IEnumerable<Sprite> sprites) =>
-        Layer("Gallery", Backdrop(Tone.Blue), Grid(columns, new(ContentWidth / columns - 8), 8, sprites.Select(sprite => Icon(sprite))));
+        Layer(
+            "Gallery",
+            Backdrop(Tone.Blue),
+            Grid(columns, new(ContentWidth / columns - 8), 8, sprites.Select(sprite => Icon(sprite)))
+        );
 
     private static RectNode Cards(out Toggle[] tabs)
     {
@@ -89,7 +111,12 @@ public sealed class KitScenario : Scenario
             .With(TopBar(), Surface(Skins.Band(Tone.Navy), 0, TabBarHeight, TabIcons()).Bottom(-8).FillWidth());
 
         static RectNode TabIcons() =>
-            Row(52, new[] { Icons.Shop, Icons.Cards, Icons.Home, Icons.PowerUps, Icons.Missions, Icons.Cups }.Select(icon => Icon(icon, 124)));
+            Row(
+                52,
+                new[] { Icons.Shop, Icons.Cards, Icons.Home, Icons.PowerUps, Icons.Missions, Icons.Cups }.Select(icon =>
+                    Icon(icon, 124)
+                )
+            );
     }
 
     private static RectNode Tile(Tone rarity, Sprite picture, int cards)
@@ -109,7 +136,13 @@ public sealed class KitScenario : Scenario
 
     private static RectNode TopBar()
     {
-        var bar = Row(32, Pill(Icons.Coin, out var coins, out _, 330), Pill(Icons.Gem, out var gems, out _, 270), Gap().Grow(), IconButton(Icons.Gear, Tone.Blue, out _, 104));
+        var bar = Row(
+            32,
+            Pill(Icons.Coin, out var coins, out _, 360),
+            Pill(Icons.Gem, out var gems, out _, 300),
+            Gap().Grow(),
+            IconButton(Icons.Gear, Tone.Blue, out _, 104)
+        );
         (coins.Text, gems.Text) = ("2,450", "36");
         return bar.Tall(112).Top(32).FillWidth(Margin);
     }
@@ -120,13 +153,49 @@ public sealed class KitScenario : Scenario
                 Tone.Violet,
                 Column(
                         28,
-                        Row(24, IconButton(Icons.Lightning, Tone.Gold, out _, 176).With(Badge(out _)), Button(Raw("PLAY"), Tone.Green, out play, width: 560, height: 184)),
-                        Row(24, Button(Raw("DOUBLE"), Tone.Gold, out _, Icons.Video), PriceButton(Icons.Gem, Tone.Pink, out _, out _, Raw("REVIVE"))),
-                        Row(24, Button(Raw("LOCKED"), Tone.Green, out locked, Icons.Lock), TextButton(Raw("No, thanks"), out _)),
-                        Row(32, BackButton(out _), RoundButton(Icons.Info, Tone.Teal, out _), CloseButton(out _), Button(Raw("GO"), Tone.Orange, out _, width: 200, height: 96), Tag(Raw("NEW"), Tone.Pink), Pill(Icons.Key, out _, 180)),
+                        Row(
+                            24,
+                            IconButton(Icons.Lightning, Tone.Gold, out _, 176).With(Badge(out _)),
+                            Button(Raw("PLAY"), Tone.Green, out play, width: 560, height: 184)
+                        ),
+                        Row(
+                            24,
+                            Button(Raw("DOUBLE"), Tone.Gold, out _, Icons.Video),
+                            PriceButton(Icons.Gem, Tone.Pink, out _, out _, Raw("REVIVE"))
+                        ),
+                        Row(
+                            24,
+                            Button(Raw("LOCKED"), Tone.Green, out locked, Icons.Lock),
+                            TextButton(Raw("No, thanks"), out _)
+                        ),
+                        Row(
+                            24,
+                            BackButton(out _),
+                            RoundButton(Icons.Info, Tone.Teal, out _),
+                            CloseButton(out _),
+                            Button(Raw("GO"), Tone.Orange, out _, width: 200, height: 96),
+                            Tag(Raw("NEW"), Tone.Pink),
+                            Pill(Icons.Key, out _, 190)
+                        ),
                         Heading(Raw("PRIZES")),
-                        Row(0, Stack(440, 400, Rays(640), Icon(Icons.GemChest, 320), Seal(Raw("-50%"), Tone.Red).Pin(Alignment.TopRight, -50, -50)),
-                            Column(20, Title(Raw("1st")).Tinted(Tone.Gold.Top), Amount(Icons.CoinPile, out _, text: "+1,200"), Bar(out _, Tone.Blue, height: 32)).Padded(32, 32).On(Skins.DarkWell))
+                        Row(
+                            0,
+                            Stack(
+                                440,
+                                400,
+                                Rays(640),
+                                Icon(Icons.GemChest, 320),
+                                Seal(Raw("-50%"), Tone.Red).Pin(Alignment.TopRight, -50, -50)
+                            ),
+                            Column(
+                                    20,
+                                    Title(Raw("1st")).Tinted(Tone.Gold.Top),
+                                    Amount(Icons.CoinPile, out _, text: "+1,200"),
+                                    Bar(out _, Tone.Blue, height: 32)
+                                )
+                                .Padded(32, 32)
+                                .On(Skins.DarkWell)
+                        )
                     )
                     .Top()
             )
@@ -143,7 +212,11 @@ public sealed class KitScenario : Scenario
                 TextField(out _, Raw("Your name")),
                 Switch(Icons.Sound, Raw("Sound"), out sound),
                 Switch(Icons.Haptics, Raw("Haptics"), out _),
-                Row(24, Button(Raw("Privacy"), Tone.Blue, out _, width: 368), Button(Raw("Community"), Tone.Violet, out _, Icons.Chat, 368)),
+                Row(
+                    24,
+                    Button(Raw("Privacy"), Tone.Blue, out _, width: 368),
+                    Button(Raw("Community"), Tone.Violet, out _, Icons.Chat, 368)
+                ),
                 SmallPrint(Raw("Small print breaks into lines when it is given a width to keep within.")).Wrapped(760)
             )
         );
