@@ -1,6 +1,8 @@
 // The namespaces that nearly every feature needs, shared by all the projects above the engine.
 global using DariVor.Common;
+global using DariVor.Common.Views;
 global using DariVor.Core;
+global using DariVor.Engine.UI;
 global using DariVor.Features.Ads;
 global using DariVor.Features.Cards;
 global using DariVor.Features.Cups;
@@ -14,5 +16,6 @@ global using DariVor.Features.SkipIts;
 global using DariVor.Features.Track;
 global using DariVor.FTUE;
 global using DariVor.Platform;
+global using DariVor.UISystem;
 global using Haptic;
 global using Tracking;

@@ -10,6 +10,7 @@ public static class StartOrder
         HookOrder.Set<FlowController>(-10);
 
         // The views hide themselves on their first frame, so whatever opens one must come after them.
+        HookOrder.Set<NavigationBar>(10);
         // TODO(race): HookOrder.Set<GameManager>(20)
     }
 }

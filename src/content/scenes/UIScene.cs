@@ -1,4 +1,5 @@
 using DariVor.Content.Core;
+using DariVor.Content.UI;
 
 namespace DariVor.Content;
 
@@ -8,5 +9,7 @@ public static class UIScene
     public static void Build(Scene scene)
     {
         CoreInstaller.InstallServices(scene);
+        var ui = new UIRoot(scene);
+        UIInstaller.Install(ui);
     }
 }

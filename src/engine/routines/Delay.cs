@@ -16,7 +16,18 @@ public static class Delay
     public static Task GameSeconds(float seconds) => Begin(seconds, unscaled: false);
 
     /// <summary>Lets a task run unwatched; if it fails, the error is logged.</summary>
-    public static async void Forget(this Task task) => await task;
+    public static async void Forget(this Task task)
+    {
+        MainThread.Install();
+        try
+        {
+            await task;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
 
     internal static void Resume()
     {

@@ -3,6 +3,8 @@ namespace DariVor.Content.Kit;
 /// <summary>Adjusts a widget, or hands out its parts, from the middle of a screen's expression.</summary>
 public static class Styling
 {
+    private static readonly UIButtonViewSettings PressFeel = new() { ScaleDuration = 0.09f, ReleaseScale = 1.05f };
+
     extension(RectNode node)
     {
         /// <summary>Hands out the first component of a type on or beneath the node.</summary>
@@ -80,7 +82,7 @@ public static class Styling
         {
             control.TargetGraphic = node.Get<Graphic>() ?? node.Add(new HitArea());
             control.TargetGraphic.RaycastTarget = true;
-            return node.With(control, new PressSquash { Control = control });
+            return node.With(control, new UIButtonView { Settings = PressFeel });
         }
 
         private T Part<T>()

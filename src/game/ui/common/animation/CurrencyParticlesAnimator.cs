@@ -24,9 +24,6 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
 
     public required Template<Image> ParticleTemplate { get; init; }
 
-    /// <summary>The currency bar's icon for a currency, if it has one.</summary>
-    public required Func<CurrencyType, Node?> FindDestination { get; init; }
-
     public static int NormalizeCount(int count) =>
         count < MinCount
             ? count
@@ -59,7 +56,7 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
             Log.Warning("CurrencyParticlesAnimator is not initialized or origin is null");
         else if (
             CurrencyManager.Instance.GetView(currencyType) is { } view
-            && FindDestination(currencyType) is { } icon
+            && CurrencyHUD.Instance.GetIconTransform(currencyType) is { } icon
         )
             Play(view.Icon, NormalizeCount(quantity), origin, icon);
     }

@@ -1,0 +1,12 @@
+using DariVor.Features.Shop;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Shop;
+
+public static class ShopPage
+{
+    // TODO(shop): lay the page out.
+    public static IAPShopScreen Build() =>
+        Page("SHOP", Tone.Violet, Rays(900), Icon(Icons.Shop, 420))
+            .View(new IAPShopScreen { Transition = Transitions.Slide });
+}

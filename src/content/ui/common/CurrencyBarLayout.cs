@@ -1,0 +1,66 @@
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.UI;
+
+public static class CurrencyBarLayout
+{
+    private const float PillWidth = 312;
+
+    public static RectNode Build()
+    {
+        CurrencyHUDWidget[] widgets =
+        [
+            Balance(CurrencyType.Coins, Icons.Coin),
+            Balance(CurrencyType.Gems, Icons.Gem),
+            Balance(CurrencyType.SkipIts, Icons.SkipToken),
+        ];
+        return Layer(
+                "CurrencyBar",
+                Stack(
+                        Screen.Width,
+                        160,
+                        Row(24, widgets.Select(widget => widget.RectNode))
+                            .Sized(ContentWidth, 96)
+                            .Top(40)
+                            .As(out var pills),
+                        IconButton(Icons.Gear, Tone.Blue, out var settings).TopRight(Margin, 160).Named("Settings"),
+                        IconButton(Icons.NoAds, Tone.Gold, out var noAds).TopRight(Margin + 144, 160).Named("NoAds")
+                    )
+                    .Anchor(Alignment.Top)
+                    .With(new Canvas { Enabled = false }, out var canvas)
+            )
+            .With(
+                new CurrencyHUD
+                {
+                    canvas = canvas,
+                    layoutTransform = pills,
+                    widgets = widgets,
+                    settingsButtonObject = settings,
+                    noAdsButtonObject = noAds,
+                }
+            );
+    }
+
+    private static CurrencyHUDWidget Balance(CurrencyType type, Sprite sprite) =>
+        Stack(
+                PillWidth,
+                96,
+                Surface(Skins.Pill, PillWidth - 56, 72).Centre(),
+                Label(out var amount, 44).Sized(PillWidth - 176, 64).Centre(x: 8),
+                Icon(sprite, 104).Left(-4).As(out var icon),
+                Stack(96, 96, Button(Tone.Green, out _, 72, 76, Icon(Icons.Plus, 44)))
+                    .Right(-8)
+                    .Named($"Add{type}")
+                    .Out(out Button add)
+            )
+            .Named(type.ToString())
+            .Add(
+                new CurrencyHUDWidget
+                {
+                    CurrencyType = type,
+                    IconTransform = icon,
+                    quantityText = amount,
+                    AddButton = add,
+                }
+            );
+}

@@ -1,0 +1,4 @@
+namespace DariVor.Features.Cards;
+
+// TODO(cards): fill the screen.
+public sealed class CardScreen : UIScreen;

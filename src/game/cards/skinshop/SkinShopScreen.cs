@@ -1,0 +1,4 @@
+namespace DariVor.Features.SkinShop;
+
+// TODO(cards): fill the screen.
+public sealed class SkinShopScreen : UIScreen;

@@ -1,0 +1,4 @@
+namespace DariVor.Features.PowerUps;
+
+// TODO(powerups): fill the screen.
+public sealed class PowerUpsScreen : UIScreen;

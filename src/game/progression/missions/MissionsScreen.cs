@@ -1,0 +1,4 @@
+namespace DariVor.Features.Missions;
+
+// TODO(missions): fill the screen.
+public sealed class MissionsScreen : UIScreen;

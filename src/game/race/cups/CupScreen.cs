@@ -1,0 +1,4 @@
+namespace DariVor.Features.Cups;
+
+// TODO(elimination): fill the screen.
+public sealed class CupScreen : UIScreen;

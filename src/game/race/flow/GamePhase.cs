@@ -1,0 +1,12 @@
+namespace DariVor.Features.Race;
+
+public enum GamePhase
+{
+    MAIN_MENU,
+    SHOP,
+    GAME,
+    SUCCESS,
+    FAILURE,
+    SHOP_COINS,
+    MARKETING_OPTIONS,
+}

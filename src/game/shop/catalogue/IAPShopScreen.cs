@@ -1,0 +1,4 @@
+namespace DariVor.Features.Shop;
+
+// TODO(shop): fill the screen.
+public sealed class IAPShopScreen : UIScreen;

@@ -1,0 +1,75 @@
+using DariVor.Features.Shop;
+using DariVor.Features.SkinShop;
+
+namespace DariVor.Common.Views;
+
+// Which layout goes with which view. A view in none of the lists hides the bar.
+public sealed partial class CurrencyHUD
+{
+    private static readonly Type[] MenuScreens =
+    [
+        typeof(IAPShopScreen),
+        typeof(CardScreen),
+        typeof(PowerUpsScreen),
+        typeof(PowerUpsUIV2Screen),
+        typeof(MissionsScreen),
+        typeof(CupScreen),
+        typeof(SkinShopScreen),
+    ];
+
+    private static readonly Type[] ReturnButtonScreens =
+    [
+        // TODO(leagues): typeof(LeaguesScreen),
+
+        // TODO(endless): typeof(EndlessLeaderboardScreen),
+
+        // TODO(events): JurassicRaceScreen, JurassicRaceRewardScreen, CollectToWinEventScreen, CollectToWinEventRewardScreen
+    ];
+
+    private static readonly Type[] NoButtonsScreens =
+    [
+        // TODO(race): typeof(ReviveScreen),
+
+        // TODO(cards): typeof(CardPackScreen),
+    ];
+
+    private static readonly Type[] NoButtonsPopups =
+    [
+        // TODO(race): typeof(SkipItsIntroPopup),
+
+        // TODO(shop): typeof(ChestRoomPopup), typeof(SpecialOfferPromptPopup),
+    ];
+
+    private void FollowViews(UIManager manager)
+    {
+        manager.OnScreenOpened += OnScreenOpened;
+        manager.OnPopupOpened += OnPopupOpened;
+        manager.OnPopupClosed += _ => OnScreenOpened(manager.CurrentScreen);
+    }
+
+    private void OnScreenOpened(UIScreen? screen)
+    {
+        var type = screen?.GetType();
+        if (screen is MainMenuScreen)
+            Show(Layout.MainMenu, showCurrencyItemsAddButtons: true, animated: false);
+        else if (MenuScreens.Contains(type))
+            Show(Layout.Menu, showCurrencyItemsAddButtons: true, animated: false);
+        else if (NoButtonsScreens.Contains(type))
+            Show(Layout.NoButtons, showCurrencyItemsAddButtons: false, animated: false);
+        else if (ReturnButtonScreens.Contains(type))
+            Show(Layout.ReturnButton, showCurrencyItemsAddButtons: false, animated: false);
+        else
+            Hide();
+
+        if (UIManager.Instance.CurrentPopup is { } popup)
+            OnPopupOpened(popup);
+    }
+
+    private void OnPopupOpened(UIPopup popup)
+    {
+        if (NoButtonsPopups.Contains(popup.GetType()))
+            Show(Layout.Popup, showCurrencyItemsAddButtons: false, animated: false);
+        else
+            Hide();
+    }
+}

@@ -1,0 +1,67 @@
+namespace DariVor.UISystem;
+
+/// <summary>
+/// A screen, popup or panel, on a node that also has a canvas group. It is authored active, so that it is created with
+/// its scene, and hides itself on its first frame. Overrides of any member call the base first.
+/// </summary>
+public class UIView : UIComponent
+{
+    private TweenSequence? sequence;
+
+    public event Action? Opened;
+    public event Action? Closed;
+
+    /// <summary>Without one, the view opens and closes at once.</summary>
+    public UITransition? Transition { get; init; }
+
+    public CanvasGroup CanvasGroup => field ??= Node.Require<CanvasGroup>();
+
+    public virtual void PreOpen() { }
+
+    public virtual void Open(bool useTransition = true, UITransitionParams? transitionParams = null)
+    {
+        Node.SetActive(true);
+        CanvasGroup.Alpha = 0f;
+        Interrupt();
+        Play(useTransition ? Transition?.InTransitionSequence(this, transitionParams) : null, OnOpened);
+    }
+
+    public virtual void OnOpened()
+    {
+        CanvasGroup.Alpha = 1f;
+        Opened?.Invoke();
+    }
+
+    public virtual void Close(bool useTransition, UITransitionParams? transitionParams = null)
+    {
+        Interrupt();
+        Play(useTransition ? Transition?.OutTransitionSequence(this, transitionParams) : null, OnClosed);
+    }
+
+    public void OnClosed()
+    {
+        CanvasGroup.Alpha = 0f;
+        Node.SetActive(false);
+        Closed?.Invoke();
+    }
+
+    protected override void OnCreated() => Node.Get<Canvas>()?.Enabled = true;
+
+    protected override void OnFirstFrame() => Node.SetActive(false);
+
+    private void Interrupt()
+    {
+        if (sequence is null)
+            return;
+        sequence.Kill();
+        Node.KillTweens();
+    }
+
+    private void Play(TweenSequence? transition, Action then)
+    {
+        if (transition is null)
+            then();
+        else
+            sequence = transition.OnComplete(then);
+    }
+}

@@ -1,0 +1,35 @@
+namespace DariVor.UISystem;
+
+/// <param name="ShowDuration">How long it stays before it leaves by itself; with 0 it stays.</param>
+public sealed record UITopPopUpTransitionParams(
+    RectNode InPosition,
+    RectNode OutPosition,
+    float ShowDuration,
+    Action? CallBack
+) : UITransitionParams;
+
+/// <summary>Drops a toast in from the top, at the same real pace whatever the time scale.</summary>
+public sealed class UITopPopUpTransition : UITransition<UITopPopUpTransitionParams>
+{
+    public Ease EaseType { get; init; } = Ease.OutCubic;
+    public float StartDelay { get; init; } = 0.5f;
+
+    protected override TweenSequence In(Node view, UITopPopUpTransitionParams toast)
+    {
+        view.Position = toast.OutPosition.Position;
+        var drop = MoveTo(view, toast.InPosition).SetDelay(StartDelay);
+        return toast.ShowDuration == 0f
+            ? Tween.Sequence().Append(drop.OnComplete(toast.CallBack))
+            : Tween.Sequence().Append(drop).Append(Out(view, toast));
+    }
+
+    protected override TweenSequence Out(Node view, UITopPopUpTransitionParams toast) =>
+        Tween
+            .Sequence()
+            .AppendInterval(toast.ShowDuration)
+            .Append(MoveTo(view, toast.OutPosition))
+            .OnComplete(toast.CallBack);
+
+    private Tween MoveTo(Node view, Node place) =>
+        view.TweenPositionY(place.Position.Y, Duration * Time.Scale).SetEase(EaseType);
+}

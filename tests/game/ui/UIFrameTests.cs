@@ -1,0 +1,130 @@
+using DariVor.Content.Kit;
+using DariVor.Features.Shop;
+using DariVor.Playtesting;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Tests.UI;
+
+public sealed class UIFrameTests : IDisposable
+{
+    private readonly Playtest game = Playtest.Launch();
+    private readonly List<string> events = [];
+
+    public UIFrameTests()
+    {
+        game.WaitUntilBooted();
+        NavigationBar.Instance.OpenTab<MainMenuScreen>();
+        game.WaitForScreen<MainMenuScreen>();
+    }
+
+    private static UIManager Manager => UIManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_tab_slides_in_from_its_side_and_the_events_come_before_the_slide_ends()
+    {
+        Manager.OnScreenClosed += screen => events.Add($"closed {screen.GetType().Name}");
+        Manager.OnScreenOpened += screen => events.Add($"opened {screen.GetType().Name}");
+        NavigationBar.Instance.OpenTab<IAPShopScreen>();
+        NavigationBar.Instance.OpenTab<IAPShopScreen>();
+        Assert.Equal(["closed MainMenuScreen", "opened IAPShopScreen"], events);
+        Assert.Equal(-540f, game.Find<IAPShopScreen>().Node.Position.X);
+
+        // Opening by class leaves the toggles alone, so this taps a toggle that is already on.
+        game.OpenTab<MainMenuScreen>();
+        NavigationBar.Instance.OpenTab<IAPShopScreen>();
+        game.OpenTab<MainMenuScreen>();
+        game.Seconds(0.5f);
+        Assert.False(game.Find<IAPShopScreen>().Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_locked_tab_stays_locked_and_a_dot_waits_until_its_tab_is_left()
+    {
+        var bar = NavigationBar.Instance;
+        var (shop, home) = (bar.navigationSets[0].tab, bar.navigationSets[2].tab);
+        bar.SetUnlockedState<IAPShopScreen>(false);
+        bar.SetInteractable(true);
+        shop.Node.Require<UIButtonView>().OnLockedClick += () => events.Add("refused");
+        game.TapAt(Reach.CentreOf(shop.Node));
+        Assert.Equal(["refused"], events);
+        Assert.IsType<MainMenuScreen>(Manager.CurrentScreen);
+
+        bar.SetNotificationActive<MainMenuScreen>(true);
+        Assert.False(home.notification.ActiveSelf);
+        game.OpenTab<CardScreen>();
+        Assert.True(home.notification.ActiveSelf);
+
+        game.ExpectError("Tab index 6 is out of range");
+        bar.OpenTab(6);
+    }
+
+    [Fact]
+    public void Reopening_a_popup_interrupts_its_close_and_the_currency_bar_gives_way_to_it()
+    {
+        var popup = Popup(Raw("Test"), out var parts)
+            .View(new TestPopup { Popup = parts.Window, Transition = Transitions.Popup });
+        popup.Node.Spawn(Manager.Node);
+        popup.Closed += () => events.Add("closed");
+        game.Frames();
+
+        Manager.OpenPopup<TestPopup>();
+        Manager.OpenPopup<TestPopup>();
+        game.Seconds(1f);
+        Assert.Equal(
+            (0, Vector3.One, false),
+            (events.Count, parts.Window.LocalScale, CurrencyHUD.Instance.canvas.Enabled)
+        );
+
+        popup.Close();
+        game.Seconds(1f);
+        Assert.Equal((1, null, true), (events.Count, Manager.CurrentPopup, CurrencyHUD.Instance.canvas.Enabled));
+    }
+
+    [Fact]
+    public void The_cover_runs_every_callback_once_while_closed_and_opens_on_the_last_condition()
+    {
+        var isLoaded = false;
+        LoadingView.Show(() => events.Add($"first at {LoadingView.Instance.Wipe.Value}"));
+        game.Frames(5);
+        LoadingView.Show(() => events.Add("second"), () => isLoaded);
+        game.Seconds(3f);
+        Assert.Equal(["first at 0", "second"], events);
+        Assert.Equal(0f, LoadingView.Instance.Wipe.Value);
+
+        isLoaded = true;
+        game.WaitForScreen<MainMenuScreen>(1f);
+    }
+
+    [Fact]
+    public void A_gain_counts_up_once_its_icons_arrive_and_a_spend_shows_at_once()
+    {
+        var start = CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
+        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, 1000, TransactionPlacement.cheat, Manager.Node);
+        game.Seconds(1.1f);
+        Assert.Equal($"{start}", game.ShownBalance(CurrencyType.Coins));
+        game.Seconds(0.2f);
+        Assert.InRange(int.Parse(game.ShownBalance(CurrencyType.Coins)), start + 1, start + 999);
+
+        CurrencyManager.Instance.RemoveBalance(CurrencyType.Coins, 10, TransactionPlacement.cheat);
+        Assert.Equal($"{start + 990}", game.ShownBalance(CurrencyType.Coins));
+    }
+
+    [Fact]
+    public void A_tab_bar_shows_one_panel_and_reports_only_changes()
+    {
+        CanvasGroup[] panels = [Layer("A").Add(new CanvasGroup()), Layer("B").Add(new CanvasGroup())];
+        TabBar(out var bar, 800, (Raw("One"), panels[0]), (Raw("Two"), panels[1]))
+            .With(new Canvas { OverrideSorting = true, SortOrder = 10 })
+            .Spawn(Manager.Node);
+        bar.OnTabActivated += index => events.Add($"{index}");
+        game.Frames();
+        game.Tap("Two");
+        game.Tap("Two");
+        Assert.Equal(["0", "1"], events);
+        Assert.Equal([false, true], panels.Select(panel => panel.Node.ActiveSelf));
+    }
+
+    private sealed class TestPopup : UIPopup;
+}
