@@ -98,6 +98,11 @@ public static class Placement
 
         private RectNode Span(int axis, float length)
         {
+            if (node.AnchorMin[axis] != node.AnchorMax[axis])
+            {
+                node.AnchorMin = node.AnchorMin.WithElement(axis, 0.5f);
+                node.AnchorMax = node.AnchorMax.WithElement(axis, 0.5f);
+            }
             // A docked node that turns about its middle must move for its edge to stay put.
             if (node.Pivot[axis] == 0.5f && node.Get<LayoutElement>() is not { IgnoreLayout: true })
             {

@@ -55,20 +55,19 @@ public static partial class Widgets
     /// <summary>A dimmed screen with a window that hugs a column of content, 760 wide, under a ribbon.</summary>
     public static RectNode Popup(Words title, out PopupParts parts, params IEnumerable<RectNode> content)
     {
-        var dimmer = Dimmer();
-        var window = Column(32, content)
-            .Named("Window")
-            .Wide(PopupWidth)
-            .On(Skins.Panel)
-            .Solid()
-            .Out(out VerticalLayout column);
-        column.Padding = new(Left: 64, Bottom: 72, Right: 64, Top: 128);
-        window.With(
-            Ribbon(title, width: 680).Out(out Label titleLabel).Out(out Image ribbon).Pin(Alignment.Top, y: -8),
-            CloseButton(out var close).Pin(Alignment.TopRight, -20, -20)
-        );
-        parts = new PopupParts(dimmer, window, ribbon, titleLabel, close);
-        return Layer(title.Text, dimmer, window);
+        var window = Window(title, out var ribbon, content)
+            .With(CloseButton(out var close).Pin(Alignment.TopRight, -20, -20));
+        ribbon.Out(out Label caption);
+        parts = new PopupParts(Dimmer(), window, ribbon.Require<Image>(), caption, close);
+        return Layer(title.Text, parts.Dimmer, window);
+    }
+
+    /// <summary>A popup's window alone: no dimmer, and no way to close it but what its content offers.</summary>
+    public static RectNode Window(Words title, out RectNode ribbon, params IEnumerable<RectNode> content)
+    {
+        var window = Column(32, content).Named(nameof(Window)).Wide(PopupWidth).On(Skins.Panel).Solid();
+        window.Require<VerticalLayout>().Padding = new(Left: 64, Bottom: 72, Right: 64, Top: 128);
+        return window.With(ribbon = Ribbon(title, width: 680).Pin(Alignment.Top, y: -8));
     }
 
     private static RectNode Solid(this RectNode node)

@@ -20,6 +20,15 @@ public static class Flags
     private static readonly Color Orange = Color.Hex("#ff8f2b");
     private static readonly Color Black = Color.Hex("#22242e");
 
+    private static readonly (float X, float Y, float Radius)[] SouthernStars =
+    [
+        (22, 45, 9),
+        (68, 11, 4.5f),
+        (57, 27, 4.5f),
+        (79, 23, 4.5f),
+        (68, 49, 5),
+    ];
+
     /// <summary>For a racer of no known country.</summary>
     public static Sprite Default { get; } =
         Cloth(p =>
@@ -165,10 +174,7 @@ public static class Flags
             p =>
                 p.Rows(Navy)
                     .Within(Box(0, 0, 45, 30), canton => canton.Place(c => c.Crosses(), 25, 25, 0.5f))
-                    .Each(
-                        [(22, 45, 9), (68, 11, 4.5f), (57, 27, 4.5f), (79, 23, 4.5f), (68, 49, 5f)],
-                        star => p.Fill(Star(star.Item1, star.Item2, star.Item3, 0.45f, 7), White)
-                    )
+                    .Each(SouthernStars, star => p.Fill(Star(star.X, star.Y, star.Radius, 0.45f, 7), White))
         ),
         Of("NG", "Nigeria", p => p.Columns(Green, White, Green)),
         Of("MA", "Morocco", p => p.Rows(Red).Line("M45 14L55 44L29 25.5H61L35 44Z", Green, 3)),

@@ -33,7 +33,9 @@ void main() {
     pixel *= texture(picture, uv);
 #endif
 #ifdef EFFECTS
-    pixel.rgb = mix(pixel.rgb, vec3(dot(pixel.rgb, vec3(0.3, 0.59, 0.11))), style.y);
+    // Greys lean to blue, like every other shade in the game.
+    float light = dot(pixel.rgb, vec3(0.3, 0.59, 0.11));
+    pixel.rgb = mix(pixel.rgb, light + (pixel.a - light) * vec3(0.06, 0.17, 0.38), style.y);
     float band = smoothstep(0.0, 0.6, 1.0 - abs(dot(place, shine.xy) + shine.z));
     pixel.rgb += max(pixel.a - pixel.rgb, 0.0) * band * shine.w;
     vec2 corner = abs(place - clip.xy) - clip.zw + style.z;

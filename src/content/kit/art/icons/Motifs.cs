@@ -35,8 +35,6 @@ public static class Motifs
             .Inset(Box(22, 31, 56, 36, 6), Tone.Teal)
             .Emboss(Svg("M33 40L47 48L33 56ZM53 40L67 48L53 56Z").Puffed(2.5f), Tone.White, Tone.Teal);
 
-    public static void Spark(Painter p) => p.Solid(Twinkle(50, 50, 40).Puffed(2), Tone.White);
-
     public static Painter PlumpStar(this Painter p, Tone tone) =>
         p.Solid(Star(50, 53, 39).Puffed(5), tone)
             .Gloss(Svg("M50 53V14L38 36Z").Around(5, 50, 53), 0.3f)
@@ -100,9 +98,6 @@ public static class Motifs
     /// <summary>A white sign of the kind that sits on a button.</summary>
     public static Painter Sign(this Painter p, Figure path, float width = 17) =>
         p.Solid(Stroke(path, width), Tone.White);
-
-    /// <summary>The red bar across something that is switched off.</summary>
-    public static Painter StruckOut(this Painter p) => p.Solid(Stroke("M18 82L82 18", 9), Tone.Red);
 
     public static Painter Waves(this Painter p) =>
         p.Solid("M9 70Q19 60 29 69Q39 60 50 69Q61 60 71 69Q81 60 91 70Q91 88 74 88H26Q9 88 9 70Z", Tone.Blue)
