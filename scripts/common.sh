@@ -21,13 +21,25 @@ need_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-# Builds a project or the solution in Release, and says nothing unless that fails. NO_BUILD=1 skips it.
+# Builds a project or the solution in Release, and says nothing unless that fails. NO_BUILD=1 skips it, and so does
+# finding nothing changed since the last time, which takes the build tool itself several seconds.
 build() {
+    local stamp="$root/artifacts/built-${1//\//-}" output
     [ -z "${NO_BUILD:-}" ] || return 0
-    local output
-    output="$(dotnet build "$root/$1" -c Release -v quiet 2>&1)" && return 0
-    { grep -E '\berror\b' <<<"$output" || echo "$output"; } | sed 's/ \[[^]]*\]$//' | sort -u >&2
-    return 1
+    [ ! -f "$stamp" ] || changed_since "$stamp" || return 0
+
+    mkdir -p "$root/artifacts"
+    touch "$stamp.new"
+    if ! output="$(dotnet build "$root/$1" -c Release -v quiet 2>&1)"; then
+        { grep -E '\berror\b' <<<"$output" || echo "$output"; } | sed 's/ \[[^]]*\]$//' | sort -u >&2
+        return 1
+    fi
+    mv -f "$stamp.new" "$stamp" 2>/dev/null || true
+}
+
+changed_since() {
+    [ ! -d "$root/artifacts/bin" ] ||
+        [ -n "$(find "$root"/{src,tests,config,Directory.*,*.slnx} -newer "$1" -print -quit)" ]
 }
 
 built() { echo "$root/artifacts/bin/$1/release/$1.dll"; }

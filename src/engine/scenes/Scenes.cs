@@ -26,13 +26,20 @@ public static class Scenes
     /// <summary>The loaded scene of that name, if there is one.</summary>
     public static Scene? Get(string name) => LoadedList.Find(scene => scene.Name == name);
 
-    /// <summary>Builds a scene beside the loaded ones and runs its creation hooks.</summary>
-    public static Scene Load(string name)
+    /// <summary>Builds a scene's trees without loading it, so that no hook runs.</summary>
+    public static Scene Build(string name)
     {
         if (!Builders.TryGetValue(name, out var build))
             throw new ArgumentException($"There is no scene \"{name}\".");
         var scene = new Scene(name);
         build(scene);
+        return scene;
+    }
+
+    /// <summary>Builds a scene beside the loaded ones and runs its creation hooks.</summary>
+    public static Scene Load(string name)
+    {
+        var scene = Build(name);
         scene.IsLoaded = true;
         LoadedList.Add(scene);
         Node.RefreshActive([.. scene.Roots]);

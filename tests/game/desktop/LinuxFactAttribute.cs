@@ -1,0 +1,7 @@
+namespace DariVor.Tests;
+
+/// <summary>A test that needs an X server.</summary>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs an X server.";
+}
