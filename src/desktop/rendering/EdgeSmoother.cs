@@ -49,7 +49,7 @@ internal sealed unsafe class EdgeSmoother : IDisposable
         Gl.Disable(Gl.Blend);
         filter ??= new ShaderProgram("smooth.glsl");
         filter.Use();
-        filter.Set("texel", new Vector4(1f / width, 1f / height, width - 1, height - 1));
+        filter.Set("texel", new Vector4(1f / width, 1f / height, 0, 0));
         target.Texture.Bind();
         quad.Draw(0, 6);
     }

@@ -104,15 +104,23 @@ public sealed unsafe class FrameRenderer : IDisposable
         {
             if (target.HasPicture)
                 return;
-            target.Begin();
-            scenes.Draw(still);
-            target.End();
-            target.ReleaseWorkBuffers();
+            TakeStill(still, target);
             return;
         }
         target.Begin();
         if (DrawCamerasOf(texture))
             target.End();
+    }
+
+    // A model that fails to build leaves an empty picture, and is not tried again on every frame.
+    private void TakeStill(ModelPicture still, RenderTarget target)
+    {
+        target.Begin();
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(Gl.ColorBit);
+        Log.Guard(() => scenes.Draw(still));
+        target.End();
+        target.ReleaseWorkBuffers();
     }
 
     private bool DrawCamerasOf(RenderTexture? texture)

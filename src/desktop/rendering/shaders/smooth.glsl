@@ -1,6 +1,6 @@
 // Softens stair-stepped edges by blurring along them, and leaves everything else alone.
 
-uniform vec4 texel; // the size of a pixel, the last pixel
+uniform vec4 texel;
 uniform sampler2D picture;
 
 PASSED vec2 uv;
@@ -18,37 +18,22 @@ void main() {
 
 out vec4 pixel;
 
-const float LeastContrast = 0.05;
 const vec3 Luma = vec3(0.4, 0.45, 0.15);
 
 vec3 at(vec2 offset) {
     return textureLod(picture, uv + offset * texel.xy, 0.0).rgb;
 }
 
-float lumaAt(ivec2 place) {
-    return dot(texelFetch(picture, clamp(place, ivec2(0), ivec2(texel.zw)), 0).rgb, Luma);
-}
-
+// Each pixel of a 2x2 block samples its own outer corner, so the block's derivatives span 4x4 pixels for one
+// sample each. Software rendering pays for every sample, even in a branch that is not taken.
 void main() {
-    ivec2 here = ivec2(uv / texel.xy);
-    vec3 color = texelFetch(picture, here, 0).rgb;
-    float middle = dot(color, Luma);
-
-    // The slopes within each 2x2 block come free; one more pixel finds the edges between blocks.
-    ivec2 outward = (ivec2(gl_FragCoord.xy) & 1) * 2 - 1;
-    float contrast = max(fwidth(middle), abs(lumaAt(here + outward) - middle));
-    if (contrast > LeastContrast) {
-        float a = dot(at(vec2(-0.5, -0.5)), Luma);
-        float b = dot(at(vec2(0.5, -0.5)), Luma);
-        float c = dot(at(vec2(-0.5, 0.5)), Luma);
-        float d = dot(at(vec2(0.5, 0.5)), Luma);
-        vec2 along = vec2(c + d - a - b, a + c - b - d);
-        float steepest = max(abs(along.x), abs(along.y)) + 1e-4;
-        float reach = clamp(0.35 * steepest / (min(abs(along.x), abs(along.y)) + 0.02), 0.5, 1.5);
-        along *= reach / steepest;
-        color = (color + at(along) + at(-along)) / 3.0;
-    }
-    pixel = vec4(color, 1.0);
+    vec2 side = mod(gl_FragCoord.xy, 2.0) - 1.0;
+    float corner = dot(at(side * vec2(dFdx(side.x), dFdy(side.y))), Luma);
+    vec2 along = vec2(dFdy(corner), -dFdx(corner));
+    float steep = max(abs(along.x), abs(along.y)) + 1e-4;
+    float shallow = min(abs(along.x), abs(along.y)) + 0.02;
+    along *= clamp(0.25 * steep / shallow, 0.45, 0.9) * clamp(steep * 25.0 - 0.5, 0.0, 1.0) / steep;
+    pixel = vec4((at(along) + at(-along)) * 0.5, 1.0);
 }
 
 #endif

@@ -1,0 +1,49 @@
+namespace DariVor.Content.Kit;
+
+/// <summary>The soft patch that grounds whatever stands. Its renderer's tint can recolour or fade it.</summary>
+public static class BlobShadow
+{
+    private const int Sides = 16;
+
+    // Keeps it clear of the ground that it lies on.
+    private const float Lift = 0.02f;
+
+    private static readonly (float Radius, float Alpha)[] Rings = [(0, 1), (0.55f, 0.85f), (0.8f, 0.35f), (1, 0)];
+    private static readonly Mesh Mesh = new(new Bounds(new(-1, 0, -1), new(1, 0, 1)), Build);
+    private static readonly Material Material = Material.Unlit with { Blend = BlendMode.Alpha };
+    private static readonly Color Shade = Palette.Ink.WithAlpha(0.32f);
+
+    /// <summary>A shadow lying flat at its parent's origin.</summary>
+    public static Node Create(float radius) =>
+        new Node("Shadow") { LocalPosition = new(0, Lift, 0), LocalScale = new(radius) }.With(
+            new MeshRenderer
+            {
+                Mesh = Mesh,
+                Material = Material,
+                Tint = Shade,
+                SortOrder = -1,
+            }
+        );
+
+    private static MeshData Build()
+    {
+        var corners = Rings.SelectMany(ring => Enumerable.Range(0, Sides + 1).Select(side => (ring, side))).ToArray();
+        int[] quad = [0, Sides + 1, Sides + 2, 0, Sides + 2, 1];
+        return new MeshData
+        {
+            Positions =
+            [
+                .. corners.Select(c => Quaternion.Euler(0, 360f * c.side / Sides, 0) * Vector3.UnitZ * c.ring.Radius),
+            ],
+            Normals = [.. corners.Select(_ => Vector3.UnitY)],
+            Colors = [.. corners.Select(c => Color.White.WithAlpha(c.ring.Alpha))],
+            Indices =
+            [
+                .. Enumerable
+                    .Range(0, corners.Length - Sides - 1)
+                    .Where(first => corners[first].side < Sides)
+                    .SelectMany(first => quad.Select(offset => first + offset)),
+            ],
+        };
+    }
+}
