@@ -6,6 +6,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         scene.AddManager(new NewVFXManager());
+        Track.TrackInstaller.Install(scene);
         // TODO(race): add HapticRules.Manager() to the node of GameManager, as its HapticManager
     }
 }

@@ -57,4 +57,20 @@ public class SplineTests : EngineTest
         Seconds(3);
         Assert.Equal(to, follower.Percent);
     }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(1, -1)]
+    public void A_swept_strip_faces_the_way_of_its_normals(float side, float up)
+    {
+        var mesh = new SweptMesh()
+            .Along(Winding, 4, 1, [new(new(-side, 0), new(0, up), 0), new(new(side, 0), new(0, up), 1)])
+            .ToData();
+        foreach (var corners in mesh.Indices.Chunk(3))
+        {
+            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), mesh.Normals[corners[0]]) > 0);
+        }
+    }
 }

@@ -1,0 +1,30 @@
+namespace DariVor.Content.Track;
+
+public static class TubeColors
+{
+    public static readonly Material Orange = Of("#ff9430", "#fff4d6");
+    public static readonly Material Lime = Of("#7fdc3c", "#fffbe0");
+    public static readonly Material Violet = Of("#a870fa", "#ffe45c");
+    public static readonly Material Yellow = Of("#ffd12e", "#ff5c8a");
+    public static readonly Material Pink = Of("#ff6fae", "#fff3b8");
+    public static readonly Material Red = Of("#ff5348", "#ffffff");
+
+    /// <summary>Races draw from the first five, and the first two races take the fifth.</summary>
+    public static readonly Material[] All = [Orange, Lime, Violet, Yellow, Pink, Red];
+
+    public static readonly Material Glass = Material.Transparent with
+    {
+        Color = Color.Hex("#d2f6ff").WithAlpha(0.34f),
+        Emission = 0.6f,
+        DoubleSided = true,
+    };
+
+    public static readonly Material Portal = new() { Color = Color.Hex("#ffe45c"), Emission = 0.3f };
+
+    /// <summary>A slide's material, already tiled as pieces want it, so that they all share it.</summary>
+    public static Material Of(string body, string rim) =>
+        Material.Tube(Color.Hex(body), Color.Hex(rim)) with
+        {
+            Tiling = new(1, TubeSceneController.TextureScale),
+        };
+}

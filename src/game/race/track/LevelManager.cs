@@ -1,0 +1,56 @@
+using Trindle;
+
+namespace DariVor.Features.Track;
+
+/// <summary>The level mode, and the way to the generator that builds its track.</summary>
+public sealed class LevelManager : SingletonMB<LevelManager>
+{
+    public required SceneManager DefaultLevelGenerator { get; init; }
+
+    // TODO(endless): set it to the endless manager, which implements the three generator interfaces.
+    public ILevelGenerator? EndlessModeGenerator { get; set; }
+
+    public LevelMode Mode { get; private set; }
+
+    public ILevelGenerator LevelGenerator =>
+        Mode != LevelMode.Endless
+            ? DefaultLevelGenerator
+            : EndlessModeGenerator ?? throw new InvalidOperationException("The endless mode has no generator.");
+
+    public ILevelSettingProvider LevelSettingsProvider => (ILevelSettingProvider)LevelGenerator;
+    public IPathFallowListener PathFallowListener => (IPathFallowListener)LevelGenerator;
+    public LinkedList<TubeSceneController> Tubes => LevelGenerator.Tubes;
+
+    /// <summary>Whether the race's world, or the neutral menu, is in place. Loading covers wait for it.</summary>
+    public bool IsLoaded { get; private set; }
+
+    public void SetLevelLoaded(bool isLoaded) => IsLoaded = isLoaded;
+
+    public void SwitchToNormal()
+    {
+        LeaveLevel();
+        Mode = LevelMode.Normal;
+        // TODO(race): GameManager.Instance.OpenMenu();
+    }
+
+    public void SwitchToJurassic()
+    {
+        LeaveLevel();
+        // TODO(race): GameManager.Instance.UnloadMainMenu();
+        Mode = LevelMode.Jurassic;
+    }
+
+    public void SwitchToEndless()
+    {
+        LeaveLevel();
+        // TODO(race): GameManager.Instance.UnloadMainMenu();
+        DefaultLevelGenerator.StopAllRoutines();
+        Mode = LevelMode.Endless;
+        // TODO(race): GameManager.Instance.GenerateAndPlay();
+    }
+
+    private static void LeaveLevel()
+    {
+        // TODO(race): ScoreManager's InitScore(true); GameManager.Instance.RemoveExistingLevel();
+    }
+}

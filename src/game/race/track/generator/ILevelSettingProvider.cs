@@ -1,0 +1,6 @@
+namespace DariVor.Features.Track;
+
+public interface ILevelSettingProvider
+{
+    LevelSetting LevelSetting { get; }
+}

@@ -1,0 +1,90 @@
+namespace Trindle;
+
+// The timers that put boost pads, power-up boxes and the gem ahead of the player during a race.
+public sealed partial class SceneManager
+{
+    private readonly List<BoosterController> m_Boosters = [];
+    private Routine? boosterTimer;
+    private Routine? gemTimer;
+
+    public required Template<BoosterController> BoosterTemplate { get; init; }
+    public required (float Min, float Max) BoosterSpawnTimerSeconds { get; init; }
+
+    public bool IsGemSpawned { get; set; }
+
+    private static bool IsNormalMode => LevelManager.Instance.Mode == LevelMode.Normal;
+
+    public void OnRaceStart(int raceNum)
+    {
+        boosterTimer?.Stop();
+        if (RaceManager.Instance.BoostersEnabled)
+            boosterTimer = StartRoutine(SpawnBoosters());
+    }
+
+    protected override void OnEnabled()
+    {
+        EventBus.OnRaceStart += SpawnPowerups;
+        EventBus.OnRaceStart += SpawnGem;
+        EventBus.OnGameCompleted += StopSpawningPowerups;
+        EventBus.OnGameCompleted += StopSpawningGem;
+    }
+
+    protected override void OnDisabled()
+    {
+        EventBus.OnRaceStart -= SpawnPowerups;
+        EventBus.OnRaceStart -= SpawnGem;
+        EventBus.OnGameCompleted -= StopSpawningPowerups;
+        EventBus.OnGameCompleted -= StopSpawningGem;
+    }
+
+    private IEnumerator<Wait> SpawnBoosters()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Rng.Game.Range(BoosterSpawnTimerSeconds.Min, BoosterSpawnTimerSeconds.Max));
+            // TODO(racers): continue while the player's characterIteractionStatus is Boosting.
+            var booster = BoosterTemplate.Instantiate(Node);
+            booster.Init();
+            m_Boosters.Add(booster);
+        }
+    }
+
+    private void RemoveBoosters()
+    {
+        boosterTimer?.Stop();
+        foreach (var booster in m_Boosters)
+            booster.Node.Destroy();
+        m_Boosters.Clear();
+    }
+
+    private void SpawnPowerups()
+    {
+        // TODO(powerups): in the normal mode, with canSpawnPowerup and IsPowerupFeatureEnabled and unless
+        // isSpawningBoxes, start the box timer.
+    }
+
+    private void StopSpawningPowerups()
+    {
+        // TODO(powerups): stop the box timer and clear isSpawningBoxes.
+    }
+
+    private void SpawnGem()
+    {
+        if (!FeatureManager.Configuration.HybridMeta || !IsNormalMode || IsGemSpawned)
+            return;
+        IsGemSpawned = true;
+        gemTimer = StartRoutine(SpawnGemLater(RaceGemManager.Instance));
+    }
+
+    private IEnumerator<Wait> SpawnGemLater(RaceGemManager gems)
+    {
+        yield return Wait.Seconds(Rng.Game.Range(gems.SpawnTimeMinMax.Min, gems.SpawnTimeMinMax.Max));
+        gems.SpawnGem(Node);
+    }
+
+    private void StopSpawningGem()
+    {
+        RaceGemManager.Instance.DestroyCurrentGems();
+        gemTimer?.Stop();
+    }
+}

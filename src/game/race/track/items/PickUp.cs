@@ -1,0 +1,21 @@
+namespace DariVor.Features.Track;
+
+/// <summary>How a collected item leaves.</summary>
+public static class PickUp
+{
+    private const float EffectSeconds = 2f;
+    private const float ShrinkSeconds = 0.15f;
+
+    public static bool IsAnimated => FeatureManager.Configuration.NewVFX;
+
+    /// <summary>Plays an effect where it is, under a new parent that outlives the item's model.</summary>
+    public static void PlayEffect(Node effect, Node? parent)
+    {
+        effect.SetParent(parent);
+        effect.SetActive(true);
+        effect.Destroy(EffectSeconds);
+    }
+
+    public static void ShrinkAway(Node model) =>
+        model.TweenScale(0, ShrinkSeconds).SetEase(Ease.InOutBounce).OnComplete(model.Destroy);
+}

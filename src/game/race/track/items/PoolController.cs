@@ -1,0 +1,10 @@
+namespace DariVor.Features.Track;
+
+/// <summary>The pool in which a race ends.</summary>
+public sealed class PoolController : Component
+{
+    /// <summary>Stands at the height of the surface.</summary>
+    public required Node PoolWater { get; init; }
+
+    // TODO(race): OnCreated: GameManager.Instance.poolController = this;
+}

@@ -1,0 +1,9 @@
+namespace DariVor.Features.Track;
+
+public enum TubeType
+{
+    Normal,
+    Closed,
+    Downward,
+    Cut,
+}
