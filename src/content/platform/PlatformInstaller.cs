@@ -9,6 +9,9 @@ public static class PlatformInstaller
     public static void Install(Scene scene)
     {
         scene.AddManager(new MainInstaller { NewPlaneModeControllerView = Gate });
-        scene.AddManager(new AdvertPlayer());
+        scene.Add(AdvertViews.Card());
+        scene.Add(AdvertViews.Banner());
+        scene.Add(PublisherDialogs.Privacy());
+        scene.Add(PublisherDialogs.Rating());
     }
 }

@@ -11,5 +11,6 @@ public static class UIScene
         CoreInstaller.InstallServices(scene);
         var ui = new UIRoot(scene);
         UIInstaller.Install(ui);
+        SkipTokenViews.Install(ui);
     }
 }

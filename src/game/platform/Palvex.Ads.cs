@@ -8,7 +8,7 @@ public static partial class Palvex
     /// <summary>The banner was shown or hidden.</summary>
     internal static event Action? BannerChanged;
 
-    /// <summary>The videos are ours and always at hand, so this is false only if somebody says so.</summary>
+    /// <summary>The videos are built in, so one is at hand unless <see cref="SetRewardedVideoAvailable"/> says not.</summary>
     public static bool IsRewardedVideoAvailable { get; private set; } = true;
 
     public static bool IsBannerAvailable => Settings.IsBannerEnabled;

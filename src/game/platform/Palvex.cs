@@ -54,7 +54,7 @@ public static partial class Palvex
     /// <summary>Answers whether the player should be offered the privacy screen.</summary>
     public static void RequestGdprApplicability(Action<bool> answer) => answer(Settings.IsPrivacyScreenOffered);
 
-    public static void ShowPrivacySettings() { } // TODO(publisher): open the privacy screen
+    public static void ShowPrivacySettings() => PrivacyScreen.Instance.Open();
 
     internal static void Initialize()
     {

@@ -11,7 +11,12 @@ public enum UILayer
     CurrencyBar = 50,
     FlyingCurrency = 60,
     Toasts = 70,
+    SkipTokenCounter = 75,
+    Banner = 80,
     LoadingCover = 90,
+    Preload = 100,
+    PublisherDialog = 110,
+    Advert = 1000,
 }
 
 /// <summary>The canvas of the UI manager, to which each subject's installer adds its views.</summary>

@@ -3,10 +3,19 @@ namespace DariVor.Core;
 /// <summary>Takes the game from "Preload" to the main menu, and keeps the two general tuning records.</summary>
 public sealed class ABTestLoader : SingletonMB<ABTestLoader>
 {
+    private const float MinProgress = 0.2f;
+    private const int PollMilliseconds = 100;
+    private const int WarmUpMilliseconds = 1000;
+
     public GeneralConfig generalConfig = new();
     public MiscImprovementsConfig miscImprovementsConfig = new();
 
     public static bool IsLoadingComplete { get; private set; }
+
+    public required LoadingCanvas LoadingCanvas { get; init; }
+
+    // TODO(race): && WorldManager.IsInitialized
+    private static bool AreScenesInitialized => UIManager.IsInitialized;
 
     protected override void OnFirstFrame() => Palvex.SubscribeOnInitFinishedEvent(OnPublisherReady);
 
@@ -18,13 +27,6 @@ public sealed class ABTestLoader : SingletonMB<ABTestLoader>
         Load().Forget();
     }
 
-    private static async Task Load()
-    {
-        await Scenes.LoadAsync(nameof(SceneType.UI));
-        await Scenes.LoadAsync(nameof(SceneType.Game));
-        IsLoadingComplete = true;
-    }
-
     private static void InitializeFeatures()
     {
         var recordClasses = FeatureManager.GetFeatureTypes(FeatureManager.Configuration).Values;
@@ -33,4 +35,53 @@ public sealed class ABTestLoader : SingletonMB<ABTestLoader>
             [.. recordClasses.Select(Palvex.GetItemOrDefault).Cast<FeatureConfig>()]
         );
     }
+
+    private async Task Load()
+    {
+        await LoadScenes();
+        while (!AreScenesInitialized)
+            await Delay.Milliseconds(PollMilliseconds);
+        await PreloadAssets();
+        FinalizeLoading();
+        ShowProgress(1f);
+    }
+
+    private async Task LoadScenes()
+    {
+        ShowProgress(MinProgress);
+        var ui = Scenes.LoadAsync(nameof(SceneType.UI));
+        var game = Scenes.LoadAsync(nameof(SceneType.Game));
+        game.AllowActivation = false;
+        while (!ui.IsDone || !game.IsDone)
+        {
+            game.AllowActivation = ui.IsDone && game.Progress >= SceneOperation.ReadyProgress;
+            ShowProgress((ui.Progress + game.Progress) / 2);
+            await Delay.Milliseconds(PollMilliseconds);
+        }
+    }
+
+    /// <summary>Lets the heaviest screen build itself behind the loading canvas, so that it opens without a hitch.</summary>
+    private static async Task PreloadAssets()
+    {
+        // TODO(cards): activate the node of the skin-shop screen (with that feature off, of the card screen)
+        await Delay.Milliseconds(WarmUpMilliseconds);
+        // TODO(cards): deactivate it again
+    }
+
+    private static void FinalizeLoading()
+    {
+        IsLoadingComplete = true;
+        LoadingView.Show(EnterGame, null, inTransition: false, outTransition: true);
+    }
+
+    private static void EnterGame()
+    {
+        Scenes.Active = Scenes.Get(nameof(SceneType.Game)) ?? Scenes.Active;
+        Scenes.UnloadAsync(nameof(SceneType.Preload));
+        Palvex.OnGameInteractable();
+        // TODO(race): if WorldManager has a world loaded, make that world's sky RenderSettings.Atmosphere
+    }
+
+    private void ShowProgress(float progress) =>
+        LoadingCanvas.SetProgress(MathF.Max(MinProgress, progress), animate: true);
 }

@@ -61,6 +61,15 @@ public static partial class Icons
                 .Glint("M24 60V54Q24 49 29 49", 3)
         );
 
+    /// <summary>A ring of growing dots, for a video that is not ready.</summary>
+    public static Sprite Spinner { get; } =
+        Art.Icon(p =>
+            p.Each(
+                Enumerable.Range(0, 8),
+                i => p.Solid(Circle(50, 19, 5 + i * 0.8f).Turned(i * 45), i < 5 ? Tone.Blue : Tone.White)
+            )
+        );
+
     public static Sprite Video { get; } = Art.Icon(p => p.Clapper());
 
     public static Sprite NoAds { get; } =

@@ -35,8 +35,7 @@ public sealed partial class CurrencyHUD
 
     private static readonly Type[] NoButtonsPopups =
     [
-        // TODO(race): typeof(SkipItsIntroPopup),
-
+        typeof(SkipItsIntroPopup),
         // TODO(shop): typeof(ChestRoomPopup), typeof(SpecialOfferPromptPopup),
     ];
 

@@ -1,0 +1,69 @@
+using DariVor.Content.Core;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Platform;
+
+public static class AdvertViews
+{
+    private const float BannerHeight = 150;
+
+    public static RectNode Card()
+    {
+        RectNode[] posters =
+        [
+            Poster("ADVERT_LEMONADE", AdvertArt.Lemonade, Tone.Teal, Tone.Pink),
+            Poster("ADVERT_LOLLIES", AdvertArt.Lollies, Tone.Violet, Tone.Gold),
+            Poster("ADVERT_FLOATIES", AdvertArt.DuckFloatie, Tone.Blue, Tone.Orange),
+        ];
+        var sheet = Layer(
+            "Sheet",
+            Layer("Posters", posters),
+            Row(16, Icon(Icons.Gift, 112), Bar(out var progress, out var countdown, Tone.Green, 560, 72))
+                .TopLeft(Margin, Margin)
+                .As(out var reward),
+            CloseButton(out var close).TopRight(Margin, Margin),
+            Icon(Logo.Picture, 400).Bottom(-40),
+            Tag("ADVERT", Tone.Navy).BottomLeft(Margin, Margin)
+        );
+        return Layer("Advert", sheet.Inactive())
+            .With(new Canvas { SortOrder = (int)UILayer.Advert })
+            .With(new AdvertPlayer(), out var player)
+            .With(
+                new AdvertCard
+                {
+                    Player = player,
+                    Sheet = sheet,
+                    Posters = posters,
+                    CloseButton = close,
+                    RewardPanel = reward,
+                    Progress = progress,
+                    Countdown = countdown,
+                }
+            );
+    }
+
+    public static RectNode Banner()
+    {
+        var strip = Stack(
+                1080,
+                BannerHeight,
+                Icon(AdvertArt.Lemonade, 128).Left(Margin),
+                Column(0, Label("ADVERT_LEMONADE", 48).AtMost(640), Label("ADVERT_LEMONADE_SLOGAN", 32).AtMost(640)),
+                Tag("ADVERT", Tone.Navy).Right(Margin)
+            )
+            .With(new Image { Sprite = Skins.Band(Tone.Teal) });
+        return Layer("Banner", strip.Bottom().Inactive())
+            .With(new Canvas { SortOrder = (int)UILayer.Banner })
+            .With(new AdvertBanner { Strip = strip });
+    }
+
+    private static RectNode Poster(string term, Sprite goods, Tone backdrop, Tone ribbon) =>
+        Layer(
+            term,
+            Backdrop(backdrop),
+            Rays(1400, Palette.White.WithAlpha(0.55f)).Centre(y: 40),
+            Icon(goods, 800).Centre(y: 40).With(new Bobbing { Reach = new(0, 20), Degrees = 4 }),
+            Ribbon(term, ribbon, ContentWidth).Centre(y: 600),
+            Title($"{term}_SLOGAN", 64).Wrapped(880).Centre(y: -500)
+        );
+}

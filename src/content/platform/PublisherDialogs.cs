@@ -1,0 +1,66 @@
+using DariVor.Content.Core;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Platform;
+
+public static class PublisherDialogs
+{
+    private const int StarCount = 5;
+
+    public static RectNode Privacy() =>
+        Overlay(
+                Popup(
+                        "PRIVACY_TITLE",
+                        out var frame,
+                        Icon(Icons.Shield, 200),
+                        SmallPrint("PRIVACY_TEXT", 38).Wrapped(760),
+                        Switch(Icons.Podium, "PRIVACY_STATISTICS", out var statistics),
+                        Button("PRIVACY_ERASE", Tone.Pink, out var erase, width: 600, height: 128)
+                    )
+                    .As(out var sheet)
+            )
+            .With(
+                new PrivacyScreen
+                {
+                    Sheet = sheet,
+                    Window = frame.Window,
+                    CloseButton = frame.Close,
+                    StatisticsSwitch = statistics,
+                    EraseButton = erase,
+                }
+            );
+
+    public static RectNode Rating()
+    {
+        var stars = Enumerable.Range(1, StarCount).Select(Star).ToList();
+        var sheet = Popup(
+            "RATING_TITLE",
+            out var frame,
+            Icon(Logo.Picture).Sized(600, 300),
+            SmallPrint("RATING_TEXT", 44).Wrapped(760),
+            Row(8, stars.Select(star => star.Button.RectNode)),
+            Button("RATING_SEND", Tone.Green, out var send)
+        );
+        return Overlay(sheet)
+            .With(
+                new RatingPrompt
+                {
+                    Sheet = sheet,
+                    Window = frame.Window,
+                    CloseButton = frame.Close,
+                    Stars = stars,
+                    SendButton = send,
+                }
+            );
+    }
+
+    private static (Button Button, Node Light) Star(int number)
+    {
+        var light = Icon(Icons.Star, 136);
+        Stack(136, 136, Icon(Icons.EmptyStar, 136), light).Named($"Star {number}").Tappable(out var button);
+        return (button, light);
+    }
+
+    private static RectNode Overlay(RectNode sheet) =>
+        Layer(sheet.Name, sheet.Inactive()).With(new Canvas { SortOrder = (int)UILayer.PublisherDialog });
+}

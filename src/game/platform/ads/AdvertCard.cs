@@ -1,0 +1,45 @@
+namespace DariVor.Platform;
+
+/// <summary>Shows the running advert over everything else. Its posters take turns.</summary>
+public sealed class AdvertCard : Component
+{
+    private int _turn;
+    private int _shownSeconds;
+
+    public required AdvertPlayer Player { get; init; }
+    public required Node Sheet { get; init; }
+    public required IReadOnlyList<Node> Posters { get; init; }
+    public required Button CloseButton { get; init; }
+
+    /// <summary>Holds the bar and the countdown, which only a rewarded video has.</summary>
+    public required Node RewardPanel { get; init; }
+    public required Slider Progress { get; init; }
+    public required Label Countdown { get; init; }
+
+    protected override void OnCreated()
+    {
+        Player.Started += Show;
+        Player.Ended += () => Sheet.SetActive(false);
+        CloseButton.Clicked += Player.Close;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!Player.IsPlaying || Player.Kind != AdvertKind.Rewarded)
+            return;
+        Progress.Value = Player.Elapsed / Player.Duration;
+        var seconds = (int)MathF.Ceiling(Player.Duration - Player.Elapsed);
+        if (seconds != _shownSeconds)
+            Countdown.Text = Localization.Format("ADVERT_REWARD_IN", ("x", _shownSeconds = seconds));
+    }
+
+    private void Show()
+    {
+        foreach (var (i, poster) in Posters.Index())
+            poster.SetActive(i == _turn);
+        _turn = (_turn + 1) % Posters.Count;
+        _shownSeconds = 0;
+        RewardPanel.SetActive(Player.Kind == AdvertKind.Rewarded);
+        Sheet.SetActive(true);
+    }
+}

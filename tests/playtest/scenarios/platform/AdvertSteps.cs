@@ -1,0 +1,34 @@
+namespace DariVor.Playtesting;
+
+public static class AdvertSteps
+{
+    extension(Playtest game)
+    {
+        /// <summary>Sits through the rewarded video that has just been asked for.</summary>
+        public void WatchAdvert()
+        {
+            game.WaitUntil(() => AdvertPlayer.Instance.IsPlaying, seconds: 2);
+            game.WaitUntil(() => !AdvertPlayer.Instance.IsPlaying);
+        }
+
+        /// <summary>Closes the advert on screen; a rewarded video then pays nothing.</summary>
+        public void CloseAdvert() => game.Tap(game.Find<AdvertCard>().CloseButton);
+
+        /// <summary>Closes what the publisher puts up unasked in a long session: interstitials and the rating prompt.</summary>
+        public void DismissInterruptions()
+        {
+            if (AdvertPlayer.Instance is { IsPlaying: true, Kind: AdvertKind.Interstitial })
+                game.CloseAdvert();
+            if (RatingPrompt.Instance.IsOpen)
+                game.Tap(RatingPrompt.Instance.CloseButton);
+        }
+
+        /// <summary>The recorded analytics events of a name, oldest first.</summary>
+        public List<System.Text.Json.JsonElement> AnalyticsEvents(string name) =>
+            [
+                .. File.ReadLines(AnalyticsLog.FilePath)
+                    .Select(Json.Parse)
+                    .Where(line => line.GetProperty("event").ValueEquals(name)),
+            ];
+    }
+}
