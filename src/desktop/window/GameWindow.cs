@@ -45,6 +45,8 @@ public sealed class GameWindow : IDisposable
             log
         );
         FitMonitor();
+        if (!OperatingSystem.IsMacOS())
+            WindowIcon.Apply();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         window.PumpEvents();
         return window;

@@ -10,6 +10,15 @@ internal static unsafe class NativeLog
 {
     private const string RendererLine = "> Renderer:";
 
+    // The numbers stand for: no OpenGL, none of our version, no usable pixel format.
+    private static readonly string[] FatalLines =
+    [
+        "GLFW: Failed to initialize",
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+    ];
+
     private static ILogger? log;
     private static bool hasWindow;
     private static string lastWarning = "";
@@ -34,10 +43,16 @@ internal static unsafe class NativeLog
             (GraphicsDeviceName, hasWindow) = (line[RendererLine.Length..].Trim(), true);
         else if (hasWindow)
             log?.LogWarning("{Line}", line);
-        else if (line.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
-            ExitWithoutWindow();
         else if (isWarning)
-            lastWarning = line.Split("Description: ")[^1];
+            NoteWarningWhileOpening(line);
+    }
+
+    private static void NoteWarningWhileOpening(string line)
+    {
+        if (line.Split("Description: ") is [_, var description])
+            lastWarning = description;
+        if (FatalLines.Any(line.StartsWith))
+            ExitWithoutWindow();
     }
 
     // Raylib would go on to use the window that it does not have, and crash.

@@ -15,6 +15,8 @@ public sealed partial class Playtest : IDisposable
     public const float Patience = 20;
     private const string OwnScene = "Playtest";
 
+    private static GameLoop? latestLoop;
+
     private readonly PlaytestLog log;
     private GameLoop loop;
     private bool hasFailed;
@@ -89,6 +91,7 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Runs one frame of any length.</summary>
     public void Tick(float elapsed, Action? draw)
     {
+        hasFailed = false;
         Clock.Advance(TimeSpan.FromSeconds(elapsed));
         loop.Tick(elapsed, draw);
         if (Localization.MissingTerms.Count > 0)
@@ -169,14 +172,16 @@ public sealed partial class Playtest : IDisposable
 
     private GameLoop StartLoop(Action? save)
     {
+        // A test whose constructor failed never disposes of its game, and must not take the later tests with it.
+        latestLoop?.Dispose();
         LocalMachine.UseInvariantCulture();
-        var started = new GameLoop(
+        latestLoop = new GameLoop(
             new LaunchSettings
             {
                 Logger = log,
                 Clock = Clock,
                 Seed = Setup.Seed + Launches++,
-                Assemblies = [.. GameComposition.Assemblies],
+                Assemblies = GameComposition.Assemblies,
                 Host = new HostServices
                 {
                     DataFolder = DataFolder,
@@ -192,7 +197,7 @@ public sealed partial class Playtest : IDisposable
         );
         // A fault here fails the first frame, when there is a playtest to dispose of the engine.
         Log.Guard(() => Compose(save));
-        return started;
+        return latestLoop;
     }
 
     private void Compose(Action? save)
