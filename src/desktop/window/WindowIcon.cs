@@ -15,7 +15,7 @@ internal static unsafe class WindowIcon
         using var canvas = new SKCanvas(bitmap);
         Paint(canvas);
         Raylib.SetWindowIcon(
-            new Image
+            new Raylib_cs.Image
             {
                 Data = (void*)bitmap.GetPixels(),
                 Width = Size,
