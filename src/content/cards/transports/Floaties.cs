@@ -1,0 +1,66 @@
+using static DariVor.Engine.Beat;
+using static DariVor.Engine.Transition;
+
+namespace DariVor.Content.Cards;
+
+/// <summary>Every floatie: about one unit across, centred on its root, whose animator knows the flag "OnWater".</summary>
+public static class Floaties
+{
+    private const float LodFrom = 8f;
+    private const int PictureSize = 320;
+
+    /// <summary>Where a floatie goes under a mascot's root, unturned and unscaled.</summary>
+    public static readonly Vector3 Seat = new(0, -0.33f, 0);
+
+    private static readonly Material Vinyl = new() { Gloss = 0.8f, Emission = 0.1f };
+
+    private static readonly AnimatorController Controller = new(
+        new("Dry", AnimationClip.Still, To("Afloat").When("OnWater")),
+        new("Afloat", AnimationClip.Loop(1.1f, Bob), To("Dry").Unless("OnWater"))
+    );
+
+    /// <summary>Cards are saved by their place in this list: only append.</summary>
+    public static readonly IReadOnlyList<Look> All =
+    [
+        Inflate("Swim Ring", CardRarity.Common, FloatieToys.SwimRing),
+        Inflate("Doughnut", CardRarity.Common, FloatieToys.Doughnut),
+        Inflate("Melon Slice", CardRarity.Common, FloatieToys.Melon),
+        Inflate("Raft", CardRarity.Common, FloatieToys.Raft),
+        Inflate("Daisy", CardRarity.Common, FloatieToys.Daisy),
+        Inflate("Duck", CardRarity.Common, FloatieAnimals.Duck),
+        Inflate("Flamingo", CardRarity.Rare, FloatieAnimals.Flamingo),
+        Inflate("Turtle", CardRarity.Rare, FloatieAnimals.Turtle),
+        Inflate("Crab", CardRarity.Rare, FloatieAnimals.Crab),
+        Inflate("Teacup", CardRarity.Rare, FloatieToys.Teacup),
+        Inflate("Unicorn", CardRarity.Epic, FloatieAnimals.Unicorn),
+        Inflate("Rocket", CardRarity.Epic, FloatieToys.Rocket),
+    ];
+
+    private static Look Inflate(string name, CardRarity rarity, Shape model)
+    {
+        return new(
+            name,
+            rarity,
+            Build,
+            Sprite.FromModel(PictureSize, PictureSize, Build, new() { Yaw = 230, Pitch = 30 })
+        );
+
+        Node Build()
+        {
+            var body = model.ToNode("Body", Vinyl, LodFrom);
+            return new Node(name).With(
+                body,
+                new Animator
+                {
+                    Controller = Controller,
+                    Targets = [body],
+                    PoseOnlyWhenDrawn = true,
+                }
+            );
+        }
+    }
+
+    private static void Bob(Pose pose, float t) =>
+        pose.Turn(0, x: -2 + 2.5f * Wave(t, 2), y: 4 * Wave(t), z: 2.5f * Wave(t, 1, 0.25f))
+            .Stretch(0, 0.05f * Wave(t, 2, 0.2f));
+}
