@@ -1,0 +1,38 @@
+using DariVor.Engine.UI;
+
+namespace DariVor.Engine.Tests;
+
+public class TextTests : UITest
+{
+    [Theory]
+    [InlineData("1<size=50%>st", "1st")]
+    [InlineData("</b></color></size>a<b><color=#f00>b", "ab")]
+    [InlineData("a < b <wave> <size=> <color=nope> <3", "a < b <wave> <size=> <color=nope> <3")]
+    [InlineData("a<br>b", "a\nb")]
+    public void Rich_text_forgives(string source, string read) => Assert.Equal(read, LabelOf(source).PlainText);
+
+    [Fact]
+    public void Width_follows_kerning_and_size_tags()
+    {
+        Assert.True(Width("AV") < Width("A") + Width("V") - 2);
+        Assert.Equal(Width("H") * 1.5f, Width("<size=50%>H<size=100%>H"), 0.01f);
+    }
+
+    [Theory]
+    [InlineData("one two three four", true, 2)]
+    [InlineData("Geschwindigkeitsbegrenzung", true, 1)]
+    [InlineData("one two three four", false, 1)]
+    public void Text_shrinks_just_enough_to_fit_with_its_words_whole(string text, bool wrap, int lines)
+    {
+        var label = LabelOf(text);
+        label.Wrap = wrap;
+        label.FontSize = 90;
+        Assert.Equal(lines, label.LineCount);
+        Assert.InRange(label.RenderedSize.X, 240, 300);
+        Assert.InRange(label.RenderedSize.Y, 1, 150);
+    }
+
+    private static Label LabelOf(string text) => Box(300, 130).Add(new Label { Text = text });
+
+    private static float Width(string text) => LabelOf(text).PreferredSize.X;
+}

@@ -1,0 +1,61 @@
+using DariVor.Engine.UI;
+
+namespace DariVor.Engine.Tests;
+
+public class LayoutTests : UITest
+{
+    [Fact]
+    public void Nested_fitted_groups_settle_in_one_frame_and_close_up_round_a_hidden_child()
+    {
+        var row = Box(
+                0,
+                0,
+                new HorizontalLayout { Spacing = 10 },
+                new ContentFitter { Horizontal = true, Vertical = true }
+            )
+            .With(Box(100, 40).As(out var first), Box(50, 60).As(out var second));
+        var column = Box(
+                0,
+                0,
+                new VerticalLayout { Padding = new(5) },
+                new ContentFitter { Horizontal = true, Vertical = true }
+            )
+            .With(row, Box(20, 20), Box(999, 999, new LayoutElement { IgnoreLayout = true }))
+            .Spawn(Page);
+        Frames();
+        Assert.Equal(new Vector2(170, 90), column.Size);
+        Assert.Equal(new Rect(570, 940, 50, 60), second.ScreenRect);
+
+        first.SetActive(false);
+        Frames();
+        Assert.Equal(new Rect(515, 940, 50, 60), second.ScreenRect);
+    }
+
+    [Fact]
+    public void Flexible_children_share_what_is_left_and_a_moved_child_stays_until_a_rebuild()
+    {
+        var row = Box(500, 50, new HorizontalLayout(), Box(100, 50), Box(0, 50, new LayoutElement { Flexible = 1 }))
+            .With(Box(0, 50, new LayoutElement { Flexible = 3 }).As(out var last))
+            .Spawn(Page);
+        Frames(2);
+        var placed = last.ScreenRect;
+        Assert.Equal(new Rect(490, 935, 300, 50), placed);
+
+        last.AnchoredPosition += new Vector2(0, 30);
+        Frames();
+        Assert.Equal(placed.Y + 30, last.ScreenRect.Y);
+        Layouts.ForceRebuild(row);
+        Assert.Equal(placed, last.ScreenRect);
+    }
+
+    [Fact]
+    public void A_grid_takes_as_many_columns_as_fit()
+    {
+        var grid = Box(320, 0, new GridLayout { Spacing = new(10) }, new ContentFitter { Vertical = true })
+            .With(Enumerable.Range(0, 4).Select(_ => new RectNode()))
+            .Spawn(Page);
+        Frames();
+        Assert.Equal(210, grid.Size.Y);
+        Assert.Equal(new Rect(380, 855, 100, 100), ((RectNode)grid.Children[3]).ScreenRect);
+    }
+}

@@ -1,0 +1,103 @@
+using DariVor.Engine.UI;
+
+namespace DariVor.Engine.Tests;
+
+public class PointerTests : UITest
+{
+    [Theory]
+    [InlineData("nothing", 1)]
+    [InlineData("later sibling", 0)]
+    [InlineData("later sibling that lets input through", 1)]
+    [InlineData("later sibling on a disabled canvas", 1)]
+    [InlineData("later sibling scaled to nothing", 1)]
+    [InlineData("earlier sibling sorted higher", 0)]
+    [InlineData("masked out", 0)]
+    [InlineData("group not interactable", 0)]
+    public void A_tap_on_a_buttons_child_clicks_unless_something_is_in_the_way(string obstacle, int expected)
+    {
+        int clicks = 0;
+        var holder = Box(10, 10, Box(200, 200, Box(100, 100, new Image())).With(new Button(), out var button))
+            .Spawn(Page);
+        button.Clicked += () => clicks++;
+        var cover = Box(500, 500, new Image());
+        _ = obstacle switch
+        {
+            "later sibling" => cover.Spawn(Page),
+            "later sibling that lets input through" => cover
+                .With(new CanvasGroup { BlocksRaycasts = false })
+                .Spawn(Page),
+            "later sibling on a disabled canvas" => cover.With(new Canvas { Enabled = false }).Spawn(Page),
+            "later sibling scaled to nothing" => new RectNode { LocalScale = Vector3.Zero }
+                .With(cover)
+                .Spawn(Page),
+            "earlier sibling sorted higher" => cover
+                .With(new Canvas { OverrideSorting = true, SortOrder = 1 })
+                .Spawn(Page),
+            "masked out" => holder.With(new RectMask()),
+            "group not interactable" => holder.With(new CanvasGroup { Interactable = false }),
+            _ => holder,
+        };
+        if (obstacle.StartsWith("earlier"))
+            cover.SetAsFirstSibling();
+
+        Tap(Centre + new Vector2(30));
+
+        Assert.Equal(expected, clicks);
+    }
+
+    [Fact]
+    public void A_group_keeps_one_toggle_on_and_reports_a_tap_on_it_again()
+    {
+        List<string> heard = [];
+        var group = Page.Add(new ToggleGroup());
+        foreach (var (name, x) in new[] { ("left", -100), ("right", 100) })
+        {
+            var node = new RectNode { AnchoredPosition = new(x, 0) }
+                .With(new Image())
+                .Spawn(Page);
+            node.Add(new Toggle { Group = group }).ValueChanged += on => heard.Add($"{name} {on}");
+        }
+
+        foreach (float x in new[] { -100, 100, 100 })
+            Tap(Centre + new Vector2(x, 0));
+
+        Assert.Equal(["left True", "left False", "right True", "right True"], heard);
+    }
+
+    [Fact]
+    public void A_slider_follows_the_pointer_and_stops_at_its_end()
+    {
+        var slider = Box(400, 50, new Image()).Spawn(Page).Add(new Slider { MaxValue = 8, WholeNumbers = true });
+        Tap(Centre + new Vector2(-95, 0));
+        Assert.Equal(2, slider.Value);
+        Pull(Centre, new(500, 300));
+        Assert.Equal(8, slider.Value);
+    }
+
+    [Fact]
+    public void A_field_edits_at_the_caret_up_to_its_limit_until_a_tap_elsewhere()
+    {
+        List<string> ended = [];
+        var node = Box(400, 100, new Image(), Box(400, 100).With(new Label(), out var label)).Spawn(Page);
+        node.Add(
+            new InputField
+            {
+                Label = label,
+                CharacterLimit = 5,
+                Text = "Ay",
+            }
+        ).EditEnded += ended.Add;
+
+        Tap(Centre);
+        Input.PushText("xe");
+        Input.PushKey(Key.Left, down: true);
+        Input.PushKey(Key.Backspace, down: true);
+        Input.PushText("ş\nЖ123");
+        Tap(Vector2.Zero);
+        Input.PushKey(Key.Backspace, down: true);
+        Frames();
+
+        Assert.Equal(["AyşЖe"], ended);
+        Assert.Equal("AyşЖe", label.Text);
+    }
+}
