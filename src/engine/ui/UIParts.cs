@@ -22,8 +22,8 @@ internal struct UIParts
         return parts;
     }
 
-    /// <summary>Whether a child is shown as part of its parent's layer, neither hidden nor sorted by itself.</summary>
+    /// <summary>Whether a child is shown as part of its parent's layer, not hidden, destroyed or sorted by itself.</summary>
     public static bool ContinuesLayer(Node child, bool inWorld = false) =>
-        child.ActiveSelf
+        child is { ActiveSelf: true, IsDoomed: false }
         && (child.Get<Canvas>() is not { } canvas || (canvas.Enabled && (inWorld || !canvas.OverrideSorting)));
 }

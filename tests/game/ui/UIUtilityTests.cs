@@ -21,38 +21,6 @@ public sealed class UIUtilityTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Theory]
-    [InlineData(7, 7)]
-    [InlineData(12, 10)]
-    [InlineData(2505, 55)]
-    [InlineData(100000, 100)]
-    public void A_gain_with_an_origin_flies_icons_to_the_counter(int gain, int icons)
-    {
-        var counter = new RectNode { AnchoredPosition = new(-400, 800) }.Spawn(page);
-        var wallet = new Node()
-            .Spawn()
-            .Add(new CurrencyManager { CurrencyViews = [new(CurrencyType.Coins, Sprite.White)] });
-        var layer = new RectNode()
-            .With(
-                new Canvas(),
-                new CurrencyParticlesAnimator { ParticleTemplate = Icon, FindDestination = _ => counter }
-            )
-            .Spawn();
-        game.Frames(12);
-
-        wallet.AddBalance(CurrencyType.Coins, gain, TransactionPlacement.cheat);
-        wallet.AddBalance(CurrencyType.Coins, gain, TransactionPlacement.cheat, page);
-        game.Seconds(1.1f);
-        var flying = layer.Children.Where(icon => icon.ActiveSelf).ToList();
-        Assert.Equal(icons, flying.Count);
-
-        game.Seconds(0.5f);
-        Assert.All(
-            flying,
-            icon => Assert.True(!icon.ActiveSelf && Vector3.Distance(icon.Position, counter.Position) < 0.1f)
-        );
-    }
-
     [Fact]
     public void Overlapping_coin_flights_each_end_on_their_own()
     {

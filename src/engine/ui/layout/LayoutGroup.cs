@@ -16,7 +16,7 @@ public abstract class LayoutGroup : LayoutController, IPreferredSize
 
     /// <summary>The child at a sibling index, if it takes part in the layout.</summary>
     private protected RectNode? Item(int index) =>
-        Node.Children[index] is RectNode { ActiveSelf: true } child
+        Node.Children[index] is RectNode { ActiveSelf: true, IsDoomed: false } child
         && child.Get<LayoutElement>() is not { IgnoreLayout: true }
             ? child
             : null;
