@@ -15,7 +15,16 @@ public class CurrencyFlightTests
         var origin = new RectNode().With(new Canvas()).Spawn();
         int Flying() => icons.Count(icon => icon.ActiveSelf);
 
-        foreach (var (gain, from, flying) in new (int, Node?, int)[] { (50, null, 0), (7, origin, 7), (12, origin, 17), (2505, origin, 72), (100000, origin, 100) })
+        foreach (
+            var (gain, from, flying) in new (int, Node?, int)[]
+            {
+                (50, null, 0),
+                (7, origin, 7),
+                (12, origin, 17),
+                (2505, origin, 72),
+                (100000, origin, 100),
+            }
+        )
         {
             CurrencyManager.Instance.AddBalance(CurrencyType.Coins, gain, TransactionPlacement.cheat, from);
             Assert.Equal(flying, Flying());
@@ -26,6 +35,9 @@ public class CurrencyFlightTests
 
         game.Seconds(0.5f);
         Assert.Equal(0, Flying());
-        Assert.All(icons, icon => Assert.InRange(Vector3.Distance(icon.Position, counter.GetValueOrDefault()), 0, 0.1f));
+        Assert.All(
+            icons,
+            icon => Assert.InRange(Vector3.Distance(icon.Position, counter.GetValueOrDefault()), 0, 0.1f)
+        );
     }
 }
