@@ -48,10 +48,10 @@ public static class CurrencyBarLayout
                 Surface(Skins.Pill, PillWidth - 56, 72).Centre(),
                 Label(out var amount, 44).Sized(PillWidth - 176, 64).Centre(x: 8),
                 Icon(sprite, 104).Left(-4).As(out var icon),
-                Stack(96, 96, Button(Tone.Green, out _, 72, 76, Icon(Icons.Plus, 44)))
+                Stack(96, 96, Surface(Skins.Button(Tone.Green), 72, 76, Icon(Icons.Plus, 44).Centre(y: 5)))
                     .Right(-8)
                     .Named($"Add{type}")
-                    .Out(out Button add)
+                    .Tappable(out var add)
             )
             .Named(type.ToString())
             .Add(
