@@ -115,8 +115,9 @@ public static class Seaside
     private static void PaintRider(Painter p)
     {
         var ring = Oval(85, 124, 60, 30);
-        var ringFront = ring - Oval(85, 112, 30, 14) - Box(55, 80, 60, 32);
-        var stripes = Svg("M85 112L66 170H104ZM85 112L0 118V160ZM85 112L170 118V160Z");
+        var hole = Oval(85, 114, 31, 13);
+        var shirt = (Box(62, 76, 46, 38, 10) + (Box(62, 96, 46, 40) & hole)) + Stroke("M68 88L56 83", 14).Paired(85);
+        var stripes = Svg("M85 114L66 170H104ZM85 114L0 120V162ZM85 114L170 120V162Z") & ring;
         Figure foam =
             "M8 118Q20 120 24 132Q84 160 146 132Q150 120 162 118Q160 132 166 138Q160 152 146 152Q138 166 120 160"
             + "Q104 171 85 164Q66 171 50 160Q32 166 24 152Q10 152 4 138Q10 132 8 118Z";
@@ -125,12 +126,12 @@ public static class Seaside
             .Each([Circle(9, 104, 4), Circle(19, 93, 3), Circle(20, 108, 2)], drop => p.Gloss(drop.Paired(85), 0.9f));
         p.Sticker(p =>
             p.Solid(ring, Tone.Orange)
+                .Shaded(stripes, Tone.White)
+                .Solid(hole, Tone.Blue)
                 .Solid(Stroke("M66 88Q46 82 38 60", 11).Paired(85) + Circle(37, 56, 8).Paired(85), Skin)
-                .Solid(Box(62, 76, 46, 56, 18) + Stroke("M68 88L56 83", 14).Paired(85), Tone.Red)
+                .Solid(shirt, Tone.Red)
                 .Gloss(Star(85, 101, 8).Puffed(1), 1)
-                .Solid(ringFront, Tone.Orange)
-                .Within(ringFront, p => p.Shaded(stripes & ringFront, Tone.White))
-                .Solid(Oval(68, 128, 9, 12).Turned(-14, 68, 128).Paired(85), Skin)
+                .Solid(Oval(68, 131, 9, 12).Turned(-14, 68, 131).Paired(85), Skin)
                 .Solid(Circle(54, 52, 6).Paired(85) + Oval(85, 49, 31, 30), Skin)
                 .Solid("M53 46Q48 16 78 14Q80 7 92 7Q88 11 90 14Q122 16 117 46Q106 40 100 29Q80 42 53 46Z", Hair)
         );

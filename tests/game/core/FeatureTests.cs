@@ -1,0 +1,97 @@
+namespace DariVor.Tests;
+
+public sealed class FeatureTests
+{
+    private static FeatureConfiguration Features => FeatureManager.Configuration;
+
+    [Fact]
+    public void Features_and_the_unlock_flow_follow_the_saved_race_number()
+    {
+        using var game = Launch.Booted(
+            """
+            {
+              "StartBoostRemoteConfiguration": { "FirstTimeAppearance": 3 },
+              "HybridMetaRemoteConfiguration": { "IsEnabled": false, "FirstTimeAppearance": 9 }
+            }
+            """,
+            racesWon: 1
+        );
+        var flow = FlowController.Instance;
+        Assert.True(Features.HybridMeta);
+        Assert.False(Features.StartBoost);
+        Assert.True(flow.IsFeatureFlowEnabled(Feature.Shop | Feature.StartBoost));
+        Assert.False(flow.IsFeatureFlowEnabled(Feature.Shop | Feature.Cups));
+
+        DataManager.GetRaceSettings().RaceNum = 2;
+        Assert.True(Features.StartBoost);
+        Assert.True(flow.IsFeatureFlowEnabled(Feature.Shop | Feature.Cups));
+    }
+
+    [Theory]
+    [InlineData(4, 4)]
+    [InlineData(1, 0)]
+    public void A_flow_that_counts_games_starts_from_the_progress_made(int racesWon, int level)
+    {
+        using var game = Launch.Booted("""{ "FlowRemoteConfiguration": { "IsPlayedBased": true } }""", racesWon);
+        Assert.Equal(level, FlowController.GetCurrentLevel());
+        EventBus.OnGameCompleted?.Invoke();
+        Assert.Equal(level + 1, FlowController.GetCurrentLevel());
+    }
+
+    [Fact]
+    public void The_remote_flow_replaces_the_designers_unless_it_is_malformed()
+    {
+        using var game = Launch.Booted(
+            """
+            { "FlowRemoteConfiguration":
+              { "Json": "{\"FlowLevels\":[{\"Level\":0,\"Features\":1},{\"Level\":5,\"Features\":-1}]}" } }
+            """
+        );
+        Assert.False(FlowController.Instance.IsFeatureFlowEnabled(Feature.Cards));
+        Assert.Equal(1, RatingPrompt.Instance.MinimumGamesPlayed);
+
+        var flow = FlowController.Instance.FlowConfiguration;
+        var before = flow.ExportToJson();
+        game.ExpectError(nameof(FlowConfiguration));
+        flow.ImportFromJson("""{"FlowLevels":[{"Level":1},{"Level":"two"}]}""");
+        Assert.Equal(before, flow.ExportToJson());
+    }
+
+    [Fact]
+    public void The_players_file_overlays_the_cohort_field_by_field_and_a_bad_record_harms_no_other()
+    {
+        using var game = Launch.Booted(
+            """
+            {
+              "GeneralConfig": { "KillHelper": 2 },
+              "WideTubeRemoteConfig": { "JumpMultiplier": 9, "IsEnabled": "no" }
+            }
+            """,
+            expectedErrors: nameof(WideTubeRemoteConfig)
+        );
+        var general = ABTestLoader.Instance.generalConfig;
+        Assert.Equal((2f, true), (general.KillHelper, general.UseSoundFX));
+        Assert.Equal(1.25f, Features.WideTube.Config.JumpMultiplier);
+    }
+
+    [Theory]
+    [InlineData("{ oops")]
+    [InlineData("[]")]
+    public void An_unreadable_overlay_leaves_the_cohort(string overlay)
+    {
+        using var game = Launch.Booted(overlay, expectedErrors: RemoteConfigStore.OverlayFileName);
+        Assert.True(Features.LevelMechanics);
+    }
+
+    // Unknown names are ignored when a cohort is read, so a slip of the pen would go unnoticed.
+    [Fact]
+    public void The_cohorts_name_only_records_and_fields_that_exist()
+    {
+        var classes = typeof(Palvex).Assembly.GetTypes().ToLookup(type => type.Name);
+        foreach (var record in Cohorts.Known.SelectMany(name => Json.Parse(Cohorts.Read(name)).EnumerateObject()))
+        {
+            var fields = Assert.Single(classes[record.Name]).GetFields().Select(field => field.Name).ToList();
+            Assert.All(record.Value.EnumerateObject(), field => Assert.Contains(field.Name, fields));
+        }
+    }
+}
