@@ -10,7 +10,7 @@ public static class SpeedArches
 
     private static readonly Material Glowing = new() { Emission = 0.55f };
 
-    private static readonly Shape Hoop = Torus(4.1f, 0.24f)
+    private static readonly Shape Hoop = Torus(4.1f, 0.24f, sides: 36, tubeSides: 6)
         .Wedges(12, Color.Hex("#ffe45c"), Color.Hex("#ff7a1a"))
         .Turn(x: 90)
         .Up(1.5f);

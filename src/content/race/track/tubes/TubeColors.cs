@@ -12,12 +12,8 @@ public static class TubeColors
     /// <summary>Races draw from the first five, and the first two races take the fifth.</summary>
     public static readonly Material[] All = [Orange, Lime, Violet, Yellow, Pink, Red];
 
-    public static readonly Material Glass = Material.Transparent with
-    {
-        Color = Color.Hex("#d2f6ff").WithAlpha(0.34f),
-        Emission = 0.6f,
-        DoubleSided = true,
-    };
+    /// <summary>The canopy of a closed tube, which brings its own colours.</summary>
+    public static readonly Material Glass = Material.Transparent with { Emission = 0.6f, DoubleSided = true };
 
     public static readonly Material Portal = new() { Color = Color.Hex("#ffe45c"), Emission = 0.3f };
 

@@ -15,6 +15,8 @@ internal sealed class TubeMeshes
     private const float RibRadius = 0.16f;
     private const float PortalRadius = 0.5f;
 
+    private static readonly Color GlassTint = Color.Hex("#4fe6d8").WithAlpha(0.5f);
+    private static readonly Color GlassGlint = Color.White.WithAlpha(0.75f);
     private static readonly ConcurrentDictionary<(SplinePath, TubeSection, SplineDirection), TubeMeshes> Cache = [];
 
     private readonly SplinePath path;
@@ -29,19 +31,15 @@ internal sealed class TubeMeshes
         // Equal bounds make the layers change their detail together, so that none pokes through another.
         var bounds = SweptMesh.BoundsAlong(path, MathF.Max(section.HalfWidth, section.Depth) + 2 * RimRadius);
         Slide = Levels(BuildSlide);
-        Water = Levels(detail =>
-            new SweptMesh().Along(path, detail.RingSpacing, endV, TubeProfiles.Water(section, detail))
-        );
-        Canopy = Levels(detail =>
-            new SweptMesh().Along(path, detail.RingSpacing, endV, TubeProfiles.Canopy(section, detail))
-        );
+        Water = Levels(detail => Strip(TubeProfiles.Water(section, detail), detail));
+        Canopy = Levels(BuildCanopy);
         Portal = new Mesh(() =>
             Hoop(new SweptMesh(), Frame.Facing(Vector3.Zero, Vector3.Forward), Degrees(0, 360, 28), PortalRadius, 8)
                 .ToData()
         );
 
-        Lod[] Levels(Func<TubeDetail, SweptMesh> build) =>
-            [.. TubeDetail.All.Select(detail => new Lod(detail.From, new Mesh(bounds, () => build(detail).ToData())))];
+        Lod[] Levels(Func<TubeDetail, MeshData> build) =>
+            [.. TubeDetail.All.Select(detail => new Lod(detail.From, new Mesh(bounds, () => build(detail))))];
     }
 
     public Lod[] Slide { get; }
@@ -52,7 +50,16 @@ internal sealed class TubeMeshes
     public static TubeMeshes Of(SplinePath path, TubeSection section, SplineDirection flow) =>
         Cache.GetOrAdd((path, section, flow), static key => new TubeMeshes(key));
 
-    private SweptMesh BuildSlide(TubeDetail detail)
+    private MeshData Strip(ProfilePoint[] outline, TubeDetail detail) =>
+        new SweptMesh().Along(path, detail.RingSpacing, endV, outline).ToData();
+
+    private MeshData BuildCanopy(TubeDetail detail)
+    {
+        var strip = Strip(TubeProfiles.Canopy(section, detail), detail);
+        return strip with { Colors = strip.Uvs?.Select(uv => Color.Lerp(GlassTint, GlassGlint, uv.X)).ToArray() };
+    }
+
+    private MeshData BuildSlide(TubeDetail detail)
     {
         var mesh = new SweptMesh();
         foreach (
@@ -66,20 +73,14 @@ internal sealed class TubeMeshes
         )
             mesh.Along(path, detail.RingSpacing, endV / TubeSceneController.TextureScale, outline);
         if (detail == TubeDetail.Far)
-            return mesh;
+            return mesh.ToData();
 
         AddCollar(mesh, path.At(0), detail);
         AddCollar(mesh, path.At(path.Length), detail);
         var ribs = section.IsClosed ? Maths.RoundToInt(path.Length / RibSpacing) : 0;
         for (var rib = 1; rib < ribs; rib++)
-            Hoop(
-                mesh,
-                path.At(path.Length * rib / ribs),
-                BothSides(detail.Inside).Select(angle => 180 + angle),
-                RibRadius,
-                4
-            );
-        return mesh;
+            Hoop(mesh, path.At(path.Length * rib / ribs), Overhead(detail), RibRadius, detail.RimSides);
+        return mesh.ToData();
     }
 
     /// <summary>The flange round the outside of a joint, which also closes the wall and the rims at an open end.</summary>

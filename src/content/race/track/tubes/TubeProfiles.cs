@@ -8,6 +8,7 @@ internal static class TubeProfiles
 
     private const float WaterHalfArc = 42f;
     private const float WaterDepth = 0.06f;
+    private const float GlintAngle = 66f;
     private const float RimU = 1.5f;
     private const float ShellU = 2.5f;
 
@@ -30,9 +31,12 @@ internal static class TubeProfiles
         return Arc(water, corners, facing: -1, angle => water.PointAt(angle).X / water.PointAt(WaterHalfArc).X);
     }
 
-    /// <summary>The upper half of a closed tube: the shell's corners, overhead.</summary>
+    /// <summary>The upper half of a closed tube. U is 1 along its two glints and 0 elsewhere.</summary>
     public static ProfilePoint[] Canopy(TubeSection section, TubeDetail detail) =>
-        Arc(section.Grown(0.1f), BothSides(detail.Inside).Select(angle => 180 + angle), facing: 1, _ => 0);
+        Arc(section.Grown(0.1f), Overhead(detail), facing: 1, angle => MathF.Abs(angle - 180) == GlintAngle ? 1 : 0);
+
+    public static IEnumerable<float> Overhead(TubeDetail detail) =>
+        BothSides(detail.Inside).Select(angle => 180 + angle);
 
     /// <summary>A roll on one edge, flush with the wall that racers ride.</summary>
     public static ProfilePoint[] Rim(TubeSection section, TubeDetail detail, int side) =>

@@ -1,0 +1,198 @@
+using DariVor.Content.Track;
+using DariVor.Playtesting;
+using Trindle;
+
+namespace DariVor.Tests;
+
+public sealed class TrackTests : IDisposable
+{
+    private readonly Playtest game = Playtest.Launch(
+        new PlaytestSetup { Config = """{ "RemoveLevelGliderConfig": { "IsEnabled": false } }""" }
+    );
+
+    public TrackTests()
+    {
+        game.WaitUntilBooted();
+        Generator.Clear();
+    }
+
+    private static SceneManager Generator => SceneManager.Instance;
+
+    private static List<string> Names => [.. Generator.Tubes.Select(tube => tube.Node.Name)];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, "r r r")]
+    [InlineData(1, "r 0 0 0 r 0")]
+    [InlineData(2, "r 1 1 1 r")]
+    [InlineData(3, "r 11 r")]
+    [InlineData(4, "r 12 r")]
+    [InlineData(7, "l 10 l")]
+    public void A_pattern_draws_its_pieces_and_starts_over(int pattern, string expected)
+    {
+        var drawer = new PatternDrawer([pattern], templateCount: 13);
+        foreach (var piece in expected.Split(' '))
+        {
+            var (low, high) = piece switch
+            {
+                "r" => (2, 9),
+                "l" => (6, 7),
+                _ => (int.Parse(piece), int.Parse(piece)),
+            };
+            Assert.InRange(drawer.Draw().Index, low, high);
+        }
+    }
+
+    [Fact]
+    public void A_replay_lays_the_recorded_pieces_from_the_second_and_no_glider()
+    {
+        Generator.LayTrack(null, 1200);
+        var (drawn, recorded) = (Names, Generator.CurrentScene);
+        Assert.Equal(drawn.Count - 1, recorded.Count);
+        Assert.Single(Generator.Node.GetAllInChildren<MidAirCollectableController>());
+
+        Generator.LayTrack(recorded, 1200);
+        game.Frames(1);
+        Assert.Equal(drawn[2..^1], Names[1..(drawn.Count - 2)]);
+        Assert.NotSame(recorded, Generator.CurrentScene);
+        Assert.Empty(Generator.Node.GetAllInChildren<MidAirCollectableController>());
+    }
+
+    [Fact]
+    public void A_list_ends_the_track_when_it_runs_out_and_bad_indices_are_drawn_again()
+    {
+        Generator.LayTrack([5], 1200);
+        Assert.Equal(["Start", "Finish"], Names);
+        Generator.LayTrack([5, -1, 99], 1200);
+        Assert.Equal(4, Names.Count);
+
+        var second = Generator.Tubes.First!.Next!.Value;
+        Assert.Same(second, PathFollowerUtils.FindTube(Generator.StartingTube!.Length, out _));
+        Assert.Null(PathFollowerUtils.FindTube(Generator.SpawnedSceneLength, out var end));
+        Assert.Equal(Generator.SpawnedSceneLength, end);
+    }
+
+    [Fact]
+    public void A_cuts_landing_lies_ahead_and_below_and_is_ridden_backward_from_there()
+    {
+        Generator.LayTrack([0, 1, 2], 1200);
+        var (turn, landing) = (Generator.Tubes.ElementAt(1), Generator.Tubes.ElementAt(2));
+        landing.SetupCutTube(
+            TubeForms.Rerouted(new Course(56).ToPath()).Instantiate(landing.Node),
+            false,
+            default,
+            default
+        );
+        landing.SetPosition(2, turn, Vector3.Zero);
+
+        var expected = turn.GetLastPointPosition() + turn.GetLastPointDirection() * 40 + Vector3.Down * 60;
+        Assert.Equal(0, Vector3.Distance(expected, landing.GetFirstPointPosition()), 0.01f);
+        Assert.Equal(0, turn.GetLastPointDirection().AngleTo(landing.GetFirstPointDirection()), 0.1f);
+        Assert.True(
+            Physics.Raycast(
+                new Ray(landing.FrameAt(0.5f).Position, Vector3.Down),
+                out var hit,
+                5,
+                Layers.Mask(Layers.Tube)
+            )
+        );
+        Assert.True(hit.Collider.Node.IsWithin(landing.splineComputer.Node));
+    }
+
+    [Fact]
+    public void Obstacles_stand_on_the_wall_past_the_first_part_of_pieces_that_take_them()
+    {
+        Generator.LayTrack(null, 1200);
+        ObstacleTrampManager.Instance.Spawn(180);
+        Assert.InRange(ObstacleTrampManager.Instance.NumberOfObstaclesSpawned, 15, 45);
+
+        var standing = Generator
+            .Node.GetAllInChildren<BoxCollider>()
+            .Where(box => box.Tag is Tags.Obstacle or Tags.Jetstream)
+            .ToList();
+        Assert.Equal(2, standing.DistinctBy(box => box.Tag).Count());
+        foreach (var box in standing)
+        {
+            var tube = box.Node.GetInParents<TubeSceneController>()!;
+            Assert.True(tube.ObstaclesAvailable);
+            Assert.True(tube.splineComputer.Project(box.Node.Position) > 0.3f);
+            Assert.Equal(1, Physics.OverlapSphere(box.Node.Position, 0.2f, new Collider[2], Layers.Mask(Layers.Tube)));
+        }
+    }
+
+    [Fact]
+    public void A_pad_rides_the_wall_at_an_even_pace_over_every_seam_and_ends_with_the_track()
+    {
+        Generator.LayTrack([0, 0, 10, 5], 1200);
+        var pad = BoostPadModel.Template.Instantiate(Generator.Node);
+        pad.Ride(10, speed: 31);
+        var (before, step) = (pad.PathFollower.Node.Position, Time.Step);
+        while (pad.PathFollower.FollowerDistancePassed < Generator.SpawnedSceneLength - 2)
+        {
+            game.Frames(1);
+            var now = pad.PathFollower.Node.Position;
+            Assert.Equal(31 * Time.FixedDelta * (Time.Step - step), Vector3.Distance(before, now), 0.01f);
+            (before, step) = (now, Time.Step);
+
+            var visual = pad.Visual;
+            Assert.True(
+                Physics.Raycast(
+                    new Ray(visual.Position + visual.Up, -visual.Up),
+                    out var hit,
+                    1.01f,
+                    Layers.Mask(Layers.Tube)
+                )
+            );
+            Assert.Equal(0, hit.Normal.AngleTo(visual.Up), 1f);
+        }
+        game.Seconds(0.2f);
+        Assert.False(pad.Exists());
+    }
+
+    [Fact]
+    public void A_row_of_coins_ends_with_the_track_and_rises_towards_the_wall()
+    {
+        Generator.LayTrack([0], 1200);
+        CoinSpawnManager.Instance.SpawnCoins(Generator.SpawnedSceneLength - 25, count: 8, distanceBetweenCoins: 10);
+        Assert.Equal(3, Generator.Node.GetAllInChildren<CoinController>().Count);
+
+        var height = PathFollowerUtils.Locate(20)!.Value.Frame.Position.Y;
+        Assert.Equal(height - 0.5f, CoinSpawnManager.Instance.SpawnCoin(20, 0)!.Node.Position.Y, 0.001f);
+        Assert.Equal(height + 0.5f, CoinSpawnManager.Instance.SpawnCoin(20, -2.5f)!.Node.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void A_closed_tube_is_ridden_all_round_out_of_reach_of_its_roof()
+    {
+        Generator.LayTrack([0, 1], 1200);
+        var tube = Generator.Tubes.ElementAt(1);
+        tube.SetupClosedTube(TubeForms.Closed());
+        tube.SetPosition(1, Generator.StartingTube, Vector3.Zero);
+
+        var frame = tube.FrameAt(0.5f);
+        var touched = new Collider[4];
+        var mask = Layers.Mask(Layers.Tube, Layers.Default);
+        Assert.True(Physics.Raycast(new Ray(frame.Position, frame.Up), out var ceiling, 5, mask));
+        Assert.Equal(1, Physics.OverlapSphere(ceiling.Point + ceiling.Normal * 0.25f, 0.4f, touched, mask));
+        Assert.Equal(Tags.Tube, touched[0].Tag);
+        Assert.True(Physics.Raycast(new Ray(frame.Position + frame.Up * 9, -frame.Up), out var roof, 9, mask));
+        Assert.Equal(Tags.Roof, roof.Collider.Tag);
+    }
+
+    [Fact]
+    public void A_repeated_race_start_keeps_one_pad_timer_and_clearing_stops_it()
+    {
+        RaceManager.Instance.RaceNumber = 2;
+        RaceManager.Instance.CalculateRaceHardness();
+        Generator.LayTrack(null, 1200);
+        Generator.OnRaceStart(2);
+        Generator.OnRaceStart(2);
+        game.Seconds(46);
+        Assert.InRange(Generator.Node.GetAllInChildren<BoosterController>().Count, 5, 9);
+
+        Generator.Clear();
+        game.Seconds(10);
+        Assert.Empty(Generator.Node.Children);
+    }
+}
