@@ -37,7 +37,8 @@ layout(location = 8) in vec4 tint;
 uniform vec4 bones[96];
 
 const float Wrap = 0.45;
-const float PatternSize = 34.0;
+const float Fill = 0.62;
+const float PatternSize = 26.0;
 
 float sunOn(vec3 normal) {
     return clamp((dot(normal, sunDirection.xyz) + Wrap) / (1.0 + Wrap), 0.0, 1.0);
@@ -46,11 +47,13 @@ float sunOn(vec3 normal) {
 // Away from the sun a colour grows richer, not just darker.
 vec3 shaded(vec3 paint, vec3 normal) {
     vec3 hue = paint / max(max(paint.r, paint.g), max(paint.b, 0.01));
-    return paint * mix(hue, vec3(1.0), 0.6 + 0.4 * sunOn(normal));
+    return paint * mix(hue, vec3(1.0), 0.72 + 0.28 * sunOn(normal));
 }
 
-vec3 lightOn(vec3 normal) {
-    return mix(groundAmbient.rgb, skyAmbient.rgb, normal.y * 0.5 + 0.5) + sunColor.rgb * sunOn(normal);
+// What the sun misses gets a softer light from the camera, so that a face is clear with the sun behind it.
+vec3 lightOn(vec3 normal, vec3 toEye) {
+    float sun = mix(Fill * max(dot(normal, toEye), 0.0), 1.0, sunOn(normal));
+    return mix(groundAmbient.rgb, skyAmbient.rgb, normal.y * 0.5 + 0.5) + sunColor.rgb * sun;
 }
 
 void main() {
@@ -83,13 +86,13 @@ void main() {
     color.rgb *= baseColor.rgb;
     float rim = 1.0 - abs(dot(normal, toEye));
     vec3 rimLight = mix(fogColor.rgb, color.rgb, 0.35) * rim * rim * rim * (0.08 + 0.4 * finish.x);
-    color.rgb = mix(shaded(color.rgb, normal) * lightOn(normal) + rimLight, color.rgb, finish.y);
+    color.rgb = mix(shaded(color.rgb, normal) * lightOn(normal, toEye) + rimLight, color.rgb, finish.y);
 #elif defined(UNLIT)
     color.rgb *= baseColor.rgb;
 #elif defined(TUBE)
-    color.rgb *= mix(min(lightOn(normal), 1.03), vec3(1.0), finish.y);
+    color.rgb *= mix(min(lightOn(normal, toEye), 1.04), vec3(1.0), 0.15 + 0.85 * finish.y);
 #elif !defined(LAVA)
-    color.rgb *= mix(min(lightOn(vec3(0.0, 1.0, 0.0)), 1.0), vec3(1.0), max(finish.y, 0.4));
+    color.rgb *= mix(min(lightOn(vec3(0.0, 1.0, 0.0), vec3(0.0)), 1.0), vec3(1.0), max(finish.y, 0.4));
 #endif
 #ifdef TEXTURED
     uv = inUv * mapping.xy - mapping.zw;
@@ -144,9 +147,10 @@ vec3 surface() {
     float streak = line(across - 0.82, 0.03, edge) + 0.7 * line(across - 0.755, 0.008, edge);
     float sheen = ramp(0.3, 1.0, across) * step(across, 1.0) * 0.1;
     // Shade deepens the plastic's own colour instead of greying it.
-    vec3 plastic = baseColor.rgb * mix(baseColor.rgb, vec3(1.0), ramp(0.55, 1.05, color.r));
-    vec3 body = mix(plastic, vec3(1.0), band * 0.42 + panel + sheen + streak * finish.x * 0.7);
-    return mix(body, accent.rgb, rim) * color.rgb + highlight(7.0) * 0.6;
+    vec3 plastic = mix(baseColor.rgb, accent.rgb, rim);
+    plastic *= mix(plastic, vec3(1.0), ramp(0.5, 1.05, color.r));
+    float white = (band * 0.42 + panel + sheen + streak * finish.x * 0.7) * (1.0 - rim);
+    return mix(plastic, vec3(1.0), white) * color.rgb + highlight(7.0) * 0.6;
 }
 
 #elif defined(SLIDEWATER)
@@ -167,10 +171,11 @@ vec3 surface() {
     vec4 swell = texture(picture, ground * 0.23 + eye.w * vec2(0.006, 0.004));
     vec4 ripple = texture(picture, ground + swell.br * 0.07 - eye.w * vec2(0.008, 0.014));
     vec3 water = mix(baseColor.rgb, accent.rgb, clamp(swell.r * 0.7 + uv.x + fog * 0.8, 0.0, 1.0));
-    float glint = ramp(0.25, 0.6, ripple.a * swell.b * 1.3) * 0.7;
+    float glint = ramp(0.3, 0.45, ripple.a * swell.b * 1.3) * 0.65;
+    float net = (ripple.g * 0.18 + ramp(0.5, 0.62, ripple.g) * 0.2) * swell.r;
     float shore = uv.x + (ripple.b - 0.5) * 0.2;
     float foam = ramp(0.82, 0.86, shore) + ramp(0.04, 0.02, abs(shore - 0.62)) * 0.5;
-    return mix(water, vec3(1.0), min(ripple.g * ripple.g * 0.42 * swell.r + glint + foam, 1.0)) * color.rgb;
+    return mix(water, vec3(1.0), min(net + glint + foam, 1.0)) * color.rgb;
 }
 
 #else

@@ -23,7 +23,9 @@ internal static class Lagoon
         + Dome(1, 14).Scale(6.2f, 2.8f, 5.6f).Fade("#3cc13e", "#8cf04a")
         + Rock(1.5f, 3, sides: 7).Paint("#c9b8d8").At(7, .6f, -3);
 
-    private static readonly Shape Hill = Dome(1, 14).Lumpy(.12f, .7f, 2).Fade("#35b07e", "#6fd66a");
+    private static readonly Shape Hill = (
+        Dome(1, 20).Lumpy(.1f, .7f, 2) + Dome(.6f, 16).At(.8f, 0, -.4f) + Dome(.45f, 16).At(-.8f, 0, .5f)
+    ).Fade("#0f8f9a", "#4fcf6a");
 
     private static readonly Mesh Sea = new(() => Ring(0, 3000, shore: 0));
     private static readonly Mesh Shallows = new(() => Ring(9.2f, 19, shore: 1));
@@ -36,9 +38,9 @@ internal static class Lagoon
             lagoon.With(PalmIsland(new((i % 2 * 2 - 1) * rng.Range(30f, 62f) * (1 + i / 14f), 0, 55 + i * 27), rng));
         for (int i = 0; i < 18; i++)
         {
-            var hill = Hill.ToNode("Hill");
+            var hill = Hill.ToNode("Hill", Material.Matte);
             hill.LocalPosition = Quaternion.Euler(0, i * 20 + rng.Range(0f, 12f), 0) * new Vector3(0, -2, 560);
-            hill.LocalScale = new Vector3(rng.Range(70f, 110f), rng.Range(35f, 75f), 80);
+            hill.LocalScale = new Vector3(rng.Range(55f, 85f), rng.Range(28f, 58f), 80);
             lagoon.With(hill);
         }
         return lagoon;
@@ -46,7 +48,7 @@ internal static class Lagoon
 
     private static Node PalmIsland(Vector3 place, Rng rng)
     {
-        var island = Island.ToNode("Island");
+        var island = Island.ToNode("Island", Material.Matte);
         (island.LocalPosition, island.LocalScale) = (place, new Vector3(rng.Range(1.1f, 1.5f)));
         for (int i = 0; i < 3; i++)
         {
