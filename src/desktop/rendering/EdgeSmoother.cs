@@ -20,8 +20,7 @@ internal sealed unsafe class EdgeSmoother : IDisposable
 
     public void Begin(Rect area)
     {
-        var quality = RenderSettings.Quality;
-        bool multisampled = quality >= (software ? QualityLevel.High : QualityLevel.Medium);
+        bool multisampled = !software && RenderSettings.Quality >= QualityLevel.Medium;
         var wanted = ((int)area.Width, (int)area.Height, multisampled);
         if (target is null || (target.Width, target.Height, target.Multisampled) != wanted)
         {

@@ -76,7 +76,7 @@ internal static class SkyArt
         foreach (var puff in puffs)
             canvas.DrawCircle(puff.X, puff.Y, puff.Z, paint);
         var (left, right) = (puffs.MinBy(puff => puff.X), puffs.MaxBy(puff => puff.X));
-        float top = MathF.Max(left.Y - left.Z / 2, right.Y - right.Z / 2);
+        float top = MathF.Max(left.Y - left.Z * 0.9f, right.Y - right.Z * 0.9f);
         canvas.DrawRect(new SKRect(left.X, top, right.X, CloudBase), paint);
     }
 }
