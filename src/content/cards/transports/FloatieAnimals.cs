@@ -39,11 +39,11 @@ internal static class FloatieAnimals
 
     public static Shape Turtle =>
         Group(
-                Ring.Wedges(10, Green, Green.Darker(0.2f)).Band(Cream, -1, -0.03f),
+                Ring.Wedges(12, Green, Green.Darker(0.2f)).Band(Cream, -1, 0),
                 Ellipsoid(0.17f, 0.16f, 0.2f).At(0, 0.15f, 0.62f),
                 Eyes(0.105f, 0.22f, 0.73f),
                 Paddle(0.42f).Turn(y: 62).Mirror(),
-                Paddle(0.32f).Turn(y: 138).Mirror(),
+                Paddle(0.32f).Turn(y: 138).Mirror().NotFar(),
                 Cone(0.07f, 0.2f, sides: 6).Turn(x: -80).At(0, 0, -0.5f).NotFar()
             )
             .Paint(Lime);
@@ -111,10 +111,10 @@ internal static class FloatieAnimals
             .NotFar();
 
     private static Shape Wings(Color color, float length) =>
-        Many(3, i => Puff(Outline.Leaf(length * (1 - 0.17f * i), 0.17f, 8), 0.08f, 1).Turn(z: 20 * i))
+        Many(3, i => Puff(Outline.Leaf(length * (1 - 0.17f * i), 0.22f, 10), 0.13f, 1).Turn(z: 52 + 18 * i))
             .Paint(color)
             .Turn(y: -90)
-            .Turn(x: -48, y: -28)
+            .Turn(x: 5, y: -38)
             .At(0.5f, 0.03f, 0.12f)
             .Mirror()
             .NotFar();
@@ -123,5 +123,5 @@ internal static class FloatieAnimals
         Tube([(0, 0.02f, -0.42f, thickness), (0, 0.1f, -0.58f, thickness * 0.7f), (0, 0.26f, -0.66f, 0.02f)], 7, 2);
 
     private static Shape Paddle(float length) =>
-        Puff(Outline.Leaf(length, 0.22f, 10), 0.09f, 1).Turn(x: 92).At(0, -0.02f, 0.44f);
+        Ellipsoid(0.12f, 0.055f, length * 0.6f, 8).Turn(x: -12).At(0, 0, 0.46f + length * 0.3f);
 }

@@ -8,7 +8,7 @@ namespace DariVor.Content.Cards;
 internal static class GliderCraft
 {
     /// <summary>Flat canopies fly nose up, or the camera behind would see only their edge.</summary>
-    public const float NoseUp = -24;
+    public const float NoseUp = -17;
 
     public static Shape Kite
     {

@@ -13,9 +13,9 @@ public static class Gliders
     private const int PictureSize = 320;
 
     /// <summary>Where a glider goes under a mascot's root, unturned and unscaled, to have its grips in the hands.</summary>
-    public static readonly Vector3 Mount = new(0, 1.36f, 0.17f);
+    public static readonly Vector3 Mount = new(0, 1.48f, 0.17f);
 
-    private static readonly Vector3 Grip = new(0.49f, -0.8f, 0);
+    private static readonly Vector3 Grip = new(0.5f, -0.94f, 0);
     private static readonly Material Silk = new() { Gloss = 0.4f, Emission = 0.22f };
 
     private static readonly AnimatorController Controller = new(
@@ -59,7 +59,7 @@ public static class Gliders
             name,
             rarity,
             Build,
-            Sprite.FromModel(PictureSize, PictureSize, Build, new() { Yaw = 20, Pitch = 24 })
+            Sprite.FromModel(PictureSize, PictureSize, Build, new() { Yaw = 20, Pitch = 30 })
         );
 
         Node Build()

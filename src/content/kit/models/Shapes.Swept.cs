@@ -36,7 +36,7 @@ public static partial class Shapes
 
     private static Geometry Sweep(Vector4[] path, int sides)
     {
-        var capRings = Math.Max(1, sides / 4);
+        var capRings = Math.Max(1, (sides + 2) / 4);
         var frames = Frames(path);
         return Geometry.Grid(
             sides,

@@ -16,7 +16,7 @@ public static partial class Shapes
 
     /// <summary>A ring lying flat: <paramref name="radius"/> to the middle of a tube of radius <paramref name="tube"/>.</summary>
     public static Shape Torus(float radius, float tube, int sides = 20, int tubeSides = 8) =>
-        Turned(sides, detail => Arc(new(radius, 0), tube, -180, 180, detail.Count(tubeSides, 3)), least: 6);
+        Turned(sides, detail => Arc(new(radius, 0), tube, -180, 180, detail.Count(tubeSides, 4)), least: 6);
 
     /// <summary>A flat circle facing up.</summary>
     public static Shape Disc(float radius, int sides = 16) => Lathe([(radius, 0), (0, 0)], sides);

@@ -100,9 +100,16 @@ internal sealed record Costume
     {
         var hand = IsBlocky
             ? Box(0.16f, 0.16f, 0.16f, 0.04f)
-            : Ellipsoid(0.078f, 0.088f, 0.086f, 11) + Sphere(0.038f, 7).At(-0.02f, 0.015f, 0.075f).NearOnly();
-        return Limb(Rig.Shoulder.Y, Rig.Elbow.Y, Rig.Hand.Y + 0.03f, 0.078f, Top, Sleeves)
+            : Ellipsoid(0.08f, 0.082f, 0.062f, 11) + Fingers().NearOnly();
+        return Limb(Rig.Shoulder.Y, Rig.Elbow.Y, Rig.Hand.Y + 0.03f, 0.082f, Top, Sleeves)
             + hand.Paint(Gloves ?? Skin).Up(Rig.Hand.Y).NotFar();
+    }
+
+    private static Shape Fingers()
+    {
+        var finger = Vase([(0.04f, 0.015f), (0.032f, 0.098f), (0.021f, 0.12f), (0, 0.128f)], 7, 1);
+        return Many(3, i => finger.Turn(z: 180 + 14 * (i - 1)).At(0.024f * (i - 1), 0, 0))
+            + finger.Scale(0.9f).Turn(z: 115).At(0, 0, 0.012f);
     }
 
     private Shape Leg()

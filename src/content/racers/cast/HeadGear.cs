@@ -28,7 +28,7 @@ internal static class HeadGear
     );
 
     public static Node Crown(Vector3 headTop) =>
-        new Node("Crown") { LocalPosition = headTop + Vector3.Up * 0.1f }
+        new Node("Crown") { LocalPosition = headTop - Vector3.Up * 0.04f }
             .With(CrownShape.ToRenderer(Shining))
             .Inactive();
 

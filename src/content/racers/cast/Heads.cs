@@ -17,9 +17,14 @@ internal static class Heads
         );
     }
 
-    /// <summary>A head of one colour, for a face that sits on a mask of its own.</summary>
-    public static Shape Bare(Face face, Color color) =>
-        Ellipsoid(Radii.X, Radii.Y, Radii.Z, 26).Paint(color) + face.Draw();
+    /// <summary>A bird's head, with the face on two patches that meet over the beak.</summary>
+    public static Shape Masked(Face face, Color feathers)
+    {
+        var skull = Ellipsoid(Radii.X, Radii.Y, Radii.Z, 32).Paint(feathers);
+        return skull.Mark(face.Skin, p => Patch(p, Rig.Left)).Mark(face.Skin, p => Patch(p, Rig.Right)) + face.Draw();
+
+        static float Patch(Vector3 p, int side) => Vector3.Distance(p, Over(side * 20, -12)) - 0.225f;
+    }
 
     /// <summary>A head with ears and hair; <paramref name="locks"/> take the hair's colour.</summary>
     public static Shape Human(Face face, Color hair, Shape locks, float nape = 128) =>

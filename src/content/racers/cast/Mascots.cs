@@ -5,11 +5,12 @@ namespace DariVor.Content.Racers;
 /// <summary>Every character. The root of each model carries a <see cref="Mascot"/>.</summary>
 public static class Mascots
 {
-    private const float MiddleDistance = 7f;
+    private const float MiddleDistance = 5.5f;
     private const float FarDistance = 22f;
+    private const float TuftRoom = 0.12f;
     private const int PictureSize = 384;
 
-    private static readonly Material Finish = new() { Gloss = 0.3f, Emission = 0.12f };
+    private static readonly Material Finish = new() { Gloss = 0.3f, Emission = 0.22f };
 
     /// <summary>Cards are saved by their place in this list: only append.</summary>
     public static readonly IReadOnlyList<Look> All =
@@ -34,12 +35,13 @@ public static class Mascots
     private static Look Dress(string name, CardRarity rarity, Costume costume)
     {
         var model = costume.Sew();
+        var height = Rig.HeadCentre.Y + costume.HeadTop + TuftRoom;
         var shot = new PictureShot
         {
             Yaw = 192,
             Pitch = 6,
-            Focus = new(0, 1.02f, 0),
-            Distance = 4.6f,
+            Focus = Vector3.Up * height * 0.48f,
+            Distance = height * 2.3f,
         };
         return new(name, rarity, Build, Sprite.FromModel(PictureSize, PictureSize, Waving, shot));
 
@@ -63,7 +65,7 @@ public static class Mascots
             .With(
                 new Node("Held pose")
                 {
-                    LocalPosition = new(0, -0.3f, 0),
+                    LocalPosition = new(0.04f, -0.4f, 0),
                     LocalEulerAngles = new(0, 0, 90),
                     LocalScale = new(0.75f),
                 }

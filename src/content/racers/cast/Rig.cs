@@ -19,12 +19,17 @@ public static class Rig
     /// <summary>Carries the floatie in the right hand.</summary>
     public const int Grip = 16;
 
+    /// <summary>The closed eyes, which rest hidden inside the head.</summary>
+    public const int Lids = 17;
+
     public const int Left = -1;
     public const int Right = 1;
-    public const float FrownDepth = 0.1f;
+
+    /// <summary>How far inside the head the unused parts of the face wait.</summary>
+    public const float HiddenDepth = 0.1f;
 
     public static readonly Vector3 HeadCentre = new(0, 1.3f, 0);
-    public static readonly Vector3 Shoulder = new(0.225f, 0.89f, 0);
+    public static readonly Vector3 Shoulder = new(0.2f, 0.885f, 0);
     public static readonly Vector3 Elbow = Shoulder with { Y = 0.7f };
     public static readonly Vector3 Hand = Shoulder with { Y = 0.5f };
     public static readonly Vector3 Hip = new(0.115f, 0.5f, 0);
@@ -42,6 +47,7 @@ public static class Rig
         .. Limbs(Left),
         .. Limbs(Right),
         (Forearm(Right), Hand),
+        (Head, HeadCentre),
     ]);
 
     public static int UpperArm(int side) => side == Left ? 8 : 12;

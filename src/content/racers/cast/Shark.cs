@@ -102,7 +102,10 @@ public static class Shark
         var eye =
             Sphere(0.11f).Paint(White)
             + Sphere(0.06f, 10).Paint(Ink).At(0.04f, 0, 0.055f)
-            + Capsule(0.03f, 0.27f, 6).Paint(hide.Darker(0.5f)).Turn(y: 30, z: -68).At(0.02f, 0.09f, 0.04f);
+            + Capsule(0.03f, 0.27f, 6)
+                .Paint(hide.Darker(0.5f))
+                .Along(new(0.5f, 0.15f, -0.85f))
+                .At(0.02f, 0.085f, 0.03f);
         var tooth = Cone(0.055f, 0.13f, sides: 5).Paint(White);
         var jaw = Group(
             Ellipsoid(0.42f, 0.17f, 0.52f, 14).Paint(White).Mark(Hex("#d9395a"), p => 0.08f - p.Y),
@@ -115,7 +118,7 @@ public static class Shark
             Group(
                     fin.At(0, 0.56f, 0),
                     fin.Turn(z: -100).At(0.42f, 0.02f, 0.15f).Mirror(),
-                    eye.At(0.29f, 0.44f, 0.82f).Mirror(),
+                    eye.At(0.28f, 0.42f, 0.82f).Mirror(),
                     Teeth(tooth.Turn(x: 180), 0.35f, 0.45f).At(0, 0.09f, 0.68f)
                 )
                 .Bind(Body)

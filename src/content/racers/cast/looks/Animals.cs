@@ -41,9 +41,9 @@ internal static class Animals
     {
         get
         {
-            var slate = Hex("#33447f");
+            var slate = Hex("#3b5098");
             var face = new Face(White, Blue) { HasMouth = false };
-            var mask = Face.Spot(0.165f, 0.2f, -1, 20, 4).At(0.115f, -0.04f, 0.002f).Mirror().Paint(White);
+
             var beak =
                 Ellipsoid(0.095f, 0.04f, 0.11f).Paint(Gold).Up(-0.11f)
                 + Ellipsoid(0.07f, 0.03f, 0.08f, 10).Paint(Orange).Up(-0.15f);
@@ -55,7 +55,7 @@ internal static class Animals
             return Suit(
                 slate,
                 White,
-                Group(Bare(face, slate), OnFace(mask).NotFar(), beak.At(0, 0, 0.31f), hat.Turn(x: -10, z: -8).Up(0.23f))
+                Group(Masked(face, slate), beak.At(0, 0, 0.31f), hat.Turn(x: -10, z: -8).Up(0.23f))
             ) with
             {
                 Foot = BeachCrew.Flipper(Orange, 0.28f),
@@ -91,7 +91,7 @@ internal static class Animals
                 Shoes = White,
                 Gloves = White,
                 Gear = Sphere(0.12f).Lumpy(0.015f, 0.06f).Paint(White).At(0, 0.64f, -0.26f).Bind(Rig.Tail),
-                HeadTop = 0.5f,
+                HeadTop = 0.72f,
             };
         }
     }

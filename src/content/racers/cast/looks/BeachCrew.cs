@@ -29,12 +29,21 @@ internal static class BeachCrew
             Shoes = Orange,
             Trim = Yellow,
             Pattern = torso => torso.Band(Yellow, 0.76f, 0.81f).Band(Orange, 0.71f, 0.76f),
-            Gear = Puff(Outline.Leaf(0.85f, 0.3f, 16), 0.07f)
-                .Paint(White)
-                .Mark(Coral, p => -p.X - 0.001f)
-                .Up(-0.42f)
-                .Turn(z: 62)
-                .At(0, 0.78f, -0.24f),
+            Gear = Puff(
+                    Outline.Blob(
+                        (0, 0.56f),
+                        (0.14f, 0.28f),
+                        (0.15f, -0.1f),
+                        (0.08f, -0.46f),
+                        (-0.08f, -0.46f),
+                        (-0.15f, -0.1f),
+                        (-0.14f, 0.28f)
+                    ),
+                    0.08f
+                )
+                .Stripes(Vector3.UnitX, 5, Orange, White, Coral, White, Orange)
+                .Turn(z: -64)
+                .At(0, 0.84f, -0.26f),
             HeadTop = 0.48f,
         };
 
@@ -44,18 +53,18 @@ internal static class BeachCrew
             Head = Group(
                 Human(new(DarkSkin, Brown) { HasLashes = true }, Hex("#33223f"), Shape.Empty),
                 Group(
-                        Dome(1, 20).Scale(0.4f, 0.29f, 0.385f).Paint(Red),
-                        Puff(Outline.Oval(0.27f, 0.24f), 0.05f).Paint(White).Turn(x: 88).At(0, 0.02f, 0.33f),
-                        Sphere(0.04f, 7).Paint(White).Up(0.29f).NearOnly(),
-                        Puff(Outline.Star(0.075f), 0.04f).Paint(Yellow).Turn(x: -35).At(0, 0.15f, 0.335f).NearOnly()
+                        Dome(1, 20).Scale(0.42f, 0.31f, 0.4f).Paint(Red),
+                        Puff(Outline.Oval(0.27f, 0.24f), 0.05f).Paint(White).Turn(x: 102).At(0, 0.02f, 0.35f),
+                        Sphere(0.04f, 7).Paint(White).Up(0.31f).NearOnly(),
+                        Puff(Outline.Star(0.075f), 0.04f).Paint(Yellow).Turn(x: -35).At(0, 0.16f, 0.35f).NearOnly()
                     )
                     .Turn(x: -12)
                     .Up(0.13f),
                 Tube([
-                        (0, 0.12f, -0.35f, 0.05f),
-                        (0.03f, 0.22f, -0.52f, 0.12f),
-                        (0.14f, 0.02f, -0.6f, 0.1f),
-                        (0.26f, -0.14f, -0.55f, 0.025f),
+                        (0, 0.14f, -0.35f, 0.05f),
+                        (0.08f, 0.27f, -0.52f, 0.11f),
+                        (0.3f, 0.2f, -0.56f, 0.1f),
+                        (0.48f, 0.04f, -0.5f, 0.025f),
                     ])
                     .Paint("#3d2a4c")
                     .Bind(Rig.Crest)
@@ -78,7 +87,7 @@ internal static class BeachCrew
         {
             Head = Group(
                 Hooded(new(FairSkin, Green) { Brows = Orange.Darker() }, Blue, Navy),
-                Torus(0.345f, 0.025f, 18, 4).Paint(Orange).Turn(x: -14).Up(0.2f).NotFar(),
+                Torus(0.935f, 0.075f, 20, 5).Paint(Orange).Up(0.63f).Turn(x: -8).Scale(0.365f, 0.325f, 0.335f).NotFar(),
                 (
                     Torus(0.085f, 0.03f, 14, 5).Paint(Orange)
                     + Ellipsoid(0.085f, 0.025f, 0.085f, 10).Fade(Sky, White, -Vector3.UnitZ)
@@ -174,7 +183,9 @@ internal static class BeachCrew
             (0.3f, -0.03f),
             (-0.3f, -0.03f)
         );
-        var flap = Puff(brim, 0.1f, 3).Paint(p => MathF.Abs(p.Z) < 0.001f ? Gold : Navy.Darker());
+        var flap =
+            Puff(brim, 0.1f, 3).Paint(Navy)
+            + Sticker(brim, 3).Paint(Gold).TwoSided().Up(-0.12f).Scale(1.06f, 1.12f, 1).Up(0.135f).NearOnly();
         var bone = Capsule(0.016f, 0.26f, 5).Turn(z: 62);
         var skull =
             (Ellipsoid(0.07f, 0.065f, 0.025f, 10).Up(0.03f) + bone.Mirror().Up(-0.02f)).Paint(White)

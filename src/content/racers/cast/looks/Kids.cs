@@ -7,7 +7,7 @@ namespace DariVor.Content.Racers;
 /// <summary>The boy and the girl that everyone starts with, and their building-block doubles.</summary>
 internal static class Kids
 {
-    private static readonly Color Chestnut = Hex("#7a4020");
+    private static readonly Color Chestnut = Hex("#86451f");
     private static readonly Color Plum = Hex("#4a2a52");
 
     public static Costume Boy =>
@@ -21,6 +21,9 @@ internal static class Kids
                     Lock((42, 58), (-10, 27), 0.085f),
                     Lock((52, 56), (26, 29), 0.075f),
                     Lock((58, 52), (60, 14), 0.065f),
+                    Many(3, i => Lock((180 + 24 * (i - 1), 2), (180 + 36 * (i - 1), -36), 0.062f, flick: 1.13f))
+                        .NearOnly(),
+                    Headband().Paint(Yellow),
                     Tuft(0.2f).Turn(y: 60).At(0, 0.33f, -0.08f),
                     Tuft(0.13f).Turn(y: -100).At(-0.03f, 0.33f, -0.1f)
                 )
@@ -32,7 +35,6 @@ internal static class Kids
             Front = Emblem(Outline.Star(0.105f).Rounded(0.015f), White),
             Back = Emblem(Outline.Star(0.12f), Yellow),
             Gear = Collar(White),
-            HeadTop = 0.46f,
         };
 
     public static Costume Girl =>
@@ -103,6 +105,15 @@ internal static class Kids
 
     public static Shape Tuft(float length) =>
         Tube([(0, 0, 0, 0.3f), (0, 0.6f, 0.1f, 0.22f), (0, 0.95f, 0.6f, 0.06f)]).Scale(length).Bind(Rig.Crest);
+
+    // The race camera sees mostly the back of the head. Over the ears the band slips under the hair.
+    private static Shape Headband() =>
+        Tube(
+            t => Over(80 + 200 * t, 22 - 6 * float.SinPi(t), 0.96f + 0.14f * Beat.Hold(t, 0, 1, 0.16f)),
+            _ => 0.036f,
+            18,
+            6
+        );
 
     private static Shape Pigtail() =>
         (

@@ -17,7 +17,8 @@ internal static class SpaceCrew
                 Sticker(Outline.Rectangle(0.53f, 0.42f).Rounded(0.1f)).Paint(Ink).At(0, 0, 0.002f),
                 Group(eye.Mirror(), glint.At(0.13f, 0, 0), glint.At(-0.13f, 0, 0)).Bind(Rig.Eyes).NotFar(),
                 Face.Line(0.07f, -0.04f, 0.015f).Paint(glow).Up(-0.1f).Bind(Rig.Smile).NotFar(),
-                Face.Line(0.06f, 0.03f, 0.015f).Paint(glow).At(0, -0.14f, -Rig.FrownDepth).Bind(Rig.Frown).NotFar(),
+                Face.Hide(Face.Line(0.06f, 0.03f, 0.015f).Paint(glow).Up(-0.14f), Rig.Frown).NotFar(),
+                Face.Hide(Face.Lids(glow).Up(0.03f), Rig.Lids).NotFar(),
                 Face.Spot(0.035f, 0.02f, 2, 10, 1).Paint(Pink).At(0.2f, -0.1f, 0).Mirror().NearOnly()
             );
             var aerial =

@@ -40,7 +40,8 @@ internal static class AirPoses
         0.8f,
         (pose, t) =>
             Prone(pose, 72)
-                .Arms(138 + 4 * Wave(t, 2), -12, curl: 18)
+                .Arm(Left, 135 + 4 * Wave(t, 2), -12, curl: 14)
+                .Arm(Right, 98 + 4 * Wave(t, 2), -12)
                 .Legs(-10, 12, spread: 3)
                 .Kick(12 * Wave(t, 2))
                 .Wobble(Wave(t, 3), sweptBack: 20)
@@ -114,6 +115,6 @@ internal static class AirPoses
             .Arm(Right, 32 - 10 * Wave(t))
             .Legs(0, spread: 6)
             .Wobble(Wave(t, 1, 0.3f))
-            .Squint(0.55f)
+            .Squint(0.45f)
             .Pout();
 }

@@ -6,6 +6,8 @@ namespace DariVor.Content.Racers;
 /// <summary>The words that mascot poses are written in. Angles are in degrees.</summary>
 internal static class Limbs
 {
+    private const float EyesShut = 0.6f;
+
     extension(Pose pose)
     {
         /// <summary>Lifts an arm out sideways and swings it forwards; the elbow bends forwards and curls upwards.</summary>
@@ -35,14 +37,17 @@ internal static class Limbs
         public Pose Wobble(float swing, float sweptBack = 0) =>
             pose.Turn(Crest, x: -sweptBack, z: 6 * swing).Turn(Tail, y: 22 * swing);
 
-        // Squeezed eyes would sink into the round of the head, so they come forward a little.
-        public Pose Squint(float amount) => pose.Scale(Eyes, 1, 1 - 0.9f * amount, 1).Move(Eyes, z: 0.016f * amount);
+        // Narrowed eyes would sink into the round of the head, so they come forward a little.
+        public Pose Squint(float amount) =>
+            amount < EyesShut
+                ? pose.Scale(Eyes, 1, 1 - 0.9f * amount, 1).Move(Eyes, z: 0.016f * amount)
+                : pose.Move(Eyes, z: -HiddenDepth).Move(Lids, z: HiddenDepth);
 
         public Pose Blink(float t, float at, float length = 0.04f) => pose.Squint(Arch(t, at, at + length));
 
         public Pose Grin(float amount) => pose.Scale(Smile, 1 + 0.3f * amount).Move(Smile, z: 0.004f * amount);
 
-        public Pose Pout() => pose.Move(Smile, z: -FrownDepth).Move(Frown, z: FrownDepth);
+        public Pose Pout() => pose.Move(Smile, z: -HiddenDepth).Move(Frown, z: HiddenDepth);
 
         public Pose EmptyHanded() => pose.Scale(Grip, 0);
     }

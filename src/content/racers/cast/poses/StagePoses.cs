@@ -19,10 +19,11 @@ internal static class StagePoses
             var glance = Hold(t, 0.55f, 0.72f, 0.05f) - Hold(t, 0.72f, 0.92f, 0.05f);
             Standing(pose)
                 .Stretch(Chest, 0.014f * Wave(t, 4))
-                .Turn(Chest, z: 2 * Wave(t, 2) - 5 * wave)
+                .Turn(Chest, z: 2 * Wave(t, 2) - 4 * wave)
                 .Turn(Head, x: -4, y: 20 * glance, z: 2 * Wave(t, 2, 0.1f) - 4 * wave)
                 .Arms(2 * Wave(t, 4, 0.1f))
-                .Arm(Left, 92 * wave, 8 * wave, -16 * wave, curl: wave * (28 + 24 * Wave(t, 12)))
+                .Arm(Left, 70 * wave, 0, -16 * wave, curl: wave * (36 + 22 * Wave(t, 12)))
+                .Turn(UpperArm(Left), y: 18 * wave)
                 .Wobble(0.6f * Wave(t, 4, 0.2f))
                 .Grin(0.7f * wave)
                 .Blink(t, 0.47f, 0.028f)
@@ -39,7 +40,7 @@ internal static class StagePoses
             Standing(pose)
                 .Crouch(0.5f * held * Hop(t, 3))
                 .Turn(Chest, y: 18 * Wave(t) * held)
-                .Arms(62 * held, bend: -16 * held, curl: held * (60 + 22 * Hop(t, 3)))
+                .Arms(50 * held, bend: -16 * held, curl: held * (60 + 22 * Hop(t, 3)))
                 .Grin(held);
         }
     );
@@ -64,7 +65,7 @@ internal static class StagePoses
 
     public static readonly AnimationClip StarJump = new(
         1.1f,
-        (pose, t) => Leap(pose, t, 0.42f).Arms(105 * Arch(t, 0.2f, 0.9f)).Legs(0, spread: 30 * Arch(t, 0.25f, 0.8f))
+        (pose, t) => Leap(pose, t, 0.42f).Arms(98 * Arch(t, 0.2f, 0.9f)).Legs(0, spread: 30 * Arch(t, 0.25f, 0.8f))
     );
 
     public static readonly AnimationClip Twirl = new(
@@ -76,7 +77,7 @@ internal static class StagePoses
         0.85f,
         (pose, t) =>
             Leap(pose, t, 0.3f)
-                .Arms(80 + 26 * Arch(t, 0.15f, 0.9f), bend: -16, curl: 42 - 32 * Arch(t, 0.15f, 0.9f))
+                .Arms(56 + 38 * Arch(t, 0.15f, 0.9f), bend: -16, curl: 55 - 45 * Arch(t, 0.15f, 0.9f))
                 .Legs(0, 45 * Arch(t, 0.25f, 0.8f), spread: 10 * Arch(t, 0.25f, 0.8f))
     );
 
@@ -88,7 +89,7 @@ internal static class StagePoses
                 .Turn(Head, z: 7 * Wave(t))
                 .Arms(-38 + 32 * Hop(t, 6), 62, bend: 12, curl: -22)
                 .Wobble(Wave(t, 2))
-                .Blink(t, 0.7f, 0.08f)
+                .Squint(Hold(t, 0.3f, 0.8f, 0.05f))
     );
 
     public static readonly AnimationClip Sulk = Loop(
@@ -105,7 +106,7 @@ internal static class StagePoses
                 .Pout()
     );
 
-    private static Pose Standing(Pose pose) => pose.EmptyHanded().Arms(24, bend: 16).Legs(0, spread: 3);
+    private static Pose Standing(Pose pose) => pose.EmptyHanded().Arms(28, bend: 16).Legs(0, spread: 3);
 
     private static Pose Leap(Pose pose, float t, float height) =>
         Standing(pose)
