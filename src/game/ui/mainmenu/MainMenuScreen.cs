@@ -1,4 +1,4 @@
-namespace DariVor.UISystem;
+namespace DariVor.Features.MainMenu;
 
 // TODO(race): fill the screen.
 public sealed class MainMenuScreen : UIScreen;

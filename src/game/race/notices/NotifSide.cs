@@ -1,0 +1,7 @@
+namespace DariVor.Features.Race;
+
+public enum NotifSide
+{
+    RIGHT,
+    LEFT,
+}

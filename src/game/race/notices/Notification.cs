@@ -1,0 +1,44 @@
+namespace DariVor.Features.Race;
+
+/// <summary>One notice. Its own animation decides when it is hidden.</summary>
+public sealed class Notification : UIComponent
+{
+    public const string BigFlag = "Big";
+    public const string LongFlag = "Long";
+
+    public event Action<Notification>? OnNotifDestroy;
+
+    public required IReadOnlyList<Sprite> m_Icons { get; init; }
+    public required Animator m_Animator { get; init; }
+    public required Label m_Text { get; init; }
+    public required Image m_Icon { get; init; }
+    public NotifInfo? m_Info { get; private set; }
+
+    public void Init(NotifInfo info)
+    {
+        m_Info = info;
+        m_Text.Text = info.Text;
+        m_Icon.Sprite = info.IconSprite ?? m_Icons.ElementAtOrDefault(info.IconID);
+        m_Icon.Node.SetActive(m_Icon.Sprite is not null);
+        Place(Maths.Clamp01(info.Height), info.Side);
+        m_Animator.SetBool(BigFlag, info.IsBig);
+        m_Animator.SetBool(LongFlag, info.IsLong);
+    }
+
+    public void Show() { }
+
+    public void Hide()
+    {
+        OnNotifDestroy?.Invoke(this);
+        Node.Destroy();
+    }
+
+    private void Place(float height, NotifSide side)
+    {
+        var (x, position) = (RectNode.AnchorMin.X, RectNode.AnchoredPosition);
+        if (side == NotifSide.LEFT)
+            (x, position.X) = (0, -position.X);
+        RectNode.AnchorMin = RectNode.AnchorMax = new(x, height);
+        RectNode.AnchoredPosition = position;
+    }
+}

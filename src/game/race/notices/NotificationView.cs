@@ -1,0 +1,26 @@
+namespace DariVor.Features.Race;
+
+/// <summary>Shows the short notices of a race.</summary>
+public sealed class NotificationView : Component
+{
+    private readonly List<Notification> m_NotifList = [];
+
+    public required Template<Notification> NotifTemplate { get; init; }
+
+    /// <summary>Added to the height of every notice.</summary>
+    public float pushPosition { get; init; }
+
+    /// <summary>The notices on screen, oldest first.</summary>
+    public IReadOnlyList<Notification> Notices => m_NotifList;
+
+    public Notification NewNotif(NotifInfo info)
+    {
+        var notification = NotifTemplate.Instantiate(Node);
+        notification.Init(info.SetHeight(info.Height + pushPosition));
+        notification.OnNotifDestroy += OnNotifDestroy;
+        m_NotifList.Add(notification);
+        return notification;
+    }
+
+    public void OnNotifDestroy(Notification notification) => m_NotifList.Remove(notification);
+}

@@ -1,0 +1,3 @@
+namespace DariVor.Features.Race;
+
+public sealed class InGameScreen : UIScreen;

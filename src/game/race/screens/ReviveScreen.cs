@@ -1,0 +1,3 @@
+namespace DariVor.Features.Revive;
+
+public sealed class ReviveScreen : UIScreen;

@@ -1,0 +1,61 @@
+namespace DariVor.Features.MainMenu;
+
+/// <summary>A camera that shows one 3D object inside the UI.</summary>
+public sealed class Camera3dToUIManager : SingletonMB<Camera3dToUIManager>
+{
+    public required Node Camera { get; init; }
+    public Node? ObjectToRender { get; private set; }
+
+    public Node Setup(Template<Node> objectToRender, float zDistance)
+    {
+        Node.SetActive(true);
+        if (ObjectToRender.Exists())
+            ObjectToRender.Destroy();
+        var instance = ObjectToRender = objectToRender.Instantiate(Node);
+        instance.LocalPosition = instance.LocalPosition with { Z = zDistance };
+        StartProjection();
+        return instance;
+    }
+
+    public void StartProjection() => SetProjecting(true);
+
+    public void StopProjection() => SetProjecting(false);
+
+    public void SetCameraActive(bool value) => Camera.SetActive(value);
+
+    protected override void OnFirstFrame()
+    {
+        EventBus.OnStartButton += Disable;
+        EventBus.OnMainMenu += Enable;
+        EventBus.OnGameCompleted += Enable;
+        SetCameraActive(false);
+    }
+
+    protected override void OnDestroyed()
+    {
+        EventBus.OnStartButton -= Disable;
+        EventBus.OnMainMenu -= Enable;
+        EventBus.OnGameCompleted -= Enable;
+    }
+
+    private void SetProjecting(bool value)
+    {
+        if (ObjectToRender.Exists())
+            ObjectToRender.SetActive(value);
+        SetCameraActive(value);
+    }
+
+    private void Disable()
+    {
+        Node.SetActive(false);
+        SetCameraActive(false);
+    }
+
+    private void Enable()
+    {
+        if (LevelManager.Instance.Mode != LevelMode.Jurassic)
+            return;
+        Node.SetActive(true);
+        SetCameraActive(true);
+    }
+}
