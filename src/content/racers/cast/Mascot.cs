@@ -21,11 +21,16 @@ public sealed class Mascot : Component
     /// <summary>Its first child gives the pose of a held floatie, which shows in a dive and in the pool.</summary>
     public required Node FloatieInHand { get; init; }
 
+    /// <summary>On a stage the face is on show; in a race a whole field shares the frame and is seen from behind.</summary>
+    public required Lod[] StageLods { get; init; }
+    public required Lod[] RaceLods { get; init; }
+
     // A field of racers would otherwise move as one.
     protected override void OnCreated() => Animator.Speed = 1 + Rng.Cosmetic.Range(-TempoSpread, TempoSpread);
 
     protected override void OnFrame()
     {
+        Skin.Lods = MascotAnimation.IsOnStage(Animator) ? StageLods : RaceLods;
         if (!Animator.Enabled)
             return;
         lean = Maths.Lerp(lean, Node.Right.Y * LeanPerSlope, LeanReaction * Time.Delta);

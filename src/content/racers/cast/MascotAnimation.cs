@@ -41,6 +41,9 @@ public static class MascotAnimation
         RidePoses.LeanRight
     );
 
+    public static bool IsOnStage(Animator animator) =>
+        animator.State is Showcase or "PodiumWin" or "PodiumNeutral" or "PodiumLose" || animator.GetBool(Showcase);
+
     private static AnimatorController Build(Motion left, Motion center, Motion right)
     {
         var byFlags = ByFlags();

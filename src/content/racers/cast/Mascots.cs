@@ -5,8 +5,7 @@ namespace DariVor.Content.Racers;
 /// <summary>Every character. The root of each model carries a <see cref="Mascot"/>.</summary>
 public static class Mascots
 {
-    private const float MiddleDistance = 5.5f;
-    private const float FarDistance = 22f;
+    private const float RacingDetail = 0.7f;
     private const float TuftRoom = 0.12f;
     private const int PictureSize = 384;
 
@@ -76,7 +75,7 @@ public static class Mascots
         var skin = new AnimatedMeshRenderer
         {
             Mesh = model.ToMesh(),
-            Lods = model.ToLods(MiddleDistance, FarDistance),
+            Lods = model.ToLods(middle: 11, far: 28),
             Material = Finish,
             Skeleton = Rig.Skeleton,
             Animator = animator,
@@ -89,6 +88,8 @@ public static class Mascots
             Crown = crown,
             HeadStars = stars,
             FloatieInHand = hand,
+            StageLods = skin.Lods,
+            RaceLods = [new(0, model.ToMesh(RacingDetail)), .. model.ToLods(middle: 5, far: 17)],
         };
         return new Node(name).With(animator, skin, mascot, head, hand);
     }

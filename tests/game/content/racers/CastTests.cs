@@ -34,6 +34,28 @@ public sealed class CastTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Blending_and_posing_a_rider_allocates_nothing()
+    {
+        var mascot = Mascots.All[0].Build().Spawn().Require<Mascot>();
+        mascot.Animator.Controller = MascotAnimation.Lively;
+        mascot.Node.LocalEulerAngles = new(0, 0, 20);
+        Ride();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Ride();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Ride()
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                mascot.Animator.SetBool("left", frame < 30);
+                loop.Tick(0.02f);
+                mascot.Skin.PoseBones();
+            }
+        }
+    }
+
     [Theory]
     [InlineData("idle center", "center")]
     [InlineData("idle left HitObstacle", "left")]
