@@ -45,15 +45,18 @@ public sealed record EmitterShape
                 : Quaternion.FromTo(Vector3.UnitY, axis.Normalized),
         };
 
-    internal (Vector3 Position, Vector3 Direction) Draw()
+    /// <param name="round">How far round the axis, or across a fan, from 0 to 1.</param>
+    internal (Vector3 Position, Vector3 Direction) Draw(float round)
     {
         var rng = Rng.Cosmetic;
-        var (sin, cos) = MathF.SinCos(IsPlanar ? rng.Range(0, 2) * MathF.PI : rng.Value * MathF.Tau);
-        var outward = new Vector3(cos, 0, IsPlanar ? 0 : sin);
+        var (min, max) = Angle * Maths.Deg2Rad;
+        var (sin, cos) = MathF.SinCos(round * MathF.Tau);
+        var outward = IsPlanar ? new Vector3(Maths.Sign(round - 0.5f), 0, 0) : new Vector3(cos, 0, sin);
 
         // In space, even steps of the angle would crowd the poles; even steps of its cosine do not.
-        var angle = Angle * Maths.Deg2Rad;
-        var rise = IsPlanar ? MathF.Cos(angle.Draw()) : rng.Range(MathF.Cos(angle.Min), MathF.Cos(angle.Max));
+        var rise = IsPlanar
+            ? MathF.Cos(Maths.Lerp(min, max, MathF.Abs(2 * round - 1)))
+            : rng.Range(MathF.Cos(min), MathF.Cos(max));
         var direction = Vector3.UnitY * rise + outward * MathF.Sqrt(MathF.Max(0, 1 - rise * rise));
 
         var position = Offset + Turn * (outward * Radius.Draw() + direction * HeadStart.Draw());

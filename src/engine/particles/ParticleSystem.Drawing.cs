@@ -2,11 +2,10 @@ namespace DariVor.Engine;
 
 public sealed partial class ParticleSystem
 {
-    private const float FlutterSway = 0.9f;
-    private const float FlutterShade = 0.25f;
-
     /// <summary>Whether a graphic on its node draws it, in place of the cameras.</summary>
     private bool IsDrawnByCanvas => Node.Get<UI.ParticleGraphic>() is not null;
+
+    private Vector3 ScaledGravity => Vector3.Down * Gravity * (WorldSpace ? Node.WorldScale.Y : 1);
 
     public override Bounds? WorldBounds
     {
@@ -17,9 +16,10 @@ public sealed partial class ParticleSystem
 
             var bounds = Bounds.Empty;
             var margin = 0f;
+            var gravity = ScaledGravity;
             foreach (ref readonly var particle in particles.AsSpan(0, count))
             {
-                var (position, velocity) = particle.After(clock - particle.BornAt, Vector3.Down * Gravity, Drag);
+                var (position, velocity) = particle.After(clock - particle.BornAt, gravity, Drag);
                 bounds = bounds.Including(position);
                 margin = MathF.Max(margin, particle.Size * MathF.Max(1, Aspect) + velocity.Length() * Stretch);
             }
@@ -30,7 +30,7 @@ public sealed partial class ParticleSystem
 
     public override void Fill(DrawList list, in CameraView view)
     {
-        var pose = Node.DrawMatrix;
+        var pose = Pose;
         var stage = new ParticleStage(WorldSpace ? Matrix4x4.Identity : pose, view.Right, view.Up, view.Position);
         if (Facing == ParticleFacing.Flat)
         {
@@ -50,50 +50,36 @@ public sealed partial class ParticleSystem
         list.State = list.State with { Additive = Additive };
         var uv = list.Use(Sprite);
         var scale = ScaleOf(stage.ToList);
+        var gravity = ScaledGravity;
         foreach (ref readonly var particle in particles.AsSpan(0, count))
         {
-            var age = clock - particle.BornAt;
-            var life = age / particle.Lifetime;
-            var (place, velocity) = particle.After(age, Vector3.Down * Gravity, Drag);
-            var centre = Vector3.Transform(place, stage.ToList);
-            var width = particle.Size * scale * (SizeOverLife?.Evaluate(life) ?? 1);
-            var color = particle.Color * tint * (ColorOverLife?.Evaluate(life) ?? Color.White);
-            if (stage.Eye is { } eye)
-                color.A *= LensFade.At(centre, eye);
-            if (color.A <= 0 || width <= 0)
-                continue;
-
-            var height = width * Aspect;
-            Vector3 across,
-                along;
-            if (Facing == ParticleFacing.Stretched)
-            {
-                velocity = Vector3.TransformNormal(velocity, stage.ToList);
-                (across, along) = stage.AxesAlong(velocity, centre);
-                height += velocity.Length() * Stretch;
-            }
-            else
-                (across, along) = stage.AxesTurned(particle.Angle + particle.Spin * age);
-
-            if (Flutter > 0)
-            {
-                var tumble = MathF.Tau * (particle.Phase + age * Flutter * (0.7f + 0.6f * particle.Phase));
-                var face = MathF.Cos(tumble);
-                centre += stage.Right * (MathF.Sin(tumble / 2) * width * FlutterSway);
-                height *= face;
-                color = (color * (1 - FlutterShade * (1 - MathF.Abs(face)))).WithAlpha(color.A);
-            }
-
-            across *= width / 2;
-            along *= height / 2;
-            list.AddQuad(
-                centre - across - along,
-                centre - across + along,
-                centre + across + along,
-                centre + across - along,
-                uv,
-                color
-            );
+            var quad = QuadOf(particle, stage, scale, gravity);
+            if (quad.Color.A > 0)
+                quad.AddTo(list, uv, tint);
         }
+    }
+
+    private ParticleQuad QuadOf(in Particle particle, in ParticleStage stage, float scale, Vector3 gravity)
+    {
+        var age = clock - particle.BornAt;
+        var life = age / particle.Lifetime;
+        var (place, velocity) = particle.After(age, gravity, Drag);
+        var centre = Vector3.Transform(place, stage.ToList);
+        var width = particle.Size * scale * (SizeOverLife?.Evaluate(life) ?? 1);
+        var color = particle.Color * (ColorOverLife?.Evaluate(life) ?? Color.White);
+
+        var isStretched = Facing == ParticleFacing.Stretched;
+        velocity = isStretched ? Vector3.TransformNormal(velocity, stage.ToList) : Vector3.Zero;
+        var (across, along) = isStretched
+            ? stage.AxesAlong(velocity, centre)
+            : stage.AxesTurned(particle.Angle + particle.Spin * age);
+        var height = width * Aspect + velocity.Length() * Stretch;
+        var quad = new ParticleQuad(centre, across * (width / 2), along * (height / 2), color);
+
+        if (Flutter > 0)
+            quad = quad.Tumbled(particle.Phase + age * Flutter * (0.7f + 0.6f * particle.Phase), stage.Right * width);
+        if (stage.Eye is { } eye && Facing != ParticleFacing.Flat)
+            quad = quad.SeenFrom(eye, width);
+        return quad;
     }
 }

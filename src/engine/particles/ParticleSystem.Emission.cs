@@ -5,7 +5,12 @@ public sealed partial class ParticleSystem
     // Nothing travels this fast: it was put somewhere else, and leaves no streak on the way.
     private const float TeleportSpeed = 400;
 
+    // Each particle starts this share of a turn on from the last. Pure chance would bunch a small burst to one side.
+    private const float GoldenTurn = 0.618034f;
+    private const float TurnJitter = 0.04f;
+
     private Particle[] particles = [];
+    private float round;
     private int count;
     private float owed;
     private Vector3? lastPlace;
@@ -19,13 +24,18 @@ public sealed partial class ParticleSystem
         }
     }
 
+    private Matrix4x4 Pose =>
+        WorldSpace && Upright
+            ? Matrix4x4.CreateScale(Node.WorldScale) * Matrix4x4.CreateTranslation(Node.DrawPosition)
+            : Node.DrawMatrix;
+
     /// <summary>Emits from this system alone, whether it is playing or not.</summary>
     public void Emit(int amount)
     {
         if (amount <= 0 || !IsActiveAndEnabled)
             return;
         RemoveDead();
-        var pose = WorldSpace ? Node.DrawMatrix : Matrix4x4.Identity;
+        var pose = WorldSpace ? Pose : Matrix4x4.Identity;
         for (var i = 0; i < amount; i++)
             Spawn(pose, age: 0, emitterVelocity: Vector3.Zero);
     }
@@ -38,7 +48,7 @@ public sealed partial class ParticleSystem
             return;
         }
 
-        var pose = WorldSpace || RateOverDistance > 0 ? Node.DrawMatrix : Matrix4x4.Identity;
+        var pose = WorldSpace || RateOverDistance > 0 ? Pose : Matrix4x4.Identity;
         var travel = pose.Translation - (lastPlace ?? pose.Translation);
         lastPlace = pose.Translation;
         if (travel.Length() > TeleportSpeed * delta && !IsDrawnByCanvas)
@@ -64,9 +74,10 @@ public sealed partial class ParticleSystem
         if (count >= MaxParticles)
             return;
         if (count == particles.Length)
-            Array.Resize(ref particles, MaxParticles);
+            Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(Burst, 2 * count + 4)));
 
-        var (position, direction) = Shape.Draw();
+        round = (round + GoldenTurn) % 1;
+        var (position, direction) = Shape.Draw((round + Rng.Cosmetic.Value * TurnJitter) % 1);
         var particle = new Particle(
             Origin: Vector3.Transform(position, pose) - emitterVelocity * age,
             Velocity: Vector3.TransformNormal(direction, pose) * StartSpeed.Draw() + emitterVelocity * InheritVelocity,

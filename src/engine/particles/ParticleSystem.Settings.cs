@@ -13,6 +13,9 @@ public sealed partial class ParticleSystem
     /// <summary>Particles stay where they were born. Otherwise they move, turn and scale with the node.</summary>
     public bool WorldSpace { get; set; }
 
+    /// <summary>In world space, ignores how the node is turned: a splash rises even from a racer who dives.</summary>
+    public bool Upright { get; set; }
+
     public float StartDelay { get; set; }
 
     /// <summary>Seconds of emission, or of one round when it loops.</summary>

@@ -16,7 +16,10 @@ public static class Delay
     public static Task GameSeconds(float seconds) => Begin(seconds, unscaled: false);
 
     /// <summary>Lets a task run unwatched; if it fails, the error is logged.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    // Not async void: the caller's context would count it as running, and a test runner would wait for it for ever.
+    private static async Task LogFailure(Task task)
     {
         MainThread.Install();
         try

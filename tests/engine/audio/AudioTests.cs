@@ -71,6 +71,28 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
+    public void The_speaker_never_waits_for_synthesis_and_the_clip_loses_nothing()
+    {
+        AudioMixer.Current = new AudioMixer();
+        using var mayFinish = new ManualResetEventSlim();
+        var clip = new AudioClip(
+            "slow",
+            1,
+            samples =>
+            {
+                mayFinish.Wait();
+                samples[0] = 0.5f;
+            }
+        );
+        source.PlayOneShot(clip);
+        Assert.Equal(0, Listen(Second).Max());
+
+        mayFinish.Set();
+        _ = clip.Samples;
+        Assert.Equal(0.5f, Listen(Block)[0]);
+    }
+
+    [Fact]
     public void A_pile_of_loud_sounds_is_turned_down_instead_of_clipped()
     {
         AudioMixer.Current = new AudioMixer();

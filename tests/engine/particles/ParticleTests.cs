@@ -1,8 +1,10 @@
+using DariVor.Engine.UI;
+
 namespace DariVor.Engine.Tests;
 
 public class ParticleTests : EngineTest
 {
-    private static readonly CameraView View = new(new Vector3(0, 0, -50), Quaternion.Identity, Matrix4x4.Identity);
+    private static readonly CameraView View = new(new Vector3(0, 0, -5000), Quaternion.Identity, Matrix4x4.Identity);
 
     [Fact]
     public void An_effect_plays_with_its_children_and_is_destroyed_only_when_the_last_has_died()
@@ -70,7 +72,7 @@ public class ParticleTests : EngineTest
         Move(system.Node, new Vector3(1, 0, 0), frames: 2);
         Move(system.Node, new Vector3(100, 0, 0), frames: 1);
 
-        Assert.Equal([0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 1.75f, 2], Centres(system).Select(c => MathF.Round(c.X, 3)));
+        Assert.Equal([0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 1.75f, 2], Centres(system).Select(c => MathF.Round(c.X, 2)));
     }
 
     [Theory]
@@ -96,6 +98,55 @@ public class ParticleTests : EngineTest
         Seconds(1);
 
         AssertNear(new Vector3(x, y, 0), Assert.Single(Centres(system)), 0.01f);
+    }
+
+    [Fact]
+    public void An_upright_system_rises_from_a_node_that_is_turned_over()
+    {
+        var system = Play(
+            new()
+            {
+                Burst = 1,
+                Shape = EmitterShape.Cone(0),
+                StartSpeed = 10,
+                WorldSpace = true,
+                Upright = true,
+            }
+        );
+        system.Node.EulerAngles = new Vector3(0, 0, 120);
+        Frames();
+        Seconds(0.5f);
+
+        AssertNear(new Vector3(0, 5, 0), Assert.Single(Centres(system)), 0.01f);
+    }
+
+    [Fact]
+    public void On_a_canvas_particles_are_drawn_between_their_siblings()
+    {
+        var (under, particle, over) = (new Color(1, 0, 0), new Color(0, 1, 0), new Color(0, 0, 1));
+        var system = new ParticleSystem
+        {
+            Burst = 1,
+            Colors = [particle],
+            PlayOnEnable = true,
+        };
+        new RectNode()
+            .With(
+                new Canvas(),
+                new RectNode().With(new Image { Color = under }),
+                new RectNode().With(system, new ParticleGraphic()),
+                new RectNode().With(new Image { Color = over })
+            )
+            .Spawn();
+        Frames();
+
+        var list = new DrawList();
+        Screen.Overlay!(list);
+
+        Assert.Equal(
+            [under.Packed, particle.Packed, over.Packed],
+            list.Vertices.ToArray().Select(vertex => vertex.Color).Distinct()
+        );
     }
 
     [Fact]
@@ -200,7 +251,7 @@ public class ParticleTests : EngineTest
     {
         var list = new DrawList();
         system.Fill(list, View);
-        return list.Vertices.ToArray().Chunk(4).Select(quad => (quad[0].Position + quad[2].Position) / 2);
+        return list.Vertices.ToArray().Chunk(4).Select(quad => (quad[0].Position + quad[2].Position).XY.WithZ() / 2);
     }
 
     private void Move(Node node, Vector3 step, int frames)

@@ -176,8 +176,8 @@ public static class MenuSounds
 
     public static readonly AudioClip BarFilling = Clip(
         nameof(BarFilling),
-        0.6f,
+        0.4f,
         Gentle,
-        s => s.Repeat(8, i => s.Pluck(i * 0.075f, i % 2 == 0 ? E5 : G5, 0.07f))
+        s => s.Repeat(4, i => s.Pluck(i * 0.1f, i % 2 == 0 ? E5 : G5, 0.07f))
     );
 }

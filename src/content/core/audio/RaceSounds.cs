@@ -24,9 +24,12 @@ public static class RaceSounds
 
     public static readonly AudioClip StartBoostBuildUp = Clip(
         nameof(StartBoostBuildUp),
-        1.5f,
+        1.65f,
         Normal,
-        s => s.Slide(0, 1.5f, 130, 520, 0.7f, wobble: 0.05f, peak: 0.85f).Whoosh(0, 1.5f, 300, 1700, 0.6f, peak: 0.85f)
+        s =>
+            s.Thump(0, 110, 0.3f, 0.4f)
+                .Slide(0, 1.5f, 130, 520, 0.7f, wobble: 0.05f, peak: 0.85f)
+                .Whoosh(0, 1.5f, 300, 1700, 0.6f, peak: 0.85f)
     );
 
     public static readonly AudioClip StartBoost = Clip(

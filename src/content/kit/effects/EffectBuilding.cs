@@ -22,6 +22,14 @@ public static class EffectBuilding
             return effect;
         }
 
+        /// <summary>Stays upright where it began, however its node moves on.</summary>
+        public T LeftInPlace()
+        {
+            foreach (var part in effect.GetAllInChildren<ParticleSystem>(includeInactive: true))
+                part.WorldSpace = part.Upright = true;
+            return effect;
+        }
+
         /// <summary>Enlarges sizes, speeds and gravity alike.</summary>
         public T Magnified(float factor)
         {

@@ -19,7 +19,7 @@ public static partial class Effects
                     Facing = ParticleFacing.Stretched,
                     Loop = true,
                     RateOverTime = 36,
-                    Shape = Cone(14, 0.45f).Along(new Vector3(0, 0.15f, -1)),
+                    Shape = Cone(16, 0.3f).Along(Vector3.Back) with { Offset = new Vector3(0, 0.15f, -0.5f) },
                     StartSpeed = (6, 10),
                     Lifetime = (0.2f, 0.3f),
                     StartSize = (0.05f, 0.09f),
@@ -28,7 +28,7 @@ public static partial class Effects
                     SizeOverLife = Pop,
                 }
             )
-            .With(Pair(FloatieRadius, () => Trail(0.3f, 0.11f, Flame)));
+            .With(Pair(FloatieRadius, () => Trail(0.34f, 0.11f, Flame)));
 
     /// <summary>Two thin white ribbons, <paramref name="spread"/> to either side: wing tips, or a racer at speed.</summary>
     public static Node WindTrails(float spread = FloatieRadius) =>
@@ -57,9 +57,9 @@ public static partial class Effects
             {
                 Sprite = ParticleSprites.Sparkle,
                 WorldSpace = true,
-                InheritVelocity = 0.78f,
+                InheritVelocity = 0.6f,
                 Loop = true,
-                MaxParticles = 26,
+                MaxParticles = 40,
                 Shape = Sphere with { HeadStart = 0.4f },
                 StartSpeed = (0.3f, 1.2f),
                 Lifetime = (0.15f, 0.35f),
@@ -79,13 +79,13 @@ public static partial class Effects
                     Sprite = ParticleSprites.Streak,
                     Facing = ParticleFacing.Stretched,
                     Loop = true,
-                    RateOverTime = 70,
+                    RateOverTime = 150,
                     MaxParticles = 48,
-                    Shape = Ring((1.5f, 2.6f), 0).Along(Vector3.Back),
+                    Shape = Ring((1.4f, 2.3f), 0).Along(Vector3.Back),
                     StartSpeed = (16, 22),
                     Lifetime = 0.24f,
-                    StartSize = (0.025f, 0.05f),
-                    Stretch = 0.08f,
+                    StartSize = (0.025f, 0.055f),
+                    Stretch = 0.11f,
                     Colors = [Color.White.WithAlpha(0.8f)],
                     ColorOverLife = FadeInAndOut,
                     DepthTest = false,
@@ -143,26 +143,16 @@ public static partial class Effects
         Effect(
             nameof(Electric),
             Far,
-            new()
-            {
-                Sprite = ParticleSprites.Glow,
-                Loop = true,
-                RateOverTime = 9,
-                Lifetime = 0.16f,
-                StartSize = (1.3f, 1.7f),
-                Colors = [Color.Hex("#fff45c").WithAlpha(0.45f)],
-                ColorOverLife = FadeOut,
-            },
-            new()
+            new ParticleSystem
             {
                 Sprite = ParticleSprites.Bolt,
                 Facing = ParticleFacing.Stretched,
                 Loop = true,
-                RateOverTime = 34,
-                Shape = Sphere with { HeadStart = (0.5f, 0.7f) },
+                RateOverTime = 55,
+                Shape = Ring(0, (25, 110)) with { HeadStart = (0.55f, 0.75f) },
                 StartSpeed = 1.5f,
                 Lifetime = (0.12f, 0.22f),
-                StartSize = (0.2f, 0.34f),
+                StartSize = (0.24f, 0.4f),
                 Aspect = 2,
                 Colors = Voltage,
                 SizeOverLife = Last,
@@ -174,7 +164,7 @@ public static partial class Effects
         Effect(
             nameof(FreezeWave),
             Far,
-            FlatRing(7, 0.6f),
+            FlatRing(5, 0.5f),
             new()
             {
                 Sprite = ParticleSprites.Snowflake,
@@ -205,10 +195,10 @@ public static partial class Effects
                 RateOverTime = 45,
                 Shape = Cone(8, 0.12f).Along(Vector3.Back),
                 StartSpeed = (4, 5.5f),
-                Lifetime = (0.28f, 0.38f),
-                StartSize = (0.4f, 0.6f),
+                Lifetime = (0.3f, 0.42f),
+                StartSize = (0.35f, 0.55f),
                 StartAngle = AnyAngle,
-                SizeOverLife = Pop,
+                SizeOverLife = Teardrop,
                 ColorOverLife = Flame,
             }
         );
@@ -218,14 +208,15 @@ public static partial class Effects
             .With(
                 new ParticleSystem
                 {
-                    Sprite = ParticleSprites.Puff,
+                    Sprite = ParticleSprites.Streak,
+                    Facing = ParticleFacing.Stretched,
                     Loop = true,
-                    RateOverTime = 70,
-                    Shape = Cone(9).Along(new Vector3(0, 0.12f, -1)),
-                    StartSpeed = new FloatRange(3.5f, 5) * (1 / JetScale),
-                    Lifetime = (0.22f, 0.32f),
+                    RateOverTime = 90,
+                    Shape = Cone(7).Along(Vector3.Back),
+                    StartSpeed = new FloatRange(4, 5.5f) * (1 / JetScale),
+                    Lifetime = (0.2f, 0.28f),
                     StartSize = (0, 80),
-                    StartAngle = AnyAngle,
+                    Aspect = 2.4f,
                     SizeOverLife = Pop,
                     ColorOverLife = Flame,
                     SortOrder = 2,
@@ -240,7 +231,7 @@ public static partial class Effects
                 Sprite = ParticleSprites.Dot,
                 Width = width,
                 Lifetime = seconds,
-                WidthOverLength = Dwindle,
+                WidthOverLength = Teardrop,
                 ColorOverLength = colors,
                 MaxDistance = Far,
                 SortOrder = 1,

@@ -7,6 +7,9 @@ public static partial class Effects
 {
     private const float FloatieRadius = 0.45f;
 
+    // How far the floor of a slide has risen at the edge of a landing ring.
+    private const float TubeCurveLift = 0.22f;
+
     /// <summary>The spray and wake of a racer on water, until it is switched off. Its origin is on the water.</summary>
     public static Node WaterSpray() => Effect(nameof(WaterSpray), Near, Churn()).With(SpraySide(-1), SpraySide(1));
 
@@ -15,23 +18,24 @@ public static partial class Effects
         Effect(
             nameof(LandingRing),
             Near,
-            FlatRing(3.2f, 0.4f),
-            Crown(12, FloatieRadius, speed: 4.5f, size: 0.36f),
+            FlatRing(3, 0.4f, lift: TubeCurveLift),
+            Crown(14, FloatieRadius, speed: 4, size: 0.42f),
             Drops(16, Ring(FloatieRadius, (25, 55)), speed: 6, size: 0.1f)
         );
 
     /// <summary>Something small going into water, or coming out of it.</summary>
     public static Node Splash() =>
         Effect(
-            nameof(Splash),
-            Far,
-            FlatRing(3.6f, 0.8f),
-            Crown(12, 0.4f, speed: 4, size: 0.55f),
-            Plume(8, speed: 7, width: 0.4f),
-            Drops(18, Cone(35, 0.4f), speed: 8, size: 0.14f)
-        );
+                nameof(Splash),
+                Far,
+                FlatRing(3.6f, 0.8f),
+                Crown(12, 0.4f, speed: 4, size: 0.55f),
+                Plume(8, speed: 7, width: 0.4f),
+                Drops(18, Cone(35, 0.4f), speed: 8, size: 0.14f)
+            )
+            .LeftInPlace();
 
-    /// <summary>A racer's dive: a column of water about six high. The player's own is grander.</summary>
+    /// <summary>A racer's dive: a column of water about eight high. The player's own is grander.</summary>
     public static Node PoolSplash(bool grand = false)
     {
         var splash = Effect(
@@ -39,24 +43,26 @@ public static partial class Effects
             Far,
             FlatRing(8, 1.4f),
             FlatRing(5, 1.1f),
-            Plume(18, speed: 15, width: 0.75f),
-            Crown(18, 0.7f, speed: 7, size: 1),
+            Plume(26, speed: 17, width: 0.75f),
+            Crown(18, 0.7f, speed: 6, size: 1.3f),
             new()
             {
                 Sprite = ParticleSprites.Puff,
-                Burst = 12,
-                Shape = Cone(9, 0.35f),
-                StartSpeed = (4, 14),
+                Burst = 16,
+                Shape = Cone(7, 0.4f),
+                StartSpeed = (4, 16),
                 Gravity = 16,
-                Lifetime = (0.9f, 1.3f),
-                StartSize = (0.6f, 1.05f),
+                Lifetime = (1.1f, 1.6f),
+                StartSize = (0.8f, 1.3f),
                 StartAngle = (-30, 30),
                 Colors = Foam,
                 SizeOverLife = Pop,
             },
             Drops(34, Cone(28, 0.6f), speed: 14, size: 0.2f)
         );
-        return grand ? splash.With(Confetti().Magnified(1.4f)).Magnified(1.15f) : splash;
+        if (grand)
+            splash.With(Confetti().Magnified(1.4f)).Magnified(1.15f);
+        return splash.LeftInPlace();
     }
 
     /// <summary>Rings that spread from something afloat: for as long as it is on, or three of them.</summary>
@@ -68,6 +74,7 @@ public static partial class Effects
             {
                 Sprite = ParticleSprites.Ring,
                 Facing = ParticleFacing.Flat,
+                Shape = Sphere with { Offset = Vector3.Up * SurfaceLift },
                 Burst = 1,
                 Loop = loop,
                 Duration = loop ? 0 : 1.3f,
@@ -150,12 +157,12 @@ public static partial class Effects
                 {
                     Sprite = ParticleSprites.Dot,
                     Loop = true,
-                    RateOverTime = 42,
-                    Shape = Cone(7, 0.05f).Along(new Vector3(side * 0.2f, 0.14f, -1)),
-                    StartSpeed = (3.5f, 5),
-                    Gravity = 2.5f,
-                    Lifetime = (0.3f, 0.45f),
-                    StartSize = (0.12f, 0.26f),
+                    RateOverTime = 48,
+                    Shape = Cone(6, 0.05f).Along(new Vector3(side * 0.13f, 0.06f, -1)),
+                    StartSpeed = (4, 5.2f),
+                    Gravity = 1,
+                    Lifetime = (0.32f, 0.46f),
+                    StartSize = (0.13f, 0.27f),
                     Colors = [Color.White.WithAlpha(0.85f)],
                     SizeOverLife = Pop,
                     MaxParticles = 24,
@@ -186,11 +193,11 @@ public static partial class Effects
             Facing = ParticleFacing.Flat,
             Loop = true,
             RateOverTime = 16,
-            Shape = Box(new Vector3(0.7f, 0, 0.2f)).Along(new Vector3(0, 0.02f, -1)),
+            Shape = Box(new Vector3(0.7f, 0, 0.2f)).Along(Vector3.Back) with { Offset = Vector3.Up * SurfaceLift },
             StartSpeed = (4, 6),
             Lifetime = 0.42f,
-            StartSize = (0.07f, 0.13f),
-            Aspect = 7,
+            StartSize = (0.04f, 0.08f),
+            Aspect = 11,
             Colors = [Color.White.WithAlpha(0.55f)],
             ColorOverLife = FadeInAndOut,
             MaxParticles = 10,
@@ -218,7 +225,7 @@ public static partial class Effects
             Sprite = ParticleSprites.Drop,
             Facing = ParticleFacing.Stretched,
             Burst = count,
-            Shape = Cone(13, width * 0.7f),
+            Shape = Cone(10, width * 0.8f),
             StartSpeed = (speed * 0.4f, speed),
             Gravity = 16,
             Lifetime = (speed * 0.05f, speed * 0.07f),

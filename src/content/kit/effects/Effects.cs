@@ -5,13 +5,16 @@ namespace DariVor.Content.Kit;
 
 /// <summary>
 /// The effects of the 3D world, sized for a racer and facing +Z. Each is a new tree that plays when it is switched on
-/// (see <see cref="EffectBuilding"/>), and moves with its node unless it says otherwise.
+/// (see <see cref="EffectBuilding"/>). Splashes and dust stay where they began; the rest move with their node.
 /// </summary>
 public static partial class Effects
 {
     // Beyond these distances an effect is a few pixels, and not worth its triangles.
     private const float Near = 30;
     private const float Far = 120;
+
+    // What lies on a surface flickers through it unless it is this far above.
+    private const float SurfaceLift = 0.05f;
 
     /// <summary>A flash, rays and stars, where two racers meet.</summary>
     public static Node BumpSpark() =>
@@ -21,7 +24,7 @@ public static partial class Effects
             Flash(ParticleSprites.Bang, 1.3f, Color.Hex("#ffc22e")),
             Flash(ParticleSprites.Bang, 0.8f, Color.White),
             Rays(9, speed: 9, Gold),
-            Stars(5, speed: 5, Gold)
+            Stars(5, speed: 6.5f, Gold)
         );
 
     /// <summary>A ring and glints in the colour of what was picked up.</summary>
@@ -29,9 +32,9 @@ public static partial class Effects
         Effect(
             nameof(PickUpBurst),
             Far,
-            Halo(1.9f, Color.Lerp(color, Color.White, 0.4f)),
+            Halo(2.3f, Color.Lerp(color, Color.White, 0.4f)),
             Rays(8, speed: 9, ShadesOf(color)),
-            Glints(9, speed: 6, ShadesOf(color))
+            Glints(9, speed: 8, ShadesOf(color))
         );
 
     /// <summary>A cloud for something to vanish in, or appear from.</summary>
@@ -46,12 +49,12 @@ public static partial class Effects
             new()
             {
                 Sprite = ParticleSprites.Chip,
-                Burst = 16,
+                Burst = 20,
                 Shape = Cone(65, 0.5f).Along(new Vector3(0, 1, 0.9f)),
                 StartSpeed = (5, 14),
                 Gravity = 16,
                 Lifetime = (0.6f, 1),
-                StartSize = (0.25f, 0.55f),
+                StartSize = (0.2f, 0.45f),
                 StartAngle = AnyAngle,
                 Spin = (-600, 600),
                 Colors = colors,
@@ -62,23 +65,24 @@ public static partial class Effects
     /// <summary>A ring of dust and seeing stars, where a racer meets the ground.</summary>
     public static Node GroundHit() =>
         Effect(
-            nameof(GroundHit),
-            Far,
-            FlatRing(4, 0.5f),
-            new()
-            {
-                Sprite = ParticleSprites.Puff,
-                Burst = 14,
-                Shape = Ring(0.4f, (72, 82)),
-                StartSpeed = (5, 7),
-                Drag = 4.5f,
-                Lifetime = (0.55f, 0.8f),
-                StartSize = (0.55f, 0.9f),
-                Colors = [Color.Hex("#fff3cf"), Color.Hex("#ffe2ad")],
-                SizeOverLife = Pop,
-            },
-            Stars(5, speed: 6, Gold)
-        );
+                nameof(GroundHit),
+                Far,
+                FlatRing(3.6f, 0.5f),
+                new()
+                {
+                    Sprite = ParticleSprites.Puff,
+                    Burst = 14,
+                    Shape = Ring(0.4f, (72, 82)),
+                    StartSpeed = (5, 7),
+                    Drag = 4.5f,
+                    Lifetime = (0.55f, 0.8f),
+                    StartSize = (0.45f, 0.75f),
+                    Colors = [Color.Hex("#fff3cf"), Color.Hex("#ffe2ad")],
+                    SizeOverLife = Pop,
+                },
+                Stars(5, speed: 6, Gold)
+            )
+            .LeftInPlace();
 
     /// <summary>A cannon's worth of confetti, which flutters down for some seconds.</summary>
     public static Node Confetti() =>
@@ -113,11 +117,11 @@ public static partial class Effects
             {
                 Sprite = ParticleSprites.Sparkle,
                 Loop = true,
-                RateOverTime = 10,
+                RateOverTime = 13,
                 Shape = Sphere with { HeadStart = (radius * 0.6f, radius) },
                 Gravity = -0.6f,
                 Lifetime = (0.5f, 0.8f),
-                StartSize = (0.22f, 0.45f),
+                StartSize = (0.28f, 0.55f),
                 Colors = ShadesOf(color),
                 SizeOverLife = Blink,
             }
@@ -193,10 +197,11 @@ public static partial class Effects
             ColorOverLife = FadeOut,
         };
 
-    private static ParticleSystem FlatRing(float size, float seconds)
+    private static ParticleSystem FlatRing(float size, float seconds, float lift = SurfaceLift)
     {
         var ring = Halo(size, Color.White);
         (ring.Facing, ring.Lifetime) = (ParticleFacing.Flat, seconds);
+        ring.Shape = Sphere with { Offset = Vector3.Up * lift };
         return ring;
     }
 
@@ -210,8 +215,8 @@ public static partial class Effects
             StartSpeed = (speed * 0.7f, speed),
             Drag = 7,
             Lifetime = (0.22f, 0.34f),
-            StartSize = 0.1f,
-            Aspect = 3,
+            StartSize = 0.075f,
+            Aspect = 4,
             Stretch = 0.05f,
             Colors = colors,
             SizeOverLife = Dwindle,

@@ -8,14 +8,12 @@ public static class ParticleSprites
     private const float Size = 96;
     private const float Radius = Size / 2 - 1;
 
-    private static readonly SKColor Shade = new(205, 222, 244);
-
-    public static Sprite Glow { get; } = Radial((0, 1), (0.3f, 0.8f), (0.65f, 0.25f), (1, 0));
+    private static readonly SKColor Shade = new(214, 230, 250);
 
     /// <summary>A round spot; as a ribbon's cross-section, a band with soft edges.</summary>
     public static Sprite Dot { get; } = Radial((0, 1), (0.7f, 1), (1, 0));
 
-    public static Sprite Ring { get; } = Radial((0.55f, 0), (0.8f, 0.3f), (0.86f, 1), (0.96f, 1), (1, 0));
+    public static Sprite Ring { get; } = Radial((0.62f, 0), (0.87f, 0.25f), (0.9f, 1), (0.975f, 1), (1, 0));
 
     public static Sprite Bubble { get; } =
         Centred(canvas =>
@@ -47,7 +45,15 @@ public static class ParticleSprites
 
     public static Sprite Bolt { get; } = Outline("M22 -47 L-40 8 L-4 8 L-22 47 L40 -12 L4 -12Z", White);
 
-    public static Sprite Chip { get; } = Outline("M-44 -18 L8 -45 L45 -8 L26 40 L-28 34Z", Shaded);
+    public static Sprite Chip { get; } =
+        Centred(canvas =>
+        {
+            using var lit = White();
+            using var unlit = White();
+            unlit.Color = new SKColor(178, 186, 214);
+            Trace(canvas, "M-46 4 L-14 -46 L44 -26 L34 18 L-22 46Z", unlit);
+            Trace(canvas, "M-46 4 L-14 -46 L44 -26 L-6 16Z", lit);
+        });
 
     public static Sprite Scrap { get; } =
         Centred(canvas =>
@@ -83,10 +89,15 @@ public static class ParticleSprites
     private static Sprite Outline(string svgPath, Func<SKPaint> brush) =>
         Centred(canvas =>
         {
-            using var path = SKPath.ParseSvgPathData(svgPath);
             using var paint = brush();
-            canvas.DrawPath(path, paint);
+            Trace(canvas, svgPath, paint);
         });
+
+    private static void Trace(SKCanvas canvas, string svgPath, SKPaint paint)
+    {
+        using var path = SKPath.ParseSvgPathData(svgPath);
+        canvas.DrawPath(path, paint);
+    }
 
     private static Sprite Spikes(int points, float inner, float rounding)
     {

@@ -11,7 +11,7 @@ namespace DariVor.Content.Kit;
 public static class UIEffects
 {
     /// <summary>A pop of confetti, about 900 across.</summary>
-    public static RectNode Confetti(int count = 60) => Effect(nameof(Confetti), Scraps(count, Fan(110), (400, 1700)));
+    public static RectNode Confetti(int count = 60) => Effect(nameof(Confetti), Scraps(count, Fan(110), (500, 2000)));
 
     /// <summary>Two cannons that fill the screen from its lower corners. Put it in the middle of the screen.</summary>
     public static RectNode ConfettiCannons() => Effect(nameof(ConfettiCannons), Cannon(-1), Cannon(1));
@@ -27,7 +27,7 @@ public static class UIEffects
             },
             (200, 900)
         );
-        (rain.Loop, rain.RateOverTime, rain.Lifetime) = (true, 20, (4.5f, 6));
+        (rain.Loop, rain.RateOverTime, rain.Lifetime) = (true, 20, (5.5f, 6.5f));
         return Effect(nameof(ConfettiRain), rain);
     }
 
@@ -39,11 +39,11 @@ public static class UIEffects
             {
                 Sprite = ParticleSprites.Sparkle,
                 Loop = true,
-                RateOverTime = 4 + MathF.Sqrt(width * height) / 50,
+                RateOverTime = 4 + MathF.Sqrt(width * height) / 36,
                 Shape = Box(new Vector3(width, height, 0)),
                 StartSpeed = (10, 50),
                 Lifetime = (0.6f, 1),
-                StartSize = (36, 90),
+                StartSize = (46, 110),
                 Colors = [Color.White, Gold[0], Gold[1]],
                 SizeOverLife = Blink,
             }
@@ -162,7 +162,7 @@ public static class UIEffects
     private static ParticleSystem Cannon(float side)
     {
         var corner = new Vector3(side * Screen.Width / 2, -Screen.Height * 0.45f, 0);
-        return Scraps(60, Fan(17).Along(new Vector3(-side * 0.36f, 1, 0)) with { Offset = corner }, (1800, 5800));
+        return Scraps(60, Fan(17).Along(new Vector3(-side * 0.36f, 1, 0)) with { Offset = corner }, (2200, 7200));
     }
 
     private static ParticleSystem Scraps(int count, EmitterShape shape, FloatRange speed) =>
@@ -174,7 +174,7 @@ public static class UIEffects
             StartSpeed = speed,
             Drag = 3,
             Gravity = 1000,
-            Lifetime = (1.8f, 3.2f),
+            Lifetime = (2.2f, 3.6f),
             StartSize = (20, 30),
             Aspect = 1.6f,
             StartAngle = AnyAngle,

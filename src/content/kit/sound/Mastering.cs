@@ -5,6 +5,7 @@ internal static class Mastering
 {
     private const float Ceiling = 0.85f;
     private const float RumbleHertz = 45;
+    private const float BassHertz = 120;
     private const float FadeOutShare = 0.12f;
 
     // The ear takes about this long to judge how loud something is.
@@ -12,7 +13,7 @@ internal static class Mastering
 
     public static void Finish(float[] tape, Loudness loudness)
     {
-        RemoveRumble(tape);
+        CutBelow(tape, RumbleHertz);
         FadeOut(tape);
 
         var peak = tape.Max(MathF.Abs);
@@ -24,13 +25,13 @@ internal static class Mastering
             sample *= gain;
     }
 
-    private static void RemoveRumble(float[] tape)
+    private static void CutBelow(float[] tape, float hertz)
     {
-        var rumble = 0f;
+        var low = 0f;
         foreach (ref var sample in tape.AsSpan())
         {
-            rumble += (sample - rumble) * MathF.Tau * RumbleHertz / AudioClip.SampleRate;
-            sample -= rumble;
+            low += (sample - low) * MathF.Tau * hertz / AudioClip.SampleRate;
+            sample -= low;
         }
     }
 
@@ -41,8 +42,12 @@ internal static class Mastering
             tape[tape.Length - 1 - i] *= 0.5f - 0.5f * MathF.Cos(MathF.PI * i / count);
     }
 
-    private static float LoudestMoment(float[] tape)
+    private static float LoudestMoment(float[] source)
     {
+        // Bass counts for less, as it does to the ear: otherwise thumps would be lost beside bells.
+        float[] tape = [.. source];
+        CutBelow(tape, BassHertz);
+
         double energy = 0,
             most = 0;
         for (var i = 0; i < tape.Length; i++)

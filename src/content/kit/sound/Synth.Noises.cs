@@ -25,8 +25,8 @@ public sealed partial class Synth
     /// <summary>A slap on water, the spray and the drops that follow.</summary>
     public Synth Splash(float at, float length, float gain = 1) =>
         Burst(at, length * 0.5f, 1600, 500, gain)
-            .Whoosh(at, length, 3200, 1500, gain * 0.5f, peak: 0.12f)
-            .Bubbles(at + length * 0.08f, length * 0.75f, (int)(length * 24), gain * 0.35f);
+            .Whoosh(at, length, 2800, 1200, gain * 0.33f, peak: 0.12f)
+            .Bubbles(at + length * 0.08f, length * 0.75f, (int)(length * 24), gain * 0.6f);
 
     /// <summary>Dry snaps, thinning out: splinters, ice or sparks.</summary>
     public Synth Crackle(float at, float length, int count, float hertz, float gain = 1) =>

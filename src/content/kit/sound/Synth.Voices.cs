@@ -43,8 +43,8 @@ public sealed partial class Synth
 
     /// <summary>Many voices cheering over the roar of many more.</summary>
     public Synth Crowd(float at, float length, int people) =>
-        Whoosh(at, length, 750, 1000, 0.8f, peak: 0.2f)
-            .Whoosh(at, length, 1900, 1500, 0.35f, peak: 0.25f)
+        Whoosh(at, length, 750, 1000, 0.4f, peak: 0.2f)
+            .Whoosh(at, length, 1900, 1500, 0.15f, peak: 0.25f)
             .Repeat(
                 people,
                 i =>

@@ -1,0 +1,71 @@
+using DariVor.Content.Core;
+using DariVor.Playtesting;
+
+namespace DariVor.Game.Tests;
+
+/// <summary>Measures every clip that the game is wired with, for the faults that an ear would catch.</summary>
+public sealed class SoundContentTests : IDisposable
+{
+    private const int Rate = AudioClip.SampleRate;
+
+    private readonly Playtest game = Playtest.Launch(new PlaytestSetup { Scene = AudioInstaller.Install });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_kind_and_every_named_sound_has_a_clip_of_its_own()
+    {
+        Assert.All(Enum.GetValues<SFXAudioType>(), kind => Assert.NotNull(AudioLibrary.Instance.GetSFXAudioClip(kind)));
+        Assert.All(NamedSounds().OfType<IReadOnlyList<AudioClip>>(), list => Assert.InRange(list.Count, 2, 9));
+        Assert.Distinct(Clips().Select(clip => clip.Name));
+    }
+
+    [Fact]
+    public void Every_clip_is_about_as_loud_as_the_others_and_none_clips() =>
+        Assert.All(
+            Clips(),
+            clip =>
+            {
+                Assert.InRange(clip.Length, 0.05f, 3);
+                Assert.InRange(clip.Samples.Max(MathF.Abs), 0.05f, 0.9f);
+                Assert.InRange(Levels(clip.Samples, Rate / 10).Max(), -25, -15);
+                Assert.InRange(clip.Samples.Average(), -0.002f, 0.002f);
+            }
+        );
+
+    [Fact]
+    public void Every_clip_starts_at_once_and_dies_away_without_a_click() =>
+        Assert.All(
+            Clips(),
+            clip =>
+            {
+                var samples = clip.Samples;
+                var levels = Levels(samples, Rate / 100);
+                Assert.InRange(levels.Take(15).Max() - levels.Max(), -28, 0);
+                Assert.True(levels[levels.Length / 2] - levels.Max() > -50, "It is over before half its length.");
+                Assert.True(levels[(int)(levels.Length * 0.9f)] - levels.Max() < -10, "It is cut off.");
+                Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, 0.001f);
+
+                // A click or a harsh hiss is a sharp corner in the wave; a round sound has none.
+                var corners = Enumerable
+                    .Range(2, samples.Length - 2)
+                    .Select(i => MathF.Abs(samples[i] - 2 * samples[i - 1] + samples[i - 2]));
+                Assert.InRange(corners.Max(), 0, 0.3f);
+            }
+        );
+
+    private static IEnumerable<object?> NamedSounds() =>
+        typeof(SoundEffect).GetFields().Select(field => field.GetValue(SoundEffect.Instance));
+
+    private static List<AudioClip> Clips() =>
+        [
+            .. AudioLibrary.Instance.sfxAudioClips.Select(entry => entry.AudioClip),
+            .. NamedSounds().OfType<AudioClip>(),
+            .. NamedSounds().OfType<IReadOnlyList<AudioClip>>().SelectMany(list => list),
+            LoadingSound.Instance._environmentBarLoading,
+        ];
+
+    /// <summary>The level in decibels of each stretch of that many samples.</summary>
+    private static float[] Levels(float[] samples, int stretch) =>
+        [.. samples.Chunk(stretch).Select(chunk => 10 * MathF.Log10(chunk.Sum(sample => sample * sample) / stretch))];
+}
