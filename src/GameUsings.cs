@@ -16,6 +16,7 @@ global using DariVor.Features.Racers;
 global using DariVor.Features.Revive;
 global using DariVor.Features.SkipIts;
 global using DariVor.Features.Track;
+global using DariVor.Features.Worlds;
 global using DariVor.FTUE;
 global using DariVor.Platform;
 global using DariVor.UISystem;

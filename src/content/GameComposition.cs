@@ -20,6 +20,7 @@ public static class GameComposition
         Scenes.Register(nameof(SceneType.Preload), PreloadScene.Build);
         Scenes.Register(nameof(SceneType.UI), UIScene.Build);
         Scenes.Register(nameof(SceneType.Game), GameScene.Build);
+        Worlds.WorldList.RegisterScenes();
     }
 
     public static void Start() => Scenes.Load(FirstScene);

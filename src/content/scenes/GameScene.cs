@@ -7,6 +7,6 @@ public static class GameScene
     {
         scene.AddManager(new NewVFXManager());
         Track.TrackInstaller.Install(scene);
-        // TODO(race): add HapticRules.Manager() to the node of GameManager, as its HapticManager
+        Race.RaceInstaller.Install(scene);
     }
 }

@@ -11,6 +11,8 @@ public static class StartOrder
 
         // The views hide themselves on their first frame, so whatever opens one must come after them.
         HookOrder.Set<NavigationBar>(10);
-        // TODO(race): HookOrder.Set<GameManager>(20)
+
+        // Its first frame builds a race, for which every other manager must be ready.
+        HookOrder.Set<GameManager>(20);
     }
 }

@@ -15,8 +15,6 @@ public static class TrackInstaller
     {
         Layers.ApplyCollisionMatrix();
         scene.AddManager(new LevelManager { DefaultLevelGenerator = scene.AddManager(Generator()) });
-        // TODO(race): move this line to the installer of the race flow.
-        scene.AddManager(new RaceManager { defaultSceneLength = 1200, defaultBotsNumber = 15 });
         scene.AddManager(new FSMManager());
         scene.AddManager(new ColorManager { TubeMaterials = TubeColors.All, WaterMaterial = Material.SlideWater });
         scene.AddManager(new CoinSpawnManager { CoinTemplate = CoinModel.Template });

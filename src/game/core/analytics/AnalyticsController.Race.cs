@@ -2,12 +2,6 @@ namespace DariVor.Core;
 
 public static partial class AnalyticsController
 {
-    // TODO(race): EliminationRaceGameStart(): Palvex.OnGameStarted(CupManager.GetCurrentRaceNumber as text, null,
-    //   DefaultContextWith(cup_index, level, and level_mechanics while that feature is on))
-    // TODO(race): GameStart(): Palvex.OnGameStarted(RaceManager.Level as text, null,
-    //   DefaultContextWith(cup_index, shark_used))
-    // TODO(race): EliminationRaceGameEnd(isQualified): Palvex.OnGameFinished with the race's statistics
-
     public static void TrackStartBoost(bool isSuccessful) =>
         TrackWithDefaultContext(StartBoostTouch, new() { ["is_successful"] = isSuccessful });
 

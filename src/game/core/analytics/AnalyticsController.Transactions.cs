@@ -20,7 +20,8 @@ public static partial class AnalyticsController
     {
         if (parameters.placement is TransactionPlacement.cheat)
             return;
-        // TODO(race): when parameters.level is empty and RaceManager exists, its 0-based race counter as text
+        if (string.IsNullOrEmpty(parameters.level) && RaceManager.InstanceOrNull is { } race)
+            parameters.level = $"{race.RaceNumber}";
         if (parameters.placement is TransactionPlacement.NULL)
             parameters.placement = null;
         if (parameters.subPlacement == nameof(TransactionSubPlacement.NULL))

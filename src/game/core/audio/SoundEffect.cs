@@ -112,8 +112,11 @@ public sealed partial class SoundEffect : SingletonMB<SoundEffect>
 
     public void PlayElectricPowerupActivated() => Play(ElectricPowerupActivated);
 
-    // TODO(race): play only if (GameManager.GameStarted)
-    private void PlayInRace(AudioClip clip) => Play(clip);
+    private void PlayInRace(AudioClip clip)
+    {
+        if (GameManager.GameStarted)
+            Play(clip);
+    }
 
     private void PlayAny(IReadOnlyList<AudioClip> clips)
     {

@@ -14,8 +14,7 @@ public sealed class ABTestLoader : SingletonMB<ABTestLoader>
 
     public required LoadingCanvas LoadingCanvas { get; init; }
 
-    // TODO(race): && WorldManager.IsInitialized
-    private static bool AreScenesInitialized => UIManager.IsInitialized;
+    private static bool AreScenesInitialized => UIManager.IsInitialized && WorldManager.IsInitialized;
 
     protected override void OnFirstFrame() => Palvex.SubscribeOnInitFinishedEvent(OnPublisherReady);
 
@@ -79,7 +78,8 @@ public sealed class ABTestLoader : SingletonMB<ABTestLoader>
         Scenes.Active = Scenes.Get(nameof(SceneType.Game)) ?? Scenes.Active;
         Scenes.UnloadAsync(nameof(SceneType.Preload));
         Palvex.OnGameInteractable();
-        // TODO(race): if WorldManager has a world loaded, make that world's sky RenderSettings.Atmosphere
+        if (WorldManager.Instance.Environment is { } world)
+            WorldManager.Instance.ApplySky(world.WorldSettings);
     }
 
     private void ShowProgress(float progress) =>

@@ -1,12 +1,16 @@
 namespace DariVor.Features.Race;
 
-// TODO(race): LoadData, SaveData (which stores a copy of the generator's CurrentScene) and the standings.
-public sealed partial class RaceManager : SingletonMB<RaceManager>
+public sealed partial class RaceManager
 {
     private const int PlainRaces = 2;
+    private const int LeastScore = 10;
+
+    private static readonly PlayerPrefsInt Score = new("Score");
 
     public required float defaultSceneLength;
     public required int defaultBotsNumber;
+
+    private int lastRaceScore;
 
     public int RaceNumber
     {
@@ -29,6 +33,54 @@ public sealed partial class RaceManager : SingletonMB<RaceManager>
 
     /// <summary>Whether the generator draws a new track, rather than replaying the saved one.</summary>
     public bool GenerateNewScene { get; private set; } = true;
+
+    private bool IsWorldwideScoreKept =>
+        FeatureManager.Configuration.HybridMeta.Config is { WorldwideLeaderboardEnabled: true } meta
+        && RaceSettings.RaceNum + 1 >= meta.WorldwideLeaderboardFirstTimeAppearance;
+
+    public static void MissionsReport(int playerPos, bool isWinRace)
+    {
+        // TODO(missions): ReportMission(Race_Rank, Rank = playerPos as text). When isWinRace: WinRace_NoJump if
+        // ScoreManager.Instance.FreeJumps is 0; then WinRace_Character (Character_Name), WinRace_Floatie (Floaty_Name)
+        // and WinRace_Glider (Glider_Name), each with the name in the settings of the selected card of that type.
+    }
+
+    public void LoadData()
+    {
+        RaceSettings = DataManager.GetRaceSettings();
+        RaceNumber = RaceSettings.RaceNum;
+        GenerateNewScene = LevelManager.Instance.Mode switch
+        {
+            LevelMode.Normal => FeatureManager.Configuration.CupRoulette.Config.UseNeutralMainMenu
+                || CupManager.Instance.GetCurrentRaceNumber() != RaceSettings.LastGeneratedRaceNum + 1,
+            LevelMode.Endless => RaceSettings.LastGeneratedRaceNum != RaceNumber,
+            _ => true,
+        };
+    }
+
+    /// <summary>Keeps the track and its colour, so that another try at the same race gets the same ones.</summary>
+    public void SaveData()
+    {
+        var level = LevelManager.Instance;
+        if (level.Mode == LevelMode.Endless)
+            return;
+        RaceSettings.LastSavedColor = ColorManager.Instance.CurrentColorIndex;
+        RaceSettings.lastSavedScene = [.. level.LevelGenerator.CurrentScene];
+        RaceSettings.LastGeneratedRaceNum = EliminationRaceManager.IsEnabled
+            ? CupManager.Instance.GetCurrentRaceNumber() - 1
+            : RaceNumber;
+        DataManager.SetRaceSettings(RaceSettings);
+    }
+
+    public void AssignScore(int raceScore)
+    {
+        lastRaceScore = raceScore;
+        var total = Score.Value + raceScore;
+        Score.Value = total == 0 ? LeastScore : total;
+        // TODO(leagues): if (IsWorldwideScoreKept), hand the worldwide leaderboard screen Score.Value and lastRaceScore.
+    }
+
+    public void DoubleAssignPoints() => AssignScore(lastRaceScore);
 
     public void CalculateRaceHardness()
     {

@@ -30,27 +30,28 @@ public sealed class LevelManager : SingletonMB<LevelManager>
     {
         LeaveLevel();
         Mode = LevelMode.Normal;
-        // TODO(race): GameManager.Instance.OpenMenu();
+        GameManager.Instance.OpenMenu();
     }
 
     public void SwitchToJurassic()
     {
         LeaveLevel();
-        // TODO(race): GameManager.Instance.UnloadMainMenu();
+        GameManager.Instance.UnloadMainMenu();
         Mode = LevelMode.Jurassic;
     }
 
     public void SwitchToEndless()
     {
         LeaveLevel();
-        // TODO(race): GameManager.Instance.UnloadMainMenu();
+        GameManager.Instance.UnloadMainMenu();
         DefaultLevelGenerator.StopAllRoutines();
         Mode = LevelMode.Endless;
-        // TODO(race): GameManager.Instance.GenerateAndPlay();
+        GameManager.Instance.GenerateAndPlay();
     }
 
     private static void LeaveLevel()
     {
-        // TODO(race): ScoreManager's InitScore(true); GameManager.Instance.RemoveExistingLevel();
+        ScoreManager.Instance.InitScore(resetCoins: true);
+        GameManager.Instance.RemoveExistingLevel();
     }
 }

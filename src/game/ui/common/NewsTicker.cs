@@ -52,10 +52,7 @@ public sealed class NewsTicker : Component, IPointerClickHandler
         }
     }
 
-    public void OnPointerClick(PointerEvent pointer)
-    {
-        // TODO(race): GameManager.Instance.GameStartBtn()
-    }
+    public void OnPointerClick(PointerEvent pointer) => GameManager.Instance.GameStartBtn();
 
     protected override void OnFirstFrame() => Setup();
 

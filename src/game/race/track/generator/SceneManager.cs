@@ -25,8 +25,7 @@ public sealed partial class SceneManager
     {
         // TODO(powerups): destroy every box of PowerUpsManager's allPowerups and give it a new empty list.
         var race = RaceManager.Instance;
-        // TODO(race): in LevelMode.Normal the index is CupManager.Instance.GetCurrentRaceNumber() - 1.
-        var raceIndex = race.RaceNumber;
+        var raceIndex = IsNormalMode ? CupManager.Instance.GetCurrentRaceNumber() - 1 : race.RaceNumber;
         var replayed = raceIndex switch
         {
             0 => FirstLevelScene,
@@ -38,7 +37,9 @@ public sealed partial class SceneManager
         // TODO(mechanics): while the feature is on, LevelMechanicsManager.Instance.Initialize();
         LayTrack(replayed, race.SceneLength);
 
-        // TODO(race): game.AllTubesAreLoaded(); game.SpawnObstacles(ObstaclesStart(game.GetTotalPlayersStartOffset()), false);
+        var game = GameManager.Instance;
+        game.AllTubesAreLoaded();
+        game.SpawnObstacles(ObstaclesStart(game.GetTotalPlayersStartOffset()), force: false);
         // TODO(powerups): PowerUpsManager's ResetPowerups(), and canSpawnPowerup = true.
     }
 

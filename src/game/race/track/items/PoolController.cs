@@ -6,5 +6,5 @@ public sealed class PoolController : Component
     /// <summary>Stands at the height of the surface.</summary>
     public required Node PoolWater { get; init; }
 
-    // TODO(race): OnCreated: GameManager.Instance.poolController = this;
+    protected override void OnCreated() => GameManager.Instance.poolController = this;
 }

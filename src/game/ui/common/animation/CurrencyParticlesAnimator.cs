@@ -102,7 +102,7 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
             {
                 particle.SetAsLastSibling();
                 particle.LocalScale = new Vector3(PulseScale);
-                // TODO(race): GameManager.Instance.PlayHaptic(HapticEvent.ButtonUI)
+                GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
             })
             .Append(particle.TweenScale(1, PulseDuration));
 

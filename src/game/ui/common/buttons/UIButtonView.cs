@@ -75,7 +75,8 @@ public sealed class UIButtonView : UIComponent, IPointerDownHandler, IPointerUpH
 
     private static void Tick(UIButtonViewSettings? settings)
     {
-        // TODO(race): apply settings.Haptic through GameManager.InstanceOrNull's haptic player.
+        if (settings is not null)
+            GameManager.InstanceOrNull?.HapticManager.ApplyHaptic(settings.Haptic);
     }
 
     private bool IsValidTarget([NotNullWhen(true)] out UIButtonViewSettings? settings)

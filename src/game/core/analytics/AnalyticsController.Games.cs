@@ -1,0 +1,69 @@
+namespace DariVor.Core;
+
+// The start and the end of a race.
+public static partial class AnalyticsController
+{
+    private static string CupRaceNumber => $"{CupManager.Instance.GetCurrentRaceNumber()}";
+
+    public static void EliminationRaceGameStart() =>
+        Palvex.OnGameStarted(CupRaceNumber, null, DefaultContextWith([.. CupContext(), .. MechanicsContext()]));
+
+    public static void GameStart() =>
+        Palvex.OnGameStarted(
+            $"{RaceManager.Instance.Level}",
+            null,
+            DefaultContextWith(
+                new()
+                {
+                    ["cup_index"] = CupManager.Instance.CurrentCupIndex,
+                    ["shark_used"] = GameManager.Instance.SharkUsed,
+                }
+            )
+        );
+
+    public static void EliminationRaceGameEnd(bool isQualified) =>
+        Palvex.OnGameFinished(
+            new()
+            {
+                status = isQualified,
+                score = (float)ScoreManager.Instance.CurrentGameBonusCoins,
+                level = CupRaceNumber,
+                // TODO(racers): egpsUsed = the player's revive count,
+                // TODO(powerups): nbInGameBoostersUsed = the total of the player's power-up tracker,
+                gameEndReason = GameManager.Instance.GameEndReason,
+                eventContextProperties = DefaultContextWith([.. CupContext(), .. Statistics(), .. MechanicsContext()]),
+            }
+        );
+
+    private static EventProperties CupContext() =>
+        new()
+        {
+            ["cup_index"] = CupManager.Instance.CurrentCupIndex,
+            ["level"] = DataManager.GetRaceSettings().RaceNum + 1,
+        };
+
+    // TODO(mechanics): while the feature is on, ["level_mechanics"] = GetActiveLevelMechanics().ToString()
+    private static EventProperties MechanicsContext() => [];
+
+    private static EventProperties Statistics()
+    {
+        var score = ScoreManager.Instance;
+        return new()
+        {
+            ["qualified_position"] = RaceManager.Instance.GetPlayerFinishPosition() + 1,
+            ["completion_percentage"] = score.PlayerCompletionPercentage,
+            // TODO(racers): ["kills"]
+            ["time_on_tube"] = score.CurrentGameTimeSpentOnTube,
+            ["time_in_air"] = score.CurrentGameTotalAirTime,
+            // TODO(powerups): ["powerups_used"] = the eight counts of the player's tracker, as "[0,1,...]",
+            ["jump_out_of_tube_count"] = score.FreeJumps,
+            ["landed_on_tube_count"] = score.LandedOnTube,
+            ["perfect_landed_on_tube_count"] = score.PerfectLanding,
+            ["speed_boost_used"] = score.CurrentGameNbSpeedBoostUsed,
+            // TODO(racers): ["obstacle_count"]
+            ["obstacle_hit"] = score.CurrentGameNbObstaclesHit,
+            ["jetstreams_used"] = score.CurrentGameNbJetStreamUsed,
+            // TODO(racers): ["coin_collected"], ["gem_collected"]
+        };
+    }
+}

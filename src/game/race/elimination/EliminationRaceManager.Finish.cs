@@ -1,0 +1,112 @@
+// TODO(bots): the real class.
+using PlayerProfile = object;
+
+namespace DariVor.Features.EliminationRace;
+
+// Counting the finishers, and closing the round when the player is one of them.
+public sealed partial class EliminationRaceManager
+{
+    private const int OwnPlace = -1;
+
+    private readonly List<CharController> _reportedPlayers = [];
+    private readonly List<PlayerProfile> _allPlayers = [];
+    private readonly List<PlayerProfile> _qualifiedPlayersPreviousRace = [];
+    private List<PlayerProfile> _qualifiedPlayers = [];
+    private bool _qualificationEnded;
+    private int _mainPlayerPosition;
+
+    public int QualifiedCount { get; private set; }
+
+    /// <summary>Everybody in the round that has closed, in the order of their finish.</summary>
+    public List<PlayerProfile> GetAllPlayers() => _allPlayers;
+
+    /// <summary>The opponents that qualified in all earlier rounds, the latest at the end.</summary>
+    public List<PlayerProfile> GetQualifiedPlayers() => _qualifiedPlayersPreviousRace;
+
+    public bool IsMainPlayerQualified() => _mainPlayerPosition < QualificationTarget;
+
+    public void ReportPlayerQualification(CharController racer)
+    {
+        var isOpen = IsEnabled && !_qualificationEnded && LevelManager.Instance.Mode == LevelMode.Normal;
+        if (!isOpen || _reportedPlayers.Contains(racer))
+            return;
+        _reportedPlayers.Add(racer);
+        SetQualifiedCount(1);
+        // TODO(racers): if (racer.CharType != CharType.Player) return;
+        SetAllPlayersInOrder(OwnPlace);
+        EndRace(forced: false);
+    }
+
+    public void SetQualifiedCount(int delta)
+    {
+        QualifiedCount = Math.Min(QualifiedCount + delta, QualificationTarget);
+        OnQualifiedUpdate?.Invoke(QualifiedCount);
+    }
+
+    /// <param name="forcedMainPlayerPosition">Negative for the place in which the player really finished.</param>
+    public void SetAllPlayersInOrder(int forcedMainPlayerPosition)
+    {
+        var race = RaceManager.Instance;
+        var place = forcedMainPlayerPosition >= 0 ? forcedMainPlayerPosition : race.GetPlayerFinishPosition();
+        // TODO(racers): _allPlayers.AddRange(race.FinishedCharacters.Select(racer => racer.Profile));
+        _mainPlayerPosition = Math.Min(place, _allPlayers.Count - 1);
+        _qualifiedPlayers = [.. _allPlayers.Take(Math.Min(QualificationTarget, _allPlayers.Count - 1))];
+        if (_mainPlayerPosition < _qualifiedPlayers.Count)
+            _qualifiedPlayers.RemoveAt(_mainPlayerPosition);
+    }
+
+    public void EndRace(bool forced)
+    {
+        _qualificationEnded = true;
+        var qualified = IsMainPlayerQualified();
+        // TODO(elimination): UIManager.Instance.OpenScreen<EliminationRaceScreen>()?.Show(qualified, _mainPlayerPosition, forced);
+
+        // Rounds that are ridden again after an elimination do not count twice.
+        if (qualified && DataManager.GetRaceSettings().RaceNum < Cups.GetCurrentRaceNumber())
+            IncreaseRaceNum();
+        RaceManager.MissionsReport(_mainPlayerPosition, qualified);
+    }
+
+    public void IncreaseRaceNum()
+    {
+        var progress = DataManager.GetRaceSettings();
+        progress.RaceNum++;
+        DataManager.SetRaceSettings(progress);
+    }
+
+    /// <summary>Ends the round on the spot, as if the player had finished in a place.</summary>
+    public void ForceCompleteRace(int playerPosition)
+    {
+        if (!IsEnabled || _qualificationEnded)
+            return;
+        ForgetReports();
+        // TODO(racers): RaceManager.Instance.OnCharReachFinishLine(player); stop its path follower and its racer.
+        GameManager.Instance.RaceFinished(isRaceFinishedWithTrigger: false);
+        SetAllPlayersInOrder(playerPosition);
+        EndRace(forced: true);
+    }
+
+    public void ResetPerLevel()
+    {
+        ForgetReports();
+        _qualificationEnded = false;
+        SetQualifiedCount(0);
+        CopyQualifiedPlayersPreviousRace();
+        _allPlayers.Clear();
+        _qualifiedPlayers.Clear();
+    }
+
+    public void ResetPerCup()
+    {
+        Cups.ResetCurrentCupProgress();
+        ResetPerLevel();
+    }
+
+    public void CopyQualifiedPlayersPreviousRace() => _qualifiedPlayersPreviousRace.AddRange(_qualifiedPlayers);
+
+    private void ForgetReports()
+    {
+        _reportedPlayers.Clear();
+        QualifiedCount = 0;
+    }
+}

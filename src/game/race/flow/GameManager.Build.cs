@@ -1,0 +1,146 @@
+using DariVor.Features.CupRoulette;
+
+namespace DariVor.Features.Race;
+
+// Building a race: the track, then its world, then the racers on the grid.
+public sealed partial class GameManager
+{
+    private bool _comingFromHomeButton;
+
+    /// <summary>Clears the race, and stays in its mode.</summary>
+    public void OnEndlessReplayClick()
+    {
+        Level.SetLevelLoaded(false);
+        EventBus.OnBackButtonClicked?.Invoke();
+        GameStarted = false;
+        RaceGemManager.Instance.DestroyCurrentGems();
+        ResetCamera();
+    }
+
+    /// <summary>Builds the next race, which then starts without the menu.</summary>
+    public void GenerateAndPlay() => StartRoutine(Restart());
+
+    public void RemoveExistingLevel()
+    {
+        // TODO(bots): BotManager.Instance.DeleteBots();
+        Level.LevelGenerator.Clear();
+    }
+
+    public void InitRaceForCupRoulette() => AllTubesAreLoaded();
+
+    public void AllTubesAreLoaded() => WorldManager.Instance.LoadWorldEnvironment(ChooseWorld());
+
+    public void WorldEnvironmentsReady()
+    {
+        Race.SaveData();
+        EnableTouch();
+        ScoreManager.Instance.InitScore(resetCoins: true);
+        StartGameIntro();
+        if (_comingFromHomeButton)
+            GameStartBtn();
+        _comingFromHomeButton = false;
+        AnnounceEnvironment();
+    }
+
+    public void SpawnObstacles(float startingPosition, bool force)
+    {
+        if (Race.ObstaclesEnabled || force)
+            ObstacleTrampManager.Instance.Spawn(startingPosition);
+    }
+
+    public int GetBotsCountForCurrentRace() =>
+        Level.Mode switch
+        {
+            LevelMode.Normal => Rounds.GetPlayersCount() - 1,
+            LevelMode.Endless => Features.EndlessMode.Config.NumberOfOpponents,
+            _ => Race.BotsAmount,
+        };
+
+    /// <summary>The player's place on the grid, counted from 1.</summary>
+    public int GetPlayerPositionForCurrentRace(int total) =>
+        Level.Mode == LevelMode.Normal ? Rounds.GetMainPlayerPosition() + 1 : total;
+
+    public float GetPlayerOffsetForCurrentRace(int place, int total) => StartingGrid.Distance(place, total);
+
+    public float GetTotalPlayersStartOffset() => StartingGrid.Length(GetBotsCountForCurrentRace() + 1);
+
+    private static string ChooseWorld()
+    {
+        // TODO(events): if (JurassicRaceManager.Instance.IsPlaying) return its JurassicWorldId;
+        if (CupRouletteManager.UseNeutralMainMenu)
+            return Roulette.GetWorldId();
+        var isRevealed = Roulette.MustInitRaceForCupRoulette || Roulette.WasCurrentCupFailedOrLeft;
+        return CupRouletteManager.IsEnabled && !isRevealed
+            ? CupManager.Instance.GetPreviousCupWorldId()
+            : CupManager.Instance.CurrentCup.GetWorldId();
+    }
+
+    private static void AnnounceEnvironment()
+    {
+        Level.SetLevelLoaded(true);
+        EventBus.OnEnvironmentLoad?.Invoke();
+    }
+
+    private IEnumerator<Wait> Restart()
+    {
+        EventBus.OnRestartLevel?.Invoke();
+        _comingFromHomeButton = true;
+        yield return Wait.NextFrame;
+        GameInitialized = false;
+        yield return Wait.NextFrame;
+        InitRace(generateLevel: true);
+    }
+
+    private void InitRace(bool generateLevel)
+    {
+        GameStarted = false;
+        GameEndReason = GameEndReason.None;
+        RemoveExistingLevel();
+        Race.LoadData();
+        Race.CalculateRaceHardness();
+        // TODO(bots): CharsIteractionManager.Instance.CheckingEnabled = false;
+        ColorManager.Instance.Init();
+        if (generateLevel)
+            Level.LevelGenerator.Generate();
+    }
+
+    private void StartGameIntro()
+    {
+        if (CupRouletteManager.UseNeutralMainMenu)
+            CupManager.Instance.CurrentCup.Unlock();
+        LineUp(GetBotsCountForCurrentRace());
+        Level.LevelGenerator.OnRaceStart(Race.RaceNumber);
+        // TODO(bots): CharsIteractionManager.Instance.CheckingEnabled = true;
+        HoldOnGrid();
+        EventBus.OnReadyToRace?.Invoke();
+        OnGameStarted?.Invoke();
+    }
+
+    private void LineUp(int bots)
+    {
+        // TODO(bots): BotManager.Instance.SpawnBots(bots);
+        // TODO(racers): PlayerController.Instance.InitPlayer(); CameraController.Instance.InitCamera();
+        var place = GetPlayerPositionForCurrentRace(bots + 1);
+        var offset = GetPlayerOffsetForCurrentRace(place, bots + 1);
+        // TODO(bots): BotManager.Instance.InitializeBots(place, offset);
+        // TODO(racers): PlayerController.Instance.StartPlayer(offset);
+        // TODO(bots): BotManager.Instance.StartBots();
+    }
+
+    private static void HoldOnGrid()
+    {
+        Race.Initialize();
+        // TODO(racers): StopFollow() on the path follower of every racer.
+        // TODO(bots): if (Features.SmartBots) SmartBotRubberBanding.Instance.Deactivate();
+        if (Features.WideTube && Level.Mode == LevelMode.Normal)
+            ApplyPlayersWideTubeFormation();
+        // TODO(bots): BotManager.Instance.ActivateBots(true, false);
+        ShowPlayer(false);
+        // TODO(racers): PlayerController.Instance.DisableControl();
+    }
+
+    private static void ApplyPlayersWideTubeFormation()
+    {
+        // TODO(racers): from index 1: Race.RacingCharacters[i].SetCurrentRotation(StartingGrid.Roll(i));
+    }
+}

@@ -1,0 +1,146 @@
+using DariVor.Features.CupRoulette;
+using DariVor.Features.Revive;
+
+namespace DariVor.Features.Race;
+
+// How a race ends: a fall, which a revive takes back, the finish, or the back button.
+public sealed partial class GameManager
+{
+    public void DisableTouch()
+    {
+        // TODO(racers): TouchManager.Instance.TouchActive = false;
+    }
+
+    public void PreGameOver()
+    {
+        // TODO(racers): GameOverPercent = (int)GetPlayerProgressPercent(the player's racer);
+        GameStarted = false;
+    }
+
+    public void GameOver()
+    {
+        EventBus.OnDie?.Invoke();
+        GameEndReason = GameEndReason.Failed;
+        OpenNewReviveScreen();
+        // TODO(missions): ReportMission(Die);
+    }
+
+    public void ReviveRequested(RectNode? button = null)
+    {
+        if (isDevMode)
+            DoRevive();
+        else
+            SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(ReviveVideoCallback, "revive", button);
+    }
+
+    public void DoRevive()
+    {
+        ResetCamera();
+        EnableTouch();
+        CloseMenus();
+        UIManager.Instance.OpenScreen<InGameScreen>();
+        PlayOnce(SFXAudioType.revive);
+        GameStarted = true;
+        // TODO(racers): CameraController.Instance.ResetRotation(false);
+        Race.ReviveScene();
+        StartRubberBanding();
+        if (FlowController.Instance.IsFeatureFlowEnabled(Feature.GemRevive))
+            CountRevive();
+        // TODO(missions): ReportMission(Revive);
+    }
+
+    public void DontRevive() => LoadingView.Show(GiveUp, () => Level.IsLoaded, inTransition: false);
+
+    /// <param name="isRaceFinishedWithTrigger">The player came down in the pool without passing the last lip.</param>
+    public void RaceFinished(bool isRaceFinishedWithTrigger)
+    {
+        if (Level.Mode == LevelMode.Endless || !Race.IsRaceActive)
+            return;
+        StopRubberBanding();
+        Race.RaceFinished(isRaceFinishedWithTrigger);
+        SharkUsed = false;
+        if (Level.Mode == LevelMode.Normal)
+            FinishRound(Rounds.IsMainPlayerQualified());
+        else
+            FinishJurassicRace();
+    }
+
+    public void enteredPool() => GameCompleted();
+
+    public void GameAborted()
+    {
+        DisableTouch();
+        // TODO(racers): the player's PathFollower.PauseFollow() and CharRigidController.Stop();
+        HapticManager.ApplyHaptic(HapticEvent.GameOver);
+        SharkUsed = GameStarted = false;
+        GameEndReason = GameEndReason.Aborted;
+        EventBus.OnGameCompleted?.Invoke();
+        if (CupRouletteManager.IsEnabled)
+            Roulette.WasCurrentCupFailedOrLeft = true;
+    }
+
+    private static void GameCompleted()
+    {
+        EventBus.OnGameCompleted?.Invoke();
+        GameStarted = false;
+    }
+
+    private static void PlayOnce(SFXAudioType sound) =>
+        AudioManager.Instance.PlayOneShot(AudioLibrary.Instance.GetSFXAudioClip(sound), AudioManager.AudioType.SFX);
+
+    private static void CountRevive()
+    {
+        if (Features.FreeRevive && FreeReviveManager.Instance.IsFreeLevelRevive())
+            FreeReviveManager.Instance.IncrementNumberOfReviveUsed();
+        else
+            GemReviveManager.Instance.IncrementNumberOfReviveUsed();
+    }
+
+    private static void FinishJurassicRace()
+    {
+        // TODO(events): AnalyticsController.TrackJurassicLevelEnded();
+        if (Race.GetPlayerFinishPosition() is 0 or 1)
+            SoundEffect.Instance.Play_Win();
+        else
+            SoundEffect.Instance.Play_Lose();
+    }
+
+    private void FinishRound(bool isQualified)
+    {
+        GameEndReason = isQualified ? GameEndReason.Finished : GameEndReason.Eliminated;
+        AnalyticsController.EliminationRaceGameEnd(isQualified);
+    }
+
+    private void OpenNewReviveScreen()
+    {
+        PlayOnce(SFXAudioType.fallOnGround);
+        UIManager.Instance.OpenScreen<ReviveScreen>();
+        HapticManager.ApplyHaptic(HapticEvent.GameOver);
+        EventBus.OnReviveRVShow?.Invoke();
+        // TODO(racers): CameraController.Instance.GameOverCamera();
+        SharkUsed = false;
+    }
+
+    private void ReviveVideoCallback(bool success)
+    {
+        if (success)
+            DoRevive();
+        else
+            DontRevive();
+    }
+
+    private void GiveUp()
+    {
+        // TODO(endless): in LevelMode.Endless, EndlessModeManager.Instance.FinishEndlessRace() in place of both lines.
+        TrackGameEndWithFailure();
+        OpenMenu();
+    }
+
+    private void TrackGameEndWithFailure()
+    {
+        // A round that was ridden to its end has been reported already.
+        if (Level.Mode == LevelMode.Normal && GameEndReason is not (GameEndReason.Finished or GameEndReason.Eliminated))
+            AnalyticsController.EliminationRaceGameEnd(isQualified: false);
+        // TODO(events): in LevelMode.Jurassic, AnalyticsController.TrackJurassicLevelEnded();
+    }
+}

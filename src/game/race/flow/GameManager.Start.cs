@@ -1,0 +1,99 @@
+using DariVor.Features.CupRoulette;
+
+namespace DariVor.Features.Race;
+
+// From the start button to the end of the countdown.
+public sealed partial class GameManager
+{
+    private static readonly PlayerPrefsInt SharkToolTipValidated = new("StartBoostSharkToolTipValidated");
+
+    /// <summary>The shark was bought, and is still to be handed over at the start.</summary>
+    public bool hasSharkStartBoost { get; private set; }
+    public bool SharkUsed { get; private set; }
+
+    private static bool IsRouletteDue =>
+        CupRouletteManager.IsEnabled
+        && Level.Mode == LevelMode.Normal
+        && !Roulette.WasCurrentCupFailedOrLeft
+        && !CupRouletteManager.UseNeutralMainMenu;
+
+    public void GameStartBtn() => ConnectivityGate.Instance.TryStart(OnStartAllowed);
+
+    public void GameStartWithBoostBtn(string placement, RectNode? button = null) =>
+        SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(StartWithBoostVideoCallback, placement, button);
+
+    public void StartWithBoostVideoCallback(bool success)
+    {
+        if (!success)
+            return;
+        EnableSharkMode();
+        if (CupRouletteManager.UseNeutralMainMenu)
+            PlayFromNeutralMainMenu();
+        else
+            GameStartBtn();
+    }
+
+    public void EnableSharkMode()
+    {
+        hasSharkStartBoost = SharkUsed = true;
+        SharkToolTipValidated.Value = 1;
+        EventBus.OnSharkBoostSucces?.Invoke();
+        // TODO(missions): ReportMission(Shark_Boost);
+    }
+
+    /// <summary>Shows the race that was built, and the screen that counts it down.</summary>
+    public void OpenPreRun()
+    {
+        UIManager.Instance.OpenScreen<PreRunScreen>();
+        InitializeGameWithStartButton();
+    }
+
+    public void InitializeGameWithStartButton()
+    {
+        // TODO(racers): CameraController.Instance.SetCameraActive(true);
+        ShowPlayer(true);
+        // TODO(racers): the player's CharController.ForceEnterTubeBelow(); PlayerController.Instance.SetTransports();
+        EventBus.OnStartButton?.Invoke();
+        // TODO(racers): CameraController.Instance.StartCamera();
+        // TODO(bots): BotManager.Instance.ActivateBots(true, false);
+        GameInitialized = true;
+        if (Features.BannerGamePlayOnly)
+            Palvex.ShowBanner();
+    }
+
+    public void ShowSecLeft(int leftSec)
+    {
+        EventBus.OnCountDown?.Invoke(leftSec);
+        if (leftSec == 0)
+            SoundEffect.Instance.Play_CountdownGo();
+        else
+            SoundEffect.Instance.Play_Countdown();
+    }
+
+    public void StartGame()
+    {
+        GameStarted = true;
+        // TODO(racers): if (hasSharkStartBoost) PlayerController.Instance.ActivateSharkMode(false);
+        hasSharkStartBoost = false;
+        // TODO(racers): the player's CharController.RaceStarted();
+        // TODO(bots): ActivateBots(true, false); each bot: RaceStarted(), then ActivateBotBehavior() with SmartBots, else EnableControl();
+        ShowPlayer(true);
+        // TODO(racers): PlayerController.Instance.EnableControl();
+        StartRubberBanding();
+    }
+
+    private void OnStartAllowed()
+    {
+        CloseMenus();
+        if (IsRouletteDue)
+            SpinRoulette(null);
+        else
+            OpenPreRun();
+        if (isDevMode)
+            return;
+        if (Level.Mode == LevelMode.Normal)
+            AnalyticsController.EliminationRaceGameStart();
+        else if (Level.Mode == LevelMode.Jurassic)
+            AnalyticsController.GameStart();
+    }
+}

@@ -1,0 +1,108 @@
+using DariVor.Features.CupRoulette;
+
+namespace DariVor.Features.Race;
+
+/// <summary>
+/// Takes the player from the main menu into a race and back. The next race is always built behind the menu, so that
+/// pressing play has only the countdown left to run.
+/// </summary>
+public sealed partial class GameManager : SingletonMB<GameManager>
+{
+    private const float NearestEnemy = 1f;
+
+    /// <summary>A revive needs no video, and no start is reported.</summary>
+    public bool isDevMode;
+
+    /// <summary>Raised when a race has been lined up.</summary>
+    public event Action? OnGameStarted;
+
+    /// <summary>From the end of the countdown, or a revive, until the player falls, dives into the pool or leaves.</summary>
+    public static bool GameStarted { get; private set; }
+
+    public required HapticManager HapticManager { get; init; }
+    public required Node DirectionalLight { get; init; }
+    public required string MainMenuScene { get; init; }
+
+    /// <summary>From the start button until the next race is built.</summary>
+    public bool GameInitialized { get; private set; }
+    public GameEndReason GameEndReason { get; private set; }
+
+    /// <summary>How far the player had come at the last fall.</summary>
+    public int GameOverPercent { get; private set; }
+    public PoolController? poolController { get; set; }
+
+    private static FeatureConfiguration Features => FeatureManager.Configuration;
+    private static LevelManager Level => LevelManager.Instance;
+    private static RaceManager Race => RaceManager.Instance;
+    private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
+    private static CupRouletteManager Roulette => CupRouletteManager.Instance;
+
+    /// <summary>The English ending of a place: "st" for 1 and 21, "th" for 11.</summary>
+    public static string GetOrdinalPostfix(int n) =>
+        (n % 100 / 10, n % 10) switch
+        {
+            (not 1, 1) => "st",
+            (not 1, 2) => "nd",
+            (not 1, 3) => "rd",
+            _ => "th",
+        };
+
+    // TODO(racers): racer.PathFollower.FollowerDistancePassed / Level.LevelGenerator.SpawnedSceneLength * 100
+    public float GetPlayerProgressPercent(CharController racer) => Race.FinishedCharacters.Contains(racer) ? 100 : 0;
+
+    // TODO(bots): FindAvailableEnemies(count, follower)
+
+    public void SetPlayerSkin(bool isInitialization)
+    {
+        // TODO(racers): the player's CharVisualController.SetVisual(true, its profile, isInitialization);
+        if (Features.NewCharacterAnimations)
+            SetPlayerFloatie(isInitialization: true);
+    }
+
+    public void SetPlayerFloatie(bool isInitialization)
+    {
+        // TODO(racers): the selected floatie, for the menu's stage
+    }
+
+    public void SetPlayerGlider(bool isInitialization)
+    {
+        // TODO(racers): the selected glider, for the menu's stage
+    }
+
+    protected override void OnFirstFrame()
+    {
+        OpenMenu();
+        ConnectivityGate.Instance.RegisterInGameActions(() => Time.Scale = 0, () => Time.Scale = 1);
+    }
+
+    private static void CloseMenus()
+    {
+        NavigationBar.Instance.Hide(clean: true);
+        UIManager.Instance.Clean();
+    }
+
+    private static void EnableTouch()
+    {
+        // TODO(racers): TouchManager.Instance.TouchActive = true;
+    }
+
+    private static void ResetCamera()
+    {
+        // TODO(racers): CameraController.Instance.Stop(); CameraController.Instance.ResetCamera();
+    }
+
+    private static void ShowPlayer(bool isShown)
+    {
+        // TODO(racers): PlayerController.Instance.Node.SetActive(isShown);
+    }
+
+    private static void StartRubberBanding()
+    {
+        // TODO(bots): with SmartBots SmartBotRubberBanding.Instance.Activate(), else RubberBandingManager.Instance.StartRace();
+    }
+
+    private static void StopRubberBanding()
+    {
+        // TODO(bots): with SmartBots SmartBotRubberBanding.Instance.Deactivate(), else RubberBandingManager.Instance.StopRace();
+    }
+}

@@ -1,0 +1,120 @@
+namespace DariVor.Features.Race;
+
+/// <summary>The racers of the current race and their standings. Positions count from 0.</summary>
+public sealed partial class RaceManager : SingletonMB<RaceManager>
+{
+    /// <summary>From the end of the countdown to the player's finish. A fall does not end it.</summary>
+    public bool IsRaceActive { get; private set; }
+
+    /// <summary>Every racer, in the order of the standings.</summary>
+    public List<CharController> RacingCharacters { get; } = [];
+    public List<CharController> FinishedCharacters { get; } = [];
+    public Dictionary<CharController, RacingCharacterStatus> RacingCharacterStatuses { get; } = [];
+
+    private Comparison<CharController> Ranking => field ??= Compare;
+
+    public void Initialize()
+    {
+        RaceNumber = RaceSettings.RaceNum;
+        FinishedCharacters.Clear();
+        RacingCharacters.Clear();
+        // TODO(bots): RacingCharacters.AddRange(BotManager.Instance.Bots.Select(bot => bot.CharController));
+        // TODO(racers): RacingCharacters.Add(PlayerController.Instance.CharController);
+        ForceUpdateRacePositions();
+    }
+
+    public void ForceUpdateRacePositions()
+    {
+        RacingCharacters.StableSort(Ranking);
+        // TODO(racers): SetRacePosition(i) on the driver of every racer that exists.
+    }
+
+    /// <summary>The player's finish settles every place: those still racing follow in the order they are in.</summary>
+    public void OnCharReachFinishLine(CharController charController)
+    {
+        if (FinishedCharacters.Contains(charController))
+            return;
+        FinishedCharacters.Add(charController);
+        if (IsPlayer(charController))
+            FinishedCharacters.AddRange([.. RacingCharacters.Except(FinishedCharacters)]);
+    }
+
+    public void RaceFinished(bool isRaceFinishedWithTrigger)
+    {
+        if (!IsRaceActive)
+            return;
+        IsRaceActive = false;
+        if (FeatureManager.Configuration.BannerGamePlayOnly)
+            Palvex.HideBanner();
+        if (isRaceFinishedWithTrigger)
+            ForceUpdateRacePositions();
+        var position = GetPlayerFinishPosition();
+        // TODO(racers): PlayerController.Instance.SetRacePosition(position);
+        EventBus.OnFinishPosition?.Invoke(position);
+        var coins = ScoreManager.Instance.PlayerRacePositionBonusCoins(reviving: false);
+        if (IsWorldwideScoreKept)
+            AssignScore((int)coins);
+    }
+
+    /// <summary>-1 until the player has finished.</summary>
+    public int GetPlayerFinishPosition() => FinishedCharacters.FindIndex(IsPlayer);
+
+    public int GetPlayerRacePosition() => RacingCharacters.FindIndex(IsPlayer);
+
+    public CharController GetLeader() => RacingCharacters[0];
+
+    public CharController? GetLeaderNotFinished()
+    {
+        foreach (var racer in RacingCharacters)
+        {
+            if (!FinishedCharacters.Contains(racer))
+                return racer;
+        }
+        return null;
+    }
+
+    /// <summary>Notes where everybody is, for <see cref="ReviveScene"/>.</summary>
+    public void RecordGameStatus()
+    {
+        RacingCharacterStatuses.Clear();
+        // TODO(racers): note the distance, status and finish of every racer.
+    }
+
+    public void ReviveScene()
+    {
+        IsRaceActive = true;
+        // TODO(racers): revive the player, and the unfinished bots that were on the tube.
+        ForceUpdateRacePositions();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        EventBus.OnRaceStart += OnRaceStart;
+    }
+
+    protected override void OnDestroyed() => EventBus.OnRaceStart -= OnRaceStart;
+
+    protected override void OnFrame()
+    {
+        if (GameManager.GameStarted && IsRaceActive)
+            ForceUpdateRacePositions();
+    }
+
+    // TODO(racers): racer.CharType == CharType.Player
+    private static bool IsPlayer(CharController racer) => false;
+
+    private void OnRaceStart() => IsRaceActive = true;
+
+    private int Compare(CharController x, CharController y)
+    {
+        var (a, b) = (FinishedCharacters.IndexOf(x), FinishedCharacters.IndexOf(y));
+        return (a, b) switch
+        {
+            (>= 0, >= 0) => a.CompareTo(b),
+            (>= 0, _) => -1,
+            (_, >= 0) => 1,
+            _ => 0, // TODO(racers): farther first
+        };
+    }
+}

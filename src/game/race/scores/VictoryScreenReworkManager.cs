@@ -1,0 +1,47 @@
+namespace DariVor.Features.Race;
+
+/// <summary>The coins of one race by their source, for the lines of the result screen.</summary>
+public sealed class VictoryScreenReworkManager : SingletonMB<VictoryScreenReworkManager>
+{
+    public static bool IsAvailable => FeatureManager.Configuration.VictoryScreenRework;
+
+    public int earnedPositionGold { get; private set; }
+    public int earnedKillGold { get; private set; }
+    public int earnedGlideGold { get; private set; }
+    public int earnedLandingGold { get; private set; }
+    public int collectedGold { get; private set; }
+
+    // TODO(elimination): VSRCanvas, CreateCanvas, and forwarding EventBus.OnVictoryScreenShow to the canvas.
+
+    public void AddPositionGold(int amount) => earnedPositionGold += amount;
+
+    public void AddKillGold(int amount) => earnedKillGold += amount;
+
+    public void AddGlideGold(int amount) => earnedGlideGold += amount;
+
+    public void AddLandingGold(int amount) => earnedLandingGold += amount;
+
+    public void AddCollectedGold(int amount) => collectedGold += amount;
+
+    protected override void OnEnabled()
+    {
+        EventBus.OnCountDownStart += OnCountDownStart;
+        EventBus.OnFinishJumpStart += OnFinishJumpStart;
+        EventBus.OnLandedPoolDirectly += OnLandedPoolDirectly;
+    }
+
+    protected override void OnDisabled()
+    {
+        EventBus.OnCountDownStart -= OnCountDownStart;
+        EventBus.OnFinishJumpStart -= OnFinishJumpStart;
+        EventBus.OnLandedPoolDirectly -= OnLandedPoolDirectly;
+    }
+
+    private void OnCountDownStart() =>
+        earnedPositionGold = earnedKillGold = earnedGlideGold = earnedLandingGold = collectedGold = 0;
+
+    private void OnFinishJumpStart() => AddPositionGold((int)ScoreManager.Instance.GetRaceCoins());
+
+    // Every dive into the pool pays as much as first place, on top of the player's own place.
+    private void OnLandedPoolDirectly() => AddPositionGold((int)ScoreManager.Instance.GetRaceCoins(0));
+}

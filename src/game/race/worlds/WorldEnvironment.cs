@@ -1,0 +1,52 @@
+namespace DariVor.Features.Worlds;
+
+/// <summary>A loaded world: its two scenes, and the sceneries in them that follow the ends of the track.</summary>
+public sealed class WorldEnvironment(WorldSettings worldSettings)
+{
+    public WorldSettings WorldSettings { get; set; } = worldSettings;
+    public string WorldId => WorldSettings.Id;
+    public EnvironmentController? StartEnvironment { get; set; }
+    public EnvironmentController? FinishEnvironment { get; set; }
+
+    private static ILevelGenerator Track => LevelManager.Instance.LevelGenerator;
+
+    public async Task Load()
+    {
+        await Load(WorldSettings.StartScene, "start");
+        await Load(WorldSettings.FinishScene, "finish");
+    }
+
+    public async Task Unload()
+    {
+        await Scenes.UnloadAsync(WorldSettings.StartScene);
+        await Scenes.UnloadAsync(WorldSettings.FinishScene);
+        // No race is running, so this is the moment at which a collection is not felt.
+        GC.Collect();
+    }
+
+    public void Add(EnvironmentController environmentController)
+    {
+        if (environmentController.isStartEnvironment)
+        {
+            StartEnvironment = environmentController;
+            UpdateStartPosition();
+        }
+        else
+        {
+            FinishEnvironment = environmentController;
+            UpdateFinishPosition();
+        }
+    }
+
+    public void UpdateStartPosition() => StartEnvironment?.SetPosition(Track.StartingTube);
+
+    public void UpdateFinishPosition() => FinishEnvironment?.SetPosition(Track.FinishTube);
+
+    private async Task Load(string scene, string kind)
+    {
+        if (scene.Length == 0)
+            Log.Error($"World {WorldId} does not have a {kind} scene.");
+        else
+            await Scenes.LoadAsync(scene);
+    }
+}
