@@ -7,6 +7,6 @@ public sealed class SkinShopRemoteConfig() : SwitchableFeatureConfig(isEnabled: 
     public bool ShowStatsPanel;
 
     public bool IsUseCardUpgrade => IsEnabled && UseCardUpgrade;
-
-    // TODO(cards): IsUpgradeRVOnly, IsShowStatsPanel
+    public bool IsUpgradeRVOnly => IsUseCardUpgrade && UpgradeRVOnly;
+    public bool IsShowStatsPanel => IsUseCardUpgrade && ShowStatsPanel;
 }

@@ -21,8 +21,23 @@ public static partial class AnalyticsController
     public static void CardDealPurchased(string cardId, int raceIndex) =>
         TrackWithDefaultContext("card_deal_purchased", new() { ["card_id"] = cardId, [RaceIndex] = raceIndex });
 
-    // TODO(cards): TrackCardCollected(CardData, cardCount, placement), TrackCardUpgraded(CardData),
-    //   TrackRarityCardPack(CardPack, cards, ScreenPlacement) and GetCardsIds(cards), with the default context
+    public static void TrackCardCollected(CardData card, int cardCount, string placement) =>
+        TrackCard(
+            CardCollected,
+            card,
+            new()
+            {
+                ["nb_received"] = cardCount,
+                ["placement"] = placement,
+                ["current_card_level"] = card.Level.Value,
+                ["can_be_upgraded"] = card.CanUpgrade,
+            }
+        );
+
+    public static void TrackCardUpgraded(CardData card) =>
+        TrackCard(CardUpgraded, card, new() { ["new_card_level"] = card.Level.Value });
+
+    // TODO(cards): TrackRarityCardPack(CardPack, cards, ScreenPlacement) and GetCardsIds(cards), with the default context
 
     public static void PowerUpUpgradeBought(string powerUpType, int powerUpLevel, int? raceIndex = null)
     {
@@ -48,6 +63,18 @@ public static partial class AnalyticsController
         );
         Palvex.TrackCustomEvent("Mission_gems_unlock", properties, CustomEventType, Providers, properties);
     }
+
+    private static void TrackCard(string name, CardData card, EventProperties keys) =>
+        TrackWithDefaultContext(
+            name,
+            new(keys)
+            {
+                ["card_name"] = card.Settings.Name,
+                ["card_type"] = $"{card.Settings.Type}",
+                ["card_rarity"] = $"{card.Settings.Rarity}",
+                ["total_cards_cumulated"] = card.CardCount.Value,
+            }
+        );
 
     private static void TrackAtRace(string name, int raceIndex) => Track(name, new() { [RaceIndex] = raceIndex });
 }

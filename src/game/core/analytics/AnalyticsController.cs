@@ -27,8 +27,7 @@ public static partial class AnalyticsController
         };
     }
 
-    // TODO(cards): the id of CardManager.GetSelectedCard(type), or "" when there is none
-    private static string SelectedCardId(CardType type) => "";
+    private static string SelectedCardId(CardType type) => CardManager.InstanceOrNull?.GetSelectedCard(type)?.Settings.Id ?? "";
 
     private static EventProperties DefaultContextWith(EventProperties keys) => [.. GetDefaultContext(), .. keys];
 

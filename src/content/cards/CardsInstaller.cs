@@ -1,0 +1,30 @@
+namespace DariVor.Content.Cards;
+
+public static class CardsInstaller
+{
+    public static void Install(Scene scene)
+    {
+        scene.AddManager(new CardManager { CardConfiguration = CardCatalogue.Build(), ViewConfiguration = CardLooks.Build() });
+        scene.AddManager(
+            new TransportLocationData
+            {
+                playerIngameBouyHumonoid = new(Floaties.Seat, Vector3.Zero, Vector3.One),
+                playerIngameGliderHumonoid = new(Gliders.Mount, Vector3.Zero, Vector3.One),
+            }
+        );
+        scene.AddManager(new AITrasnportManager());
+        scene.AddManager(
+            new ShowcaseCharacter
+            {
+                CharacterSize = 1.9f,
+                GliderSize = 0.6f,
+                CharacterShadow = Shadow(0.5f),
+                GliderShadow = Shadow(3f),
+            }
+        );
+    }
+
+    // The showcase lays its shadows down by a quarter turn, so they are built upright.
+    private static Template<Node> Shadow(float radius) =>
+        new(() => new Node("Showcase shadow").With(new Node("Upright") { LocalEulerAngles = new(-90, 0, 0) }.With(BlobShadow.Create(radius))));
+}

@@ -1,0 +1,62 @@
+namespace DariVor.Features.Cards;
+
+// The showcase takes over the floatie and the glider that it is given.
+public sealed partial class ShowcaseCharacter
+{
+    private const float BobHeight = 0.2f;
+    private const float BobSeconds = 2f;
+    private const float GliderShadowScale = 0.3f;
+    private const float GliderShadowShrink = 0.75f;
+
+    private static readonly Vector3 NeutralGliderPlace = new(2.886f, 2, -3.189f);
+
+    private Node? showcaseGliderShadow;
+
+    public required Template<Node> GliderShadow { get; init; }
+
+    /// <summary>Fits the glider models to the stage's own scales.</summary>
+    public required float GliderSize { get; init; }
+
+    public Node? currentFloatie { get; private set; }
+    public Node? currentGlider { get; private set; }
+
+    public void InitializeFloatie(Node floatie, bool showcaseEffect)
+    {
+        currentFloatie?.Destroy();
+        currentFloatie = floatie;
+        Vector3 place = IsNeutral ? new(6.71f, 0.35f, -3.36f) : new(5.85f, 0.35f, -2.5f);
+        Exhibit(floatie, place, yaw: 135, scale: 1.25f, showcaseEffect);
+    }
+
+    public void InitializeGlider(Node glider, bool showcaseEffect)
+    {
+        currentGlider?.Destroy();
+        currentGlider = glider;
+        var (place, scale) = IsNeutral ? (NeutralGliderPlace, 1.5f) : (new(3.5f, 2.75f, -2.9f), 1.75f);
+        Exhibit(glider, place, yaw: 190, scale * GliderSize, showcaseEffect);
+        Sway(glider.TweenLocalY(place.Y + BobHeight, BobSeconds));
+        if (IsNeutral)
+            ShowGliderShadow();
+    }
+
+    private static void Exhibit(Node model, Vector3 place, float yaw, float scale, bool showcaseEffect)
+    {
+        model.SetParent(null);
+        (model.Position, model.EulerAngles, model.LocalScale) = (place, new(0, yaw, 0), new(scale));
+        model.Get<TransportModel>()?.EnableModel(isShowcase: true);
+        model.KillTweens();
+        if (showcaseEffect)
+            AnimateShowcaseSelection(model);
+    }
+
+    private static void Sway(Tween tween) => tween.SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+
+    private void ShowGliderShadow()
+    {
+        if (!showcaseGliderShadow.Exists())
+            showcaseGliderShadow = GliderShadow.Instantiate(NeutralGliderPlace with { Y = 0.1f }, Quaternion.Euler(90, 0, 0));
+        showcaseGliderShadow.KillTweens();
+        showcaseGliderShadow.LocalScale = new(GliderShadowScale);
+        Sway(showcaseGliderShadow.TweenScale(GliderShadowShrink * GliderShadowScale, BobSeconds));
+    }
+}

@@ -1,0 +1,6 @@
+namespace DariVor.Features.Cards;
+
+public sealed class AITransportView : TransportView
+{
+    protected override bool IsAi => true;
+}

@@ -1,0 +1,6 @@
+namespace DariVor.Features.Cards;
+
+public sealed class PlayerTransportView : TransportView
+{
+    protected override bool IsAi => false;
+}

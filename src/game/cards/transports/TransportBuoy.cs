@@ -1,0 +1,102 @@
+namespace DariVor.Features.Cards;
+
+/// <summary>On a floatie model: it shows while its racer rides a tube, lifts the racer, and bobs on the water.</summary>
+public sealed class TransportBuoy : TransportModel
+{
+    private Animator? animator;
+    private bool currentOnWater = true;
+
+    private bool IsOnPlayer => charController is { charType: CharType.Player };
+
+    public void EnableModel()
+    {
+        EnableModel(isShowcase: false);
+        animator?.Enabled = false;
+    }
+
+    public void EnableAnimation() => PlayAnimation(true);
+
+    public void OnWaterStateChanged(bool value)
+    {
+        currentOnWater = value;
+        PlayAnimation(value);
+    }
+
+    public void PlayAnimation(bool onWater)
+    {
+        if (animator is null)
+            return;
+        if (!animator.Enabled)
+        {
+            animator.Enabled = true;
+            animator.Rebind();
+        }
+        animator.SetBool("OnWater", onWater);
+    }
+
+    protected override void OnRacerStatusChange(CharController racer, CharacterStatus current)
+    {
+        if (current != CharacterStatus.OnTube)
+        {
+            DisableModel();
+            return;
+        }
+        EnableModel();
+        PlayForPlayer(SFXAudioType.floatieLand);
+    }
+
+    protected override void SetVisible(bool visible)
+    {
+        base.SetVisible(visible);
+        // One that has just been replaced must not move the racer off its successor.
+        if (!IsDoomed)
+            charController?.CharVisualContainer.LocalPosition = visible
+                ? TransportLocationData.Instance.playerHumanoidElevation
+                : Vector3.Zero;
+    }
+
+    protected override void OnCreated() =>
+        animator = FeatureManager.Configuration.NewCharacterAnimations ? Node.Get<Animator>() : null;
+
+    protected override void OnFrame()
+    {
+        if (animator is null || !isVisible || GameManager.InstanceOrNull is not { GameStarted: true } game)
+            return;
+        if (game.playerController is { charController.IsOnWater: var isOnWater } && isOnWater != currentOnWater)
+            OnWaterStateChanged(isOnWater);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        EventBus.OnStartButton += EnableModel;
+        EventBus.OnCountDownStart += EnableModel;
+        EventBus.OnCountDownFinish += EnableAnimation;
+        EventBus.OnFinishJumpStart += DisableModel;
+        EventBus.OnDie += OnDie;
+        EventBus.OnRevive += OnRevive;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        EventBus.OnStartButton -= EnableModel;
+        EventBus.OnCountDownStart -= EnableModel;
+        EventBus.OnCountDownFinish -= EnableAnimation;
+        EventBus.OnFinishJumpStart -= DisableModel;
+        EventBus.OnDie -= OnDie;
+        EventBus.OnRevive -= OnRevive;
+    }
+
+    private void OnDie()
+    {
+        if (IsOnPlayer)
+            DisableModel();
+    }
+
+    private void OnRevive()
+    {
+        if (IsOnPlayer)
+            EnableModel();
+    }
+}

@@ -1,0 +1,4 @@
+namespace DariVor.Features.Cards;
+
+/// <summary>The look of a card: its picture, and the model that racers and stages wear.</summary>
+public sealed record ViewSettings(string Id, CardType Type, Sprite Preview, Template<Node> View);
