@@ -60,9 +60,9 @@ public sealed class TransportBuoy : TransportModel
 
     protected override void OnFrame()
     {
-        if (animator is null || !isVisible || GameManager.InstanceOrNull is not { GameStarted: true } game)
+        if (animator is null || !isVisible || !GameManager.GameStarted)
             return;
-        if (game.playerController is { charController.IsOnWater: var isOnWater } && isOnWater != currentOnWater)
+        if (PlayerController.InstanceOrNull is { characterController.IsOnWater: var isOnWater } && isOnWater != currentOnWater)
             OnWaterStateChanged(isOnWater);
     }
 

@@ -3,13 +3,12 @@ namespace DariVor.Features.Racers;
 /// <summary>What a racer's body tells of each change of state, so that the skin and the shark act it out.</summary>
 public sealed class CharVisualController : Component
 {
-    private const float MeteorTrailRate = 20f;
-
     public required CharacterVisualContainer characterVisualContainer { get; init; }
     public CharController charController => field ??= Node.Require<CharController>();
 
     /// <summary>The skin being worn; null until the racer is dressed.</summary>
     public HumanoidController? humanoidController => characterVisualContainer.humanoidController.OrNull();
+    public Node? Character => humanoidController?.Node;
     public bool sharkMode { get; private set; }
 
     private static CameraController? m_CameraController => CameraController.InstanceOrNull;
@@ -111,7 +110,7 @@ public sealed class CharVisualController : Component
     public void StartMeteor()
     {
         humanoidController?.StartMeteor();
-        SetBumpTrailRate(MeteorTrailRate);
+        charController.charRigidController.BumpTrail();
         ShowSpeedLines(true);
         characterVisualContainer.StartMeteor();
     }
@@ -119,7 +118,7 @@ public sealed class CharVisualController : Component
     public void StopMeteor()
     {
         humanoidController?.StopMeteor();
-        SetBumpTrailRate(0);
+        charController.charRigidController.StopBumpTrail();
         ShowSpeedLines(false);
         characterVisualContainer.StopMeteor();
     }
@@ -149,6 +148,4 @@ public sealed class CharVisualController : Component
         else
             m_CameraController?.StopCamSpeedParticles();
     }
-
-    private void SetBumpTrailRate(float rate) => charController.charRigidController.BumpTrail.RateOverDistance = rate;
 }

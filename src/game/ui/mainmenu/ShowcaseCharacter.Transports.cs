@@ -1,4 +1,4 @@
-namespace DariVor.Features.Cards;
+namespace DariVor.Features.MainMenu;
 
 // The showcase takes over the floatie and the glider that it is given.
 public sealed partial class ShowcaseCharacter
