@@ -4,7 +4,9 @@ public static class CardsInstaller
 {
     public static void Install(Scene scene)
     {
-        scene.AddManager(new CardManager { CardConfiguration = CardCatalogue.Build(), ViewConfiguration = CardLooks.Build() });
+        scene.AddManager(
+            new CardManager { CardConfiguration = CardCatalogue.Build(), ViewConfiguration = CardLooks.Build() }
+        );
         scene.AddManager(
             new TransportLocationData
             {
@@ -26,5 +28,9 @@ public static class CardsInstaller
 
     // The showcase lays its shadows down by a quarter turn, so they are built upright.
     private static Template<Node> Shadow(float radius) =>
-        new(() => new Node("Showcase shadow").With(new Node("Upright") { LocalEulerAngles = new(-90, 0, 0) }.With(BlobShadow.Create(radius))));
+        new(() =>
+            new Node("Showcase shadow").With(
+                new Node("Upright") { LocalEulerAngles = new(-90, 0, 0) }.With(BlobShadow.Create(radius))
+            )
+        );
 }

@@ -15,7 +15,11 @@ public static class CardLooks
                 new(CardType.Glider, Icons.Glider),
                 new(CardType.Currency, Icons.Coin),
             ],
-            Characters = Views([.. Mascots.All, Mascots.BlockBoy, Mascots.BlockGirl], CardType.Character, RacerVisuals.Skin),
+            Characters = Views(
+                [.. Mascots.All, Mascots.BlockBoy, Mascots.BlockGirl],
+                CardType.Character,
+                RacerVisuals.Skin
+            ),
             Floaties = Views(Floaties.All, CardType.Floatie, model => model.With(new TransportBuoy())),
             Gliders = Views(Gliders.All, CardType.Glider, Glider),
             Currencies = [.. CardCatalogue.Payouts.Select(View)],
@@ -25,7 +29,14 @@ public static class CardLooks
         $"{type}_{(name is "Boy" or "Girl" ? "new_" : "")}{name.Replace(" ", "")}".ToLowerInvariant();
 
     private static List<ViewSettings> Views(IEnumerable<Look> looks, CardType type, Func<Node, Node> equip) =>
-        [.. looks.Select(look => new ViewSettings(ViewId(type, look.Name), type, look.Picture, new(() => equip(look.Build()))))];
+        [
+            .. looks.Select(look => new ViewSettings(
+                ViewId(type, look.Name),
+                type,
+                look.Picture,
+                new(() => equip(look.Build()))
+            )),
+        ];
 
     // Nobody wears a currency card, so it needs no model.
     private static ViewSettings View(CardCatalogue.Payout payout) =>

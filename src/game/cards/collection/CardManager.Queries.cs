@@ -31,7 +31,8 @@ public sealed partial class CardManager
             ? Rng.Game.Pick(locked)
             : Miss<CardData>($"Random locked card data of rarity {rarity} not found.");
 
-    public CardData? GetRandomCard(CardType type) => Pick(type, type == CardType.Currency ? CurrencyCards : ItemsOf(type));
+    public CardData? GetRandomCard(CardType type) =>
+        Pick(type, type == CardType.Currency ? CurrencyCards : ItemsOf(type));
 
     /// <summary>If possible, not the one that is named <paramref name="excluded"/>.</summary>
     public CardData? GetRandomUnlockedCard(CardType type, string? excluded)

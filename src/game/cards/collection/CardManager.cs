@@ -85,7 +85,11 @@ public sealed partial class CardManager : SingletonMB<CardManager>
         if (GetCardData(cardId) is not { CanUpgrade: true } card || (useCoins && !card.IsEnoughCurrencyToUpgrade))
             return;
         if (useCoins)
-            CurrencyManager.Instance.RemoveBalance(CurrencyType.Coins, card.UpgradeCost, TransactionPlacement.card_upgrade);
+            CurrencyManager.Instance.RemoveBalance(
+                CurrencyType.Coins,
+                card.UpgradeCost,
+                TransactionPlacement.card_upgrade
+            );
         card.Upgrade();
         AnalyticsController.TrackCardUpgraded(card);
         OnCardUpdated?.Invoke(card);

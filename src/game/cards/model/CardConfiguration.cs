@@ -15,7 +15,12 @@ public sealed class CardConfiguration : ExportableScripableObject
         IEnumerable<CurrencyCardSettings> currencies
     )
     {
-        (_characters, _floaties, _gliders, _currencies) = ([.. characters], [.. floaties], [.. gliders], [.. currencies]);
+        (_characters, _floaties, _gliders, _currencies) = (
+            [.. characters],
+            [.. floaties],
+            [.. gliders],
+            [.. currencies]
+        );
         Validate();
     }
 

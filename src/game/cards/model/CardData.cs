@@ -61,7 +61,8 @@ public sealed class CardData
         Updated?.Invoke(this, true);
     }
 
-    private static int Grow(int first, int level, float exponent) => Maths.RoundToInt(MathF.Pow(level, exponent) * first);
+    private static int Grow(int first, int level, float exponent) =>
+        Maths.RoundToInt(MathF.Pow(level, exponent) * first);
 
     private void ChangeItem(Action change, string refusal)
     {

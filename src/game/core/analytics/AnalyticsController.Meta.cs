@@ -67,13 +67,16 @@ public static partial class AnalyticsController
     private static void TrackCard(string name, CardData card, EventProperties keys) =>
         TrackWithDefaultContext(
             name,
-            new(keys)
-            {
-                ["card_name"] = card.Settings.Name,
-                ["card_type"] = $"{card.Settings.Type}",
-                ["card_rarity"] = $"{card.Settings.Rarity}",
-                ["total_cards_cumulated"] = card.CardCount.Value,
-            }
+            [
+                .. new EventProperties
+                {
+                    ["card_name"] = card.Settings.Name,
+                    ["card_type"] = $"{card.Settings.Type}",
+                    ["card_rarity"] = $"{card.Settings.Rarity}",
+                    ["total_cards_cumulated"] = card.CardCount.Value,
+                },
+                .. keys,
+            ]
         );
 
     private static void TrackAtRace(string name, int raceIndex) => Track(name, new() { [RaceIndex] = raceIndex });

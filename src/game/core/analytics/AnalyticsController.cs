@@ -27,7 +27,8 @@ public static partial class AnalyticsController
         };
     }
 
-    private static string SelectedCardId(CardType type) => CardManager.InstanceOrNull?.GetSelectedCard(type)?.Settings.Id ?? "";
+    private static string SelectedCardId(CardType type) =>
+        CardManager.InstanceOrNull?.GetSelectedCard(type)?.Settings.Id ?? "";
 
     private static EventProperties DefaultContextWith(EventProperties keys) => [.. GetDefaultContext(), .. keys];
 

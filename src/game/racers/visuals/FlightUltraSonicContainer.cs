@@ -31,7 +31,7 @@ public sealed class FlightUltraSonicContainer : Component
         {
             yield return Wait.PhysicsStep;
             (Node.Position, Node.Rotation) = (CharRigidContainer.Position, CharRigidContainer.Rotation);
-            var pitch = Vector3.Angle(Node.Position - previousPosition, Node.Forward);
+            var pitch = (Node.Position - previousPosition).AngleTo(Node.Forward);
             for (var i = 0; i < Containers.Length; i++)
                 Containers[i].LocalEulerAngles = new(pitch, deltaAngle * (i - Containers.Length / 2), 0);
             previousPosition = Node.Position;

@@ -54,7 +54,13 @@ public sealed partial class ShowcaseCharacter
     private void ShowGliderShadow()
     {
         if (!showcaseGliderShadow.Exists())
-            showcaseGliderShadow = GliderShadow.Instantiate(NeutralGliderPlace with { Y = 0.1f }, Quaternion.Euler(90, 0, 0));
+            showcaseGliderShadow = GliderShadow.Instantiate(
+                NeutralGliderPlace with
+                {
+                    Y = 0.1f,
+                },
+                Quaternion.Euler(90, 0, 0)
+            );
         showcaseGliderShadow.KillTweens();
         showcaseGliderShadow.LocalScale = new(GliderShadowScale);
         Sway(showcaseGliderShadow.TweenScale(GliderShadowShrink * GliderShadowScale, BobSeconds));

@@ -1,3 +1,5 @@
+using DariVor.Features.CupRoulette;
+
 namespace DariVor.Features.MainMenu;
 
 /// <summary>The player's character, floatie and glider on the deck behind the main menu, while there is no skin shop.</summary>
@@ -69,7 +71,7 @@ public sealed partial class ShowcaseCharacter : SingletonMB<ShowcaseCharacter>
 
     public void SetShowcaseCamera()
     {
-        if (CameraController.InstanceOrNull?.MainCamera is not { } cam)
+        if (Camera.Main is not { } cam)
             return;
         bool isHybrid = FeatureManager.Configuration.HybridMeta;
         cam.Node.LocalPosition = isHybrid ? new(0, 3.8f, -10) : new(-0.3f, 2.25f, -8.25f);
@@ -99,7 +101,7 @@ public sealed partial class ShowcaseCharacter : SingletonMB<ShowcaseCharacter>
         currentGlider?.Destroy();
         currentCharacter?.Destroy();
         showcaseCharacterShadow?.SetActive(false);
-        CameraController.InstanceOrNull?.SetPlayView();
+        // TODO(racers): CameraController.InstanceOrNull?.SetPlayView();
     }
 
     public void SetToDefault()
