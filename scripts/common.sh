@@ -30,7 +30,7 @@ build() {
 
     mkdir -p "$root/artifacts"
     touch "$stamp.new"
-    if ! output="$(dotnet build "$root/$1" -c Release -v quiet 2>&1)"; then
+    if ! output="$(dotnet build "$root/$1" -c Release -m:1 -v quiet 2>&1)"; then
         { grep -E '\berror\b' <<<"$output" || echo "$output"; } | sed 's/ \[[^]]*\]$//' | sort -u >&2
         return 1
     fi

@@ -7,6 +7,9 @@ public sealed record DeviceInfo
     public int MemoryMegabytes { get; init; } = 8192;
     public int ProcessorCount { get; init; } = 8;
 
+    /// <summary>Null on any other system.</summary>
+    public int? AndroidApiLevel { get; init; }
+
     /// <summary>The system's language, named in English: "German".</summary>
     public string Language { get; init; } = "English";
 

@@ -8,7 +8,7 @@ public sealed record PlaytestSetup
     public int Seed { get; init; } = 1;
     public string Cohort { get; init; } = Cohorts.Default;
     public bool IsDeveloper { get; init; }
-    public DeviceInfo Device { get; init; } = new();
+    public DeviceInfo Device { get; init; } = new() { GraphicsDeviceName = "llvmpipe" };
     public bool IsOnline { get; init; } = true;
 
     /// <summary>A Wednesday morning, unless set. The device's time zone is the machine's.</summary>
