@@ -12,6 +12,12 @@ internal readonly record struct ScenePass(CameraView View, float Far, Atmosphere
 
     public Matrix4x4 OffsetToClip => ToGlClip(View.OffsetToClip);
 
+    // A camera with an atmosphere of its own keeps its own light.
+    private Vector3 SunDirection =>
+        ReferenceEquals(Atmosphere, RenderSettings.Atmosphere)
+            ? RenderSettings.SunTurn * Atmosphere.SunDirection
+            : Atmosphere.SunDirection;
+
     public static ScenePass Of(Camera camera, bool topRowFirst) =>
         new(
             camera.DrawView,
@@ -37,7 +43,7 @@ internal readonly record struct ScenePass(CameraView View, float Far, Atmosphere
         program.Set("eye", new Vector4(View.Position, Time.Now));
         program.Set("fogPlane", Fog ? new Vector4(View.Forward, -start) / (end - start) : default);
         program.Set("fogColor", Atmosphere.Horizon);
-        program.Set("sunDirection", new Vector4(Vector3.Normalize(Atmosphere.SunDirection), 0));
+        program.Set("sunDirection", new Vector4(Vector3.Normalize(SunDirection), 0));
         program.Set("sunColor", Atmosphere.SunColor);
         program.Set("skyAmbient", Atmosphere.SkyAmbient);
         program.Set("groundAmbient", Atmosphere.GroundAmbient);

@@ -4,6 +4,9 @@ namespace DariVor.Engine;
 public static class RenderSettings
 {
     public static Atmosphere Atmosphere { get; set; } = Atmosphere.Day;
+
+    /// <summary>Applied to the sun of <see cref="Atmosphere"/>; see <see cref="DirectionalLight"/>.</summary>
+    public static Quaternion SunTurn { get; set; } = Quaternion.Identity;
     public static bool Fog { get; set; } = true;
     public static QualityLevel Quality { get; set; } = QualityLevel.Medium;
 

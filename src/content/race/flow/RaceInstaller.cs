@@ -31,7 +31,7 @@ public static class RaceInstaller
     private static Node Flow() =>
         new Node(nameof(GameManager))
             .With(HapticRules.Manager(), out var haptics)
-            .With(new Node("Sun").As(out var sun))
+            .With(new Node("Sun").With(new DirectionalLight()).As(out var sun))
             .With(
                 new GameManager
                 {

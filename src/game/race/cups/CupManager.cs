@@ -118,7 +118,7 @@ public sealed partial class CupManager : SingletonMB<CupManager>
     // A cup replayed through the roulette was completed once, and must not hold the player back at the next launch.
     protected override void OnDestroyed()
     {
-        if (currentSelectedCup is { IsCompleted: false } replayed && NeutralFlag && replayed != LatestDiscovered)
+        if (currentSelectedCup is { IsCompleted: false } replayed && replayed != LatestDiscovered)
             replayed.Complete();
     }
 

@@ -114,10 +114,10 @@ public sealed partial class ScoreManager
         // TODO(elimination): Rewards.VSRCanvas?.OnCollectAndContinueButtonPressed();
     }
 
-    private static void Notify(string text, int coins, float height)
-    {
-        // TODO(race): show new NotifInfoCoin(text, coins, height, icon 0) through InGameNotificationManager.
-    }
+    private static void Notify(string text, int coins, float height) =>
+        InGameNotificationManager.Instance.NotificationView.NewNotif(
+            new NotifInfoCoin(coins).SetText(text).SetHeight(height).SetIconID(NotifInfo.CoinIcon)
+        );
 
     private void ResetCoins()
     {

@@ -1,0 +1,27 @@
+using DariVor.Content.Cups;
+
+namespace DariVor.Playtesting;
+
+public static class RaceSaves
+{
+    private const int RoundsPerCup = 3;
+
+    /// <summary>A player at the first round of a cup, counted from 1, who has not yet seen its world.</summary>
+    public static PlaytestSetup AtCup(this PlaytestSetup setup, int cup) =>
+        setup with
+        {
+            Save = setup.Save + (() => ReachCup(cup)),
+        };
+
+    /// <summary>Writes the save that winning every earlier cup leaves behind.</summary>
+    public static void ReachCup(int cup)
+    {
+        var cups = CupList.Build().CupSettings;
+        var (passes, index) = Math.DivRem(cup - 1, cups.Count);
+        foreach (var won in cups.Take(index))
+            new CupData(new(won.Name, won.WorldId, RoundsPerCup), passes + 1).Complete();
+        Store.Set("CupManager_Iteration", passes + 1);
+        Store.Set("CupManager_currentCupNumber", cup);
+        DataManager.SetRaceSettings(new() { RaceNum = (cup - 1) * RoundsPerCup });
+    }
+}

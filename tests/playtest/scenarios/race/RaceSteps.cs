@@ -1,0 +1,43 @@
+namespace DariVor.Playtesting;
+
+public static class RaceSteps
+{
+    private const float LongestRace = 150;
+
+    extension(Playtest game)
+    {
+        /// <summary>From the main menu, through the roulette if one is due, to the end of the countdown.</summary>
+        public void StartRace()
+        {
+            game.PressPlay();
+            game.WaitForRaceStart();
+        }
+
+        public void PressPlay()
+        {
+            var menu = game.WaitForScreen<MainMenuScreen>();
+            game.DismissInterruptions();
+            game.Tap("PLAY", menu.Node);
+        }
+
+        public void WaitForRaceStart() => game.WaitUntil(() => GameManager.GameStarted);
+
+        /// <summary>Rides until the player is in the pool, taking a revive after every fall.</summary>
+        /// <param name="steer">Runs before every frame; without it the player rides hands off.</param>
+        public void RideToThePool(Action? steer = null)
+        {
+            for (var deadline = Time.Now + LongestRace; GameManager.GameStarted || RaceManager.Instance.IsRaceActive; )
+            {
+                Assert.True(Time.Now < deadline, "The player has not reached the pool.");
+                if (GameManager.GameStarted)
+                    steer?.Invoke();
+                else
+                    game.Revive();
+                game.Frames();
+            }
+        }
+
+        /// <summary>Takes whichever revive the screen offers after a fall.</summary>
+        public void Revive() => GameManager.Instance.DoRevive();
+    }
+}
