@@ -14,6 +14,9 @@ public sealed partial class PathFollower : Component
 
     public required SplineFollower splineFollower { get; init; }
 
+    /// <summary>The racer that it carries; items have none.</summary>
+    public CharController? charController { get; set; }
+
     public bool IsFollowing { get; private set; }
     public TubeSceneController? CurrentSpline { get; private set; }
     public float FollowerDistancePassed { get; set; }
@@ -71,8 +74,6 @@ public sealed partial class PathFollower : Component
             MoveTo(tube, percent);
     }
 
-    // TODO(racers): charController, deltaPosToMove and FindNearest.
-
     protected override void OnCreated() => startPos = Node.Position;
 
     protected override void OnPhysicsStep()
@@ -117,8 +118,12 @@ public sealed partial class PathFollower : Component
         // The last step on the old tube was cut short at its end, and the rest of it is travelled on the new one.
         var carried = MathF.Max(0, splineFollower.Speed - currentSpeed) * Time.FixedDelta;
         MoveTo(next, next.ToPercent(carried / next.splineComputer.Length));
-        // TODO(racers): when left.isCutTube, for a racer OnTube whose LastJumpedCutTube is not next: StopFollow();
-        // charController.JumpFromCutTube(next); reachedCutTubeEndCallback?.Invoke();
+        if (left.isCutTube && charController is { IsOnTube: true } racer && racer.LastJumpedCutTube != next)
+        {
+            StopFollow();
+            racer.JumpFromCutTube(next);
+            reachedCutTubeEndCallback?.Invoke();
+        }
     }
 
     private void MoveTo(TubeSceneController tube, float percent)
@@ -132,6 +137,6 @@ public sealed partial class PathFollower : Component
         CurrentSpline = tube;
         splineFollower.Spline = tube.splineComputer;
         splineFollower.Direction = tube.followDirection;
-        // TODO(racers): charController?.SetFollowingTubeCallback();
+        charController?.SetFollowingTubeCallback();
     }
 }

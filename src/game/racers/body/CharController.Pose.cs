@@ -1,0 +1,130 @@
+namespace DariVor.Features.Racers;
+
+// On a tube the pivot rides the centre line, and the body sits where the pivot's down ray meets the wall.
+public sealed partial class CharController
+{
+    private const float CharNormalReaction = 15f;
+
+    // Past the rim the ray is level: any longer, and it would find the wall of another stretch of track.
+    private const float SurfaceReach = 6f;
+
+    /// <summary>Of the visible model, as measured between steps.</summary>
+    public Vector3 velocity;
+
+    private float pivotRoll;
+    private RayHit hit;
+    private bool TubeAtBottomExists;
+    private Vector3 CharVisualControlR;
+    private Vector3 lastPos;
+    private long lastStep;
+
+    /// <summary>How quickly, per second, the pivot's roll closes on the steered one.</summary>
+    public required float ControlDelay { get; init; }
+
+    /// <summary>The layers that the down ray meets.</summary>
+    public required int layerMask { get; init; }
+
+    private Action FollowStep => field ??= FollowSplineUpdate;
+
+    public Vector3 GetCurrentPosition() => charRigidContainer.Position;
+
+    public Vector3 GetForwardVector() => charRigidContainer.Forward;
+
+    public Vector3 GetVelocityNormalized() => rb.Velocity.Normalized;
+
+    /// <summary>The follower has taken to a tube.</summary>
+    public void SetFollowingTubeCallback()
+    {
+        if (IsCameraTarget)
+            RaceCamera.SetFollowFunction();
+        pathFollower.SetFollowerUpdateCallback(FollowStep);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!pathFollower.IsFollowing && IsOnTube)
+            ForceUpdatePositionAndRotation();
+    }
+
+    private void FollowSplineUpdate()
+    {
+        if (!CharacterAlive || !Node.ActiveInHierarchy)
+            return;
+        if (!WasJustBumped)
+            BumperChar = null;
+        rb.IsKinematic = IsOnTube;
+        ForceUpdatePositionAndRotation();
+        botController?.UpdatePassedDistance(pathFollower.FollowerDistancePassed);
+        ForgetLostTubes();
+        if (GameManager.Instance.GameStarted)
+            FallIfUnsupported();
+    }
+
+    private void ForceUpdatePositionAndRotation()
+    {
+        CharControlUpdatePos();
+        charVisualController.RollAnimation();
+        RaycastCharVisualPos();
+        CharVelocityCalculate();
+    }
+
+    private void CharControlUpdatePos()
+    {
+        CharControlGO.Position = SplineFollowerGO.Position;
+        RollPivot(Maths.LerpAngle(pivotRoll, currRot, ControlDelay * Time.FixedDelta));
+    }
+
+    private void RollPivot(float roll)
+    {
+        pivotRoll = Maths.DeltaAngle(0, roll);
+        CharControlGO.Rotation = RolledBy(pivotRoll);
+    }
+
+    /// <summary>The pitch and yaw of the track here, with a roll.</summary>
+    private Quaternion RolledBy(float roll) => Quaternion.Euler(SplineFollowerGO.EulerAngles with { Z = roll });
+
+    /// <summary>Casts the pivot's down ray, and says whether it met the inside of a tube.</summary>
+    private bool FindSurface()
+    {
+        var down = new Ray(CharControlGO.Position, -CharControlGO.Up);
+        TubeAtBottomExists = Physics.Raycast(down, out hit, SurfaceReach, layerMask);
+        return TubeAtBottomExists && hit.Collider.Tag == Tags.Tube;
+    }
+
+    private void RaycastCharVisualPos()
+    {
+        if (!FindSurface() || !IsOnTube)
+            return;
+        var lean = Vector3.Angle(hit.Normal, CharControlGO.Up);
+        var wallRoll = pivotRoll + (Vector3.Dot(CharControlGO.Right, hit.Normal) < 0 ? lean : -lean);
+        var roll = Maths.LerpAngle(charRigidContainer.EulerAngles.Z, wallRoll, CharNormalReaction * Time.FixedDelta);
+        (charRigidContainer.Position, charRigidContainer.Rotation) = (hit.Point, RolledBy(roll));
+        CharVisualControlR = CharVisualContainer.Position - CharControlGO.Position;
+    }
+
+    private void CharVelocityCalculate()
+    {
+        var position = CharVisualContainer.Position;
+        if (Vector3.DistanceSquared(position, lastPos) < 1e-10f)
+            return;
+        if (Time.Step > lastStep)
+            velocity = (position - lastPos) / ((Time.Step - lastStep) * Time.FixedDelta);
+        (lastPos, lastStep) = (position, Time.Step);
+    }
+
+    private void ResetPose()
+    {
+        foreach (var node in (ReadOnlySpan<Node>)[CharControlGO, charRigidContainer])
+            (node.Position, node.Rotation) = (Vector3.Zero, Quaternion.Identity);
+        currRot = pivotRoll = AbsRotation = 0;
+        MarkTeleport();
+    }
+
+    /// <summary>The racer was put somewhere, and must neither be seen nor touch anything on the way.</summary>
+    private void MarkTeleport()
+    {
+        SplineFollowerGO.Teleport();
+        CharControlGO.Teleport();
+        charRigidContainer.Teleport();
+    }
+}

@@ -1,0 +1,136 @@
+namespace DariVor.Features.Racers;
+
+// Routes what a racer touches, by its tag, to whoever reacts to it.
+public sealed partial class CharRigidController : ITriggerListener, ICollisionListener
+{
+    private const float EndlessFallPauseSeconds = 1.5f;
+
+    /// <summary>A bot has hit the ground.</summary>
+    public event Action? GameOverTriggered;
+
+    private static PlayerController Player => PlayerController.Instance;
+
+    // The player's state counts for the bots' contacts too.
+    private static bool IsPlayerOnWave => Player.isOnWave;
+    private static bool IsPlayerIntangible => Player.isGhost || IsPlayerOnWave;
+
+    private bool HearsContacts => GameManager.Instance.GameStarted && charController is { ActiveCharacter: true, CharacterAlive: true };
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!HearsContacts)
+            return;
+        Touch(other.Tag, other.Node);
+        if (charController.IsPlayer)
+            TouchAsPlayer(other.Tag, other.Node);
+        else
+            TouchAsBot(other.Tag, other.Node);
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (!HearsContacts)
+            return;
+        if (other.Tag == Tags.Tube)
+            charController.CharacterExitedTube(other.Node);
+        else if (other.Tag == Tags.AirRing)
+            isAirBoosting = false;
+    }
+
+    public void OnCollisionEnter(Collision collision)
+    {
+        if (HearsContacts && collision.Collider.Tag == Tags.TubeOuter)
+            charController.BounceOffTubeOuterSide(collision);
+    }
+
+    private void Touch(string tag, Node touched)
+    {
+        switch (tag)
+        {
+            case Tags.Tube:
+                charController.CharacterEnteredTube(touched);
+                break;
+            case Tags.Character when !IsPlayerIntangible:
+                CharactersTriggered(touched);
+                break;
+            case Tags.Booster when !IsPlayerOnWave:
+                charController.BoosterTriggered(touched);
+                break;
+            case Tags.Jetstream when !IsPlayerIntangible:
+                EventBus.OnHitSprinkler?.Invoke();
+                if (charController.IsPlayer)
+                    EventBus.OnPlayerHitSprinkler?.Invoke();
+                charController.JetstreamTriggered();
+                break;
+            case Tags.Pendulum:
+                charController.PendulumTriggered(touched);
+                break;
+            case Tags.Roof:
+                charController.RoofTriggered();
+                break;
+            case Tags.AirRing when touched.GetInParents<AirRingController>() is { } ring:
+                StartRoutine(AirRingsBoost(ring));
+                break;
+            case Tags.PoolWater:
+                charController.PoolWaterEntered();
+                break;
+        }
+    }
+
+    private void TouchAsPlayer(string tag, Node touched)
+    {
+        // TODO(powerups): Tags.Powerup unless IsPlayerIntangible: touched.GetInParents<PowerupController>().Collect(); charController.PowerupTriggered(..);
+        // TODO(shop): Tags.ChestKey while HybridMeta is on: charController.ChestKeyTrackTriggered with the ChestKeyTrackController in touched's parents, if any.
+        // TODO(events): Tags.CollectToWinEventCollectible: charController.CollectToWinEventCollectibleTriggered with the collectible in touched's parents.
+        switch (tag)
+        {
+            case Tags.Coin:
+                charController.CoinTriggered(touched);
+                break;
+            case Tags.Gem when FeatureManager.Configuration.HybridMeta && touched.GetInParents<RaceGemController>() is { } gem:
+                charController.GemTriggered(gem);
+                break;
+            case Tags.Obstacle:
+                EventBus.OnWallHit?.Invoke();
+                if (!IsPlayerIntangible)
+                    charController.ObstacleTriggered(touched);
+                break;
+            case Tags.WallAvoid:
+                EventBus.OnWallAvoid?.Invoke();
+                break;
+            case Tags.GameOver when !Player.IsInvisible:
+                Player.GameOver();
+                break;
+            case Tags.MidAirCollectable:
+                Player.MidAirCollectableTriggered(touched);
+                AudioLibrary.Instance.PlaySFX(SFXAudioType.gliderPickup);
+                break;
+            case Tags.KeyCollectable:
+                Player.KeyCollectableTriggered(touched);
+                break;
+            case Tags.PoolCollectable:
+                ScoreManager.Instance.PoolCollectableHit();
+                break;
+        }
+    }
+
+    private void TouchAsBot(string tag, Node touched)
+    {
+        if (tag == Tags.Obstacle)
+            charController.ObstacleTriggered(touched);
+        if (tag != Tags.GameOver)
+            return;
+        if (LevelManager.Instance.Mode == LevelMode.Endless)
+        {
+            charController.FreezeCharacter();
+            Tween.DelayedCall(EndlessFallPauseSeconds, charController.UnFreezeCharacter, ignoreTimeScale: false).SetTarget(this);
+        }
+        GameOverTriggered?.Invoke();
+    }
+
+    private void CharactersTriggered(Node touched)
+    {
+        if (charController.IsOnTube && touched.GetInParents<CharController>() is { IsOnTube: true, ActiveCharacter: true } other)
+            CharsIteractionManager.Instance.CharsCollided(this, other.charRigidController);
+    }
+}
