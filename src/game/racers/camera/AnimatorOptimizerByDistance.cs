@@ -1,0 +1,43 @@
+namespace DariVor.Features.Racers;
+
+/// <summary>Stops animating a racer while it is far from the camera.</summary>
+public sealed class AnimatorOptimizerByDistance : Component
+{
+    private DistanceFromCamera? distanceFromCamera;
+    private CharacterVisualContainer? characterVisualContainer;
+    private Animator? animator;
+    private bool isActivated;
+
+    public void SetAnimatorActive(bool value)
+    {
+        if (animator.Exists() && animator.Enabled != value)
+            animator.Enabled = value;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        EventBus.OnRaceStart += OnRaceStart;
+        EventBus.OnGameCompleted += OnGameCompleted;
+        distanceFromCamera = Node.Get<DistanceFromCamera>();
+        characterVisualContainer = Node.Get<CharacterVisualContainer>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isActivated || distanceFromCamera is null || !GameManager.Instance.GameStarted)
+            return;
+        if (!animator.Exists())
+            animator = characterVisualContainer?.HumanoidController?.animator;
+        SetAnimatorActive(distanceFromCamera.GetDistanceFromCamera() < CameraController.Instance.animatorOptimizerDistance);
+    }
+
+    protected override void OnDestroyed()
+    {
+        EventBus.OnRaceStart -= OnRaceStart;
+        EventBus.OnGameCompleted -= OnGameCompleted;
+    }
+
+    private void OnRaceStart() => isActivated = true;
+
+    private void OnGameCompleted() => isActivated = false;
+}

@@ -1,0 +1,90 @@
+namespace DariVor.Features.Racers;
+
+// Off the tubes the rig keeps to the racer's body: behind it in a flight, circling it after the finish.
+public sealed partial class CameraController
+{
+    private const float AirBlendSeconds = 0.5f;
+    private const float FinishApproachSeconds = 3;
+    private const float FinishLookBehind = 0.5f;
+    private const float FinishSideOffset = -1.5f;
+    private const float FinishLookReaction = 4;
+    private static readonly Vector3 AirOffset = new(0, 1.4251088f, 0);
+    private static readonly (int Min, int Max) OrbitDegreesPerSecond = (20, 30);
+
+    private Routine? CameraAirFollowRoutineC;
+    private Routine? FinishFollowRoutineC;
+
+    public void StartCameraAirFollow()
+    {
+        CameraAirFollowRoutineC?.Stop();
+        Steadier.Bridge(RacerBody);
+        CameraAirFollowRoutineC = StartRoutine(CameraAirFollowRoutine(RacerBody));
+    }
+
+    public void CharacterLanded()
+    {
+        CameraAirFollowRoutineC?.Stop();
+        Steadier.Bridge(RacerBody);
+        _camEnabled = false;
+        ResetPosition(isSmooth: false);
+        ResetRotation(isSmooth: false);
+    }
+
+    public void FinishJump()
+    {
+        CameraAirFollowRoutineC?.Stop();
+        FinishFollowRoutineC?.Stop();
+        Steadier.Bridge(RacerBody);
+        FinishFollowRoutineC = StartRoutine(FinishFollowRoutine(RacerBody));
+    }
+
+    private IEnumerator<Wait> CameraAirFollowRoutine(Node body)
+    {
+        AimFor(DefaultCameraTubeTransform);
+        var behind = _cameraLocalPositionTarget with { X = 0 };
+        for (var blend = 0f; blend < 1 && GameManager.Instance.GameStarted; blend += Time.FixedDelta / AirBlendSeconds)
+        {
+            Node.Position = Node.Position.LerpTo(body.Position + AirOffset, blend);
+            Yaw = body.LocalEulerAngles.Y;
+            View.LocalPosition = View.LocalPosition.LerpTo(behind, blend);
+            UpdateCameraLocalRotation();
+            yield return Wait.PhysicsStep;
+        }
+
+        View.LocalPosition = behind;
+        while (true)
+        {
+            Node.Position = body.Position + AirOffset;
+            Yaw = body.LocalEulerAngles.Y;
+            yield return Wait.PhysicsStep;
+        }
+    }
+
+    private IEnumerator<Wait> FinishFollowRoutine(Node body)
+    {
+        var turnPerStep = Rng.Game.Range(OrbitDegreesPerSecond.Min, OrbitDegreesPerSecond.Max) * Time.FixedDelta;
+        var lookPoint = Vector3.Zero;
+        for (var approach = 0f; approach < 1; approach += Time.FixedDelta / FinishApproachSeconds)
+        {
+            Node.Position = Node.Position.LerpTo(body.Position, approach);
+            Yaw -= turnPerStep;
+            lookPoint = body.Position - body.Forward * FinishLookBehind;
+            LookAt(lookPoint);
+            yield return Wait.PhysicsStep;
+        }
+
+        while (true)
+        {
+            Yaw -= turnPerStep / 2;
+            Node.Position = body.Position;
+            var aim = Node.Position + Node.Right * FinishSideOffset;
+            lookPoint = lookPoint.LerpTo(aim, FinishLookReaction * Time.FixedDelta) with { Y = aim.Y };
+            LookAt(lookPoint);
+            yield return Wait.PhysicsStep;
+        }
+    }
+
+    // In the rig's own space, so that whatever the steadier adds does not feed back.
+    private void LookAt(Vector3 point) =>
+        View.LocalRotation = Quaternion.LookRotation(Node.InverseTransformPoint(point) - View.LocalPosition, Vector3.Up);
+}

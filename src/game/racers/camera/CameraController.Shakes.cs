@@ -1,0 +1,46 @@
+namespace DariVor.Features.Racers;
+
+public sealed partial class CameraController
+{
+    private const float SettleSeconds = 0.25f;
+    private const float FailViewSeconds = 0.5f;
+
+    private Tween? _cameraShakeSeq;
+
+    public required Vector3 FailScreeCamLocalPos { get; init; }
+    public required Vector3 FailScreenCamLocalRot { get; init; }
+
+    /// <summary>The shake of a fall.</summary>
+    public ShakeCameraValuesClass ShakeCameraValues { get; init; } = new();
+
+    public void GameOverCamera() =>
+        ShakeCamera(() =>
+        {
+            View.TweenLocalPosition(FailScreeCamLocalPos, FailViewSeconds);
+            View.TweenLocalEuler(FailScreenCamLocalRot, FailViewSeconds);
+        });
+
+    public void ShakeCamera(Action? onComplete = null)
+    {
+        var (duration, strength, randomness, vibrato) = ShakeCameraValues;
+        ShakeCameraOnBoost(duration, strength, vibrato, randomness, onComplete);
+    }
+
+    public void ShakeCameraOnBoost(float duration, float strength, int vibrato, float randomness, Action? onComplete = null)
+    {
+        _cameraShakeSeq?.Kill();
+        _cameraShakeSeq = Tween
+            .Sequence(this)
+            .Append(View.ShakePosition(duration, new Vector3(strength), vibrato, randomness))
+            .Append(View.TweenLocalPosition(_cameraLocalPositionTarget, SettleSeconds))
+            .OnComplete(onComplete);
+    }
+
+    public void Stop()
+    {
+        _cameraShakeSeq?.Kill();
+        View.KillTweens();
+    }
+
+    public sealed record ShakeCameraValuesClass(float duration = 2.25f, float strength = 1, float randomness = 90, int vibrato = 10);
+}

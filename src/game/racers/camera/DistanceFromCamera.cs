@@ -1,0 +1,16 @@
+namespace DariVor.Features.Racers;
+
+/// <summary>A racer's distance from the camera's rig, measured once a frame for all who need it.</summary>
+public sealed class DistanceFromCamera : Component
+{
+    private float _distanceFromCamera;
+
+    public float GetDistanceFromCamera() => _distanceFromCamera;
+
+    protected override void OnFrame()
+    {
+        var rig = CameraController.Instance;
+        if (rig.MainCamera.IsActiveAndEnabled && GameManager.Instance.GameStarted)
+            _distanceFromCamera = rig.DistanceFromCamera(Node);
+    }
+}

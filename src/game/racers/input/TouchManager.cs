@@ -1,0 +1,49 @@
+namespace DariVor.Features.Racers;
+
+/// <summary>Turns the pointer into the press, the drags and the release of a steering gesture.</summary>
+public sealed class TouchManager : SingletonMB<TouchManager>
+{
+    /// <summary>Every frame while the pointer is held, with its movement since the last frame.</summary>
+    public Action<Vector2>? OnTouchDrag;
+    public Action<Vector2>? OnTouchUp;
+    public Action<Vector2>? OnTouchDown;
+
+    private Vector2 m_StartPosition;
+    private Vector2 m_CurrentPosition;
+    private Vector2 m_LastPosition;
+
+    public bool TouchActive { get; set; }
+    public Vector2 DeltaPosition { get; private set; }
+    public Vector2 DeltaFromStartPosition => m_CurrentPosition - m_StartPosition;
+
+    private bool IsListening => TouchActive && GameManager.Instance.GameInitialized;
+
+    protected override void OnFrame()
+    {
+        if (!IsListening)
+        {
+            // A finger that moved meanwhile must not arrive as one huge drag.
+            m_LastPosition = Input.PointerPosition;
+            return;
+        }
+
+        if (Input.PointerDown)
+        {
+            m_StartPosition = m_LastPosition = Input.PointerPosition;
+            DeltaPosition = Vector2.Zero;
+            OnTouchDown?.Invoke(Vector2.Zero);
+        }
+        if (Input.PointerUp && !Input.PointerHeld)
+        {
+            DeltaPosition = Vector2.Zero;
+            OnTouchUp?.Invoke(Vector2.Zero);
+        }
+        if (Input.PointerHeld)
+        {
+            m_CurrentPosition = Input.PointerPosition;
+            DeltaPosition = m_CurrentPosition - m_LastPosition;
+            m_LastPosition = m_CurrentPosition;
+            OnTouchDrag?.Invoke(DeltaPosition);
+        }
+    }
+}

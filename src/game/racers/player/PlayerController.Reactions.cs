@@ -1,0 +1,133 @@
+namespace DariVor.Features.Racers;
+
+// What the racer reports, answered with score, missions, haptics and the camera.
+public sealed partial class PlayerController
+{
+    private const float m_PerfectLandingBoostDuration = 0.75f;
+    private const float CoinNoticeHeight = 0.6f;
+
+    /// <summary>The air time of every landing on a tube after a jump that could be steered.</summary>
+    public static Action<float>? OnLanding;
+
+    private float CharJumpedTime;
+    private float CharFloatingTime;
+
+    // The pool, and the finish that it brings, both tell of the same landing.
+    private bool isLandingReported;
+
+    public event Action? Jumped;
+    public event Action? Boosted;
+
+    public void CoinCollect(int count)
+    {
+        VictoryScreenReworkManager.Instance.AddCollectedGold(count);
+        SoundEffect.Instance.PlayKeySpawn();
+        NotificationView.Instance.NewNotif(new NotifInfoCoin(count, CoinNoticeHeight));
+        Vibrate(HapticEvent.PlayerImpact);
+    }
+
+    public void MidAirCollectableTriggered(Node contact)
+    {
+        CollectInMidAir(contact);
+        characterController.OpenGlider();
+    }
+
+    public void KeyCollectableTriggered(Node contact) => CollectInMidAir(contact);
+
+    public void PoolCollectableHit(Node contact)
+    {
+        ScoreManager.Instance.PoolCollectableHit();
+    }
+
+    public void CharacterLanded(bool showNotification, bool landedOnTube)
+    {
+        Vibrate(HapticEvent.PlayerLanded);
+        if (!characterController.WasGameplayJump || isLandingReported)
+            return;
+        isLandingReported = true;
+
+        var air = Time.Now - CharJumpedTime;
+        ScoreManager.Instance.BonusAirCoins(air, showNotification, landedOnTube);
+        if (landedOnTube)
+        {
+            ScoreManager.Instance.PlayerLandedOnTube();
+            OnLanding?.Invoke(air);
+        }
+        // TODO(missions): ReportMission(Landing), then ReportMission(Gliding) with Amount = Maths.RoundToInt(air) as text.
+    }
+
+    public void PerfectLand()
+    {
+        StartRoutine(LandingBoost(m_PerfectLandingBoostDuration));
+        if (!characterController.WasGameplayJump)
+            return;
+        ScoreManager.Instance.BonusPerfectLandCoin();
+        // TODO(missions): ReportMission(Landing_Perfect)
+    }
+
+    public void Boost()
+    {
+        ScoreManager.Instance.SpeedBoostUsed();
+        Boosted?.Invoke();
+    }
+
+    private static void Vibrate(HapticEvent moment)
+    {
+        GameManager.Instance.HapticManager.ApplyHaptic(moment);
+    }
+
+    private static void FinishJump()
+    {
+        Vibrate(HapticEvent.PlayerFinishJump);
+        CameraController.Instance.FinishJump();
+    }
+
+    private void InstallCallbacks()
+    {
+        var racer = characterController;
+        racer.disableControlCallback = DisableControl;
+        racer.enableControlCallback = EnableControl;
+        racer.jumpedCallback = CharacterJumped;
+        racer.landedCallback = () => CharacterLanded(showNotification: true, landedOnTube: true);
+        racer.killedCallback = KilledSomeone;
+        racer.impactCallback = () => Vibrate(HapticEvent.PlayerImpact);
+        racer.finishJumpCallback = FinishJump;
+
+        // Being set on the grid is a landing too, and must not pay for a jump of the last race.
+        isLandingReported = true;
+    }
+
+    private void CharacterJumped(bool isSuicide, CharController? killerChar, bool playerBumpedBot, bool isTrampJump)
+    {
+        Vibrate(HapticEvent.PlayerStartJump);
+        CharJumpedTime = Time.Now;
+        isLandingReported = false;
+        RaceManager.Instance.RecordGameStatus();
+        if (isSuicide)
+            ScoreManager.Instance.PlayerJumped();
+        else if (killerChar is not null)
+            ScoreManager.Instance.PlayerHit();
+        // TODO(missions): ReportMission(Floating) with Amount = Maths.RoundToInt(CharFloatingTime) as text.
+        CharFloatingTime = 0;
+        Jumped?.Invoke();
+    }
+
+    private void KilledSomeone(CharController deadChar)
+    {
+        ScoreManager.Instance.PlayerKilledSomeone();
+        EventBus.OnPlayerKill?.Invoke(characterController.KilledAmount, deadChar);
+        Vibrate(HapticEvent.PlayerKilledSomeone);
+        // TODO(missions): ReportMission(Kill)
+    }
+
+    private void CollectInMidAir(Node contact)
+    {
+        contact.GetInParents<MidAirCollectableController>()?.Collect(characterController.charRigidController.Node);
+    }
+
+    private IEnumerator<Wait> LandingBoost(float boostDuration)
+    {
+        yield return Wait.NextFrame;
+        characterController.Boost(null, boostDuration, true);
+    }
+}

@@ -1,0 +1,188 @@
+namespace DariVor.Features.Racers;
+
+/// <summary>The driver of the player's racer: everything that a bot's racer does not do.</summary>
+public sealed partial class PlayerController : SingletonMB<PlayerController>
+{
+    /// <summary>A revive sets the player back a little, unless the race has hardly begun.</summary>
+    private const float ReviveSetBack = 10;
+    private const float ReviveSetBackFrom = 100;
+
+    public bool isGhost;
+    public bool isOnWave;
+    public bool isOnMagnet;
+
+    /// <summary>The race was finished by flying straight into the pool.</summary>
+    public bool isFinishedWithCollider;
+
+    private bool isFinishedLineEached;
+
+    /// <summary>With the new position, when it changes while the racer is on a tube.</summary>
+    public event Action<int>? OnRacePositionChanged;
+
+    public required CharController characterController { get; init; }
+
+    /// <summary>The player's own term of the track speed.</summary>
+    public required float Speed { get; init; }
+    public float humanoidDeathPosOffset { get; init; } = -0.8f;
+
+    /// <summary>While set, the ground spares the player.</summary>
+    public bool IsInvisible { get; set; }
+
+    /// <summary>Counted from 0; -1 before the first standing of a launch.</summary>
+    public int CurrentRacePosition { get; private set; } = -1;
+
+    public PlayerProfile? Profile => PlayerProfileGenerator.Instance.PlayerProfile;
+
+    private bool IsOnTube => characterController.characterStatus == CharacterStatus.OnTube;
+    private bool CanFinish => GameManager.Instance.GameStarted && !isFinishedLineEached;
+    private CharacterVisualContainer VisualContainer => field ??= characterController.CharVisualContainer.Require<CharacterVisualContainer>();
+    private Node? Character => characterController.charVisualController.Character;
+
+    public void InitPlayer()
+    {
+        AbortSharkMode();
+        characterController.InitCharacter(CharType.Player);
+        characterController.SetDefaultSpeed(Speed);
+        InstallCallbacks();
+        isFinishedLineEached = isFinishedWithCollider = false;
+    }
+
+    /// <summary>Puts the racer on its place in the grid, a distance along the track.</summary>
+    public void StartPlayer(float playerOffset)
+    {
+        ControlEnabled = true;
+        CameraController.Instance.SetCameraTarget(characterController, characterController.pathFollower.Node);
+        characterController.SetFollowOffset(playerOffset);
+        characterController.StartCharacter();
+        characterController.ForceLand();
+        VisualContainer.ResetOffset();
+        VisualContainer.Node.LocalPosition = RidingElevation();
+    }
+
+    public void SetRaceSpeed(float s) => characterController.SetRaceSpeed(s);
+
+    public void StopPlaying() => characterController.StopCharacter();
+
+    public void SetRacePosition(int newRacePosition)
+    {
+        if (newRacePosition == CurrentRacePosition)
+            return;
+        EventBus.OnRacePositionChange?.Invoke(CurrentRacePosition, newRacePosition);
+        CurrentRacePosition = newRacePosition;
+        if (IsOnTube)
+            PositionUpdated();
+    }
+
+    public void SetTransports()
+    {
+        if (!Character.Exists())
+            return;
+        var view = Character.Get<PlayerTransportView>() ?? Character.Add(new PlayerTransportView());
+        view.SetTransports(Profile);
+    }
+
+    public void ReachedLastTubeEnd()
+    {
+        if (!CanFinish)
+            return;
+        isFinishedLineEached = true;
+        GameManager.Instance.RaceFinished(false);
+    }
+
+    public void TriggeredFinishCollider()
+    {
+        if (!CanFinish || IsOnTube)
+            return;
+        isFinishedLineEached = true;
+        characterController.charRigidController.StickToTube();
+        isFinishedWithCollider = true;
+        CharacterLanded(showNotification: false, landedOnTube: false);
+        GameManager.Instance.RaceFinished(true);
+        CameraController.Instance.FinishJump();
+    }
+
+    public void GameOver()
+    {
+        characterController.CharacterAlive = false;
+        characterController.TubeCollisionCheckingEnabled = false;
+        characterController.EnableOuterTubeCollision(false);
+        RaceManager.Instance.RecordGameStatus();
+        CharacterLanded(showNotification: false, landedOnTube: false);
+        StopSharkMode();
+        GameManager.Instance.DisableTouch();
+        GameManager.Instance.PreGameOver();
+        characterController.pathFollower.StopFollow();
+        characterController.StopCharacter();
+        StopRubberBanding();
+        VisualContainer.ResetOffset();
+        VisualContainer.GiveOffset(humanoidDeathPosOffset);
+        characterController.StandUp(true);
+        GameManager.Instance.GameOver();
+    }
+
+    public void ReviveCharacter(float distance)
+    {
+        var threshold = ReviveSetBackFrom + LevelManager.Instance.LevelGenerator.RemovedDistance;
+        VisualContainer.ResetOffset();
+        characterController.ReviveCharacter(distance > threshold ? distance - ReviveSetBack : distance);
+        CameraController.Instance.ReviveCamera();
+        CameraController.Instance.SetPlayView();
+        EventBus.OnRevive?.Invoke();
+    }
+
+    public Vector3 GetCamPos(Vector3 offset, bool isFlying)
+    {
+        var anchor = CamAnchor(isFlying);
+        var position = anchor.TransformPoint(offset / anchor.WorldScale.Length());
+        return isFlying ? position with { Y = offset.Y + anchor.Position.Y } : position;
+    }
+
+    public Quaternion GetCamRot(Vector3 offset, bool isFlying) =>
+        Quaternion.LookRotation(CamAnchor(isFlying).Position - GetCamPos(offset, isFlying), Vector3.Up);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        m_sharkVisuals.SetActive(false);
+        m_sharkVisualsPowerUp.SetActive(false);
+        colliderSize = playerCollider.Size;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        ListenToTouches();
+        EventBus.OnFinishJumpStart += DisableSharkPowerUp;
+        EventBus.OnEnterPool += DisableSharkPowerUp;
+        EventBus.OnGameCompleted += DisableSharkPowerUp;
+        EventBus.OnDie += DisableSharkPowerUp;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsOnTube)
+            CharFloatingTime += Time.Delta;
+        else if (CanFinish)
+            ScoreManager.Instance.AddTimeSpentOnTube(Time.Delta);
+        WatchShark();
+    }
+
+    private static Vector3 RidingElevation()
+    {
+        if (FlowController.Instance.IsFeatureFlowEnabled(Feature.Cards))
+            return TransportManager.Instance.TransportLocationData.playerHumanoidElevation;
+        return Vector3.Zero;
+    }
+
+    private static void StopRubberBanding()
+    {
+        if (FeatureManager.Configuration.SmartBots) SmartBotRubberBanding.Instance.Deactivate(); else RubberBandingManager.Instance.StopRace();
+    }
+
+    private Node CamAnchor(bool isFlying) => isFlying ? VisualContainer.Node : characterController.pathFollower.Node;
+
+    private void PositionUpdated()
+    {
+        characterController.RacePositionUpdated(CurrentRacePosition);
+        OnRacePositionChanged?.Invoke(CurrentRacePosition);
+    }
+}
