@@ -12,8 +12,8 @@ public static class RacerRig
     /// <summary>The root stays at the origin: the follower, the pivot and the body move under it.</summary>
     public static Node Build(string name, out CharController racer)
     {
-        var visuals = new CharVisualController();
-        var model = new Node("CharVisualContainer").With(new DistanceFromCamera(), out var distance);
+        var model = RacerVisuals.Container(out var container).With(new DistanceFromCamera(), out var distance).With(new AnimatorOptimizerByDistance());
+        var visuals = new CharVisualController { characterVisualContainer = container };
         var track = new Node("SplineFollowerGO")
             .With(new SplineFollower(), out var slider)
             .With(new PathFollower { splineFollower = slider }, out var follower);

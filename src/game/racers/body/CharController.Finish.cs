@@ -19,7 +19,7 @@ public sealed partial class CharController
             PlayerController.Instance.ReachedLastTubeEnd();
             PlayerController.Instance.StopSharkMode();
         }
-        botController?.FinishedRace = true;
+        // TODO(bots): botController?.FinishedRace = true;
     }
 
     public void PoolWaterEntered()
@@ -30,7 +30,7 @@ public sealed partial class CharController
         ReportFinish();
         if (IsPlayer)
         {
-            if (!GameManager.Instance.GameStarted)
+            if (!GameManager.GameStarted)
                 return;
             CompleteRace();
         }
@@ -97,12 +97,15 @@ public sealed partial class CharController
     private void ReportFinish()
     {
         RaceManager.Instance.OnCharReachFinishLine(this);
-        // TODO(elimination): while the feature is on, EliminationRaceManager.Instance.ReportPlayerQualification(this);
+        if (EliminationRaceManager.IsEnabled)
+            EliminationRaceManager.Instance.ReportPlayerQualification(this);
     }
 
     private void CompleteRace()
     {
-        PlayerController.Instance.CharacterLanded(false, false);
+        // A flight straight into the pool is reported as a landing by the finish that it triggers.
+        if (IsFinishJump)
+            PlayerController.Instance.CharacterLanded(showNotification: false, landedOnTube: false);
         PlayerController.Instance.TriggeredFinishCollider();
         EventBus.OnEnterPool?.Invoke();
         GameManager.Instance.enteredPool();

@@ -3,7 +3,6 @@ namespace DariVor.Features.Racers;
 public sealed partial class CharController
 {
     private const float EndlessGemPauseSeconds = 2f;
-    private const int GemNoticeIcon = 5;
     private const float GemNoticeHeight = 0.6f;
 
     private bool wasRaceGemPickedUp;
@@ -43,7 +42,7 @@ public sealed partial class CharController
         CurrencyManager.Instance.AddBalance(CurrencyType.Gems, amount, TransactionPlacement.in_game);
         RaceGemManager.Instance.PlayCurrentGemCollectFX(gem);
         SoundEffect.Instance.PlayKeySpawn();
-        // TODO(race): NotificationView.NewNotif(new NotifInfoCoin(amount) with GemNoticeIcon, GemNoticeHeight, big);
+        NotificationView.Instance.NewNotif(new NotifInfoCoin(amount).SetIconID(NotifInfo.GemIcon).SetHeight(GemNoticeHeight).SetIsBig(true));
         wasRaceGemPickedUp = true;
         if (LevelManager.Instance.Mode == LevelMode.Endless)
             Tween.DelayedCall(EndlessGemPauseSeconds, AllowRaceGem);

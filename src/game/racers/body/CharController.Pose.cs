@@ -54,9 +54,9 @@ public sealed partial class CharController
             BumperChar = null;
         rb.IsKinematic = IsOnTube;
         ForceUpdatePositionAndRotation();
-        botController?.UpdatePassedDistance(pathFollower.FollowerDistancePassed);
+        // TODO(bots): botController?.UpdatePassedDistance(pathFollower.FollowerDistancePassed);
         ForgetLostTubes();
-        if (GameManager.Instance.GameStarted)
+        if (GameManager.GameStarted)
             FallIfUnsupported();
     }
 
@@ -95,7 +95,7 @@ public sealed partial class CharController
     {
         if (!FindSurface() || !IsOnTube)
             return;
-        var lean = Vector3.Angle(hit.Normal, CharControlGO.Up);
+        var lean = hit.Normal.AngleTo(CharControlGO.Up);
         var wallRoll = pivotRoll + (Vector3.Dot(CharControlGO.Right, hit.Normal) < 0 ? lean : -lean);
         var roll = Maths.LerpAngle(charRigidContainer.EulerAngles.Z, wallRoll, CharNormalReaction * Time.FixedDelta);
         (charRigidContainer.Position, charRigidContainer.Rotation) = (hit.Point, RolledBy(roll));

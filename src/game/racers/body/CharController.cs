@@ -4,13 +4,14 @@ namespace DariVor.Features.Racers;
 /// The body of a racer, the player's and each bot's alike. A driver beside it steers through
 /// <see cref="ControlCharacter"/> and hears of its moments through the callbacks.
 /// </summary>
-public sealed partial class CharController : Pending
+public sealed partial class CharController : Component
 {
     public delegate void JumpedCallback(bool isSuicide, CharController? killerChar, bool playerBumpedBot, bool isTrampJump);
 
     public CharType charType;
     public CharRidingStatus charRidingStatus;
-    public BotController? botController;
+
+    // TODO(bots): public BotController? botController;
     public bool CharacterAlive = true;
 
     /// <summary>Whether its contacts are handled.</summary>
@@ -139,7 +140,8 @@ public sealed partial class CharController : Pending
         charVisualController.UpdateFirst3Effects(position);
     }
 
-    public PlayerProfile? GetProfile() => IsPlayer ? PlayerController.Instance.Profile : botController?.Profile;
+    // TODO(bots): botController?.Profile for a bot.
+    public PlayerProfile? GetProfile() => IsPlayer ? PlayerController.Instance.Profile : null;
 
     public void SetKilledCallback(Action<CharController>? callback) => killedCallback = callback;
 

@@ -31,7 +31,7 @@ public sealed class PlayerInput : Graphic
         return reading.Length() > 1 ? reading.Normalized : reading;
     }
 
-    protected override void BeforeDraw(Canvas canvas) => SetDirty();
+    protected override void BeforeDraw(bool inWorld) => SetDirty();
 
     protected override void BuildMesh(DrawList mesh)
     {

@@ -34,7 +34,7 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
     public PlayerProfile? Profile => PlayerProfileGenerator.Instance.PlayerProfile;
 
     private bool IsOnTube => characterController.characterStatus == CharacterStatus.OnTube;
-    private bool CanFinish => GameManager.Instance.GameStarted && !isFinishedLineEached;
+    private bool CanFinish => GameManager.GameStarted && !isFinishedLineEached;
     private CharacterVisualContainer VisualContainer => field ??= characterController.CharVisualContainer.Require<CharacterVisualContainer>();
     private Node? Character => characterController.charVisualController.Character;
 
@@ -175,7 +175,7 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
 
     private static void StopRubberBanding()
     {
-        if (FeatureManager.Configuration.SmartBots) SmartBotRubberBanding.Instance.Deactivate(); else RubberBandingManager.Instance.StopRace();
+        // TODO(bots): if (FeatureManager.Configuration.SmartBots) SmartBotRubberBanding.Instance.Deactivate(); else RubberBandingManager.Instance.StopRace();
     }
 
     private Node CamAnchor(bool isFlying) => isFlying ? VisualContainer.Node : characterController.pathFollower.Node;

@@ -14,7 +14,7 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
     private static bool IsPlayerOnWave => Player.isOnWave;
     private static bool IsPlayerIntangible => Player.isGhost || IsPlayerOnWave;
 
-    private bool HearsContacts => GameManager.Instance.GameStarted && charController is { ActiveCharacter: true, CharacterAlive: true };
+    private bool HearsContacts => GameManager.GameStarted && charController is { ActiveCharacter: true, CharacterAlive: true };
 
     public void OnTriggerEnter(Collider other)
     {
@@ -131,6 +131,8 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
     private void CharactersTriggered(Node touched)
     {
         if (charController.IsOnTube && touched.GetInParents<CharController>() is { IsOnTube: true, ActiveCharacter: true } other)
-            CharsIteractionManager.Instance.CharsCollided(this, other.charRigidController);
+        {
+            // TODO(bots): CharsIteractionManager.Instance.CharsCollided(this, other.charRigidController);
+        }
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class CharRigidController
 
     // TODO(shop): ChestKey, the key model that a racer carries.
 
-    private bool IsNearCamera => charController.DistanceFromCamera.Distance < CameraController.Instance.animatorOptimizerDistance;
+    private bool IsNearCamera => charController.DistanceFromCamera.GetDistanceFromCamera() < CameraController.Instance.animatorOptimizerDistance;
 
     public void BumpSpark(Vector3 pos) => ShowAt(bumpSpark, pos);
 

@@ -4,7 +4,7 @@ namespace DariVor.Features.Racers;
 /// The physical side of a racer: kinematic on a tube and dynamic in the air, the single entry of its contacts, and
 /// the carrier of its small effects.
 /// </summary>
-public sealed partial class CharRigidController : Pending
+public sealed partial class CharRigidController : Component
 {
     private const float KnockedOutMass = 1.3f;
 

@@ -42,7 +42,8 @@ public sealed partial class SceneManager
         while (true)
         {
             yield return Wait.Seconds(Rng.Game.Range(BoosterSpawnTimerSeconds.Min, BoosterSpawnTimerSeconds.Max));
-            // TODO(racers): continue while the player's characterIteractionStatus is Boosting.
+            if (PlayerController.Instance.characterController.IsBoosting)
+                continue;
             var booster = BoosterTemplate.Instantiate(Node);
             booster.Init();
             m_Boosters.Add(booster);

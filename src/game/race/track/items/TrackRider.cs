@@ -21,8 +21,8 @@ public abstract class TrackRider : Component
     /// <summary>Sets off ahead of the player.</summary>
     public virtual void Init()
     {
-        // TODO(racers): with the player's racer,
-        // Ride(StartDistance(racer.pathFollower.FollowerDistancePassed), racer.FollowSpeed - SpeedLessFromPlayer);
+        var racer = PlayerController.Instance.characterController;
+        Ride(StartDistance(racer.pathFollower.FollowerDistancePassed), racer.FollowSpeed - SpeedLessFromPlayer);
     }
 
     /// <summary>Sets off from a track distance. It is destroyed at the track's end, or at once beyond it.</summary>
