@@ -12,7 +12,10 @@ public static class RacerRig
     /// <summary>The root stays at the origin: the follower, the pivot and the body move under it.</summary>
     public static Node Build(string name, out CharController racer)
     {
-        var model = RacerVisuals.Container(out var container).With(new DistanceFromCamera(), out var distance).With(new AnimatorOptimizerByDistance());
+        var model = RacerVisuals
+            .Container(out var container)
+            .With(new DistanceFromCamera(), out var distance)
+            .With(new AnimatorOptimizerByDistance());
         var visuals = new CharVisualController { characterVisualContainer = container };
         var track = new Node("SplineFollowerGO")
             .With(new SplineFollower(), out var slider)
@@ -51,7 +54,15 @@ public static class RacerRig
     private static Node Body(out CharRigidController rigid) =>
         new Node("charRigidContainer") { Tag = Tags.Character, Layer = Layers.Racer }
             .With(new Body { UseGravity = false, IsKinematic = true }, out var body)
-            .With(new SphereCollider { Center = Centre, Radius = 0.4f, IsTrigger = true }, out var trigger)
+            .With(
+                new SphereCollider
+                {
+                    Center = Centre,
+                    Radius = 0.4f,
+                    IsTrigger = true,
+                },
+                out var trigger
+            )
             .With(
                 Effects.WaterSpray().Inactive().At(new Vector3(0, 0.3f, 0)).As(out var spray),
                 Effects.LandingRing().Inactive().At(new Vector3(0, 0.3f, 0)).As(out var landing),
@@ -98,7 +109,10 @@ public static class RacerRig
     {
         var ring = Icon(Skins.Ring, 56).Out(out gauge);
         (gauge.FillMethod, gauge.Color) = (FillMethod.Radial, Tone.Gold.Top);
-        return new Node("Pedalling").With(Effects.Sparkles(Color.White, 0.5f), Sign(ring).At(new Vector3(0.8f, 1.3f, 0)));
+        return new Node("Pedalling").With(
+            Effects.Sparkles(Color.White, 0.5f),
+            Sign(ring).At(new Vector3(0.8f, 1.3f, 0))
+        );
     }
 
     private static RectNode Sign(RectNode content) =>

@@ -85,7 +85,8 @@ public sealed partial class CharController
     /// <summary>Rolls away from a bumper until the two are clear of each other; where no roll would do, not at all.</summary>
     private void SetCollideablePosition(CharController bumper)
     {
-        var clearance = SeparationMargin * (charRigidController.GetCharRadius() + bumper.charRigidController.GetCharRadius());
+        var clearance =
+            SeparationMargin * (charRigidController.GetCharRadius() + bumper.charRigidController.GetCharRadius());
         var other = bumper.GetCurrentPosition();
         var away = Vector3.Dot(GetCurrentPosition() - other, charRigidContainer.Right) >= 0 ? Right : Left;
         var seat = Vector3.Down * CharVisualControlR.Length();
@@ -105,7 +106,8 @@ public sealed partial class CharController
     {
         lastBumpedTime = Time.Now;
         StopAnyBoost();
-        characterIteractionStatus = direction == Left ? CharIteractionStatus.BumpedToLeft : CharIteractionStatus.BumpedToRight;
+        characterIteractionStatus =
+            direction == Left ? CharIteractionStatus.BumpedToLeft : CharIteractionStatus.BumpedToRight;
         if (!Node.ActiveInHierarchy || !CanBePushed)
             return;
         BumpingRoutineC?.Stop();

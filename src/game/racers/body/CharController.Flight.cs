@@ -96,16 +96,19 @@ public sealed partial class CharController
     private IEnumerator<Wait> TurnBody(Vector3 to, float seconds, Action<float>? alongside = null)
     {
         var from = charRigidContainer.LocalEulerAngles;
-        return Steps.Over(seconds, progress =>
-        {
-            var t = Maths.SmoothStep(0, 1, progress);
-            charRigidContainer.LocalEulerAngles = new Vector3(
-                Maths.LerpAngle(from.X, to.X, t),
-                Maths.LerpAngle(from.Y, to.Y, t),
-                Maths.LerpAngle(from.Z, to.Z, t)
-            );
-            alongside?.Invoke(t);
-        });
+        return Steps.Over(
+            seconds,
+            progress =>
+            {
+                var t = Maths.SmoothStep(0, 1, progress);
+                charRigidContainer.LocalEulerAngles = new Vector3(
+                    Maths.LerpAngle(from.X, to.X, t),
+                    Maths.LerpAngle(from.Y, to.Y, t),
+                    Maths.LerpAngle(from.Z, to.Z, t)
+                );
+                alongside?.Invoke(t);
+            }
+        );
     }
 
     private void FaceModelForward(float share)
@@ -119,11 +122,16 @@ public sealed partial class CharController
     {
         rb.Velocity = new Vector3(0, rb.Velocity.Y, 0);
         var from = GetCurrentPosition();
-        guidance = StartRoutine(Steps.Over(GuideSeconds, t =>
-        {
-            var over = Vector3.Lerp(from, point, (1 - MathF.Cos(t * MathF.PI)) / 2);
-            charRigidController.ControlCharacterPosition(over);
-        }));
+        guidance = StartRoutine(
+            Steps.Over(
+                GuideSeconds,
+                t =>
+                {
+                    var over = Vector3.Lerp(from, point, (1 - MathF.Cos(t * MathF.PI)) / 2);
+                    charRigidController.ControlCharacterPosition(over);
+                }
+            )
+        );
     }
 
     private IEnumerator<Wait> LandAheadMovement(Vector3 floor)

@@ -85,7 +85,11 @@ public sealed partial class CharController
         for (var roll = -HighestLandingRoll; roll < HighestLandingRoll; roll++)
         {
             RollPivot(roll);
-            if (FindSurface() && Vector3.Distance(hit.Point, GetCurrentPosition()) is var distance && distance < nearest)
+            if (
+                FindSurface()
+                && Vector3.Distance(hit.Point, GetCurrentPosition()) is var distance
+                && distance < nearest
+            )
                 (best, nearest) = (roll, distance);
         }
         return best;

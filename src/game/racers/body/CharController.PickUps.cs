@@ -42,7 +42,9 @@ public sealed partial class CharController
         CurrencyManager.Instance.AddBalance(CurrencyType.Gems, amount, TransactionPlacement.in_game);
         RaceGemManager.Instance.PlayCurrentGemCollectFX(gem);
         SoundEffect.Instance.PlayKeySpawn();
-        NotificationView.Instance.NewNotif(new NotifInfoCoin(amount).SetIconID(NotifInfo.GemIcon).SetHeight(GemNoticeHeight).SetIsBig(true));
+        InGameNotificationManager.Instance.NotificationView.NewNotif(
+            new NotifInfoCoin(amount).SetIconID(NotifInfo.GemIcon).SetHeight(GemNoticeHeight).SetIsBig(true)
+        );
         wasRaceGemPickedUp = true;
         if (LevelManager.Instance.Mode == LevelMode.Endless)
             Tween.DelayedCall(EndlessGemPauseSeconds, AllowRaceGem);

@@ -32,7 +32,13 @@ public sealed partial class CharController
 
     public float GetCurrentTotalSpeed()
     {
-        var sum = FollowSpeed + DefaultSpeed + CurrentControlWaterSpeed + raceSpeed + deltaIteractionSpeed + m_DifficultySpeed;
+        var sum =
+            FollowSpeed
+            + DefaultSpeed
+            + CurrentControlWaterSpeed
+            + raceSpeed
+            + deltaIteractionSpeed
+            + m_DifficultySpeed;
         var speed = MathF.Max(sum, SlowestSpeed);
         if (SharkModeEnabled)
             speed *= ABTestLoader.Instance.generalConfig.SharkBaseSpeed;

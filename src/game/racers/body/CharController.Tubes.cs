@@ -12,7 +12,8 @@ public sealed partial class CharController
 
     private bool IsOverTheRim => AbsRotation > RimAngle && !IsCharacterOnTube(TubeType.Closed);
 
-    public TubeType GetCurrentTubeType() => TubesThatCharacterIsOn is [var first, ..] ? first.TubeType : TubeType.Normal;
+    public TubeType GetCurrentTubeType() =>
+        TubesThatCharacterIsOn is [var first, ..] ? first.TubeType : TubeType.Normal;
 
     public bool IsCharacterOnTube(TubeType type)
     {

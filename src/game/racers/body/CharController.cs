@@ -6,7 +6,12 @@ namespace DariVor.Features.Racers;
 /// </summary>
 public sealed partial class CharController : Component
 {
-    public delegate void JumpedCallback(bool isSuicide, CharController? killerChar, bool playerBumpedBot, bool isTrampJump);
+    public delegate void JumpedCallback(
+        bool isSuicide,
+        CharController? killerChar,
+        bool playerBumpedBot,
+        bool isTrampJump
+    );
 
     public CharType charType;
     public CharRidingStatus charRidingStatus;

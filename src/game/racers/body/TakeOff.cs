@@ -5,7 +5,12 @@ namespace DariVor.Features.Racers;
 /// <param name="IsKnockOut">The player has just shoved this racer.</param>
 /// <param name="IsJetstream">A water jet throws it.</param>
 /// <param name="IsCutTube">The track is cut here.</param>
-public readonly record struct TakeOff(bool IsGameplay, bool IsKnockOut = false, bool IsJetstream = false, bool IsCutTube = false)
+public readonly record struct TakeOff(
+    bool IsGameplay,
+    bool IsKnockOut = false,
+    bool IsJetstream = false,
+    bool IsCutTube = false
+)
 {
     private const float FullSpeed = 31f;
     private const float CutTubeSpeed = 13f;
@@ -13,7 +18,11 @@ public readonly record struct TakeOff(bool IsGameplay, bool IsKnockOut = false, 
 
     public float ForwardSpeed(CharType type, bool wasBoosting, bool leads)
     {
-        var speed = wasBoosting ? FullSpeed : IsCutTube ? CutTubeSpeed : IsGameplay ? FullSpeed : DiveSpeed;
+        var speed =
+            wasBoosting ? FullSpeed
+            : IsCutTube ? CutTubeSpeed
+            : IsGameplay ? FullSpeed
+            : DiveSpeed;
         return (type, IsGameplay) switch
         {
             (CharType.Bot, true) => speed / 3,

@@ -24,11 +24,13 @@ public sealed class AnimatorOptimizerByDistance : Component
 
     protected override void OnFrame()
     {
-        if (!isActivated || distanceFromCamera is null || !GameManager.Instance.GameStarted)
+        if (!isActivated || distanceFromCamera is null || !GameManager.GameStarted)
             return;
         if (!animator.Exists())
-            animator = characterVisualContainer?.HumanoidController?.animator;
-        SetAnimatorActive(distanceFromCamera.GetDistanceFromCamera() < CameraController.Instance.animatorOptimizerDistance);
+            animator = characterVisualContainer?.humanoidController?.animator;
+        SetAnimatorActive(
+            distanceFromCamera.GetDistanceFromCamera() < CameraController.Instance.animatorOptimizerDistance
+        );
     }
 
     protected override void OnDestroyed()

@@ -42,7 +42,7 @@ public sealed partial class CameraController
     {
         AimFor(DefaultCameraTubeTransform);
         var behind = _cameraLocalPositionTarget with { X = 0 };
-        for (var blend = 0f; blend < 1 && GameManager.Instance.GameStarted; blend += Time.FixedDelta / AirBlendSeconds)
+        for (var blend = 0f; blend < 1 && GameManager.GameStarted; blend += Time.FixedDelta / AirBlendSeconds)
         {
             Node.Position = Node.Position.LerpTo(body.Position + AirOffset, blend);
             Yaw = body.LocalEulerAngles.Y;
@@ -86,5 +86,8 @@ public sealed partial class CameraController
 
     // In the rig's own space, so that whatever the steadier adds does not feed back.
     private void LookAt(Vector3 point) =>
-        View.LocalRotation = Quaternion.LookRotation(Node.InverseTransformPoint(point) - View.LocalPosition, Vector3.Up);
+        View.LocalRotation = Quaternion.LookRotation(
+            Node.InverseTransformPoint(point) - View.LocalPosition,
+            Vector3.Up
+        );
 }

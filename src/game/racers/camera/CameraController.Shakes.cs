@@ -26,7 +26,13 @@ public sealed partial class CameraController
         ShakeCameraOnBoost(duration, strength, vibrato, randomness, onComplete);
     }
 
-    public void ShakeCameraOnBoost(float duration, float strength, int vibrato, float randomness, Action? onComplete = null)
+    public void ShakeCameraOnBoost(
+        float duration,
+        float strength,
+        int vibrato,
+        float randomness,
+        Action? onComplete = null
+    )
     {
         _cameraShakeSeq?.Kill();
         _cameraShakeSeq = Tween
@@ -42,5 +48,10 @@ public sealed partial class CameraController
         View.KillTweens();
     }
 
-    public sealed record ShakeCameraValuesClass(float duration = 2.25f, float strength = 1, float randomness = 90, int vibrato = 10);
+    public sealed record ShakeCameraValuesClass(
+        float duration = 2.25f,
+        float strength = 1,
+        float randomness = 90,
+        int vibrato = 10
+    );
 }

@@ -66,7 +66,13 @@ public sealed partial class CameraController
         var heading = Quaternion.Euler(Node.LocalEulerAngles with { Y = Follower.LocalEulerAngles.Y });
         Node.LocalRotation = Node.LocalRotation.SlerpTo(heading, t);
         Node.Position = (RacerBody.Position + AirOffset).LerpTo(Follower.Position, t);
-        View.LocalPosition = View.LocalPosition.LerpTo(View.LocalPosition with { X = Racer.currRot / FullSlideRoll }, t);
+        View.LocalPosition = View.LocalPosition.LerpTo(
+            View.LocalPosition with
+            {
+                X = Racer.currRot / FullSlideRoll,
+            },
+            t
+        );
     }
 
     protected override void OnPhysicsStep()

@@ -90,7 +90,11 @@ public sealed partial class CameraController : SingletonMB<CameraController>
         if (features.ZoomedOutCamera)
         {
             var pose = features.ZoomedOutCamera.Config;
-            DefaultCameraTubeTransform = new(TubeType.Normal, Vector3Utils.TryParse(pose.Position), Vector3Utils.TryParse(pose.Rotation));
+            DefaultCameraTubeTransform = new(
+                TubeType.Normal,
+                Vector3Utils.TryParse(pose.Position),
+                Vector3Utils.TryParse(pose.Rotation)
+            );
         }
 
         _cameraLocalPositionCache = _cameraLocalPositionTarget = View.LocalPosition;

@@ -10,7 +10,7 @@ public sealed class DistanceFromCamera : Component
     protected override void OnFrame()
     {
         var rig = CameraController.Instance;
-        if (rig.MainCamera.IsActiveAndEnabled && GameManager.Instance.GameStarted)
+        if (rig.MainCamera.IsActiveAndEnabled && GameManager.GameStarted)
             _distanceFromCamera = rig.DistanceFromCamera(Node);
     }
 }

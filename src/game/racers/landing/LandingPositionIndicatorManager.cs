@@ -27,7 +27,8 @@ public sealed class LandingPositionIndicatorManager : SingletonMB<LandingPositio
     public required Material landingPosition3dObjectTubeMaterial { get; init; }
     public required Material landingPosition3dObjectPerfectLandingMaterial { get; init; }
 
-    private static LandingPositionIndicatorRemoteConfig Config => FeatureManager.Configuration.LandingPositionIndicator.Config;
+    private static LandingPositionIndicatorRemoteConfig Config =>
+        FeatureManager.Configuration.LandingPositionIndicator.Config;
 
     private CharRigidController playerCharRigidController => playerCharController.charRigidController;
 
@@ -63,7 +64,11 @@ public sealed class LandingPositionIndicatorManager : SingletonMB<LandingPositio
             Restyle();
     }
 
-    private void OnCharacterStatusChange(CharController controller, CharacterStatus lastStatus, CharacterStatus currentStatus)
+    private void OnCharacterStatusChange(
+        CharController controller,
+        CharacterStatus lastStatus,
+        CharacterStatus currentStatus
+    )
     {
         if (controller != playerCharController)
             return;
@@ -79,7 +84,8 @@ public sealed class LandingPositionIndicatorManager : SingletonMB<LandingPositio
 
     private void UpdateTrajectory() =>
         landingPositionVelocity =
-            playerCharRigidController.rb.Velocity + Vector3.Up * (gravity * Time.FixedDelta * gravitationalAccelerationFactor);
+            playerCharRigidController.rb.Velocity
+            + Vector3.Up * (gravity * Time.FixedDelta * gravitationalAccelerationFactor);
 
     private void SetLandingPositionIndicatorPositionOnRaycastHit()
     {
@@ -92,7 +98,7 @@ public sealed class LandingPositionIndicatorManager : SingletonMB<LandingPositio
             return;
         curHitTag = hit.Collider.Tag;
         landingPositionIndicatorTransform.Position = hit.Point;
-        landingPositionShadowObject.Rotation = Quaternion.FromToRotation(Vector3.Up, hit.Normal);
+        landingPositionShadowObject.Rotation = Quaternion.FromTo(Vector3.Up, hit.Normal);
     }
 
     private void Restyle()

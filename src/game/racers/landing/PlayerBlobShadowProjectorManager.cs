@@ -22,7 +22,11 @@ public sealed class PlayerBlobShadowProjectorManager : Component
             playerBlobShadowProjectorRootTransform.Position = playerPositionTransform.DrawPosition;
     }
 
-    private void OnCharacterStatusChange(CharController controller, CharacterStatus lastStatus, CharacterStatus currentStatus)
+    private void OnCharacterStatusChange(
+        CharController controller,
+        CharacterStatus lastStatus,
+        CharacterStatus currentStatus
+    )
     {
         if (controller != playerCharController)
             return;

@@ -16,6 +16,6 @@ public sealed class ProjectorController : Component
         var isHit = Physics.Raycast(new Ray(Node.Position, Node.Forward), out var hit, Reach, LayerMask);
         Picture.SetActive(isHit);
         if (isHit)
-            (Picture.Position, Picture.Rotation) = (hit.Point, Quaternion.FromToRotation(Vector3.Up, hit.Normal));
+            (Picture.Position, Picture.Rotation) = (hit.Point, Quaternion.FromTo(Vector3.Up, hit.Normal));
     }
 }

@@ -22,7 +22,9 @@ public sealed partial class PlayerController
     {
         VictoryScreenReworkManager.Instance.AddCollectedGold(count);
         SoundEffect.Instance.PlayKeySpawn();
-        NotificationView.Instance.NewNotif(new NotifInfoCoin(count).SetIconID(NotifInfo.CoinIcon).SetHeight(CoinNoticeHeight).SetIsBig(true));
+        InGameNotificationManager.Instance.NotificationView.NewNotif(
+            new NotifInfoCoin(count).SetIconID(NotifInfo.CoinIcon).SetHeight(CoinNoticeHeight).SetIsBig(true)
+        );
         Vibrate(HapticEvent.PlayerImpact);
     }
 

@@ -70,6 +70,7 @@ public sealed partial class PlayerController
     {
         var roll = characterController.GetCurrentRotation();
         smoothedRoll = Maths.Lerp(smoothedRoll, roll, Time.FixedDelta * ControlBringToCenterReaction);
-        return roll - Maths.Clamp(ControlBringToCenterSpeed * smoothedRoll, -maxDeltaRot, maxDeltaRot) * Time.FixedDelta;
+        return roll
+            - Maths.Clamp(ControlBringToCenterSpeed * smoothedRoll, -maxDeltaRot, maxDeltaRot) * Time.FixedDelta;
     }
 }

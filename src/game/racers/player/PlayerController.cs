@@ -31,11 +31,13 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
     /// <summary>Counted from 0; -1 before the first standing of a launch.</summary>
     public int CurrentRacePosition { get; private set; } = -1;
 
-    public PlayerProfile? Profile => PlayerProfileGenerator.Instance.PlayerProfile;
+    // TODO(bots): PlayerProfileGenerator.Instance.PlayerProfile
+    public PlayerProfile? Profile => null;
 
     private bool IsOnTube => characterController.characterStatus == CharacterStatus.OnTube;
     private bool CanFinish => GameManager.GameStarted && !isFinishedLineEached;
-    private CharacterVisualContainer VisualContainer => field ??= characterController.CharVisualContainer.Require<CharacterVisualContainer>();
+    private CharacterVisualContainer VisualContainer =>
+        field ??= characterController.CharVisualContainer.Require<CharacterVisualContainer>();
     private Node? Character => characterController.charVisualController.Character;
 
     public void InitPlayer()
@@ -75,7 +77,7 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
 
     public void SetTransports()
     {
-        if (!Character.Exists())
+        if (!Character.Exists() || Profile is null)
             return;
         var view = Character.Get<PlayerTransportView>() ?? Character.Add(new PlayerTransportView());
         view.SetTransports(Profile);
@@ -169,7 +171,7 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
     private static Vector3 RidingElevation()
     {
         if (FlowController.Instance.IsFeatureFlowEnabled(Feature.Cards))
-            return TransportManager.Instance.TransportLocationData.playerHumanoidElevation;
+            return TransportLocationData.Instance.playerHumanoidElevation;
         return Vector3.Zero;
     }
 

@@ -14,7 +14,8 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
     private static bool IsPlayerOnWave => Player.isOnWave;
     private static bool IsPlayerIntangible => Player.isGhost || IsPlayerOnWave;
 
-    private bool HearsContacts => GameManager.GameStarted && charController is { ActiveCharacter: true, CharacterAlive: true };
+    private bool HearsContacts =>
+        GameManager.GameStarted && charController is { ActiveCharacter: true, CharacterAlive: true };
 
     public void OnTriggerEnter(Collider other)
     {
@@ -87,7 +88,8 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
             case Tags.Coin:
                 charController.CoinTriggered(touched);
                 break;
-            case Tags.Gem when FeatureManager.Configuration.HybridMeta && touched.GetInParents<RaceGemController>() is { } gem:
+            case Tags.Gem
+                when FeatureManager.Configuration.HybridMeta && touched.GetInParents<RaceGemController>() is { } gem:
                 charController.GemTriggered(gem);
                 break;
             case Tags.Obstacle:
@@ -123,14 +125,19 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
         if (LevelManager.Instance.Mode == LevelMode.Endless)
         {
             charController.FreezeCharacter();
-            Tween.DelayedCall(EndlessFallPauseSeconds, charController.UnFreezeCharacter, ignoreTimeScale: false).SetTarget(this);
+            Tween
+                .DelayedCall(EndlessFallPauseSeconds, charController.UnFreezeCharacter, ignoreTimeScale: false)
+                .SetTarget(this);
         }
         GameOverTriggered?.Invoke();
     }
 
     private void CharactersTriggered(Node touched)
     {
-        if (charController.IsOnTube && touched.GetInParents<CharController>() is { IsOnTube: true, ActiveCharacter: true } other)
+        if (
+            charController.IsOnTube
+            && touched.GetInParents<CharController>() is { IsOnTube: true, ActiveCharacter: true } other
+        )
         {
             // TODO(bots): CharsIteractionManager.Instance.CharsCollided(this, other.charRigidController);
         }

@@ -21,7 +21,8 @@ public sealed partial class CharRigidController
 
     // TODO(shop): ChestKey, the key model that a racer carries.
 
-    private bool IsNearCamera => charController.DistanceFromCamera.GetDistanceFromCamera() < CameraController.Instance.animatorOptimizerDistance;
+    private bool IsNearCamera =>
+        charController.DistanceFromCamera.GetDistanceFromCamera() < CameraController.Instance.animatorOptimizerDistance;
 
     public void BumpSpark(Vector3 pos) => ShowAt(bumpSpark, pos);
 
@@ -47,7 +48,7 @@ public sealed partial class CharRigidController
     {
         multiplierText.Node.Parent?.SetActive(true);
         multiplierText.Text = $"Coins x{++multiplierCount}";
-        multiplierText.Node.CompleteTweens();
+        multiplierText.Node.KillTweens(complete: true);
         multiplierText.Node.PunchScale(new Vector3(LabelPunch), LabelPunchSeconds);
     }
 

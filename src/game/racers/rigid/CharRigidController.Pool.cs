@@ -25,7 +25,9 @@ public sealed partial class CharRigidController
         useGravity = false;
         EndPoolWaterRoutine();
         if (shouldFloat && GameManager.Instance.poolController is { } pool)
-            PoolWaterEnteredRoutineC = StartRoutine(PoolWaterEnteredRoutine(pool.PoolWater.Position.Y, PlayerController.Instance.isFinishedWithCollider));
+            PoolWaterEnteredRoutineC = StartRoutine(
+                PoolWaterEnteredRoutine(pool.PoolWater.Position.Y, PlayerController.Instance.isFinishedWithCollider)
+            );
     }
 
     public void EndPoolWaterRoutine()
@@ -56,20 +58,26 @@ public sealed partial class CharRigidController
     {
         var (start, angles) = (Node.Position, Node.EulerAngles);
         var end = (start + Node.Forward) with { Y = bottom };
-        return Steps.Over(DiveSeconds, t =>
-        {
-            Node.Position = start.LerpTo(end, t);
-            Node.EulerAngles = angles with { X = Maths.LerpAngle(angles.X, 0, t) };
-        });
+        return Steps.Over(
+            DiveSeconds,
+            t =>
+            {
+                Node.Position = start.LerpTo(end, t);
+                Node.EulerAngles = angles with { X = Maths.LerpAngle(angles.X, 0, t) };
+            }
+        );
     }
 
     private IEnumerator<Wait> Rise(Vector3 end)
     {
         var (start, angles) = (Node.Position, Node.EulerAngles);
-        return Steps.Over(RiseSeconds, t =>
-        {
-            Node.Position = start.LerpTo(end, PoolExitCurve.Evaluate(t));
-            Node.EulerAngles = angles with { X = Maths.LerpAngle(0, RisePitch, 3 * t) };
-        });
+        return Steps.Over(
+            RiseSeconds,
+            t =>
+            {
+                Node.Position = start.LerpTo(end, PoolExitCurve.Evaluate(t));
+                Node.EulerAngles = angles with { X = Maths.LerpAngle(0, RisePitch, 3 * t) };
+            }
+        );
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class CharRigidController : Component
 
     /// <summary>The racer at the root of its rig.</summary>
     public CharController charController =>
-        field ??= Node.GetInParents<CharController>() ?? throw new InvalidOperationException($"{this} is under no racer.");
+        field ??=
+            Node.GetInParents<CharController>() ?? throw new InvalidOperationException($"{this} is under no racer.");
 
     public void Init()
     {
