@@ -6,6 +6,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         scene.AddManager(new NewVFXManager());
+        scene.AddManager(new CharsIteractionManager());
         scene.AddManager(new DeviceScreenHandler());
         Cards.CardsInstaller.Install(scene);
         Track.TrackInstaller.Install(scene);
