@@ -1,0 +1,149 @@
+using DariVor.Content.Racers;
+using DariVor.Playtesting;
+
+namespace DariVor.Tests;
+
+public class CardTests
+{
+    private static CardManager Cards => CardManager.Instance;
+    private static int Coins => CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
+
+    [Fact]
+    public void Copies_prices_and_stats_follow_their_curves()
+    {
+        using var game = Launch.Booted();
+        int[] levels = [1, 2, 4, 5, 6, 15];
+
+        Assert.Equal([1, 3, 8, 11, 15, 58], levels.Select(CardData.CalculateCardCountForLevelUp));
+        Assert.Equal([300, 600, 1200, 1600, 1900, 5100], levels.Select(CardData.CalculateUpgradeCost));
+        var halves = new CardStats(new CardStats(3, 7, 9), level: 6);
+        Assert.Equal((4, 10, 14), (halves.Speed, halves.Strength, halves.Airtime));
+    }
+
+    [Fact]
+    public void A_new_player_owns_and_wears_the_first_of_each_type_and_every_card_has_a_look_and_a_text()
+    {
+        using var game = Launch.Booted();
+
+        Assert.Equal(["character_1", "floatie_1", "glider_1"], SelectedIds());
+        Assert.Equal(33, Cards.LockedItemCardCount);
+        Assert.Equal("floatie_1", AnalyticsController.GetDefaultContext()["floatie"]);
+        Assert.All(
+            Cards.ItemCards.Concat(Cards.CurrencyCards),
+            card =>
+                Assert.True(
+                    Cards.GetView(card) is not null && Localization.Has(card.Settings.NameTerm),
+                    card.Settings.Name
+                )
+        );
+    }
+
+    [Fact]
+    public void Only_a_single_first_copy_equips_and_the_choice_survives_a_relaunch_unless_its_card_is_gone()
+    {
+        using var game = Launch.Booted();
+
+        Cards.AddCardCount("floatie_2", 1);
+        Cards.AddCardCount("floatie_3", 2);
+        Cards.AddCardCount("floatie_1", 1);
+        Cards.UnlockCard("glider_4");
+        Cards.SelectCard("currency_1");
+        Assert.Equal(["character_1", "floatie_2", "glider_4"], SelectedIds());
+
+        Store.Set("Card_Glider_Selected", "glider_99");
+        game.Relaunch();
+        game.WaitUntilBooted();
+        Assert.Equal(["character_1", "floatie_2", "glider_1"], SelectedIds());
+        Assert.Equal(2, Card("floatie_3").CardCount.Value);
+    }
+
+    [Fact]
+    public void An_upgrade_needs_the_copies_and_takes_the_coins_unless_a_video_paid()
+    {
+        using var game = Launch.Booted();
+        var card = Card("character_1");
+        var announced = 0;
+        Cards.OnSelectedCardUpgraded += _ => announced++;
+        (int Level, int Coins) Upgrade(bool useCoins)
+        {
+            Cards.UpgradeCard("character_1", useCoins);
+            return (card.Level.Value, Coins);
+        }
+        void Earn(int coins) =>
+            CurrencyManager.Instance.AddBalance(CurrencyType.Coins, coins, TransactionPlacement.cheat);
+
+        Earn(299 - Coins);
+        Assert.Equal((1, 299), Upgrade(useCoins: true));
+        Earn(1000);
+        Assert.Equal((2, 999), Upgrade(useCoins: true));
+        Assert.Equal((2, 999), Upgrade(useCoins: true));
+        Cards.AddCardCount("character_1", 2);
+        Assert.Equal((3, 999), Upgrade(useCoins: false));
+        Assert.Equal((2, 2, 3), (announced, game.AnalyticsEvents("card_upgraded").Count(), card.CardCount.Value));
+    }
+
+    [Theory]
+    [InlineData(false, 15)]
+    [InlineData(true, 16)]
+    public void Only_the_coin_upgrade_mode_passes_the_level_cap(bool skinShop, int reached)
+    {
+        using var game = Launch.Booted(
+            $$$"""{"SkinShopRemoteConfig": {"IsEnabled": {{{Json.Write(skinShop)}}}, "UseCardUpgrade": true}}"""
+        );
+        var card = Card("glider_1");
+        (card.Level.Value, card.CardCount.Value) = (15, 100);
+
+        Cards.UpgradeCard("glider_1", useCoins: false);
+
+        Assert.Equal(reached, card.Level.Value);
+    }
+
+    [Fact]
+    public void Queries_fall_back_to_wider_choices_before_they_find_nothing()
+    {
+        using var game = Launch.Booted();
+
+        Assert.Same(Card("glider_1"), Cards.GetRandomUnlockedCard(CardType.Glider, "KITE"));
+        Cards.UnlockCard("glider_2");
+        Assert.All(
+            Enumerable.Range(0, 20),
+            _ => Assert.Same(Card("glider_2"), Cards.GetRandomUnlockedCard(CardType.Glider, "KITE"))
+        );
+
+        (Card("character_5").Level.Value, Card("character_7").Level.Value) = (4, 4);
+        Assert.Same(Card("character_1"), Cards.GetHighestLevelUnlockedCard(CardType.Character));
+        Card("character_1").ResetCardCount();
+        Assert.Same(Card("character_5"), Cards.GetHighestLevelUnlockedCard(CardType.Character));
+
+        Cards.UnlockAllCards();
+        Assert.Null(Cards.GetRandomLockedItemCard(CardRarity.Epic));
+        Assert.Null(Cards.GetAllCardsExclude(Cards.ItemCards));
+    }
+
+    [Fact]
+    public void Remote_records_replace_one_list_of_the_catalogue_and_swap_a_look()
+    {
+        var catalogue = """
+            {"_gliders": [{"_name": "Sail", "_id": "sail", "_viewId": "glider_leaf", "_type": 2, "_rarity": 3,
+              "_defaultCardCount": 1, "_baseStats": {"_speed": 1, "_strength": 2, "_airtime": 30}}]}
+            """;
+        using var game = Launch.Booted(
+            $$$"""
+            {"CardRemoteConfiguration": {"Json": {{{Json.Write(catalogue)}}}},
+             "TavroCharactersRemoteConfiguration": {"IsEnabled": true}}
+            """
+        );
+
+        Assert.Equal(["character_1", "floatie_1", "sail"], SelectedIds());
+        Assert.Equal(
+            (25, "Sail", 30),
+            (Cards.ItemCards.Count, Card("sail").Settings.DisplayName, Card("sail").Stats.Airtime)
+        );
+        Assert.Same(Mascots.BlockGirl.Picture, Cards.GetView("character_2")?.Preview);
+    }
+
+    private static CardData Card(string id) => Assert.IsType<CardData>(Cards.GetCardData(id));
+
+    private static IEnumerable<string> SelectedIds() =>
+        Cards.ItemCards.Where(card => card.IsSelected).Select(card => card.Settings.Id);
+}
