@@ -24,9 +24,12 @@ public sealed class TrackSurvey
     public float Clearance => Pairs.Min(pair => pair.Gap.Length());
 
     /// <summary>The jump from the rim that skips the most track: where it starts and ends, and what it saves.</summary>
-    public (float From, float To, float Gain) BestShortcut =>
+    public (float From, float To, float Gain) BestShortcut => BestShortcutFrom(0);
+
+    /// <summary>The same, among the jumps that start past a distance.</summary>
+    public (float From, float To, float Gain) BestShortcutFrom(float distance) =>
         Pairs
-            .Where(pair => Level(pair.Gap) <= RimJumpReach && pair.Gap.Y <= -RimJumpFall)
+            .Where(pair => pair.From >= distance && Level(pair.Gap) <= RimJumpReach && pair.Gap.Y <= -RimJumpFall)
             .Select(pair => (pair.From, pair.To, Gain: pair.To - pair.From - Level(pair.Gap)))
             .DefaultIfEmpty()
             .MaxBy(jump => jump.Gain);

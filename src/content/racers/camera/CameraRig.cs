@@ -1,0 +1,63 @@
+namespace DariVor.Content.Racers;
+
+/// <summary>The game's camera, with its poses and its field-of-view effects.</summary>
+public static class CameraRig
+{
+    private static readonly CameraTubeTransform OpenTube = Pose(TubeType.Normal, height: 1.6f, back: 4.5f, pitch: 25);
+
+    private static readonly AnimatedFOVConfig Zooms = new([
+        new(AnimatedFOVType.Jump, 80),
+        new(AnimatedFOVType.Obstacles, 62) { EaseDuration = 0.2f, StopAfterXSeconds = 0.4f },
+        new(AnimatedFOVType.Speed_Boost, 82) { EaseDuration = 0.35f },
+        new(AnimatedFOVType.FinalJump, 85),
+        new(AnimatedFOVType.RaceStart, 62) { EaseDuration = 2.5f, EaseMode = Ease.InOutSine },
+    ]);
+
+    public static void Install(Scene scene)
+    {
+        scene.Add(Build());
+        scene.AddManager(new AnimatedFOVManager { Config = Zooms });
+    }
+
+    private static Node Build()
+    {
+        var rig = new Node("CameraRig");
+        var view = new Node("Camera")
+        {
+            Tag = Camera.MainTag,
+            LocalPosition = OpenTube.Position,
+            LocalEulerAngles = OpenTube.Rotation,
+        }
+            .With(new Camera { FieldOfView = 70, Far = 1000, CullingMask = ~Layers.Mask(Layers.PreviewStage, Layers.Camera3dToUI) }, out var camera)
+            .With(Effects.SpeedLines().OnDemand(out var speedLines));
+        var steadier = new CameraSteadier { Rig = rig, View = view, BridgeSeconds = 0.6f, YawSmoothSeconds = 0.07f };
+
+        return rig.With(new Node("Steadier").With(steadier).With(view))
+            .With(
+                new CameraController
+                {
+                    MainCamera = camera,
+                    Steadier = steadier,
+                    SpeedFx = speedLines,
+                    CameraTubeTransforms =
+                    [
+                        OpenTube,
+                        OpenTube with { TubeType = TubeType.Cut },
+                        Pose(TubeType.Closed, height: -0.6f, back: 3, pitch: 20),
+                        Pose(TubeType.Downward, height: 4, back: 3.5f, pitch: 45),
+                    ],
+                    FailScreeCamLocalPos = new(0, 2, -5),
+                    FailScreenCamLocalRot = new(25, 0, 0),
+                    ShakeCameraValues = new(duration: 0.7f, strength: 0.35f, vibrato: 18),
+                    camXFollowReaction = 5,
+                    CameraSmoothFollowRot = 6,
+                    camSmoothDeltaRotSpeed = 2,
+                    camDriftK = 8,
+                    animatorOptimizerDistance = 30,
+                }
+            );
+    }
+
+    private static CameraTubeTransform Pose(TubeType type, float height, float back, float pitch) =>
+        new(type, new(0, height, -back), new(pitch, 0, 0));
+}
