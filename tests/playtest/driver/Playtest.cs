@@ -11,7 +11,6 @@ namespace DariVor.Playtesting;
 /// </summary>
 public sealed partial class Playtest : IDisposable
 {
-    public const float FrameTime = 1f / 60;
     public const float Patience = 20;
     private const string OwnScene = "Playtest";
 
@@ -40,6 +39,9 @@ public sealed partial class Playtest : IDisposable
     public ManualClock Clock { get; }
     public StandInWeb Web { get; }
     public int Launches { get; private set; }
+
+    /// <summary>The length of a frame, in seconds.</summary>
+    public float FrameTime { get; set; } = 1f / 60;
 
     /// <summary>The pages that the game asked the browser to open.</summary>
     public List<Uri> OpenedAddresses { get; } = [];

@@ -1,0 +1,126 @@
+using static DariVor.Playtesting.Autopilot;
+
+namespace DariVor.Playtesting;
+
+/// <summary>One race from the menu to the pool, with everything that a finger can make happen on the way.</summary>
+public sealed class RideScenario : Scenario
+{
+    public override string Name => "ride";
+
+    private static ScoreManager Score => ScoreManager.Instance;
+
+    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(2);
+
+    public override void Play(Playtest game)
+    {
+        var pilot = new Autopilot(game);
+        CountDown(game);
+        Steer(game, pilot);
+        HitAnObstacle(game, pilot);
+        Glide(game, pilot);
+        LandPerfectly(game, pilot);
+        FallAndRevive(game, pilot);
+        Boost(game, pilot);
+        Finish(game, pilot);
+    }
+
+    private static void CountDown(Playtest game)
+    {
+        game.WaitForScreen<MainMenuScreen>();
+        game.Shot("menu");
+        game.PressPlay();
+        game.WaitForText("2", game.WaitForScreen<PreRunScreen>().Node);
+        game.Shot("countdown");
+        var grid = Distance;
+        game.WaitForRaceStart();
+        Assert.Equal(grid, Distance, 1f);
+    }
+
+    private static void Steer(Playtest game, Autopilot pilot)
+    {
+        game.Press(new(400, 760));
+        game.MoveTo(new(650, 760), seconds: 0.3f);
+        game.Seconds(0.3f);
+        game.Shot("right-wall");
+        var (body, centre) = (Racer.GetCurrentPosition(), Racer.SplineFollowerGO.Position);
+        var camera = CameraController.Instance.MainCamera;
+        Assert.True(camera.WorldToViewportPoint(body).X > camera.WorldToViewportPoint(centre).X + 0.1f, "Not on the right wall.");
+        Assert.True(body.Y > TrackSight.Floor(Distance).Y + 0.2f, "Not up the wall.");
+
+        pilot.LetGo();
+        game.WaitUntil(() => MathF.Abs(Roll) < 10, seconds: 2);
+    }
+
+    private static void HitAnObstacle(Playtest game, Autopilot pilot)
+    {
+        var hits = Score.CurrentGameNbObstaclesHit;
+        pilot.AimFor(Tags.Obstacle, () => Score.CurrentGameNbObstaclesHit > hits);
+        game.Seconds(0.1f);
+        game.Shot("obstacle");
+        Assert.True(Racer.GetCurrentTotalSpeed() < Racer.FollowSpeed, "The obstacle cost no speed.");
+    }
+
+    private static void Boost(Playtest game, Autopilot pilot)
+    {
+        var isPicked = false;
+        EventBus.OnBoosterPick += () => isPicked = true;
+        pilot.AimFor(Tags.Booster, () => isPicked || !IsRacing);
+        Assert.True(isPicked, "No boost pad was met.");
+        game.Seconds(0.3f);
+        game.Shot("boost");
+        Assert.True(Racer.GetCurrentTotalSpeed() > Racer.FollowSpeed + 8, "The pad gave no speed.");
+    }
+
+    private static void LandPerfectly(Playtest game, Autopilot pilot)
+    {
+        var (landings, coins) = (Score.PerfectLanding, Score.CurrentGameBonusCoins_AirTime);
+        pilot.JumpTheRim();
+        pilot.RideFor(0.9f);
+        game.Shot("flight");
+        pilot.Land();
+        game.Seconds(0.15f);
+        game.Shot("landing");
+        Assert.Equal(landings + 1, Score.PerfectLanding);
+        Assert.True(Score.CurrentGameBonusCoins_AirTime > coins, "The flight paid nothing.");
+        Assert.True(Racer.IsBoosting, "A perfect landing gives a boost.");
+    }
+
+    private static void Glide(Playtest game, Autopilot pilot)
+    {
+        pilot.JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
+        pilot.RideFor(0.6f);
+        game.Shot("glide");
+        pilot.Land();
+        Assert.False(Racer.isGliderOpened);
+        Assert.Equal(1, Score.CurrentGameNbGliderUsed);
+    }
+
+    private static void FallAndRevive(Playtest game, Autopilot pilot)
+    {
+        pilot.RideFor(1);
+        pilot.SteerOffTheTrack();
+        var leftAt = Distance;
+        game.WaitForScreen<ReviveScreen>();
+        game.Seconds(1.5f);
+        game.Shot("fall");
+
+        game.Revive();
+        game.WaitUntil(() => IsRacing);
+        Assert.InRange(Distance, leftAt - 15, leftAt + 15);
+        Assert.Equal(1, Racer.ReviveCount);
+        pilot.RideFor(0.5f);
+        game.Shot("revived");
+    }
+
+    private static void Finish(Playtest game, Autopilot pilot)
+    {
+        pilot.RideToTheFinish();
+        game.Seconds(0.8f);
+        game.Shot("finish-jump");
+        pilot.RideToThePool();
+        game.Seconds(0.4f);
+        game.Shot("pool");
+        Assert.Contains(GameManager.Instance.GameEndReason, new[] { GameEndReason.Finished, GameEndReason.Eliminated });
+        Assert.False(GameManager.GameStarted);
+    }
+}
