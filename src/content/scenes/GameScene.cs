@@ -10,6 +10,7 @@ public static class GameScene
         scene.AddManager(new DeviceScreenHandler());
         Cards.CardsInstaller.Install(scene);
         Track.TrackInstaller.Install(scene);
+        Racers.PlayerInstaller.Install(scene);
         Race.RaceInstaller.Install(scene);
     }
 }
