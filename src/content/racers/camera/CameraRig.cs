@@ -28,9 +28,23 @@ public static class CameraRig
             LocalPosition = OpenTube.Position,
             LocalEulerAngles = OpenTube.Rotation,
         }
-            .With(new Camera { FieldOfView = 70, Far = 1000, CullingMask = ~Layers.Mask(Layers.PreviewStage, Layers.Camera3dToUI) }, out var camera)
+            .With(
+                new Camera
+                {
+                    FieldOfView = 70,
+                    Far = 1000,
+                    CullingMask = ~Layers.Mask(Layers.PreviewStage, Layers.Camera3dToUI),
+                },
+                out var camera
+            )
             .With(Effects.SpeedLines().OnDemand(out var speedLines));
-        var steadier = new CameraSteadier { Rig = rig, View = view, BridgeSeconds = 0.6f, YawSmoothSeconds = 0.07f };
+        var steadier = new CameraSteadier
+        {
+            Rig = rig,
+            View = view,
+            BridgeSeconds = 0.6f,
+            YawSmoothSeconds = 0.07f,
+        };
 
         return rig.With(new Node("Steadier").With(steadier).With(view))
             .With(
@@ -42,7 +56,10 @@ public static class CameraRig
                     CameraTubeTransforms =
                     [
                         OpenTube,
-                        OpenTube with { TubeType = TubeType.Cut },
+                        OpenTube with
+                        {
+                            TubeType = TubeType.Cut,
+                        },
                         Pose(TubeType.Closed, height: -0.6f, back: 3, pitch: 20),
                         Pose(TubeType.Downward, height: 4, back: 3.5f, pitch: 45),
                     ],

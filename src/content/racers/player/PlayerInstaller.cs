@@ -20,7 +20,12 @@ public static class PlayerInstaller
         sharks.sharkPowerUp.Node.With(new Node("Saddle").At(SharkSaddle).As(out var saddle));
         racer.charRigidContainer.With(
             new Node("Bumper") { Tag = Tags.Character, Layer = Layers.RacerBumper }.With(
-                new BoxCollider { Center = new(0, 0.3f, 0), Size = new(0.6f), IsTrigger = true },
+                new BoxCollider
+                {
+                    Center = new(0, 0.3f, 0),
+                    Size = new(0.6f),
+                    IsTrigger = true,
+                },
                 out var bumper
             ),
             Effects.Splash().Inactive().As(out var sharkSplash)

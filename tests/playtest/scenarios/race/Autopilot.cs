@@ -23,14 +23,18 @@ public sealed partial class Autopilot(Playtest game)
     public static float Roll => Racer.GetCurrentRotation();
 
     /// <summary>False once the player has finished or fallen, and before the start.</summary>
-    public static bool IsRacing => GameManager.Instance.GameStarted && Racer.CharacterAlive && !Racer.IsFinishJump && !Racer.enteredPool;
+    public static bool IsRacing =>
+        GameManager.GameStarted && Racer.CharacterAlive && !Racer.IsFinishJump && !Racer.enteredPool;
 
     /// <summary>Called after every frame that it plays: for measuring, or for pictures.</summary>
     public Action? Watch { get; set; }
 
     /// <summary>Rides well, keeping to the water, dodging and landing, until something is so.</summary>
-    public void RideUntil(Func<bool> done, float seconds = RaceSeconds, [CallerArgumentExpression(nameof(done))] string goal = "") =>
-        Play(Ride, done, seconds, goal);
+    public void RideUntil(
+        Func<bool> done,
+        float seconds = RaceSeconds,
+        [CallerArgumentExpression(nameof(done))] string goal = ""
+    ) => Play(Ride, done, seconds, goal);
 
     public void RideFor(float seconds) => RideUntil(After(seconds), seconds + 1);
 
@@ -52,12 +56,20 @@ public sealed partial class Autopilot(Playtest game)
     public void HoldRoll(float roll, float seconds) => Play(() => SteerTo(roll), After(seconds), seconds + 1, "time");
 
     /// <summary>Rides at whatever <paramref name="item"/> names in each frame, and well while it names nothing.</summary>
-    public void AimFor(Func<Node?> item, Func<bool> done, float seconds = RaceSeconds, [CallerArgumentExpression(nameof(done))] string goal = "") =>
-        Play(() => Chase(item()), done, seconds, goal);
+    public void AimFor(
+        Func<Node?> item,
+        Func<bool> done,
+        float seconds = RaceSeconds,
+        [CallerArgumentExpression(nameof(done))] string goal = ""
+    ) => Play(() => Chase(item()), done, seconds, goal);
 
     /// <summary>Rides at the next thing ahead that has one of the <see cref="Tags"/>.</summary>
-    public void AimFor(string tag, Func<bool> done, float seconds = RaceSeconds, [CallerArgumentExpression(nameof(done))] string goal = "") =>
-        Play(() => Chase(Racer.IsOnTube ? TrackSight.Next(tag, Distance) : null), done, seconds, goal);
+    public void AimFor(
+        string tag,
+        Func<bool> done,
+        float seconds = RaceSeconds,
+        [CallerArgumentExpression(nameof(done))] string goal = ""
+    ) => Play(() => Chase(Racer.IsOnTube ? TrackSight.Next(tag, Distance) : null), done, seconds, goal);
 
     public void LetGo()
     {
@@ -77,7 +89,9 @@ public sealed partial class Autopilot(Playtest game)
         while (!done())
         {
             if (isLate())
-                Assert.Fail($"No '{goal}' within {seconds} s. The player is at {Distance:0}, {Racer.characterStatus}, alive: {Racer.CharacterAlive}.");
+                Assert.Fail(
+                    $"No '{goal}' within {seconds} s. The player is at {Distance:0}, {Racer.characterStatus}, alive: {Racer.CharacterAlive}."
+                );
             frame();
             Watch?.Invoke();
         }
@@ -115,7 +129,9 @@ public sealed partial class Autopilot(Playtest game)
     private void Drag(float degrees)
     {
         var reach = FingerSpeed * Time.UnscaledDelta;
-        var to = Input.PointerPosition + Vector2.UnitX * Maths.Clamp(degrees * PlayerController.Instance.screenK.X, -reach, reach);
+        var to =
+            Input.PointerPosition
+            + Vector2.UnitX * Maths.Clamp(degrees * PlayerController.Instance.screenK.X, -reach, reach);
         if (!Input.PointerHeld)
             game.Press(Grip);
         else if (to.X is < ScreenEdge or > Screen.Width - ScreenEdge)

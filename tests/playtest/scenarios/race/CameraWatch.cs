@@ -33,7 +33,11 @@ public sealed class CameraWatch
         var racer = new Vector2(seen.X / camera.Aspect, seen.Y) / halfHeight;
         var gaze = rotation * Vector3.Forward;
 
-        var speed = (Racer: (racer - last.Racer) / 2 / Time.Delta, Eye: (eye - last.Eye) / Time.Delta, Gaze: (gaze - last.Gaze) / Time.Delta);
+        var speed = (
+            Racer: (racer - last.Racer) / 2 / Time.Delta,
+            Eye: (eye - last.Eye) / Time.Delta,
+            Gaze: (gaze - last.Gaze) / Time.Delta
+        );
         if (++frames > 2)
         {
             RacerJolt.Note(Vector2.Distance(speed.Racer, lastSpeed.Racer));
@@ -44,7 +48,10 @@ public sealed class CameraWatch
         Stray.Note(MathF.Max(MathF.Abs(racer.X), MathF.Abs(racer.Y)));
         if (Physics.OverlapSphere(eye, LensRadius, touched, Walls) > 0)
             FramesInAWall++;
-        if (Environment.GetEnvironmentVariable("TRACE") is not null) Console.WriteLine($"T {Time.Now:0.000} d{Autopilot.Distance:0.0} {Autopilot.Racer.characterStatus} {Autopilot.Racer.GetCurrentTubeType()} roll {Autopilot.Roll:0} scr {racer.X:0.000} {racer.Y:0.000} v {speed.Eye.Length():0.0} vy {speed.Eye.Y:0.0} turn {speed.Gaze.Length()*57:0} wall {FramesInAWall}"); // TRACE
+        if (Environment.GetEnvironmentVariable("TRACE") is not null)
+            Console.WriteLine(
+                $"T {Time.Now:0.000} d{Autopilot.Distance:0.0} {Autopilot.Racer.characterStatus} {Autopilot.Racer.GetCurrentTubeType()} roll {Autopilot.Roll:0} scr {racer.X:0.000} {racer.Y:0.000} v {speed.Eye.Length():0.0} vy {speed.Eye.Y:0.0} turn {speed.Gaze.Length() * 57:0} wall {FramesInAWall}"
+            ); // TRACE
     }
 
     public override string ToString() =>

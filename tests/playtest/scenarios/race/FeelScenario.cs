@@ -40,7 +40,9 @@ public sealed class FeelScenario : Scenario
         pilot.RideToTheFinish();
 
         var seconds = Time.Now - start;
-        Console.WriteLine($"{framesPerSecond} fps: {seconds:0.0} s, {ScoreManager.Instance.FreeJumps} jumps, {ScoreManager.Instance.PerfectLanding} perfect, {ScoreManager.Instance.CurrentGameNbObstaclesHit} hits, {camera}");
+        Console.WriteLine(
+            $"{framesPerSecond} fps: {seconds:0.0} s, {ScoreManager.Instance.FreeJumps} jumps, {ScoreManager.Instance.PerfectLanding} perfect, {ScoreManager.Instance.CurrentGameNbObstaclesHit} hits, {camera}"
+        );
         return seconds;
     }
 }

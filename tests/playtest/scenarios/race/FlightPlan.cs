@@ -4,6 +4,7 @@ namespace DariVor.Playtesting;
 public static class FlightPlan
 {
     private const float Stride = 1;
+    private const float GliderLift = 0.5f;
     private const float LongestShortcut = 700;
 
     /// <summary>How far a landing spot may wander along the track from one frame to the next.</summary>
@@ -62,8 +63,8 @@ public static class FlightPlan
     private static float Overshoot(CharController racer, Vector3 point)
     {
         var (rigid, position, velocity) = (racer.charRigidController, racer.GetCurrentPosition(), racer.rb.Velocity);
-        var gravity = -rigid.GravityForce * (rigid.GliderGravity + rigid.GlideControlGravity);
-        var speed = LevelDistance(rigid.JumpStartVelocity, Vector3.Zero) * rigid.ForwardSpeed * rigid.GliderForwardSpeed;
+        var gravity = -rigid.GravityForce * (racer.isGliderOpened ? GliderLift : 1);
+        var speed = LevelDistance(velocity, Vector3.Zero);
         var sinkSquared = velocity.Y * velocity.Y + 2 * gravity * (position.Y - point.Y);
         var seconds = sinkSquared > 0 ? (velocity.Y + MathF.Sqrt(sinkSquared)) / gravity : 0;
         return speed * seconds - LevelDistance(point, position);

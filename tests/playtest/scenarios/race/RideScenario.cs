@@ -44,7 +44,10 @@ public sealed class RideScenario : Scenario
         game.Shot("right-wall");
         var (body, centre) = (Racer.GetCurrentPosition(), Racer.SplineFollowerGO.Position);
         var camera = CameraController.Instance.MainCamera;
-        Assert.True(camera.WorldToViewportPoint(body).X > camera.WorldToViewportPoint(centre).X + 0.1f, "Not on the right wall.");
+        Assert.True(
+            camera.WorldToViewportPoint(body).X > camera.WorldToViewportPoint(centre).X + 0.1f,
+            "Not on the right wall."
+        );
         Assert.True(body.Y > TrackSight.Floor(Distance).Y + 0.2f, "Not up the wall.");
 
         pilot.LetGo();

@@ -55,11 +55,15 @@ public static class TrackSight
     public static float? RollOf(Node item, float distance)
     {
         var centre = item.GetInChildren<Collider>()?.Bounds.Center ?? item.Position;
-        var frame = Enumerable.Range(0, (int)Sight).Select(ahead => FrameAt(distance + ahead)).MinBy(at => Vector3.Distance(at.Position, centre));
+        var frame = Enumerable
+            .Range(0, (int)Sight)
+            .Select(ahead => FrameAt(distance + ahead))
+            .MinBy(at => Vector3.Distance(at.Position, centre));
         var offset = centre - frame.Position;
         if (offset.Length() > TubeRadius + 1)
             return null;
-        var roll = MathF.Atan2(Vector3.Dot(offset, frame.Right), MathF.Abs(Vector3.Dot(offset, frame.Up))) * Maths.Rad2Deg;
+        var roll =
+            MathF.Atan2(Vector3.Dot(offset, frame.Right), MathF.Abs(Vector3.Dot(offset, frame.Up))) * Maths.Rad2Deg;
         return Maths.Clamp(roll, -HighestSafeRoll, HighestSafeRoll);
     }
 
