@@ -28,7 +28,7 @@ public static class RacerVisuals
                 meteorEffect = meteor,
             },
             out container
-        );
+        ).With(new SkinHeight { Container = container });
     }
 
     /// <summary>Makes a mascot's model a skin that racers and stages can drive.</summary>
@@ -37,6 +37,7 @@ public static class RacerVisuals
         var mascot = model.Require<Mascot>();
         mascot.Crown.Add(new crownScript { RotAxis = crownScript.RotationAxis.y, RotSpeed = CrownSpin });
         return model.With(
+            new StuntWing { Animator = mascot.Animator },
             new HumanoidController
             {
                 animator = mascot.Animator,

@@ -11,7 +11,7 @@ public sealed class CharVisualController : Component
     public Node? Character => humanoidController?.Node;
     public bool sharkMode { get; private set; }
 
-    // TODO(racers): private static CameraController? m_CameraController => CameraController.InstanceOrNull;
+    private static CameraController? m_CameraController => CameraController.InstanceOrNull;
 
     private bool IsPlayer => charController.charType == CharType.Player;
 
@@ -110,7 +110,7 @@ public sealed class CharVisualController : Component
     public void StartMeteor()
     {
         humanoidController?.StartMeteor();
-        // TODO(racers): charController.charRigidController.BumpTrail();
+        charController.charRigidController.BumpTrail();
         ShowSpeedLines(true);
         characterVisualContainer.StartMeteor();
     }
@@ -118,7 +118,7 @@ public sealed class CharVisualController : Component
     public void StopMeteor()
     {
         humanoidController?.StopMeteor();
-        // TODO(racers): charController.charRigidController.StopBumpTrail();
+        charController.charRigidController.StopBumpTrail();
         ShowSpeedLines(false);
         characterVisualContainer.StopMeteor();
     }
@@ -143,6 +143,9 @@ public sealed class CharVisualController : Component
 
     private static void ShowSpeedLines(bool shown)
     {
-        // TODO(racers): CamSpeedParticles or StopCamSpeedParticles
+        if (shown)
+            m_CameraController?.CamSpeedParticles();
+        else
+            m_CameraController?.StopCamSpeedParticles();
     }
 }

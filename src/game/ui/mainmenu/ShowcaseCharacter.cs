@@ -71,7 +71,7 @@ public sealed partial class ShowcaseCharacter : SingletonMB<ShowcaseCharacter>
 
     public void SetShowcaseCamera()
     {
-        if (Camera.Main is not { } cam)
+        if (CameraController.InstanceOrNull?.MainCamera is not { } cam)
             return;
         bool isHybrid = FeatureManager.Configuration.HybridMeta;
         cam.Node.LocalPosition = isHybrid ? new(0, 3.8f, -10) : new(-0.3f, 2.25f, -8.25f);
@@ -101,7 +101,7 @@ public sealed partial class ShowcaseCharacter : SingletonMB<ShowcaseCharacter>
         currentGlider?.Destroy();
         currentCharacter?.Destroy();
         showcaseCharacterShadow?.SetActive(false);
-        // TODO(racers): CameraController.InstanceOrNull?.SetPlayView();
+        CameraController.InstanceOrNull?.SetPlayView();
     }
 
     public void SetToDefault()
