@@ -19,16 +19,17 @@ public static class RacerVisuals
                 Effects.FireTail().OnDemand(out var meteor)
             );
         return node.With(
-            new CharacterVisualContainer
-            {
-                shark = shark.Require<Animator>(),
-                sharkPowerUp = sharkPowerUp.Require<Animator>(),
-                biteEffect = bite,
-                biteEffectSharkPowerUp = bite,
-                meteorEffect = meteor,
-            },
-            out container
-        ).With(new SkinHeight { Container = container });
+                new CharacterVisualContainer
+                {
+                    shark = shark.Require<Animator>(),
+                    sharkPowerUp = sharkPowerUp.Require<Animator>(),
+                    biteEffect = bite,
+                    biteEffectSharkPowerUp = bite,
+                    meteorEffect = meteor,
+                },
+                out container
+            )
+            .With(new SkinHeight { Container = container });
     }
 
     /// <summary>Makes a mascot's model a skin that racers and stages can drive.</summary>

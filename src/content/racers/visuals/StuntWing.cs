@@ -11,7 +11,10 @@ public sealed class StuntWing : Component
 
     /// <summary>Lies flat with its nose to +Z, 2.7 across.</summary>
     public static readonly Shape Model = Group(
-        Puff(Outline.Polygon((0, 0.3f), (1.35f, -0.2f), (1.25f, -0.5f), (0.55f, -0.3f), (0, -0.38f)).Rounded(0.07f), 0.07f)
+        Puff(
+                Outline.Polygon((0, 0.3f), (1.35f, -0.2f), (1.25f, -0.5f), (0.55f, -0.3f), (0, -0.38f)).Rounded(0.07f),
+                0.07f
+            )
             .Fade("#ffa91f", "#ffe45c")
             .Mark(Hex("#ffffff"), p => MathF.Abs(p.X - 0.92f) - 0.07f)
             .Mark(Hex("#f5438f"), p => 1.08f - p.X)

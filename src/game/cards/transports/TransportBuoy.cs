@@ -62,7 +62,10 @@ public sealed class TransportBuoy : TransportModel
     {
         if (animator is null || !isVisible || !GameManager.GameStarted)
             return;
-        if (PlayerController.InstanceOrNull is { characterController.IsOnWater: var isOnWater } && isOnWater != currentOnWater)
+        if (
+            PlayerController.InstanceOrNull is { characterController.IsOnWater: var isOnWater }
+            && isOnWater != currentOnWater
+        )
             OnWaterStateChanged(isOnWater);
     }
 
