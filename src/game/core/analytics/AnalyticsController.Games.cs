@@ -3,6 +3,7 @@ namespace DariVor.Core;
 // The start and the end of a race.
 public static partial class AnalyticsController
 {
+    private static CharController Racer => PlayerController.Instance.characterController;
     private static string CupRaceNumber => $"{CupManager.Instance.GetCurrentRaceNumber()}";
 
     public static void EliminationRaceGameStart() =>
@@ -28,7 +29,7 @@ public static partial class AnalyticsController
                 status = isQualified,
                 score = (float)ScoreManager.Instance.CurrentGameBonusCoins,
                 level = CupRaceNumber,
-                // TODO(racers): egpsUsed = the player's revive count,
+                egpsUsed = Racer.ReviveCount,
                 // TODO(powerups): nbInGameBoostersUsed = the total of the player's power-up tracker,
                 gameEndReason = GameManager.Instance.GameEndReason,
                 eventContextProperties = DefaultContextWith([.. CupContext(), .. Statistics(), .. MechanicsContext()]),
@@ -52,7 +53,7 @@ public static partial class AnalyticsController
         {
             ["qualified_position"] = RaceManager.Instance.GetPlayerFinishPosition() + 1,
             ["completion_percentage"] = score.PlayerCompletionPercentage,
-            // TODO(racers): ["kills"]
+            ["kills"] = Racer.KilledAmount,
             ["time_on_tube"] = score.CurrentGameTimeSpentOnTube,
             ["time_in_air"] = score.CurrentGameTotalAirTime,
             // TODO(powerups): ["powerups_used"] = the eight counts of the player's tracker, as "[0,1,...]",
@@ -60,10 +61,11 @@ public static partial class AnalyticsController
             ["landed_on_tube_count"] = score.LandedOnTube,
             ["perfect_landed_on_tube_count"] = score.PerfectLanding,
             ["speed_boost_used"] = score.CurrentGameNbSpeedBoostUsed,
-            // TODO(racers): ["obstacle_count"]
+            ["obstacle_count"] = ObstacleTrampManager.Instance.NumberOfObstaclesSpawned,
             ["obstacle_hit"] = score.CurrentGameNbObstaclesHit,
             ["jetstreams_used"] = score.CurrentGameNbJetStreamUsed,
-            // TODO(racers): ["coin_collected"], ["gem_collected"]
+            ["coin_collected"] = Racer.CoinsCollected,
+            ["gem_collected"] = Racer.GemsCollected,
         };
     }
 }

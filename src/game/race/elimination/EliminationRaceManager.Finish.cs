@@ -1,6 +1,3 @@
-// TODO(bots): the real class.
-using PlayerProfile = object;
-
 namespace DariVor.Features.EliminationRace;
 
 // Counting the finishers, and closing the round when the player is one of them.
@@ -32,7 +29,8 @@ public sealed partial class EliminationRaceManager
             return;
         _reportedPlayers.Add(racer);
         SetQualifiedCount(1);
-        // TODO(racers): if (racer.CharType != CharType.Player) return;
+        if (!racer.IsPlayer)
+            return;
         SetAllPlayersInOrder(OwnPlace);
         EndRace(forced: false);
     }
@@ -48,10 +46,10 @@ public sealed partial class EliminationRaceManager
     {
         var race = RaceManager.Instance;
         var place = forcedMainPlayerPosition >= 0 ? forcedMainPlayerPosition : race.GetPlayerFinishPosition();
-        // TODO(racers): _allPlayers.AddRange(race.FinishedCharacters.Select(racer => racer.Profile));
+        _allPlayers.AddRange(race.FinishedCharacters.Select(racer => racer.GetProfile()).OfType<PlayerProfile>());
         _mainPlayerPosition = Math.Min(place, _allPlayers.Count - 1);
         _qualifiedPlayers = [.. _allPlayers.Take(Math.Min(QualificationTarget, _allPlayers.Count - 1))];
-        if (_mainPlayerPosition < _qualifiedPlayers.Count)
+        if (_mainPlayerPosition >= 0 && _mainPlayerPosition < _qualifiedPlayers.Count)
             _qualifiedPlayers.RemoveAt(_mainPlayerPosition);
     }
 
@@ -80,7 +78,10 @@ public sealed partial class EliminationRaceManager
         if (!IsEnabled || _qualificationEnded)
             return;
         ForgetReports();
-        // TODO(racers): RaceManager.Instance.OnCharReachFinishLine(player); stop its path follower and its racer.
+        var player = PlayerController.Instance.characterController;
+        RaceManager.Instance.OnCharReachFinishLine(player);
+        player.pathFollower.StopFollow();
+        player.StopCharacter();
         GameManager.Instance.RaceFinished(isRaceFinishedWithTrigger: false);
         SetAllPlayersInOrder(playerPosition);
         EndRace(forced: true);

@@ -11,7 +11,7 @@ public sealed partial class EliminationRaceManager
     {
         // TODO(elimination): EliminationEnvironment.Show(mainPlayerPosition);
         GameManager.Instance.RemoveExistingLevel();
-        // TODO(racers): CameraController.Instance.SetCameraActive(false);
+        CameraController.Instance.SetCameraActive(false);
     }
 
     public void HideEliminationEnvironment()
@@ -64,6 +64,6 @@ public sealed partial class EliminationRaceManager
         HideEliminationEnvironment();
         GameManager.Instance.OnEndlessReplayClick();
         GameManager.Instance.GenerateAndPlay();
-        // TODO(racers): PlayerController.Instance.SetTransports();
+        PlayerController.Instance.SetTransports();
     }
 }

@@ -119,28 +119,31 @@ public sealed partial class GameManager
     private void LineUp(int bots)
     {
         // TODO(bots): BotManager.Instance.SpawnBots(bots);
-        // TODO(racers): PlayerController.Instance.InitPlayer(); CameraController.Instance.InitCamera();
+        Player.InitPlayer();
+        CameraRig.InitCamera();
         var place = GetPlayerPositionForCurrentRace(bots + 1);
         var offset = GetPlayerOffsetForCurrentRace(place, bots + 1);
         // TODO(bots): BotManager.Instance.InitializeBots(place, offset);
-        // TODO(racers): PlayerController.Instance.StartPlayer(offset);
+        Player.StartPlayer(offset);
         // TODO(bots): BotManager.Instance.StartBots();
     }
 
     private static void HoldOnGrid()
     {
         Race.Initialize();
-        // TODO(racers): StopFollow() on the path follower of every racer.
+        foreach (var racer in Race.RacingCharacters)
+            racer.pathFollower.StopFollow();
         // TODO(bots): if (Features.SmartBots) SmartBotRubberBanding.Instance.Deactivate();
         if (Features.WideTube && Level.Mode == LevelMode.Normal)
             ApplyPlayersWideTubeFormation();
         // TODO(bots): BotManager.Instance.ActivateBots(true, false);
         ShowPlayer(false);
-        // TODO(racers): PlayerController.Instance.DisableControl();
+        Player.DisableControl();
     }
 
     private static void ApplyPlayersWideTubeFormation()
     {
-        // TODO(racers): from index 1: Race.RacingCharacters[i].SetCurrentRotation(StartingGrid.Roll(i));
+        for (var i = 1; i < Race.RacingCharacters.Count; i++)
+            Race.RacingCharacters[i].SetCurrentRotation(StartingGrid.Roll(i));
     }
 }

@@ -6,14 +6,11 @@ namespace DariVor.Features.Race;
 // How a race ends: a fall, which a revive takes back, the finish, or the back button.
 public sealed partial class GameManager
 {
-    public void DisableTouch()
-    {
-        // TODO(racers): TouchManager.Instance.TouchActive = false;
-    }
+    public void DisableTouch() => TouchManager.Instance.TouchActive = false;
 
     public void PreGameOver()
     {
-        // TODO(racers): GameOverPercent = (int)GetPlayerProgressPercent(the player's racer);
+        GameOverPercent = (int)GetPlayerProgressPercent(Racer);
         GameStarted = false;
     }
 
@@ -41,7 +38,7 @@ public sealed partial class GameManager
         UIManager.Instance.OpenScreen<InGameScreen>();
         PlayOnce(SFXAudioType.revive);
         GameStarted = true;
-        // TODO(racers): CameraController.Instance.ResetRotation(false);
+        CameraRig.ResetRotation(isSmooth: false);
         Race.ReviveScene();
         StartRubberBanding();
         if (FlowController.Instance.IsFeatureFlowEnabled(Feature.GemRevive))
@@ -70,7 +67,8 @@ public sealed partial class GameManager
     public void GameAborted()
     {
         DisableTouch();
-        // TODO(racers): the player's PathFollower.PauseFollow() and CharRigidController.Stop();
+        Racer.pathFollower.PauseFollow();
+        Racer.charRigidController.Stop();
         HapticManager.ApplyHaptic(HapticEvent.GameOver);
         SharkUsed = GameStarted = false;
         GameEndReason = GameEndReason.Aborted;
@@ -117,7 +115,7 @@ public sealed partial class GameManager
         UIManager.Instance.OpenScreen<ReviveScreen>();
         HapticManager.ApplyHaptic(HapticEvent.GameOver);
         EventBus.OnReviveRVShow?.Invoke();
-        // TODO(racers): CameraController.Instance.GameOverCamera();
+        CameraRig.GameOverCamera();
         SharkUsed = false;
     }
 

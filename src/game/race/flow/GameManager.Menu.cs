@@ -75,9 +75,9 @@ public sealed partial class GameManager
         EnableTouch();
         AnnounceEnvironment();
         WorldManager.Instance.Initialize();
-        // TODO(racers): PlayerController.Instance.InitPlayer();
+        Player.InitPlayer();
         ShowPlayer(false);
-        // TODO(racers): CameraController.Instance.InitCamera();
+        CameraRig.InitCamera();
         GameInitialized = GameStarted = false;
         OnMainMenuLoaded();
         InitRace(generateLevel: false);

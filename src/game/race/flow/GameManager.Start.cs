@@ -50,11 +50,12 @@ public sealed partial class GameManager
 
     public void InitializeGameWithStartButton()
     {
-        // TODO(racers): CameraController.Instance.SetCameraActive(true);
+        CameraRig.SetCameraActive(true);
         ShowPlayer(true);
-        // TODO(racers): the player's CharController.ForceEnterTubeBelow(); PlayerController.Instance.SetTransports();
+        Racer.ForceEnterTubeBelow();
+        Player.SetTransports();
         EventBus.OnStartButton?.Invoke();
-        // TODO(racers): CameraController.Instance.StartCamera();
+        CameraRig.StartCamera();
         // TODO(bots): BotManager.Instance.ActivateBots(true, false);
         GameInitialized = true;
         if (Features.BannerGamePlayOnly)
@@ -73,12 +74,13 @@ public sealed partial class GameManager
     public void StartGame()
     {
         GameStarted = true;
-        // TODO(racers): if (hasSharkStartBoost) PlayerController.Instance.ActivateSharkMode(false);
+        if (hasSharkStartBoost)
+            Player.ActivateSharkMode(isPowerUp: false);
         hasSharkStartBoost = false;
-        // TODO(racers): the player's CharController.RaceStarted();
+        Racer.RaceStarted();
         // TODO(bots): ActivateBots(true, false); each bot: RaceStarted(), then ActivateBotBehavior() with SmartBots, else EnableControl();
         ShowPlayer(true);
-        // TODO(racers): PlayerController.Instance.EnableControl();
+        Player.EnableControl();
         StartRubberBanding();
     }
 

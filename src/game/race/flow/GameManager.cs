@@ -34,6 +34,9 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     private static FeatureConfiguration Features => FeatureManager.Configuration;
     private static LevelManager Level => LevelManager.Instance;
     private static RaceManager Race => RaceManager.Instance;
+    private static PlayerController Player => PlayerController.Instance;
+    private static CharController Racer => Player.characterController;
+    private static CameraController CameraRig => CameraController.Instance;
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
     private static CupRouletteManager Roulette => CupRouletteManager.Instance;
 
@@ -47,27 +50,12 @@ public sealed partial class GameManager : SingletonMB<GameManager>
             _ => "th",
         };
 
-    // TODO(racers): racer.PathFollower.FollowerDistancePassed / Level.LevelGenerator.SpawnedSceneLength * 100
-    public float GetPlayerProgressPercent(CharController racer) => Race.FinishedCharacters.Contains(racer) ? 100 : 0;
+    public float GetPlayerProgressPercent(CharController racer) =>
+        Race.FinishedCharacters.Contains(racer)
+            ? 100
+            : racer.pathFollower.FollowerDistancePassed / Level.LevelGenerator.SpawnedSceneLength * 100;
 
     // TODO(bots): FindAvailableEnemies(count, follower)
-
-    public void SetPlayerSkin(bool isInitialization)
-    {
-        // TODO(racers): the player's CharVisualController.SetVisual(true, its profile, isInitialization);
-        if (Features.NewCharacterAnimations)
-            SetPlayerFloatie(isInitialization: true);
-    }
-
-    public void SetPlayerFloatie(bool isInitialization)
-    {
-        // TODO(racers): the selected floatie, for the menu's stage
-    }
-
-    public void SetPlayerGlider(bool isInitialization)
-    {
-        // TODO(racers): the selected glider, for the menu's stage
-    }
 
     protected override void OnFirstFrame()
     {
@@ -81,20 +69,15 @@ public sealed partial class GameManager : SingletonMB<GameManager>
         UIManager.Instance.Clean();
     }
 
-    private static void EnableTouch()
-    {
-        // TODO(racers): TouchManager.Instance.TouchActive = true;
-    }
+    private static void EnableTouch() => TouchManager.Instance.TouchActive = true;
 
     private static void ResetCamera()
     {
-        // TODO(racers): CameraController.Instance.Stop(); CameraController.Instance.ResetCamera();
+        CameraRig.Stop();
+        CameraRig.ResetCamera();
     }
 
-    private static void ShowPlayer(bool isShown)
-    {
-        // TODO(racers): PlayerController.Instance.Node.SetActive(isShown);
-    }
+    private static void ShowPlayer(bool isShown) => Player.Node.SetActive(isShown);
 
     private static void StartRubberBanding()
     {

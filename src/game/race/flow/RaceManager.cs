@@ -19,14 +19,20 @@ public sealed partial class RaceManager : SingletonMB<RaceManager>
         FinishedCharacters.Clear();
         RacingCharacters.Clear();
         // TODO(bots): RacingCharacters.AddRange(BotManager.Instance.Bots.Select(bot => bot.CharController));
-        // TODO(racers): RacingCharacters.Add(PlayerController.Instance.CharController);
+        RacingCharacters.Add(PlayerController.Instance.characterController);
         ForceUpdateRacePositions();
     }
 
     public void ForceUpdateRacePositions()
     {
         RacingCharacters.StableSort(Ranking);
-        // TODO(racers): SetRacePosition(i) on the driver of every racer that exists.
+        for (var position = 0; position < RacingCharacters.Count; position++)
+        {
+            var racer = RacingCharacters[position];
+            if (racer.IsPlayer)
+                PlayerController.Instance.SetRacePosition(position);
+            // TODO(bots): else racer.botController.OrNull()?.SetRacePosition(position);
+        }
     }
 
     /// <summary>The player's finish settles every place: those still racing follow in the order they are in.</summary>
@@ -35,7 +41,7 @@ public sealed partial class RaceManager : SingletonMB<RaceManager>
         if (FinishedCharacters.Contains(charController))
             return;
         FinishedCharacters.Add(charController);
-        if (IsPlayer(charController))
+        if (charController.IsPlayer)
             FinishedCharacters.AddRange([.. RacingCharacters.Except(FinishedCharacters)]);
     }
 
@@ -49,7 +55,7 @@ public sealed partial class RaceManager : SingletonMB<RaceManager>
         if (isRaceFinishedWithTrigger)
             ForceUpdateRacePositions();
         var position = GetPlayerFinishPosition();
-        // TODO(racers): PlayerController.Instance.SetRacePosition(position);
+        PlayerController.Instance.SetRacePosition(position);
         EventBus.OnFinishPosition?.Invoke(position);
         var coins = ScoreManager.Instance.PlayerRacePositionBonusCoins(reviving: false);
         if (IsWorldwideScoreKept)
@@ -57,9 +63,9 @@ public sealed partial class RaceManager : SingletonMB<RaceManager>
     }
 
     /// <summary>-1 until the player has finished.</summary>
-    public int GetPlayerFinishPosition() => FinishedCharacters.FindIndex(IsPlayer);
+    public int GetPlayerFinishPosition() => FinishedCharacters.FindIndex(static racer => racer.IsPlayer);
 
-    public int GetPlayerRacePosition() => RacingCharacters.FindIndex(IsPlayer);
+    public int GetPlayerRacePosition() => RacingCharacters.FindIndex(static racer => racer.IsPlayer);
 
     public CharController GetLeader() => RacingCharacters[0];
 
@@ -77,13 +83,26 @@ public sealed partial class RaceManager : SingletonMB<RaceManager>
     public void RecordGameStatus()
     {
         RacingCharacterStatuses.Clear();
-        // TODO(racers): note the distance, status and finish of every racer.
+        foreach (var racer in RacingCharacters)
+            RacingCharacterStatuses[racer] = new(
+                DistanceOf(racer),
+                racer.characterStatus,
+                FinishedCharacters.Contains(racer)
+            );
     }
 
     public void ReviveScene()
     {
         IsRaceActive = true;
-        // TODO(racers): revive the player, and the unfinished bots that were on the tube.
+        foreach (var racer in RacingCharacters)
+        {
+            if (!RacingCharacterStatuses.TryGetValue(racer, out var status))
+                continue;
+            if (racer.IsPlayer)
+                PlayerController.Instance.ReviveCharacter(status.PassedDistance);
+            else if (status is { IsFinishedRace: false, CharacterStatus: CharacterStatus.OnTube })
+                racer.ReviveCharacter(status.PassedDistance);
+        }
         ForceUpdateRacePositions();
     }
 
@@ -101,8 +120,7 @@ public sealed partial class RaceManager : SingletonMB<RaceManager>
             ForceUpdateRacePositions();
     }
 
-    // TODO(racers): racer.CharType == CharType.Player
-    private static bool IsPlayer(CharController racer) => false;
+    private static float DistanceOf(CharController racer) => racer.pathFollower.FollowerDistancePassed;
 
     private void OnRaceStart() => IsRaceActive = true;
 
@@ -114,7 +132,7 @@ public sealed partial class RaceManager : SingletonMB<RaceManager>
             (>= 0, >= 0) => a.CompareTo(b),
             (>= 0, _) => -1,
             (_, >= 0) => 1,
-            _ => 0, // TODO(racers): farther first
+            _ => DistanceOf(y).CompareTo(DistanceOf(x)),
         };
     }
 }

@@ -28,8 +28,7 @@ public sealed partial class ScoreManager
 
     private static VictoryScreenReworkManager Rewards => VictoryScreenReworkManager.Instance;
 
-    // TODO(racers): PlayerController.Instance.CurrentRacePosition
-    private static int PlayerPosition => -1;
+    private static int PlayerPosition => PlayerController.Instance.CurrentRacePosition;
 
     /// <param name="x">The seconds since the jump.</param>
     /// <param name="showNotification">Without the notice, the coins do not reach the result screen either.</param>

@@ -26,8 +26,8 @@ public sealed partial class ScoreManager : SingletonMB<ScoreManager>
     /// <summary>A fraction: 1 at the end of the track.</summary>
     public float PlayerCompletionPercentage => m_SceneLength > 0 ? PlayerDistance / m_SceneLength : 0;
 
-    // TODO(racers): PlayerController.Instance.CharController.PathFollower.FollowerDistancePassed
-    private static float PlayerDistance => 0;
+    private static float PlayerDistance =>
+        PlayerController.Instance.characterController.pathFollower.FollowerDistancePassed;
 
     public void InitScore(bool resetCoins)
     {
