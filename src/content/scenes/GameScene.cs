@@ -9,6 +9,7 @@ public static class GameScene
         scene.AddManager(new CharsIteractionManager());
         scene.AddManager(new DeviceScreenHandler());
         Cards.CardsInstaller.Install(scene);
+        UI.Projection.Install(scene);
         Track.TrackInstaller.Install(scene);
         Racers.PlayerInstaller.Install(scene);
         Race.RaceInstaller.Install(scene);

@@ -11,6 +11,7 @@ public static class UIScene
         CoreInstaller.InstallServices(scene);
         var ui = new UIRoot(scene);
         UIInstaller.Install(ui);
+        Race.RaceScreensInstaller.Install(ui);
         SkipTokenViews.Install(ui);
     }
 }

@@ -12,6 +12,7 @@ public static class UIInstaller
         ui.AddOverlay(NavigationBarLayout.Build(ui), UILayer.NavigationBar);
         ui.AddOverlay(CurrencyBarLayout.Build(), UILayer.CurrencyBar);
         ui.AddOverlay(FlyingCurrency(), UILayer.FlyingCurrency);
+        ui.Add(SettingsLayout.Build());
         ui.Add(LoadingCover(), UILayer.LoadingCover);
     }
 

@@ -39,6 +39,11 @@ public sealed class UIRoot(Scene scene)
         return view;
     }
 
+    /// <summary>A part of a view that an earlier installer has added.</summary>
+    public T Get<T>()
+        where T : Component =>
+        root.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"No {typeof(T).Name} is installed yet.");
+
     /// <summary>Adds a screen-filling root of its own, as a singleton needs.</summary>
     public RectNode AddOverlay(RectNode sheet, UILayer layer) =>
         scene.Add(sheet.With(new Canvas { SortOrder = (int)layer }));

@@ -2,6 +2,10 @@ namespace DariVor.Content.Kit;
 
 public static partial class Widgets
 {
+    private const float SwitchWidth = 176;
+    private const float SwitchHeight = 88;
+    private const float KnobTravel = (SwitchWidth - SwitchHeight) / 2;
+
     /// <summary>A progress bar from 0 to 1. Add a label to it with <c>With</c>.</summary>
     public static RectNode Bar(out Slider bar, Tone tone, float width = 400, float height = 56)
     {
@@ -16,6 +20,15 @@ public static partial class Widgets
     public static RectNode Bar(out Slider bar, out Label caption, Tone tone, float width = 400, float height = 56) =>
         Bar(out bar, tone, width, height)
             .With(Label(out caption, MathF.Max(30, height * 0.6f)).AtMost(width - height / 2));
+
+    /// <summary>The same bar for a view that sets an image's fill amount.</summary>
+    public static RectNode FilledBar(out Image fill, Tone tone, float width = 400, float height = 56)
+    {
+        float rim = MathF.Max(4, height * 0.11f);
+        var filling = Capsule(Skins.BarFill(tone), 0, height - 2 * rim).Fill(rim).Out(out fill);
+        fill.FillMethod = FillMethod.Horizontal;
+        return Capsule(Skins.BarTrack, width, height, filling).Named(nameof(Bar));
+    }
 
     /// <summary>A number on a dark capsule, with an icon over its left end.</summary>
     public static RectNode Pill(Sprite icon, out Label amount, float width = 260) =>
@@ -38,12 +51,7 @@ public static partial class Widgets
 
     public static RectNode Switch(out Toggle toggle)
     {
-        const float Width = 176;
-        const float Height = 88;
-        var lit = Capsule(Skins.BarFill(Tone.Green), Width - 14, Height - 14).Out(out Image light);
-        var knob = Surface(Skins.RoundButton(Tone.White), 92, 100).Centre(y: -3);
-        return Capsule(Skins.BarTrack, Width, Height, lit, knob)
-            .Named(nameof(Switch))
+        return SwitchBody(out var light, out var knob)
             .Pressable(toggle = new Toggle())
             .With(
                 new SwitchLook
@@ -51,9 +59,18 @@ public static partial class Widgets
                     Toggle = toggle,
                     Knob = knob,
                     Light = light,
-                    Travel = (Width - Height) / 2,
+                    Travel = KnobTravel,
                 }
             );
+    }
+
+    /// <summary>The look of a switch alone, in one of its states.</summary>
+    public static RectNode SwitchFace(bool isOn)
+    {
+        var body = SwitchBody(out var light, out var knob);
+        light.Node.SetActive(isOn);
+        knob.AnchoredPosition = knob.AnchoredPosition with { X = isOn ? KnobTravel : -KnobTravel };
+        return body;
     }
 
     /// <summary>A line of a settings panel: an icon, a name and a switch.</summary>
@@ -114,4 +131,14 @@ public static partial class Widgets
                 }
             );
     }
+
+    private static RectNode SwitchBody(out Image light, out RectNode knob) =>
+        Capsule(
+                Skins.BarTrack,
+                SwitchWidth,
+                SwitchHeight,
+                Capsule(Skins.BarFill(Tone.Green), SwitchWidth - 14, SwitchHeight - 14).Out(out light),
+                knob = Surface(Skins.RoundButton(Tone.White), 92, 100).Centre(y: -3)
+            )
+            .Named(nameof(Switch));
 }

@@ -1,11 +1,60 @@
+using DariVor.Common.Animation;
 using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Content.UI;
 
+/// <summary>The home screen keeps to the edges: the middle belongs to the showcase behind it.</summary>
 public static class MainMenuPage
 {
-    // TODO(race): lay the page out.
-    public static MainMenuScreen Build() =>
-        Page("HOME", Tone.Blue, Rays(900), Icon(Icons.Home, 420))
-            .View(new MainMenuScreen { Transition = Transitions.Slide });
+    private const float PlayHeight = 184;
+    private const float SideButtonWidth = 208;
+
+    public static MainMenuScreen Build()
+    {
+        var slots = new MainMenuSlots();
+        var best = Label(out var bestScore, 36).AtMost(SideButtonWidth - 48);
+        return Layer(
+                "MainMenu",
+                slots.Header,
+                slots.LeftRail,
+                slots.RightRail,
+                Layer(
+                        "Content",
+                        // TODO(elimination): the cup HUD inside this button.
+ Stack(560, 144).Named("Cup").Tappable(out var cup).Bottom(PlayHeight + 32),
+                        Button(Tone.Gold, out var boost, SideButtonWidth, 160, BoostOffer())
+                            .Named("StartBoost")
+                            .PaidByVideo("start_boost")
+                            .BottomLeft(Margin, 8),
+                        PlayButton().Bottom(),
+                        Button(Tone.Violet, out var endless, SideButtonWidth, 160, Column(-12, Icon(Icons.Endless, 88), best))
+                            .Named("Endless")
+                            .BottomRight(Margin, 8)
+                    )
+                    .With(new PremiumHeightSetter()),
+                slots.Sky
+            )
+            .With(slots)
+            .View(
+                new MainMenuScreen
+                {
+                    Transition = Transitions.Slide,
+                    BoostRVButton = boost,
+                    EndlessModeButton = endless,
+                    EndlessModeBestScore = bestScore,
+                    CupHUD = cup,
+                }
+            );
+    }
+
+    // The pulse is on a holder, because a press scales the button itself.
+    private static RectNode PlayButton() =>
+        Stack(496, PlayHeight, Button("PLAY", Tone.Green, out _, width: 496, height: PlayHeight).With(new MainMenuPlayButton()))
+            .With(new UIScalingAnimation { scaleFactor = new(1.04f), duration = 0.8f });
+
+    private static RectNode[] BoostOffer() =>
+        [
+            Column(-12, Icon(Icons.SharkFin, 88), Label("START_BOOST", 36).AtMost(SideButtonWidth - 48)),
+            Icon(Icons.Video, 80).Pin(Alignment.TopRight, -16, -4).Tilted(-10),
+        ];
 }

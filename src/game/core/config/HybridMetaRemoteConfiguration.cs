@@ -12,5 +12,5 @@ public sealed class HybridMetaRemoteConfiguration : AlwaysOnFeatureConfig
     public bool ChestRoomEnabled = true;
     public bool WorldwideLeaderboardEnabled = true;
     public int WorldwideLeaderboardFirstTimeAppearance = 4;
-    public string DiscordUrl = "https://chat.darivor.example/invite";
+    public string DiscordUrl = "https://chat.example.org/darivor";
 }

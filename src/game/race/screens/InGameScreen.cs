@@ -1,3 +1,117 @@
 namespace DariVor.Features.Race;
 
-public sealed class InGameScreen : UIScreen;
+/// <summary>What is shown over a running race.</summary>
+public sealed class InGameScreen : UIScreen
+{
+    private const float EndlessKillPanelRise = 60;
+    private const float PositionJolt = 0.25f;
+
+    private Vector2 _killPanelInitialAnchoredPosition;
+    private bool _initialised;
+    private bool _showProgress;
+
+    public required Button backButton { get; init; }
+    public required ProgressBarView playerProgress { get; init; }
+    public required Label playerPosText { get; init; }
+
+    /// <summary>The badges that replace the position text for the top places, best first.</summary>
+    public required IReadOnlyList<Node> ranks { get; init; }
+
+    /// <summary>For the dinosaur race.</summary>
+    public required KillCountPopUp killCountPopUp { get; init; }
+    public required KillCountPopUp killCountPopUpElimination { get; init; }
+    // TODO(elimination): public required QualificationPopUp qualificationPopUp { get; init; }
+
+    // TODO(shop): public required ChestRoomKeysPopUp chestRoomKeysPopUp { get; init; }
+    // TODO(endless): public required EndlessModeHUD endlessModeHUD { get; init; }
+    // TODO(powerups): public required PowerUpView powerUpView { get; init; }
+
+    private static LevelMode Mode => LevelManager.Instance.Mode;
+    private static bool IsEndless => Mode == LevelMode.Endless;
+
+    public override void Open(bool useTransition = true, UITransitionParams? transitionParams = null)
+    {
+        base.Open(useTransition, transitionParams);
+        var player = PlayerController.Instance;
+        if (!_initialised)
+            player.OnRacePositionChanged += UpdatePositionText;
+        _initialised = true;
+        _showProgress = !IsEndless;
+        if (Mode == LevelMode.Normal)
+        {
+            // TODO(elimination): qualificationPopUp.Show();
+            // TODO(shop): if (FeatureManager.Configuration.Chestroom) chestRoomKeysPopUp.Show();
+        }
+
+        ShowRankBadge(null);
+        playerProgress.UpdateLevelText();
+        playerProgress.Node.SetActive(!IsEndless);
+        playerPosText.Node.SetActive(!IsEndless);
+        // TODO(powerups): powerUpView.RectNode.AnchoredPosition = new(0, IsEndless ? -200 : -400);
+        // TODO(endless): endlessModeHUD.Node.SetActive(IsEndless), and refresh its score text when it is shown.
+        ShowKillCounter();
+        UpdatePositionText(player.CurrentRacePosition);
+    }
+
+    public override void Close(bool useTransition, UITransitionParams? transitionParams = null)
+    {
+        base.Close(useTransition, transitionParams);
+        // TODO(elimination): qualificationPopUp.Hide();
+        _showProgress = false;
+    }
+
+    /// <param name="racePosition">Counted from 0.</param>
+    public void UpdatePositionText(int racePosition)
+    {
+        if (IsEndless)
+            return;
+        var badge = ranks.ElementAtOrDefault(racePosition);
+        ShowRankBadge(badge);
+        playerPosText.Node.SetActive(badge is null);
+        var place = racePosition + 1;
+        playerPosText.Text = $"{place}<size=50%>{GameManager.GetOrdinalPostfix(place)}";
+        playerPosText.Node.Parent?.Jolt(PositionJolt);
+    }
+
+    public void Callback_OnBackButtonClicked()
+    {
+        GameManager.Instance.GameAborted();
+        LevelManager.Instance.SetLevelLoaded(false);
+        RaceExit.UnderCover("home_button_fs", EliminationRaceManager.Instance.LeaveToMainMenu);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        _killPanelInitialAnchoredPosition = killCountPopUp.RectNode.AnchoredPosition;
+        backButton.Clicked += Callback_OnBackButtonClicked;
+    }
+
+    protected override void OnFrame()
+    {
+        if (_showProgress && UIManager.Instance.CurrentScreen is InGameScreen)
+        {
+            var percent = GameManager.Instance.GetPlayerProgressPercent(PlayerController.Instance.characterController);
+            playerProgress.SetProgress(null, 0, percent / 100f, 0, kill: true);
+        }
+        // TODO(endless): when IsEndless, refresh the HUD's score text and show it while powerUpView's group is hidden.
+    }
+
+    protected override void OnDestroyed() => PlayerController.InstanceOrNull?.OnRacePositionChanged -= UpdatePositionText;
+
+    private void ShowRankBadge(Node? badge)
+    {
+        foreach (var rank in ranks)
+            rank.SetActive(rank == badge);
+    }
+
+    private void ShowKillCounter()
+    {
+        if (Mode != LevelMode.Normal)
+            killCountPopUp.RectNode.AnchoredPosition = _killPanelInitialAnchoredPosition + new Vector2(0, IsEndless ? EndlessKillPanelRise : 0);
+        var shown = Mode == LevelMode.Jurassic ? killCountPopUp : killCountPopUpElimination;
+        killCountPopUp.Node.SetActive(shown == killCountPopUp);
+        killCountPopUpElimination.Node.SetActive(shown == killCountPopUpElimination);
+        shown.Show();
+    }
+}

@@ -1,3 +1,119 @@
 namespace DariVor.Features.Race;
 
-public sealed class PreRunScreen : UIScreen;
+/// <summary>Counts down to the start, and shows meanwhile who is racing.</summary>
+public sealed partial class PreRunScreen : UIScreen
+{
+    private const float StartBoostCountDownTime = 3;
+    private const float EndlessLeadIn = 1;
+    private const string GoText = "G0!";
+
+    private static readonly string[] Numbers = ["3", "2", "1"];
+
+    private float countDownStepTime;
+
+    public required Image countDownBg { get; init; }
+    public required Label countDownText { get; init; }
+    public required float countDownTotalTime { get; set; }
+    // TODO(elimination): public required Node cupHUD { get; init; }
+    // TODO(elimination): public required QualificationPopUp qualificationPopUp { get; init; }
+    // TODO(elimination): public required PlayerProfilesGridUI playerProfilesGridUI { get; init; }
+
+    private static LevelMode Mode => LevelManager.Instance.Mode;
+
+    public override void Open(bool useTransition = true, UITransitionParams? transitionParams = null)
+    {
+        base.Open(useTransition, transitionParams);
+        PrepareLineUp();
+        // TODO(elimination): playerProfilesGridUI.Node.SetActive(Mode == LevelMode.Normal);
+        countDownBg.Node.SetActive(true);
+        if (FeatureManager.Configuration.StartBoost)
+            countDownTotalTime = StartBoostCountDownTime;
+        countDownStepTime = countDownTotalTime / (Numbers.Length + 1) * Time.Scale;
+        if (GameManager.Instance.hasSharkStartBoost)
+            AnnounceShark();
+
+        // On the manager, so that the race starts whatever happens to this screen.
+        UIManager.Instance.StartRoutine(CountDown());
+        // TODO(elimination): cupHUD.SetActive(Mode == LevelMode.Normal);
+        IntroduceRace();
+    }
+
+    private static void AnnounceShark()
+    {
+        PlayerController.Instance.EnableSharkVisuals();
+        InGameNotificationManager.Instance.NotificationView.NewNotif(
+            new NotifInfo().SetText("Shark mode").SetIconID(NotifInfo.SharkIcon).SetIsBig(true).SetIsLong(true)
+        );
+    }
+
+    private void IntroduceRace()
+    {
+        switch (Mode)
+        {
+            case LevelMode.Normal:
+                // TODO(elimination): playerProfilesGridUI.Show(countDownTotalTime);
+                // TODO(elimination): qualificationPopUp.ResetView();
+                // TODO(elimination): qualificationPopUp.Show();
+                break;
+            case LevelMode.Jurassic:
+                UIManager.Instance.StartRoutine(FillLineUp());
+                // TODO(elimination): qualificationPopUp.Hide();
+                break;
+            case LevelMode.Endless:
+                // TODO(elimination): qualificationPopUp.Hide();
+                countDownText.Text = "";
+                countDownBg.Node.SetActive(false);
+                break;
+        }
+    }
+
+    private IEnumerator<Wait> CountDown()
+    {
+        EventBus.OnCountDownStart?.Invoke();
+        if (Mode == LevelMode.Endless)
+        {
+            yield return Wait.Seconds(EndlessLeadIn);
+            countDownBg.Node.SetActive(true);
+        }
+
+        FadeBackground(shown: true);
+        AnimatedFOVManager.Instance.DoAnimatedFOV(AnimatedFOVType.RaceStart);
+        foreach (var number in Numbers)
+        {
+            ShowStep(number, last: false);
+            yield return Wait.Seconds(countDownStepTime);
+        }
+
+        FadeBackground(shown: false);
+        ShowStep(GoText, last: true);
+        // TODO(elimination): qualificationPopUp.Hide();
+        yield return Wait.Seconds(countDownStepTime);
+        StartRace();
+    }
+
+    private void StartRace()
+    {
+        AnimatedFOVManager.Instance.StopAnimatedFOV();
+        GameManager.Instance.StartGame();
+        EventBus.OnCountDownFinish?.Invoke();
+        EventBus.OnRaceStart?.Invoke();
+        UIManager.Instance.OpenScreen<InGameScreen>();
+        // TODO(elimination): if (Mode == LevelMode.Normal && FeatureManager.Configuration.EliminationRace) qualificationPopUp.Show();
+    }
+
+    private void ShowStep(string text, bool last)
+    {
+        countDownText.Text = text;
+        countDownText.Node.KillTweens();
+        countDownText.Node.LocalScale = Vector3.Zero;
+        countDownText.Node.TweenScale(1f, countDownStepTime * Time.Scale).SetEase(Ease.OutElastic);
+        GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
+        if (last)
+            SoundEffect.Instance.Play_CountdownGo();
+        else
+            SoundEffect.Instance.Play_Countdown();
+    }
+
+    private void FadeBackground(bool shown) =>
+        countDownBg.TweenAlpha(shown ? 1 : 0, countDownStepTime).OnComplete(() => countDownBg.Node.SetActive(shown));
+}

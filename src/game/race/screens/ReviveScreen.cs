@@ -1,3 +1,123 @@
+using DariVor.Common.Animation;
+using DariVor.Features.CupRoulette;
+
 namespace DariVor.Features.Revive;
 
-public sealed class ReviveScreen : UIScreen;
+/// <summary>Offers a fallen player one way back into the race, until its countdown runs out.</summary>
+public sealed partial class ReviveScreen : UIScreen
+{
+    private const float ProgressSeconds = 0.25f;
+
+    public required ProgressBarView reviveCountDown { get; init; }
+    public required ProgressBarView playerProgress { get; init; }
+    public required PlayerProfileView playerProfileView { get; init; }
+    public required Label bonusCoinsText { get; init; }
+    // TODO(elimination): public required Node cupHUD { get; init; }
+    public required Button rvReviveButton { get; init; }
+    public required Button gemReviveButton { get; init; }
+    public required Button freeReviveButton { get; init; }
+    public required Button restartButton { get; init; }
+    public required Label gemReviveCostText { get; init; }
+    public required UIScalingAnimation reviveScaleWave { get; init; }
+    public required Node inputBlocker { get; init; }
+    // TODO(elimination): public required QualificationPopUp qualificationPopUp { get; init; }
+
+    // TODO(endless): public required EndlessModeHUD endlessModeHUD { get; init; }
+
+    private static float ReviveCountDownDuration => FeatureManager.Configuration.HybridMeta.Config.ReviveCountDownDuration;
+    private static LevelMode Mode => LevelManager.Instance.Mode;
+
+    public override void Open(bool useTransition = true, UITransitionParams? transitionParams = null)
+    {
+        base.Open(useTransition, transitionParams);
+        inputBlocker.SetActive(false);
+        reviveCountDown.Open();
+        StartCountDown();
+        ShowProgress();
+        ShowCoins();
+        // TODO(endless): show endlessModeHUD only in LevelMode.Endless, and refresh its best and current score texts.
+        ShowOption();
+        // TODO(elimination): cupHUD.SetActive(Mode == LevelMode.Normal);
+        if (Mode != LevelMode.Normal)
+            return;
+        // TODO(elimination): qualificationPopUp.Show();
+        // TODO(bots): BotManager.Instance.PauseBots(true);
+    }
+
+    public void Callback_OnReviveButtonClicked()
+    {
+        reviveCountDown.Kill();
+        GameManager.Instance.ReviveRequested(rvReviveButton.RectNode);
+    }
+
+    public void Callback_OnFreeReviveButtonClicked()
+    {
+        reviveCountDown.Kill();
+        AnalyticsController.TrackFreeReviveUsed();
+        GameManager.Instance.DoRevive();
+    }
+
+    public void Callback_OnRestartButtonClicked()
+    {
+        reviveCountDown.Kill();
+        // The offer stays in sight while the cover closes, but can no longer be taken.
+        inputBlocker.SetActive(true);
+        // TODO(elimination): qualificationPopUp.Hide();
+        // TODO(events): while JurassicRaceManager.IsPlaying, instead:
+        // RaceExit.UnderCover("after_death_jurassic", () => JurassicRaceManager.Instance.ShowScreen(0));
+        // TODO(endless): in LevelMode.Endless, instead:
+        // RaceExit.AfterAdvert("after_death_endless", EndlessModeManager.Instance.FinishEndlessRace);
+        if (FeatureManager.Configuration.CupRoulette)
+            CupRouletteManager.Instance.WasCurrentCupFailedOrLeft = true;
+        RaceExit.AfterAdvert("after_death", () => EliminationRaceManager.Instance.TransitionToMainMenu(true));
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        rvReviveButton.Clicked += Callback_OnReviveButtonClicked;
+        gemReviveButton.Clicked += Callback_OnGemReviveButtonClicked;
+        freeReviveButton.Clicked += Callback_OnFreeReviveButtonClicked;
+        restartButton.Clicked += Callback_OnRestartButtonClicked;
+    }
+
+    private void StartCountDown() =>
+        reviveCountDown.SetProgress(Callback_OnRestartButtonClicked, 1, 0, ReviveCountDownDuration, kill: true);
+
+    private void ShowProgress()
+    {
+        playerProgress.SetProgress(null, 0, GameManager.Instance.GameOverPercent / 100f, ProgressSeconds, kill: true);
+        playerProfileView.Initialize();
+        playerProgress.UpdateLevelText();
+        playerProgress.Node.SetActive(Mode != LevelMode.Endless);
+    }
+
+    private void ShowCoins()
+    {
+        var coins = ScoreManager.Instance.PlayerRacePositionBonusCoins(true);
+        bonusCoinsText.Text = Localization.Format("REVIVE_BONUS_COINS", ("x", coins));
+        bonusCoinsText.Node.SetActive(coins > 0 && Mode != LevelMode.Endless);
+    }
+
+    private void ShowOption()
+    {
+        var option = ChooseOption();
+        foreach (var button in (ReadOnlySpan<Button>)[rvReviveButton, gemReviveButton, freeReviveButton])
+            button.Node.SetActive(button == option);
+        if (option == freeReviveButton)
+            AnalyticsController.TrackFreeReviveShown();
+        if (option != gemReviveButton)
+            return;
+        gemReviveCostText.Text = $"{GemReviveManager.Instance.GetGemCost()}";
+        AnalyticsController.TrackGemReviveShown();
+    }
+
+    private Button ChooseOption()
+    {
+        if (!FlowController.Instance.IsFeatureFlowEnabled(Feature.GemRevive))
+            return rvReviveButton;
+        if (FeatureManager.Configuration.FreeRevive && FreeReviveManager.Instance.IsFreeLevelRevive())
+            return freeReviveButton;
+        return GemReviveManager.Instance.IsNextRevivePaidInGems ? gemReviveButton : rvReviveButton;
+    }
+}

@@ -1,4 +1,127 @@
 namespace DariVor.Features.MainMenu;
 
-// TODO(race): fill the screen.
-public sealed class MainMenuScreen : UIScreen;
+/// <summary>The home screen. Every opening applies what the player has unlocked by then.</summary>
+public sealed partial class MainMenuScreen : UIScreen
+{
+    private const string BoostPlacement = "start_boost";
+
+    public required Button BoostRVButton { get; init; }
+    public required Button EndlessModeButton { get; init; }
+    public required Label EndlessModeBestScore { get; init; }
+
+    /// <summary>The button around the cup widget.</summary>
+    public required Button CupHUD { get; init; }
+
+    // TODO(leagues): public required LeaguesWidgetView LeaguesWidget { get; init; }
+
+    private static FeatureConfiguration Features => FeatureManager.Configuration;
+
+    public override void Open(bool useTransition = true, UITransitionParams? transitionParams = null)
+    {
+        base.Open(useTransition, transitionParams);
+        SetupCamera();
+        if (useTransition)
+            SlideIn(transitionParams as UISlideTransitionParams);
+        ApplyFlowLevel();
+        UpdateEndlessModeButton();
+        // TODO(shop): if (IsUnlocked(Feature.RewardBubble)) RewardBubbleController.InstanceOrNull?.TryShow();
+        TryOpenChestRoom();
+        // TODO(leagues): LeaguesWidget.Node.SetActive(IsUnlocked(Feature.Leagues));
+        if (IsUnlocked(Feature.Leagues))
+            TryOpenLeaguesScreen();
+        CurrencyHUD.Instance.Show(CurrencyHUD.Layout.MainMenu, IsUnlocked(Feature.Shop), animated: false);
+        EventBus.OnMainMenu?.Invoke();
+    }
+
+    public override void Close(bool useTransition, UITransitionParams? transitionParams = null)
+    {
+        base.Close(useTransition, transitionParams);
+        if (useTransition)
+            SlideOut(transitionParams as UISlideTransitionParams);
+    }
+
+    public void Callback_OnPlayButtonClicked()
+    {
+        HideRewardBubble();
+        GameManager.Instance.GameStartBtn();
+    }
+
+    public void Callback_OnPlayWithBoosterButtonClicked()
+    {
+        HideRewardBubble();
+        GameManager.Instance.GameStartWithBoostBtn(BoostPlacement, BoostRVButton.RectNode);
+    }
+
+    public void Callback_OnCupHUDButtonClicked()
+    {
+        if (Features.CupRoulette)
+            return;
+        if (!Features.Missions)
+        {
+            NavigationBar.Instance.OpenTab<CupScreen>();
+            return;
+        }
+        // The missions have taken the cups' tab.
+        UIManager.Instance.Clean();
+        NavigationBar.Instance.Hide(clean: true);
+        // TODO(elimination): UIManager.Instance.OpenScreen<CupScreen>()?.OpenWithoutNavBar();
+    }
+
+    public void Callback_OnEndlessModeButtonClicked()
+    {
+        // TODO(endless): ConnectivityGate.Instance.TryStart(EndlessModeManager.Instance.StartEndlessRace);
+    }
+
+    internal static void HideRewardBubble()
+    {
+        // TODO(shop): if (IsUnlocked(Feature.RewardBubble)) RewardBubbleController.InstanceOrNull?.Hide();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        BoostRVButton.Clicked += Callback_OnPlayWithBoosterButtonClicked;
+        EndlessModeButton.Clicked += Callback_OnEndlessModeButtonClicked;
+        CupHUD.Clicked += Callback_OnCupHUDButtonClicked;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        if (Features.CupRoulette)
+            CupHUD.Enabled = CupHUD.Node.Require<UIButtonView>().Enabled = false;
+    }
+
+    private static bool IsUnlocked(Feature feature) => FlowController.Instance.IsFeatureFlowEnabled(feature);
+
+    private void UpdateEndlessModeButton()
+    {
+        EndlessModeButton.Node.SetActive(false);
+        if (!Features.EventsPage.Config.IsEnabled)
+            StartRoutine(ShowWhenUnlocked());
+
+        IEnumerator<Wait> ShowWhenUnlocked()
+        {
+            yield return Wait.NextFrame;
+            if (!IsUnlocked(Feature.EndlessMode))
+                yield break;
+            EndlessModeButton.Node.SetActive(true);
+            UpdateBestScoreText();
+        }
+    }
+
+    // TODO(endless): EndlessModeManager.InstanceOrNull's GetBestScoreFormatted() while its best score is above 0.
+    private void UpdateBestScoreText() => EndlessModeBestScore.Text = Localization.Get("PLAY", "PLAY");
+
+    private static void TryOpenChestRoom()
+    {
+        // TODO(shop): when ChestroomController and LeaguesManager exist, KeysCount >= 3 and not IsPendingCompletedRank:
+        // UIManager.Instance.OpenPopup<ChestRoomPopup>();
+    }
+
+    private static void TryOpenLeaguesScreen()
+    {
+        // TODO(leagues): if (LeaguesManager.InstanceOrNull is { IsPendingCompletedRank: true } leagues)
+        // Tween.Sequence().AppendInterval(0.3f).AppendCallback(() => leagues.OpenLeaguesScreen(true));
+    }
+}

@@ -28,8 +28,7 @@ public sealed partial class CurrencyHUD
 
     private static readonly Type[] NoButtonsScreens =
     [
-        // TODO(race): typeof(ReviveScreen),
-
+        typeof(ReviveScreen),
         // TODO(cards): typeof(CardPackScreen),
     ];
 

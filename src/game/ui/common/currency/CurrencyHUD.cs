@@ -66,10 +66,7 @@ public sealed partial class CurrencyHUD : SingletonMB<CurrencyHUD>
         return null;
     }
 
-    public void OnSettingsButtonClicked()
-    {
-        // TODO(race): UIManager.Instance.OpenPopup<SettingsPopup>();
-    }
+    public void OnSettingsButtonClicked() => UIManager.Instance.OpenPopup<SettingsPopup>();
 
     protected override void OnCreated()
     {

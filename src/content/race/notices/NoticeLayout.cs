@@ -1,0 +1,64 @@
+using static DariVor.Content.Kit.Widgets;
+using static DariVor.Engine.Beat;
+
+namespace DariVor.Content.Race;
+
+/// <summary>Notices pop up to the right of the slide, drift upwards and fade.</summary>
+public static class NoticeLayout
+{
+    private const float Seconds = 1.4f;
+    private const float LongSeconds = 3;
+    private const float BigScale = 1.3f;
+    private const float PopSeconds = 0.3f;
+    private const float FadeSeconds = 0.3f;
+    private const float Rise = 90;
+
+    private static readonly AnimatorController Life = new(
+        new(
+            "Waiting",
+            new AnimationClip(1, (pose, _) => pose.Scale(0, 0)),
+            Transition.To("BigLong").When(Notification.BigFlag).When(Notification.LongFlag).Over(0),
+            Transition.To("Big").When(Notification.BigFlag).Over(0),
+            Transition.To("Long").When(Notification.LongFlag).Over(0),
+            Transition.To("Plain").Over(0)
+        ),
+        new("Plain", PopAndFade(Seconds, 1)),
+        new("Big", PopAndFade(Seconds, BigScale)),
+        new("Long", PopAndFade(LongSeconds, 1)),
+        new("BigLong", PopAndFade(LongSeconds, BigScale))
+    );
+
+    public static RectNode Build() =>
+        Layer("Notices")
+            .With(new NotificationView { NotifTemplate = new(Notice) }, out var view)
+            .With(new InGameNotificationManager { NotificationView = view });
+
+    private static Notification Notice()
+    {
+        var line = Row(8, Label(out var text, 52).AtMost(660).Tinted(Tone.Green.Top), Icon(out var icon, 72)).Right().Tilted(3);
+        return Stack(0, 0, line)
+            .Named("Notice")
+            .Right(Margin)
+            .With(new CanvasGroup())
+            .With(new Animator { Controller = Life, Targets = [line] }, out var animator)
+            .Add(
+                new Notification
+                {
+                    m_Icons = [Icons.Coin, Icons.SharkFin, Icons.Lightning, Icons.KnockOut, Icons.Star, Icons.Gem],
+                    m_Animator = animator,
+                    m_Text = text,
+                    m_Icon = icon,
+                }
+            );
+    }
+
+    private static AnimationClip PopAndFade(float seconds, float scale) =>
+        new(
+            seconds,
+            (pose, t) => pose.Scale(0, scale * Ease.OutBack.Evaluate(Maths.Clamp01(t * seconds / PopSeconds), 2.5f)).Move(0, y: Rise * t * t)
+        )
+        {
+            Drive = (notice, t) => notice.Require<CanvasGroup>().Alpha = 1 - Ramp(t, 1 - FadeSeconds / seconds, 1),
+            Events = [new(1, notice => notice.Require<Notification>().Hide())],
+        };
+}

@@ -1,0 +1,71 @@
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Race;
+
+/// <summary>The race's display stays in the sky: the top fifth of the screen, and the edges just beneath.</summary>
+public static class InGameLayout
+{
+    /// <summary>From the top of the screen to the first counter on either edge.</summary>
+    public const float FirstCounterTop = 216;
+
+    /// <summary>The same to the second.</summary>
+    public const float SecondCounterTop = 368;
+
+    private const float PlaceSize = 148;
+
+    public static InGameScreen Build()
+    {
+        var progress = RaceProgressBar.Build(800, showLeader: true);
+        RectNode[] badges = [Badge(1, Tone.Gold), Badge(2, Tone.Silver), Badge(3, Tone.Bronze)];
+        return Layer(
+                "InGame",
+                BackButton(out var back).TopLeft(Margin - 16, 40),
+                progress.RectNode.TopRight(Margin, 56),
+                Stack(360, 168, [Label(out var place, PlaceSize), .. badges]).Named("Place").Top(232),
+                KillCounter(forCups: false, out var dinosaurKills),
+                KillCounter(forCups: true, out var kills)
+            // TODO(shop): the key pop-up, sliding in on the left at SecondCounterTop.
+            // TODO(powerups): the power-up view, hanging from the top edge's middle: .Top(400), at most 480 x 120.
+            // TODO(endless): the endless HUD, where the progress bar and the place are in other modes: .Top(Margin).
+            )
+            .View(
+                new InGameScreen
+                {
+                    backButton = back,
+                    playerProgress = progress,
+                    playerPosText = place,
+                    ranks = badges,
+                    killCountPopUp = dinosaurKills,
+                    killCountPopUpElimination = kills,
+                    // TODO(elimination): qualificationPopUp = qualification,
+                }
+            );
+    }
+
+    private static RectNode Badge(int place, Tone metal) =>
+        Stack(
+            0,
+            0,
+            Rays(340, metal.Top.WithAlpha(0.7f)),
+            Label(Raw($"{place}<size=50%>{GameManager.GetOrdinalPostfix(place)}"), PlaceSize + 16).Tinted(metal.Top)
+        );
+
+    private static RectNode KillCounter(bool forCups, out KillCountPopUp counter)
+    {
+        const float Width = 208;
+        var shown = Stack(Width, 100).TopRight(Margin - 16, FirstCounterTop + 16);
+        var away = Stack(Width, 100).TopRight(-Width - Margin, FirstCounterTop + 16);
+        var pill = Pill(Icons.KnockOut, out var count, Width).TopRight(Margin - 16, FirstCounterTop + 16);
+        counter = pill.View(
+            new KillCountPopUp
+            {
+                Transition = Transitions.SidePanel,
+                inPosition = shown,
+                outPosition = away,
+                killCountText = count,
+                isEliminationRaceEnabled = forCups,
+            }
+        );
+        return Layer("Kills", shown, away, pill);
+    }
+}

@@ -1,0 +1,46 @@
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Race;
+
+/// <summary>The way to the pool, with the player's and the leader's faces on it and the round's name beneath.</summary>
+public static class RaceProgressBar
+{
+    public static ProgressBarView Build(float width, bool showLeader)
+    {
+        var player = Marker(isBot: false);
+        var leader = Marker(isBot: true);
+        var track = Stack(width - 152, 0, leader.RectNode, player.RectNode).Top(48, x: -16);
+        return Stack(
+                width,
+                192,
+                FilledBar(out var fill, Tone.Gold, width - 120, 48).Top(24, x: -16),
+                Icon(Icons.FinishFlag, 96).TopRight(0, -8),
+                Label(out var level, 48).Bottom(),
+                track
+            )
+            .Named("Progress")
+            .View(
+                new ProgressBarView
+                {
+                    showFirstBot = showLeader,
+                    levelText = level,
+                    fillBar = fill,
+                    progressBarGroup = track,
+                    playerIndicator = player,
+                    aiIndicator = leader,
+                }
+            );
+    }
+
+    private static Indicator Marker(bool isBot)
+    {
+        var marker = Avatar(out var picture, isBot ? 68 : 84, isBot ? Tone.Pink : Tone.White)
+            .With(Icon(Icons.Crown, 56).Pin(Alignment.Top, y: 14).As(out var crown));
+        var you = isBot ? null : Label("YOU", 30).Pin(Alignment.Top, y: 12);
+        if (you is null)
+            marker.With(new ProfileView { profileImage = picture });
+        else
+            marker.With(you).With(new PlayerProfileView { _picture = picture });
+        return marker.View(new Indicator { ai = isBot, crown = crown, youTag = you });
+    }
+}

@@ -1,0 +1,78 @@
+using DariVor.Common.Animation;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Race;
+
+public static class ReviveLayout
+{
+    private const float OfferWidth = 600;
+    private const float OfferHeight = 168;
+
+    public static ReviveScreen Build()
+    {
+        var progress = RaceProgressBar.Build(760, showLeader: false);
+        var countDown = CountDown();
+        var pulse = new UIScalingAnimation { scaleFactor = new(1.06f), duration = 0.45f };
+        return Layer(
+                "Revive",
+                Dimmer(0.55f),
+                // TODO(elimination): CupHud.Build().Top(TopBarHeight + 200).As(out var cup),
+                // TODO(endless): the endless HUD, in the cup header's place.
+                Column(
+                        24,
+                        Window(
+                            "REVIVE_TITLE",
+                            out _,
+                            Gap(),
+                            progress.RectNode,
+                            Coins(out var coins),
+                            countDown.RectNode,
+                            Stack(
+                                    OfferWidth,
+                                    OfferHeight,
+                                    VideoButton("REVIVE", "revive", out var video, OfferWidth, OfferHeight).Named("VideoRevive"),
+                                    GemOffer(out var gems, out var cost),
+                                    Button("REVIVE_FREE", Tone.Green, out var free, Icons.Heart, OfferWidth, OfferHeight).Named("FreeRevive")
+                                )
+                                .With(pulse)
+                        ),
+                        TextButton("NO_THANKS", out var leave).Out(out Label leaveCaption)
+                    )
+                    .Centre(y: -160),
+                Layer("InputBlocker").With(new HitArea()).Inactive().As(out var blocker)
+            )
+            .With(new ReviveScreenFlowManager { noThanksButton = leave, noThanksButtonText = leaveCaption })
+            .View(
+                new ReviveScreen
+                {
+                    Transition = Transitions.Fade,
+                    reviveCountDown = countDown,
+                    playerProgress = progress,
+                    playerProfileView = progress.Node.RequireInChildren<PlayerProfileView>(),
+                    bonusCoinsText = coins,
+                    // TODO(elimination): cupHUD = cup,
+                    rvReviveButton = video,
+                    gemReviveButton = gems,
+                    freeReviveButton = free,
+                    restartButton = leave,
+                    gemReviveCostText = cost,
+                    reviveScaleWave = pulse,
+                    inputBlocker = blocker,
+                    // TODO(elimination): qualificationPopUp = qualification,
+                }
+            );
+    }
+
+    // The icon hangs on the label, so that both are hidden together.
+    private static RectNode Coins(out Label coins) =>
+        SmallPrint(out coins, 44).AtMost(600).With(Icon(Icons.Coin, 72).Pin(Alignment.Left, x: -48));
+
+    private static ProgressBarView CountDown() =>
+        Stack(OfferWidth, 112, FilledBar(out var fill, Tone.Pink, OfferWidth - 48, 48).Right(), Icon(Icons.Clock, 104).Left())
+            .As(out var bar)
+            .View(new ProgressBarView { showFirstBot = false, fillBar = fill, progressBarGroup = bar });
+
+    private static RectNode GemOffer(out Button button, out Label cost) =>
+        Button(Tone.Green, out button, OfferWidth, OfferHeight, Row(24, Label("REVIVE", 66).AtMost(300), Amount(Icons.Gem, out cost, 66)))
+            .Named("GemRevive");
+}
