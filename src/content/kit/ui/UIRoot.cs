@@ -42,7 +42,8 @@ public sealed class UIRoot(Scene scene)
     /// <summary>A part of a view that an earlier installer has added.</summary>
     public T Get<T>()
         where T : Component =>
-        root.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"No {typeof(T).Name} is installed yet.");
+        root.GetInChildren<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"No {typeof(T).Name} is installed yet.");
 
     /// <summary>Adds a screen-filling root of its own, as a singleton needs.</summary>
     public RectNode AddOverlay(RectNode sheet, UILayer layer) =>

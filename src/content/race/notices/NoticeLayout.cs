@@ -35,7 +35,9 @@ public static class NoticeLayout
 
     private static Notification Notice()
     {
-        var line = Row(8, Label(out var text, 52).AtMost(660).Tinted(Tone.Green.Top), Icon(out var icon, 72)).Right().Tilted(3);
+        var line = Row(8, Label(out var text, 52).AtMost(660).Tinted(Tone.Green.Top), Icon(out var icon, 72))
+            .Right()
+            .Tilted(3);
         return Stack(0, 0, line)
             .Named("Notice")
             .Right(Margin)
@@ -55,7 +57,9 @@ public static class NoticeLayout
     private static AnimationClip PopAndFade(float seconds, float scale) =>
         new(
             seconds,
-            (pose, t) => pose.Scale(0, scale * Ease.OutBack.Evaluate(Maths.Clamp01(t * seconds / PopSeconds), 2.5f)).Move(0, y: Rise * t * t)
+            (pose, t) =>
+                pose.Scale(0, scale * Ease.OutBack.Evaluate(Maths.Clamp01(t * seconds / PopSeconds), 2.5f))
+                    .Move(0, y: Rise * t * t)
         )
         {
             Drive = (notice, t) => notice.Require<CanvasGroup>().Alpha = 1 - Ramp(t, 1 - FadeSeconds / seconds, 1),

@@ -16,12 +16,25 @@ public static class EntrantCard
                 Card(Tone.Gold, 0, 0).Fill().As(out var own),
                 Avatar(out var picture, 128).Top(16),
                 Label(out var name, 30).AtMost(Size.X - 32).Bottom(26),
-                Stack(64, 64, Icon(out var flag, 60), Icon(out var league, 64).Inactive(), Icon(Flags.Default, 60).As(out var noFlag)).TopRight(14, 92),
+                Stack(
+                        64,
+                        64,
+                        Icon(out var flag, 60),
+                        Icon(out var league, 64).Inactive(),
+                        Icon(Flags.Default, 60).As(out var noFlag)
+                    )
+                    .TopRight(14, 92),
                 Card(Tone.Grey, 0, 0, Icon(Icons.Person, 112).Centre(y: 8)).Fill().As(out var vacant)
             )
             .Named("Entrant")
             .With(
-                new ProfileView { profileImage = picture, nameText = name, flagImage = flag, leagueImage = league },
+                new ProfileView
+                {
+                    profileImage = picture,
+                    nameText = name,
+                    flagImage = flag,
+                    leagueImage = league,
+                },
                 new BotPreRunProfile
                 {
                     _vacant = vacant,

@@ -11,7 +11,16 @@ public static class NameTag
     public static CharPositionIndicatorController Build(float height = 1.35f)
     {
         var tag = Row(8, Icon(out var flag, 56), Icon(out var league, 56).Inactive(), Label(out var name, 48))
-            .With(new Canvas { WorldSpace = true }, new CanvasGroup { Alpha = 0 }, new ProfileView { nameText = name, flagImage = flag, leagueImage = league })
+            .With(
+                new Canvas { WorldSpace = true },
+                new CanvasGroup { Alpha = 0 },
+                new ProfileView
+                {
+                    nameText = name,
+                    flagImage = flag,
+                    leagueImage = league,
+                }
+            )
             .Inactive();
         return new Node(nameof(NameTag)) { LocalPosition = new(0, height, 0), LocalScale = new(MetresPerUnit) }
             .With(tag)

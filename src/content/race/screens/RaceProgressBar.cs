@@ -41,6 +41,13 @@ public static class RaceProgressBar
             marker.With(new ProfileView { profileImage = picture });
         else
             marker.With(you).With(new PlayerProfileView { _picture = picture });
-        return marker.View(new Indicator { ai = isBot, crown = crown, youTag = you });
+        return marker.View(
+            new Indicator
+            {
+                ai = isBot,
+                crown = crown,
+                youTag = you,
+            }
+        );
     }
 }

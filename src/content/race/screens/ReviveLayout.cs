@@ -24,15 +24,24 @@ public static class ReviveLayout
                             "REVIVE_TITLE",
                             out _,
                             Gap(),
-                            progress.RectNode,
+                            progress.RectNode.Out(out PlayerProfileView portrait),
                             Coins(out var coins),
                             countDown.RectNode,
                             Stack(
                                     OfferWidth,
                                     OfferHeight,
-                                    VideoButton("REVIVE", "revive", out var video, OfferWidth, OfferHeight).Named("VideoRevive"),
+                                    VideoButton("REVIVE", "revive", out var video, OfferWidth, OfferHeight)
+                                        .Named("VideoRevive"),
                                     GemOffer(out var gems, out var cost),
-                                    Button("REVIVE_FREE", Tone.Green, out var free, Icons.Heart, OfferWidth, OfferHeight).Named("FreeRevive")
+                                    Button(
+                                            "REVIVE_FREE",
+                                            Tone.Green,
+                                            out var free,
+                                            Icons.Heart,
+                                            OfferWidth,
+                                            OfferHeight
+                                        )
+                                        .Named("FreeRevive")
                                 )
                                 .With(pulse)
                         ),
@@ -48,7 +57,7 @@ public static class ReviveLayout
                     Transition = Transitions.Fade,
                     reviveCountDown = countDown,
                     playerProgress = progress,
-                    playerProfileView = progress.Node.RequireInChildren<PlayerProfileView>(),
+                    playerProfileView = portrait,
                     bonusCoinsText = coins,
                     // TODO(elimination): cupHUD = cup,
                     rvReviveButton = video,
@@ -68,11 +77,29 @@ public static class ReviveLayout
         SmallPrint(out coins, 44).AtMost(600).With(Icon(Icons.Coin, 72).Pin(Alignment.Left, x: -48));
 
     private static ProgressBarView CountDown() =>
-        Stack(OfferWidth, 112, FilledBar(out var fill, Tone.Pink, OfferWidth - 48, 48).Right(), Icon(Icons.Clock, 104).Left())
+        Stack(
+                OfferWidth,
+                112,
+                FilledBar(out var fill, Tone.Pink, OfferWidth - 48, 48).Right(),
+                Icon(Icons.Clock, 104).Left()
+            )
             .As(out var bar)
-            .View(new ProgressBarView { showFirstBot = false, fillBar = fill, progressBarGroup = bar });
+            .View(
+                new ProgressBarView
+                {
+                    showFirstBot = false,
+                    fillBar = fill,
+                    progressBarGroup = bar,
+                }
+            );
 
     private static RectNode GemOffer(out Button button, out Label cost) =>
-        Button(Tone.Green, out button, OfferWidth, OfferHeight, Row(24, Label("REVIVE", 66).AtMost(300), Amount(Icons.Gem, out cost, 66)))
+        Button(
+                Tone.Green,
+                out button,
+                OfferWidth,
+                OfferHeight,
+                Row(24, Label("REVIVE", 66).AtMost(300), Amount(Icons.Gem, out cost, 66))
+            )
             .Named("GemRevive");
 }

@@ -21,13 +21,19 @@ public static class MainMenuPage
                 Layer(
                         "Content",
                         // TODO(elimination): the cup HUD inside this button.
- Stack(560, 144).Named("Cup").Tappable(out var cup).Bottom(PlayHeight + 32),
+                        Stack(560, 144).Named("Cup").Tappable(out var cup).Bottom(PlayHeight + 32),
                         Button(Tone.Gold, out var boost, SideButtonWidth, 160, BoostOffer())
                             .Named("StartBoost")
                             .PaidByVideo("start_boost")
                             .BottomLeft(Margin, 8),
                         PlayButton().Bottom(),
-                        Button(Tone.Violet, out var endless, SideButtonWidth, 160, Column(-12, Icon(Icons.Endless, 88), best))
+                        Button(
+                                Tone.Violet,
+                                out var endless,
+                                SideButtonWidth,
+                                160,
+                                Column(-12, Icon(Icons.Endless, 88), best)
+                            )
                             .Named("Endless")
                             .BottomRight(Margin, 8)
                     )
@@ -49,7 +55,11 @@ public static class MainMenuPage
 
     // The pulse is on a holder, because a press scales the button itself.
     private static RectNode PlayButton() =>
-        Stack(496, PlayHeight, Button("PLAY", Tone.Green, out _, width: 496, height: PlayHeight).With(new MainMenuPlayButton()))
+        Stack(
+                496,
+                PlayHeight,
+                Button("PLAY", Tone.Green, out _, width: 496, height: PlayHeight).With(new MainMenuPlayButton())
+            )
             .With(new UIScalingAnimation { scaleFactor = new(1.04f), duration = 0.8f });
 
     private static RectNode[] BoostOffer() =>

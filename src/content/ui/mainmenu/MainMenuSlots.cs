@@ -18,10 +18,12 @@ public sealed class MainMenuSlots : Component
     public RectNode Header { get; } = Row(16).Named(nameof(Header)).Tall(HeaderHeight).TopLeft(Margin, 160);
 
     /// <summary>Downwards along the left edge: offers and keys.</summary>
-    public RectNode LeftRail { get; } = Column(32).Named(nameof(LeftRail)).Wide(RailWidth).TopLeft(Margin - 16, RailTop);
+    public RectNode LeftRail { get; } =
+        Column(32).Named(nameof(LeftRail)).Wide(RailWidth).TopLeft(Margin - 16, RailTop);
 
     /// <summary>Downwards along the right edge: events.</summary>
-    public RectNode RightRail { get; } = Column(32).Named(nameof(RightRail)).Wide(RailWidth).TopRight(Margin - 16, RailTop);
+    public RectNode RightRail { get; } =
+        Column(32).Named(nameof(RightRail)).Wide(RailWidth).TopRight(Margin - 16, RailTop);
 
     /// <summary>The free area between the rails and above the character, for what drifts about.</summary>
     public RectNode Sky { get; } = Layer(nameof(Sky)).Fill(Margin + RailWidth, RailTop, Margin + RailWidth, 1120);

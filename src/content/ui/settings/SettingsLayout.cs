@@ -61,5 +61,12 @@ public static class SettingsLayout
             )
             .Named(term)
             .Tappable(out var button)
-            .With(toggle = new SettingsToggle { button = button, on = on, off = off });
+            .With(
+                toggle = new SettingsToggle
+                {
+                    button = button,
+                    on = on,
+                    off = off,
+                }
+            );
 }

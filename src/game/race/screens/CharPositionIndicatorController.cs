@@ -30,6 +30,8 @@ public sealed class CharPositionIndicatorController : Component
         var reach = rig.profileViewVisibilityDistance;
         canvasGroup.Alpha = distance < reach ? MathF.Min((reach - distance) / distance, rig.profileViewMaxOpacity) : 0;
         if (distance < reach)
-            profileContainer.Rotation = Quaternion.LookRotation(rig.MainCamera.Node.Position - profileContainer.Position);
+            profileContainer.Rotation = Quaternion.LookRotation(
+                rig.MainCamera.Node.Position - profileContainer.Position
+            );
     }
 }

@@ -20,6 +20,7 @@ public sealed class InGameScreen : UIScreen
     /// <summary>For the dinosaur race.</summary>
     public required KillCountPopUp killCountPopUp { get; init; }
     public required KillCountPopUp killCountPopUpElimination { get; init; }
+
     // TODO(elimination): public required QualificationPopUp qualificationPopUp { get; init; }
 
     // TODO(shop): public required ChestRoomKeysPopUp chestRoomKeysPopUp { get; init; }
@@ -97,7 +98,8 @@ public sealed class InGameScreen : UIScreen
         // TODO(endless): when IsEndless, refresh the HUD's score text and show it while powerUpView's group is hidden.
     }
 
-    protected override void OnDestroyed() => PlayerController.InstanceOrNull?.OnRacePositionChanged -= UpdatePositionText;
+    protected override void OnDestroyed() =>
+        PlayerController.InstanceOrNull?.OnRacePositionChanged -= UpdatePositionText;
 
     private void ShowRankBadge(Node? badge)
     {
@@ -108,7 +110,8 @@ public sealed class InGameScreen : UIScreen
     private void ShowKillCounter()
     {
         if (Mode != LevelMode.Normal)
-            killCountPopUp.RectNode.AnchoredPosition = _killPanelInitialAnchoredPosition + new Vector2(0, IsEndless ? EndlessKillPanelRise : 0);
+            killCountPopUp.RectNode.AnchoredPosition =
+                _killPanelInitialAnchoredPosition + new Vector2(0, IsEndless ? EndlessKillPanelRise : 0);
         var shown = Mode == LevelMode.Jurassic ? killCountPopUp : killCountPopUpElimination;
         killCountPopUp.Node.SetActive(shown == killCountPopUp);
         killCountPopUpElimination.Node.SetActive(shown == killCountPopUpElimination);

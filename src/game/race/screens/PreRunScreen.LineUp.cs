@@ -14,7 +14,9 @@ public sealed partial class PreRunScreen
     {
         botPreRunProfiles.Clear();
         if (Mode == LevelMode.Jurassic)
-            botPreRunProfiles.AddRange(playersContainer.Children.Select(slot => slot.Get<BotPreRunProfile>()).OfType<BotPreRunProfile>());
+            botPreRunProfiles.AddRange(
+                playersContainer.Children.Select(slot => slot.Get<BotPreRunProfile>()).OfType<BotPreRunProfile>()
+            );
         foreach (var slot in botPreRunProfiles)
             slot.Reset();
         playersContainer.SetActive(Mode == LevelMode.Jurassic);

@@ -14,6 +14,7 @@ public sealed partial class PreRunScreen : UIScreen
     public required Image countDownBg { get; init; }
     public required Label countDownText { get; init; }
     public required float countDownTotalTime { get; set; }
+
     // TODO(elimination): public required Node cupHUD { get; init; }
     // TODO(elimination): public required QualificationPopUp qualificationPopUp { get; init; }
     // TODO(elimination): public required PlayerProfilesGridUI playerProfilesGridUI { get; init; }

@@ -58,7 +58,8 @@ public sealed class ProgressBarView : UIView
     private void FollowLeader(Indicator marker)
     {
         var racers = RaceManager.Instance.RacingCharacters;
-        var leader = showFirstBot && racers.Count > 0 && PlayerController.Instance.CurrentRacePosition != 0 ? racers[0] : null;
+        var leader =
+            showFirstBot && racers.Count > 0 && PlayerController.Instance.CurrentRacePosition != 0 ? racers[0] : null;
         if (leader is not { IsPlayer: false })
         {
             marker.Hide();
@@ -67,6 +68,10 @@ public sealed class ProgressBarView : UIView
         if (leader != shownLeader)
             marker.SetProfile(leader.GetProfile());
         shownLeader = leader;
-        marker.SetProgress(progressBarGroup.Size.X, GameManager.Instance.GetPlayerProgressPercent(leader) / 100f, leader.CurrentRacePos);
+        marker.SetProgress(
+            progressBarGroup.Size.X,
+            GameManager.Instance.GetPlayerProgressPercent(leader) / 100f,
+            leader.CurrentRacePos
+        );
     }
 }

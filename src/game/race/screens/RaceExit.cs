@@ -8,5 +8,9 @@ internal static class RaceExit
 
     /// <summary>Covers the screen at once, until the next level is loaded.</summary>
     public static void UnderCover(string interstitialType, Action leave) =>
-        LoadingView.Show(() => AfterAdvert(interstitialType, leave), () => LevelManager.Instance.IsLoaded, inTransition: false);
+        LoadingView.Show(
+            () => AfterAdvert(interstitialType, leave),
+            () => LevelManager.Instance.IsLoaded,
+            inTransition: false
+        );
 }

@@ -12,6 +12,7 @@ public sealed partial class ReviveScreen : UIScreen
     public required ProgressBarView playerProgress { get; init; }
     public required PlayerProfileView playerProfileView { get; init; }
     public required Label bonusCoinsText { get; init; }
+
     // TODO(elimination): public required Node cupHUD { get; init; }
     public required Button rvReviveButton { get; init; }
     public required Button gemReviveButton { get; init; }
@@ -20,11 +21,13 @@ public sealed partial class ReviveScreen : UIScreen
     public required Label gemReviveCostText { get; init; }
     public required UIScalingAnimation reviveScaleWave { get; init; }
     public required Node inputBlocker { get; init; }
+
     // TODO(elimination): public required QualificationPopUp qualificationPopUp { get; init; }
 
     // TODO(endless): public required EndlessModeHUD endlessModeHUD { get; init; }
 
-    private static float ReviveCountDownDuration => FeatureManager.Configuration.HybridMeta.Config.ReviveCountDownDuration;
+    private static float ReviveCountDownDuration =>
+        FeatureManager.Configuration.HybridMeta.Config.ReviveCountDownDuration;
     private static LevelMode Mode => LevelManager.Instance.Mode;
 
     public override void Open(bool useTransition = true, UITransitionParams? transitionParams = null)

@@ -35,7 +35,10 @@ public sealed partial class MainMenuScreen
 
     private static void SlideOut(UISlideTransitionParams? slide)
     {
-        if (slide is not { PrevIndex: not NoTab, NextIndex: not CardsTab } || CameraController.InstanceOrNull is not { } rig)
+        if (
+            slide is not { PrevIndex: not NoTab, NextIndex: not CardsTab }
+            || CameraController.InstanceOrNull is not { } rig
+        )
             return;
         if (slide.PrevIndex < slide.NextIndex)
             rig.SlideOutRight();
