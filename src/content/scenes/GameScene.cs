@@ -6,7 +6,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         scene.AddManager(new NewVFXManager());
-        scene.AddManager(new CharsIteractionManager());
+        Opponents.OpponentsInstaller.Install(scene);
         scene.AddManager(new DeviceScreenHandler());
         Cards.CardsInstaller.Install(scene);
         UI.Projection.Install(scene);

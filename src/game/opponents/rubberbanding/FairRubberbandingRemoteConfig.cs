@@ -9,4 +9,19 @@ public sealed class FairRubberbandingRemoteConfig() : SwitchableFeatureConfig(is
     public float[] NeutralProfileDistribution = [0.3f, 0.25f, 0.2f];
     public float[] CompetitiveProfileDistribution = [0.2f, 0.25f, 0.3f];
     public float[] AggressiveProfileDistribution = [0.1f, 0.25f, 0.4f];
+
+    public float[]? GetProfileDistributionForRace(int cup, int race)
+    {
+        if (cup < 0 || race < 0)
+            return null;
+        return cup <= DefaultProfileForFirstXCups
+            ? [0, 1, 0, 0]
+            : ProfileMix.ForRace(
+                race,
+                PassiveProfileDistribution,
+                NeutralProfileDistribution,
+                CompetitiveProfileDistribution,
+                AggressiveProfileDistribution
+            );
+    }
 }

@@ -30,4 +30,27 @@ public sealed class SmartBotsRemoteConfig() : SwitchableFeatureConfig(isEnabled:
     public float PlayerLeaderBotsRepositionDistance = 10f;
     public float PlayerLeaderBotsRepositionRangeMin = 8f;
     public float PlayerLeaderBotsRepositionRangeMax = 10f;
+
+    public bool IsOnboardingCup(int cup) => cup <= OnboardingCups;
+
+    public float[]? GetProfileDistributionForRace(int cup, int race)
+    {
+        if (cup < 0 || race < 0)
+            return null;
+        return IsOnboardingCup(cup)
+            ? ProfileMix.ForRace(
+                race,
+                OnboardingPassiveProfileDistribution,
+                OnboardingNeutralProfileDistribution,
+                OnboardingCompetitiveProfileDistribution,
+                OnboardingAggressiveProfileDistribution
+            )
+            : ProfileMix.ForRace(
+                race,
+                PassiveProfileDistribution,
+                NeutralProfileDistribution,
+                CompetitiveProfileDistribution,
+                AggressiveProfileDistribution
+            );
+    }
 }

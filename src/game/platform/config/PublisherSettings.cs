@@ -6,6 +6,9 @@ public sealed class PublisherSettings
     /// <summary>Any HTTPS server that sends a Date header. Empty: the device's clock is trusted.</summary>
     public string TimeServerAddress = "https://www.iana.org/";
 
+    /// <summary>A service that answers a GET with a JSON object holding "countryCode". Empty: none is asked.</summary>
+    public string CountryLookupAddress = "";
+
     public bool IsBannerEnabled;
     public bool IsPrivacyScreenOffered = true;
     public bool IsChineseMarketBuild;

@@ -42,7 +42,7 @@ public sealed partial class CharController
     public void Impact()
     {
         impactCallback?.Invoke();
-        // TODO(bots): botController?.CharacterGorImpact();
+        botController?.CharacterGorImpact();
     }
 
     public void KilledSomeone(CharController knockedOut)

@@ -19,7 +19,7 @@ public sealed partial class CharController
             PlayerController.Instance.ReachedLastTubeEnd();
             PlayerController.Instance.StopSharkMode();
         }
-        // TODO(bots): botController?.FinishedRace = true;
+        botController?.FinishedRace = true;
     }
 
     public void PoolWaterEntered()

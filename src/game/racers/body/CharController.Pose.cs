@@ -54,7 +54,7 @@ public sealed partial class CharController
             BumperChar = null;
         rb.IsKinematic = IsOnTube;
         ForceUpdatePositionAndRotation();
-        // TODO(bots): botController?.UpdatePassedDistance(pathFollower.FollowerDistancePassed);
+        botController?.UpdatePassedDistance(pathFollower.FollowerDistancePassed);
         ForgetLostTubes();
         if (GameManager.GameStarted)
             FallIfUnsupported();

@@ -16,7 +16,7 @@ public sealed partial class CharController : Component
     public CharType charType;
     public CharRidingStatus charRidingStatus;
 
-    // TODO(bots): public BotController? botController;
+    public BotController? botController;
     public bool CharacterAlive = true;
 
     /// <summary>Whether its contacts are handled.</summary>
@@ -59,6 +59,7 @@ public sealed partial class CharController : Component
     public Node charRigidContainer => charRigidController.Node;
     public Body rb => charRigidController.rb;
     public bool IsPlayer => charType == CharType.Player;
+    public float TrackDistance => pathFollower.FollowerDistancePassed;
 
     /// <summary>Listeners of the change still read the old value here.</summary>
     public CharacterStatus characterStatus
@@ -145,8 +146,7 @@ public sealed partial class CharController : Component
         charVisualController.UpdateFirst3Effects(position);
     }
 
-    // TODO(bots): botController?.Profile for a bot.
-    public PlayerProfile? GetProfile() => IsPlayer ? PlayerController.Instance.Profile : null;
+    public PlayerProfile? GetProfile() => IsPlayer ? PlayerController.Instance.Profile : botController?.Profile;
 
     public void SetKilledCallback(Action<CharController>? callback) => killedCallback = callback;
 

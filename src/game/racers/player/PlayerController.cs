@@ -31,8 +31,7 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
     /// <summary>Counted from 0; -1 before the first standing of a launch.</summary>
     public int CurrentRacePosition { get; private set; } = -1;
 
-    // TODO(bots): PlayerProfileGenerator.Instance.PlayerProfile
-    public PlayerProfile? Profile => null;
+    public PlayerProfile Profile => PlayerProfileGenerator.playerProfile;
 
     private bool IsOnTube => characterController.characterStatus == CharacterStatus.OnTube;
     private bool CanFinish => GameManager.GameStarted && !isFinishedLineEached;
@@ -115,7 +114,7 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
         GameManager.Instance.PreGameOver();
         characterController.pathFollower.StopFollow();
         characterController.StopCharacter();
-        StopRubberBanding();
+        Rubberbanding.Stop();
         VisualContainer.ResetOffset();
         VisualContainer.GiveOffset(humanoidDeathPosOffset);
         characterController.StandUp(true);
@@ -173,11 +172,6 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
         if (FlowController.Instance.IsFeatureFlowEnabled(Feature.Cards))
             return TransportLocationData.Instance.playerHumanoidElevation;
         return Vector3.Zero;
-    }
-
-    private static void StopRubberBanding()
-    {
-        // TODO(bots): if (FeatureManager.Configuration.SmartBots) SmartBotRubberBanding.Instance.Deactivate(); else RubberBandingManager.Instance.StopRace();
     }
 
     private Node CamAnchor(bool isFlying) => isFlying ? VisualContainer.Node : characterController.pathFollower.Node;

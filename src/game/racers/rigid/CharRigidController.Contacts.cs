@@ -139,7 +139,7 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
             && touched.GetInParents<CharController>() is { IsOnTube: true, ActiveCharacter: true } other
         )
         {
-            // TODO(bots): CharsIteractionManager.Instance.CharsCollided(this, other.charRigidController);
+            CharsIteractionManager.Instance.CharsCollided(this, other.charRigidController);
         }
     }
 }

@@ -1,0 +1,191 @@
+namespace DariVor.Features.Opponents;
+
+/// <summary>The driver of a computer-driven racer. On its own it never steers: that is left to a derived driver.</summary>
+public partial class BotController : Component
+{
+    private const float DefaultLandAheadGap = 50f;
+    private static readonly MinMaxPair RepositionRoll = new(-70, 70);
+    private static readonly MinMaxPair ReviveGap = new(10, 15);
+
+    private Tween? pendingRevive;
+
+    public required CharController characterController { get; init; }
+
+    public int BotIndex { get; private set; }
+
+    /// <summary>Its place in the standings; the leader has 0.</summary>
+    public int RacePosition { get; private set; }
+    public PlayerProfile Profile { get; private set; } = new("", null, null);
+    public BotBehaviorProfile? BehaviorProfile { get; private set; }
+    public bool ControlEnabled { get; private set; }
+    public float SpawnOffset { get; private set; }
+    public float SpawnRotation { get; private set; }
+    public bool StartedRace { get; private set; }
+    public bool FinishedRace { get; set; }
+
+    /// <summary>It has hit the ground, and waits to be revived.</summary>
+    protected bool TriggeredGameOver { get; private set; }
+    protected bool LandingAheadPlayer { get; private set; }
+
+    private static float PlayerDistance => PlayerController.Instance.characterController.TrackDistance;
+
+    public T? GetBehaviorProfile<T>()
+        where T : BotBehaviorProfile => BehaviorProfile as T;
+
+    public virtual void SetBehaviorProfile(BotBehaviorProfile profile)
+    {
+        BehaviorProfile = profile;
+        Node.Name = $"{Node.Name} ({profile.Name})";
+    }
+
+    public void SetProfile(PlayerProfile profile)
+    {
+        Profile = profile;
+        // TODO(race): characterController.charPositionIndicatorController?.UpdateProfile(profile, characterController);
+    }
+
+    public virtual void InitBot(int index, float offset, float rotation)
+    {
+        (BotIndex, SpawnOffset, SpawnRotation) = (index, offset, rotation);
+        var body = characterController;
+        body.botController = this;
+        body.InitCharacter(CharType.Bot);
+        body.SetDefaultSpeed(0);
+
+        body.disableControlCallback = DisableControl;
+        body.enableControlCallback = EnableControl;
+        body.jumpedCallback = CharacterJumped;
+        body.killedCallback = KilledSomeone;
+        body.impactCallback = ImpactCallback;
+        body.landedCallback = LandedCallback;
+        body.controlFeedbackCallback = ControlFeedback;
+        body.m_GameOverTriggeredCallback = GameOverTriggered;
+
+        body.SetFollowOffset(offset);
+        body.SetCurrentRotation(rotation);
+        FinishedRace = false;
+    }
+
+    /// <summary>Puts it on its slot of the grid.</summary>
+    public virtual void StartBot()
+    {
+        EnableControl();
+        TriggeredGameOver = false;
+        var body = characterController;
+        body.CharVisualContainer.LocalPosition = FlowController.Instance.IsFeatureFlowEnabled(Feature.Cards)
+            ? TransportLocationData.Instance.playerHumanoidElevation
+            : Vector3.Zero;
+        body.SetFollowOffset(SpawnOffset);
+        body.StartCharacter();
+        body.ForceLand();
+        body.SetCurrentRotation(SpawnRotation);
+    }
+
+    public virtual void DisableControl() => ControlEnabled = false;
+
+    public virtual void EnableControl() => ControlEnabled = true;
+
+    public virtual void ActivateBotBehavior() { }
+
+    public virtual void CharacterGorImpact() { }
+
+    public virtual void UpdatePassedDistance(float dist) { }
+
+    public void ReachedLastTubeEnd() => FinishedRace = true;
+
+    public virtual void ReviveCharacter(float distance) => characterController.ReviveCharacter(distance);
+
+    public virtual void SetRacePosition(int newPos)
+    {
+        if (newPos == RacePosition)
+            return;
+        RacePosition = newPos;
+        characterController.RacePositionUpdated(newPos);
+    }
+
+    public virtual void SetDifficultySpeed(float s) => characterController.SetDifficultySpeed(s);
+
+    public virtual void SetRaceSpeed(float s) => characterController.SetRaceSpeed(s);
+
+    /// <param name="pos">A track distance, or 0 for a little ahead of the player.</param>
+    public virtual void LandAheadPlayer(float pos)
+    {
+        if (LandingAheadPlayer || !this.Exists() || !Node.ActiveInHierarchy)
+            return;
+        var distance = pos > 0 ? pos : PlayerDistance + DefaultLandAheadGap;
+        // Past the end of the track there is nothing to land on, and the bot would be ranked first.
+        if (PathFollowerUtils.FindTube(distance, out _) is null)
+            return;
+        LandingAheadPlayer = true;
+        characterController.SetLandAheadPosition(distance);
+    }
+
+    public virtual void RepositionBehindPlayer(float pos)
+    {
+        if (LandingAheadPlayer)
+            return;
+        var body = characterController;
+        body.SetFollowOffset(pos);
+        body.UnFreezeCharacter();
+        body.rb.IsKinematic = true;
+        body.charRigidContainer.Position = body.SplineFollowerGO.Position;
+        body.ForceLand();
+        body.SetCurrentRotation(RepositionRoll.RandomValue);
+    }
+
+    protected override void OnCreated()
+    {
+        EventBus.OnRaceStart += OnRaceStart;
+        EventBus.OnGameCompleted += OnGameCompleted;
+    }
+
+    protected override void OnDoomed() => pendingRevive?.Kill();
+
+    protected override void OnDestroyed()
+    {
+        EventBus.OnRaceStart -= OnRaceStart;
+        EventBus.OnGameCompleted -= OnGameCompleted;
+    }
+
+    protected virtual void OnRaceStart() => StartedRace = true;
+
+    protected virtual void OnGameCompleted() => StartedRace = false;
+
+    protected virtual void CharacterJumped(
+        bool isSuicide,
+        CharController? killerChar,
+        bool playerBumpedBot,
+        bool isTrampJump
+    ) { }
+
+    protected virtual void KilledSomeone(CharController deadChar) =>
+        EventBus.OnCharacterKill?.Invoke(characterController.KilledAmount, characterController, deadChar);
+
+    protected virtual void ImpactCallback() { }
+
+    protected virtual void LandedCallback() => LandingAheadPlayer = false;
+
+    protected virtual void ControlFeedback(float newRot) => characterController.ControlCharacter(newRot, 0, 0);
+
+    protected virtual void GameOverTriggered()
+    {
+        if (!GameManager.GameStarted || !StartedRace || TriggeredGameOver || FinishedRace)
+            return;
+        TriggeredGameOver = true;
+        DisableControl();
+        characterController.FreezeCharacter();
+        pendingRevive = Tween.DelayedCall(FeatureManager.Configuration.SmartBots.Config.BotsReviveDuration, Revive);
+    }
+
+    private void Revive()
+    {
+        if (!GameManager.GameStarted)
+        {
+            Node.SetActive(false);
+            return;
+        }
+        EnableControl();
+        RepositionBehindPlayer(PlayerDistance - ReviveGap.RandomValue);
+        TriggeredGameOver = false;
+    }
+}

@@ -1,0 +1,9 @@
+namespace DariVor.Features.SmartBots;
+
+public enum SmartBotSensorCategory
+{
+    Obstacle,
+    Player,
+    Jump,
+    Land,
+}

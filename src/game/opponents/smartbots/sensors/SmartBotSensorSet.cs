@@ -1,0 +1,6 @@
+namespace DariVor.Features.SmartBots;
+
+public sealed record SmartBotSensorSet(SmartBotSensorCategory Category, SmartBotSensor[] Sensors)
+{
+    public string Name => Category.ToString();
+}

@@ -1,0 +1,7 @@
+namespace DariVor.Features.SmartBots;
+
+public enum SmartBotSensorType
+{
+    Line,
+    Sphere,
+}
