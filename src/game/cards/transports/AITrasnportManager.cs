@@ -1,4 +1,40 @@
 namespace DariVor.Features.Cards;
 
-// TODO(bots): Init and ValidateBotProfile, over BotManager.Bots
-public sealed class AITrasnportManager : SingletonMB<AITrasnportManager>;
+/// <summary>Gives every bot its floatie and glider at the countdown, and keeps bots out of the player's outfit.</summary>
+public sealed class AITrasnportManager : SingletonMB<AITrasnportManager>
+{
+    public static void ValidateBotProfile(BotController bot, List<CardData> notAllowedCards)
+    {
+        var profile = bot.Profile;
+        var replacements = profile
+            .Cards.Values.Intersect(notAllowedCards)
+            .Select(card => CardManager.Instance.GetRandomCardExclude(card.Settings.Type, card))
+            .OfType<CardData>()
+            .ToList();
+        if (replacements.Count == 0)
+            return;
+        profile.Update(replacements);
+        if (replacements.Exists(card => card.Settings.Type == CardType.Character))
+            bot.characterController.charVisualController.SetVisual(isPlayer: false, profile, isInitialization: false);
+        Log.Warning($"Bot {profile.Name} has invalid cards. Replaced {replacements.Count} cards with random ones.");
+    }
+
+    public void Init()
+    {
+        var notAllowedCards = CardManager.Instance.GetSelectedCards();
+        foreach (var bot in BotManager.Instance.Bots.Where(bot => bot.Exists()))
+        {
+            ValidateBotProfile(bot, notAllowedCards);
+            if (bot.characterController.charVisualController.humanoidController is not { } humanoid)
+                continue;
+            var view = humanoid.Node.Get<AITransportView>() ?? humanoid.Node.Add(new AITransportView());
+            view.SetTransports(bot.Profile);
+            if (FeatureManager.Configuration.NewCharacterAnimations)
+                view.SetInHandFloatie(bot.Profile, humanoid);
+        }
+    }
+
+    protected override void OnEnabled() => EventBus.OnCountDownStart += Init;
+
+    protected override void OnDisabled() => EventBus.OnCountDownStart -= Init;
+}
