@@ -13,11 +13,16 @@ public sealed class TracksScenario : Scenario
     private const float WorthJumping = 80f;
     private const int LongList = 24;
 
+    // Every track ends in the same piece, only turned another way, and a dive takes seconds.
+    private const int DivesEvery = 20;
+
     public override string Name => "tracks";
 
     public override void Play(Playtest game)
     {
         game.WaitUntilBooted();
+        game.StartRace();
+        var riders = new TrackRiders(game);
         var generator = SceneManager.Instance;
         var length = RaceManager.Instance.defaultSceneLength;
 
@@ -27,11 +32,14 @@ public sealed class TracksScenario : Scenario
             generator.SecondLevelScene,
             .. new int[DrawnTracks][],
         ];
-        foreach (var list in raced)
+        foreach (var (i, list) in raced.Index())
         {
             var survey = Lay(list);
             Assert.InRange(generator.SpawnedSceneLength, length, length * 1.1f);
             Assert.True(survey.BestShortcut.Gain >= WorthJumping, $"No shortcut on {Pieces()}");
+            riders.AssertNobodyDropsThroughASeam();
+            if (i % DivesEvery == 0)
+                riders.AssertThePoolCatchesEveryFinisher();
         }
 
         // No pattern draws these, but a list may hold them: spirals of one piece, and of two in turn.
@@ -43,8 +51,7 @@ public sealed class TracksScenario : Scenario
 
         TrackSurvey Lay(IReadOnlyList<int>? list)
         {
-            generator.Clear();
-            generator.LayTrack(list, length);
+            BareTrack.Lay(list);
             game.Frames(1);
             var survey = new TrackSurvey();
             Assert.True(survey.Clearance >= MinClearance, $"Too close to itself: {Pieces()}");

@@ -1,0 +1,89 @@
+namespace DariVor.Tests.Racers;
+
+public sealed class FlightTests : RacerTest
+{
+    [Fact]
+    public void A_racer_past_the_rim_flies_off_on_that_side_and_is_steered_again_once_level()
+    {
+        var rider = Rider(5);
+        var heard = new List<string>();
+        rider.disableControlCallback = () => heard.Add("off");
+        rider.enableControlCallback = () => heard.Add("on");
+        rider.jumpedCallback = (isSuicide, _, _, _) => heard.Add(isSuicide ? "jumped" : "shoved");
+        rider.ControlCharacter(89, 0, 0);
+        Game.Seconds(0.5f);
+        Assert.True(rider.IsOnTube);
+
+        rider.ControlCharacter(100, 0, 0);
+        Game.Seconds(1);
+        Assert.Equal(CharacterStatus.ControlJumped, rider.characterStatus);
+        Assert.Equal(["off", "jumped", "on"], heard);
+        Assert.True(rider.GetCurrentPosition().X > 3.5f);
+    }
+
+    [Fact]
+    public void A_landing_resumes_where_the_body_came_down_and_only_the_middle_earns_a_boost()
+    {
+        var player = Player(5);
+        foreach (var (distance, aside, isPerfect) in ((float, float, bool)[])[(700, 0.2f, true), (200, -2.4f, false)])
+        {
+            DropOnto(player, distance, aside);
+            var landed = player.GetCurrentPosition();
+            Assert.Equal(distance, DistanceOf(player), 2f);
+            Game.Frames(3);
+            var frame = PathFollowerUtils.Locate(DistanceOf(player))!.Value.Frame;
+            Assert.Equal(aside, Vector3.Dot(player.GetCurrentPosition() - frame.Position, frame.Right), 0.6f);
+            Assert.InRange(Vector3.Distance(landed, player.GetCurrentPosition()), 0.1f, 3f);
+            Assert.Equal(isPerfect, player.IsBoosting);
+        }
+    }
+
+    [Fact]
+    public void A_glider_doubles_the_speed_and_a_revive_lets_the_next_one_open()
+    {
+        var player = Player(5);
+        player.ControlCharacter(150, 0, 0);
+        Game.Seconds(1);
+        var flying = (player.rb.Velocity with { Y = 0 }).Length();
+        player.OpenGlider();
+        Game.Frames(2);
+        Assert.Equal(2 * flying, (player.rb.Velocity with { Y = 0 }).Length(), 0.01f);
+
+        player.ReviveCharacter(300);
+        Game.Seconds(1);
+        Assert.True(player is { IsOnTube: true, isGliderOpened: false, ReviveCount: 1, currRot: 0 });
+        Assert.InRange(DistanceOf(player), 315, 335);
+    }
+
+    [Fact]
+    public void A_bot_dropped_ahead_lands_once_on_the_floor_even_with_no_tube_to_aim_at()
+    {
+        var rider = Rider(5);
+        var landings = 0;
+        rider.landedCallback = () => landings++;
+        rider.SetLandAheadPosition(400);
+        Game.Seconds(0.95f);
+        Assert.False(rider.IsOnTube);
+        Game.Seconds(0.2f);
+        Assert.Equal((1, 0f, true), (landings, rider.currRot, rider.pathFollower.IsFollowing));
+
+        PathFollowerUtils.FindTube(800, out _)!.Node.SetLayerRecursively(Layers.Default);
+        rider.SetLandAheadPosition(800);
+        Assert.Equal((2, true, true), (landings, rider.IsOnTube, rider.pathFollower.IsFollowing));
+    }
+
+    [Fact]
+    public void A_shark_is_thrown_off_by_nothing_but_the_finish()
+    {
+        var rider = Rider(5);
+        rider.SharkModeEnabled = true;
+        rider.RoofTriggered();
+        rider.JetstreamTriggered();
+        rider.BumpToLeftByPendulum(20);
+        Game.Seconds(1);
+        Assert.True(rider.IsOnTube);
+
+        rider.ReachedLastTube();
+        Assert.False(rider.rb.IsKinematic);
+    }
+}
