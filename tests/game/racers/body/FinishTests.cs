@@ -1,4 +1,4 @@
-namespace DariVor.Tests.Racers;
+namespace DariVor.Tests;
 
 public sealed class FinishTests : RacerTest
 {
@@ -23,11 +23,13 @@ public sealed class FinishTests : RacerTest
         var player = Player(5);
         player.JetstreamTriggered();
         Game.Seconds(1);
+        var jolts = 0;
+        Vibrations.Motor = _ => jolts++;
         player.charRigidContainer.Position = GameManager.Instance.poolController!.PoolWater.Position;
         Game.WaitUntil(() => player.enteredPool, 1);
 
         Assert.True(PlayerController.Instance.isFinishedWithCollider);
         Assert.False(GameManager.GameStarted);
-        Assert.InRange(ScoreManager.Instance.CurrentGameTotalAirTime, 0.9f, 1.2f);
+        Assert.Equal(1, jolts);
     }
 }

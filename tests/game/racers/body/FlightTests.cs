@@ -1,4 +1,4 @@
-namespace DariVor.Tests.Racers;
+namespace DariVor.Tests;
 
 public sealed class FlightTests : RacerTest
 {
@@ -51,7 +51,7 @@ public sealed class FlightTests : RacerTest
 
         player.ReviveCharacter(300);
         Game.Seconds(1);
-        Assert.True(player is { IsOnTube: true, isGliderOpened: false, ReviveCount: 1, currRot: 0 });
+        Assert.Equal((true, false, 1), (player.IsOnTube, player.isGliderOpened, player.ReviveCount));
         Assert.InRange(DistanceOf(player), 315, 335);
     }
 

@@ -1,6 +1,6 @@
 using Trindle;
 
-namespace DariVor.Tests.Racers;
+namespace DariVor.Tests;
 
 /// <summary>A started race on a bare track, with the player standing by and racers that have no driver.</summary>
 public abstract class RacerTest : IDisposable
@@ -20,7 +20,8 @@ public abstract class RacerTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static CharController Rider(float distance, float roll = 0) => BareTrack.NewRider().StartAt(distance, roll);
+    protected static CharController Rider(float distance, float roll = 0) =>
+        BareTrack.NewRider().StartAt(distance, roll);
 
     protected static CharController Player(float distance)
     {

@@ -1,4 +1,4 @@
-namespace DariVor.Tests.Racers;
+namespace DariVor.Tests;
 
 public sealed class ReactionTests : RacerTest
 {
@@ -37,7 +37,11 @@ public sealed class ReactionTests : RacerTest
         Game.Seconds(2.1f);
         Assert.All(
             [plain, boosting, surfing],
-            rider => Assert.Equal((20f, false, false), (rider.GetCurrentTotalSpeed(), rider.IsBoosting, rider.boosterTrails.ActiveSelf))
+            rider =>
+                Assert.Equal(
+                    (20f, false, false),
+                    (rider.GetCurrentTotalSpeed(), rider.IsBoosting, rider.boosterTrails.ActiveSelf)
+                )
         );
     }
 
@@ -61,6 +65,7 @@ public sealed class ReactionTests : RacerTest
     public void A_shove_over_the_rim_is_a_knock_out_for_the_bumper_until_it_is_forgotten()
     {
         var (bumper, shoved, nudged) = (Rider(5), Rider(25), Rider(45));
+        shoved.jumpedCallback = nudged.jumpedCallback = (_, _, _, _) => { };
         shoved.BumpToRight(10, bumper);
         nudged.BumpToLeft(3, bumper);
         Game.Seconds(1.2f);

@@ -33,7 +33,9 @@ public sealed class TrackRiders(Playtest game)
     public void AssertThePoolCatchesEveryFinisher()
     {
         var dive = new TakeOff(IsGameplay: false);
-        var slowest = Enumerable.Range(0, 1000).Min(_ => dive.ForwardSpeed(CharType.Bot, wasBoosting: false, leads: false));
+        var slowest = Enumerable
+            .Range(0, 1000)
+            .Min(_ => dive.ForwardSpeed(CharType.Bot, wasBoosting: false, leads: false));
         var fastest = dive.ForwardSpeed(CharType.Player, wasBoosting: true, leads: true);
         var ahead = (SceneManager.Instance.FinishTube!.GetLastPointDirection() with { Y = 0 }).Normalized;
         PathFollowerUtils.FindTube(float.MaxValue, out var end);
