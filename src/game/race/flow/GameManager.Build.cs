@@ -22,7 +22,7 @@ public sealed partial class GameManager
 
     public void RemoveExistingLevel()
     {
-        // TODO(bots): BotManager.Instance.DeleteBots();
+        Opponents.DeleteBots();
         Level.LevelGenerator.Clear();
     }
 
@@ -98,7 +98,7 @@ public sealed partial class GameManager
         RemoveExistingLevel();
         Race.LoadData();
         Race.CalculateRaceHardness();
-        // TODO(bots): CharsIteractionManager.Instance.CheckingEnabled = false;
+        CharsIteractionManager.Instance.Init();
         ColorManager.Instance.Init();
         if (generateLevel)
             Level.LevelGenerator.Generate();
@@ -110,7 +110,7 @@ public sealed partial class GameManager
             CupManager.Instance.CurrentCup.Unlock();
         LineUp(GetBotsCountForCurrentRace());
         Level.LevelGenerator.OnRaceStart(Race.RaceNumber);
-        // TODO(bots): CharsIteractionManager.Instance.CheckingEnabled = true;
+        CharsIteractionManager.Instance.StartChecking();
         HoldOnGrid();
         EventBus.OnReadyToRace?.Invoke();
         OnGameStarted?.Invoke();
@@ -118,14 +118,14 @@ public sealed partial class GameManager
 
     private void LineUp(int bots)
     {
-        // TODO(bots): BotManager.Instance.SpawnBots(bots);
+        Opponents.SpawnBots(bots);
         Player.InitPlayer();
         CameraRig.InitCamera();
         var place = GetPlayerPositionForCurrentRace(bots + 1);
         var offset = GetPlayerOffsetForCurrentRace(place, bots + 1);
-        // TODO(bots): BotManager.Instance.InitializeBots(place, offset);
+        Opponents.InitializeBots(place, offset);
         Player.StartPlayer(offset);
-        // TODO(bots): BotManager.Instance.StartBots();
+        Opponents.StartBots();
     }
 
     private static void HoldOnGrid()
@@ -133,10 +133,10 @@ public sealed partial class GameManager
         Race.Initialize();
         foreach (var racer in Race.RacingCharacters)
             racer.pathFollower.StopFollow();
-        // TODO(bots): if (Features.SmartBots) SmartBotRubberBanding.Instance.Deactivate();
+        if (Features.SmartBots) SmartBotRubberBanding.Instance.Deactivate();
         if (Features.WideTube && Level.Mode == LevelMode.Normal)
             ApplyPlayersWideTubeFormation();
-        // TODO(bots): BotManager.Instance.ActivateBots(true, false);
+        Opponents.ActivateBots(isActive: true, enableControl: false);
         ShowPlayer(false);
         Player.DisableControl();
     }

@@ -40,7 +40,7 @@ public sealed partial class GameManager
         GameStarted = true;
         CameraRig.ResetRotation(isSmooth: false);
         Race.ReviveScene();
-        StartRubberBanding();
+        Rubberbanding.Start();
         if (FlowController.Instance.IsFeatureFlowEnabled(Feature.GemRevive))
             CountRevive();
         // TODO(missions): ReportMission(Revive);
@@ -53,7 +53,7 @@ public sealed partial class GameManager
     {
         if (Level.Mode == LevelMode.Endless || !Race.IsRaceActive)
             return;
-        StopRubberBanding();
+        Rubberbanding.Stop();
         Race.RaceFinished(isRaceFinishedWithTrigger);
         SharkUsed = false;
         if (Level.Mode == LevelMode.Normal)

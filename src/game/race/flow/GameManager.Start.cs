@@ -56,7 +56,7 @@ public sealed partial class GameManager
         Player.SetTransports();
         EventBus.OnStartButton?.Invoke();
         CameraRig.StartCamera();
-        // TODO(bots): BotManager.Instance.ActivateBots(true, false);
+        Opponents.ActivateBots(isActive: true, enableControl: false);
         GameInitialized = true;
         if (Features.BannerGamePlayOnly)
             Palvex.ShowBanner();
@@ -78,10 +78,23 @@ public sealed partial class GameManager
             Player.ActivateSharkMode(isPowerUp: false);
         hasSharkStartBoost = false;
         Racer.RaceStarted();
-        // TODO(bots): ActivateBots(true, false); each bot: RaceStarted(), then ActivateBotBehavior() with SmartBots, else EnableControl();
+        ReleaseBots();
         ShowPlayer(true);
         Player.EnableControl();
-        StartRubberBanding();
+        Rubberbanding.Start();
+    }
+
+    private static void ReleaseBots()
+    {
+        Opponents.ActivateBots(isActive: true, enableControl: false);
+        foreach (var bot in Opponents.Bots)
+        {
+            bot.characterController.RaceStarted();
+            if (Features.SmartBots)
+                bot.ActivateBotBehavior();
+            else
+                bot.EnableControl();
+        }
     }
 
     private void OnStartAllowed()

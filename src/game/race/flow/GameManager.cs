@@ -37,6 +37,7 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     private static PlayerController Player => PlayerController.Instance;
     private static CharController Racer => Player.characterController;
     private static CameraController CameraRig => CameraController.Instance;
+    private static BotManager Opponents => BotManager.Instance;
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
     private static CupRouletteManager Roulette => CupRouletteManager.Instance;
 
@@ -55,7 +56,13 @@ public sealed partial class GameManager : SingletonMB<GameManager>
             ? 100
             : racer.pathFollower.FollowerDistancePassed / Level.LevelGenerator.SpawnedSceneLength * 100;
 
-    // TODO(bots): FindAvailableEnemies(count, follower)
+    /// <summary>The bots ahead of a follower, nearest first.</summary>
+    public List<BotController> FindAvailableEnemies(int count, PathFollower follower)
+    {
+        float Lead(BotController bot) =>
+            bot.characterController.pathFollower.FollowerDistancePassed - follower.FollowerDistancePassed;
+        return [.. Opponents.Bots.Where(bot => Lead(bot) > NearestEnemy).OrderBy(Lead).Take(count)];
+    }
 
     protected override void OnFirstFrame()
     {
@@ -78,14 +85,4 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     }
 
     private static void ShowPlayer(bool isShown) => Player.Node.SetActive(isShown);
-
-    private static void StartRubberBanding()
-    {
-        // TODO(bots): with SmartBots SmartBotRubberBanding.Instance.Activate(), else RubberBandingManager.Instance.StartRace();
-    }
-
-    private static void StopRubberBanding()
-    {
-        // TODO(bots): with SmartBots SmartBotRubberBanding.Instance.Deactivate(), else RubberBandingManager.Instance.StopRace();
-    }
 }

@@ -18,7 +18,7 @@ public sealed partial class RaceManager : SingletonMB<RaceManager>
         RaceNumber = RaceSettings.RaceNum;
         FinishedCharacters.Clear();
         RacingCharacters.Clear();
-        // TODO(bots): RacingCharacters.AddRange(BotManager.Instance.Bots.Select(bot => bot.CharController));
+        RacingCharacters.AddRange(BotManager.Instance.Bots.Select(bot => bot.characterController));
         RacingCharacters.Add(PlayerController.Instance.characterController);
         ForceUpdateRacePositions();
     }
@@ -31,7 +31,7 @@ public sealed partial class RaceManager : SingletonMB<RaceManager>
             var racer = RacingCharacters[position];
             if (racer.IsPlayer)
                 PlayerController.Instance.SetRacePosition(position);
-            // TODO(bots): else racer.botController.OrNull()?.SetRacePosition(position);
+            else racer.botController.OrNull()?.SetRacePosition(position);
         }
     }
 

@@ -1,3 +1,5 @@
+using DariVor.Features.Revive;
+
 namespace DariVor.Playtesting;
 
 public static class RaceSteps
@@ -38,6 +40,12 @@ public static class RaceSteps
         }
 
         /// <summary>Takes whichever revive the screen offers after a fall.</summary>
-        public void Revive() => GameManager.Instance.DoRevive();
+        public void Revive()
+        {
+            var screen = game.WaitForScreen<ReviveScreen>();
+            Button[] offers = [screen.rvReviveButton, screen.gemReviveButton, screen.freeReviveButton];
+            game.Tap(offers.Single(offer => offer.Node.ActiveSelf));
+            game.WaitForRaceStart();
+        }
     }
 }
