@@ -133,7 +133,8 @@ public sealed partial class GameManager
         Race.Initialize();
         foreach (var racer in Race.RacingCharacters)
             racer.pathFollower.StopFollow();
-        if (Features.SmartBots) SmartBotRubberBanding.Instance.Deactivate();
+        if (Features.SmartBots)
+            SmartBotRubberBanding.Instance.Deactivate();
         if (Features.WideTube && Level.Mode == LevelMode.Normal)
             ApplyPlayersWideTubeFormation();
         Opponents.ActivateBots(isActive: true, enableControl: false);

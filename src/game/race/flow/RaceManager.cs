@@ -31,7 +31,8 @@ public sealed partial class RaceManager : SingletonMB<RaceManager>
             var racer = RacingCharacters[position];
             if (racer.IsPlayer)
                 PlayerController.Instance.SetRacePosition(position);
-            else racer.botController.OrNull()?.SetRacePosition(position);
+            else
+                racer.botController.OrNull()?.SetRacePosition(position);
         }
     }
 
