@@ -1,3 +1,5 @@
+using DariVor.Content.Track;
+
 namespace DariVor.Tests;
 
 public sealed class FlightTests : RacerTest
@@ -85,5 +87,34 @@ public sealed class FlightTests : RacerTest
 
         rider.ReachedLastTube();
         Assert.False(rider.rb.IsKinematic);
+    }
+
+    [Fact]
+    public void A_bot_is_guided_over_a_cut_and_rides_on_beyond_it()
+    {
+        var cut = LevelManager.Instance.Tubes.First!.Value;
+        var beyond = LevelManager.Instance.Tubes.First.Next!.Value;
+        cut.isCutTube = true;
+        beyond.Node.Position += new Vector3(0, -34, 40);
+        var rider = Rider(cut.Length - 5);
+        Game.WaitUntil(() => rider.characterStatus == CharacterStatus.CutTubeJumped, 1);
+        Game.WaitUntil(() => rider.IsOnTube, 3.5f);
+        Game.Seconds(0.5f);
+        Assert.True(rider.IsOnTube);
+        Assert.InRange(Vector3.Distance(rider.GetCurrentPosition(), beyond.Node.Position), 8, 14);
+    }
+
+    [Fact]
+    public void A_closed_tube_carries_a_racer_on_its_ceiling_and_lets_go_at_its_end()
+    {
+        var place = LevelManager.Instance.Tubes.First!.Next!;
+        place.Value.SetupClosedTube(TubeForms.Closed());
+        place.Value.SetPosition(1, place.Previous!.Value, Vector3.Zero);
+        var start = place.Previous.Value.Length;
+        var rider = Rider(start - 5);
+        Game.Seconds(0.6f);
+        rider.ControlCharacter(170, 0, 0);
+        Game.WaitUntil(() => !rider.IsOnTube, 5);
+        Assert.Equal(start + place.Value.Length, DistanceOf(rider), 3f);
     }
 }
