@@ -1,0 +1,57 @@
+using DariVor.Features.LandingPositionIndicator;
+
+namespace DariVor.Tests;
+
+public sealed class CameraTests
+{
+    private static CameraController Rig => CameraController.Instance;
+
+    [Theory]
+    [InlineData(true, 77)]
+    [InlineData(false, 70)]
+    public void A_jump_widens_the_view_and_the_landing_restores_it(bool isFitted, float resting)
+    {
+        using var game = Launch.Booted($$"""{ "ProperCameraFOVRemoteConfig": { "IsEnabled": {{Json.Write(isFitted)}} } }""");
+        game.StartRace();
+        var pilot = new Autopilot(game);
+        pilot.JumpTheRim();
+        pilot.RideFor(0.7f);
+        Assert.Equal(88, Rig.MainCamera.FieldOfView, 0.1f);
+
+        pilot.Land();
+        pilot.RideFor(1.6f);
+        Assert.Equal(resting, Rig.MainCamera.FieldOfView, 0.1f);
+    }
+
+    [Fact]
+    public void The_zoomed_out_pose_replaces_only_that_of_open_tubes()
+    {
+        using var game = Launch.Booted("""{ "ZoomedOutCameraRemoteConfig": { "IsEnabled": true } }""");
+        game.StartRace();
+        game.Seconds(0.5f);
+
+        Assert.Equal(-6.72f, Rig.MainCamera.Node.LocalPosition.Z, 0.01f);
+        Assert.NotEqual(-6.72f, Rig.GetCameraTubeTransform(TubeType.Closed).Position.Z);
+    }
+
+    [Fact]
+    public void The_solid_marker_tells_a_landing_from_a_fall_and_brings_the_shadow()
+    {
+        using var game = Launch.Booted("""{ "LandingPositionIndicatorRemoteConfig": { "DisplayAsShadow": false, "DisplayAs3dObject": true } }""");
+        game.StartRace();
+        var marker = LandingPositionIndicatorManager.Instance;
+        var shadow = game.Find<PlayerBlobShadowProjectorManager>().playerBlobShadowProjectorRootTransform;
+        HashSet<Material> looks = [];
+        var pilot = new Autopilot(game) { Watch = () => looks.Add(marker.landingPosition3dObjectRenderer.Material) };
+
+        pilot.JumpTheRim();
+        Assert.True(shadow.ActiveSelf);
+        pilot.Land();
+        Assert.Contains(marker.landingPosition3dObjectPerfectLandingMaterial, looks);
+        Assert.False(shadow.ActiveSelf || marker.landingPositionIndicatorTransform.ActiveSelf);
+
+        pilot.SteerOffTheTrack();
+        Assert.Same(marker.landingPosition3dObjectGameOverMaterial, marker.landingPosition3dObjectRenderer.Material);
+        Assert.False(marker.landingPositionIndicatorTransform.ActiveSelf);
+    }
+}

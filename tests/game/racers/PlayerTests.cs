@@ -1,0 +1,85 @@
+
+namespace DariVor.Tests;
+
+public sealed class PlayerTests : IDisposable
+{
+    private readonly Playtest game = Playtest.Launch();
+
+    public PlayerTests() => game.StartRace();
+
+    private static PlayerController Player => PlayerController.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_shark_waits_for_the_landing_steers_itself_and_hands_the_control_back()
+    {
+        var pilot = new Autopilot(game);
+        var width = Player.playerCollider.Size.X;
+        pilot.JumpTheRim();
+        Player.ActivateSharkMode(isPowerUp: false);
+        pilot.RideFor(0.3f);
+        Assert.False(Player.SharkModeEnabled);
+
+        pilot.Land();
+        pilot.HoldRoll(70, seconds: 3);
+        Assert.True(Player.SharkModeEnabled);
+        Assert.InRange(Autopilot.Roll, -5, 5);
+        Assert.Equal(width * 10, Player.playerCollider.Size.X);
+
+        pilot.RideUntil(() => !Player.SharkModeEnabled, seconds: 3);
+        Assert.Equal(width, Player.playerCollider.Size.X);
+        Assert.True(Player.ControlEnabled);
+        Assert.Single(game.AnalyticsEvents("shark_mode_triggered"));
+    }
+
+    [Fact]
+    public void The_power_up_shark_keeps_the_control_until_it_has_left()
+    {
+        Player.ActivateSharkMode(isPowerUp: true);
+        game.Seconds(0.5f);
+        Player.StopSharkMode();
+        game.Frames(2);
+        Assert.True(Player.SharkModeEnabled);
+        Assert.False(Player.ControlEnabled);
+
+        game.WaitUntil(() => !Player.SharkModeEnabled, seconds: 3);
+        Assert.True(Player.ControlEnabled);
+        Assert.False(Player.m_sharkVisualsPowerUp.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_race_left_on_a_shark_does_not_lock_the_next()
+    {
+        Player.ActivateSharkMode(isPowerUp: false);
+        GameManager.Instance.GameAborted();
+        GameManager.Instance.OnExitFromFailureClick();
+        game.StartRace();
+
+        new Autopilot(game).HoldRoll(30, seconds: 0.2f);
+        Assert.Equal(30, Autopilot.Roll, 1f);
+        Assert.False(Player.m_sharkVisuals.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_revive_sets_the_player_back_only_past_the_first_stretch()
+    {
+        foreach (var (fellAt, revivedAt) in new[] { (100, 100), (100.5f, 90.5f) })
+        {
+            Player.ReviveCharacter(fellAt);
+            Assert.Equal(revivedAt, Autopilot.Distance, 0.1f);
+        }
+    }
+
+    [Fact]
+    public void A_finger_that_moved_while_touch_was_off_does_not_throw_the_racer()
+    {
+        game.Press(new(200, 700));
+        TouchManager.Instance.TouchActive = false;
+        game.MoveTo(new(900, 700));
+        TouchManager.Instance.TouchActive = true;
+        var roll = Autopilot.Roll;
+        game.Frames();
+        Assert.Equal(roll, Autopilot.Roll, 1f);
+    }
+}
