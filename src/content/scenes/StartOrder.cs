@@ -9,6 +9,9 @@ public static class StartOrder
         HookOrder.Set<RealDateTime>(-20);
         HookOrder.Set<FlowController>(-10);
 
+        // The camera follows the racer to where this step has put it, past the seam between two tubes.
+        HookOrder.Set<CameraController>(5);
+
         // The views hide themselves on their first frame, so whatever opens one must come after them.
         HookOrder.Set<NavigationBar>(10);
 

@@ -3,7 +3,7 @@ namespace DariVor.Content.Racers;
 /// <summary>The game's camera, with its poses and its field-of-view effects.</summary>
 public static class CameraRig
 {
-    private static readonly CameraTubeTransform OpenTube = Pose(TubeType.Normal, height: 1.6f, back: 4.5f, pitch: 25);
+    private static readonly CameraTubeTransform OpenTube = Pose(TubeType.Normal, height: 2.1f, back: 5.6f, pitch: 22);
 
     private static readonly AnimatedFOVConfig Zooms = new([
         new(AnimatedFOVType.Jump, 80),
@@ -43,7 +43,7 @@ public static class CameraRig
             Rig = rig,
             View = view,
             BridgeSeconds = 0.6f,
-            YawSmoothSeconds = 0.07f,
+            YawSmoothSeconds = 0.07f, Stiffness = 14,
         };
 
         return rig.With(new Node("Steadier").With(steadier).With(view))
@@ -69,7 +69,7 @@ public static class CameraRig
                     camXFollowReaction = 5,
                     CameraSmoothFollowRot = 6,
                     camSmoothDeltaRotSpeed = 2,
-                    camDriftK = 8,
+                    camDriftK = 4,
                     animatorOptimizerDistance = 30,
                 }
             );

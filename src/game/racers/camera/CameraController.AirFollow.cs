@@ -17,14 +17,14 @@ public sealed partial class CameraController
     public void StartCameraAirFollow()
     {
         CameraAirFollowRoutineC?.Stop();
-        Steadier.Bridge(RacerBody);
+        Steadier.Bridge();
         CameraAirFollowRoutineC = StartRoutine(CameraAirFollowRoutine(RacerBody));
     }
 
     public void CharacterLanded()
     {
         CameraAirFollowRoutineC?.Stop();
-        Steadier.Bridge(RacerBody);
+        Steadier.Bridge();
         _camEnabled = false;
         ResetPosition(isSmooth: false);
         ResetRotation(isSmooth: false);
@@ -34,7 +34,7 @@ public sealed partial class CameraController
     {
         CameraAirFollowRoutineC?.Stop();
         FinishFollowRoutineC?.Stop();
-        Steadier.Bridge(RacerBody);
+        Steadier.Bridge();
         FinishFollowRoutineC = StartRoutine(FinishFollowRoutine(RacerBody));
     }
 

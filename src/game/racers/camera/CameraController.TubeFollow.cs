@@ -89,7 +89,7 @@ public sealed partial class CameraController
         Node.Position = Follower.Position;
         Yaw = camPrevRot = Follower.LocalEulerAngles.Y;
         camSmoothDeltaRot = 0;
-        Steadier.Release();
+        Steadier.CutTo(RacerBody);
     }
 
     private void CameraFollow()

@@ -1,19 +1,21 @@
 namespace DariVor.Features.Racers;
 
 /// <summary>
-/// Sits between the rig and its camera. The rig changes its hold on the racer abruptly at a take-off and a landing, and
-/// in the air takes on every twitch of the finger; this carries the picture over both, frame by frame.
+/// Sits between the rig and its camera, and gives the picture weight. The rig changes its hold on the racer abruptly at
+/// a take-off and a landing, takes on every change of speed at once, and in the air every twitch of the finger.
 /// </summary>
 public sealed class CameraSteadier : Component
 {
     private Node? subject;
+    private bool isAtRest;
     private Vector3 heldOffset;
     private Quaternion heldRotation;
     private float bridged;
-    private Vector3 shownOffset;
-    private Quaternion shownRotation;
+    private Vector3 offset;
+    private Quaternion rotation;
     private float yaw;
     private float yawSpeed;
+    private Inertia travel;
 
     public required Node Rig { get; init; }
     public required Node View { get; init; }
@@ -22,24 +24,28 @@ public sealed class CameraSteadier : Component
     public required float BridgeSeconds { get; init; }
     public required float YawSmoothSeconds { get; init; }
 
-    /// <summary>The rig is about to change its hold on a racer: keeps the present view of it, and eases from there.</summary>
-    public void Bridge(Node racerBody)
+    /// <summary>How fast the camera takes on a change of speed, per second.</summary>
+    public required float Stiffness { get; init; }
+
+    /// <summary>Starts afresh on a racer, from exactly where the rig puts the camera.</summary>
+    public void CutTo(Node racerBody)
     {
-        if (subject is null)
-        {
-            (shownOffset, shownRotation) = (View.DrawPosition - racerBody.DrawPosition, View.DrawRotation);
-            (yaw, yawSpeed) = (Rig.DrawRotation.EulerAngles.Y, 0);
-        }
-        subject = racerBody;
-        var unturned = Turn(-yaw);
-        (heldOffset, heldRotation, bridged) = (unturned * shownOffset, unturned * shownRotation, 0);
+        Centre();
+        (subject, isAtRest, bridged) = (racerBody, true, 1);
     }
 
-    /// <summary>For a cut: the camera is exactly where the rig puts it.</summary>
+    /// <summary>The rig is about to change its hold: keeps the present view of the racer, and eases from there.</summary>
+    public void Bridge()
+    {
+        if (!isAtRest)
+            (heldOffset, heldRotation, bridged) = (offset, rotation, 0);
+    }
+
+    /// <summary>Leaves the camera to the rig alone.</summary>
     public void Release()
     {
-        subject = null;
         Centre();
+        subject = null;
     }
 
     protected override void OnLateFrame()
@@ -47,25 +53,27 @@ public sealed class CameraSteadier : Component
         if (subject is null)
             return;
         Centre();
-        var rigYaw = Rig.DrawRotation.EulerAngles.Y;
+        var (rigYaw, anchor) = (Rig.DrawRotation.EulerAngles.Y, subject.DrawPosition);
+        if (isAtRest)
+            (yaw, yawSpeed, travel, isAtRest) = (rigYaw, 0, new Inertia(View.DrawPosition), false);
         yaw = Maths.SmoothDamp(yaw, yaw + Maths.DeltaAngle(yaw, rigYaw), ref yawSpeed, YawSmoothSeconds, Time.Delta);
-        bridged += Time.Delta / BridgeSeconds;
 
         // Blended with the heading taken out, so that the view goes on turning with the racer meanwhile.
-        var (share, unturned, anchor) = (Maths.SmoothStep(0, 1, bridged), Turn(-rigYaw), subject.DrawPosition);
-        shownOffset = Turn(yaw) * heldOffset.LerpTo(unturned * (View.DrawPosition - anchor), share);
-        shownRotation = Turn(yaw) * heldRotation.SlerpTo(unturned * View.DrawRotation, share);
-        CarryViewTo(anchor + shownOffset, shownRotation);
+        (offset, rotation) = (Turn(-rigYaw) * (View.DrawPosition - anchor), Turn(-rigYaw) * View.DrawRotation);
+        bridged += Time.Delta / BridgeSeconds;
+        if (Maths.SmoothStep(0, 1, bridged) is < 1 and var share)
+            (offset, rotation) = (heldOffset.LerpTo(offset, share), heldRotation.SlerpTo(rotation, share));
+        CarryViewTo(travel.Follow(anchor + Turn(yaw) * offset, Stiffness, Time.Delta), Turn(yaw) * rotation);
     }
 
     private static Quaternion Turn(float degrees) => Quaternion.Euler(0, degrees, 0);
 
     private void Centre() => (Node.LocalPosition, Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
 
-    private void CarryViewTo(Vector3 position, Quaternion rotation)
+    private void CarryViewTo(Vector3 position, Quaternion facing)
     {
         var (rigPosition, rigRotation) = (Rig.DrawPosition, Rig.DrawRotation);
-        var turn = rotation * View.DrawRotation.Inverted;
+        var turn = facing * View.DrawRotation.Inverted;
         var origin = position + turn * (rigPosition - View.DrawPosition);
         Node.LocalPosition = rigRotation.Inverted * (origin - rigPosition);
         Node.LocalRotation = rigRotation.Inverted * turn * rigRotation;
