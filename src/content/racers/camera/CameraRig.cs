@@ -3,7 +3,7 @@ namespace DariVor.Content.Racers;
 /// <summary>The game's camera, with its poses and its field-of-view effects.</summary>
 public static class CameraRig
 {
-    private static readonly CameraTubeTransform OpenTube = Pose(TubeType.Normal, height: 2.1f, back: 5.6f, pitch: 22);
+    private static readonly CameraTubeTransform OpenTube = Pose(TubeType.Normal, height: 3.1f, back: 5.4f, pitch: 25);
 
     private static readonly AnimatedFOVConfig Zooms = new([
         new(AnimatedFOVType.Jump, 80),
@@ -66,7 +66,7 @@ public static class CameraRig
                     FailScreeCamLocalPos = new(0, 2, -5),
                     FailScreenCamLocalRot = new(25, 0, 0),
                     ShakeCameraValues = new(duration: 0.7f, strength: 0.35f, vibrato: 18),
-                    camXFollowReaction = 5,
+                    camXFollowReaction = 7,
                     CameraSmoothFollowRot = 6,
                     camSmoothDeltaRotSpeed = 2,
                     camDriftK = 4,

@@ -38,8 +38,9 @@ public sealed class RideScenario : Scenario
 
     private static void Steer(Playtest game, Autopilot pilot)
     {
+        var depth = Racer.SplineFollowerGO.Position.Y - Racer.GetCurrentPosition().Y;
         game.Press(new(400, 760));
-        game.MoveTo(new(650, 760), seconds: 0.3f);
+        game.MoveTo(new(700, 760), seconds: 0.3f);
         game.Seconds(0.3f);
         game.Shot("right-wall");
         var (body, centre) = (Racer.GetCurrentPosition(), Racer.SplineFollowerGO.Position);
@@ -48,7 +49,7 @@ public sealed class RideScenario : Scenario
             camera.WorldToViewportPoint(body).X > camera.WorldToViewportPoint(centre).X + 0.1f,
             "Not on the right wall."
         );
-        Assert.True(body.Y > TrackSight.Floor(Distance).Y + 0.2f, "Not up the wall.");
+        Assert.True(centre.Y - body.Y < depth - 0.2f, "Not up the wall.");
 
         pilot.LetGo();
         game.WaitUntil(() => MathF.Abs(Roll) < 10, seconds: 2);
