@@ -11,7 +11,9 @@ public sealed class CameraTests
     [InlineData(false, 70)]
     public void A_jump_widens_the_view_and_the_landing_restores_it(bool isFitted, float resting)
     {
-        using var game = Launch.Booted($$"""{ "ProperCameraFOVRemoteConfig": { "IsEnabled": {{Json.Write(isFitted)}} } }""");
+        using var game = Launch.Booted(
+            $$"""{ "ProperCameraFOVRemoteConfig": { "IsEnabled": {{Json.Write(isFitted)}} } }"""
+        );
         game.StartRace();
         var pilot = new Autopilot(game);
         pilot.JumpTheRim();
@@ -37,7 +39,9 @@ public sealed class CameraTests
     [Fact]
     public void The_solid_marker_tells_a_landing_from_a_fall_and_brings_the_shadow()
     {
-        using var game = Launch.Booted("""{ "LandingPositionIndicatorRemoteConfig": { "DisplayAsShadow": false, "DisplayAs3dObject": true } }""");
+        using var game = Launch.Booted(
+            """{ "LandingPositionIndicatorRemoteConfig": { "DisplayAsShadow": false, "DisplayAs3dObject": true } }"""
+        );
         game.StartRace();
         var marker = LandingPositionIndicatorManager.Instance;
         var shadow = game.Find<PlayerBlobShadowProjectorManager>().playerBlobShadowProjectorRootTransform;

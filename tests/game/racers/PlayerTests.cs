@@ -1,4 +1,3 @@
-
 namespace DariVor.Tests;
 
 public sealed class PlayerTests : IDisposable

@@ -43,7 +43,8 @@ public static class CameraRig
             Rig = rig,
             View = view,
             BridgeSeconds = 0.6f,
-            YawSmoothSeconds = 0.07f, Stiffness = 14,
+            YawSmoothSeconds = 0.07f,
+            Stiffness = 14,
         };
 
         return rig.With(new Node("Steadier").With(steadier).With(view))

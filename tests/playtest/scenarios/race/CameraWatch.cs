@@ -48,10 +48,6 @@ public sealed class CameraWatch
         Stray.Note(MathF.Max(MathF.Abs(racer.X), MathF.Abs(racer.Y)));
         if (Physics.OverlapSphere(eye, LensRadius, touched, Walls) > 0)
             FramesInAWall++;
-        if (Environment.GetEnvironmentVariable("TRACE") is not null)
-            Console.WriteLine(
-                $"T {Time.Now:0.000} d{Autopilot.Distance:0.0} {Autopilot.Racer.characterStatus} {Autopilot.Racer.GetCurrentTubeType()} roll {Autopilot.Roll:0} scr {racer.X:0.000} {racer.Y:0.000} v {speed.Eye.Length():0.0} vy {speed.Eye.Y:0.0} turn {speed.Gaze.Length() * 57:0} wall {FramesInAWall}"
-            ); // TRACE
     }
 
     public override string ToString() =>

@@ -5,6 +5,8 @@ namespace DariVor.Playtesting;
 /// <summary>One race from the menu to the pool, with everything that a finger can make happen on the way.</summary>
 public sealed class RideScenario : Scenario
 {
+    private const float LongestErrand = 250;
+
     public override string Name => "ride";
 
     private static ScoreManager Score => ScoreManager.Instance;
@@ -16,13 +18,20 @@ public sealed class RideScenario : Scenario
         var pilot = new Autopilot(game);
         CountDown(game);
         Steer(game, pilot);
-        HitAnObstacle(game, pilot);
+
+        // The glider hangs wherever the track was drawn with room for it, and must not be passed during an errand.
+        var takeOff = FlightPlan.TakeOffFor(Glider(game).Position, Distance);
+        Action<Playtest, Autopilot>[] errands = [Boost, HitAnObstacle, LandPerfectly, FallAndRevive];
+        var done = 0;
+        for (; done < errands.Length && Distance + LongestErrand < takeOff; done++)
+            errands[done](game, pilot);
         Glide(game, pilot);
-        LandPerfectly(game, pilot);
-        FallAndRevive(game, pilot);
-        Boost(game, pilot);
+        foreach (var errand in errands[done..])
+            errand(game, pilot);
         Finish(game, pilot);
     }
+
+    private static Node Glider(Playtest game) => game.Find<MidAirCollectableController>().Node;
 
     private static void CountDown(Playtest game)
     {
@@ -91,7 +100,7 @@ public sealed class RideScenario : Scenario
 
     private static void Glide(Playtest game, Autopilot pilot)
     {
-        pilot.JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
+        pilot.JumpInto(Glider(game), () => Racer.isGliderOpened);
         pilot.RideFor(0.6f);
         game.Shot("glide");
         pilot.Land();
