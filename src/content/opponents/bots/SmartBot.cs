@@ -11,6 +11,8 @@ public static class SmartBot
     private static SmartBotController Build()
     {
         var root = RacerRig.Build("Bot", out var racer);
+        racer.charPositionIndicatorController = Race.NameTag.Build();
+        racer.charRigidContainer.With(racer.charPositionIndicatorController.Node);
         return root.Add(
             new SmartBotController
             {

@@ -8,6 +8,7 @@ public partial class BotController : Component
     private static readonly MinMaxPair ReviveGap = new(10, 15);
 
     private Tween? pendingRevive;
+    private bool isPaused;
 
     public required CharController characterController { get; init; }
 
@@ -41,7 +42,7 @@ public partial class BotController : Component
     public void SetProfile(PlayerProfile profile)
     {
         Profile = profile;
-        // TODO(race): characterController.charPositionIndicatorController?.UpdateProfile(profile, characterController);
+        characterController.charPositionIndicatorController?.UpdateProfile(profile, characterController);
     }
 
     public virtual void InitBot(int index, float offset, float rotation)
@@ -79,6 +80,14 @@ public partial class BotController : Component
         body.StartCharacter();
         body.ForceLand();
         body.SetCurrentRotation(SpawnRotation);
+    }
+
+    /// <summary>A bot in the air flies on, and waits where it lands.</summary>
+    public void Pause(bool state)
+    {
+        isPaused = state;
+        if (characterController.IsOnTube)
+            characterController.Pause(state);
     }
 
     public virtual void DisableControl() => ControlEnabled = false;
@@ -163,25 +172,37 @@ public partial class BotController : Component
 
     protected virtual void ImpactCallback() { }
 
-    protected virtual void LandedCallback() => LandingAheadPlayer = false;
+    protected virtual void LandedCallback()
+    {
+        LandingAheadPlayer = false;
+        if (isPaused)
+            characterController.Pause(true);
+    }
 
     protected virtual void ControlFeedback(float newRot) => characterController.ControlCharacter(newRot, 0, 0);
 
     protected virtual void GameOverTriggered()
     {
-        if (!GameManager.GameStarted || !StartedRace || TriggeredGameOver || FinishedRace)
+        if (!RaceManager.Instance.IsRaceActive || !StartedRace || TriggeredGameOver || FinishedRace)
             return;
         TriggeredGameOver = true;
         DisableControl();
         characterController.FreezeCharacter();
-        pendingRevive = Tween.DelayedCall(FeatureManager.Configuration.SmartBots.Config.BotsReviveDuration, Revive);
+        AwaitRevive();
     }
+
+    private void AwaitRevive() =>
+        pendingRevive = Tween.DelayedCall(FeatureManager.Configuration.SmartBots.Config.BotsReviveDuration, Revive);
 
     private void Revive()
     {
         if (!GameManager.GameStarted)
         {
-            Node.SetActive(false);
+            // The player's fall only interrupts a race.
+            if (RaceManager.Instance.IsRaceActive)
+                AwaitRevive();
+            else
+                Node.SetActive(false);
             return;
         }
         EnableControl();

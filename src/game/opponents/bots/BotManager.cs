@@ -79,7 +79,7 @@ public sealed class BotManager : SingletonMB<BotManager>
         }
     }
 
-    public void PauseBots(bool state) => Bots.ForEach(bot => bot.characterController.Pause(state));
+    public void PauseBots(bool state) => Bots.ForEach(bot => bot.Pause(state));
 
     public void DeleteBots()
     {

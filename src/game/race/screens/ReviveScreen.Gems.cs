@@ -38,7 +38,7 @@ public sealed partial class ReviveScreen
         }
         // TODO(elimination): qualificationPopUp.Hide();
         inputBlocker.SetActive(false);
-        // TODO(bots): BotManager.Instance.PauseBots(false);
+        BotManager.Instance.PauseBots(false);
         StartCountDown();
         reviveScaleWave.Play();
     }

@@ -44,7 +44,7 @@ public sealed partial class ReviveScreen : UIScreen
         if (Mode != LevelMode.Normal)
             return;
         // TODO(elimination): qualificationPopUp.Show();
-        // TODO(bots): BotManager.Instance.PauseBots(true);
+        BotManager.Instance.PauseBots(true);
     }
 
     public void Callback_OnReviveButtonClicked()

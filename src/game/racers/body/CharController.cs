@@ -17,6 +17,9 @@ public sealed partial class CharController : Component
     public CharRidingStatus charRidingStatus;
 
     public BotController? botController;
+
+    /// <summary>The name above a bot.</summary>
+    public CharPositionIndicatorController? charPositionIndicatorController;
     public bool CharacterAlive = true;
 
     /// <summary>Whether its contacts are handled.</summary>

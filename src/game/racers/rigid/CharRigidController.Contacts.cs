@@ -14,12 +14,9 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
     private static bool IsPlayerOnWave => Player.isOnWave;
     private static bool IsPlayerIntangible => Player.isGhost || IsPlayerOnWave;
 
-    private bool HearsContacts =>
-        GameManager.GameStarted && charController is { ActiveCharacter: true, CharacterAlive: true };
-
     public void OnTriggerEnter(Collider other)
     {
-        if (!HearsContacts)
+        if (!Hears(other))
             return;
         Touch(other.Tag, other.Node);
         if (charController.IsPlayer)
@@ -30,7 +27,7 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
 
     public void OnTriggerExit(Collider other)
     {
-        if (!HearsContacts)
+        if (!Hears(other))
             return;
         if (other.Tag == Tags.Tube)
             charController.CharacterExitedTube(other.Node);
@@ -40,9 +37,17 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (HearsContacts && collision.Collider.Tag == Tags.TubeOuter)
+        if (Hears(collision.Collider) && collision.Collider.Tag == Tags.TubeOuter)
             charController.BounceOffTubeOuterSide(collision);
     }
+
+    /// <summary>Behind the revive screen and after the player's finish, bots still need something to come down on.</summary>
+    private bool Hears(Collider other) =>
+        charController is { ActiveCharacter: true, CharacterAlive: true }
+        && (
+            GameManager.GameStarted
+            || (!charController.IsPlayer && other.Tag is Tags.Tube or Tags.PoolWater or Tags.GameOver)
+        );
 
     private void Touch(string tag, Node touched)
     {

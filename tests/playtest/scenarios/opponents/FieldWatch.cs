@@ -1,0 +1,85 @@
+namespace DariVor.Playtesting;
+
+/// <summary>Checks every bot of a race after each frame, and counts what they get up to.</summary>
+public sealed class FieldWatch
+{
+    /// <summary>Longer than the longest fall and the wait for a revive together.</summary>
+    private const float LongestAbsence = 20;
+    private const float LongestHalt = 0.5f;
+
+    /// <summary>Further from the centre line than any wall.</summary>
+    private const float OffTheTube = 5;
+
+    /// <summary>Below this roll there is always a wall underneath.</summary>
+    private const float SafeRoll = 80;
+
+    private readonly Dictionary<CharController, (float Distance, float Still)> progress = [];
+    private readonly List<string> faults = [];
+    private readonly FieldTally tally;
+    private long lastJetStep = -1;
+
+    public FieldWatch(FieldTally tally)
+    {
+        this.tally = tally;
+        EventBus.OnHitSprinkler += () => lastJetStep = Time.Step;
+        EventBus.OnCharacterStatusChange += OnStatusChange;
+        EventBus.OnCharacterKill += (_, killer, _) => tally.KnockOuts += killer.IsPlayer ? 0 : 1;
+        foreach (var bot in BotManager.Instance.Bots)
+            bot.characterController.impactCallback += () => tally.Impacts++;
+    }
+
+    public void Check()
+    {
+        if (!GameManager.GameStarted)
+            return;
+        foreach (var bot in BotManager.Instance.Bots)
+        {
+            if (!bot.FinishedRace && !bot.characterController.enteredPool)
+                Check(bot.characterController);
+        }
+        Assert.True(faults.Count == 0, faults.FirstOrDefault());
+    }
+
+    private static float GapToTrack(CharController racer) =>
+        Vector3.Distance(racer.GetCurrentPosition(), racer.SplineFollowerGO.Position);
+
+    private void Check(CharController racer)
+    {
+        var (distance, still) = progress.GetValueOrDefault(racer);
+        still = distance == racer.TrackDistance ? still + Time.Delta : 0;
+        progress[racer] = (racer.TrackDistance, still);
+
+        if (!float.IsFinite(racer.GetCurrentPosition().Length() + racer.TrackDistance + racer.currRot))
+            Report(racer, "is nowhere");
+        else if (still > (racer.IsOnTube ? LongestHalt : LongestAbsence))
+            Report(racer, "is stuck");
+        else if (racer.IsOnTube && GapToTrack(racer) > OffTheTube)
+            Report(racer, "rides outside the tube");
+    }
+
+    private void OnStatusChange(CharController racer, CharacterStatus from, CharacterStatus to)
+    {
+        progress.Remove(racer);
+        if (racer.IsPlayer)
+            return;
+        if (to == CharacterStatus.OnTube && from == CharacterStatus.ControlJumped)
+        {
+            // A landing keeps the racer where it is until its follower has caught up; a revive brings it to the follower.
+            if (GapToTrack(racer) > 0)
+                tally.Landings++;
+            else
+                tally.Revives++;
+        }
+        var isDroppedIn = GapToTrack(racer) > OffTheTube;
+        if (to != CharacterStatus.ControlJumped || from != CharacterStatus.OnTube || isDroppedIn)
+            return;
+        tally.Jumps++;
+        if (racer.AbsRotation < SafeRoll && Time.Step != lastJetStep)
+            Report(racer, "left the tube for no reason");
+    }
+
+    private void Report(CharController racer, string fault) =>
+        faults.Add(
+            $"{racer.Node.Name} {fault}: {racer.characterStatus} at {racer.TrackDistance:0.0}, roll {racer.currRot:0}, {racer.GetCurrentPosition():0.0}, on {racer.pathFollower.CurrentSpline?.TubeType}."
+        );
+}
