@@ -15,13 +15,13 @@ public static class InGameLayout
 
     public static InGameScreen Build()
     {
-        var progress = RaceProgressBar.Build(800, showLeader: true);
+        var progress = RaceProgressBar.Build(752, showLeader: true);
         RectNode[] badges = [Badge(1, Tone.Gold), Badge(2, Tone.Silver), Badge(3, Tone.Bronze)];
         return Layer(
                 "InGame",
                 BackButton(out var back).TopLeft(Margin - 16, 40),
-                progress.RectNode.TopRight(Margin, 56),
-                Stack(360, 168, [Label(out var place, PlaceSize), .. badges]).Named("Place").Top(232),
+                progress.RectNode.Top(56),
+                Stack(360, 168, [Label(out var place, PlaceSize), .. badges]).Named("Place").Top(224),
                 KillCounter(forCups: false, out var dinosaurKills),
                 KillCounter(forCups: true, out var kills)
             // TODO(shop): the key pop-up, sliding in on the left at SecondCounterTop.

@@ -9,12 +9,12 @@ public static class RaceProgressBar
     {
         var player = Marker(isBot: false);
         var leader = Marker(isBot: true);
-        var track = Stack(width - 152, 0, leader.RectNode, player.RectNode).Top(48, x: -16);
+        var track = Stack(width - 128, 0, leader.RectNode, player.RectNode).Top(48);
         return Stack(
                 width,
-                192,
-                FilledBar(out var fill, Tone.Gold, width - 120, 48).Top(24, x: -16),
-                Icon(Icons.FinishFlag, 96).TopRight(0, -8),
+                160,
+                FilledBar(out var fill, Tone.Gold, width - 96, 48).Top(24),
+                Icon(Icons.FinishFlag, 96).TopRight(-24, -12),
                 Label(out var level, 48).Bottom(),
                 track
             )

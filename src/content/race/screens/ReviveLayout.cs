@@ -10,7 +10,7 @@ public static class ReviveLayout
 
     public static ReviveScreen Build()
     {
-        var progress = RaceProgressBar.Build(760, showLeader: false);
+        var progress = RaceProgressBar.Build(720, showLeader: false);
         var countDown = CountDown();
         var pulse = new UIScalingAnimation { scaleFactor = new(1.06f), duration = 0.45f };
         return Layer(
@@ -23,10 +23,10 @@ public static class ReviveLayout
                         Window(
                             "REVIVE_TITLE",
                             out _,
-                            Gap(),
+                            
                             progress.RectNode.Out(out PlayerProfileView portrait),
-                            Coins(out var coins),
-                            countDown.RectNode,
+                            SecondChance(),
+Coins(out var coins),
                             Stack(
                                     OfferWidth,
                                     OfferHeight,
@@ -43,7 +43,8 @@ public static class ReviveLayout
                                         )
                                         .Named("FreeRevive")
                                 )
-                                .With(pulse)
+                                .With(pulse),
+countDown.RectNode
                         ),
                         TextButton("NO_THANKS", out var leave).Out(out Label leaveCaption)
                     )
@@ -72,16 +73,24 @@ public static class ReviveLayout
             );
     }
 
+    private static RectNode SecondChance() =>
+        Stack(
+            OfferWidth,
+            232,
+            Rays(420),
+            Icon(Icons.Floatie, 280).With(new Bobbing { Reach = new(0, 6), Degrees = 5 }),
+            Icon(Icons.Heart, 136).Centre(96, -56).Tilted(-12).With(new UIScalingAnimation { duration = 0.45f })
+        );
+
     // The icon hangs on the label, so that both are hidden together.
     private static RectNode Coins(out Label coins) =>
         SmallPrint(out coins, 44).AtMost(600).With(Icon(Icons.Coin, 72).Pin(Alignment.Left, x: -48));
 
     private static ProgressBarView CountDown() =>
         Stack(
-                OfferWidth,
-                112,
-                FilledBar(out var fill, Tone.Pink, OfferWidth - 48, 48).Right(),
-                Icon(Icons.Clock, 104).Left()
+                OfferWidth, 72,
+                FilledBar(out var fill, Tone.Pink, OfferWidth - 48, 40).Right(),
+                Icon(Icons.Clock, 88).Left()
             )
             .As(out var bar)
             .View(

@@ -18,8 +18,7 @@ public static class MainMenuPage
                 slots.Header,
                 slots.LeftRail,
                 slots.RightRail,
-                Layer(
-                        "Content",
+                Stack(Screen.Width, PlayHeight,
                         // TODO(elimination): the cup HUD inside this button.
                         Stack(560, 144).Named("Cup").Tappable(out var cup).Bottom(PlayHeight + 32),
                         Button(Tone.Gold, out var boost, SideButtonWidth, 160, BoostOffer())
@@ -37,7 +36,7 @@ public static class MainMenuPage
                             .Named("Endless")
                             .BottomRight(Margin, 8)
                     )
-                    .With(new PremiumHeightSetter()),
+                    .Named("Content").Bottom(TabBarHeight + 64).With(new NavigationBarHeightAdjuster()),
                 slots.Sky
             )
             .With(slots)

@@ -32,10 +32,10 @@ public sealed partial class PreRunScreen
         slots[playerSlot].SetProfile(PlayerController.Instance.Profile, isPlayer: true);
         yield return Wait.Seconds(beforeProfilesTime);
 
-        var bots = RaceManager.Instance.RacingCharacters.FindAll(racer => !racer.IsPlayer);
+        var bots = BotManager.Instance.Bots;
         for (var i = 0; i < slots.Count && i < bots.Count; i++)
         {
-            var profile = bots[i].GetProfile();
+            var profile = bots[i].Profile;
             if (i > playerSlot)
                 yield return Wait.Seconds(Rng.Game.Range(ShortestArrival, maxTime));
             if (i != playerSlot)

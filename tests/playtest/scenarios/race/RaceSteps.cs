@@ -39,6 +39,15 @@ public static class RaceSteps
             }
         }
 
+        /// <summary>Steers over the rim and into the void.</summary>
+        public ReviveScreen Fall()
+        {
+            var pilot = new Autopilot(game);
+            pilot.RideFor(1);
+            pilot.SteerOffTheTrack();
+            return game.WaitForScreen<ReviveScreen>();
+        }
+
         /// <summary>Takes whichever revive the screen offers after a fall.</summary>
         public void Revive()
         {

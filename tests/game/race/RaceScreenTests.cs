@@ -1,0 +1,74 @@
+namespace DariVor.Tests;
+
+public sealed class RaceScreenTests
+{
+    private static NotificationView Notices => InGameNotificationManager.Instance.NotificationView;
+
+    [Fact]
+    public void A_notice_lays_itself_out_from_its_record()
+    {
+        using var game = Launch.Booted();
+
+        var kill = Notices.NewNotif(new NotifInfoCoin(12).SetText("KILL").SetIconID(NotifInfo.CoinIcon));
+        var empty = Notices.NewNotif(new NotifInfoCoin(0).SetText("KILL").SetIconID(7).SetSide(NotifSide.LEFT).SetHeight(2));
+        var item = Notices.NewNotif(new NotifInfo().SetIconSprite(Sprite.White));
+
+        Assert.Equal(("KILL +12", true), (kill.m_Text.Text, kill.m_Icon.Node.ActiveSelf));
+        Assert.Equal(("KILL0", false), (empty.m_Text.Text, empty.m_Icon.Node.ActiveSelf));
+        Assert.Equal((Sprite.White, true), (item.m_Icon.Sprite, item.m_Icon.Node.ActiveSelf));
+        Assert.Equal(new(0, 1), empty.RectNode.AnchorMax);
+        Assert.Equal(-kill.RectNode.AnchoredPosition.X, empty.RectNode.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void Notices_remove_themselves_and_long_ones_last()
+    {
+        using var game = Launch.Booted();
+        var brief = Notices.NewNotif(new NotifInfo().SetIsBig(true));
+        var lasting = Notices.NewNotif(new NotifInfo().SetIsLong(true));
+
+        game.WaitUntil(() => !brief.Exists());
+        Assert.Equal([lasting], Notices.Notices);
+
+        game.WaitUntil(() => !lasting.Exists());
+        Assert.Empty(Notices.Notices);
+    }
+
+    [Fact]
+    public void The_countdown_takes_four_equal_steps_and_then_starts_the_race()
+    {
+        using var game = Launch.Booted();
+        var (began, events) = (0f, new List<string>());
+        EventBus.OnCountDownStart += () => began = Time.Now;
+        EventBus.OnCountDownFinish += () => events.Add("finish");
+        EventBus.OnRaceStart += () => events.Add($"start {GameManager.GameStarted}");
+        game.PressPlay();
+        var number = game.WaitForScreen<PreRunScreen>().countDownText;
+
+        foreach (var (step, text) in new[] { "2", "1", "G0!" }.Index())
+        {
+            game.WaitUntil(() => number.Text == text);
+            Assert.Equal(0.75f * (step + 1), Time.Now - began, 0.1f);
+        }
+        Assert.Empty(events);
+
+        game.WaitForScreen<InGameScreen>();
+        Assert.Equal(3, Time.Now - began, 0.1f);
+        Assert.Equal(["finish", "start True"], events);
+    }
+
+    [Fact]
+    public void The_top_places_show_a_badge_and_the_others_a_number()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var screen = game.WaitForScreen<InGameScreen>();
+
+        foreach (var (position, shown) in new[] { (0, "1st"), (10, "11th"), (2, "3rd"), (21, "22nd") })
+        {
+            screen.UpdatePositionText(position);
+            Assert.Equal([shown], game.Texts(screen.playerPosText.Node.Parent));
+            Assert.Equal(position >= 3, screen.playerPosText.Node.ActiveSelf);
+        }
+    }
+}

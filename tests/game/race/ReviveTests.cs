@@ -1,0 +1,53 @@
+namespace DariVor.Tests;
+
+public sealed class ReviveTests
+{
+    [Theory]
+    [InlineData(false, new[] { 0, 3, 6, 12, 24, 24 })]
+    [InlineData(true, new[] { 3, 6, 12, 24, 48, 48 })]
+    public void The_gem_price_doubles_up_to_its_cap_and_starts_over_with_each_race(bool replaceFirstVideo, int[] prices)
+    {
+        using var game = Launch.Booted();
+        FeatureManager.Configuration.GemRevive.Config.ReplaceFirstRV = replaceFirstVideo;
+        var revives = GemReviveManager.Instance;
+        foreach (var price in prices)
+        {
+            Assert.Equal(price, revives.IsNextRevivePaidInGems ? revives.GetGemCost() : 0);
+            revives.IncrementNumberOfReviveUsed();
+        }
+
+        game.StartRace();
+
+        Assert.Equal((0, 3), (revives.NumberOfReviveUsed, revives.GetGemCost()));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void Reviving_is_free_on_the_levels_after_its_first_appearance(int racesWon, bool isFree)
+    {
+        using var game = Launch.Booted("""{ "FreeReviveRemoteConfiguration": { "IsEnabled": true, "FirstTimeAppearance": 1 } }""", racesWon);
+        game.StartRace();
+
+        var offer = game.Fall();
+
+        Assert.Equal((isFree, !isFree), (offer.freeReviveButton.Node.ActiveSelf, offer.rvReviveButton.Node.ActiveSelf));
+        game.Revive();
+        Assert.Equal(isFree ? 1 : 0, game.AnalyticsEvents("free_revive_used").Count);
+    }
+
+    [Fact]
+    public void A_declined_offer_cannot_be_taken_while_the_cover_closes()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var offer = game.Fall();
+
+        game.Tap(offer.restartButton);
+
+        Assert.False(game.CanTap(offer.rvReviveButton));
+        game.WaitForScreen<MainMenuScreen>();
+    }
+}

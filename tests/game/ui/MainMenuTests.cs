@@ -1,0 +1,63 @@
+namespace DariVor.Tests;
+
+public sealed class MainMenuTests
+{
+    private static int Coins => CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
+
+    [Fact]
+    public void A_new_player_can_afford_the_first_upgrade_once()
+    {
+        using var game = Launch.Booted();
+        game.WaitForScreen<MainMenuScreen>();
+        Assert.Equal(CardManager.Instance.ItemCards[0].UpgradeCost, Coins);
+
+        CurrencyManager.Instance.RemoveBalance(CurrencyType.Coins, Coins, default);
+        game.OpenTab<CardScreen>();
+        game.OpenTab<MainMenuScreen>();
+
+        Assert.Equal(0, Coins);
+    }
+
+    [Theory]
+    [InlineData(null, 0, false, false)]
+    [InlineData(null, 1, true, false)]
+    [InlineData(null, 6, true, true)]
+    [InlineData("""{ "PowerUpsRemoteConfiguration": { "IsV2": true } }""", 6, false, true)]
+    [InlineData("""{ "EventsPageRemoteConfiguration": { "IsEnabled": true } }""", 6, true, false)]
+    public void The_side_buttons_follow_progress_and_configuration(string? config, int racesWon, bool boost, bool endless)
+    {
+        using var game = Launch.Booted(config, racesWon);
+
+        var menu = game.WaitForScreen<MainMenuScreen>();
+
+        Assert.Equal((boost, endless), (menu.BoostRVButton.Node.ActiveSelf, menu.EndlessModeButton.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void Settings_are_stored_at_once_and_an_empty_name_falls_back()
+    {
+        using var game = Launch.Booted();
+        game.Tap("Settings");
+        var name = game.WaitFor<SettingsPopup>().inputField;
+
+        game.Tap("SETTINGS_SOUND");
+        game.Tap("SETTINGS_NOTIFICATIONS");
+        game.Tap(name);
+        game.Type("One");
+        game.PressKey(Key.Enter);
+        Assert.Equal(
+            (false, true, true, false),
+            (DataManager.IsSFXActive, DataManager.IsMusicActive, DataManager.IsHapticActive, DataManager.IsNotificationActive)
+        );
+        Assert.EndsWith("One", DataManager.GetNickName());
+
+        game.Tap(name);
+        foreach (var _ in name.Text)
+            game.PressKey(Key.Backspace);
+        game.PressKey(Key.Enter);
+        Assert.Equal(("Player", "Player"), (DataManager.GetNickName(), name.Text));
+
+        game.Tap("SETTINGS_COMMUNITY");
+        Assert.Single(game.OpenedAddresses);
+    }
+}
