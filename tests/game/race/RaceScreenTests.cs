@@ -10,7 +10,9 @@ public sealed class RaceScreenTests
         using var game = Launch.Booted();
 
         var kill = Notices.NewNotif(new NotifInfoCoin(12).SetText("KILL").SetIconID(NotifInfo.CoinIcon));
-        var empty = Notices.NewNotif(new NotifInfoCoin(0).SetText("KILL").SetIconID(7).SetSide(NotifSide.LEFT).SetHeight(2));
+        var empty = Notices.NewNotif(
+            new NotifInfoCoin(0).SetText("KILL").SetIconID(7).SetSide(NotifSide.LEFT).SetHeight(2)
+        );
         var item = Notices.NewNotif(new NotifInfo().SetIconSprite(Sprite.White));
 
         Assert.Equal(("KILL +12", true), (kill.m_Text.Text, kill.m_Icon.Node.ActiveSelf));

@@ -28,7 +28,10 @@ public sealed class ReviveTests
     [InlineData(4, false)]
     public void Reviving_is_free_on_the_levels_after_its_first_appearance(int racesWon, bool isFree)
     {
-        using var game = Launch.Booted("""{ "FreeReviveRemoteConfiguration": { "IsEnabled": true, "FirstTimeAppearance": 1 } }""", racesWon);
+        using var game = Launch.Booted(
+            """{ "FreeReviveRemoteConfiguration": { "IsEnabled": true, "FirstTimeAppearance": 1 } }""",
+            racesWon
+        );
         game.StartRace();
 
         var offer = game.Fall();

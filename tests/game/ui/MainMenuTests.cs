@@ -24,7 +24,12 @@ public sealed class MainMenuTests
     [InlineData(null, 6, true, true)]
     [InlineData("""{ "PowerUpsRemoteConfiguration": { "IsV2": true } }""", 6, false, true)]
     [InlineData("""{ "EventsPageRemoteConfiguration": { "IsEnabled": true } }""", 6, true, false)]
-    public void The_side_buttons_follow_progress_and_configuration(string? config, int racesWon, bool boost, bool endless)
+    public void The_side_buttons_follow_progress_and_configuration(
+        string? config,
+        int racesWon,
+        bool boost,
+        bool endless
+    )
     {
         using var game = Launch.Booted(config, racesWon);
 
@@ -47,7 +52,12 @@ public sealed class MainMenuTests
         game.PressKey(Key.Enter);
         Assert.Equal(
             (false, true, true, false),
-            (DataManager.IsSFXActive, DataManager.IsMusicActive, DataManager.IsHapticActive, DataManager.IsNotificationActive)
+            (
+                DataManager.IsSFXActive,
+                DataManager.IsMusicActive,
+                DataManager.IsHapticActive,
+                DataManager.IsNotificationActive
+            )
         );
         Assert.EndsWith("One", DataManager.GetNickName());
 

@@ -5,8 +5,8 @@ namespace DariVor.Content.Race;
 /// <summary>Nothing here stops the pointer: the start boost is charged by tapping during the countdown.</summary>
 public static class PreRunLayout
 {
-    /// <summary>Where the field is presented: under the round's counter and above the countdown.</summary>
-    public const float FieldTop = 368;
+    /// <summary>Where the field is presented: beneath the player's racer.</summary>
+    public const float FieldTop = 1368;
 
     private const int LineUpPlaces = 8;
 
@@ -20,8 +20,8 @@ public static class PreRunLayout
                 Grid(4, EntrantCard.Size, 16, Enumerable.Range(0, LineUpPlaces).Select(_ => EntrantCard.Build()))
                     .Top(FieldTop)
                     .As(out var lineUp),
-                Icon(out var backdrop, 640, Skins.Glow).Tinted(Palette.Ink).Centre(y: -100),
-                Label(out var number, 280).Tinted(Tone.Gold.Top).Centre(y: -100)
+                Icon(out var backdrop, 560, Skins.Glow).Tinted(Palette.Ink).Centre(y: 300),
+                Label(out var number, 280).Tinted(Tone.Gold.Top).Centre(y: 300)
             )
             .View(
                 new PreRunScreen

@@ -23,10 +23,9 @@ public static class ReviveLayout
                         Window(
                             "REVIVE_TITLE",
                             out _,
-                            
                             progress.RectNode.Out(out PlayerProfileView portrait),
                             SecondChance(),
-Coins(out var coins),
+                            Coins(out var coins),
                             Stack(
                                     OfferWidth,
                                     OfferHeight,
@@ -44,7 +43,7 @@ Coins(out var coins),
                                         .Named("FreeRevive")
                                 )
                                 .With(pulse),
-countDown.RectNode
+                            countDown.RectNode
                         ),
                         TextButton("NO_THANKS", out var leave).Out(out Label leaveCaption)
                     )
@@ -76,7 +75,7 @@ countDown.RectNode
     private static RectNode SecondChance() =>
         Stack(
             OfferWidth,
-            232,
+            280,
             Rays(420),
             Icon(Icons.Floatie, 280).With(new Bobbing { Reach = new(0, 6), Degrees = 5 }),
             Icon(Icons.Heart, 136).Centre(96, -56).Tilted(-12).With(new UIScalingAnimation { duration = 0.45f })
@@ -88,7 +87,8 @@ countDown.RectNode
 
     private static ProgressBarView CountDown() =>
         Stack(
-                OfferWidth, 72,
+                OfferWidth,
+                72,
                 FilledBar(out var fill, Tone.Pink, OfferWidth - 48, 40).Right(),
                 Icon(Icons.Clock, 88).Left()
             )

@@ -18,7 +18,9 @@ public static class MainMenuPage
                 slots.Header,
                 slots.LeftRail,
                 slots.RightRail,
-                Stack(Screen.Width, PlayHeight,
+                Stack(
+                        Screen.Width,
+                        PlayHeight,
                         // TODO(elimination): the cup HUD inside this button.
                         Stack(560, 144).Named("Cup").Tappable(out var cup).Bottom(PlayHeight + 32),
                         Button(Tone.Gold, out var boost, SideButtonWidth, 160, BoostOffer())
@@ -36,7 +38,9 @@ public static class MainMenuPage
                             .Named("Endless")
                             .BottomRight(Margin, 8)
                     )
-                    .Named("Content").Bottom(TabBarHeight + 64).With(new NavigationBarHeightAdjuster()),
+                    .Named("Content")
+                    .Bottom(TabBarHeight + 64)
+                    .With(new NavigationBarHeightAdjuster()),
                 slots.Sky
             )
             .With(slots)

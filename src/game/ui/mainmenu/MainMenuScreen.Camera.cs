@@ -17,10 +17,11 @@ public sealed partial class MainMenuScreen
         AnimatedFOVManager.InstanceOrNull?.Kill();
         if (CameraController.InstanceOrNull is not { } rig)
             return;
-        var camera = rig.MainCamera;
-        (camera.FieldOfView, camera.Far) = (FieldOfView, FarPlane);
-        (camera.Node.LocalPosition, camera.Node.LocalRotation) = (CameraPosition, CameraRotation);
-        camera.Enabled = true;
+        rig.SetFoV(FieldOfView);
+        rig.SetFarClipPlane(FarPlane);
+        rig.MainCamera.Node.LocalPosition = CameraPosition;
+        rig.MainCamera.Node.LocalRotation = CameraRotation;
+        rig.SetCameraActive(true);
     }
 
     private static void SlideIn(UISlideTransitionParams? slide)

@@ -52,7 +52,9 @@ public sealed class ScreensScenario : Scenario
         game.Seconds(3);
         var notices = InGameNotificationManager.Instance.NotificationView;
         notices.NewNotif(new NotifInfoCoin(5).SetText("LANDING").SetIconID(NotifInfo.CoinIcon).SetHeight(0.7f));
-        notices.NewNotif(new NotifInfoCoin(10).SetText("PERFECT LANDING").SetIconID(NotifInfo.CoinIcon).SetHeight(0.67f));
+        notices.NewNotif(
+            new NotifInfoCoin(10).SetText("PERFECT LANDING").SetIconID(NotifInfo.CoinIcon).SetHeight(0.67f)
+        );
         notices.NewNotif(new NotifInfoCoin(1).SetIconID(NotifInfo.GemIcon).SetHeight(0.6f).SetIsBig(true));
         game.Seconds(0.5f);
         game.Shot("race");
@@ -88,6 +90,7 @@ public sealed class ScreensScenario : Scenario
         game.WaitForScreen<MainMenuScreen>();
         game.Seconds(1);
         game.Shot("menu-after-a-fall");
+        Assert.Equal(65, CameraController.Instance.MainCamera.FieldOfView);
     }
 
     private static void StartOnASharkAndLeave(Playtest game)
