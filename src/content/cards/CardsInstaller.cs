@@ -18,8 +18,9 @@ public static class CardsInstaller
         scene.AddManager(
             new ShowcaseCharacter
             {
-                CharacterSize = 1.9f,
-                GliderSize = 0.6f,
+                CharacterSize = 2.3f,
+                GliderSize = 0.66f,
+                GliderTilt = 42,
                 CharacterShadow = Shadow(0.5f),
                 GliderShadow = Shadow(3f),
             }

@@ -17,6 +17,9 @@ public sealed partial class ShowcaseCharacter
     /// <summary>Fits the glider models to the stage's own scales.</summary>
     public required float GliderSize { get; init; }
 
+    /// <summary>Degrees nose down, which show the camera a canopy's top and not its edge.</summary>
+    public required float GliderTilt { get; init; }
+
     public Node? currentFloatie { get; private set; }
     public Node? currentGlider { get; private set; }
 
@@ -25,7 +28,7 @@ public sealed partial class ShowcaseCharacter
         currentFloatie?.Destroy();
         currentFloatie = floatie;
         Vector3 place = IsNeutral ? new(6.71f, 0.35f, -3.36f) : new(5.85f, 0.35f, -2.5f);
-        Exhibit(floatie, place, yaw: 135, scale: 1.25f, showcaseEffect);
+        Exhibit(floatie, place, new(0, 135, 0), scale: 1.25f, showcaseEffect);
     }
 
     public void InitializeGlider(Node glider, bool showcaseEffect)
@@ -33,16 +36,16 @@ public sealed partial class ShowcaseCharacter
         currentGlider?.Destroy();
         currentGlider = glider;
         var (place, scale) = IsNeutral ? (NeutralGliderPlace, 1.5f) : (new(3.5f, 2.75f, -2.9f), 1.75f);
-        Exhibit(glider, place, yaw: 190, scale * GliderSize, showcaseEffect);
+        Exhibit(glider, place, new(GliderTilt, 190, 0), scale * GliderSize, showcaseEffect);
         Sway(glider.TweenLocalY(place.Y + BobHeight, BobSeconds));
         if (IsNeutral)
             ShowGliderShadow();
     }
 
-    private static void Exhibit(Node model, Vector3 place, float yaw, float scale, bool showcaseEffect)
+    private static void Exhibit(Node model, Vector3 place, Vector3 angles, float scale, bool showcaseEffect)
     {
         model.SetParent(null);
-        (model.Position, model.EulerAngles, model.LocalScale) = (place, new(0, yaw, 0), new(scale));
+        (model.Position, model.EulerAngles, model.LocalScale) = (place, angles, new(scale));
         model.Get<TransportModel>()?.EnableModel(isShowcase: true);
         model.KillTweens();
         if (showcaseEffect)

@@ -1,0 +1,91 @@
+namespace DariVor.Playtesting;
+
+/// <summary>Follows the player's cards from the showcase through every state of a race.</summary>
+public sealed class OutfitsScenario : Scenario
+{
+    public override string Name => "outfits";
+
+    private static CharController Racer => Autopilot.Racer;
+    private static HumanoidController Skin => Assert.IsType<HumanoidController>(Racer.charVisualController.humanoidController);
+
+    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(2);
+
+    public override void Play(Playtest game)
+    {
+        var pilot = new Autopilot(game);
+        game.WaitForScreen<MainMenuScreen>();
+        game.Seconds(3);
+        game.Shot("showcase");
+        CheckShowcase();
+
+        game.PressPlay();
+        game.WaitUntil(() => !ShowcaseCharacter.Instance.currentCharacter.Exists());
+        game.Seconds(1.5f);
+        Expect(game, "grid", "center", floatie: true);
+        game.WaitForRaceStart();
+        pilot.HoldRoll(0, 1);
+        Expect(game, "riding", null, floatie: true);
+        pilot.HoldRoll(60, 0.7f);
+        Expect(game, "leaning", null, floatie: true);
+
+        pilot.JumpTheRim();
+        game.Seconds(0.6f);
+        Expect(game, "flying", "fall", glider: true);
+        EventBus.OnDefaultGliderTaken?.Invoke();
+        Racer.OpenGlider();
+        game.Seconds(0.5f);
+        Expect(game, "gliding", "glider");
+
+        pilot.SteerOffTheTrack();
+        game.Seconds(0.4f);
+        Expect(game, "fallen", "standup");
+        game.Seconds(1.2f);
+        Assert.True(Skin.HeadStarEffects.ActiveInHierarchy);
+        Expect(game, "dizzy", null);
+        game.Revive();
+        pilot.RideFor(1);
+        Assert.False(Skin.HeadStarEffects.ActiveInHierarchy);
+        Racer.RacePositionUpdated(0);
+        Expect(game, "crowned", null, floatie: true);
+
+        pilot.RideToTheFinish();
+        game.Seconds(0.7f);
+        Expect(game, "diving", "diveJump");
+        game.WaitUntil(() => Skin.animator.State == "swim");
+        game.Seconds(1);
+        Expect(game, "swimming", "swim");
+        game.WaitUntil(() => Skin.animator.State == "idleSwim");
+        game.Seconds(0.5f);
+        Expect(game, "afloat", "idleSwim");
+    }
+
+    private static void CheckShowcase()
+    {
+        var showcase = ShowcaseCharacter.Instance;
+        var (character, floatie, glider) = (OnScreen(showcase.currentCharacter), OnScreen(showcase.currentFloatie), OnScreen(showcase.currentGlider));
+        Assert.InRange(character.X, 0.35f * Screen.Width, 0.65f * Screen.Width);
+        Assert.InRange(floatie.X, character.X, Screen.Width);
+        Assert.InRange(glider.X, 0, character.X);
+        Assert.InRange(glider.Y, character.Y, Screen.Height);
+    }
+
+    private static Vector3 OnScreen(Node? model) => CameraController.Instance.MainCamera.WorldToScreenPoint(Assert.IsType<Node>(model).Position);
+
+    private static void Expect(Playtest game, string moment, string? state, bool floatie = false, bool glider = false)
+    {
+        ShootCloseUp(game, moment);
+        var worn = Skin.Node.Require<PlayerTransportView>();
+        Assert.Equal((moment, floatie, glider), (moment, worn.currentBuoy is { isVisible: true }, worn.currentGlider is { isVisible: true }));
+        if (state is not null)
+            Assert.Equal(state, Skin.animator.State);
+    }
+
+    private static void ShootCloseUp(Playtest game, string moment)
+    {
+        game.Shot(moment);
+        var camera = new Node("Close-up").At(new(-2.1f, 1.7f, 2.1f)).With(new Camera { Depth = 50 }).Spawn(Racer.charRigidContainer);
+        camera.LookAt(Skin.Node.Position + 0.3f * Skin.Node.Up, Skin.Node.Up);
+        game.Shot($"{moment}-close");
+        camera.Destroy();
+    }
+}
