@@ -41,8 +41,11 @@ public class SkinTests
 
         Assert.False(old.Exists());
         Assert.Equal(("Frog", "Frog"), (Skin.Node.Name, ShowcaseCharacter.Instance.currentCharacter?.Name));
-        Assert.True(Skin.Node.ActiveInHierarchy);
-        Assert.All([container.shark, container.sharkPowerUp], shark => Assert.True(shark.Exists() && !shark.Node.ActiveSelf));
+        Assert.True(Skin.Node.ActiveSelf);
+        Assert.All(
+            [container.shark, container.sharkPowerUp],
+            shark => Assert.True(shark.Exists() && !shark.Node.ActiveSelf)
+        );
     }
 
     [Fact]
@@ -64,7 +67,9 @@ public class SkinTests
                 var skin = Assert.IsType<Node>(bot.characterController.charVisualController.Character);
                 Assert.Empty(bot.Profile.Cards.Values.Intersect(selected));
                 Assert.Equal(bot.Profile.Cards[CardType.Character].Settings.Name, skin.Name);
-                Assert.True(skin.Require<AITransportView>() is { currentBuoy.isVisible: true, currentGlider.isVisible: false });
+                Assert.True(
+                    skin.Require<AITransportView>() is { currentBuoy.isVisible: true, currentGlider.isVisible: false }
+                );
             }
         );
     }

@@ -6,7 +6,8 @@ public sealed class OutfitsScenario : Scenario
     public override string Name => "outfits";
 
     private static CharController Racer => Autopilot.Racer;
-    private static HumanoidController Skin => Assert.IsType<HumanoidController>(Racer.charVisualController.humanoidController);
+    private static HumanoidController Skin =>
+        Assert.IsType<HumanoidController>(Racer.charVisualController.humanoidController);
 
     public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(2);
 
@@ -62,20 +63,28 @@ public sealed class OutfitsScenario : Scenario
     private static void CheckShowcase()
     {
         var showcase = ShowcaseCharacter.Instance;
-        var (character, floatie, glider) = (OnScreen(showcase.currentCharacter), OnScreen(showcase.currentFloatie), OnScreen(showcase.currentGlider));
+        var (character, floatie, glider) = (
+            OnScreen(showcase.currentCharacter),
+            OnScreen(showcase.currentFloatie),
+            OnScreen(showcase.currentGlider)
+        );
         Assert.InRange(character.X, 0.35f * Screen.Width, 0.65f * Screen.Width);
         Assert.InRange(floatie.X, character.X, Screen.Width);
         Assert.InRange(glider.X, 0, character.X);
         Assert.InRange(glider.Y, character.Y, Screen.Height);
     }
 
-    private static Vector3 OnScreen(Node? model) => CameraController.Instance.MainCamera.WorldToScreenPoint(Assert.IsType<Node>(model).Position);
+    private static Vector3 OnScreen(Node? model) =>
+        CameraController.Instance.MainCamera.WorldToScreenPoint(Assert.IsType<Node>(model).Position);
 
     private static void Expect(Playtest game, string moment, string? state, bool floatie = false, bool glider = false)
     {
         ShootCloseUp(game, moment);
         var worn = Skin.Node.Require<PlayerTransportView>();
-        Assert.Equal((moment, floatie, glider), (moment, worn.currentBuoy is { isVisible: true }, worn.currentGlider is { isVisible: true }));
+        Assert.Equal(
+            (moment, floatie, glider),
+            (moment, worn.currentBuoy is { isVisible: true }, worn.currentGlider is { isVisible: true })
+        );
         if (state is not null)
             Assert.Equal(state, Skin.animator.State);
     }
@@ -83,7 +92,10 @@ public sealed class OutfitsScenario : Scenario
     private static void ShootCloseUp(Playtest game, string moment)
     {
         game.Shot(moment);
-        var camera = new Node("Close-up").At(new(-2.1f, 1.7f, 2.1f)).With(new Camera { Depth = 50 }).Spawn(Racer.charRigidContainer);
+        var camera = new Node("Close-up")
+            .At(new(-2.1f, 1.7f, 2.1f))
+            .With(new Camera { Depth = 50 })
+            .Spawn(Racer.charRigidContainer);
         camera.LookAt(Skin.Node.Position + 0.3f * Skin.Node.Up, Skin.Node.Up);
         game.Shot($"{moment}-close");
         camera.Destroy();
