@@ -31,6 +31,14 @@ public sealed class CupData(CupSettings settings, int iteration)
 
     public string GetName() => iteration < 2 ? settings.Name : $"{settings.Name} {iteration}";
 
+    /// <summary>The name in the player's language. A cup that only the remote list knows keeps its own.</summary>
+    public string GetDisplayName(bool withIteration)
+    {
+        var term = $"CUP_{settings.Name.ToUpperInvariant().Replace(' ', '_')}";
+        var name = Localization.Has(term) ? Localization.Get(term) : settings.Name;
+        return withIteration && iteration > 1 ? $"{name} {iteration}" : name;
+    }
+
     public string GetNameWithoutIteration() => settings.Name;
 
     public string GetWorldId() => settings.WorldId;

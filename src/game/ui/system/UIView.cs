@@ -7,6 +7,7 @@ namespace DariVor.UISystem;
 public class UIView : UIComponent
 {
     private TweenSequence? sequence;
+    private bool wasOpened;
 
     public event Action? Opened;
     public event Action? Closed;
@@ -20,6 +21,7 @@ public class UIView : UIComponent
 
     public virtual void Open(bool useTransition = true, UITransitionParams? transitionParams = null)
     {
+        wasOpened = true;
         Node.SetActive(true);
         CanvasGroup.Alpha = 0f;
         Interrupt();
@@ -47,7 +49,12 @@ public class UIView : UIComponent
 
     protected override void OnCreated() => Node.Get<Canvas>()?.Enabled = true;
 
-    protected override void OnFirstFrame() => Node.SetActive(false);
+    // A panel inside a hidden screen has its first frame only when it is opened, and must then stay.
+    protected override void OnFirstFrame()
+    {
+        if (!wasOpened)
+            Node.SetActive(false);
+    }
 
     private void Interrupt()
     {

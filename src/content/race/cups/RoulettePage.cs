@@ -1,0 +1,48 @@
+using DariVor.Common.Utils;
+using DariVor.Content.Worlds;
+using DariVor.Features.CupRoulette;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Race;
+
+public static class RoulettePage
+{
+    private const float TileSize = 440;
+
+    public static CupRouletteScreen Build() =>
+        Layer(
+                "Roulette",
+                Backdrop(Tone.Violet),
+                Stack(0, 0, Rays(1900), UIEffects.StarBurst(Tone.Gold.Top).Scaled(2.4f), UIEffects.Sparkles(960, 960)).As(out var reveal),
+                Stack(0, 0).As(out var strip),
+                Icon(Icons.ArrowDown, 152).Centre(y: 392).As(out var top),
+                Icon(Icons.ArrowUp, 152).Centre(y: -392).As(out var bottom),
+                Ribbon("CUP_CHOOSING", width: 920).Centre(y: 620).As(out var choosing),
+                Stack(0, 0, CupWidgets.CupHud(out var hud)).Centre(y: 600).Scaled(1.35f)
+            )
+            .View(
+                new CupRouletteScreen
+                {
+                    configuration = WorldList.Configuration,
+                    widgetsParent = strip,
+                    WidgetTemplate = new(Tile),
+                    cupHUD = hud,
+                    choosingCupTextObject = choosing,
+                    topArrow = top,
+                    botArrow = bottom,
+                    finalSelectionFxObject = reveal,
+                }
+            );
+
+    private static CupRouletteWidget Tile()
+    {
+        var tile = Card(
+            Tone.Gold,
+            TileSize,
+            TileSize + 8,
+            Layer("Window", Icon(out var picture, TileSize - 32)).Fill(16, 16, 16, 24).Clipped(cornerRadius: 24),
+            Layer("Outline").On(Skins.Frame(Tone.White)).Fill(12, 12, 12, 20)
+        );
+        return tile.Add(new CupRouletteWidget { image = picture, shiny = tile.Add(new ShineEffect()), grayscale = tile.Add(new Grayscale { roots = [tile] }) });
+    }
+}

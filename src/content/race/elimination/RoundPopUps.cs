@@ -1,0 +1,46 @@
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Race;
+
+/// <summary>The counters that slide in from the left edge.</summary>
+public static class RoundPopUps
+{
+    private const float Width = 296;
+    private const float Height = 152;
+
+    /// <summary>How far a panel reaches beyond the edge, so that only its right corners show.</summary>
+    private const float Overhang = 32;
+
+    public static QualificationPopUp Qualification(float top)
+    {
+        var panel = Counter(top, out var word, out var shown, out var hidden, Label(out var count, 72, "0").Tinted(Tone.Green.Top), Label(out var total, 48));
+        return panel.View(new QualificationPopUp { Transition = Transitions.SidePanel, inPosition = shown, outPosition = hidden, qualifiedText = word, qualifiedCountText = count, totalPlayersCountText = total });
+    }
+
+    public static RemainPopUp Remaining(float top)
+    {
+        var panel = Counter(top, out var word, out var shown, out var hidden, Icon(Icons.Floatie, 72), Label(out var count, 72, "0"));
+        return panel.View(
+            new RemainPopUp
+            {
+                Transition = new UISidePopUpTransition { Duration = 0.2f, StartDelay = 0, ShowDuration = 0 },
+                inPosition = shown,
+                outPosition = hidden,
+                remainText = word,
+                remainCountText = count,
+                greenColor = Tone.Green.Top,
+                redColor = Tone.Red.Top,
+            }
+        );
+    }
+
+    /// <summary>The panel, on a sheet that also holds its two places.</summary>
+    private static RectNode Counter(float top, out Label word, out RectNode shown, out RectNode hidden, params RectNode[] numbers)
+    {
+        var panel = Card(Tone.Navy, Width, Height, Label(out word, 36).Sized(Width - Overhang - 40, 48).Top(12, x: Overhang / 2), Row(8, numbers).Centre(Overhang / 2, -20));
+        shown = Stack(Width, Height).TopLeft(-Overhang, top);
+        hidden = Stack(Width, Height).TopLeft(-Width - Overhang, top);
+        Layer(nameof(Counter), shown, hidden, panel.TopLeft(-Overhang, top));
+        return panel;
+    }
+}

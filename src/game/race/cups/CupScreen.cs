@@ -1,4 +1,0 @@
-namespace DariVor.Features.Cups;
-
-// TODO(elimination): fill the screen.
-public sealed class CupScreen : UIScreen;

@@ -1,0 +1,117 @@
+using static DariVor.Features.CupRoulette.CupRouletteManager;
+
+namespace DariVor.Features.CupRoulette;
+
+/// <summary>A strip of worlds that spins, slows down and stops on the world of the next race.</summary>
+public sealed class CupRouletteScreen : UIScreen
+{
+    private const float CupHudDelay = 0.5f;
+
+    private readonly List<CupRouletteWidget> widgets = [];
+    private bool canRoulette;
+    private float rouletteTimer;
+
+    public required WorldConfiguration configuration { get; init; }
+    public required Node widgetsParent { get; init; }
+    public required Template<CupRouletteWidget> WidgetTemplate { get; init; }
+    public required CupHUD cupHUD { get; init; }
+    public required Node choosingCupTextObject { get; init; }
+    public required Node topArrow { get; init; }
+    public required Node botArrow { get; init; }
+    public required Node finalSelectionFxObject { get; init; }
+    public float marginBetweenWidgets { get; init; } = 100f;
+
+    private static CupRouletteManager Roulette => CupRouletteManager.Instance;
+
+    public void StartRoulette(Action? callback)
+    {
+        OnRouletteComplete = callback;
+        (canRoulette, rouletteTimer) = (true, 0f);
+        Roulette.ResetRouletteSpeed();
+        cupHUD.Node.SetActive(false);
+        choosingCupTextObject.SetActive(true);
+        finalSelectionFxObject.SetActive(false);
+        topArrow.LocalScale = botArrow.LocalScale = Vector3.One;
+
+        foreach (var (i, widget) in widgets.Index())
+            widget.SetPositionX(PitchOf(widget) * (i - widgets.Count / 2));
+        foreach (var widget in widgets)
+        {
+            widget.Initialize();
+            widget.SetMove(widgets[^1].Position);
+        }
+    }
+
+    /// <summary>A later round opens the screen and replaces it in the same frame: nothing of that spin may run on.</summary>
+    public override void Close(bool useTransition, UITransitionParams? transitionParams = null)
+    {
+        base.Close(useTransition, transitionParams);
+        canRoulette = false;
+        widgets.ForEach(widget => widget.StopMove());
+        this.KillTweens();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        foreach (var world in configuration.WorldSettings.Where(world => !world.Id.Contains("jurassic") && !world.Id.Contains("mainMenu")))
+        {
+            var widget = WidgetTemplate.Instantiate(widgetsParent);
+            widget.SetId(world.Id);
+            widget.SetImage(world.RouletteImage);
+            widget.HasReachedTargetPosition += OnWidgetHasReachedTargetPosition;
+            widget.HasFinishedFinalMovement += OnFinishingWidgetFinishedFinalMovement;
+            widgets.Add(widget);
+        }
+        Rng.Cosmetic.Shuffle(widgets);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!canRoulette)
+            return;
+        rouletteTimer += Time.Delta;
+        Roulette.RouletteSpeed = Maths.Lerp(ROULETTE_START_SPEED, ROULETTE_END_SPEED, rouletteTimer / ROULETTE_DURATION_IN_SECONDS);
+        if (rouletteTimer <= ROULETTE_DURATION_IN_SECONDS)
+            return;
+        canRoulette = false;
+        PickLandingWidget().IsFinishingWidget = true;
+    }
+
+    private float PitchOf(CupRouletteWidget widget) => widget.Width + marginBetweenWidgets;
+
+    private CupRouletteWidget PickLandingWidget()
+    {
+        if (UseNeutralMainMenu && (Roulette.WasCurrentCupFailedOrLeft || CupManager.Instance.AllCupsCompleted))
+            Roulette.SetRandomCupToBePlayed();
+        var worldId = UseNeutralMainMenu ? Roulette.GetWorldId() : CupManager.Instance.GetCurrentCupWorldId();
+        return widgets.Find(widget => widget.WorldId == worldId) ?? widgets[0];
+    }
+
+    private void OnWidgetHasReachedTargetPosition(CupRouletteWidget widget)
+    {
+        SoundEffect.Instance.Play_WorldsRouletteClick();
+        widget.SetPositionX(widgets.Min(other => other.Position.X) - PitchOf(widget));
+    }
+
+    private void OnFinishingWidgetFinishedFinalMovement(CupRouletteWidget winner)
+    {
+        finalSelectionFxObject.SetActive(true);
+        choosingCupTextObject.SetActive(false);
+        foreach (var arrow in new[] { topArrow, botArrow })
+            arrow.TweenScale(0f, WIDGET_SCALE_UP_AND_DOWN_DURATION).SetEase(Ease.OutSine);
+        foreach (var widget in widgets.Where(widget => widget != winner))
+        {
+            widget.StopMove();
+            widget.SetNonFinishingFinalAnimation();
+        }
+        Tween.DelayedCall(CupHudDelay, PunchCupHud).SetTarget(this);
+        Tween.DelayedCall(DELAY_BEFORE_PRERUN_IN_SECONDS, () => (UseNeutralMainMenu ? OnRouletteComplete : Roulette.InitRace)?.Invoke()).SetTarget(this);
+    }
+
+    private void PunchCupHud()
+    {
+        cupHUD.Node.SetActive(true);
+        cupHUD.Node.PunchScale(new Vector3(1.05f), WIDGET_SCALE_UP_AND_DOWN_DURATION).SetEase(Ease.OutSine);
+    }
+}

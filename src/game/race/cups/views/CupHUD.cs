@@ -1,0 +1,75 @@
+using DariVor.Features.CupRoulette;
+
+namespace DariVor.Features.Cups;
+
+/// <summary>The current cup's name and races. It follows the cup manager by itself while it is shown.</summary>
+public sealed class CupHUD : UIComponent
+{
+    private static readonly Vector2 RewardOffset = new(40f, 10f);
+
+    public required Label _cupName { get; init; }
+    public required Node _activeState { get; init; }
+    public required Node _completedState { get; init; }
+    public required CupProgressView _progressView { get; init; }
+    public required Node _reward { get; init; }
+
+    private static int RaceJustRun => CupManager.Instance.CurrentCup.GetProgress() - 1;
+
+    public void Initialize() => SetCup(CupManager.Instance.GetCurrentCupData());
+
+    public void SetCup(CupData cup)
+    {
+        _cupName.Text = cup.GetDisplayName(withIteration: !CupRouletteManager.IsEnabled);
+        _progressView.Initialize(cup.IsUnlocked, cup.Settings.Levels, cup.GetProgress());
+        UpdateCup(cup);
+    }
+
+    public void UpdateCup(CupData cup)
+    {
+        _progressView.UpdateProgress(cup.IsUnlocked, cup.Settings.Levels, cup.GetProgress());
+        UpdateRewardPosition();
+        UpdateState(cup);
+    }
+
+    public void UpdateState(CupData cup) => ShowCompleted(cup.IsCompleted);
+
+    public void UpdateRewardPosition() => _progressView.PlaceAfterLastDot(_reward, RewardOffset);
+
+    public void ForceSetCompletedState()
+    {
+        ShowCompleted(true);
+        _completedState.KillTweens(complete: true);
+        _completedState.PunchScale(new Vector3(0.15f), 0.25f * Time.Scale).SetEase(Ease.OutSine);
+    }
+
+    public void ForceSetCurrentDotToCompleted() => _progressView.SetCompletedDot(RaceJustRun, tweenAnimation: true);
+
+    public void ForceSetCurrentDotToFailed() => _progressView.SetFailedDot(RaceJustRun, tweenAnimation: true);
+
+    protected override void OnEnabled()
+    {
+        // TODO(events): hide this node while JurassicRaceManager.IsPlaying.
+        if (CupManager.InstanceOrNull is not { } cups)
+            return;
+        if (cups.Cups.Count > 0)
+            Initialize();
+        cups.OnInitialized += Initialize;
+        cups.OnCupChanged += UpdateCup;
+        cups.OnCupUnlocked += SetCup;
+    }
+
+    protected override void OnDisabled()
+    {
+        if (CupManager.InstanceOrNull is not { } cups)
+            return;
+        cups.OnInitialized -= Initialize;
+        cups.OnCupChanged -= UpdateCup;
+        cups.OnCupUnlocked -= SetCup;
+    }
+
+    private void ShowCompleted(bool isCompleted)
+    {
+        _activeState.SetActive(!isCompleted);
+        _completedState.SetActive(isCompleted);
+    }
+}

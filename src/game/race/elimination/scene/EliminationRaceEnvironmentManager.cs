@@ -1,0 +1,112 @@
+namespace DariVor.Features.EliminationRace;
+
+/// <summary>Shows the racers of a closed round afloat, sinks those who are out, and closes in on the player.</summary>
+public sealed class EliminationRaceEnvironmentManager : Component
+{
+    private const float ZoomDelay = 0.5f;
+    private const float ZoomDuration = 0.5f;
+
+    private static readonly float[] CheerDelays = [0.1f, 0.25f, 0.5f, 0.75f, 0.9f];
+
+    private Vector3 cameraOriginalPosition;
+    private Routine? sequence;
+
+    public required Node content { get; init; }
+    public required Node cameraContainer { get; init; }
+
+    /// <summary>By place, the winner's first.</summary>
+    public required IReadOnlyList<EliminationRacePlayerSpot> eliminationRacePlayerSpots { get; init; }
+    public required SharksManager sharksManager { get; init; }
+    public float fakeWaitForQualificationDuration { get; init; } = 0.01f;
+    public float eliminationDuration { get; init; } = 0.025f;
+
+    private static EliminationRaceScreen? ResultScreen => UIManager.Instance.GetScreen<EliminationRaceScreen>();
+
+    public void Show(int mainPlayerPosition)
+    {
+        Hide();
+        cameraContainer.Position = cameraOriginalPosition;
+        content.SetActive(true);
+        sharksManager.ShowAllSharks();
+        sequence = UIManager.Instance.StartRoutine(WaitForQualificationEnd(mainPlayerPosition));
+    }
+
+    public void Hide()
+    {
+        sequence?.Stop();
+        cameraContainer.KillTweens();
+        sharksManager.HideAllSharks();
+        content.SetActive(false);
+        ClearAllSpots();
+    }
+
+    public void ClearAllSpots()
+    {
+        foreach (var spot in eliminationRacePlayerSpots)
+            spot.Reset();
+    }
+
+    public void PlayQualifiedCharactersAnimation()
+    {
+        foreach (var spot in eliminationRacePlayerSpots.Where(spot => spot.IsQualified))
+        {
+            var draw = Rng.Cosmetic.Value;
+            if (draw < 0.66f)
+                spot.PlayAnimation(draw < 0.33f ? AvatarAnimations.Cheering : AvatarAnimations.Neutral, Rng.Cosmetic.Pick(CheerDelays));
+            else
+                spot.DisableAnimator();
+        }
+    }
+
+    public void DoCameraZoomIn(Node? target, Action callback)
+    {
+        HideNames();
+        sharksManager.HideAllSharks();
+        if (target is null)
+            callback();
+        else
+            cameraContainer.TweenPosition(target.Position, ZoomDuration).SetEase(Ease.OutSine).OnComplete(callback);
+    }
+
+    public void HideNames()
+    {
+        foreach (var spot in eliminationRacePlayerSpots.Where(spot => !spot.IsMainPlayer))
+            spot.HideName();
+    }
+
+    protected override void OnFirstFrame() => cameraOriginalPosition = cameraContainer.Position;
+
+    private IEnumerator<Wait> WaitForQualificationEnd(int mainPlayerPosition)
+    {
+        var target = EliminationRaceManager.Instance.QualificationTarget;
+        var racers = EliminationRaceManager.Instance.GetAllPlayers();
+        ResultScreen?.UpdateRemainCount(racers.Count, target);
+        foreach (var (i, (spot, racer)) in eliminationRacePlayerSpots.Zip(racers).Index())
+        {
+            spot.ShowFloatie(i, i < target);
+            spot.Show(racer, i == mainPlayerPosition, i < target, PlaySoundAndHaptic: i == 0);
+        }
+        yield return Wait.Seconds(2f * fakeWaitForQualificationDuration);
+        yield return Wait.For(DoEliminationSequence(racers.Count, target, mainPlayerPosition));
+    }
+
+    private IEnumerator<Wait> DoEliminationSequence(int racers, int target, int mainPlayerPosition)
+    {
+        for (var i = Math.Min(racers, eliminationRacePlayerSpots.Count) - 1; i >= target; i--)
+        {
+            yield return Wait.Seconds(eliminationDuration);
+            eliminationRacePlayerSpots[i].Hide();
+            ResultScreen?.UpdateRemainCount(i, target);
+        }
+        yield return Wait.Seconds(2f * eliminationDuration);
+
+        var playerSpot = mainPlayerPosition < target ? eliminationRacePlayerSpots.ElementAtOrDefault(mainPlayerPosition) : null;
+        if (playerSpot is not null)
+            yield return Wait.Seconds(ZoomDelay);
+        DoCameraZoomIn(playerSpot?.GetCameraPosTransform(), () =>
+        {
+            ResultScreen?.ShowScoreAndButtons(true);
+            PlayQualifiedCharactersAnimation();
+        });
+    }
+}

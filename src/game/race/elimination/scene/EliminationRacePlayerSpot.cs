@@ -1,0 +1,137 @@
+namespace DariVor.Features.EliminationRace;
+
+/// <summary>One racer of the elimination scene, standing on a float.</summary>
+public sealed class EliminationRacePlayerSpot : Component
+{
+    private const float punchForce = 0.15f;
+    private const float punchDuration = 0.5f;
+    private const Ease punchEase = Ease.OutBounce;
+
+    /// <summary>The world height to which a spot sinks.</summary>
+    private const float disappearDistance = 2f;
+    private const float disappearDuration = 0.5f;
+    private const float NameFadeDuration = 0.5f;
+    private const int Medals = 3;
+
+    private Node? avatar;
+    private Vector3 OriginalPosition;
+
+    public required PlayerAvatarView playerAvatarView { get; init; }
+    public required Node character3Dgroup { get; init; }
+    public required Label nameText { get; init; }
+    public required Node youTag { get; init; }
+    public required Image badgeImage { get; init; }
+    public required Node cameraPosTransform { get; init; }
+    public required MeshRenderer FloatieMeshRenderer { get; init; }
+    public required Material QualifiedMaterial { get; init; }
+    public required Material EliminatedMaterial { get; init; }
+    public required ParticleSystem ripplesEffect { get; init; }
+    public required Node FxSplash { get; init; }
+
+    public int Index { get; private set; }
+    public bool IsMainPlayer { get; private set; }
+    public bool IsQualified { get; private set; }
+
+    public void ShowFloatie(int index, bool isQualified)
+    {
+        Index = index;
+        ShowBadge(index);
+        SetQualified(isQualified);
+        Node.SetActive(true);
+    }
+
+    public void ShowBadge(int rank)
+    {
+        badgeImage.Node.SetActive(rank < Medals);
+        badgeImage.Sprite = UIManager.Instance.GetScreen<EliminationRaceScreen>()?.GetBadge(rank);
+    }
+
+    public void SetQualified(bool isQualified) => FloatieMeshRenderer.Material = isQualified ? QualifiedMaterial : EliminatedMaterial;
+
+    public void Show(PlayerProfile playerProfile, bool isMainPlayer, bool isQualified, bool PlaySoundAndHaptic)
+    {
+        (IsMainPlayer, IsQualified) = (isMainPlayer, isQualified);
+        if (playerProfile.GetCard(CardType.Character) is { } card)
+            SpawnCharacter(card.Settings.Id);
+        ShowName(playerProfile.Name);
+        ShowYouTag(isMainPlayer);
+        DoPunchAnimation(character3Dgroup);
+        if (PlaySoundAndHaptic)
+            Announce(SFXAudioType.pop);
+    }
+
+    public void SpawnCharacter(string characterID)
+    {
+        if ((avatar = CardManager.Instance.GetView(characterID)?.View.Instantiate(Node)) is not null)
+            playerAvatarView.SetAvatar(avatar);
+    }
+
+    public void SpawnFoatie(string floatieID)
+    {
+        if (CardManager.Instance.GetView(floatieID) is { } view)
+            playerAvatarView.SetFloatie(view.View.Instantiate(Node));
+    }
+
+    public void ShowName(string name)
+    {
+        nameText.Node.SetActive(true);
+        nameText.Text = name;
+        nameText.TweenAlpha(1f, NameFadeDuration);
+    }
+
+    public void HideName()
+    {
+        nameText.KillTweens();
+        nameText.TweenAlpha(0f, NameFadeDuration);
+    }
+
+    public void ShowYouTag(bool isMainPlayer) => youTag.SetActive(isMainPlayer);
+
+    public Node GetCameraPosTransform() => cameraPosTransform;
+
+    public void PlayAnimation(AvatarAnimations animation, float delay) => playerAvatarView.PlayAnimation(animation, delay);
+
+    public void DisableAnimator() => playerAvatarView.DisableAnimator();
+
+    public void DoPunchAnimation(Node objectTransform, Action? callback = null)
+    {
+        ripplesEffect.Play();
+        objectTransform.PunchScale(new Vector3(punchForce), punchDuration).SetEase(punchEase).OnComplete(() =>
+        {
+            objectTransform.LocalScale = Vector3.One;
+            callback?.Invoke();
+        });
+    }
+
+    public void Hide(Action? callback = null)
+    {
+        OriginalPosition = character3Dgroup.LocalPosition;
+        DoDisappearAnimation(character3Dgroup, callback);
+        Announce(SFXAudioType.finishWaterSplash);
+    }
+
+    public void DoDisappearAnimation(Node objectTransform, Action? callback)
+    {
+        DoPunchAnimation(objectTransform);
+        FxSplash.SetActive(true);
+        objectTransform.TweenPositionY(disappearDistance, disappearDuration).SetEase(punchEase).OnComplete(callback);
+        ripplesEffect.Stop();
+    }
+
+    public void Reset()
+    {
+        character3Dgroup.KillTweens();
+        (character3Dgroup.LocalPosition, character3Dgroup.LocalScale) = (OriginalPosition, Vector3.One);
+        IsMainPlayer = IsQualified = false;
+        foreach (var part in new[] { Node, nameText.Node, badgeImage.Node, youTag, FxSplash })
+            part.SetActive(false);
+        avatar?.Destroy();
+        avatar = null;
+    }
+
+    private static void Announce(SFXAudioType sound)
+    {
+        GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
+        AudioLibrary.Instance.PlaySFX(sound);
+    }
+}

@@ -1,0 +1,100 @@
+using DariVor.Features.CupRoulette;
+
+namespace DariVor.Features.EliminationRace;
+
+// The buttons. The round's coins are paid once, on the way out.
+public sealed partial class EliminationRaceScreen
+{
+    private bool isButtonClicked;
+
+    public required Button DoubleRewardButton { get; init; }
+    public required Button NextRaceButton { get; init; }
+    public required Button RestartButton { get; init; }
+    public required Button ClaimCardPackButton { get; init; }
+    public float durationBeforeLeavingScreen { get; init; } = 1.5f;
+
+    public void Callback_OnNextButtonClicked() => CollectAndLeave();
+
+    public void Callback_OnRestartButtonClicked() => CollectAndLeave();
+
+    public void Callback_OnClaimCardPackButtonClicked()
+    {
+        if (TryCollect())
+            OpenCardPack();
+    }
+
+    public void Callback_OnDoubleRewardButtonClicked()
+    {
+        if (isButtonClicked)
+            return;
+        isButtonClicked = true;
+        SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(OnRVWatched, "double_reward", DoubleRewardButton.RectNode);
+    }
+
+    public void OnRVWatched(bool success)
+    {
+        isButtonClicked = success;
+        if (!success)
+            return;
+        var doubled = totalRaceCoinAmount * RV_COIN_MULTIPLIER;
+        HideExitButtons();
+        DoubleRewardButton.Node.SetActive(false);
+        StopCounting();
+        CountTotal(doubled, 0);
+        Pay(doubled, TransactionPlacement.level_end_rv);
+        // TODO(missions): report Double_Reward.
+        LeaveAfter(durationBeforeLeavingScreen);
+    }
+
+    private static void OpenCardPack()
+    {
+        // TODO(cards): hide the elimination scene and open the cup's pack, with LeaveAfterCardPack as its completion.
+        Round.LeaveAfterCardPack();
+    }
+
+    private static void LeaveToLeaderBoard(Action continuation)
+    {
+        // TODO(leagues): show the worldwide board first when it is due.
+        continuation();
+    }
+
+    private static void Leave()
+    {
+        if (!Round.IsMainPlayerQualified())
+        {
+            if (CupRouletteManager.IsEnabled)
+                CupRouletteManager.Instance.WasCurrentCupFailedOrLeft = true;
+            LeaveToLeaderBoard(() => Round.TransitionToMainMenu(inTransition: true));
+        }
+        else if (Round.IsLastRace)
+            OpenCardPack();
+        else
+            LeaveToLeaderBoard(Round.LeaveToNextRace);
+    }
+
+    private static void LeaveAfter(float delay) => Tween.DelayedCall(delay, Leave);
+
+    private void CollectAndLeave()
+    {
+        if (TryCollect())
+            LeaveAfter(totalRaceCoinAmount > 0 ? durationBeforeLeavingScreen : 0f);
+    }
+
+    private bool TryCollect()
+    {
+        if (isButtonClicked)
+            return false;
+        isButtonClicked = true;
+        Pay(totalRaceCoinAmount, TransactionPlacement.level_end);
+        return true;
+    }
+
+    private void Pay(int coins, TransactionPlacement placement) => CurrencyManager.Instance.AddBalance(CurrencyType.Coins, coins, placement, totalRewardAmount.Node);
+
+    private void HideExitButtons()
+    {
+        buttonGroup.KillTweens();
+        foreach (var button in new[] { NextRaceButton, RestartButton, ClaimCardPackButton })
+            button.Node.SetActive(false);
+    }
+}
