@@ -28,16 +28,35 @@ public static class CupWidgets
                 HudHeight,
                 Label(out var name, 50).Sized(HudWidth - 64, 64).Top(14),
                 Layer("Active", Dots(out var dots).Centre(-52, -32), Reward(96).As(out var reward)).As(out var active),
-                Row(12, Icon(Icons.Trophy, 72), Label("CUP_COMPLETED", 46).AtMost(380).Tinted(Tone.Green.Top)).Centre(y: -32).As(out var completed)
+                Row(12, Icon(Icons.Trophy, 72), Label("CUP_COMPLETED", 46).AtMost(380).Tinted(Tone.Green.Top))
+                    .Centre(y: -32)
+                    .As(out var completed)
             )
             .Named("CupHud")
-            .With(new CupHUD { _cupName = name, _activeState = active, _completedState = completed, _progressView = dots, _reward = reward }, out hud);
+            .With(
+                new CupHUD
+                {
+                    _cupName = name,
+                    _activeState = active,
+                    _completedState = completed,
+                    _progressView = dots,
+                    _reward = reward,
+                },
+                out hud
+            );
 
-    public static RectNode Dots(out CupProgressView view) => Row(24).With(new CupProgressView { _dotTemplate = Dot }, out view);
+    public static RectNode Dots(out CupProgressView view) =>
+        Row(24).With(new CupProgressView { _dotTemplate = Dot }, out view);
 
     /// <summary>The pack that a cup pays. Its view pins it near the last dot; the picture stands clear of that point.</summary>
-    public static RectNode Reward(float size) => Stack(0, 0, Icon(Icons.CardPack, size).Centre(x: size * 0.6f, y: -8).Tilted(-8));
+    public static RectNode Reward(float size) =>
+        Stack(0, 0, Icon(Icons.CardPack, size).Centre(x: size * 0.6f, y: -8).Tilted(-8));
 
     private static RectNode Bead(Tone tone, float size, Sprite? mark = null) =>
-        Surface(Skins.RoundButton(tone), size, size * 1.07f, mark is null ? [] : [Icon(mark, size * 0.56f).Centre(y: 2)]);
+        Surface(
+            Skins.RoundButton(tone),
+            size,
+            size * 1.07f,
+            mark is null ? [] : [Icon(mark, size * 0.56f).Centre(y: 2)]
+        );
 }

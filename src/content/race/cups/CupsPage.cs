@@ -13,9 +13,19 @@ public static class CupsPage
         Page("CUPS", Tone.Violet, ScrollList(out var list, 32).Fill(top: -16, bottom: -48))
             .With(
                 BackButton(out var back).BottomLeft(Margin, Margin),
-                Avatar(out var picture, 144, Tone.Gold).With(new PlayerProfileView { _picture = picture }, out var profile)
+                Avatar(out var picture, 144, Tone.Gold)
+                    .With(new PlayerProfileView { _picture = picture }, out var profile)
             )
-            .View(new CupScreen { Transition = Transitions.Slide, _cupViewTemplate = new(CupCard), _scrollRect = list, _playerProfileView = profile, BackButton = back });
+            .View(
+                new CupScreen
+                {
+                    Transition = Transitions.Slide,
+                    _cupViewTemplate = new(CupCard),
+                    _scrollRect = list,
+                    _playerProfileView = profile,
+                    BackButton = back,
+                }
+            );
 
     private static CupView CupCard()
     {
@@ -26,16 +36,28 @@ public static class CupsPage
                     Tone.Blue,
                     ContentWidth,
                     CardHeight,
-                    Layer("Window", Surface(Sprite.White, ContentWidth - 2 * Frame, (ContentWidth - 2 * Frame) * 0.6f).Out(out Image world))
+                    Layer(
+                            "Window",
+                            Surface(Sprite.White, ContentWidth - 2 * Frame, (ContentWidth - 2 * Frame) * 0.6f)
+                                .Out(out Image world)
+                        )
                         .Fill(Frame, Frame, Frame, FootHeight)
                         .Clipped(cornerRadius: 24),
                     Layer("Outline").On(Skins.Frame(Tone.White)).Fill(Frame - 4, Frame - 4, Frame - 4, FootHeight - 4),
                     Label(out var title, 72).Sized(680, 96).Aligned(Alignment.Left).TopLeft(56, 40)
                 )
                 .As(out var face),
-            Stack(520, FootHeight, CupWidgets.Dots(out var dots).Centre(-72), CupWidgets.Reward(104).As(out var reward)).BottomLeft(0, 8).As(out var active),
-            Row(16, Icon(Icons.Trophy, 96), Label("CUP_COMPLETED", 52).AtMost(400).Tinted(Tone.Green.Top)).BottomLeft(48, 32).As(out var completed),
-            Row(0, Label(out var share, 36)).Padded(28, 12).On(Skins.Pill).BottomLeft(48, FootHeight + 24).As(out var players),
+            Stack(520, FootHeight, CupWidgets.Dots(out var dots).Centre(-72), CupWidgets.Reward(104).As(out var reward))
+                .BottomLeft(0, 8)
+                .As(out var active),
+            Row(16, Icon(Icons.Trophy, 96), Label("CUP_COMPLETED", 52).AtMost(400).Tinted(Tone.Green.Top))
+                .BottomLeft(48, 32)
+                .As(out var completed),
+            Row(0, Label(out var share, 36))
+                .Padded(28, 12)
+                .On(Skins.Pill)
+                .BottomLeft(48, FootHeight + 24)
+                .As(out var players),
             Icon(Icons.Lock, 168).Centre(y: 40).As(out var locked),
             Stack(144, 144).TopRight(48, 44).As(out var anchor),
             Button("CUP_PLAY", Tone.Green, out var play, width: 288, height: 104).BottomRight(32, 28)

@@ -13,7 +13,8 @@ public static class RoulettePage
         Layer(
                 "Roulette",
                 Backdrop(Tone.Violet),
-                Stack(0, 0, Rays(1900), UIEffects.StarBurst(Tone.Gold.Top).Scaled(2.4f), UIEffects.Sparkles(960, 960)).As(out var reveal),
+                Stack(0, 0, Rays(1900), UIEffects.StarBurst(Tone.Gold.Top).Scaled(2.4f), UIEffects.Sparkles(960, 960))
+                    .As(out var reveal),
                 Stack(0, 0).As(out var strip),
                 Icon(Icons.ArrowDown, 152).Centre(y: 392).As(out var top),
                 Icon(Icons.ArrowUp, 152).Centre(y: -392).As(out var bottom),
@@ -43,6 +44,13 @@ public static class RoulettePage
             Layer("Window", Icon(out var picture, TileSize - 32)).Fill(16, 16, 16, 24).Clipped(cornerRadius: 24),
             Layer("Outline").On(Skins.Frame(Tone.White)).Fill(12, 12, 12, 20)
         );
-        return tile.Add(new CupRouletteWidget { image = picture, shiny = tile.Add(new ShineEffect()), grayscale = tile.Add(new Grayscale { roots = [tile] }) });
+        return tile.Add(
+            new CupRouletteWidget
+            {
+                image = picture,
+                shiny = tile.Add(new ShineEffect()),
+                grayscale = tile.Add(new Grayscale { roots = [tile] }),
+            }
+        );
     }
 }

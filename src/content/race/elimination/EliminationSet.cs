@@ -17,23 +17,51 @@ public static class EliminationSet
     /// <summary>From a spot to the camera that has closed in on it, with the racer above the coins and buttons.</summary>
     private static readonly Vector3 CloseUp = CameraAngle * new Vector3(0, 0.35f, -9.5f);
 
-    private static readonly Material Afloat = new() { Color = Tone.Green.Top, Gloss = 0.8f, Emission = 0.1f };
+    private static readonly Material Afloat = new()
+    {
+        Color = Tone.Green.Top,
+        Gloss = 0.8f,
+        Emission = 0.1f,
+    };
     private static readonly Material Doomed = Afloat with { Color = Tone.Red.Top };
     private static readonly Shape Ring = Torus(0.62f, 0.2f, 16, 6).Wedges(8, Hex("#ffffff"), Hex("#cfd8d0"));
     private static readonly Shape Deck = Disc(0.56f).Paint("#fff6dc").Up(0.14f);
     private static readonly Shape Sea = Disc(120);
 
-    private static readonly Shape Fin = Puff(Outline.Blob((-0.55f, -0.2f), (-0.4f, 0.3f), (-0.55f, 0.85f), (0.15f, 0.5f), (0.6f, -0.2f)), 0.26f).Fade("#33508f", "#7f9fd4").Turn(y: -90);
+    private static readonly Shape Fin = Puff(
+            Outline.Blob((-0.55f, -0.2f), (-0.4f, 0.3f), (-0.55f, 0.85f), (0.15f, 0.5f), (0.6f, -0.2f)),
+            0.26f
+        )
+        .Fade("#33508f", "#7f9fd4")
+        .Turn(y: -90);
 
     private static readonly Shape Buoys = Many(
         72,
-        i => Sphere(0.2f, 6).Paint(i % 2 == 0 ? "#ff5d6c" : "#ffffff").At(4.6f * MathF.Cos(i * MathF.Tau / 72) * (1.12f + 0.22f * MathF.Sin(i * MathF.Tau / 72)), 0, 2.2f + 12.4f * MathF.Sin(i * MathF.Tau / 72))
+        i =>
+            Sphere(0.2f, 6)
+                .Paint(i % 2 == 0 ? "#ff5d6c" : "#ffffff")
+                .At(
+                    4.6f * MathF.Cos(i * MathF.Tau / 72) * (1.12f + 0.22f * MathF.Sin(i * MathF.Tau / 72)),
+                    0,
+                    2.2f + 12.4f * MathF.Sin(i * MathF.Tau / 72)
+                )
     );
 
     public static EliminationRaceEnvironmentManager Build()
     {
-        var camera = new Node("Camera") { LocalRotation = CameraAngle, LocalPosition = CameraAngle * Vector3.Back * CameraDistance }
-            .With(new Camera { FieldOfView = FieldOfView, Far = 200, Depth = 1, Atmosphere = Atmosphere.Day });
+        var camera = new Node("Camera")
+        {
+            LocalRotation = CameraAngle,
+            LocalPosition = CameraAngle * Vector3.Back * CameraDistance,
+        }.With(
+            new Camera
+            {
+                FieldOfView = FieldOfView,
+                Far = 200,
+                Depth = 1,
+                Atmosphere = Atmosphere.Day,
+            }
+        );
         List<EliminationRacePlayerSpot> spots = [.. Places(camera).Select(Spot)];
         List<SharkFinMovement> sharks = [.. Enumerable.Range(0, 4).Select(i => Shark(camera, i))];
         var content = new Node("Content")
@@ -59,7 +87,11 @@ public static class EliminationSet
     private static IEnumerable<Vector3> Places(Node camera) =>
         Enumerable
             .Range(0, Rows)
-            .SelectMany(row => Enumerable.Range(0, 4 - row % 2).Select(column => new Vector2(column - 1.5f + row % 2 * 0.5f, Rows / 2 - row)))
+            .SelectMany(row =>
+                Enumerable
+                    .Range(0, 4 - row % 2)
+                    .Select(column => new Vector2(column - 1.5f + row % 2 * 0.5f, Rows / 2 - row))
+            )
             .OrderBy(cell => (cell * new Vector2(1.1f, 1)).Length())
             .Select(cell => OnTheWater(camera, new Vector2(cell.X * 0.46f, cell.Y * 0.165f - 0.2f)));
 
@@ -74,8 +106,11 @@ public static class EliminationSet
     private static EliminationRacePlayerSpot Spot(Vector3 place)
     {
         var facing = Quaternion.Euler(0, 180, 0);
-        var stand = new Node("Avatar") { LocalRotation = facing, LocalPosition = -(facing * PlayerAvatarView.HumanoidOffset) with { Y = 0 } }
-            .With(new Node("Character").As(out var character), new Node("Floatie").As(out var floatie));
+        var stand = new Node("Avatar")
+        {
+            LocalRotation = facing,
+            LocalPosition = -(facing * PlayerAvatarView.HumanoidOffset) with { Y = 0 },
+        }.With(new Node("Character").As(out var character), new Node("Floatie").As(out var floatie));
         var ring = Ring.ToNode("Float", Afloat);
         var spot = new Node("Spot") { LocalPosition = place }.With(
             new Node("Racer").With(stand, ring, Deck.ToNode("Deck")).As(out var racer),
@@ -87,20 +122,32 @@ public static class EliminationSet
             Effects.Splash().Magnified(1.5f).Inactive().As(out var splash)
         );
         name.RichText = false;
-        return spot.Inactive().Add(
-            new EliminationRacePlayerSpot
-            {
-                playerAvatarView = stand.Add(new PlayerAvatarView { _avatarOrigin = character, _floatieOrigin = floatie }),
-                character3Dgroup = racer, nameText = name, youTag = you, badgeImage = badge, cameraPosTransform = closeUp,
-                FloatieMeshRenderer = ring.Require<MeshRenderer>(), QualifiedMaterial = Afloat, EliminatedMaterial = Doomed,
-                ripplesEffect = ripples, FxSplash = splash,
-            }
-        );
+        return spot.Inactive()
+            .Add(
+                new EliminationRacePlayerSpot
+                {
+                    playerAvatarView = stand.Add(
+                        new PlayerAvatarView { _avatarOrigin = character, _floatieOrigin = floatie }
+                    ),
+                    character3Dgroup = racer,
+                    nameText = name,
+                    youTag = you,
+                    badgeImage = badge,
+                    cameraPosTransform = closeUp,
+                    FloatieMeshRenderer = ring.Require<MeshRenderer>(),
+                    QualifiedMaterial = Afloat,
+                    EliminatedMaterial = Doomed,
+                    ripplesEffect = ripples,
+                    FxSplash = splash,
+                }
+            );
     }
 
     private static RectNode Sign(Vector3 place, RectNode content)
     {
-        var sign = Stack(0, 0, content).Scaled(0.0085f).With(new Canvas { WorldSpace = true }, new WorldCanvasRenderer { FaceCamera = true, DepthTest = false });
+        var sign = Stack(0, 0, content)
+            .Scaled(0.0085f)
+            .With(new Canvas { WorldSpace = true }, new WorldCanvasRenderer { FaceCamera = true, DepthTest = false });
         sign.LocalPosition = place;
         return sign;
     }
@@ -111,8 +158,13 @@ public static class EliminationSet
         var (side, height) = (index % 2 * 2 - 1, -0.8f + index * 0.34f);
         Node[] waypoints =
         [
-            .. new Vector2[] { new(side * 0.9f, height + 0.16f), new(side * 0.9f, height), new(-side * 0.9f, height), new(-side * 0.9f, height + 0.16f) }
-                .Select(view => new Node("Waypoint") { LocalPosition = OnTheWater(camera, view) }),
+            .. new Vector2[]
+            {
+                new(side * 0.9f, height + 0.16f),
+                new(side * 0.9f, height),
+                new(-side * 0.9f, height),
+                new(-side * 0.9f, height + 0.16f),
+            }.Select(view => new Node("Waypoint") { LocalPosition = OnTheWater(camera, view) }),
         ];
         var fin = Fin.ToNode("Fin").With(Effects.Ripples(1.6f)).Inactive();
         new Node("Shark").With(waypoints).With(fin);

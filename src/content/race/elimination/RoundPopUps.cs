@@ -13,17 +13,46 @@ public static class RoundPopUps
 
     public static QualificationPopUp Qualification(float top)
     {
-        var panel = Counter(top, out var word, out var shown, out var hidden, Label(out var count, 72, "0").Tinted(Tone.Green.Top), Label(out var total, 48));
-        return panel.View(new QualificationPopUp { Transition = Transitions.SidePanel, inPosition = shown, outPosition = hidden, qualifiedText = word, qualifiedCountText = count, totalPlayersCountText = total });
+        var panel = Counter(
+            top,
+            out var word,
+            out var shown,
+            out var hidden,
+            Label(out var count, 72, "0").Tinted(Tone.Green.Top),
+            Label(out var total, 48)
+        );
+        return panel.View(
+            new QualificationPopUp
+            {
+                Transition = Transitions.SidePanel,
+                inPosition = shown,
+                outPosition = hidden,
+                qualifiedText = word,
+                qualifiedCountText = count,
+                totalPlayersCountText = total,
+            }
+        );
     }
 
     public static RemainPopUp Remaining(float top)
     {
-        var panel = Counter(top, out var word, out var shown, out var hidden, Icon(Icons.Floatie, 72), Label(out var count, 72, "0"));
+        var panel = Counter(
+            top,
+            out var word,
+            out var shown,
+            out var hidden,
+            Icon(Icons.Floatie, 72),
+            Label(out var count, 72, "0")
+        );
         return panel.View(
             new RemainPopUp
             {
-                Transition = new UISidePopUpTransition { Duration = 0.2f, StartDelay = 0, ShowDuration = 0 },
+                Transition = new UISidePopUpTransition
+                {
+                    Duration = 0.2f,
+                    StartDelay = 0,
+                    ShowDuration = 0,
+                },
                 inPosition = shown,
                 outPosition = hidden,
                 remainText = word,
@@ -35,9 +64,21 @@ public static class RoundPopUps
     }
 
     /// <summary>The panel, on a sheet that also holds its two places.</summary>
-    private static RectNode Counter(float top, out Label word, out RectNode shown, out RectNode hidden, params RectNode[] numbers)
+    private static RectNode Counter(
+        float top,
+        out Label word,
+        out RectNode shown,
+        out RectNode hidden,
+        params RectNode[] numbers
+    )
     {
-        var panel = Card(Tone.Navy, Width, Height, Label(out word, 36).Sized(Width - Overhang - 40, 48).Top(12, x: Overhang / 2), Row(8, numbers).Centre(Overhang / 2, -20));
+        var panel = Card(
+            Tone.Navy,
+            Width,
+            Height,
+            Label(out word, 36).Sized(Width - Overhang - 40, 48).Top(12, x: Overhang / 2),
+            Row(8, numbers).Centre(Overhang / 2, -20)
+        );
         shown = Stack(Width, Height).TopLeft(-Overhang, top);
         hidden = Stack(Width, Height).TopLeft(-Width - Overhang, top);
         Layer(nameof(Counter), shown, hidden, panel.TopLeft(-Overhang, top));

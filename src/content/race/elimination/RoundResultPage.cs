@@ -15,21 +15,56 @@ public static class RoundResultPage
         return Layer(
                 "RoundResult",
                 Surface(Skins.Fade, Screen.Width, 1300).Tinted(Palette.Night).Bottom().Tilted(180).Out(out Image shade),
-                Stack(0, 0, Stack(0, 0, Rays(1000), Icon(out var medal, 420), Label(out var place, 300).Tinted(Tone.Gold.Top)).As(out var rank)).Centre(y: 520).As(out var rankGroup),
-                Stack(0, 0, Banner(Tone.Green, out var qualifiedText).As(out var qualified), Banner(Tone.Red, out var eliminatedText).As(out var eliminated)).Centre(y: 180).As(out var banners),
-                Layer("Common", (RectNode)remaining.Node.Root, CupWidgets.CupHud(out var hud).TopRight(Margin, 168)).As(out var common),
+                Stack(
+                        0,
+                        0,
+                        Stack(
+                                0,
+                                0,
+                                Rays(1000),
+                                Icon(out var medal, 420),
+                                Label(out var place, 300).Tinted(Tone.Gold.Top)
+                            )
+                            .As(out var rank)
+                    )
+                    .Centre(y: 520)
+                    .As(out var rankGroup),
+                Stack(
+                        0,
+                        0,
+                        Banner(Tone.Green, out var qualifiedText).As(out var qualified),
+                        Banner(Tone.Red, out var eliminatedText).As(out var eliminated)
+                    )
+                    .Centre(y: 180)
+                    .As(out var banners),
+                Layer("Common", (RectNode)remaining.Node.Root, CupWidgets.CupHud(out var hud).TopRight(Margin, 168))
+                    .As(out var common),
                 UIEffects.ConfettiCannons().OnDemand(out var confetti),
                 Stack(
                         ContentWidth,
                         296,
-                        Row(20, Label(out var lineLabel, 56).AtMost(640), Amount(Icons.Coin, out var lineAmount, 56).As(out var lineCoins)).Top().As(out var line),
+                        Row(
+                                20,
+                                Label(out var lineLabel, 56).AtMost(640),
+                                Amount(Icons.Coin, out var lineAmount, 56).As(out var lineCoins)
+                            )
+                            .Top()
+                            .As(out var line),
                         Card(Tone.Navy, 560, 184, Amount(Icons.Coin, out var total, 104).Centre(y: 6)).Bottom()
                     )
                     .Bottom(360)
                     .As(out var score),
                 Row(
                         32,
-                        PriceButton(Icons.Coin, Tone.Gold, out var doubleReward, out var doubled, "ROUND_DOUBLE", ButtonWidth, ButtonHeight)
+                        PriceButton(
+                                Icons.Coin,
+                                Tone.Gold,
+                                out var doubleReward,
+                                out var doubled,
+                                "ROUND_DOUBLE",
+                                ButtonWidth,
+                                ButtonHeight
+                            )
                             .With(Icon(Icons.Video, 104).Left(28, y: 6))
                             .Named("DoubleReward")
                             .PaidByVideo("double_reward"),
@@ -37,8 +72,21 @@ public static class RoundResultPage
                             ButtonWidth,
                             ButtonHeight,
                             Button("ROUND_NEXT", Tone.Green, out var next, width: ButtonWidth, height: ButtonHeight),
-                            Button("ROUND_RESTART", Tone.Green, out var restart, width: ButtonWidth, height: ButtonHeight),
-                            Button("ROUND_CLAIM_PACK", Tone.Green, out var claim, Icons.CardPack, ButtonWidth, ButtonHeight)
+                            Button(
+                                "ROUND_RESTART",
+                                Tone.Green,
+                                out var restart,
+                                width: ButtonWidth,
+                                height: ButtonHeight
+                            ),
+                            Button(
+                                "ROUND_CLAIM_PACK",
+                                Tone.Green,
+                                out var claim,
+                                Icons.CardPack,
+                                ButtonWidth,
+                                ButtonHeight
+                            )
                         )
                     )
                     .Bottom(152)
@@ -47,16 +95,37 @@ public static class RoundResultPage
             .View(
                 new EliminationRaceScreen
                 {
-                    bannersGroup = banners, rankGroup = rankGroup, commonGroup = common, scoreGroup = score, buttonGroup = buttons,
-                    remainPopUp = remaining, cupHUD = hud, fadeBg = shade, ConfettisEffect = confetti,
-                    qualifiedBanner = qualified, qualifiedTextObject = qualifiedText, eliminatedBanner = eliminated, eliminatedTextObject = eliminatedText,
-                    rankParentRectTransform = rank, rankSprites = Medals, rankImage = medal, rankText = place,
-                    DoubleRewardButton = doubleReward, NextRaceButton = next, RestartButton = restart, ClaimCardPackButton = claim,
-                    scoreInfoRectTransform = line, scoreInfoLabelText = lineLabel, scoreInfoAmountText = lineAmount, scoreInfoAmountParentObject = lineCoins,
-                    totalRewardAmount = total, doubleRewardAmount = doubled,
+                    bannersGroup = banners,
+                    rankGroup = rankGroup,
+                    commonGroup = common,
+                    scoreGroup = score,
+                    buttonGroup = buttons,
+                    remainPopUp = remaining,
+                    cupHUD = hud,
+                    fadeBg = shade,
+                    ConfettisEffect = confetti,
+                    qualifiedBanner = qualified,
+                    qualifiedTextObject = qualifiedText,
+                    eliminatedBanner = eliminated,
+                    eliminatedTextObject = eliminatedText,
+                    rankParentRectTransform = rank,
+                    rankSprites = Medals,
+                    rankImage = medal,
+                    rankText = place,
+                    DoubleRewardButton = doubleReward,
+                    NextRaceButton = next,
+                    RestartButton = restart,
+                    ClaimCardPackButton = claim,
+                    scoreInfoRectTransform = line,
+                    scoreInfoLabelText = lineLabel,
+                    scoreInfoAmountText = lineAmount,
+                    scoreInfoAmountParentObject = lineCoins,
+                    totalRewardAmount = total,
+                    doubleRewardAmount = doubled,
                 }
             );
     }
 
-    private static RectNode Banner(Tone tone, out Label text) => Card(tone, Screen.Width + 240, 216, Label(out text, 120).Sized(ContentWidth, 160).Centre(y: 6)).Tilted(4);
+    private static RectNode Banner(Tone tone, out Label text) =>
+        Card(tone, Screen.Width + 240, 216, Label(out text, 120).Sized(ContentWidth, 160).Centre(y: 6)).Tilted(4);
 }

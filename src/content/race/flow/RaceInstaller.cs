@@ -13,7 +13,10 @@ public static class RaceInstaller
         scene.AddManager(new CupManager { Configuration = CupList.Build() });
         scene.AddManager(new CupRouletteManager());
         scene.AddManager(new WorldManager { Configuration = WorldList.Configuration });
-        scene.AddManager(new EliminationRaceManager());
+        var eliminationSet = EliminationSet.Build();
+        scene.Add(eliminationSet.Node);
+        scene.AddManager(new EliminationRaceManager { EliminationEnvironment = eliminationSet });
+        scene.AddManager(new CoinsInEliminationRaceManager());
         scene.AddManager(new RaceManager { defaultSceneLength = 1200, defaultBotsNumber = 15 });
         scene.AddManager(new VictoryScreenReworkManager());
         scene.AddManager(

@@ -13,7 +13,7 @@ public static class InGameLayout
 
     private const float PlaceSize = 148;
 
-    public static InGameScreen Build()
+    public static InGameScreen Build(QualificationPopUp qualification)
     {
         var progress = RaceProgressBar.Build(752, showLeader: true);
         RectNode[] badges = [Badge(1, Tone.Gold), Badge(2, Tone.Silver), Badge(3, Tone.Bronze)];
@@ -37,7 +37,7 @@ public static class InGameLayout
                     ranks = badges,
                     killCountPopUp = dinosaurKills,
                     killCountPopUpElimination = kills,
-                    // TODO(elimination): qualificationPopUp = qualification,
+                    qualificationPopUp = qualification,
                 }
             );
     }

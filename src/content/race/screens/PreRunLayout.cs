@@ -10,13 +10,12 @@ public static class PreRunLayout
 
     private const int LineUpPlaces = 8;
 
-    public static PreRunScreen Build()
+    public static PreRunScreen Build(QualificationPopUp qualification)
     {
-        // TODO(elimination): var grid = StartingGridLayout.Build();
         return Layer(
                 "PreRun",
-                // TODO(elimination): CupHud.Build().Top(Margin).As(out var cup),
-                // TODO(elimination): grid.Node.Top(FieldTop),
+                CupWidgets.CupHud(out _).Top(24).As(out var cup),
+                EntrantsGrid.Build(out var grid).Top(FieldTop),
                 Grid(4, EntrantCard.Size, 16, Enumerable.Range(0, LineUpPlaces).Select(_ => EntrantCard.Build()))
                     .Top(FieldTop)
                     .As(out var lineUp),
@@ -31,9 +30,9 @@ public static class PreRunLayout
                     countDownTotalTime = 3,
                     beforeProfilesTime = 0.2f,
                     playersContainer = lineUp,
-                    // TODO(elimination): cupHUD = cup,
-                    // TODO(elimination): qualificationPopUp = qualification,
-                    // TODO(elimination): playerProfilesGridUI = grid,
+                    cupHUD = cup,
+                    qualificationPopUp = qualification,
+                    playerProfilesGridUI = grid,
                 }
             );
     }

@@ -5,10 +5,13 @@ public static class RaceScreensInstaller
 {
     public static void Install(UIRoot ui)
     {
-        // TODO(elimination): var qualification = QualificationLayout.Install(ui);
-        ui.Add(PreRunLayout.Build());
-        ui.Add(InGameLayout.Build());
-        ui.Add(ReviveLayout.Build());
+        var qualification = RoundPopUps.Qualification(InGameLayout.FirstCounterTop);
+        ui.Add(PreRunLayout.Build(qualification));
+        ui.Add(InGameLayout.Build(qualification));
+        ui.Add(ReviveLayout.Build(qualification));
+        ui.Add(qualification);
+        ui.Add(RoundResultPage.Build());
+        ui.Add(RoulettePage.Build());
         ui.AddOverlay(NoticeLayout.Build(), UILayer.Toasts);
         ui.Scene.AddManager(new FreeReviveManager());
         ui.Scene.AddManager(new GemReviveManager());

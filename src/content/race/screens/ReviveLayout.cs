@@ -8,7 +8,7 @@ public static class ReviveLayout
     private const float OfferWidth = 600;
     private const float OfferHeight = 168;
 
-    public static ReviveScreen Build()
+    public static ReviveScreen Build(QualificationPopUp qualification)
     {
         var progress = RaceProgressBar.Build(720, showLeader: false);
         var countDown = CountDown();
@@ -16,7 +16,7 @@ public static class ReviveLayout
         return Layer(
                 "Revive",
                 Dimmer(0.55f),
-                // TODO(elimination): CupHud.Build().Top(TopBarHeight + 200).As(out var cup),
+                CupWidgets.CupHud(out _).Top(TopBarHeight + 200).As(out var cup),
                 // TODO(endless): the endless HUD, in the cup header's place.
                 Column(
                         24,
@@ -59,7 +59,7 @@ public static class ReviveLayout
                     playerProgress = progress,
                     playerProfileView = portrait,
                     bonusCoinsText = coins,
-                    // TODO(elimination): cupHUD = cup,
+                    cupHUD = cup,
                     rvReviveButton = video,
                     gemReviveButton = gems,
                     freeReviveButton = free,
@@ -67,7 +67,7 @@ public static class ReviveLayout
                     gemReviveCostText = cost,
                     reviveScaleWave = pulse,
                     inputBlocker = blocker,
-                    // TODO(elimination): qualificationPopUp = qualification,
+                    qualificationPopUp = qualification,
                 }
             );
     }

@@ -1,4 +1,5 @@
 using DariVor.Common.Animation;
+using DariVor.Content.Race;
 using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Content.UI;
@@ -21,8 +22,7 @@ public static class MainMenuPage
                 Stack(
                         Screen.Width,
                         PlayHeight,
-                        // TODO(elimination): the cup HUD inside this button.
-                        Stack(560, 144).Named("Cup").Tappable(out var cup).Bottom(PlayHeight + 32),
+                        CupWidgets.CupHud(out _).Named("Cup").Tappable(out var cup).Bottom(PlayHeight + 32),
                         Button(Tone.Gold, out var boost, SideButtonWidth, 160, BoostOffer())
                             .Named("StartBoost")
                             .PaidByVideo("start_boost")

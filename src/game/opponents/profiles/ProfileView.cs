@@ -1,4 +1,4 @@
-namespace DariVor.Features.Racers;
+namespace DariVor.Features.Opponents;
 
 /// <summary>Shows whichever of a racer's name, picture and flag it has a place for.</summary>
 public sealed class ProfileView : Component
@@ -8,14 +8,16 @@ public sealed class ProfileView : Component
     public Label? nameText { get; init; }
     public Image? leagueImage { get; init; }
 
-    // TODO(elimination): the default flag, and the league's icon in the flag's place.
     public void SetProfile(PlayerProfile? profile, bool isPlayer)
     {
         if (profile is null)
             return;
         nameText?.Text = profile.Name;
         profileImage?.Sprite = profile.Picture;
-        flagImage?.Sprite = profile.Country?.Flag;
+        var hasLeagues = FlowController.Instance.IsFeatureFlowEnabled(Feature.Leagues);
+        EnableFlagImage(!hasLeagues);
+        flagImage?.Sprite = profile.Country?.Flag ?? PlayerProfileGenerator.Instance.DataStorage.DefaultFlag;
+        // TODO(leagues): with leagues, show leagueImage with LeaguesHelper.GetPlayerRankIcon when isPlayer, else GetOpponentRankIcon.
     }
 
     public void EnableLeagueImage(bool enable) => leagueImage?.Node.SetActive(enable);

@@ -14,7 +14,11 @@ public sealed class CoinsInEliminationRaceManager : SingletonMB<CoinsInEliminati
         var config = FeatureManager.Configuration.CoinsInEliminationRace.Config;
         var (length, groups) = (GetTotalTubesLength(), config.NumberOfGroup);
         for (var i = 0; i < groups; i++)
-            CoinSpawnManager.Instance.SpawnCoins(length / (groups + 1) + length / groups * i, config.NumberOfCoinsPerGroup, DistanceBetweenCoins);
+            CoinSpawnManager.Instance.SpawnCoins(
+                length / (groups + 1) + length / groups * i,
+                config.NumberOfCoinsPerGroup,
+                DistanceBetweenCoins
+            );
     }
 
     public float GetTotalTubesLength() => LevelManager.Instance.Tubes.Sum(tube => tube.Length);

@@ -57,7 +57,7 @@ public sealed partial class EliminationRaceManager
     {
         _qualificationEnded = true;
         var qualified = IsMainPlayerQualified();
-        // TODO(elimination): UIManager.Instance.OpenScreen<EliminationRaceScreen>()?.Show(qualified, _mainPlayerPosition, forced);
+        UIManager.Instance.OpenScreen<EliminationRaceScreen>()?.Show(qualified, _mainPlayerPosition, forced);
 
         // Rounds that are ridden again after an elimination do not count twice.
         if (qualified && DataManager.GetRaceSettings().RaceNum < Cups.GetCurrentRaceNumber())

@@ -5,19 +5,16 @@ namespace DariVor.Features.EliminationRace;
 // After a round: the scene of those who go on, then the next round or the menu.
 public sealed partial class EliminationRaceManager
 {
-    // TODO(elimination): public required EliminationRaceEnvironmentManager EliminationEnvironment { get; init; }
+    public required EliminationRaceEnvironmentManager EliminationEnvironment { get; init; }
 
     public void ShowEliminationEnvironment(int mainPlayerPosition)
     {
-        // TODO(elimination): EliminationEnvironment.Show(mainPlayerPosition);
+        EliminationEnvironment.Show(mainPlayerPosition);
         GameManager.Instance.RemoveExistingLevel();
         CameraController.Instance.SetCameraActive(false);
     }
 
-    public void HideEliminationEnvironment()
-    {
-        // TODO(elimination): EliminationEnvironment.Hide();
-    }
+    public void HideEliminationEnvironment() => EliminationEnvironment.Hide();
 
     public void NextLevel()
     {

@@ -54,11 +54,8 @@ public sealed partial class GameManager
             Palvex.ShowBanner();
     }
 
-    private static void SpinRoulette(Action? onComplete)
-    {
-        // TODO(elimination): UIManager.Instance.OpenScreen<CupRouletteScreen>()?.StartRoulette(onComplete), in place of:
-        (onComplete ?? Roulette.InitRace)();
-    }
+    private static void SpinRoulette(Action? onComplete) =>
+        UIManager.Instance.OpenScreen<CupRouletteScreen>()?.StartRoulette(onComplete);
 
     private void LoadDefaultMainMenu()
     {

@@ -21,7 +21,7 @@ public sealed class InGameScreen : UIScreen
     public required KillCountPopUp killCountPopUp { get; init; }
     public required KillCountPopUp killCountPopUpElimination { get; init; }
 
-    // TODO(elimination): public required QualificationPopUp qualificationPopUp { get; init; }
+    public required QualificationPopUp qualificationPopUp { get; init; }
 
     // TODO(shop): public required ChestRoomKeysPopUp chestRoomKeysPopUp { get; init; }
     // TODO(endless): public required EndlessModeHUD endlessModeHUD { get; init; }
@@ -40,7 +40,7 @@ public sealed class InGameScreen : UIScreen
         _showProgress = !IsEndless;
         if (Mode == LevelMode.Normal)
         {
-            // TODO(elimination): qualificationPopUp.Show();
+            qualificationPopUp.Show();
             // TODO(shop): if (FeatureManager.Configuration.Chestroom) chestRoomKeysPopUp.Show();
         }
 
@@ -57,7 +57,7 @@ public sealed class InGameScreen : UIScreen
     public override void Close(bool useTransition, UITransitionParams? transitionParams = null)
     {
         base.Close(useTransition, transitionParams);
-        // TODO(elimination): qualificationPopUp.Hide();
+        qualificationPopUp.Hide();
         _showProgress = false;
     }
 

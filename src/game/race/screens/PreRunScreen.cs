@@ -15,9 +15,9 @@ public sealed partial class PreRunScreen : UIScreen
     public required Label countDownText { get; init; }
     public required float countDownTotalTime { get; set; }
 
-    // TODO(elimination): public required Node cupHUD { get; init; }
-    // TODO(elimination): public required QualificationPopUp qualificationPopUp { get; init; }
-    // TODO(elimination): public required PlayerProfilesGridUI playerProfilesGridUI { get; init; }
+    public required Node cupHUD { get; init; }
+    public required QualificationPopUp qualificationPopUp { get; init; }
+    public required PlayerProfilesGridUI playerProfilesGridUI { get; init; }
 
     private static LevelMode Mode => LevelManager.Instance.Mode;
 
@@ -25,7 +25,7 @@ public sealed partial class PreRunScreen : UIScreen
     {
         base.Open(useTransition, transitionParams);
         PrepareLineUp();
-        // TODO(elimination): playerProfilesGridUI.Node.SetActive(Mode == LevelMode.Normal);
+        playerProfilesGridUI.Node.SetActive(Mode == LevelMode.Normal);
         countDownBg.Node.SetActive(true);
         if (FeatureManager.Configuration.StartBoost)
             countDownTotalTime = StartBoostCountDownTime;
@@ -35,7 +35,7 @@ public sealed partial class PreRunScreen : UIScreen
 
         // On the manager, so that the race starts whatever happens to this screen.
         UIManager.Instance.StartRoutine(CountDown());
-        // TODO(elimination): cupHUD.SetActive(Mode == LevelMode.Normal);
+        cupHUD.SetActive(Mode == LevelMode.Normal);
         IntroduceRace();
     }
 
@@ -52,16 +52,16 @@ public sealed partial class PreRunScreen : UIScreen
         switch (Mode)
         {
             case LevelMode.Normal:
-                // TODO(elimination): playerProfilesGridUI.Show(countDownTotalTime);
-                // TODO(elimination): qualificationPopUp.ResetView();
-                // TODO(elimination): qualificationPopUp.Show();
+                playerProfilesGridUI.Show(countDownTotalTime);
+                qualificationPopUp.ResetView();
+                qualificationPopUp.Show();
                 break;
             case LevelMode.Jurassic:
                 UIManager.Instance.StartRoutine(FillLineUp());
-                // TODO(elimination): qualificationPopUp.Hide();
+                qualificationPopUp.Hide();
                 break;
             case LevelMode.Endless:
-                // TODO(elimination): qualificationPopUp.Hide();
+                qualificationPopUp.Hide();
                 countDownText.Text = "";
                 countDownBg.Node.SetActive(false);
                 break;
@@ -87,7 +87,7 @@ public sealed partial class PreRunScreen : UIScreen
 
         FadeBackground(shown: false);
         ShowStep(GoText, last: true);
-        // TODO(elimination): qualificationPopUp.Hide();
+        qualificationPopUp.Hide();
         yield return Wait.Seconds(countDownStepTime);
         StartRace();
     }
@@ -99,7 +99,8 @@ public sealed partial class PreRunScreen : UIScreen
         EventBus.OnCountDownFinish?.Invoke();
         EventBus.OnRaceStart?.Invoke();
         UIManager.Instance.OpenScreen<InGameScreen>();
-        // TODO(elimination): if (Mode == LevelMode.Normal && FeatureManager.Configuration.EliminationRace) qualificationPopUp.Show();
+        if (Mode == LevelMode.Normal && FeatureManager.Configuration.EliminationRace)
+            qualificationPopUp.Show();
     }
 
     private void ShowStep(string text, bool last)

@@ -23,7 +23,7 @@ public sealed partial class ReviveScreen
     {
         reviveCountDown.Reset();
         reviveScaleWave.Stop();
-        // TODO(elimination): qualificationPopUp.Hide();
+        qualificationPopUp.Hide();
         inputBlocker.SetActive(true);
         // TODO(shop): offer the gems that are missing, and give OnMoreGemsAnswered the outcome of the purchase.
         OnMoreGemsAnswered(success: false);
@@ -36,7 +36,7 @@ public sealed partial class ReviveScreen
             StartRoutine(PayAgain());
             return;
         }
-        // TODO(elimination): qualificationPopUp.Hide();
+        qualificationPopUp.Hide();
         inputBlocker.SetActive(false);
         BotManager.Instance.PauseBots(false);
         StartCountDown();

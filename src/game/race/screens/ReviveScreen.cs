@@ -13,7 +13,7 @@ public sealed partial class ReviveScreen : UIScreen
     public required PlayerProfileView playerProfileView { get; init; }
     public required Label bonusCoinsText { get; init; }
 
-    // TODO(elimination): public required Node cupHUD { get; init; }
+    public required Node cupHUD { get; init; }
     public required Button rvReviveButton { get; init; }
     public required Button gemReviveButton { get; init; }
     public required Button freeReviveButton { get; init; }
@@ -22,7 +22,7 @@ public sealed partial class ReviveScreen : UIScreen
     public required UIScalingAnimation reviveScaleWave { get; init; }
     public required Node inputBlocker { get; init; }
 
-    // TODO(elimination): public required QualificationPopUp qualificationPopUp { get; init; }
+    public required QualificationPopUp qualificationPopUp { get; init; }
 
     // TODO(endless): public required EndlessModeHUD endlessModeHUD { get; init; }
 
@@ -40,10 +40,10 @@ public sealed partial class ReviveScreen : UIScreen
         ShowCoins();
         // TODO(endless): show endlessModeHUD only in LevelMode.Endless, and refresh its best and current score texts.
         ShowOption();
-        // TODO(elimination): cupHUD.SetActive(Mode == LevelMode.Normal);
+        cupHUD.SetActive(Mode == LevelMode.Normal);
         if (Mode != LevelMode.Normal)
             return;
-        // TODO(elimination): qualificationPopUp.Show();
+        qualificationPopUp.Show();
         BotManager.Instance.PauseBots(true);
     }
 
@@ -65,7 +65,7 @@ public sealed partial class ReviveScreen : UIScreen
         reviveCountDown.Kill();
         // The offer stays in sight while the cover closes, but can no longer be taken.
         inputBlocker.SetActive(true);
-        // TODO(elimination): qualificationPopUp.Hide();
+        qualificationPopUp.Hide();
         // TODO(events): while JurassicRaceManager.IsPlaying, instead:
         // RaceExit.UnderCover("after_death_jurassic", () => JurassicRaceManager.Instance.ShowScreen(0));
         // TODO(endless): in LevelMode.Endless, instead:

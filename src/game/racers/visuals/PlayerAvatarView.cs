@@ -36,7 +36,8 @@ public sealed class PlayerAvatarView : Component
     }
 
     /// <summary>Runs on the game manager, so that it also works while this view is hidden.</summary>
-    public void PlayAnimation(AvatarAnimations animation, float delay) => GameManager.Instance.StartRoutine(Showcase(_avatar, animation, delay));
+    public void PlayAnimation(AvatarAnimations animation, float delay) =>
+        GameManager.Instance.StartRoutine(Showcase(_avatar, animation, delay));
 
     public void DisableAnimator() => _avatar?.Get<Animator>()?.Enabled = false;
 

@@ -64,7 +64,7 @@ public sealed partial class MainMenuScreen : UIScreen
         // The missions have taken the cups' tab.
         UIManager.Instance.Clean();
         NavigationBar.Instance.Hide(clean: true);
-        // TODO(elimination): UIManager.Instance.OpenScreen<CupScreen>()?.OpenWithoutNavBar();
+        UIManager.Instance.OpenScreen<CupScreen>()?.OpenWithoutNavBar();
     }
 
     public void Callback_OnEndlessModeButtonClicked()

@@ -54,7 +54,11 @@ public sealed class CupRouletteScreen : UIScreen
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        foreach (var world in configuration.WorldSettings.Where(world => !world.Id.Contains("jurassic") && !world.Id.Contains("mainMenu")))
+        foreach (
+            var world in configuration.WorldSettings.Where(world =>
+                !world.Id.Contains("jurassic") && !world.Id.Contains("mainMenu")
+            )
+        )
         {
             var widget = WidgetTemplate.Instantiate(widgetsParent);
             widget.SetId(world.Id);
@@ -71,7 +75,11 @@ public sealed class CupRouletteScreen : UIScreen
         if (!canRoulette)
             return;
         rouletteTimer += Time.Delta;
-        Roulette.RouletteSpeed = Maths.Lerp(ROULETTE_START_SPEED, ROULETTE_END_SPEED, rouletteTimer / ROULETTE_DURATION_IN_SECONDS);
+        Roulette.RouletteSpeed = Maths.Lerp(
+            ROULETTE_START_SPEED,
+            ROULETTE_END_SPEED,
+            rouletteTimer / ROULETTE_DURATION_IN_SECONDS
+        );
         if (rouletteTimer <= ROULETTE_DURATION_IN_SECONDS)
             return;
         canRoulette = false;
@@ -106,7 +114,12 @@ public sealed class CupRouletteScreen : UIScreen
             widget.SetNonFinishingFinalAnimation();
         }
         Tween.DelayedCall(CupHudDelay, PunchCupHud).SetTarget(this);
-        Tween.DelayedCall(DELAY_BEFORE_PRERUN_IN_SECONDS, () => (UseNeutralMainMenu ? OnRouletteComplete : Roulette.InitRace)?.Invoke()).SetTarget(this);
+        Tween
+            .DelayedCall(
+                DELAY_BEFORE_PRERUN_IN_SECONDS,
+                () => (UseNeutralMainMenu ? OnRouletteComplete : Roulette.InitRace)?.Invoke()
+            )
+            .SetTarget(this);
     }
 
     private void PunchCupHud()

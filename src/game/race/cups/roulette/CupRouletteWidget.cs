@@ -81,7 +81,13 @@ public sealed class CupRouletteWidget : UIComponent
     {
         if (!mustMove)
             return;
-        SetPositionX(Maths.MoveTowards(Position.X, targetAnchoredPosition.X, CupRouletteManager.Instance.RouletteSpeed * Time.Delta));
+        SetPositionX(
+            Maths.MoveTowards(
+                Position.X,
+                targetAnchoredPosition.X,
+                CupRouletteManager.Instance.RouletteSpeed * Time.Delta
+            )
+        );
         if (Position.X > -Width && Position.X < 0f && !isScalingUp)
             ScaleUp();
         if (Position.X > 0f && Position.X < Width && !isScalingDown)

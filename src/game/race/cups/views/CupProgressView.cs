@@ -6,7 +6,13 @@ public sealed class CupProgressView : UIComponent
     private readonly List<Node> _dots = [];
 
     /// <summary>In the order of a dot's children.</summary>
-    private enum Look { Inactive, Active, Completed, Failed }
+    private enum Look
+    {
+        Inactive,
+        Active,
+        Completed,
+        Failed,
+    }
 
     public required Template<Node> _dotTemplate { get; init; }
 
@@ -22,7 +28,12 @@ public sealed class CupProgressView : UIComponent
     public void UpdateProgress(bool isUnlocked, int total, int progress)
     {
         foreach (var (i, dot) in _dots.Take(total).Index())
-            SetLook(dot, i < progress - 1 ? Look.Completed : i + 1 == progress && isUnlocked ? Look.Active : Look.Inactive);
+            SetLook(
+                dot,
+                i < progress - 1 ? Look.Completed
+                    : i + 1 == progress && isUnlocked ? Look.Active
+                    : Look.Inactive
+            );
     }
 
     public void SetCompletedDot(int raceIndex, bool tweenAnimation) => Mark(raceIndex, Look.Completed, tweenAnimation);

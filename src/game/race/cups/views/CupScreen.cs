@@ -27,7 +27,12 @@ public sealed class CupScreen : UIScreen
         {
             var view = _cupViewTemplate.Instantiate(_scrollRect.Content);
             view.Node.SetAsFirstSibling();
-            view.SetCup(cup, Maths.RoundToInt(100f * Maths.Lerp(FirstCupShare, LastCupShare, Maths.InverseLerp(0f, Cups.Cups.Count - 1, i))));
+            view.SetCup(
+                cup,
+                Maths.RoundToInt(
+                    100f * Maths.Lerp(FirstCupShare, LastCupShare, Maths.InverseLerp(0f, Cups.Cups.Count - 1, i))
+                )
+            );
             _cupViews.Add(view);
         }
         UpdateView();

@@ -1,6 +1,12 @@
 namespace DariVor.Features.Cups;
 
-public enum MapElementState { SELECTED, AVAILABLE, LOCKED, COMING_SOON }
+public enum MapElementState
+{
+    SELECTED,
+    AVAILABLE,
+    LOCKED,
+    COMING_SOON,
+}
 
 /// <summary>One world on a map of the worlds.</summary>
 public sealed class EnvironmentMapElement : UIComponent

@@ -13,7 +13,8 @@ public abstract class RoundPopUp : UIView
     public void Hide() => Close(useTransition: true, Places);
 
     protected static string WordFor(int target) =>
-        !EliminationRaceManager.Instance.IsLastRace ? Localization.Get("QUALIFIED", EliminationRaceManager.qualifiedtext)
+        !EliminationRaceManager.Instance.IsLastRace
+            ? Localization.Get("QUALIFIED", EliminationRaceManager.qualifiedtext)
         : target == 1 ? Localization.Get("WINNER", EliminationRaceManager.winnertext)
         : Localization.Get("WINNERS", EliminationRaceManager.winnerstext);
 

@@ -52,7 +52,10 @@ public sealed class EliminationRaceEnvironmentManager : Component
         {
             var draw = Rng.Cosmetic.Value;
             if (draw < 0.66f)
-                spot.PlayAnimation(draw < 0.33f ? AvatarAnimations.Cheering : AvatarAnimations.Neutral, Rng.Cosmetic.Pick(CheerDelays));
+                spot.PlayAnimation(
+                    draw < 0.33f ? AvatarAnimations.Cheering : AvatarAnimations.Neutral,
+                    Rng.Cosmetic.Pick(CheerDelays)
+                );
             else
                 spot.DisableAnimator();
         }
@@ -100,13 +103,17 @@ public sealed class EliminationRaceEnvironmentManager : Component
         }
         yield return Wait.Seconds(2f * eliminationDuration);
 
-        var playerSpot = mainPlayerPosition < target ? eliminationRacePlayerSpots.ElementAtOrDefault(mainPlayerPosition) : null;
+        var playerSpot =
+            mainPlayerPosition < target ? eliminationRacePlayerSpots.ElementAtOrDefault(mainPlayerPosition) : null;
         if (playerSpot is not null)
             yield return Wait.Seconds(ZoomDelay);
-        DoCameraZoomIn(playerSpot?.GetCameraPosTransform(), () =>
-        {
-            ResultScreen?.ShowScoreAndButtons(true);
-            PlayQualifiedCharactersAnimation();
-        });
+        DoCameraZoomIn(
+            playerSpot?.GetCameraPosTransform(),
+            () =>
+            {
+                ResultScreen?.ShowScoreAndButtons(true);
+                PlayQualifiedCharactersAnimation();
+            }
+        );
     }
 }

@@ -46,7 +46,8 @@ public sealed class EliminationRacePlayerSpot : Component
         badgeImage.Sprite = UIManager.Instance.GetScreen<EliminationRaceScreen>()?.GetBadge(rank);
     }
 
-    public void SetQualified(bool isQualified) => FloatieMeshRenderer.Material = isQualified ? QualifiedMaterial : EliminatedMaterial;
+    public void SetQualified(bool isQualified) =>
+        FloatieMeshRenderer.Material = isQualified ? QualifiedMaterial : EliminatedMaterial;
 
     public void Show(PlayerProfile playerProfile, bool isMainPlayer, bool isQualified, bool PlaySoundAndHaptic)
     {
@@ -89,18 +90,22 @@ public sealed class EliminationRacePlayerSpot : Component
 
     public Node GetCameraPosTransform() => cameraPosTransform;
 
-    public void PlayAnimation(AvatarAnimations animation, float delay) => playerAvatarView.PlayAnimation(animation, delay);
+    public void PlayAnimation(AvatarAnimations animation, float delay) =>
+        playerAvatarView.PlayAnimation(animation, delay);
 
     public void DisableAnimator() => playerAvatarView.DisableAnimator();
 
     public void DoPunchAnimation(Node objectTransform, Action? callback = null)
     {
         ripplesEffect.Play();
-        objectTransform.PunchScale(new Vector3(punchForce), punchDuration).SetEase(punchEase).OnComplete(() =>
-        {
-            objectTransform.LocalScale = Vector3.One;
-            callback?.Invoke();
-        });
+        objectTransform
+            .PunchScale(new Vector3(punchForce), punchDuration)
+            .SetEase(punchEase)
+            .OnComplete(() =>
+            {
+                objectTransform.LocalScale = Vector3.One;
+                callback?.Invoke();
+            });
     }
 
     public void Hide(Action? callback = null)

@@ -27,11 +27,13 @@ public sealed class SharkFinMovement : Component
             return;
         }
         Node.SetActive(true);
-        Node.TweenPosition(targetTransforms[currentTargetIndex].Position, moveDuration).SetEase(Ease.Linear).OnComplete(() =>
-        {
-            currentTargetIndex = (currentTargetIndex + 1) % targetTransforms.Count;
-            MoveFin();
-        });
+        Node.TweenPosition(targetTransforms[currentTargetIndex].Position, moveDuration)
+            .SetEase(Ease.Linear)
+            .OnComplete(() =>
+            {
+                currentTargetIndex = (currentTargetIndex + 1) % targetTransforms.Count;
+                MoveFin();
+            });
     }
 
     public void Hide()

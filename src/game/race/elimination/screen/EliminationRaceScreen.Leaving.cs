@@ -28,7 +28,11 @@ public sealed partial class EliminationRaceScreen
         if (isButtonClicked)
             return;
         isButtonClicked = true;
-        SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(OnRVWatched, "double_reward", DoubleRewardButton.RectNode);
+        SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(
+            OnRVWatched,
+            "double_reward",
+            DoubleRewardButton.RectNode
+        );
     }
 
     public void OnRVWatched(bool success)
@@ -89,7 +93,8 @@ public sealed partial class EliminationRaceScreen
         return true;
     }
 
-    private void Pay(int coins, TransactionPlacement placement) => CurrencyManager.Instance.AddBalance(CurrencyType.Coins, coins, placement, totalRewardAmount.Node);
+    private void Pay(int coins, TransactionPlacement placement) =>
+        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, coins, placement, totalRewardAmount.Node);
 
     private void HideExitButtons()
     {

@@ -34,7 +34,10 @@ public sealed partial class EliminationRaceScreen
 
         StartAnimateEarnedCoinsSequence();
         var isQualified = Round.IsMainPlayerQualified();
-        var exit = !isQualified ? RestartButton : Round.IsLastRace ? ClaimCardPackButton : NextRaceButton;
+        var exit =
+            !isQualified ? RestartButton
+            : Round.IsLastRace ? ClaimCardPackButton
+            : NextRaceButton;
         Tween.DelayedCall(totalRewardAnimationDuration, () => exit.Node.SetActive(true)).SetTarget(buttonGroup);
         if (isQualified)
             Celebrate();
@@ -70,8 +73,14 @@ public sealed partial class EliminationRaceScreen
         var place = RaceManager.Instance.GetPlayerFinishPosition() + 1;
         (string Label, int Amount)[] lines =
         [
-            ($"{place}{GameManager.GetOrdinalPostfix(place)} {Localization.Get("PLACE", "PLACE")}", gold.earnedPositionGold),
-            ($"{PlayerController.Instance.characterController.KilledAmount} {Localization.Get("KILL", "KILL")}", gold.earnedKillGold),
+            (
+                $"{place}{GameManager.GetOrdinalPostfix(place)} {Localization.Get("PLACE", "PLACE")}",
+                gold.earnedPositionGold
+            ),
+            (
+                $"{PlayerController.Instance.characterController.KilledAmount} {Localization.Get("KILL", "KILL")}",
+                gold.earnedKillGold
+            ),
             (Localization.Get("LANDING_BONUS", "LANDING BONUS"), gold.earnedGlideGold + gold.earnedLandingGold),
         ];
         totalRaceCoinAmount = lines.Sum(line => line.Amount);
@@ -104,7 +113,16 @@ public sealed partial class EliminationRaceScreen
     }
 
     private void CountTotal(int from, int to) =>
-        totalAnimation = Tween.Value(this, from, to, totalRewardAnimationDuration, shown => totalRewardAmount.Text = $"{Maths.RoundToInt(shown)}").From(from).SetEase(Ease.Linear);
+        totalAnimation = Tween
+            .Value(
+                this,
+                from,
+                to,
+                totalRewardAnimationDuration,
+                shown => totalRewardAmount.Text = $"{Maths.RoundToInt(shown)}"
+            )
+            .From(from)
+            .SetEase(Ease.Linear);
 
     private void StopCounting()
     {

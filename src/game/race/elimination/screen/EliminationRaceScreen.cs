@@ -95,7 +95,11 @@ public sealed partial class EliminationRaceScreen : UIScreen
         rankText.Node.SetActive(!hasMedal);
         rankText.Text = $"{position + 1}<size=50%>{GameManager.GetOrdinalPostfix(position + 1)}";
         rankParentRectTransform.KillTweens();
-        rankParentRectTransform.TweenScale(1f, PopDuration).From(Vector3.Zero).SetEase(Ease.OutBounce).OnComplete(() => GrantRankExperience(position));
+        rankParentRectTransform
+            .TweenScale(1f, PopDuration)
+            .From(Vector3.Zero)
+            .SetEase(Ease.OutBounce)
+            .OnComplete(() => GrantRankExperience(position));
     }
 
     private void GrantRankExperience(int position)
@@ -109,14 +113,19 @@ public sealed partial class EliminationRaceScreen : UIScreen
             !isQualified ? ("ELIMINATED_EXCLAM_MARK", EliminationRaceManager.eliminatedtext)
             : Round.IsLastRace ? ("WINNER_EXCLAM_MARK", EliminationRaceManager.winnertext)
             : ("QUALIFIED_EXCLAM_MARK", EliminationRaceManager.qualifiedtext);
-        var (banner, text) = isQualified ? (qualifiedBanner, qualifiedTextObject) : (eliminatedBanner, eliminatedTextObject);
+        var (banner, text) = isQualified
+            ? (qualifiedBanner, qualifiedTextObject)
+            : (eliminatedBanner, eliminatedTextObject);
         text.Text = Localization.Get(term, $"{fallback}!");
         bannersGroup.SetActive(true);
         banner.SetActive(true);
         banner.KillTweens();
         banner.TweenScale(1f, PopDuration).From(new Vector3(1f, 0f, 1f)).SetEase(Ease.OutBounce);
         text.Node.KillTweens();
-        text.Node.TweenScale(1f, PopDuration).From(Vector3.Zero).SetDelay(0.2f).SetEase(Ease.OutBounce)
+        text.Node.TweenScale(1f, PopDuration)
+            .From(Vector3.Zero)
+            .SetDelay(0.2f)
+            .SetEase(Ease.OutBounce)
             .OnComplete(() => banner.PunchScale(new Vector3(0.2f), 0.2f).SetEase(Ease.OutBounce));
         GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
     }
