@@ -31,8 +31,8 @@ public static class TrackInstaller
         scene.AddManager(
             new ImprovedObstaclesManager
             {
-                Walls = ObstacleModels.Standard,
-                Arrows = ObstacleModels.Standard,
+                Walls = ObstacleModels.Walls,
+                Arrows = ObstacleModels.Arrows,
                 JetstreamGO = JetstreamModel.Template,
             }
         );

@@ -1,12 +1,27 @@
+using static DariVor.Content.Kit.Shapes;
+using static DariVor.Content.Racers.Toy;
 using static DariVor.Content.Track.ItemParts;
+using static DariVor.Engine.Beat;
 
 namespace DariVor.Content.Track;
 
 public static class GemModel
 {
+    private const float Hover = 1.05f;
+
+    private static readonly Material Crystal = new() { Emission = 0.35f, Gloss = 1 };
+
+    private static readonly Shape Gem = (
+        Lathe([(0, -0.7f), (0.72f, 0.15f)], 8).Wedges(8, Pink, Hex("#e0287f"))
+        + Lathe([(0.72f, 0.15f), (0.42f, 0.52f), (0, 0.52f)], 8).Wedges(8, Rose, Rose.Lighter(0.6f))
+    ).Faceted();
+
+    private static readonly AnimatorController Hovering = AnimatorController.Playing(
+        AnimationClip.Loop(2.4f, (pose, t) => pose.Turn(0, y: 360 * t).Move(0, y: 0.14f * Wave(t, 2)))
+    );
+
     public static readonly Template<RaceGemController> Template = new(Build);
 
-    // TODO(models): the gem beside its trigger, and the collect effect.
     private static RaceGemController Build() =>
         new Node("Gem")
             .With(
@@ -14,8 +29,14 @@ public static class GemModel
                 new Node("Container")
                     .As(out var container)
                     .With(
-                        StandingTrigger(Tags.Gem, Layers.Item, new(1.6f, 1.8f, 1.2f)).As(out var gem),
-                        new Node("Collect effect").Inactive().As(out var effect)
+                        StandingTrigger(Tags.Gem, Layers.Item, new(1.6f, 1.8f, 1.2f))
+                            .As(out var gem)
+                            .With(
+                                Animated(Gem.ToNode("Stone", Crystal), Hovering)
+                                    .At(Vector3.Up * Hover)
+                                    .With(Effects.Sparkles(White, 1))
+                            ),
+                        Effects.PickUpBurst(Pink).At(Vector3.Up * Hover).Inactive().As(out var effect)
                     )
             )
             .Add(

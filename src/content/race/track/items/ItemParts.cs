@@ -1,8 +1,68 @@
+using static DariVor.Content.Kit.Shapes;
+
 namespace DariVor.Content.Track;
 
 /// <summary>What the things on a track are put together from.</summary>
 public static class ItemParts
 {
+    private const float PropLodFrom = 22f;
+    private const float PropReach = 140f;
+    private const float LandmarkLodFrom = 60f;
+    private const float LandmarkReach = 320f;
+    private const float ArchHalfWidth = 3.75f;
+
+    /// <summary>Keeps its colours in any world's light.</summary>
+    public static readonly Material Bright = new() { Emission = 0.25f };
+    public static readonly Material Shining = new() { Emission = 0.6f, Gloss = 0.9f };
+
+    /// <summary>A racer-sized model, which is drawn only as far off as it matters.</summary>
+    public static Node Prop(Shape shape, Material? material = null) =>
+        Drawn(shape, material ?? Bright, PropLodFrom, PropReach);
+
+    /// <summary>A large model that racers aim for from afar.</summary>
+    public static Node Landmark(Shape shape, Material? material = null) =>
+        Drawn(shape, material ?? Bright, LandmarkLodFrom, LandmarkReach);
+
+    public static Node Placed(string name, Frame at) =>
+        new(name) { LocalPosition = at.Position, LocalRotation = at.Rotation };
+
+    public static Node Animated(Node model, AnimatorController controller) =>
+        new Node("Animation").With(
+            model,
+            new Animator
+            {
+                Controller = controller,
+                Targets = [model],
+                PoseOnlyWhenDrawn = true,
+            }
+        );
+
+    public static Node Spinning(Node model, Vector3 degreesPerSecond) =>
+        model.With(new Zuntra.Visual.Rotate { EulerAngles = degreesPerSecond });
+
+    /// <summary>An upright arrowhead that points up, 0.1 thick.</summary>
+    public static Shape Chevron(float width, float height)
+    {
+        var (x, y) = (width / 2, height / 2);
+        return Extrude(
+            Outline.Polygon((0, y), (-x, -0.1f * y), (-x, -y), (0, 0.1f * y), (x, -y), (x, -0.1f * y)),
+            0.1f
+        );
+    }
+
+    /// <summary>A bow from rim to rim of a tube, about a point of its spline.</summary>
+    public static Shape Bow(float height) =>
+        Tube(
+            t =>
+                new(
+                    ArchHalfWidth * float.CosPi(t),
+                    (height + 0.4f) * MathF.Pow(MathF.Abs(float.SinPi(t)), 0.8f) - 0.4f,
+                    0
+                ),
+            _ => 0.3f,
+            rings: 20
+        );
+
     /// <summary>A box that racers touch and recognise by its tag.</summary>
     public static Node Trigger(string tag, int layer, Vector3 size, Vector3 centre, out BoxCollider collider) =>
         new Node(tag) { Tag = tag, Layer = layer }.With(
@@ -24,5 +84,12 @@ public static class ItemParts
     {
         var mover = new SplineFollower();
         return new Node("SplineFollowerGO").With(mover).With(new PathFollower { splineFollower = mover }, out follower);
+    }
+
+    private static Node Drawn(Shape shape, Material material, float lodFrom, float reach)
+    {
+        var renderer = shape.ToRenderer(material, lodFrom);
+        renderer.MaxDistance = reach;
+        return new Node("Model").With(renderer);
     }
 }

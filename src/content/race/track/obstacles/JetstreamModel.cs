@@ -1,13 +1,47 @@
+using static DariVor.Content.Kit.Shapes;
+using static DariVor.Content.Racers.Toy;
 using static DariVor.Content.Track.ItemParts;
+using static DariVor.Engine.Beat;
 
 namespace DariVor.Content.Track;
 
 public static class JetstreamModel
 {
-    // TODO(models): the nozzle and its fountain.
+    private const float Height = 2.6f;
+
+    private static readonly Material Gushing = Material.Transparent with { Emission = 0.7f };
+
+    private static readonly Shape Nozzle =
+        Torus(0.62f, 0.2f, 16, 6).Wedges(8, Yellow, Navy).Up(0.16f)
+        + Cone(0.5f, 0.36f, top: 0.3f, sides: 10).Paint(White);
+
+    private static readonly Shape Jet = Vase(
+            [
+                (0.26f, 0.3f),
+                (0.2f, 1.1f),
+                (0.3f, Height - 0.5f),
+                (0.7f, Height - 0.15f),
+                (0.45f, Height + 0.1f),
+                (0, Height),
+            ],
+            10
+        )
+        .Fade(Sky.WithAlpha(0.85f), White.WithAlpha(0.8f));
+
+    private static readonly AnimatorController Pulsing = AnimatorController.Playing(
+        AnimationClip.Loop(0.5f, (pose, t) => pose.Stretch(0, 0.09f * Wave(t) + 0.03f * Wave(t, 3)))
+    );
+
     public static readonly Template<Node> Template = new(() =>
         new Node("Jetstream").With(
-            ObstacleModels.Mount(0).With(StandingTrigger(Tags.Jetstream, Layers.Item, new(1.4f, 1.2f, 1.4f)))
+            ObstacleModels
+                .Mount(0)
+                .With(
+                    Prop(Nozzle),
+                    Animated(Prop(Jet, Gushing), Pulsing),
+                    Effects.Fountain(Height + 0.5f),
+                    StandingTrigger(Tags.Jetstream, Layers.Item, new(1.4f, 1.2f, 1.4f))
+                )
         )
     );
 }

@@ -1,4 +1,5 @@
 using static DariVor.Content.Track.ItemParts;
+using static DariVor.Engine.Beat;
 using static DariVor.Features.Track.ObstacleController;
 
 namespace DariVor.Content.Track;
@@ -12,18 +13,31 @@ public static class ObstacleModels
 
     private static readonly Vector3 BlockSize = new(1.7f, 1.3f, 0.8f);
 
-    public static readonly ObstacleSet Standard = new(
-        Left: [Blocks(ObstaclePos.Left, -SideRoll)],
-        Center: [Blocks(ObstaclePos.Center, 0)],
-        Right: [Blocks(ObstaclePos.Right, SideRoll)]
+    // It outruns the racer who hit it, or the camera would be past before anything was seen.
+    private static readonly AnimatorController KnockedAway = AnimatorController.Playing(
+        new AnimationClip(
+            0.9f,
+            (pose, t) =>
+                pose.Move(0, y: 9 * t - 6 * t * t, z: 23 * t)
+                    .Turn(0, x: 620 * t, z: 150 * t)
+                    .Scale(0, 1 - Ramp(t, 0.65f, 1))
+        )
+    );
+
+    public static readonly ObstacleSet Walls = Set([Hurdles.Wall], [Hurdles.Wall], [Hurdles.Wall]);
+    public static readonly ObstacleSet Arrows = Set([Hurdles.ArrowRight], [Hurdles.ArrowsApart], [Hurdles.ArrowLeft]);
+    public static readonly ObstacleSet Standard = Set(
+        left: [Hurdles.Wall, Hurdles.ArrowRight, Hurdles.Blocks, Hurdles.Buoys],
+        centre: [Hurdles.Duck, Hurdles.ArrowsApart, Hurdles.Blocks, Hurdles.Wall],
+        right: [Hurdles.Wall, Hurdles.ArrowLeft, Hurdles.Buoys, Hurdles.Duck]
     );
 
     public static readonly Template<Node>[] ForClosedTubes =
     [
-        Blocks(ObstaclePos.Left_Right, -65, 65),
-        Blocks(ObstaclePos.Center, 0, 180),
-        Blocks(ObstaclePos.Left, -SideRoll, -128),
-        Blocks(ObstaclePos.Right, SideRoll, 128),
+        Obstacle(Hurdles.Buoys, ObstaclePos.Left_Right, -65, 65),
+        Obstacle(Hurdles.ArrowsApart, ObstaclePos.Center, 0, 180),
+        Obstacle(Hurdles.Wall, ObstaclePos.Left, -SideRoll, -128),
+        Obstacle(Hurdles.Wall, ObstaclePos.Right, SideRoll, 128),
     ];
 
     /// <summary>A node under an obstacle's pivot that stands on the wall at a racer's roll, with +Y off the wall.</summary>
@@ -40,16 +54,31 @@ public static class ObstacleModels
         };
     }
 
-    // TODO(models): a model on each mount, and the break effects.
-    private static Template<Node> Blocks(ObstaclePos place, params float[] rolls) =>
+    private static ObstacleSet Set(Hurdle[] left, Hurdle[] centre, Hurdle[] right) =>
+        new(
+            [.. left.Select(hurdle => Obstacle(hurdle, ObstaclePos.Left, -SideRoll))],
+            [.. centre.Select(hurdle => Obstacle(hurdle, ObstaclePos.Center, 0))],
+            [.. right.Select(hurdle => Obstacle(hurdle, ObstaclePos.Right, SideRoll))]
+        );
+
+    private static Template<Node> Obstacle(Hurdle hurdle, ObstaclePos place, params float[] rolls) =>
         new(() =>
         {
             var visual = new Node("Visual").With(
-                rolls.Select(roll => Mount(roll).With(StandingTrigger(Tags.Obstacle, Layers.Obstacle, BlockSize)))
+                rolls.Select(roll =>
+                    Mount(roll).With(Prop(hurdle.Model), StandingTrigger(Tags.Obstacle, Layers.Obstacle, BlockSize))
+                )
             );
+            var effects = new Node("Break effects")
+                .Inactive()
+                .With(
+                    rolls.Select(roll =>
+                        Mount(roll).With(Effects.Debris(hurdle.Bits), Animated(Prop(hurdle.Model), KnockedAway))
+                    )
+                );
             return new Node("Obstacle").With(
                 visual,
-                new Node("Break effects").Inactive().As(out var effects),
+                effects,
                 new ObstacleController
                 {
                     obstaclePos = place,

@@ -31,7 +31,10 @@ public static class TubePieces
         }
     );
 
-    /// <summary>Two turns that are laid three in a row, eight for the random pool, and three that patterns ask for.</summary>
+    /// <summary>
+    /// Two turns that are laid three in a row, eight for the random pool, and three that patterns ask for. What stands
+    /// on a piece belongs to its open form, and goes with it when a level mechanic gives the piece another.
+    /// </summary>
     public static readonly Template<TubeSceneController>[] Middle =
     [
         Piece("Left turn", new Course(56) { Bends = [-90] }),
@@ -44,14 +47,18 @@ public static class TubePieces
         Piece("Left hook", new Course(52) { Bends = [-85], Relief = Course.Humps(-1f) }),
         Piece("Right S-bend", new Course(58) { Bends = [45, -45] }),
         Piece("Dip", new Course(54) { Bends = [-15], Relief = Course.Humps(-2.2f) }),
-        Piece("Plunge", new Course(56) { Relief = Course.Plunge(crest: 1.8f, depth: 0.8f) }),
+        Piece(
+            "Plunge",
+            new Course(56) { Relief = Course.Plunge(crest: 1.8f, depth: 0.8f) },
+            tube => tube.openMesh.Node.With(AirRingModel.Over(tube.splineComputer.Path.At(20)))
+        ),
         Piece(
             "Rapids",
             new Course(58) { Bends = [20], Relief = Course.Plunge(crest: 0, depth: 0.6f) },
             tube =>
             {
                 (tube.isBooster, tube.ObstaclesAvailable) = (true, false);
-                tube.Node.With(SpeedArches.Along(tube.splineComputer.Path));
+                tube.openMesh.Node.With(SpeedArches.Along(tube.splineComputer.Path));
             }
         ),
         Piece(
@@ -60,7 +67,7 @@ public static class TubePieces
             tube =>
             {
                 tube.ObstaclesAvailable = false;
-                tube.Node.With(PendulumModel.Build(tube.splineComputer.Path.At(36)));
+                tube.openMesh.Node.With(PendulumModel.Build(tube.splineComputer.Path.At(36)));
             }
         ),
     ];
