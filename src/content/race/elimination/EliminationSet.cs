@@ -8,14 +8,15 @@ public static class EliminationSet
 {
     private const int Rows = 9;
     private const float CameraDistance = 25;
+    private const float SpotScale = 0.74f;
     private const float FieldOfView = 35;
 
     /// <summary>The spots sink to a fixed world height of 2, so the water stands well above that.</summary>
     private static readonly Vector3 Centre = new(0, 5, -3000);
-    private static readonly Quaternion CameraAngle = Quaternion.Euler(40, 0, 0);
+    private static readonly Quaternion CameraAngle = Quaternion.Euler(44, 0, 0);
 
     /// <summary>From a spot to the camera that has closed in on it, with the racer above the coins and buttons.</summary>
-    private static readonly Vector3 CloseUp = CameraAngle * new Vector3(0, 0.35f, -9.5f);
+    private static readonly Vector3 CloseUp = CameraAngle * new Vector3(0, 0.2f, -13);
 
     private static readonly Material Afloat = new()
     {
@@ -24,7 +25,7 @@ public static class EliminationSet
         Emission = 0.1f,
     };
     private static readonly Material Doomed = Afloat with { Color = Tone.Red.Top };
-    private static readonly Shape Ring = Torus(0.62f, 0.2f, 16, 6).Wedges(8, Hex("#ffffff"), Hex("#cfd8d0"));
+    private static readonly Shape Ring = Torus(0.62f, 0.2f, 24, 8).Wedges(8, Hex("#ffffff"), Hex("#cfd8d0"));
     private static readonly Shape Deck = Disc(0.56f).Paint("#fff6dc").Up(0.14f);
     private static readonly Shape Sea = Disc(120);
 
@@ -34,18 +35,6 @@ public static class EliminationSet
         )
         .Fade("#33508f", "#7f9fd4")
         .Turn(y: -90);
-
-    private static readonly Shape Buoys = Many(
-        72,
-        i =>
-            Sphere(0.2f, 6)
-                .Paint(i % 2 == 0 ? "#ff5d6c" : "#ffffff")
-                .At(
-                    4.6f * MathF.Cos(i * MathF.Tau / 72) * (1.12f + 0.22f * MathF.Sin(i * MathF.Tau / 72)),
-                    0,
-                    2.2f + 12.4f * MathF.Sin(i * MathF.Tau / 72)
-                )
-    );
 
     public static EliminationRaceEnvironmentManager Build()
     {
@@ -65,7 +54,7 @@ public static class EliminationSet
         List<EliminationRacePlayerSpot> spots = [.. Places(camera).Select(Spot)];
         List<SharkFinMovement> sharks = [.. Enumerable.Range(0, 4).Select(i => Shark(camera, i))];
         var content = new Node("Content")
-            .With(camera, Sea.ToNode("Sea", Material.Sea with { Tiling = new(2.5f) }), Buoys.ToNode("Buoys"))
+            .With(camera, Sea.ToNode("Sea", Material.Sea with { Tiling = new(2.5f) }))
             .With(spots.Select(spot => spot.Node))
             .With(sharks.Select(shark => shark.Node.Root))
             .Inactive();
@@ -93,7 +82,7 @@ public static class EliminationSet
                     .Select(column => new Vector2(column - 1.5f + row % 2 * 0.5f, Rows / 2 - row))
             )
             .OrderBy(cell => (cell * new Vector2(1.1f, 1)).Length())
-            .Select(cell => OnTheWater(camera, new Vector2(cell.X * 0.46f, cell.Y * 0.165f - 0.2f)));
+            .Select(cell => OnTheWater(camera, new Vector2(cell.X * 0.46f, cell.Y * 0.172f - 0.21f)));
 
     /// <summary>The point of the sea that shows at a point of the view, from -1 to 1 each way.</summary>
     private static Vector3 OnTheWater(Node camera, Vector2 view)
@@ -105,21 +94,27 @@ public static class EliminationSet
 
     private static EliminationRacePlayerSpot Spot(Vector3 place)
     {
+        // Farther spots are larger, so that every racer and name shows at the same size.
+        var depth = CameraDistance + (CameraAngle.Inverted * place).Z;
         var facing = Quaternion.Euler(0, 180, 0);
         var stand = new Node("Avatar")
         {
             LocalRotation = facing,
             LocalPosition = -(facing * PlayerAvatarView.HumanoidOffset) with { Y = 0 },
         }.With(new Node("Character").As(out var character), new Node("Floatie").As(out var floatie));
-        var ring = Ring.ToNode("Float", Afloat);
-        var spot = new Node("Spot") { LocalPosition = place }.With(
+        var ring = Ring.ToNode("Float", Afloat, lodFrom: 16);
+        var spot = new Node("Spot")
+        {
+            LocalPosition = place,
+            LocalScale = new(SpotScale * depth / CameraDistance),
+        }.With(
             new Node("Racer").With(stand, ring, Deck.ToNode("Deck")).As(out var racer),
-            Sign(new(0, 0.25f, -1.05f), Label(out var name, 34).Sized(250, 44)),
-            Sign(new(0, 2.3f, 0), Tag("ROUND_YOU", Tone.Gold).Scaled(1.2f)).As(out var you),
-            Sign(new(0.62f, 0.7f, -0.5f), Icon(out var badge, 88)),
+            Sign(new(0, 0.15f, -0.85f), Label(out var name, 30).Sized(224, 40)),
+            Sign(new(0, 2.3f, 0), Tag("ROUND_YOU", Tone.Gold).Scaled(0.9f)).As(out var you),
+            Sign(new(0.62f, 0.7f, -0.5f), Icon(out var badge, 72)),
             new Node("Close-up") { LocalPosition = CloseUp }.As(out var closeUp),
-            Effects.Ripples().OnDemand(out var ripples),
-            Effects.Splash().Magnified(1.5f).Inactive().As(out var splash)
+            Effects.Ripples(2f).OnDemand(out var ripples),
+            Effects.Splash().Magnified(1.2f).Inactive().As(out var splash)
         );
         name.RichText = false;
         return spot.Inactive()
@@ -146,7 +141,7 @@ public static class EliminationSet
     private static RectNode Sign(Vector3 place, RectNode content)
     {
         var sign = Stack(0, 0, content)
-            .Scaled(0.0085f)
+            .Scaled(0.011f)
             .With(new Canvas { WorldSpace = true }, new WorldCanvasRenderer { FaceCamera = true, DepthTest = false });
         sign.LocalPosition = place;
         return sign;

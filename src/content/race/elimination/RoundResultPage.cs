@@ -14,7 +14,7 @@ public static class RoundResultPage
         var remaining = RoundPopUps.Remaining(top: 180);
         return Layer(
                 "RoundResult",
-                Surface(Skins.Fade, Screen.Width, 1300).Tinted(Palette.Night).Bottom().Tilted(180).Out(out Image shade),
+                Surface(Skins.Fade, Screen.Width, 1040).Tinted(Palette.Night).Bottom().Out(out Image shade),
                 Stack(
                         0,
                         0,
