@@ -71,8 +71,8 @@ public static class RacerRig
                 Effects.Electric().At(Chest).OnDemand(out var electric),
                 Effects.Electric().At(Chest).Magnified(1.3f).OnDemand(out var strongElectric),
                 Effects.FreezeWave().Inactive().As(out var freezeWave),
-                Effects.PoolSplash().Inactive().As(out var splash),
-                Effects.PoolSplash(grand: true).Inactive().As(out var grandSplash),
+                Effects.PoolSplash().With(Effects.Bubbles()).Inactive().As(out var splash),
+                Effects.PoolSplash(grand: true).With(Effects.Bubbles()).Inactive().As(out var grandSplash),
                 Effects.Splash().With(Effects.Ripples()).Inactive().As(out var surfacing),
                 Effects.WindTrails(0.3f).At(Chest).Inactive().As(out var plummeting),
                 Pedalling(out var gauge).Inactive().As(out var pedalling),
@@ -111,7 +111,7 @@ public static class RacerRig
         (gauge.FillMethod, gauge.Color) = (FillMethod.Radial, Tone.Gold.Top);
         return new Node("Pedalling").With(
             Effects.Sparkles(Color.White, 0.5f),
-            Sign(ring).At(new Vector3(0.8f, 1.3f, 0))
+            Sign(ring).At(new Vector3(0.9f, 0.2f, 0))
         );
     }
 

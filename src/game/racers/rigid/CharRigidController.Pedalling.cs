@@ -61,10 +61,8 @@ public sealed partial class CharRigidController
         return rb.Velocity.Y + Sink * PlummetGravity;
     }
 
-    private void SetLegSpeed(float speed)
-    {
+    private void SetLegSpeed(float speed) =>
         charController.charVisualController.humanoidController?.SetFallSpeedMult(speed);
-    }
 
     private void RealignCharacterIfNeeded()
     {

@@ -51,6 +51,7 @@ public sealed partial class CharRigidController
         yield return Wait.For(Rise(afloat));
         Node.Position = afloat;
         charController.PoolWaterExit();
+        splash.SetActive(false);
         ShowAt(PoolWaterExitEffects, afloat with { Y = surface });
     }
 
