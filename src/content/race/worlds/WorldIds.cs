@@ -9,4 +9,7 @@ public static class WorldIds
     public const string Candy = "candyLand";
     public const string Neon = "neonCity";
     public const string Volcano = "volcano";
+
+    /// <summary>The dinosaur race's. No cup is held here, and its id keeps it off the roulette.</summary>
+    public const string Jungle = "jurassicJungle";
 }

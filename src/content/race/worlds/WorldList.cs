@@ -1,43 +1,24 @@
-using DariVor.Content.Track;
 
 namespace DariVor.Content.Worlds;
 
-// TODO(worlds): give every world its own scenes, sky, tube colour and pictures, and build the neutral menu's scene.
+/// <summary>Every world, and the scenes that are built for each.</summary>
 public static class WorldList
 {
     public const string NeutralMenuScene = "NeutralMainMenu";
 
-    private const string StartScene = "OpenSeaStart";
-    private const string FinishScene = "OpenSeaFinish";
+    public static readonly IReadOnlyList<WorldTheme> Themes = [TropicalLagoon.Theme, TropicalLagoon.Theme with { Id = WorldIds.Canyon }, TropicalLagoon.Theme with { Id = WorldIds.Glacier }, TropicalLagoon.Theme with { Id = WorldIds.Candy }, TropicalLagoon.Theme with { Id = WorldIds.Neon }, TropicalLagoon.Theme with { Id = WorldIds.Volcano }, TropicalLagoon.Theme with { Id = WorldIds.Jungle }];
 
-    public static WorldConfiguration Configuration =>
-        new(
-            World(WorldIds.Lagoon),
-            World(WorldIds.Canyon),
-            World(WorldIds.Glacier),
-            World(WorldIds.Candy),
-            World(WorldIds.Neon),
-            World(WorldIds.Volcano)
-        );
+    private static readonly WorldKit[] Kits = [.. Themes.Select(theme => new WorldKit(theme))];
+
+    public static WorldConfiguration Configuration => new([.. Kits.Select(kit => kit.Settings)]);
 
     public static void RegisterScenes()
     {
-        Scenes.Register(StartScene, scene => scene.Add(Scenery(isStart: true, new Node("Content"))));
-        Scenes.Register(FinishScene, scene => scene.Add(Scenery(isStart: false, FatalGround.Build())));
-        Scenes.Register(NeutralMenuScene, _ => { });
-    }
-
-    private static Node Scenery(bool isStart, Node content) =>
-        new Node("Scenery").With(content).With(new EnvironmentController { isStartEnvironment = isStart });
-
-    private static WorldSettings World(string id) =>
-        new()
+        foreach (var kit in Kits)
         {
-            Id = id,
-            Image = Icons.Palm,
-            RouletteImage = Icons.Palm,
-            Skybox = Atmosphere.Day,
-            StartScene = StartScene,
-            FinishScene = FinishScene,
-        };
+            Scenes.Register(kit.Settings.StartScene, scene => scene.Add(kit.StartScenery()));
+            Scenes.Register(kit.Settings.FinishScene, scene => scene.Add(kit.FinishScenery()));
+        }
+        Scenes.Register(NeutralMenuScene, scene => scene.Add(MenuBeach.Build()));
+    }
 }

@@ -18,6 +18,9 @@ public sealed class EnvironmentController : Component
     private Routine? pendingHide;
     private Node? content;
 
+    /// <summary>It has been moved to an end of a newly laid track.</summary>
+    public event Action? Placed;
+
     public void SetPosition(TubeSceneController? tube)
     {
         if (tube.Exists())
@@ -28,6 +31,7 @@ public sealed class EnvironmentController : Component
     {
         (Node.Position, Node.Rotation) = (position, rotation);
         Node.Teleport();
+        Placed?.Invoke();
     }
 
     public void HideEnvironment()

@@ -13,7 +13,7 @@ public static class PoolModel
     /// <summary>The middle of the water's surface, in the space of the finish piece and of the finish scenery.</summary>
     public static Vector3 Centre => TubePieces.FinishLip + new Vector3(0, -Drop, Gap + Size.Z / 2);
 
-    // TODO(models): the basin and its water.
+    /// <summary>Unseen: each world's finish scenery draws a basin of its own here.</summary>
     public static Node Build() =>
         new Node("Pool") { LocalPosition = Centre }.With(
             Trigger(Tags.PoolWater, Layers.Pool, Size, centre: Vector3.Down * Size.Y / 2, out _).As(out var water),

@@ -30,14 +30,9 @@ internal sealed class TubeBody : TubeMeshGenerator
                 FacesOutward = true,
             }
         );
+        var water = Drawn(meshes.Water, Material.SlideWater, WaterDrawDistance);
         AddSurface(Tags.TubeWater, Layers.TubeWater, new() { Path = path, Section = TubeProfiles.WaterOf(section) })
-            .With(
-                Drawn(
-                    meshes.Water,
-                    ColorManager.InstanceOrNull?.WaterMaterial ?? Material.SlideWater,
-                    WaterDrawDistance
-                )
-            );
+            .With(new Node("Water").With(water, new WaterAnimation { meshRenderer = water, speed = water.Material.Scroll.Y }));
         if (!section.IsClosed)
             return;
 

@@ -1,0 +1,54 @@
+
+namespace DariVor.Content.Worlds;
+
+/// <summary>All that sets one world apart. The world kit builds its scenes and its pictures from this.</summary>
+public sealed record WorldTheme
+{
+    public required string Id { get; init; }
+    public required Atmosphere Sky { get; init; }
+    public required Material Slide { get; init; }
+
+    /// <summary>What lies under the whole track: a liquid, or a textured land.</summary>
+    public required Material Ground { get; init; }
+
+    /// <summary>The ponds on the summit, and the falls that feed them.</summary>
+    public required Material Pond { get; init; }
+    public Material Props { get; init; } = new() { Gloss = 0.1f, Emission = 0.12f };
+
+    /// <summary>The top of the summit and of the pool's island.</summary>
+    public required Color Deck { get; init; }
+    public required Color Cliff { get; init; }
+
+    /// <summary>The two colours of whatever is built: the stage, the pylons, the stands and the big wheel.</summary>
+    public required (Color Main, Color Second) Trim { get; init; }
+
+    /// <summary>Spans the slide at both ends: its legs stand 4.7 to either side, and it is clear up to 3.5.</summary>
+    public required Shape Gate { get; init; }
+
+    /// <summary>Four things that stand round the menu's stage: two low ones in front, a larger one, and one of 2.5.</summary>
+    public required Shape[] Trinkets { get; init; }
+
+    /// <summary>A flat mark, about 0.2 across, that is strewn over the deck.</summary>
+    public required Shape Litter { get; init; }
+
+    /// <summary>About 6 high.</summary>
+    public required Shape[] Trees { get; init; }
+
+    /// <summary>About 11 high: the sight across the pond in the menu, and beyond the pool.</summary>
+    public required Shape Landmark { get; init; }
+
+    /// <summary>Their tops are at the origin, and they reach down into the ground however high they are set.</summary>
+    public required Shape[] Towers { get; init; }
+
+    /// <summary>Within 10 of the origin each way; they are laid on the ground several times enlarged.</summary>
+    public required Shape[] Lowland { get; init; }
+
+    /// <summary>Within 6 of the origin; they hang in the air beside the slide.</summary>
+    public required Shape[] Fliers { get; init; }
+
+    /// <summary>About 1 in radius and height.</summary>
+    public required Shape[] Mountains { get; init; }
+
+    public string StartScene => Id + "Start";
+    public string FinishScene => Id + "Finish";
+}

@@ -1,0 +1,65 @@
+using DariVor.Content.Track;
+using static DariVor.Content.Kit.Shapes;
+
+namespace DariVor.Content.Worlds;
+
+/// <summary>The end of the ride: the last gate, the pool on its island, and the crowd.</summary>
+internal sealed class PoolSide(WorldTheme theme)
+{
+    /// <summary>How far from the pool's middle the island and all that is on it reach.</summary>
+    public const float Reach = 80f;
+
+    private const float DeckLevel = -0.25f;
+    private const float GateBeforeLip = 2f;
+
+    private static readonly Vector3 Half = PoolModel.Size / 2;
+    private static readonly Vector2 Island = new(46, 64);
+    private static readonly Mesh Water = Surfaces.Pond(Half.X + 0.6f, Half.Z + 0.6f, shallows: 3.5f, squareness: 12);
+    private static readonly Material PoolWater = Material.Pool with { Emission = 0.8f };
+    private static readonly Shape Beacon = Lathe([(9, 0), (14, 170)]).Fade(Hex("#fff0a0"), Hex("#fff0a0").WithAlpha(0));
+
+    private readonly Crowd crowd = new(theme);
+    private readonly Cascade cascade = new(theme);
+    private readonly BigWheel wheel = new(theme);
+
+    private readonly Shape island =
+        Lathe([(1.06f, -0.6f), (1, 0), (0, 0)], 32).Warp(p => Landforms.Squared(p, 2.6f)).Scale(Island.X, 1, Island.Y).Paint(theme.Deck).Up(DeckLevel);
+
+    private readonly Shape basin =
+        Edging(theme, Half.Z + 1).At(Half.X + 0.7f, 0, 0).Mirror()
+        + Edging(theme, Half.X + 1).At(Half.Z + 0.7f, 0, 0).Mirror().Turn(y: 90)
+        + Many(8, i => Bunting.Flag(9, Bunting.Colors[i % Bunting.Colors.Count]).At(i % 2 == 0 ? -18.5f : 18.5f, DeckLevel, i / 2 * 20 - 30))
+        + Many(3, i => Bunting.Line(new(18.5f, 6.3f, i * 20 - 30), new(18.5f, 6.3f, i * 20 - 10), 1.2f)).Mirror();
+
+    private readonly Shape gate =
+        theme.Gate
+        + Bunting.Chequers.Up(3.9f)
+        + (Rod(Vector3.Down * 12, Vector3.Zero, 0.6f, 8).Stripes(8, theme.Trim.Main, theme.Trim.Second) + Cylinder(1.3f, 0.5f, 0.2f, 10).Up(-0.5f).Paint(theme.Trim.Main)).At(4.9f, 0, 0).Mirror();
+
+    public Node Build()
+    {
+        var pool = new Node("Pool side") { LocalPosition = PoolModel.Centre }.With(
+            island.ToNode("Island", Material.Matte),
+            Surfaces.Draw("Water", Water, PoolWater),
+            basin.ToNode("Basin", theme.Props),
+            gate.Prop(theme.Props, TubePieces.FinishLip - PoolModel.Centre - Vector3.Forward * GateBeforeLip, lodFrom: 70),
+            crowd.Build(Half).At(Vector3.Up * DeckLevel),
+            theme.Landmark.Prop(theme.Props, new(0, DeckLevel, 53), 180, 2, lodFrom: 150),
+            cascade.Build(new(-24, DeckLevel, 42), -30, 1.5f),
+            wheel.Build(new(25, DeckLevel, 46), 25, 1),
+            Beacon.ToNode("Beacon", Material.Glow).With(new HighlightFinish { minMaxRange = (60, 220) })
+        );
+        for (var i = 0; i < 18; i++)
+        {
+            var place = Landforms.Squared(Quaternion.Euler(0, 48 + i * 15.5f, 0) * Vector3.Forward, 2.6f) * new Vector3(Island.X, 0, Island.Y) * (0.8f + i % 2 * 0.1f);
+            if (MathF.Abs(place.X) > Half.X)
+                pool.With(theme.Trees[i % theme.Trees.Length].Prop(theme.Props, place with { Y = DeckLevel }, i * 100, 1.7f + i % 3 * 0.3f));
+        }
+        foreach (var side in (int[])[-1, 1])
+            pool.With(Effects.Fountain(6).At(new Vector3(side * (Half.X - 2), 0, Half.Z - 2)));
+        return pool;
+    }
+
+    private static Shape Edging(WorldTheme theme, float halfLength) =>
+        Capsule(0.8f, 2 * halfLength + 1, 6).Stripes((int)(halfLength / 1.7f) | 1, theme.Trim.Main, theme.Trim.Second).Turn(x: 90);
+}

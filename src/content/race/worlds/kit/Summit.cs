@@ -1,0 +1,47 @@
+
+namespace DariVor.Content.Worlds;
+
+/// <summary>
+/// The floating land on which the slide begins. It fills the menu's view, and keeps inside the tightest loop that a
+/// track can make and above wherever one can come back.
+/// </summary>
+internal sealed class Summit(WorldTheme theme)
+{
+    private const float WaterLift = 0.03f;
+
+    private static readonly Mesh Lake = Surfaces.Pond(15, 17, shallows: 3.5f, squareness: 2.6f);
+    private static readonly Mesh Cove = Surfaces.Pond(4.3f, 3.3f, shallows: 1.1f);
+    private static readonly Vector3 LakeCentre = new(-20.5f, WaterLift, 28);
+
+    private static readonly (float Right, float Ahead, float Scale)[] TreeSpots =
+    [
+        (-7.2f, 19, 0.85f), (-9.5f, 24, 1), (5.6f, 44, 0.85f), (9, 52, 1.05f), (13.5f, 58, 0.9f), (-17, 53, 1.1f), (-13.5f, 58, 0.9f), (6.2f, 15.2f, 0.8f),
+    ];
+
+    private readonly Shape land =
+        Landforms.Plateau(22.8f, 42, 13, theme.Deck, theme.Cliff).At(-26.5f, 0, 30)
+        + Landforms.Plateau(8.6f, 16, 9, theme.Deck, theme.Cliff).At(12.3f, 0, 4)
+        + Landforms.Plateau(12, 6, 7, theme.Deck, theme.Cliff).At(0, -0.01f, -6);
+
+    private readonly Cascade cascade = new(theme);
+    private readonly BigWheel wheel = new(theme);
+
+    public Node Build()
+    {
+        var pond = theme.Pond with { Tiling = theme.Pond.Tiling * 2 };
+        var summit = new Node("Summit").With(
+            land.ToNode("Land", Material.Matte),
+            Surfaces.Draw("Lake", Lake, theme.Pond).At(LakeCentre),
+            Surfaces.Draw("Cove", Cove, pond).At(new(9.6f, WaterLift, -1.7f)),
+            theme.Landmark.Prop(theme.Props, MenuView.Spot(-8.5f, 50), MenuView.Facing, 0.8f, lodFrom: 90),
+            cascade.Build(MenuView.Spot(0.5f, 53), MenuView.Yaw),
+            wheel.Build(MenuView.Spot(11, 66), MenuView.Yaw + 20, scale: 0.42f)
+        );
+        foreach (var (i, (right, ahead, scale)) in TreeSpots.Index())
+        {
+            var tree = theme.Trees[i % theme.Trees.Length].Prop(theme.Props, MenuView.Spot(right, ahead), MenuView.Facing + i * 137 % 90 - 45, scale, lodFrom: 70);
+            summit.With(tree.With(BlobShadow.Create(1.6f)));
+        }
+        return summit;
+    }
+}

@@ -1,0 +1,122 @@
+using DariVor.Content.Track;
+
+namespace DariVor.Content.Worlds;
+
+/// <summary>Gives whatever track has been laid a setting all the way down: pylons, towers, fliers and lowland.</summary>
+public sealed class Surroundings : Component
+{
+    private const float TowerRadius = 13f;
+    private const float TowerCrown = 13f;
+    private const float FlierRadius = 7f;
+    private const float LowlandRadius = 10f;
+    private const float LowlandCell = 125f;
+    private const float SummitReach = 62f;
+    private const float SlideUnderside = 2.3f;
+    private const float ShoreLift = 0.25f;
+
+    private static readonly AnimatorController Drifting = Placing.Bobbing(9, t => 1.2f * Beat.Wave(t));
+
+    private readonly List<(Vector3 Place, float Radius)> taken = [];
+    private Node? props;
+    private Rng rng = new(0);
+
+    public required WorldTheme Theme { get; init; }
+    public required Shape Pylon { get; init; }
+
+    private float GroundLevel => Node.Position.Y + FatalGround.Level;
+
+    public void LayOut()
+    {
+        props?.Destroy();
+        var room = new TrackRoom(LevelManager.Instance.Tubes);
+        if (room.Line.Count < 2)
+            return;
+
+        // Seeded by the track, so that a race that is run again looks the same.
+        rng = new Rng((int)(Node.Position.X * 31 + Node.Position.Z * 17));
+        var summit = room.Line[0] + new Vector3(-15, 0, 25);
+        taken.Clear();
+        taken.AddRange((Node.TransformPoint(PoolModel.Centre), PoolSide.Reach), (summit, SummitReach));
+        props = new Node("Props").With(
+            new Node("Pylons").With([.. Pylons(room)]),
+            new Node("Fliers").With([.. Fliers(room)]).Afloat(Drifting),
+            new Node("Towers").With([.. Towers(room, every: 4, (24, 60)), .. Towers(room, every: 3, (70, 230))]),
+            new Node("Lowland").With([.. Lowland(room)])
+        );
+        props.SetParent(Node);
+    }
+
+    private IEnumerable<Node> Pylons(TrackRoom room) =>
+        room.Line.Where((point, i) => i % 4 == 3 && room.IsOpenBelow(point)).Select(point => Prop(Pylon, point + Vector3.Down * SlideUnderside, 1, seenFrom: 330));
+
+    private IEnumerable<Node> Fliers(TrackRoom room)
+    {
+        for (var i = 0; i < room.Line.Count; i += 3)
+        {
+            var place = Beside(room.Line[i], (22, 110));
+            var scale = rng.Range(1f, 1.5f);
+            var highest = room.Ceiling(place, FlierRadius * scale) - FlierRadius * scale;
+            place.Y = MathF.Min(highest, place.Y + rng.Range(-28f, 2f));
+            if (place.Y > GroundLevel + 2 * FlierRadius && Claim(place, FlierRadius))
+                yield return Prop(rng.Pick(Theme.Fliers), place, scale, seenFrom: 420);
+        }
+    }
+
+    private IEnumerable<Node> Towers(TrackRoom room, int every, (float Near, float Far) distance)
+    {
+        for (var i = 0; i < room.Line.Count * 2; i += every)
+        {
+            var place = Beside(room.Line[i / 2], distance);
+            var scale = rng.Range(1f, 1.3f);
+            var highest = room.Ceiling(place, TowerRadius * scale) - TowerCrown * scale;
+            place.Y = MathF.Min(highest, place.Y - rng.Range(8f, 16f + distance.Far / 5));
+            if (place.Y < GroundLevel + 3 || !Claim(place, TowerRadius * scale * 1.4f))
+                continue;
+            yield return Prop(rng.Pick(Theme.Towers), place, scale, seenFrom: 560);
+            if (Surfaces.IsLiquid(Theme.Ground))
+                yield return Shore(place, TowerRadius * scale * 0.8f, seenFrom: 300);
+        }
+    }
+
+    private IEnumerable<Node> Lowland(TrackRoom room)
+    {
+        var extent = room.Line.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+        const float margin = Horizon.Distance * 0.8f;
+        for (var x = extent.Min.X - margin; x < extent.Max.X + margin; x += LowlandCell)
+        for (var z = extent.Min.Z - margin; z < extent.Max.Z + margin; z += LowlandCell)
+        {
+            var place = new Vector3(x + rng.Value * LowlandCell * 0.6f, GroundLevel, z + rng.Value * LowlandCell * 0.6f);
+            var scale = rng.Range(2.4f, 4.4f);
+            var radius = LowlandRadius * scale;
+            // Nothing but the pool has to be kept clear down here: towers may well stand on an island.
+            if (TrackRoom.Apart(place, taken[0].Place) < taken[0].Radius + radius || room.Ceiling(place, radius) < GroundLevel + radius)
+                continue;
+            yield return Prop(rng.Pick(Theme.Lowland), place, scale, seenFrom: Horizon.Distance - 80);
+            if (Surfaces.IsLiquid(Theme.Ground))
+                yield return Shore(place, radius, seenFrom: 600);
+        }
+    }
+
+    private Vector3 Beside(Vector3 point, (float Near, float Far) distance) =>
+        point + Quaternion.Euler(0, rng.Range(0f, 360f), 0) * Vector3.Forward * rng.Range(distance.Near, distance.Far);
+
+    private bool Claim(Vector3 place, float radius)
+    {
+        if (taken.Exists(other => TrackRoom.Apart(other.Place, place) < other.Radius + radius))
+            return false;
+        taken.Add((place, radius));
+        return true;
+    }
+
+    private Node Prop(Shape shape, Vector3 place, float scale, float seenFrom)
+    {
+        var prop = shape.Prop(Theme.Props, place, rng.Range(0f, 360f), scale, lodFrom: 75);
+        prop.Require<MeshRenderer>().MaxDistance = seenFrom;
+        return prop;
+    }
+
+    private Node Shore(Vector3 place, float radius, float seenFrom) =>
+        new Node("Shore") { LocalPosition = place with { Y = GroundLevel + ShoreLift }, LocalScale = new(radius) }.With(
+            new MeshRenderer { Mesh = Surfaces.Shore, Material = Theme.Ground, MaxDistance = seenFrom }
+        );
+}

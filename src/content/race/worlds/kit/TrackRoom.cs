@@ -1,0 +1,41 @@
+
+namespace DariVor.Content.Worlds;
+
+/// <summary>How high something may reach at a place without standing in the way of a racer, a jump or the view.</summary>
+internal sealed class TrackRoom
+{
+    private const float SampleSpacing = 8f;
+    private const float Headroom = 9f;
+    private const float Shoulder = 9f;
+
+    // The room widens upwards at this rate, which leaves the shortcuts across bends open.
+    private const float Widening = 0.6f;
+
+    private readonly List<Vector3> line = [];
+
+    public TrackRoom(IEnumerable<TubeSceneController> tubes)
+    {
+        foreach (var tube in tubes)
+        {
+            var count = Math.Max(1, (int)(tube.Length / SampleSpacing));
+            for (var i = 0; i < count; i++)
+                line.Add(tube.FrameAt((i + 0.5f) / count).Position);
+        }
+    }
+
+    /// <summary>Points along the track, in the order ridden.</summary>
+    public IReadOnlyList<Vector3> Line => line;
+
+    public static float Apart(Vector3 a, Vector3 b) => float.Hypot(a.X - b.X, a.Z - b.Z);
+
+    public float Ceiling(Vector3 place, float radius)
+    {
+        var ceiling = float.MaxValue;
+        foreach (var point in line)
+            ceiling = MathF.Min(ceiling, point.Y - Headroom + Widening * MathF.Max(0, Apart(point, place) - radius - Shoulder));
+        return ceiling;
+    }
+
+    /// <summary>Whether a pylon under a point of the track would miss every lower stretch.</summary>
+    public bool IsOpenBelow(Vector3 point) => !line.Exists(other => other.Y < point.Y - Headroom && Apart(other, point) < Shoulder);
+}

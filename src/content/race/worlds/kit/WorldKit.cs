@@ -1,0 +1,41 @@
+
+namespace DariVor.Content.Worlds;
+
+/// <summary>Builds one world from its theme, and keeps its shapes so that their meshes are made only once.</summary>
+internal sealed class WorldKit(WorldTheme theme)
+{
+    private readonly Summit summit = new(theme);
+    private readonly StartDeck startDeck = new(theme);
+    private readonly PoolSide poolSide = new(theme);
+    private readonly Shape pylon = Landforms.Pylon(theme.Trim.Main, theme.Trim.Second);
+
+    public WorldSettings Settings { get; } =
+        new()
+        {
+            Id = theme.Id,
+            Image = WorldPictures.Card(theme),
+            RouletteImage = WorldPictures.Tile(theme),
+            Skybox = theme.Sky,
+            TubeMaterial = theme.Slide,
+            StartScene = theme.StartScene,
+            FinishScene = theme.FinishScene,
+        };
+
+    // Only the deck is hidden during a race: the summit is too large to vanish unnoticed.
+    public Node StartScenery() =>
+        new Node("Start scenery").With(startDeck.Build(), summit.Build(), new EnvironmentController { isStartEnvironment = true });
+
+    public Node FinishScenery()
+    {
+        var scenery = new EnvironmentController { isStartEnvironment = false };
+        var surroundings = new Surroundings { Theme = theme, Pylon = pylon };
+        scenery.Placed += surroundings.LayOut;
+        var content = new Node("Content").With(
+            FatalGround.Build(),
+            poolSide.Build(),
+            new Node("Surroundings").With(surroundings),
+            Horizon.Build(theme).At(Vector3.Up * FatalGround.Level)
+        );
+        return new Node("Finish scenery").With(content, scenery);
+    }
+}

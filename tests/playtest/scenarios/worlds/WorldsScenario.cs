@@ -1,0 +1,76 @@
+using DariVor.Content.Worlds;
+using DariVor.Features.CupRoulette;
+
+namespace DariVor.Playtesting;
+
+/// <summary>A race through every world, from its menu to its pool, past scenery that is never in the way.</summary>
+public sealed class WorldsScenario : Scenario
+{
+    private const float MidRace = 560;
+
+    public override string Name => "worlds";
+
+    public override void Play(Playtest game)
+    {
+        foreach (var (i, world) in WorldList.Themes.Index())
+        {
+            Enter(game, world.Id, cupIndex: world.Id == WorldIds.Jungle ? 1 : i);
+            Assert.Equal(world.Sky, RenderSettings.Atmosphere);
+            game.Shot($"{world.Id}-1-menu");
+            Ride(game, world.Id);
+        }
+        ShowPictures(game);
+    }
+
+    private static void Enter(Playtest game, string worldId, int cupIndex)
+    {
+        game.Relaunch(
+            save: () =>
+            {
+                Store.DeleteAll();
+                RaceSaves.ReachCup(cupIndex + 1);
+                Store.Set(CupRouletteManager.LAST_ROULETTE_CUP_DISCOVERED_INDEX_KEY, cupIndex);
+            }
+        );
+        game.WaitForScreen<MainMenuScreen>();
+        // No cup is held in the jungle.
+        if (worldId == WorldIds.Jungle)
+            WorldManager.Instance.LoadWorldEnvironment(worldId);
+        game.Seconds(1.5f);
+        Assert.Equal(worldId, WorldManager.Instance.Environment?.WorldId);
+    }
+
+    private static void Ride(Playtest game, string world)
+    {
+        var pilot = new Autopilot(game);
+        game.StartRace();
+        game.Shot($"{world}-2-start");
+        SceneryCheck.AssertClearOfTheTrack(game.Find<Surroundings>().Node);
+        pilot.RideUntil(() => Autopilot.Distance > MidRace);
+        game.Shot($"{world}-3-race");
+        pilot.JumpTheRim();
+        pilot.RideFor(0.8f);
+        game.Shot($"{world}-4-jump");
+        pilot.RideToTheFinish();
+        game.Seconds(0.3f);
+        game.Shot($"{world}-5-finish");
+        pilot.RideToThePool();
+        game.Seconds(0.8f);
+        game.Shot($"{world}-6-pool");
+    }
+
+    private static void ShowPictures(Playtest game)
+    {
+        var page = new RectNode("Pictures").With(new Canvas { SortOrder = short.MaxValue });
+        foreach (var (i, world) in WorldManager.Instance.Configuration.WorldSettings.Index())
+        {
+            var place = new Vector2(i % 2 * 540 - 270, 720 - i / 2 * 480);
+            page.With(Picture(world.Image, place + new Vector2(0, 90), new(450, 300)), Picture(world.RouletteImage, place - new Vector2(0, 150), new(180)));
+        }
+        page.Spawn();
+        game.Shot("pictures");
+
+        static RectNode Picture(Sprite sprite, Vector2 place, Vector2 size) =>
+            new RectNode("Picture") { AnchoredPosition = place, Size = size }.With(new Image { Sprite = sprite });
+    }
+}
