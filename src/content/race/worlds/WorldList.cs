@@ -1,4 +1,3 @@
-
 namespace DariVor.Content.Worlds;
 
 /// <summary>Every world, and the scenes that are built for each.</summary>
@@ -6,7 +5,34 @@ public static class WorldList
 {
     public const string NeutralMenuScene = "NeutralMainMenu";
 
-    public static readonly IReadOnlyList<WorldTheme> Themes = [TropicalLagoon.Theme, TropicalLagoon.Theme with { Id = WorldIds.Canyon }, TropicalLagoon.Theme with { Id = WorldIds.Glacier }, TropicalLagoon.Theme with { Id = WorldIds.Candy }, TropicalLagoon.Theme with { Id = WorldIds.Neon }, TropicalLagoon.Theme with { Id = WorldIds.Volcano }, TropicalLagoon.Theme with { Id = WorldIds.Jungle }];
+    public static readonly IReadOnlyList<WorldTheme> Themes =
+    [
+        TropicalLagoon.Theme,
+        TropicalLagoon.Theme with
+        {
+            Id = WorldIds.Canyon,
+        },
+        TropicalLagoon.Theme with
+        {
+            Id = WorldIds.Glacier,
+        },
+        TropicalLagoon.Theme with
+        {
+            Id = WorldIds.Candy,
+        },
+        TropicalLagoon.Theme with
+        {
+            Id = WorldIds.Neon,
+        },
+        TropicalLagoon.Theme with
+        {
+            Id = WorldIds.Volcano,
+        },
+        TropicalLagoon.Theme with
+        {
+            Id = WorldIds.Jungle,
+        },
+    ];
 
     private static readonly WorldKit[] Kits = [.. Themes.Select(theme => new WorldKit(theme))];
 

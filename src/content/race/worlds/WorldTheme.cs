@@ -1,4 +1,3 @@
-
 namespace DariVor.Content.Worlds;
 
 /// <summary>All that sets one world apart. The world kit builds its scenes and its pictures from this.</summary>

@@ -8,7 +8,12 @@ internal static class SceneryCheck
 
     public static void AssertClearOfTheTrack(Node surroundings)
     {
-        Vector3[] line = [.. LevelManager.Instance.Tubes.SelectMany(tube => Enumerable.Range(0, 12).Select(i => tube.FrameAt(i / 12f).Position))];
+        Vector3[] line =
+        [
+            .. LevelManager.Instance.Tubes.SelectMany(tube =>
+                Enumerable.Range(0, 12).Select(i => tube.FrameAt(i / 12f).Position)
+            ),
+        ];
         foreach (var group in (string[])["Towers", "Fliers", "Lowland"])
         {
             var props = surroundings.Find(group)!.GetAllInChildren<MeshRenderer>();
@@ -16,9 +21,15 @@ internal static class SceneryCheck
             foreach (var prop in props.Where(prop => prop.Node.Name == "Prop"))
             {
                 var box = prop.LocalBounds.Transformed(prop.Node.WorldMatrix);
-                var near = Array.FindAll(line, point => Vector3.Distance(point, Vector3.Clamp(point, box.Min, box.Max)) < RidingRoom);
+                var near = Array.FindAll(
+                    line,
+                    point => Vector3.Distance(point, Vector3.Clamp(point, box.Min, box.Max)) < RidingRoom
+                );
                 foreach (var point in near)
-                    Assert.DoesNotContain(prop.Mesh.Data.Positions, corner => Vector3.Distance(prop.Node.TransformPoint(corner), point) < RidingRoom);
+                    Assert.DoesNotContain(
+                        prop.Mesh.Data.Positions,
+                        corner => Vector3.Distance(prop.Node.TransformPoint(corner), point) < RidingRoom
+                    );
             }
         }
     }

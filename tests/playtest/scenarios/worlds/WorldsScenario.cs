@@ -24,14 +24,12 @@ public sealed class WorldsScenario : Scenario
 
     private static void Enter(Playtest game, string worldId, int cupIndex)
     {
-        game.Relaunch(
-            save: () =>
-            {
-                Store.DeleteAll();
-                RaceSaves.ReachCup(cupIndex + 1);
-                Store.Set(CupRouletteManager.LAST_ROULETTE_CUP_DISCOVERED_INDEX_KEY, cupIndex);
-            }
-        );
+        game.Relaunch(save: () =>
+        {
+            Store.DeleteAll();
+            RaceSaves.ReachCup(cupIndex + 1);
+            Store.Set(CupRouletteManager.LAST_ROULETTE_CUP_DISCOVERED_INDEX_KEY, cupIndex);
+        });
         game.WaitForScreen<MainMenuScreen>();
         // No cup is held in the jungle.
         if (worldId == WorldIds.Jungle)
@@ -65,7 +63,10 @@ public sealed class WorldsScenario : Scenario
         foreach (var (i, world) in WorldManager.Instance.Configuration.WorldSettings.Index())
         {
             var place = new Vector2(i % 2 * 540 - 270, 720 - i / 2 * 480);
-            page.With(Picture(world.Image, place + new Vector2(0, 90), new(450, 300)), Picture(world.RouletteImage, place - new Vector2(0, 150), new(180)));
+            page.With(
+                Picture(world.Image, place + new Vector2(0, 90), new(450, 300)),
+                Picture(world.RouletteImage, place - new Vector2(0, 150), new(180))
+            );
         }
         page.Spawn();
         game.Shot("pictures");

@@ -32,7 +32,12 @@ internal sealed class TubeBody : TubeMeshGenerator
         );
         var water = Drawn(meshes.Water, Material.SlideWater, WaterDrawDistance);
         AddSurface(Tags.TubeWater, Layers.TubeWater, new() { Path = path, Section = TubeProfiles.WaterOf(section) })
-            .With(new Node("Water").With(water, new WaterAnimation { meshRenderer = water, speed = water.Material.Scroll.Y }));
+            .With(
+                new Node("Water").With(
+                    water,
+                    new WaterAnimation { meshRenderer = water, speed = water.Material.Scroll.Y }
+                )
+            );
         if (!section.IsClosed)
             return;
 

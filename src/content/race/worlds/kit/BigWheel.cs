@@ -9,7 +9,8 @@ internal sealed class BigWheel(WorldTheme theme)
     private const float Radius = 10.5f;
     private const float Hub = 14f;
 
-    private static readonly Shape Cabin = Cone(1, 1.2f, 1.35f, 7).Up(-2.5f).Paint(Color.White) + Cone(1.55f, 0.9f, 0, 7).Up(-0.7f).Paint("#e6e6f0");
+    private static readonly Shape Cabin =
+        Cone(1, 1.2f, 1.35f, 7).Up(-2.5f).Paint(Color.White) + Cone(1.55f, 0.9f, 0, 7).Up(-0.7f).Paint("#e6e6f0");
 
     private readonly Shape legs = Rod(new(6, 0, 1.6f), new(0, Hub, 1.2f), 0.5f).Mirror().Paint(theme.Trim.Second);
 

@@ -9,7 +9,11 @@ internal sealed class Cascade(WorldTheme theme)
 
     private static readonly Mesh Fall = Surfaces.Fall(2.6f, Height);
 
-    private readonly Material stream = Material.SlideWater with { Color = theme.Pond.Color, Emission = theme.Pond.Emission };
+    private readonly Material stream = Material.SlideWater with
+    {
+        Color = theme.Pond.Color,
+        Emission = theme.Pond.Emission,
+    };
 
     private readonly Shape rocks = Group(
             Cone(3.4f, Height - 0.1f, 2.6f, 7).At(0, 0, 2.5f),
@@ -21,6 +25,12 @@ internal sealed class Cascade(WorldTheme theme)
         .Fade(theme.Cliff * Hex("#c8bce0"), theme.Cliff);
 
     public Node Build(Vector3 place, float yaw, float scale = 1) =>
-        rocks.Prop(theme.Props, place, yaw, scale, lodFrom: 150)
-            .With(Surfaces.Draw("Fall", Fall, stream).At(Vector3.Up * Height).With(new ScrollingTexture { scrollSpeed = 7 }));
+        rocks
+            .Prop(theme.Props, place, yaw, scale, lodFrom: 150)
+            .With(
+                Surfaces
+                    .Draw("Fall", Fall, stream)
+                    .At(Vector3.Up * Height)
+                    .With(new ScrollingTexture { scrollSpeed = 7 })
+            );
 }

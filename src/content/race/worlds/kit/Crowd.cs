@@ -21,25 +21,37 @@ internal sealed class Crowd(WorldTheme theme)
     private static readonly AnimatorController Dances = new(
         new("Watching", StagePoses.Clap),
         new(AudienceCharController.FirstDance, StagePoses.Cheer),
-        new(AudienceCharController.SecondDance, StagePoses.StarJump, Transition.To(AudienceCharController.FirstDance).After())
+        new(
+            AudienceCharController.SecondDance,
+            StagePoses.StarJump,
+            Transition.To(AudienceCharController.FirstDance).After()
+        )
     );
 
     // Each group is every third fan, so that neighbours hop at different times.
     private static readonly Shape[] Groups =
     [
-        .. Enumerable.Range(0, 3).Select(group => Many(Rows * FansInARow / 3, i => Seated(i * 3 + (group + i / 3) % 3))),
+        .. Enumerable
+            .Range(0, 3)
+            .Select(group => Many(Rows * FansInARow / 3, i => Seated(i * 3 + (group + i / 3) % 3))),
     ];
 
     private readonly Shape stand = Many(
         Rows,
-        row => Box(FansInARow * Seat + 1, Step * (row + 1), Tread, 0).Paint(row % 2 == 0 ? theme.Trim.Main : theme.Trim.Second).At(0, Step * (row + 1) / 2, -row * Tread)
+        row =>
+            Box(FansInARow * Seat + 1, Step * (row + 1), Tread, 0)
+                .Paint(row % 2 == 0 ? theme.Trim.Main : theme.Trim.Second)
+                .At(0, Step * (row + 1) / 2, -row * Tread)
     );
 
     public Node Build(Vector3 halfPool)
     {
         var crowd = new Node("Crowd").With(Stand(new(0, 0, halfPool.Z + 5), 180));
         foreach (var side in (int[])[-1, 1])
-            crowd.With(Stand(new(side * (halfPool.X + 6), 0, -10), -side * 90), Stand(new(side * (halfPool.X + 6), 0, 12), -side * 90));
+            crowd.With(
+                Stand(new(side * (halfPool.X + 6), 0, -10), -side * 90),
+                Stand(new(side * (halfPool.X + 6), 0, 12), -side * 90)
+            );
         for (var i = 0; i < Dancers; i++)
         {
             var side = i % 2 * 2 - 1;
@@ -51,14 +63,18 @@ internal sealed class Crowd(WorldTheme theme)
     private static Shape Seated(int seat)
     {
         var (row, place) = Math.DivRem(seat, FansInARow);
-        return Fan(seat).At((place - (FansInARow - 1) / 2f + row % 2 * 0.3f - 0.15f) * Seat, Step * (row + 1), -row * Tread);
+        return Fan(seat)
+            .At((place - (FansInARow - 1) / 2f + row % 2 * 0.3f - 0.15f) * Seat, Step * (row + 1), -row * Tread);
     }
 
     private static Shape Fan(int i)
     {
         var skin = Skins[i * 3 % Skins.Length];
-        var face = Sticker(Outline.Oval(0.07f, 0.1f, 5)).At(0.19f, 1.5f, 0.53f).Mirror().Paint(Palette.Ink) + Sticker(Outline.Polygon((-0.14f, 0), (0, -0.16f), (0.14f, 0))).At(0, 1.33f, 0.53f).Paint("#b0303c");
-        return Lathe([(0.36f, 0), (0.48f, 0.6f), (0.2f, 1.1f)], 6).Paint(Bunting.Colors[(i * 5 + i / 6) % Bunting.Colors.Count])
+        var face =
+            Sticker(Outline.Oval(0.07f, 0.1f, 5)).At(0.19f, 1.5f, 0.53f).Mirror().Paint(Palette.Ink)
+            + Sticker(Outline.Polygon((-0.14f, 0), (0, -0.16f), (0.14f, 0))).At(0, 1.33f, 0.53f).Paint("#b0303c");
+        return Lathe([(0.36f, 0), (0.48f, 0.6f), (0.2f, 1.1f)], 6)
+                .Paint(Bunting.Colors[(i * 5 + i / 6) % Bunting.Colors.Count])
             + Sphere(0.56f, 7).Up(1.5f).Paint(skin)
             + Dome(0.6f, 7).Turn(x: -25).Up(1.58f).Paint(Hairs[i * 7 / 3 % Hairs.Length]).NotFar()
             + Rod(new(0.35f, 0.8f, 0), new(0.85f, 1.3f + i % 3 * 0.2f, 0.2f), 0.13f, 3).Mirror().Paint(skin).NotFar()

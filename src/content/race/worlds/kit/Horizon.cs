@@ -1,4 +1,3 @@
-
 namespace DariVor.Content.Worlds;
 
 /// <summary>A ring of mountains that keeps its distance from the camera, as if it were much further off.</summary>

@@ -11,7 +11,9 @@ internal sealed class MenuBeach : Component
     // The scene is composed like a start scenery, which stands at the head of the slide.
     private static readonly Vector3 Origin = new(0, 0, -5.78f);
     private static readonly SplinePath Winding = new Course(70) { Bends = [-50, 80, -40] }.ToPath();
-    private static readonly Shape Sandbank = Lathe([(1.12f, -0.5f), (1, -0.12f), (0.85f, 0), (0, 0)], 32).Scale(4.6f, 1, 4.6f).Paint(Lagoon.Deck);
+    private static readonly Shape Sandbank = Lathe([(1.12f, -0.5f), (1, -0.12f), (0.85f, 0), (0, 0)], 32)
+        .Scale(4.6f, 1, 4.6f)
+        .Paint(Lagoon.Deck);
     private static readonly Shape Stage = StartDeck.Stage(Lagoon, 1.15f);
 
     private static WorldTheme Lagoon => TropicalLagoon.Theme;
@@ -20,7 +22,12 @@ internal sealed class MenuBeach : Component
     {
         var sea = Material.Sea with { Tiling = new(2) };
         var meshes = TubeMeshes.Of(Winding, TubeForms.WideSection, SplineDirection.Forward);
-        var slide = new Node("Slide") { LocalPosition = MenuView.Spot(15, 36, 4.2f), LocalEulerAngles = new(0, MenuView.Yaw - 85, 0), LocalScale = new(0.45f) };
+        var slide = new Node("Slide")
+        {
+            LocalPosition = MenuView.Spot(15, 36, 4.2f),
+            LocalEulerAngles = new(0, MenuView.Yaw - 85, 0),
+            LocalScale = new(0.45f),
+        };
         return new Node("Menu beach") { LocalPosition = Origin }.With(
             new MenuBeach(),
             Surfaces.Ground(sea).At(Vector3.Up * SeaLevel),
@@ -30,14 +37,19 @@ internal sealed class MenuBeach : Component
             Lagoon.Trees[0].Prop(Lagoon.Props, MenuView.Spot(3.2f, 11.2f), MenuView.Facing, 0.62f),
             Lagoon.Trinkets[0].Prop(Lagoon.Props, MenuView.Spot(-1.9f, 6.6f), MenuView.Facing),
             Lagoon.Trinkets[2].Prop(Lagoon.Props, MenuView.Spot(0.9f, 11.8f), MenuView.Facing),
-            slide.With(Surfaces.Draw("Tube", meshes.Slide[0].Mesh, Lagoon.Slide), Surfaces.Draw("Water", meshes.Water[0].Mesh, Material.SlideWater)),
+            slide.With(
+                Surfaces.Draw("Tube", meshes.Slide[0].Mesh, Lagoon.Slide),
+                Surfaces.Draw("Water", meshes.Water[0].Mesh, Material.SlideWater)
+            ),
             Lagoon.Lowland[0].Prop(Lagoon.Props, MenuView.Spot(-10, 46, SeaLevel), 40, 0.7f, lodFrom: 100),
             Shore(MenuView.Spot(-10, 46), 7),
             Lagoon.Landmark.Prop(Lagoon.Props, MenuView.Spot(10, 58, SeaLevel), MenuView.Facing, 0.7f, lodFrom: 100)
         );
 
         Node Shore(Vector3 place, float radius) =>
-            new Node("Shore") { LocalPosition = place with { Y = SeaLevel + 0.03f }, LocalScale = new(radius) }.With(new MeshRenderer { Mesh = Surfaces.Shore, Material = sea });
+            new Node("Shore") { LocalPosition = place with { Y = SeaLevel + 0.03f }, LocalScale = new(radius) }.With(
+                new MeshRenderer { Mesh = Surfaces.Shore, Material = sea }
+            );
     }
 
     protected override void OnEnabled() => RenderSettings.Atmosphere = Lagoon.Sky;

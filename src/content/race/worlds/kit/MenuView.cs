@@ -1,4 +1,3 @@
-
 namespace DariVor.Content.Worlds;
 
 /// <summary>The main menu's fixed view, in the space of the start scenery, for composing what it shows.</summary>
@@ -12,5 +11,6 @@ internal static class MenuView
     private static readonly Vector3 BelowCamera = new(9.05f, 0, -5.5f);
 
     /// <summary>A place on the deck. The showcase stands 8.6 ahead; the view's edge is at a third of the way ahead, plus 0.8.</summary>
-    public static Vector3 Spot(float right, float ahead, float up = 0) => BelowCamera + Quaternion.Euler(0, Yaw, 0) * new Vector3(right, up, ahead);
+    public static Vector3 Spot(float right, float ahead, float up = 0) =>
+        BelowCamera + Quaternion.Euler(0, Yaw, 0) * new Vector3(right, up, ahead);
 }

@@ -1,10 +1,16 @@
-
 namespace DariVor.Content.Worlds;
 
 internal static class Placing
 {
     /// <summary>A copy of the shape as a prop; all copies of one shape are drawn together.</summary>
-    public static Node Prop(this Shape shape, Material material, Vector3 place, float yaw = 0, float scale = 1, float lodFrom = 45)
+    public static Node Prop(
+        this Shape shape,
+        Material material,
+        Vector3 place,
+        float yaw = 0,
+        float scale = 1,
+        float lodFrom = 45
+    )
     {
         var prop = shape.ToNode("Prop", material, lodFrom);
         (prop.LocalPosition, prop.LocalEulerAngles, prop.LocalScale) = (place, new(0, yaw, 0), new(scale));
@@ -16,7 +22,14 @@ internal static class Placing
 
     /// <summary>Lets the children of a node rise and sink, each in its own time, in frames that are drawn.</summary>
     public static Node Afloat(this Node group, AnimatorController motion) =>
-        group.With(new Animator { Controller = motion, Targets = [.. group.Children], PoseOnlyWhenDrawn = true });
+        group.With(
+            new Animator
+            {
+                Controller = motion,
+                Targets = [.. group.Children],
+                PoseOnlyWhenDrawn = true,
+            }
+        );
 
     public static AnimatorController Bobbing(float seconds, Func<float, float> height) =>
         AnimatorController.Playing(

@@ -22,19 +22,33 @@ internal sealed class PoolSide(WorldTheme theme)
     private readonly Cascade cascade = new(theme);
     private readonly BigWheel wheel = new(theme);
 
-    private readonly Shape island =
-        Lathe([(1.06f, -0.6f), (1, 0), (0, 0)], 32).Warp(p => Landforms.Squared(p, 2.6f)).Scale(Island.X, 1, Island.Y).Paint(theme.Deck).Up(DeckLevel);
+    private readonly Shape island = Lathe([(1.06f, -0.6f), (1, 0), (0, 0)], 32)
+        .Warp(p => Landforms.Squared(p, 2.6f))
+        .Scale(Island.X, 1, Island.Y)
+        .Paint(theme.Deck)
+        .Up(DeckLevel);
 
     private readonly Shape basin =
         Edging(theme, Half.Z + 1).At(Half.X + 0.7f, 0, 0).Mirror()
         + Edging(theme, Half.X + 1).At(Half.Z + 0.7f, 0, 0).Mirror().Turn(y: 90)
-        + Many(8, i => Bunting.Flag(9, Bunting.Colors[i % Bunting.Colors.Count]).At(i % 2 == 0 ? -18.5f : 18.5f, DeckLevel, i / 2 * 20 - 30))
+        + Many(
+            8,
+            i =>
+                Bunting
+                    .Flag(9, Bunting.Colors[i % Bunting.Colors.Count])
+                    .At(i % 2 == 0 ? -18.5f : 18.5f, DeckLevel, i / 2 * 20 - 30)
+        )
         + Many(3, i => Bunting.Line(new(18.5f, 6.3f, i * 20 - 30), new(18.5f, 6.3f, i * 20 - 10), 1.2f)).Mirror();
 
     private readonly Shape gate =
         theme.Gate
         + Bunting.Chequers.Up(3.9f)
-        + (Rod(Vector3.Down * 12, Vector3.Zero, 0.6f, 8).Stripes(8, theme.Trim.Main, theme.Trim.Second) + Cylinder(1.3f, 0.5f, 0.2f, 10).Up(-0.5f).Paint(theme.Trim.Main)).At(4.9f, 0, 0).Mirror();
+        + (
+            Rod(Vector3.Down * 12, Vector3.Zero, 0.6f, 8).Stripes(8, theme.Trim.Main, theme.Trim.Second)
+            + Cylinder(1.3f, 0.5f, 0.2f, 10).Up(-0.5f).Paint(theme.Trim.Main)
+        )
+            .At(4.9f, 0, 0)
+            .Mirror();
 
     public Node Build()
     {
@@ -42,7 +56,11 @@ internal sealed class PoolSide(WorldTheme theme)
             island.ToNode("Island", Material.Matte),
             Surfaces.Draw("Water", Water, PoolWater),
             basin.ToNode("Basin", theme.Props),
-            gate.Prop(theme.Props, TubePieces.FinishLip - PoolModel.Centre - Vector3.Forward * GateBeforeLip, lodFrom: 70),
+            gate.Prop(
+                theme.Props,
+                TubePieces.FinishLip - PoolModel.Centre - Vector3.Forward * GateBeforeLip,
+                lodFrom: 70
+            ),
             crowd.Build(Half).At(Vector3.Up * DeckLevel),
             theme.Landmark.Prop(theme.Props, new(0, DeckLevel, 53), 180, 2, lodFrom: 150),
             cascade.Build(new(-24, DeckLevel, 42), -30, 1.5f),
@@ -51,9 +69,16 @@ internal sealed class PoolSide(WorldTheme theme)
         );
         for (var i = 0; i < 18; i++)
         {
-            var place = Landforms.Squared(Quaternion.Euler(0, 48 + i * 15.5f, 0) * Vector3.Forward, 2.6f) * new Vector3(Island.X, 0, Island.Y) * (0.8f + i % 2 * 0.1f);
+            var place =
+                Landforms.Squared(Quaternion.Euler(0, 48 + i * 15.5f, 0) * Vector3.Forward, 2.6f)
+                * new Vector3(Island.X, 0, Island.Y)
+                * (0.8f + i % 2 * 0.1f);
             if (MathF.Abs(place.X) > Half.X)
-                pool.With(theme.Trees[i % theme.Trees.Length].Prop(theme.Props, place with { Y = DeckLevel }, i * 100, 1.7f + i % 3 * 0.3f));
+                pool.With(
+                    theme
+                        .Trees[i % theme.Trees.Length]
+                        .Prop(theme.Props, place with { Y = DeckLevel }, i * 100, 1.7f + i % 3 * 0.3f)
+                );
         }
         foreach (var side in (int[])[-1, 1])
             pool.With(Effects.Fountain(6).At(new Vector3(side * (Half.X - 2), 0, Half.Z - 2)));
@@ -61,5 +86,7 @@ internal sealed class PoolSide(WorldTheme theme)
     }
 
     private static Shape Edging(WorldTheme theme, float halfLength) =>
-        Capsule(0.8f, 2 * halfLength + 1, 6).Stripes((int)(halfLength / 1.7f) | 1, theme.Trim.Main, theme.Trim.Second).Turn(x: 90);
+        Capsule(0.8f, 2 * halfLength + 1, 6)
+            .Stripes((int)(halfLength / 1.7f) | 1, theme.Trim.Main, theme.Trim.Second)
+            .Turn(x: 90);
 }

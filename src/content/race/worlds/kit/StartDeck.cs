@@ -14,7 +14,10 @@ internal sealed class StartDeck(WorldTheme theme)
 
     private static readonly (Vector3 Place, float Shadow)[] TrinketSpots =
     [
-        (MenuView.Spot(-1.75f, 6.1f), 0.5f), (MenuView.Spot(2.3f, 7.3f), 0.5f), (MenuView.Spot(3.1f, 9.9f), 0.7f), (MenuView.Spot(3.5f, 12.6f), 1.1f),
+        (MenuView.Spot(-1.75f, 6.1f), 0.5f),
+        (MenuView.Spot(2.3f, 7.3f), 0.5f),
+        (MenuView.Spot(3.1f, 9.9f), 0.7f),
+        (MenuView.Spot(3.5f, 12.6f), 1.1f),
     ];
 
     private static readonly Shape Sun =
@@ -46,18 +49,27 @@ internal sealed class StartDeck(WorldTheme theme)
     /// <summary>A round platform whose top is at the showcase's feet.</summary>
     public static Shape Stage(WorldTheme theme, float radius = 1.55f) =>
         Disc(radius, 32).Fade("#8fe3ff", "#56c8fa", Vector3.Forward).Up(StageHeight - 0.01f)
-        + Sticker(Outline.Star(radius * 0.8f).Rounded(0.15f)).Turn(x: -90, y: MenuView.Yaw).Paint("#c4f1ff").Up(StageHeight - 0.005f)
+        + Sticker(Outline.Star(radius * 0.8f).Rounded(0.15f))
+            .Turn(x: -90, y: MenuView.Yaw)
+            .Paint("#c4f1ff")
+            .Up(StageHeight - 0.005f)
         + Torus(radius, 0.13f, 32, 6).Wedges(16, theme.Trim.Main, theme.Trim.Second).Up(0.06f);
 
     // The wall that closes the head of the slide, and the pipes that feed it.
     private static Shape Spouts(WorldTheme theme) =>
         Box(7.8f, 2.9f, 0.7f, 0.3f, 2).Paint(theme.Slide.Accent).At(0, -1.1f, -0.2f)
-        + Cylinder(0.4f, 0.8f, 0.1f, 8).Turn(x: 90).Paint(theme.Trim.Main).At(-1.3f, -1.2f, 0).Repeat(3, Vector3.Right * 1.3f);
+        + Cylinder(0.4f, 0.8f, 0.1f, 8)
+            .Turn(x: 90)
+            .Paint(theme.Trim.Main)
+            .At(-1.3f, -1.2f, 0)
+            .Repeat(3, Vector3.Right * 1.3f);
 
     // A sunflower's spiral spreads the marks evenly without rows.
     private static Shape Strewn(Shape mark, int i)
     {
-        var place = new Vector3(7, 0.012f, 4.5f) + Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * MathF.Sqrt(i + 0.5f) * 0.9f;
+        var place =
+            new Vector3(7, 0.012f, 4.5f)
+            + Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * MathF.Sqrt(i + 0.5f) * 0.9f;
         var isOnDeck = place.X > Bank - 0.3f && Vector3.Distance(place, StageCentre) > 1.9f;
         return isOnDeck ? mark.Scale(0.7f + i % 4 * 0.2f).Turn(y: i * 71).At(place) : Shape.Empty;
     }

@@ -1,4 +1,3 @@
-
 namespace DariVor.Content.Worlds;
 
 /// <summary>
@@ -15,7 +14,14 @@ internal sealed class Summit(WorldTheme theme)
 
     private static readonly (float Right, float Ahead, float Scale)[] TreeSpots =
     [
-        (-7.2f, 19, 0.85f), (-9.5f, 24, 1), (5.6f, 44, 0.85f), (9, 52, 1.05f), (13.5f, 58, 0.9f), (-17, 53, 1.1f), (-13.5f, 58, 0.9f), (6.2f, 15.2f, 0.8f),
+        (-7.2f, 19, 0.85f),
+        (-9.5f, 24, 1),
+        (5.6f, 44, 0.85f),
+        (9, 52, 1.05f),
+        (13.5f, 58, 0.9f),
+        (-17, 53, 1.1f),
+        (-13.5f, 58, 0.9f),
+        (6.2f, 15.2f, 0.8f),
     ];
 
     private readonly Shape land =
@@ -39,7 +45,15 @@ internal sealed class Summit(WorldTheme theme)
         );
         foreach (var (i, (right, ahead, scale)) in TreeSpots.Index())
         {
-            var tree = theme.Trees[i % theme.Trees.Length].Prop(theme.Props, MenuView.Spot(right, ahead), MenuView.Facing + i * 137 % 90 - 45, scale, lodFrom: 70);
+            var tree = theme
+                .Trees[i % theme.Trees.Length]
+                .Prop(
+                    theme.Props,
+                    MenuView.Spot(right, ahead),
+                    MenuView.Facing + i * 137 % 90 - 45,
+                    scale,
+                    lodFrom: 70
+                );
             summit.With(tree.With(BlobShadow.Create(1.6f)));
         }
         return summit;

@@ -1,4 +1,3 @@
-
 namespace DariVor.Content.Worlds;
 
 /// <summary>Level sheets of water and land, and falls.</summary>
@@ -11,7 +10,12 @@ internal static class Surfaces
     public static readonly Mesh Shore = new(() => Rings(p => p, (0.9f, 1), (1.9f, 0)));
 
     private static readonly Mesh OpenWater = new(() => Rings(p => p, (0, 0), (GroundReach, 0)));
-    private static readonly Mesh Land = new(() => OpenWater.Data with { Uvs = [.. OpenWater.Data.Positions.Select(p => new Vector2(p.X, p.Z))] });
+    private static readonly Mesh Land = new(() =>
+        OpenWater.Data with
+        {
+            Uvs = [.. OpenWater.Data.Positions.Select(p => new Vector2(p.X, p.Z))],
+        }
+    );
 
     public static bool IsLiquid(Material ground) => ground.Shading is Shading.Water or Shading.Lava;
 
@@ -22,24 +26,43 @@ internal static class Surfaces
         Material.Unlit with
         {
             Tiling = new(1 / size),
-            Texture = new PixelTexture(512, 512, canvas =>
+            Texture = new PixelTexture(
+                512,
+                512,
+                canvas =>
+                {
+                    canvas.Scale(2);
+                    paint(new Painter(canvas));
+                }
+            )
             {
-                canvas.Scale(2);
-                paint(new Painter(canvas));
-            }) { Repeat = true },
+                Repeat = true,
+            },
         };
 
     /// <summary>A pond with a foaming edge; the higher <paramref name="squareness"/> is above 2, the sharper its corners.</summary>
     public static Mesh Pond(float halfWidth, float halfLength, float shallows, float squareness = 2) =>
         new(() =>
-            Rings(p => Landforms.Squared(p, squareness) * new Vector3(halfWidth, 1, halfLength), (0, 0), (1 - shallows / halfWidth, 0), (1, 1))
+            Rings(
+                p => Landforms.Squared(p, squareness) * new Vector3(halfWidth, 1, halfLength),
+                (0, 0),
+                (1 - shallows / halfWidth, 0),
+                (1, 1)
+            )
         );
 
     /// <summary>Water that runs along -Z to the origin's edge and drops from there.</summary>
     public static Mesh Fall(float width, float height) =>
         new(() =>
         {
-            Vector2[] course = [new(0, 1.5f), new(0, 0), new(-0.08f * height, -0.6f), new(-0.4f * height, -1.1f), new(-height, -1.4f)];
+            Vector2[] course =
+            [
+                new(0, 1.5f),
+                new(0, 0),
+                new(-0.08f * height, -0.6f),
+                new(-0.4f * height, -1.1f),
+                new(-height, -1.4f),
+            ];
             var corners = course.SelectMany(at => new[] { (at, side: -1f), (at, side: 1f) }).ToArray();
             return new MeshData
             {
@@ -50,9 +73,11 @@ internal static class Surfaces
             };
         });
 
-    public static Node Draw(string name, Mesh mesh, Material material) => new Node(name).With(new MeshRenderer { Mesh = mesh, Material = material });
+    public static Node Draw(string name, Mesh mesh, Material material) =>
+        new Node(name).With(new MeshRenderer { Mesh = mesh, Material = material });
 
-    private static IEnumerable<int> Strip(int quads) => Enumerable.Range(0, quads).SelectMany(quad => new[] { 0, 1, 3, 0, 3, 2 }.Select(i => 2 * quad + i));
+    private static IEnumerable<int> Strip(int quads) =>
+        Enumerable.Range(0, quads).SelectMany(quad => new[] { 0, 1, 3, 0, 3, 2 }.Select(i => 2 * quad + i));
 
     private static MeshData Rings(Func<Vector3, Vector3> warp, params (float Radius, float Foam)[] rings)
     {
@@ -60,10 +85,21 @@ internal static class Surfaces
         int[] quad = [0, Sides + 1, Sides + 2, 0, Sides + 2, 1];
         return new MeshData
         {
-            Positions = [.. corners.Select(c => warp(Quaternion.Euler(0, 360f * c.side / Sides, 0) * Vector3.Forward * c.ring.Radius))],
+            Positions =
+            [
+                .. corners.Select(c =>
+                    warp(Quaternion.Euler(0, 360f * c.side / Sides, 0) * Vector3.Forward * c.ring.Radius)
+                ),
+            ],
             Normals = [.. corners.Select(_ => Vector3.Up)],
             Uvs = [.. corners.Select(c => new Vector2(c.ring.Foam, 0))],
-            Indices = [.. Enumerable.Range(0, corners.Length - Sides - 1).Where(first => corners[first].side < Sides).SelectMany(first => quad.Select(offset => first + offset))],
+            Indices =
+            [
+                .. Enumerable
+                    .Range(0, corners.Length - Sides - 1)
+                    .Where(first => corners[first].side < Sides)
+                    .SelectMany(first => quad.Select(offset => first + offset)),
+            ],
         };
     }
 }

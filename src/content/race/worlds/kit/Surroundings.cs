@@ -47,7 +47,9 @@ public sealed class Surroundings : Component
     }
 
     private IEnumerable<Node> Pylons(TrackRoom room) =>
-        room.Line.Where((point, i) => i % 4 == 3 && room.IsOpenBelow(point)).Select(point => Prop(Pylon, point + Vector3.Down * SlideUnderside, 1, seenFrom: 330));
+        room
+            .Line.Where((point, i) => i % 4 == 3 && room.IsOpenBelow(point))
+            .Select(point => Prop(Pylon, point + Vector3.Down * SlideUnderside, 1, seenFrom: 330));
 
     private IEnumerable<Node> Fliers(TrackRoom room)
     {
@@ -85,11 +87,18 @@ public sealed class Surroundings : Component
         for (var x = extent.Min.X - margin; x < extent.Max.X + margin; x += LowlandCell)
         for (var z = extent.Min.Z - margin; z < extent.Max.Z + margin; z += LowlandCell)
         {
-            var place = new Vector3(x + rng.Value * LowlandCell * 0.6f, GroundLevel, z + rng.Value * LowlandCell * 0.6f);
+            var place = new Vector3(
+                x + rng.Value * LowlandCell * 0.6f,
+                GroundLevel,
+                z + rng.Value * LowlandCell * 0.6f
+            );
             var scale = rng.Range(2.4f, 4.4f);
             var radius = LowlandRadius * scale;
             // Nothing but the pool has to be kept clear down here: towers may well stand on an island.
-            if (TrackRoom.Apart(place, taken[0].Place) < taken[0].Radius + radius || room.Ceiling(place, radius) < GroundLevel + radius)
+            if (
+                TrackRoom.Apart(place, taken[0].Place) < taken[0].Radius + radius
+                || room.Ceiling(place, radius) < GroundLevel + radius
+            )
                 continue;
             yield return Prop(rng.Pick(Theme.Lowland), place, scale, seenFrom: Horizon.Distance - 80);
             if (Surfaces.IsLiquid(Theme.Ground))
@@ -117,6 +126,11 @@ public sealed class Surroundings : Component
 
     private Node Shore(Vector3 place, float radius, float seenFrom) =>
         new Node("Shore") { LocalPosition = place with { Y = GroundLevel + ShoreLift }, LocalScale = new(radius) }.With(
-            new MeshRenderer { Mesh = Surfaces.Shore, Material = Theme.Ground, MaxDistance = seenFrom }
+            new MeshRenderer
+            {
+                Mesh = Surfaces.Shore,
+                Material = Theme.Ground,
+                MaxDistance = seenFrom,
+            }
         );
 }

@@ -1,4 +1,3 @@
-
 namespace DariVor.Content.Worlds;
 
 /// <summary>How high something may reach at a place without standing in the way of a racer, a jump or the view.</summary>
@@ -32,10 +31,14 @@ internal sealed class TrackRoom
     {
         var ceiling = float.MaxValue;
         foreach (var point in line)
-            ceiling = MathF.Min(ceiling, point.Y - Headroom + Widening * MathF.Max(0, Apart(point, place) - radius - Shoulder));
+            ceiling = MathF.Min(
+                ceiling,
+                point.Y - Headroom + Widening * MathF.Max(0, Apart(point, place) - radius - Shoulder)
+            );
         return ceiling;
     }
 
     /// <summary>Whether a pylon under a point of the track would miss every lower stretch.</summary>
-    public bool IsOpenBelow(Vector3 point) => !line.Exists(other => other.Y < point.Y - Headroom && Apart(other, point) < Shoulder);
+    public bool IsOpenBelow(Vector3 point) =>
+        !line.Exists(other => other.Y < point.Y - Headroom && Apart(other, point) < Shoulder);
 }

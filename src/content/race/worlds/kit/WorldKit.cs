@@ -1,4 +1,3 @@
-
 namespace DariVor.Content.Worlds;
 
 /// <summary>Builds one world from its theme, and keeps its shapes so that their meshes are made only once.</summary>
@@ -23,7 +22,11 @@ internal sealed class WorldKit(WorldTheme theme)
 
     // Only the deck is hidden during a race: the summit is too large to vanish unnoticed.
     public Node StartScenery() =>
-        new Node("Start scenery").With(startDeck.Build(), summit.Build(), new EnvironmentController { isStartEnvironment = true });
+        new Node("Start scenery").With(
+            startDeck.Build(),
+            summit.Build(),
+            new EnvironmentController { isStartEnvironment = true }
+        );
 
     public Node FinishScenery()
     {

@@ -16,7 +16,15 @@ internal static class WorldPictures
             width,
             height,
             () => Diorama(theme),
-            new PictureShot { Yaw = 0, Pitch = 9, FieldOfView = fieldOfView, Focus = new(0, 13, 0), Distance = 70, Atmosphere = theme.Sky with { FogStart = 120, FogEnd = 800 } }
+            new PictureShot
+            {
+                Yaw = 0,
+                Pitch = 9,
+                FieldOfView = fieldOfView,
+                Focus = new(0, 13, 0),
+                Distance = 70,
+                Atmosphere = theme.Sky with { FogStart = 120, FogEnd = 800 },
+            }
         );
 
     private static Node Diorama(WorldTheme theme)
@@ -38,9 +46,16 @@ internal static class WorldPictures
             Model(theme.Lowland[0], new(27, 0, -4), 1.3f)
         );
         for (var i = 0; i < 7; i++)
-            diorama.With(Model(theme.Mountains[i % theme.Mountains.Length], new((i - 3) * 95, 0, 430 + i % 2 * 50), 50 + i * 5 % 3 * 12));
+            diorama.With(
+                Model(
+                    theme.Mountains[i % theme.Mountains.Length],
+                    new((i - 3) * 95, 0, 430 + i % 2 * 50),
+                    50 + i * 5 % 3 * 12
+                )
+            );
         return diorama;
 
-        Node Model(Shape shape, Vector3 place, float scale) => shape.Prop(theme.Props, place, 170, scale, lodFrom: float.MaxValue);
+        Node Model(Shape shape, Vector3 place, float scale) =>
+            shape.Prop(theme.Props, place, 170, scale, lodFrom: float.MaxValue);
     }
 }

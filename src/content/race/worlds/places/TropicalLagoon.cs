@@ -11,13 +11,21 @@ internal static class TropicalLagoon
     private static readonly Color Coral = Hex("#ff5c6c");
     private static readonly Color[] Limestone = [Hex("#f2c99a"), Hex("#e0aa86"), Hex("#f7d9ae"), Hex("#d39c88")];
 
-    private static readonly Shape Trunk = Tube([(0, -0.3f, 0, 0.36f), (0.3f, 2.8f, 0, 0.26f), (1.1f, 5.4f, 0, 0.2f)], 6, 2);
+    private static readonly Shape Trunk = Tube(
+        [(0, -0.3f, 0, 0.36f), (0.3f, 2.8f, 0, 0.26f), (1.1f, 5.4f, 0, 0.2f)],
+        6,
+        2
+    );
 
     private static readonly Shape Palm =
         Trunk.Stripes(8, Hex("#cf9250"), Hex("#b0733a")).NotFar(Trunk.Paint("#c08345"))
         + Group(
                 Frond(3.1f, 1.4f, 0.55f, 0.95f).Fade("#1fa33c", "#62d83e", Vector3.Forward).Around(6),
-                Frond(2.3f, 1.1f, 1.1f, 0.9f).Fade("#3cc13e", "#a0f254", Vector3.Forward).Around(4).Turn(y: 30).NotFar(),
+                Frond(2.3f, 1.1f, 1.1f, 0.9f)
+                    .Fade("#3cc13e", "#a0f254", Vector3.Forward)
+                    .Around(4)
+                    .Turn(y: 30)
+                    .NotFar(),
                 Sphere(0.26f, 6).Paint("#7a4a2a").At(0.28f, -0.25f, 0).Around(3).NearOnly()
             )
             .At(1.1f, 5.5f, 0);
@@ -47,16 +55,31 @@ internal static class TropicalLagoon
 
     private static readonly Shape Crab =
         Ellipsoid(0.3f, 0.17f, 0.22f).Up(0.2f).Paint("#ff5a3c")
-        + (Sphere(0.11f, 8).At(0.4f, 0.38f, 0.12f) + Rod(new(0.2f, 0.2f, 0), new(0.4f, 0.34f, 0.1f), 0.035f) + Rod(new(0.2f, 0.18f, -0.1f), new(0.43f, 0, -0.14f), 0.028f, 4).Repeat(3, new(0, 0, 0.1f))).Mirror().Paint("#ff6f47")
+        + (
+            Sphere(0.11f, 8).At(0.4f, 0.38f, 0.12f)
+            + Rod(new(0.2f, 0.2f, 0), new(0.4f, 0.34f, 0.1f), 0.035f)
+            + Rod(new(0.2f, 0.18f, -0.1f), new(0.43f, 0, -0.14f), 0.028f, 4).Repeat(3, new(0, 0, 0.1f))
+        )
+            .Mirror()
+            .Paint("#ff6f47")
         + Eyes(0.075f, 0.2f).Turn(x: -25).At(0, 0.42f, 0.08f);
 
     private static readonly Shape Sandcastle =
-        (Cone(0.42f, 0.45f, 0.36f) + Cone(0.22f, 0.85f, 0.18f) + (Cone(0.15f, 0.55f, 0.13f, 8) + Cone(0.17f, 0.2f, 0, 8).Up(0.55f)).At(0.33f, 0, 0.33f).Around(4)).Fade("#e8b45e", "#ffd68a")
-        + Bunting.Flag(0.5f, Coral).Up(0.85f);
+        (
+            Cone(0.42f, 0.45f, 0.36f)
+            + Cone(0.22f, 0.85f, 0.18f)
+            + (Cone(0.15f, 0.55f, 0.13f, 8) + Cone(0.17f, 0.2f, 0, 8).Up(0.55f)).At(0.33f, 0, 0.33f).Around(4)
+        ).Fade("#e8b45e", "#ffd68a") + Bunting.Flag(0.5f, Coral).Up(0.85f);
 
     private static readonly Shape Parasol =
-        (Rod(Vector3.Zero, Vector3.Up * 2.3f, 0.04f).Paint(Color.White) + Dome(1.25f, 16).Scale(1, 0.42f, 1).Wedges(8, Hex("#ffd93b"), Color.White).TwoSided().Up(1.9f)).Turn(z: -8)
-        + Box(0.8f, 0.04f, 1.5f, 0.02f).Stripes(Vector3.Forward, 7, Hex("#2fb0f5"), Color.White).Turn(y: 20).At(0.3f, 0.03f, 0.7f);
+        (
+            Rod(Vector3.Zero, Vector3.Up * 2.3f, 0.04f).Paint(Color.White)
+            + Dome(1.25f, 16).Scale(1, 0.42f, 1).Wedges(8, Hex("#ffd93b"), Color.White).TwoSided().Up(1.9f)
+        ).Turn(z: -8)
+        + Box(0.8f, 0.04f, 1.5f, 0.02f)
+            .Stripes(Vector3.Forward, 7, Hex("#2fb0f5"), Color.White)
+            .Turn(y: 20)
+            .At(0.3f, 0.03f, 0.7f);
 
     public static readonly WorldTheme Theme = new()
     {
@@ -68,22 +91,49 @@ internal static class TropicalLagoon
         Deck = Sand,
         Cliff = Limestone[1],
         Trim = (Coral, Color.White),
-        Gate = Arch(4.7f, 0.5f).Stripes(Vector3.Right, 11, Hex("#ffd93b"), Hex("#2fb0f5")) + Bush.Scale(0.6f).At(5.2f, 0, -0.3f).Mirror(),
-        Trinkets = [Crab, Sphere(0.34f, 18).Wedges(6, Coral, Color.White, Hex("#2fb0f5"), Color.White, Hex("#ffd93b"), Color.White).Turn(x: 30, z: 25).Up(0.34f), Sandcastle, Parasol],
-        Litter = Sticker(Outline.Star(0.1f)).Turn(x: -90).Paint("#ffb98a") + Disc(0.035f, 5).Paint("#f0c478").At(0.3f, 0, 0.1f).Repeat(2, new(0.12f, 0, 0.14f)),
+        Gate =
+            Arch(4.7f, 0.5f).Stripes(Vector3.Right, 11, Hex("#ffd93b"), Hex("#2fb0f5"))
+            + Bush.Scale(0.6f).At(5.2f, 0, -0.3f).Mirror(),
+        Trinkets =
+        [
+            Crab,
+            Sphere(0.34f, 18)
+                .Wedges(6, Coral, Color.White, Hex("#2fb0f5"), Color.White, Hex("#ffd93b"), Color.White)
+                .Turn(x: 30, z: 25)
+                .Up(0.34f),
+            Sandcastle,
+            Parasol,
+        ],
+        Litter =
+            Sticker(Outline.Star(0.1f)).Turn(x: -90).Paint("#ffb98a")
+            + Disc(0.035f, 5).Paint("#f0c478").At(0.3f, 0, 0.1f).Repeat(2, new(0.12f, 0, 0.14f)),
         Trees = [Palm, Palm.Turn(y: 150) + Bush.Scale(0.7f).At(0.9f, 0, 0.4f)],
         Landmark = Lighthouse,
         Towers =
         [
-            SeaStack(9, 1) + Palm.Scale(1.7f).At(2.5f, 0, 1) + Palm.Scale(1.3f).Turn(y: 160).At(-3, 0, -2) + Bush.Scale(1.5f).At(-1, 0, 5).NotFar(),
-            SeaStack(10.5f, 2) + Hut.Scale(1.5f).At(-3, 0.4f, 2) + Palm.Scale(1.7f).At(3.5f, 0, -3) + Bush.Scale(1.5f).At(5, 0, 4).NotFar(),
+            SeaStack(9, 1)
+                + Palm.Scale(1.7f).At(2.5f, 0, 1)
+                + Palm.Scale(1.3f).Turn(y: 160).At(-3, 0, -2)
+                + Bush.Scale(1.5f).At(-1, 0, 5).NotFar(),
+            SeaStack(10.5f, 2)
+                + Hut.Scale(1.5f).At(-3, 0.4f, 2)
+                + Palm.Scale(1.7f).At(3.5f, 0, -3)
+                + Bush.Scale(1.5f).At(5, 0, 4).NotFar(),
             SeaStack(7, 3) + Palm.Scale(1.8f) + Bush.Scale(1.4f).At(-2.5f, 0, 2),
         ],
         Lowland =
         [
-            Beach + Mound(6, 2.8f, 2).Fade("#2fb53c", "#8cf04a") + Palm.At(2, 2, 0) + Palm.Scale(0.8f).Turn(y: 170).At(-2, 2, 1),
-            Beach + Mound(5, 7, 3).Fade("#17994a", "#7fe04a").At(-2, 0, 0) + Mound(4, 3.6f, 6, 8).Fade("#2fb53c", "#9af052").At(3, 0, 2),
-            Beach + Palm.Scale(0.9f).At(1, 0.5f, 2) + Hut.Scale(0.7f).At(-3, 0.7f, -1) + Sailboat.Scale(0.6f).At(12, 0, 3),
+            Beach
+                + Mound(6, 2.8f, 2).Fade("#2fb53c", "#8cf04a")
+                + Palm.At(2, 2, 0)
+                + Palm.Scale(0.8f).Turn(y: 170).At(-2, 2, 1),
+            Beach
+                + Mound(5, 7, 3).Fade("#17994a", "#7fe04a").At(-2, 0, 0)
+                + Mound(4, 3.6f, 6, 8).Fade("#2fb53c", "#9af052").At(3, 0, 2),
+            Beach
+                + Palm.Scale(0.9f).At(1, 0.5f, 2)
+                + Hut.Scale(0.7f).At(-3, 0.7f, -1)
+                + Sailboat.Scale(0.6f).At(12, 0, 3),
         ],
         Fliers = [Balloon(Coral, Hex("#fff3c4")), Cloud(), Balloon(Hex("#ffc21f"), Hex("#2f9df5")), Cloud()],
         Mountains =
@@ -93,5 +143,6 @@ internal static class TropicalLagoon
         ],
     };
 
-    private static Shape SeaStack(float radius, int seed) => RockStack(radius, seed, Limestone) + Cap(radius * 1.14f, 2.4f).Fade("#22a83a", "#86ea48");
+    private static Shape SeaStack(float radius, int seed) =>
+        RockStack(radius, seed, Limestone) + Cap(radius * 1.14f, 2.4f).Fade("#22a83a", "#86ea48");
 }
