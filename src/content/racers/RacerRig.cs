@@ -10,7 +10,7 @@ public static class RacerRig
     private static readonly Vector3 Chest = new(0, 0.8f, 0);
 
     /// <summary>The root stays at the origin: the follower, the pivot and the body move under it.</summary>
-    public static Node Build(string name, out CharController racer)
+    public static Node Build(string name, out CharController racer, float speed = 20)
     {
         var model = RacerVisuals
             .Container(out var container)
@@ -33,7 +33,7 @@ public static class RacerRig
             );
         follower.charController = racer = new CharController
         {
-            FollowSpeed = 20,
+            FollowSpeed = speed,
             ControlDelay = 12,
             MaxControlRotation = 90,
             layerMask = Layers.Mask(Layers.Tube),

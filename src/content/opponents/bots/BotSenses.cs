@@ -5,6 +5,9 @@ public static class BotSenses
 {
     private static readonly Vector3 Eye = new(0, 0.4f, 0);
 
+    /// <summary>From the air the track is a thin ribbon, which a sparser fan of looks would mostly miss.</summary>
+    private static readonly IReadOnlyList<float> LandingFan = [0, -14, 14, -30, 30, -50, 50];
+
     /// <summary>Far enough out that a look past the rim does not find the tube that the bot is in.</summary>
     private const float OutsideRim = 4.5f;
 
@@ -23,7 +26,7 @@ public static class BotSenses
                 new(SmartBotSensorCategory.Jump, [OverTheRim(-1), OverTheRim(1)]),
                 new(
                     SmartBotSensorCategory.Land,
-                    [Below(0, 20), Below(-25, 14), Below(25, 14), Below(-55, 20), Below(55, 20)]
+                    [.. LandingFan.Select(yaw => Below(yaw, 22)), .. LandingFan.Select(yaw => Below(yaw, 40))]
                 ),
             ],
         };

@@ -6,11 +6,14 @@ namespace DariVor.Content.Opponents;
 /// <summary>A rival: the racer's rig, with senses and a mind.</summary>
 public static class SmartBot
 {
+    /// <summary>The water speeds only the player up. A little more than the player's keeps the pack on their heels.</summary>
+    private const float Speed = 21.5f;
+
     public static Template<BotController> Template { get; } = new(Build);
 
     private static SmartBotController Build()
     {
-        var root = RacerRig.Build("Bot", out var racer);
+        var root = RacerRig.Build("Bot", out var racer, Speed);
         racer.charPositionIndicatorController = Race.NameTag.Build();
         racer.charRigidContainer.With(racer.charPositionIndicatorController.Node);
         return root.Add(

@@ -8,7 +8,7 @@ public static class NameTag
     private const float MetresPerUnit = 0.0055f;
 
     /// <summary>Its node goes on the racer's body; it stays hidden until it is given a profile.</summary>
-    public static CharPositionIndicatorController Build(float height = 1.35f)
+    public static CharPositionIndicatorController Build(float height = 1.85f)
     {
         var tag = Row(8, Icon(out var flag, 56), Icon(out var league, 56).Inactive(), Label(out var name, 48))
             .With(

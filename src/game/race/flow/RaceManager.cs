@@ -95,6 +95,7 @@ public sealed partial class RaceManager : SingletonMB<RaceManager>
     public void ReviveScene()
     {
         IsRaceActive = true;
+        BotManager.Instance.PauseBots(false);
         foreach (var racer in RacingCharacters)
         {
             if (!RacingCharacterStatuses.TryGetValue(racer, out var status))

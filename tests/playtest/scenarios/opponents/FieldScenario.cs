@@ -13,6 +13,7 @@ public class FieldScenario : Scenario
 
     /// <summary>A cup past the gentle first ones.</summary>
     private const int LateCup = 8;
+    private const int GemsForRevives = 10_000;
     private const float ClearlyBetter = 3;
 
     public override string Name => "field";
@@ -53,6 +54,7 @@ public class FieldScenario : Scenario
         // Each launch adds its number to the seed.
         game.Relaunch(save: () => StartOver(cup), setup: game.Setup with { Seed = seed - game.Launches });
         game.StartRace();
+        CurrencyManager.Instance.AddBalance(CurrencyType.Gems, GemsForRevives, TransactionPlacement.in_game);
         var watch = new FieldWatch(tally);
         var pilot = new Autopilot(game) { Watch = watch.Check };
         try
