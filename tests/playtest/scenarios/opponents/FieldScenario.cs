@@ -14,6 +14,7 @@ public class FieldScenario : Scenario
     /// <summary>A cup past the gentle first ones.</summary>
     private const int LateCup = 8;
     private const int GemsForRevives = 10_000;
+    private const float DodgeSeconds = 2;
     private const float ClearlyBetter = 3;
 
     public override string Name => "field";
@@ -57,9 +58,18 @@ public class FieldScenario : Scenario
         CurrencyManager.Instance.AddBalance(CurrencyType.Gems, GemsForRevives, TransactionPlacement.in_game);
         var watch = new FieldWatch(tally);
         var pilot = new Autopilot(game) { Watch = watch.Check };
+        var revivedAt = float.MinValue;
+        EventBus.OnRevive += () => revivedAt = Time.Now;
         try
         {
-            game.RideToThePool(isSkilled ? () => Steer(pilot) : watch.Check);
+            game.RideToThePool(() =>
+            {
+                watch.Check();
+                // A revive sets the player down just before the jet that threw them, so even the idle must dodge once.
+                var end = isSkilled ? float.MaxValue : revivedAt + DodgeSeconds;
+                pilot.RideUntil(() => !Autopilot.IsRacing || Time.Now > end);
+                pilot.LetGo();
+            });
         }
         catch (Exception)
         {
@@ -67,15 +77,10 @@ public class FieldScenario : Scenario
             throw;
         }
 
+        tally.Falls += Autopilot.Racer.ReviveCount;
         tally.Places.Add(RaceManager.Instance.GetPlayerFinishPosition() + 1);
         tally.Qualified += EliminationRaceManager.Instance.IsMainPlayerQualified() ? 1 : 0;
         return [.. RaceManager.Instance.FinishedCharacters.Select(racer => racer.GetProfile()?.Name)];
-    }
-
-    private static void Steer(Autopilot pilot)
-    {
-        pilot.RideUntil(() => !Autopilot.IsRacing);
-        pilot.LetGo();
     }
 
     private static void StartOver(int cup)

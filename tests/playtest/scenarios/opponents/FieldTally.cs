@@ -6,6 +6,7 @@ public sealed class FieldTally
     /// <summary>The player's, counted from 1.</summary>
     public List<int> Places { get; } = [];
     public int Qualified { get; set; }
+    public int Falls { get; set; }
 
     public int Impacts { get; set; }
     public int KnockOuts { get; set; }
@@ -14,7 +15,7 @@ public sealed class FieldTally
     public int Revives { get; set; }
 
     public override string ToString() =>
-        $"qualified {Qualified}/{Places.Count}, mean place {Places.Average():0.0}; bots per race: {Each(Impacts)} impacts, "
+        $"qualified {Qualified}/{Places.Count}, mean place {Places.Average():0.0}, {Each(Falls)} falls; bots per race: {Each(Impacts)} impacts, "
         + $"{Each(KnockOuts)} knock-outs, {Each(Jumps)} jumps, {Each(Landings)} landings, {Each(Revives)} revives";
 
     private string Each(int total) => $"{(float)total / Places.Count:0.0}";
