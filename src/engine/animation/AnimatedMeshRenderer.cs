@@ -26,7 +26,8 @@ public class AnimatedMeshRenderer : SkinnedMeshRenderer
 
     protected override void OnLateFrame()
     {
-        if (!wasSeen)
+        // In a first drawn frame nothing says yet whether it is in view.
+        if (!wasSeen && Animator.FramesDrawn != 1)
             return;
         wasSeen = false;
         Solve();

@@ -69,6 +69,9 @@ public sealed partial class Animator : Component
         Restart();
     }
 
+    /// <summary>How many frames in a row have been drawn while it ran, this one included.</summary>
+    internal int FramesDrawn { get; private set; }
+
     internal static void AdvanceAll(bool isDrawn)
     {
         foreach (var animator in Running)
@@ -76,6 +79,7 @@ public sealed partial class Animator : Component
             try
             {
                 animator.Advance((animator.UseUnscaledTime ? Time.UnscaledDelta : Time.Delta) * animator.Speed);
+                animator.FramesDrawn = isDrawn ? animator.FramesDrawn + 1 : 0;
                 if (isDrawn || !animator.PoseOnlyWhenDrawn)
                     animator.PoseTargets();
             }

@@ -41,5 +41,10 @@ public sealed class AnimatorOptimizerByDistance : Component
 
     private void OnRaceStart() => isActivated = true;
 
-    private void OnGameCompleted() => isActivated = false;
+    private void OnGameCompleted()
+    {
+        isActivated = false;
+        // Those who were far behind would otherwise reach the pool frozen in their seats.
+        SetAnimatorActive(true);
+    }
 }

@@ -18,6 +18,7 @@ public sealed class OutfitsScenario : Scenario
         game.Seconds(3);
         game.Shot("showcase");
         CheckShowcase();
+        TryOn(game, [2, 5, 7, 9, 11, 12, 1]);
 
         game.PressPlay();
         game.WaitUntil(() => !ShowcaseCharacter.Instance.currentCharacter.Exists());
@@ -55,9 +56,33 @@ public sealed class OutfitsScenario : Scenario
         game.WaitUntil(() => Skin.animator.State == "swim");
         game.Seconds(1);
         Expect(game, "swimming", "swim");
+        Assert.All(
+            BotManager.Instance.Bots,
+            bot => Assert.True(bot.characterController.charVisualController.humanoidController?.animator.Enabled)
+        );
         game.WaitUntil(() => Skin.animator.State == "idleSwim");
         game.Seconds(0.5f);
         Expect(game, "afloat", "idleSwim");
+    }
+
+    private static void TryOn(Playtest game, int[] places)
+    {
+        var (cards, flow, showcase) = (CardManager.Instance, GameManager.Instance, ShowcaseCharacter.Instance);
+        foreach (var place in places)
+        {
+            foreach (var type in CardManager.ItemTypes)
+                cards.SelectCard($"{type}_{place}".ToLowerInvariant());
+            PlayerController.Instance.Profile?.Update(cards.GetSelectedCards());
+            flow.SetPlayerSkin(isInitialization: false);
+            flow.SetPlayerFloatie(isInitialization: false);
+            flow.SetPlayerGlider(isInitialization: false);
+            game.Seconds(0.8f);
+            game.Shot($"showcase-{place}");
+            Assert.Equal(
+                cards.GetSelectedCards().Select(card => card.Settings.Name),
+                [showcase.currentCharacter?.Name, showcase.currentFloatie?.Name, showcase.currentGlider?.Name]
+            );
+        }
     }
 
     private static void CheckShowcase()
