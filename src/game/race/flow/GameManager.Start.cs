@@ -11,7 +11,7 @@ public sealed partial class GameManager
     public bool hasSharkStartBoost { get; private set; }
     public bool SharkUsed { get; private set; }
 
-    private static bool IsRouletteDue =>
+    private static bool IsRouletteInCharge =>
         CupRouletteManager.IsEnabled
         && Level.Mode == LevelMode.Normal
         && !Roulette.WasCurrentCupFailedOrLeft
@@ -100,10 +100,11 @@ public sealed partial class GameManager
     private void OnStartAllowed()
     {
         CloseMenus();
-        if (IsRouletteDue)
-            SpinRoulette(null);
-        else
+        // Once the roulette has landed, its manager opens the pre-race screen for every round of the cup.
+        if (!IsRouletteInCharge)
             OpenPreRun();
+        else if (!Roulette.MustInitRaceForCupRoulette)
+            SpinRoulette(null);
         if (isDevMode)
             return;
         if (Level.Mode == LevelMode.Normal)

@@ -1,0 +1,85 @@
+namespace DariVor.Tests;
+
+public sealed class RoundTests
+{
+    private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
+    private static RaceManager Race => RaceManager.Instance;
+    private static int RacesWon => DataManager.GetRaceSettings().RaceNum;
+
+    [Theory]
+    [InlineData(15, GameEndReason.Finished, 1)]
+    [InlineData(16, GameEndReason.Eliminated, 0)]
+    public void Sixteen_go_on_and_the_end_is_reported_once(int place, GameEndReason reason, int racesWon)
+    {
+        using var game = Playtest.Launch();
+        game.StartRace();
+
+        FinishIn(place);
+
+        Assert.Equal((reason, racesWon), (GameManager.Instance.GameEndReason, RacesWon));
+        Assert.Equal((16, 32), (Rounds.QualifiedCount, Rounds.GetAllPlayers().Count));
+        Rounds.TransitionToMainMenu(inTransition: true);
+        game.WaitForScreen<MainMenuScreen>();
+        Assert.Single(game.AnalyticsEvents("game_finished"));
+    }
+
+    [Fact]
+    public void The_qualifiers_ride_the_next_round_with_the_player_in_the_place_won()
+    {
+        using var game = Playtest.Launch();
+        game.StartRace();
+        FinishIn(4);
+        var qualifiers = Rounds.GetAllPlayers()[..16];
+        GameManager.Instance.enteredPool();
+
+        Rounds.LeaveToNextRace();
+        game.WaitForScreen<PreRunScreen>();
+
+        Assert.Equal(
+            qualifiers.Select(profile => profile.Name).Order(),
+            Race.RacingCharacters.Select(racer => racer.GetProfile()?.Name).Order()
+        );
+        Assert.Equal(4, Race.GetPlayerRacePosition());
+        Assert.Equal((2, 8, 0), (Rounds.LevelRace, Rounds.QualificationTarget, Rounds.QualifiedCount));
+    }
+
+    [Fact]
+    public void A_round_that_is_won_again_does_not_count_twice()
+    {
+        using var game = Playtest.Launch();
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.StartRace();
+            FinishIn(0);
+            Rounds.TransitionToMainMenu(inTransition: true);
+        }
+
+        Assert.Equal(1, RacesWon);
+    }
+
+    [Fact]
+    public void Empty_qualifying_spots_give_way_to_the_built_in_ones()
+    {
+        using var game = Launch.Booted(
+            """{ "EliminationRaceRemoteConfiguration": { "QualifyingSpots": [] } }""",
+            expectedErrors: "qualifying spots are empty"
+        );
+
+        Assert.Equal(16, Rounds.QualificationTarget);
+    }
+
+    /// <summary>Sends so many rivals over the line, each of them twice as at the lip and in the pool, and then the player.</summary>
+    private static void FinishIn(int place)
+    {
+        foreach (var rival in Race.RacingCharacters.Where(racer => !racer.IsPlayer).Take(place))
+        {
+            for (var report = 0; report < 2; report++)
+            {
+                Race.OnCharReachFinishLine(rival);
+                Rounds.ReportPlayerQualification(rival);
+            }
+        }
+        Assert.Equal(place, Rounds.QualifiedCount);
+        PlayerController.Instance.characterController.ReachedLastTube();
+    }
+}
