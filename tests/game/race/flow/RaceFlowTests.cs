@@ -12,7 +12,10 @@ public sealed class RaceFlowTests
     public void Places_have_English_endings() =>
         Assert.Equal(
             "1st 2nd 3rd 4th 11th 12th 13th 21st 22nd 23rd 31st 32nd",
-            string.Join(' ', ((int[])[1, 2, 3, 4, 11, 12, 13, 21, 22, 23, 31, 32]).Select(n => n + GameManager.GetOrdinalPostfix(n)))
+            string.Join(
+                ' ',
+                ((int[])[1, 2, 3, 4, 11, 12, 13, 21, 22, 23, 31, 32]).Select(n => n + GameManager.GetOrdinalPostfix(n))
+            )
         );
 
     [Fact]
