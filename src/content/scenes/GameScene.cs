@@ -12,6 +12,7 @@ public static class GameScene
         UI.Projection.Install(scene);
         Track.TrackInstaller.Install(scene);
         Racers.PlayerInstaller.Install(scene);
+        Opponents.StartBoostInstaller.Install(scene);
         Race.RaceInstaller.Install(scene);
     }
 }

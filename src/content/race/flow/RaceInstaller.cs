@@ -28,6 +28,7 @@ public static class RaceInstaller
                 poolCollectableCoins = 10,
             }
         );
+        scene.Add(VictoryCanvas.Build());
         scene.Add(Flow());
     }
 

@@ -110,7 +110,7 @@ public sealed partial class ScoreManager
     {
         MultipliedCurrentGameCollectedCoins = GetWinScreenCoins * multiplier;
         GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
-        // TODO(elimination): Rewards.VSRCanvas?.OnCollectAndContinueButtonPressed();
+        Rewards.VSRCanvas?.OnCollectAndContinueButtonPressed();
     }
 
     private static void Notify(string text, int coins, float height) =>

@@ -11,7 +11,9 @@ public sealed class VictoryScreenReworkManager : SingletonMB<VictoryScreenRework
     public int earnedLandingGold { get; private set; }
     public int collectedGold { get; private set; }
 
-    // TODO(elimination): VSRCanvas, CreateCanvas, and forwarding EventBus.OnVictoryScreenShow to the canvas.
+    public VictoryScreenReworkCanvasSetup? VSRCanvas { get; set; }
+
+    public void CreateCanvas() => VSRCanvas?.FetchCanvasInformation();
 
     public void AddPositionGold(int amount) => earnedPositionGold += amount;
 
@@ -28,6 +30,7 @@ public sealed class VictoryScreenReworkManager : SingletonMB<VictoryScreenRework
         EventBus.OnCountDownStart += OnCountDownStart;
         EventBus.OnFinishJumpStart += OnFinishJumpStart;
         EventBus.OnLandedPoolDirectly += OnLandedPoolDirectly;
+        EventBus.OnVictoryScreenShow += OnVictoryScreenShow;
     }
 
     protected override void OnDisabled()
@@ -35,10 +38,13 @@ public sealed class VictoryScreenReworkManager : SingletonMB<VictoryScreenRework
         EventBus.OnCountDownStart -= OnCountDownStart;
         EventBus.OnFinishJumpStart -= OnFinishJumpStart;
         EventBus.OnLandedPoolDirectly -= OnLandedPoolDirectly;
+        EventBus.OnVictoryScreenShow -= OnVictoryScreenShow;
     }
 
     private void OnCountDownStart() =>
         earnedPositionGold = earnedKillGold = earnedGlideGold = earnedLandingGold = collectedGold = 0;
+
+    private void OnVictoryScreenShow() => VSRCanvas?.OnVictoryScreenShow();
 
     private void OnFinishJumpStart() => AddPositionGold((int)ScoreManager.Instance.GetRaceCoins());
 
