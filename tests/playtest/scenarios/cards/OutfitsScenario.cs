@@ -4,6 +4,7 @@ namespace DariVor.Playtesting;
 public sealed class OutfitsScenario : Scenario
 {
     public override string Name => "outfits";
+    public override IReadOnlyList<string> RunsIn => ["default", "plain"];
 
     private static CharController Racer => Autopilot.Racer;
     private static HumanoidController Skin =>
@@ -118,11 +119,13 @@ public sealed class OutfitsScenario : Scenario
     {
         game.Shot(moment);
         var camera = new Node("Close-up")
-            .At(new(-2.1f, 1.7f, 2.1f))
+            .At(new(-2.6f, 1.7f, 2.6f))
             .With(new Camera { Depth = 50 })
             .Spawn(Racer.charRigidContainer);
         camera.LookAt(Skin.Node.Position + 0.3f * Skin.Node.Up, Skin.Node.Up);
+        (var overlay, Screen.Overlay) = (Screen.Overlay, null);
         game.Shot($"{moment}-close");
+        Screen.Overlay = overlay;
         camera.Destroy();
     }
 }
