@@ -18,10 +18,11 @@ public static class EntrantsGrid
         return Stack(
                 ContentWidth,
                 2 * EntrantCard.Size.Y + 3 * Spacing,
+                Surface(Skins.DarkWell, 0, 0).Fill(),
                 Layer("Window", cards)
-                    .Clipped()
+                    .Clipped(cornerRadius: 32)
                     .With(new ScrollView { Content = cards, Elastic = false }, out var scroll),
-                Amount(Icons.Person, out var count, 48).Padded(24, 8).On(Skins.Pill).TopRight(0, -88)
+                Amount(Icons.Person, out var count, 48).Padded(24, 8).On(Skins.Pill).TopRight(0, -96)
             )
             .With(
                 new PlayerProfilesGridUI

@@ -6,7 +6,7 @@ namespace DariVor.Content.Race;
 /// <summary>A racer's card in a line-up or on the starting grid, with its <see cref="BotPreRunProfile"/>.</summary>
 public static class EntrantCard
 {
-    public static readonly Vector2 Size = new(216, 216);
+    public static readonly Vector2 Size = new(216, 176);
 
     public static RectNode Build() =>
         Card(
@@ -14,8 +14,8 @@ public static class EntrantCard
                 Size.X,
                 Size.Y,
                 Card(Tone.Gold, 0, 0).Fill().As(out var own),
-                Avatar(out var picture, 128).Top(16),
-                Label(out var name, 30).AtMost(Size.X - 32).Bottom(26),
+                Avatar(out var picture, 104).Top(12),
+                Label(out var name, 30).AtMost(Size.X - 32).Bottom(20),
                 Stack(
                         64,
                         64,
@@ -23,8 +23,8 @@ public static class EntrantCard
                         Icon(out var league, 64).Inactive(),
                         Icon(Flags.Default, 60).As(out var noFlag)
                     )
-                    .TopRight(14, 92),
-                Card(Tone.Grey, 0, 0, Icon(Icons.Person, 112).Centre(y: 8)).Fill().As(out var vacant)
+                    .TopRight(18, 60),
+                Card(Tone.Grey, 0, 0, Icon(Icons.Person, 96).Centre(y: 8)).Fill().As(out var vacant)
             )
             .Named("Entrant")
             .With(
@@ -38,7 +38,7 @@ public static class EntrantCard
                 new BotPreRunProfile
                 {
                     _vacant = vacant,
-                    _youTag = own.With(Tag("YOU", Tone.Pink).Pin(Alignment.TopLeft, 40, -12).Tilted(12)).Inactive(),
+                    _youTag = own.With(Tag("YOU", Tone.Pink).Pin(Alignment.TopLeft, 16, -12).Tilted(12)).Inactive(),
                     _flagVacant = noFlag,
                 }
             );

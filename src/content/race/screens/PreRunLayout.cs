@@ -6,7 +6,7 @@ namespace DariVor.Content.Race;
 public static class PreRunLayout
 {
     /// <summary>Where the field is presented: beneath the player's racer.</summary>
-    public const float FieldTop = 1368;
+    public const float FieldTop = 1496;
 
     private const int LineUpPlaces = 8;
 
@@ -17,10 +17,12 @@ public static class PreRunLayout
                 CupWidgets.CupHud(out _).Top(24).As(out var cup),
                 EntrantsGrid.Build(out var grid).Top(FieldTop),
                 Grid(4, EntrantCard.Size, 16, Enumerable.Range(0, LineUpPlaces).Select(_ => EntrantCard.Build()))
+                    .Padded(36, 16)
+                    .On(Skins.DarkWell)
                     .Top(FieldTop)
                     .As(out var lineUp),
-                Icon(out var backdrop, 560, Skins.Glow).Tinted(Palette.Ink).Centre(y: 300),
-                Label(out var number, 280).Tinted(Tone.Gold.Top).Centre(y: 300)
+                Icon(out var backdrop, 560, Skins.Glow).Tinted(Palette.Ink).Centre(y: 260),
+                Label(out var number, 280).Tinted(Tone.Gold.Top).Centre(y: 260)
             )
             .View(
                 new PreRunScreen

@@ -16,7 +16,7 @@ public static class ReviveLayout
         return Layer(
                 "Revive",
                 Dimmer(0.55f),
-                CupWidgets.CupHud(out _).Top(TopBarHeight + 200).As(out var cup),
+                CupWidgets.CupHud(out _).Top(TopBarHeight + 32).As(out var cup),
                 // TODO(endless): the endless HUD, in the cup header's place.
                 Column(
                         24,
@@ -47,7 +47,7 @@ public static class ReviveLayout
                         ),
                         TextButton("NO_THANKS", out var leave).Out(out Label leaveCaption)
                     )
-                    .Centre(y: -160),
+                    .Centre(y: -120),
                 Layer("InputBlocker").With(new HitArea()).Inactive().As(out var blocker)
             )
             .With(new ReviveScreenFlowManager { noThanksButton = leave, noThanksButtonText = leaveCaption })
@@ -76,7 +76,7 @@ public static class ReviveLayout
         Stack(
             OfferWidth,
             280,
-            Rays(420),
+            Rays(440, Tone.Blue.Top),
             Icon(Icons.Floatie, 280).With(new Bobbing { Reach = new(0, 6), Degrees = 5 }),
             Icon(Icons.Heart, 136).Centre(96, -56).Tilted(-12).With(new UIScalingAnimation { duration = 0.45f })
         );

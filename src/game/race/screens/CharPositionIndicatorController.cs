@@ -5,6 +5,7 @@ public sealed class CharPositionIndicatorController : Component
 {
     // Turning its front to the camera mirrors it.
     private static readonly Vector3 Unmirrored = new(-1, 1, 1);
+    private static readonly Quaternion AboutFace = Quaternion.Euler(0, 180, 0);
 
     private CanvasGroup? canvasGroup;
     private CharController? charController;
@@ -30,8 +31,6 @@ public sealed class CharPositionIndicatorController : Component
         var reach = rig.profileViewVisibilityDistance;
         canvasGroup.Alpha = distance < reach ? MathF.Min((reach - distance) / distance, rig.profileViewMaxOpacity) : 0;
         if (distance < reach)
-            profileContainer.Rotation = Quaternion.LookRotation(
-                rig.MainCamera.Node.Position - profileContainer.Position
-            );
+            profileContainer.Rotation = rig.MainCamera.Node.Rotation * AboutFace;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class MainMenuScreen
     private const int CardsTab = 1;
 
     internal static readonly Vector3 CameraPosition = new(0, 3.8f, -10);
-    internal static readonly Quaternion CameraRotation = Quaternion.Euler(32, 3, 0);
+    internal static readonly Vector3 CameraAngles = new(32, 3, 0);
 
     private static void SetupCamera()
     {
@@ -20,7 +20,7 @@ public sealed partial class MainMenuScreen
         rig.SetFoV(FieldOfView);
         rig.SetFarClipPlane(FarPlane);
         rig.MainCamera.Node.LocalPosition = CameraPosition;
-        rig.MainCamera.Node.LocalRotation = CameraRotation;
+        rig.MainCamera.Node.LocalEulerAngles = CameraAngles;
         rig.SetCameraActive(true);
     }
 

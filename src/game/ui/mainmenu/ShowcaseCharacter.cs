@@ -74,8 +74,8 @@ public sealed partial class ShowcaseCharacter : SingletonMB<ShowcaseCharacter>
         if (CameraController.InstanceOrNull?.MainCamera is not { } cam)
             return;
         bool isHybrid = FeatureManager.Configuration.HybridMeta;
-        cam.Node.LocalPosition = isHybrid ? new(0, 3.8f, -10) : new(-0.3f, 2.25f, -8.25f);
-        cam.Node.LocalEulerAngles = isHybrid ? new(32, 3, 0) : new(35, 0, 0);
+        cam.Node.LocalPosition = isHybrid ? MainMenuScreen.CameraPosition : new(-0.3f, 2.25f, -8.25f);
+        cam.Node.LocalEulerAngles = isHybrid ? MainMenuScreen.CameraAngles : new(35, 0, 0);
         if (!isHybrid)
             cam.FieldOfView = 75;
     }

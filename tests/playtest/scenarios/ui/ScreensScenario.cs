@@ -64,6 +64,12 @@ public sealed class ScreensScenario : Scenario
 
     private static void ReviveByVideoThenGems(Playtest game)
     {
+        var pilot = new Autopilot(game);
+        pilot.JumpTheRim();
+        pilot.Land();
+        game.Seconds(0.3f);
+        game.Shot("landing");
+
         var offer = game.Fall();
         game.Seconds(1);
         game.Shot("revive-video");
