@@ -140,8 +140,9 @@ public sealed partial class PlayerController
     {
         if (m_sharkVisualsPowerUp.ActiveSelf && IsSharkLeaving && m_sharkVisualsPowerUpAnimator.NormalizedTime >= 1)
             DisableSharkPowerUp();
+        // The start boost's shark has the rider's place from the countdown on.
         if (!SharkModeEnabled)
-            ShowCharacter(true);
+            ShowCharacter(!m_sharkVisuals.ActiveSelf);
     }
 
     private void ShowCharacter(bool shown)

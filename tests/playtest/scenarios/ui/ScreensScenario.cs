@@ -107,8 +107,9 @@ public sealed class ScreensScenario : Scenario
         game.Seconds(1.2f);
         game.Shot("shark");
         game.WaitForScreen<InGameScreen>();
-        game.Seconds(3);
-        game.Shot("shark-race");
+        game.WaitUntil(() => !PlayerController.Instance.SharkModeEnabled);
+        game.Seconds(0.5f);
+        game.Shot("after-the-shark");
         game.Tap("Back");
         game.WaitForScreen<MainMenuScreen>();
     }
