@@ -11,9 +11,8 @@ public static class LandingMarker
 
     private static readonly int Surfaces = Layers.Mask(Layers.Tube, Layers.Pool, Layers.Ground);
 
-    private static readonly Shape Target = (Torus(1.05f, 0.1f, sides: 24) + Torus(0.45f, 0.07f, sides: 16))
-        .Scale(1, 0.4f, 1)
-        .Paint("#ffffff");
+    private static readonly Sprite Ring = Art.Picture(256, 256, p =>
+        p.Line(Figure.Circle(128, 128, 112), Palette.Ink.WithAlpha(0.6f), 26).Line(Figure.Circle(128, 128, 112), Palette.White, 15));
 
     private static readonly Shape Pointer = (
         Torus(1.1f, 0.16f, sides: 20) + (Cone(0.75f, 1.1f).Flip().Up(1.7f) + Cylinder(0.32f, 0.9f, 0.1f).Up(1.65f))
@@ -38,11 +37,7 @@ public static class LandingMarker
 
     private static Node Marker(CharController player)
     {
-        var flat = new Node("Flat").With(
-            new Node("Patch") { LocalPosition = Vector3.Up * Clearance }
-                .With(BlobShadow.Create(1.5f))
-                .With(Target.ToNode("Target", Material.Unlit))
-        );
+        var flat = new Node("Flat").With(Patch(radius: 1.5f).With(Target()));
         var model = Pointer.ToNode("Pointer", Look(Tone.Gold));
         var solid = new Node("Solid")
             .With(model)
@@ -70,9 +65,7 @@ public static class LandingMarker
 
     private static Node Shadow(CharController player)
     {
-        var picture = new Node("Picture").With(
-            new Node("Patch") { LocalPosition = Vector3.Up * Clearance }.With(BlobShadow.Create(1))
-        );
+        var picture = new Node("Picture").With(Patch(radius: 1));
         var projector = new Node("Projector")
             .With(picture)
             .With(
@@ -94,6 +87,16 @@ public static class LandingMarker
             )
             .With(projector);
     }
+
+    private static Node Patch(float radius) => new Node("Patch").At(Vector3.Up * Clearance).With(BlobShadow.Create(radius));
+
+    // The camera looks along the flight, so the racer and its glider are always in the way: the ring shows through them.
+    private static RectNode Target() =>
+        new RectNode("Target") { LocalScale = new(0.01f), LocalEulerAngles = new(90, 0, 0) }.With(
+            new Canvas { WorldSpace = true },
+            new WorldCanvasRenderer { DepthTest = false },
+            Widgets.Icon(Ring, 360)
+        );
 
     private static Material Look(Tone tone) => Material.Lit with { Color = tone.Middle, Emission = 0.4f };
 }

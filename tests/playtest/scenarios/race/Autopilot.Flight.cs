@@ -33,7 +33,8 @@ public sealed partial class Autopilot
         var takeOff = FlightPlan.TakeOffFor(point, Distance);
         RideUntil(() => Distance >= takeOff - RunUp);
         JumpTheRim(Vector3.Dot(point - Racer.GetCurrentPosition(), Racer.SplineFollowerGO.Right));
-        Play(() => TurnTo(point - Racer.GetCurrentPosition()), done, FlightSeconds, target.Name);
+        Play(() => TurnTo(point - Racer.GetCurrentPosition()), () => done() || Racer.IsOnTube || !IsRacing, FlightSeconds, target.Name);
+        Assert.True(done(), $"The flight missed {target.Name}.");
     }
 
     /// <summary>Rides to the track's best shortcut ahead, and takes it.</summary>

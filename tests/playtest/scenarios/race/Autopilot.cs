@@ -55,6 +55,10 @@ public sealed partial class Autopilot(Playtest game)
     /// <summary>Holds a roll, in degrees up the right wall, whatever comes.</summary>
     public void HoldRoll(float roll, float seconds) => Play(() => SteerTo(roll), After(seconds), seconds + 1, "time");
 
+    /// <inheritdoc cref="HoldRoll(float, float)"/>
+    public void HoldRoll(float roll, Func<bool> done, [CallerArgumentExpression(nameof(done))] string goal = "") =>
+        Play(() => SteerTo(roll), done, Playtest.Patience, goal);
+
     /// <summary>Rides at whatever <paramref name="item"/> names in each frame, and well while it names nothing.</summary>
     public void AimFor(
         Func<Node?> item,

@@ -5,44 +5,60 @@ namespace DariVor.Playtesting;
 /// <summary>At any frame rate the camera is steady and stays out of the walls, and a shortcut is worth the risk.</summary>
 public sealed class FeelScenario : Scenario
 {
+    // A camera that stands still for one step at cruising speed jolts by 25.
+    private const float WorstTravelJolt = 15;
+    private const float CruisingSpeed = 25;
+    private const float WorthwhileSeconds = 2;
+
     public override string Name => "feel";
 
     public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(2);
 
     public override void Play(Playtest game)
     {
-        var plain = Race(game, framesPerSecond: 60, pilot => { });
-        var woven = Race(game, 144, Weave);
-        var cut = Race(game, 60, pilot => pilot.TakeAShortcut());
-        Race(game, 144, pilot => pilot.TakeAShortcut());
+        foreach (var framesPerSecond in new[] { 60, 144 })
+        {
+            game.FrameTime = 1f / framesPerSecond;
+            Assert.InRange(Race(game, Weave), 36, 60);
+            Race(game, Cut);
+        }
     }
 
     private static void Weave(Autopilot pilot)
     {
-        foreach (var roll in new[] { 75, -75, 40, -20 })
-            pilot.HoldRoll(roll, seconds: 0.8f);
+        foreach (var roll in new[] { 60, -60, 40, -20 })
+            pilot.HoldRoll(roll, () => !Racer.IsOnTube || MathF.Abs(Roll - roll) < 1);
     }
 
-    /// <summary>Rides the saved track from a fresh launch, and gives the seconds that it took.</summary>
-    private static float Race(Playtest game, int framesPerSecond, Action<Autopilot> manoeuvre)
+    private static void Cut(Autopilot pilot)
+    {
+        var (jumpedAt, jumpedFrom) = (0f, 0f);
+        PlayerController.Instance.Jumped += () => (jumpedAt, jumpedFrom) = (Time.Now, Distance);
+        pilot.TakeAShortcut();
+        var saved = (Distance - jumpedFrom) / CruisingSpeed - (Time.Now - jumpedAt);
+        Console.WriteLine($"A shortcut from {jumpedFrom:0} to {Distance:0} saved {saved:0.0} s.");
+        Assert.True(saved > WorthwhileSeconds, "The shortcut did not pay.");
+    }
+
+    /// <summary>Rides a race from a fresh save, and gives the seconds that it took.</summary>
+    private static float Race(Playtest game, Action<Autopilot> manoeuvre)
     {
         game.Relaunch(save: () =>
         {
             Store.DeleteAll();
             RaceSaves.ReachCup(2);
         });
-        game.FrameTime = 1f / framesPerSecond;
         game.StartRace();
         var (start, camera) = (Time.Now, new CameraWatch());
-        game.Seconds(0.1f);
         var pilot = new Autopilot(game) { Watch = camera.Look };
         manoeuvre(pilot);
         pilot.RideToTheFinish();
 
         var seconds = Time.Now - start;
-        Console.WriteLine(
-            $"{framesPerSecond} fps: {seconds:0.0} s, {ScoreManager.Instance.FreeJumps} jumps, {ScoreManager.Instance.PerfectLanding} perfect, {ScoreManager.Instance.CurrentGameNbObstaclesHit} hits, {camera}"
-        );
+        Console.WriteLine($"{1 / game.FrameTime:0} fps, {seconds:0.0} s: {camera}");
+        Assert.Equal(0, camera.FramesInAWall);
+        Assert.True(camera.Stray.Value < 1, "The racer left the picture.");
+        Assert.True(camera.TravelJolt.Value < WorstTravelJolt, "The camera juddered.");
         return seconds;
     }
 }

@@ -42,8 +42,9 @@ public static class FlightPlan
         {
             var steeredFrom = TrackSight.Floor(distance + RimJump.Lead) + Vector3.Up * RimJump.Rise;
             var seconds = LevelDistance(point, steeredFrom) / RimJump.Speed;
-            // Of two ways the shorter is the safer.
-            return MathF.Abs(steeredFrom.Y - RimJump.Gravity / 2 * seconds * seconds - point.Y) + seconds;
+            var turn = (TrackSight.Floor(distance + 1) - TrackSight.Floor(distance)).AngleTo(point - steeredFrom);
+            // Of two ways the shorter and straighter is the safer.
+            return MathF.Abs(steeredFrom.Y - RimJump.Gravity / 2 * seconds * seconds - point.Y) + seconds + turn / 15;
         });
     }
 

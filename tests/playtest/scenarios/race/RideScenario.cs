@@ -5,11 +5,12 @@ namespace DariVor.Playtesting;
 /// <summary>One race from the menu to the pool, with everything that a finger can make happen on the way.</summary>
 public sealed class RideScenario : Scenario
 {
-    private const float LongestErrand = 250;
+    private const float GliderApproach = 50;
 
     public override string Name => "ride";
 
     private static ScoreManager Score => ScoreManager.Instance;
+    private static float ShownRoll => Maths.DeltaAngle(0, Racer.CharControlGO.EulerAngles.Z);
 
     public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(2);
 
@@ -19,15 +20,16 @@ public sealed class RideScenario : Scenario
         CountDown(game);
         Steer(game, pilot);
 
-        // The glider hangs wherever the track was drawn with room for it, and must not be passed during an errand.
+        // The glider hangs wherever the track has room for it: what has not come along by then is met afterwards.
         var takeOff = FlightPlan.TakeOffFor(Glider(game).Position, Distance);
-        Action<Playtest, Autopilot>[] errands = [Boost, HitAnObstacle, LandPerfectly, FallAndRevive];
-        var done = 0;
-        for (; done < errands.Length && Distance + LongestErrand < takeOff; done++)
-            errands[done](game, pilot);
+        bool IsGliderNear() => Distance > takeOff - GliderApproach;
+        var isBoosted = Boost(game, pilot, IsGliderNear);
+        var isBraked = HitAnObstacle(game, pilot, IsGliderNear);
         Glide(game, pilot);
-        foreach (var errand in errands[done..])
-            errand(game, pilot);
+        FallAndRevive(game, pilot);
+        LandPerfectly(game, pilot);
+        Assert.True(isBoosted || Boost(game, pilot, () => !IsRacing), "No boost pad was met.");
+        Assert.True(isBraked || HitAnObstacle(game, pilot, () => !IsRacing), "No obstacle was met.");
         Finish(game, pilot);
     }
 
@@ -47,10 +49,10 @@ public sealed class RideScenario : Scenario
 
     private static void Steer(Playtest game, Autopilot pilot)
     {
+        pilot.HoldRoll(0, () => MathF.Abs(ShownRoll) < 2);
         var depth = Racer.SplineFollowerGO.Position.Y - Racer.GetCurrentPosition().Y;
-        game.Press(new(400, 760));
-        game.MoveTo(new(700, 760), seconds: 0.3f);
-        game.Seconds(0.3f);
+        // The pilot drags to the right for a greater roll.
+        pilot.HoldRoll(70, () => ShownRoll > 65);
         game.Shot("right-wall");
         var (body, centre) = (Racer.GetCurrentPosition(), Racer.SplineFollowerGO.Position);
         var camera = CameraController.Instance.MainCamera;
@@ -61,27 +63,32 @@ public sealed class RideScenario : Scenario
         Assert.True(centre.Y - body.Y < depth - 0.2f, "Not up the wall.");
 
         pilot.LetGo();
-        game.WaitUntil(() => MathF.Abs(Roll) < 10, seconds: 2);
+        game.WaitUntil(() => MathF.Abs(Roll) < 10, seconds: 5);
     }
 
-    private static void HitAnObstacle(Playtest game, Autopilot pilot)
+    private static bool HitAnObstacle(Playtest game, Autopilot pilot, Func<bool> giveUp)
     {
         var hits = Score.CurrentGameNbObstaclesHit;
-        pilot.AimFor(Tags.Obstacle, () => Score.CurrentGameNbObstaclesHit > hits);
+        pilot.AimFor(Tags.Obstacle, () => Score.CurrentGameNbObstaclesHit > hits || giveUp());
+        if (Score.CurrentGameNbObstaclesHit == hits)
+            return false;
+        Assert.True(Racer.deltaIteractionSpeed < 0, "The obstacle cost no speed.");
         game.Seconds(0.1f);
         game.Shot("obstacle");
-        Assert.True(Racer.GetCurrentTotalSpeed() < Racer.FollowSpeed, "The obstacle cost no speed.");
+        return true;
     }
 
-    private static void Boost(Playtest game, Autopilot pilot)
+    private static bool Boost(Playtest game, Autopilot pilot, Func<bool> giveUp)
     {
         var isPicked = false;
         EventBus.OnBoosterPick += () => isPicked = true;
-        pilot.AimFor(Tags.Booster, () => isPicked || !IsRacing);
-        Assert.True(isPicked, "No boost pad was met.");
-        game.Seconds(0.3f);
+        pilot.AimFor(Tags.Booster, () => isPicked || giveUp());
+        if (!isPicked)
+            return false;
+        Assert.True(Racer.deltaIteractionSpeed > 10, "The pad gave no speed.");
+        pilot.RideFor(0.3f);
         game.Shot("boost");
-        Assert.True(Racer.GetCurrentTotalSpeed() > Racer.FollowSpeed + 8, "The pad gave no speed.");
+        return true;
     }
 
     private static void LandPerfectly(Playtest game, Autopilot pilot)
@@ -91,11 +98,12 @@ public sealed class RideScenario : Scenario
         pilot.RideFor(0.9f);
         game.Shot("flight");
         pilot.Land();
-        game.Seconds(0.15f);
-        game.Shot("landing");
+        game.Frames(2);
         Assert.Equal(landings + 1, Score.PerfectLanding);
         Assert.True(Score.CurrentGameBonusCoins_AirTime > coins, "The flight paid nothing.");
         Assert.True(Racer.IsBoosting, "A perfect landing gives a boost.");
+        pilot.RideFor(0.15f);
+        game.Shot("landing");
     }
 
     private static void Glide(Playtest game, Autopilot pilot)
