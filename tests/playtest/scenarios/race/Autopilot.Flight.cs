@@ -8,15 +8,16 @@ public sealed partial class Autopilot
     /// <summary>The track that it takes to climb from the water to the rim.</summary>
     private const float RunUp = 8;
 
-    /// <summary>The track distance that the present flight is aimed at.</summary>
-    private float? landingSpot;
+    /// <summary>Drawn up afresh for every flight.</summary>
+    private FlightPlan? plan;
+
+    private FlightPlan Plan => plan ??= new(Racer);
 
     /// <summary>Climbs a wall, the right one for a positive side, until the racer is in the air.</summary>
     public void JumpTheRim(float side = 1)
     {
         RideUntil(() => Racer.IsOnTube && Racer.GetCurrentTubeType() != TubeType.Closed, FlightSeconds);
         Play(() => SteerTo(Roll + MathF.CopySign(OverTheRim, side)), () => !Racer.IsOnTube, seconds: 5, "a take-off");
-        landingSpot = null;
     }
 
     /// <summary>Flies down onto the water: the nearest stretch, or for a shortcut the furthest within reach.</summary>
@@ -30,10 +31,10 @@ public sealed partial class Autopilot
     public void JumpInto(Node target, Func<bool> done)
     {
         var point = target.Position;
-        var takeOff = FlightPlan.TakeOffFor(point, Distance);
+        var takeOff = Plan.TakeOffFor(point, Distance + RunUp);
         RideUntil(() => Distance >= takeOff - RunUp);
         JumpTheRim(Vector3.Dot(point - Racer.GetCurrentPosition(), Racer.SplineFollowerGO.Right));
-        Play(() => TurnTo(point - Racer.GetCurrentPosition()), () => done() || Racer.IsOnTube || !IsRacing, FlightSeconds, target.Name);
+        Play(() => Fly(() => Plan.WayThrough(point)), () => done() || Racer.IsOnTube || !IsRacing, FlightSeconds, target.Name);
         Assert.True(done(), $"The flight missed {target.Name}.");
     }
 
@@ -49,8 +50,9 @@ public sealed partial class Autopilot
     /// <summary>Jumps out and keeps away from every tube until the player has fallen.</summary>
     public void SteerOffTheTrack()
     {
-        Play(Stray, () => !Racer.CharacterAlive, FlightSeconds, "a fall");
+        Play(Stray, () => !IsRacing, FlightSeconds, "a fall");
         LetGo();
+        Assert.False(Racer.CharacterAlive, "The player finished instead of falling.");
     }
 
     /// <summary>Rides on to the next cut tube and over its gap.</summary>
@@ -65,23 +67,14 @@ public sealed partial class Autopilot
         if (Racer.IsOnTube)
             SteerTo(Roll + OverTheRim);
         else
-            TurnTo(FlightPlan.WayToNowhere(Racer));
+            Fly(Plan.WayToNowhere);
     }
 
-    private void FlyToALanding(bool shortcut)
-    {
-        if (!PlayerController.Instance.ControlEnabled)
-        {
-            landingSpot = null;
-            Drag(0);
-            return;
-        }
-        landingSpot = FlightPlan.LandingSpot(Racer, landingSpot, shortcut);
-        TurnTo(TrackSight.Floor(landingSpot.Value) - Racer.GetCurrentPosition());
-    }
+    private void FlyToALanding(bool shortcut) => Fly(() => Plan.WayDown(shortcut));
 
-    private void TurnTo(Vector3 way)
+    private void Fly(Func<Vector3> heading)
     {
+        var way = PlayerController.Instance.ControlEnabled ? heading() : Racer.GetForwardVector();
         var turn = Maths.DeltaAngle(Racer.charRigidContainer.EulerAngles.Y, MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg);
         Drag(turn / Racer.charRigidController.AirControlSensitivity);
     }

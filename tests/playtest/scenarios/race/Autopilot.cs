@@ -96,6 +96,8 @@ public sealed partial class Autopilot(Playtest game)
                 Assert.Fail(
                     $"No '{goal}' within {seconds} s. The player is at {Distance:0}, {Racer.characterStatus}, alive: {Racer.CharacterAlive}."
                 );
+            if (Racer.IsOnTube)
+                plan = null;
             frame();
             Watch?.Invoke();
         }

@@ -1,75 +1,112 @@
 namespace DariVor.Playtesting;
 
 /// <summary>Where a flying racer can come down. Its speed is not its own to choose, only its heading.</summary>
-public static class FlightPlan
+public sealed class FlightPlan(CharController racer)
 {
-    private const float Stride = 1;
     private const float GliderLift = 0.5f;
-    private const float LongestShortcut = 700;
-
-    /// <summary>How far a landing spot may wander along the track from one frame to the next.</summary>
-    private const float Wander = 12;
 
     /// <summary>A jump over the rim, as measured, from the moment that it can be steered.</summary>
-    private static readonly (float Lead, float Rise, float Speed, float Gravity) RimJump = (8, 5, 23, 5);
+    private static readonly (int Lead, float Rise, float Speed, float Gravity) RimJump = (8, 5, 23, 5);
 
-    /// <summary>The track distance, ahead of the take-off, at which the flight meets the tube's floor.</summary>
-    public static float LandingSpot(CharController racer, float? aimedAt, bool furthest)
+    /// <summary>The middle of the water, at every unit of the track.</summary>
+    private readonly Vector3[] floor = [.. Enumerable.Range(0, (int)TrackSight.TrackEnd).Select(i => TrackSight.Floor(i))];
+    private int? aimedAt;
+
+    private Vector3 Position => racer.GetCurrentPosition();
+    private float Speed => Level(racer.rb.Velocity).Length();
+    private float Gravity => -racer.charRigidController.GravityForce * (racer.isGliderOpened ? GliderLift : 1);
+
+    /// <summary>The track distance from which a jump over the rim best reaches a point.</summary>
+    public float TakeOffFor(Vector3 point, float notBefore)
     {
-        var takeOff = racer.pathFollower.FollowerDistancePassed;
-        var from = aimedAt - Wander ?? takeOff;
-        var to = MathF.Min(aimedAt + Wander ?? takeOff + LongestShortcut, TrackSight.TrackEnd - Stride);
-        float? found = null;
-        var (nearest, leastMiss, lastMiss) = (from, float.MaxValue, Overshoot(racer, TrackSight.Floor(from)));
-        for (var distance = from + Stride; distance < to; distance += Stride)
-        {
-            var miss = Overshoot(racer, TrackSight.Floor(distance));
-            // Where the track runs out of reach it runs away from the racer, who can then come down along it.
-            if (lastMiss >= 0 && miss < 0 && (furthest || found is null))
-                found = distance - Stride * miss / (miss - lastMiss);
-            if (MathF.Abs(miss) < leastMiss)
-                (nearest, leastMiss) = (distance, MathF.Abs(miss));
-            lastMiss = miss;
-        }
-        return found ?? nearest;
+        // Height to spare can be flown off; height that is lacking cannot be made up.
+        const float Spare = 2;
+        return Enumerable
+            .Range((int)notBefore, floor.Length - RimJump.Lead - (int)notBefore)
+            .MinBy(distance =>
+            {
+                var way = point - floor[distance + RimJump.Lead];
+                var seconds = Level(way).Length() / RimJump.Speed;
+                var turn = Level(floor[distance + 1] - floor[distance]).AngleTo(Level(way));
+                var spare = RimJump.Rise - RimJump.Gravity / 2 * seconds * seconds - way.Y - turn / 30;
+                return MathF.Abs(spare - Spare) + seconds + turn / 60;
+            });
     }
 
-    /// <summary>The track distance from which a jump over the rim passes nearest to a point.</summary>
-    public static float TakeOffFor(Vector3 point, float notBefore)
+    /// <summary>The heading that meets a point in the air, by a detour if the racer is too high.</summary>
+    public Vector3 WayThrough(Vector3 point)
     {
-        var distances = Enumerable.Range((int)notBefore, (int)(TrackSight.TrackEnd - notBefore));
-        return distances.MinBy(distance =>
-        {
-            var steeredFrom = TrackSight.Floor(distance + RimJump.Lead) + Vector3.Up * RimJump.Rise;
-            var seconds = LevelDistance(point, steeredFrom) / RimJump.Speed;
-            var turn = (TrackSight.Floor(distance + 1) - TrackSight.Floor(distance)).AngleTo(point - steeredFrom);
-            // Of two ways the shorter and straighter is the safer.
-            return MathF.Abs(steeredFrom.Y - RimJump.Gravity / 2 * seconds * seconds - point.Y) + seconds + turn / 15;
-        });
+        const float Reach = 8;
+        var way = Level(point - Position);
+        var directness = Maths.Clamp01((way.Length() + Reach) / (Speed * SecondsToSink(point)));
+        var side = Maths.Sign(Vector3.Cross(way, racer.GetForwardVector()).Y);
+        return Quaternion.Euler(0, side * MathF.Acos(directness) * Maths.Rad2Deg, 0) * way;
     }
 
-    /// <summary>A level heading that leads away from the track and the pool.</summary>
-    public static Vector3 WayToNowhere(CharController racer)
+    /// <summary>The heading on which the flight ends on the water: soon, or as far along the track as it can.</summary>
+    public Vector3 WayDown(bool furthest)
+    {
+        var misses = Array.ConvertAll(floor, point => Speed * SecondsToSink(point) - Level(point - Position).Length());
+        var spots = Enumerable.Range(1, floor.Length - 1).Where(i => misses[i - 1] * misses[i] < 0).ToList();
+        if (spots.Count == 0)
+            return floor[Enumerable.Range(0, floor.Length).MinBy(i => MathF.Abs(misses[i]))] - Position;
+
+        Vector3 Exactly(int i) => floor[i - 1].LerpTo(floor[i], misses[i - 1] / (misses[i - 1] - misses[i]));
+        aimedAt = spots.MaxBy(i => Merit(i, Exactly(i), furthest));
+        return Exactly(aimedAt.Value) - Position;
+    }
+
+    /// <summary>A heading that leads away from the track and the pool.</summary>
+    public Vector3 WayToNowhere()
     {
         const float LookAhead = 30;
-        var (position, heading) = (racer.GetCurrentPosition(), racer.charRigidContainer.EulerAngles.Y);
-        var track = Enumerable.Range(0, (int)(TrackSight.TrackEnd / 10)).Select(i => TrackSight.Floor(i * 10)).ToList();
         return Enumerable
             .Range(-3, 7)
-            .Select(i => Quaternion.Euler(0, heading + i * 20, 0) * Vector3.Forward)
-            .MaxBy(way => track.Min(point => LevelDistance(point, position + way * LookAhead)));
+            .Select(i => Quaternion.Euler(0, racer.charRigidContainer.EulerAngles.Y + i * 20, 0) * Vector3.Forward)
+            .MaxBy(way => floor.Min(point => Level(point - Position - way * LookAhead).LengthSquared()));
     }
 
-    /// <summary>By how much the racer would fly past a point before sinking to its height.</summary>
-    private static float Overshoot(CharController racer, Vector3 point)
+    private static Vector3 Level(Vector3 way) => way with { Y = 0 };
+
+    /// <summary>What a landing spot is worth, in units of track.</summary>
+    private float Merit(int distance, Vector3 spot, bool furthest)
     {
-        var (rigid, position, velocity) = (racer.charRigidController, racer.GetCurrentPosition(), racer.rb.Velocity);
-        var gravity = -rigid.GravityForce * (racer.isGliderOpened ? GliderLift : 1);
-        var speed = LevelDistance(velocity, Vector3.Zero);
-        var sinkSquared = velocity.Y * velocity.Y + 2 * gravity * (position.Y - point.Y);
-        var seconds = sinkSquared > 0 ? (velocity.Y + MathF.Sqrt(sinkSquared)) / gravity : 0;
-        return speed * seconds - LevelDistance(point, position);
+        const float Crash = 2000;
+        const float SecondThoughts = 150;
+        const float SameSpot = 15;
+        var way = Level(spot - Position);
+        var gain = distance - racer.pathFollower.FollowerDistancePassed;
+        var turn = way.AngleTo(Level(racer.GetForwardVector()));
+        var crossing = way.AngleTo(Level(floor[distance] - floor[distance - 1]));
+        return (furthest ? gain : -MathF.Abs(gain) / 2)
+            - crossing
+            - 4 * turn / MathF.Max(SecondsToSink(spot), 0.2f)
+            + (Math.Abs(distance - aimedAt ?? int.MaxValue) < SameSpot ? SecondThoughts : 0)
+            - (IsWayClear(spot) ? 0 : Crash);
     }
 
-    private static float LevelDistance(Vector3 a, Vector3 b) => ((a - b) with { Y = 0 }).Length();
+    private bool IsWayClear(Vector3 spot)
+    {
+        const int Legs = 10;
+        const float Clearance = 0.5f;
+        var (seconds, from) = (SecondsToSink(spot), Position);
+        for (var leg = 1; leg <= Legs; leg++)
+        {
+            var t = seconds * leg / Legs;
+            var to = Position.LerpTo(spot, (float)leg / Legs) with { Y = Position.Y + (racer.rb.Velocity.Y - Gravity / 2 * t) * t };
+            var ray = new Ray(from, (to - from).Normalized);
+            if (Physics.SphereCast(ray, Clearance, out var hit, Vector3.Distance(from, to), Layers.Mask(Layers.Tube, Layers.TubeOuter)))
+                return leg > Legs / 2 && hit.Collider.Tag == Tags.Tube && Vector3.Distance(from, spot) < Speed;
+            from = to;
+        }
+        return true;
+    }
+
+    /// <summary>Until the racer has sunk to the height of a point; 0 if it never gets that high.</summary>
+    private float SecondsToSink(Vector3 point)
+    {
+        var climb = racer.rb.Velocity.Y;
+        var sinkSquared = climb * climb + 2 * Gravity * (Position.Y - point.Y);
+        return sinkSquared > 0 ? MathF.Max(0, (climb + MathF.Sqrt(sinkSquared)) / Gravity) : 0;
+    }
 }

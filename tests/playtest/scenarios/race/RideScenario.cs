@@ -21,7 +21,7 @@ public sealed class RideScenario : Scenario
         Steer(game, pilot);
 
         // The glider hangs wherever the track has room for it: what has not come along by then is met afterwards.
-        var takeOff = FlightPlan.TakeOffFor(Glider(game).Position, Distance);
+        var takeOff = new FlightPlan(Racer).TakeOffFor(Glider(game).Position, Distance);
         bool IsGliderNear() => Distance > takeOff - GliderApproach;
         var isBoosted = Boost(game, pilot, IsGliderNear);
         var isBraked = HitAnObstacle(game, pilot, IsGliderNear);
