@@ -6,7 +6,7 @@ namespace DariVor.Playtesting;
 public sealed class FeelScenario : Scenario
 {
     // A camera that stands still for one step at cruising speed jolts by 25.
-    private const float WorstTravelJolt = 15;
+    private const float WorstJolt = 15;
     private const float CruisingSpeed = 25;
     private const float WorthwhileSeconds = 2;
 
@@ -19,7 +19,7 @@ public sealed class FeelScenario : Scenario
         foreach (var framesPerSecond in new[] { 60, 144 })
         {
             game.FrameTime = 1f / framesPerSecond;
-            Assert.InRange(Race(game, Weave), 36, 60);
+            Assert.InRange(Race(game, Weave), 40, 60);
             Race(game, Cut);
         }
     }
@@ -57,8 +57,8 @@ public sealed class FeelScenario : Scenario
         var seconds = Time.Now - start;
         Console.WriteLine($"{1 / game.FrameTime:0} fps, {seconds:0.0} s: {camera}");
         Assert.Equal(0, camera.FramesInAWall);
-        Assert.True(camera.Stray.Value < 1, "The racer left the picture.");
-        Assert.True(camera.TravelJolt.Value < WorstTravelJolt, "The camera juddered.");
+        Assert.True(camera.Stray < 1, "The racer left the picture.");
+        Assert.True(camera.Jolt < WorstJolt, "The camera juddered.");
         return seconds;
     }
 }

@@ -6,6 +6,7 @@ namespace DariVor.Playtesting;
 public sealed class RideScenario : Scenario
 {
     private const float GliderApproach = 50;
+    private const float RoomForAJump = 200;
 
     public override string Name => "ride";
 
@@ -19,17 +20,21 @@ public sealed class RideScenario : Scenario
         var pilot = new Autopilot(game);
         CountDown(game);
         Steer(game, pilot);
+        FallAndRevive(game, pilot);
 
         // The glider hangs wherever the track has room for it: what has not come along by then is met afterwards.
         var takeOff = new FlightPlan(Racer).TakeOffFor(Glider(game).Position, Distance);
         bool IsGliderNear() => Distance > takeOff - GliderApproach;
+        var hasRoomToJump = takeOff - Distance > RoomForAJump;
+        if (hasRoomToJump)
+            LandPerfectly(game, pilot);
         var isBoosted = Boost(game, pilot, IsGliderNear);
         var isBraked = HitAnObstacle(game, pilot, IsGliderNear);
         Glide(game, pilot);
-        FallAndRevive(game, pilot);
-        LandPerfectly(game, pilot);
         Assert.True(isBoosted || Boost(game, pilot, () => !IsRacing), "No boost pad was met.");
         Assert.True(isBraked || HitAnObstacle(game, pilot, () => !IsRacing), "No obstacle was met.");
+        if (!hasRoomToJump)
+            LandPerfectly(game, pilot);
         Finish(game, pilot);
     }
 
@@ -118,7 +123,6 @@ public sealed class RideScenario : Scenario
 
     private static void FallAndRevive(Playtest game, Autopilot pilot)
     {
-        pilot.RideFor(1);
         pilot.SteerOffTheTrack();
         var leftAt = Distance;
         game.WaitForScreen<ReviveScreen>();
