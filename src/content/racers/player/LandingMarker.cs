@@ -11,8 +11,13 @@ public static class LandingMarker
 
     private static readonly int Surfaces = Layers.Mask(Layers.Tube, Layers.Pool, Layers.Ground);
 
-    private static readonly Sprite Ring = Art.Picture(256, 256, p =>
-        p.Line(Figure.Circle(128, 128, 112), Palette.Ink.WithAlpha(0.6f), 26).Line(Figure.Circle(128, 128, 112), Palette.White, 15));
+    private static readonly Sprite Ring = Art.Picture(
+        256,
+        256,
+        p =>
+            p.Line(Figure.Circle(128, 128, 112), Palette.Ink.WithAlpha(0.6f), 26)
+                .Line(Figure.Circle(128, 128, 112), Palette.White, 15)
+    );
 
     private static readonly Shape Pointer = (
         Torus(1.1f, 0.16f, sides: 20) + (Cone(0.75f, 1.1f).Flip().Up(1.7f) + Cylinder(0.32f, 0.9f, 0.1f).Up(1.65f))
@@ -88,7 +93,8 @@ public static class LandingMarker
             .With(projector);
     }
 
-    private static Node Patch(float radius) => new Node("Patch").At(Vector3.Up * Clearance).With(BlobShadow.Create(radius));
+    private static Node Patch(float radius) =>
+        new Node("Patch").At(Vector3.Up * Clearance).With(BlobShadow.Create(radius));
 
     // The camera looks along the flight, so the racer and its glider are always in the way: the ring shows through them.
     private static RectNode Target() =>

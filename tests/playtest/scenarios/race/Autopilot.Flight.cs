@@ -34,7 +34,12 @@ public sealed partial class Autopilot
         var takeOff = Plan.TakeOffFor(point, Distance + RunUp);
         RideUntil(() => Distance >= takeOff - RunUp);
         JumpTheRim(Vector3.Dot(point - Racer.GetCurrentPosition(), Racer.SplineFollowerGO.Right));
-        Play(() => Fly(() => Plan.WayThrough(point)), () => done() || Racer.IsOnTube || !IsRacing, FlightSeconds, target.Name);
+        Play(
+            () => Fly(() => Plan.WayThrough(point)),
+            () => done() || Racer.IsOnTube || !IsRacing,
+            FlightSeconds,
+            target.Name
+        );
         Assert.True(done(), $"The flight missed {target.Name}.");
     }
 

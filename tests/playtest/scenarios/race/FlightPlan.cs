@@ -9,7 +9,10 @@ public sealed class FlightPlan(CharController racer)
     private static readonly (int Lead, float Rise, float Speed, float Gravity) RimJump = (8, 5, 23, 5);
 
     /// <summary>The middle of the water, at every unit of the track.</summary>
-    private readonly Vector3[] floor = [.. Enumerable.Range(0, (int)TrackSight.TrackEnd).Select(i => TrackSight.Floor(i))];
+    private readonly Vector3[] floor =
+    [
+        .. Enumerable.Range(0, (int)TrackSight.TrackEnd).Select(i => TrackSight.Floor(i)),
+    ];
     private int? aimedAt;
 
     private Vector3 Position => racer.GetCurrentPosition();
@@ -93,9 +96,20 @@ public sealed class FlightPlan(CharController racer)
         for (var leg = 1; leg <= Legs; leg++)
         {
             var t = seconds * leg / Legs;
-            var to = Position.LerpTo(spot, (float)leg / Legs) with { Y = Position.Y + (racer.rb.Velocity.Y - Gravity / 2 * t) * t };
+            var to = Position.LerpTo(spot, (float)leg / Legs) with
+            {
+                Y = Position.Y + (racer.rb.Velocity.Y - Gravity / 2 * t) * t,
+            };
             var ray = new Ray(from, (to - from).Normalized);
-            if (Physics.SphereCast(ray, Clearance, out var hit, Vector3.Distance(from, to), Layers.Mask(Layers.Tube, Layers.TubeOuter)))
+            if (
+                Physics.SphereCast(
+                    ray,
+                    Clearance,
+                    out var hit,
+                    Vector3.Distance(from, to),
+                    Layers.Mask(Layers.Tube, Layers.TubeOuter)
+                )
+            )
                 return leg > Legs / 2 && hit.Collider.Tag == Tags.Tube && Vector3.Distance(from, spot) < Speed;
             from = to;
         }
