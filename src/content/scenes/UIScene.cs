@@ -9,6 +9,7 @@ public static class UIScene
     public static void Build(Scene scene)
     {
         CoreInstaller.InstallServices(scene);
+        Opponents.PowerUpsInstaller.Install(scene);
         var ui = new UIRoot(scene);
         UIInstaller.Install(ui);
         Race.RaceScreensInstaller.Install(ui);
