@@ -5,7 +5,12 @@ public static class CardsInstaller
     public static void Install(Scene scene)
     {
         scene.AddManager(
-            new CardManager { CardConfiguration = CardCatalogue.Build(), ViewConfiguration = CardLooks.Build() }
+            new CardManager
+            {
+                CardConfiguration = CardCatalogue.Build(),
+                ViewConfiguration = CardLooks.Build(),
+                CardDropConfiguration = PackDrops.Build(),
+            }
         );
         scene.AddManager(
             new TransportLocationData

@@ -1,3 +1,5 @@
+using DariVor.Features.Cards.CardDrop;
+
 namespace DariVor.Features.Cards;
 
 /// <summary>Owns the collection: which cards the player has, at what level, and which three are worn.</summary>
@@ -12,6 +14,10 @@ public sealed partial class CardManager : SingletonMB<CardManager>
         type => new PlayerPrefsString($"Card_{type}_Selected", "")
     );
 
+    private ICardDropEngine _cardDropEngine;
+
+    public CardManager() => _cardDropEngine = new BasicCardDropEngine(ItemCards);
+
     public event Action<CardData>? OnCardUnlocked;
     public event Action<CardData>? OnCardUpdated;
     public event Action<CardData>? OnCardSelected;
@@ -20,12 +26,20 @@ public sealed partial class CardManager : SingletonMB<CardManager>
 
     public required CardConfiguration CardConfiguration { get; init; }
     public required ViewConfiguration ViewConfiguration { get; init; }
+    public required CardDropConfiguration CardDropConfiguration { get; init; }
 
     /// <summary>The characters, then the floaties, then the gliders.</summary>
     public List<CardData> ItemCards { get; } = [];
     public List<CardData> CurrencyCards { get; } = [];
 
-    // TODO(cards): _cardDropConfiguration, DropCards(CardRarity) and DropCards(int), through _cardDropEngine
+    /// <summary>Draws the cards of a rarity pack, without granting them.</summary>
+    public List<CardData> DropCards(CardRarity rarity) =>
+        FeatureManager.Configuration.SkinShop && CardDropConfiguration.Find(rarity) is { } pack
+            ? _cardDropEngine.DropCards(pack.CardCount, rarity)
+            : DropCards(1);
+
+    /// <summary>Draws the cards of a classic pack, without granting them.</summary>
+    public List<CardData> DropCards(int count) => _cardDropEngine.DropCards(count, CardRarity.Common);
 
     public CardData? GetSelectedCard(CardType type)
     {
@@ -108,8 +122,8 @@ public sealed partial class CardManager : SingletonMB<CardManager>
         ItemCardSettings[] items = [.. catalogue.Characters, .. catalogue.Floaties, .. catalogue.Gliders];
         ItemCards.AddRange(items.Select(settings => new CardData(settings)));
         CurrencyCards.AddRange(catalogue.Currencies.Select(settings => new CardData(settings)));
-        // TODO(cards): _cardDropEngine = skin shop on
-        //   ? new RarityCardDropEngine(ItemCards, CurrencyCards, _cardDropConfiguration) : new BasicCardDropEngine(ItemCards)
+        if (FeatureManager.Configuration.SkinShop)
+            _cardDropEngine = new RarityCardDropEngine(ItemCards, CurrencyCards, CardDropConfiguration);
         foreach (var type in ItemTypes)
         {
             if (FindSelected(type) is { } stored)

@@ -3,6 +3,7 @@ namespace DariVor.Core;
 public static partial class AnalyticsController
 {
     private const string RaceIndex = "race_index";
+    private const int MaxIdsLength = 32;
 
     public static void TrackSkipItUsed(string placement) =>
         Track(SkipItUsed, new() { ["placement"] = $"skipit_{placement}" });
@@ -37,7 +38,23 @@ public static partial class AnalyticsController
     public static void TrackCardUpgraded(CardData card) =>
         TrackCard(CardUpgraded, card, new() { ["new_card_level"] = card.Level.Value });
 
-    // TODO(cards): TrackRarityCardPack(CardPack, cards, ScreenPlacement) and GetCardsIds(cards), with the default context
+    public static void TrackRarityCardPack(CardPack pack, IReadOnlyList<CardData> cards, ScreenPlacement placement) =>
+        TrackWithDefaultContext(
+            "open_rarity_cardpack",
+            new()
+            {
+                ["cardPack_rarity"] = $"{pack.CardRarity}",
+                ["screen_placement"] = $"{placement}",
+                ["cards_count"] = $"{cards.Count}",
+                ["cards_ids"] = GetCardsIds(cards),
+            }
+        );
+
+    public static string GetCardsIds(IEnumerable<CardData> cards)
+    {
+        var ids = string.Concat(cards.Select(card => $"{card.Settings.Id},"));
+        return ids[..Math.Min(ids.Length, MaxIdsLength)];
+    }
 
     public static void PowerUpUpgradeBought(string powerUpType, int powerUpLevel, int? raceIndex = null)
     {

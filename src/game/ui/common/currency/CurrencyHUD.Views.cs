@@ -26,11 +26,7 @@ public sealed partial class CurrencyHUD
         // TODO(events): JurassicRaceScreen, JurassicRaceRewardScreen, CollectToWinEventScreen, CollectToWinEventRewardScreen
     ];
 
-    private static readonly Type[] NoButtonsScreens =
-    [
-        typeof(ReviveScreen),
-        // TODO(cards): typeof(CardPackScreen),
-    ];
+    private static readonly Type[] NoButtonsScreens = [typeof(ReviveScreen), typeof(CardPackScreen)];
 
     private static readonly Type[] NoButtonsPopups =
     [

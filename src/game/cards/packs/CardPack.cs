@@ -1,0 +1,11 @@
+namespace DariVor.Features.Cards;
+
+/// <param name="Id">The shop's product; empty for a rarity pack.</param>
+/// <param name="CardRarity">None for every classic pack.</param>
+public sealed record CardPack(string Id, int Quantity, CardRarity CardRarity = CardRarity.None)
+{
+    public const string Small = "smallcardpacks";
+    public const string Medium = "mediumcardpacks";
+    public const string Large = "largecardpacks";
+    public const string EndLevel = "endlevelcardpacks";
+}
