@@ -51,6 +51,7 @@ public static class RaceSteps
         /// <summary>Takes whichever revive the screen offers after a fall.</summary>
         public void Revive()
         {
+            new Autopilot(game).LetGo();
             var screen = game.WaitForScreen<ReviveScreen>();
             Button[] offers = [screen.rvReviveButton, screen.gemReviveButton, screen.freeReviveButton];
             game.Tap(offers.Single(offer => offer.Node.ActiveSelf));

@@ -1,0 +1,112 @@
+using DariVor.Features.MainMenu;
+
+namespace DariVor.Playtesting;
+
+/// <summary>Losing a round, leaving the next try, and coming back another day.</summary>
+public sealed class EliminatedScenario : Scenario
+{
+    private const string NewName = "Splashy";
+    private const float DryWall = 50;
+    private const int Falls = 4;
+    private const int GemsForRevives = 1000;
+
+    public override string Name => "eliminated";
+    public override IReadOnlyList<string> RunsIn => [.. Cohorts.Known];
+
+    private static CupManager Cups => CupManager.Instance;
+
+    public override PlaytestSetup Prepare(PlaytestSetup setup) =>
+        setup.AtCup(2) with
+        {
+            // With half the field going on, even the worst ride qualifies now and then.
+            Config = """{ "EliminationRaceRemoteConfiguration": { "QualifyingSpots": [4, 2, 1] } }""",
+        };
+
+    public override void Play(Playtest game)
+    {
+        LoseARound(game);
+        LeaveARace(game);
+        ChangeSettings(game);
+        var (coins, racesWon) = Standing();
+
+        game.Relaunch(away: TimeSpan.FromHours(1));
+
+        game.WaitForScreen<MainMenuScreen>();
+        game.Shot("relaunched");
+        Assert.Equal((coins, racesWon), Standing());
+        Assert.Equal((1, 1), (Cups.CurrentCupIndex, Cups.CurrentCup.GetProgress()));
+        Assert.Equal((NewName, false), (PlayerController.Instance.Profile?.Name, DataManager.IsSFXActive));
+        game.StartRace();
+    }
+
+    private static (int Coins, int RacesWon) Standing() =>
+        (CurrencyManager.Instance.GetBalance(CurrencyType.Coins), DataManager.GetRaceSettings().RaceNum);
+
+    private static void LoseARound(Playtest game)
+    {
+        game.StartRace();
+        CurrencyManager.Instance.AddBalance(CurrencyType.Gems, GemsForRevives, TransactionPlacement.cheat);
+        var roundsWon = 0;
+        for (; RideBadly(game) == GameEndReason.Finished; roundsWon++)
+        {
+            Assert.False(Cups.CurrentCup.IsLastRace, "Riding badly won the cup.");
+            game.TakeResult();
+        }
+
+        Assert.Same(game.Find<EliminationRaceScreen>().RestartButton, game.WaitForResult());
+        game.Seconds(2);
+        game.Shot("result");
+        game.TakeResult();
+        game.WaitForScreen<MainMenuScreen>();
+        game.Shot("menu");
+        Assert.Equal((2, 1), (Cups.CurrentCupNumber, Cups.CurrentCup.GetProgress()));
+        Assert.Equal(3 + roundsWon, Standing().RacesWon);
+    }
+
+    private static GameEndReason RideBadly(Playtest game)
+    {
+        var pilot = new Autopilot(game);
+        var lastRevive = Autopilot.Racer.ReviveCount + Falls;
+        game.RideToThePool(() => Blunder(game, pilot, mayFall: Autopilot.Racer.ReviveCount < lastRevive));
+        pilot.LetGo();
+        return GameManager.Instance.GameEndReason;
+    }
+
+    // The field waits for a slow player, so it takes falls to lose: the others ride on during each.
+    private static void Blunder(Playtest game, Autopilot pilot, bool mayFall)
+    {
+        var progress = GameManager.Instance.GetPlayerProgressPercent(Autopilot.Racer);
+        if (!Autopilot.Racer.IsOnTube)
+            pilot.RideFor(game.FrameTime);
+        else if (mayFall && progress is > 35 and < 60)
+            pilot.SteerOffTheTrack();
+        else
+            pilot.HoldRoll(DryWall, game.FrameTime);
+    }
+
+    private static void LeaveARace(Playtest game)
+    {
+        game.StartRace();
+        game.Seconds(3);
+        game.Tap(game.WaitForScreen<InGameScreen>().backButton);
+        game.WaitForScreen<MainMenuScreen>();
+        Assert.Equal(
+            ["Eliminated", "Aborted"],
+            game.AnalyticsEvents("game_finished").Select(end => end.GetProperty("reason").GetString()).TakeLast(2)
+        );
+    }
+
+    private static void ChangeSettings(Playtest game)
+    {
+        game.Tap("Settings");
+        var settings = game.WaitFor<SettingsPopup>();
+        game.Tap(settings.inputField);
+        foreach (var _ in settings.inputField.Text)
+            game.PressKey(Key.Backspace);
+        game.Type(NewName);
+        game.PressKey(Key.Enter);
+        game.Tap(settings.soundToggle!.button);
+        game.Shot("settings");
+        game.Tap("Close", settings.Node);
+    }
+}

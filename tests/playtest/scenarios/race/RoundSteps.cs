@@ -1,0 +1,44 @@
+namespace DariVor.Playtesting;
+
+public static class RoundSteps
+{
+    extension(Playtest game)
+    {
+        /// <summary>Rides the running round as well as a finger can, reviving after a fall.</summary>
+        /// <returns>Whether the player qualified.</returns>
+        public bool RideRound()
+        {
+            var pilot = new Autopilot(game);
+            game.RideToThePool(() => pilot.RideFor(game.FrameTime));
+            pilot.LetGo();
+            return GameManager.Instance.GameEndReason == GameEndReason.Finished;
+        }
+
+        /// <summary>Sits through the result of a round, and any advert in it.</summary>
+        /// <returns>The one way on that it offers: next round, card pack or restart.</returns>
+        public Button WaitForResult()
+        {
+            var result = game.WaitForScreen<EliminationRaceScreen>();
+            Button[] exits = [result.NextRaceButton, result.ClaimCardPackButton, result.RestartButton];
+            game.SitThrough(() => exits.Any(game.CanTap));
+            return exits.Single(exit => exit.Node.ActiveInHierarchy);
+        }
+
+        /// <summary>Leaves the result of a round, and waits for the next round's start or for the menu.</summary>
+        public void TakeResult()
+        {
+            game.Tap(game.WaitForResult());
+            game.SitThrough(() => GameManager.GameStarted || UIManager.Instance.CurrentScreen is MainMenuScreen);
+        }
+
+        private void SitThrough(Func<bool> done) =>
+            game.WaitUntil(
+                () =>
+                {
+                    game.DismissInterruptions();
+                    return done();
+                },
+                seconds: 60
+            );
+    }
+}
