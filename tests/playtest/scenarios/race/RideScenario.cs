@@ -20,7 +20,6 @@ public sealed class RideScenario : Scenario
         var pilot = new Autopilot(game);
         CountDown(game);
         Steer(game, pilot);
-        FallAndRevive(game, pilot);
 
         // The glider hangs wherever the track has room for it: what has not come along by then is met afterwards.
         var takeOff = new FlightPlan(Racer).TakeOffFor(Glider(game).Position, Distance);
@@ -30,6 +29,7 @@ public sealed class RideScenario : Scenario
             LandPerfectly(game, pilot);
         var isBoosted = Boost(game, pilot, IsGliderNear);
         var isBraked = HitAnObstacle(game, pilot, IsGliderNear);
+        FallAndRevive(game, pilot);
         Glide(game, pilot);
         Assert.True(isBoosted || Boost(game, pilot, () => !IsRacing), "No boost pad was met.");
         Assert.True(isBraked || HitAnObstacle(game, pilot, () => !IsRacing), "No obstacle was met.");
@@ -45,7 +45,8 @@ public sealed class RideScenario : Scenario
         game.WaitForScreen<MainMenuScreen>();
         game.Shot("menu");
         game.PressPlay();
-        game.WaitForText("2", game.WaitForScreen<PreRunScreen>().Node);
+        game.WaitForScreen<PreRunScreen>();
+        game.Seconds(1);
         game.Shot("countdown");
         var grid = Distance;
         game.WaitForRaceStart();
@@ -145,6 +146,9 @@ public sealed class RideScenario : Scenario
         pilot.RideToThePool();
         game.Seconds(0.4f);
         game.Shot("pool");
+        game.Seconds(0.8f);
+        var surface = game.Find<PoolController>().PoolWater.Position.Y;
+        Assert.True(CameraController.Instance.MainCamera.Node.Position.Y > surface + 1, "The camera went under.");
         Assert.Contains(GameManager.Instance.GameEndReason, new[] { GameEndReason.Finished, GameEndReason.Eliminated });
         Assert.False(GameManager.GameStarted);
     }

@@ -10,7 +10,9 @@ internal sealed class PoolSide(WorldTheme theme)
     public const float Reach = 80f;
 
     private const float DeckLevel = -0.25f;
-    private const float GateBeforeLip = 2f;
+
+    // The camera passes under the gate before the last jump lifts it.
+    private static readonly Vector3 GateFromLip = new(0, 1, -10);
 
     private static readonly Vector3 Half = PoolModel.Size / 2;
     private static readonly Vector2 Island = new(46, 64);
@@ -44,7 +46,7 @@ internal sealed class PoolSide(WorldTheme theme)
         theme.Gate
         + Bunting.Chequers.Up(3.9f)
         + (
-            Rod(Vector3.Down * 12, Vector3.Zero, 0.6f, 8).Stripes(8, theme.Trim.Main, theme.Trim.Second)
+            Rod(Vector3.Down * 13, Vector3.Zero, 0.6f, 8).Stripes(8, theme.Trim.Main, theme.Trim.Second)
             + Cylinder(1.3f, 0.5f, 0.2f, 10).Up(-0.5f).Paint(theme.Trim.Main)
         )
             .At(4.9f, 0, 0)
@@ -56,11 +58,7 @@ internal sealed class PoolSide(WorldTheme theme)
             island.ToNode("Island", Material.Matte),
             Surfaces.Draw("Water", Water, PoolWater),
             basin.ToNode("Basin", theme.Props),
-            gate.Prop(
-                theme.Props,
-                TubePieces.FinishLip - PoolModel.Centre - Vector3.Forward * GateBeforeLip,
-                lodFrom: 70
-            ),
+            gate.Prop(theme.Props, TubePieces.FinishLip - PoolModel.Centre + GateFromLip, lodFrom: 70),
             crowd.Build(Half).At(Vector3.Up * DeckLevel),
             theme.Landmark.Prop(theme.Props, new(0, DeckLevel, 53), 180, 2, lodFrom: 150),
             cascade.Build(new(-24, DeckLevel, 42), -30, 1.5f),
