@@ -43,11 +43,7 @@ public sealed class FeelScenario : Scenario
     /// <summary>Rides a race from a fresh save, and gives the seconds that it took.</summary>
     private static float Race(Playtest game, Action<Autopilot> manoeuvre)
     {
-        game.Relaunch(save: () =>
-        {
-            Store.DeleteAll();
-            RaceSaves.ReachCup(2);
-        });
+        game.RelaunchAtCup(2);
         game.StartRace();
         var (start, camera) = (Time.Now, new CameraWatch());
         var pilot = new Autopilot(game) { Watch = camera.Look };

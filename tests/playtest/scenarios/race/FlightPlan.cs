@@ -26,6 +26,7 @@ public sealed class FlightPlan(CharController racer)
         const float Spare = 2;
         return Enumerable
             .Range((int)notBefore, floor.Length - RimJump.Lead - (int)notBefore)
+            .Where(IsOpenAround)
             .MinBy(distance =>
             {
                 var way = point - floor[distance + RimJump.Lead];
@@ -68,6 +69,11 @@ public sealed class FlightPlan(CharController racer)
             .Select(i => Quaternion.Euler(0, racer.charRigidContainer.EulerAngles.Y + i * 20, 0) * Vector3.Forward)
             .MaxBy(way => floor.Min(point => Level(point - Position - way * LookAhead).LengthSquared()));
     }
+
+    private static bool IsOpenAround(int distance) =>
+        new[] { -RimJump.Lead * 2, 0, RimJump.Lead }.All(near =>
+            PathFollowerUtils.Locate(distance + near)?.Tube.TubeType == TubeType.Normal
+        );
 
     private static Vector3 Level(Vector3 way) => way with { Y = 0 };
 

@@ -13,6 +13,14 @@ public static class RaceSaves
             Save = setup.Save + (() => ReachCup(cup)),
         };
 
+    /// <summary>Starts over as such a player, with nothing else saved.</summary>
+    public static void RelaunchAtCup(this Playtest game, int cup) =>
+        game.Relaunch(save: () =>
+        {
+            Store.DeleteAll();
+            ReachCup(cup);
+        });
+
     /// <summary>Writes the save that winning every earlier cup leaves behind.</summary>
     public static void ReachCup(int cup)
     {

@@ -2,12 +2,9 @@ using static DariVor.Playtesting.Autopilot;
 
 namespace DariVor.Playtesting;
 
-/// <summary>One race from the menu to the pool, with everything that a finger can make happen on the way.</summary>
+/// <summary>From the menu to the pool, with everything that a finger can make happen on the way.</summary>
 public sealed class RideScenario : Scenario
 {
-    private const float GliderApproach = 50;
-    private const float RoomForAJump = 200;
-
     public override string Name => "ride";
 
     private static ScoreManager Score => ScoreManager.Instance;
@@ -20,25 +17,18 @@ public sealed class RideScenario : Scenario
         var pilot = new Autopilot(game);
         CountDown(game);
         Steer(game, pilot);
+        LandPerfectly(game, pilot);
+        Boost(game, pilot);
+        HitAnObstacle(game, pilot);
+        Finish(game, pilot);
 
-        // The glider hangs wherever the track has room for it: what has not come along by then is met afterwards.
-        var takeOff = new FlightPlan(Racer).TakeOffFor(Glider(game).Position, Distance);
-        bool IsGliderNear() => Distance > takeOff - GliderApproach;
-        var hasRoomToJump = takeOff - Distance > RoomForAJump;
-        if (hasRoomToJump)
-            LandPerfectly(game, pilot);
-        var isBoosted = Boost(game, pilot, IsGliderNear);
-        var isBraked = HitAnObstacle(game, pilot, IsGliderNear);
+        // A glide skips most of a track, and a fall lets the field break every obstacle: they get a race of their own.
+        game.RelaunchAtCup(2);
+        game.StartRace();
         FallAndRevive(game, pilot);
         Glide(game, pilot);
-        Assert.True(isBoosted || Boost(game, pilot, () => !IsRacing), "No boost pad was met.");
-        Assert.True(isBraked || HitAnObstacle(game, pilot, () => !IsRacing), "No obstacle was met.");
-        if (!hasRoomToJump)
-            LandPerfectly(game, pilot);
-        Finish(game, pilot);
+        pilot.RideToThePool();
     }
-
-    private static Node Glider(Playtest game) => game.Find<MidAirCollectableController>().Node;
 
     private static void CountDown(Playtest game)
     {
@@ -72,29 +62,23 @@ public sealed class RideScenario : Scenario
         game.WaitUntil(() => MathF.Abs(Roll) < 10, seconds: 5);
     }
 
-    private static bool HitAnObstacle(Playtest game, Autopilot pilot, Func<bool> giveUp)
+    private static void HitAnObstacle(Playtest game, Autopilot pilot)
     {
         var hits = Score.CurrentGameNbObstaclesHit;
-        pilot.AimFor(Tags.Obstacle, () => Score.CurrentGameNbObstaclesHit > hits || giveUp());
-        if (Score.CurrentGameNbObstaclesHit == hits)
-            return false;
+        pilot.AimFor(Tags.Obstacle, () => Score.CurrentGameNbObstaclesHit > hits, seconds: 50);
         Assert.True(Racer.deltaIteractionSpeed < 0, "The obstacle cost no speed.");
         game.Seconds(0.1f);
         game.Shot("obstacle");
-        return true;
     }
 
-    private static bool Boost(Playtest game, Autopilot pilot, Func<bool> giveUp)
+    private static void Boost(Playtest game, Autopilot pilot)
     {
         var isPicked = false;
         EventBus.OnBoosterPick += () => isPicked = true;
-        pilot.AimFor(Tags.Booster, () => isPicked || giveUp());
-        if (!isPicked)
-            return false;
+        pilot.AimFor(Tags.Booster, () => isPicked, seconds: 50);
         Assert.True(Racer.deltaIteractionSpeed > 10, "The pad gave no speed.");
         pilot.RideFor(0.3f);
         game.Shot("boost");
-        return true;
     }
 
     private static void LandPerfectly(Playtest game, Autopilot pilot)
@@ -114,7 +98,7 @@ public sealed class RideScenario : Scenario
 
     private static void Glide(Playtest game, Autopilot pilot)
     {
-        pilot.JumpInto(Glider(game), () => Racer.isGliderOpened);
+        pilot.JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
         pilot.RideFor(0.6f);
         game.Shot("glide");
         pilot.Land();
@@ -131,7 +115,6 @@ public sealed class RideScenario : Scenario
         game.Shot("fall");
 
         game.Revive();
-        game.WaitUntil(() => IsRacing);
         Assert.InRange(Distance, leftAt - 15, leftAt + 15);
         Assert.Equal(1, Racer.ReviveCount);
         pilot.RideFor(0.5f);
