@@ -10,12 +10,15 @@ public sealed class StandInWeb(TimeProvider clock) : IWebTransport
 
     public string Body { get; set; } = """{"country":"United States","countryCode":"US"}""";
 
+    /// <summary>When set, the answer to every request, however long it takes.</summary>
+    public Task<WebResponse>? Answer { get; set; }
+
     public List<(HttpMethod Method, string Address)> Requests { get; } = [];
 
     public Task<WebResponse> Send(HttpMethod method, string address)
     {
         Requests.Add((method, address));
-        return Task.FromResult(
+        return Answer ?? Task.FromResult(
             IsOnline
                 ? new WebResponse(Body: method == HttpMethod.Get ? Body : "", Date: clock.GetUtcNow() + Lead)
                 : new WebResponse("No connection")

@@ -1,0 +1,74 @@
+namespace DariVor.Tests;
+
+public sealed class BotManagerTests
+{
+    private static BotManager Manager => BotManager.Instance;
+
+    [Theory]
+    [InlineData(true, 1, 0, 4, "PPPP")]
+    [InlineData(true, 7, 2, 7, "CNPPPPP")]
+    [InlineData(true, 8, 2, 7, "ACCCCNN")]
+    [InlineData(true, 8, 9, 7, "ACCCCNN")]
+    [InlineData(false, 1, 2, 3, "NNN")]
+    [InlineData(false, 2, 0, 10, "ACCNNNPPPP")]
+    public void A_field_is_mixed_by_cup_and_round(bool isSmart, int cup, int round, int count, string expected)
+    {
+        using var game = Launch.Booted($$"""{ "SmartBotsRemoteConfig": { "IsEnabled": {{Json.Write(isSmart)}} } }""");
+        var mix = BotManager.GetProfileDistributionForRace(cup, round)!;
+
+        Assert.Equal(expected, string.Concat(ProfileMix.Deal(mix, [.. "PNCA"], count).Order()));
+        Assert.Null(BotManager.GetProfileDistributionForRace(cup, -1));
+    }
+
+    [Fact]
+    public void Bots_take_the_slots_behind_and_ahead_of_the_player()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        Manager.OverrideBotsCount(5);
+        Manager.SpawnBots(31);
+        Manager.InitializeBots(playerPosition: 3, playerOffset: 100);
+
+        Assert.Equal([95, 90, 85, 105, 110], Manager.Bots.Select(bot => bot.SpawnOffset));
+    }
+
+    [Fact]
+    public void A_bot_that_falls_while_the_player_is_down_rejoins_the_race_behind_them()
+    {
+        using var game = Launch.Booted("""{ "HybridMetaRemoteConfiguration": { "ReviveCountDownDuration": 60 } }""");
+        game.StartRace();
+        game.Fall();
+        var bot = Throw(Manager.Bots[0]);
+        RaceManager.Instance.RecordGameStatus();
+        game.Seconds(15);
+        Assert.True(bot.rb.IsKinematic && bot.Node.ActiveSelf);
+
+        game.Revive();
+        game.WaitUntil(() => bot.IsOnTube, 5.1f);
+        Assert.InRange(Autopilot.Distance - bot.TrackDistance, 9, 16);
+        Assert.All(Manager.Bots, rival => Assert.True(rival.characterController is { IsOnTube: false } or { pathFollower.IsFollowing: true }));
+    }
+
+    [Fact]
+    public void A_deleted_bot_is_not_revived()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var bot = Throw(Manager.Bots[0]);
+        game.WaitUntil(() => bot.rb.IsKinematic);
+        Manager.DeleteBots();
+        RaceManager.Instance.Initialize();
+        game.Seconds(6);
+
+        Assert.False(bot.IsOnTube);
+    }
+
+    /// <summary>Far from any track.</summary>
+    private static CharController Throw(BotController bot)
+    {
+        var racer = bot.characterController;
+        racer.RoofTriggered();
+        racer.charRigidContainer.Position = GameManager.Instance.poolController!.Node.Position + new Vector3(500, 10, 0);
+        return racer;
+    }
+}
