@@ -26,6 +26,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     /// <summary>Draws every camera and then the UI, letterboxed in a window of this many pixels.</summary>
     public void Draw(Vector2 windowPixels)
     {
+        MeshBuilder.BuildAhead();
         area = Screen.Letterbox(windowPixels);
         Screen.PixelScale = area.Height / Screen.Height;
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);

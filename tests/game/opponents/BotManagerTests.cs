@@ -46,7 +46,10 @@ public sealed class BotManagerTests
         game.Revive();
         game.WaitUntil(() => bot.IsOnTube, 5.1f);
         Assert.InRange(Autopilot.Distance - bot.TrackDistance, 9, 16);
-        Assert.All(Manager.Bots, rival => Assert.True(rival.characterController is { IsOnTube: false } or { pathFollower.IsFollowing: true }));
+        Assert.All(
+            Manager.Bots,
+            rival => Assert.True(rival.characterController is { IsOnTube: false } or { pathFollower.IsFollowing: true })
+        );
     }
 
     [Fact]
@@ -68,7 +71,8 @@ public sealed class BotManagerTests
     {
         var racer = bot.characterController;
         racer.RoofTriggered();
-        racer.charRigidContainer.Position = GameManager.Instance.poolController!.Node.Position + new Vector3(500, 10, 0);
+        racer.charRigidContainer.Position =
+            GameManager.Instance.poolController!.Node.Position + new Vector3(500, 10, 0);
         return racer;
     }
 }

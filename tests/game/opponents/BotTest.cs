@@ -22,7 +22,13 @@ public abstract class BotTest : RacerTest
     protected static SmartBotBehaviorProfile Inert { get; } =
         new("Inert")
         {
-            MoveChance = 0, AvoidObstaclesChance = 0, AvoidPlayerChance = 0, BumpChance = 0, KillChance = 0, JumpChance = 0, LandChance = 0,
+            MoveChance = 0,
+            AvoidObstaclesChance = 0,
+            AvoidPlayerChance = 0,
+            BumpChance = 0,
+            KillChance = 0,
+            JumpChance = 0,
+            LandChance = 0,
             Accuracy = 1,
             MoveSpeed = new(60, 60),
         };

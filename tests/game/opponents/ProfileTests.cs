@@ -17,7 +17,11 @@ public sealed class ProfileTests
         Assert.Distinct(rivals.Select(rival => rival.Name));
         Assert.Distinct(pictures[false]);
         Assert.InRange(pictures[true].Count(), 6, 7);
-        Assert.All(rivals, rival => Assert.Equal(3, rival.Cards.Values.Except(PlayerProfileGenerator.playerProfile.Cards.Values).Count()));
+        Assert.All(
+            rivals,
+            rival =>
+                Assert.Equal(3, rival.Cards.Values.Except(PlayerProfileGenerator.playerProfile.Cards.Values).Count())
+        );
     }
 
     [Fact]
@@ -26,16 +30,23 @@ public sealed class ProfileTests
         using var game = Launch.Booted();
         var rival = PlayerProfileGenerator.GetProfileByIndex(PlayerProfileGenerator.GetProfileIndexes());
         Assert.True(rival is { Name.Length: > 0, Country: not null, Picture: not null });
-        Assert.True(PlayerProfileGenerator.GetProfileByIndex(new(-1, 999, 999)) is { Name: "", Country: null, Picture: null });
+        Assert.True(
+            PlayerProfileGenerator.GetProfileByIndex(new(-1, 999, 999)) is { Name: "", Country: null, Picture: null }
+        );
     }
 
     [Theory]
     [InlineData("not Base64!", false)]
     [InlineData("AAAA", false)]
-    [InlineData("iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg==", true)]
+    [InlineData(
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg==",
+        true
+    )]
     public void The_player_is_anonymous_unless_a_readable_picture_is_stored(string stored, bool isReadable)
     {
-        using var game = Playtest.Launch(new PlaytestSetup { Save = () => Store.Set("Zuntra_PlayerProfilePicture", stored) });
+        using var game = Playtest.Launch(
+            new PlaytestSetup { Save = () => Store.Set("Zuntra_PlayerProfilePicture", stored) }
+        );
         game.WaitUntilBooted();
 
         Assert.Equal(isReadable, PlayerProfileGenerator.playerProfile.Picture != Generator.GetAnonymPicture());
@@ -47,7 +58,12 @@ public sealed class ProfileTests
     [InlineData("200 OK", "", "US", null)]
     [InlineData("200 OK", "<html>", "US", "Error parsing country code")]
     [InlineData("503 Busy", "", "US", "Request error")]
-    public async Task The_country_lookup_answers_once_whatever_the_server_says(string status, string body, string? code, string? error)
+    public async Task The_country_lookup_answers_once_whatever_the_server_says(
+        string status,
+        string body,
+        string? code,
+        string? error
+    )
     {
         using var server = new TcpListener(System.Net.IPAddress.Loopback, 0);
         server.Start();
@@ -57,7 +73,13 @@ public sealed class ProfileTests
         {
             var reader = new StreamReader(client.GetStream());
             while (await reader.ReadLineAsync() is { Length: > 0 }) { }
-            await client.GetStream().WriteAsync(System.Text.Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+            await client
+                .GetStream()
+                .WriteAsync(
+                    System.Text.Encoding.ASCII.GetBytes(
+                        $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}"
+                    )
+                );
         }
         var response = await exchange;
 

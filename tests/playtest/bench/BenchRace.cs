@@ -1,11 +1,15 @@
 namespace DariVor.Playtesting;
 
-/// <summary>The race that the benchmark measures: the first round of a later cup, ridden without steering.</summary>
+/// <summary>The race that the benchmark measures: the first round of a later cup, ridden up through the pack.</summary>
 internal static class BenchRace
 {
     private const int Cup = 5;
 
     public static PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(Cup);
 
-    public static void Start(Playtest game) => game.StartRace();
+    public static void Ride(Playtest game, float seconds)
+    {
+        new Autopilot(game).RideFor(seconds);
+        Assert.True(Autopilot.IsRacing, "The race ended before the measurement did.");
+    }
 }

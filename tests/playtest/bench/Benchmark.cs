@@ -9,9 +9,10 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
     private const float WarmUpSeconds = 3;
     private const float MeasuredSeconds = 20;
     private const float LongestLaunchSeconds = 60;
-    private const int MostFrames = 100_000;
 
     private readonly Action draw = window.Draw;
+    private readonly List<float> frames = [];
+    private long allocated;
     private long lastFrame = Stopwatch.GetTimestamp();
 
     public static List<string> Run(string cohort)
@@ -44,28 +45,28 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
     {
         using var game = Playtest.Launch(setup);
         game.WaitUntilBooted();
-        BenchRace.Start(game);
+        game.StartRace();
         var watch = Stopwatch.StartNew();
-        game.Seconds(MeasuredSeconds);
+        BenchRace.Ride(game, MeasuredSeconds);
         return MeasuredSeconds / watch.Elapsed.TotalSeconds;
     }
 
     private void Boot()
     {
-        do Frame();
+        game.RunFrame = Frame;
+        do game.Frames();
         while (!game.IsBooted && Time.UnscaledNow < LongestLaunchSeconds);
     }
 
     private List<string> Race()
     {
-        BenchRace.Start(game);
-        var frames = new List<float>(MostFrames);
-        lastFrame = Stopwatch.GetTimestamp();
-        Record(frames, WarmUpSeconds);
+        game.StartRace();
+        BenchRace.Ride(game, WarmUpSeconds);
 
-        var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(GC.MaxGeneration));
-        Record(frames, MeasuredSeconds);
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        frames.Clear();
+        allocated = 0;
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        BenchRace.Ride(game, MeasuredSeconds);
         collections = GC.CollectionCount(GC.MaxGeneration) - collections;
 
         frames.Sort();
@@ -73,26 +74,20 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
         [
             $"fps_median {1 / frames[frames.Count / 2]:0.0}",
             $"frame_p99_ms {frames[frames.Count * 99 / 100] * 1000:0.0}",
-            $"alloc_bytes_per_frame {bytes / frames.Count}",
+            $"alloc_bytes_per_frame {allocated / frames.Count}",
             $"full_collections {collections}",
         ];
     }
 
-    private void Record(List<float> frames, float seconds)
+    /// <summary>What the autopilot allocates between frames is not the game's.</summary>
+    private void Frame()
     {
-        frames.Clear();
-        for (var end = Time.UnscaledNow + seconds; Time.UnscaledNow < end && frames.Count < MostFrames; )
-            frames.Add(Frame());
-    }
-
-    /// <returns>How long the frame before took.</returns>
-    private float Frame()
-    {
-        var now = Stopwatch.GetTimestamp();
+        var (now, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         var elapsed = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
         lastFrame = now;
         game.Tick(elapsed, draw);
         window.Present();
-        return elapsed;
+        allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        frames.Add(elapsed);
     }
 }

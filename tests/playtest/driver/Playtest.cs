@@ -43,6 +43,9 @@ public sealed partial class Playtest : IDisposable
     /// <summary>The length of a frame, in seconds.</summary>
     public float FrameTime { get; set; } = 1f / 60;
 
+    /// <summary>When set, runs each frame in place of a headless <see cref="Tick"/>: to draw it, or to time it.</summary>
+    public Action? RunFrame { get; set; }
+
     /// <summary>The pages that the game asked the browser to open.</summary>
     public List<Uri> OpenedAddresses { get; } = [];
 
@@ -85,7 +88,12 @@ public sealed partial class Playtest : IDisposable
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
-            Tick(FrameTime, draw: null);
+        {
+            if (RunFrame is { } run)
+                run();
+            else
+                Tick(FrameTime, draw: null);
+        }
     }
 
     public void Seconds(float seconds) => Frames(Maths.RoundToInt(seconds / FrameTime));

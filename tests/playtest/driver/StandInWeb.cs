@@ -18,10 +18,11 @@ public sealed class StandInWeb(TimeProvider clock) : IWebTransport
     public Task<WebResponse> Send(HttpMethod method, string address)
     {
         Requests.Add((method, address));
-        return Answer ?? Task.FromResult(
-            IsOnline
-                ? new WebResponse(Body: method == HttpMethod.Get ? Body : "", Date: clock.GetUtcNow() + Lead)
-                : new WebResponse("No connection")
-        );
+        return Answer
+            ?? Task.FromResult(
+                IsOnline
+                    ? new WebResponse(Body: method == HttpMethod.Get ? Body : "", Date: clock.GetUtcNow() + Lead)
+                    : new WebResponse("No connection")
+            );
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace DariVor.Desktop.Rendering;
 
 internal sealed unsafe class GpuMesh : IDisposable
@@ -13,7 +15,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Mesh mesh)
     {
         var data = mesh.Data;
-        var vertices = new Vertex[data.Positions.Length];
+        var buffer = ArrayPool<Vertex>.Shared.Rent(data.Positions.Length);
+        var vertices = buffer.AsSpan(0, data.Positions.Length);
         for (int i = 0; i < vertices.Length; i++)
         {
             var skin = data.Skin?[i] ?? default;
@@ -29,6 +32,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         Gl.BindVertexArray(array);
         Gl.Upload<Vertex>(Gl.ArrayBuffer, vertexBuffer, vertices, Gl.StaticDraw);
+        ArrayPool<Vertex>.Shared.Return(buffer);
         Gl.Upload<int>(Gl.ElementBuffer, indexBuffer, data.Indices, Gl.StaticDraw);
         Gl.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
         Gl.Attribute(1, 3, Gl.Float, sizeof(Vertex), 12);

@@ -1,18 +1,28 @@
 namespace DariVor.Engine;
 
-/// <summary>An immutable shape, built when it is first needed. Renderers that share one are drawn together.</summary>
-public sealed class Mesh(Func<MeshData> build)
+/// <summary>
+/// An immutable shape, built when it is first needed or, before that, by the <see cref="MeshBuilder"/>. Renderers that
+/// share one are drawn together.
+/// </summary>
+public sealed class Mesh
 {
+    private readonly Lazy<MeshData> data;
     private Bounds? bounds;
 
-    public Mesh(MeshData data)
-        : this(() => data) { }
+    /// <param name="build">May run on any thread, and on two at once, so it must not depend on the game's state.</param>
+    public Mesh(Func<MeshData> build)
+    {
+        data = new(build, LazyThreadSafetyMode.PublicationOnly);
+        MeshBuilder.Note(this);
+    }
 
-    /// <summary>With its bounds known beforehand, a mesh is not built until a camera sees it.</summary>
+    public Mesh(MeshData data) => this.data = new(data);
+
+    /// <summary>With its bounds known beforehand, a mesh is not needed until a camera sees it.</summary>
     public Mesh(Bounds bounds, Func<MeshData> build)
         : this(build) => this.bounds = bounds;
 
-    public MeshData Data => field ??= build();
+    public MeshData Data => data.Value;
 
     public Bounds Bounds => bounds ??= Data.MeasureBounds();
 }
