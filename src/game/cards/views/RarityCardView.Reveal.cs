@@ -1,0 +1,89 @@
+namespace DariVor.Features.Cards;
+
+// The tile as it comes out of a pack.
+public sealed partial class RarityCardView
+{
+    private const float SwellScale = 1.5f;
+    private const float SwellSeconds = 0.25f;
+    private const float FadeSeconds = 0.5f;
+    private const float EffectSeconds = 1f;
+    private const float EffectShrinkSeconds = 1.5f;
+
+    private bool _revealed;
+    private Node? _revealVFX;
+
+    public bool UseTypeIcon { get; init; }
+    public required RectNode FxHolder { get; init; }
+
+    /// <summary>Whether <see cref="Grant"/> has run.</summary>
+    public bool IsGranted { get; private set; }
+
+    private Node? TypeIconBlock => CardTypeImage.Node.Parent;
+
+    public void SetMaskMode()
+    {
+        // A copy or coins that arrive meanwhile must not unmask it.
+        StopListening();
+        CardButton.Interactable = false;
+        ShowSilhouette(true);
+        if (Card?.DataType == CardDataType.Item)
+            TypeIconBlock?.SetActive(true);
+        TypeIconBlock?.LocalScale = Vector3.Zero;
+        CardGrayscale.Apply();
+    }
+
+    /// <summary>Turns the silhouette into the card, and grants it.</summary>
+    public void Reveal()
+    {
+        if (_revealed || Card is not { } card)
+            return;
+        _revealed = true;
+        LockedState.SetActive(false);
+        PreviewImage.Node.SetActive(true);
+        PreviewImage.Node.TweenScale(SwellScale, SwellSeconds);
+        LockedStetePreviewImage.Node.TweenScale(SwellScale, SwellSeconds);
+        PreviewImage.Alpha = 0;
+        PreviewImage.TweenAlpha(1, FadeSeconds).SetDelay(SwellSeconds).OnComplete(() => FinishReveal(card));
+    }
+
+    /// <summary>Gives the player a copy of an item card, at most once. Paying a currency card out is the screen's job.</summary>
+    public void Grant()
+    {
+        if (IsGranted)
+            return;
+        IsGranted = true;
+        if (Card is { DataType: CardDataType.Item })
+            CardManager.Instance.AddCardCount(Card.Settings.Id, 1);
+    }
+
+    public void AddVFX(ITemplate template)
+    {
+        _revealVFX = template.BuildTree();
+        _revealVFX.Spawn(FxHolder);
+        Tween.DelayedCall(EffectSeconds, HideVFX).SetTarget(this);
+    }
+
+    public void HideVFX()
+    {
+        if (_revealVFX.OrNull() is { } effect)
+            effect.TweenScale(0, EffectShrinkSeconds).OnComplete(() => effect.Destroy());
+    }
+
+    private void FinishReveal(CardData card)
+    {
+        Grant();
+        RarityStateView.SetRarity(card);
+        ShowSelected(false);
+        CardGrayscale.Revert();
+        CardButton.Interactable = false;
+        ShowSilhouette(false);
+        PreviewImage.Node.TweenScale(1, SwellSeconds).SetEase(Ease.OutBounce);
+        if (UseTypeIcon)
+            TypeIconBlock?.TweenScale(1, SwellSeconds).SetEase(Ease.OutBounce);
+        PreviewImage.Node.Get<ShineEffect>()?.Play();
+        if (card.Settings.Rarity == CardRarity.Epic)
+            AudioLibrary.Instance.PlaySFX(SFXAudioType.sparkles);
+        AudioLibrary.Instance.PlaySFX(SFXAudioType.cardReveal);
+        // TODO(cards): AddVFX(the sparkles of card.Settings.Rarity in CardPackManager's configuration)
+    }
+}

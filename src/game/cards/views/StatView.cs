@@ -1,0 +1,3 @@
+namespace DariVor.Features.Cards;
+
+public sealed record StatView(Label Value, Image Icon);
