@@ -5,34 +5,7 @@ public static class WorldList
 {
     public const string NeutralMenuScene = "NeutralMainMenu";
 
-    public static readonly IReadOnlyList<WorldTheme> Themes =
-    [
-        TropicalLagoon.Theme,
-        TropicalLagoon.Theme with
-        {
-            Id = WorldIds.Canyon,
-        },
-        TropicalLagoon.Theme with
-        {
-            Id = WorldIds.Glacier,
-        },
-        TropicalLagoon.Theme with
-        {
-            Id = WorldIds.Candy,
-        },
-        TropicalLagoon.Theme with
-        {
-            Id = WorldIds.Neon,
-        },
-        TropicalLagoon.Theme with
-        {
-            Id = WorldIds.Volcano,
-        },
-        TropicalLagoon.Theme with
-        {
-            Id = WorldIds.Jungle,
-        },
-    ];
+    public static readonly IReadOnlyList<WorldTheme> Themes = [TropicalLagoon.Theme, DesertCanyon.Theme, Glacier.Theme, CandyLand.Theme, NeonCity.Theme, Volcano.Theme, PrehistoricJungle.Theme];
 
     private static readonly WorldKit[] Kits = [.. Themes.Select(theme => new WorldKit(theme))];
 

@@ -58,7 +58,7 @@ public sealed class Surroundings : Component
             var place = Beside(room.Line[i], (22, 110));
             var scale = rng.Range(1f, 1.5f);
             var highest = room.Ceiling(place, FlierRadius * scale) - FlierRadius * scale;
-            place.Y = MathF.Min(highest, place.Y + rng.Range(-28f, 2f));
+            place.Y = MathF.Min(highest, place.Y + rng.Range(-18f, 8f));
             if (place.Y > GroundLevel + 2 * FlierRadius && Claim(place, FlierRadius))
                 yield return Prop(rng.Pick(Theme.Fliers), place, scale, seenFrom: 420);
         }
@@ -71,7 +71,7 @@ public sealed class Surroundings : Component
             var place = Beside(room.Line[i / 2], distance);
             var scale = rng.Range(1f, 1.3f);
             var highest = room.Ceiling(place, TowerRadius * scale) - TowerCrown * scale;
-            place.Y = MathF.Min(highest, place.Y - rng.Range(8f, 16f + distance.Far / 5));
+            place.Y = MathF.Min(highest, place.Y - rng.Range(2f, 12f + distance.Far / 6));
             if (place.Y < GroundLevel + 3 || !Claim(place, TowerRadius * scale * 1.4f))
                 continue;
             yield return Prop(rng.Pick(Theme.Towers), place, scale, seenFrom: 560);

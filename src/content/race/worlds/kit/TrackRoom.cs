@@ -4,11 +4,11 @@ namespace DariVor.Content.Worlds;
 internal sealed class TrackRoom
 {
     private const float SampleSpacing = 8f;
-    private const float Headroom = 9f;
+    private const float Headroom = 7f;
     private const float Shoulder = 9f;
 
     // The room widens upwards at this rate, which leaves the shortcuts across bends open.
-    private const float Widening = 0.6f;
+    private const float Widening = 0.9f;
 
     private readonly List<Vector3> line = [];
 

@@ -7,7 +7,7 @@ namespace DariVor.Content.Worlds;
 /// <summary>A turquoise sea with palm islands, green-topped sea stacks and hot-air balloons.</summary>
 internal static class TropicalLagoon
 {
-    private static readonly Color Sand = Hex("#ffe3a3");
+    private static readonly Color Sand = Hex("#f7d79a");
     private static readonly Color Coral = Hex("#ff5c6c");
     private static readonly Color[] Limestone = [Hex("#f2c99a"), Hex("#e0aa86"), Hex("#f7d9ae"), Hex("#d39c88")];
 
