@@ -5,7 +5,16 @@ public static class WorldList
 {
     public const string NeutralMenuScene = "NeutralMainMenu";
 
-    public static readonly IReadOnlyList<WorldTheme> Themes = [TropicalLagoon.Theme, DesertCanyon.Theme, Glacier.Theme, CandyLand.Theme, NeonCity.Theme, Volcano.Theme, PrehistoricJungle.Theme];
+    public static readonly IReadOnlyList<WorldTheme> Themes =
+    [
+        TropicalLagoon.Theme,
+        DesertCanyon.Theme,
+        Glacier.Theme,
+        CandyLand.Theme,
+        NeonCity.Theme,
+        Volcano.Theme,
+        PrehistoricJungle.Theme,
+    ];
 
     private static readonly WorldKit[] Kits = [.. Themes.Select(theme => new WorldKit(theme))];
 

@@ -24,6 +24,12 @@ public sealed record WorldTheme
     /// <summary>Spans the slide at both ends: its legs stand 4.7 to either side, and it is clear up to 3.5.</summary>
     public required Shape Gate { get; init; }
 
+    /// <summary>Turns at the top of the start gate; about 1.1 in radius.</summary>
+    public required Shape Emblem { get; init; }
+
+    /// <summary>The floor of the showcase's stage.</summary>
+    public required Color Stage { get; init; }
+
     /// <summary>Four things that stand round the menu's stage: two low ones in front, a larger one, and one of 2.5.</summary>
     public required Shape[] Trinkets { get; init; }
 

@@ -7,13 +7,14 @@ internal sealed class Horizon : Component
     public const float Distance = 860f;
 
     private const int MountainCount = 24;
+    private const float UsualDrop = 170f;
 
     /// <summary>The ground, with the mountains standing on it.</summary>
-    public static Node Build(WorldTheme theme)
-    {
+    public static Node Build(WorldTheme theme, out Horizon horizon)
+{
         var rng = new Rng(3);
         var hazy = theme.Props with { Fog = 0.72f };
-        var ring = new Node("Mountains").With(new Horizon());
+        var ring = new Node("Mountains").With(new Horizon(), out horizon);
         for (var i = 0; i < MountainCount; i++)
         {
             var yaw = (i + rng.Range(0f, 0.5f)) * 360 / MountainCount;
@@ -24,6 +25,13 @@ internal sealed class Horizon : Component
             ring.With(mountain);
         }
         return new Node("Horizon").With(Surfaces.Ground(theme.Ground), ring);
+    }
+
+    /// <summary>Grows with a track that starts higher up, so that it still breaks the skyline from there.</summary>
+    public void FitTheTrack()
+    {
+        if (LevelManager.Instance.LevelGenerator.StartingTube is { } start)
+            Node.LocalScale = new(1, MathF.Max(1, (start.Node.Position.Y - Node.Position.Y) / UsualDrop), 1);
     }
 
     protected override void OnLateFrame()

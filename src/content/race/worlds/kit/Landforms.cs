@@ -6,7 +6,7 @@ namespace DariVor.Content.Worlds;
 internal static class Landforms
 {
     /// <summary>How far towers and pylons reach down: further than any track drops.</summary>
-    public const float Footing = 200f;
+    public const float Footing = 380f;
 
     private const float Squareness = 4f;
 
@@ -59,7 +59,7 @@ internal static class Landforms
                     * (
                         1
                         - 0.3f * MathF.Sin(MathF.Min(depth / 18, MathF.PI))
-                        + depth / 400
+                        + depth / 600
                         + 0.14f * SmoothNoise.At(depth / 3, 0, seed)
                     ),
                 10,
@@ -132,6 +132,9 @@ internal static class Landforms
         Tube(t => new Vector3(radius * float.CosPi(t), legs + radius * float.SinPi(t), 0), _ => thickness, 18, sides)
         + Rod(new(radius, -0.2f, 0), new(radius, legs, 0), thickness, sides).Mirror();
 
+    public static Shape Sun(string rays, string face, int points = 10) =>
+ Puff(Outline.Star(1.15f, points, 0.68f), 0.25f).Paint(rays) + Ellipsoid(0.68f, 0.68f, 0.3f).Paint(face);
+
     /// <summary>A pair of eyes that look along +Z.</summary>
     public static Shape Eyes(float radius, float apart) =>
         (Sphere(radius, 8).Paint(Color.White) + Sphere(radius * 0.55f, 6).Paint(Palette.Ink).At(0, 0, radius * 0.62f))
@@ -142,9 +145,9 @@ internal static class Landforms
     /// <summary>Carries the slide, whose underside is at the origin.</summary>
     public static Shape Pylon(Color main, Color second) =>
         Lathe([(0.7f, -2.2f), (1.9f, -0.3f), (1.9f, 0.1f)], 6).Paint(main).Steady()
-        + Column(_ => 0.7f, 6, 5, second, main).Up(-2.2f);
+        + Column(_ => 0.7f, 8, 5, second, main).Up(-2.2f);
 
-    private static float Depth(int drum, int drums) => Footing * MathF.Pow(drum / (float)drums, 2);
+    private static float Depth(int drum, int drums) => Footing * MathF.Pow(drum / (float)drums, 2.3f);
 
     private static Vector3 Sway(Vector3 p, int seed) =>
         new(SmoothNoise.At(p / 9, seed), 0, SmoothNoise.At(p / 9, seed + 7));

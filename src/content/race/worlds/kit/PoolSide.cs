@@ -17,8 +17,8 @@ internal sealed class PoolSide(WorldTheme theme)
     private static readonly Vector3 Half = PoolModel.Size / 2;
     private static readonly Vector2 Island = new(46, 64);
     private static readonly Mesh Water = Surfaces.Pond(Half.X + 0.6f, Half.Z + 0.6f, shallows: 3.5f, squareness: 12);
-    private static readonly Material PoolWater = Material.Pool with { Emission = 0.8f };
-    private static readonly Shape Beacon = Lathe([(9, 0), (14, 170)]).Fade(Hex("#fff0a0"), Hex("#fff0a0").WithAlpha(0));
+    private static readonly Material PoolWater = Material.Pool with { Emission = 0.8f, Tiling = new(1.4f) };
+    private static readonly Shape Beacon = Lathe([(9, 0), (14, 170)]).Fade(Hex("#fff0a0").WithAlpha(0.45f), Hex("#fff0a0").WithAlpha(0));
 
     private readonly Crowd crowd = new(theme);
     private readonly Cascade cascade = new(theme);
@@ -77,6 +77,12 @@ internal sealed class PoolSide(WorldTheme theme)
                         .Trees[i % theme.Trees.Length]
                         .Prop(theme.Props, place with { Y = DeckLevel }, i * 100, 1.7f + i % 3 * 0.3f)
                 );
+        }
+        foreach (var (i, trinket) in theme.Trinkets.Index())
+        {
+            var (side, isFar) = (i % 2 * 2 - 1, i >= 2);
+            var place = isFar ? new Vector3(side * 14, DeckLevel, Half.Z + 5) : new(side * 6, DeckLevel, -Half.Z - 4);
+            pool.With(trinket.Prop(theme.Props, place, 180 + side * 20, scale: isFar ? 4 : 2.6f));
         }
         foreach (var side in (int[])[-1, 1])
             pool.With(Effects.Fountain(6).At(new Vector3(side * (Half.X - 2), 0, Half.Z - 2)));

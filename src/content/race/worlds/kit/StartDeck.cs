@@ -20,8 +20,7 @@ internal sealed class StartDeck(WorldTheme theme)
         (MenuView.Spot(3.5f, 12.6f), 1.1f),
     ];
 
-    private static readonly Shape Sun =
-        Puff(Outline.Star(1.15f, 10, 0.68f), 0.25f).Paint("#ffa91f") + Ellipsoid(0.68f, 0.68f, 0.3f).Paint("#ffe45c");
+    
 
     private readonly Shape fittings = Group(
         Stage(theme).At(StageCentre),
@@ -36,7 +35,7 @@ internal sealed class StartDeck(WorldTheme theme)
     public Node Build()
     {
         var sun = new Node("Emblem") { LocalPosition = new(0, 5.5f, GateAhead - 0.7f) }.With(
-            Sun.ToNode("Sun", theme.Props).With(new sunrotating { rotSpeed = 20 }),
+            theme.Emblem.ToNode("Sun", theme.Props).With(new sunrotating { rotSpeed = 20 }),
             new TweenAnimation { Play = node => node.PunchScale(new(0.35f), 0.8f, vibrato: 4) },
             new AnimationRegulator()
         );
@@ -48,10 +47,10 @@ internal sealed class StartDeck(WorldTheme theme)
 
     /// <summary>A round platform whose top is at the showcase's feet.</summary>
     public static Shape Stage(WorldTheme theme, float radius = 1.55f) =>
-        Disc(radius, 32).Fade("#8fe3ff", "#56c8fa", Vector3.Forward).Up(StageHeight - 0.01f)
+        Disc(radius, 32).Paint(theme.Stage).Up(StageHeight - 0.01f)
         + Sticker(Outline.Star(radius * 0.8f).Rounded(0.15f))
             .Turn(x: -90, y: MenuView.Yaw)
-            .Paint("#c4f1ff")
+            .Paint(Color.Lerp(theme.Stage, Color.White, 0.4f))
             .Up(StageHeight - 0.005f)
         + Torus(radius, 0.13f, 32, 6).Wedges(16, theme.Trim.Main, theme.Trim.Second).Up(0.06f);
 
@@ -70,7 +69,7 @@ internal sealed class StartDeck(WorldTheme theme)
         var place =
             new Vector3(7, 0.012f, 4.5f)
             + Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * MathF.Sqrt(i + 0.5f) * 0.9f;
-        var isOnDeck = place.X > Bank - 0.3f && Vector3.Distance(place, StageCentre) > 1.9f;
+        var isOnDeck = place.X > Bank - 0.3f && place.Z > 1.5f && Vector3.Distance(place, StageCentre) > 1.9f;
         return isOnDeck ? mark.Scale(0.7f + i % 4 * 0.2f).Turn(y: i * 71).At(place) : Shape.Empty;
     }
 }

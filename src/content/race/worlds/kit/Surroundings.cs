@@ -12,8 +12,11 @@ public sealed class Surroundings : Component
     private const float LowlandCell = 125f;
     private const float SummitReach = 62f;
     private const float SlideUnderside = 2.3f;
+    private const float HalfView = 36f;
     private const float ShoreLift = 0.25f;
 
+    private static readonly (float Near, float Far) NearView = (60, 130);
+    private static readonly (float Near, float Far) FarView = (150, 320);
     private static readonly AnimatorController Drifting = Placing.Bobbing(9, t => 1.2f * Beat.Wave(t));
 
     private readonly List<(Vector3 Place, float Radius)> taken = [];
@@ -40,7 +43,7 @@ public sealed class Surroundings : Component
         props = new Node("Props").With(
             new Node("Pylons").With([.. Pylons(room)]),
             new Node("Fliers").With([.. Fliers(room)]).Afloat(Drifting),
-            new Node("Towers").With([.. Towers(room, every: 4, (24, 60)), .. Towers(room, every: 3, (70, 230))]),
+            new Node("Towers").With([.. Towers(room, every: 2, NearView), .. Towers(room, every: 3, FarView)]),
             new Node("Lowland").With([.. Lowland(room)])
         );
         props.SetParent(Node);
@@ -53,12 +56,11 @@ public sealed class Surroundings : Component
 
     private IEnumerable<Node> Fliers(TrackRoom room)
     {
-        for (var i = 0; i < room.Line.Count; i += 3)
-        {
-            var place = Beside(room.Line[i], (22, 110));
+        for (var i = 1; i < room.Line.Count; i += 3)
+{ var place = InView(room, i, NearView);
             var scale = rng.Range(1f, 1.5f);
             var highest = room.Ceiling(place, FlierRadius * scale) - FlierRadius * scale;
-            place.Y = MathF.Min(highest, place.Y + rng.Range(-18f, 8f));
+            place.Y = MathF.Min(highest, place.Y + rng.Range(-14f, 10f));
             if (place.Y > GroundLevel + 2 * FlierRadius && Claim(place, FlierRadius))
                 yield return Prop(rng.Pick(Theme.Fliers), place, scale, seenFrom: 420);
         }
@@ -66,12 +68,11 @@ public sealed class Surroundings : Component
 
     private IEnumerable<Node> Towers(TrackRoom room, int every, (float Near, float Far) distance)
     {
-        for (var i = 0; i < room.Line.Count * 2; i += every)
-        {
-            var place = Beside(room.Line[i / 2], distance);
+        for (var i = 1; i < room.Line.Count; i += every)
+{ var place = InView(room, i, distance);
             var scale = rng.Range(1f, 1.3f);
             var highest = room.Ceiling(place, TowerRadius * scale) - TowerCrown * scale;
-            place.Y = MathF.Min(highest, place.Y - rng.Range(2f, 12f + distance.Far / 6));
+            place.Y = MathF.Min(highest, place.Y - rng.Range(-6f, distance.Far / 5));
             if (place.Y < GroundLevel + 3 || !Claim(place, TowerRadius * scale * 1.4f))
                 continue;
             yield return Prop(rng.Pick(Theme.Towers), place, scale, seenFrom: 560);
@@ -106,8 +107,13 @@ public sealed class Surroundings : Component
         }
     }
 
-    private Vector3 Beside(Vector3 point, (float Near, float Far) distance) =>
-        point + Quaternion.Euler(0, rng.Range(0f, 360f), 0) * Vector3.Forward * rng.Range(distance.Near, distance.Far);
+    // The screen is narrow, so props go where a racer at that point of the track is looking.
+    private Vector3 InView(TrackRoom room, int point, (float Near, float Far) distance)
+    {
+        var heading = ((room.Line[point] - room.Line[point - 1]) with { Y = 0 }).Normalized;
+        var glance = Quaternion.Euler(0, rng.Range(-HalfView, HalfView), 0);
+        return room.Line[point] + glance * heading * rng.Range(distance.Near, distance.Far);
+    }
 
     private bool Claim(Vector3 place, float radius)
     {

@@ -10,6 +10,9 @@ internal sealed class TrackRoom
     // The room widens upwards at this rate, which leaves the shortcuts across bends open.
     private const float Widening = 0.9f;
 
+    // No jump strays further than this from both the stretch that it left and the one that it is aimed at.
+    private const float JumpingRoom = 34f;
+
     private readonly List<Vector3> line = [];
 
     public TrackRoom(IEnumerable<TubeSceneController> tubes)
@@ -31,10 +34,11 @@ internal sealed class TrackRoom
     {
         var ceiling = float.MaxValue;
         foreach (var point in line)
-            ceiling = MathF.Min(
-                ceiling,
-                point.Y - Headroom + Widening * MathF.Max(0, Apart(point, place) - radius - Shoulder)
-            );
+        {
+            var gap = Apart(point, place) - radius;
+            if (gap < JumpingRoom)
+                ceiling = MathF.Min(ceiling, point.Y - Headroom + Widening * MathF.Max(0, gap - Shoulder));
+        }
         return ceiling;
     }
 

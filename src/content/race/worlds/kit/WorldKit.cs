@@ -32,13 +32,15 @@ internal sealed class WorldKit(WorldTheme theme)
     {
         var scenery = new EnvironmentController { isStartEnvironment = false };
         var surroundings = new Surroundings { Theme = theme, Pylon = pylon };
-        scenery.Placed += surroundings.LayOut;
+        
         var content = new Node("Content").With(
             FatalGround.Build(),
             poolSide.Build(),
             new Node("Surroundings").With(surroundings),
-            Horizon.Build(theme).At(Vector3.Up * FatalGround.Level)
+            Horizon.Build(theme, out var horizon).At(Vector3.Up * FatalGround.Level)
         );
+        scenery.Placed += surroundings.LayOut;
+        scenery.Placed += horizon.FitTheTrack;
         return new Node("Finish scenery").With(content, scenery);
     }
 }

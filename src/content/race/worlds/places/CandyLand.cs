@@ -15,23 +15,38 @@ internal static class CandyLand
     private static readonly Color Biscuit = Hex("#eeb060");
     private static readonly Color Grape = Hex("#b07cff");
 
-    private static readonly Shape Berry = Sphere(1, 10).Paint(Cherry).Up(0.8f) + Rod(new(0, 1.6f, 0), new(0.5f, 2.9f, 0), 0.09f, 4).Paint("#3fae4a").NotFar();
+    private static readonly Shape Berry =
+        Sphere(1, 10).Paint(Cherry).Up(0.8f)
+        + Rod(new(0, 1.6f, 0), new(0.5f, 2.9f, 0), 0.09f, 4).Paint("#3fae4a").NotFar();
 
-    private static readonly Shape Crook = Tube([(0, 0, 0, 0.36f), (0, 2.2f, 0, 0.36f), (0, 4.4f, 0, 0.36f), (0.9f, 5.5f, 0, 0.36f), (1.8f, 4.4f, 0, 0.36f)], 7);
-    private static readonly Shape Cane = Crook.Stripes(new Vector3(0.5f, 1, 0), 12, Cherry, Color.White).NotFar(Crook.Stripes(4, Cherry, Color.White));
+    private static readonly Shape Crook = Tube(
+        [(0, 0, 0, 0.36f), (0, 2.2f, 0, 0.36f), (0, 4.4f, 0, 0.36f), (0.9f, 5.5f, 0, 0.36f), (1.8f, 4.4f, 0, 0.36f)],
+        7
+    );
+    private static readonly Shape Cane = Crook
+        .Stripes(new Vector3(0.5f, 1, 0), 12, Cherry, Color.White)
+        .NotFar(Crook.Stripes(4, Cherry, Color.White));
 
     private static readonly Shape Cupcake =
         Cone(0.75f, 0.9f, 1, 12).Faceted().Wedges(12, Hex("#4fc0f7"), Hex("#9fe0ff"))
-        + Many(3, i => Torus(0.72f - i * 0.26f, 0.34f - i * 0.04f, 12, 6).Up(1.05f + i * 0.36f)).Fade(Strawberry, Hex("#ffd0e4"))
+        + Many(3, i => Torus(0.72f - i * 0.26f, 0.34f - i * 0.04f, 12, 6).Up(1.05f + i * 0.36f))
+            .Fade(Strawberry, Hex("#ffd0e4"))
         + Berry.Scale(0.26f).Up(1.9f);
 
     private static readonly Shape Gingerbread =
-        Group(Ellipsoid(0.22f, 0.2f, 0.09f).Up(0.72f), Ellipsoid(0.2f, 0.24f, 0.09f).Up(0.38f), Tube([(0, 0.45f, 0, 0.08f), (0.33f, 0.55f, 0, 0.08f)]).Mirror(), Tube([(0.06f, 0.3f, 0, 0.09f), (0.16f, 0.07f, 0, 0.09f)]).Mirror()).Paint("#cf8440")
+        Group(
+                Ellipsoid(0.22f, 0.2f, 0.09f).Up(0.72f),
+                Ellipsoid(0.2f, 0.24f, 0.09f).Up(0.38f),
+                Tube([(0, 0.45f, 0, 0.08f), (0.33f, 0.55f, 0, 0.08f)]).Mirror(),
+                Tube([(0.06f, 0.3f, 0, 0.09f), (0.16f, 0.07f, 0, 0.09f)]).Mirror()
+            )
+            .Paint("#cf8440")
         + Sphere(0.04f, 6).Paint(Cherry).At(0, 0.44f, 0.09f).Repeat(2, new(0, -0.12f, 0))
         + Eyes(0.045f, 0.15f).At(0, 0.76f, 0.07f);
 
     private static readonly Shape Wrapped =
-        Ellipsoid(2.4f, 1.7f, 1.7f).Stripes(Vector3.Right, 5, Grape, Cream) + Cone(1.5f, 2.2f, 0, 6).Faceted().Turn(z: 90).At(4.2f, 0, 0).Mirror().Paint("#ffd93b");
+        Ellipsoid(2.4f, 1.7f, 1.7f).Stripes(Vector3.Right, 5, Grape, Cream)
+        + Cone(1.5f, 2.2f, 0, 6).Faceted().Turn(z: 90).At(4.2f, 0, 0).Mirror().Paint("#ffd93b");
 
     public static readonly WorldTheme Theme = new()
     {
@@ -59,47 +74,107 @@ internal static class CandyLand
         Gate =
             Many(4, i => Arch(5.3f - i * 0.3f, 0.24f, sides: 6).Paint(new[] { Cherry, Hex("#ffd93b"), Mint, Grape }[i]))
             + Cloud("#ffe0f0").Scale(0.3f).At(4.9f, 0.3f, -0.2f).Mirror(),
-        Trinkets = [Gingerbread.Turn(x: -12), Doughnut(Mint).Scale(0.1f).Up(0.14f), Cupcake.Scale(0.45f), Lollipop(Grape).Scale(0.45f)],
-        Litter = Many(3, i => Capsule(0.028f, 0.2f, 4).Turn(x: 90, y: i * 65).Paint(new[] { Cream, Hex("#4fc0f7"), Hex("#ffd93b") }[i]).At(i * 0.28f, 0, i % 2 * 0.35f)),
+        Emblem = Swirl(Cherry).Scale(0.62f),
+        Stage = Hex("#f0c080"),
+        Trinkets =
+        [
+            Gingerbread.Turn(x: -12),
+            Doughnut(Mint).Scale(0.1f).Up(0.14f),
+            Cupcake.Scale(0.45f),
+            Lollipop(Grape).Scale(0.45f),
+        ],
+        Litter = Many(
+            3,
+            i =>
+                Capsule(0.028f, 0.2f, 4)
+                    .Turn(x: 90, y: i * 65)
+                    .Paint(new[] { Cream, Hex("#4fc0f7"), Hex("#ffd93b") }[i])
+                    .At(i * 0.28f, 0, i % 2 * 0.35f)
+        ),
         Trees = [Lollipop(Strawberry), Cane, Lollipop(Hex("#2fc0f0")) + Gumdrop(Mint).At(1.6f, 0, 0.6f)],
-        Landmark = Tier(4.4f, 3, Chocolate, Cream) + Tier(3.2f, 2.7f, Biscuit, Strawberry).Up(3) + Tier(2.1f, 2.4f, Mint, Cream).Up(5.7f) + Berry.Up(8.2f),
+        Landmark =
+            Tier(4.4f, 3, Chocolate, Cream)
+            + Tier(3.2f, 2.7f, Biscuit, Strawberry).Up(3)
+            + Tier(2.1f, 2.4f, Mint, Cream).Up(5.7f)
+            + Berry.Up(8.2f),
         Towers =
         [
-            Column(depth => MathF.Max(8 - depth / 5.5f, 2.2f), 12, 10, Biscuit, Hex("#dc9444")) + Cap(9, 2.6f).Paint(Mint).Up(1) + Dome(7.6f).Density(1.5f).Paint(Mint).Up(0.8f) + Cap(5, 2).Paint(Chocolate).Up(8) + Berry.Scale(1.5f).Up(8.4f),
+            Column(depth => MathF.Max(8 - depth / 5.5f, 2.2f), 12, 10, Biscuit, Hex("#dc9444"))
+                + Cap(9, 2.6f).Paint(Mint).Up(1)
+                + Dome(7.6f).Density(1.5f).Paint(Mint).Up(0.8f)
+                + Cap(5, 2).Paint(Chocolate).Up(8)
+                + Berry.Scale(1.5f).Up(8.4f),
             Column(_ => 1, 3, 5, Cream) + Swirl(Cherry).Scale(5.5f).Up(2),
             Column(_ => 3, 16, 7, Color.White, Cherry) + Cupcake.Scale(7).Up(-5),
-            Column(_ => 9, 14, 12, Biscuit, Cream, Chocolate, Strawberry) + Cap(10, 3).Paint(Cream) + Berry.Scale(1.5f).At(6, 0.3f, 0).Around(5).NotFar() + Cane.Scale(1.9f),
+            Column(_ => 9, 14, 12, Biscuit, Cream, Chocolate, Strawberry)
+                + Cap(10, 3).Paint(Cream)
+                + Berry.Scale(1.5f).At(6, 0.3f, 0).Around(5).NotFar()
+                + Cane.Scale(1.9f),
         ],
         Lowland =
         [
             Doughnut(Chocolate).Scale(2.1f).Up(2),
-            Gumdrop(Mint).Scale(3.6f).At(-4, 0, 0) + Gumdrop(Grape).Scale(2.6f).At(4, 0, 3) + Gumdrop(Hex("#ffd93b")).Scale(2).At(2, 0, -5),
+            Gumdrop(Mint).Scale(3.6f).At(-4, 0, 0)
+                + Gumdrop(Grape).Scale(2.6f).At(4, 0, 3)
+                + Gumdrop(Hex("#ffd93b")).Scale(2).At(2, 0, -5),
             Mound(9, 2, 2).Paint(Cream) + Lollipop(Hex("#2fc0f0")).Scale(1.3f).Up(1) + Cane.At(-5, 1, 2),
-            Many(6, i => Cone(2.9f, 1.5f, 2.3f, 4).Faceted().Turn(y: 45).At(i % 3 * 4.2f - 4.2f, 0, i / 3 * 4.2f - 2.1f)).Paint(Chocolate),
+            Many(
+                    6,
+                    i => Cone(2.9f, 1.5f, 2.3f, 4).Faceted().Turn(y: 45).At(i % 3 * 4.2f - 4.2f, 0, i / 3 * 4.2f - 2.1f)
+                )
+                .Paint(Chocolate),
         ],
-        Fliers = [Doughnut(Strawberry).Turn(x: 60), Cloud("#ff9fcc", "#ffe4f2"), Wrapped.Turn(z: 25), Cloud("#9fd4ff", "#e8f6ff")],
-        Mountains = [Pudding(Chocolate, Cream, 0.95f), Pudding(Strawberry, Color.White, 0.7f), Pudding(Hex("#3fcfa0"), Chocolate, 0.85f)],
+        Fliers =
+        [
+            Doughnut(Strawberry).Turn(x: 60),
+            Cloud("#ff9fcc", "#ffe4f2"),
+            Wrapped.Turn(z: 25),
+            Cloud("#9fd4ff", "#e8f6ff"),
+        ],
+        Mountains =
+        [
+            Pudding(Chocolate, Cream, 0.95f),
+            Pudding(Strawberry, Color.White, 0.7f),
+            Pudding(Hex("#3fcfa0"), Chocolate, 0.85f),
+        ],
     };
 
     private static Shape Swirl(Color color) =>
-        Ellipsoid(1.7f, 0.45f, 1.7f, 16).Wedges(8, color, Color.White).NotFar(Ellipsoid(1.7f, 0.45f, 1.7f, 8).Density(4).Wedges(8, color, Color.White).Density(0.8f))
+        Ellipsoid(1.7f, 0.45f, 1.7f, 16)
+            .Wedges(8, color, Color.White)
+            .NotFar(Ellipsoid(1.7f, 0.45f, 1.7f, 8).Density(4).Wedges(8, color, Color.White).Density(0.8f))
             .Warp(p => Quaternion.Euler(0, 42 * float.Hypot(p.X, p.Z), 0) * p)
             .Turn(x: 90);
 
-    private static Shape Lollipop(Color color) => Rod(Vector3.Zero, Vector3.Up * 3.5f, 0.16f, 5).Paint(Cream) + Swirl(color).Up(4.5f);
+    private static Shape Lollipop(Color color) =>
+        Rod(Vector3.Zero, Vector3.Up * 3.5f, 0.16f, 5).Paint(Cream) + Swirl(color).Up(4.5f);
 
-    private static Shape Gumdrop(Color color) => Lathe([(1, 0), (0.9f, 0.8f), (0.55f, 1.4f), (0, 1.6f)], 8).Fade(color, Color.Lerp(color, Color.White, 0.45f)).Steady();
+    private static Shape Gumdrop(Color color) =>
+        Lathe([(1, 0), (0.9f, 0.8f), (0.55f, 1.4f), (0, 1.6f)], 8)
+            .Fade(color, Color.Lerp(color, Color.White, 0.45f))
+            .Steady();
 
     private static Shape Doughnut(Color icing) =>
         Torus(3, 1.5f, 16, 8).NotFar(Torus(3, 1.5f, 10, 5).Steady()).Paint(Biscuit).Band(icing, 0.1f, 2)
-        + Around(12, i => Box(0.22f, 0.2f, 0.8f, 0).Turn(y: i * 50).Paint(Bunting.Colors[i % Bunting.Colors.Count]).At(2.7f + i % 2 * 0.6f, 1.48f, 0)).NotFar();
+        + Around(
+                12,
+                i =>
+                    Box(0.22f, 0.2f, 0.8f, 0)
+                        .Turn(y: i * 50)
+                        .Paint(Bunting.Colors[i % Bunting.Colors.Count])
+                        .At(2.7f + i % 2 * 0.6f, 1.48f, 0)
+            )
+            .NotFar();
 
     private static Shape Tier(float radius, float height, Color sponge, Color icing) =>
-        Cylinder(radius, height, 0.3f, 20).Paint(sponge).Mark(icing, p => height * 0.62f + 0.3f * MathF.Sin(MathF.Atan2(p.X, p.Z) * 5) - p.Y)
+        Cylinder(radius, height, 0.3f, 20)
+            .Paint(sponge)
+            .Mark(icing, p => height * 0.62f + 0.3f * MathF.Sin(MathF.Atan2(p.X, p.Z) * 5) - p.Y)
         + Sphere(0.35f, 6).Paint(Cherry).At(radius - 0.5f, height + 0.2f, 0).Around(8).NotFar();
 
     private static Shape Pudding(Color body, Color sauce, float height) =>
-        Mound(0.9f, height, 2, 14).Paint(body).Mark(sauce, p => height * (0.58f + 0.1f * MathF.Sin(p.X * 11)) - p.Y) + Ellipsoid(0.13f, 0.12f, 0.18f, 7).Paint(Cherry).Up(height * 0.97f);
+        Mound(0.9f, height, 2, 14).Paint(body).Mark(sauce, p => height * (0.58f + 0.1f * MathF.Sin(p.X * 11)) - p.Y)
+        + Ellipsoid(0.13f, 0.12f, 0.18f, 7).Paint(Cherry).Up(height * 0.97f);
 
     private static void Icing(Painter field)
     {
@@ -111,7 +186,10 @@ internal static class CandyLand
         for (var i = 0; i < 36; i++)
         {
             var (x, y) = (i % 6 * 42.6f + rng.Range(9f, 33f), i / 6 * 42.6f + rng.Range(9f, 33f));
-            field.Fill(Figure.Box(x - 7, y - 2.2f, 14, 4.4f, 2.2f).Turned(rng.Range(0f, 180f), x, y), rng.Pick(sprinkles));
+            field.Fill(
+                Figure.Box(x - 7, y - 2.2f, 14, 4.4f, 2.2f).Turned(rng.Range(0f, 180f), x, y),
+                rng.Pick(sprinkles)
+            );
         }
     }
 }

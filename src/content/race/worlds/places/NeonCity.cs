@@ -11,18 +11,25 @@ internal static class NeonCity
     private static readonly Color Magenta = Hex("#ff4fd8");
     private static readonly Color Amber = Hex("#ffe070");
     private static readonly Color Lime = Hex("#9cff5a");
-    private static readonly Color Indigo = Hex("#2b2470");
-    private static readonly Color Plum = Hex("#43288c");
+    private static readonly Color Indigo = Hex("#33308f");
+    private static readonly Color Plum = Hex("#5632ac");
 
     private static readonly Shape NeonPalm =
         Tube([(0, 0, 0, 0.16f), (0.3f, 2.6f, 0, 0.14f), (0.9f, 5, 0, 0.12f)], 5, 2).Paint(Magenta)
-        + Tube([(0, 0, 0, 0.11f), (0, 0.7f, 1.2f, 0.11f), (0, -0.3f, 2.4f, 0.09f)], 4).Around(6).Paint(Lime).At(0.9f, 5, 0);
+        + Tube([(0, 0, 0, 0.11f), (0, 0.7f, 1.2f, 0.11f), (0, -0.3f, 2.4f, 0.09f)], 4)
+            .Around(6)
+            .Paint(Lime)
+            .At(0.9f, 5, 0);
 
     private static readonly Shape StreetLamp =
-        Cone(0.2f, 4.6f, 0.1f, 6).Paint("#8a7ce0") + Rod(new(-0.9f, 4.3f, 0), new(0.9f, 4.3f, 0), 0.08f, 4).Paint("#8a7ce0") + Sphere(0.45f, 8).Paint(Amber).At(1, 4.6f, 0).Mirror();
+        Cone(0.2f, 4.6f, 0.1f, 6).Paint("#8a7ce0")
+        + Rod(new(-0.9f, 4.3f, 0), new(0.9f, 4.3f, 0), 0.08f, 4).Paint("#8a7ce0")
+        + Sphere(0.45f, 8).Paint(Amber).At(1, 4.6f, 0).Mirror();
 
     private static readonly Shape Speaker =
-        Box(0.7f, 1.1f, 0.6f, 0.08f).Up(0.55f).Paint("#1c1850") + Woofer(0.24f, Cyan).At(0, 0.36f, 0.3f) + Woofer(0.14f, Magenta).At(0, 0.83f, 0.3f);
+        Box(0.7f, 1.1f, 0.6f, 0.08f).Up(0.55f).Paint("#6a44d0")
+        + Woofer(0.24f, Cyan).At(0, 0.36f, 0.3f)
+        + Woofer(0.14f, Magenta).At(0, 0.83f, 0.3f);
 
     private static readonly Shape Cat =
         Group(
@@ -31,7 +38,9 @@ internal static class NeonCity
                 Cone(0.08f, 0.17f, 0, 5).Turn(z: -18).At(0.12f, 0.67f, 0).Mirror(),
                 Tube([(0.1f, 0.06f, -0.1f, 0.045f), (0.36f, 0.12f, 0, 0.045f), (0.38f, 0.42f, 0, 0.045f)], 6)
             )
-            .Fade("#ff8a3c", "#ffc070") + Torus(0.15f, 0.035f, 12, 4).Paint(Cyan).Up(0.42f) + Eyes(0.06f, 0.18f).Turn(x: -20).At(0, 0.6f, 0.16f);
+            .Fade("#ff8a3c", "#ffc070")
+        + Torus(0.15f, 0.035f, 12, 4).Paint(Cyan).Up(0.42f)
+        + Eyes(0.06f, 0.18f).Turn(x: -20).At(0, 0.6f, 0.16f);
 
     private static readonly Shape Airship =
         Sphere(1).Density(1.3f).Paint("#5a3cc0").Band(Cyan, -0.16f, 0.16f).Scale(2.3f, 2.3f, 5.2f)
@@ -41,7 +50,9 @@ internal static class NeonCity
 
     private static readonly Shape Needle =
         Lathe([(1.7f, 0), (0.55f, 3), (0.4f, 7)], 8).Fade(Plum, Hex("#9a7cff"))
-        + Lathe([(0.4f, 6.2f), (2.5f, 7.2f), (2.5f, 7.9f), (0.3f, 8.8f), (0, 12)]).Paint("#6a4cd8").Band(Amber, 7.25f, 7.8f)
+        + Lathe([(0.4f, 6.2f), (2.5f, 7.2f), (2.5f, 7.9f), (0.3f, 8.8f), (0, 12)])
+            .Paint("#6a4cd8")
+            .Band(Amber, 7.25f, 7.8f)
         + Torus(1.3f, 0.12f, 12, 4).Paint(Cyan).Up(2.6f).Repeat(2, Vector3.Up * 1.6f)
         + Torus(3, 0.14f, 16, 4).Paint(Magenta).Up(7.1f);
 
@@ -71,49 +82,91 @@ internal static class NeonCity
         Deck = Hex("#37308a"),
         Cliff = Indigo,
         Trim = (Cyan, Plum),
-        Gate = Many(3, i => Hexagon(5.6f - i * 0.4f).Paint(new[] { Magenta, Amber, Cyan }[i]).At(0, 0, i * 0.3f)) + Speaker.Scale(1.5f).Turn(y: 180).At(5.2f, 0, -0.6f).Mirror(),
-        Trinkets = [Cat, Sphere(0.34f, 10).Faceted().Wedges(10, Cyan, Color.White, Magenta, Hex("#c8c0ff")).Turn(x: 20).Up(0.34f), Speaker, NeonPalm.Scale(0.45f)],
-        Litter = Sticker(Outline.Star(0.11f, 4, 0.35f)).Turn(x: -90).Paint(Cyan) + Disc(0.04f, 6).Paint(Magenta).At(0.35f, 0, 0.2f),
+        Gate =
+            Many(3, i => Hexagon(5.6f - i * 0.4f).Paint(new[] { Magenta, Amber, Cyan }[i]).At(0, 0, i * 0.3f))
+            + Speaker.Scale(1.5f).Turn(y: 180).At(5.2f, 0, -0.6f).Mirror(),
+        Emblem = Extrude(Outline.Star(1.2f), 0.2f).Paint(Lime) + Extrude(Outline.Star(0.75f), 0.3f).Paint(Indigo),
+        Stage = Hex("#8a4cf0"),
+        Trinkets =
+        [
+            Cat,
+            Sphere(0.34f, 10).Faceted().Wedges(10, Cyan, Color.White, Magenta, Hex("#c8c0ff")).Turn(x: 20).Up(0.34f),
+            Speaker,
+            NeonPalm.Scale(0.45f),
+        ],
+        Litter =
+            Sticker(Outline.Star(0.11f, 4, 0.35f)).Turn(x: -90).Paint(Cyan)
+            + Disc(0.04f, 6).Paint(Magenta).At(0.35f, 0, 0.2f),
         Trees = [NeonPalm, StreetLamp, Block(3, 6.5f, 1.1f, Plum, Amber, Cyan).Up(6.5f)],
-        Landmark = Cylinder(4.4f, 0.6f).Paint(Indigo) + Needle + Block(2, 4, 0.8f, Indigo, Amber, Magenta).At(3, 4, -1) + Block(1.8f, 3, 0.8f, Plum, Cyan, Lime).At(-3, 3, 0),
+        Landmark =
+            Cylinder(4.4f, 0.6f).Paint(Indigo)
+            + Needle
+            + Block(2, 4, 0.8f, Indigo, Amber, Magenta).At(3, 4, -1)
+            + Block(1.8f, 3, 0.8f, Plum, Cyan, Lime).At(-3, 3, 0),
         Towers =
         [
             Block(15, Footing, 4.5f, Indigo, Amber, Magenta) + Sign(Outline.Star(5.5f), Amber),
-            Column(_ => 8, 2, 10, Plum) + Many(14, i => Lathe([(8.2f, -1), (8.2f, 0)], 10).Up(-1 - i * (4 + i * 0.5f))).Paint(Cyan).Steady() + Dome(8).Density(1.5f).Paint("#6a4cd8") + Cone(0.5f, 5, 0, 4).Paint(Magenta).Up(7.5f),
+            Column(_ => 8, 2, 10, Plum)
+                + Many(14, i => Lathe([(8.2f, -1), (8.2f, 0)], 10).Up(-1 - i * (4 + i * 0.5f))).Paint(Cyan).Steady()
+                + Dome(8).Density(1.5f).Paint("#6a4cd8")
+                + Cone(0.5f, 5, 0, 4).Paint(Magenta).Up(7.5f),
             Block(13, Footing, 4.5f, Plum, Cyan, Lime) + Sign(Outline.Heart(4.8f), Magenta),
-            Block(16, Footing, 4.5f, Indigo, Magenta, Cyan) + Block(10, 6, 2.6f, Plum, Amber, Cyan).Up(6) + Cone(0.5f, 7, 0, 4).Paint(Amber).Up(6),
+            Block(16, Footing, 4.5f, Indigo, Magenta, Cyan)
+                + Block(10, 6, 2.6f, Plum, Amber, Cyan).Up(6)
+                + Cone(0.5f, 7, 0, 4).Paint(Amber).Up(6),
         ],
         Lowland =
         [
             Block(5, 10, 2, Indigo, Amber, Cyan).At(-4, 10, 0) + Block(5, 6, 2, Plum, Cyan, Magenta).At(3, 6, 3),
             Block(7, 5, 2, Plum, Magenta, Amber).At(0, 5, -3) + Block(4, 9, 2, Indigo, Cyan, Lime).At(4, 9, 5),
-            Lathe([(9, 0), (10, 3), (8.5f, 3), (6, 0.4f)]).Paint(Plum).Band(Cyan, 2.3f, 3.1f).Steady() + Disc(6.2f, 8).Paint("#4fe07a").Up(0.5f).Steady(),
+            Lathe([(9, 0), (10, 3), (8.5f, 3), (6, 0.4f)]).Paint(Plum).Band(Cyan, 2.3f, 3.1f).Steady()
+                + Disc(6.2f, 8).Paint("#4fe07a").Up(0.5f).Steady(),
         ],
-        Fliers = [Airship, Airship.Scale(0.8f), Torus(3.4f, 0.3f, 16, 4).Turn(x: 80).Paint(Lime) + Puff(Outline.Star(2.3f), 0.8f).Paint(Amber)],
+        Fliers =
+        [
+            Airship,
+            Airship.Scale(0.8f),
+            Torus(3.4f, 0.3f, 16, 4).Turn(x: 80).Paint(Lime) + Puff(Outline.Star(2.3f), 0.8f).Paint(Amber),
+        ],
         Mountains = [Skyline(0), Skyline(1), Skyline(2)],
     };
 
-    private static Shape Woofer(float radius, Color glow) => (Torus(radius, radius * 0.16f, 12, 4).Paint(glow) + Dome(radius * 0.5f, 8).Paint("#8a7ce0")).Turn(x: 90);
+    private static Shape Woofer(float radius, Color glow) =>
+        (Torus(radius, radius * 0.16f, 12, 4).Paint(glow) + Dome(radius * 0.5f, 8).Paint("#8a7ce0")).Turn(x: 90);
 
     private static Shape Hexagon(float radius) =>
-        (Rod(new(radius - 0.3f, 0, 0), new(radius, 3, 0), 0.14f) + Rod(new(radius, 3, 0), new(radius * 0.6f, radius + 0.2f, 0), 0.14f) + Rod(new(radius * 0.6f, radius + 0.2f, 0), new(0, radius + 0.2f, 0), 0.14f)).Mirror();
+        (
+            Rod(new(radius - 0.3f, 0, 0), new(radius, 3, 0), 0.14f)
+            + Rod(new(radius, 3, 0), new(radius * 0.6f, radius + 0.2f, 0), 0.14f)
+            + Rod(new(radius * 0.6f, radius + 0.2f, 0), new(0, radius + 0.2f, 0), 0.14f)
+        ).Mirror();
 
     private static Shape Sign(Outline figure, Color glow) =>
-        (Extrude(figure, 0.8f).Paint(glow) + Extrude(figure, 1.6f).Scale(0.68f, 0.68f, 1).Paint(Indigo).NotFar()).Up(7) + Rod(Vector3.Zero, Vector3.Up * 4, 0.4f, 4).Paint("#8a7ce0");
+        (Extrude(figure, 0.8f).Paint(glow) + Extrude(figure, 1.6f).Scale(0.68f, 0.68f, 1).Paint(Indigo).NotFar()).Up(7)
+        + Rod(Vector3.Zero, Vector3.Up * 4, 0.4f, 4).Paint("#8a7ce0");
 
     /// <summary>A building that hangs down from its roof at the origin. From afar its windows merge into bands.</summary>
     private static Shape Block(float width, float height, float storey, Color wall, Color lit, Color roof)
     {
         const int panes = 4;
         var storeys = (int)MathF.Min(height / storey - 0.5f, 16);
-        var windows = Many(storeys * panes, i => i * 7 % 11 < 3 ? Shape.Empty : Pane(width / panes * 0.55f, (i % panes - 1.5f) * width / (panes + 0.4f), i / panes));
+        var windows = Many(
+            storeys * panes,
+            i =>
+                i * 7 % 11 < 3
+                    ? Shape.Empty
+                    : Pane(width / panes * 0.55f, (i % panes - 1.5f) * width / (panes + 0.4f), i / panes)
+        );
         var bands = Many((storeys + 1) / 2, i => Pane(width * 0.8f, 0, i * 2));
         return Box(width, height, width, 0).Up(-height / 2).Paint(wall)
-            + Lathe([(0.73f * width, -0.22f * storey), (0.73f * width, 0.1f), (0.64f * width, 0.1f)], 4).Turn(y: 45).Paint(roof)
+            + Lathe([(0.73f * width, -0.22f * storey), (0.73f * width, 0.1f), (0.64f * width, 0.1f)], 4)
+                .Turn(y: 45)
+                .Paint(roof)
             + windows.NotFar(bands).Around(4).Paint(lit);
 
         Shape Pane(float wide, float x, int floor) =>
-            Sticker(Outline.Rectangle(wide, storey * 0.45f)).At(x, -storey * (floor + 0.9f + floor * floor * 0.03f), width * 0.51f);
+            Sticker(Outline.Rectangle(wide, storey * 0.45f))
+                .At(x, -storey * (floor + 0.9f + floor * floor * 0.03f), width * 0.51f);
     }
 
     private static Shape Skyline(int seed) =>
@@ -122,8 +175,14 @@ internal static class NeonCity
             i =>
             {
                 var height = 0.45f + (i * 5 + seed * 3) % 7 * 0.11f;
-                var lights = Sticker(Outline.Rectangle(0.2f, 0.025f)).Turn(y: 180).At(0, height - 0.07f, -0.16f).Repeat(4, Vector3.Down * 0.09f);
-                return (Box(0.3f, height, 0.3f, 0).Up(height / 2).Paint(i % 2 == 0 ? "#140c48" : "#22146a") + lights.Paint(Bunting.Colors[(i + seed) % 3])).At(i * 0.35f - 0.9f, 0, i % 2 * 0.2f);
+                var lights = Sticker(Outline.Rectangle(0.2f, 0.025f))
+                    .Turn(y: 180)
+                    .At(0, height - 0.07f, -0.16f)
+                    .Repeat(4, Vector3.Down * 0.09f);
+                return (
+                    Box(0.3f, height, 0.3f, 0).Up(height / 2).Paint(i % 2 == 0 ? "#140c48" : "#22146a")
+                    + lights.Paint(Bunting.Colors[(i + seed) % 3])
+                ).At(i * 0.35f - 0.9f, 0, i % 2 * 0.2f);
             }
         );
 
@@ -138,7 +197,13 @@ internal static class NeonCity
             for (var light = 0; light < 4; light++)
                 map.Fill(Figure.Box(x + rng.Range(14f, 46f), y + rng.Range(14f, 46f), 3.5f, 3.5f), Amber);
         }
-        foreach (var (street, glow) in new (Figure, Color)[] { ("M64 0V256M192 0V256", Cyan), ("M0 64H256M0 192H256", Magenta) })
+        foreach (
+            var (street, glow) in new (Figure, Color)[]
+            {
+                ("M64 0V256M192 0V256", Cyan),
+                ("M0 64H256M0 192H256", Magenta),
+            }
+        )
             map.Line(street, glow.WithAlpha(0.25f), 11).Line(street, glow, 2.5f);
     }
 }

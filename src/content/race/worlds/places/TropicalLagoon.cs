@@ -94,6 +94,8 @@ internal static class TropicalLagoon
         Gate =
             Arch(4.7f, 0.5f).Stripes(Vector3.Right, 11, Hex("#ffd93b"), Hex("#2fb0f5"))
             + Bush.Scale(0.6f).At(5.2f, 0, -0.3f).Mirror(),
+        Emblem = Sun("#ffa91f", "#ffe45c"),
+        Stage = Hex("#62d0fa"),
         Trinkets =
         [
             Crab,

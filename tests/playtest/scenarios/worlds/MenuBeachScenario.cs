@@ -1,0 +1,31 @@
+using DariVor.Content.Worlds;
+
+namespace DariVor.Playtesting;
+
+/// <summary>The neutral menu stands on its own beach, under its own sky, whichever world was raced last.</summary>
+public sealed class MenuBeachScenario : Scenario
+{
+    private const int NightCup = 5;
+
+    public override string Name => "menu-beach";
+    public override string[] RunsIn => ["skins"];
+
+    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(NightCup);
+
+    public override void Play(Playtest game)
+    {
+        game.WaitForScreen<MainMenuScreen>();
+        var daylight = RenderSettings.Atmosphere;
+        game.Seconds(1);
+        game.Shot("first");
+
+        game.StartRace();
+        Assert.Null(Scenes.Get(WorldList.NeutralMenuScene));
+        Assert.NotEqual(daylight, RenderSettings.Atmosphere);
+        game.Tap("Back");
+        game.WaitForScreen<MainMenuScreen>();
+        game.Seconds(2);
+        game.Shot("after-a-race");
+        Assert.Equal(daylight, RenderSettings.Atmosphere);
+    }
+}
