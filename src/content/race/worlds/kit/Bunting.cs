@@ -16,14 +16,16 @@ internal static class Bunting
     ];
 
     /// <summary>The chequered band that hangs in a gate, with its middle at the origin.</summary>
-    public static readonly Shape Chequers = Rod(new(-4.6f, 0.55f, 0), new(4.6f, 0.55f, 0), 0.06f, 4).Paint(Color.White) + Many(
-        24,
-        i =>
-            Sticker(Outline.Rectangle(0.5f, 0.5f))
-                .TwoSided()
-                .Paint((i / 2 + i) % 2 == 0 ? Color.White : Palette.Ink)
-                .At((i / 2 - 5.5f) * 0.5f, i % 2 * 0.5f - 0.25f, 0)
-    );
+    public static readonly Shape Chequers =
+        Rod(new(-4.6f, 0.55f, 0), new(4.6f, 0.55f, 0), 0.06f, 4).Paint(Color.White)
+        + Many(
+            24,
+            i =>
+                Sticker(Outline.Rectangle(0.5f, 0.5f))
+                    .TwoSided()
+                    .Paint((i / 2 + i) % 2 == 0 ? Color.White : Palette.Ink)
+                    .At((i / 2 - 5.5f) * 0.5f, i % 2 * 0.5f - 0.25f, 0)
+        );
 
     /// <summary>Pennants on a sagging line.</summary>
     public static Shape Line(Vector3 from, Vector3 to, float size)

@@ -11,7 +11,7 @@ internal sealed class Horizon : Component
 
     /// <summary>The ground, with the mountains standing on it.</summary>
     public static Node Build(WorldTheme theme, out Horizon horizon)
-{
+    {
         var rng = new Rng(3);
         var hazy = theme.Props with { Fog = 0.72f };
         var ring = new Node("Mountains").With(new Horizon(), out horizon);

@@ -133,7 +133,7 @@ internal static class Landforms
         + Rod(new(radius, -0.2f, 0), new(radius, legs, 0), thickness, sides).Mirror();
 
     public static Shape Sun(string rays, string face, int points = 10) =>
- Puff(Outline.Star(1.15f, points, 0.68f), 0.25f).Paint(rays) + Ellipsoid(0.68f, 0.68f, 0.3f).Paint(face);
+        Puff(Outline.Star(1.15f, points, 0.68f), 0.25f).Paint(rays) + Ellipsoid(0.68f, 0.68f, 0.3f).Paint(face);
 
     /// <summary>A pair of eyes that look along +Z.</summary>
     public static Shape Eyes(float radius, float apart) =>

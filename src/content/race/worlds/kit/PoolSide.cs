@@ -18,7 +18,8 @@ internal sealed class PoolSide(WorldTheme theme)
     private static readonly Vector2 Island = new(46, 64);
     private static readonly Mesh Water = Surfaces.Pond(Half.X + 0.6f, Half.Z + 0.6f, shallows: 3.5f, squareness: 12);
     private static readonly Material PoolWater = Material.Pool with { Emission = 0.8f, Tiling = new(1.4f) };
-    private static readonly Shape Beacon = Lathe([(9, 0), (14, 170)]).Fade(Hex("#fff0a0").WithAlpha(0.45f), Hex("#fff0a0").WithAlpha(0));
+    private static readonly Shape Beacon = Lathe([(9, 0), (14, 170)])
+        .Fade(Hex("#fff0a0").WithAlpha(0.45f), Hex("#fff0a0").WithAlpha(0));
 
     private readonly Crowd crowd = new(theme);
     private readonly Cascade cascade = new(theme);

@@ -20,8 +20,6 @@ internal sealed class StartDeck(WorldTheme theme)
         (MenuView.Spot(3.5f, 12.6f), 1.1f),
     ];
 
-    
-
     private readonly Shape fittings = Group(
         Stage(theme).At(StageCentre),
         Spouts(theme),

@@ -57,7 +57,8 @@ public sealed class Surroundings : Component
     private IEnumerable<Node> Fliers(TrackRoom room)
     {
         for (var i = 1; i < room.Line.Count; i += 3)
-{ var place = InView(room, i, NearView);
+        {
+            var place = InView(room, i, NearView);
             var scale = rng.Range(1f, 1.5f);
             var highest = room.Ceiling(place, FlierRadius * scale) - FlierRadius * scale;
             place.Y = MathF.Min(highest, place.Y + rng.Range(-14f, 10f));
@@ -69,7 +70,8 @@ public sealed class Surroundings : Component
     private IEnumerable<Node> Towers(TrackRoom room, int every, (float Near, float Far) distance)
     {
         for (var i = 1; i < room.Line.Count; i += every)
-{ var place = InView(room, i, distance);
+        {
+            var place = InView(room, i, distance);
             var scale = rng.Range(1f, 1.3f);
             var highest = room.Ceiling(place, TowerRadius * scale) - TowerCrown * scale;
             place.Y = MathF.Min(highest, place.Y - rng.Range(-6f, distance.Far / 5));

@@ -32,7 +32,7 @@ internal sealed class WorldKit(WorldTheme theme)
     {
         var scenery = new EnvironmentController { isStartEnvironment = false };
         var surroundings = new Surroundings { Theme = theme, Pylon = pylon };
-        
+
         var content = new Node("Content").With(
             FatalGround.Build(),
             poolSide.Build(),

@@ -108,7 +108,9 @@ internal static class DesertCanyon
                 .Paint("#e0453a")
                 .At(4.8f, 1.4f, -0.55f)
                 .Mirror(),
-        Emblem = Puff(Outline.Star(1, 6, 0.58f), 0.4f).Paint("#ffd23a") + Sphere(0.14f, 6).Paint("#ffe98a").At(0, 0, 1).Around(6).Turn(x: 90),
+        Emblem =
+            Puff(Outline.Star(1, 6, 0.58f), 0.4f).Paint("#ffd23a")
+            + Sphere(0.14f, 6).Paint("#ffe98a").At(0, 0, 1).Around(6).Turn(x: 90),
         Stage = Hex("#2fc0b8"),
         Trinkets =
         [

@@ -66,10 +66,11 @@ internal static class PrehistoricJungle
             Tube([(4.7f, 0, 0, 0.55f), (5, 2.6f, 0, 0.48f), (3.4f, 5, 0, 0.34f), (0.8f, 5.9f, 0, 0.1f)])
                 .Repeat(2, new(0, 0, 1.3f))
                 .Mirror()
-                .Fade(Hex("#e8cf9f"), Bone)
-            
-            + Fern.Scale(0.5f).At(5.2f, 0, -0.4f).Mirror(),
-        Emblem = (Frond(1.3f, 1, 0.3f, 0.3f).Fade("#ffd93b", "#ff3c6a", Vector3.Forward).Around(6) + Sphere(0.32f, 8).Paint("#ffe45c")).Turn(x: -90),
+                .Fade(Hex("#e8cf9f"), Bone) + Fern.Scale(0.5f).At(5.2f, 0, -0.4f).Mirror(),
+        Emblem = (
+            Frond(1.3f, 1, 0.3f, 0.3f).Fade("#ffd93b", "#ff3c6a", Vector3.Forward).Around(6)
+            + Sphere(0.32f, 8).Paint("#ffe45c")
+        ).Turn(x: -90),
         Stage = Hex("#dcb070"),
         Trinkets =
         [
