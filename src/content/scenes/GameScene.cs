@@ -11,6 +11,7 @@ public static class GameScene
         Cards.CardsInstaller.Install(scene);
         UI.Projection.Install(scene);
         Track.TrackInstaller.Install(scene);
+        Mechanics.MechanicsInstaller.Install(scene);
         Racers.PlayerInstaller.Install(scene);
         Opponents.StartBoostInstaller.Install(scene);
         Race.RaceInstaller.Install(scene);

@@ -26,6 +26,7 @@ public static class TrackInstaller
                 ClosedTubeObstacles = [.. ObstacleModels.ForClosedTubes],
                 JetstreamGO = JetstreamModel.Template,
                 ObstaclesDeltaDistance = (20, 40),
+                MovingObstacleConfig = Mechanics.BladeModels.Configuration(),
             }
         );
         scene.AddManager(

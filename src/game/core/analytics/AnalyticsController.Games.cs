@@ -43,8 +43,7 @@ public static partial class AnalyticsController
             ["level"] = DataManager.GetRaceSettings().RaceNum + 1,
         };
 
-    // TODO(mechanics): while the feature is on, ["level_mechanics"] = GetActiveLevelMechanics().ToString()
-    private static EventProperties MechanicsContext() => [];
+    private static EventProperties MechanicsContext() => LevelMechanicsManager.IfEnabled is { } mechanics ? new() { ["level_mechanics"] = mechanics.GetActiveLevelMechanics().ToString() } : [];
 
     private static EventProperties Statistics()
     {

@@ -63,8 +63,7 @@ public sealed partial class CharController
         TubeCollisionCheckingEnabled = false;
         characterStatus = CharacterStatus.CutTubeJumped;
         var isEndless = LevelManager.Instance.Mode == LevelMode.Endless;
-        var isGuided = isEndless || !IsPlayer;
-        // TODO(mechanics): otherwise, while the feature is on, isGuided is DisablePlayerControl of LevelMechanicsManager.Instance.Get(CutTube), if registered.
+        var isGuided = isEndless || !IsPlayer || LevelMechanicsManager.IfEnabled?.Get(LevelMechanicType.CutTube) is CutTubeLevelMechanic { Configuration.DisablePlayerControl: true };
         DoJump(new TakeOff(IsGameplay: !isGuided, IsCutTube: true));
         jumpedCallback?.Invoke(isSuicide: !isGuided, null, playerBumpedBot: false, isTrampJump: false);
         if (isGuided)

@@ -31,6 +31,7 @@ public sealed partial class SceneManager
         midAirCollectableSpawnTries = 0;
         CurrentScene = [.. replayed ?? []];
         var drawer = replayed is null ? new PatternDrawer(LevelPatterns, m_TubeObjects.Count) : null;
+        LevelMechanicsManager.IfEnabled?.Initialize();
 
         StartingTube = Place(m_FirstTubeObject);
         while ((drawer is null ? ReadNext() : DrawNext(drawer)) is { } index && SpawnedSceneLength < length)
@@ -60,8 +61,8 @@ public sealed partial class SceneManager
         var previous = Tubes.Last?.Value;
         Tubes.AddLast(tube);
         SpawnedSceneLength += tube.Length;
-        // TODO(mechanics): while the feature is on, LevelMechanicsManager.Instance.Process(tube.isFirstScene ?
-        // PreProcess : tube.isFinishScene ? PostProcess : Default, tube, Tubes);
+        var pass = tube.isFirstScene ? LevelMechanicProcessingType.PreProcess : tube.isFinishScene ? LevelMechanicProcessingType.PostProcess : LevelMechanicProcessingType.Default;
+        LevelMechanicsManager.IfEnabled?.Process(pass, tube, Tubes);
         tube.SetPosition(Tubes.Count - 1, previous, Vector3.Zero);
         return tube;
     }

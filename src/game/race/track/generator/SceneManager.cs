@@ -34,7 +34,6 @@ public sealed partial class SceneManager
         };
         if (replayed is null)
             EventBus.OnSceneLoad?.Invoke();
-        // TODO(mechanics): while the feature is on, LevelMechanicsManager.Instance.Initialize();
         LayTrack(replayed, race.SceneLength);
 
         var game = GameManager.Instance;
@@ -45,7 +44,7 @@ public sealed partial class SceneManager
 
     public void Clear()
     {
-        // TODO(mechanics): while the feature is on, LevelMechanicsManager.Instance.Clear();
+        LevelMechanicsManager.IfEnabled?.Clear();
         StopSpawningPowerups();
         StopSpawningGem();
         pathFollowers.RemoveAll(follower => !follower.Exists());

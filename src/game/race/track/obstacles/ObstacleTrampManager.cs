@@ -6,7 +6,7 @@ public sealed class ObstacleTrampManager : SingletonMB<ObstacleTrampManager>
     /// <summary>How far below the spline an obstacle's pivot lies, before the tube is deepened.</summary>
     public const float Sink = 1.3f;
 
-    private const float DownwardSink = 1.4f;
+    private const float DeepSink = 1.4f;
     private const float ClearShareOfOpenPiece = 0.3f;
     private const float ClosedObstacleChance = 0.7f;
     private const int OpenOdds = 11;
@@ -18,8 +18,11 @@ public sealed class ObstacleTrampManager : SingletonMB<ObstacleTrampManager>
     public required Template<Node> JetstreamGO { get; init; }
     public required List<Template<Node>> ClosedTubeObstacles { get; init; }
     public required (float Min, float Max) ObstaclesDeltaDistance { get; set; }
+    public required MovingObstacleConfiguration MovingObstacleConfig { get; init; }
 
     public int NumberOfObstaclesSpawned { get; private set; }
+
+    private static bool IsMovingObstacle => LevelManager.Instance.Mode == LevelMode.Normal && LevelMechanicsManager.IfEnabled?.IsActive(LevelMechanicType.MovingObstacle) is true;
 
     public static int GetRiggedRandomObstacleIndex() =>
         Rng.Game.Range(0, 100) switch
@@ -65,10 +68,20 @@ public sealed class ObstacleTrampManager : SingletonMB<ObstacleTrampManager>
             TubeType.Normal => Rng.Game.Range(0, OpenOdds) < JetstreamOdds ? JetstreamGO : DefaultObstacle(),
             _ => null,
         };
-        // TODO(mechanics): with MovingObstacle active in the normal mode and SpawnChance >= Rng.Game.Range(0, 11),
-        // place a blade instead: turned 90 degrees about its y, initialised, and lowered by Node.Up * DownwardSink.
-        if (template is not null)
+        if (IsMovingObstacle && MovingObstacleConfig.SpawnChance >= Rng.Game.Range(0, OpenOdds))
+            PlaceBlades(point);
+        else if (template is not null)
             Lower(Instantiate(template, point), point.Frame.Up * Sink);
+    }
+
+    private void PlaceBlades(TrackPoint point)
+    {
+        var frame = point.Frame;
+        var across = frame.Rotation * Quaternion.Euler(0, 90, 0);
+        var blades = MovingObstacleConfig.PickTemplate().Instantiate(frame.Position, across, point.Tube.Node);
+        blades.Initialize(MovingObstacleConfig.RotationSpeed * MovingObstacleConfig.GetRotationDirection());
+        Lower(blades.Node, frame.Up * DeepSink);
+        NumberOfObstaclesSpawned++;
     }
 
     private void PlaceDownward(TrackPoint point)
@@ -80,7 +93,7 @@ public sealed class ObstacleTrampManager : SingletonMB<ObstacleTrampManager>
             _ => Obstacles.Center[0],
         };
         var obstacle = Instantiate(template, point);
-        Lower(obstacle, obstacle.Up * DownwardSink);
+        Lower(obstacle, obstacle.Up * DeepSink);
     }
 
     private Node Instantiate(Template<Node> template, TrackPoint point)

@@ -1,0 +1,16 @@
+using DariVor.Content.Track;
+
+namespace DariVor.Content.Mechanics;
+
+/// <summary>
+/// The steps of a cascade. Each eases in from the common slope and out to it again, because another mechanic or the
+/// finish may cut a run short anywhere.
+/// </summary>
+public static class DownwardPieces
+{
+    public static readonly Template<TubeMeshGenerator> Start = TubeForms.Rerouted(Drop(run: 52, depth: 13));
+    public static readonly Template<TubeMeshGenerator> Middle = TubeForms.Rerouted(Drop(run: 50, depth: 19), SpeedArches.Along);
+    public static readonly Template<TubeMeshGenerator> End = TubeForms.Rerouted(Drop(run: 53, depth: 11));
+
+    private static SplinePath Drop(float run, float depth) => new Course(run) { Relief = Course.Plunge(crest: 0, depth) }.ToPath();
+}

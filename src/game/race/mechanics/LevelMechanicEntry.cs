@@ -1,0 +1,3 @@
+namespace DariVor.Features.LevelMechanics;
+
+public sealed record LevelMechanicEntry(LevelMechanicProcessingType ProcessingType, LevelMechanic LevelMechanic);

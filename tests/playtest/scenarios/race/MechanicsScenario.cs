@@ -1,0 +1,138 @@
+using static DariVor.Playtesting.Autopilot;
+
+namespace DariVor.Playtesting;
+
+/// <summary>The first race of each cup from the second on, in which the player meets what that cup brings.</summary>
+public sealed class MechanicsScenario : Scenario
+{
+    public override string Name => "mechanics";
+
+    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(2);
+
+    public override void Play(Playtest game)
+    {
+        Race(game, cup: 2, LoopBothWays);
+        Race(game, cup: 3, RideADownwardRun);
+        Race(game, cup: 4, CrossACut);
+        Race(game, cup: 3, TakeARing);
+        Race(game, cup: 5, BounceOffAPad);
+        Race(game, cup: 6, MeetABlade);
+    }
+
+    private static void Race(Playtest game, int cup, Action<Playtest, Autopilot> meet)
+    {
+        game.Relaunch(save: () =>
+        {
+            Store.DeleteAll();
+            RaceSaves.ReachCup(cup);
+        });
+        game.StartRace();
+        var bots = new BotPassage();
+        var pilot = new Autopilot(game) { Watch = bots.Watch };
+        meet(game, pilot);
+        pilot.RideToTheFinish();
+        bots.AssertTheyGotThrough();
+    }
+
+    private static void LoopBothWays(Playtest game, Autopilot pilot)
+    {
+        pilot.RideUntil(() => TubeAt(Distance + 14) is { TubeType: TubeType.Closed });
+        game.Shot("portal");
+        var isShown = false;
+        pilot.Watch += () =>
+        {
+            if (isShown || MathF.Abs(Roll) < 150)
+                return;
+            isShown = true;
+            game.Shot("ceiling");
+        };
+        pilot.Loop(side: 1);
+        game.Shot("closed");
+        pilot.Loop(side: -1);
+    }
+
+    private static void RideADownwardRun(Playtest game, Autopilot pilot)
+    {
+        pilot.RideUntil(() => TubeAt(Distance - 15) is { TubeType: TubeType.Downward });
+        game.Shot("downward");
+        pilot.RideUntil(() => Racer.IsOnTube && TubeAt(Distance - 5) is { TubeType: TubeType.Downward, IsBooster: true });
+        game.Shot("downward-boost");
+        Assert.True(Racer.GetCurrentTotalSpeed() > Racer.FollowSpeed + 8, "The middle of the run gave no speed.");
+        pilot.RideUntil(() => TubeAt(Distance - 5) is { TubeType: not TubeType.Downward });
+        Assert.True(Racer.IsOnTube);
+    }
+
+    private static void CrossACut(Playtest game, Autopilot pilot)
+    {
+        pilot.RideUntil(() => TubeAt(Distance + 22) is { TubeType: TubeType.Cut, isCutTube: false });
+        game.Shot("take-off");
+        pilot.RideUntil(() => Racer.LastJumpedCutTube is not null);
+        var (landing, height) = (Racer.LastJumpedCutTube, Racer.GetCurrentPosition().Y);
+        pilot.RideFor(1.5f);
+        game.Shot("gap");
+        pilot.RideUntil(() => Racer.GetCurrentPosition().Y < height - 40);
+        game.Shot("gap-late");
+        pilot.Land();
+        Assert.Same(landing, Racer.pathFollower.CurrentSpline);
+    }
+
+    private static void TakeARing(Playtest game, Autopilot pilot)
+    {
+        var ring = FlyInto<AirBoostRing>(game, pilot, "ring");
+        Assert.True(Racer.IsBoosting, "The ring gave no boost.");
+        Assert.Equal(ring.Config.BoostYForce, Racer.rb.Velocity.Y, 1f);
+    }
+
+    private static void BounceOffAPad(Playtest game, Autopilot pilot)
+    {
+        var pad = FlyInto<BouncePad>(game, pilot, "pad");
+        Assert.Equal(10 * pad.Config.BoostYForce, Racer.rb.Velocity.Y, 1f);
+    }
+
+    private static T FlyInto<T>(Playtest game, Autopilot pilot, string shot)
+        where T : AirBooster
+    {
+        var target = Scenes.FindAll<T>().MinBy(booster => FlightPlan.MissFor(booster.Node.Position, Distance + 30));
+        Assert.NotNull(target);
+        var isShown = false;
+        pilot.JumpInto(
+            target.Node,
+            () =>
+            {
+                var gap = Vector3.Distance(Racer.GetCurrentPosition(), target.Node.Position);
+                if (!isShown && (isShown = gap < 16))
+                    game.Shot(shot);
+                return gap < 7 && target.CollectEffect.IsPlaying;
+            }
+        );
+        return target;
+    }
+
+    private static void MeetABlade(Playtest game, Autopilot pilot)
+    {
+        var blades = Scenes.FindAll<MovingObstacleSingleBlade>();
+        pilot.RideUntil(() => Racer.IsOnTube && blades.Any(blade => GapTo(blade) < 9));
+        game.Shot("blades");
+
+        var hits = ScoreManager.Instance.CurrentGameNbObstaclesHit;
+        pilot.AimFor(() => blades.Where(IsComing).MinBy(GapTo)?.Node, IsHit);
+        game.Seconds(0.1f);
+        game.Shot("blade-hit");
+        Assert.True(Racer.GetCurrentTotalSpeed() < Racer.FollowSpeed, "The blade cost no speed.");
+
+        bool IsHit()
+        {
+            var before = hits;
+            hits = ScoreManager.Instance.CurrentGameNbObstaclesHit;
+            return hits > before && blades.Any(blade => blade.brokenblade.ActiveSelf && GapTo(blade) < 3.5f);
+        }
+
+        static float GapTo(Component blade) => Vector3.Distance(blade.Node.Position, Racer.GetCurrentPosition());
+
+        static bool IsComing(MovingObstacleSingleBlade blade) =>
+            blade.Node is { ActiveSelf: true, Up.Y: > 0.4f }
+            && Vector3.Dot(blade.Node.Position - Racer.GetCurrentPosition(), Racer.GetForwardVector()) > 0;
+    }
+
+    private static TubeSceneController? TubeAt(float distance) => PathFollowerUtils.FindTube(distance, out _);
+}
