@@ -17,7 +17,12 @@ public static class BoostRingModel
         new()
         {
             NearTubeShortcutConfiguration = AirBoosterParts.Corners,
-            NearTubeSpawnConfiguration = new() { ObjectLookAtNextObject = true, YOffset = 8, SpawnPositionOffset = new(1) },
+            NearTubeSpawnConfiguration = new()
+            {
+                ObjectLookAtNextObject = true,
+                YOffset = 0,
+                SpawnPositionOffset = new(1),
+            },
             Template = new(Build),
             BoostDuration = 1.5f,
             BoostYForce = 4,
@@ -27,13 +32,19 @@ public static class BoostRingModel
     {
         var front = new Node("Front") { LocalPosition = new(0, 0, 0.5f), LocalEulerAngles = new(0, 180, 0) };
         var burst = Effects.PickUpBurst(Yellow).Magnified(3.5f).At(Vector3.Forward * 4).OnDemand(out var particles);
-        var ring = new AirBoostRing { Config = Config, CollectEffect = particles, frontDirection = front };
+        var ring = new AirBoostRing
+        {
+            Config = Config,
+            CollectEffect = particles,
+            frontDirection = front,
+        };
         return new Node("Air boost ring").With(
             ring,
             front,
             burst,
             Spinning(Landmark(Ring, Shining), new(0, 0, -50)),
-            Trigger("", Layers.Item, size: new(2 * Radius, 2 * Radius, 2), centre: Vector3.Zero, out _).With(new AirBoostRingCustomCollider { airBoostRing = ring }),
+            Trigger("Opening", Layers.Item, size: new(2 * Radius, 2 * Radius, 2), centre: Vector3.Zero, out _)
+                .With(new AirBoostRingCustomCollider { airBoostRing = ring }),
             AirBoosterParts.KeepClearOfTubes(Radius + 2)
         );
     }

@@ -9,8 +9,12 @@ namespace DariVor.Content.Mechanics;
 public static class DownwardPieces
 {
     public static readonly Template<TubeMeshGenerator> Start = TubeForms.Rerouted(Drop(run: 52, depth: 13));
-    public static readonly Template<TubeMeshGenerator> Middle = TubeForms.Rerouted(Drop(run: 50, depth: 19), SpeedArches.Along);
+    public static readonly Template<TubeMeshGenerator> Middle = TubeForms.Rerouted(
+        Drop(run: 50, depth: 19),
+        SpeedArches.Along
+    );
     public static readonly Template<TubeMeshGenerator> End = TubeForms.Rerouted(Drop(run: 53, depth: 11));
 
-    private static SplinePath Drop(float run, float depth) => new Course(run) { Relief = Course.Plunge(crest: 0, depth) }.ToPath();
+    private static SplinePath Drop(float run, float depth) =>
+        new Course(run) { Relief = Course.Plunge(crest: 0, depth) }.ToPath();
 }

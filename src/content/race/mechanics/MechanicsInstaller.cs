@@ -30,18 +30,29 @@ public static class MechanicsInstaller
             new(Default, Drops()),
             new(Default, Tunnels()),
             new(PostProcess, new AirBoostRingLevelMechanic { Config = BoostRingModel.Config }),
-            new(PostProcess, new BouncePadLevelMechanic { Config = BouncePadModel.Config, MixedConfig = BouncePadModel.MixedConfig }),
+            new(
+                PostProcess,
+                new BouncePadLevelMechanic { Config = BouncePadModel.Config, MixedConfig = BouncePadModel.MixedConfig }
+            ),
             new(PostProcess, blades),
         ];
         scene.AddManager(new NearTubeSpawnManager());
-        scene.AddManager(new LevelMechanicsManager { Configuration = new(Cups), levelMechanics = entries }).Node.With(entries.Select(entry => entry.LevelMechanic));
+        scene
+            .AddManager(new LevelMechanicsManager { Configuration = new(Cups), levelMechanics = entries })
+            .Node.With(entries.Select(entry => entry.LevelMechanic));
     }
 
     // Spaced so that a full track ends its second pair in time and begins no third: half a pair has no landing.
     private static CutTubeLevelMechanic Cuts() =>
         new()
         {
-            Configuration = new() { StartSpawnOffset = 200, SpawnDistanceMin = 240, SpawnDistanceMax = 270, OutroPathTransform = CutPieces.LandingPose },
+            Configuration = new()
+            {
+                StartSpawnOffset = 200,
+                SpawnDistanceMin = 240,
+                SpawnDistanceMax = 270,
+                OutroPathTransform = CutPieces.LandingPose,
+            },
             IntroPath = CutPieces.TakeOff,
             OutroPath = CutPieces.Landing,
         };
@@ -50,7 +61,12 @@ public static class MechanicsInstaller
     private static DownwardTubeLevelMechanic Drops() =>
         new()
         {
-            Configuration = new(SequenceLengthMix: 3, SequenceLengthMax: 4) { StartSpawnOffset = 200, SpawnDistanceMin = 400, SpawnDistanceMax = 460 },
+            Configuration = new(SequenceLengthMix: 3, SequenceLengthMax: 4)
+            {
+                StartSpawnOffset = 200,
+                SpawnDistanceMin = 400,
+                SpawnDistanceMax = 460,
+            },
             StartPath = DownwardPieces.Start,
             MiddlePath = DownwardPieces.Middle,
             EndPath = DownwardPieces.End,
@@ -59,7 +75,12 @@ public static class MechanicsInstaller
     private static ClosedTubeLevelMechanic Tunnels() =>
         new()
         {
-            Configuration = new() { StartSpawnOffset = 240, SpawnDistanceMin = 150, SpawnDistanceMax = 260 },
+            Configuration = new()
+            {
+                StartSpawnOffset = 240,
+                SpawnDistanceMin = 150,
+                SpawnDistanceMax = 260,
+            },
             ClosedMesh = new(TubeForms.Closed),
         };
 }

@@ -43,7 +43,10 @@ public static partial class AnalyticsController
             ["level"] = DataManager.GetRaceSettings().RaceNum + 1,
         };
 
-    private static EventProperties MechanicsContext() => LevelMechanicsManager.IfEnabled is { } mechanics ? new() { ["level_mechanics"] = mechanics.GetActiveLevelMechanics().ToString() } : [];
+    private static EventProperties MechanicsContext() =>
+        LevelMechanicsManager.IfEnabled is { } mechanics
+            ? new() { ["level_mechanics"] = mechanics.GetActiveLevelMechanics().ToString() }
+            : [];
 
     private static EventProperties Statistics()
     {

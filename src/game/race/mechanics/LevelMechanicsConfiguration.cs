@@ -5,7 +5,8 @@ public sealed class LevelMechanicsConfiguration(params IEnumerable<LevelMechanic
 {
     public List<LevelMechanicType> LevelMechanics = [.. table];
 
-    public LevelMechanicType At(int level) => level < 0 ? LevelMechanicType.None : LevelMechanics[level % LevelMechanics.Count];
+    public LevelMechanicType At(int level) =>
+        level < 0 ? LevelMechanicType.None : LevelMechanics[level % LevelMechanics.Count];
 
     public bool IsLevelMechanicEnabled(int level, LevelMechanicType type) => At(level).HasFlag(type);
 

@@ -18,7 +18,10 @@ public sealed class LevelMechanicsManager : SingletonMB<LevelMechanicsManager>
         var cups = CupManager.Instance;
         var level = cups.CurrentCupNumber - Remote.FirstCupsWithoutMechanics - 1;
         if (level >= 0 && Remote.DifferentMechanicsEveryRound)
-            level = level * FeatureManager.Configuration.EliminationRace.Config.LevelsPerCup + cups.CurrentCup.GetProgress() - 1;
+            level =
+                level * FeatureManager.Configuration.EliminationRace.Config.LevelsPerCup
+                + cups.CurrentCup.GetProgress()
+                - 1;
         return Configuration.At(level);
     }
 
@@ -31,7 +34,11 @@ public sealed class LevelMechanicsManager : SingletonMB<LevelMechanicsManager>
                 mechanic.Initialize();
     }
 
-    public void Process(LevelMechanicProcessingType processingType, TubeSceneController tube, LinkedList<TubeSceneController> tubes)
+    public void Process(
+        LevelMechanicProcessingType processingType,
+        TubeSceneController tube,
+        LinkedList<TubeSceneController> tubes
+    )
     {
         foreach (var (runsAt, mechanic) in levelMechanics)
             if (runsAt.HasFlag(processingType) && IsActive(mechanic.Type))

@@ -23,7 +23,12 @@ public sealed class ConcentricTarget : Component
         var spot = hitPosition = character.Position with { Y = topPositionY };
         if (character.Tag != Tags.Character || !Physics.Raycast(new Ray(character.Position, Vector3.Down), out _))
             return MissScore;
-        return orderedScoreRings.FirstOrDefault(ring => LevelDistance(spot, Node.TransformPoint(ring.LocalPosition)) < Node.LocalScale.X * ring.Radius)?.Score ?? MissScore;
+        return orderedScoreRings
+                .FirstOrDefault(ring =>
+                    LevelDistance(spot, Node.TransformPoint(ring.LocalPosition)) < Node.LocalScale.X * ring.Radius
+                )
+                ?.Score
+            ?? MissScore;
     }
 
     protected override void OnCreated()

@@ -21,7 +21,10 @@ public sealed class TargetModeHeightMeter : Component
     }
 
     protected override void OnFrame() =>
-        caret.AnchoredPosition = new(anchoredPositionX, PlayerController.Instance.characterController.charRigidContainer.Position.Y * ratio);
+        caret.AnchoredPosition = new(
+            anchoredPositionX,
+            PlayerController.Instance.characterController.charRigidContainer.Position.Y * ratio
+        );
 
     protected override void OnDestroyed() => Scenes.SceneLoaded -= MeasureGround;
 

@@ -18,6 +18,8 @@ public sealed class TargetModeScoreIndicator : Component
     protected override void OnLateFrame()
     {
         if (Camera.Main is { } camera)
-            Node.LocalScale = new Vector3(MathF.Sqrt(Vector3.Distance(camera.Node.Position, Node.Position))) / (Node.Parent?.WorldScale ?? Vector3.One);
+            Node.LocalScale =
+                new Vector3(MathF.Sqrt(Vector3.Distance(camera.Node.Position, Node.Position)))
+                / (Node.Parent?.WorldScale ?? Vector3.One);
     }
 }

@@ -63,7 +63,11 @@ public sealed partial class CharController
         TubeCollisionCheckingEnabled = false;
         characterStatus = CharacterStatus.CutTubeJumped;
         var isEndless = LevelManager.Instance.Mode == LevelMode.Endless;
-        var isGuided = isEndless || !IsPlayer || LevelMechanicsManager.IfEnabled?.Get(LevelMechanicType.CutTube) is CutTubeLevelMechanic { Configuration.DisablePlayerControl: true };
+        var isGuided =
+            isEndless
+            || !IsPlayer
+            || LevelMechanicsManager.IfEnabled?.Get(LevelMechanicType.CutTube)
+                is CutTubeLevelMechanic { Configuration.DisablePlayerControl: true };
         DoJump(new TakeOff(IsGameplay: !isGuided, IsCutTube: true));
         jumpedCallback?.Invoke(isSuicide: !isGuided, null, playerBumpedBot: false, isTrampJump: false);
         if (isGuided)

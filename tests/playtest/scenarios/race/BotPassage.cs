@@ -24,12 +24,16 @@ public sealed class BotPassage
 
     public void AssertTheyGotThrough()
     {
-        foreach (var kind in LevelManager.Instance.Tubes.Select(tube => tube.TubeType).Distinct().Except([TubeType.Normal]))
+        foreach (
+            var kind in LevelManager.Instance.Tubes.Select(tube => tube.TubeType).Distinct().Except([TubeType.Normal])
+        )
         {
             var through = passed.Count(left => left == kind);
             var lost = within.Count(last => last.Value == kind && !last.Key.characterController.CharacterAlive);
-            Console.WriteLine($"DBG {kind} {through} {lost}");
-            Assert.True(through > 0 && lost <= MostLost * (through + lost), $"{kind}: {through} bots got through, {lost} were lost.");
+            Assert.True(
+                through > 0 && lost <= MostLost * (through + lost),
+                $"{kind}: {through} bots got through, {lost} were lost."
+            );
         }
     }
 }

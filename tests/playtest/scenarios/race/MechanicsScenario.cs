@@ -30,7 +30,7 @@ public sealed class MechanicsScenario : Scenario
         var bots = new BotPassage();
         var pilot = new Autopilot(game) { Watch = bots.Watch };
         meet(game, pilot);
-        pilot.RideToTheFinish();
+        game.RideToThePool(() => pilot.RideUntil(() => !IsRacing));
         bots.AssertTheyGotThrough();
     }
 
@@ -55,7 +55,9 @@ public sealed class MechanicsScenario : Scenario
     {
         pilot.RideUntil(() => TubeAt(Distance - 15) is { TubeType: TubeType.Downward });
         game.Shot("downward");
-        pilot.RideUntil(() => Racer.IsOnTube && TubeAt(Distance - 5) is { TubeType: TubeType.Downward, IsBooster: true });
+        pilot.RideUntil(() =>
+            Racer.IsOnTube && TubeAt(Distance - 5) is { TubeType: TubeType.Downward, IsBooster: true }
+        );
         game.Shot("downward-boost");
         Assert.True(Racer.GetCurrentTotalSpeed() > Racer.FollowSpeed + 8, "The middle of the run gave no speed.");
         pilot.RideUntil(() => TubeAt(Distance - 5) is { TubeType: not TubeType.Downward });
@@ -67,13 +69,14 @@ public sealed class MechanicsScenario : Scenario
         pilot.RideUntil(() => TubeAt(Distance + 22) is { TubeType: TubeType.Cut, isCutTube: false });
         game.Shot("take-off");
         pilot.RideUntil(() => Racer.LastJumpedCutTube is not null);
-        var (landing, height) = (Racer.LastJumpedCutTube, Racer.GetCurrentPosition().Y);
+        var (lip, height) = (Distance, Racer.GetCurrentPosition().Y);
         pilot.RideFor(1.5f);
         game.Shot("gap");
         pilot.RideUntil(() => Racer.GetCurrentPosition().Y < height - 40);
         game.Shot("gap-late");
         pilot.Land();
-        Assert.Same(landing, Racer.pathFollower.CurrentSpline);
+        pilot.RideFor(0.2f);
+        Assert.True(Distance > lip && Racer.GetCurrentPosition().Y < height - 60, "Not beyond the gap.");
     }
 
     private static void TakeARing(Playtest game, Autopilot pilot)
@@ -92,19 +95,10 @@ public sealed class MechanicsScenario : Scenario
     private static T FlyInto<T>(Playtest game, Autopilot pilot, string shot)
         where T : AirBooster
     {
-        var target = Scenes.FindAll<T>().MinBy(booster => FlightPlan.MissFor(booster.Node.Position, Distance + 30));
-        Assert.NotNull(target);
-        var isShown = false;
-        pilot.JumpInto(
-            target.Node,
-            () =>
-            {
-                var gap = Vector3.Distance(Racer.GetCurrentPosition(), target.Node.Position);
-                if (!isShown && (isShown = gap < 16))
-                    game.Shot(shot);
-                return gap < 7 && target.CollectEffect.IsPlaying;
-            }
-        );
+        var target = pilot.TakeOffAt(Scenes.FindAll<T>());
+        pilot.FlyAt(target.Node, () => GapTo(target) < 14);
+        game.Shot(shot);
+        pilot.FlyAt(target.Node, () => GapTo(target) < 7 && target.CollectEffect.IsPlaying);
         return target;
     }
 
@@ -127,12 +121,12 @@ public sealed class MechanicsScenario : Scenario
             return hits > before && blades.Any(blade => blade.brokenblade.ActiveSelf && GapTo(blade) < 3.5f);
         }
 
-        static float GapTo(Component blade) => Vector3.Distance(blade.Node.Position, Racer.GetCurrentPosition());
-
         static bool IsComing(MovingObstacleSingleBlade blade) =>
             blade.Node is { ActiveSelf: true, Up.Y: > 0.4f }
             && Vector3.Dot(blade.Node.Position - Racer.GetCurrentPosition(), Racer.GetForwardVector()) > 0;
     }
+
+    private static float GapTo(Component thing) => Vector3.Distance(thing.Node.Position, Racer.GetCurrentPosition());
 
     private static TubeSceneController? TubeAt(float distance) => PathFollowerUtils.FindTube(distance, out _);
 }

@@ -87,7 +87,8 @@ public static class TrackSight
         return ahead;
     }
 
-    private static bool IsHazard(Collider collider) => collider.Tag is Tags.Jetstream || collider.Node.Layer == Layers.Obstacle;
+    private static bool IsHazard(Collider collider) =>
+        collider.Tag is Tags.Jetstream || collider.Node.Layer == Layers.Obstacle;
 
     private static Collider? Touching(Vector3 point, float radius, Func<Collider, bool> matches)
     {

@@ -19,7 +19,10 @@ public static class TubeForms
     /// An open form with a course of its own, for a cut or downward piece. Those are ridden backward, so its spline
     /// is the given way in reverse: with no local offset or turn, the piece is entered at its origin.
     /// </summary>
-    public static Template<TubeMeshGenerator> Rerouted(SplinePath asRidden, Func<SplinePath, IEnumerable<Node>>? props = null)
+    public static Template<TubeMeshGenerator> Rerouted(
+        SplinePath asRidden,
+        Func<SplinePath, IEnumerable<Node>>? props = null
+    )
     {
         var path = asRidden.Reversed();
         return new(() =>

@@ -11,5 +11,6 @@ public sealed class AirBoostRing : AirBooster
             Boost(other);
     }
 
-    protected override void Throw(CharRigidController racer) => racer.FloatingSpeedRingTrigger(Node, Config.BoostDuration, Config.BoostYForce);
+    protected override void Throw(CharRigidController racer) =>
+        racer.FloatingSpeedRingTrigger(Node, Config.BoostDuration, Config.BoostYForce);
 }

@@ -12,21 +12,32 @@ public sealed class NearTubeSpawnManager : SingletonMB<NearTubeSpawnManager>
     public void SpawnShortCutsObjects(AirBoosterConfiguration config)
     {
         ShowDebugLogs = config.ShowDebugLogs;
-        Initialize(config.NearTubeShortcutConfiguration, () =>
-        {
-            FindShortcuts(config.NearTubeShortcutConfiguration);
-            foreach (var (start, end) in shortcuts)
-                Spread(config.Template, config.NearTubeSpawnConfiguration, start.Position, end.Position);
-            ClearSpawnPoints();
-            ClearShortcuts();
-        });
+        Initialize(
+            config.NearTubeShortcutConfiguration,
+            () =>
+            {
+                FindShortcuts(config.NearTubeShortcutConfiguration);
+                foreach (var (start, end) in shortcuts)
+                    Spread(config.Template, config.NearTubeSpawnConfiguration, start.Position, end.Position);
+                ClearSpawnPoints();
+                ClearShortcuts();
+            }
+        );
     }
 
     /// <summary>Marks the exit of every piece, keeps the marks that a shortcut may run between, and calls back.</summary>
     public void Initialize(NearTubeShortcutConfiguration config, Action callBack)
     {
         foreach (var tube in Trindle.SceneManager.Instance.Tubes)
-            tubePoints.Add(new Node("Tube point") { Position = tube.GetLastPointPosition(), Rotation = tube.GetLastPointRotation() }.Inactive().Spawn());
+            tubePoints.Add(
+                new Node("Tube point")
+                {
+                    Position = tube.GetLastPointPosition(),
+                    Rotation = tube.GetLastPointRotation(),
+                }
+                    .Inactive()
+                    .Spawn()
+            );
         Trace("Tube points : ", tubePoints.Count);
         ThinByTurns(config);
         Trace("Points without turns : ", tubePoints.Count);
@@ -67,9 +78,10 @@ public sealed class NearTubeSpawnManager : SingletonMB<NearTubeSpawnManager>
         {
             var here = tubePoints[i].Position;
             var turn = (here - tubePoints[i - 1].Position).AngleTo(tubePoints[i + 1].Position - here);
-            var isKept = config.ShortcutDetectionMode == ShortcutDetectionMode.ShortcutFromTurns
-                ? turn >= config.FindTurnPointThresholdAngle
-                : turn <= config.FindTurnPointThresholdAngle;
+            var isKept =
+                config.ShortcutDetectionMode == ShortcutDetectionMode.ShortcutFromTurns
+                    ? turn >= config.FindTurnPointThresholdAngle
+                    : turn <= config.FindTurnPointThresholdAngle;
             if (isKept)
             {
                 i++;
@@ -83,8 +95,10 @@ public sealed class NearTubeSpawnManager : SingletonMB<NearTubeSpawnManager>
     private void FindShortcuts(NearTubeShortcutConfiguration config)
     {
         foreach (var (from, to) in tubePoints.Zip(tubePoints.Skip(1)).SkipLast(config.ExcludeLastShortcut ? 1 : 0))
-            if (Vector3.Distance(from.Position, to.Position) > config.FindShortcutsdistanceThreshold
-                && from.Rotation.AngleTo(to.Rotation) > config.FindShortcutsrotationThreshold)
+            if (
+                Vector3.Distance(from.Position, to.Position) > config.FindShortcutsdistanceThreshold
+                && from.Rotation.AngleTo(to.Rotation) > config.FindShortcutsrotationThreshold
+            )
                 shortcuts.Add(new(from, to));
         Trace("Shortcuts count : ", shortcuts.Count);
     }
@@ -96,12 +110,15 @@ public sealed class NearTubeSpawnManager : SingletonMB<NearTubeSpawnManager>
         {
             var stray = Rng.Game.OnUnitSphere * Rng.Game.Range(0, config.SpawnPositionOffset.Length());
             var position = start.LerpTo(end, (float)i / spans) + stray + Vector3.Up * config.YOffset;
-            var rotation = config.ObjectLookAtNextObject ? Quaternion.LookRotation(end - position) : RandomTilt(config.SpawnRotationOffset);
+            var rotation = config.ObjectLookAtNextObject
+                ? Quaternion.LookRotation(end - position)
+                : RandomTilt(config.SpawnRotationOffset);
             spawnedObjects.Add(template.Instantiate(position, rotation, Node));
         }
     }
 
-    private static Quaternion RandomTilt(Vector3 most) => Quaternion.Euler(Rng.Game.Range(0, most.X), Rng.Game.Range(0, most.Y), Rng.Game.Range(0, most.Z));
+    private static Quaternion RandomTilt(Vector3 most) =>
+        Quaternion.Euler(Rng.Game.Range(0, most.X), Rng.Game.Range(0, most.Y), Rng.Game.Range(0, most.Z));
 
     private void Trace(string what, int count)
     {

@@ -61,7 +61,10 @@ public sealed partial class SceneManager
         var previous = Tubes.Last?.Value;
         Tubes.AddLast(tube);
         SpawnedSceneLength += tube.Length;
-        var pass = tube.isFirstScene ? LevelMechanicProcessingType.PreProcess : tube.isFinishScene ? LevelMechanicProcessingType.PostProcess : LevelMechanicProcessingType.Default;
+        var pass =
+            tube.isFirstScene ? LevelMechanicProcessingType.PreProcess
+            : tube.isFinishScene ? LevelMechanicProcessingType.PostProcess
+            : LevelMechanicProcessingType.Default;
         LevelMechanicsManager.IfEnabled?.Process(pass, tube, Tubes);
         tube.SetPosition(Tubes.Count - 1, previous, Vector3.Zero);
         return tube;

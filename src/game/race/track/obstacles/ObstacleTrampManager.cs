@@ -22,7 +22,9 @@ public sealed class ObstacleTrampManager : SingletonMB<ObstacleTrampManager>
 
     public int NumberOfObstaclesSpawned { get; private set; }
 
-    private static bool IsMovingObstacle => LevelManager.Instance.Mode == LevelMode.Normal && LevelMechanicsManager.IfEnabled?.IsActive(LevelMechanicType.MovingObstacle) is true;
+    private static bool IsMovingObstacle =>
+        LevelManager.Instance.Mode == LevelMode.Normal
+        && LevelMechanicsManager.IfEnabled?.IsActive(LevelMechanicType.MovingObstacle) is true;
 
     public static int GetRiggedRandomObstacleIndex() =>
         Rng.Game.Range(0, 100) switch
