@@ -11,8 +11,8 @@ public class FieldScenario : Scenario
             "CompetitiveProfileDistribution": [0.4], "AggressiveProfileDistribution": [0.4] } }
         """;
 
-    /// <summary>A cup past the gentle first ones.</summary>
-    private const int LateCup = 8;
+    /// <summary>A cup past the gentle first ones, on whose tracks every level mechanic appears.</summary>
+    private const int LateCup = RaceSaves.CupWithEveryMechanic;
     private const int GemsForRevives = 10_000;
     private const float DodgeSeconds = 2;
     private const float ClearlyBetter = 3;
@@ -29,6 +29,8 @@ public class FieldScenario : Scenario
         var idle = Series("cup 2, idle", SmartBots, cup: 2, isSkilled: false);
         var rowdy = Series("late cup, rowdy bots", RowdyBots, LateCup, isSkilled: true);
         Series("late cup, classic bots", ClassicBots, LateCup, isSkilled: true);
+        for (var cup = 3; cup < LateCup; cup++)
+            Race(game, firstSeed, SmartBots, cup, isSkilled: true, new());
 
         Assert.True(beginner.Qualified > Seeds / 2, "A skilled player seldom qualifies in the first cup.");
         Assert.True(skilled.Places.Average() + ClearlyBetter < idle.Places.Average(), "Skill does not count.");

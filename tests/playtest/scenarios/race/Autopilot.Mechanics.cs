@@ -25,6 +25,7 @@ public sealed partial class Autopilot
         where T : Component
     {
         const float Reach = 42;
+        const float Spare = 1;
         const float Clear = 40;
         var takeOffs = Enumerable
             .Range((int)(Distance + Clear), (int)(TrackSight.TrackEnd - Distance - 2 * Clear))
@@ -37,7 +38,9 @@ public sealed partial class Autopilot
             from spot in takeOffs
             let way = target.Node.Position - spot.Floor
             let turns = way.AngleTo(spot.Ahead - spot.Floor) + way.AngleTo(target.Node.Forward)
-            orderby MathF.Abs(way.Length() - Reach) / 10 + MathF.Abs(way.Y - HeightAfter(way.Length())) + turns / 60
+            orderby MathF.Abs(way.Length() - Reach) / 10
+                + MathF.Abs(way.Y + Spare - HeightAfter(way.Length()))
+                + turns / 60
             select (target, spot.Distance)
         ).First();
 
@@ -49,21 +52,8 @@ public sealed partial class Autopilot
         static float HeightAfter(float flown) => 4 - 2.9f * MathF.Pow((flown - 11) / 22.5f, 2);
     }
 
-    /// <summary>Flies at something, swinging wide for as long as the straight way would pass over it.</summary>
-    public void FlyAt(Node target, Func<bool> done)
-    {
-        Play(Approach, done, seconds: 5, target.Name);
-
-        void Approach()
-        {
-            var (way, velocity) = (target.Position - Racer.GetCurrentPosition(), Racer.rb.Velocity);
-            var gravity = -Racer.charRigidController.GravityForce;
-            var sinking =
-                (velocity.Y + MathF.Sqrt(MathF.Max(0, velocity.Y * velocity.Y - 2 * gravity * (way.Y + 1)))) / gravity;
-            var share = (way with { Y = 0 }).Length() / MathF.Max(1, (velocity with { Y = 0 }).Length() * sinking);
-            TurnTo(Quaternion.Euler(0, MathF.Acos(MathF.Min(1, share)) * Maths.Rad2Deg * 0.7f, 0) * way);
-        }
-    }
+    public void FlyAt(Node target, Func<bool> done) =>
+        Play(() => Fly(() => Plan.WayThrough(target.Position)), done, seconds: 5, target.Name);
 
     private static TubeType? KindAt(float distance) => PathFollowerUtils.FindTube(distance, out _)?.TubeType;
 }

@@ -110,9 +110,9 @@ public sealed class MechanicsScenario : Scenario
 
         var hits = ScoreManager.Instance.CurrentGameNbObstaclesHit;
         pilot.AimFor(() => blades.Where(IsComing).MinBy(GapTo)?.Node, IsHit);
+        Assert.Equal(CharIteractionStatus.Braking, Racer.characterIteractionStatus);
         game.Seconds(0.1f);
         game.Shot("blade-hit");
-        Assert.True(Racer.GetCurrentTotalSpeed() < Racer.FollowSpeed, "The blade cost no speed.");
 
         bool IsHit()
         {

@@ -4,6 +4,8 @@ namespace DariVor.Playtesting;
 
 public static class RaceSaves
 {
+    public const int CupWithEveryMechanic = 7;
+
     private const int RoundsPerCup = 3;
 
     /// <summary>A player at the first round of a cup, counted from 1, who has not yet seen its world.</summary>
@@ -21,6 +23,9 @@ public static class RaceSaves
             ReachCup(cup);
         });
 
+    /// <summary>Decides the level mechanics of the tracks that are laid from now on.</summary>
+    public static void SetCupNumber(int cup) => Store.Set("CupManager_currentCupNumber", cup);
+
     /// <summary>Writes the save that winning every earlier cup leaves behind.</summary>
     public static void ReachCup(int cup)
     {
@@ -29,7 +34,7 @@ public static class RaceSaves
         foreach (var won in cups.Take(index))
             new CupData(new(won.Name, won.WorldId, RoundsPerCup), passes + 1).Complete();
         Store.Set("CupManager_Iteration", passes + 1);
-        Store.Set("CupManager_currentCupNumber", cup);
+        SetCupNumber(cup);
         DataManager.SetRaceSettings(new() { RaceNum = (cup - 1) * RoundsPerCup });
     }
 }

@@ -17,7 +17,10 @@ public sealed class TrackRiders(Playtest game)
     /// <summary>One rider for each seam, all at once.</summary>
     public void AssertNobodyDropsThroughASeam()
     {
-        var seams = SceneManager.Instance.Tubes.Skip(1).ToList();
+        var seams = SceneManager
+            .Instance.Tubes.Skip(1)
+            .Where(tube => tube is not { TubeType: TubeType.Cut, isCutTube: false })
+            .ToList();
         foreach (var (i, tube) in seams.Index())
         {
             PathFollowerUtils.FindTube(tube, out var start);

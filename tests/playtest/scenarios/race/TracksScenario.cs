@@ -34,13 +34,18 @@ public sealed class TracksScenario : Scenario
         ];
         foreach (var (i, list) in raced.Index())
         {
+            // The fixed tracks belong to the first cup.
+            RaceSaves.SetCupNumber(list is null ? 1 + i % RaceSaves.CupWithEveryMechanic : 1);
             var survey = Lay(list);
+            AssertCutsArePaired(generator.Tubes);
             Assert.InRange(generator.SpawnedSceneLength, length, length * 1.1f);
             Assert.True(survey.BestShortcut.Gain >= WorthJumping, $"No shortcut on {Pieces()}");
             riders.AssertNobodyDropsThroughASeam();
             if (i % DivesEvery == 0)
                 riders.AssertThePoolCatchesEveryFinisher();
         }
+
+        RaceSaves.SetCupNumber(1);
 
         // No pattern draws these, but a list may hold them: spirals of one piece, and of two in turn.
         for (var a = 0; a < generator.m_TubeObjects.Count; a++)
@@ -62,9 +67,26 @@ public sealed class TracksScenario : Scenario
         string Pieces() => string.Join(", ", generator.CurrentScene);
     }
 
+    private static void AssertCutsArePaired(LinkedList<TubeSceneController> tubes)
+    {
+        foreach (var (takeOff, landing) in tubes.Zip(tubes.Skip(1)).Where(pair => pair.First.isCutTube))
+        {
+            Assert.True(landing is { TubeType: TubeType.Cut, isCutTube: false }, "A take-off has no landing.");
+            var guidedJump = new Ray(
+                landing.Node.Position with
+                {
+                    Y = takeOff.GetLastPointPosition().Y - 1,
+                },
+                Vector3.Down
+            );
+            Assert.True(Physics.Raycast(guidedJump, out var hit, 100, Layers.Mask(Layers.Tube)), "Nothing to land on.");
+            Assert.True(hit.Collider.Node.IsWithin(landing.Node), "Another stretch lies over a landing.");
+        }
+    }
+
     private static void AssertSeamsHold(LinkedList<TubeSceneController> tubes)
     {
-        foreach (var (before, after) in tubes.Zip(tubes.Skip(1)))
+        foreach (var (before, after) in tubes.Zip(tubes.Skip(1)).Where(pair => !pair.First.isCutTube))
         {
             var (exit, entry) = (before.FrameAt(1), after.FrameAt(0));
             Assert.True(exit.Forward.AngleTo(entry.Forward) < 0.1f, $"A kink after {before.Node.Name}");

@@ -1,0 +1,52 @@
+using DariVor.Content.Targets;
+using static DariVor.Playtesting.Autopilot;
+
+namespace DariVor.Playtesting;
+
+/// <summary>The pieces of a target game, which no mode uses, set up along a jump.</summary>
+public sealed class TargetsScenario : Scenario
+{
+    public override string Name => "targets";
+
+    public override void Play(Playtest game)
+    {
+        game.StartRace();
+        var meter = TargetModels.HeightMeter();
+        new RectNode("Meter").With(new Canvas { SortOrder = 100 }, meter.Node).Spawn();
+        game.Frames(2);
+        Scenes.Register("Targets", _ => { });
+        Scenes.Load("Targets");
+
+        var pilot = new Autopilot(game);
+        pilot.RideFor(2);
+        pilot.JumpTheRim();
+        pilot.LetGo();
+        game.WaitUntil(() => PlayerController.Instance.ControlEnabled);
+        game.Frames(2);
+        var heading = Quaternion.LookRotation(Racer.rb.Velocity with { Y = 0 });
+        var gate = TargetModels.MultiplierGate.Instantiate(Ahead(10, -0.5f), heading);
+        var coin = TargetModels.Coin.Instantiate(Ahead(24, 4), heading);
+        var target = TargetModels.Target.Instantiate(Ahead(50, -12), heading);
+        game.Frames(2);
+        game.Shot("ahead");
+        Assert.InRange(meter.caret.AnchoredPosition.Y, -360, -1);
+
+        game.WaitForText("Coins x2");
+        coin.Collect();
+        game.Seconds(0.2f);
+        game.Shot("collected");
+        game.WaitUntil(() => !coin.Exists());
+        Assert.Equal(0, gate.Node.LocalScale.X);
+
+        var probe = new Node { Tag = Tags.Character };
+        foreach (var (aside, score) in new[] { (1, 100), (6, 50), (11, 10), (14, 1) })
+        {
+            probe.Position = target.Node.TransformPoint(new(aside, 5, 0));
+            Assert.Equal(score, target.CalculateScore(probe, out var hit));
+            Assert.Equal(target.Node.Position.Y + 0.5f, hit.Y, 0.01f);
+        }
+
+        Vector3 Ahead(float distance, float height) =>
+            Racer.GetCurrentPosition() + heading * new Vector3(0, height, distance);
+    }
+}
