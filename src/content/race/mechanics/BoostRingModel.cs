@@ -31,7 +31,7 @@ public static class BoostRingModel
     private static Node Build()
     {
         var front = new Node("Front") { LocalPosition = new(0, 0, 0.5f), LocalEulerAngles = new(0, 180, 0) };
-        var burst = Effects.PickUpBurst(Yellow).Magnified(3.5f).At(Vector3.Forward * 4).OnDemand(out var particles);
+        var burst = Effects.PickUpBurst(Yellow).Magnified(2).At(Vector3.Forward * 4).OnDemand(out var particles);
         var ring = new AirBoostRing
         {
             Config = Config,

@@ -62,7 +62,7 @@ public static class BouncePadModel
     private static Node Build()
     {
         var model = Animated(Landmark(Trampoline), States);
-        var ring = Effects.PickUpBurst(Pink).Magnified(3.5f).At(Vector3.Up).OnDemand(out var particles);
+        var ring = Effects.PickUpBurst(Pink).Magnified(2).At(Vector3.Up).OnDemand(out var particles);
         var pad = new BouncePad { Config = Config, CollectEffect = particles };
         pad.Bounced += () => model.Require<Animator>().Play(Bounce);
         return Trigger(

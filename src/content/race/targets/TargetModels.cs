@@ -76,7 +76,7 @@ public static class TargetModels
             .With(
                 Landmark(Gate),
                 Sign(metres: 2.6f, out var label),
-                Effects.PickUpBurst(Lime).Magnified(3).Once().OnDemand(out var burst)
+                Effects.PickUpBurst(Lime).Magnified(1.5f).Once().OnDemand(out var burst)
             )
             .Add(
                 new Multiplier
@@ -90,7 +90,7 @@ public static class TargetModels
 
     public static TargetModeHeightMeter HeightMeter() =>
         Widgets
-            .Surface(Skins.BarTrack, 56, 720, Widgets.Icon(Icons.Glider, 96).As(out var caret))
+            .Surface(Skins.DarkWell, 72, 720, Widgets.Icon(Icons.Glider, 96).As(out var caret))
             .Left(Widgets.Margin)
             .Add(new TargetModeHeightMeter { caret = caret });
 

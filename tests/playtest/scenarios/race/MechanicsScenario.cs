@@ -108,17 +108,25 @@ public sealed class MechanicsScenario : Scenario
         pilot.RideUntil(() => Racer.IsOnTube && blades.Any(blade => GapTo(blade) < 9));
         game.Shot("blades");
 
+        var speed = 0f;
         var hits = ScoreManager.Instance.CurrentGameNbObstaclesHit;
         pilot.AimFor(() => blades.Where(IsComing).MinBy(GapTo)?.Node, IsHit);
-        Assert.Equal(CharIteractionStatus.Braking, Racer.characterIteractionStatus);
-        game.Seconds(0.1f);
+        game.Frames(2);
+        Assert.True(Racer.GetCurrentTotalSpeed() < speed - 1, "The blade cost no speed.");
+        game.Frames(4);
         game.Shot("blade-hit");
 
         bool IsHit()
         {
-            var before = hits;
-            hits = ScoreManager.Instance.CurrentGameNbObstaclesHit;
-            return hits > before && blades.Any(blade => blade.brokenblade.ActiveSelf && GapTo(blade) < 3.5f);
+            var isNew = ScoreManager.Instance.CurrentGameNbObstaclesHit > hits;
+            if (
+                isNew
+                && speed > Racer.FollowSpeed - 2
+                && blades.Any(blade => blade.brokenblade.ActiveSelf && GapTo(blade) < 3.5f)
+            )
+                return true;
+            (hits, speed) = (ScoreManager.Instance.CurrentGameNbObstaclesHit, Racer.GetCurrentTotalSpeed());
+            return false;
         }
 
         static bool IsComing(MovingObstacleSingleBlade blade) =>

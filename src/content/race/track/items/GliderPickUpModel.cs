@@ -34,7 +34,7 @@ public static class GliderPickUpModel
                             .As(out var sun)
                             .With(Rays(PlainSun).As(out var oldRays), Rays(RadiantSun).Inactive().As(out var newRays))
                     ),
-                Effects.PickUpBurst(Yellow).Magnified(3).Inactive().As(out var effects)
+                Effects.PickUpBurst(Yellow).Magnified(2).Inactive().As(out var effects)
             )
             .Add(
                 new MidAirCollectableController
