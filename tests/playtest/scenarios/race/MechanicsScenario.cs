@@ -7,8 +7,6 @@ public sealed class MechanicsScenario : Scenario
 {
     public override string Name => "mechanics";
 
-    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(2);
-
     public override void Play(Playtest game)
     {
         Race(game, cup: 2, LoopBothWays);
@@ -21,11 +19,7 @@ public sealed class MechanicsScenario : Scenario
 
     private static void Race(Playtest game, int cup, Action<Playtest, Autopilot> meet)
     {
-        game.Relaunch(save: () =>
-        {
-            Store.DeleteAll();
-            RaceSaves.ReachCup(cup);
-        });
+        game.RelaunchAtCup(cup);
         game.StartRace();
         var bots = new BotPassage();
         var pilot = new Autopilot(game) { Watch = bots.Watch };
