@@ -64,6 +64,8 @@ public sealed partial class ShowcaseCharacter
                 },
                 Quaternion.Euler(90, 0, 0)
             );
+        // At launch it is made while the loading screen's scene is the active one, and must not go with that.
+        showcaseGliderShadow.KeepAcrossScenes();
         showcaseGliderShadow.KillTweens();
         showcaseGliderShadow.LocalScale = new(GliderShadowScale);
         Sway(showcaseGliderShadow.TweenScale(GliderShadowShrink * GliderShadowScale, BobSeconds));
