@@ -7,7 +7,7 @@ namespace DariVor.Content.Opponents;
 public static class SmartBot
 {
     /// <summary>The water speeds only the player up. A little more than the player's keeps the pack on their heels.</summary>
-    private const float Speed = 21.5f;
+    private const float Speed = 21f;
 
     public static Template<BotController> Template { get; } = new(Build);
 

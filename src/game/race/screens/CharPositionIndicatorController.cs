@@ -7,6 +7,10 @@ public sealed class CharPositionIndicatorController : Component
     private static readonly Vector3 Unmirrored = new(-1, 1, 1);
     private static readonly Quaternion AboutFace = Quaternion.Euler(0, 180, 0);
 
+    // A rival on the player's heels is nearer the camera than they are, and its name would cover them.
+    private const float VanishDistance = 2.5f;
+    private const float FullSizeDistance = 5.5f;
+
     private CanvasGroup? canvasGroup;
     private CharController? charController;
 
@@ -30,7 +34,10 @@ public sealed class CharPositionIndicatorController : Component
         var distance = charController.DistanceFromCamera.GetDistanceFromCamera();
         var reach = rig.profileViewVisibilityDistance;
         canvasGroup.Alpha = distance < reach ? MathF.Min((reach - distance) / distance, rig.profileViewMaxOpacity) : 0;
-        if (distance < reach)
-            profileContainer.Rotation = rig.MainCamera.Node.Rotation * AboutFace;
+        if (distance >= reach)
+            return;
+        profileContainer.Rotation = rig.MainCamera.Node.Rotation * AboutFace;
+        var depth = rig.MainCamera.Node.InverseTransformPoint(profileContainer.Position).Z;
+        profileContainer.LocalScale = Unmirrored * Maths.InverseLerp(VanishDistance, FullSizeDistance, depth);
     }
 }

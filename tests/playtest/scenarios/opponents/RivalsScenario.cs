@@ -5,7 +5,7 @@ public sealed class RivalsScenario : Scenario
 {
     public override string Name => "rivals";
 
-    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(8);
+    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(3);
 
     public override void Play(Playtest game)
     {
