@@ -4,6 +4,8 @@ namespace DariVor.Features.Racers;
 public sealed partial class CameraController
 {
     private const float MaxCameraYOffset = 4.5f;
+    private const float DuckAhead = 12;
+    private const float DuckBehind = 5;
 
     private CharController? characterController;
     private Node? PlayerSplineFollowerGO;
@@ -101,13 +103,19 @@ public sealed partial class CameraController
             return;
         }
 
-        var pose = GetCameraTubeTransform(Racer.GetCurrentTubeType());
+        var pose = GetCameraTubeTransform(IsRoofNear() ? TubeType.Closed : Racer.GetCurrentTubeType());
         AimFor(pose);
         RideTheSpline(isLifted: pose.TubeType == TubeType.Closed);
         TurnWithTheSpline();
         UpdateCameraLocalPosition();
         UpdateCameraLocalRotation();
     }
+
+    /// <summary>The camera trails the racer and eases to its poses: it must duck early, and stay down until it is out too.</summary>
+    private bool IsRoofNear() => IsClosedAt(DuckAhead) || IsClosedAt(-DuckBehind);
+
+    private bool IsClosedAt(float ahead) =>
+        PathFollowerUtils.Locate(Racer.pathFollower.FollowerDistancePassed + ahead)?.Tube.TubeType == TubeType.Closed;
 
     private void RideTheSpline(bool isLifted)
     {

@@ -12,16 +12,19 @@ public sealed class FeelScenario : Scenario
 
     public override string Name => "feel";
 
-    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(2);
-
     public override void Play(Playtest game)
     {
         foreach (var framesPerSecond in new[] { 60, 144 })
         {
             game.FrameTime = 1f / framesPerSecond;
-            Assert.InRange(Race(game, Weave), 40, 60);
-            Race(game, Cut);
+            Assert.InRange(Race(game, cup: 2, Weave), 40, 60);
+            Race(game, cup: 1, Cut);
         }
+
+        // Downward and cut tubes have poses of their own.
+        game.FrameTime = 1f / 60;
+        Race(game, cup: 3, Weave);
+        Race(game, cup: 4, Weave);
     }
 
     private static void Weave(Autopilot pilot)
@@ -41,9 +44,9 @@ public sealed class FeelScenario : Scenario
     }
 
     /// <summary>Rides a race from a fresh save, and gives the seconds that it took.</summary>
-    private static float Race(Playtest game, Action<Autopilot> manoeuvre)
+    private static float Race(Playtest game, int cup, Action<Autopilot> manoeuvre)
     {
-        game.RelaunchAtCup(2);
+        game.RelaunchAtCup(cup);
         game.StartRace();
         var (start, camera) = (Time.Now, new CameraWatch());
         var pilot = new Autopilot(game) { Watch = camera.Look };
@@ -51,7 +54,7 @@ public sealed class FeelScenario : Scenario
         pilot.RideToTheFinish();
 
         var seconds = Time.Now - start;
-        Console.WriteLine($"{1 / game.FrameTime:0} fps, {seconds:0.0} s: {camera}");
+        Console.WriteLine($"Cup {cup}, {1 / game.FrameTime:0} fps, {seconds:0.0} s: {camera}");
         Assert.Equal(0, camera.FramesInAWall);
         Assert.True(camera.Stray < 1, "The racer left the picture.");
         Assert.True(camera.Jolt < WorstJolt, "The camera juddered.");
