@@ -111,17 +111,11 @@ public sealed class LevelMechanicsTests
     }
 
     private static string Config(string table, bool everyRound = false) =>
-        Json.Write(
-            new Dictionary<string, LevelMechanicsRemoteConfig>
-            {
-                [nameof(LevelMechanicsRemoteConfig)] = new()
-                {
-                    IsEnabled = true,
-                    JsonConfig = $$"""{ "LevelMechanics": [{{table}}] }""",
-                    DifferentMechanicsEveryRound = everyRound,
-                },
-            }
-        );
+        $$"""
+            { "LevelMechanicsRemoteConfig": {
+                "JsonConfig": "{ \"LevelMechanics\": [{{table}}] }",
+                "DifferentMechanicsEveryRound": {{(everyRound ? "true" : "false")}} } }
+            """;
 
     private static void Lay(int cup, int[]? pieces)
     {

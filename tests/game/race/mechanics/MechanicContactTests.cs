@@ -31,10 +31,11 @@ public sealed class MechanicContactTests : RacerTest
         Assert.Equal([true, false, false], mill.bladesInfo.Select(blade => blade.collider.IsActiveAndEnabled));
 
         var (first, second) = (Rider(105), Rider(92));
-        Game.WaitUntil(() => DistanceOf(first) > 111);
-        Assert.True(first.GetCurrentTotalSpeed() < first.FollowSpeed - 1);
-        Game.WaitUntil(() => DistanceOf(second) > 111);
-        Assert.True(second.GetCurrentTotalSpeed() > second.FollowSpeed - 1);
+        List<CharController> hit = [];
+        first.HitObstacle += () => hit.Add(first);
+        second.HitObstacle += () => hit.Add(second);
+        Game.WaitUntil(() => DistanceOf(second) > 112);
+        Assert.Equal([first], hit);
 
         mill.Initialize(rotationSpeed: 1);
         Game.Seconds(2.5f);

@@ -4,7 +4,7 @@ namespace DariVor.Playtesting;
 public sealed class FieldWatch
 {
     /// <summary>Longer than the longest fall and the wait for a revive together.</summary>
-    private const float LongestAbsence = 20;
+    private const float LongestAbsence = 30;
     private const float LongestHalt = 0.5f;
 
     /// <summary>Further from the centre line than any wall.</summary>

@@ -52,8 +52,8 @@ public sealed partial class Autopilot
         static float HeightAfter(float flown) => 4 - 2.9f * MathF.Pow((flown - 11) / 22.5f, 2);
     }
 
-    public void FlyAt(Node target, Func<bool> done) =>
-        Play(() => Fly(() => Plan.WayThrough(target.Position)), done, seconds: 5, target.Name);
+    public void FlyAt(Vector3 point, Func<bool> done) =>
+        Play(() => Fly(() => Plan.WayThrough(point)), done, seconds: 5, "a hit");
 
     private static TubeType? KindAt(float distance) => PathFollowerUtils.FindTube(distance, out _)?.TubeType;
 }

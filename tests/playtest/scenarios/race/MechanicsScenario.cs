@@ -75,31 +75,33 @@ public sealed class MechanicsScenario : Scenario
 
     private static void TakeARing(Playtest game, Autopilot pilot)
     {
-        var ring = FlyInto<AirBoostRing>(game, pilot, "ring");
+        var ring = FlyInto<AirBoostRing>(game, pilot, "ring", aimUnder: 0);
         Assert.True(Racer.IsBoosting, "The ring gave no boost.");
         Assert.Equal(ring.Config.BoostYForce, Racer.rb.Velocity.Y, 1f);
     }
 
     private static void BounceOffAPad(Playtest game, Autopilot pilot)
     {
-        var pad = FlyInto<BouncePad>(game, pilot, "pad");
+        // It lies flat, and is easily skimmed over.
+        var pad = FlyInto<BouncePad>(game, pilot, "pad", aimUnder: 2);
         Assert.Equal(10 * pad.Config.BoostYForce, Racer.rb.Velocity.Y, 1f);
     }
 
-    private static T FlyInto<T>(Playtest game, Autopilot pilot, string shot)
+    private static T FlyInto<T>(Playtest game, Autopilot pilot, string shot, float aimUnder)
         where T : AirBooster
     {
         var target = pilot.TakeOffAt(Scenes.FindAll<T>());
-        pilot.FlyAt(target.Node, () => GapTo(target) < 14);
+        var aim = target.Node.Position + Vector3.Down * aimUnder;
+        pilot.FlyAt(aim, () => GapTo(target) < 14);
         game.Shot(shot);
-        pilot.FlyAt(target.Node, () => GapTo(target) < 7 && target.CollectEffect.IsPlaying);
+        pilot.FlyAt(aim, () => GapTo(target) < 7 && target.CollectEffect.IsPlaying);
         return target;
     }
 
     private static void MeetABlade(Playtest game, Autopilot pilot)
     {
         var blades = Scenes.FindAll<MovingObstacleSingleBlade>();
-        pilot.RideUntil(() => Racer.IsOnTube && blades.Any(blade => GapTo(blade) < 9));
+        pilot.RideUntil(() => Racer.IsOnTube && blades.Any(blade => IsComing(blade) && GapTo(blade) < 7));
         game.Shot("blades");
 
         var speed = 0f;
