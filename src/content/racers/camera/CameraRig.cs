@@ -61,7 +61,7 @@ public static class CameraRig
                         {
                             TubeType = TubeType.Cut,
                         },
-                        Pose(TubeType.Closed, height: -0.6f, back: 4, pitch: 13),
+                        Pose(TubeType.Closed, height: -0.4f, back: 5.2f, pitch: 13),
                         Pose(TubeType.Downward, height: 4, back: 3.5f, pitch: 45),
                     ],
                     FailScreeCamLocalPos = new(0, 2, -5),

@@ -24,16 +24,23 @@ public sealed class FlightPlan(CharController racer)
     {
         // Height to spare can be flown off; height that is lacking cannot be made up.
         const float Spare = 2;
+        const float WideBerth = 2.2f;
         return Enumerable
             .Range((int)notBefore, floor.Length - RimJump.Lead - (int)notBefore)
             .Where(IsOpenAround)
-            .MinBy(distance =>
+            .OrderBy(distance =>
             {
                 var way = point - floor[distance + RimJump.Lead];
                 var seconds = Level(way).Length() / RimJump.Speed;
                 var turn = Level(floor[distance + 1] - floor[distance]).AngleTo(Level(way));
                 var spare = RimJump.Rise - RimJump.Gravity / 2 * seconds * seconds - way.Y - turn / 30;
                 return MathF.Abs(spare - Spare) + seconds + turn / 60;
+            })
+            .First(distance =>
+            {
+                var from = floor[distance + RimJump.Lead] + Vector3.Up * RimJump.Rise;
+                var seconds = Level(point - from).Length() / RimJump.Speed;
+                return FirstInTheWay(from, point, seconds, RimJump.Gravity, WideBerth) is null;
             });
     }
 
@@ -94,32 +101,23 @@ public sealed class FlightPlan(CharController racer)
             - (IsWayClear(spot) ? 0 : Crash);
     }
 
-    private bool IsWayClear(Vector3 spot)
+    private bool IsWayClear(Vector3 spot) =>
+        FirstInTheWay(Position, spot, SecondsToSink(spot), Gravity, berth: 0.5f) is not { } hit
+        || (hit.Collider.Tag == Tags.Tube && Vector3.Distance(hit.Point, spot) < Speed / 2);
+
+    /// <summary>The first wall near the arc on which a body falls from one point to another in a given time.</summary>
+    private static RayHit? FirstInTheWay(Vector3 start, Vector3 end, float seconds, float gravity, float berth)
     {
-        const int Legs = 10;
-        const float Clearance = 0.5f;
-        var (seconds, from) = (SecondsToSink(spot), Position);
-        for (var leg = 1; leg <= Legs; leg++)
+        const float Legs = 10;
+        Vector3 At(float share) => start.LerpTo(end, share) + Vector3.Up * (gravity / 2 * seconds * seconds * share * (1 - share));
+
+        for (var leg = 0; leg < Legs; leg++)
         {
-            var t = seconds * leg / Legs;
-            var to = Position.LerpTo(spot, (float)leg / Legs) with
-            {
-                Y = Position.Y + (racer.rb.Velocity.Y - Gravity / 2 * t) * t,
-            };
-            var ray = new Ray(from, (to - from).Normalized);
-            if (
-                Physics.SphereCast(
-                    ray,
-                    Clearance,
-                    out var hit,
-                    Vector3.Distance(from, to),
-                    Layers.Mask(Layers.Tube, Layers.TubeOuter)
-                )
-            )
-                return leg > Legs / 2 && hit.Collider.Tag == Tags.Tube && Vector3.Distance(from, spot) < Speed;
-            from = to;
+            var (from, way) = (At(leg / Legs), At((leg + 1) / Legs) - At(leg / Legs));
+            if (Physics.SphereCast(new Ray(from, way.Normalized), berth, out var hit, way.Length(), Layers.Mask(Layers.Tube, Layers.TubeOuter)))
+                return hit;
         }
-        return true;
+        return null;
     }
 
     /// <summary>Until the racer has sunk to the height of a point; 0 if it never gets that high.</summary>
