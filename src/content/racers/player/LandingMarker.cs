@@ -20,7 +20,8 @@ public static class LandingMarker
     );
 
     private static readonly Shape Pointer = (
-        Torus(1.7f, 0.2f, sides: 20).Up(0.35f) + (Cone(0.75f, 1.1f).Flip().Up(1.7f) + Cylinder(0.32f, 0.9f, 0.1f).Up(1.65f))
+        Torus(1.7f, 0.2f, sides: 20).Up(0.35f)
+        + (Cone(0.75f, 1.1f).Flip().Up(1.7f) + Cylinder(0.32f, 0.9f, 0.1f).Up(1.65f))
     ).Paint("#ffffff");
 
     private static readonly AnimatorController Hovering = new(

@@ -109,12 +109,21 @@ public sealed class FlightPlan(CharController racer)
     private static RayHit? FirstInTheWay(Vector3 start, Vector3 end, float seconds, float gravity, float berth)
     {
         const float Legs = 10;
-        Vector3 At(float share) => start.LerpTo(end, share) + Vector3.Up * (gravity / 2 * seconds * seconds * share * (1 - share));
+        Vector3 At(float share) =>
+            start.LerpTo(end, share) + Vector3.Up * (gravity / 2 * seconds * seconds * share * (1 - share));
 
         for (var leg = 0; leg < Legs; leg++)
         {
             var (from, way) = (At(leg / Legs), At((leg + 1) / Legs) - At(leg / Legs));
-            if (Physics.SphereCast(new Ray(from, way.Normalized), berth, out var hit, way.Length(), Layers.Mask(Layers.Tube, Layers.TubeOuter)))
+            if (
+                Physics.SphereCast(
+                    new Ray(from, way.Normalized),
+                    berth,
+                    out var hit,
+                    way.Length(),
+                    Layers.Mask(Layers.Tube, Layers.TubeOuter)
+                )
+            )
                 return hit;
         }
         return null;
