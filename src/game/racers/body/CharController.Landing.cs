@@ -104,6 +104,8 @@ public sealed partial class CharController
 
     private void SetDown(bool evenWithoutTube)
     {
+        // A bot may be fetched out of the air, where the guidance across a cut would go on pulling it.
+        StopFlightRoutines();
         characterIteractionStatus = CharIteractionStatus.Normal;
         characterStatus = CharacterStatus.OnTube;
         CentreOnTube();
