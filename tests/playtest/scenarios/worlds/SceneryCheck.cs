@@ -6,6 +6,14 @@ internal static class SceneryCheck
     // A racer on the rim, and the camera behind them.
     private const float RidingRoom = 7f;
 
+    /// <summary>The triangles of scenery that the main camera draws at this moment.</summary>
+    public static int TrianglesInView()
+    {
+        var queue = new RenderQueue();
+        queue.Gather(CameraController.Instance.MainCamera.DrawView, layerMask: ~0);
+        return queue.Items.ToArray().Where(item => item.Renderer.Node.GetInParents<EnvironmentController>() is not null).Sum(item => item.Mesh?.Data.Indices.Length / 3 ?? 0);
+    }
+
     public static void AssertClearOfTheTrack(Node surroundings)
     {
         Vector3[] line =

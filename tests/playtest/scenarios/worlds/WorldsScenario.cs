@@ -17,7 +17,8 @@ public sealed class WorldsScenario : Scenario
             Enter(game, world.Id, cupIndex: world.Id == WorldIds.Jungle ? 1 : i);
             Assert.Equal(world.Sky, RenderSettings.Atmosphere);
             game.Shot($"{world.Id}-1-menu");
-            Ride(game, world.Id);
+            Console.WriteLine($"TRI menu {SceneryCheck.TrianglesInView()}");
+ Ride(game, world.Id);
         }
         ShowPictures(game);
     }
@@ -44,6 +45,12 @@ public sealed class WorldsScenario : Scenario
         game.StartRace();
         game.Shot($"{world}-2-start");
         SceneryCheck.AssertClearOfTheTrack(game.Find<Surroundings>().Node);
+        List<int> triangles = [];
+        pilot.Watch = () =>
+        {
+            if (Time.Frame % 60 == 0)
+                triangles.Add(SceneryCheck.TrianglesInView());
+        };
         pilot.RideUntil(() => Autopilot.Distance > MidRace);
         game.Shot($"{world}-3-race");
         pilot.JumpTheRim();
@@ -53,8 +60,9 @@ public sealed class WorldsScenario : Scenario
         game.Seconds(0.3f);
         game.Shot($"{world}-5-finish");
         pilot.RideToThePool();
-        game.Seconds(0.8f);
+        game.Seconds(1);
         game.Shot($"{world}-6-pool");
+ Console.WriteLine($"TRI {world} {triangles.Average():0} {string.Join(" ", triangles.Select(t => t / 1000))} pool {SceneryCheck.TrianglesInView()}");
     }
 
     private static void ShowPictures(Playtest game)

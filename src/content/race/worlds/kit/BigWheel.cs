@@ -21,7 +21,7 @@ internal sealed class BigWheel(WorldTheme theme)
 
     public Node Build(Vector3 place, float yaw, float scale)
     {
-        var turning = wheel.ToNode("Wheel", theme.Props).With(new karusselController { Speed = 9 });
+        var turning = wheel.ToNode("Wheel", theme.Props, lodFrom: 150).With(new karusselController { Speed = 9 });
         (turning.LocalPosition, turning.LocalEulerAngles) = (Vector3.Up * Hub, new(90, 0, 0));
         for (var i = 0; i < Cabins; i++)
         {
@@ -29,7 +29,7 @@ internal sealed class BigWheel(WorldTheme theme)
             cabin.LocalPosition = Quaternion.Euler(0, 360f * i / Cabins, 0) * Vector3.Forward * Radius + Vector3.Down;
             cabin.LocalEulerAngles = new(-90, 0, 0);
             cabin.Require<MeshRenderer>().Tint = Bunting.Colors[i % Bunting.Colors.Count];
-            turning.With(cabin);
+            turning.With(cabin.SeenWithin(220));
         }
         return legs.Prop(theme.Props, place, yaw, scale, lodFrom: 200).With(turning);
     }

@@ -17,7 +17,7 @@ internal static class Bunting
 
     /// <summary>The chequered band that hangs in a gate, with its middle at the origin.</summary>
     public static readonly Shape Chequers =
-        Rod(new(-4.6f, 0.55f, 0), new(4.6f, 0.55f, 0), 0.06f, 4).Paint(Color.White)
+        Rod(new(-3.5f, 0.55f, 0), new(3.5f, 0.55f, 0), 0.06f, 4).Paint(Color.White)
         + Many(
             24,
             i =>

@@ -12,7 +12,7 @@ internal sealed class Crowd(WorldTheme theme)
     private const float Seat = 1.9f;
     private const float Step = 1.3f;
     private const float Tread = 2f;
-    private const float SeenFrom = 190f;
+    private const float SeenFrom = 100f;
 
     private static readonly string[] Skins = ["#ffd2ad", "#c98a5a", "#ffe0c4", "#8d5a3a", "#f0b488"];
     private static readonly string[] Hairs = ["#5a3420", "#ffc93c", "#2b2540", "#e2602c"];
@@ -86,19 +86,15 @@ internal sealed class Crowd(WorldTheme theme)
         var dancer = Mascots.All[look].Build();
         (dancer.LocalPosition, dancer.LocalEulerAngles, dancer.LocalScale) = (place, new(0, yaw, 0), new(1.5f));
         var mascot = dancer.Require<Mascot>();
-        (mascot.Animator.Controller, mascot.Skin.MaxDistance) = (Dances, SeenFrom / 2);
-        return dancer.With(new AudienceCharController { animator = mascot.Animator });
+        mascot.Animator.Controller = Dances;
+        return dancer.SeenWithin(SeenFrom / 2).With(new AudienceCharController { animator = mascot.Animator });
     }
 
     private Node Stand(Vector3 place, float yaw)
     {
         var fans = new Node("Fans");
         foreach (var group in Groups)
-        {
-            var renderer = group.ToRenderer(theme.Props, lodFrom: 36);
-            renderer.MaxDistance = SeenFrom;
-            fans.With(new Node("Group").With(renderer));
-        }
+        fans.With(group.ToNode("Group", theme.Props, lodFrom: 24).SeenWithin(SeenFrom));
         return stand.Prop(theme.Props, place, yaw).With(fans.Afloat(Hopping));
     }
 }

@@ -17,6 +17,14 @@ internal static class Placing
         return prop;
     }
 
+    /// <summary>Leaves a whole tree undrawn from further away, where it would be a few pixels for many triangles.</summary>
+    public static Node SeenWithin(this Node tree, float distance)
+    {
+        foreach (var renderer in tree.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            renderer.MaxDistance = MathF.Min(renderer.MaxDistance, distance);
+        return tree;
+    }
+
     /// <summary>Keeps a part's outline at every distance: for large things that have few sides to begin with.</summary>
     public static Shape Steady(this Shape shape) => new(_ => shape.Build());
 

@@ -10,6 +10,7 @@ internal sealed class PoolSide(WorldTheme theme)
     public const float Reach = 80f;
 
     private const float DeckLevel = -0.25f;
+    private const float DetailRange = 100f;
 
     // The camera passes under the gate before the last jump lifts it.
     private static readonly Vector3 GateFromLip = new(0, 1, -10);
@@ -33,8 +34,9 @@ internal sealed class PoolSide(WorldTheme theme)
 
     private readonly Shape basin =
         Edging(theme, Half.Z + 1).At(Half.X + 0.7f, 0, 0).Mirror()
-        + Edging(theme, Half.X + 1).At(Half.Z + 0.7f, 0, 0).Mirror().Turn(y: 90)
-        + Many(
+        + Edging(theme, Half.X + 1).At(Half.Z + 0.7f, 0, 0).Mirror().Turn(y: 90);
+
+    private static readonly Shape Flags = Many(
             8,
             i =>
                 Bunting
@@ -58,11 +60,12 @@ internal sealed class PoolSide(WorldTheme theme)
         var pool = new Node("Pool side") { LocalPosition = PoolModel.Centre }.With(
             island.ToNode("Island", Material.Matte),
             Surfaces.Draw("Water", Water, PoolWater),
-            basin.ToNode("Basin", theme.Props),
-            gate.Prop(theme.Props, TubePieces.FinishLip - PoolModel.Centre + GateFromLip, lodFrom: 70),
+            basin.ToNode("Basin", theme.Props, lodFrom: 90),
+ Flags.ToNode("Flags", theme.Props, lodFrom: 40).SeenWithin(DetailRange),
+            gate.Prop(theme.Props, TubePieces.FinishLip - PoolModel.Centre + GateFromLip, lodFrom: 50).SeenWithin(2 * DetailRange),
             crowd.Build(Half).At(Vector3.Up * DeckLevel),
-            theme.Landmark.Prop(theme.Props, new(0, DeckLevel, 53), 180, 2, lodFrom: 150),
-            cascade.Build(new(-24, DeckLevel, 42), -30, 1.5f),
+            theme.Landmark.Prop(theme.Props, new(0, DeckLevel, 53), 180, 2, lodFrom: 100),
+            cascade.Build(new(-24, DeckLevel, 42), -30, 1.5f).SeenWithin(2 * DetailRange),
             wheel.Build(new(25, DeckLevel, 46), 25, 1),
             Beacon.ToNode("Beacon", Material.Glow).With(new HighlightFinish { minMaxRange = (60, 220) })
         );
@@ -76,14 +79,14 @@ internal sealed class PoolSide(WorldTheme theme)
                 pool.With(
                     theme
                         .Trees[i % theme.Trees.Length]
-                        .Prop(theme.Props, place with { Y = DeckLevel }, i * 100, 1.7f + i % 3 * 0.3f)
+                        .Prop(theme.Props, place with { Y = DeckLevel }, i * 100, 1.7f + i % 3 * 0.3f, lodFrom: 32).SeenWithin(2 * DetailRange)
                 );
         }
         foreach (var (i, trinket) in theme.Trinkets.Index())
         {
             var (side, isFar) = (i % 2 * 2 - 1, i >= 2);
             var place = isFar ? new Vector3(side * 14, DeckLevel, Half.Z + 5) : new(side * 6, DeckLevel, -Half.Z - 4);
-            pool.With(trinket.Prop(theme.Props, place, 180 + side * 20, scale: isFar ? 4 : 2.6f));
+            pool.With(trinket.Prop(theme.Props, place, 180 + side * 20, scale: isFar ? 4 : 2.6f, lodFrom: 30).SeenWithin(DetailRange));
         }
         foreach (var side in (int[])[-1, 1])
             pool.With(Effects.Fountain(6).At(new Vector3(side * (Half.X - 2), 0, Half.Z - 2)));

@@ -54,7 +54,7 @@ internal sealed class Summit(WorldTheme theme)
                     scale,
                     lodFrom: 70
                 );
-            summit.With(tree.With(BlobShadow.Create(1.6f)));
+            summit.With(tree.With(BlobShadow.Create(1.6f)).SeenWithin(130));
         }
         return summit;
     }

@@ -7,14 +7,15 @@ public sealed class Surroundings : Component
 {
     private const float TowerRadius = 13f;
     private const float TowerCrown = 13f;
-    private const float FlierRadius = 7f;
+    private const float FlierRadius = 6.5f;
     private const float LowlandRadius = 10f;
-    private const float LowlandCell = 125f;
+    private const float LowlandCell = 145f;
     private const float SummitReach = 62f;
     private const float SlideUnderside = 2.3f;
     private const float HalfView = 36f;
     private const float ShoreLift = 0.25f;
 
+    private static readonly (float Near, float Far) FlierView = (45, 90);
     private static readonly (float Near, float Far) NearView = (60, 130);
     private static readonly (float Near, float Far) FarView = (150, 320);
     private static readonly AnimatorController Drifting = Placing.Bobbing(9, t => 1.2f * Beat.Wave(t));
@@ -43,7 +44,7 @@ public sealed class Surroundings : Component
         props = new Node("Props").With(
             new Node("Pylons").With([.. Pylons(room)]),
             new Node("Fliers").With([.. Fliers(room)]).Afloat(Drifting),
-            new Node("Towers").With([.. Towers(room, every: 2, NearView), .. Towers(room, every: 3, FarView)]),
+            new Node("Towers").With([.. Towers(room, every: 2, NearView), .. Towers(room, every: 4, FarView)]),
             new Node("Lowland").With([.. Lowland(room)])
         );
         props.SetParent(Node);
@@ -52,18 +53,17 @@ public sealed class Surroundings : Component
     private IEnumerable<Node> Pylons(TrackRoom room) =>
         room
             .Line.Where((point, i) => i % 4 == 3 && room.IsOpenBelow(point))
-            .Select(point => Prop(Pylon, point + Vector3.Down * SlideUnderside, 1, seenFrom: 330));
+            .Select(point => Prop(Pylon, point + Vector3.Down * SlideUnderside, 1, seenFrom: 240));
 
     private IEnumerable<Node> Fliers(TrackRoom room)
     {
-        for (var i = 1; i < room.Line.Count; i += 3)
-        {
-            var place = InView(room, i, NearView);
-            var scale = rng.Range(1f, 1.5f);
-            var highest = room.Ceiling(place, FlierRadius * scale) - FlierRadius * scale;
-            place.Y = MathF.Min(highest, place.Y + rng.Range(-14f, 10f));
-            if (place.Y > GroundLevel + 2 * FlierRadius && Claim(place, FlierRadius))
-                yield return Prop(rng.Pick(Theme.Fliers), place, scale, seenFrom: 420);
+        for (var i = 1; i < room.Line.Count; i += 2)
+{ var place = InView(room, i, FlierView);
+ var scale = rng.Range(1.1f, 1.7f);
+            place.Y += rng.Range(-10f, 8f);
+ var radius = FlierRadius * scale;
+ if (place.Y > GroundLevel + radius && room.IsClear(place, radius) && Claim(place, radius))
+                yield return Prop(rng.Pick(Theme.Fliers), place, scale, seenFrom: 210);
         }
     }
 
@@ -72,12 +72,12 @@ public sealed class Surroundings : Component
         for (var i = 1; i < room.Line.Count; i += every)
         {
             var place = InView(room, i, distance);
-            var scale = rng.Range(1f, 1.3f);
+            var scale = rng.Range(1.1f, 1.5f);
             var highest = room.Ceiling(place, TowerRadius * scale) - TowerCrown * scale;
             place.Y = MathF.Min(highest, place.Y - rng.Range(-6f, distance.Far / 5));
-            if (place.Y < GroundLevel + 3 || !Claim(place, TowerRadius * scale * 1.4f))
+            if (place.Y < GroundLevel + 3 || !Claim(place, TowerRadius * scale * 1.2f))
                 continue;
-            yield return Prop(rng.Pick(Theme.Towers), place, scale, seenFrom: 560);
+            yield return Prop(rng.Pick(Theme.Towers), place, scale, seenFrom: 470);
             if (Surfaces.IsLiquid(Theme.Ground))
                 yield return Shore(place, TowerRadius * scale * 0.8f, seenFrom: 300);
         }
@@ -95,7 +95,7 @@ public sealed class Surroundings : Component
                 GroundLevel,
                 z + rng.Value * LowlandCell * 0.6f
             );
-            var scale = rng.Range(2.4f, 4.4f);
+            var scale = rng.Range(2.7f, 4.8f);
             var radius = LowlandRadius * scale;
             // Nothing but the pool has to be kept clear down here: towers may well stand on an island.
             if (
@@ -105,7 +105,7 @@ public sealed class Surroundings : Component
                 continue;
             yield return Prop(rng.Pick(Theme.Lowland), place, scale, seenFrom: Horizon.Distance - 80);
             if (Surfaces.IsLiquid(Theme.Ground))
-                yield return Shore(place, radius, seenFrom: 600);
+                yield return Shore(place, radius, seenFrom: 420);
         }
     }
 
@@ -125,12 +125,8 @@ public sealed class Surroundings : Component
         return true;
     }
 
-    private Node Prop(Shape shape, Vector3 place, float scale, float seenFrom)
-    {
-        var prop = shape.Prop(Theme.Props, place, rng.Range(0f, 360f), scale, lodFrom: 75);
-        prop.Require<MeshRenderer>().MaxDistance = seenFrom;
-        return prop;
-    }
+    private Node Prop(Shape shape, Vector3 place, float scale, float seenFrom) =>
+ shape.Prop(Theme.Props, place, rng.Range(0f, 360f), scale, lodFrom: 55).SeenWithin(seenFrom);
 
     private Node Shore(Vector3 place, float radius, float seenFrom) =>
         new Node("Shore") { LocalPosition = place with { Y = GroundLevel + ShoreLift }, LocalScale = new(radius) }.With(

@@ -42,6 +42,10 @@ internal sealed class TrackRoom
         return ceiling;
     }
 
+    /// <summary>Whether something round may hang here: off to the side of every stretch, or well over or under it.</summary>
+    public bool IsClear(Vector3 place, float radius) =>
+        !line.Exists(point => Vector3.Distance(point, place) < radius + 1.5f * Shoulder);
+
     /// <summary>Whether a pylon under a point of the track would miss every lower stretch.</summary>
     public bool IsOpenBelow(Vector3 point) =>
         !line.Exists(other => other.Y < point.Y - Headroom && Apart(other, point) < Shoulder);
