@@ -34,7 +34,12 @@ public static class VictoryCanvas
                     Column(
                             16,
                             Amount(Icons.Coin, out var total, 120),
-                            Row(16, Label(out var info), Popping(Icon(Icons.Coin, 64)).As(out var coin), Popping(Label(out var bonus)))
+                            Row(
+                                16,
+                                Label(out var info),
+                                Popping(Icon(Icons.Coin, 64)).As(out var coin),
+                                Popping(Label(out var bonus))
+                            )
                         )
                         .Centre(y: 200)
                         .As(out var coins),
@@ -96,5 +101,8 @@ public static class VictoryCanvas
     }
 
     private static RectNode Popping(RectNode part) =>
-        part.With(new TweenAnimation { Play = node => node.PunchScale(new(0.4f), 0.3f, vibrato: 4) }, new AnimationRegulator());
+        part.With(
+            new TweenAnimation { Play = node => node.PunchScale(new(0.4f), 0.3f, vibrato: 4) },
+            new AnimationRegulator()
+        );
 }

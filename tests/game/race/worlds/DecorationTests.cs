@@ -19,7 +19,10 @@ public sealed class DecorationTests
     {
         using var game = Launch.Empty();
         var cabin = new Node("Cabin") { LocalPosition = Vector3.Forward, LocalEulerAngles = new(-90, 0, 0) };
-        var wheel = new Node("Wheel") { LocalEulerAngles = new(90, 0, 0) }.With(new karusselController { Speed = 90 }, cabin.With(new karuselCapsule()));
+        var wheel = new Node("Wheel") { LocalEulerAngles = new(90, 0, 0) }.With(
+            new karusselController { Speed = 90 },
+            cabin.With(new karuselCapsule())
+        );
         var scenery = new Node("Scenery").With(wheel).Spawn();
 
         game.Seconds(1);

@@ -11,7 +11,10 @@ internal static class SceneryCheck
     {
         var queue = new RenderQueue();
         queue.Gather(CameraController.Instance.MainCamera.DrawView, layerMask: ~0);
-        return queue.Items.ToArray().Where(item => item.Renderer.Node.GetInParents<EnvironmentController>() is not null).Sum(item => item.Mesh?.Data.Indices.Length / 3 ?? 0);
+        return queue
+            .Items.ToArray()
+            .Where(item => item.Renderer.Node.GetInParents<EnvironmentController>() is not null)
+            .Sum(item => item.Mesh?.Data.Indices.Length / 3 ?? 0);
     }
 
     public static void AssertClearOfTheTrack(Node surroundings)

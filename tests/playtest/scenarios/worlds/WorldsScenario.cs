@@ -8,6 +8,9 @@ public sealed class WorldsScenario : Scenario
 {
     private const float MidRace = 560;
 
+    // What software drawing has left, on average, after the racers and the slide.
+    private const int TriangleBudget = 18_000;
+
     public override string Name => "worlds";
 
     public override void Play(Playtest game)
@@ -17,8 +20,8 @@ public sealed class WorldsScenario : Scenario
             Enter(game, world.Id, cupIndex: world.Id == WorldIds.Jungle ? 1 : i);
             Assert.Equal(world.Sky, RenderSettings.Atmosphere);
             game.Shot($"{world.Id}-1-menu");
-            Console.WriteLine($"TRI menu {SceneryCheck.TrianglesInView()}");
- Ride(game, world.Id);
+
+            Ride(game, world.Id);
         }
         ShowPictures(game);
     }
@@ -62,7 +65,7 @@ public sealed class WorldsScenario : Scenario
         pilot.RideToThePool();
         game.Seconds(1);
         game.Shot($"{world}-6-pool");
- Console.WriteLine($"TRI {world} {triangles.Average():0} {string.Join(" ", triangles.Select(t => t / 1000))} pool {SceneryCheck.TrianglesInView()}");
+        Assert.InRange(triangles.Average(), 1, TriangleBudget);
     }
 
     private static void ShowPictures(Playtest game)

@@ -94,7 +94,7 @@ internal sealed class Crowd(WorldTheme theme)
     {
         var fans = new Node("Fans");
         foreach (var group in Groups)
-        fans.With(group.ToNode("Group", theme.Props, lodFrom: 24).SeenWithin(SeenFrom));
+            fans.With(group.ToNode("Group", theme.Props, lodFrom: 24).SeenWithin(SeenFrom));
         return stand.Prop(theme.Props, place, yaw).With(fans.Afloat(Hopping));
     }
 }

@@ -16,6 +16,14 @@ internal sealed class MenuBeach : Component
         .Paint(Lagoon.Deck);
     private static readonly Shape Stage = StartDeck.Stage(Lagoon, 1.15f);
 
+    private static readonly Shape Legs = Many(
+        6,
+        i =>
+            Landforms
+                .Pylon(Lagoon.Trim.Main, Lagoon.Trim.Second)
+                .At(Winding.PositionAt(i * 12 + 3) + Vector3.Down * 2.3f)
+    );
+
     private static WorldTheme Lagoon => TropicalLagoon.Theme;
 
     public static Node Build()
@@ -24,7 +32,7 @@ internal sealed class MenuBeach : Component
         var meshes = TubeMeshes.Of(Winding, TubeForms.WideSection, SplineDirection.Forward);
         var slide = new Node("Slide")
         {
-            LocalPosition = MenuView.Spot(15, 36, 4.2f),
+            LocalPosition = MenuView.Spot(14, 33, 3.9f),
             LocalEulerAngles = new(0, MenuView.Yaw - 85, 0),
             LocalScale = new(0.45f),
         };
@@ -38,12 +46,13 @@ internal sealed class MenuBeach : Component
             Lagoon.Trinkets[0].Prop(Lagoon.Props, MenuView.Spot(-1.9f, 6.6f), MenuView.Facing),
             Lagoon.Trinkets[2].Prop(Lagoon.Props, MenuView.Spot(0.9f, 11.8f), MenuView.Facing),
             slide.With(
+                Legs.ToNode("Legs", Lagoon.Props),
                 Surfaces.Draw("Tube", meshes.Slide[0].Mesh, Lagoon.Slide),
                 Surfaces.Draw("Water", meshes.Water[0].Mesh, Material.SlideWater)
             ),
             Lagoon.Lowland[0].Prop(Lagoon.Props, MenuView.Spot(-10, 46, SeaLevel), 40, 0.7f, lodFrom: 100),
             Shore(MenuView.Spot(-10, 46), 7),
-            Lagoon.Landmark.Prop(Lagoon.Props, MenuView.Spot(10, 58, SeaLevel), MenuView.Facing, 0.7f, lodFrom: 100)
+            Lagoon.Landmark.Prop(Lagoon.Props, MenuView.Spot(1.5f, 54, SeaLevel), MenuView.Facing, 0.65f, lodFrom: 100)
         );
 
         Node Shore(Vector3 place, float radius) =>

@@ -36,14 +36,14 @@ internal sealed class PoolSide(WorldTheme theme)
         Edging(theme, Half.Z + 1).At(Half.X + 0.7f, 0, 0).Mirror()
         + Edging(theme, Half.X + 1).At(Half.Z + 0.7f, 0, 0).Mirror().Turn(y: 90);
 
-    private static readonly Shape Flags = Many(
+    private static readonly Shape Flags =
+        Many(
             8,
             i =>
                 Bunting
                     .Flag(9, Bunting.Colors[i % Bunting.Colors.Count])
                     .At(i % 2 == 0 ? -18.5f : 18.5f, DeckLevel, i / 2 * 20 - 30)
-        )
-        + Many(3, i => Bunting.Line(new(18.5f, 6.3f, i * 20 - 30), new(18.5f, 6.3f, i * 20 - 10), 1.2f)).Mirror();
+        ) + Many(3, i => Bunting.Line(new(18.5f, 6.3f, i * 20 - 30), new(18.5f, 6.3f, i * 20 - 10), 1.2f)).Mirror();
 
     private readonly Shape gate =
         theme.Gate
@@ -61,8 +61,9 @@ internal sealed class PoolSide(WorldTheme theme)
             island.ToNode("Island", Material.Matte),
             Surfaces.Draw("Water", Water, PoolWater),
             basin.ToNode("Basin", theme.Props, lodFrom: 90),
- Flags.ToNode("Flags", theme.Props, lodFrom: 40).SeenWithin(DetailRange),
-            gate.Prop(theme.Props, TubePieces.FinishLip - PoolModel.Centre + GateFromLip, lodFrom: 50).SeenWithin(2 * DetailRange),
+            Flags.ToNode("Flags", theme.Props, lodFrom: 40).SeenWithin(DetailRange),
+            gate.Prop(theme.Props, TubePieces.FinishLip - PoolModel.Centre + GateFromLip, lodFrom: 50)
+                .SeenWithin(2 * DetailRange),
             crowd.Build(Half).At(Vector3.Up * DeckLevel),
             theme.Landmark.Prop(theme.Props, new(0, DeckLevel, 53), 180, 2, lodFrom: 100),
             cascade.Build(new(-24, DeckLevel, 42), -30, 1.5f).SeenWithin(2 * DetailRange),
@@ -79,14 +80,19 @@ internal sealed class PoolSide(WorldTheme theme)
                 pool.With(
                     theme
                         .Trees[i % theme.Trees.Length]
-                        .Prop(theme.Props, place with { Y = DeckLevel }, i * 100, 1.7f + i % 3 * 0.3f, lodFrom: 32).SeenWithin(2 * DetailRange)
+                        .Prop(theme.Props, place with { Y = DeckLevel }, i * 100, 1.7f + i % 3 * 0.3f, lodFrom: 32)
+                        .SeenWithin(2 * DetailRange)
                 );
         }
         foreach (var (i, trinket) in theme.Trinkets.Index())
         {
             var (side, isFar) = (i % 2 * 2 - 1, i >= 2);
             var place = isFar ? new Vector3(side * 14, DeckLevel, Half.Z + 5) : new(side * 6, DeckLevel, -Half.Z - 4);
-            pool.With(trinket.Prop(theme.Props, place, 180 + side * 20, scale: isFar ? 4 : 2.6f, lodFrom: 30).SeenWithin(DetailRange));
+            pool.With(
+                trinket
+                    .Prop(theme.Props, place, 180 + side * 20, scale: isFar ? 4 : 2.6f, lodFrom: 30)
+                    .SeenWithin(DetailRange)
+            );
         }
         foreach (var side in (int[])[-1, 1])
             pool.With(Effects.Fountain(6).At(new Vector3(side * (Half.X - 2), 0, Half.Z - 2)));

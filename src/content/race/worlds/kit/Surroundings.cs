@@ -58,11 +58,12 @@ public sealed class Surroundings : Component
     private IEnumerable<Node> Fliers(TrackRoom room)
     {
         for (var i = 1; i < room.Line.Count; i += 2)
-{ var place = InView(room, i, FlierView);
- var scale = rng.Range(1.1f, 1.7f);
+        {
+            var place = InView(room, i, FlierView);
+            var scale = rng.Range(1.1f, 1.7f);
             place.Y += rng.Range(-10f, 8f);
- var radius = FlierRadius * scale;
- if (place.Y > GroundLevel + radius && room.IsClear(place, radius) && Claim(place, radius))
+            var radius = FlierRadius * scale;
+            if (place.Y > GroundLevel + radius && room.IsClear(place, radius) && Claim(place, radius))
                 yield return Prop(rng.Pick(Theme.Fliers), place, scale, seenFrom: 210);
         }
     }
@@ -126,7 +127,7 @@ public sealed class Surroundings : Component
     }
 
     private Node Prop(Shape shape, Vector3 place, float scale, float seenFrom) =>
- shape.Prop(Theme.Props, place, rng.Range(0f, 360f), scale, lodFrom: 55).SeenWithin(seenFrom);
+        shape.Prop(Theme.Props, place, rng.Range(0f, 360f), scale, lodFrom: 55).SeenWithin(seenFrom);
 
     private Node Shore(Vector3 place, float radius, float seenFrom) =>
         new Node("Shore") { LocalPosition = place with { Y = GroundLevel + ShoreLift }, LocalScale = new(radius) }.With(

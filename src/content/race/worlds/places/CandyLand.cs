@@ -174,7 +174,7 @@ internal static class CandyLand
 
     private static Shape Pudding(Color body, Color sauce, float height) =>
         Mound(0.9f, height, 2, 14).Paint(body).Mark(sauce, p => height * (0.58f + 0.1f * MathF.Sin(p.X * 11)) - p.Y)
-        + Ellipsoid(0.13f, 0.12f, 0.18f, 7).Paint(Cherry).Up(height * 0.97f);
+        + Ellipsoid(0.15f, 0.09f, 0.2f, 8).Paint(Cherry).Up(height * 0.97f);
 
     private static void Icing(Painter field)
     {
