@@ -15,5 +15,6 @@ public static class GameScene
         Racers.PlayerInstaller.Install(scene);
         Opponents.StartBoostInstaller.Install(scene);
         Race.RaceInstaller.Install(scene);
+        Progression.MissionsInstaller.InstallManager(scene);
     }
 }

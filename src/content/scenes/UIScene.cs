@@ -12,6 +12,7 @@ public static class UIScene
         Opponents.PowerUpsInstaller.Install(scene);
         var ui = new UIRoot(scene);
         UIInstaller.Install(ui);
+        Progression.MissionsInstaller.InstallViews(ui);
         Race.RaceScreensInstaller.Install(ui);
         SkipTokenViews.Install(ui);
     }

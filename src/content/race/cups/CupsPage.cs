@@ -12,7 +12,8 @@ public static class CupsPage
     public static CupScreen Build() =>
         Page("CUPS", Tone.Violet, ScrollList(out var list, 32).Fill(top: -16, bottom: -48))
             .With(
-                BackButton(out var back).BottomLeft(Margin, Margin),
+                BackButton(out var back).TopLeft(16, TopBarHeight),
+ new MissionsCupsBackButton { BackButton = back.Node },
                 Avatar(out var picture, 144, Tone.Gold)
                     .With(new PlayerProfileView { _picture = picture }, out var profile)
             )

@@ -109,7 +109,7 @@ public sealed partial class CardManager : SingletonMB<CardManager>
         OnCardUpdated?.Invoke(card);
         if (card.IsSelected)
             OnSelectedCardUpgraded?.Invoke(card);
-        // TODO(missions): MissionsReportController.ReportCardMission(Upgrade_Card, card)
+        MissionsReportController.ReportCardMission(MissionsType.Upgrade_Card, card);
     }
 
     public void RaiseLockedCardClicked() => OnLockedCardClicked?.Invoke();

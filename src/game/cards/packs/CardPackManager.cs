@@ -17,7 +17,7 @@ public sealed class CardPackManager : SingletonMB<CardPackManager>
         }
         UIManager.Instance.OpenScreen(cardPackScreen);
         cardPackScreen.OpenCardPack(settings, onCompleteCallBack, screenPlacement);
-        // TODO(missions): MissionsReportController.ReportMission(Collect_Cardpack)
+        MissionsReportController.ReportMission(MissionsType.Collect_Cardpack);
     }
 
     /// <summary>Reveals and grants one card, without a pack.</summary>

@@ -31,7 +31,7 @@ public sealed class CurrencyManager : SingletonMB<CurrencyManager>
         currency.AddBalance(quantity);
         AnalyticsController.TrackCurrencyReceived(CurrencyTypeToTransactionItem(type), quantity, placement);
         CurrencyBalanceChanged?.Invoke(type, quantity, origin);
-        // TODO(missions): MissionsReportController.ReportCurrencyMission(type, Amount = quantity as text)
+        MissionsReportController.ReportCurrencyMission(type, quantity);
     }
 
     /// <summary>Spending more than the balance leaves 0.</summary>

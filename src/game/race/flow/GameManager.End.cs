@@ -19,7 +19,7 @@ public sealed partial class GameManager
         EventBus.OnDie?.Invoke();
         GameEndReason = GameEndReason.Failed;
         OpenNewReviveScreen();
-        // TODO(missions): ReportMission(Die);
+        MissionsReportController.ReportMission(MissionsType.Die);
     }
 
     public void ReviveRequested(RectNode? button = null)
@@ -43,7 +43,7 @@ public sealed partial class GameManager
         Rubberbanding.Start();
         if (FlowController.Instance.IsFeatureFlowEnabled(Feature.GemRevive))
             CountRevive();
-        // TODO(missions): ReportMission(Revive);
+        MissionsReportController.ReportMission(MissionsType.Revive);
     }
 
     public void DontRevive() => LoadingView.Show(GiveUp, () => Level.IsLoaded, inTransition: false);

@@ -38,7 +38,7 @@ public sealed partial class GameManager
         hasSharkStartBoost = SharkUsed = true;
         SharkToolTipValidated.Value = 1;
         EventBus.OnSharkBoostSucces?.Invoke();
-        // TODO(missions): ReportMission(Shark_Boost);
+        MissionsReportController.ReportMission(MissionsType.Shark_Boost);
     }
 
     /// <summary>Shows the race that was built, and the screen that counts it down.</summary>

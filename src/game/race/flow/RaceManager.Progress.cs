@@ -40,9 +40,17 @@ public sealed partial class RaceManager
 
     public static void MissionsReport(int playerPos, bool isWinRace)
     {
-        // TODO(missions): ReportMission(Race_Rank, Rank = playerPos as text). When isWinRace: WinRace_NoJump if
-        // ScoreManager.Instance.FreeJumps is 0; then WinRace_Character (Character_Name), WinRace_Floatie (Floaty_Name)
-        // and WinRace_Glider (Glider_Name), each with the name in the settings of the selected card of that type.
+        MissionsReportController.ReportMission(MissionsType.Race_Rank, (MissionsReportParamType.Rank, $"{playerPos}"));
+        if (!isWinRace)
+            return;
+        if (ScoreManager.Instance.FreeJumps == 0)
+            MissionsReportController.ReportMission(MissionsType.WinRace_NoJump);
+        ReportWinWith(CardType.Character, MissionsType.WinRace_Character, MissionsReportParamType.Character_Name);
+        ReportWinWith(CardType.Floatie, MissionsType.WinRace_Floatie, MissionsReportParamType.Floaty_Name);
+        ReportWinWith(CardType.Glider, MissionsType.WinRace_Glider, MissionsReportParamType.Glider_Name);
+
+        static void ReportWinWith(CardType card, MissionsType type, MissionsReportParamType name) =>
+            MissionsReportController.ReportMission(type, (name, CardManager.Instance.GetSelectedCard(card)?.Settings.Name ?? ""));
     }
 
     public void LoadData()

@@ -49,7 +49,7 @@ public sealed partial class ScoreManager : SingletonMB<ScoreManager>
     {
         FreeJumps++;
         LastJumpType = JumpType.Free;
-        // TODO(missions): ReportMission(Jump);
+        MissionsReportController.ReportMission(MissionsType.Jump);
     }
 
     public void PlayerHit()

@@ -47,7 +47,7 @@ public sealed partial class CharController
         EventBus.OnBoosterPick?.Invoke();
         Vibrate(HapticEvent.BoosterPickUp);
         SoundEffect.Instance.Play_SpeedBoostPickup();
-        // TODO(missions): MissionsReportController.ReportMission(Speed_Boost);
+        MissionsReportController.ReportMission(MissionsType.Speed_Boost);
     }
 
     public void WavePowerUpBoost(Curve curve, float duration, float peak)
@@ -127,7 +127,7 @@ public sealed partial class CharController
 
     private void ShowObstacleHit()
     {
-        // TODO(missions): MissionsReportController.ReportMission(Obstacles);
+        MissionsReportController.ReportMission(MissionsType.Obstacles);
         if (IsBoosting)
             return;
         if (IsOnTube)

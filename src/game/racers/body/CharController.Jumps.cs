@@ -36,7 +36,7 @@ public sealed partial class CharController
         {
             ScoreManager.Instance.JetStreamUsed();
             AudioLibrary.Instance.PlaySFX(SFXAudioType.waterJetTrigger);
-            // TODO(missions): MissionsReportController.ReportMission(Fountains);
+            MissionsReportController.ReportMission(MissionsType.Fountains);
         }
         LeaveTube(isSuicide: true, jetstreamJump: true);
     }

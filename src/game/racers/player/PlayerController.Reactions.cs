@@ -55,7 +55,8 @@ public sealed partial class PlayerController
             ScoreManager.Instance.PlayerLandedOnTube();
             OnLanding?.Invoke(air);
         }
-        // TODO(missions): ReportMission(Landing), then ReportMission(Gliding) with Amount = Maths.RoundToInt(air) as text.
+        MissionsReportController.ReportMission(MissionsType.Landing);
+        MissionsReportController.ReportMission(MissionsType.Gliding, Maths.RoundToInt(air));
     }
 
     public void PerfectLand()
@@ -64,7 +65,7 @@ public sealed partial class PlayerController
         if (!characterController.WasGameplayJump)
             return;
         ScoreManager.Instance.BonusPerfectLandCoin();
-        // TODO(missions): ReportMission(Landing_Perfect)
+        MissionsReportController.ReportMission(MissionsType.Landing_Perfect);
     }
 
     public void Boost()
@@ -109,7 +110,7 @@ public sealed partial class PlayerController
             ScoreManager.Instance.PlayerJumped();
         else if (killerChar is not null)
             ScoreManager.Instance.PlayerHit();
-        // TODO(missions): ReportMission(Floating) with Amount = Maths.RoundToInt(CharFloatingTime) as text.
+        MissionsReportController.ReportMission(MissionsType.Floating, Maths.RoundToInt(CharFloatingTime));
         CharFloatingTime = 0;
         Jumped?.Invoke();
     }
@@ -119,7 +120,7 @@ public sealed partial class PlayerController
         ScoreManager.Instance.PlayerKilledSomeone();
         EventBus.OnPlayerKill?.Invoke(characterController.KilledAmount, deadChar);
         Vibrate(HapticEvent.PlayerKilledSomeone);
-        // TODO(missions): ReportMission(Kill)
+        MissionsReportController.ReportMission(MissionsType.Kill);
     }
 
     private void CollectInMidAir(Node contact)

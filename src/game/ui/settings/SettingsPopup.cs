@@ -37,7 +37,7 @@ public sealed class SettingsPopup : UIPopup
     public void OnDiscordButtonClick()
     {
         Host.OpenAddress(FeatureManager.Configuration.HybridMeta.Config.DiscordUrl);
-        // TODO(missions): MissionsReportController.ReportMission(Discord)
+        MissionsReportController.ReportMission(MissionsType.Discord);
     }
 
     protected override void OnCreated()

@@ -55,7 +55,6 @@ public sealed class CupScreen : UIScreen
     public override void Open(bool useTransition = true, UITransitionParams? transitionParams = null)
     {
         base.Open(useTransition, transitionParams);
-        BackButton.Node.SetActive(false);
         if (_cupViews.Count == 0)
             FollowCups();
         UpdateView();
@@ -70,7 +69,6 @@ public sealed class CupScreen : UIScreen
 
     public void OpenWithoutNavBar()
     {
-        BackButton.Node.SetActive(true);
         RectNode.AnchoredPosition = Vector2.Zero;
         CanvasGroup.TweenAlpha(1f, 0.25f);
     }

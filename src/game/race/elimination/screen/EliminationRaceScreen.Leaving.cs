@@ -46,7 +46,7 @@ public sealed partial class EliminationRaceScreen
         StopCounting();
         CountTotal(doubled, 0);
         Pay(doubled, TransactionPlacement.level_end_rv);
-        // TODO(missions): report Double_Reward.
+        MissionsReportController.ReportMission(MissionsType.Double_Reward);
         LeaveAfter(durationBeforeLeavingScreen);
     }
 

@@ -1,0 +1,52 @@
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Progression;
+
+public static class MissionsInstaller
+{
+    private const float ToastWidth = 880;
+    private const float ToastHeight = 184;
+
+    public static void InstallViews(UIRoot ui)
+    {
+        ui.Scene.AddManager(new MissionsRewardManager { missionsRewardView = ui.Get<MissionsRewardView>() });
+        ui.Scene.AddManager(new MissionsToastManager { _missionsToastView = ui.Add(Toast(), UILayer.Toasts) });
+    }
+
+    /// <summary>After the cups and the cards, which generic missions draw their targets from.</summary>
+    public static void InstallManager(Scene scene) =>
+        scene.AddManager(
+            new MissionsManager
+            {
+                missionsConfiguration = MissionCatalogues.Classic(),
+                missionsConfigurationSkinShop = MissionCatalogues.SkinShop(),
+                missionsConfigurationSkinShopUpgrade = MissionCatalogues.SkinShopWithUpgrades(),
+            }
+        );
+
+    private static MissionsToastView Toast()
+    {
+        var toast = Surface(
+            Skins.Panel,
+            ToastWidth,
+            ToastHeight,
+            Stack(128, 128, Icon(out var icon, 120), Icon(Icons.Tick, 112).As(out var tick)).Left(32, y: 4),
+            SmallPrint(out var title, 40).Sized(640, 56).Aligned(Alignment.Left).TopLeft(184, 24),
+            FilledBar(out var fill, Tone.Green, 640, 52).With(Label(out var progress, 34)).BottomLeft(184, 36)
+        );
+        Layer(
+            "Mission toast",
+            Surface(Skins.Fade, Screen.Width, 360).Tinted(Palette.Night.WithAlpha(0)).Top().Tilted(180).Out(out Image shade),
+            Stack(ToastWidth, ToastHeight).Top(24).As(out var shown),
+            Stack(ToastWidth, ToastHeight).Top(-ToastHeight - 24).As(out var hidden),
+            toast
+        );
+        return toast.View(
+            new MissionsToastView
+            {
+                Transition = Transitions.Toast, _topGrayBackGround = shade, _titleText = title, _progressText = progress, _completeIcon = tick,
+                _icon = icon, _fillBar = fill, _inPosition = shown, _outPosition = hidden, _showDuration = 2,
+            }
+        );
+    }
+}

@@ -1,0 +1,74 @@
+using DariVor.Common.Animation;
+using DariVor.Common.Utils;
+
+namespace DariVor.Features.Missions;
+
+public enum MissionsRewardBubbleState { Available, Next, Claimed }
+
+/// <summary>One reward of the medal track.</summary>
+public sealed class MissionsRewardBubble : UIComponent
+{
+    private const float ClaimInterval = 0.5f;
+
+    private int _rewardAmount;
+    private int _rewardGoal;
+
+    public required MissionsRewardType MissionRewardType { get; init; }
+    public required Node _rewardIcon { get; init; }
+    public required Node _checkMark { get; init; }
+    public required Label _rewardCountText { get; init; }
+    public required Label GoalText { get; init; }
+    public required UIFloatingAnimation Floating { get; init; }
+    public required ShineEffect Shine { get; init; }
+    public required Grayscale Grayscale { get; init; }
+
+    public MissionsRewardBubbleState MissionsRewardState { get; private set; }
+
+    public int GetRewardGoal() => _rewardGoal;
+
+    public void SetRewardAmountAndGoal(int goal, int amount)
+    {
+        (_rewardGoal, _rewardAmount) = (goal, amount);
+        (GoalText.Text, _rewardCountText.Text) = ($"{goal}", amount > 0 ? $"{amount}" : "");
+    }
+
+    public void SetState(MissionsRewardBubbleState state)
+    {
+        MissionsRewardState = state;
+        var isClaimed = state == MissionsRewardBubbleState.Claimed;
+        _rewardCountText.Node.SetActive(!isClaimed);
+        _checkMark.SetActive(isClaimed);
+        if (isClaimed)
+            Grayscale.Apply();
+        else
+            Grayscale.Revert();
+        Shine.Enabled = Floating.Enabled = state == MissionsRewardBubbleState.Next;
+    }
+
+    /// <param name="claimOrder">From 1: rewards that are reached together are paid one after another.</param>
+    public void ClaimReward(int claimOrder)
+    {
+        SetState(MissionsRewardBubbleState.Claimed);
+        Tween.DelayedCall(claimOrder * ClaimInterval, MissionRewardType == MissionsRewardType.CardPack ? ClaimCardPack : Credit);
+        AnalyticsController.TrackMissionsReward(MissionRewardType, _rewardAmount);
+    }
+
+    private static void ClaimCardPack()
+    {
+        UIManager.Instance.Clean();
+        var config = MissionsManager.Config;
+        if (FeatureManager.Configuration.SkinShop)
+            CardPackManager.Instance.OpenCardPack(CardRarity.None, OnCardPackSequenceComplete, ScreenPlacement.missions);
+        else
+            CardPacks.OpenClassic(new CardPack(config.CardpackRewardType, config.CardpackRewardAmount), ScreenPlacement.missions, MissionsRewardManager.Instance.ResetProgress);
+    }
+
+    private static void OnCardPackSequenceComplete()
+    {
+        NavigationBar.Instance.OpenTab<MissionsScreen>();
+        MissionsRewardManager.Instance.ResetProgress();
+    }
+
+    private void Credit() =>
+        CurrencyManager.Instance.AddBalance(MissionRewardType == MissionsRewardType.Coins ? CurrencyType.Coins : CurrencyType.Gems, _rewardAmount, TransactionPlacement.missions, _rewardIcon);
+}

@@ -1,0 +1,113 @@
+using DariVor.Content.Kit;
+using DariVor.Content.Progression;
+using DariVor.Playtesting;
+using static DariVor.Features.Missions.MissionsReportController;
+using static DariVor.Features.Missions.MissionsReportParamType;
+
+namespace DariVor.Tests.Progression;
+
+public sealed class MissionTests
+{
+    private static List<MissionsData?> Slots => MissionsManager.Instance.ActiveMissions;
+
+    [Fact]
+    public void Reports_count_by_amount_rank_and_target_and_one_race_missions_start_over()
+    {
+        using var game = Boot("skins", () =>
+        {
+            MissionSaves.Hold(4, 19, 27);
+            Store.Set("MissionsData_mission_19_GenericParam", "Duck");
+            Store.Set("MissionsData_mission_4_RepetitionIndex", 99);
+        });
+        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, 120, TransactionPlacement.cheat);
+        CurrencyManager.Instance.AddBalance(CurrencyType.SkipIts, 5, TransactionPlacement.cheat);
+        ReportMission(MissionsType.Use_Powerup, (PowerUp_Name, "Freeze"));
+        ReportMission(MissionsType.Use_Powerup, (PowerUp_Name, "RubberDuck"));
+        ReportMission(MissionsType.Kill);
+        ReportMission(MissionsType.Kill, (Rank, "3"));
+        Assert.Equal([120, 1, 1], Slots.Select(mission => mission!.GetProgress()));
+        Assert.Equal(400, Slots[0]!.GetGoal());
+
+        EventBus.OnNextLevel?.Invoke();
+        ReportMission(MissionsType.Coins, 1000);
+        ReportMission(MissionsType.Coins, 1);
+        Assert.Equal([400, 1, 0], Slots.Select(mission => mission!.GetProgress()));
+        Assert.Single(game.AnalyticsEvents("Mission_complete"));
+    }
+
+    [Fact]
+    public void A_new_player_gets_the_first_time_missions_and_no_progress_before_they_unlock()
+    {
+        using var game = Playtest.Launch();
+        game.WaitUntilBooted();
+        ReportMission(MissionsType.Jump);
+        Assert.All(Slots, mission => Assert.Equal((true, 0), (mission!.Settings.IsFTUE, mission.GetProgress())));
+    }
+
+    [Fact]
+    public void Claimed_missions_move_on_as_their_repetition_says()
+    {
+        using var game = Boot("default", () => MissionSaves.Hold(10));
+        var rising = new MissionsData(MissionCatalogues.Classic().MissionsSettings[0]);
+        Assert.Equal([5, 8, 8], Enumerable.Range(0, 3).Select(_ => { rising.Close(); return rising.GetGoal(); }));
+
+        Slots[0]!.Close();
+        game.Relaunch();
+        game.WaitUntilBooted();
+        for (var draw = 0; draw < 40; draw++)
+        {
+            var previous = Slots[0]!.Settings.MissionId;
+            MissionsManager.Instance.ChangeMission(0);
+            Assert.DoesNotContain(Slots[0]!.Settings.MissionId, new[] { "mission_10", previous });
+        }
+    }
+
+    [Fact]
+    public void A_slot_with_nothing_solvable_stays_empty()
+    {
+        using var game = Boot("default", () => { });
+        var impossible = Slots[0]!.Settings with { MissionId = "mission_99", MissionsType = MissionsType.Upgrade_Powerup, Goals = [9999], Icon = Icons.Star };
+        MissionsManager.Instance.missionsConfiguration = new([impossible]);
+        game.ExpectError("Cannot get random mission");
+        MissionsManager.Instance.ChangeMission(0);
+        ReportMission(MissionsType.Upgrade_Powerup);
+        EventBus.OnNextLevel?.Invoke();
+        Assert.Null(Slots[0]);
+        Assert.False(game.Find<MissionsScreen>()._missionsViews[0].Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Gems_reopen_a_slot_once_and_only_when_there_are_enough()
+    {
+        using var game = Boot("gems", () =>
+        {
+            MissionSaves.Hold(25);
+            Store.Set("MissionsData_mission_25_State", (int)MissionsState.Closed);
+            Store.Set("Currency_Balance_Gems", 44);
+        });
+        var row = game.OpenTab<MissionsScreen>()._missionsViews[2];
+        Assert.False(row.GemsUnlockButton.Node.ActiveSelf);
+        CurrencyManager.Instance.AddBalance(CurrencyType.Gems, 56, TransactionPlacement.cheat);
+        game.Tap(row.GemsUnlockButton);
+        game.Tap(row.GemsUnlockButton);
+        game.WaitUntil(() => Slots[2]!.GetState() == MissionsState.Active);
+        Assert.Equal(55, CurrencyManager.Instance.GetBalance(CurrencyType.Gems));
+    }
+
+    [Fact]
+    public void A_track_left_full_starts_again_without_a_second_pack()
+    {
+        using var game = Boot("default", () => Store.Set("MissionsReward_Progress", 6));
+        game.OpenTab<MissionsScreen>();
+        game.Seconds(3);
+        Assert.Equal((1, 2), (MissionsRewardManager.Instance.Progress, MissionsRewardManager.Instance.Multiplier));
+        Assert.IsType<MissionsScreen>(UIManager.Instance.CurrentScreen);
+    }
+
+    private static Playtest Boot(string cohort, Action save)
+    {
+        var game = Playtest.Launch(new PlaytestSetup { Cohort = cohort, Save = () => { RaceSaves.ReachCup(2); save(); } });
+        game.WaitForScreen<MainMenuScreen>();
+        return game;
+    }
+}
