@@ -36,7 +36,11 @@ public static class MissionsInstaller
         );
         Layer(
             "Mission toast",
-            Surface(Skins.Fade, Screen.Width, 360).Tinted(Palette.Night.WithAlpha(0)).Top().Tilted(180).Out(out Image shade),
+            Surface(Skins.Fade, Screen.Width, 360)
+                .Tinted(Palette.Night.WithAlpha(0))
+                .Top()
+                .Tilted(180)
+                .Out(out Image shade),
             Stack(ToastWidth, ToastHeight).Top(24).As(out var shown),
             Stack(ToastWidth, ToastHeight).Top(-ToastHeight - 24).As(out var hidden),
             toast
@@ -44,8 +48,16 @@ public static class MissionsInstaller
         return toast.View(
             new MissionsToastView
             {
-                Transition = Transitions.Toast, _topGrayBackGround = shade, _titleText = title, _progressText = progress, _completeIcon = tick,
-                _icon = icon, _fillBar = fill, _inPosition = shown, _outPosition = hidden, _showDuration = 2,
+                Transition = Transitions.Toast,
+                _topGrayBackGround = shade,
+                _titleText = title,
+                _progressText = progress,
+                _completeIcon = tick,
+                _icon = icon,
+                _fillBar = fill,
+                _inPosition = shown,
+                _outPosition = hidden,
+                _showDuration = 2,
             }
         );
     }

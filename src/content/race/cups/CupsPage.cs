@@ -13,7 +13,7 @@ public static class CupsPage
         Page("CUPS", Tone.Violet, ScrollList(out var list, 32).Fill(top: -16, bottom: -48))
             .With(
                 BackButton(out var back).TopLeft(16, TopBarHeight),
- new MissionsCupsBackButton { BackButton = back.Node },
+                new MissionsCupsBackButton { BackButton = back.Node },
                 Avatar(out var picture, 144, Tone.Gold)
                     .With(new PlayerProfileView { _picture = picture }, out var profile)
             )

@@ -65,15 +65,18 @@ public static partial class AnalyticsController
     }
 
     // TODO(leagues): TrackLeaguesStepCompleted(LeaguesStepData), with the default context
-    
+
     public static void TrackMissionComplete(MissionsData mission) =>
-        TrackWithDefaultContext("Mission_complete", new()
-        {
-            ["mission_id"] = mission.Settings.MissionId,
-            ["mission_title"] = mission.Settings.Title,
-            ["mission_difficulty"] = $"{mission.Settings.MissionsDifficulty}",
-            ["mission_repetition"] = $"{mission.Settings.MissionsRepetition}",
-        });
+        TrackWithDefaultContext(
+            "Mission_complete",
+            new()
+            {
+                ["mission_id"] = mission.Settings.MissionId,
+                ["mission_title"] = mission.Settings.Title,
+                ["mission_difficulty"] = $"{mission.Settings.MissionsDifficulty}",
+                ["mission_repetition"] = $"{mission.Settings.MissionsRepetition}",
+            }
+        );
 
     public static void TrackMissionsReward(MissionsRewardType type, int amount) =>
         TrackWithDefaultContext(

@@ -46,7 +46,9 @@ public sealed class MissionsManager : SingletonMB<MissionsManager>
     public void GiveMedalsReward(int medals) => MissionsRewardManager.Instance.AddProgress(medals);
 
     public void CheckNavBarNotification(MissionsData? changed = null) =>
-        NavigationBar.Instance.SetNotificationActive<MissionsScreen>(ActiveMissions.Exists(mission => mission?.GetState() == MissionsState.Complete));
+        NavigationBar.Instance.SetNotificationActive<MissionsScreen>(
+            ActiveMissions.Exists(mission => mission?.GetState() == MissionsState.Complete)
+        );
 
     public void ResetInOnceRaceMissionsProgress() => ActiveMissions.ForEach(mission => mission?.ResetIfInOneRace());
 

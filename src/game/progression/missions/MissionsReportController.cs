@@ -17,7 +17,8 @@ public static class MissionsReportController
     }
 
     /// <summary>A report that counts for more than 1.</summary>
-    public static void ReportMission(MissionsType type, int amount) => ReportMission(type, (Amount, amount.ToString(CultureInfo.InvariantCulture)));
+    public static void ReportMission(MissionsType type, int amount) =>
+        ReportMission(type, (Amount, amount.ToString(CultureInfo.InvariantCulture)));
 
     public static void ReportCurrencyMission(CurrencyType currency, int amount)
     {
@@ -55,22 +56,33 @@ public static class MissionsReportController
         }
     }
 
-    private static void CheckActiveMissions(MissionsManager manager, MissionsType type, ReadOnlySpan<Parameter> parameters)
+    private static void CheckActiveMissions(
+        MissionsManager manager,
+        MissionsType type,
+        ReadOnlySpan<Parameter> parameters
+    )
     {
         foreach (var mission in manager.ActiveMissions)
         {
-            if (mission?.Settings.MissionsType == type && IsWinRace(parameters) && ValideGenericParam(mission, parameters))
+            if (
+                mission?.Settings.MissionsType == type
+                && IsWinRace(parameters)
+                && ValideGenericParam(mission, parameters)
+            )
                 mission.AddProgress(Number(parameters, Amount) ?? 1);
         }
     }
 
-    private static bool IsWinRace(ReadOnlySpan<Parameter> parameters) => Number(parameters, Rank) is null or < WinningPlaces;
+    private static bool IsWinRace(ReadOnlySpan<Parameter> parameters) =>
+        Number(parameters, Rank) is null or < WinningPlaces;
 
     private static bool ValideGenericParam(MissionsData mission, ReadOnlySpan<Parameter> parameters)
     {
         foreach (var parameter in parameters)
         {
-            if (MissionsGenericParams.Matches(mission.Settings.MissionsType, mission.GetGenericParam(), parameter.Value))
+            if (
+                MissionsGenericParams.Matches(mission.Settings.MissionsType, mission.GetGenericParam(), parameter.Value)
+            )
                 return true;
         }
         return parameters.IsEmpty || !mission.Settings.IsGeneric;

@@ -70,7 +70,10 @@ public sealed partial class CupManager : SingletonMB<CupManager>
 
     public void UnlockNextCup()
     {
-        MissionsReportController.ReportMission(MissionsType.Complete_Cup, (MissionsReportParamType.Cup_Name, CurrentCup.GetName()));
+        MissionsReportController.ReportMission(
+            MissionsType.Complete_Cup,
+            (MissionsReportParamType.Cup_Name, CurrentCup.GetName())
+        );
         if (NeutralMode && currentSelectedCup != LatestDiscovered)
         {
             currentSelectedCup = LatestDiscovered;

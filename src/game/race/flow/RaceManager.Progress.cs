@@ -50,7 +50,10 @@ public sealed partial class RaceManager
         ReportWinWith(CardType.Glider, MissionsType.WinRace_Glider, MissionsReportParamType.Glider_Name);
 
         static void ReportWinWith(CardType card, MissionsType type, MissionsReportParamType name) =>
-            MissionsReportController.ReportMission(type, (name, CardManager.Instance.GetSelectedCard(card)?.Settings.Name ?? ""));
+            MissionsReportController.ReportMission(
+                type,
+                (name, CardManager.Instance.GetSelectedCard(card)?.Settings.Name ?? "")
+            );
     }
 
     public void LoadData()

@@ -3,7 +3,9 @@ namespace DariVor.Playtesting;
 /// <summary>Missions are finished in real races, claimed up to the track's pack, and their slots reopened.</summary>
 public sealed class MissionsScenario : Scenario
 {
-    private const int Easy = 0, Medium = 1, Hard = 2;
+    private const int Easy = 0,
+        Medium = 1,
+        Hard = 2;
 
     public override string Name => "missions";
     public override IReadOnlyList<string> RunsIn => ["default", "skins"];
@@ -40,7 +42,13 @@ public sealed class MissionsScenario : Scenario
     {
         var toast = game.Find<MissionsToastView>();
         var sawToast = false;
-        for (var round = 0; !MissionsManager.Instance.ActiveMissions.TrueForAll(mission => mission?.GetState() == MissionsState.Complete); round++)
+        for (
+            var round = 0;
+            !MissionsManager.Instance.ActiveMissions.TrueForAll(mission =>
+                mission?.GetState() == MissionsState.Complete
+            );
+            round++
+        )
         {
             Assert.True(round < 12, "Twelve rounds did not finish the three missions.");
             if (!GameManager.GameStarted)
@@ -55,7 +63,11 @@ public sealed class MissionsScenario : Scenario
         if (GameManager.GameStarted)
             game.Tap("Back");
         game.WaitForScreen<MainMenuScreen>();
-        Assert.True(NavigationBar.Instance.navigationSets.Single(set => set.screen is MissionsScreen).tab.notification.ActiveSelf);
+        Assert.True(
+            NavigationBar
+                .Instance.navigationSets.Single(set => set.screen is MissionsScreen)
+                .tab.notification.ActiveSelf
+        );
     }
 
     private static void ClaimCoinsAndGems(Playtest game, MissionsView row)
@@ -79,7 +91,10 @@ public sealed class MissionsScenario : Scenario
         game.WaitForScreen<MissionsScreen>();
         game.Seconds(1);
         game.Shot("second-track");
-        Assert.Equal((1, 10), (MissionsRewardManager.Instance.Progress, MissionsRewardManager.Instance.GetTotalAmount()));
+        Assert.Equal(
+            (1, 10),
+            (MissionsRewardManager.Instance.Progress, MissionsRewardManager.Instance.GetTotalAmount())
+        );
     }
 
     private static void Reopen(Playtest game, IReadOnlyList<MissionsView> rows)
@@ -96,8 +111,15 @@ public sealed class MissionsScenario : Scenario
         game.Shot("waiting");
         Assert.Equal(MissionsState.Closed, Slot(Hard).GetState());
         game.Clock.Advance(TimeSpan.FromHours(1));
-        game.WaitUntil(() => Slot(Hard).GetState() == MissionsState.Active && Slot(Medium).GetState() == MissionsState.Active, seconds: 2);
+        game.WaitUntil(
+            () => Slot(Hard).GetState() == MissionsState.Active && Slot(Medium).GetState() == MissionsState.Active,
+            seconds: 2
+        );
     }
 
-    private static (int Coins, int Gems) Balances() => (CurrencyManager.Instance.GetBalance(CurrencyType.Coins), CurrencyManager.Instance.GetBalance(CurrencyType.Gems));
+    private static (int Coins, int Gems) Balances() =>
+        (
+            CurrencyManager.Instance.GetBalance(CurrencyType.Coins),
+            CurrencyManager.Instance.GetBalance(CurrencyType.Gems)
+        );
 }

@@ -24,14 +24,21 @@ public sealed class MissionsConfiguration(IReadOnlyList<MissionsSettings> missio
     {
         ArchivedMissions.Clear();
         ArchivedMissions.AddRange(
-            missionsSettings.Where(mission => mission.MissionsRepetition == MissionsRepetition.Once && IsStoredAsArchived(mission)).Select(mission => mission.MissionId));
+            missionsSettings
+                .Where(mission => mission.MissionsRepetition == MissionsRepetition.Once && IsStoredAsArchived(mission))
+                .Select(mission => mission.MissionId)
+        );
         LoadActiveMissions();
     }
 
     public void LoadActiveMissions()
     {
         ActiveMissions.Clear();
-        ActiveMissions.AddRange(missionsSettings.Where(mission => new MissionsData(mission).IsSelected && !IsStoredAsArchived(mission) && !mission.IsDepricated));
+        ActiveMissions.AddRange(
+            missionsSettings.Where(mission =>
+                new MissionsData(mission).IsSelected && !IsStoredAsArchived(mission) && !mission.IsDepricated
+            )
+        );
     }
 
     public void CheckMissionsIds()
@@ -44,11 +51,16 @@ public sealed class MissionsConfiguration(IReadOnlyList<MissionsSettings> missio
 
     /// <summary>The mission that the slot holds already, or else a new one.</summary>
     public MissionsSettings? GetSelectedMission(MissionsDifficulty difficulty, string excluded) =>
-        isDebug ? GetDebugMission((int)difficulty) : ActiveMissions.Find(mission => mission.MissionsDifficulty == difficulty) ?? GetMissionByDifficulty(difficulty, excluded);
+        isDebug
+            ? GetDebugMission((int)difficulty)
+            : ActiveMissions.Find(mission => mission.MissionsDifficulty == difficulty)
+                ?? GetMissionByDifficulty(difficulty, excluded);
 
     public MissionsSettings? GetMissionByDifficulty(MissionsDifficulty difficulty, string excluded)
     {
-        var available = missionsSettings.Where(mission => !mission.IsDepricated && !ArchivedMissions.Contains(mission.MissionId)).ToList();
+        var available = missionsSettings
+            .Where(mission => !mission.IsDepricated && !ArchivedMissions.Contains(mission.MissionId))
+            .ToList();
         var fitting = available.FindAll(mission => mission.MissionsDifficulty == difficulty);
         var fresh = fitting.FindAll(mission => !HasId(mission, excluded));
 
@@ -65,7 +77,10 @@ public sealed class MissionsConfiguration(IReadOnlyList<MissionsSettings> missio
 
     public MissionsSettings? GetDebugMission(int index)
     {
-        var mission = missionsSettings.FirstOrDefault(mission => HasId(mission, DebugMissionsSettingsIds.ElementAtOrDefault(index)) && !ArchivedMissions.Contains(mission.MissionId));
+        var mission = missionsSettings.FirstOrDefault(mission =>
+            HasId(mission, DebugMissionsSettingsIds.ElementAtOrDefault(index))
+            && !ArchivedMissions.Contains(mission.MissionId)
+        );
         if (mission is null)
         {
             Log.Error("Cannot get debug mission, no available debug missions found.");
@@ -77,7 +92,9 @@ public sealed class MissionsConfiguration(IReadOnlyList<MissionsSettings> missio
         return mission;
     }
 
-    private static bool HasId(MissionsSettings mission, string? id) => mission.MissionId.Equals(id, StringComparison.OrdinalIgnoreCase);
+    private static bool HasId(MissionsSettings mission, string? id) =>
+        mission.MissionId.Equals(id, StringComparison.OrdinalIgnoreCase);
 
-    private static bool IsStoredAsArchived(MissionsSettings mission) => new MissionsData(mission).GetState() == MissionsState.Archived;
+    private static bool IsStoredAsArchived(MissionsSettings mission) =>
+        new MissionsData(mission).GetState() == MissionsState.Archived;
 }

@@ -17,7 +17,8 @@ public sealed class MissionsData(MissionsSettings settings)
     /// <summary>When its slot was closed.</summary>
     public PlayerPrefsDateTime LastSavedTime { get; } = new(Key(settings, "LastSavedTime"));
     public bool IsSelected => selected.Value;
-    public bool IsSolvable => MissionsGenericParams.IsMissionSolvable(settings.MissionsType, GetGoal(), settings.IsGeneric);
+    public bool IsSolvable =>
+        MissionsGenericParams.IsMissionSolvable(settings.MissionsType, GetGoal(), settings.IsGeneric);
 
     private int GoalIndex => Maths.Clamp(repetitionIndex.Value, 0, Math.Max(settings.Goals.Count - 1, 0));
 
@@ -33,8 +34,11 @@ public sealed class MissionsData(MissionsSettings settings)
 
     public string GetName()
     {
-        var subject = settings.IsGeneric ? MissionsGenericParams.GetDisplayName(settings.MissionsType, GetGenericParam()) : $"{GetGoal()}";
-        return Localization.Get(settings.MissionId, settings.MissionId)
+        var subject = settings.IsGeneric
+            ? MissionsGenericParams.GetDisplayName(settings.MissionsType, GetGenericParam())
+            : $"{GetGoal()}";
+        return Localization
+            .Get(settings.MissionId, settings.MissionId)
             .Replace("{0}", $"<b><color=orange>{subject}</color></b>")
             .Replace("{1}", $"<b>{GetGoal()}</color></b>");
     }
@@ -96,7 +100,8 @@ public sealed class MissionsData(MissionsSettings settings)
 
     public void Archive() => SetState(MissionsState.Archived);
 
-    private static string Key(MissionsSettings settings, string suffix) => $"MissionsData_{settings.MissionId}_{suffix}";
+    private static string Key(MissionsSettings settings, string suffix) =>
+        $"MissionsData_{settings.MissionId}_{suffix}";
 
     private void SetState(MissionsState value) => state.Value = (int)value;
 

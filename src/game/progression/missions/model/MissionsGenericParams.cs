@@ -14,7 +14,9 @@ public static class MissionsGenericParams
         type switch
         {
             Complete_Cup => CupManager.Instance.GetNextCupName(),
-            Unlock_Powerup or Use_Powerup => KindName(PowerUpsManager.IsV2 ? PowerUps.GetRandomUnlockedPowerUpV2Name() : PowerUps.GetRandomPowerUp()),
+            Unlock_Powerup or Use_Powerup => KindName(
+                PowerUpsManager.IsV2 ? PowerUps.GetRandomUnlockedPowerUpV2Name() : PowerUps.GetRandomPowerUp()
+            ),
             Upgrade_Powerup => KindName(UpgradablePowerUp(value, isGenericParam: true)),
             WinRace_Character or Collect_Characters or Upgrade_Characters => AnotherUnlockedCard(CardType.Character),
             WinRace_Floatie or Collect_Floaties or Upgrade_Floaties => AnotherUnlockedCard(CardType.Floatie),
@@ -26,7 +28,8 @@ public static class MissionsGenericParams
             _ => "",
         };
 
-    public static bool IsMissionSolvable(MissionsType type, int value, bool isGenericParam) => type != Upgrade_Powerup || UpgradablePowerUp(value, isGenericParam).Length > 0;
+    public static bool IsMissionSolvable(MissionsType type, int value, bool isGenericParam) =>
+        type != Upgrade_Powerup || UpgradablePowerUp(value, isGenericParam).Length > 0;
 
     /// <summary>Whether a reported value is the target. A power-up goes by either of its names: "Duck" or "RubberDuck".</summary>
     public static bool Matches(MissionsType type, string target, string reported) =>
@@ -43,12 +46,18 @@ public static class MissionsGenericParams
     private static bool Same(string a, string b) => a.Equals(b, StringComparison.OrdinalIgnoreCase);
 
     private static string KindName(string name) =>
-        PowerUpsManager.Kinds.Where(kind => Same(name, PowerUpsManager.GetPowerUpName(kind)) || Same(name, PowerUpsManager.GetPowerUpTranslationKeyByType(kind)))
+        PowerUpsManager
+            .Kinds.Where(kind =>
+                Same(name, PowerUpsManager.GetPowerUpName(kind))
+                || Same(name, PowerUpsManager.GetPowerUpTranslationKeyByType(kind))
+            )
             .Select(kind => $"{kind}")
             .FirstOrDefault(name);
 
     private static string UpgradablePowerUp(int upgrades, bool isGenericParam) =>
-        PowerUpsManager.IsV2 ? PowerUps.GetUpgradablePowerUpV2(upgrades, isGenericParam) : PowerUps.GetUpgradablePowerUp(upgrades, isGenericParam);
+        PowerUpsManager.IsV2
+            ? PowerUps.GetUpgradablePowerUpV2(upgrades, isGenericParam)
+            : PowerUps.GetUpgradablePowerUp(upgrades, isGenericParam);
 
     // With a single card there is no other, and a mission without a target could never be done.
     private static string AnotherUnlockedCard(CardType type)

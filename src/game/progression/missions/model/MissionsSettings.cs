@@ -1,6 +1,13 @@
 namespace DariVor.Features.Missions;
 
-public enum MissionsCategory { Gameplay, Misc, Cups, Powerups, Cards }
+public enum MissionsCategory
+{
+    Gameplay,
+    Misc,
+    Cups,
+    Powerups,
+    Cards,
+}
 
 /// <summary>One mission as the designer wrote it.</summary>
 public sealed record MissionsSettings

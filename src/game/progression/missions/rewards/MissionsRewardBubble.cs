@@ -3,7 +3,12 @@ using DariVor.Common.Utils;
 
 namespace DariVor.Features.Missions;
 
-public enum MissionsRewardBubbleState { Available, Next, Claimed }
+public enum MissionsRewardBubbleState
+{
+    Available,
+    Next,
+    Claimed,
+}
 
 /// <summary>One reward of the medal track.</summary>
 public sealed class MissionsRewardBubble : UIComponent
@@ -49,7 +54,10 @@ public sealed class MissionsRewardBubble : UIComponent
     public void ClaimReward(int claimOrder)
     {
         SetState(MissionsRewardBubbleState.Claimed);
-        Tween.DelayedCall(claimOrder * ClaimInterval, MissionRewardType == MissionsRewardType.CardPack ? ClaimCardPack : Credit);
+        Tween.DelayedCall(
+            claimOrder * ClaimInterval,
+            MissionRewardType == MissionsRewardType.CardPack ? ClaimCardPack : Credit
+        );
         AnalyticsController.TrackMissionsReward(MissionRewardType, _rewardAmount);
     }
 
@@ -58,9 +66,17 @@ public sealed class MissionsRewardBubble : UIComponent
         UIManager.Instance.Clean();
         var config = MissionsManager.Config;
         if (FeatureManager.Configuration.SkinShop)
-            CardPackManager.Instance.OpenCardPack(CardRarity.None, OnCardPackSequenceComplete, ScreenPlacement.missions);
+            CardPackManager.Instance.OpenCardPack(
+                CardRarity.None,
+                OnCardPackSequenceComplete,
+                ScreenPlacement.missions
+            );
         else
-            CardPacks.OpenClassic(new CardPack(config.CardpackRewardType, config.CardpackRewardAmount), ScreenPlacement.missions, MissionsRewardManager.Instance.ResetProgress);
+            CardPacks.OpenClassic(
+                new CardPack(config.CardpackRewardType, config.CardpackRewardAmount),
+                ScreenPlacement.missions,
+                MissionsRewardManager.Instance.ResetProgress
+            );
     }
 
     private static void OnCardPackSequenceComplete()
@@ -70,5 +86,10 @@ public sealed class MissionsRewardBubble : UIComponent
     }
 
     private void Credit() =>
-        CurrencyManager.Instance.AddBalance(MissionRewardType == MissionsRewardType.Coins ? CurrencyType.Coins : CurrencyType.Gems, _rewardAmount, TransactionPlacement.missions, _rewardIcon);
+        CurrencyManager.Instance.AddBalance(
+            MissionRewardType == MissionsRewardType.Coins ? CurrencyType.Coins : CurrencyType.Gems,
+            _rewardAmount,
+            TransactionPlacement.missions,
+            _rewardIcon
+        );
 }

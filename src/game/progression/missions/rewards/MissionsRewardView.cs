@@ -41,8 +41,15 @@ public sealed class MissionsRewardView : UIComponent
                 _ => (config.ThirdRewardTarget, 0),
             };
             bubble.SetRewardAmountAndGoal(multiplier * target, amount);
-            bubble.SetState(Track.Progress >= bubble.GetRewardGoal() ? MissionsRewardBubbleState.Claimed : MissionsRewardBubbleState.Available);
-            bubble.RectNode.AnchoredPosition = bubble.RectNode.AnchoredPosition with { X = PlaceOf(bubble.GetRewardGoal()) };
+            bubble.SetState(
+                Track.Progress >= bubble.GetRewardGoal()
+                    ? MissionsRewardBubbleState.Claimed
+                    : MissionsRewardBubbleState.Available
+            );
+            bubble.RectNode.AnchoredPosition = bubble.RectNode.AnchoredPosition with
+            {
+                X = PlaceOf(bubble.GetRewardGoal()),
+            };
         }
         _rewarStepsDots.SetActive(multiplier > 1);
     }
@@ -58,7 +65,11 @@ public sealed class MissionsRewardView : UIComponent
     public void CheckReward()
     {
         var claimOrder = 1;
-        foreach (var bubble in _missionsRewardBubbles.Where(bubble => bubble.MissionsRewardState != MissionsRewardBubbleState.Claimed))
+        foreach (
+            var bubble in _missionsRewardBubbles.Where(bubble =>
+                bubble.MissionsRewardState != MissionsRewardBubbleState.Claimed
+            )
+        )
         {
             if (Track.Progress < bubble.GetRewardGoal())
             {
@@ -86,10 +97,13 @@ public sealed class MissionsRewardView : UIComponent
     {
         _medal.KillTweens();
         _medal.TweenLocalEuler(new Vector3(0f, 0f, -Tilt), TiltDuration).SetEase(_ease);
-        _medal.TweenLocalX(x, _duration).SetEase(_ease).OnComplete(() =>
-        {
-            _medal.TweenLocalEuler(Vector3.Zero, TiltDuration).SetEase(_ease);
-            callback();
-        });
+        _medal
+            .TweenLocalX(x, _duration)
+            .SetEase(_ease)
+            .OnComplete(() =>
+            {
+                _medal.TweenLocalEuler(Vector3.Zero, TiltDuration).SetEase(_ease);
+                callback();
+            });
     }
 }

@@ -17,10 +17,15 @@ internal static class MedalFlight
             var spread = Rng.Cosmetic.InsideUnitCircle * Rng.Cosmetic.Range(50f, 100f);
             Tween
                 .Sequence()
-                .Append(copy.TweenLocalPosition(copy.LocalPosition + spread.WithZ(), BurstDuration).SetEase(Ease.OutBack))
+                .Append(
+                    copy.TweenLocalPosition(copy.LocalPosition + spread.WithZ(), BurstDuration).SetEase(Ease.OutBack)
+                )
                 .Join(copy.TweenScale(1f, BurstDuration).SetEase(Ease.OutBack))
                 .AppendInterval(Rng.Game.Range(0f, Stagger) + i * Stagger)
-                .Append(copy.TweenLocalPosition(track._overlayLayer.InverseTransformPoint(track._medal.Position), 0.8f).SetEase(Ease.InOutSine))
+                .Append(
+                    copy.TweenLocalPosition(track._overlayLayer.InverseTransformPoint(track._medal.Position), 0.8f)
+                        .SetEase(Ease.InOutSine)
+                )
                 .AppendCallback(() => Land(copy))
                 .Append(copy.TweenScale(1f, 0.15f))
                 .AppendCallback(copy.Destroy)

@@ -31,7 +31,11 @@ public sealed partial class MissionsView
         if (UnlockClicked)
             return;
         UnlockClicked = true;
-        SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(Callback_OnBuyUnlockComplete, "unlock_mission", RVUnlockButton.RectNode);
+        SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(
+            Callback_OnBuyUnlockComplete,
+            "unlock_mission",
+            RVUnlockButton.RectNode
+        );
     }
 
     public void Callback_OnBuyUnlockComplete(bool success)
@@ -82,7 +86,8 @@ public sealed partial class MissionsView
     {
         if (UnlockClicked)
             return;
-        var takesGems = MissionsManager.Config.GemsUnlock && CurrencyManager.Instance.IsEnoughBalance(CurrencyType.Gems, GemCost);
+        var takesGems =
+            MissionsManager.Config.GemsUnlock && CurrencyManager.Instance.IsEnoughBalance(CurrencyType.Gems, GemCost);
         gemReviveCostText.Text = $"{GemCost}";
         GemsUnlockButton.Node.SetActive(takesGems);
         RVUnlockButton.Node.SetActive(!takesGems);

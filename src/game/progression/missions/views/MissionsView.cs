@@ -57,11 +57,16 @@ public sealed partial class MissionsView : UIComponent
         var medals = mission.GetRewardAmount();
         Track.HideNavBarBeforeCardReward(medals);
         ShowMedal(false);
-        MedalFlight.Play(Medal, medals, Track.missionsRewardView, () =>
-        {
-            MissionsManager.Instance.GiveMedalsReward(medals);
-            CloseMission(mission);
-        });
+        MedalFlight.Play(
+            Medal,
+            medals,
+            Track.missionsRewardView,
+            () =>
+            {
+                MissionsManager.Instance.GiveMedalsReward(medals);
+                CloseMission(mission);
+            }
+        );
     }
 
     protected override void OnCreated()
