@@ -28,10 +28,17 @@ public static class RaceSteps
         /// <param name="steer">Runs before every frame; without it the player rides hands off.</param>
         public void RideToThePool(Action? steer = null)
         {
-            for (var deadline = Time.Now + LongestRace; GameManager.GameStarted || RaceManager.Instance.IsRaceActive; )
+            var deadline = Time.UnscaledNow + LongestRace;
+            while (GameManager.GameStarted || RaceManager.Instance.IsRaceActive)
             {
-                Assert.True(Time.Now < deadline, "The player has not reached the pool.");
-                if (GameManager.GameStarted)
+                Assert.True(Time.UnscaledNow < deadline, "The player has not reached the pool.");
+                // The result's interstitial can come before the dive has ended, and stops the time until it is closed.
+                if (AdvertPlayer.Instance.IsPlaying)
+                {
+                    new Autopilot(game).LetGo();
+                    game.DismissInterruptions();
+                }
+                else if (GameManager.GameStarted)
                     steer?.Invoke();
                 else
                     game.Revive();
