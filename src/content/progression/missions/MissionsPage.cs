@@ -125,7 +125,7 @@ public static class MissionsPage
                     "Closed",
                     Icon(Icons.Clock, 144).Left(48, y: 4),
                     SmallPrint("MISSION_NEXT_IN", 40).Sized(340, 56).Aligned(Alignment.Left).TopLeft(216, 56),
-                    Label(out var timer, 60).Sized(340, 80).Aligned(Alignment.Left).TopLeft(216, 112),
+                    Label(out var timer, 56).Sized(320, 80).Aligned(Alignment.Left).TopLeft(216, 112),
                     VideoButton("MISSION_UNLOCK", "unlock_mission", out var video, 376, 136).Right(40, y: 4),
                     PriceButton(Icons.Gem, Tone.Pink, out var gems, out var price, "MISSION_UNLOCK", 376, 152)
                         .Right(40, y: 4)

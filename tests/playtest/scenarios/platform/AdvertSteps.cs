@@ -14,13 +14,27 @@ public static class AdvertSteps
         /// <summary>Closes the advert on screen; a rewarded video then pays nothing.</summary>
         public void CloseAdvert() => game.Tap(game.Find<AdvertCard>().CloseButton);
 
-        /// <summary>Closes what the publisher puts up unasked in a long session: interstitials and the rating prompt.</summary>
+        /// <summary>Closes what comes up unasked in a long session: interstitials, the rating prompt and gifts.</summary>
         public void DismissInterruptions()
         {
             if (AdvertPlayer.Instance is { IsPlaying: true, Kind: AdvertKind.Interstitial })
                 game.CloseAdvert();
             if (RatingPrompt.Instance.IsOpen)
                 game.Tap(RatingPrompt.Instance.CloseButton);
+            if (UIManager.Instance.CurrentPopup is SkipItsIntroPopup intro && game.CanTap(intro.GetFreeSkipItButton))
+                game.Tap(intro.GetFreeSkipItButton);
+        }
+
+        /// <summary>Waits for the main menu, with nothing left over it.</summary>
+        public MainMenuScreen WaitForClearMenu()
+        {
+            var menu = game.WaitForScreen<MainMenuScreen>();
+            game.WaitUntil(() =>
+            {
+                game.DismissInterruptions();
+                return UIManager.Instance.CurrentPopup is null && !RatingPrompt.Instance.IsOpen;
+            });
+            return menu;
         }
 
         /// <summary>The recorded analytics events of a name, oldest first.</summary>

@@ -18,6 +18,7 @@ public sealed class MissionsScenario : Scenario
             {
                 RaceSaves.ReachCup(2);
                 MissionSaves.Hold(4, 20, 25);
+                Store.Set("MissionsData_mission_4_RepetitionIndex", 2);
             },
         };
 
@@ -25,7 +26,7 @@ public sealed class MissionsScenario : Scenario
 
     public override void Play(Playtest game)
     {
-        game.WaitForScreen<MainMenuScreen>();
+        game.WaitForClearMenu();
         game.OpenTab<MissionsScreen>();
         game.Shot("fresh");
         game.OpenTab<MainMenuScreen>();
@@ -62,7 +63,7 @@ public sealed class MissionsScenario : Scenario
         Assert.Equal(3, game.AnalyticsEvents("Mission_complete").Count);
         if (GameManager.GameStarted)
             game.Tap("Back");
-        game.WaitForScreen<MainMenuScreen>();
+        game.WaitForClearMenu();
         Assert.True(
             NavigationBar
                 .Instance.navigationSets.Single(set => set.screen is MissionsScreen)
@@ -106,7 +107,7 @@ public sealed class MissionsScenario : Scenario
         Assert.NotEqual("mission_4", Slot(Easy).Settings.MissionId);
 
         game.Relaunch(away: TimeSpan.FromHours(11));
-        game.WaitForScreen<MainMenuScreen>();
+        game.WaitForClearMenu();
         game.OpenTab<MissionsScreen>();
         game.Shot("waiting");
         Assert.Equal(MissionsState.Closed, Slot(Hard).GetState());
