@@ -14,6 +14,7 @@ public static class UIScene
         UIInstaller.Install(ui);
         Progression.MissionsInstaller.InstallViews(ui);
         Race.RaceScreensInstaller.Install(ui);
+        Cards.PacksInstaller.Install(ui);
         SkipTokenViews.Install(ui);
     }
 }

@@ -16,14 +16,6 @@ public static class CardTiles
     private static readonly Color LockedText = Color.Hex("#e4ebf7");
     private static readonly Color Silhouette = Color.Hex("#2a3a66");
 
-    private static readonly UICardRevealTransition Placing = new()
-    {
-        Duration = 0.15f,
-        moveEaseType = Ease.InOutSine,
-        scaleEaseType = Ease.OutQuad,
-        shakeDuration = 0.05f,
-    };
-
     public static CardView Classic()
     {
         var upgrade = Upgrades(out var level, out var stats, out var buttons);
@@ -86,8 +78,8 @@ public static class CardTiles
                 CardRevealedCount = duplicates,
                 RevealOverlay = back,
                 CardBgGlow = glow,
-                RevealTransition = Transitions.CardReveal,
-                PlaceTransition = Placing,
+                RevealTransition = PackShow.ClassicReveal,
+                PlaceTransition = PackShow.ClassicPlace,
             }
         );
     }
@@ -100,7 +92,8 @@ public static class CardTiles
     public static RarityCardView Revealed() => Rarity(tray: null, isInPack: true);
 
     private static RectNode Back(Vector2 size) =>
-        Card(Tone.White, size.X, size.Y).With(new ShineEffect { Loop = false, Duration = 0.4f });
+        Surface(PackArt.CardBack(CardRarity.None), size.X + 8, size.Y + 8)
+            .With(new ShineEffect { Loop = false, Duration = 0.4f });
 
     private static RarityCardView Rarity(Tray? tray, bool isInPack)
     {
@@ -128,10 +121,11 @@ public static class CardTiles
             )
             .With(face.With(locked, Worn().As(out var worn).Inactive(), typeIcon.Inactive()))
             .With(tray is null ? [] : [tray.Level])
-            .With(Stack(0, 0).Named("Effects").As(out var effects))
             .Named(nameof(RarityCardView))
             .Pressable(button)
             .With(new CanvasGroup());
+        tile.With(Stack(0, 0).Named("Effects").As(out var effects));
+        effects.SetAsFirstSibling();
         return tile.Add(
             new RarityCardView
             {

@@ -106,6 +106,26 @@ public static class UIEffects
             }
         );
 
+    /// <summary>Streaks that rush in from 600 away, until stopped: something great is about to happen.</summary>
+    public static RectNode Gathering(Color color) =>
+        Effect(
+            nameof(Gathering),
+            new ParticleSystem
+            {
+                Sprite = ParticleSprites.Streak,
+                Facing = ParticleFacing.Stretched,
+                Loop = true,
+                RateOverTime = 110,
+                Shape = Fan(180) with { HeadStart = (560, 700) },
+                StartSpeed = -1300,
+                Lifetime = 0.42f,
+                StartSize = (16, 34),
+                Aspect = 6,
+                Colors = [.. ShadesOf(color), Color.White],
+                SizeOverLife = Blink,
+            }
+        );
+
     /// <summary>A cloud about 450 across, for something to vanish in.</summary>
     public static RectNode Poof() =>
         Effect(

@@ -8,4 +8,6 @@ public sealed record CardPack(string Id, int Quantity, CardRarity CardRarity = C
     public const string Medium = "mediumcardpacks";
     public const string Large = "largecardpacks";
     public const string EndLevel = "endlevelcardpacks";
+
+    public static readonly CardPack WonCup = new(EndLevel, 5);
 }

@@ -13,4 +13,8 @@ public sealed class CardPackConfiguration
 
     public RarirySettings? GetCardPackSettings(CardRarity cardPackRarity) =>
         CardPackSettings.FirstOrDefault(settings => settings.CardPackRarity == cardPackRarity);
+
+    /// <summary>For an opening that is under way, which cannot go on without them.</summary>
+    public RarirySettings SettingsOf(CardRarity rarity) =>
+        GetCardPackSettings(rarity) ?? throw new InvalidOperationException($"No pack settings for {rarity}.");
 }

@@ -84,6 +84,6 @@ public sealed partial class RarityCardView
         if (card.Settings.Rarity == CardRarity.Epic)
             AudioLibrary.Instance.PlaySFX(SFXAudioType.sparkles);
         AudioLibrary.Instance.PlaySFX(SFXAudioType.cardReveal);
-        // TODO(cards): AddVFX(the sparkles of card.Settings.Rarity in CardPackManager's configuration)
+        AddVFX(CardPackManager.Instance.Config.SettingsOf(card.Settings.Rarity).CardViewSparklesFX);
     }
 }

@@ -40,7 +40,7 @@ public static partial class AnalyticsController
 
     public static void TrackRarityCardPack(CardPack pack, IReadOnlyList<CardData> cards, ScreenPlacement placement) =>
         TrackWithDefaultContext(
-            "open_rarity_cardpack",
+            OpenRarityCardPack,
             new()
             {
                 ["cardPack_rarity"] = $"{pack.CardRarity}",

@@ -24,10 +24,13 @@ public static class RoundSteps
             return exits.Single(exit => exit.Node.ActiveInHierarchy);
         }
 
-        /// <summary>Leaves the result of a round, and waits for the next round's start or for the menu.</summary>
+        /// <summary>Leaves the result of a round, opens a won cup's pack, and waits for the next round's start or for the menu.</summary>
         public void TakeResult()
         {
-            game.Tap(game.WaitForResult());
+            var exit = game.WaitForResult();
+            game.Tap(exit);
+            if (exit == game.Find<EliminationRaceScreen>().ClaimCardPackButton)
+                game.ClickThroughPack();
             game.SitThrough(() => GameManager.GameStarted || UIManager.Instance.CurrentScreen is MainMenuScreen);
         }
 

@@ -1,7 +1,174 @@
 namespace DariVor.Features.Cards;
 
-// TODO(cards): fill the screen.
-public sealed class CardPackOpeningScreen : UIScreen
+/// <summary>Plays a pack when the skin shop is off: card after card flies out of it into a grid.</summary>
+public sealed partial class CardPackOpeningScreen : UIScreen
 {
-    public void StartCardPackSequence(CardPack cardPack, ScreenPlacement screenPlacement, Action? callback) { }
+    private List<CardData> cards = [];
+    private int cardIndex;
+    private int cardCount;
+    private CardView? cardClone;
+    private Routine? pendingReveal;
+
+    // A new card is unlocked as it is taken out; any other is owed its copy until it lands.
+    private CardData? owedCard;
+    private float originalSpeed = 1f;
+    private bool isOpen;
+    private bool canSkip;
+
+    public required CardPackView pack { get; init; }
+    public required GridManager gridManager { get; init; }
+    public required RectNode cardHolder { get; init; }
+    public required RectNode cardRevealStartPosition { get; init; }
+    public required RectNode cardRevealEndPosition { get; init; }
+
+    /// <summary>How much faster the opening runs after a tap.</summary>
+    public float speedFactor { get; init; } = 1f;
+
+    /// <summary>The cards of the pack, or of its extra cards once those have been earned.</summary>
+    public IReadOnlyList<CardData> Cards => cards;
+
+    public override void Open(bool useTransition = true, UITransitionParams? transitionParams = null)
+    {
+        base.Open(useTransition, transitionParams);
+        NavigationBar.Instance.Hide(clean: true);
+        (isOpen, cardCount, rvCount) = (true, 0, 1);
+        gridManager.Reset();
+        pack.Reset();
+    }
+
+    public override void Close(bool useTransition, UITransitionParams? transitionParams = null)
+    {
+        base.Close(useTransition, transitionParams);
+        EndOpening();
+        isOpen = false;
+    }
+
+    /// <param name="callback">Runs on continue, as the placement has it.</param>
+    public void StartCardPackSequence(CardPack cardPack, ScreenPlacement placement, Action? callback)
+    {
+        EndOpening();
+        (screenPlacement, screenSourceCallback) = (placement, callback);
+        if (Draw(cardPack.Quantity))
+            pack.Show(cardPack with { Quantity = cards.Count }, () => pack.PlacePack(AddCardToGrid), ShowRvButton);
+        // TODO(missions): MissionsReportController.ReportMission(Collect_Cardpack)
+    }
+
+    public void Skip(bool state) => Time.Scale = state ? originalSpeed * speedFactor : originalSpeed;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        originalSpeed = Time.Scale;
+        rvCardsCountText.Text = $"+{rvCardsCount}";
+        rvButton.Clicked += Callback_OnRvPackButtonClicked;
+        continueButton.Clicked += Callback_OnContinueButtonClicked;
+    }
+
+    protected override void OnFrame()
+    {
+        if (isOpen && canSkip && Input.PointerDown)
+            Skip(true);
+    }
+
+    protected override void OnQuit() => GrantTheRest();
+
+    /// <summary>Draws the next cards; when there are none, lets the player leave and answers false.</summary>
+    private bool Draw(int count)
+    {
+        (cards, cardIndex) = (CardManager.Instance.DropCards(count), 0);
+        gridManager.SetTotalCards(cardCount + cards.Count);
+        if (cards.Count == 0)
+            ShowContinueAfter(0);
+        return cards.Count > 0;
+    }
+
+    private void AddCardToGrid()
+    {
+        // Extra cards may be ready while the last one is still flying; its landing then takes out the next.
+        if (cardClone is not null)
+            return;
+        canSkip = pack.HasCards;
+        if (!pack.HasCards)
+            return;
+        var card = cards[cardIndex++];
+        if (card.IsUnlocked)
+            owedCard = card;
+        else
+            CardManager.Instance.UnlockCard(card.Settings.Id);
+        cardCount++;
+        var clone = cardClone = gridManager.CreateView(card, cardHolder);
+        clone.SetPackRevealState(card, false, false, 0, 0, 0);
+        gridManager.AddCardToGrid(card, cell => pendingReveal = StartRoutine(Reveal(card, clone, cell)));
+    }
+
+    private IEnumerator<Wait> Reveal(CardData card, CardView clone, CardView cell)
+    {
+        // By then the grid has given the new cell its place.
+        yield return Wait.EndOfFrame;
+        clone.RevealCard(
+            cardRevealStartPosition,
+            cardRevealEndPosition,
+            () => clone.PlaceCard(cardRevealEndPosition, cell.RectNode, () => OnCardRevealComplete(card, clone, cell))
+        );
+        pack.RevealCard();
+    }
+
+    private void OnCardRevealComplete(CardData card, CardView clone, CardView cell)
+    {
+        if (clone != cardClone)
+            return;
+        // TODO(missions): MissionsReportController.ReportCardMission(Collect_Cards, card)
+        DestroyFlyingCard();
+        GrantOwedCard();
+        var copies = card.CardCount.Value;
+        cell.Show();
+        cell.SetPackRevealState(
+            card,
+            true,
+            copies == 1,
+            copies,
+            card.CardCountForLevelUp,
+            gridManager.GetLastCardDuplicateCount()
+        );
+        pack.packState = CardPackView.PackState.readyToReveal;
+        AddCardToGrid();
+    }
+
+    /// <summary>Whatever cuts an opening short, the player keeps its cards and time its pace.</summary>
+    private void EndOpening()
+    {
+        GrantTheRest();
+        pendingReveal?.Stop();
+        gridManager.KillTweens();
+        DestroyFlyingCard();
+        pack.Stop();
+        HideButtons();
+        StopSkipping();
+    }
+
+    private void StopSkipping()
+    {
+        canSkip = false;
+        Skip(false);
+    }
+
+    private void GrantTheRest()
+    {
+        GrantOwedCard();
+        while (cardIndex < cards.Count)
+            CardManager.Instance.AddCardCount(cards[cardIndex++].Settings.Id, 1);
+    }
+
+    private void GrantOwedCard()
+    {
+        if (owedCard is not null)
+            CardManager.Instance.AddCardCount(owedCard.Settings.Id, 1);
+        owedCard = null;
+    }
+
+    private void DestroyFlyingCard()
+    {
+        cardClone?.Node.Destroy();
+        cardClone = null;
+    }
 }

@@ -1,11 +1,132 @@
 namespace DariVor.Features.Cards;
 
-// TODO(cards): fill the screen.
-public sealed class CardPackScreen : UIScreen
+/// <summary>Plays a pack, or one bought card, when the skin shop is on. <see cref="CardPackManager"/> opens it.</summary>
+public sealed partial class CardPackScreen : UIScreen
 {
-    public void OpenCardPack(RarirySettings settings, Action? onCompleteCallBack, ScreenPlacement screenPlacement) { }
+    private const float OverlayAlpha = 0.5f;
+    private const float OverlayFade = 0.5f;
 
-    public void OpenCard(CardData cardData, Action? onCompleteCallBack) { }
+    private readonly List<RarityCardView> cardViews = [];
 
-    public void Skip() { }
+    // What the screen has yet to grant. An item leaves the list with the making of its tile, which grants it.
+    private readonly List<CardData> owedCards = [];
+    private List<CardData> cards = [];
+    private Action? OnCompleteCallBack;
+
+    public required CardPackV2View pack { get; init; }
+    public required CardPackGridView cardPackGridView { get; init; }
+    public required Template<RarityCardView> cardView { get; init; }
+    public required Image revealOverlay { get; init; }
+    public required Button continueButton { get; init; }
+
+    public IReadOnlyList<CardData> Cards => cards;
+
+    /// <summary>Whether it shows one bought card instead of a pack.</summary>
+    public bool SingleCard { get; private set; }
+
+    public void OpenCardPack(RarirySettings cardPackSettings, Action? onCompleteCallBack, ScreenPlacement placement)
+    {
+        // The last pack's cards are granted before the drop, which offers only what the player lacks.
+        Reset();
+        var rarity = cardPackSettings.CardPackRarity;
+        Begin(CardManager.Instance.DropCards(rarity), onCompleteCallBack, singleCard: false);
+        var cardPack = new CardPack("", cards.Count, rarity);
+        if (cards.Count > 0)
+            pack.Show(cardPack, RevealCards, cards[0].Settings.Rarity);
+        else
+            continueButton.Node.SetActive(true);
+        AnalyticsController.TrackRarityCardPack(cardPack, cards, placement);
+    }
+
+    public void OpenCard(CardData cardData, Action? onCompleteCallBack)
+    {
+        Reset();
+        Begin([cardData], onCompleteCallBack, singleCard: true);
+        InitCard(cardData);
+        RevealCard();
+    }
+
+    public void Show()
+    {
+        Open();
+        NavigationBar.Instance.Hide(clean: true);
+    }
+
+    public void Hide() => Close(useTransition: true);
+
+    public override void Close(bool useTransition, UITransitionParams? transitionParams = null)
+    {
+        base.Close(useTransition, transitionParams);
+        EndOpening();
+    }
+
+    public void RevealOverlayVisibility(bool state)
+    {
+        revealOverlay.KillTweens();
+        revealOverlay.TweenAlpha(state ? OverlayAlpha : 0, OverlayFade);
+    }
+
+    public void Callback_OnContinueButtonClicked()
+    {
+        (var callback, OnCompleteCallBack) = (OnCompleteCallBack, null);
+        Hide();
+        callback?.Invoke();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        buyButton.Clicked += Callback_OnPackBuyButtonClicked;
+        continueButton.Clicked += Callback_OnContinueButtonClicked;
+        pack.Emptied += ShowPackBuyButton;
+    }
+
+    protected override void OnQuit() => GrantTheRest();
+
+    private static void Grant(CardData card, Node? origin)
+    {
+        if (card.Settings is CurrencyCardSettings payout)
+            CurrencyManager.Instance.AddBalance(
+                payout.CurrencyType,
+                payout.Value,
+                TransactionPlacement.cardPack,
+                origin
+            );
+        else
+            CardManager.Instance.AddCardCount(card.Settings.Id, 1);
+    }
+
+    private void Begin(List<CardData> drop, Action? onCompleteCallBack, bool singleCard)
+    {
+        (cards, OnCompleteCallBack, SingleCard) = (drop, onCompleteCallBack, singleCard);
+        owedCards.AddRange(drop);
+        cardPackGridView.Initialize(drop.Count);
+        Show();
+    }
+
+    private void Reset()
+    {
+        EndOpening();
+        cardViews.ForEach(view => view.Node.Destroy());
+        cardViews.Clear();
+        pack.Reset();
+    }
+
+    /// <summary>Whatever cuts an opening short, the player keeps its cards.</summary>
+    private void EndOpening()
+    {
+        GrantTheRest();
+        StopCard();
+        CanSkip = false;
+        pack.Stop();
+        RevealOverlayVisibility(false);
+        HideButtons();
+    }
+
+    private void GrantTheRest()
+    {
+        cardViews.ForEach(view => view.Grant());
+        owedCards.ForEach(card => Grant(card, origin: null));
+        owedCards.Clear();
+    }
 }

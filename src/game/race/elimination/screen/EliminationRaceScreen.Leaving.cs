@@ -52,8 +52,11 @@ public sealed partial class EliminationRaceScreen
 
     private static void OpenCardPack()
     {
-        // TODO(cards): hide the elimination scene and open the cup's pack, with LeaveAfterCardPack as its completion.
-        Round.LeaveAfterCardPack();
+        Round.HideEliminationEnvironment();
+        if (FeatureManager.Configuration.SkinShop)
+            CardPackManager.Instance.OpenCardPack(CardRarity.None, Round.LeaveAfterCardPack, ScreenPlacement.endLevel);
+        else
+            CardPacks.OpenClassic(CardPack.WonCup, ScreenPlacement.eliminationRace, Round.LeaveAfterCardPack);
     }
 
     private static void LeaveToLeaderBoard(Action continuation)

@@ -20,6 +20,9 @@ public sealed class UICardRevealTransition : UIFlightTransition<UICardRevealTran
     public bool rotate { get; init; }
     public float rotationAngle { get; init; }
 
+    public TweenSequence Fly(RectNode rect, RectNode start, RectNode end, Vector3 endScale) =>
+        Fly(new UICardTransitionParams(rect, start, end, endScale));
+
     protected override TweenSequence Complete(TweenSequence sequence, Tween scale, UICardTransitionParams flight)
     {
         var card = flight.ThisRect;

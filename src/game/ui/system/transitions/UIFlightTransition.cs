@@ -13,10 +13,11 @@ public abstract class UIFlightTransition<TParams> : UITransition
     public float scaleDelay { get; init; }
     public float moveDelay { get; init; }
 
-    public sealed override TweenSequence? InTransitionSequence(UIView? view, UITransitionParams? transitionParams)
+    public sealed override TweenSequence? InTransitionSequence(UIView? view, UITransitionParams? transitionParams) =>
+        transitionParams is TParams flight ? Fly(flight) : WrongParams();
+
+    protected TweenSequence Fly(TParams flight)
     {
-        if (transitionParams is not TParams flight)
-            return WrongParams();
         var rect = flight.ThisRect;
         (rect.Position, rect.LocalScale) = (flight.StartRect.Position, flight.StartRect.LocalScale);
         var move = Tween

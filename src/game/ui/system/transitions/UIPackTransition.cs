@@ -5,6 +5,9 @@ public sealed class UIPackTransition : UIFlightTransition<UIPackTransition.UICar
     /// <summary>How long the pack holds its end place.</summary>
     public float endDelay { get; init; }
 
+    public TweenSequence Fly(RectNode rect, RectNode start, RectNode end, Vector3 endScale) =>
+        Fly(new UICardTransitionParams(rect, start, end, endScale));
+
     protected override TweenSequence Complete(TweenSequence sequence, Tween scale, UICardTransitionParams flight) =>
         sequence.Join(scale).PrependInterval(scaleDelay).Append(MoveToEnd(flight, endDelay));
 

@@ -1,0 +1,33 @@
+namespace DariVor.Playtesting;
+
+/// <summary>Takes pictures of every stage of an opening, and of every skin of the pack.</summary>
+public sealed class PacksScenario : Scenario
+{
+    public override string Name => "packs";
+    public override IReadOnlyList<string> RunsIn => [];
+
+    public override void Play(Playtest game)
+    {
+        game.WaitForScreen<MainMenuScreen>();
+        CardPacks.Open(CardPack.WonCup, ScreenPlacement.chestRoom, null, CardRarity.Epic);
+        for (var shot = 0; shot < 24; shot++)
+        {
+            game.Seconds(shot < 16 ? 0.3f : 0.9f);
+            game.Shot($"opening-{shot:00}");
+        }
+        game.WaitUntil(game.MayLeavePack, 60);
+        game.Seconds(1);
+        game.Shot("opened");
+
+        foreach (var (skin, id) in new[] { CardPack.EndLevel, CardPack.Small, CardPack.Medium, CardPack.Large }.Index())
+        {
+            UIManager.Instance.Clean();
+            CardPacks.Open(new(id, 3 + 4 * skin), ScreenPlacement.chestRoom, null, (CardRarity)skin);
+            game.Seconds(1.4f);
+            game.Shot($"skin-{skin}");
+            game.HurryPack();
+            game.Seconds(2);
+            game.Shot($"skin-{skin}-opened");
+        }
+    }
+}
