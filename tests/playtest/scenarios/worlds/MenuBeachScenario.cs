@@ -25,6 +25,7 @@ public sealed class MenuBeachScenario : Scenario
         game.Tap("Back");
         game.WaitForScreen<MainMenuScreen>();
         game.Seconds(2);
+        game.DismissInterruptions();
         game.Shot("after-a-race");
         Assert.Equal(daylight, RenderSettings.Atmosphere);
     }

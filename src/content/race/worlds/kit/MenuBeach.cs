@@ -39,8 +39,8 @@ internal sealed class MenuBeach : Component
         return new Node("Menu beach") { LocalPosition = Origin }.With(
             new MenuBeach(),
             Surfaces.Ground(sea).At(Vector3.Up * SeaLevel),
-            Sandbank.ToNode("Sandbank", Material.Matte).At(MenuView.Spot(0, 9)),
-            Shore(MenuView.Spot(0, 9), 5),
+            Sandbank.ToNode("Sandbank", Material.Matte).At(MenuView.Spot(0, 9.7f)),
+            Shore(MenuView.Spot(0, 9.7f), 5),
             Stage.ToNode("Stage", Lagoon.Props).At(new(5.28f, 0, 1.26f)),
             Lagoon.Trees[0].Prop(Lagoon.Props, MenuView.Spot(3.2f, 11.2f), MenuView.Facing, 0.62f),
             Lagoon.Trinkets[0].Prop(Lagoon.Props, MenuView.Spot(-1.9f, 6.6f), MenuView.Facing),
