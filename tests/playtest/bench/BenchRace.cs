@@ -3,7 +3,8 @@ namespace DariVor.Playtesting;
 /// <summary>The race that the benchmark measures: the first round of a later cup, ridden up through the pack.</summary>
 internal static class BenchRace
 {
-    private const int Cup = 5;
+    // The lagoon again, which has the most scenery, and now with every level mechanic.
+    private const int Cup = 7;
 
     public static PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(Cup);
 

@@ -48,6 +48,9 @@ internal static class NeonCity
         + Box(4.6f, 0.2f, 1.4f, 0).Paint(Magenta).At(0, 0, -4.4f)
         + Box(1.1f, 0.8f, 2.4f, 0.3f).Paint(Amber).Up(-2.5f);
 
+    private static readonly Shape Saucer =
+        Lathe([(0, -1.1f), (4, -0.15f), (4, 0.15f), (1.6f, 0.9f)]).Paint("#7a5ce8").Band(Lime, -0.15f, 0.15f).Steady() + Dome(1.7f).Paint(Cyan).Up(0.8f);
+
     private static readonly Shape Needle =
         Lathe([(1.7f, 0), (0.55f, 3), (0.4f, 7)], 8).Fade(Plum, Hex("#9a7cff"))
         + Lathe([(0.4f, 6.2f), (2.5f, 7.2f), (2.5f, 7.9f), (0.3f, 8.8f), (0, 12)])
@@ -126,7 +129,7 @@ internal static class NeonCity
         [
             Airship,
             Airship.Scale(0.8f),
-            Torus(3.4f, 0.3f, 16, 4).Turn(x: 80).Paint(Lime) + Puff(Outline.Star(2.3f), 0.8f).Paint(Amber),
+            Saucer.Turn(z: 14),
         ],
         Mountains = [Skyline(0), Skyline(1), Skyline(2)],
     };
