@@ -49,7 +49,8 @@ internal static class NeonCity
         + Box(1.1f, 0.8f, 2.4f, 0.3f).Paint(Amber).Up(-2.5f);
 
     private static readonly Shape Saucer =
-        Lathe([(0, -1.1f), (4, -0.15f), (4, 0.15f), (1.6f, 0.9f)]).Paint("#7a5ce8").Band(Lime, -0.15f, 0.15f).Steady() + Dome(1.7f).Paint(Cyan).Up(0.8f);
+        Lathe([(0, -1.1f), (4, -0.15f), (4, 0.15f), (1.6f, 0.9f)]).Paint("#7a5ce8").Band(Lime, -0.15f, 0.15f).Steady()
+        + Dome(1.7f).Paint(Cyan).Up(0.8f);
 
     private static readonly Shape Needle =
         Lathe([(1.7f, 0), (0.55f, 3), (0.4f, 7)], 8).Fade(Plum, Hex("#9a7cff"))
@@ -125,12 +126,7 @@ internal static class NeonCity
             Lathe([(9, 0), (10, 3), (8.5f, 3), (6, 0.4f)]).Paint(Plum).Band(Cyan, 2.3f, 3.1f).Steady()
                 + Disc(6.2f, 8).Paint("#4fe07a").Up(0.5f).Steady(),
         ],
-        Fliers =
-        [
-            Airship,
-            Airship.Scale(0.8f),
-            Saucer.Turn(z: 14),
-        ],
+        Fliers = [Airship, Airship.Scale(0.8f), Saucer.Turn(z: 14)],
         Mountains = [Skyline(0), Skyline(1), Skyline(2)],
     };
 
