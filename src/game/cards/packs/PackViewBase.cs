@@ -59,6 +59,8 @@ public abstract class PackViewBase : UIComponent
     public virtual void Reset()
     {
         Stop();
+        SetPictured(false);
+        cardsCount = 0;
         (Node.LocalPosition, Node.LocalRotation, Node.LocalScale) = (homePosition, Quaternion.Identity, homeScale);
     }
 
@@ -73,13 +75,19 @@ public abstract class PackViewBase : UIComponent
         visuel = Camera3dToUIManager.Instance.Setup(pack3dModel, ModelDistance).Require<CardPack3dVisuel>();
         visuel.SetAnimatorEnabled(false);
         visuel.SetPackVisuel(cardPack);
-        packVisuel.SetActive(true);
+        SetPictured(true);
         cardsCount = cardPack.Quantity;
+    }
+
+    protected void SetPictured(bool shown)
+    {
+        packVisuel.SetActive(shown);
+        glow.Node.SetActive(shown);
     }
 
     protected void HideModel()
     {
-        packVisuel.SetActive(false);
+        SetPictured(false);
         Camera3dToUIManager.Instance.StopProjection();
     }
 

@@ -18,6 +18,10 @@ public static class PackSteps
             return UIManager.Instance.CurrentScreen!;
         }
 
+        /// <summary>The cards of the pack that is opening.</summary>
+        public IReadOnlyList<CardData> CardsInPack() =>
+            game.WaitForPack() is CardPackOpeningScreen classic ? classic.Cards : game.Find<CardPackScreen>().Cards;
+
         public bool MayLeavePack() => game.Tappable().Exists(control => control.Node.Name == Continue);
 
         /// <summary>Taps impatiently until all the cards are out and the player may leave.</summary>

@@ -15,7 +15,12 @@ public sealed class PacksScenario : Scenario
             game.Seconds(shot < 16 ? 0.3f : 0.9f);
             game.Shot($"opening-{shot:00}");
         }
-        game.WaitUntil(game.MayLeavePack, 60);
+        for (var shot = 0; !game.MayLeavePack(); shot++)
+        {
+            Assert.True(shot < 60, "The opening never ends.");
+            game.Seconds(0.6f);
+            game.Shot($"ending-{shot:00}");
+        }
         game.Seconds(1);
         game.Shot("opened");
 
@@ -29,5 +34,10 @@ public sealed class PacksScenario : Scenario
             game.Seconds(2);
             game.Shot($"skin-{skin}-opened");
         }
+        if (!FeatureManager.Configuration.SkinShop)
+            return;
+        CardPackManager.Instance.OpenCard(CardManager.Instance.ItemCards[^1], null);
+        game.HurryPack();
+        game.Shot("single-card");
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class CardPackOpeningScreen : UIScreen
         (screenPlacement, screenSourceCallback) = (placement, callback);
         if (Draw(cardPack.Quantity))
             pack.Show(cardPack with { Quantity = cards.Count }, () => pack.PlacePack(AddCardToGrid), ShowRvButton);
-        // TODO(missions): MissionsReportController.ReportMission(Collect_Cardpack)
+        MissionsReportController.ReportMission(MissionsType.Collect_Cardpack);
     }
 
     public void Skip(bool state) => Time.Scale = state ? originalSpeed * speedFactor : originalSpeed;
@@ -117,7 +117,7 @@ public sealed partial class CardPackOpeningScreen : UIScreen
     {
         if (clone != cardClone)
             return;
-        // TODO(missions): MissionsReportController.ReportCardMission(Collect_Cards, card)
+        MissionsReportController.ReportCardMission(MissionsType.Collect_Cards, card);
         DestroyFlyingCard();
         GrantOwedCard();
         var copies = card.CardCount.Value;

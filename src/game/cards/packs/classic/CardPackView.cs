@@ -41,10 +41,10 @@ public sealed class CardPackView : PackViewBase
     {
         floating.Enabled = shaking.Enabled = false;
         base.Reset();
+        rays.Node.SetActive(false);
         countHolder.KillTweens();
         countHolder.LocalScale = Vector3.Zero;
-        packVisuel.SetActive(false);
-        (packState, cardsCount) = (PackState.notReady, 0);
+        packState = PackState.notReady;
     }
 
     /// <param name="callback">Runs a moment after the pack has grown in.</param>
@@ -88,7 +88,7 @@ public sealed class CardPackView : PackViewBase
     {
         Camera3dToUIManager.Instance.StartProjection();
         ShowRays();
-        packVisuel.SetActive(true);
+        SetPictured(true);
         Visuel.animator.Rebind();
         Visuel.animator.PoseTargets();
         Visuel.SetCard3dEnabled(true);

@@ -13,13 +13,17 @@ public sealed partial class CardPackScreen
     public void Callback_OnPackBuyButtonClicked()
     {
         GrantTheRest();
-        // TODO(shop): buy offeredShopPack for gems, topping them up first when they fall short.
+        // TODO(shop): with the gems for offeredShopPack, RemoveBalance(Gems, price, shop) and
+        //   CardPackManager.Instance.OpenCardPack(its rarity, OnCompleteCallBack, ScreenPlacement.cardPackScreen);
+        //   without, IAPShopManager.Instance.Buy the smallest of GetAllGemsIAP() that covers the shortfall, then
+        //   come back here, or on failure Callback_OnContinueButtonClicked().
     }
 
     private void ShowPackBuyButton()
     {
         CanSkip = false;
-        // TODO(shop): show buyButton with the dearest affordable of IAPShopManager.Instance.GetAllPacks().
+        // TODO(shop): show buyButton with offeredShopPack, the dearest of IAPShopManager.Instance.GetAllPacks() that
+        //   the player can afford, else the dearest: its price in packPriceText, pack.Get2dPackSprite in buyPackIcon.
         delayedContinue = Tween.DelayedCall(
             continueDelay,
             () => continueButton.Node.SetActive(true),

@@ -52,7 +52,7 @@ public sealed partial class CardPackScreen
         view.Node.SetActive(false);
         if (cardData.DataType == CardDataType.Item)
             owedCards.Remove(cardData);
-        // TODO(missions): MissionsReportController.ReportCardMission(Collect_Cards, cardData)
+        MissionsReportController.ReportCardMission(MissionsType.Collect_Cards, cardData);
     }
 
     private void RevealCard()

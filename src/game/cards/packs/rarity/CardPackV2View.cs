@@ -45,18 +45,14 @@ public sealed class CardPackV2View : PackViewBase
     public override void Reset()
     {
         base.Reset();
-        packVisuel.SetActive(false);
-        glow.Node.SetActive(false);
         VFXs.ForEach(effect => effect.Destroy());
         VFXs.Clear();
-        cardsCount = 0;
     }
 
     public void InitializePack3D(CardPack cardPack)
     {
         Reset();
         CreateModel(cardPack);
-        glow.Node.SetActive(true);
         (packRarity, totalCards) = (cardPack.CardRarity, cardPack.Quantity);
     }
 
@@ -104,10 +100,10 @@ public sealed class CardPackV2View : PackViewBase
     {
         Play(SFXAudioType.movementSwoosh);
         Node.KillTweens();
-        Model.KillTweens();
         Model.LocalRotation = FacingThePlayer;
         Visuel.CounterVisibility(false);
-        SquashModel();
+        Model.LocalScale = Vector3.One;
+        SquashModel().SetDelay(Config.CardPackPlaceTransition.scaleDelay);
         Config
             .CardPackPlaceTransition.Fly(RectNode, RectNode, packPlacePosition, packPlacePosition.LocalScale)
             .SetTarget(this)
@@ -179,10 +175,10 @@ public sealed class CardPackV2View : PackViewBase
         countHolder.SetActive(false);
     }
 
-    private void SquashModel()
+    private Tween SquashModel()
     {
         Model.KillTweens();
-        Model.TweenScale(Squash, Beat).SetEase(Ease.OutBounce);
+        return Model.TweenScale(Squash, Beat).SetEase(Ease.OutBounce);
     }
 
     private void ReleaseCard(CardRarity nextCardRarity)
@@ -206,7 +202,6 @@ public sealed class CardPackV2View : PackViewBase
         Play(SFXAudioType.pouf);
         Vibrate(HapticEvent.CardReveal);
         HideModel();
-        glow.Node.SetActive(false);
         Emptied?.Invoke();
     }
 }

@@ -1,0 +1,158 @@
+using DariVor.Features.Shop;
+using DariVor.Playtesting;
+
+namespace DariVor.Tests;
+
+public class PackOpeningTests
+{
+    private const string SkinShop = """{"SkinShopRemoteConfig":{"IsEnabled":true}}""";
+    private const string NoVideos = """{"HybridMetaRemoteConfiguration":{"RvCardPackCapCount":0}}""";
+
+    private static readonly CardPack OneCard = new(CardPack.Small, 1);
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(SkinShop)]
+    public void Tapping_without_a_pause_hurries_a_pack_and_grants_each_card_once(string? config)
+    {
+        using var game = Launch.Booted(config);
+        var patient = Play(() => game.Frames(2));
+        var impatient = Play(() => game.TapAt(new(60, 60)));
+
+        Assert.True(impatient < patient * 0.7f, $"{impatient} s against {patient} s");
+
+        float Play(Action pass)
+        {
+            var (start, expected) = (Time.UnscaledNow, Open(game));
+            game.WaitUntil(
+                () =>
+                {
+                    pass();
+                    return game.MayLeavePack();
+                },
+                seconds: 60
+            );
+            var seconds = Time.UnscaledNow - start;
+            game.Seconds(4);
+            Assert.Equal(expected, Holdings.Now());
+            Assert.Equal(1, Time.Scale);
+            game.ClickThroughPack();
+            game.WaitForScreen<MainMenuScreen>();
+            Assert.Equal(expected, Holdings.Now());
+            return seconds;
+        }
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(SkinShop)]
+    public void A_pack_that_is_cut_short_by_another_pack_or_screen_keeps_its_cards_and_the_pace_of_time(string? config)
+    {
+        using var game = Launch.Booted(config);
+        var expected = Open(game);
+        game.Seconds(3.4f);
+        CardPacks.Open(CardPack.WonCup, ScreenPlacement.chestRoom, null, CardRarity.Epic);
+        expected.With(game.CardsInPack());
+        game.Seconds(5);
+        game.TapAt(new(60, 60));
+
+        NavigationBar.Instance.OpenTab<MainMenuScreen>();
+        game.Seconds(10);
+
+        Assert.Equal(expected, Holdings.Now());
+        Assert.Equal(1, Time.Scale);
+        Assert.IsType<MainMenuScreen>(UIManager.Instance.CurrentScreen);
+    }
+
+    [Fact]
+    public void A_classic_pack_leaves_by_its_placement_and_calls_back_once()
+    {
+        using var game = Launch.Booted(NoVideos);
+        (ScreenPlacement Placement, Type Next, int Calls)[] ways =
+        [
+            (ScreenPlacement.special_offer, typeof(IAPShopScreen), 1),
+            (ScreenPlacement.special_offer_popup, typeof(MainMenuScreen), 1),
+            (ScreenPlacement.missions, typeof(MissionsScreen), 1),
+            (ScreenPlacement.endLevel, typeof(CardPackOpeningScreen), 1),
+            (ScreenPlacement.jurassic_race, typeof(CardPackOpeningScreen), 1),
+            (ScreenPlacement.leagues, typeof(CardPackOpeningScreen), 1),
+            (ScreenPlacement.cardPackScreen, typeof(CardPackOpeningScreen), 0),
+        ];
+        foreach (var way in ways)
+        {
+            var calls = 0;
+            CardPacks.OpenClassic(OneCard, way.Placement, () => calls++);
+            game.ClickThroughPack();
+            game.Find<CardPackOpeningScreen>().Callback_OnContinueButtonClicked();
+            game.Seconds(2);
+            Assert.Equal(way, (way.Placement, UIManager.Instance.CurrentScreen!.GetType(), calls));
+        }
+    }
+
+    [Fact]
+    public void Extra_cards_earned_while_the_last_card_still_flies_follow_it()
+    {
+        using var game = Launch.Booted();
+        CardPacks.OpenClassic(OneCard, ScreenPlacement.shop, null);
+        var screen = game.Find<CardPackOpeningScreen>();
+        var expected = Holdings.Now().With(screen.Cards);
+        game.WaitUntil(() => screen.rvButton.Node.ActiveSelf);
+        Assert.NotEmpty(screen.cardHolder.Children);
+
+        screen.Callback_OnRvPackComplete(success: true);
+        expected.With(screen.Cards);
+        game.WaitUntil(game.MayLeavePack);
+        game.Seconds(2);
+
+        Assert.Equal(expected, Holdings.Now());
+    }
+
+    [Fact]
+    public void The_classic_grid_keeps_the_largest_opening_on_the_screen_and_clear_of_the_buttons()
+    {
+        using var game = Launch.Booted();
+        CardPacks.OpenClassic(OneCard, ScreenPlacement.shop, null);
+        var (grid, offer) = (GridManager.Instance, game.Find<CardPackOpeningScreen>().rvButton);
+        game.HurryPack();
+        grid.Reset();
+        grid.SetTotalCards(19);
+
+        List<RectNode> cells = [];
+        foreach (var card in CardManager.Instance.ItemCards.Take(19))
+        {
+            grid.AddCardToGrid(card, view => cells.Add(view.RectNode));
+            game.Seconds(grid.scaleDuration + 0.1f);
+            Assert.InRange(cells.Max(cell => cell.ScreenRect.Max.X), 0, Screen.Width);
+            Assert.True(cells[^1].ScreenRect.Min.Y > offer.RectNode.ScreenRect.Max.Y, $"{cells.Count} cards");
+        }
+    }
+
+    [Fact]
+    public void A_bought_card_is_granted_once_and_an_empty_pack_can_be_left_at_once()
+    {
+        using var game = Launch.Booted(SkinShop);
+        var card = CardManager.Instance.GetCardData("glider_12")!;
+        var left = 0;
+
+        CardPackManager.Instance.OpenCard(card, () => left++);
+        game.ClickThroughPack();
+        game.Seconds(1);
+        CardManager.Instance.CardDropConfiguration.CardPackDropConfigs[0].CardCount = 0;
+        CardPackManager.Instance.OpenCardPack(CardRarity.None, () => left++, ScreenPlacement.missions);
+        game.Tap("CONTINUE", seconds: 1);
+
+        Assert.Equal((1, 2), (card.CardCount.Value, left));
+    }
+
+    /// <summary>Opens a pack that leads to the main menu, and answers what the player must hold after it.</summary>
+    private static SortedDictionary<string, int> Open(Playtest game)
+    {
+        CardPacks.Open(
+            CardPack.WonCup,
+            ScreenPlacement.chestRoom,
+            NavigationBar.Instance.OpenTab<MainMenuScreen>,
+            CardRarity.Epic
+        );
+        return Holdings.Now().With(game.CardsInPack());
+    }
+}
