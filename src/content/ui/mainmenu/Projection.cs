@@ -4,7 +4,7 @@ namespace DariVor.Content.UI;
 public static class Projection
 {
     /// <summary>What it sees, on nothing.</summary>
-    public static readonly RenderTexture Picture = new(1080, 1080);
+    public static readonly RenderTexture Picture = new(768, 768);
 
     public static void Install(Scene scene)
     {
