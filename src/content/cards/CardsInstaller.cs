@@ -1,8 +1,11 @@
+using DariVor.Features.SkinShop;
+
 namespace DariVor.Content.Cards;
 
 public static class CardsInstaller
 {
-    public static void Install(Scene scene)
+    /// <summary>Goes with the screens, which read the cards and the deals on their first frame.</summary>
+    public static void InstallCollection(Scene scene)
     {
         scene.AddManager(
             new CardManager
@@ -12,6 +15,12 @@ public static class CardsInstaller
                 CardDropConfiguration = PackDrops.Build(),
             }
         );
+        scene.AddManager(new CardDealsManager());
+    }
+
+    public static void Install(Scene scene)
+    {
+        PreviewStage.Install(scene);
         scene.AddManager(
             new TransportLocationData
             {

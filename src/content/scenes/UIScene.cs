@@ -10,6 +10,7 @@ public static class UIScene
     {
         CoreInstaller.InstallServices(scene);
         Opponents.PowerUpsInstaller.Install(scene);
+        Cards.CardsInstaller.InstallCollection(scene);
         var ui = new UIRoot(scene);
         UIInstaller.Install(ui);
         Progression.MissionsInstaller.InstallViews(ui);

@@ -1,3 +1,4 @@
+using DariVor.Features.SkinShop;
 using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Content.Race;
@@ -49,8 +50,15 @@ public static class CupWidgets
         Row(24).With(new CupProgressView { _dotTemplate = Dot }, out view);
 
     /// <summary>The pack that a cup pays. Its view pins it near the last dot; the picture stands clear of that point.</summary>
-    public static RectNode Reward(float size) =>
-        Stack(0, 0, Icon(Icons.CardPack, size).Centre(x: size * 0.6f, y: -8).Tilted(-8));
+    public static RectNode Reward(float size)
+    {
+        var classic = Picture(Icons.CardPack);
+        var rarity = Picture(Icons.Pack(Tone.Gold)).Inactive();
+        return Stack(0, 0, classic, rarity)
+            .With(new SkinShopCardPackABReplacer { ObjectsToHide = [classic], ObjectsToShow = [rarity] });
+
+        RectNode Picture(Sprite pack) => Icon(pack, size).Centre(x: size * 0.6f, y: -8).Tilted(-8);
+    }
 
     private static RectNode Bead(Tone tone, float size, Sprite? mark = null) =>
         Surface(

@@ -33,7 +33,7 @@ public static class CameraRig
                 {
                     FieldOfView = 70,
                     Far = 1000,
-                    CullingMask = ~Layers.Mask(Layers.PreviewStage, Layers.Camera3dToUI),
+                    CullingMask = ~Layers.Mask(Layers.Camera3dToUI),
                 },
                 out var camera
             )

@@ -7,6 +7,6 @@ public static class ShopPage
 {
     // TODO(shop): lay the page out.
     public static IAPShopScreen Build() =>
-        Page("SHOP", Tone.Violet, Rays(900), Icon(Icons.Shop, 420))
-            .View(new IAPShopScreen { Transition = Transitions.Slide });
+        Page("SHOP", Tone.Violet, Cards.CardDealsPanel.Build(out var deals).Top())
+            .View(new IAPShopScreen { Transition = Transitions.Slide, CardDealsView = deals });
 }

@@ -1,3 +1,5 @@
+using DariVor.Features.SkinShop;
+
 namespace DariVor.Core;
 
 /// <summary>Takes the game from "Preload" to the main menu, and keeps the two general tuning records.</summary>
@@ -62,9 +64,12 @@ public sealed class ABTestLoader : SingletonMB<ABTestLoader>
     /// <summary>Lets the heaviest screen build itself behind the loading canvas, so that it opens without a hitch.</summary>
     private static async Task PreloadAssets()
     {
-        // TODO(cards): activate the node of the skin-shop screen (with that feature off, of the card screen)
+        UIScreen? collection = FeatureManager.Configuration.SkinShop
+            ? UIManager.Instance.GetScreen<SkinShopScreen>()
+            : UIManager.Instance.GetScreen<CardScreen>();
+        collection?.Node.SetActive(true);
         await Delay.Milliseconds(WarmUpMilliseconds);
-        // TODO(cards): deactivate it again
+        collection?.Node.SetActive(false);
     }
 
     private static void FinalizeLoading()

@@ -1,4 +1,5 @@
 using DariVor.Features.MainMenu;
+using DariVor.Features.SkinShop;
 
 namespace DariVor.Features.Race;
 
@@ -18,14 +19,19 @@ public sealed partial class GameManager
             return;
         if (Features.NewCharacterAnimations)
             Racer.charVisualController.humanoidController?.SetFloatieInHand(floatie);
-        // TODO(cards): with Features.SkinShop, ShopItemsPreviewManager.Instance takes it instead.
-        ShowcaseCharacter.Instance.InitializeFloatie(floatie, showcaseEffect: !isInitialization);
+        if (Features.SkinShop)
+            ShopItemsPreviewManager.Instance.InitializeFloatie(floatie, showcaseEffect: !isInitialization);
+        else
+            ShowcaseCharacter.Instance.InitializeFloatie(floatie, showcaseEffect: !isInitialization);
     }
 
     public void SetPlayerGlider(bool isInitialization)
     {
-        // TODO(cards): with Features.SkinShop, ShopItemsPreviewManager.Instance takes it instead.
-        if (SelectedModel(CardType.Glider) is { } glider)
+        if (SelectedModel(CardType.Glider) is not { } glider)
+            return;
+        if (Features.SkinShop)
+            ShopItemsPreviewManager.Instance.InitializeGlider(glider, showcaseEffect: !isInitialization);
+        else
             ShowcaseCharacter.Instance.InitializeGlider(glider, showcaseEffect: !isInitialization);
     }
 

@@ -1,3 +1,5 @@
+using DariVor.Features.SkinShop;
+
 namespace DariVor.Features.Racers;
 
 /// <summary>Holds what is seen of a racer: the skin, or a shark in its place.</summary>
@@ -67,8 +69,9 @@ public sealed class CharacterVisualContainer : Component
     private static void Present(Node playerSkin, bool showcaseEffect)
     {
         EventBus.OnCharacterInstantiate?.Invoke(playerSkin);
-        // TODO(cards): with the skin shop on, ShopItemsPreviewManager.Instance.InitializeCharacter(playerSkin, showcaseEffect)
-        if (!FeatureManager.Configuration.SkinShop)
+        if (FeatureManager.Configuration.SkinShop)
+            ShopItemsPreviewManager.InstanceOrNull?.InitializeCharacter(playerSkin, showcaseEffect);
+        else
             ShowcaseCharacter.InstanceOrNull?.InitializeCharacter(playerSkin, showcaseEffect);
     }
 

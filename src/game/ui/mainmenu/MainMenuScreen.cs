@@ -21,7 +21,7 @@ public sealed partial class MainMenuScreen : UIScreen
         base.Open(useTransition, transitionParams);
         SetupCamera();
         if (useTransition)
-            SlideIn(transitionParams as UISlideTransitionParams);
+            MenuCameraSlide.In(transitionParams);
         ApplyFlowLevel();
         UpdateEndlessModeButton();
         // TODO(shop): if (IsUnlocked(Feature.RewardBubble)) RewardBubbleController.InstanceOrNull?.TryShow();
@@ -37,7 +37,7 @@ public sealed partial class MainMenuScreen : UIScreen
     {
         base.Close(useTransition, transitionParams);
         if (useTransition)
-            SlideOut(transitionParams as UISlideTransitionParams);
+            MenuCameraSlide.Out(transitionParams, unlessTo: MenuCameraSlide.CardsTab);
     }
 
     public void Callback_OnPlayButtonClicked()

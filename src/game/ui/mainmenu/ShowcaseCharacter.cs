@@ -48,7 +48,7 @@ public sealed partial class ShowcaseCharacter : SingletonMB<ShowcaseCharacter>
         showcaseCharacterShadow ??= MakeCharacterShadow();
         showcaseCharacterShadow.SetActive(!IsNeutral);
         humanoid.ApplyRootMotion(true);
-        PlayRandomAnimation();
+        PlayRandomAnimation(humanoid);
     }
 
     public void Init()
@@ -80,10 +80,8 @@ public sealed partial class ShowcaseCharacter : SingletonMB<ShowcaseCharacter>
             cam.FieldOfView = 75;
     }
 
-    public void PlayRandomAnimation()
+    public static void PlayRandomAnimation(HumanoidController humanoid)
     {
-        if (Humanoid is not { } humanoid)
-            return;
         Action play = Rng.Cosmetic.Range(0f, 100f) switch
         {
             < 30 => humanoid.PowerAnimation,

@@ -10,6 +10,7 @@ public sealed partial class CardsScenario : Scenario
     {
         game.WaitForScreen<MainMenuScreen>();
         WinACupAndOpenItsPack(game);
+        UseTheCollection(game);
         QuitDuringOpenings(game);
     }
 }

@@ -1,0 +1,31 @@
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Cards;
+
+/// <summary>What the card screen and the skin shop have in common: a panel of tiles below, and the world above.</summary>
+public static class CollectionLayout
+{
+    /// <summary>From the top of the screen to the panel's edge.</summary>
+    public const float PanelTop = 940;
+    public const float TabsHeight = 100;
+
+    private const float PanelMargin = 16;
+    private const float TileGap = 24;
+
+    /// <summary>The panel, which runs on under the navigation bar.</summary>
+    public static RectNode Shelf(params IEnumerable<RectNode> content) =>
+        Panel(0, 0, content).Named(nameof(Shelf)).Fill(PanelMargin, PanelTop, PanelMargin, -48);
+
+    public static RectNode TypeTabs(out TabBarView view, params CanvasGroup?[] panels)
+    {
+        Words[] captions = ["CARDS_CHARACTERS", "CARDS_FLOATIES", "CARDS_GLIDERS"];
+        return TabBar(out view, 960, [.. captions.Select((caption, tab) => (caption, panels.ElementAtOrDefault(tab)))])
+            .Top(PanelTop - TabsHeight);
+    }
+
+    public static RectNode Tiles(out PooledGrid grid, Func<CardTile> tile, Vector2 size, float top = 8) =>
+        PooledList(out grid, () => tile().Node, size, columns: 3, TileGap).Fill(8, top, 8, TabBarHeight + 24);
+
+    public static RectNode TotalStats(out CardStatsView view) =>
+        CardParts.TotalStats(out view).Top(PanelTop - TabsHeight - 124);
+}

@@ -1,0 +1,6 @@
+namespace DariVor.Features.SkinShop;
+
+public sealed class StringListWrapper
+{
+    public List<string> items = [];
+}
