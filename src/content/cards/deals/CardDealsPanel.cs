@@ -22,7 +22,7 @@ public static class CardDealsPanel
             Heading("CARD_DEALS").Top(),
             Pill(Icons.Clock, out var countdown, 340).Scaled(0.8f).Top(72),
             Row(12, deals.Select(deal => deal.RectNode)).Bottom(),
-            Stack(400, 72, Label(out var toastText, 40).Tinted(Tone.Pink.Top).AtMost(368))
+            Stack(360, 72, Label(out var toastText, 40).Tinted(Tone.Pink.Top).AtMost(320))
                 .Named("Toast")
                 .On(Skins.Tag(Tone.Navy))
                 .With(new CanvasGroup(), out var toast)

@@ -26,14 +26,14 @@ public static class PreviewStage
         [
             Shot(
                 CardType.Character,
-                character + Vector3.UnitY * 1.1f,
+                character + Vector3.UnitY * 1.15f,
                 yaw: -30,
                 pitch: 8,
-                distance: 8.8f,
+                distance: 10.4f,
                 scale: 1.44f
             ),
-            Shot(CardType.Floatie, floatie + Vector3.UnitY * 0.1f, yaw: -12, pitch: 22, distance: 5.6f, scale: 1.25f),
-            Shot(CardType.Glider, glider - Vector3.UnitY * 0.3f, yaw: 8, pitch: 10, distance: 7.4f, scale: 1),
+            Shot(CardType.Floatie, floatie + Vector3.UnitY * 0.1f, yaw: -12, pitch: 22, distance: 6.4f, scale: 1.25f),
+            Shot(CardType.Glider, glider - Vector3.UnitY * 0.3f, yaw: 30, pitch: 6, distance: 7.4f, scale: 1),
         ];
         var camera = new Node("Preview camera")
         {
@@ -62,7 +62,7 @@ public static class PreviewStage
             ShopContent = set,
             CharacterStand = Stand(container, CardType.Character, character, new(0, Facing, 0), shadow: 0.8f),
             FloatieStand = Stand(container, CardType.Floatie, floatie, new(0, 135, 0), shadow: 1),
-            GliderStand = Stand(container, CardType.Glider, glider, new(24, 170, 0), shadow: 0.9f),
+            GliderStand = Stand(container, CardType.Glider, glider, new(24, 186, 0), shadow: 0.9f),
         };
         foreach (var renderer in container.GetAllInChildren<Renderer>(includeInactive: true))
             renderer.Node.Layer = Layers.PreviewStage;

@@ -7,6 +7,9 @@ public static class ShopSet
 {
     private const float PodiumHeight = 0.5f;
 
+    // Pure white would lose its shading in the sun.
+    private static readonly Color Chalk = Color.Hex("#d9e4f7");
+
     public static readonly Atmosphere Atmosphere = Atmosphere.Day with
     {
         SunDirection = new(0.1f, 0.7f, -0.7f),
@@ -32,9 +35,9 @@ public static class ShopSet
 
     private static readonly Shape Cloud = (
         Sphere(0.8f) + Sphere(0.6f).At(0.85f, -0.15f, -0.2f).Mirror() + Sphere(0.45f).At(0.3f, -0.2f, -0.7f).Mirror()
-    ).Paint(Color.White);
+    ).Paint(Chalk);
 
-    private static readonly Shape Balloons = Many(Festive.Length, Balloon) + Dome(0.3f).Paint(Color.White);
+    private static readonly Shape Balloons = Many(Festive.Length, Balloon) + Dome(0.3f).Paint(Chalk);
 
     private static readonly Shape Backdrop =
         Rainbow.At(0, -0.4f, 7)
@@ -60,10 +63,8 @@ public static class ShopSet
 
     private static Node Podium(float radius, Tone tone) =>
         (
-            Cylinder(radius, PodiumHeight, 0.08f, sides: 32)
-                .Paint(Color.White)
-                .Band(tone.Middle, 0, PodiumHeight - 0.12f)
-            + Torus(radius + 0.06f, 0.15f, sides: 32).Wedges(12, tone.Bottom, Color.White).Up(0.14f)
+            Cylinder(radius, PodiumHeight, 0.08f, sides: 32).Paint(Chalk).Band(tone.Middle, 0, PodiumHeight - 0.12f)
+            + Torus(radius + 0.06f, 0.15f, sides: 32).Wedges(12, tone.Bottom, Chalk).Up(0.14f)
             + Sticker(Outline.Star(radius * 0.8f)).Paint(tone.Top).Turn(x: 90).TwoSided().Up(PodiumHeight + 0.005f)
         )
             .Up(-PodiumHeight)
@@ -73,6 +74,6 @@ public static class ShopSet
     {
         var top = Quaternion.Euler(0, index * 72, 0) * new Vector3(0.5f, 2.3f + index % 3 * 0.4f, 0);
         return Ellipsoid(0.36f, 0.44f, 0.36f).Paint(Festive[index]).At(top)
-            + Rod(Vector3.Zero, top, 0.012f, 4).Paint(Color.White);
+            + Rod(Vector3.Zero, top, 0.012f, 4).Paint(Chalk);
     }
 }

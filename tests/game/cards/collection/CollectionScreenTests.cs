@@ -1,0 +1,60 @@
+using DariVor.Content.Cards;
+using DariVor.Features.SkinShop;
+
+namespace DariVor.Tests;
+
+public sealed class CollectionScreenTests
+{
+    private static CardManager Cards => CardManager.Instance;
+
+    [Fact]
+    public void An_upgradable_card_leads_a_higher_one_and_locked_cards_come_last_by_name()
+    {
+        using var game = Launch.Booted();
+        var (higher, upgradable) = (Cards.ItemCards[0], Cards.ItemCards[1]);
+        higher.Upgrade();
+        upgradable.AddCardCount(1);
+
+        var order = CardScreen.Sorted(Cards.ItemCards.Take(6)).ToList();
+        Assert.Equal([upgradable, higher], order[..2]);
+        var locked = order[2..].ConvertAll(card => card.Settings.Name);
+        Assert.Equal(locked.Order(StringComparer.Ordinal), locked);
+    }
+
+    [Fact]
+    public void A_declined_upgrade_is_silent_and_an_interrupted_count_ends_on_the_true_stats()
+    {
+        using var game = Launch.Booted();
+        var card = Cards.ItemCards[0];
+        var tile = new Template<CardView>(CardTiles.Classic).Instantiate(UIManager.Instance.Node);
+        var stats = tile.Upgrade!.CardStats;
+        tile.SetCard(card);
+        card.Upgrade();
+
+        tile.Callback_OnUpgradeButtonClicked();
+        Assert.Equal(2, card.Level.Value);
+        Assert.Null(tile.Node.GetInChildren<ParticleSystem>());
+
+        stats.SetStats(90, 90, 90, animate: true);
+        game.Seconds(0.1f);
+        stats.SetStats(90, 90, 90, animate: true);
+        Assert.Equal(("90", Color.White), (stats.Speed.Value.Text, stats.Speed.Value.Color));
+    }
+
+    [Fact]
+    public void The_skin_shop_opens_once_on_a_type_won_elsewhere_and_upgrades_for_coins()
+    {
+        using var game = Launch.Booted("""{ "SkinShopRemoteConfig": { "IsEnabled": true, "UseCardUpgrade": true } }""");
+        game.WaitForScreen<MainMenuScreen>();
+        var floatie = Cards.ItemCards.Last(card => card.Settings.Type == CardType.Floatie);
+        Cards.UnlockCard(floatie.Settings.Id);
+
+        var shop = game.OpenTab<SkinShopScreen>();
+        Assert.Same(floatie, shop.CardsScrollRect.Items[0]);
+        game.Tap(((CardTile)shop.CardsScrollRect.Cells[0]).Upgrade!.UpgradeButton);
+        Assert.Equal((2, 0), (floatie.Level.Value, CurrencyManager.Instance.GetBalance(CurrencyType.Coins)));
+
+        game.OpenTab<MainMenuScreen>();
+        Assert.Equal(0, game.OpenTab<SkinShopScreen>().ItemTabBarView.GetActiveTabIndex());
+    }
+}

@@ -1,0 +1,58 @@
+using DariVor.Features.Shop;
+using DariVor.Features.SkinShop;
+
+namespace DariVor.Tests;
+
+public sealed class CardDealsTests
+{
+    private const string DealsOn = """
+        { "SkinShopRemoteConfig": { "IsEnabled": true }, "CardDealsRemoteConfig": { "IsEnabled": true } }
+        """;
+
+    private static string[] Offered => [.. CardDealsManager.Instance.CardDataPool.Select(card => card!.Settings.Id)];
+
+    [Theory]
+    [InlineData("23:59:30", "23h59m")]
+    [InlineData("02:00:40", "02h")]
+    [InlineData("00:00:45", "00m45s")]
+    public void The_countdown_shows_its_largest_units(string left, string text) =>
+        Assert.Equal(text, CardDealsManager.FormatCountdown(TimeSpan.Parse(left)));
+
+    [Fact]
+    public void The_first_deals_hold_each_rarity_and_last_until_the_next_day()
+    {
+        using var game = Launch.Booted(DealsOn);
+        Assert.Equal(
+            [CardRarity.Common, CardRarity.Rare, CardRarity.Epic],
+            CardDealsManager.Instance.CardDataPool.Select(card => card!.Settings.Rarity)
+        );
+        var first = Offered;
+
+        game.Relaunch();
+        game.WaitUntilBooted();
+        Assert.Equal(first, Offered);
+        Assert.False(CardDealsManager.Instance.WereDealsRefreshed);
+
+        game.Relaunch(TimeSpan.FromDays(1));
+        game.WaitUntilBooted();
+        Assert.True(CardDealsManager.Instance.WereDealsRefreshed);
+    }
+
+    [Fact]
+    public void Unreadable_deals_hide_the_panel_until_midnight_and_a_card_from_elsewhere_shows_as_bought()
+    {
+        using var game = Launch.Booted(DealsOn);
+        game.ExpectError("Couldn't load card deals from PlayerPrefs");
+        game.Relaunch(save: () => Store.Set("LAST_CARD_DEALS", "{ broken"));
+        game.WaitForScreen<MainMenuScreen>(seconds: 15);
+        var panel = game.OpenTab<IAPShopScreen>().CardDealsView;
+        Assert.False(panel.Node.ActiveSelf);
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.WaitUntil(() => panel.Node.ActiveSelf);
+        var deal = panel.CardDealWidgets[0];
+        Assert.True(deal.BuyButton.Interactable);
+        CardManager.Instance.AddCardCount(deal.Card!.Settings.Id, 1);
+        Assert.False(deal.BuyButton.Interactable);
+    }
+}
