@@ -7,7 +7,7 @@ namespace DariVor.Content.Mechanics;
 /// <summary>Mills of foam paddles. Placement gives them a quarter turn, so they are modelled with the track along x.</summary>
 public static class BladeModels
 {
-    private const float Root = 0.45f;
+    private const float Root = 0.1f;
     private const float Reach = 3f;
     private const float Width = 0.85f;
 
