@@ -1,15 +1,94 @@
+using DariVor.Common.Utils;
 using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Content.Opponents;
 
 public static class PowerUpsPage
 {
-    // TODO(powerups): lay the page out.
-    public static PowerUpsScreen Build() =>
-        Page("POWERUPS", Tone.Teal, Rays(900), Row(24, [.. PowerUpTables.FirstGenerationKinds.Select(UpgradeCard)]))
-            .View(new PowerUpsScreen { Transition = Transitions.Slide });
+    private const float CardHeight = 300;
+    private const float TextLeft = 288;
+    private const float ButtonWidth = 280;
+    private const float ButtonHeight = 168;
 
-    private static RectNode UpgradeCard(PowerUpType type) =>
-        Icon(PowerUpIcons.Of(type), 200)
-            .With(new PowerUpWidget { PowerUpType = type, powerUpData = PowerUpTables.FirstGeneration(type) });
+    public static PowerUpsScreen Build() =>
+        Page(
+                "POWERUPS",
+                Tone.Teal,
+                ScrollList(out var list, 24, [.. PowerUpTables.FirstGenerationKinds.Select(UpgradeCard)])
+                    .Fill(left: -Margin, right: -Margin)
+            )
+            .View(new PowerUpsScreen { Transition = Transitions.Slide, scrollView = list });
+
+    private static RectNode UpgradeCard(PowerUpType type)
+    {
+        var term = PowerUpsManager.GetPowerUpTranslationKeyByType(type);
+        var portrait = Card(Tone.Violet, 232, 244, Glow(232), Icon(PowerUpIcons.Of(type), 184).Centre(y: 6))
+            .Left(28, 4);
+        var description = Column(
+                4,
+                Label(term, 56).Tinted(Tone.Gold.Top).AtMost(360),
+                SmallPrint($"POWERUP_{term}_SUMMARY", 32).Wrapped(370).Aligned(Alignment.Left)
+            )
+            .Aligned(Alignment.Left)
+            .TopLeft(TextLeft, 28);
+        var bar = FilledBar(out var fill, Tone.Green, 360, 64).With(Label(out var total, 38)).BottomLeft(TextLeft, 44);
+        var coinButton = Offer(Tone.Green, out var coins, out var effect, Amount(Icons.Coin, out var price, 48));
+        var videoButton = Offer(
+                Tone.Gold,
+                out var video,
+                out var videoEffect,
+                Row(8, Icon(Icons.Video, 64), Label("POWERUP_FREE", 44).AtMost(150))
+            )
+            .PaidByVideo(PowerUpWidget.Placement);
+        var padlock = Icon(Icons.Lock, 112).BottomLeft(168, 20);
+        var seal = Seal("POWERUP_MAX", Tone.Gold, 200).Right(72, 4);
+        var mark = Badge();
+        var novelty = Tag("POWERUP_NEW", Tone.Pink).TopLeft(12, 8).Inactive();
+        var burst = UIEffects.StarBurst(Tone.Gold.Top).Pin(Alignment.Left, 144).OnDemand(out var particles);
+        return Card(
+                Tone.White,
+                ContentWidth,
+                CardHeight,
+                portrait,
+                description,
+                bar,
+                Stack(ButtonWidth, ButtonHeight, coinButton, videoButton, mark).Right(32, 4),
+                padlock,
+                seal,
+                novelty
+            )
+            .Named($"{type}Card")
+            .With(burst)
+            // The buttons stay out of the greyed area, or a locked card could never be bought.
+            .With(new Grayscale { roots = [portrait] }, out var grey)
+            .With(new Grayscale { roots = [coinButton] }, out var greyButton)
+            .With(
+                new PowerUpWidget
+                {
+                    PowerUpType = type,
+                    powerUpData = PowerUpTables.FirstGeneration(type),
+                    lockObject = padlock,
+                    maxedOutObject = seal,
+                    descriptionTransform = description,
+                    fillBarTransform = bar,
+                    fillBarImage = fill,
+                    fillBarText = total,
+                    grayscale = grey,
+                    newBadgeObject = novelty,
+                    upgradeParticleSystem = particles,
+                    upgradeButton = coins,
+                    effectText = effect,
+                    priceText = price,
+                    upgradeButtonGrayscale = greyButton,
+                    rvUpgradeButton = video,
+                    rvEffectText = videoEffect,
+                    canBuyWithCoinNotificationObject = mark,
+                    // The buttons are beside the text, so their leaving opens no gap beneath it.
+                    maxedOutOffsetY = 0,
+                }
+            );
+    }
+
+    private static RectNode Offer(Tone tone, out Button button, out Label effect, RectNode cost) =>
+        Button(tone, out button, ButtonWidth, ButtonHeight, Column(0, Label(out effect, 42).AtMost(232), cost));
 }

@@ -1,11 +1,125 @@
+using DariVor.Common.Utils;
 using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Content.Opponents;
 
 public static class PowerUpsV2Page
 {
-    // TODO(powerups): lay the page out.
-    public static PowerUpsUIV2Screen Build() =>
-        Page("POWERUPS", Tone.Teal, Rays(900), Icon(Icons.PowerUps, 420))
-            .View(new PowerUpsUIV2Screen { Transition = Transitions.Slide });
+    private const float TileWidth = 312;
+    private const float TileHeight = 336;
+    private const float ButtonWidth = 520;
+    private const float ButtonHeight = 168;
+
+    public static PowerUpsUIV2Screen Build()
+    {
+        var grid = Grid(3, new(TileWidth, TileHeight), 16).Top();
+        var cost = Row(
+            8,
+            Icon(Icons.Gem, 64).As(out var gem),
+            Icon(Icons.Coin, 64).As(out var coin),
+            Label(out var price, 52)
+        );
+        var buyButton = Button(
+                Tone.Green,
+                out var buy,
+                ButtonWidth,
+                ButtonHeight,
+                Column(0, Label("POWERUP_UPGRADE", 46).AtMost(440), cost)
+            )
+            .With(new ShineEffect(), out var shine);
+        var videoButton = VideoButton(
+            "POWERUP_UPGRADE",
+            PowerUpsUIV2Screen.Placement,
+            out var video,
+            ButtonWidth,
+            ButtonHeight
+        );
+        var mark = Badge();
+        return Page(
+                "POWERUPS",
+                Tone.Teal,
+                grid,
+                Label("POWERUP_RANDOM_HINT", 38).AtMost(ContentWidth).Bottom(ButtonHeight + 44),
+                Stack(ButtonWidth, ButtonHeight, buyButton, videoButton, mark).Bottom(24),
+                Stack(0, 0).With(UIEffects.StarBurst(Tone.Gold.Top).OnDemand(out var burst)),
+                Toast(out var refusal, 150, 640, 112, 52),
+                Toast(out var gain, 40, 280, 120, 64),
+                Toast(out var description, 40, 380, 160, 38)
+            )
+            .With(new Grayscale { roots = [buyButton], TextColor = Tone.Grey.Top }, out var grey)
+            .View(
+                new PowerUpsUIV2Screen
+                {
+                    Transition = Transitions.Slide,
+                    widgetsParent = grid,
+                    widgetTemplate = new(Tile),
+                    upgradeButton = buy,
+                    rvUpgradeButton = video,
+                    upgradeButtonGrayscale = grey,
+                    upgradeButtonShine = shine,
+                    upgradeButtonCostText = price,
+                    upgradeButtonGemsIconObject = gem,
+                    upgradeButtonCoinsIconObject = coin,
+                    upgradeNotificationObject = mark,
+                    upgradeFXParticleSystem = burst,
+                    cantBuyToaster = refusal,
+                    upgradeToaster = gain,
+                    descriptionToaster = description,
+                }
+            );
+    }
+
+    private static RectNode Toast(out RisingToast toast, float rise, float width, float height, float textSize) =>
+        Stack(width, height, Label(out var text, textSize).Wrapped(width - 48))
+            .On(Skins.Card(Tone.Navy))
+            .With(new CanvasGroup(), out var group)
+            .With(
+                new RisingToast
+                {
+                    Group = group,
+                    Text = text,
+                    Rise = rise,
+                },
+                out toast
+            )
+            .Inactive();
+
+    private static PowerUpUIV2Widget Tile()
+    {
+        var root = Stack(
+            TileWidth,
+            TileHeight,
+            Card(Tone.Blue, TileWidth, TileHeight).As(out var plain),
+            Card(Tone.Gold, TileWidth, TileHeight).As(out var lit),
+            Card(Tone.Green, TileWidth, TileHeight, Rays(300).Centre(y: 8)).As(out var chosen),
+            Glow(260, Color.White.WithAlpha(0.5f)).Centre(y: 8),
+            Icon(out var icon, 168, Icons.Question).Centre(y: 8),
+            Icon(Icons.Lock, 104).BottomRight(24, 32).As(out var padlock),
+            Label(out var name, 44).AtMost(TileWidth - 40).Top(20),
+            FilledBar(out var fill, Tone.Gold, 256, 56).With(Label(out var level, 36)).Bottom(32).As(out var bar)
+        );
+        // A plain button: the kit's would grey a locked tile, and with it the light that passes over it.
+        Stack(TileWidth, TileHeight, root)
+            .Named("Tile")
+            .With(new HitArea())
+            .With(new Button(), out var button)
+            .With(
+                new PowerUpUIV2Widget
+                {
+                    button = button,
+                    root = root,
+                    iconImage = icon,
+                    fillBarObject = bar,
+                    fillBarFillImage = fill,
+                    lockObject = padlock,
+                    nameText = name,
+                    levelText = level,
+                    baseFrameObject = plain,
+                    selectionFrameObject = lit,
+                    selectionFinalFrameObject = chosen,
+                },
+                out var tile
+            );
+        return tile;
+    }
 }

@@ -1,0 +1,154 @@
+namespace DariVor.Features.PowerUps;
+
+/// <summary>A tile of the second generation's grid.</summary>
+public sealed class PowerUpUIV2Widget : UIComponent
+{
+    public enum SelectionState
+    {
+        None,
+        Selected,
+        SelectedFinal,
+    }
+
+    private const float BlinkSeconds = 0.2f;
+
+    private Sprite? lockedIconSprite;
+    private Sprite? iconSprite;
+    private Vector3 rootInitialScale;
+
+    public required Button button { get; init; }
+    public required RectNode root { get; init; }
+    public required Image iconImage { get; init; }
+    public required Node fillBarObject { get; init; }
+    public required Image fillBarFillImage { get; init; }
+    public required Node lockObject { get; init; }
+    public required Label nameText { get; init; }
+    public required Label levelText { get; init; }
+    public required Node baseFrameObject { get; init; }
+    public required Node selectionFrameObject { get; init; }
+    public required Node selectionFinalFrameObject { get; init; }
+
+    public PowerUpType Type { get; private set; }
+    public bool isLocked { get; private set; }
+    public string Name => nameText.Text;
+
+    public void Initialize(PowerUpType type, Sprite icon, Action<PowerUpUIV2Widget> callback)
+    {
+        Node.Name += $"_{type}";
+        (Type, iconSprite, lockedIconSprite, rootInitialScale) = (type, icon, iconImage.Sprite, root.LocalScale);
+        SetLockState();
+        if (!PowerUpsManager.IsKind(type))
+            return;
+        button.Clicked += () => callback(this);
+        if (PowerUpsManager.Instance.IsPowerUpV2Locked(type))
+            return;
+        UnlockPowerUp();
+        RefreshLevelTextAndFillbar(animate: false);
+    }
+
+    public void SetSelectionState(SelectionState state, bool animated)
+    {
+        baseFrameObject.SetActive(state == SelectionState.None);
+        selectionFrameObject.SetActive(state == SelectionState.Selected);
+        selectionFinalFrameObject.SetActive(state == SelectionState.SelectedFinal);
+        if (state == SelectionState.None)
+            return;
+        var isFinal = state == SelectionState.SelectedFinal;
+        if (animated)
+        {
+            root.KillTweens();
+            root.LocalScale = rootInitialScale;
+            root.PunchScale(new(isFinal ? 0.2f : 0.025f), isFinal ? 0.3f : 0.1f);
+        }
+        GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
+        if (isFinal)
+            AudioLibrary.Instance.PlaySFX(SFXAudioType.packReveal);
+        else
+            SoundEffect.Instance.Play_WorldsRouletteClick();
+    }
+
+    public void Blink()
+    {
+        var blinks = Tween.Sequence(this);
+        foreach (var lit in new[] { SelectionState.Selected, SelectionState.Selected, SelectionState.SelectedFinal })
+            blinks
+                .AppendCallback(Deselect)
+                .AppendInterval(BlinkSeconds)
+                .AppendCallback(() => SetSelectionState(lit, animated: false))
+                .AppendInterval(BlinkSeconds);
+    }
+
+    public void Deselect() => SetSelectionState(SelectionState.None, animated: true);
+
+    public void Wiggle() => root.ShakeAnchoredPosition(1, 5, 40);
+
+    public void UnlockPowerUp()
+    {
+        if (!isLocked)
+            return;
+        SetUnlockState();
+        RefreshIcon();
+        RefreshName();
+    }
+
+    public void SetLockState()
+    {
+        ShowLock(true);
+        (iconImage.Sprite, levelText.Text, fillBarFillImage.FillAmount) = (lockedIconSprite, "", 0);
+        Deselect();
+    }
+
+    public void SetUnlockState() => ShowLock(false);
+
+    public void RefreshIcon() => iconImage.Sprite = iconSprite;
+
+    public void RefreshName() => nameText.Text = PowerUpsManager.GetPowerUpName(Type);
+
+    public void RefreshLevelTextAndFillbar(bool animate)
+    {
+        var level = PowerUpsManager.Instance.GetPowerUpV2CurrentLevel(Type);
+        var max = PowerUpsManager.Instance.GetPowerUpV2MaxLevel(Type);
+        var fill = level < max ? (float)level / max : 1;
+        levelText.Text =
+            level < max
+                ? $"{Localization.Get("POWERUP_LEVEL", "Lvl")} {level + 1}"
+                : Localization.Get("POWERUP_MAX", "Max");
+        if (animate)
+        {
+            levelText.Node.PunchScale(new(0.25f), 0.2f);
+            fillBarFillImage.TweenFill(fill, 1).SetEase(Ease.OutCubic);
+        }
+        else
+            fillBarFillImage.FillAmount = fill;
+    }
+
+    // Not on the first frame, which only comes once the screen is opened: a reset before that must reach the tile.
+    public void Listen()
+    {
+        PowerUpsManager.PowerUpsV2RandomSelectionStart += Deselect;
+        PowerUpsManager.AllPowerUpsV2Reset += SetLockState;
+        UIManager.Instance.OnScreenOpened += OnScreenOpened;
+    }
+
+    protected override void OnDestroyed()
+    {
+        PowerUpsManager.PowerUpsV2RandomSelectionStart -= Deselect;
+        PowerUpsManager.AllPowerUpsV2Reset -= SetLockState;
+        UIManager.InstanceOrNull?.OnScreenOpened -= OnScreenOpened;
+    }
+
+    private void OnScreenOpened(UIScreen screen)
+    {
+        if (screen is PowerUpsUIV2Screen)
+            Deselect();
+    }
+
+    private void ShowLock(bool locked)
+    {
+        (isLocked, button.Interactable) = (locked, !locked);
+        lockObject.SetActive(locked);
+        fillBarObject.SetActive(!locked);
+        nameText.Node.SetActive(!locked);
+        levelText.Node.SetActive(!locked);
+    }
+}

@@ -1,0 +1,105 @@
+using static System.FormattableString;
+using static DariVor.Features.PowerUps.PowerUpUIV2Widget;
+
+namespace DariVor.Features.PowerUps;
+
+// From the payment to the end of the toast: a light jumps between the tiles, then the raised one is celebrated.
+public sealed partial class PowerUpsUIV2Screen
+{
+    private static readonly float[] HighlightSeconds =
+    [
+        0.05f,
+        0.05f,
+        0.055f,
+        0.065f,
+        0.08f,
+        0.1f,
+        0.125f,
+        0.155f,
+        0.19f,
+        0.23f,
+        0.75f,
+    ];
+
+    private PowerUpUIV2Widget? previouslySelectedWidget;
+
+    public required ParticleSystem upgradeFXParticleSystem { get; init; }
+    public bool IsUpgrading { get; private set; }
+
+    private static void SetBarsInteractable(bool value)
+    {
+        NavigationBar.Instance.SetInteractable(value);
+        CurrencyHUD.Instance.SetInteractable(value);
+    }
+
+    private void StartUpgrade(Node button)
+    {
+        IsUpgrading = true;
+        PowerUpsManager.PowerUpsV2RandomSelectionStart?.Invoke();
+        lastActiveUpgradeButton = button;
+        upgradeNotificationObject.SetActive(false);
+        button.KillTweens();
+        button.TweenScale(0, 0.1f).SetEase(Ease.OutSine).OnComplete(() => button.SetActive(false));
+        SetBarsInteractable(false);
+        // On the manager, so that what is paid for arrives even if another screen takes this one's place.
+        UIManager.Instance.StartRoutine(Select());
+    }
+
+    private IEnumerator<Wait> Select()
+    {
+        var litType = PowerUpType.None;
+        foreach (var seconds in HighlightSeconds)
+        {
+            previouslySelectedWidget?.Deselect();
+            var tile = Rng.Game.Pick(widgets.FindAll(other => other != previouslySelectedWidget));
+            tile.SetSelectionState(SelectionState.Selected, animated: true);
+            (previouslySelectedWidget, litType) = (tile, tile.Type);
+            yield return Wait.Seconds(seconds);
+        }
+        PowerUps.UpgradeRandomPowerUpLevel(litType);
+    }
+
+    private void OnPowerUpUpgrade(PowerUpType type)
+    {
+        previouslySelectedWidget?.Deselect();
+        if (widgets.Find(tile => tile.Type == type) is { } raised)
+            UpgradeWidgetSequence(raised);
+    }
+
+    private void UpgradeWidgetSequence(PowerUpUIV2Widget tile)
+    {
+        tile.Blink();
+        Tween
+            .Sequence(this)
+            .InsertCallback(1, () => Reveal(tile))
+            .InsertCallback(1.5f, () => tile.RefreshLevelTextAndFillbar(animate: true))
+            .InsertCallback(2, () => ShowUpgradeToast(tile))
+            .InsertCallback(2.5f, () => PowerUpExperience.Grant(tile.Node));
+    }
+
+    private void Reveal(PowerUpUIV2Widget tile)
+    {
+        tile.UnlockPowerUp();
+        tile.SetSelectionState(SelectionState.SelectedFinal, animated: true);
+        upgradeFXParticleSystem.Node.Position = tile.Node.Position;
+        upgradeFXParticleSystem.Play();
+    }
+
+    private void ShowUpgradeToast(PowerUpUIV2Widget tile)
+    {
+        if (upgradeToaster.IsVisible)
+            return;
+        var amount = PowerUps.GetPowerUpCurrentLevelAddedEffect(tile.Type);
+        var gap = tile.Type == PowerUpType.RubberDuck ? " " : "";
+        var text = Invariant($"+{amount}{gap}{PowerUpsManager.GetUpgradeUnitText(tile.Type)}");
+        upgradeToaster.Show(text, tile.Node.Position, OnUpgradeToasterAnimationDone);
+        upgradeToaster.Text.Node.PunchScale(new(0.25f), 0.2f);
+    }
+
+    private void OnUpgradeToasterAnimationDone()
+    {
+        IsUpgrading = false;
+        RefreshUpgradeButtonAndNotifications();
+        SetBarsInteractable(true);
+    }
+}

@@ -1,0 +1,36 @@
+namespace DariVor.Features.PowerUps;
+
+/// <summary>A line of text that rises from a point and fades.</summary>
+public sealed class RisingToast : UIComponent
+{
+    private const float RiseSeconds = 1;
+    private const float FadeSeconds = 0.5f;
+
+    public required CanvasGroup Group { get; init; }
+    public required Label Text { get; init; }
+    public required float Rise { get; init; }
+    public bool IsVisible => Node.ActiveSelf;
+
+    /// <param name="onFaded">Called even if the toast is hidden early, but not if it is shown anew.</param>
+    public void Show(string text, Vector3 from, Action? onFaded = null)
+    {
+        this.KillTweens();
+        (Text.Text, Group.Alpha, Node.Position) = (text, 1, from);
+        Node.SetActive(true);
+        Tween
+            .Sequence(this)
+            .Append(
+                RectNode
+                    .TweenAnchoredPosition(RectNode.AnchoredPosition + new Vector2(0, Rise), RiseSeconds)
+                    .SetEase(Ease.OutQuad)
+            )
+            .Append(Group.TweenAlpha(0, FadeSeconds).SetEase(Ease.OutQuad))
+            .OnComplete(() =>
+            {
+                Hide();
+                onFaded?.Invoke();
+            });
+    }
+
+    public void Hide() => Node.SetActive(false);
+}

@@ -1,0 +1,51 @@
+using DariVor.Playtesting;
+using static DariVor.Features.PowerUps.PowerUpType;
+
+namespace DariVor.Tests;
+
+public sealed class PowerUpPurchaseTests : IDisposable
+{
+    private readonly Playtest game = Playtest.Launch(
+        new PlaytestSetup { Config = """{"PowerUpsRemoteConfiguration":{"IsV2":true}}""" }
+    );
+
+    public PowerUpPurchaseTests() => game.WaitUntilBooted();
+
+    private static PowerUpsManager PowerUps => PowerUpsManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void PurchasesFollowTheFixedStartThenFillEveryKind()
+    {
+        List<PowerUpType> raised = [];
+        PowerUpsManager.PowerUpV2Upgrade += raised.Add;
+        for (var i = 0; i < 100 && !PowerUps.AreAllPowerUpsV2MaxedOut(); i++)
+            PowerUps.UpgradeRandomPowerUpLevel(Shark);
+
+        Assert.Equal([Shark, Giant, Ghost], raised[..3]);
+        Assert.True(PowerUps.AreAllPowerUpsV2MaxedOut());
+        PowerUps.UpgradePowerUpV2(Shark);
+        Assert.Equal(10 + 5 * raised.Count, PowerUps.GetPowerUpV2UpgradeCostGems());
+
+        PowerUps.ResetAllPowerUpsV2();
+        Assert.Empty(PowerUps.GetUnlockedPowerUps());
+        Assert.Equal(100, PowerUps.GetPowerUpV2UpgradeCostCoins());
+    }
+
+    [Fact]
+    public void ADrawAvoidsTheExcludedAndThePreviousKindWhileItCan()
+    {
+        Assert.Equal(Wave, PowerUps.GetRiggedRandomPowerUpType([Wave], Wave));
+        Assert.Equal(Ghost, PowerUps.GetRiggedRandomPowerUpType([Wave, Shark, Ghost], Shark));
+        Assert.Equal(Shark, PowerUps.GetRiggedRandomPowerUpType([Ghost, Shark], Shark));
+    }
+
+    [Fact]
+    public void AFixedStartOfTheWrongLengthIsIgnored()
+    {
+        PowerUpsManager.Config.RiggedUpgradeOrderInPowerUpType = [(int)Shark];
+        PowerUps.UpgradeRandomPowerUpLevel(Shark);
+        Assert.Equal((1, true), (PowerUps.powerUpsV2UpgradeCount, PowerUps.IsPowerUpV2Locked(Shark)));
+    }
+}

@@ -1,0 +1,97 @@
+namespace DariVor.Playtesting;
+
+/// <summary>Buys a power-up level in each way that the cohort's screen offers, and finds it after a relaunch.</summary>
+public sealed class PowerUpUpgradesScenario : Scenario
+{
+    private const int Cup = 6;
+
+    public override string Name => "powerup-upgrades";
+    public override IReadOnlyList<string> RunsIn => ["default", "skins"];
+
+    private static PowerUpsManager PowerUps => PowerUpsManager.Instance;
+    private static CurrencyManager Wallet => CurrencyManager.Instance;
+
+    public override void Play(Playtest game)
+    {
+        game.RelaunchAtCup(Cup);
+        game.WaitForClearMenu();
+        if (PowerUpsManager.IsV2)
+            BuyAtRandom(game);
+        else
+            BuyFromCards(game);
+    }
+
+    private static void SetBalance(CurrencyType type, int amount)
+    {
+        Wallet.RemoveBalance(type, Wallet.GetBalance(type), TransactionPlacement.powerup_upgrade);
+        if (amount > 0)
+            Wallet.AddBalance(type, amount, TransactionPlacement.powerup_upgrade);
+    }
+
+    private static PowerUpWidget Card(PowerUpType type) => PowerUps.GetPowerUpWidget(type)!;
+
+    private static void BuyFromCards(Playtest game)
+    {
+        Card(PowerUpType.RubberDuck).currentLevel = Card(PowerUpType.RubberDuck).GetMaxLevel();
+        SetBalance(CurrencyType.Coins, 420);
+        game.OpenTab<PowerUpsScreen>();
+        game.Seconds(1);
+        game.Shot("cards");
+        game.Tap(Card(PowerUpType.Shock).upgradeButton);
+        game.Tap(Card(PowerUpType.Freeze).upgradeButton);
+        game.Seconds(0.25f);
+        game.Shot("bought");
+        game.Tap(Card(PowerUpType.Giant).rvUpgradeButton);
+        game.WatchAdvert();
+        game.Seconds(1);
+        Assert.Equal("2.5 sec", Card(PowerUpType.Freeze).fillBarText.Text);
+
+        game.Relaunch();
+        game.WaitForClearMenu();
+        Assert.Equal((20, 2.5f), (Wallet.GetBalance(CurrencyType.Coins), PowerUps.GetFreezeTime()));
+        Assert.DoesNotContain(PowerUps.PowerUpWidgets, card => card.IsLocked());
+    }
+
+    private static void BuyAtRandom(Playtest game)
+    {
+        SetBalance(CurrencyType.Gems, 12);
+        var screen = game.OpenTab<PowerUpsUIV2Screen>();
+        game.Seconds(1);
+        game.Tap(screen.Widgets[0].button);
+        game.WaitForText("Freeze opponents for 2s");
+        game.Shot("grid");
+        game.Seconds(1.5f);
+        game.Tap(screen.upgradeButton);
+        game.Seconds(1.4f);
+        game.Shot("selecting");
+        Assert.False(game.CanTap(screen.upgradeButton.Node));
+        game.WaitForText("+4s");
+        game.Shot("unlocked");
+        game.WaitUntil(() => !screen.IsUpgrading, 5);
+        game.Seconds(0.3f);
+        game.Tap(screen.upgradeButton);
+        game.WaitForText("Not enough gems");
+        game.Shot("refused");
+
+        PowerUpsManager.Config.SwitchToRVWhenNotEnoughCurrency = true;
+        game.OpenTab<MainMenuScreen>();
+        game.OpenTab<PowerUpsUIV2Screen>();
+        game.Shot("video");
+        game.Tap(screen.rvUpgradeButton);
+        game.WatchAdvert();
+        game.WaitForText("+5s", seconds: 8);
+
+        game.Relaunch();
+        game.WaitForClearMenu();
+        Assert.Equal((2, 20), (Wallet.GetBalance(CurrencyType.Gems), PowerUps.GetPowerUpV2UpgradeCostGems()));
+        Assert.Equal(
+            [PowerUpType.Freeze, PowerUpType.RubberDuck, PowerUpType.Giant, PowerUpType.Shark],
+            PowerUps.GetUnlockedPowerUps()
+        );
+        screen = game.OpenTab<PowerUpsUIV2Screen>();
+        PowerUps.MaxOutAllPowerUpsV2();
+        game.Seconds(4);
+        game.Shot("maxed");
+        Assert.False(screen.upgradeButton.Node.ActiveSelf || screen.rvUpgradeButton.Node.ActiveSelf);
+    }
+}
