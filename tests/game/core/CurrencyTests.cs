@@ -5,7 +5,7 @@ public sealed class CurrencyTests
     [Fact]
     public void Changes_are_stored_announced_and_reported_as_they_were_asked_for()
     {
-        using var game = Launch.Booted();
+        using var game = BootPenniless();
         var currencies = CurrencyManager.Instance;
         List<(CurrencyType, int)> heard = [];
         currencies.CurrencyBalanceChanged += (type, change, _) => heard.Add((type, change));
@@ -31,7 +31,7 @@ public sealed class CurrencyTests
     [Fact]
     public void An_event_carries_its_own_keys_after_the_default_context()
     {
-        using var game = Launch.Booted();
+        using var game = BootPenniless();
         CurrencyManager.Instance.AddBalance(CurrencyType.Coins, 7, TransactionPlacement.cheat);
         AnalyticsController.PowerUpUpgradeBought("Giant", 2, raceIndex: 5);
 
@@ -41,5 +41,14 @@ public sealed class CurrencyTests
             .GetRawText();
         Assert.StartsWith("""{"coin_balance":7,"gem_balance":0,""", context);
         Assert.EndsWith(""","power_up_type":"Giant","power_up_level":"2","race_index":5}""", context);
+    }
+
+    private static Playtest BootPenniless()
+    {
+        var game = Playtest.Launch(
+            new PlaytestSetup { Save = () => Store.Set(MainMenuScreen.FTUE_CARDS_SCREEN_COINS_ADJUSTED_KEY, 1) }
+        );
+        game.WaitUntilBooted();
+        return game;
     }
 }

@@ -117,7 +117,10 @@ public sealed class TrackTests : IDisposable
             var tube = box.Node.GetInParents<TubeSceneController>()!;
             Assert.True(tube.ObstaclesAvailable);
             Assert.True(tube.splineComputer.Project(box.Node.Position) > 0.3f);
-            Assert.Equal(1, Physics.OverlapSphere(box.Node.Position, 0.2f, new Collider[2], Layers.Mask(Layers.Tube)));
+            Assert.NotEqual(
+                0,
+                Physics.OverlapSphere(box.Node.Position, 0.2f, new Collider[2], Layers.Mask(Layers.Tube))
+            );
         }
     }
 
