@@ -17,5 +17,6 @@ public static class UIScene
         Race.RaceScreensInstaller.Install(ui);
         Cards.PacksInstaller.Install(ui);
         SkipTokenViews.Install(ui);
+        StatUpgrades.StatUpgradesInstaller.Install(ui);
     }
 }

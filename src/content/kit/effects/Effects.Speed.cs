@@ -70,7 +70,10 @@ public static partial class Effects
         );
 
     /// <summary>Lines that rush past the edges of the view, until stopped. Put it on the camera's node.</summary>
-    public static Node SpeedLines() =>
+    public static Node SpeedLines() => SpeedLines(Vector3.Back);
+
+    /// <summary>The same for a node that is turned away from the view.</summary>
+    public static Node SpeedLines(Vector3 direction) =>
         Effect(
                 nameof(SpeedLines),
                 Far,
@@ -81,7 +84,7 @@ public static partial class Effects
                     Loop = true,
                     RateOverTime = 150,
                     MaxParticles = 48,
-                    Shape = Ring((1.4f, 2.3f), 0).Along(Vector3.Back),
+                    Shape = Ring((1.4f, 2.3f), 0).Along(direction),
                     StartSpeed = (16, 22),
                     Lifetime = 0.24f,
                     StartSize = (0.025f, 0.055f),

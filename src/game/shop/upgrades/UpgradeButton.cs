@@ -1,4 +1,0 @@
-namespace DariVor.Features.Upgrades;
-
-// TODO(shop): the stat-upgrade button.
-public sealed partial class UpgradeButton : Component;

@@ -1,0 +1,7 @@
+namespace DariVor.Features.Upgrades;
+
+public sealed record UpgradeInfoManager(
+    UpgradePricesListSO glidePrices,
+    UpgradePricesListSO damagePrices,
+    UpgradePricesListSO passiveIncomePrices
+);
