@@ -7,6 +7,7 @@ global using DariVor.Features.Ads;
 global using DariVor.Features.Cards;
 global using DariVor.Features.Cups;
 global using DariVor.Features.EliminationRace;
+global using DariVor.Features.EndlessMode;
 global using DariVor.Features.LevelMechanics;
 global using DariVor.Features.MainMenu;
 global using DariVor.Features.Missions;

@@ -12,9 +12,6 @@ public static class CutPieces
     private const float Overhang = 6f;
     private const float GateHeight = 4.2f;
 
-    private static readonly SplinePath TakeOffPath = new Course(56) { Relief = Course.Humps(-1.5f) }.ToPath();
-    private static readonly SplinePath LandingPath = new Course(60).ToPath();
-
     private static readonly Shape Gate = Bow(GateHeight).Stripes(Vector3.Right, 9, Red, White);
     private static readonly Shape LastGate =
         Gate
@@ -39,22 +36,27 @@ public static class CutPieces
         .At(4.9f, -0.1f, 0)
         .Mirror();
 
-    public static readonly PathTransformInfo LandingPose = new(new(0, Overhang * Course.Slope, -Overhang));
+    public static readonly Course TakeOffCourse = new(56) { Relief = Course.Humps(-1.5f) };
+    public static readonly Course LandingCourse = new(60);
+    public static readonly Vector3 LandingEntry = new(0, Overhang * Course.Slope, -Overhang);
+    public static readonly PathTransformInfo LandingPose = new(LandingEntry);
 
     public static readonly Template<TubeMeshGenerator> TakeOff = TubeForms.Rerouted(
-        TakeOffPath,
-        path =>
-            [
-                .. new[] { 24, 12 }.Select(before =>
-                    Placed("Gate", path.At(path.Length - before)).With(Landmark(Gate))
-                ),
-                Placed("Lip", path.At(path.Length))
-                    .With(Landmark(LastGate), Landmark(Spill, Material.Transparent with { Emission = 0.7f })),
-            ]
+        TakeOffCourse.ToPath(),
+        TakeOffProps
+    );
+    public static readonly Template<TubeMeshGenerator> Landing = TubeForms.Rerouted(
+        LandingCourse.ToPath(),
+        LandingProps
     );
 
-    public static readonly Template<TubeMeshGenerator> Landing = TubeForms.Rerouted(
-        LandingPath,
-        path => Enumerable.Range(0, 6).Select(i => Placed("Marker", path.At(2 + 7 * i)).With(Landmark(Marker, Shining)))
-    );
+    public static IEnumerable<Node> TakeOffProps(SplinePath path) =>
+        [
+            .. new[] { 24, 12 }.Select(before => Placed("Gate", path.At(path.Length - before)).With(Landmark(Gate))),
+            Placed("Lip", path.At(path.Length))
+                .With(Landmark(LastGate), Landmark(Spill, Material.Transparent with { Emission = 0.7f })),
+        ];
+
+    public static IEnumerable<Node> LandingProps(SplinePath path) =>
+        Enumerable.Range(0, 6).Select(i => Placed("Marker", path.At(2 + 7 * i)).With(Landmark(Marker, Shining)));
 }

@@ -22,11 +22,11 @@ public static class InGameLayout
                 BackButton(out var back).TopLeft(Margin - 16, 40),
                 progress.RectNode.Top(56),
                 Stack(360, 168, [Label(out var place, PlaceSize), .. badges]).Named("Place").Top(224),
+                Endless.EndlessHud.Build(out var endless, withBest: false).Top(40),
                 KillCounter(forCups: false, out var dinosaurKills),
                 KillCounter(forCups: true, out var kills)
             // TODO(shop): the key pop-up, sliding in on the left at SecondCounterTop.
             // TODO(powerups): the power-up view, hanging from the top edge's middle: .Top(400), at most 480 x 120.
-            // TODO(endless): the endless HUD, where the progress bar and the place are in other modes: .Top(Margin).
             )
             .View(
                 new InGameScreen
@@ -35,6 +35,7 @@ public static class InGameLayout
                     playerProgress = progress,
                     playerPosText = place,
                     ranks = badges,
+                    endlessModeHUD = endless,
                     killCountPopUp = dinosaurKills,
                     killCountPopUpElimination = kills,
                     qualificationPopUp = qualification,

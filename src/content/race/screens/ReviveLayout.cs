@@ -17,7 +17,7 @@ public static class ReviveLayout
                 "Revive",
                 Dimmer(0.55f),
                 CupWidgets.CupHud(out _).Top(TopBarHeight + 32).As(out var cup),
-                // TODO(endless): the endless HUD, in the cup header's place.
+                Endless.EndlessHud.Build(out var endless, withBest: true).Top(TopBarHeight + 32),
                 Column(
                         24,
                         Window(
@@ -60,6 +60,7 @@ public static class ReviveLayout
                     playerProfileView = portrait,
                     bonusCoinsText = coins,
                     cupHUD = cup,
+                    endlessModeHUD = endless,
                     rvReviveButton = video,
                     gemReviveButton = gems,
                     freeReviveButton = free,

@@ -14,7 +14,13 @@ public static class TrackInstaller
     public static void Install(Scene scene)
     {
         Layers.ApplyCollisionMatrix();
-        scene.AddManager(new LevelManager { DefaultLevelGenerator = scene.AddManager(Generator()) });
+        scene.AddManager(
+            new LevelManager
+            {
+                DefaultLevelGenerator = scene.AddManager(Generator()),
+                EndlessModeGenerator = scene.AddManager(Endless.EndlessInstaller.Generator()),
+            }
+        );
         scene.AddManager(new FSMManager());
         scene.AddManager(new ColorManager { TubeMaterials = TubeColors.All, WaterMaterial = Material.SlideWater });
         scene.AddManager(new CoinSpawnManager { CoinTemplate = CoinModel.Template });

@@ -21,11 +21,29 @@ public static partial class AnalyticsController
             }
         );
 
+    public static void EndlessGameStart() =>
+        TrackWithDefaultContext(EndlessModeStart, new() { ["bestscore"] = EndlessModeManager.Instance.BestScore });
+
+    public static void EndlessGameEnd() =>
+        TrackWithDefaultContext(
+            EndlessModeEnd,
+            new()
+            {
+                ["score"] = EndlessModeManager.Instance.CurrentScore,
+                ["bestscore"] = EndlessModeManager.Instance.BestScore,
+                ["kills"] = Racer.KilledAmount,
+                ["total_revive_used"] = Racer.ReviveCount,
+                ["gem_revive_used"] = GemReviveManager.Instance.NumberOfGemReviveUsed,
+                ["free_revive_used"] = FreeReviveManager.Instance.NumberOfFreeReviveUsed,
+                ["coin_collected"] = Racer.CoinsCollected,
+                ["gem_collected"] = Racer.GemsCollected,
+            }
+        );
+
     public static void TrackFreeReviveShown() => Palvex.TrackCustomEvent(FreeReviveShown);
 
     public static void TrackFreeReviveUsed() => Palvex.TrackCustomEvent(FreeReviveUsed);
 
-    // TODO(endless): EndlessGameStart() and EndlessGameEnd(), with the default context
     // TODO(events): TrackJurassicLevelEnded(), TrackJurassicRaceComplete(EventData) and
     //   TrackCollectToWinEventComplete(EventData), with the default context
 }

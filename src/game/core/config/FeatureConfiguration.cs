@@ -1,7 +1,6 @@
 using DariVor.Features.AnimatedFOV;
 using DariVor.Features.CollectToWinEvent;
 using DariVor.Features.CupRoulette;
-using DariVor.Features.EndlessMode;
 using DariVor.Features.EventsPage;
 using DariVor.Features.JurassicRace;
 using DariVor.Features.LandingPositionIndicator;

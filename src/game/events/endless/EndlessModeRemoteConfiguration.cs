@@ -12,4 +12,8 @@ public sealed class EndlessModeRemoteConfiguration() : SwitchableFeatureConfig(i
 
     // In hours.
     public float EventAvailableDuration = 48f;
+
+    public DateTime EventStartDate => CronTabUtility.GetLastDateFromCron(RealDateTime.LocalNow, EventStartDateCron);
+    public DateTime EventEndDate => EventStartDate.AddHours(EventAvailableDuration);
+    public bool IsEventAvailable => RealDateTime.LocalNow is var now && now >= EventStartDate && now < EventEndDate;
 }

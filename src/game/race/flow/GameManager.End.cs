@@ -129,7 +129,11 @@ public sealed partial class GameManager
 
     private void GiveUp()
     {
-        // TODO(endless): in LevelMode.Endless, EndlessModeManager.Instance.FinishEndlessRace() in place of both lines.
+        if (Level.Mode == LevelMode.Endless)
+        {
+            EndlessModeManager.Instance.FinishEndlessRace();
+            return;
+        }
         TrackGameEndWithFailure();
         OpenMenu();
     }

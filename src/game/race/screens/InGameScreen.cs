@@ -24,7 +24,8 @@ public sealed class InGameScreen : UIScreen
     public required QualificationPopUp qualificationPopUp { get; init; }
 
     // TODO(shop): public required ChestRoomKeysPopUp chestRoomKeysPopUp { get; init; }
-    // TODO(endless): public required EndlessModeHUD endlessModeHUD { get; init; }
+    public required EndlessModeHUD endlessModeHUD { get; init; }
+
     // TODO(powerups): public required PowerUpView powerUpView { get; init; }
 
     private static LevelMode Mode => LevelManager.Instance.Mode;
@@ -49,7 +50,9 @@ public sealed class InGameScreen : UIScreen
         playerProgress.Node.SetActive(!IsEndless);
         playerPosText.Node.SetActive(!IsEndless);
         // TODO(powerups): powerUpView.RectNode.AnchoredPosition = new(0, IsEndless ? -200 : -400);
-        // TODO(endless): endlessModeHUD.Node.SetActive(IsEndless), and refresh its score text when it is shown.
+        endlessModeHUD.Node.SetActive(IsEndless);
+        if (IsEndless)
+            endlessModeHUD.UpdateCurrentScoreText();
         ShowKillCounter();
         UpdatePositionText(player.CurrentRacePosition);
     }
@@ -95,7 +98,11 @@ public sealed class InGameScreen : UIScreen
             var percent = GameManager.Instance.GetPlayerProgressPercent(PlayerController.Instance.characterController);
             playerProgress.SetProgress(null, 0, percent / 100f, 0, kill: true);
         }
-        // TODO(endless): when IsEndless, refresh the HUD's score text and show it while powerUpView's group is hidden.
+        if (IsEndless && UIManager.Instance.CurrentScreen is InGameScreen)
+        {
+            endlessModeHUD.UpdateCurrentScoreText();
+            // TODO(endless): endlessModeHUD.Node.SetActive(!powerUpView.IsVisible);
+        }
     }
 
     protected override void OnDestroyed() =>

@@ -24,7 +24,7 @@ public sealed partial class ReviveScreen : UIScreen
 
     public required QualificationPopUp qualificationPopUp { get; init; }
 
-    // TODO(endless): public required EndlessModeHUD endlessModeHUD { get; init; }
+    public required EndlessModeHUD endlessModeHUD { get; init; }
 
     private static float ReviveCountDownDuration =>
         FeatureManager.Configuration.HybridMeta.Config.ReviveCountDownDuration;
@@ -38,7 +38,7 @@ public sealed partial class ReviveScreen : UIScreen
         StartCountDown();
         ShowProgress();
         ShowCoins();
-        // TODO(endless): show endlessModeHUD only in LevelMode.Endless, and refresh its best and current score texts.
+        ShowEndlessScores();
         ShowOption();
         cupHUD.SetActive(Mode == LevelMode.Normal);
         if (Mode != LevelMode.Normal)
@@ -68,8 +68,14 @@ public sealed partial class ReviveScreen : UIScreen
         qualificationPopUp.Hide();
         // TODO(events): while JurassicRaceManager.IsPlaying, instead:
         // RaceExit.UnderCover("after_death_jurassic", () => JurassicRaceManager.Instance.ShowScreen(0));
-        // TODO(endless): in LevelMode.Endless, instead:
-        // RaceExit.AfterAdvert("after_death_endless", EndlessModeManager.Instance.FinishEndlessRace);
+        if (Mode == LevelMode.Endless)
+        {
+            RaceExit.AfterAdvert(
+                AnalyticsController.AfterDeathEndlessMode,
+                EndlessModeManager.Instance.FinishEndlessRace
+            );
+            return;
+        }
         if (FeatureManager.Configuration.CupRoulette)
             CupRouletteManager.Instance.WasCurrentCupFailedOrLeft = true;
         RaceExit.AfterAdvert("after_death", () => EliminationRaceManager.Instance.TransitionToMainMenu(true));
@@ -100,6 +106,15 @@ public sealed partial class ReviveScreen : UIScreen
         var coins = ScoreManager.Instance.PlayerRacePositionBonusCoins(true);
         bonusCoinsText.Text = Localization.Format("REVIVE_BONUS_COINS", ("x", coins));
         bonusCoinsText.Node.SetActive(coins > 0 && Mode != LevelMode.Endless);
+    }
+
+    private void ShowEndlessScores()
+    {
+        endlessModeHUD.Node.SetActive(Mode == LevelMode.Endless);
+        if (Mode != LevelMode.Endless)
+            return;
+        endlessModeHUD.UpdateBestScoreText();
+        endlessModeHUD.UpdateCurrentScoreText();
     }
 
     private void ShowOption()

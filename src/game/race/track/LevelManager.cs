@@ -6,16 +6,11 @@ namespace DariVor.Features.Track;
 public sealed class LevelManager : SingletonMB<LevelManager>
 {
     public required SceneManager DefaultLevelGenerator { get; init; }
-
-    // TODO(endless): set it to the endless manager, which implements the three generator interfaces.
-    public ILevelGenerator? EndlessModeGenerator { get; set; }
+    public required ILevelGenerator EndlessModeGenerator { get; init; }
 
     public LevelMode Mode { get; private set; }
 
-    public ILevelGenerator LevelGenerator =>
-        Mode != LevelMode.Endless
-            ? DefaultLevelGenerator
-            : EndlessModeGenerator ?? throw new InvalidOperationException("The endless mode has no generator.");
+    public ILevelGenerator LevelGenerator => Mode == LevelMode.Endless ? EndlessModeGenerator : DefaultLevelGenerator;
 
     public ILevelSettingProvider LevelSettingsProvider => (ILevelSettingProvider)LevelGenerator;
     public IPathFallowListener PathFallowListener => (IPathFallowListener)LevelGenerator;

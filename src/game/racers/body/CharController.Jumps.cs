@@ -5,6 +5,7 @@ public sealed partial class CharController
     /// <summary>A take-off also pushes through the racer's own floor: outward, when it is high on a wall.</summary>
     private const float OutwardSpeed = 2f;
     private const float KnockOutLead = 1.2f;
+    private const float EndlessAdvertDelay = 1.5f;
 
     /// <summary>True when a falling flight starts, false on landing.</summary>
     public event Action<bool>? OnGliderStateChange;
@@ -76,7 +77,8 @@ public sealed partial class CharController
         if (IsPlayer && isEndless)
         {
             EventBus.OnEndlessJump?.Invoke();
-            // TODO(endless): while JumpFSEnabled, EndlessModeManager.Instance.TriggerJumpFS(1.5f);
+            if (FeatureManager.Configuration.EndlessMode.Config.JumpFSEnabled)
+                EndlessModeManager.Instance.TriggerJumpFS(EndlessAdvertDelay);
         }
     }
 

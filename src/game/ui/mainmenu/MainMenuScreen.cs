@@ -67,10 +67,8 @@ public sealed partial class MainMenuScreen : UIScreen
         UIManager.Instance.OpenScreen<CupScreen>()?.OpenWithoutNavBar();
     }
 
-    public void Callback_OnEndlessModeButtonClicked()
-    {
-        // TODO(endless): ConnectivityGate.Instance.TryStart(EndlessModeManager.Instance.StartEndlessRace);
-    }
+    public void Callback_OnEndlessModeButtonClicked() =>
+        ConnectivityGate.Instance.TryStart(EndlessModeManager.Instance.StartEndlessRace);
 
     internal static void HideRewardBubble()
     {
@@ -110,8 +108,10 @@ public sealed partial class MainMenuScreen : UIScreen
         }
     }
 
-    // TODO(endless): EndlessModeManager.InstanceOrNull's GetBestScoreFormatted() while its best score is above 0.
-    private void UpdateBestScoreText() => EndlessModeBestScore.Text = Localization.Get("PLAY", "PLAY");
+    private void UpdateBestScoreText() =>
+        EndlessModeBestScore.Text = EndlessModeManager.InstanceOrNull is { BestScore: > 0 } endless
+            ? endless.GetBestScoreFormatted()
+            : Localization.Get("PLAY", "PLAY");
 
     private static void TryOpenChestRoom()
     {

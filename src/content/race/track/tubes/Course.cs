@@ -16,6 +16,9 @@ public sealed record Course(float Run)
     /// <summary>Degrees to the right; each bend takes an equal share of the run.</summary>
     public float[] Bends { get; init; } = [];
 
+    /// <summary>Where it begins, for a piece that reaches back behind its origin.</summary>
+    public Vector3 Entry { get; init; }
+
     /// <summary>Height over the even slope, by the share of the run. Level at both ends, unless it ends a track.</summary>
     public Func<float, float> Relief { get; init; } = _ => 0;
 
@@ -38,7 +41,7 @@ public sealed record Course(float Run)
         {
             var step = (int)(t * Steps);
             var from = (float)step / Steps;
-            return plan[step] + Heading((from + t) / 2) * (Run * (t - from)) + Vector3.Up * Height(t);
+            return Entry + plan[step] + Heading((from + t) / 2) * (Run * (t - from)) + Vector3.Up * Height(t);
         }
     }
 

@@ -42,11 +42,8 @@ public sealed partial class SceneManager
         while (true)
         {
             yield return Wait.Seconds(Rng.Game.Range(BoosterSpawnTimerSeconds.Min, BoosterSpawnTimerSeconds.Max));
-            if (PlayerController.Instance.characterController.IsBoosting)
-                continue;
-            var booster = BoosterTemplate.Instantiate(Node);
-            booster.Init();
-            m_Boosters.Add(booster);
+            if (!PlayerController.Instance.characterController.IsBoosting)
+                m_Boosters.Add(BoosterController.Spawn(BoosterTemplate, Node));
         }
     }
 

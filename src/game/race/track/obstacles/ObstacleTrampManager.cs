@@ -17,10 +17,15 @@ public sealed class ObstacleTrampManager : SingletonMB<ObstacleTrampManager>
     public required ObstacleSet Obstacles { get; init; }
     public required Template<Node> JetstreamGO { get; init; }
     public required List<Template<Node>> ClosedTubeObstacles { get; init; }
-    public required (float Min, float Max) ObstaclesDeltaDistance { get; set; }
+    public required (float Min, float Max) ObstaclesDeltaDistance { get; init; }
     public required MovingObstacleConfiguration MovingObstacleConfig { get; init; }
 
     public int NumberOfObstaclesSpawned { get; private set; }
+
+    private (float Min, float Max) Spacing =>
+        LevelManager.Instance.Mode == LevelMode.Endless
+            ? EndlessModeManager.Instance.GetObstacleSpawnDistance()
+            : ObstaclesDeltaDistance;
 
     private static bool IsMovingObstacle =>
         LevelManager.Instance.Mode == LevelMode.Normal
@@ -38,7 +43,6 @@ public sealed class ObstacleTrampManager : SingletonMB<ObstacleTrampManager>
     public void Spawn(float startingPosition)
     {
         NumberOfObstaclesSpawned = 0;
-        // TODO(endless): in the endless mode, ObstaclesDeltaDistance = the endless generator's current spacing.
         for (var position = startingPosition; PathFollowerUtils.Locate(position) is { } point; )
             position += Furnish(point);
     }
@@ -46,7 +50,7 @@ public sealed class ObstacleTrampManager : SingletonMB<ObstacleTrampManager>
     /// <summary>Places what belongs at a point, if anything, and returns the distance to the next.</summary>
     private float Furnish(TrackPoint point)
     {
-        var (min, max) = ObstaclesDeltaDistance;
+        var (min, max) = Spacing;
         var isClosed = point.Tube.TubeType == TubeType.Closed;
         if (point.Tube is { TubeType: TubeType.Downward, isDownwardStartOrEnd: false })
         {

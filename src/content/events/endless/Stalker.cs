@@ -1,0 +1,25 @@
+using DariVor.Content.Track;
+
+namespace DariVor.Content.Endless;
+
+/// <summary>Lays its node on the floor of the tube, and lets it swerve after the player as far as a big body can.</summary>
+internal sealed class Stalker : Component
+{
+    private const float MaxSwerve = 1.3f;
+    private const float Rate = 4f;
+    private const float RisePerSwerve = 0.2f;
+    private const float BankPerSwerve = 13f;
+    private const float AimPerMiss = 8f;
+
+    private float swerve;
+
+    protected override void OnFrame()
+    {
+        var prey =
+            float.SinPi(PlayerController.Instance.characterController.GetCurrentRotation() / 180)
+            * TubeForms.WideSection.HalfWidth;
+        swerve = Maths.Lerp(swerve, Maths.Clamp(prey, -MaxSwerve, MaxSwerve), Maths.Clamp01(Rate * Time.Delta));
+        Node.LocalPosition = new(swerve, RisePerSwerve * MathF.Abs(swerve) - TubeForms.WideSection.Depth, 0);
+        Node.LocalEulerAngles = new(0, AimPerMiss * (prey - swerve), BankPerSwerve * swerve);
+    }
+}
