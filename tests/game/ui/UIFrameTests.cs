@@ -126,5 +126,52 @@ public sealed class UIFrameTests : IDisposable
         Assert.Equal([false, true], panels.Select(panel => panel.Node.ActiveSelf));
     }
 
+    [Fact]
+    public void A_press_that_becomes_a_scroll_bounces_back_without_a_click_or_a_sound()
+    {
+        ScrollList(out var list, 0, Gap(600), Button(Raw("Row"), Tone.Blue, out var button), Gap(3000))
+            .Fill()
+            .With(new Canvas { OverrideSorting = true, SortOrder = 10 })
+            .Spawn(Manager.Node);
+        button.Clicked += () => events.Add("clicked");
+        var speaker = AudioManager.Instance.SFXAudioSource;
+        var click = AudioLibrary.Instance.GetSFXAudioClip(SFXAudioType.buttonClick);
+        game.Frames(2);
+        var start = Reach.CentreOf(button.Node);
+
+        game.Press(start);
+        game.Seconds(0.2f);
+        Assert.Equal(0.9f, button.Node.LocalScale.X, 0.001f);
+        game.MoveTo(start + new Vector2(0, 100), seconds: 0.5f);
+        game.Release();
+        game.Seconds(2f);
+        Assert.True(list.NormalizedPosition.Y < 1f);
+        Assert.Equal((0, Vector3.One), (events.Count, button.Node.LocalScale));
+        Assert.NotSame(click, speaker.LastPlayed);
+
+        game.Tap(button);
+        Assert.Equal(["clicked"], events);
+        Assert.Same(click, speaker.LastPlayed);
+    }
+
+    [Fact]
+    public void Hiding_a_fading_view_as_it_fades_in_drops_the_first_callback_and_keeps_real_time()
+    {
+        var group = new CanvasGroup();
+        Layer("Fading").With(group).With(new FadingView(), out var view).Spawn(Manager.Node);
+        Time.Scale = 0f;
+        view.Show(() => events.Add("shown"));
+        game.Seconds(0.15f);
+        Assert.InRange(group.Alpha, 0.4f, 0.6f);
+        Assert.False(group.BlocksRaycasts);
+
+        view.Hide(() => events.Add("hidden"));
+        game.Seconds(0.4f);
+        Assert.Equal(["hidden"], events);
+        Assert.False(view.Node.ActiveSelf);
+    }
+
+    private sealed class FadingView : View<FadingView>;
+
     private sealed class TestPopup : UIPopup;
 }

@@ -24,7 +24,9 @@ public static class CollectionLayout
     }
 
     public static RectNode Tiles(out PooledGrid grid, Func<CardTile> tile, Vector2 size, float top = 8) =>
-        PooledList(out grid, () => tile().Node, size, columns: 3, TileGap).Fill(8, top, 8, TabBarHeight + 24);
+        PooledList(out grid, () => tile().Node, size, columns: 3, TileGap)
+            .Fill(8, top, 8, TabBarHeight + 24)
+            .ClearOfBanner();
 
     public static RectNode TotalStats(out CardStatsView view) =>
         CardParts.TotalStats(out view).Top(PanelTop - TabsHeight - 124);

@@ -49,8 +49,18 @@ public static partial class Widgets
             title.Text,
             Backdrop(backdrop),
             Ribbon(title, backdrop == Tone.Pink ? Tone.Violet : Tone.Pink).Top(TopBarHeight),
-            Layer("Body", body).Fill(Margin, TopBarHeight + RibbonHeight + 24, Margin, TabBarHeight + 24)
+            Layer("Body", body)
+                .Fill(Margin, TopBarHeight + RibbonHeight + 24, Margin, TabBarHeight + 24)
+                .ClearOfBanner()
         );
+
+    /// <summary>Where there is a banner, which lifts the tab bar, lifts the lower edge of a filling node with it.</summary>
+    public static RectNode ClearOfBanner(this RectNode node) =>
+        Palvex.IsBannerAvailable ? node.With(new PremiumHeightSetter()) : node;
+
+    /// <summary>Where there is a banner, shrinks content that cannot scroll to the shorter body of its page.</summary>
+    public static RectNode ShrunkByBanner(this RectNode node, float scale) =>
+        Palvex.IsBannerAvailable ? node.Scaled(scale) : node;
 
     /// <summary>A dimmed screen with a window that hugs a column of content, 760 wide, under a ribbon.</summary>
     public static RectNode Popup(Words title, out PopupParts parts, params IEnumerable<RectNode> content)

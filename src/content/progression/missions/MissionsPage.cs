@@ -15,7 +15,11 @@ public static class MissionsPage
     {
         var flights = Layer("Flying medals");
         MissionsView[] rows = [Slot(Tone.Green), Slot(Tone.Orange), Slot(Tone.Pink)];
-        return Page("MISSIONS", Tone.Teal, Column(32, [Track(flights), .. rows.Select(row => row.RectNode)]).Top())
+        return Page(
+                "MISSIONS",
+                Tone.Teal,
+                Column(32, [Track(flights), .. rows.Select(row => row.RectNode)]).Top().ShrunkByBanner(0.92f)
+            )
             .With(flights)
             .View(new MissionsScreen { Transition = Transitions.Slide, _missionsViews = rows });
     }

@@ -22,12 +22,12 @@ public sealed partial class GameManager
         MissionsReportController.ReportMission(MissionsType.Die);
     }
 
-    public void ReviveRequested(RectNode? button = null)
+    public void ReviveRequested()
     {
         if (isDevMode)
             DoRevive();
         else
-            SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(ReviveVideoCallback, "revive", button);
+            SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(ReviveVideoCallback, AnalyticsController.Revive);
     }
 
     public void DoRevive()

@@ -19,8 +19,8 @@ public sealed partial class GameManager
 
     public void GameStartBtn() => ConnectivityGate.Instance.TryStart(OnStartAllowed);
 
-    public void GameStartWithBoostBtn(string placement, RectNode? button = null) =>
-        SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(StartWithBoostVideoCallback, placement, button);
+    public void GameStartWithBoostBtn(string placement) =>
+        SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(StartWithBoostVideoCallback, placement);
 
     public void StartWithBoostVideoCallback(bool success)
     {

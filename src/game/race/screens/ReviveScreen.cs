@@ -50,7 +50,7 @@ public sealed partial class ReviveScreen : UIScreen
     public void Callback_OnReviveButtonClicked()
     {
         reviveCountDown.Kill();
-        GameManager.Instance.ReviveRequested(rvReviveButton.RectNode);
+        GameManager.Instance.ReviveRequested();
     }
 
     public void Callback_OnFreeReviveButtonClicked()

@@ -49,7 +49,7 @@ public sealed partial class MainMenuScreen : UIScreen
     public void Callback_OnPlayWithBoosterButtonClicked()
     {
         HideRewardBubble();
-        GameManager.Instance.GameStartWithBoostBtn(BoostPlacement, BoostRVButton.RectNode);
+        GameManager.Instance.GameStartWithBoostBtn(BoostPlacement);
     }
 
     public void Callback_OnCupHUDButtonClicked()

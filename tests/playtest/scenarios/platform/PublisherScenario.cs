@@ -42,11 +42,12 @@ public sealed class PublisherScenario : Scenario
 
     private static void ClaimTheGiftedToken(Playtest game)
     {
-        ReturnToTheMenu();
+        ReturnToTheMenu(game);
         Assert.Null(UIManager.Instance.CurrentPopup);
 
-        DataManager.GetRaceSettings().RaceNum = 1;
-        ReturnToTheMenu();
+        game.Relaunch(save: () => DataManager.SetRaceSettings(new() { RaceNum = 1 }));
+        game.WaitUntilBooted();
+        ReturnToTheMenu(game);
         var intro = game.WaitFor<SkipItsIntroPopup>();
         game.Seconds(1.6f);
         game.Shot("token-intro");
@@ -55,15 +56,16 @@ public sealed class PublisherScenario : Scenario
         game.WaitUntil(() => !intro.Node.ActiveSelf);
         Assert.Equal(1, Tokens);
 
-        ReturnToTheMenu();
+        game.Relaunch();
+        game.WaitUntilBooted();
+        ReturnToTheMenu(game);
         Assert.Null(UIManager.Instance.CurrentPopup);
+    }
 
-        static void ReturnToTheMenu()
-        {
-            UIManager.Instance.Clean();
-            EventBus.OnReadyToRace?.Invoke();
-            UIManager.Instance.OpenScreen<MainMenuScreen>();
-        }
+    private static void ReturnToTheMenu(Playtest game)
+    {
+        game.OpenTab<CardScreen>();
+        game.OpenTab<MainMenuScreen>();
     }
 
     private void PayForRewards(Playtest game)

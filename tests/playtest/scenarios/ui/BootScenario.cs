@@ -23,14 +23,13 @@ public sealed class BootScenario : Scenario
         game.WaitUntilBooted();
         game.Seconds(0.35f);
         game.Shot("wipe");
-        NavigationBar.Instance.OpenTab<MainMenuScreen>();
         game.WaitForScreen<MainMenuScreen>();
 
         SlideBetweenTabs(game);
+        SwitchTheSoundOff(game);
         ShowRewardsPage();
         var coins = FlyCoinsToTheBar(game);
         var gems = EarnGems(game);
-        game.Tap("Sound");
 
         game.Relaunch();
         game.WaitUntilBooted();
@@ -58,6 +57,15 @@ public sealed class BootScenario : Scenario
         game.WaitForScreen<IAPShopScreen>();
         game.Shot("shop");
         game.OpenTab<MainMenuScreen>();
+    }
+
+    private static void SwitchTheSoundOff(Playtest game)
+    {
+        game.Tap("Settings");
+        var settings = game.WaitFor<SettingsPopup>();
+        game.Tap(settings.soundToggle!);
+        game.Tap("Close", settings.Node);
+        game.WaitUntil(() => !settings.Node.ActiveSelf);
     }
 
     private static int FlyCoinsToTheBar(Playtest game)
@@ -102,14 +110,10 @@ public sealed class BootScenario : Scenario
                 out _,
                 Button(Raw($"+{Gift}"), Tone.Green, out var gift, Icons.Coin).Named("Gift"),
                 Button(Raw("+1"), Tone.Blue, out var token, Icons.SkipToken).Named("Token"),
-                VideoButton(Raw($"+{VideoGems}"), "double_reward", out var video).Named("Video"),
-                Switch(Icons.Sound, Raw("Sound"), out var sound)
+                VideoButton(Raw($"+{VideoGems}"), "double_reward", out var video).Named("Video")
             )
             .With(new Canvas { OverrideSorting = true, SortOrder = (int)UILayer.Popups })
             .Spawn(UIManager.Instance.Node);
-        sound.Node.Name = "Sound";
-        sound.SetIsOnWithoutNotify(DataManager.IsSFXActive);
-        sound.ValueChanged += DataManager.SetSFX;
         gift.Clicked += () => Grant(CurrencyType.Coins, Gift, gift);
         token.Clicked += () => Grant(CurrencyType.SkipIts, 1, token);
         video.Clicked += () =>

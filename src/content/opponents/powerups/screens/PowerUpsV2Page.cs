@@ -12,7 +12,7 @@ public static class PowerUpsV2Page
 
     public static PowerUpsUIV2Screen Build()
     {
-        var grid = Grid(3, new(TileWidth, TileHeight), 16).Top();
+        var grid = Grid(3, new(TileWidth, TileHeight), 16).Top().ShrunkByBanner(0.84f);
         var cost = Row(
             8,
             Icon(Icons.Gem, 64).As(out var gem),
