@@ -44,6 +44,5 @@ public static partial class AnalyticsController
 
     public static void TrackFreeReviveUsed() => Palvex.TrackCustomEvent(FreeReviveUsed);
 
-    // TODO(events): TrackJurassicLevelEnded(), TrackJurassicRaceComplete(EventData) and
-    //   TrackCollectToWinEventComplete(EventData), with the default context
+    // TODO(events): TrackCollectToWinEventComplete(EventData), with the default context
 }

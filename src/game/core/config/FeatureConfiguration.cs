@@ -2,7 +2,6 @@ using DariVor.Features.AnimatedFOV;
 using DariVor.Features.CollectToWinEvent;
 using DariVor.Features.CupRoulette;
 using DariVor.Features.EventsPage;
-using DariVor.Features.JurassicRace;
 using DariVor.Features.LandingPositionIndicator;
 using DariVor.Features.Leagues;
 using DariVor.Features.LocalNotification;

@@ -1,0 +1,136 @@
+using DariVor.Content.Cards;
+using DariVor.Content.UI;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Events;
+
+/// <summary>What the screens of the events against simulated rivals have in common.</summary>
+public static partial class EventWidgets
+{
+    public const float PoolHeight = PoolHeader + Participants * RowPitch + 24;
+
+    private const int Participants = 5;
+    private const float PoolHeader = 104;
+    private const float RowPitch = 164;
+    private const float RowWidth = ContentWidth - 48;
+    private const float PrizeInset = 92;
+
+    /// <summary>A pack for the winner, then gems, then coins.</summary>
+    public static IReadOnlyList<RewardSettings> Rewards =>
+        [
+            new(MissionsRewardType.CardPack, PackPictures.Of(CardPack.Large), "EVENT_FIRST_PLACE"),
+            new(MissionsRewardType.Gems, Icons.GemPile, "EVENT_SECOND_PLACE"),
+            new(MissionsRewardType.Coins, Icons.CoinPile, "EVENT_THIRD_PLACE"),
+        ];
+
+    /// <summary>The board of the participants' rows, under a heading, with the three prizes over their right ends.</summary>
+    /// <param name="newPrize">Makes the event's own view of a place, counted from 0.</param>
+    public static RectNode Pool(
+        Sprite background,
+        RectNode heading,
+        Func<int, MissionsRewardType, EventRewardView.Parts, EventRewardView> newPrize,
+        out List<EventPoolRowView> rows,
+        out List<EventRewardView> prizes
+    )
+    {
+        var pool = Surface(background, ContentWidth, PoolHeight, heading.Pin(Alignment.Top, y: -PoolHeader / 2 - 4));
+        rows = [.. Enumerable.Range(0, Participants).Select(id => ParticipantRow(isPlayer: id == 0))];
+        prizes =
+        [
+            .. Rewards.Select(
+                (reward, place) =>
+                    Prize(place, reward.RewardType, out var parts).Add(newPrize(place, reward.RewardType, parts))
+            ),
+        ];
+        foreach (var (id, row) in rows.Index())
+            pool.With(row.RectNode.Pin(Alignment.Top, y: RowY(id)));
+        foreach (var (place, prize) in prizes.Index())
+            pool.With(prize.RectNode.Pin(Alignment.Top, RowWidth / 2 - PrizeInset, RowY(place)));
+        return pool;
+    }
+
+    public static RectNode Countdown(out Label time) => Pill(Icons.Clock, out time, 400);
+
+    /// <summary>A button for one of the main menu's rails. It starts hidden.</summary>
+    public static RectNode MenuButton(Sprite? icon, Tone tone, out EventButtonView.Parts parts)
+    {
+        const float Width = MainMenuSlots.RailWidth;
+        var button = Stack(
+                Width,
+                190,
+                Surface(Skins.RoundButton(tone), 132, 140).Top(0),
+                Icon(out var picture, 136, icon).Top(-14),
+                FilledBar(out var fill, Tone.Green, Width, 44).With(Label(out var progress, 30)).Bottom(36),
+                Label(out var time, 30).AtMost(Width).Bottom(-4)
+            )
+            .Tappable(out var tap);
+        parts = new(tap, picture, fill, progress, time);
+        return button.Inactive();
+    }
+
+    private static float RowY(int index) => -PoolHeader - RowPitch * (index + 0.5f);
+
+    private static EventPoolRowView ParticipantRow(bool isPlayer)
+    {
+        const float BarWidth = 500;
+        const float BarLeft = 212;
+        var rider = Stack(120, 120, Icon(out var character, 120)).Centre(-BarWidth / 2, 12);
+        var bar = Stack(BarWidth, 48, FilledBar(out var fill, Tone.Green, BarWidth, 48), rider);
+        var row = Card(
+            isPlayer ? Tone.Gold : Tone.White,
+            RowWidth,
+            RowPitch - 8,
+            Avatar(out var picture, 116, isPlayer ? Tone.Green : Tone.Blue).Left(20, 6),
+            Icon(out var flag, 56).Left(96, -38),
+            Row(
+                    12,
+                    SmallPrint(out var name, 36).AtMost(260),
+                    Tag(isPlayer ? "YOU" : "EVENT_LIVE", isPlayer ? Tone.Green : Tone.Red)
+                        .As(out var live)
+                        .Scaled(0.85f)
+                )
+                .Tall(48)
+                .TopLeft(164, 10),
+            Row(6, Label(out var progress, 46), Icon(out var icon, 52))
+                .Tall(56)
+                .TopRight(RowWidth - BarLeft - BarWidth - 40, 8),
+            bar.Left(BarLeft, -28),
+            Surface(Skins.Well, 136, 116).Pin(Alignment.Right, -PrizeInset, 4),
+            Gap().As(out var anchor).Pin(Alignment.Right, -PrizeInset)
+        );
+        return row.Add(
+            new EventPoolRowView
+            {
+                profileCharacterGroup = rider,
+                profileFillBarContainer = bar,
+                profileRewardPosition = anchor,
+                profilePicture = picture,
+                profileFlag = flag,
+                profileCharacter = character,
+                progressIcon = icon,
+                progressFillBar = fill,
+                profileLiveDot = live,
+                profileName = name,
+                progressText = progress,
+            }
+        );
+    }
+
+    private static RectNode Prize(int place, MissionsRewardType type, out EventRewardView.Parts parts)
+    {
+        Sprite[] medals = [Icons.Medal, Icons.SilverMedal, Icons.BronzeMedal];
+        var cards = type == MissionsRewardType.CardPack ? Icon(Icons.Card, 40) : null;
+        var count = Row(0, Label(out var amount, 36)).Tall(44).Pin(Alignment.Bottom, y: 22);
+        var prize = Stack(
+            136,
+            136,
+            Rays(210).As(out var rays),
+            Icon(out var picture, 116).Centre(y: 12),
+            UIEffects.Sparkles(130, 130).As(out var sparkles),
+            Icon(medals[place], 72).Pin(Alignment.TopRight, -4, -22),
+            cards is null ? count : count.With(cards)
+        );
+        parts = new(picture, amount, sparkles, rays, cards);
+        return prize;
+    }
+}

@@ -1,0 +1,6 @@
+namespace DariVor.Features.JurassicRace;
+
+public sealed class JurassicRaceRewardView : EventRewardView
+{
+    protected override ITimedEvent Event => JurassicRaceManager.Instance;
+}

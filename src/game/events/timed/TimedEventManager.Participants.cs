@@ -1,0 +1,83 @@
+namespace DariVor.Features.TimedEvents;
+
+// The participants: their progress and their ranks.
+public abstract partial class TimedEventManager<T>
+{
+    private readonly List<EventPlayerData> participants = [];
+    private List<int> playersOrderList = [];
+
+    public IReadOnlyList<EventPlayerData> EventPlayersData => participants;
+    public EventPlayerData MainPlayerData => participants[0];
+
+    /// <summary>Those who hold a finisher's place, then the others by progress; ties keep their order.</summary>
+    public static List<int> GetOrderedIDs(IReadOnlyList<EventPlayerData> list) =>
+        [
+            .. list.OrderByDescending(participant =>
+                    participant.winPosition.Value == EventPlayerData.NoPlace ? participant.GetProgress() : int.MaxValue
+                )
+                .Select(participant => participant.ProfileID.Value),
+        ];
+
+    public EventPlayerData GetPlayerByID(int id) => participants[id];
+
+    public int GetPlayerProgress(int id) => participants[id].GetProgress();
+
+    public List<int> GetPlayersOrderList() => playersOrderList;
+
+    public void UpdatePlayersPositions() => playersOrderList = GetOrderedIDs(participants);
+
+    public void AddProgress(EventPlayerData participant, int amount)
+    {
+        var requirement = Settings.GetRaceWinRequirement();
+        participant.AddProgress(amount);
+        if (participant.GetProgress() < requirement)
+            return;
+        participant.SetProgress(requirement);
+        if (participant.IsRaceComplete())
+            return;
+        ReportWin(participant.ProfileID.Value);
+        participant.SetRaceComplete(true);
+    }
+
+    public void AddProgressByPlayerIndex(int index, int amount) =>
+        AddProgress(participants[Math.Clamp(index, 0, participants.Count - 1)], amount);
+
+    /// <param name="maxValue">Is never drawn, unless it equals the minimum.</param>
+    public void AddOpponenetsProgress(int count, int minValue, int maxValue)
+    {
+        foreach (var rival in Rivals.SelectRandomItems(participants, count))
+            AddProgress(rival, Rng.Game.Range(minValue, maxValue));
+    }
+
+    protected abstract void AddProgressBasedOnLastPlayingDate();
+
+    /// <summary>Gives some rivals up to one step less than the intervals that have passed since the last play.</summary>
+    protected void CreditTimeAway(int rivals)
+    {
+        var (lastPlayed, interval) = (Data.GetLastPlayedDate(), Settings.GetMinutesIntervalForProgress());
+        if (lastPlayed == DateTime.MinValue || interval <= 0)
+            return;
+        var intervals = (int)((RealDateTime.LocalNow - lastPlayed).TotalMinutes / interval);
+        if (intervals >= 1)
+            AddOpponenetsProgress(rivals, 0, intervals);
+    }
+
+    private void InitializePlayers()
+    {
+        for (var id = 0; id < Config.ProfilesCount; id++)
+            participants.Add(new EventPlayerData(KeyPrefix, id));
+        foreach (var participant in participants.Where(participant => !participant.HasIdentity))
+            participant.DrawIdentity();
+        MainPlayerData.SetMainPlayer();
+    }
+
+    // The saved state is asked too, because a relaunch forgets that the race has ended.
+    private void ReportWin(int id)
+    {
+        if (
+            !RewardManager.IsRaceEnded()
+            && Data.GetState() is not (EventStates.Complete_Win or EventStates.Complete_Loose)
+        )
+            RewardManager.ReportWinner(id);
+    }
+}

@@ -1,0 +1,127 @@
+namespace DariVor.Features.TimedEvents;
+
+/// <summary>The life of a weekly event against simulated rivals, from its activation to its closing.</summary>
+public abstract partial class TimedEventManager<T> : SingletonMB<T>, ITimedEvent
+    where T : TimedEventManager<T>
+{
+    public event Action? OnInitialized;
+
+    public required TimedEventConfiguration Config { get; init; }
+    public required EventRewardManager RewardManager { get; init; }
+    public required EventScreen Screen { get; init; }
+    public required EventButtonView ButtonView { get; init; }
+
+    public abstract string KeyPrefix { get; }
+    public abstract EventQrSettings Settings { get; }
+    public abstract bool IsEnabled { get; }
+
+    public EventData Data => field ??= new(KeyPrefix);
+    public bool IsInitialized { get; private set; }
+
+    protected static bool IsIdleAtMenu =>
+        UIManager.Instance.CurrentScreen is MainMenuScreen && !GameManager.GameStarted;
+
+    /// <summary>Whether the menu should lead a player who has not seen the event yet to its screen.</summary>
+    protected abstract bool InvitesFirstVisit { get; }
+
+    /// <summary>Does nothing until the feature is on and the event available.</summary>
+    public void Initialize()
+    {
+        // TODO(devtools): CheatsManager.IsEventsPageCheatActivated stands in for availability.
+        if (IsInitialized || !IsEnabled || !Settings.GetIsEventAvailable())
+            return;
+        EventBus.OnMainMenu += OnMainMenu;
+        EventBus.OnStartButton += OnGamePlayed;
+        InitializePlayers();
+        StatusCheck();
+        IsInitialized = true;
+        Screen.Initialize();
+        OnInitialized?.Invoke();
+    }
+
+    /// <summary>Starts the event afresh, with new rivals and with its views as they were before any event.</summary>
+    public virtual void ActivateEvent()
+    {
+        Data.ActivateEvent();
+        foreach (var participant in EventPlayersData)
+            participant.DrawIdentity();
+        MainPlayerData.SetMainPlayer();
+        Screen.Initialize();
+        RewardManager.ResetViews();
+        ButtonView.Reset();
+    }
+
+    /// <summary>Credits the rivals for the time away, and opens the event's screen after a delay in real seconds.</summary>
+    public void ShowScreen(float delay)
+    {
+        AddProgressBasedOnLastPlayingDate();
+        Data.VisitEvent();
+        Tween.DelayedCall(delay, () => UIManager.Instance.OpenScreen(Screen));
+    }
+
+    public void CloseEvent()
+    {
+        TrackEventEnd();
+        Data.SetState(EventStates.Unavailable);
+        ButtonView.Hide();
+        CleanAll();
+        Leave();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        EventBus.OnMainMenu += Initialize;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        EventBus.OnMainMenu -= Initialize;
+        EventBus.OnMainMenu -= OnMainMenu;
+        EventBus.OnStartButton -= OnGamePlayed;
+    }
+
+    /// <summary>Activates an event that is due. An override goes on to show the button.</summary>
+    protected virtual void StatusCheck()
+    {
+        // TODO(devtools): activate at every check while CheatsManager.IsEventsPageCheatActivated.
+        if (Data.GetState() == EventStates.Unavailable && Settings.GetIsEventAvailable())
+            ActivateEvent();
+    }
+
+    /// <summary>Called before the event's keys are deleted.</summary>
+    protected abstract void TrackEventEnd();
+
+    /// <summary>Where the player goes once the event is closed.</summary>
+    protected virtual void Leave() => NavigationBar.Instance.OpenTab<MainMenuScreen>();
+
+    /// <summary>Opens the screen after a pause, unless the player has left the menu or closed the event by then.</summary>
+    protected void AutoShowScreen() =>
+        Tween.DelayedCall(
+            Config.AutoShowScreenDelay,
+            () =>
+            {
+                if (IsIdleAtMenu && Data.GetState() != EventStates.Unavailable)
+                    ShowScreen(0);
+            }
+        );
+
+    private void OnMainMenu()
+    {
+        if (!Data.IsEventVisited() && InvitesFirstVisit)
+            AutoShowScreen();
+        if (!RewardManager.IsRaceEnded())
+            StatusCheck();
+    }
+
+    private void OnGamePlayed() => Data.GamesPlayed.Value++;
+
+    private void CleanAll()
+    {
+        foreach (var participant in EventPlayersData)
+            participant.Clean();
+        Data.Clean();
+        RewardManager.Clean();
+    }
+}

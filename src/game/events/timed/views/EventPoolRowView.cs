@@ -1,0 +1,66 @@
+namespace DariVor.Features.TimedEvents;
+
+/// <summary>One participant of a timed event, whose character travels along a bar.</summary>
+public sealed class EventPoolRowView : UIComponent
+{
+    private const float BarMargin = 20f;
+
+    public required RectNode profileCharacterGroup { get; init; }
+    public required RectNode profileFillBarContainer { get; init; }
+    public required Node profileRewardPosition { get; init; }
+    public required Image profilePicture { get; init; }
+    public required Image profileFlag { get; init; }
+    public required Image profileCharacter { get; init; }
+    public required Image progressIcon { get; init; }
+    public required Image progressFillBar { get; init; }
+    public required Node profileLiveDot { get; init; }
+    public required Label profileName { get; init; }
+    public required Label progressText { get; init; }
+    public float duration { get; init; } = 1f;
+    public Ease ease { get; init; } = Ease.OutQuad;
+
+    public void UpdateView(EventPlayerData participant, int requirement, bool isCollectToWin)
+    {
+        SetParticipant(participant, isCollectToWin);
+        UpdateProgress(participant.GetProgress(), requirement, duration);
+    }
+
+    /// <summary>Shows a participant without any movement.</summary>
+    public void Reset(EventPlayerData participant, int requirement, bool isCollectToWin)
+    {
+        SetParticipant(participant, isCollectToWin);
+        UpdateProgress(participant.GetProgress(), requirement, seconds: 0);
+    }
+
+    public void SetLive(bool isLive) => profileLiveDot.SetActive(isLive);
+
+    public Vector3 GetRewardPosition() => profileRewardPosition.Position;
+
+    private void SetParticipant(EventPlayerData participant, bool isCollectToWin)
+    {
+        var cards = CardManager.Instance;
+        var (profile, character) = participant.IsMainPlayer()
+            ? (
+                PlayerProfileGenerator.GetProfile(DataManager.GetNickName(), CountryCodeProvider.DEFAULT_CODE),
+                cards.GetView(cards.GetSelectedCard(CardType.Character))
+            )
+            : (participant.GetProfile(), cards.GetView(participant.ProfileCharacterID.Value));
+        profilePicture.Sprite = profile.Picture;
+        profileFlag.Sprite = profile.Country?.Flag ?? PlayerProfileGenerator.Instance.DataStorage.DefaultFlag;
+        profileCharacter.Sprite = character?.Preview;
+        profileName.Text = profile.Name;
+        // TODO(events): progressIcon.Sprite = the collect-to-win theme's current CollectibleSprite.
+        progressIcon.Node.SetActive(isCollectToWin);
+    }
+
+    private void UpdateProgress(int progress, int requirement, float seconds)
+    {
+        var share = Maths.Clamp01((float)progress / Math.Max(1, requirement));
+        var length = profileFillBarContainer.SizeDelta.X - BarMargin;
+        progressText.Text = progress.ToString();
+        progressFillBar.KillTweens();
+        profileCharacterGroup.KillTweens();
+        progressFillBar.TweenFill(share, seconds).SetEase(ease);
+        profileCharacterGroup.TweenLocalX(length * (share - 0.5f), seconds).SetEase(ease);
+    }
+}
