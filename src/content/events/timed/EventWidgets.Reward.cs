@@ -50,7 +50,7 @@ public static partial class EventWidgets
                 .With(
                     new Bobbing
                     {
-                        Reach = 14,
+                        Reach = new(0, 14),
                         Degrees = 3,
                         Seconds = 2.4f,
                     }
