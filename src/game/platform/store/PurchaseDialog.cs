@@ -1,0 +1,34 @@
+namespace DariVor.Platform;
+
+/// <summary>Stands where a store would ask for payment, and says that none is taken.</summary>
+public sealed class PurchaseDialog : PublisherDialog<PurchaseDialog>
+{
+    private Action<bool>? _answer;
+
+    public required Image Picture { get; init; }
+    public required Func<string, Sprite> PictureOf { get; init; }
+    public required Label PriceText { get; init; }
+    public required Button ConfirmButton { get; init; }
+    public required Button CancelButton { get; init; }
+
+    public void Ask(string productId, Action<bool> answer)
+    {
+        (_answer, Picture.Sprite, PriceText.Text) = (answer, PictureOf(productId), Palvex.GetLocalizedPrice(productId));
+        Open();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ConfirmButton.Clicked += () => Answer(true);
+        CancelButton.Clicked += () => Answer(false);
+        CloseButton.Clicked += () => Answer(false);
+    }
+
+    private void Answer(bool isConfirmed)
+    {
+        Close();
+        (var answer, _answer) = (_answer, null);
+        answer?.Invoke(isConfirmed);
+    }
+}

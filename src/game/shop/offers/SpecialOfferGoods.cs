@@ -1,0 +1,49 @@
+using DariVor.Features.Shop;
+
+namespace DariVor.Features.SpecialOffers;
+
+/// <summary>
+/// Hands the bundle over piece by piece. What is still owed is saved, so that quitting in the middle of the show loses
+/// nothing.
+/// </summary>
+public static class SpecialOfferGoods
+{
+    public const int Pieces = 4;
+
+    private static readonly PlayerPrefsInt Owed = new("SpecialOffer_PiecesOwed");
+
+    public static bool IsOwed => Owed.Value is > 0 and <= Pieces;
+
+    public static void Owe() => Owed.Value = Pieces;
+
+    /// <summary>Grants coins, then gems, then no adverts, and last opens the pack.</summary>
+    public static void GrantNext(Node? origin)
+    {
+        var offer = SpecialOfferManager.Config;
+        switch (Owed.Value--)
+        {
+            case Pieces:
+                CurrencyManager.Instance.AddBalance(CurrencyType.Coins, offer.CoinsQuantity, TransactionPlacement.shop_special_offer, origin);
+                break;
+            case Pieces - 1:
+                CurrencyManager.Instance.AddBalance(CurrencyType.Gems, offer.GemsQuantity, TransactionPlacement.shop_special_offer, origin);
+                break;
+            case Pieces - 2:
+                IAPShopManager.Instance.EnableNoAds();
+                break;
+            default:
+                OpenPack(offer.CardsQuantity);
+                break;
+        }
+    }
+
+    private static void OpenPack(int cards)
+    {
+        var placement = UIManager.Instance.CurrentPopup is SpecialOfferPromptPopup ? ScreenPlacement.special_offer_popup : ScreenPlacement.special_offer;
+        UIManager.Instance.Clean();
+        if (FeatureManager.Configuration.SkinShop)
+            CardPackManager.Instance.OpenCardPack(CardRarity.Epic, NavigationBar.Instance.OpenTab<MainMenuScreen>, placement);
+        else
+            CardPacks.OpenClassic(new CardPack(CardPack.Large, cards), placement, null);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+using DariVor.Features.Shop;
+
+namespace DariVor.Features.SpecialOffers;
+
+/// <summary>The one-time bundle's card in the shop. The bundle makes its buyer premium, who never sees it again.</summary>
+public sealed class SpecialOfferManager : SingletonMB<SpecialOfferManager>
+{
+    public required SpecialOfferView specialOfferView { get; init; }
+
+    public static SpecialOffer Config => FeatureManager.Configuration.SpecialOffer.Config;
+    public bool IsEnabled => FlowController.Instance.IsFeatureFlowEnabled(Feature.SpecialOffer);
+
+    /// <summary>With the prompt on, the offer stands only while its countdown runs.</summary>
+    public static bool IsOnSale => !Palvex.IsPremium && (!Config.PromptEnabled || SpecialOfferPromptManager.Instance.IsCountdownInProgress());
+
+    private static IAPShopManager Shop => IAPShopManager.Instance;
+
+    /// <summary>Writes an amount with the currency sign of another price, on the same side.</summary>
+    public static string ExtractCurrency(string inputPrice, float outputPrice)
+    {
+        var amount = outputPrice.ToString("0.00", CultureInfo.CurrentCulture);
+        var prefix = string.Concat(inputPrice.TakeWhile(character => !char.IsDigit(character)));
+        var suffix = Reverse(string.Concat(Reverse(inputPrice).TakeWhile(character => !char.IsDigit(character))));
+        return prefix.Length > 0 ? prefix + amount : suffix.Length > 0 ? $"{amount} {suffix}" : amount;
+    }
+
+    public static string Reverse(string text) => string.Concat(text.Reverse());
+
+    /// <summary>Fills a view with the store's price and the bundle.</summary>
+    public static void Initialize(SpecialOfferView view)
+    {
+        var price = Palvex.GetLocalizedPrice(IAPShopManager.SpecialOfferId);
+        var originalPrice = (float)Palvex.GetPrice(IAPShopManager.SpecialOfferId) / (1f - Config.DiscountPercent / 100f);
+        view.Setup(price, ExtractCurrency(price, originalPrice), $"{Config.DiscountPercent}%", Config.CoinsQuantity, Config.GemsQuantity, Config.CardPackID, Config.CardsQuantity);
+    }
+
+    public bool IsAvailable() => IsEnabled && !Palvex.IsPremium;
+
+    public void CheckSpecialOfferVisibility() => specialOfferView.SetShown(IsEnabled && IsOnSale);
+
+    public void TryBuy() => Shop.Buy(IAPShopManager.SpecialOfferId, OnBuyResult);
+
+    public void OnBuyResult(bool wasSuccessful)
+    {
+        Shop.OnShopBusyInTransaction?.Invoke(wasSuccessful);
+        if (wasSuccessful)
+            specialOfferView.DoBuySequence();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CheckSpecialOfferVisibility();
+        if (SpecialOfferGoods.IsOwed)
+            StartRoutine(GrantWhatIsOwed());
+        if (!IsAvailable())
+            return;
+        specialOfferView.buyButton.Clicked += TryBuy;
+        Shop.NoAdsBought += CheckSpecialOfferVisibility;
+        Shop.SpecialOfferBought += CheckSpecialOfferVisibility;
+        SpecialOfferPromptManager.Instance.OnCountdownStarted += CheckSpecialOfferVisibility;
+        SpecialOfferPromptManager.Instance.OnCountDownEnded += CheckSpecialOfferVisibility;
+        Shop.WhenInitialized(() => Initialize(specialOfferView));
+    }
+
+    private static IEnumerator<Wait> GrantWhatIsOwed()
+    {
+        yield return Wait.Until(() => ABTestLoader.IsLoadingComplete && UIManager.Instance.CurrentScreen is MainMenuScreen);
+        while (SpecialOfferGoods.IsOwed)
+            SpecialOfferGoods.GrantNext(origin: null);
+    }
+}
