@@ -13,5 +13,6 @@ public static class PlatformInstaller
         scene.Add(AdvertViews.Banner());
         scene.Add(PublisherDialogs.Privacy());
         scene.Add(PublisherDialogs.Rating());
+        scene.Add(PublisherDialogs.Purchase());
     }
 }

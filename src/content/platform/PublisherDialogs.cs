@@ -54,6 +54,36 @@ public static class PublisherDialogs
             );
     }
 
+    public static RectNode Purchase()
+    {
+        var sheet = Popup(
+            "STORE_TITLE",
+            out var frame,
+            Icon(out var picture, 240),
+            Label(out var price, 72),
+            SmallPrint("STORE_TEXT", 44).Wrapped(760),
+            Row(
+                24,
+                Button("STORE_CANCEL", Tone.Blue, out var cancel, width: 368),
+                Button("STORE_CONFIRM", Tone.Green, out var confirm, width: 368)
+            )
+        );
+        return Overlay(sheet)
+            .With(
+                new PurchaseDialog
+                {
+                    Sheet = sheet,
+                    Window = frame.Window,
+                    CloseButton = frame.Close,
+                    Picture = picture,
+                    PictureOf = Shop.ProductPictures.Of,
+                    PriceText = price,
+                    ConfirmButton = confirm,
+                    CancelButton = cancel,
+                }
+            );
+    }
+
     private static (Button Button, Node Light) Star(int number)
     {
         var light = Icon(Icons.Star, 136);

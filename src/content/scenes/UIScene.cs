@@ -11,11 +11,13 @@ public static class UIScene
         CoreInstaller.InstallServices(scene);
         Opponents.PowerUpsInstaller.Install(scene);
         Cards.CardsInstaller.InstallCollection(scene);
+        Shop.ShopInstaller.InstallCatalogue(scene);
         var ui = new UIRoot(scene);
         UIInstaller.Install(ui);
         Progression.MissionsInstaller.InstallViews(ui);
         Race.RaceScreensInstaller.Install(ui);
         Cards.PacksInstaller.Install(ui);
+        Shop.ShopInstaller.InstallOffers(ui);
         SkipTokenViews.Install(ui);
         StatUpgrades.StatUpgradesInstaller.Install(ui);
     }

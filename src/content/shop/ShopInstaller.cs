@@ -15,7 +15,12 @@ public static class ShopInstaller
 
     public static void InstallOffers(UIRoot ui)
     {
-        ui.Scene.AddManager(new SpecialOfferManager { specialOfferView = ui.Get<IAPShopScreen>().specialOfferContainer.Require<SpecialOfferView>() });
+        ui.Scene.AddManager(
+            new SpecialOfferManager
+            {
+                specialOfferView = ui.Get<IAPShopScreen>().specialOfferContainer.Require<SpecialOfferView>(),
+            }
+        );
         ui.Scene.AddManager(new SpecialOfferPromptManager { Popup = ui.Add(OfferCard.Prompt()) });
 
         var sky = ui.Get<MainMenuSlots>().Sky;
@@ -41,5 +46,15 @@ public static class ShopInstaller
                     .Tappable(out var button)
                     .PaidByVideo()
             )
-            .Add(new FloatingRewardBubble { speed = 70, minMovingDuration = 1.5f, maxMovingDuration = 3, valueText = value, bounds = sky, rvButton = button });
+            .Add(
+                new FloatingRewardBubble
+                {
+                    speed = 70,
+                    minMovingDuration = 1.5f,
+                    maxMovingDuration = 3,
+                    valueText = value,
+                    bounds = sky,
+                    rvButton = button,
+                }
+            );
 }

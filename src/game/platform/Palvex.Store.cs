@@ -7,9 +7,16 @@ public static partial class Palvex
 {
     private static readonly IReadOnlyDictionary<string, double> Prices = new Dictionary<string, double>
     {
-        ["noadshybrid"] = 4.99, ["specialoffer"] = 9.99,
-        ["smallgems"] = 0.99, ["mediumgems"] = 9.99, ["largegems"] = 19.99, ["extralargegems"] = 49.99,
-        ["smallskipits"] = 1.99, ["mediumskipits"] = 4.99, ["largeskipits"] = 14.99, ["extralargeskipits"] = 29.99,
+        ["noadshybrid"] = 4.99,
+        ["specialoffer"] = 9.99,
+        ["smallgems"] = 0.99,
+        ["mediumgems"] = 9.99,
+        ["largegems"] = 19.99,
+        ["extralargegems"] = 49.99,
+        ["smallskipits"] = 1.99,
+        ["mediumskipits"] = 4.99,
+        ["largeskipits"] = 14.99,
+        ["extralargeskipits"] = 29.99,
     };
 
     private static IPurchaseDelegate? _purchaseDelegate;
@@ -26,7 +33,8 @@ public static partial class Palvex
     public static double GetPrice(string productId) => Prices.GetValueOrDefault(productId);
 
     /// <summary>Empty for a product that the store does not sell.</summary>
-    public static string GetLocalizedPrice(string productId) => Prices.TryGetValue(productId, out var price) ? price.ToString("$0.00", CultureInfo.InvariantCulture) : "";
+    public static string GetLocalizedPrice(string productId) =>
+        Prices.TryGetValue(productId, out var price) ? price.ToString("$0.00", CultureInfo.InvariantCulture) : "";
 
     /// <summary>The delegate hears of every request exactly once, in a later frame.</summary>
     public static void Purchase(string productId)
@@ -36,7 +44,10 @@ public static partial class Palvex
         else if (PurchaseDialog.Instance.IsOpen)
             Answer(productId, PurchaseFailureReason.ExistingPurchasePending).Forget();
         else
-            PurchaseDialog.Instance.Ask(productId, isConfirmed => Answer(productId, isConfirmed ? null : PurchaseFailureReason.UserCancelled).Forget());
+            PurchaseDialog.Instance.Ask(
+                productId,
+                isConfirmed => Answer(productId, isConfirmed ? null : PurchaseFailureReason.UserCancelled).Forget()
+            );
     }
 
     private static async Task Answer(string productId, PurchaseFailureReason? failure)

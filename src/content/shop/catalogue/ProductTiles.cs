@@ -17,10 +17,34 @@ public static class ProductTiles
     }
 
     public static RectNode ClassicPack(string id) =>
-        Priced(Tile(id, Tone.Blue, Narrow, 440, Row(12, Label(out var cards, 56), Label("SHOP_CARDS", 40).AtMost(180)).Top(20)), id, Narrow - 48, forGems: true, cards);
+        Priced(
+            Tile(
+                id,
+                Tone.Blue,
+                Narrow,
+                440,
+                Row(12, Label(out var cards, 56), Label("SHOP_CARDS", 40).AtMost(180)).Top(20)
+            ),
+            id,
+            Narrow - 48,
+            forGems: true,
+            cards
+        );
 
     public static RectNode RarityPack(CardRarity rarity, Tone tone) =>
-        Priced(Tile($"{rarity}", tone, Narrow, 440, Label($"SHOP_PACK_{rarity}".ToUpperInvariant(), 46).AtMost(Narrow - 40).Top(24)), $"{rarity}", Narrow - 48, forGems: true, null);
+        Priced(
+            Tile(
+                $"{rarity}",
+                tone,
+                Narrow,
+                440,
+                Label($"SHOP_PACK_{rarity}".ToUpperInvariant(), 46).AtMost(Narrow - 40).Top(24)
+            ),
+            $"{rarity}",
+            Narrow - 48,
+            forGems: true,
+            null
+        );
 
     public static RectNode NoAds()
     {
@@ -32,9 +56,18 @@ public static class ProductTiles
             Icon(Icons.NoAds, 168).Left(40, y: 6),
             Label("SHOP_NO_ADS", 68).Sized(400, 80).Aligned(Alignment.Left).TopLeft(232, 32),
             Label("SHOP_NO_ADS_TEXT", 36).Sized(400, 56).Aligned(Alignment.Left).TopLeft(232, 116),
-            Button(Tone.Green, out var buy, 296, 120, Label(out var price, 48).AtMost(248)).Right(36, y: 4).Named(IAPShopManager.NoAdsId)
+            Button(Tone.Green, out var buy, 296, 120, Label(out var price, 48).AtMost(248))
+                .Right(36, y: 4)
+                .Named(IAPShopManager.NoAdsId)
         );
-        return tile.With(new IAPShopItemWidget { productId = IAPShopManager.NoAdsId, button = buy, priceText = price });
+        return tile.With(
+            new IAPShopItemWidget
+            {
+                productId = IAPShopManager.NoAdsId,
+                button = buy,
+                priceText = price,
+            }
+        );
     }
 
     public static RectNode Deal(string id, Tone tone, bool needsVideo)
@@ -46,15 +79,39 @@ public static class ProductTiles
             Wide,
             376,
             Label(out var quantity, 64).Top(16),
-            Button(needsVideo ? Tone.Gold : Tone.Green, out var claim, Wide - 128, ButtonHeight, Row(8, video, Label(out var text, 44).AtMost(232))).Bottom(28).Named(id),
+            Button(
+                    needsVideo ? Tone.Gold : Tone.Green,
+                    out var claim,
+                    Wide - 128,
+                    ButtonHeight,
+                    Row(8, video, Label(out var text, 44).AtMost(232))
+                )
+                .Bottom(28)
+                .Named(id),
             Badge().As(out var dot)
         );
         var shine = claim.Node.Add(new ShineEffect { PlayOnEnable = true });
-        return tile.With(new IAPShopItemWidget { productId = id, button = claim, quantityText = quantity, dealText = text, notification = dot, adIcon = video, shine = shine });
+        return tile.With(
+            new IAPShopItemWidget
+            {
+                productId = id,
+                button = claim,
+                quantityText = quantity,
+                dealText = text,
+                notification = dot,
+                adIcon = video,
+                shine = shine,
+            }
+        );
     }
 
     private static RectNode Tile(string id, Tone tone, float width, float height, params RectNode[] parts) =>
-        Card(tone, width, height, [Glow(height * 0.7f).Centre(y: 20), Icon(ProductPictures.Of(id), height - 216).Centre(y: 20), .. parts]);
+        Card(
+            tone,
+            width,
+            height,
+            [Glow(height * 0.7f).Centre(y: 20), Icon(ProductPictures.Of(id), height - 216).Centre(y: 20), .. parts]
+        );
 
     private static RectNode Priced(RectNode tile, string id, float width, bool forGems, Label? quantity)
     {
@@ -64,6 +121,15 @@ public static class ProductTiles
         tile.With(Button(Tone.Green, out var buy, width, ButtonHeight, amount).Bottom(28).Named(id));
         if (forGems)
             tile.With(Label(out toast, 44).Sized(tile.Size.X, 64).Tinted(Tone.Pink.Top).Inactive());
-        return tile.With(new IAPShopItemWidget { productId = id, button = buy, priceText = price, quantityText = quantity, cantBuyText = toast });
+        return tile.With(
+            new IAPShopItemWidget
+            {
+                productId = id,
+                button = buy,
+                priceText = price,
+                quantityText = quantity,
+                cantBuyText = toast,
+            }
+        );
     }
 }

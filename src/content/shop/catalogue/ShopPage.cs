@@ -18,10 +18,34 @@ public static class ShopPage
                     out var list,
                     40,
                     OfferCard.Build(out _).As(out var offer),
-                    Column(Spacing, Heading("SHOP_DEALS"), Row(Spacing, Deal("dealgems", Tone.Pink, needsVideo: false), Deal("dealcoins", Tone.Blue, needsVideo: true)), CardDealsPanel.Build(out var cardDeals)).As(out var deals),
+                    Column(
+                            Spacing,
+                            Heading("SHOP_DEALS"),
+                            Row(
+                                Spacing,
+                                Deal("dealgems", Tone.Pink, needsVideo: false),
+                                Deal("dealcoins", Tone.Blue, needsVideo: true)
+                            ),
+                            CardDealsPanel.Build(out var cardDeals)
+                        )
+                        .As(out var deals),
                     NoAds().As(out var noAds),
-                    Section("SHOP_PACKS", 3, ClassicPack(CardPack.Small), ClassicPack(CardPack.Medium), ClassicPack(CardPack.Large)).As(out var packs),
-                    Section("SHOP_PACKS", 3, RarityPack(CardRarity.Common, Tone.Blue), RarityPack(CardRarity.Rare, Tone.Gold), RarityPack(CardRarity.Epic, Tone.Pink)).As(out var rarityPacks),
+                    Section(
+                            "SHOP_PACKS",
+                            3,
+                            ClassicPack(CardPack.Small),
+                            ClassicPack(CardPack.Medium),
+                            ClassicPack(CardPack.Large)
+                        )
+                        .As(out var packs),
+                    Section(
+                            "SHOP_PACKS",
+                            3,
+                            RarityPack(CardRarity.Common, Tone.Blue),
+                            RarityPack(CardRarity.Rare, Tone.Gold),
+                            RarityPack(CardRarity.Epic, Tone.Pink)
+                        )
+                        .As(out var rarityPacks),
                     Sizes("SHOP_GEMS", "gems", Tone.Pink, forGems: false).As(out var gems),
                     Sizes("SHOP_TOKENS", "skipits", Tone.Navy, forGems: false).As(out var tokens),
                     Sizes("SHOP_COINS", "coins", Tone.Blue, forGems: true).As(out var coins)
@@ -32,15 +56,34 @@ public static class ShopPage
             .View(
                 new IAPShopScreen
                 {
-                    Transition = Transitions.Slide, scrollRect = list, specialOfferContainer = offer, noAdsContainer = noAds, dealsContainer = deals,
-                    cardPacksContainer = packs, cardPacksRarityContainer = rarityPacks, gemsContainer = gems, skipitsContainer = tokens, coinsContainer = coins,
-                    iAPShopItemWidget = page.GetAllInChildren<IAPShopItemWidget>(), inputsBlocker = blocker, CardDealsView = cardDeals,
+                    Transition = Transitions.Slide,
+                    scrollRect = list,
+                    specialOfferContainer = offer,
+                    noAdsContainer = noAds,
+                    dealsContainer = deals,
+                    cardPacksContainer = packs,
+                    cardPacksRarityContainer = rarityPacks,
+                    gemsContainer = gems,
+                    skipitsContainer = tokens,
+                    coinsContainer = coins,
+                    iAPShopItemWidget = page.GetAllInChildren<IAPShopItemWidget>(),
+                    inputsBlocker = blocker,
+                    CardDealsView = cardDeals,
                 }
             );
     }
 
     private static RectNode Sizes(Words title, string goods, Tone tone, bool forGems) =>
-        Section(title, 2, [.. new[] { "small", "medium", "large", "extralarge" }.Select(size => Currency(size + goods, tone, forGems))]);
+        Section(
+            title,
+            2,
+            [
+                .. new[] { "small", "medium", "large", "extralarge" }.Select(size =>
+                    Currency(size + goods, tone, forGems)
+                ),
+            ]
+        );
 
-    private static RectNode Section(Words title, int columns, params RectNode[] tiles) => Column(Spacing, Heading(title), Grid(columns, tiles[0].Size, Spacing, tiles));
+    private static RectNode Section(Words title, int columns, params RectNode[] tiles) =>
+        Column(Spacing, Heading(title), Grid(columns, tiles[0].Size, Spacing, tiles));
 }

@@ -23,33 +23,87 @@ public static class OfferCard
             Piece(Icons.GemChest, Label(out var gems, 56), -116, 72).As(out var gemPiece),
             Piece(Icons.CardPack, Label(out var cards, 56), 116, 72).Out(out Image pack).As(out var packPiece),
             Piece(Icons.NoAds, Label("SHOP_NO_ADS", 44).AtMost(224), 348, 40).As(out var noAdsPiece),
-            Label(out var original, 52).Centre(y: -168).With(Surface(Skins.Rounded, 200, 8).Tinted(Tone.Red.Bottom).Tilted(8)),
-            Button(Tone.Green, out var buy, 520, 160, Label(out var price, 72)).Bottom(56).Named("specialoffer").With(new ShineEffect { PlayOnEnable = true }),
-            Stack(216, 216, Seal(Raw("00%"), Tone.Pink, 216).Out(out Label discount)).BottomRight(24, 112).With(new UIShakingAnimation(), out var shake).As(out var seal),
+            Label(out var original, 52)
+                .Centre(y: -168)
+                .With(Surface(Skins.Rounded, 200, 8).Tinted(Tone.Red.Bottom).Tilted(8)),
+            Button(Tone.Green, out var buy, 520, 160, Label(out var price, 72))
+                .Bottom(56)
+                .Named("specialoffer")
+                .With(new ShineEffect { PlayOnEnable = true }),
+            Stack(216, 216, Seal(Raw("00%"), Tone.Pink, 216).Out(out Label discount))
+                .BottomRight(24, 112)
+                .With(new UIShakingAnimation(), out var shake)
+                .As(out var seal),
             Stack(0, 0).Centre(y: 20).As(out var focus),
             UIEffects.Confetti().OnDemand(out var confetti)
         );
-        return Stack(ContentWidth, Height, window).With(
-            new SpecialOfferView
-            {
-                buyButton = buy, packVisual = pack, packs = [.. new[] { CardPack.Small, CardPack.Medium, CardPack.Large, CardPack.EndLevel }.Select(PackPictures.Of)],
-                discountContainer = seal, discountShake = shake, windowTransform = window, focusTransform = focus,
-                coinsTransform = coinPiece, gemsTransform = gemPiece, noAdsTransform = noAdsPiece, cardPackTransform = packPiece,
-                promptCountdownTransform = timer, titleText = title, priceText = price, originalPriceText = original, discountPercentText = discount,
-                coinsQuantityText = coins, gemsQuantityText = gems, cardsQuantityText = cards, countdownText = countdown,
-                confettis_FX = confetti, sparkles_FX = sparkles, moveEase = Ease.InOutSine, scaleEase = Ease.OutSine, scaleDuration = 0.4f, rewardsDelay = 1,
-            },
-            out view
-        );
+        return Stack(ContentWidth, Height, window)
+            .With(
+                new SpecialOfferView
+                {
+                    buyButton = buy,
+                    packVisual = pack,
+                    packs =
+                    [
+                        .. new[] { CardPack.Small, CardPack.Medium, CardPack.Large, CardPack.EndLevel }.Select(
+                            PackPictures.Of
+                        ),
+                    ],
+                    discountContainer = seal,
+                    discountShake = shake,
+                    windowTransform = window,
+                    focusTransform = focus,
+                    coinsTransform = coinPiece,
+                    gemsTransform = gemPiece,
+                    noAdsTransform = noAdsPiece,
+                    cardPackTransform = packPiece,
+                    promptCountdownTransform = timer,
+                    titleText = title,
+                    priceText = price,
+                    originalPriceText = original,
+                    discountPercentText = discount,
+                    coinsQuantityText = coins,
+                    gemsQuantityText = gems,
+                    cardsQuantityText = cards,
+                    countdownText = countdown,
+                    confettis_FX = confetti,
+                    sparkles_FX = sparkles,
+                    moveEase = Ease.InOutSine,
+                    scaleEase = Ease.OutSine,
+                    scaleDuration = 0.4f,
+                    rewardsDelay = 1,
+                },
+                out view
+            );
     }
 
     public static SpecialOfferPromptPopup Prompt()
     {
         var card = Build(out var view);
-        return Layer("OfferPrompt", Dimmer(), card, Stack(440, 96, TextButton("NO_THANKS", out var decline)).Centre(y: -Height / 2 - 104).As(out var buttons), UIEffects.ConfettiCannons().OnDemand(out var confetti))
-            .View(new SpecialOfferPromptPopup { Transition = Transitions.Popup, Popup = card, specialOfferView = view, noThanksButton = decline, buttonsParent = buttons, fxConfetti = confetti });
+        return Layer(
+                "OfferPrompt",
+                Dimmer(),
+                card,
+                Stack(440, 96, TextButton("NO_THANKS", out var decline))
+                    .Centre(y: -Height / 2 - 104)
+                    .As(out var buttons),
+                UIEffects.ConfettiCannons().OnDemand(out var confetti)
+            )
+            .View(
+                new SpecialOfferPromptPopup
+                {
+                    Transition = Transitions.Popup,
+                    Popup = card,
+                    specialOfferView = view,
+                    noThanksButton = decline,
+                    buttonsParent = buttons,
+                    fxConfetti = confetti,
+                }
+            );
     }
 
     private static RectNode Piece(Sprite picture, RectNode caption, float x, float y) =>
-        Stack(224, 296, Icon(picture, 224).Top(), caption.Centre(y: -112)).Centre(x, y).With(new ShineEffect { Loop = false });
+        Stack(224, 296, Icon(picture, 224).Top(), caption.Centre(y: -112))
+            .Centre(x, y)
+            .With(new ShineEffect { Loop = false });
 }

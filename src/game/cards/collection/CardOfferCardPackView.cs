@@ -40,7 +40,7 @@ public sealed class CardOfferCardPackView : UIComponent
     public void OnOfferCardPackButtonClicked()
     {
         NavigationBar.Instance.OpenTab<IAPShopScreen>();
-        // TODO(shop): UIManager.Instance.GetScreen<IAPShopScreen>()?.FocusOnCardPacks();
+        UIManager.Instance.GetScreen<IAPShopScreen>()?.FocusOnCardPacks();
         AnalyticsController.TrackCardOfferOnCardsScreenClicked(FeatureManager.CurrentLevel);
     }
 

@@ -61,7 +61,7 @@ public sealed class CardDealWidget : UIComponent
     private static void OnCardRevealComplete()
     {
         NavigationBar.Instance.OpenTab<IAPShopScreen>();
-        // TODO(shop): Tween.DelayedCall(0.25f, () => UIManager.Instance.GetScreen<IAPShopScreen>()?.FocusOnCardDeals());
+        Tween.DelayedCall(0.25f, () => UIManager.Instance.GetScreen<IAPShopScreen>()?.FocusOnCardDeals());
     }
 
     private void OnScreenClosed(UIScreen screen)

@@ -1,6 +1,11 @@
 namespace DariVor.Platform;
 
-public enum PurchaseFailureReason { UserCancelled, ProductUnavailable, ExistingPurchasePending }
+public enum PurchaseFailureReason
+{
+    UserCancelled,
+    ProductUnavailable,
+    ExistingPurchasePending,
+}
 
 /// <summary>Hears what becomes of the store and of each purchase.</summary>
 public interface IPurchaseDelegate

@@ -1,3 +1,5 @@
+using DariVor.Features.Shop;
+
 namespace DariVor.Features.Revive;
 
 public sealed partial class ReviveScreen
@@ -25,8 +27,7 @@ public sealed partial class ReviveScreen
         reviveScaleWave.Stop();
         qualificationPopUp.Hide();
         inputBlocker.SetActive(true);
-        // TODO(shop): offer the gems that are missing, and give OnMoreGemsAnswered the outcome of the purchase.
-        OnMoreGemsAnswered(success: false);
+        IAPShopManager.Instance.BuyGemsToAfford(GemReviveManager.Instance.GetGemCost(), OnMoreGemsAnswered);
     }
 
     private void OnMoreGemsAnswered(bool success)

@@ -41,7 +41,8 @@ public sealed class FloatingRewardBubble : UIComponent
         Node.SetActive(false);
     }
 
-    public void TriggerRV() => SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(OnRvWatched, Placement, rvButton.RectNode);
+    public void TriggerRV() =>
+        SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(OnRvWatched, Placement, rvButton.RectNode);
 
     public void OnRvWatched(bool success)
     {
@@ -57,7 +58,12 @@ public sealed class FloatingRewardBubble : UIComponent
 
     public void MoveRandomly() => Move(Rng.Cosmetic.InsideUnitCircle.Normalized);
 
-    public void Move(Vector2 way) => (isMoving, direction, legEndTime) = (true, way, Time.Now + Rng.Cosmetic.Range(minMovingDuration, maxMovingDuration));
+    public void Move(Vector2 way) =>
+        (isMoving, direction, legEndTime) = (
+            true,
+            way,
+            Time.Now + Rng.Cosmetic.Range(minMovingDuration, maxMovingDuration)
+        );
 
     protected override void OnCreated() => rvButton.Clicked += TriggerRV;
 

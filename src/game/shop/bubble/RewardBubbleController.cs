@@ -15,7 +15,8 @@ public sealed class RewardBubbleController : SingletonMB<RewardBubbleController>
     private static RewardBubbleConfig Config => FeatureManager.Configuration.RewardBubble.Config;
     private static int Level => DataManager.GetRaceSettings().RaceNum + 1;
 
-    public void Initialize(int firstLevel, int interval) => (FirstTimeAppearLevel, AppearLevelInterval) = (firstLevel, interval);
+    public void Initialize(int firstLevel, int interval) =>
+        (FirstTimeAppearLevel, AppearLevelInterval) = (firstLevel, interval);
 
     public int GetValue() => Config.RewardGems;
 
@@ -55,7 +56,12 @@ public sealed class RewardBubbleController : SingletonMB<RewardBubbleController>
 
     private void OnBubblePopped()
     {
-        CurrencyManager.Instance.AddBalance(CurrencyType.Gems, GetValue(), TransactionPlacement.reward_bubble, floatingRewardBubble.Node);
+        CurrencyManager.Instance.AddBalance(
+            CurrencyType.Gems,
+            GetValue(),
+            TransactionPlacement.reward_bubble,
+            floatingRewardBubble.Node
+        );
         LastAppearLevel.Value = Level;
         AudioLibrary.Instance.PlaySFX(SFXAudioType.upgrade);
         confettiParticle.Node.Position = floatingRewardBubble.Node.Position;

@@ -73,7 +73,10 @@ public sealed class IAPShopItemWidget : UIComponent
         cantBuyText?.KillTweens();
         cantBuyText?.Node.SetActive(false);
         var isOwned = product.Type == IAPProductType.NoAds && Palvex.IsPremium;
-        var price = product.BoughtWithCurrencyType == CurrencyType.IAP ? Palvex.GetLocalizedPrice(productId) : product.Price.ToString(CultureInfo.InvariantCulture);
+        var price =
+            product.BoughtWithCurrencyType == CurrencyType.IAP
+                ? Palvex.GetLocalizedPrice(productId)
+                : product.Price.ToString(CultureInfo.InvariantCulture);
         priceText?.Text = isOwned ? Localization.Get("PURCHASED", "PURCHASED") : price;
         button.Interactable = !isOwned && price.Length > 0;
         RefreshDeal();
@@ -88,6 +91,10 @@ public sealed class IAPShopItemWidget : UIComponent
         }
         toast.Node.SetActive(true);
         (toast.Text, toast.Alpha) = (Localization.Get("NOT_ENOUGH_GEMS", "Not enough gems"), 1f);
-        Tween.Sequence(toast).Append(toast.RectNode.TweenAnchoredY(ToastRise, 1f).From(0f)).Append(toast.TweenAlpha(0f, 0.5f)).OnComplete(Refresh);
+        Tween
+            .Sequence(toast)
+            .Append(toast.RectNode.TweenAnchoredY(ToastRise, 1f).From(0f))
+            .Append(toast.TweenAlpha(0f, 0.5f))
+            .OnComplete(Refresh);
     }
 }

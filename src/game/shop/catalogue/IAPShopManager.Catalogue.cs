@@ -2,7 +2,16 @@ using static DariVor.Features.Shop.IAPProductType;
 
 namespace DariVor.Features.Shop;
 
-public enum IAPProductType { None, Coins, Gems, CardPacks, SkipIts, NoAds, SpecialOffer }
+public enum IAPProductType
+{
+    None,
+    Coins,
+    Gems,
+    CardPacks,
+    SkipIts,
+    NoAds,
+    SpecialOffer,
+}
 
 public sealed partial class IAPShopManager
 {
@@ -11,21 +20,38 @@ public sealed partial class IAPShopManager
     public const string GemsDealId = "dealgems";
     public const string CoinsDealId = "dealcoins";
 
-    private Dictionary<string, Product> productsByProductIds => field ??= BuildCatalogue().ToDictionary(product => product.Id);
+    private Dictionary<string, Product> productsByProductIds =>
+        field ??= BuildCatalogue().ToDictionary(product => product.Id);
 
     public Product GetProduct(string productId) => productsByProductIds[productId];
 
     public List<Product> GetAllPacks() => [GetProduct("Common"), GetProduct("Rare"), GetProduct("Epic")];
 
-    public List<Product> GetAllGemsIAP() => [GetProduct("smallgems"), GetProduct("mediumgems"), GetProduct("largegems"), GetProduct("extralargegems")];
+    public List<Product> GetAllGemsIAP() =>
+        [GetProduct("smallgems"), GetProduct("mediumgems"), GetProduct("largegems"), GetProduct("extralargegems")];
 
     private static Product[] BuildCatalogue() =>
         [
             ForMoney(NoAdsId, NoAds, -1),
             ForMoney(SpecialOfferId, IAPProductType.SpecialOffer, -1),
-            ForGems("smallcardpacks", IAPProductType.CardPacks, Config.SmallCardPacksQuantity, Config.SmallCardPacksPrice),
-            ForGems("mediumcardpacks", IAPProductType.CardPacks, Config.MediumCardPacksQuantity, Config.MediumCardPacksPrice),
-            ForGems("largecardpacks", IAPProductType.CardPacks, Config.LargeCardPacksQuantity, Config.LargeCardPacksPrice),
+            ForGems(
+                "smallcardpacks",
+                IAPProductType.CardPacks,
+                Config.SmallCardPacksQuantity,
+                Config.SmallCardPacksPrice
+            ),
+            ForGems(
+                "mediumcardpacks",
+                IAPProductType.CardPacks,
+                Config.MediumCardPacksQuantity,
+                Config.MediumCardPacksPrice
+            ),
+            ForGems(
+                "largecardpacks",
+                IAPProductType.CardPacks,
+                Config.LargeCardPacksQuantity,
+                Config.LargeCardPacksPrice
+            ),
             ForGems("Common", IAPProductType.CardPacks, Config.SmallCardPacksQuantity, Config.CommonCardPacksPrice),
             ForGems("Rare", IAPProductType.CardPacks, Config.MediumCardPacksQuantity, Config.RareCardPacksPrice),
             ForGems("Epic", IAPProductType.CardPacks, Config.LargeCardPacksQuantity, Config.EpicCardPacksPrice),
@@ -45,12 +71,20 @@ public sealed partial class IAPShopManager
             ForGems("extralargecoins", Coins, Config.ExtraLargeCoinsQuantity, Config.ExtraLargeCoinsPrice),
         ];
 
-    private static Product ForMoney(string id, IAPProductType type, int quantity) => new(id, type, quantity, -1f, CurrencyType.IAP);
+    private static Product ForMoney(string id, IAPProductType type, int quantity) =>
+        new(id, type, quantity, -1f, CurrencyType.IAP);
 
-    private static Product ForGems(string id, IAPProductType type, int quantity, int price) => new(id, type, quantity, price, CurrencyType.Gems);
+    private static Product ForGems(string id, IAPProductType type, int quantity, int price) =>
+        new(id, type, quantity, price, CurrencyType.Gems);
 
     /// <param name="Price">In gems; for a deal, its cooldown in hours; -1 where the store sets it.</param>
-    public sealed record Product(string Id, IAPProductType Type, int Quantity, float Price, CurrencyType BoughtWithCurrencyType)
+    public sealed record Product(
+        string Id,
+        IAPProductType Type,
+        int Quantity,
+        float Price,
+        CurrencyType BoughtWithCurrencyType
+    )
     {
         /// <summary>Where the goods fly from.</summary>
         public Node? Origin { get; set; }

@@ -17,17 +17,24 @@ public sealed partial class IAPShopManager
     public event Action<bool>? GemsDealAvailabilityChanged;
     public event Action<bool>? CoinsDealAvailabilityChanged;
 
-    public bool CanUseGemsDeal() => !GemsDealLastUseDate.HasValue || GetRemainingTimeSpanBeforeGemsDealRefresh() < TimeSpan.Zero;
+    public bool CanUseGemsDeal() =>
+        !GemsDealLastUseDate.HasValue || GetRemainingTimeSpanBeforeGemsDealRefresh() < TimeSpan.Zero;
 
-    public bool CanUseCoinsDeal() => (!CoinsDealLastUseDate.HasValue || GetRemainingTimeSpanBeforeCoinsDealRefresh() < TimeSpan.Zero) && Palvex.IsRewardedVideoAvailable;
+    public bool CanUseCoinsDeal() =>
+        (!CoinsDealLastUseDate.HasValue || GetRemainingTimeSpanBeforeCoinsDealRefresh() < TimeSpan.Zero)
+        && Palvex.IsRewardedVideoAvailable;
 
-    public TimeSpan GetRemainingTimeSpanBeforeGemsDealRefresh() => Remaining(GemsDealLastUseDate, Config.DealGemsCooldown);
+    public TimeSpan GetRemainingTimeSpanBeforeGemsDealRefresh() =>
+        Remaining(GemsDealLastUseDate, Config.DealGemsCooldown);
 
-    public TimeSpan GetRemainingTimeSpanBeforeCoinsDealRefresh() => Remaining(CoinsDealLastUseDate, Config.DealCoinsCooldown);
+    public TimeSpan GetRemainingTimeSpanBeforeCoinsDealRefresh() =>
+        Remaining(CoinsDealLastUseDate, Config.DealCoinsCooldown);
 
-    public string GetCooldownHoursMinutesBeforeGemsDealRefresh() => HoursMinutes(GetRemainingTimeSpanBeforeGemsDealRefresh());
+    public string GetCooldownHoursMinutesBeforeGemsDealRefresh() =>
+        HoursMinutes(GetRemainingTimeSpanBeforeGemsDealRefresh());
 
-    public string GetCooldownHoursMinutesBeforeCoinsDealRefresh() => HoursMinutes(GetRemainingTimeSpanBeforeCoinsDealRefresh());
+    public string GetCooldownHoursMinutesBeforeCoinsDealRefresh() =>
+        HoursMinutes(GetRemainingTimeSpanBeforeCoinsDealRefresh());
 
     protected override void OnFrame()
     {
@@ -37,7 +44,8 @@ public sealed partial class IAPShopManager
         CheckDeals();
     }
 
-    private static TimeSpan Remaining(PlayerPrefsDateTime lastUse, int cooldownHours) => TimeSpan.FromHours(cooldownHours) - (RealDateTime.LocalNow - lastUse.Value);
+    private static TimeSpan Remaining(PlayerPrefsDateTime lastUse, int cooldownHours) =>
+        TimeSpan.FromHours(cooldownHours) - (RealDateTime.LocalNow - lastUse.Value);
 
     private static string HoursMinutes(TimeSpan span) => span.ToString("h'h'mm'm'", CultureInfo.InvariantCulture);
 
@@ -64,7 +72,11 @@ public sealed partial class IAPShopManager
     private void BuyWithRV(Product product)
     {
         if (CanUseCoinsDeal())
-            SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(success => OnRVWatched(product, success), product.Id, product.Origin as RectNode);
+            SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(
+                success => OnRVWatched(product, success),
+                product.Id,
+                product.Origin as RectNode
+            );
         else
             EndPurchase(false);
     }

@@ -32,10 +32,18 @@ public sealed partial class IAPShopManager : SingletonMB<IAPShopManager>, IPurch
         (currentTransactionProduct, currentTransactionSuccessfulCallback) = (product, wasSuccessful);
         switch (product.BoughtWithCurrencyType)
         {
-            case CurrencyType.Gems: EndPurchase(BuyWithGems(product)); break;
-            case CurrencyType.Time: EndPurchase(BuyWithTime(product)); break;
-            case CurrencyType.RV: BuyWithRV(product); break;
-            default: Palvex.Purchase(product.Id); break;
+            case CurrencyType.Gems:
+                EndPurchase(BuyWithGems(product));
+                break;
+            case CurrencyType.Time:
+                EndPurchase(BuyWithTime(product));
+                break;
+            case CurrencyType.RV:
+                BuyWithRV(product);
+                break;
+            default:
+                Palvex.Purchase(product.Id);
+                break;
         }
     }
 
@@ -112,8 +120,16 @@ public sealed partial class IAPShopManager : SingletonMB<IAPShopManager>, IPurch
 
     private static void Grant(Product product, TransactionPlacement placement) =>
         Wallet.AddBalance(
-            product.Type switch { IAPProductType.Coins => CurrencyType.Coins, IAPProductType.Gems => CurrencyType.Gems, _ => CurrencyType.SkipIts },
-            product.Quantity, placement, product.Origin);
+            product.Type switch
+            {
+                IAPProductType.Coins => CurrencyType.Coins,
+                IAPProductType.Gems => CurrencyType.Gems,
+                _ => CurrencyType.SkipIts,
+            },
+            product.Quantity,
+            placement,
+            product.Origin
+        );
 
     private static bool BuyWithGems(Product product)
     {
@@ -124,7 +140,11 @@ public sealed partial class IAPShopManager : SingletonMB<IAPShopManager>, IPurch
         if (product.Type == IAPProductType.Coins)
             Grant(product, TransactionPlacement.shop);
         else if (FeatureManager.Configuration.SkinShop)
-            CardPackManager.Instance.OpenCardPack(product.Rarity, NavigationBar.Instance.OpenTab<IAPShopScreen>, ScreenPlacement.shop);
+            CardPackManager.Instance.OpenCardPack(
+                product.Rarity,
+                NavigationBar.Instance.OpenTab<IAPShopScreen>,
+                ScreenPlacement.shop
+            );
         else
             CardPacks.OpenClassic(new CardPack(product.Id, product.Quantity), ScreenPlacement.shop, null);
         return true;

@@ -29,7 +29,15 @@ public sealed class IAPShopScreen : UIScreen
     private RectNode PacksOnSale => SellsRarityPacks ? cardPacksRarityContainer : cardPacksContainer;
 
     public void Focus(CurrencyType currencyType) =>
-        Focus(currencyType switch { CurrencyType.SkipIts => skipitsContainer, CurrencyType.Gems => gemsContainer, CurrencyType.Coins => coinsContainer, _ => null });
+        Focus(
+            currencyType switch
+            {
+                CurrencyType.SkipIts => skipitsContainer,
+                CurrencyType.Gems => gemsContainer,
+                CurrencyType.Coins => coinsContainer,
+                _ => null,
+            }
+        );
 
     public void FocusOnCardPacks() => Focus(PacksOnSale);
 
@@ -78,7 +86,8 @@ public sealed class IAPShopScreen : UIScreen
         CardDealsView.MayEnableView += () => CardDealsView.Node.SetActive(true);
     }
 
-    private static void UpdateDot() => NavigationBar.Instance.SetNotificationActive<IAPShopScreen>(Shop.CanUseGemsDeal() || Shop.CanUseCoinsDeal());
+    private static void UpdateDot() =>
+        NavigationBar.Instance.SetNotificationActive<IAPShopScreen>(Shop.CanUseGemsDeal() || Shop.CanUseCoinsDeal());
 
     private void InputsBlocker(bool state)
     {

@@ -23,10 +23,20 @@ public static class SpecialOfferGoods
         switch (Owed.Value--)
         {
             case Pieces:
-                CurrencyManager.Instance.AddBalance(CurrencyType.Coins, offer.CoinsQuantity, TransactionPlacement.shop_special_offer, origin);
+                CurrencyManager.Instance.AddBalance(
+                    CurrencyType.Coins,
+                    offer.CoinsQuantity,
+                    TransactionPlacement.shop_special_offer,
+                    origin
+                );
                 break;
             case Pieces - 1:
-                CurrencyManager.Instance.AddBalance(CurrencyType.Gems, offer.GemsQuantity, TransactionPlacement.shop_special_offer, origin);
+                CurrencyManager.Instance.AddBalance(
+                    CurrencyType.Gems,
+                    offer.GemsQuantity,
+                    TransactionPlacement.shop_special_offer,
+                    origin
+                );
                 break;
             case Pieces - 2:
                 IAPShopManager.Instance.EnableNoAds();
@@ -39,10 +49,17 @@ public static class SpecialOfferGoods
 
     private static void OpenPack(int cards)
     {
-        var placement = UIManager.Instance.CurrentPopup is SpecialOfferPromptPopup ? ScreenPlacement.special_offer_popup : ScreenPlacement.special_offer;
+        var placement =
+            UIManager.Instance.CurrentPopup is SpecialOfferPromptPopup
+                ? ScreenPlacement.special_offer_popup
+                : ScreenPlacement.special_offer;
         UIManager.Instance.Clean();
         if (FeatureManager.Configuration.SkinShop)
-            CardPackManager.Instance.OpenCardPack(CardRarity.Epic, NavigationBar.Instance.OpenTab<MainMenuScreen>, placement);
+            CardPackManager.Instance.OpenCardPack(
+                CardRarity.Epic,
+                NavigationBar.Instance.OpenTab<MainMenuScreen>,
+                placement
+            );
         else
             CardPacks.OpenClassic(new CardPack(CardPack.Large, cards), placement, null);
     }

@@ -12,17 +12,20 @@ public sealed class SpecialOfferManager : SingletonMB<SpecialOfferManager>
     public bool IsEnabled => FlowController.Instance.IsFeatureFlowEnabled(Feature.SpecialOffer);
 
     /// <summary>With the prompt on, the offer stands only while its countdown runs.</summary>
-    public static bool IsOnSale => !Palvex.IsPremium && (!Config.PromptEnabled || SpecialOfferPromptManager.Instance.IsCountdownInProgress());
+    public static bool IsOnSale =>
+        !Palvex.IsPremium && (!Config.PromptEnabled || SpecialOfferPromptManager.Instance.IsCountdownInProgress());
 
     private static IAPShopManager Shop => IAPShopManager.Instance;
 
     /// <summary>Writes an amount with the currency sign of another price, on the same side.</summary>
     public static string ExtractCurrency(string inputPrice, float outputPrice)
     {
-        var amount = outputPrice.ToString("0.00", CultureInfo.CurrentCulture);
+        var amount = outputPrice.ToString("0.00", CultureInfo.InvariantCulture);
         var prefix = string.Concat(inputPrice.TakeWhile(character => !char.IsDigit(character)));
         var suffix = Reverse(string.Concat(Reverse(inputPrice).TakeWhile(character => !char.IsDigit(character))));
-        return prefix.Length > 0 ? prefix + amount : suffix.Length > 0 ? $"{amount} {suffix}" : amount;
+        return prefix.Length > 0 ? prefix + amount
+            : suffix.Length > 0 ? $"{amount} {suffix}"
+            : amount;
     }
 
     public static string Reverse(string text) => string.Concat(text.Reverse());
@@ -31,8 +34,17 @@ public sealed class SpecialOfferManager : SingletonMB<SpecialOfferManager>
     public static void Initialize(SpecialOfferView view)
     {
         var price = Palvex.GetLocalizedPrice(IAPShopManager.SpecialOfferId);
-        var originalPrice = (float)Palvex.GetPrice(IAPShopManager.SpecialOfferId) / (1f - Config.DiscountPercent / 100f);
-        view.Setup(price, ExtractCurrency(price, originalPrice), $"{Config.DiscountPercent}%", Config.CoinsQuantity, Config.GemsQuantity, Config.CardPackID, Config.CardsQuantity);
+        var originalPrice =
+            (float)Palvex.GetPrice(IAPShopManager.SpecialOfferId) / (1f - Config.DiscountPercent / 100f);
+        view.Setup(
+            price,
+            ExtractCurrency(price, originalPrice),
+            $"{Config.DiscountPercent}%",
+            Config.CoinsQuantity,
+            Config.GemsQuantity,
+            Config.CardPackID,
+            Config.CardsQuantity
+        );
     }
 
     public bool IsAvailable() => IsEnabled && !Palvex.IsPremium;
@@ -65,7 +77,9 @@ public sealed class SpecialOfferManager : SingletonMB<SpecialOfferManager>
 
     private static IEnumerator<Wait> GrantWhatIsOwed()
     {
-        yield return Wait.Until(() => ABTestLoader.IsLoadingComplete && UIManager.Instance.CurrentScreen is MainMenuScreen);
+        yield return Wait.Until(() =>
+            ABTestLoader.IsLoadingComplete && UIManager.Instance.CurrentScreen is MainMenuScreen
+        );
         while (SpecialOfferGoods.IsOwed)
             SpecialOfferGoods.GrantNext(origin: null);
     }

@@ -25,9 +25,15 @@ public sealed class SpecialOfferPromptManager : SingletonMB<SpecialOfferPromptMa
 
     public bool IsCountdownInProgress() => countdownStart is not null && GetCountdownTimeSpan() >= TimeSpan.Zero;
 
-    public TimeSpan GetCountdownTimeSpan() => TimeSpan.FromHours(Config.PromptTimeWindowDurationInHours) - (RealDateTime.LocalNow - countdownStart.GetValueOrDefault());
+    public TimeSpan GetCountdownTimeSpan() =>
+        TimeSpan.FromHours(Config.PromptTimeWindowDurationInHours)
+        - (RealDateTime.LocalNow - countdownStart.GetValueOrDefault());
 
-    public string GetCountdownFormattedString() => (IsCountdownInProgress() ? GetCountdownTimeSpan() : TimeSpan.Zero).ToString(COOLDOWN_FORMAT, CultureInfo.InvariantCulture);
+    public string GetCountdownFormattedString() =>
+        (IsCountdownInProgress() ? GetCountdownTimeSpan() : TimeSpan.Zero).ToString(
+            COOLDOWN_FORMAT,
+            CultureInfo.InvariantCulture
+        );
 
     public void StartCountdown()
     {
@@ -44,7 +50,11 @@ public sealed class SpecialOfferPromptManager : SingletonMB<SpecialOfferPromptMa
 
     public void CheckSpecialOfferVisibility() => Popup.specialOfferView.SetShown(SpecialOfferManager.IsOnSale);
 
-    public void OnReadyToRace() => mustShow |= Level >= Config.PromptFirstTimeAppearance && Config.PromptIntervalAppearance != 0 && Level % Config.PromptIntervalAppearance == 0;
+    public void OnReadyToRace() =>
+        mustShow |=
+            Level >= Config.PromptFirstTimeAppearance
+            && Config.PromptIntervalAppearance != 0
+            && Level % Config.PromptIntervalAppearance == 0;
 
     public void TryShowPrompt()
     {

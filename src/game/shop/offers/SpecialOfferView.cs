@@ -42,14 +42,33 @@ public sealed class SpecialOfferView : UIComponent
     public required float scaleDuration { get; init; }
     public required float rewardsDelay { get; init; }
 
-    public static int PackIDtoSprite(string id) => id switch { CardPack.Medium => 1, CardPack.Large => 2, CardPack.EndLevel => 3, _ => 0 };
+    public static int PackIDtoSprite(string id) =>
+        id switch
+        {
+            CardPack.Medium => 1,
+            CardPack.Large => 2,
+            CardPack.EndLevel => 3,
+            _ => 0,
+        };
 
-    public void Setup(string price, string originalPrice, string discount, int coins, int gems, string packId, int cards)
+    public void Setup(
+        string price,
+        string originalPrice,
+        string discount,
+        int coins,
+        int gems,
+        string packId,
+        int cards
+    )
     {
         SetCardPack(packId);
         (priceText.Text, originalPriceText.Text, discountPercentText.Text) = (price, originalPrice, discount);
         // A rarity pack has a count of its own.
-        (coinsQuantityText.Text, gemsQuantityText.Text, cardsQuantityText.Text) = ($"{coins}", $"{gems}", FeatureManager.Configuration.SkinShop ? "1" : $"{cards}");
+        (coinsQuantityText.Text, gemsQuantityText.Text, cardsQuantityText.Text) = (
+            $"{coins}",
+            $"{gems}",
+            FeatureManager.Configuration.SkinShop ? "1" : $"{cards}"
+        );
         DoIdleSequence();
         IAPShopScreen.OnShopScreenOpen += DiscountHighlight;
     }
@@ -152,7 +171,11 @@ public sealed class SpecialOfferView : UIComponent
     {
         foreach (var (i, icon) in new[] { gemsTransform, cardPackTransform, noAdsTransform, coinsTransform }.Index())
         {
-            Tween[] motions = [icon.TweenLocalY(i % 2 == 0 ? Bob : -Bob, 2f).SetRelative(), icon.TweenLocalEuler(new Vector3(0f, Sway, Sway / 10f), 2f)];
+            Tween[] motions =
+            [
+                icon.TweenLocalY(i % 2 == 0 ? Bob : -Bob, 2f).SetRelative(),
+                icon.TweenLocalEuler(new Vector3(0f, Sway, Sway / 10f), 2f),
+            ];
             foreach (var motion in motions)
                 motion.SetDelay(i * 0.15f).SetEase(moveEase).SetLoops(-1, LoopType.Yoyo);
         }
@@ -162,10 +185,19 @@ public sealed class SpecialOfferView : UIComponent
     {
         discountShake.Enabled = false;
         discountContainer.KillTweens();
-        discountContainer.TweenScale(1f, 0.5f).From(Vector3.Zero).SetDelay(0.5f).SetEase(Ease.OutBounce).OnComplete(() =>
-        {
-            discountShake.Enabled = true;
-            discountContainer.TweenScale(1.25f, 1.475f).SetDelay(1.5f).SetEase(Ease.OutBounce).SetLoops(-1, LoopType.Yoyo);
-        });
+        discountContainer
+            .TweenScale(1f, 0.5f)
+            .From(Vector3.Zero)
+            .SetDelay(0.5f)
+            .SetEase(Ease.OutBounce)
+            .OnComplete(() =>
+            {
+                discountShake.Enabled = true;
+                discountContainer
+                    .TweenScale(1.25f, 1.475f)
+                    .SetDelay(1.5f)
+                    .SetEase(Ease.OutBounce)
+                    .SetLoops(-1, LoopType.Yoyo);
+            });
     }
 }

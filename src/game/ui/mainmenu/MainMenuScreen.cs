@@ -1,3 +1,5 @@
+using DariVor.RandomRewardBubble;
+
 namespace DariVor.Features.MainMenu;
 
 /// <summary>The home screen. Every opening applies what the player has unlocked by then.</summary>
@@ -24,7 +26,8 @@ public sealed partial class MainMenuScreen : UIScreen
             MenuCameraSlide.In(transitionParams);
         ApplyFlowLevel();
         UpdateEndlessModeButton();
-        // TODO(shop): if (IsUnlocked(Feature.RewardBubble)) RewardBubbleController.InstanceOrNull?.TryShow();
+        if (IsUnlocked(Feature.RewardBubble))
+            RewardBubbleController.InstanceOrNull?.TryShow();
         TryOpenChestRoom();
         // TODO(leagues): LeaguesWidget.Node.SetActive(IsUnlocked(Feature.Leagues));
         if (IsUnlocked(Feature.Leagues))
@@ -72,7 +75,8 @@ public sealed partial class MainMenuScreen : UIScreen
 
     internal static void HideRewardBubble()
     {
-        // TODO(shop): if (IsUnlocked(Feature.RewardBubble)) RewardBubbleController.InstanceOrNull?.Hide();
+        if (IsUnlocked(Feature.RewardBubble))
+            RewardBubbleController.InstanceOrNull?.Hide();
     }
 
     protected override void OnCreated()

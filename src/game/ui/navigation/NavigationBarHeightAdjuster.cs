@@ -1,4 +1,5 @@
 using DariVor.Common.Utils;
+using DariVor.Features.Shop;
 
 namespace DariVor.UISystem;
 
@@ -39,7 +40,7 @@ public sealed class NavigationBarHeightAdjuster : UIComponent
     protected override void OnFirstFrame()
     {
         SetHeight();
-        // TODO(shop): unless Palvex.IsPremium, subscribe SetHeight to the shop's NoAdsBought.
+        IAPShopManager.Instance.NoAdsBought += SetHeight;
         EventBus.OnMainMenu += BannerGamePlayOnly;
     }
 }

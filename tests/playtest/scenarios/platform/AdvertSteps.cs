@@ -1,3 +1,5 @@
+using DariVor.Features.SpecialOffers;
+
 namespace DariVor.Playtesting;
 
 public static class AdvertSteps
@@ -23,6 +25,8 @@ public static class AdvertSteps
                 game.Tap(RatingPrompt.Instance.CloseButton);
             if (UIManager.Instance.CurrentPopup is SkipItsIntroPopup intro && game.CanTap(intro.GetFreeSkipItButton))
                 game.Tap(intro.GetFreeSkipItButton);
+            if (UIManager.Instance.CurrentPopup is SpecialOfferPromptPopup offer && game.CanTap(offer.noThanksButton))
+                game.Tap(offer.noThanksButton);
         }
 
         /// <summary>Waits for the main menu, with nothing left over it.</summary>

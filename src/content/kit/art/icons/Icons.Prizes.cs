@@ -52,6 +52,9 @@ public static partial class Icons
     public static Sprite GemSack { get; } = Art.Icon(p => p.Sack(Tone.Violet, Motifs.Gem));
     public static Sprite GemChest { get; } = Art.Icon(p => p.Hoard(Motifs.Gem));
 
+    public static Sprite SkipTokenSack { get; } = Art.Icon(p => p.Sack(Tone.Orange, Motifs.Ticket));
+    public static Sprite SkipTokenChest { get; } = Art.Icon(p => p.Hoard(Motifs.Ticket));
+
     public static Sprite SkipTokenPile { get; } =
         Art.Icon(p =>
             p.Place(Motifs.Ticket, 44, 40, 0.72f, -34)

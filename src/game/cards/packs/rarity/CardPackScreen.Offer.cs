@@ -1,9 +1,12 @@
+using DariVor.Features.Shop;
+
 namespace DariVor.Features.Cards;
 
 // Once the pack is empty: another one, for gems.
 public sealed partial class CardPackScreen
 {
     private Tween? delayedContinue;
+    private IAPShopManager.Product? offeredShopPack;
 
     public required Button buyButton { get; init; }
     public required Image buyPackIcon { get; init; }
@@ -12,18 +15,43 @@ public sealed partial class CardPackScreen
 
     public void Callback_OnPackBuyButtonClicked()
     {
+        if (offeredShopPack is null)
+            return;
         GrantTheRest();
-        // TODO(shop): with the gems for offeredShopPack, RemoveBalance(Gems, price, shop) and
-        //   CardPackManager.Instance.OpenCardPack(its rarity, OnCompleteCallBack, ScreenPlacement.cardPackScreen);
-        //   without, IAPShopManager.Instance.Buy the smallest of GetAllGemsIAP() that covers the shortfall, then
-        //   come back here, or on failure Callback_OnContinueButtonClicked().
+        var price = (int)offeredShopPack.Price;
+        if (!CurrencyManager.Instance.IsEnoughBalance(CurrencyType.Gems, price))
+        {
+            IAPShopManager.Instance.BuyGemsToAfford(price, OnBuyGemsComplete);
+            return;
+        }
+        CurrencyManager.Instance.RemoveBalance(CurrencyType.Gems, price, TransactionPlacement.shop);
+        CardPackManager.Instance.OpenCardPack(
+            offeredShopPack.Rarity,
+            OnCompleteCallBack,
+            ScreenPlacement.cardPackScreen
+        );
+    }
+
+    private void OnBuyGemsComplete(bool success)
+    {
+        if (success)
+            Callback_OnPackBuyButtonClicked();
+        else
+            Callback_OnContinueButtonClicked();
     }
 
     private void ShowPackBuyButton()
     {
         CanSkip = false;
-        // TODO(shop): show buyButton with offeredShopPack, the dearest of IAPShopManager.Instance.GetAllPacks() that
-        //   the player can afford, else the dearest: its price in packPriceText, pack.Get2dPackSprite in buyPackIcon.
+        var packs = IAPShopManager.Instance.GetAllPacks().OrderByDescending(product => product.Price).ToList();
+        offeredShopPack =
+            packs.Find(product => CurrencyManager.Instance.IsEnoughBalance(CurrencyType.Gems, (int)product.Price))
+            ?? packs[0];
+        packPriceText.Text = $"{(int)offeredShopPack.Price}";
+        buyPackIcon.Sprite = pack.Get2dPackSprite(
+            new CardPack(offeredShopPack.Id, offeredShopPack.Quantity, offeredShopPack.Rarity)
+        );
+        buyButton.Node.SetActive(true);
         delayedContinue = Tween.DelayedCall(
             continueDelay,
             () => continueButton.Node.SetActive(true),

@@ -1,5 +1,6 @@
 using DariVor.Features.Shop;
 using DariVor.Features.SkinShop;
+using DariVor.Features.SpecialOffers;
 
 namespace DariVor.Common.Views;
 
@@ -31,7 +32,8 @@ public sealed partial class CurrencyHUD
     private static readonly Type[] NoButtonsPopups =
     [
         typeof(SkipItsIntroPopup),
-        // TODO(shop): typeof(ChestRoomPopup), typeof(SpecialOfferPromptPopup),
+        typeof(SpecialOfferPromptPopup),
+        // TODO(shop): typeof(ChestRoomPopup),
     ];
 
     private void FollowViews(UIManager manager)

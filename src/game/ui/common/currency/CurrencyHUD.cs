@@ -101,7 +101,7 @@ public sealed partial class CurrencyHUD : SingletonMB<CurrencyHUD>
     private void OnNoAdsButtonClicked()
     {
         NavigationBar.Instance.OpenTab<IAPShopScreen>();
-        // TODO(shop): scroll the shop to the no-ads product.
+        UIManager.Instance.GetScreen<IAPShopScreen>()?.FocusOnNoAds();
     }
 
     private void Resize(bool withButtons)

@@ -27,7 +27,7 @@ public sealed class CurrencyHUDWidget : UIComponent
     public void OnAddButtonClicked()
     {
         NavigationBar.Instance.OpenTab<IAPShopScreen>();
-        // TODO(shop): UIManager.Instance.GetScreen<IAPShopScreen>()?.Focus(CurrencyType);
+        UIManager.Instance.GetScreen<IAPShopScreen>()?.Focus(CurrencyType);
     }
 
     protected override void OnCreated() => AddButton.Clicked += OnAddButtonClicked;

@@ -1,3 +1,5 @@
+using DariVor.Features.Shop;
+
 namespace DariVor.Common.Views;
 
 /// <summary>Keeps the bottom of a menu's content clear of the navigation bar and of a banner advert.</summary>
@@ -14,6 +16,11 @@ public sealed class PremiumHeightSetter : UIComponent
                 : HeightWithPremium - NavigationBarHeightAdjuster.SafeAreaDrop,
         };
 
-    // TODO(shop): subscribe SetHeight to the shop's NoAdsBought, and unsubscribe when destroyed.
-    protected override void OnFirstFrame() => SetHeight();
+    protected override void OnFirstFrame()
+    {
+        SetHeight();
+        IAPShopManager.Instance.NoAdsBought += SetHeight;
+    }
+
+    protected override void OnDestroyed() => IAPShopManager.InstanceOrNull?.NoAdsBought -= SetHeight;
 }

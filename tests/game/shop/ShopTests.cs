@@ -1,0 +1,79 @@
+using DariVor.Features.Shop;
+using DariVor.Features.SpecialOffers;
+using DariVor.Playtesting;
+using DariVor.RandomRewardBubble;
+
+namespace DariVor.Tests.Shop;
+
+public sealed class ShopTests
+{
+    private static IAPShopManager Shop => IAPShopManager.Instance;
+    private static int Gems => CurrencyManager.Instance.GetBalance(CurrencyType.Gems);
+
+    [Fact]
+    public void Every_caller_gets_its_own_answer_and_a_repeated_notice_grants_nothing()
+    {
+        using var game = Launch.Booted();
+        List<string> answers = [];
+        Shop.BuyGemsToAfford(51, success => answers.Add($"gems {success}"));
+        Shop.Buy("nonsense", success => answers.Add($"nonsense {success}"));
+        game.Tap("STORE_CONFIRM");
+        game.Frames(2);
+        Assert.False(Shop.OnPurchaseComplete("mediumgems"));
+        Shop.BuyGemsToAfford(9999, success => answers.Add($"too dear {success}"));
+        Assert.Equal(["nonsense False", "gems True", "too dear False"], answers);
+        Assert.Equal(550, Gems);
+    }
+
+    [Fact]
+    public void Quitting_while_the_offer_hands_out_its_goods_loses_none_and_repeats_none()
+    {
+        using var game = Launch.Booted("""{ "SpecialOffer": { "PromptEnabled": false } }""");
+        var coins = CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
+        game.OpenTab<IAPShopScreen>();
+        game.Tap("specialoffer");
+        game.Tap("STORE_CONFIRM");
+        game.Seconds(1);
+        Assert.Equal(0, Gems);
+
+        game.Relaunch();
+        game.WaitForScreen<CardPackOpeningScreen>();
+        Assert.Equal(
+            (coins + 3500, 550, true),
+            (CurrencyManager.Instance.GetBalance(CurrencyType.Coins), Gems, Palvex.IsPremium)
+        );
+        Assert.False(SpecialOfferGoods.IsOwed);
+    }
+
+    [Fact]
+    public void A_countdown_from_an_earlier_launch_ends_like_any_other()
+    {
+        using var game = Launch.Booted();
+        SpecialOfferPromptManager.Instance.StartCountdown();
+        game.Relaunch(away: TimeSpan.FromHours(7));
+        game.WaitUntilBooted();
+        var card = SpecialOfferManager.Instance.specialOfferView.Node;
+        Assert.True(card.ActiveSelf);
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Frames(5);
+        Assert.False(card.ActiveSelf || Store.Has(SpecialOfferPromptManager.SPECIAL_OFFER_PROMPT_DATE_TIME_KEY));
+    }
+
+    [Fact]
+    public void The_bubble_waits_for_its_level_and_then_for_its_interval()
+    {
+        using var game = Launch.Booted();
+        var bubble = RewardBubbleController.Instance;
+        bubble.Initialize(firstLevel: 8, interval: 2);
+        Assert.Equal([false, true], [bubble.CanShow(7), bubble.CanShow(8)]);
+        Store.Set("RewardBubbleLastAppearLevel", 8);
+        Assert.Equal([false, true], [bubble.CanShow(10), bubble.CanShow(11)]);
+    }
+
+    [Theory]
+    [InlineData("$4.99", "$14.26")]
+    [InlineData("4,99€", "14.26 €")]
+    [InlineData("", "14.26")]
+    public void The_struck_price_keeps_the_stores_currency_sign(string price, string expected) =>
+        Assert.Equal(expected, SpecialOfferManager.ExtractCurrency(price, 4.99f / 0.35f));
+}

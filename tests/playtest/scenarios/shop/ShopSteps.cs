@@ -1,0 +1,43 @@
+using DariVor.Features.Shop;
+using DariVor.Features.SpecialOffers;
+
+namespace DariVor.Playtesting;
+
+public static class ShopSteps
+{
+    extension(Playtest game)
+    {
+        public IAPShopItemWidget Tile(string productId) =>
+            game.Find<IAPShopScreen>().iAPShopItemWidget.Single(tile => tile.productId == productId);
+
+        /// <summary>Scrolls to a product and taps its button.</summary>
+        public void Pick(string productId)
+        {
+            var button = game.Tile(productId).button;
+            game.WaitUntil(() => button.Interactable);
+            game.ScrollTo(button.Node);
+            game.Tap(button);
+        }
+
+        /// <summary>Buys a product through the store's dialog.</summary>
+        public void Pay(string productId)
+        {
+            game.Pick(productId);
+            game.Tap("STORE_CONFIRM");
+            game.Frames(2);
+        }
+
+        /// <summary>From launch: the prompt is armed with the first race, and opens when the menu next does.</summary>
+        public SpecialOfferPromptPopup WaitForOfferPrompt()
+        {
+            game.WaitForScreen<MainMenuScreen>();
+            if (UIManager.Instance.CurrentPopup is not SpecialOfferPromptPopup)
+            {
+                game.WaitForClearMenu();
+                game.OpenTab<CupScreen>();
+                game.OpenTab<MainMenuScreen>();
+            }
+            return Assert.IsType<SpecialOfferPromptPopup>(UIManager.Instance.CurrentPopup);
+        }
+    }
+}
