@@ -21,6 +21,9 @@ public static class Layers
     /// <summary>Triggers that are no racers but feel for tubes and obstacles.</summary>
     public const int Probe = 20;
 
+    /// <summary>The magnet's reach, which meets items only.</summary>
+    public const int Magnet = 24;
+
     public static int Mask(params ReadOnlySpan<int> layers)
     {
         var mask = 0;
@@ -32,6 +35,7 @@ public static class Layers
     public static void ApplyCollisionMatrix() =>
         Physics.SetCollisionMatrix(
             (Racer, Mask(Default, Tube, Racer, RacerBumper, Item, Obstacle, Ground, Pool, Probe)),
+            (Magnet, Mask(Item)),
             (RacerSolid, Mask(TubeOuter)),
             (Probe, Mask(Tube, Obstacle))
         );

@@ -79,4 +79,47 @@ public static class PowerUpSounds
                     .Repeat(4, i => s.Bell(0.02f + i * 0.07f, shard - i, 0.25f, 0.4f))
                     .Room()
         );
+
+    public static readonly AudioClip Ghost = Clip(
+        nameof(Ghost),
+        1.6f,
+        Normal,
+        s =>
+            s.Slide(0, 0.7f, 392, 659, 0.6f, wobble: 0.05f, peak: 0.6f)
+                .Slide(0.5f, 0.8f, 659, 330, 0.6f, wobble: 0.06f, peak: 0.25f)
+                .Whoosh(0, 1.1f, 900, 2400, 0.2f, peak: 0.4f)
+                .Room(0.45f)
+    );
+
+    public static readonly AudioClip Magnet = Clip(
+        nameof(Magnet),
+        1.2f,
+        Normal,
+        s =>
+            s.Repeat(3, i => s.Slide(i * 0.18f, 0.26f, 196 + 66 * i, 392 + 131 * i, 0.5f, wobble: 0.04f, peak: 0.5f))
+                .Bells(0.55f, 0.06f, G5, D6)
+                .Room(0.25f)
+    );
+
+    public static readonly AudioClip Wave = Clip(
+        nameof(Wave),
+        2.6f,
+        Normal,
+        s =>
+            s.Whoosh(0, 1.1f, 250, 1500, 0.7f, peak: 0.7f)
+                .Whoosh(0.7f, 1.7f, 2400, 600, 0.6f, peak: 0.15f)
+                .Repeat(6, i => s.Bubble(0.8f + i * 0.17f, 320 + i % 3 * 140, 0.15f))
+                .Room(0.25f)
+    );
+
+    public static readonly AudioClip Shark = Clip(
+        nameof(Shark),
+        1.2f,
+        Normal,
+        s =>
+            s.Whoosh(0, 0.6f, 2200, 500, 0.5f, peak: 0.15f)
+                .Slide(0.05f, 0.7f, 220, 98, 0.7f, wobble: 0.12f, peak: 0.25f)
+                .Repeat(2, i => s.Crackle(0.55f + i * 0.2f, 0.06f, 4, 1800, 0.6f))
+                .Room(0.2f)
+    );
 }

@@ -21,12 +21,12 @@ public static class InGameLayout
                 "InGame",
                 BackButton(out var back).TopLeft(Margin - 16, 40),
                 progress.RectNode.Top(56),
-                Stack(360, 168, [Label(out var place, PlaceSize), .. badges]).Named("Place").Top(224),
+                Stack(360, 168, [Label(out var place, PlaceSize), .. badges]).Named("Place").Top(224).As(out var rank),
+                Opponents.PowerUpRoulette.Build(rank, out var powerUp),
                 Endless.EndlessHud.Build(out var endless, withBest: false).Top(40),
                 KillCounter(forCups: false, out var dinosaurKills),
                 KillCounter(forCups: true, out var kills)
             // TODO(shop): the key pop-up, sliding in on the left at SecondCounterTop.
-            // TODO(powerups): the power-up view, hanging from the top edge's middle: .Top(400), at most 480 x 120.
             )
             .View(
                 new InGameScreen
@@ -35,6 +35,7 @@ public static class InGameLayout
                     playerProgress = progress,
                     playerPosText = place,
                     ranks = badges,
+                    powerUpView = powerUp,
                     endlessModeHUD = endless,
                     killCountPopUp = dinosaurKills,
                     killCountPopUpElimination = kills,

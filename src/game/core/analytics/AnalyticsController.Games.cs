@@ -30,7 +30,7 @@ public static partial class AnalyticsController
                 score = (float)ScoreManager.Instance.CurrentGameBonusCoins,
                 level = CupRaceNumber,
                 egpsUsed = Racer.ReviveCount,
-                // TODO(powerups): nbInGameBoostersUsed = the total of the player's power-up tracker,
+                nbInGameBoostersUsed = Racer.PowerupTracker.GetTotalCount(),
                 gameEndReason = GameManager.Instance.GameEndReason,
                 eventContextProperties = DefaultContextWith([.. CupContext(), .. Statistics(), .. MechanicsContext()]),
             }
@@ -58,7 +58,7 @@ public static partial class AnalyticsController
             ["kills"] = Racer.KilledAmount,
             ["time_on_tube"] = score.CurrentGameTimeSpentOnTube,
             ["time_in_air"] = score.CurrentGameTotalAirTime,
-            // TODO(powerups): ["powerups_used"] = the eight counts of the player's tracker, as "[0,1,...]",
+            ["powerups_used"] = Racer.PowerupTracker.ToString(),
             ["jump_out_of_tube_count"] = score.FreeJumps,
             ["landed_on_tube_count"] = score.LandedOnTube,
             ["perfect_landed_on_tube_count"] = score.PerfectLanding,

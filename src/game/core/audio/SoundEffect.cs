@@ -30,8 +30,7 @@ public sealed partial class SoundEffect : SingletonMB<SoundEffect>
 
     public void Play_AIHitBehind() => PlayAny(aiHitBehinds);
 
-    // TODO(powerups): PlayAny(PowerUpsManager.Instance.isFreezed ? opponentIceBreak : opponentScream)
-    public void Play_OpponentScream() => PlayAny(opponentScream);
+    public void Play_OpponentScream() => PlayAny(PowerUpsManager.Instance.isFreezed ? opponentIceBreak : opponentScream);
 
     public void Play_Win()
     {

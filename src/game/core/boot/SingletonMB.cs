@@ -21,7 +21,9 @@ public abstract class SingletonMB<T> : Component
         if (!_instance.Exists())
         {
             _instance = (T)this;
-            Node.KeepAcrossScenes();
+            // One that is part of a screen stays in it.
+            if (Node.Parent is null)
+                Node.KeepAcrossScenes();
         }
         else if (_instance != this)
             Node.Destroy();

@@ -24,7 +24,8 @@ public partial class BotController
 
     public void Unfreeze()
     {
-        if (characterController.CharacterAlive)
+        // One that is not frozen would be given the velocity of its last freeze.
+        if (freezeSkinCache is not null && characterController.CharacterAlive)
             characterController.UnFreezeCharacter();
         RemoveFreezeLook();
     }

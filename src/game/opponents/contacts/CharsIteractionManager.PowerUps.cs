@@ -13,11 +13,8 @@ public sealed partial class CharsIteractionManager
     private CollisionDirectionStatus colDirStatus;
     private int rand;
 
-    // TODO(powerups): PowerUpsManager.Instance.isShieldOn
-    private static bool IsShieldOn => false;
-
-    // TODO(powerups): PowerUpsManager.Instance.isFreezed
-    private static bool IsFreezeOn => false;
+    private static bool IsShieldOn => PowerUpsManager.Instance.isShieldOn;
+    private static bool IsFreezeOn => PowerUpsManager.Instance.isFreezed;
 
     private bool IsDrawHigh => rand > 5;
 
@@ -62,8 +59,12 @@ public sealed partial class CharsIteractionManager
         StopControl(Player);
     }
 
-    // TODO(powerups): give PowerUpsManager.Instance.isRocketShot, and clear it.
-    private static bool TakePendingRocketShot() => false;
+    private static bool TakePendingRocketShot()
+    {
+        var wasShot = PowerUpsManager.Instance.isRocketShot;
+        PowerUpsManager.Instance.isRocketShot = false;
+        return wasShot;
+    }
 
     private void Draw() => rand = Rng.Game.Range(0, 10);
 

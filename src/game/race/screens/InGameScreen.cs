@@ -4,6 +4,8 @@ namespace DariVor.Features.Race;
 public sealed class InGameScreen : UIScreen
 {
     private const float EndlessKillPanelRise = 60;
+    private const float PowerUpTop = 400;
+    private const float EndlessPowerUpTop = 200;
     private const float PositionJolt = 0.25f;
 
     private Vector2 _killPanelInitialAnchoredPosition;
@@ -26,7 +28,7 @@ public sealed class InGameScreen : UIScreen
     // TODO(shop): public required ChestRoomKeysPopUp chestRoomKeysPopUp { get; init; }
     public required EndlessModeHUD endlessModeHUD { get; init; }
 
-    // TODO(powerups): public required PowerUpView powerUpView { get; init; }
+    public required PowerUpView powerUpView { get; init; }
 
     private static LevelMode Mode => LevelManager.Instance.Mode;
     private static bool IsEndless => Mode == LevelMode.Endless;
@@ -49,7 +51,7 @@ public sealed class InGameScreen : UIScreen
         playerProgress.UpdateLevelText();
         playerProgress.Node.SetActive(!IsEndless);
         playerPosText.Node.SetActive(!IsEndless);
-        // TODO(powerups): powerUpView.RectNode.AnchoredPosition = new(0, IsEndless ? -200 : -400);
+        powerUpView.RectNode.AnchoredPosition = new(0, IsEndless ? -EndlessPowerUpTop : -PowerUpTop);
         endlessModeHUD.Node.SetActive(IsEndless);
         if (IsEndless)
             endlessModeHUD.UpdateCurrentScoreText();

@@ -15,8 +15,7 @@ public sealed partial class CharController
     /// <summary>The tube beyond the cut that it is jumping.</summary>
     public TubeSceneController? LastJumpedCutTube { get; private set; }
 
-    // TODO(powerups): IsPlayer && PowerUpsManager.Instance.isShieldOn
-    private bool IsShielded => false;
+    private bool IsShielded => IsPlayer && PowerUps.isShieldOn;
 
     public void RoofTriggered()
     {

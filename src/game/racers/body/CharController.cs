@@ -184,7 +184,7 @@ public sealed partial class CharController : Component
         LastJumpedCutTube = null;
         enteredPool = isGliderOpened = false;
         KilledAmount = GemsCollected = CoinsCollected = ReviveCount = 0;
-        // TODO(powerups): a public PowerupTracker field, given a new PowerupTracker() at creation and here.
+        PowerupTracker = new();
         boosterTrails.SetActive(false);
         groundHitFx.SetActive(false);
         charRigidController.StopBumpTrail();

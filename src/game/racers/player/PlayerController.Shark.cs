@@ -14,7 +14,7 @@ public sealed partial class PlayerController
     private bool isSharkPowerUp;
     private Routine? sharkRoutine;
 
-    // TODO(powerups): public PowerUpSharkController? m_sharkPowerUpController;
+    public PowerUpSharkController? m_sharkPowerUpController;
 
     /// <summary>Meets other racers only.</summary>
     public required BoxCollider playerCollider { get; init; }
@@ -66,7 +66,7 @@ public sealed partial class PlayerController
         m_sharkVisualsPowerUp.SetActive(false);
         isSharkPowerUp = false;
         ReturnControl();
-        // TODO(powerups): m_sharkPowerUpController?.DisablePowerUp();
+        m_sharkPowerUpController?.DisablePowerUp();
     }
 
     /// <summary>A race that was left on a shark must not hand it on to the next.</summary>
@@ -84,8 +84,7 @@ public sealed partial class PlayerController
             yield return Wait.NextFrame;
         StartSharkMode();
 
-        // TODO(powerups): PowerUpsManager.Instance.GetSharkDuration() when isSharkPowerUp.
-        var duration = ABTestLoader.Instance.generalConfig.SharkModeDuration;
+        var duration = isSharkPowerUp ? PowerUpsManager.Instance.GetSharkDuration() : ABTestLoader.Instance.generalConfig.SharkModeDuration;
         var smoothedRoll = characterController.GetCurrentRotation();
         for (var timer = 0f; timer < duration; timer += Time.Delta)
         {

@@ -85,7 +85,6 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
 
     private void TouchAsPlayer(string tag, Node touched)
     {
-        // TODO(powerups): Tags.Powerup unless IsPlayerIntangible: touched.GetInParents<PowerupController>().Collect(); charController.PowerupTriggered(..);
         // TODO(shop): Tags.ChestKey while HybridMeta is on: charController.ChestKeyTrackTriggered with the ChestKeyTrackController in touched's parents, if any.
         // TODO(events): Tags.CollectToWinEventCollectible: charController.CollectToWinEventCollectibleTriggered with the collectible in touched's parents.
         switch (tag)
@@ -96,6 +95,10 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
             case Tags.Gem
                 when FeatureManager.Configuration.HybridMeta && touched.GetInParents<RaceGemController>() is { } gem:
                 charController.GemTriggered(gem);
+                break;
+            case Tags.Powerup when !IsPlayerIntangible:
+                touched.GetInParents<PowerupController>()?.Collect();
+                charController.PowerupTriggered();
                 break;
             case Tags.Obstacle:
                 EventBus.OnWallHit?.Invoke();

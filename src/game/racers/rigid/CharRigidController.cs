@@ -12,6 +12,7 @@ public sealed partial class CharRigidController : Component
     private const float SnappyGravity = 1.5f;
 
     private bool useGravity;
+    private bool wasKinematic;
     private Vector3 backupVel;
 
     public required Body rb { get; init; }
@@ -55,11 +56,11 @@ public sealed partial class CharRigidController : Component
 
     public void Freeze()
     {
-        backupVel = rb.Velocity;
+        (wasKinematic, backupVel) = (rb.IsKinematic, rb.Velocity);
         Stop();
     }
 
-    public void UnFreeze() => (rb.IsKinematic, rb.Velocity) = (false, backupVel);
+    public void UnFreeze() => (rb.IsKinematic, rb.Velocity) = (wasKinematic, backupVel);
 
     public void Stop() => (rb.IsKinematic, rb.Velocity) = (true, Vector3.Zero);
 

@@ -18,6 +18,7 @@ public static class CoinModel
 
     private static CoinController Build() =>
         Trigger(Tags.Coin, Layers.Item, size: new(1.4f, 2.8f, 1), centre: Vector3.Zero, out var box)
+            .With(Opponents.MagnetModel.Follower())
             .With(Prop(Coin, Shining).As(out var visual), Effects.PickUpBurst(Yellow).Inactive().As(out var burst))
             .Add(
                 new CoinController

@@ -5,6 +5,7 @@ public sealed partial class SceneManager
 {
     private readonly List<BoosterController> m_Boosters = [];
     private Routine? boosterTimer;
+    private Routine? boxTimer;
     private Routine? gemTimer;
 
     public required Template<BoosterController> BoosterTemplate { get; init; }
@@ -13,6 +14,8 @@ public sealed partial class SceneManager
     public bool IsGemSpawned { get; set; }
 
     private static bool IsNormalMode => LevelManager.Instance.Mode == LevelMode.Normal;
+
+    public static bool IsPowerupFeatureEnabled() => PowerUpsManager.IsEnabled;
 
     public void OnRaceStart(int raceNum)
     {
@@ -57,13 +60,20 @@ public sealed partial class SceneManager
 
     private void SpawnPowerups()
     {
-        // TODO(powerups): in the normal mode, with canSpawnPowerup and IsPowerupFeatureEnabled and unless
-        // isSpawningBoxes, start the box timer.
+        if (IsNormalMode && PowerUpsManager.Instance.canSpawnPowerup && IsPowerupFeatureEnabled())
+            boxTimer ??= StartRoutine(SpawnBoxes());
+    }
+
+    private IEnumerator<Wait> SpawnBoxes()
+    {
+        yield return Wait.Until(() => GameManager.GameStarted);
+        yield return Wait.For(PowerUpsManager.Instance.SpawnPowerUps(Node));
     }
 
     private void StopSpawningPowerups()
     {
-        // TODO(powerups): stop the box timer and clear isSpawningBoxes.
+        boxTimer?.Stop();
+        boxTimer = null;
     }
 
     private void SpawnGem()

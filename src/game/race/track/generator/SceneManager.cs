@@ -23,7 +23,7 @@ public sealed partial class SceneManager
 
     public void Generate()
     {
-        // TODO(powerups): destroy every box of PowerUpsManager's allPowerups and give it a new empty list.
+        PowerUpsManager.Instance.CleanPowerUps();
         var race = RaceManager.Instance;
         var raceIndex = IsNormalMode ? CupManager.Instance.GetCurrentRaceNumber() - 1 : race.RaceNumber;
         var replayed = raceIndex switch
@@ -39,7 +39,8 @@ public sealed partial class SceneManager
         var game = GameManager.Instance;
         game.AllTubesAreLoaded();
         game.SpawnObstacles(ObstaclesStart(game.GetTotalPlayersStartOffset()), force: false);
-        // TODO(powerups): PowerUpsManager's ResetPowerups(), and canSpawnPowerup = true.
+        PowerUpsManager.Instance.ResetPowerups();
+        PowerUpsManager.Instance.canSpawnPowerup = true;
     }
 
     public void Clear()

@@ -16,6 +16,6 @@ public sealed class RaceGemController : TrackRider
             visualObject.Destroy();
     }
 
-    // TODO(powerups): override StartDistance: when the newest of allPowerups is more than SpawnDistanceFromPlayer
-    // ahead of the player, the largest splinePos of the boxes + SpawnDistanceFromEachother.
+    protected override float StartDistance(float playerDistance) =>
+        PowerUpsManager.Instance.PlaceAhead(playerDistance, SpawnDistanceFromPlayer, SpawnDistanceFromEachother);
 }
