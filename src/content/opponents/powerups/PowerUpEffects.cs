@@ -6,7 +6,7 @@ namespace DariVor.Content.Opponents;
 public static class PowerUpEffects
 {
     // Brighter than white, to wash the racer's own colours out.
-    private static readonly Material Ectoplasm = Material.Transparent with { Color = new(1.5f, 2.4f, 3.4f, 0.4f), Emission = 0.6f };
+    private static readonly Material Ectoplasm = Material.Transparent with { Color = new(1.9f, 2.3f, 3.4f, 0.62f), Emission = 0.6f };
 
     private static readonly Template<Node> GiantAura = new(() =>
         Effects.LevelUp(Yellow).With(Effects.Sparkles(Yellow, 0.8f).At(Vector3.Up * 0.4f), Effects.Ripples(2.2f))

@@ -8,7 +8,7 @@ namespace DariVor.Content.Opponents;
 public static class PowerUpBoxModel
 {
     private const float Side = 1.05f;
-    private const float Hover = 1f;
+    private const float Hover = 1.3f;
 
     private static readonly Shape Bolt = Extrude(
             Outline.Polygon((0.14f, 0.37f), (-0.24f, -0.06f), (-0.03f, -0.06f), (-0.14f, -0.37f), (0.24f, 0.08f), (0.03f, 0.08f)),
@@ -21,7 +21,7 @@ public static class PowerUpBoxModel
         Face.Around(4),
         Face.Turn(x: -90),
         Sphere(0.15f, 6).Paint(White).At(0.46f, 0.46f, 0.46f).Around(4).Repeat(2, Vector3.Down * 0.92f)
-    );
+    ).Scale(1.2f);
 
     private static readonly AnimatorController Tumbling = new(
         new(
@@ -41,7 +41,7 @@ public static class PowerUpBoxModel
         new Node("Power-up box")
             .With(
                 Follower(out var follower),
-                StandingTrigger(Tags.Powerup, Layers.Item, new(1.6f, 1.8f, 1.2f))
+                StandingTrigger(Tags.Powerup, Layers.Item, new(2.1f, 2.2f, 1.4f))
                     .As(out var visual)
                     .With(
                         Animated(Prop(Crate, Shining), Tumbling)

@@ -1,0 +1,65 @@
+using DariVor.Content.Opponents;
+
+namespace DariVor.Tests;
+
+public sealed class PowerUpRaceTests : IDisposable
+{
+    private readonly Playtest game = Launch.Booted("""{"PowerUpsRemoteConfiguration": {"IsV2": true}}""");
+
+    public PowerUpRaceTests() => game.StartRace();
+
+    private static PowerUpsManager Manager => PowerUpsManager.Instance;
+    private static CharController Racer => Autopilot.Racer;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void With_nothing_to_draw_a_box_gives_nothing_and_blocks_nothing()
+    {
+        PowerUpSteps.Own();
+
+        Racer.PowerupTriggered();
+        game.Frames(2);
+
+        Assert.False(Manager.isPowerupCollected || PowerUpView.Instance.IsVisible);
+        Assert.True(Manager.canSpawnPowerup);
+        Assert.Equal(0, Racer.PowerupTracker.GetTotalCount());
+    }
+
+    [Fact]
+    public void A_box_that_is_touched_during_a_power_up_gives_nothing()
+    {
+        Racer.PowerupTriggered();
+        game.Seconds(1);
+        Racer.PowerupTriggered();
+
+        Assert.Equal(1, Racer.PowerupTracker.GetTotalCount());
+    }
+
+    [Fact]
+    public void The_bar_of_a_stopped_power_up_does_not_end_the_next()
+    {
+        Manager.ActivateRoulette(PowerUpType.Freeze, 1, true);
+        game.Seconds(3.5f);
+        PowerUpView.Instance.StopPowerUp();
+
+        Racer.PowerupTriggered();
+        game.Seconds(2);
+
+        Assert.True(Manager.isPowerupCollected && PowerUpView.Instance.IsVisible);
+    }
+
+    [Fact]
+    public void The_whirlpool_holds_the_rivals_and_lets_them_go()
+    {
+        var rival = BotManager.Instance.Bots[0].characterController;
+        WhirlpoolModel.Template.Instantiate().StartWhirlpool();
+        game.Seconds(3.2f);
+        var held = rival.TrackDistance;
+
+        game.Seconds(4.5f);
+        Assert.Equal(held, rival.TrackDistance);
+        game.Seconds(1);
+        Assert.True(rival.TrackDistance > held);
+    }
+}

@@ -1,0 +1,40 @@
+using static DariVor.Playtesting.Autopilot;
+
+namespace DariVor.Playtesting;
+
+public static class PowerUpSteps
+{
+    private const float PlacedAhead = 20;
+
+    private static PowerUpsManager Manager => PowerUpsManager.Instance;
+
+    /// <summary>Seeds the save so that these kinds are owned, and no others but those that are free.</summary>
+    public static void Own(params IReadOnlyList<PowerUpType> owned)
+    {
+        foreach (var kind in PowerUpsManager.Kinds)
+        {
+            if (owned.Contains(kind))
+                Store.Set(PowerUpsManager.GetPlayerPrefPowerUpKey(kind), 0);
+            else
+                Store.Delete(PowerUpsManager.GetPlayerPrefPowerUpKey(kind));
+        }
+    }
+
+    /// <summary>Steers into the next box that the race sends out.</summary>
+    public static void TakeABox(this Autopilot pilot) =>
+        pilot.AimFor(Tags.Powerup, () => Manager.isPowerupCollected, seconds: 40);
+
+    /// <summary>The same without the wait: stands a box in the way, and another after each miss.</summary>
+    public static void TakeABoxNow(this Autopilot pilot)
+    {
+        while (!Manager.isPowerupCollected)
+        {
+            Assert.True(IsRacing, "The race ended before a box was taken.");
+            var place = Distance + PlacedAhead;
+            var box = Manager.BoxTemplate.Instantiate();
+            box.Ride(place, speed: 0);
+            Manager.allPowerups.Add(box);
+            pilot.AimFor(() => box.Visual, () => Manager.isPowerupCollected || Distance > place + 2 || !IsRacing);
+        }
+    }
+}
