@@ -32,7 +32,7 @@ public sealed partial class EndlessModeManager
     private void StartTimers() =>
         _timers = [
             StartRoutine(SpawnBoosters()),
-            // TODO(endless): StartRoutine(PowerUpsManager.Instance.SpawnPowerUps(Node)),
+            StartRoutine(PowerUpsManager.Instance.SpawnPowerUps(Node)),
             StartRoutine(SpawnGems(Remote.GemSpawnTimeInterval)),
         ];
 
@@ -70,7 +70,7 @@ public sealed partial class EndlessModeManager
     private void RemoveItemsOutOfReach(Vector3 player)
     {
         Sweep(_boosters, player, BoosterReach, upTo: CurrentScore);
-        // TODO(endless): Sweep(PowerUpsManager.Instance.allPowerups, player, PowerUpReach, upTo: float.PositiveInfinity);
+        Sweep(PowerUpsManager.Instance.allPowerups, player, PowerUpReach, upTo: float.PositiveInfinity);
     }
 
     /// <param name="upTo">The track distance from which items are spared.</param>
@@ -111,6 +111,6 @@ public sealed partial class EndlessModeManager
         foreach (var booster in _boosters)
             booster.Node.Destroy();
         _boosters.Clear();
-        // TODO(endless): PowerUpsManager.Instance.CleanPowerUps();
+        PowerUpsManager.Instance.CleanPowerUps();
     }
 }

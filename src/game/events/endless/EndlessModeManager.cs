@@ -142,7 +142,7 @@ public sealed partial class EndlessModeManager
     private async Task GenerateAsync()
     {
         await WorldManager.Instance.UnloadWorldEnvironment();
-        // TODO(endless): PowerUpsManager.Instance.CleanPowerUps();
+        PowerUpsManager.Instance.CleanPowerUps();
         LayStartTrack();
         LayFirstCoins();
         _groundPlane ??= Configuration.GroundPlane.Instantiate(Node);

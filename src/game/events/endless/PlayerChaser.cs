@@ -123,7 +123,7 @@ public sealed class PlayerChaser : Component, IDisposable
 
     private void OnPlayerHitObstacle()
     {
-        // TODO(endless): if (!PowerUpsManager.Instance.isShieldOn)
+        if (!PowerUpsManager.Instance.isShieldOn)
         _obstaclesCountHitByPlayer++;
     }
 

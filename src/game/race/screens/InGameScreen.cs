@@ -103,7 +103,7 @@ public sealed class InGameScreen : UIScreen
         if (IsEndless && UIManager.Instance.CurrentScreen is InGameScreen)
         {
             endlessModeHUD.UpdateCurrentScoreText();
-            // TODO(endless): endlessModeHUD.Node.SetActive(!powerUpView.IsVisible);
+            endlessModeHUD.Node.SetActive(!powerUpView.IsVisible);
         }
     }
 

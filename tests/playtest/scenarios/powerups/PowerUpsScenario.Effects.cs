@@ -37,10 +37,8 @@ public sealed partial class PowerUpsScenario
 
     private static void ADuckKnocksOut(Autopilot pilot, Action shot)
     {
-        pilot.RideUntil(
-            () => Scenes.FindAll<RocketController>().Any(duck => duck.pathFollower.FollowerDistancePassed > Distance + 3 && duck.pathFollower.splineFollower.Speed > 0),
-            seconds: 3
-        );
+        pilot.RideUntil(() => Scenes.FindAll<RocketController>().Any(duck => duck.GO.ActiveSelf), seconds: 3);
+        pilot.RideFor(0.4f);
         shot();
         pilot.RideUntil(() => SoundEffect.Instance._audioSource.Clip == SoundEffect.Instance.DuckHitSFX, seconds: 5);
         pilot.RideUntil(() => Rivals.Any(rival => !rival.IsOnTube && rival.BumperChar == Racer) || Racer.KilledAmount > 0, 1);

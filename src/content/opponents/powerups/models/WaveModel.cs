@@ -16,13 +16,17 @@ public static class WaveModel
     /// <summary>The share of the surface's length that is its back; the rest curls over.</summary>
     private const float Back = 0.65f;
 
-    private static readonly Material Water = new() { Gloss = 1, Emission = 0.35f };
+    /// <summary>How far up its back it leaves the slide.</summary>
+    private const float Wash = 0.16f;
 
-    private static readonly Shape Breaker = Sheet(Surface, 18, 20)
-        .Fade(Hex("#0f6fe0"), Hex("#3fe0f0"))
-        .Mark(Hex("#b9f4ff"), p => 0.93f - MathF.Sin(p.X * 7 + 1.2f * MathF.Sin(p.Z * 2.5f)))
+    private static readonly Material Water = new() { Gloss = 0.15f, Emission = 0.35f };
+
+    private static readonly Shape Breaker = Sheet(Surface, 36, 20)
+        .Fade(Hex("#0b54d6"), Hex("#25c8f5"))
+        .Mark(Hex("#6fe4ff"), p => 0.45f - Ripple(p))
+        .Mark(White, p => 0.9f - Ripple(p))
         .TwoSided();
-    private static readonly Shape Foam = Many(23, i => Clump(i, (i + 0.5f) / 23)).Paint(White);
+    private static readonly Shape Foam = (Many(23, i => Clump(i, (i + 0.5f) / 23, Back)) + Many(11, i => Clump(i, 0.15f + i * 0.07f, Wash))).Paint(White);
 
     private static readonly AnimatorController Heaving = AnimatorController.Playing(
         AnimationClip.Loop(0.9f, (pose, t) => pose.Turn(0, z: 4 * Wave(t)).Scale(0, 1 + 0.04f * Wave(t, 2), 1, 1 + 0.06f * Wave(t, 2, 0.25f)))
@@ -37,8 +41,11 @@ public static class WaveModel
             )
         );
 
-    private static Shape Clump(int index, float across) =>
-        Sphere(0.2f + 0.05f * (index * 7 % 4), 8).At(Surface(across, Back + 0.05f * (index % 3 - 1)) + Vector3.Down * 0.08f);
+    // Scalloped bands across the back.
+    private static float Ripple(Vector3 point) => MathF.Sin(point.Z * 6.5f + 1.1f * MathF.Cos(point.X * 4));
+
+    private static Shape Clump(int index, float across, float along) =>
+        Sphere(0.2f + 0.05f * (index * 7 % 4), 8).At(Surface(across, along + 0.04f * (index % 3 - 1)) + Vector3.Down * 0.08f);
 
     private static Vector3 Surface(float across, float along)
     {
