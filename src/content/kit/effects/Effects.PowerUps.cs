@@ -40,22 +40,23 @@ public static partial class Effects
     /// <summary>Pale mist that a ghost sheds, until stopped.</summary>
     public static Node Wisps() =>
         Effect(
-            nameof(Wisps),
-            Near,
-            new ParticleSystem
-            {
-                Sprite = ParticleSprites.Puff,
-                Loop = true,
-                RateOverTime = 22,
-                Shape = Cone(35, 0.4f).Along(Vector3.Back) with { Offset = new(0, -0.4f, -0.3f) },
-                StartSpeed = (1.5f, 3),
-                Lifetime = (0.5f, 0.8f),
-                StartSize = (0.3f, 0.6f),
-                StartAngle = AnyAngle,
-                Colors = [Color.White.WithAlpha(0.45f), Color.Hex("#d9c4ff").WithAlpha(0.5f)],
-                SizeOverLife = Pop,
-            }
-        ).With(Sparkles(Color.White, 0.9f));
+                nameof(Wisps),
+                Near,
+                new ParticleSystem
+                {
+                    Sprite = ParticleSprites.Puff,
+                    Loop = true,
+                    RateOverTime = 22,
+                    Shape = Cone(35, 0.4f).Along(Vector3.Back) with { Offset = new(0, -0.4f, -0.3f) },
+                    StartSpeed = (1.5f, 3),
+                    Lifetime = (0.5f, 0.8f),
+                    StartSize = (0.3f, 0.6f),
+                    StartAngle = AnyAngle,
+                    Colors = [Color.White.WithAlpha(0.45f), Color.Hex("#d9c4ff").WithAlpha(0.5f)],
+                    SizeOverLife = Pop,
+                }
+            )
+            .With(Sparkles(Color.White, 0.9f));
 
     /// <summary>Foam that is torn backwards from a crest, until stopped.</summary>
     public static Node Spindrift() =>

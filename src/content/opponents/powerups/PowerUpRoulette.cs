@@ -21,7 +21,8 @@ public static class PowerUpRoulette
                         0,
                         0,
                         Surface(Skins.RoundButton(Tone.Violet), Dial, Dial),
-                        Stack(0, 0, Rays(460, Tone.Gold.Top), Surface(Skins.RoundButton(Tone.Navy), Dial, Dial)).As(out var settled),
+                        Stack(0, 0, Rays(460, Tone.Gold.Top), Surface(Skins.RoundButton(Tone.Navy), Dial, Dial))
+                            .As(out var settled),
                         Icon(out var icon, 144).Centre(0, 6),
                         bar.Centre(0, -Dial / 2 - 28),
                         Icon(Icons.Dice, 72).Centre(0, -Dial / 2 - 28).As(out var undecided)
@@ -41,7 +42,13 @@ public static class PowerUpRoulette
                     _lockObject = undecided,
                     _powerUpIcon = icon,
                     _progressBarView = progress,
-                    _powerUpSprites = [.. PowerUpsManager.Kinds.Select(type => new PowerUpView.PowerUpSprite(type, PowerUpIcons.Of(type)))],
+                    _powerUpSprites =
+                    [
+                        .. PowerUpsManager.Kinds.Select(type => new PowerUpView.PowerUpSprite(
+                            type,
+                            PowerUpIcons.Of(type)
+                        )),
+                    ],
                     _scaleUpDuration = 0.1f,
                     _scaleDownDuration = 0.1f,
                 },

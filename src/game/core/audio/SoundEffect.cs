@@ -30,7 +30,8 @@ public sealed partial class SoundEffect : SingletonMB<SoundEffect>
 
     public void Play_AIHitBehind() => PlayAny(aiHitBehinds);
 
-    public void Play_OpponentScream() => PlayAny(PowerUpsManager.Instance.isFreezed ? opponentIceBreak : opponentScream);
+    public void Play_OpponentScream() =>
+        PlayAny(PowerUpsManager.Instance.isFreezed ? opponentIceBreak : opponentScream);
 
     public void Play_Win()
     {

@@ -124,7 +124,7 @@ public sealed class PlayerChaser : Component, IDisposable
     private void OnPlayerHitObstacle()
     {
         if (!PowerUpsManager.Instance.isShieldOn)
-        _obstaclesCountHitByPlayer++;
+            _obstaclesCountHitByPlayer++;
     }
 
     private void FallBack() => _obstaclesCountHitByPlayer = 0;

@@ -37,7 +37,10 @@ public sealed partial class CharController
         StopListeningForRideEnd(CancelPowerUp);
         ListenForRideEnd(CancelPowerUp);
         powerUpRoutine = StartRoutine(RoutineOf(type));
-        MissionsReportController.ReportMission(MissionsType.Use_Powerup, (MissionsReportParamType.PowerUp_Name, $"{type}"));
+        MissionsReportController.ReportMission(
+            MissionsType.Use_Powerup,
+            (MissionsReportParamType.PowerUp_Name, $"{type}")
+        );
     }
 
     public void StartElectricPowerUp(ElectricPowerupController.SettingsClass settings)

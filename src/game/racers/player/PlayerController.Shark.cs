@@ -84,7 +84,9 @@ public sealed partial class PlayerController
             yield return Wait.NextFrame;
         StartSharkMode();
 
-        var duration = isSharkPowerUp ? PowerUpsManager.Instance.GetSharkDuration() : ABTestLoader.Instance.generalConfig.SharkModeDuration;
+        var duration = isSharkPowerUp
+            ? PowerUpsManager.Instance.GetSharkDuration()
+            : ABTestLoader.Instance.generalConfig.SharkModeDuration;
         var smoothedRoll = characterController.GetCurrentRotation();
         for (var timer = 0f; timer < duration; timer += Time.Delta)
         {

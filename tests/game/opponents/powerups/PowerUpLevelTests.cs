@@ -45,7 +45,10 @@ public sealed class PowerUpLevelTests
     {
         using var game = Launch.Booted();
 
-        Assert.Equal([RubberDuck, Freeze, RubberDuck, Freeze], Enumerable.Range(0, 4).Select(_ => Manager.GetPowerUp()));
+        Assert.Equal(
+            [RubberDuck, Freeze, RubberDuck, Freeze],
+            Enumerable.Range(0, 4).Select(_ => Manager.GetPowerUp())
+        );
     }
 
     [Fact]

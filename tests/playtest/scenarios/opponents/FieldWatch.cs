@@ -46,7 +46,7 @@ public sealed class FieldWatch
     private void Check(CharController racer)
     {
         var (distance, still) = progress.GetValueOrDefault(racer);
-        still = distance == racer.TrackDistance ? still + Time.Delta : 0;
+        still = distance == racer.TrackDistance && !PowerUpsManager.Instance.isFreezed ? still + Time.Delta : 0;
         progress[racer] = (racer.TrackDistance, still);
 
         if (!float.IsFinite(racer.GetCurrentPosition().Length() + racer.TrackDistance + racer.currRot))

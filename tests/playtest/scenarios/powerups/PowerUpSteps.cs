@@ -20,6 +20,10 @@ public static class PowerUpSteps
         }
     }
 
+    /// <summary>Keeps boxes out of this launch's races, for a scenario whose manoeuvres a power-up would upset.</summary>
+    public static void WithoutBoxes(this Playtest _) =>
+        EventBus.OnCountDownStart += () => Manager.canSpawnPowerup = false;
+
     /// <summary>Steers into the next box that the race sends out.</summary>
     public static void TakeABox(this Autopilot pilot) =>
         pilot.AimFor(Tags.Powerup, () => Manager.isPowerupCollected, seconds: 40);

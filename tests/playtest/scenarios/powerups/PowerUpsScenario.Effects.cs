@@ -41,7 +41,10 @@ public sealed partial class PowerUpsScenario
         pilot.RideFor(0.4f);
         shot();
         pilot.RideUntil(() => SoundEffect.Instance._audioSource.Clip == SoundEffect.Instance.DuckHitSFX, seconds: 5);
-        pilot.RideUntil(() => Rivals.Any(rival => !rival.IsOnTube && rival.BumperChar == Racer) || Racer.KilledAmount > 0, 1);
+        pilot.RideUntil(
+            () => Rivals.Any(rival => !rival.IsOnTube && rival.BumperChar == Racer) || Racer.KilledAmount > 0,
+            1
+        );
     }
 
     private static void ASparkKnocksOut(Autopilot pilot, Action shot)
@@ -66,7 +69,10 @@ public sealed partial class PowerUpsScenario
     {
         pilot.RideFor(1);
         shot();
-        Assert.All(Player.Node.GetAllInChildren<SkinnedMeshRenderer>(), skin => Assert.Equal(BlendMode.Alpha, skin.Material.Blend));
+        Assert.All(
+            Player.Node.GetAllInChildren<SkinnedMeshRenderer>(),
+            skin => Assert.Equal(BlendMode.Alpha, skin.Material.Blend)
+        );
         var hits = ScoreManager.Instance.CurrentGameNbObstaclesHit;
         pilot.AimFor(Tags.Obstacle, () => !Player.isGhost, Manager.GetGhostDuration());
         Assert.Equal(hits, ScoreManager.Instance.CurrentGameNbObstaclesHit);

@@ -14,7 +14,8 @@ public sealed partial class PowerUpsScenario : Scenario
     private static PowerUpsManager Manager => PowerUpsManager.Instance;
     private static PowerUpView View => PowerUpView.Instance;
     private static PlayerController Player => PlayerController.Instance;
-    private static IEnumerable<CharController> Rivals => BotManager.Instance.Bots.Select(bot => bot.characterController);
+    private static IEnumerable<CharController> Rivals =>
+        BotManager.Instance.Bots.Select(bot => bot.characterController);
     private static PowerUpType[] Kinds =>
         [.. PowerUpsManager.Kinds.Where(kind => PowerUpsManager.IsV2 || PowerUpsManager.IsFirstGeneration(kind))];
 

@@ -20,6 +20,7 @@ public sealed class MechanicsScenario : Scenario
     private static void Race(Playtest game, int cup, Action<Playtest, Autopilot> meet)
     {
         game.RelaunchAtCup(cup);
+        game.WithoutBoxes();
         game.StartRace();
         var bots = new BotPassage();
         var pilot = new Autopilot(game) { Watch = bots.Watch };

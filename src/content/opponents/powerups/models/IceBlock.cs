@@ -11,12 +11,29 @@ public sealed class IceBlock : Component
     private const float GrowSeconds = 0.25f;
 
     private static readonly Color Frost = Hex("#a8ecff");
-    private static readonly Material Clear = Material.Transparent with { Color = White.WithAlpha(0.7f), Gloss = 1, Emission = 0.4f };
+    private static readonly Material Clear = Material.Transparent with
+    {
+        Color = White.WithAlpha(0.7f),
+        Gloss = 1,
+        Emission = 0.4f,
+    };
 
-    private static readonly Shape Block = Box(1.35f, 1.7f, 1.35f, 0.16f).Fade(Hex("#2aa8ff"), Frost).Faceted().Up(-0.05f);
+    private static readonly Shape Block = Box(1.35f, 1.7f, 1.35f, 0.16f)
+        .Fade(Hex("#2aa8ff"), Frost)
+        .Faceted()
+        .Up(-0.05f);
     private static readonly Shape Frosting = Group(
         Dome(0.66f, 10).Scale(1, 0.3f, 1).Paint(White).Up(0.78f),
-        Around(7, i => Lathe([(0.16f, 0), (0.22f, 0.5f), (0, 0.85f)], 5).Fade(Blue, Frost).Scale(0.8f + i % 3 * 0.25f).Turn(x: 28).At(0, -0.95f, 0.65f)).Faceted()
+        Around(
+                7,
+                i =>
+                    Lathe([(0.16f, 0), (0.22f, 0.5f), (0, 0.85f)], 5)
+                        .Fade(Blue, Frost)
+                        .Scale(0.8f + i % 3 * 0.25f)
+                        .Turn(x: 28)
+                        .At(0, -0.95f, 0.65f)
+            )
+            .Faceted()
     );
 
     public static readonly Template<Node> Template = new(() =>

@@ -11,28 +11,48 @@ public static class PowerUpBoxModel
     private const float Hover = 1.3f;
 
     private static readonly Shape Bolt = Extrude(
-            Outline.Polygon((0.14f, 0.37f), (-0.24f, -0.06f), (-0.03f, -0.06f), (-0.14f, -0.37f), (0.24f, 0.08f), (0.03f, 0.08f)),
+            Outline.Polygon(
+                (0.14f, 0.37f),
+                (-0.24f, -0.06f),
+                (-0.03f, -0.06f),
+                (-0.14f, -0.37f),
+                (0.24f, 0.08f),
+                (0.03f, 0.08f)
+            ),
             0.1f
         )
         .Paint(Yellow);
-    private static readonly Shape Face = (Box(0.82f, 0.82f, 0.08f, 0).Paint(Violet.Darker(0.15f)) + Bolt.At(0, 0, 0.04f)).At(0, 0, Side / 2);
+    private static readonly Shape Face = (
+        Box(0.82f, 0.82f, 0.08f, 0).Paint(Violet.Darker(0.15f)) + Bolt.At(0, 0, 0.04f)
+    ).At(0, 0, Side / 2);
     private static readonly Shape Crate = Group(
-        Box(Side, Side, Side, 0.14f).Fade(Gold, Yellow.Lighter()),
-        Face.Around(4),
-        Face.Turn(x: -90),
-        Sphere(0.15f, 6).Paint(White).At(0.46f, 0.46f, 0.46f).Around(4).Repeat(2, Vector3.Down * 0.92f)
-    ).Scale(1.2f);
+            Box(Side, Side, Side, 0.14f).Fade(Gold, Yellow.Lighter()),
+            Face.Around(4),
+            Face.Turn(x: -90),
+            Sphere(0.15f, 6).Paint(White).At(0.46f, 0.46f, 0.46f).Around(4).Repeat(2, Vector3.Down * 0.92f)
+        )
+        .Scale(1.2f);
 
     private static readonly AnimatorController Tumbling = new(
         new(
             "Hover",
-            AnimationClip.Loop(2.4f, (pose, t) => pose.Turn(0, x: 14 * Wave(t, 2), y: 360 * t).Move(0, y: 0.15f * Wave(t, 3)))
+            AnimationClip.Loop(
+                2.4f,
+                (pose, t) => pose.Turn(0, x: 14 * Wave(t, 2), y: 360 * t).Move(0, y: 0.15f * Wave(t, 3))
+            )
         ),
-        new("Boost", new AnimationClip(0.3f, (pose, t) => pose.Stretch(0, 0.4f * Arch(t, 0, 1))), Transition.To("Hover").After())
+        new(
+            "Boost",
+            new AnimationClip(0.3f, (pose, t) => pose.Stretch(0, 0.4f * Arch(t, 0, 1))),
+            Transition.To("Hover").After()
+        )
     );
 
     private static readonly Template<Node> Burst = new(() =>
-        Effects.Debris(Violet, Yellow, Lilac, Gold).With(Effects.PickUpBurst(Yellow).At(Vector3.Up * Hover).Magnified(1.5f)).Once()
+        Effects
+            .Debris(Violet, Yellow, Lilac, Gold)
+            .With(Effects.PickUpBurst(Yellow).At(Vector3.Up * Hover).Magnified(1.5f))
+            .Once()
     );
 
     public static readonly Template<PowerupController> Template = new(Build);

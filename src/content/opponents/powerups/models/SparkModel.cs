@@ -32,6 +32,10 @@ public static class SparkModel
         private const float Reach = 0.45f;
 
         protected override void OnFrame() =>
-            Node.LocalPosition = new(Rng.Cosmetic.Range(-Reach, Reach), Rng.Cosmetic.Range(0, Reach), Rng.Cosmetic.Range(-Reach, Reach));
+            Node.LocalPosition = new(
+                Rng.Cosmetic.Range(-Reach, Reach),
+                Rng.Cosmetic.Range(0, Reach),
+                Rng.Cosmetic.Range(-Reach, Reach)
+            );
     }
 }

@@ -26,10 +26,15 @@ public static class WaveModel
         .Mark(Hex("#6fe4ff"), p => 0.45f - Ripple(p))
         .Mark(White, p => 0.9f - Ripple(p))
         .TwoSided();
-    private static readonly Shape Foam = (Many(23, i => Clump(i, (i + 0.5f) / 23, Back)) + Many(11, i => Clump(i, 0.15f + i * 0.07f, Wash))).Paint(White);
+    private static readonly Shape Foam = (
+        Many(23, i => Clump(i, (i + 0.5f) / 23, Back)) + Many(11, i => Clump(i, 0.15f + i * 0.07f, Wash))
+    ).Paint(White);
 
     private static readonly AnimatorController Heaving = AnimatorController.Playing(
-        AnimationClip.Loop(0.9f, (pose, t) => pose.Turn(0, z: 4 * Wave(t)).Scale(0, 1 + 0.04f * Wave(t, 2), 1, 1 + 0.06f * Wave(t, 2, 0.25f)))
+        AnimationClip.Loop(
+            0.9f,
+            (pose, t) => pose.Turn(0, z: 4 * Wave(t)).Scale(0, 1 + 0.04f * Wave(t, 2), 1, 1 + 0.06f * Wave(t, 2, 0.25f))
+        )
     );
 
     public static Template<Node> Template { get; } =
@@ -45,7 +50,8 @@ public static class WaveModel
     private static float Ripple(Vector3 point) => MathF.Sin(point.Z * 6.5f + 1.1f * MathF.Cos(point.X * 4));
 
     private static Shape Clump(int index, float across, float along) =>
-        Sphere(0.2f + 0.05f * (index * 7 % 4), 8).At(Surface(across, along + 0.04f * (index % 3 - 1)) + Vector3.Down * 0.08f);
+        Sphere(0.2f + 0.05f * (index * 7 % 4), 8)
+            .At(Surface(across, along + 0.04f * (index % 3 - 1)) + Vector3.Down * 0.08f);
 
     private static Vector3 Surface(float across, float along)
     {

@@ -8,7 +8,9 @@ namespace DariVor.Content.Opponents;
 public static class WhirlpoolModel
 {
     private static readonly Shape Swirl = Tube(
-            t => new Vector3(float.CosPi(6 * t), 0, float.SinPi(6 * t)) * (0.5f + 0.55f * t) + Vector3.Up * (1.1f * t - 0.8f),
+            t =>
+                new Vector3(float.CosPi(6 * t), 0, float.SinPi(6 * t)) * (0.5f + 0.55f * t)
+                + Vector3.Up * (1.1f * t - 0.8f),
             t => 0.06f + 0.1f * Arch(t, 0, 1),
             rings: 40,
             sides: 5

@@ -30,7 +30,8 @@ public static class GemModel
                     .As(out var container)
                     .With(
                         StandingTrigger(Tags.Gem, Layers.Item, new(1.6f, 1.8f, 1.2f))
-                            .As(out var gem).With(Opponents.MagnetModel.Follower())
+                            .As(out var gem)
+                            .With(Opponents.MagnetModel.Follower())
                             .With(
                                 Animated(Gem.ToNode("Stone", Crystal), Hovering)
                                     .At(Vector3.Up * Hover)

@@ -42,7 +42,8 @@ public sealed class PowerUpMagnetFollower : Component
                 player.characterController.GemTriggered(gem);
                 break;
             // A coin that the racer has touched on its way in is paid already.
-            case MagneticPickupType.Coin when Node.GetInChildren<CoinController>() is { boxCollider.Enabled: true } coin:
+            case MagneticPickupType.Coin
+                when Node.GetInChildren<CoinController>() is { boxCollider.Enabled: true } coin:
                 coin.Collect();
                 player.CoinCollect(1);
                 break;
@@ -56,7 +57,10 @@ public sealed class PowerUpMagnetFollower : Component
         var goal = playerTransform.Position;
         Node.Position = Node.Position.LerpTo(goal, Time.Delta * followingSpeed);
         followingTimer += Time.Delta;
-        if (Vector3.Distance(Node.Position, goal) >= followingMinDistanceThreshold && followingTimer <= followingMaxDuration)
+        if (
+            Vector3.Distance(Node.Position, goal) >= followingMinDistanceThreshold
+            && followingTimer <= followingMaxDuration
+        )
             return;
         isFollowing = false;
         ForceCollect();

@@ -32,7 +32,10 @@ public sealed class PowerUpWaveController : Powerup
     }
 
     public void OffsetWave(float yOffset, float duration) =>
-        Crest?.TweenLocalY(Crest.LocalPosition.Y + yOffset, duration).SetEase(Ease.OutBounce).OnComplete(OnOffsetWaveComplete);
+        Crest
+            ?.TweenLocalY(Crest.LocalPosition.Y + yOffset, duration)
+            .SetEase(Ease.OutBounce)
+            .OnComplete(OnOffsetWaveComplete);
 
     public void OnOffsetWaveComplete()
     {

@@ -33,7 +33,8 @@ public sealed partial class PowerUpsManager
     public void StartFreezePowerUp(CharController charController) =>
         Enable(ref freezeController, Effects.Freeze).StartFreeze(charController.charRigidController);
 
-    public void StartShockPowerUp(CharController charC) => Enable(ref shockController, Effects.Shock).StartElectric(charC);
+    public void StartShockPowerUp(CharController charC) =>
+        Enable(ref shockController, Effects.Shock).StartElectric(charC);
 
     public void StartRocketPowerUp(CharController charC, BotController bot, int duckIndex)
     {

@@ -176,7 +176,8 @@ public sealed class RocketController : Powerup
             pathFollower.SetSpeed(currentSpeed);
             return place;
         }
-        var share = (2 * Maths.InverseLerp(0, DistanceAcceleration, targetDistance) + 1) * Time.Delta * CentringReaction;
+        var share =
+            (2 * Maths.InverseLerp(0, DistanceAcceleration, targetDistance) + 1) * Time.Delta * CentringReaction;
         isCentered = share >= 1;
         return Node.Position.LerpTo(place, share);
     }
