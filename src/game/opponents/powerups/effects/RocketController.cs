@@ -143,7 +143,10 @@ public sealed class RocketController : Powerup
     private void ChangeTarget()
     {
         if (NextAhead is { } bot)
+        {
             SetTarget(Racer, bot, 0);
+            Log.Info("change target");
+        }
         else
             DisablePowerUp();
     }
