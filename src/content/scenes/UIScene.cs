@@ -17,8 +17,8 @@ public static class UIScene
         Progression.MissionsInstaller.InstallViews(ui);
         Race.RaceScreensInstaller.Install(ui);
         Cards.PacksInstaller.Install(ui);
-        Shop.ShopInstaller.InstallOffers(ui);
         SkipTokenViews.Install(ui);
+        Shop.ShopInstaller.InstallOffers(ui);
         StatUpgrades.StatUpgradesInstaller.Install(ui);
     }
 }

@@ -120,7 +120,10 @@ public static class ProductTiles
         amount.Children[0].SetActive(forGems);
         tile.With(Button(Tone.Green, out var buy, width, ButtonHeight, amount).Bottom(28).Named(id));
         if (forGems)
-            tile.With(Label(out toast, 44).Sized(tile.Size.X, 64).Tinted(Tone.Pink.Top).Inactive());
+            tile.With(
+                Stack(0, 0, Label(out toast, 48).Sized(tile.Size.X, 64).Tinted(Tone.Gold.Top).Inactive())
+                    .Centre(y: -100)
+            );
         return tile.With(
             new IAPShopItemWidget
             {

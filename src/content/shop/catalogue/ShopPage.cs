@@ -23,7 +23,7 @@ public static class ShopPage
                             Heading("SHOP_DEALS"),
                             Row(
                                 Spacing,
-                                Deal("dealgems", Tone.Pink, needsVideo: false),
+                                Deal("dealgems", Tone.Navy, needsVideo: false),
                                 Deal("dealcoins", Tone.Blue, needsVideo: true)
                             ),
                             CardDealsPanel.Build(out var cardDeals)
@@ -46,8 +46,8 @@ public static class ShopPage
                             RarityPack(CardRarity.Epic, Tone.Pink)
                         )
                         .As(out var rarityPacks),
-                    Sizes("SHOP_GEMS", "gems", Tone.Pink, forGems: false).As(out var gems),
-                    Sizes("SHOP_TOKENS", "skipits", Tone.Navy, forGems: false).As(out var tokens),
+                    Sizes("SHOP_GEMS", "gems", Tone.Navy, forGems: false).As(out var gems),
+                    Sizes("SHOP_TOKENS", "skipits", Tone.Orange, forGems: false).As(out var tokens),
                     Sizes("SHOP_COINS", "coins", Tone.Blue, forGems: true).As(out var coins)
                 )
                 .Fill(-Margin, -16, -Margin, -48)

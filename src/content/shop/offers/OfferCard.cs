@@ -83,9 +83,9 @@ public static class OfferCard
         return Layer(
                 "OfferPrompt",
                 Dimmer(),
-                card,
+                card.Centre(y: 112),
                 Stack(440, 96, TextButton("NO_THANKS", out var decline))
-                    .Centre(y: -Height / 2 - 104)
+                    .Centre(y: -Height / 2 + 32)
                     .As(out var buttons),
                 UIEffects.ConfettiCannons().OnDemand(out var confetti)
             )

@@ -111,10 +111,10 @@ public sealed class SpecialOfferPromptManager : SingletonMB<SpecialOfferPromptMa
         SpecialOfferManager.Initialize(Popup.specialOfferView);
     }
 
-    // The menu may have opened another screen in its place already.
+    // The menu may have opened another screen or a popup already; the prompt then stays armed for the next time.
     private void OnScreenOpened(UIScreen screen)
     {
-        if (screen is MainMenuScreen && UIManager.Instance.CurrentScreen == screen)
+        if (screen is MainMenuScreen && UIManager.Instance is { CurrentScreen: MainMenuScreen, CurrentPopup: null })
             TryShowPrompt();
     }
 }

@@ -67,7 +67,7 @@ public sealed class ShopScenario : Scenario
         game.Pick("dealgems");
         game.Pick("dealcoins");
         game.WatchAdvert();
-        game.WaitForText("2h59m");
+        game.WaitForText("3h00m");
         game.Seconds(2);
         game.Shot("cooldown");
         Assert.False(game.CanTap(game.Tile("dealgems").button));

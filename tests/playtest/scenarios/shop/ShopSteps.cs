@@ -27,15 +27,16 @@ public static class ShopSteps
             game.Frames(2);
         }
 
-        /// <summary>From launch: the prompt is armed with the first race, and opens when the menu next does.</summary>
+        /// <summary>Leaves races until the menu greets the player with the offer, once other popups have had their turn.</summary>
         public SpecialOfferPromptPopup WaitForOfferPrompt()
         {
             game.WaitForScreen<MainMenuScreen>();
-            if (UIManager.Instance.CurrentPopup is not SpecialOfferPromptPopup)
+            for (var visit = 0; visit < 3 && UIManager.Instance.CurrentPopup is not SpecialOfferPromptPopup; visit++)
             {
                 game.WaitForClearMenu();
-                game.OpenTab<CupScreen>();
-                game.OpenTab<MainMenuScreen>();
+                game.StartRace();
+                game.Tap("Back");
+                game.WaitForScreen<MainMenuScreen>();
             }
             return Assert.IsType<SpecialOfferPromptPopup>(UIManager.Instance.CurrentPopup);
         }
