@@ -28,3 +28,4 @@ global using DariVor.Platform;
 global using DariVor.UISystem;
 global using Haptic;
 global using Tracking;
+global using Zuntra.Optimisation.Chestroom;

@@ -51,6 +51,10 @@ public sealed class DesktopHost(DesktopOptions options, GameWindow window, GameL
             Host = new HostServices
             {
                 DataFolder = options.DataFolder,
+                PicturesFolder = Environment.GetFolderPath(
+                    Environment.SpecialFolder.MyPictures,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
                 Cohort = options.Cohort,
                 IsDeveloper = options.IsDeveloper,
                 Device = device,

@@ -5,17 +5,19 @@ public static class OpponentsInstaller
 {
     public static void Install(Scene scene)
     {
+        var countries = new CountriesDataStorage(
+            [.. Flags.All.Select(flag => new CountryData(flag.Name, flag.Code, flag.Flag, Randomizable: true))],
+            Flags.Default
+        );
         scene.AddManager(
             new PlayerProfileGenerator
             {
                 NamesPool = new(Pseudonyms.All),
                 PicturesPool = new(ProfilePictures.All, ProfilePictures.Anonymous),
-                DataStorage = new(
-                    [.. Flags.All.Select(flag => new CountryData(flag.Name, flag.Code, flag.Flag, Randomizable: true))],
-                    Flags.Default
-                ),
+                DataStorage = countries,
             }
         );
+        scene.AddManager(new LeaderboardPlayerCountryController { _countryDataStorage = countries });
         scene.AddManager(new CountryCodeProvider());
         scene.AddManager(new BotManager { smartBotsConfiguration = new(SmartBot.Template, BotProfiles.All) });
         scene.AddManager(new RubberBandingManager { maxRaceDifferenceSpeed = 8 });

@@ -75,6 +75,7 @@ public static class RacerRig
                 Effects.PoolSplash(grand: true).With(Effects.Bubbles()).Inactive().As(out var grandSplash),
                 Effects.Splash().With(Effects.Ripples()).Inactive().As(out var surfacing),
                 Effects.WindTrails(0.3f).At(Chest).Inactive().As(out var plummeting),
+                Shop.KeyModel.Carried(out var key),
                 Pedalling(out var gauge).Inactive().As(out var pedalling),
                 Sign(Label(out var multiplier, 40)).Inactive().At(new Vector3(0, 2.3f, 0))
             )
@@ -101,6 +102,7 @@ public static class RacerRig
                     flyPedalFX = pedalling,
                     flyPedalGauge = gauge,
                     multiplierText = multiplier,
+                    ChestKey = key,
                 },
                 out rigid
             );

@@ -14,6 +14,7 @@ public static class GameScene
         Mechanics.MechanicsInstaller.Install(scene);
         Racers.PlayerInstaller.Install(scene);
         Opponents.StartBoostInstaller.Install(scene);
+        Shop.ChestRoomInstaller.InstallManager(scene);
         Race.RaceInstaller.Install(scene);
         Progression.MissionsInstaller.InstallManager(scene);
     }

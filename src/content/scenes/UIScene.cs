@@ -17,6 +17,8 @@ public static class UIScene
         Progression.MissionsInstaller.InstallViews(ui);
         Race.RaceScreensInstaller.Install(ui);
         Cards.PacksInstaller.Install(ui);
+        Shop.ChestRoomInstaller.InstallViews(ui);
+        Opponents.ProfilePictureInstaller.Install(ui);
         SkipTokenViews.Install(ui);
         Shop.ShopInstaller.InstallOffers(ui);
         StatUpgrades.StatUpgradesInstaller.Install(ui);

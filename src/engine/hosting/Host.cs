@@ -16,6 +16,9 @@ public static class Host
     /// <inheritdoc cref="HostServices.DataFolder"/>
     public static string DataFolder => Services.DataFolder;
 
+    /// <inheritdoc cref="HostServices.PicturesFolder"/>
+    public static string PicturesFolder => Services.PicturesFolder;
+
     /// <inheritdoc cref="HostServices.Cohort"/>
     public static string Cohort => Services.Cohort;
 

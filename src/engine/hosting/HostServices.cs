@@ -6,6 +6,9 @@ public sealed record HostServices
     /// <summary>Where the game may keep files. It may hold other things too, and may be read-only.</summary>
     public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), $"darivor-{Environment.ProcessId}");
 
+    /// <summary>Where the user keeps pictures. It may not exist.</summary>
+    public string PicturesFolder { get; init; } = "";
+
     /// <summary>The name of the remote-configuration cohort.</summary>
     public string Cohort { get; init; } = "default";
 

@@ -27,17 +27,6 @@ public sealed class SpriteTests : EngineTest
     }
 
     [Fact]
-    public void Decoding_reads_a_picture_and_refuses_anything_else()
-    {
-        using var bitmap = new SKBitmap(12, 7);
-        using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-
-        Assert.Equal(new Vector2(12, 7), Sprite.Decode(file.ToArray())?.Size);
-        Assert.Null(Sprite.Decode([1, 2, 3]));
-        Assert.Null(Sprite.Decode([]));
-    }
-
-    [Fact]
     public void A_model_picture_frames_the_whole_model_closely()
     {
         Vector3[] corners = [new(4, 0, 1), new(5, 3, 0), new(7, 0, -1)];

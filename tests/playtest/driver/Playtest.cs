@@ -195,6 +195,7 @@ public sealed partial class Playtest : IDisposable
                 Host = new HostServices
                 {
                     DataFolder = DataFolder,
+                    PicturesFolder = Path.Combine(DataFolder, "Pictures"),
                     Cohort = Setup.Cohort,
                     IsDeveloper = Setup.IsDeveloper,
                     Device = Setup.Device,

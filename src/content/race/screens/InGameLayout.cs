@@ -24,9 +24,9 @@ public static class InGameLayout
                 Stack(360, 168, [Label(out var place, PlaceSize), .. badges]).Named("Place").Top(224).As(out var rank),
                 Opponents.PowerUpRoulette.Build(rank, out var powerUp),
                 Endless.EndlessHud.Build(out var endless, withBest: false).Top(40),
+                Shop.KeyWidgets.InRace(SecondCounterTop, out var keys),
                 KillCounter(forCups: false, out var dinosaurKills),
                 KillCounter(forCups: true, out var kills)
-            // TODO(shop): the key pop-up, sliding in on the left at SecondCounterTop.
             )
             .View(
                 new InGameScreen
@@ -40,6 +40,7 @@ public static class InGameLayout
                     killCountPopUp = dinosaurKills,
                     killCountPopUpElimination = kills,
                     qualificationPopUp = qualification,
+                    chestRoomKeysPopUp = keys,
                 }
             );
     }

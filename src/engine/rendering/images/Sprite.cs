@@ -30,25 +30,6 @@ public sealed class Sprite
     /// <summary>Where its pixels are. Reading this paints it, so only drawing code does.</summary>
     public TextureRegion Region => region ??= resolve(this);
 
-    /// <summary>The picture in a PNG, JPEG or WebP file, or null if the bytes are not one.</summary>
-    public static Sprite? Decode(byte[] file)
-    {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is null)
-            return null;
-        return new Sprite(
-            codec.Info.Width,
-            codec.Info.Height,
-            canvas =>
-            {
-                using var image = SKImage.FromEncodedData(file);
-                if (image is not null)
-                    canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
-            }
-        );
-    }
-
     public static Sprite FromTexture(Texture texture) =>
         new(texture.Size, _ => new TextureRegion(texture, new Rect(0, 0, 1, 1)));
 

@@ -15,7 +15,6 @@ using DariVor.Features.SpecialOffers;
 using DariVor.Features.StartBoost;
 using DariVor.Features.ZoomedOutCamera;
 using DariVor.RandomRewardBubble;
-using Zuntra.Optimisation.Chestroom;
 
 namespace DariVor.Core;
 

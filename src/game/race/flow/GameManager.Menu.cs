@@ -36,7 +36,7 @@ public sealed partial class GameManager
         TrackGameEndWithFailure();
         SharkUsed = false;
         OnEndlessReplayClick();
-        // TODO(shop): ChestRoomManager.Instance.DestroyCurrentKeyInTrack();
+        ChestRoomManager.Instance.DestroyCurrentKeyInTrack();
         if (Level.Mode == LevelMode.Normal)
             OpenMenu();
         else

@@ -24,8 +24,8 @@ public sealed class InGameScreen : UIScreen
     public required KillCountPopUp killCountPopUpElimination { get; init; }
 
     public required QualificationPopUp qualificationPopUp { get; init; }
+    public required ChestRoomKeysPopUp chestRoomKeysPopUp { get; init; }
 
-    // TODO(shop): public required ChestRoomKeysPopUp chestRoomKeysPopUp { get; init; }
     public required EndlessModeHUD endlessModeHUD { get; init; }
 
     public required PowerUpView powerUpView { get; init; }
@@ -44,7 +44,8 @@ public sealed class InGameScreen : UIScreen
         if (Mode == LevelMode.Normal)
         {
             qualificationPopUp.Show();
-            // TODO(shop): if (FeatureManager.Configuration.Chestroom) chestRoomKeysPopUp.Show();
+            if (FeatureManager.Configuration.Chestroom)
+                chestRoomKeysPopUp.Show();
         }
 
         ShowRankBadge(null);

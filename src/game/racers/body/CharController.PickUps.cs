@@ -29,7 +29,14 @@ public sealed partial class CharController
         Vibrate(HapticEvent.PlayerImpact);
     }
 
-    // TODO(shop): ChestKeyTrackTriggered(ChestKeyTrackController key): when CanPickUp, key.Collect(); Vibrate(HapticEvent.PlayerImpact);
+    public void ChestKeyTrackTriggered(ChestKeyTrackController key)
+    {
+        if (!CanPickUp)
+            return;
+        key.Collect();
+        Vibrate(HapticEvent.PlayerImpact);
+    }
+
     // TODO(events): CollectToWinEventCollectibleTriggered(collectible): when CanPickUp, CollectToWinEventManager.Instance.PickupCollectible(collectible);
 
     private static void Vibrate(HapticEvent moment) => GameManager.Instance.HapticManager.ApplyHaptic(moment);

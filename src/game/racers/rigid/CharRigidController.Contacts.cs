@@ -85,7 +85,6 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
 
     private void TouchAsPlayer(string tag, Node touched)
     {
-        // TODO(shop): Tags.ChestKey while HybridMeta is on: charController.ChestKeyTrackTriggered with the ChestKeyTrackController in touched's parents, if any.
         // TODO(events): Tags.CollectToWinEventCollectible: charController.CollectToWinEventCollectibleTriggered with the collectible in touched's parents.
         switch (tag)
         {
@@ -99,6 +98,11 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
             case Tags.Powerup when !IsPlayerIntangible:
                 touched.GetInParents<PowerupController>()?.Collect();
                 charController.PowerupTriggered();
+                break;
+            case Tags.ChestKey
+                when FeatureManager.Configuration.HybridMeta
+                    && touched.GetInParents<ChestKeyTrackController>() is { } key:
+                charController.ChestKeyTrackTriggered(key);
                 break;
             case Tags.Obstacle:
                 EventBus.OnWallHit?.Invoke();

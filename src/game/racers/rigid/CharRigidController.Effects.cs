@@ -18,8 +18,7 @@ public sealed partial class CharRigidController
     public required Node TubeMiddleWaterEffects { get; init; }
     public required Node LandingEffects { get; init; }
     public required Label multiplierText { get; init; }
-
-    // TODO(shop): ChestKey, the key model that a racer carries.
+    public required ChestKey ChestKey { get; init; }
 
     private bool IsNearCamera =>
         charController.DistanceFromCamera.GetDistanceFromCamera() < CameraController.Instance.animatorOptimizerDistance;

@@ -119,8 +119,9 @@ public sealed partial class MainMenuScreen : UIScreen
 
     private static void TryOpenChestRoom()
     {
-        // TODO(shop): when ChestroomController and LeaguesManager exist, KeysCount >= 3 and not IsPendingCompletedRank:
-        // UIManager.Instance.OpenPopup<ChestRoomPopup>();
+        // TODO(leagues): not while LeaguesManager.Instance.IsPendingCompletedRank.
+        if (ChestroomController.Instance.KeysCount >= ChestroomController.MaxKeys)
+            UIManager.Instance.OpenPopup<ChestRoomPopup>();
     }
 
     private static void TryOpenLeaguesScreen()

@@ -27,6 +27,7 @@ public static class AdvertSteps
                 game.Tap(intro.GetFreeSkipItButton);
             if (UIManager.Instance.CurrentPopup is SpecialOfferPromptPopup offer && game.CanTap(offer.noThanksButton))
                 game.Tap(offer.noThanksButton);
+            game.PassThroughChestRoom();
         }
 
         /// <summary>Waits for the main menu, with nothing left over it.</summary>

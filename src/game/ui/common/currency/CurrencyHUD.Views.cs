@@ -33,7 +33,7 @@ public sealed partial class CurrencyHUD
     [
         typeof(SkipItsIntroPopup),
         typeof(SpecialOfferPromptPopup),
-        // TODO(shop): typeof(ChestRoomPopup),
+        typeof(ChestRoomPopup),
     ];
 
     private void FollowViews(UIManager manager)

@@ -1,0 +1,153 @@
+using DariVor.Content.UI;
+using static DariVor.Content.Kit.Figure;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Opponents;
+
+/// <summary>The player's picture on the main menu, and the gallery and the cropper that it opens.</summary>
+public static class ProfilePictureInstaller
+{
+    private const float Width = 760;
+    private const float CropWindow = 640;
+    private const float ThumbnailSize = 224;
+
+    private static readonly Vector2 CellSize = new(ThumbnailSize, ThumbnailSize + 48);
+
+    private static readonly Sprite CropShade = Art.Picture(
+        Width,
+        Width,
+        p =>
+        {
+            var window = Circle(Width / 2, Width / 2, CropWindow / 2);
+            p.Fill(Box(0, 0, Width, Width) - window, Palette.Night.WithAlpha(0.7f)).Line(window, Palette.White, 8);
+        }
+    );
+
+    public static void Install(UIRoot ui)
+    {
+        var header = ui.Get<MainMenuSlots>().Header;
+        header.With(PickerButton().As(out var button));
+        button.SiblingIndex = 0;
+        ui.Add(Gallery());
+        ui.Add(Cropper());
+    }
+
+    private static RectNode PickerButton() =>
+        Avatar(out var picture)
+            .With(
+                Surface(Skins.RoundButton(Tone.Green), 112, 112, Icon(Icons.Plus, 64).Centre(y: 4))
+                    .Scaled(0.5f)
+                    .Pin(Alignment.BottomRight, -12, 16)
+                    .As(out var plus)
+            )
+            .Named("Profile")
+            .Tappable(out var button)
+            .With(
+                new PlayerProfileView { _picture = picture },
+                new PlayerProfilePicker
+                {
+                    EnableImagePicker = true,
+                    button = button,
+                    profilePicture = picture,
+                    plus = plus,
+                }
+            );
+
+    private static GalleryPopup Gallery() =>
+        Popup(
+                "GALLERY",
+                out var parts,
+                Surface(
+                    Skins.Well,
+                    Width,
+                    960,
+                    PooledList(out var grid, Cell, CellSize, columns: 3).Fill(8),
+                    Column(24, Icon(Icons.Camera, 224), SmallPrint(out var empty).Wrapped(Width - 64))
+                        .As(out var nothing)
+                ),
+                SmallPrint(out var message).Sized(Width, 56)
+            )
+            .View(
+                new GalleryPopup
+                {
+                    Transition = Transitions.Popup,
+                    Popup = parts.Window,
+                    CloseButton = parts.Close,
+                    Grid = grid,
+                    Empty = nothing,
+                    EmptyText = empty,
+                    Message = message,
+                    HintColour = message.Color,
+                    FaultColour = Tone.Red.Bottom,
+                }
+            );
+
+    private static RectNode Cell() =>
+        Stack(
+                CellSize.X,
+                CellSize.Y,
+                Surface(
+                        Skins.DarkWell,
+                        ThumbnailSize,
+                        ThumbnailSize,
+                        Icon(Icons.Warning, 112).As(out var warning),
+                        Layer("Thumbnail").With(new RawImage(), out var thumbnail)
+                    )
+                    .Clipped(28)
+                    .Top(),
+                SmallPrint(out var name, 30).Sized(CellSize.X, 44).Bottom()
+            )
+            .Tappable(out var button)
+            .With(
+                new GalleryCell
+                {
+                    Thumbnail = thumbnail,
+                    Warning = warning,
+                    FileName = name,
+                    Button = button,
+                }
+            );
+
+    private static CropperPopup Cropper() =>
+        Popup(
+                "CROP",
+                out var parts,
+                Surface(
+                        Skins.DarkWell,
+                        Width,
+                        Width,
+                        Stack(Width, Width).With(new RawImage(), out var picture),
+                        Icon(CropShade, Width),
+                        Layer("Grip").With(new HitArea())
+                    )
+                    .Clipped(32)
+                    .As(out var area),
+                SmallPrint("CROP_HINT"),
+                Row(
+                    24,
+                    RoundButton(Icons.Minus, Tone.Blue, out var zoomOut),
+                    Bar(out var gauge, Tone.Blue, 440),
+                    RoundButton(Icons.Plus, Tone.Blue, out var zoomIn)
+                ),
+                Button("CROP_CONFIRM", Tone.Green, out var confirm)
+            )
+            .View(
+                new CropperPopup
+                {
+                    Transition = Transitions.Popup,
+                    Popup = parts.Window,
+                    Area = area.Add(
+                        new CropArea
+                        {
+                            Picture = picture,
+                            WindowSize = CropWindow,
+                            ZoomGauge = gauge,
+                        }
+                    ),
+                    ZoomInButton = zoomIn,
+                    ZoomOutButton = zoomOut,
+                    ConfirmButton = confirm,
+                    CancelButton = parts.Close,
+                }
+            );
+}

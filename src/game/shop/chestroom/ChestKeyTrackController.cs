@@ -1,0 +1,23 @@
+namespace Zuntra.Optimisation.Chestroom;
+
+/// <summary>A key that rides the track, and is won by touching it.</summary>
+public sealed class ChestKeyTrackController : TrackRider
+{
+    public required float SpawnDistanceFromEachother { get; init; }
+    public required Node visualObject { get; init; }
+    public required Node collectFX { get; init; }
+    public required BoxCollider boxCollider { get; init; }
+
+    public void Collect()
+    {
+        boxCollider.Enabled = false;
+        ChestRoomManager.Instance.CollectKey();
+        PickUp.PlayEffect(collectFX, Node);
+        if (PickUp.IsAnimated)
+            PickUp.ShrinkAway(visualObject);
+        else
+            visualObject.Destroy();
+    }
+
+    // TODO(powerups): override StartDistance as RaceGemController does, to start beyond the power-up boxes.
+}

@@ -1,0 +1,8 @@
+namespace Zuntra.Optimisation.Chestroom;
+
+public enum ChestRoomChestRewardType
+{
+    Coins = 0,
+    Gems = 1,
+    CardPack = 2,
+}

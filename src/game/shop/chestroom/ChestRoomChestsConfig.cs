@@ -1,0 +1,7 @@
+namespace Zuntra.Optimisation.Chestroom;
+
+public sealed class ChestRoomChestsConfig : ExportableScripableObject
+{
+    /// <summary>At least one for each chest.</summary>
+    public List<ChestroomPrize> ChestPrizes = [];
+}

@@ -1,0 +1,74 @@
+namespace Zuntra.Optimisation.Chestroom;
+
+/// <summary>Keeps the player's keys, and decides in which races another can be won.</summary>
+public sealed class ChestroomController : SingletonMB<ChestroomController>
+{
+    public const int MaxKeys = 3;
+
+    private static readonly PlayerPrefsInt Keys = new("Zuntra.Optimisation.Chestroom.chestroomKeysKey", 0);
+    private static readonly PlayerPrefsInt LastCollected = new("Zuntra.Optimisation.Chestroom.lastcollected", 0);
+    private static readonly PlayerPrefsInt MissingLevels = new("Zuntra.Optimization.Chestroom.missingLevelsForKey", 0);
+
+    /// <summary>Gives the new number of keys.</summary>
+    public event Action<int>? OnKeyCollected;
+
+    public required ChestroomConfig Config { get; init; }
+    public required ChestRoomChestsConfig ChestRoomChestsConfig { get; init; }
+
+    public int KeysCount
+    {
+        get => Keys.Value;
+        set => Keys.Value = value;
+    }
+
+    /// <summary>The number of the last race whose key was won.</summary>
+    public int LastCollectedLevel
+    {
+        get => LastCollected.Value;
+        set => LastCollected.Value = value;
+    }
+
+    private static ChestRoomRemoteConfig Remote => FeatureManager.Configuration.Chestroom.Config;
+
+    public bool CanSpawnKey() =>
+        KeysCount < MaxKeys && LastCollectedLevel + Remote.KeyInRaceInterval < RaceManager.Instance.RaceNumber;
+
+    public void CollectKey(bool showSideUI, int qty)
+    {
+        if (KeysCount >= MaxKeys || KeysCount + qty > MaxKeys)
+        {
+            Log.Warning("Trying to add more than 3 keys");
+            return;
+        }
+        KeysCount += qty;
+        OnKeyCollected?.Invoke(KeysCount);
+        Palvex.TrackCustomEvent("chestroom_key_collected");
+        MissionsReportController.ReportMission(MissionsType.Keys, qty);
+    }
+
+    public void ConsumeKey() => KeysCount--;
+
+    public int GetChestroomChestCardPackCardQuantity() =>
+        ChestRoomChestsConfig.ChestPrizes.Find(prize => prize.IsCardPack)?.currencyValue ?? 0;
+
+    public void ShowChestroomPanel(Action? closeCallback = null) =>
+        UIManager.Instance.GetPopup<ChestRoomPopup>()?.ChestRoomPanelHybrid.Show(closeCallback);
+
+    public bool IsChestroomKeyLevel(int level) =>
+        FeatureManager.Configuration.Chestroom && level >= Config.KeyFirstSpawn && MissingLevels.Value <= 0;
+
+    public void UpdateChestroomKeySpawnCounter() => MissingLevels.Value--;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (FeatureManager.Configuration.HybridMeta)
+            ChestRoomChestsConfig.ImportFromJson(Remote.ChestsConfigurationJson);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Host.IsDeveloper && Input.WasKeyPressed(Key.X))
+            CollectKey(showSideUI: true, 1);
+    }
+}

@@ -1,0 +1,88 @@
+namespace DariVor.Tests;
+
+public sealed class ChestRoomTests
+{
+    private const string KeyOnTrack = """{"ChestRoomRemoteConfig":{"SpawnInTrack":true}}""";
+
+    private static ChestroomController Keys => ChestroomController.Instance;
+
+    [Fact]
+    public void A_key_is_offered_every_second_race_until_three_are_held()
+    {
+        using var game = Launch.Booted(racesWon: 10);
+        foreach (var (held, lastWon, isOffered) in new[] { (0, 8, true), (0, 9, false), (2, 0, true), (3, 0, false) })
+        {
+            (Keys.KeysCount, Keys.LastCollectedLevel) = (held, lastWon);
+            Assert.Equal(isOffered, Keys.CanSpawnKey());
+        }
+
+        Keys.KeysCount = 1;
+        Keys.CollectKey(showSideUI: false, 3);
+        game.PressKey(Key.X);
+        Assert.Equal(1, Keys.KeysCount);
+        ChestRoomManager.Instance.CollectKey();
+        ChestRoomManager.Instance.CollectKey();
+        Assert.Equal(2, Keys.KeysCount);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 1, 2 })]
+    [InlineData(3, new[] { 0, 1, 2 })]
+    [InlineData(7, new[] { 2, 3, 4, 5, 6 })]
+    public void The_key_goes_to_a_rival_near_the_player(int place, int[] carriers)
+    {
+        using var game = Launch.Empty();
+        var drawn = Enumerable.Range(0, 200).Select(_ => ChestRoomManager.FindCloseKeyTarget(place, racers: 12));
+        Assert.Equal(carriers, drawn.Distinct().Order());
+    }
+
+    [Fact]
+    public void A_track_key_does_not_appear_after_its_race_has_ended()
+    {
+        using var game = Launch.Booted(KeyOnTrack, racesWon: 9);
+        game.WaitForClearMenu();
+        game.StartRace();
+        Assert.True(ChestRoomManager.Instance.IsActive);
+        game.Tap(game.WaitForScreen<InGameScreen>().backButton);
+        game.Seconds(12);
+        Assert.Empty(game.AnalyticsEvents(AnalyticsController.ChestKeySpawned));
+    }
+
+    [Fact]
+    public void The_free_picks_never_reveal_the_pack_and_a_cancelled_video_gives_no_keys()
+    {
+        using var game = LaunchIntoTheRoom(out var room);
+        var prizes = Keys.ChestRoomChestsConfig.ChestPrizes;
+        prizes.Sort((a, b) => b.IsCardPack.CompareTo(a.IsCardPack));
+        for (var pick = 0; pick < 3; pick++)
+            game.OpenChest(room);
+        Assert.Equal(3, prizes.FindIndex(prize => prize.IsCardPack));
+
+        game.Tap(room._rvButton);
+        game.CloseAdvert();
+        Assert.Equal(0, Keys.KeysCount);
+        game.DismissInterruptions();
+        Assert.Null(ChestSteps.OpenRoom);
+        Assert.IsType<MainMenuScreen>(UIManager.Instance.CurrentScreen);
+    }
+
+    [Fact]
+    public void Quitting_while_a_chest_opens_keeps_its_prize()
+    {
+        using var game = LaunchIntoTheRoom(out var room);
+        var coins = CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
+        Keys.ChestRoomChestsConfig.ImportFromJson("""{"ChestPrizes":[{"currencyValue":77}]}""");
+        game.Tap(room._chestroomSlots[0]._button);
+        game.Relaunch();
+        game.WaitUntilBooted();
+        Assert.Equal((2, coins + 77), (Keys.KeysCount, CurrencyManager.Instance.GetBalance(CurrencyType.Coins)));
+    }
+
+    private static Playtest LaunchIntoTheRoom(out ChestroomPanel room)
+    {
+        var game = Playtest.Launch(new PlaytestSetup { Save = () => ChestSteps.SaveKeys(3) });
+        game.WaitUntilBooted();
+        room = game.WaitForChestRoom();
+        return game;
+    }
+}
