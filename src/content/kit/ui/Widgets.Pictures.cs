@@ -32,7 +32,11 @@ public static partial class Widgets
         const float DrawnSize = 160;
         var rim = Surface(Skins.Frame(frame ?? Tone.White), DrawnSize, DrawnSize).Scaled(size / DrawnSize);
         var face = Icon(out picture).Fill(size * 0.06f);
-        return Stack(size, size, face, rim).Named(nameof(Avatar));
+        // A picture of the player's own is round, and leaves the corners bare.
+        var backing = Surface(Skins.Rounded, DrawnSize, DrawnSize)
+            .Tinted(Tone.Navy.Bottom)
+            .Scaled(0.92f * size / DrawnSize);
+        return Stack(size, size, backing, face, rim).Named(nameof(Avatar));
     }
 
     public static RectNode Glow(float size, Color? colour = null) =>

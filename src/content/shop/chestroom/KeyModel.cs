@@ -10,20 +10,26 @@ public static class KeyModel
 {
     private const float TrackHover = 1.2f;
 
-    private static readonly Vector3 Overhead = new(0, 2.3f, 0);
+    private static readonly Vector3 Overhead = new(0, 2.6f, 0);
 
-    private static readonly Shape Key = (
-        Group(
-                Torus(0.3f, 0.11f).Turn(x: 90).Up(0.45f),
-                Capsule(0.1f, 1.05f).Up(-0.3f),
-                Box(0.36f, 0.15f, 0.15f, 0.05f).At(0.2f, -0.66f, 0),
-                Box(0.28f, 0.15f, 0.15f, 0.05f).At(0.16f, -0.42f, 0)
-            )
-            .Fade(Orange, Yellow) + Torus(0.12f, 0.06f).Up(0.04f).Paint(Pink)
-    ).Turn(z: 25);
+    private static readonly Shape Key = Group(
+            Torus(0.22f, 0.1f).Turn(x: 90).Up(0.32f),
+            Capsule(0.09f, 0.8f).Up(-0.24f),
+            Box(0.32f, 0.13f, 0.18f, 0.04f).At(0.17f, -0.5f, 0),
+            Box(0.26f, 0.13f, 0.18f, 0.04f).At(0.14f, -0.29f, 0)
+        )
+        .Fade(Gold, Yellow)
+        .Turn(z: 35);
+
+    // Gold alone is lost against a yellow slide, so the key is set in a dark medallion.
+    private static readonly Shape Medallion =
+        Key.Scale(0.95f)
+        + (
+            Cylinder(0.78f, 0.06f, sides: 20).Up(-0.03f).Paint(Violet.Darker(0.55f)) + Torus(0.78f, 0.07f).Paint(White)
+        ).Turn(x: 90);
 
     private static readonly AnimatorController Hovering = AnimatorController.Playing(
-        AnimationClip.Loop(2, (pose, t) => pose.Turn(0, y: 50 * Wave(t, 1)).Move(0, y: 0.1f * Wave(t, 2)))
+        AnimationClip.Loop(2, (pose, t) => pose.Turn(0, y: 30 * Wave(t, 1)).Move(0, y: 0.1f * Wave(t, 2)))
     );
 
     private static readonly Template<Node> Burst = new(() => Effects.PickUpBurst(Yellow));
@@ -33,7 +39,7 @@ public static class KeyModel
     public static Node Carried(out ChestKey key) =>
         new Node("ChestKey").At(Overhead).With(Floating()).With(new ChestKey { collectFX = Burst }, out key).Inactive();
 
-    private static Node Floating() => Animated(Prop(Key, Shining), Hovering).With(Effects.Sparkles(Yellow, 0.9f));
+    private static Node Floating() => Animated(Prop(Medallion, Shining), Hovering).With(Effects.Sparkles(Yellow, 0.9f));
 
     private static ChestKeyTrackController BuildRider() =>
         new Node("ChestKey")
