@@ -50,6 +50,7 @@ public static class KeyModel
                     .With(
                         StandingTrigger(Tags.ChestKey, Layers.Item, new(1.8f, 2, 1.2f))
                             .As(out var key)
+                            .With(Opponents.MagnetModel.Follower())
                             .With(Floating().At(Vector3.Up * TrackHover)),
                         Effects.PickUpBurst(Yellow).At(Vector3.Up * TrackHover).Inactive().As(out var effect)
                     )

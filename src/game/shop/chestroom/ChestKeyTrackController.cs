@@ -19,5 +19,6 @@ public sealed class ChestKeyTrackController : TrackRider
             visualObject.Destroy();
     }
 
-    // TODO(powerups): override StartDistance as RaceGemController does, to start beyond the power-up boxes.
+    protected override float StartDistance(float playerDistance) =>
+        PowerUpsManager.Instance.PlaceAhead(playerDistance, SpawnDistanceFromPlayer, SpawnDistanceFromEachother);
 }

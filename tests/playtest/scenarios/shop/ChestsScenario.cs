@@ -115,6 +115,7 @@ public sealed class ChestsScenario : Scenario
         game.Seconds(1.5f);
         game.Shot("emptied");
         Assert.False(game.CanTap(room._rvButton));
+        Assert.Equal((coins, gems), (Balance(CurrencyType.Coins), Balance(CurrencyType.Gems)));
         game.Tap(room.claimButton);
         game.ClickThroughPack();
         game.WaitForClearMenu();
@@ -122,6 +123,8 @@ public sealed class ChestsScenario : Scenario
         game.Shot("after");
         Assert.True(game.CanTap(game.Find<MainMenuPlayButton>()));
 
+        // The pack may have added to them.
+        (coins, gems) = (Balance(CurrencyType.Coins), Balance(CurrencyType.Gems));
         game.Relaunch();
         game.WaitUntilBooted();
         Assert.Equal((0, coins, gems), (Keys.KeysCount, Balance(CurrencyType.Coins), Balance(CurrencyType.Gems)));

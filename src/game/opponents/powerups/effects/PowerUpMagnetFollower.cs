@@ -37,7 +37,10 @@ public sealed class PowerUpMagnetFollower : Component
         var player = PlayerController.Instance;
         switch (pickUpType)
         {
-            // TODO(shop): case MagneticPickupType.ChestKey: ChestRoomManager.Instance.CollectKey(); and give the key's trigger node a MagnetModel.Follower().
+            case MagneticPickupType.ChestKey
+                when Node.GetInParents<ChestKeyTrackController>() is { boxCollider.Enabled: true } key:
+                key.Collect();
+                break;
             case MagneticPickupType.Gem when Node.GetInParents<RaceGemController>() is { } gem:
                 player.characterController.GemTriggered(gem);
                 break;
