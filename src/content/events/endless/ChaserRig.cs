@@ -5,7 +5,7 @@ namespace DariVor.Content.Endless;
 internal static class ChaserRig
 {
     /// <summary>How far ahead of the chaser its jaws close. A racer on either wall is in reach too.</summary>
-    private const float Reach = 2.2f;
+    private const float Reach = 2f;
 
     private static readonly Vector3 JawsSize = new(7, 3.4f, 2);
     private static readonly Vector3 JawsCentre = new(0, -0.7f, Reach - JawsSize.Z / 2);

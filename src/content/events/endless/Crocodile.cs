@@ -6,11 +6,15 @@ using static DariVor.Engine.Transition;
 namespace DariVor.Content.Endless;
 
 /// <summary>
-/// A crocodile as wide as the slide, with the water line at its root. The race camera looks down on it from above its
+/// A giant crocodile, with the water line at its root. The race camera looks down on it from above its
 /// shoulders, so all that is frightening about it, the eyes and the teeth, shows from there.
 /// </summary>
 internal static class Crocodile
 {
+    /// <summary>Leaves the racer that it is snapping at in full view.</summary>
+    private const float Size = 0.88f;
+    private const float HeardWithin = 6.5f;
+
     private const int Body = 0;
     private const int Head = 1;
     private const int Snout = 2;
@@ -36,7 +40,7 @@ internal static class Crocodile
         (Body, new(-0.9f, 0.7f, 0.4f))
     );
 
-    private static readonly Shape Tooth = Cone(0.11f, 0.36f, sides: 5).Paint(White);
+    private static readonly Shape Tooth = Cone(0.13f, 0.42f, sides: 5).Paint(White);
     private static readonly Shape Spike = Cone(0.24f, 0.5f, sides: 5)
         .Scale(0.7f, 1, 1.3f)
         .Turn(x: -20)
@@ -50,13 +54,20 @@ internal static class Crocodile
         Arm(-1).Bind(LeftArm)
     );
 
+    private static readonly AudioClip SnapSound = Synth.Clip(
+        "Snap",
+        0.3f,
+        Loudness.Gentle,
+        s => s.Burst(0, 0.05f, 2600, 1200).Burst(0.01f, 0.2f, 320, 110, 1.5f).Crackle(0, 0.08f, 4, 1900, 0.5f)
+    );
+
     private static readonly AnimatorController Controller = new(
         new(
             "Swim",
             AnimationClip.Loop(0.6f, (pose, t) => Swimming(pose, t)),
             To("Bite").On(PlayerChaser.BiteTrigger).Over(0.05f)
         ),
-        new("Bite", new AnimationClip(0.5f, Bite), To("Swim").After())
+        new("Bite", new AnimationClip(0.5f, Bite) { Events = [new(0.7f, _ => Snap())] }, To("Swim").After())
     );
 
     public static Node Build(out Animator animator)
@@ -70,7 +81,14 @@ internal static class Crocodile
             Skeleton = Bones,
             Animator = animator,
         };
-        return new Node("Crocodile").With(animator, skin);
+        return new Node("Crocodile") { LocalScale = new(Size) }.With(animator, skin);
+    }
+
+    // Heard only while it is in the picture, so that the sound is a warning.
+    private static void Snap()
+    {
+        if (EndlessModeManager.Instance.Chaser is { DistanceToPlayer: < HeardWithin })
+            AudioManager.Instance.PlayOneShotSFXWithRandomPitch(SnapSound);
     }
 
     private static Pose Swimming(Pose pose, float t) =>
@@ -141,13 +159,13 @@ internal static class Crocodile
             Ellipsoid(0.58f, 0.28f, 0.42f, 12).Paint(Hide.Lighter(0.12f)).At(0, 1.03f, 3.25f),
             (Sphere(0.17f, 8).Paint(Hide) + Sphere(0.1f, 8).Paint(Ink).Up(0.1f)).At(0.24f, 1.25f, 3.3f).Mirror(),
             Sphere(0.09f, 6).Paint(Scales).At(0.17f, 1.27f, 2.4f).Repeat(3, new(0, -0.015f, 0.24f)).Mirror().NotFar(),
-            Teeth(Tooth.Turn(z: -125), 0.66f, 0.94f)
+            Teeth(Tooth.Turn(z: -105), 0.7f, 0.97f)
         );
 
     private static Shape LowerJaw() =>
         Ellipsoid(0.98f, 0.3f, 1.4f, 16).Paint(Belly).Mark(Gums, p => 0.12f - p.Y).At(0, 0.48f, 2.4f)
         + Ellipsoid(0.34f, 0.1f, 0.8f, 10).Paint(Rose).At(0, 0.76f, 2.5f)
-        + Teeth(Tooth.Scale(1.25f).Turn(z: -22), 0.88f, 0.56f)
+        + Teeth(Tooth.Scale(1.25f).Turn(z: -30), 0.92f, 0.56f)
         + Tooth.Scale(1.3f).Turn(x: 20).At(0.2f, 0.55f, 3.66f).Mirror();
 
     private static Shape Teeth(Shape tooth, float width, float height) =>

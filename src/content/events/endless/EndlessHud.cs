@@ -14,10 +14,10 @@ public static class EndlessHud
                 200,
                 Card(
                         Tone.Violet,
-                        480,
+                        520,
                         136,
                         Icon(Icons.Endless, 104).Left(24, y: 6),
-                        Label(out var current, 76).Sized(320, 104).Right(24, y: 6)
+                        Label(out var current, 76).Sized(360, 104).Right(24, y: 6)
                     )
                     .Top(),
                 Tag("ENDLESS_NEW_BEST", Tone.Gold).Bottom(16).Tilted(-3).Inactive().As(out var badge)

@@ -25,11 +25,11 @@ internal static class EndlessWorld
             DiscSize = 11,
             CloudColor = Hex("#ffd0dc"),
             Stars = 0.25f,
-            FogStart = 200,
-            FogEnd = 900,
+            FogStart = 380,
+            FogEnd = 1000,
         },
         Slide = TubeColors.Of("#9a5cf5", "#ffd23f"),
-        Ground = Material.Water(Hex("#3a62d8"), Hex("#58b4ee")) with { Tiling = new(0.4f) },
+        Ground = Material.Water(Hex("#1f78e8"), Hex("#2fd0e8")) with { Tiling = new(0.4f) },
         Trim = (Gold, Color.White),
         Fliers =
         [

@@ -116,11 +116,14 @@ public static class RoundResultPage
                     NextRaceButton = next,
                     RestartButton = restart,
                     ClaimCardPackButton = claim,
-                    scoreInfoRectTransform = line,
-                    scoreInfoLabelText = lineLabel,
-                    scoreInfoAmountText = lineAmount,
-                    scoreInfoAmountParentObject = lineCoins,
-                    totalRewardAmount = total,
+                    Tally = new()
+                    {
+                        scoreInfoRectTransform = line,
+                        scoreInfoLabelText = lineLabel,
+                        scoreInfoAmountText = lineAmount,
+                        scoreInfoAmountParentObject = lineCoins,
+                        totalRewardAmount = total,
+                    },
                     doubleRewardAmount = doubled,
                 }
             );

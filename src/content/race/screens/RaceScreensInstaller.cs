@@ -11,6 +11,7 @@ public static class RaceScreensInstaller
         ui.Add(ReviveLayout.Build(qualification));
         ui.Add(qualification);
         ui.Add(RoundResultPage.Build());
+        ui.Add(Endless.EndlessResultPage.Build());
         ui.Add(RoulettePage.Build());
         ui.AddOverlay(NoticeLayout.Build(), UILayer.Toasts);
         ui.Scene.AddManager(new FreeReviveManager());

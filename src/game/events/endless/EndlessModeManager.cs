@@ -46,7 +46,7 @@ public sealed partial class EndlessModeManager
     {
         AnalyticsController.EndlessGameEnd();
         // The screen compares the run with the best score, which clearing then replaces.
-        // TODO(endless): UIManager.Instance.OpenScreen<EndlessLeaderboardScreen>();
+        UIManager.Instance.OpenScreen<EndlessLeaderboardScreen>();
         Clear();
         EventBus.OnGameCompleted?.Invoke();
     }

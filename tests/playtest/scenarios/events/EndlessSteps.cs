@@ -5,6 +5,10 @@ public static class EndlessSteps
     /// <summary>The first cup at which the endless mode is unlocked.</summary>
     public const int UnlockedAtCup = 4;
 
+    public static int Coins => CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
+    public static int CoinsOfTheRun =>
+        VictoryScreenReworkManager.Instance.collectedGold + CoinTally.Kills.Amount + CoinTally.Landings.Amount;
+
     extension(Playtest game)
     {
         /// <summary>From the main menu to the line-up of a run.</summary>
@@ -14,6 +18,15 @@ public static class EndlessSteps
             game.DismissInterruptions();
             game.Tap(menu.EndlessModeButton);
             game.WaitForScreen<PreRunScreen>();
+        }
+
+        /// <summary>From the offer of a revive to the frame in which the end screen opens.</summary>
+        public EndlessLeaderboardScreen DeclineEndlessRevive()
+        {
+            new Autopilot(game).LetGo();
+            game.Tap(game.WaitForScreen<ReviveScreen>().restartButton);
+            game.DismissInterruptions();
+            return game.WaitForScreen<EndlessLeaderboardScreen>();
         }
     }
 }

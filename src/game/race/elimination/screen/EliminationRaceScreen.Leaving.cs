@@ -43,8 +43,7 @@ public sealed partial class EliminationRaceScreen
         var doubled = totalRaceCoinAmount * RV_COIN_MULTIPLIER;
         HideExitButtons();
         DoubleRewardButton.Node.SetActive(false);
-        StopCounting();
-        CountTotal(doubled, 0);
+        Tally.CountDown(doubled);
         Pay(doubled, TransactionPlacement.level_end_rv);
         MissionsReportController.ReportMission(MissionsType.Double_Reward);
         LeaveAfter(durationBeforeLeavingScreen);
@@ -97,7 +96,7 @@ public sealed partial class EliminationRaceScreen
     }
 
     private void Pay(int coins, TransactionPlacement placement) =>
-        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, coins, placement, totalRewardAmount.Node);
+        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, coins, placement, Tally.totalRewardAmount.Node);
 
     private void HideExitButtons()
     {

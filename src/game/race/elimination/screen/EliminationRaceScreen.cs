@@ -143,7 +143,7 @@ public sealed partial class EliminationRaceScreen : UIScreen
     private void ResetState()
     {
         resultSequence?.Stop();
-        StopCounting();
+        Tally.Stop();
         ShowScoreAndButtons(false);
         remainPopUp.Hide();
         (isButtonClicked, totalRaceCoinAmount) = (false, 0);

@@ -22,8 +22,7 @@ public sealed partial class CurrencyHUD
     [
         // TODO(leagues): typeof(LeaguesScreen),
 
-        // TODO(endless): typeof(EndlessLeaderboardScreen),
-
+        typeof(EndlessLeaderboardScreen),
         // TODO(events): JurassicRaceScreen, JurassicRaceRewardScreen, CollectToWinEventScreen, CollectToWinEventRewardScreen
     ];
 

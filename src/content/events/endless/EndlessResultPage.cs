@@ -1,0 +1,86 @@
+using DariVor.Content.Progression;
+using Zuntra.Meta;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Endless;
+
+public static class EndlessResultPage
+{
+    private const float TitleTop = 176;
+    private const float ScoreTop = 332;
+    private const float BoardTop = 520;
+    private const float TallyTop = BoardTop + LeaderboardPanel.Height + 8;
+    private const float HalfWidth = 476;
+    private const float ButtonHeight = 152;
+
+    public static EndlessLeaderboardScreen Build() =>
+        Layer(
+                "EndlessResult",
+                Backdrop(Tone.Violet),
+                Stack(0, 0, Rays(1100, Tone.Gold.Top.WithAlpha(0.7f))).Top(ScoreTop + 40).As(out var rays),
+                Ribbon("ENDLESS_HIGH_SCORE", Tone.Gold, 700).Top(TitleTop).As(out var highScore),
+                Ribbon("ENDLESS_YOUR_SCORE", Tone.Pink, 700).Top(TitleTop).As(out var yourScore),
+                LeaderboardPanel.Build(LeaderboardConst.Endless, out var board).Top(BoardTop),
+                EndlessHud.Build(out var hud, withBest: false).Top(ScoreTop),
+                BackButton(out var back).TopLeft(Margin - 16, TitleTop + 8),
+                Row(
+                        20,
+                        Label(out var lineLabel, 48).AtMost(640),
+                        Amount(Icons.Coin, out var lineAmount, 48).As(out var lineCoins)
+                    )
+                    .Top(TallyTop)
+                    .As(out var line),
+                Row(
+                        32,
+                        Card(Tone.Navy, HalfWidth, ButtonHeight, Amount(Icons.Coin, out var total, 88).Centre(y: 6))
+                            .As(out var totalCard),
+                        PriceButton(
+                                Icons.Coin,
+                                Tone.Gold,
+                                out var doubleReward,
+                                out var doubled,
+                                "ROUND_DOUBLE",
+                                HalfWidth,
+                                ButtonHeight
+                            )
+                            .With(Icon(Icons.Video, 96).Left(28, y: 6))
+                            .Named("DoubleReward")
+                            .PaidByVideo(EndlessLeaderboardScreen.DoubleRewardPlacement)
+                    )
+                    .Top(TallyTop + 80),
+                Row(
+                        32,
+                        Button("ENDLESS_LEAVE", Tone.Blue, out var leave, Icons.Home, 368, ButtonHeight),
+                        Button("ENDLESS_PLAY_AGAIN", Tone.Green, out var again, Icons.Restart, 584, ButtonHeight)
+                    )
+                    .Top(TallyTop + 104 + ButtonHeight)
+                    .As(out var exits),
+                UIEffects.ConfettiCannons().Inactive().As(out var confetti)
+            )
+            .View(
+                new EndlessLeaderboardScreen
+                {
+                    highScoreText = highScore,
+                    yourScoreText = yourScore,
+                    rayEffect = rays,
+                    topConfettiFxObject = confetti,
+                    endlessModeHUD = hud,
+                    continueButtons = exits,
+                    playAgainButton = again,
+                    leaveButton = leave,
+                    backButton = back,
+                    endlessLeaderboard = board,
+                    totalRewardObject = totalCard,
+                    doubleRewardButton = doubleReward,
+                    doubleRewardAmount = doubled,
+                    Tally = new()
+                    {
+                        scoreInfoRectTransform = line,
+                        scoreInfoLabelText = lineLabel,
+                        scoreInfoAmountText = lineAmount,
+                        scoreInfoAmountParentObject = lineCoins,
+                        totalRewardAmount = total,
+                    },
+                }
+            );
+}

@@ -1,0 +1,133 @@
+using DariVor.Content.Opponents;
+using Zuntra.Meta;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Progression;
+
+/// <summary>A ranking of seven rows, to be placed on a screen.</summary>
+public static class LeaderboardPanel
+{
+    public const float Height = RowsSeen * Pitch + 2 * Border;
+
+    private const int RowsSeen = 7;
+    private const int StartRank = 8765;
+    private const float RowWidth = 860;
+    private const float RowHeight = 100;
+    private const float Spacing = 6;
+    private const float Pitch = RowHeight + Spacing;
+    private const float Border = 20;
+
+    private static readonly LeaderboardConfigData Config = new()
+    {
+        rollSFX = Synth.Clip(
+            "Leaderboard roll",
+            1.6f,
+            Loudness.Gentle,
+            s => s.Plucks(0, 0.09f, [.. Enumerable.Range(0, 14).Select(i => Note.C4 + i * 2 / 3)])
+        ),
+        endSFXOneShot = Synth.Clip(
+            "Leaderboard rank",
+            1.1f,
+            Loudness.Normal,
+            s => s.Bells(0, 0.09f, Note.E5, Note.G5, Note.C6).Room()
+        ),
+    };
+
+    /// <param name="tapLayer">Closes the board; unless a screen brings its own, it covers the rows and nothing else.</param>
+    public static RectNode Build(string configName, out Leaderboard board, Button? tapLayer = null)
+    {
+        var slots = Stack(RowWidth, 0).Top();
+        var list = Layer("Rows", Stack(RowWidth, 0, slots).Top(Pitch / 2 - 2 * Pitch))
+            .Fill(top: Border, bottom: Border)
+            .Clipped()
+            .Inactive();
+        var panel = Surface(Skins.DarkWell, ContentWidth, Height, list).Named("Leaderboard");
+        tapLayer ??= CoverWithTapLayer(panel);
+        tapLayer.Node.SetActive(false);
+
+        var layout = new LeaderboardLayout
+        {
+            SlotParent = slots,
+            RankData = Ranks(configName),
+            LeaderboardData = new()
+            {
+                SlotTemplate = new(Slot),
+                flagPool = [.. Flags.All.Select(country => country.Flag)],
+                spacing = Spacing,
+            },
+        };
+        var audio = new LeaderboardAudio { Source = new AudioSource() };
+        board = new Leaderboard
+        {
+            _config = Config,
+            _canvas = list,
+            _interactionCanvas = tapLayer,
+            _layout = layout,
+            Audio = audio,
+        };
+        return panel.With(audio.Source, audio, layout, board);
+    }
+
+    private static Button CoverWithTapLayer(RectNode panel)
+    {
+        panel.With(Layer("TapToContinue").With(new HitArea()).With(new Button(), out var button));
+        return button;
+    }
+
+    private static LeaderboardRankData Ranks(string configName) =>
+        new()
+        {
+            configName = configName,
+            playerStartRank = StartRank,
+            colorData =
+            [
+                new([(0, 3)], Color.Hex("#fff0a8"), Color.White),
+                new([(3, 100)], Color.Hex("#ead9ff"), Color.White),
+                new([(100, int.MaxValue)], Color.White, Color.White),
+            ],
+            medalData =
+            [
+                new([(0, 1)], Icons.Medal),
+                new([(1, 2)], Icons.SilverMedal),
+                new([(2, 3)], Icons.BronzeMedal),
+            ],
+        };
+
+    private static LeaderboardPlayerSlot Slot()
+    {
+        Stack(
+                RowWidth,
+                RowHeight,
+                Card(Tone.White, 0, 0).Fill().Out(out Image background),
+                Card(Tone.Gold, 0, 0, Tag("YOU", Tone.Pink).Scaled(0.8f).Pin(Alignment.TopLeft, 24, -6).Tilted(10))
+                    .Fill()
+                    .As(out var own),
+                SmallPrint(out var rank, 40).Sized(150, 64).Left(24, y: 4),
+                Icon(out var medal, 80).Left(58, y: 4),
+                Avatar(out var picture, 76).Left(186, y: 4),
+                Icon(out var flag, 56).Left(274, y: 4),
+                SmallPrint(out var name, 38).Sized(290, 64).Aligned(Alignment.Left).Left(344, y: 4),
+                SmallPrint(out var score, 42).Sized(196, 64).Aligned(Alignment.Right).Right(28, y: 4),
+                UIEffects.Sparkles(RowWidth, RowHeight).Inactive().As(out var sparkles)
+            )
+            .Named("Row")
+            .Top()
+            .With(
+                new LeaderboardPlayerSlot
+                {
+                    Background = background,
+                    PlayerLook = own,
+                    RankText = rank,
+                    Medal = medal,
+                    Picture = picture,
+                    Flag = flag,
+                    NameText = name,
+                    ScoreText = score,
+                    PlayerScoreColor = Tone.Pink.Lip,
+                    ValidationEffect = sparkles,
+                },
+                out var slot
+            );
+        return slot;
+    }
+}

@@ -1,0 +1,87 @@
+namespace DariVor.Features.EndlessMode;
+
+// The coins of the run, which are credited once: doubled by a video, or else on the way out.
+public sealed partial class EndlessLeaderboardScreen
+{
+    public const string DoubleRewardPlacement = "endless_double_reward";
+
+    private const int RV_COIN_MULTIPLIER = 2;
+    private const float TotalPopSeconds = 0.25f;
+    private const float ButtonPopSeconds = 0.5f;
+    private const float PulseScale = 1.1f;
+
+    /// <summary>What is still to be credited.</summary>
+    private int totalRaceCoinAmount;
+
+    public required CoinTally Tally { get; init; }
+    public required Node totalRewardObject { get; init; }
+    public required Button doubleRewardButton { get; init; }
+    public required Label doubleRewardAmount { get; init; }
+
+    private static int CollectedCoins => VictoryScreenReworkManager.Instance.collectedGold;
+
+    public void Callback_OnDoubleRewardButtonClicked() =>
+        SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(
+            OnRVWatched,
+            DoubleRewardPlacement,
+            doubleRewardButton.RectNode
+        );
+
+    private void OnRVWatched(bool success)
+    {
+        if (success && totalRaceCoinAmount > 0)
+            Credit(RV_COIN_MULTIPLIER * totalRaceCoinAmount, TransactionPlacement.endless_level_end_rv);
+    }
+
+    // The amount is known from the start, so that leaving before the tally loses nothing.
+    private void ResetCoins()
+    {
+        totalRaceCoinAmount = CollectedCoins + CoinTally.Kills.Amount + CoinTally.Landings.Amount;
+        doubleRewardAmount.Text = $"{RV_COIN_MULTIPLIER * totalRaceCoinAmount}";
+        Tally.Reset(0);
+        totalRewardObject.SetActive(false);
+        HideDoubleReward();
+    }
+
+    private void ShowTally()
+    {
+        totalRewardObject.SetActive(true);
+        totalRewardObject.TweenScale(1f, TotalPopSeconds).From(Vector3.Zero).SetEase(Ease.OutSine);
+        if (totalRaceCoinAmount > 0)
+            Tally.Play(CollectedCoins, [CoinTally.Kills, CoinTally.Landings]);
+    }
+
+    private void OfferDoubleReward()
+    {
+        if (totalRaceCoinAmount <= 0)
+            return;
+        var button = doubleRewardButton.Node;
+        button.SetActive(true);
+        button
+            .TweenScale(1f, ButtonPopSeconds)
+            .From(Vector3.Zero)
+            .SetEase(Ease.OutBounce)
+            .OnComplete(() =>
+                button
+                    .TweenScale(PulseScale, 1f)
+                    .SetDelay(ButtonPopSeconds)
+                    .SetEase(Ease.InOutSine)
+                    .SetLoops(-1, LoopType.Yoyo)
+            );
+    }
+
+    private void HideDoubleReward()
+    {
+        doubleRewardButton.Node.KillTweens();
+        doubleRewardButton.Node.SetActive(false);
+    }
+
+    private void Credit(int coins, TransactionPlacement placement)
+    {
+        totalRaceCoinAmount = 0;
+        HideDoubleReward();
+        totalRewardObject.SetActive(true);
+        Tally.CountDown(coins);
+        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, coins, placement, totalRewardObject);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Zuntra.Meta;
+
+/// <summary>One row of a board.</summary>
+public sealed class LeaderboardPlayerSlot : UIComponent
+{
+    public event Action<string>? nameChanged;
+
+    public required Image Background { get; init; }
+
+    /// <summary>The background, outline and marker of the player's own row.</summary>
+    public required Node PlayerLook { get; init; }
+    public required Label RankText { get; init; }
+    public required Image Medal { get; init; }
+    public required Image Picture { get; init; }
+    public required Image Flag { get; init; }
+    public required Label NameText { get; init; }
+    public required Label ScoreText { get; init; }
+    public required Color PlayerScoreColor { get; init; }
+    public required Node ValidationEffect { get; init; }
+
+    /// <summary>Takes the place of the name on the player's row.</summary>
+    public InputField? NameInput { get; init; }
+
+    public LeaderboardSlotInfo Info { get; private set; }
+
+    public void Show(LeaderboardSlotInfo info)
+    {
+        Info = info;
+        Background.Color = info.backgroundColor;
+        Background.Node.SetActive(!info.isPlayer);
+        PlayerLook.SetActive(info.isPlayer);
+        RankText.Text = $"#{info.rank}";
+        RankText.Node.SetActive(info.medal is null);
+        ShowPicture(Medal, info.medal);
+        ShowPicture(Picture, info.playerInfo.playerPicture);
+        ShowPicture(Flag, Palvex.IsIAPEnabled ? info.playerInfo.playerFlag : null);
+        ShowName(info.playerInfo.playerName, isEditable: info.isPlayer && NameInput is not null);
+
+        var isEndless = UIManager.Instance.GetScreen<EndlessLeaderboardScreen>() is { Node.ActiveSelf: true };
+        ScoreText.Text = isEndless ? EndlessModeManager.FormatScore(info.score) : $"{info.score}";
+        ScoreText.Node.SetActive(info.showScore);
+        if (info.isPlayer)
+            ScoreText.Color = PlayerScoreColor;
+        ValidationEffect.SetActive(false);
+    }
+
+    public void Celebrate() => ValidationEffect.SetActive(true);
+
+    protected override void OnCreated() => NameInput?.EditEnded += Rename;
+
+    private static void ShowPicture(Image image, Sprite? sprite)
+    {
+        image.Sprite = sprite;
+        image.Node.SetActive(sprite is not null);
+    }
+
+    private void ShowName(string name, bool isEditable)
+    {
+        NameText.Text = name;
+        NameText.Node.SetActive(!isEditable);
+        NameInput?.SetTextWithoutNotify(name);
+        NameInput?.Node.SetActive(isEditable);
+    }
+
+    private void Rename(string name)
+    {
+        Info = Info with { playerInfo = Info.playerInfo with { playerName = name } };
+        nameChanged?.Invoke(name);
+    }
+}

@@ -1,0 +1,85 @@
+namespace DariVor.Features.Race;
+
+/// <summary>Adds up what a race has earned: one line after another, each counted into the total.</summary>
+public sealed class CoinTally
+{
+    private const float LinePause = 0.5f;
+    private const float LinePopSeconds = 0.3f;
+
+    private Routine? lines;
+    private Tween? counting;
+
+    public required Node scoreInfoRectTransform { get; init; }
+    public required Label scoreInfoLabelText { get; init; }
+    public required Label scoreInfoAmountText { get; init; }
+    public required Node scoreInfoAmountParentObject { get; init; }
+    public required Label totalRewardAmount { get; init; }
+    public float totalRewardAnimationDuration { get; init; } = 0.25f;
+
+    public static (string Label, int Amount) Kills =>
+        (
+            $"{PlayerController.Instance.characterController.KilledAmount} {Localization.Get("KILL", "KILL")}",
+            Gold.earnedKillGold
+        );
+
+    public static (string Label, int Amount) Landings =>
+        (Localization.Get("LANDING_BONUS", "LANDING BONUS"), Gold.earnedGlideGold + Gold.earnedLandingGold);
+
+    private static VictoryScreenReworkManager Gold => VictoryScreenReworkManager.Instance;
+
+    /// <summary>Shows a total, and no line.</summary>
+    public void Reset(int total)
+    {
+        Stop();
+        (scoreInfoLabelText.Text, totalRewardAmount.Text) = ("", $"{total}");
+        scoreInfoAmountParentObject.SetActive(false);
+    }
+
+    public void Play(int from, IEnumerable<(string Label, int Amount)> earnings)
+    {
+        Reset(from);
+        lines = UIManager.Instance.StartRoutine(ShowLines(from, earnings));
+    }
+
+    /// <summary>Empties the total, as its coins fly to the balance.</summary>
+    public void CountDown(int from)
+    {
+        Reset(from);
+        Count(from, 0);
+    }
+
+    public void Stop()
+    {
+        lines?.Stop();
+        counting?.Kill();
+        scoreInfoRectTransform.SetActive(false);
+    }
+
+    private IEnumerator<Wait> ShowLines(int sum, IEnumerable<(string Label, int Amount)> earnings)
+    {
+        scoreInfoRectTransform.SetActive(true);
+        yield return Wait.Seconds(LinePause);
+        foreach (var (label, amount) in earnings.Where(line => line.Amount != 0))
+        {
+            (scoreInfoLabelText.Text, scoreInfoAmountText.Text) = ($"{label}:", $"+{amount}");
+            scoreInfoAmountParentObject.SetActive(true);
+            foreach (var part in new[] { scoreInfoLabelText.Node, scoreInfoAmountParentObject })
+                part.TweenScale(1f, LinePopSeconds).From(Vector3.Zero).SetEase(Ease.OutSine);
+            Count(sum, sum += amount);
+            yield return Wait.Seconds(totalRewardAnimationDuration + LinePause);
+        }
+        scoreInfoRectTransform.SetActive(false);
+    }
+
+    private void Count(int from, int to) =>
+        counting = Tween
+            .Value(
+                totalRewardAmount,
+                from,
+                to,
+                totalRewardAnimationDuration,
+                shown => totalRewardAmount.Text = $"{Maths.RoundToInt(shown)}"
+            )
+            .From(from)
+            .SetEase(Ease.Linear);
+}

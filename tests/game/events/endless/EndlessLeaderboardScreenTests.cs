@@ -1,0 +1,39 @@
+namespace DariVor.Tests;
+
+public sealed class EndlessLeaderboardScreenTests : EndlessTest
+{
+    private const int Earned = 40;
+
+    [Theory]
+    [InlineData("Back", 0.2f, LevelMode.Normal)]
+    [InlineData("TapToContinue", 1.1f, LevelMode.Normal)]
+    [InlineData("ENDLESS_LEAVE", 5.1f, LevelMode.Normal)]
+    [InlineData("ENDLESS_PLAY_AGAIN", 5.1f, LevelMode.Endless)]
+    public void EveryWayOutCreditsTheCoinsOnce(string button, float after, LevelMode nextMode)
+    {
+        var coins = EndlessSteps.Coins;
+        var screen = EndTheRun();
+        Game.Seconds(after);
+        Game.Tap(button, screen.Node);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Assert.False(Game.CanTap(screen.doubleRewardButton.Node));
+            Game.TapAt(Reach.CentreOf(screen.endlessLeaderboard.Node));
+            if (!screen.Node.ActiveSelf)
+                break;
+        }
+        Game.WaitUntil(() => LevelManager.Instance.IsLoaded && !screen.Node.ActiveSelf);
+        Game.Seconds(3);
+
+        Assert.Equal((coins + Earned, nextMode), (EndlessSteps.Coins, LevelManager.Instance.Mode));
+        Assert.True(screen.endlessLeaderboard.Ranks.GetPlayerRank() < screen.endlessLeaderboard.Ranks.PreviousRank);
+    }
+
+    private EndlessLeaderboardScreen EndTheRun()
+    {
+        Game.Seconds(1);
+        VictoryScreenReworkManager.Instance.AddKillGold(Earned);
+        PlayerController.Instance.GameOver();
+        return Game.DeclineEndlessRevive();
+    }
+}

@@ -1,0 +1,56 @@
+using DariVor.Content.Progression;
+using Zuntra.Meta;
+
+namespace DariVor.Tests;
+
+public sealed class LeaderboardTests
+{
+    private const string RankKey = "LeaderboardPlayerRankWORLDWIDE";
+
+    [Theory]
+    [InlineData(5000, 20, 4514, 4992)]
+    [InlineData(5000, 10, 5002, 5004)]
+    [InlineData(3, 20, 1, 1)]
+    [InlineData(7, 20, 1, 1)]
+    [InlineData(4, 10, 6, 7)]
+    public void TheClimbEndsWithThePlayerBetweenItsNeighbours(int rank, int newScore, int best, int worst)
+    {
+        using var game = Launch.Booted();
+        Store.Set(RankKey, rank);
+        var board = Spawn();
+        board.Show(10, newScore, null);
+        game.Seconds(9);
+
+        Assert.InRange(Store.GetInt(RankKey, 0), best, worst);
+        var rows = board.Node.GetAllInChildren<LeaderboardPlayerSlot>().ToList();
+        var player = rows.Single(row => row.Info.isPlayer);
+        Assert.Equal(Store.GetInt(RankKey, 0), player.Info.rank);
+        var ranks = rows.OrderByDescending(row => row.Node.Position.Y).Select(row => row.Info.rank).ToList();
+        Assert.Equal(Enumerable.Range(ranks[0], ranks.Count), ranks);
+        Assert.Equal(ranks.Count, rows.DistinctBy(row => MathF.Round(row.Node.Position.Y)).Count());
+    }
+
+    [Fact]
+    public void AFinishedBoardStartsOverOncePerLaunch()
+    {
+        using var game = Launch.Booted();
+        var (board, closings) = (Spawn(), 0);
+        foreach (var startsOver in new[] { true, false })
+        {
+            Store.Set(RankKey, 1);
+            board.Show(0, 10, () => closings++);
+            game.Seconds(1.1f);
+            board.Next();
+            Assert.Equal(startsOver, Store.GetInt(RankKey, 0) > 1);
+        }
+        Assert.Equal(2, closings);
+    }
+
+    private static Leaderboard Spawn()
+    {
+        new RectNode("Screen")
+            .With(new Canvas(), LeaderboardPanel.Build(LeaderboardConst.Worldwide, out var board))
+            .Spawn();
+        return board;
+    }
+}
