@@ -135,6 +135,8 @@ public sealed partial class GameManager
             return;
         }
         TrackGameEndWithFailure();
+        // The shake of the fall may still be running, and would carry the menu's camera off to the fail view.
+        ResetCamera();
         OpenMenu();
     }
 

@@ -6,6 +6,7 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
     /// <summary>A revive sets the player back a little, unless the race has hardly begun.</summary>
     private const float ReviveSetBack = 10;
     private const float ReviveSetBackFrom = 100;
+    private const float JetLength = 4;
 
     public bool isGhost;
     public bool isOnWave;
@@ -15,6 +16,8 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
     public bool isFinishedWithCollider;
 
     private bool isFinishedLineEached;
+    private bool isPositionUnshown;
+    private float retracesUntil;
 
     /// <summary>With the new position, when it changes while the racer is on a tube.</summary>
     public event Action<int>? OnRacePositionChanged;
@@ -33,6 +36,9 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
 
     public PlayerProfile Profile => PlayerProfileGenerator.playerProfile;
 
+    /// <summary>A revived player passes the spot of the fall again, too soon to dodge a jet that stands there.</summary>
+    public bool IsRetracingFall => characterController.TrackDistance < retracesUntil;
+
     private bool IsOnTube => characterController.characterStatus == CharacterStatus.OnTube;
     private bool CanFinish => GameManager.GameStarted && !isFinishedLineEached;
     private CharacterVisualContainer VisualContainer =>
@@ -46,6 +52,9 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
         characterController.SetDefaultSpeed(Speed);
         InstallCallbacks();
         isFinishedLineEached = isFinishedWithCollider = false;
+        retracesUntil = 0;
+        // The new skin has no crown, even if the player leads as at the end of the last race.
+        characterController.RacePositionUpdated(CurrentRacePosition);
     }
 
     /// <summary>Puts the racer on its place in the grid, a distance along the track.</summary>
@@ -66,11 +75,13 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
 
     public void SetRacePosition(int newRacePosition)
     {
-        if (newRacePosition == CurrentRacePosition)
-            return;
-        EventBus.OnRacePositionChange?.Invoke(CurrentRacePosition, newRacePosition);
-        CurrentRacePosition = newRacePosition;
-        if (IsOnTube)
+        if (newRacePosition != CurrentRacePosition)
+        {
+            EventBus.OnRacePositionChange?.Invoke(CurrentRacePosition, newRacePosition);
+            (CurrentRacePosition, isPositionUnshown) = (newRacePosition, true);
+        }
+        // Places lost in the air are shown on landing, even if the landing itself changes nothing.
+        if (isPositionUnshown && IsOnTube)
             PositionUpdated();
     }
 
@@ -124,6 +135,7 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
     public void ReviveCharacter(float distance)
     {
         var threshold = ReviveSetBackFrom + LevelManager.Instance.LevelGenerator.RemovedDistance;
+        retracesUntil = distance + JetLength;
         VisualContainer.ResetOffset();
         characterController.ReviveCharacter(distance > threshold ? distance - ReviveSetBack : distance);
         CameraController.Instance.ReviveCamera();
@@ -178,6 +190,7 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
 
     private void PositionUpdated()
     {
+        isPositionUnshown = false;
         characterController.RacePositionUpdated(CurrentRacePosition);
         OnRacePositionChanged?.Invoke(CurrentRacePosition);
     }

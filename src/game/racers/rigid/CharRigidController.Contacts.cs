@@ -62,7 +62,7 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
             case Tags.Booster when !IsPlayerOnWave:
                 charController.BoosterTriggered(touched);
                 break;
-            case Tags.Jetstream when !IsPlayerIntangible:
+            case Tags.Jetstream when !IsPlayerIntangible && !(charController.IsPlayer && Player.IsRetracingFall):
                 EventBus.OnHitSprinkler?.Invoke();
                 if (charController.IsPlayer)
                     EventBus.OnPlayerHitSprinkler?.Invoke();

@@ -81,6 +81,8 @@ public sealed class RaceFlowTests
 
         game.WaitForScreen<MainMenuScreen>();
         Assert.Equal(["Failed"], game.AnalyticsEvents("game_finished").Select(Reason));
+        game.Seconds(3);
+        Assert.Equal(new Vector3(0, 3.8f, -10), CameraController.Instance.MainCamera.Node.LocalPosition);
         game.StartRace();
         game.Seconds(1);
         Assert.True(Autopilot.IsRacing);

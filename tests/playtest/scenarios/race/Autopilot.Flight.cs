@@ -40,7 +40,8 @@ public sealed partial class Autopilot
             FlightSeconds,
             target.Name
         );
-        Assert.True(done(), $"The flight missed {target.Name}.");
+        if (!done())
+            throw new MissedException($"The flight missed {target.Name}.");
     }
 
     /// <summary>Rides to the track's best shortcut ahead, and takes it.</summary>

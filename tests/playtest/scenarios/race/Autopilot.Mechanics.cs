@@ -42,7 +42,9 @@ public sealed partial class Autopilot
                 + MathF.Abs(way.Y + Spare - HeightAfter(way.Length()))
                 + turns / 60
             select (target, spot.Distance)
-        ).First();
+        ).FirstOrDefault();
+        if (best is null)
+            throw new MissedException($"The track has no {typeof(T).Name}.");
 
         RideUntil(() => Distance >= takeOff - RunUp / 2);
         JumpTheRim(Vector3.Dot(best.Node.Position - Racer.GetCurrentPosition(), Racer.SplineFollowerGO.Right));
@@ -52,8 +54,18 @@ public sealed partial class Autopilot
         static float HeightAfter(float flown) => 4 - 2.9f * MathF.Pow((flown - 11) / 22.5f, 2);
     }
 
-    public void FlyAt(Vector3 point, Func<bool> done) =>
-        Play(() => Fly(() => Plan.WayThrough(point)), done, seconds: 5, "a hit");
+    public void FlyAt(Vector3 point, Func<bool> done)
+    {
+        var isPast = After(5);
+        Play(
+            () => Fly(() => Plan.WayThrough(point)),
+            () => done() || Racer.IsOnTube || isPast(),
+            FlightSeconds,
+            "a hit"
+        );
+        if (!done())
+            throw new MissedException("The flight went past its target.");
+    }
 
     private static TubeType? KindAt(float distance) => PathFollowerUtils.FindTube(distance, out _)?.TubeType;
 }

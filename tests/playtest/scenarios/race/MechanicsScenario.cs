@@ -19,12 +19,16 @@ public sealed class MechanicsScenario : Scenario
 
     private static void Race(Playtest game, int cup, Action<Playtest, Autopilot> meet)
     {
-        game.RelaunchAtCup(cup);
-        game.WithoutBoxes();
-        game.StartRace();
         var bots = new BotPassage();
-        var pilot = new Autopilot(game) { Watch = bots.Watch };
-        meet(game, pilot);
+        var pilot = game.MeetInCup(
+            cup,
+            pilot =>
+            {
+                bots = new BotPassage();
+                pilot.Watch += bots.Watch;
+                meet(game, pilot);
+            }
+        );
         game.RideToThePool(() => pilot.RideUntil(() => !IsRacing));
         bots.AssertTheyGotThrough();
     }

@@ -5,29 +5,27 @@ namespace DariVor.Playtesting;
 /// <summary>From the menu to the pool, with everything that a finger can make happen on the way.</summary>
 public sealed class RideScenario : Scenario
 {
+    private const int Cup = 2;
+
     public override string Name => "ride";
 
     private static ScoreManager Score => ScoreManager.Instance;
     private static float ShownRoll => Maths.DeltaAngle(0, Racer.CharControlGO.EulerAngles.Z);
 
-    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(2);
+    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(Cup);
 
     public override void Play(Playtest game)
     {
         var pilot = new Autopilot(game);
         CountDown(game);
         Steer(game, pilot);
-        LandPerfectly(game, pilot);
-        Boost(game, pilot);
-        HitAnObstacle(game, pilot);
+        FallAndRevive(game, pilot);
         Finish(game, pilot);
 
-        // A glide skips most of a track, and a fall lets the field break every obstacle: they get a race of their own.
-        game.RelaunchAtCup(2);
-        game.StartRace();
-        FallAndRevive(game, pilot);
-        Glide(game, pilot);
-        pilot.RideToThePool();
+        // A flight skips much of a track, and the field breaks the obstacles: each move gets a race of its own.
+        Action<Playtest, Autopilot>[] moves = [LandPerfectly, Boost, HitAnObstacle, Glide];
+        foreach (var move in moves)
+            game.MeetInCup(Cup, pilot => move(game, pilot)).LetGo();
     }
 
     private static void CountDown(Playtest game)
@@ -88,6 +86,8 @@ public sealed class RideScenario : Scenario
         pilot.RideFor(0.9f);
         game.Shot("flight");
         pilot.Land();
+        if (MathF.Abs(Roll) > 25)
+            throw new MissedException("The flight ended on a wall.");
         game.Frames(2);
         Assert.Equal(landings + 1, Score.PerfectLanding);
         Assert.True(Score.CurrentGameBonusCoins_AirTime > coins, "The flight paid nothing.");
@@ -123,7 +123,13 @@ public sealed class RideScenario : Scenario
 
     private static void Finish(Playtest game, Autopilot pilot)
     {
-        pilot.RideToTheFinish();
+        pilot.RideUntil(() => !IsRacing);
+        while (!Racer.CharacterAlive)
+        {
+            game.Revive();
+            pilot.RideUntil(() => !IsRacing);
+        }
+        pilot.LetGo();
         game.Seconds(0.8f);
         game.Shot("finish-jump");
         pilot.RideToThePool();
