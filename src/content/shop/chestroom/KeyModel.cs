@@ -8,9 +8,10 @@ namespace DariVor.Content.Shop;
 /// <summary>The chest room's key, over a rival's head and on the track.</summary>
 public static class KeyModel
 {
+    private const float Radius = 0.78f;
     private const float TrackHover = 1.2f;
 
-    private static readonly Vector3 Overhead = new(0, 2.6f, 0);
+    private static readonly Vector3 Overhead = new(0, 1.85f, 0);
 
     private static readonly Shape Key = Group(
             Torus(0.22f, 0.1f).Turn(x: 90).Up(0.32f),
@@ -25,7 +26,8 @@ public static class KeyModel
     private static readonly Shape Medallion =
         Key.Scale(0.95f)
         + (
-            Cylinder(0.78f, 0.06f, sides: 20).Up(-0.03f).Paint(Violet.Darker(0.55f)) + Torus(0.78f, 0.07f).Paint(White)
+            Cylinder(Radius, 0.06f, sides: 20).Up(-0.03f).Paint(Violet.Darker(0.55f))
+            + Torus(Radius, 0.07f).Paint(White)
         ).Turn(x: 90);
 
     private static readonly AnimatorController Hovering = AnimatorController.Playing(
@@ -37,7 +39,11 @@ public static class KeyModel
     public static readonly Template<ChestKeyTrackController> OnTrack = new(BuildRider);
 
     public static Node Carried(out ChestKey key) =>
-        new Node("ChestKey").At(Overhead).With(Floating()).With(new ChestKey { collectFX = Burst }, out key).Inactive();
+        new Node("ChestKey")
+            .At(Overhead)
+            .With(Floating().At(Vector3.Up * Radius))
+            .With(new ChestKey { collectFX = Burst }, out key)
+            .Inactive();
 
     private static Node Floating() => Animated(Prop(Medallion, Shining), Hovering).With(Effects.Sparkles(Yellow, 0.9f));
 

@@ -13,7 +13,9 @@ public static class ChestSteps
         public ChestroomPanel WaitForChestRoom()
         {
             var room = game.WaitFor<ChestRoomPopup>().ChestRoomPanelHybrid;
-            game.WaitUntil(() => room._chestroomSlots.All(chest => chest._chest.Node.LocalScale == Vector3.One));
+            game.WaitUntil(() =>
+                room._chestroomSlots.All(chest => chest.Reedemed || chest._chest.Node.LocalScale == Vector3.One)
+            );
             return room;
         }
 
