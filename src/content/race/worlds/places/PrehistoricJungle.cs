@@ -11,7 +11,7 @@ internal static class PrehistoricJungle
     private static readonly Color Bark = Hex("#8a5a38");
     private static readonly Color[] Stone = [Hex("#5fa050"), Hex("#8f9a80"), Hex("#a8ac90"), Hex("#7a8a74")];
 
-    private static readonly Shape Fern = Frond(2.4f, 0.9f, 1.3f, 1.15f)
+    public static readonly Shape Fern = Frond(2.4f, 0.9f, 1.3f, 1.15f)
         .Fade("#0f8a48", "#7fe04a", Vector3.Forward)
         .Around(7);
     private static readonly Shape TreeFern =

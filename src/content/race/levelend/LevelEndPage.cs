@@ -1,0 +1,101 @@
+using DariVor.Content.Events;
+using DariVor.Content.UI;
+using DariVor.Features.LevelEnd;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Race;
+
+public static class LevelEndPage
+{
+    private const float ButtonWidth = 560;
+    private const float PlateSpacing = 322;
+
+    public static LevelEndScreen Build()
+    {
+        LevelEndPlayerRankWidget[] plates = [RankWidgets.Plate(), RankWidgets.Plate(), RankWidgets.Plate()];
+        LevelEndPlayerRankWidget[] rows = [.. Enumerable.Range(0, 5).Select(_ => RankWidgets.Line())];
+        return Layer(
+                "LevelEnd",
+                Verdict("LEVEL_END_VICTORY", Tone.Green, Icons.Trophy).As(out var victory),
+                Verdict("LEVEL_END_DEFEAT", Tone.Red, Icons.FinishFlag).As(out var defeat),
+                Layer(
+                        "Podium",
+                        JurassicArt.Scenery(),
+                        Rays(1300).Top(-40),
+                        Icon(Sprite.FromTexture(Projection.Picture), 1040).Top(150),
+                        Ribbon("LEVEL_END_VICTORY", Tone.Green).Top(TopBarHeight - 8),
+                        plates[0].RectNode.Top(972),
+                        plates[1].RectNode.Top(972, -PlateSpacing),
+                        plates[2].RectNode.Top(972, PlateSpacing)
+                    )
+                    .As(out var podium),
+                Layer(
+                        "Ranking",
+                        JurassicArt.Scenery(),
+                        Dimmer(0.35f),
+                        Ribbon("LEVEL_END_RANKING", Tone.Pink).Top(TopBarHeight - 8),
+                        Layer("Rows", rows.Select((row, index) => row.RectNode.Top(352 + index * 148)))
+                    )
+                    .As(out var ranking),
+                CupWidgets.CupHud(out var hud).Scaled(0.6f).TopRight(-80, 300),
+                UIEffects.ConfettiRain().As(out var confetti),
+                Stack(
+                        0,
+                        0,
+                        Row(
+                                20,
+                                Label(out var lineLabel, 52).AtMost(640),
+                                Amount(Icons.Coin, out var lineAmount, 52).As(out var lineCoins)
+                            )
+                            .Centre(y: 108)
+                            .As(out var line),
+                        Card(Tone.Navy, 480, 144, Amount(Icons.Coin, out var total, 80).Centre(y: 6)).As(out var totalBox)
+                    )
+                    .Bottom(636),
+                Stack(
+                        0,
+                        0,
+                        PriceButton(Icons.Coin, Tone.Gold, out var twice, out var doubled, "ROUND_DOUBLE", ButtonWidth, 168)
+                            .With(Icon(Icons.Video, 104).Left(36, y: 6))
+                            .Named("DoubleReward")
+                            .PaidByVideo("double_reward"),
+                        Button(Raw(""), Tone.Green, out var next).Out(out Label nextText).Named("Continue"),
+                        Button("ROUND_CLAIM_PACK", Tone.Green, out var claim, Icons.CardPack)
+                    )
+                    .Bottom(288)
+            )
+            .View(
+                new LevelEndScreen
+                {
+                    cupHud = hud,
+                    topConfettiFxObject = confetti,
+                    victoryPanelObject = victory,
+                    defeatPanelObject = defeat,
+                    podiumPanelObject = podium,
+                    rankingPanelObject = ranking,
+                    podium3DObject = new(Podium.Build),
+                    topThreePlayerRankWidgets = plates,
+                    defeatPlayerRanksWidgets = rows,
+                    totalRewardObject = totalBox,
+                    totalRewardAmount = total,
+                    scoreInfoRectTransform = line,
+                    scoreInfoLabelText = lineLabel,
+                    scoreInfoAmountParentObject = lineCoins,
+                    scoreInfoAmountText = lineAmount,
+                    continueButton = next,
+                    continueButtonText = nextText,
+                    claimCardPackButton = claim,
+                    doubleRewardButton = twice,
+                    doubleRewardAmount = doubled,
+                }
+            );
+    }
+
+    private static RectNode Verdict(Words words, Tone tone, Sprite icon) =>
+        Stack(0, 0, Rays(800).Centre(y: 260), Icon(icon, 340).Centre(y: 260), Card(tone, Screen.Width + 240, 216, Label(words, 120).Centre(y: 6)).Tilted(4))
+            .Centre(y: 280)
+            .With(
+                new TweenAnimation { Play = node => node.TweenScale(1f, 0.35f).From(Vector3.Zero).SetEase(Ease.OutBack) },
+                new AnimationRegulator()
+            );
+}

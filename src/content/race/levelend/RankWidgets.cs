@@ -1,0 +1,65 @@
+using DariVor.Features.LevelEnd;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Race;
+
+internal static class RankWidgets
+{
+    /// <summary>The name plate under a step of the podium.</summary>
+    public static LevelEndPlayerRankWidget Plate() =>
+        Card(
+                Tone.White,
+                304,
+                144,
+                Card(Tone.Gold, 304, 144).As(out var highlight),
+                Avatar(out var picture, 104, Tone.Blue).Left(14, 6),
+                SmallPrint(out var name, 34).Sized(168, 48).Aligned(Alignment.Left).TopLeft(126, 18),
+                Icon(out var flag, 60).Left(126, -20),
+                Icon(out var league, 60).Left(126, -20),
+                Tag("YOU", Tone.Green).Scaled(0.85f).Pin(Alignment.Right, -62, -20).As(out var you),
+                Medals(96, out var medals).Pin(Alignment.Top, y: 30)
+            )
+            .Add(
+                new LevelEndPlayerRankWidget
+                {
+                    playerName = name,
+                    playerAvatar = picture,
+                    playerFlag = flag,
+                    playerLeague = league,
+                    playerHighlights = [highlight, you],
+                    medals = medals,
+                }
+            );
+
+    /// <summary>A row of the ranking.</summary>
+    public static LevelEndPlayerRankWidget Line() =>
+        Card(
+                Tone.White,
+                920,
+                140,
+                Card(Tone.Gold, 920, 140).As(out var highlight),
+                Label(out var place, 52).Sized(136, 80).Left(20, 6),
+                Medals(104, out var medals).Left(36, 6),
+                Avatar(out var picture, 104, Tone.Blue).Left(168, 6),
+                Icon(out var flag, 68).Left(288, 6),
+                Icon(out var league, 76).Left(284, 6),
+                Row(16, SmallPrint(out var name, 44).AtMost(280), Tag("YOU", Tone.Green).As(out var you)).Left(376, 6),
+                Icon(out var character, 140).Right(16, 12)
+            )
+            .Add(
+                new LevelEndPlayerRankWidget
+                {
+                    playerPosition = place,
+                    playerName = name,
+                    playerAvatar = picture,
+                    playerFlag = flag,
+                    playerLeague = league,
+                    playerCharacterIcon = character,
+                    playerHighlights = [highlight, you],
+                    medals = medals,
+                }
+            );
+
+    private static RectNode Medals(float size, out RectNode[] medals) =>
+        Stack(size, size, medals = [Icon(Icons.Medal, size), Icon(Icons.SilverMedal, size), Icon(Icons.BronzeMedal, size)]);
+}

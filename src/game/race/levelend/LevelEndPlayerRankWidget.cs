@@ -1,0 +1,52 @@
+namespace DariVor.Features.LevelEnd;
+
+/// <summary>One row of the ranking, or the name plate of one step of the podium.</summary>
+public sealed class LevelEndPlayerRankWidget : UIComponent
+{
+    public Label? playerPosition { get; init; }
+    public required Label playerName { get; init; }
+    public required Image playerAvatar { get; init; }
+    public required Image playerFlag { get; init; }
+    public required Image playerLeague { get; init; }
+    public Image? playerCharacterIcon { get; init; }
+
+    /// <summary>What marks the widget as the player's.</summary>
+    public required IReadOnlyList<Node> playerHighlights { get; init; }
+
+    /// <summary>Gold, silver and bronze.</summary>
+    public required IReadOnlyList<Node> medals { get; init; }
+
+    public bool IsPlayer { get; private set; }
+
+    public static string GetPositionText(int position) =>
+        position switch
+        {
+            1 => "1st",
+            2 => "2nd",
+            3 => "3rd",
+            _ => $"{position}th",
+        };
+
+    /// <param name="position">Counted from 1.</param>
+    public void Initialize(int position, string name, Sprite? avatar, Sprite flag, bool isPlayer, Sprite? characterIcon)
+    {
+        playerPosition?.Text = GetPositionText(position);
+        (playerName.Text, playerAvatar.Sprite, playerFlag.Sprite, IsPlayer) = (name, avatar, flag, isPlayer);
+        var hasLeagues = FlowController.Instance.IsFeatureFlowEnabled(Feature.Leagues);
+        playerFlag.Node.SetActive(!hasLeagues);
+        playerLeague.Node.SetActive(hasLeagues);
+        // TODO(leagues): with leagues, playerLeague.Sprite = LeaguesHelper.GetPlayerRankIcon when isPlayer, else GetOpponentRankIcon.
+        foreach (var highlight in playerHighlights)
+            highlight.SetActive(isPlayer);
+        if (characterIcon is not null)
+            playerCharacterIcon?.Sprite = characterIcon;
+        SetMedalActive(position);
+    }
+
+    private void SetMedalActive(int position)
+    {
+        playerPosition?.Node.SetActive(position > medals.Count);
+        foreach (var (index, medal) in medals.Index())
+            medal.SetActive(index + 1 == position);
+    }
+}
