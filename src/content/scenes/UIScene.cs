@@ -16,6 +16,7 @@ public static class UIScene
         UIInstaller.Install(ui);
         Progression.MissionsInstaller.InstallViews(ui);
         Race.RaceScreensInstaller.Install(ui);
+        Events.JurassicInstaller.Install(ui);
         Cards.PacksInstaller.Install(ui);
         Shop.ChestRoomInstaller.InstallViews(ui);
         Opponents.ProfilePictureInstaller.Install(ui);

@@ -10,13 +10,13 @@ public static class JurassicArt
         256,
         256,
         () => Dinosaurs.Tyrant.ToNode("Tyrant", lodFrom: float.MaxValue),
-        new() { Yaw = 232, Pitch = 4, Focus = new(0, 4.1f, 0.4f), Distance = 18 }
+        new() { Yaw = 232, Pitch = 4, Focus = new(0, 4.9f, 1.2f), Distance = 13 }
     );
 
     /// <summary>A wide view of the herd.</summary>
     public static readonly Sprite Banner = Glade(768, 384, fieldOfView: 22, focusHeight: 5.5f);
 
-    private static readonly Sprite Meeting = Glade(540, 960, fieldOfView: 62, focusHeight: -8.5f);
+    private static readonly Sprite Meeting = Glade(540, 960, fieldOfView: 62, focusHeight: -10f);
     private static readonly Sprite Clearing = Glade(540, 960, fieldOfView: 62, focusHeight: 3, hasHerd: false);
 
     /// <summary>A backdrop of jungle; its herd stands in the top third.</summary>
@@ -52,13 +52,13 @@ public static class JurassicArt
         {
             var z = rng.Range(-44f, 16f);
             var x = (z + 54) * rng.Range(0.2f, 0.45f) * (i % 2 * 2 - 1);
-            diorama.With(Model(i % 7 == 0 ? theme.Trees[1] : PrehistoricJungle.Fern, x, z, rng.Range(0.6f, 1.1f)));
+            diorama.With(Model(i % 5 == 0 && z > -26 ? theme.Trees[1] : PrehistoricJungle.Fern, x, z, rng.Range(0.6f, 1.1f)));
         }
         if (hasHerd)
             diorama.With(
-                Model(Dinosaurs.Longneck, -11, 6, 1.05f, yaw: 125),
-                Model(Dinosaurs.Plateback, -0.5f, 4, 1.15f, yaw: 125),
-                Model(Dinosaurs.Tyrant, 10.5f, 0, 1.3f, yaw: 232)
+                Model(Dinosaurs.Longneck, -12, 8, 0.95f, yaw: 125),
+                Model(Dinosaurs.Plateback, -1, 10, 1.3f, yaw: 125),
+                Model(Dinosaurs.Tyrant, 11, 5, 1.25f, yaw: 232)
             );
         return diorama;
 

@@ -14,7 +14,7 @@ public static class JurassicInstaller
 
     public static void Install(UIRoot ui)
     {
-        var button = MenuButton(JurassicArt.Icon, Tone.Teal, out var parts).Named("DinosaurRace");
+        var button = MenuButton(JurassicArt.Icon, Tone.Violet, out var parts).Named("DinosaurRace");
         ui.Get<MainMenuSlots>().RightRail.With(button);
         ui.Add(LevelEndPage.Build());
         var screen = ui.Add(Standings(out var prizes));
@@ -36,8 +36,8 @@ public static class JurassicInstaller
         Layer(
                 "DinosaurRace",
                 JurassicArt.Scenery(hasHerd: true),
-                Ribbon(Title, Tone.Orange).Top(TopBarHeight - 24),
-                BackButton(out var back).TopLeft(Margin / 2, 24),
+                Ribbon(Title, Tone.Orange, 760).Top(TopBarHeight - 32),
+                BackButton(out var back).TopLeft(Margin / 2, TopBarHeight - 20),
                 Card(Tone.Navy, ContentWidth, 104, Label(out var description, 40).AtMost(920).Centre(y: 6)).Top(616),
                 Pool(
                         Skins.Card(Tone.Wood),

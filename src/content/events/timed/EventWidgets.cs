@@ -72,8 +72,8 @@ public static partial class EventWidgets
 
     private static EventPoolRowView ParticipantRow(bool isPlayer)
     {
-        const float BarWidth = 500;
-        const float BarLeft = 212;
+        const float BarWidth = 448;
+        const float BarLeft = 188;
         var rider = Stack(120, 120, Icon(out var character, 120)).Centre(-BarWidth / 2, 12);
         var bar = Stack(BarWidth, 48, FilledBar(out var fill, Tone.Green, BarWidth, 48), rider);
         var row = Card(
@@ -93,7 +93,7 @@ public static partial class EventWidgets
                 .TopLeft(164, 10),
             Row(6, Label(out var progress, 46), Icon(out var icon, 52))
                 .Tall(56)
-                .TopRight(RowWidth - BarLeft - BarWidth - 40, 8),
+                .Pin(Alignment.Left, BarLeft + BarWidth + 78, 4),
             bar.Left(BarLeft, -28),
             Surface(Skins.Well, 136, 116).Pin(Alignment.Right, -PrizeInset, 4),
             Gap().As(out var anchor).Pin(Alignment.Right, -PrizeInset)

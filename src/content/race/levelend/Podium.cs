@@ -7,7 +7,7 @@ namespace DariVor.Content.Race;
 /// <summary>Three stone steps on a glade, watched by dinosaurs. Its front is towards -Z.</summary>
 internal static class Podium
 {
-    private const float RacerScale = 1.55f;
+    private const float RacerScale = 1.7f;
 
     private static readonly (float X, float Height, string Top)[] Steps =
     [
@@ -21,8 +21,8 @@ internal static class Podium
         Many(Steps.Length, Step),
         PrehistoricJungle.Fern.Scale(0.5f).At(3.5f, 0, 1.9f).Mirror(),
         PrehistoricJungle.Fern.Scale(0.3f).At(1.5f, 0, -1.35f).Mirror(),
-        Dinosaurs.Longneck.Scale(0.62f).Turn(y: 150).At(-3.1f, 0, 4),
-        Dinosaurs.Tyrant.Scale(0.72f).Turn(y: 215).At(3.5f, 0, 4)
+        Dinosaurs.Longneck.Scale(0.68f).Turn(y: 125).At(-4.6f, 0, 9),
+        Dinosaurs.Tyrant.Scale(0.85f).Turn(y: 235).At(4.6f, 0, 9)
     );
 
     public static Node Build()

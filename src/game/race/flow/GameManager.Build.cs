@@ -66,7 +66,8 @@ public sealed partial class GameManager
 
     private static string ChooseWorld()
     {
-        // TODO(events): if (JurassicRaceManager.Instance.IsPlaying) return its JurassicWorldId;
+        if (JurassicRaceManager.Instance.IsPlaying)
+ return JurassicRaceManager.Instance.JurassicWorldId;
         if (CupRouletteManager.UseNeutralMainMenu)
             return Roulette.GetWorldId();
         var isRevealed = Roulette.MustInitRaceForCupRoulette || Roulette.WasCurrentCupFailedOrLeft;

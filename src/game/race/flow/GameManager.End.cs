@@ -96,7 +96,7 @@ public sealed partial class GameManager
 
     private static void FinishJurassicRace()
     {
-        // TODO(events): AnalyticsController.TrackJurassicLevelEnded();
+        AnalyticsController.TrackJurassicLevelEnded();
         if (Race.GetPlayerFinishPosition() is 0 or 1)
             SoundEffect.Instance.Play_Win();
         else
@@ -137,7 +137,10 @@ public sealed partial class GameManager
         TrackGameEndWithFailure();
         // The shake of the fall may still be running, and would carry the menu's camera off to the fail view.
         ResetCamera();
-        OpenMenu();
+if (JurassicRaceManager.Instance.IsPlaying)
+JurassicRaceManager.Instance.ShowScreen(0);
+else
+OpenMenu();
     }
 
     private void TrackGameEndWithFailure()
@@ -145,6 +148,7 @@ public sealed partial class GameManager
         // A round that was ridden to its end has been reported already.
         if (Level.Mode == LevelMode.Normal && GameEndReason is not (GameEndReason.Finished or GameEndReason.Eliminated))
             AnalyticsController.EliminationRaceGameEnd(isQualified: false);
-        // TODO(events): in LevelMode.Jurassic, AnalyticsController.TrackJurassicLevelEnded();
+        if (Level.Mode == LevelMode.Jurassic)
+ AnalyticsController.TrackJurassicLevelEnded();
     }
 }

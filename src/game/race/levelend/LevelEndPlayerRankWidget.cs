@@ -32,10 +32,9 @@ public sealed class LevelEndPlayerRankWidget : UIComponent
     {
         playerPosition?.Text = GetPositionText(position);
         (playerName.Text, playerAvatar.Sprite, playerFlag.Sprite, IsPlayer) = (name, avatar, flag, isPlayer);
-        var hasLeagues = FlowController.Instance.IsFeatureFlowEnabled(Feature.Leagues);
-        playerFlag.Node.SetActive(!hasLeagues);
-        playerLeague.Node.SetActive(hasLeagues);
-        // TODO(leagues): with leagues, playerLeague.Sprite = LeaguesHelper.GetPlayerRankIcon when isPlayer, else GetOpponentRankIcon.
+        // TODO(leagues): with the Leagues flow on, hide playerFlag and show playerLeague with
+        //   LeaguesHelper.GetPlayerRankIcon when isPlayer, else GetOpponentRankIcon.
+        playerLeague.Node.SetActive(false);
         foreach (var highlight in playerHighlights)
             highlight.SetActive(isPlayer);
         if (characterIcon is not null)

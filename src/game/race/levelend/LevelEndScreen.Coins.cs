@@ -4,32 +4,17 @@ namespace DariVor.Features.LevelEnd;
 public sealed partial class LevelEndScreen
 {
     private const int VideoMultiplier = 2;
-    private const float CountSeconds = 0.25f;
     private const float LeaveDelay = 1.5f;
 
     private int totalRaceCoinAmount;
 
     public required Node totalRewardObject { get; init; }
-    public required Label totalRewardAmount { get; init; }
-    public required RectNode scoreInfoRectTransform { get; init; }
-    public required Label scoreInfoLabelText { get; init; }
-    public required Node scoreInfoAmountParentObject { get; init; }
-    public required Label scoreInfoAmountText { get; init; }
+    public required CoinTally Tally { get; init; }
     public required Button continueButton { get; init; }
     public required Label continueButtonText { get; init; }
     public required Button claimCardPackButton { get; init; }
     public required Button doubleRewardButton { get; init; }
     public required Label doubleRewardAmount { get; init; }
-
-    private RaceCoinTally Tally =>
-        field ??= new(
-            scoreInfoRectTransform,
-            scoreInfoLabelText,
-            scoreInfoAmountText,
-            scoreInfoAmountParentObject,
-            totalRewardAmount,
-            CountSeconds
-        );
 
     private static bool ReturnsToEvent =>
         JurassicRaceManager.Instance is { IsPlaying: true } race && race.Data.GetState() != EventStates.Unavailable;
@@ -40,9 +25,11 @@ public sealed partial class LevelEndScreen
 
     private void EnableAndAnimateScoreInfoAndTotalReward()
     {
-        PopIn(scoreInfoRectTransform, PopSeconds, Ease.OutSine);
+        (string Label, int Amount)[] lines = [CoinTally.Place, CoinTally.Kills, CoinTally.Landings];
+        totalRaceCoinAmount = lines.Sum(line => line.Amount);
+        Tally.Play(0, lines);
+        PopIn(Tally.scoreInfoRectTransform, PopSeconds, Ease.OutSine);
         PopIn(totalRewardObject, PopSeconds, Ease.OutSine);
-        totalRaceCoinAmount = Tally.Start();
         doubleRewardAmount.Text = $"{totalRaceCoinAmount * VideoMultiplier}";
     }
 
@@ -93,9 +80,7 @@ public sealed partial class LevelEndScreen
     {
         timeline.Clear();
         HideButtons();
-        Tally.Stop();
-        MoveScoreInfoElementsDown();
-        Tally.CountTotal(coins, 0);
+        Tally.CountDown(coins);
         CurrencyManager.Instance.AddBalance(CurrencyType.Coins, coins, placement, totalRewardObject);
     }
 
@@ -107,18 +92,6 @@ public sealed partial class LevelEndScreen
             Tween.DelayedCall(LeaveDelay, Manager.LeaveToCardPackScreen);
         else
             Manager.LeaveLevelEndScreenDelayed(LeaveDelay);
-    }
-
-    private void MoveScoreInfoElementsDown()
-    {
-        var (line, home) = (scoreInfoRectTransform, scoreInfoRectTransform.AnchoredPosition);
-        line.TweenAnchoredPosition(home with { Y = -50 }, 0.5f)
-            .SetEase(Ease.InOutSine)
-            .OnComplete(() =>
-            {
-                line.SetActive(false);
-                line.AnchoredPosition = home;
-            });
     }
 
     private void HideButtons()

@@ -82,7 +82,7 @@ public sealed partial class LevelEndScreen : UIScreen
             defeatPanelObject,
             podiumPanelObject,
             rankingPanelObject,
-            scoreInfoRectTransform,
+            Tally.scoreInfoRectTransform,
             totalRewardObject,
             .. topThreePlayerRankWidgets.Concat(defeatPlayerRanksWidgets).Select(widget => widget.Node),
         ];

@@ -16,6 +16,16 @@ public sealed class CoinTally
     public required Label totalRewardAmount { get; init; }
     public float totalRewardAnimationDuration { get; init; } = 0.25f;
 
+    public static (string Label, int Amount) Place
+    {
+        get
+        {
+            var place = RaceManager.Instance.GetPlayerFinishPosition() + 1;
+            var label = $"{place}{GameManager.GetOrdinalPostfix(place)} {Localization.Get("PLACE", "PLACE")}";
+            return (label, Gold.earnedPositionGold);
+        }
+    }
+
     public static (string Label, int Amount) Kills =>
         (
             $"{PlayerController.Instance.characterController.KilledAmount} {Localization.Get("KILL", "KILL")}",

@@ -66,8 +66,11 @@ public sealed partial class ReviveScreen : UIScreen
         // The offer stays in sight while the cover closes, but can no longer be taken.
         inputBlocker.SetActive(true);
         qualificationPopUp.Hide();
-        // TODO(events): while JurassicRaceManager.IsPlaying, instead:
-        // RaceExit.UnderCover("after_death_jurassic", () => JurassicRaceManager.Instance.ShowScreen(0));
+        if (JurassicRaceManager.Instance.IsPlaying)
+{
+RaceExit.UnderCover(AnalyticsController.AfterDeathJurassicRace, () => JurassicRaceManager.Instance.ShowScreen(0));
+return;
+}
         if (Mode == LevelMode.Endless)
         {
             RaceExit.AfterAdvert(

@@ -48,7 +48,11 @@ public sealed class CupHUD : UIComponent
 
     protected override void OnEnabled()
     {
-        // TODO(events): hide this node while JurassicRaceManager.IsPlaying.
+        if (JurassicRaceManager.InstanceOrNull is { IsPlaying: true })
+{
+Node.SetActive(false);
+return;
+}
         if (CupManager.InstanceOrNull is not { } cups)
             return;
         if (cups.Cups.Count > 0)

@@ -61,17 +61,7 @@ public sealed partial class EliminationRaceScreen
 
     private void StartAnimateEarnedCoinsSequence()
     {
-        var gold = VictoryScreenReworkManager.Instance;
-        var place = RaceManager.Instance.GetPlayerFinishPosition() + 1;
-        (string Label, int Amount)[] lines =
-        [
-            (
-                $"{place}{GameManager.GetOrdinalPostfix(place)} {Localization.Get("PLACE", "PLACE")}",
-                gold.earnedPositionGold
-            ),
-            CoinTally.Kills,
-            CoinTally.Landings,
-        ];
+        (string Label, int Amount)[] lines = [CoinTally.Place, CoinTally.Kills, CoinTally.Landings];
         totalRaceCoinAmount = lines.Sum(line => line.Amount);
         doubleRewardAmount.Text = $"{totalRaceCoinAmount * RV_COIN_MULTIPLIER}";
         Tally.Reset(0);

@@ -23,7 +23,9 @@ public sealed partial class CurrencyHUD
         // TODO(leagues): typeof(LeaguesScreen),
 
         typeof(EndlessLeaderboardScreen),
-        // TODO(events): JurassicRaceScreen, JurassicRaceRewardScreen, CollectToWinEventScreen, CollectToWinEventRewardScreen
+        typeof(JurassicRaceScreen),
+typeof(JurassicRaceRewardScreen),
+// TODO(events): CollectToWinEventScreen, CollectToWinEventRewardScreen
     ];
 
     private static readonly Type[] NoButtonsScreens = [typeof(ReviveScreen), typeof(CardPackScreen)];

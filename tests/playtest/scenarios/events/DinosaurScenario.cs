@@ -1,0 +1,221 @@
+using DariVor.Features.LevelEnd;
+
+namespace DariVor.Playtesting;
+
+/// <summary>Four weekends of the dinosaur race: won, lost, and timed out with and without a reward.</summary>
+public sealed class DinosaurScenario : Scenario
+{
+    private const string EventButton = "DinosaurRace";
+
+    private static readonly TimeSpan Week = TimeSpan.FromDays(7);
+
+    public override string Name => "dinosaur";
+
+    private static JurassicRaceManager Event => JurassicRaceManager.Instance;
+    private static int Coins => CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
+    private static int Gems => CurrencyManager.Instance.GetBalance(CurrencyType.Gems);
+
+    // A Friday. The rivals gain nothing from the time away, so that only races decide.
+    public override PlaytestSetup Prepare(PlaytestSetup setup) =>
+        setup.AtCup(3) with
+        {
+            Date = new(2026, 3, 13, 10, 0, 0),
+            Config = """{"JurassicRaceRemoteConfiguration":{"IsEnabled":true,"MinutesIntervalForProgress":0}}""",
+        };
+
+    public override void Play(Playtest game)
+    {
+        WaitAtMenu(game);
+        Assert.False(Event.IsInitialized || game.CanTap(Event.ButtonView));
+
+        Begin(game, TimeSpan.FromDays(1), 29, 12, 21, 5, 17);
+        game.Shot("menu");
+        OpenEvent(game, "standings");
+        Abandon(game);
+        FallAndFinishLast(game);
+        Win(game);
+
+        Lose(game);
+        TimeOutInSecondPlace(game);
+        TimeOutWithoutAWin(game);
+    }
+
+    private static void Abandon(Playtest game)
+    {
+        StartRace(game);
+        Assert.Equal(LevelMode.Jurassic, LevelManager.Instance.Mode);
+        game.Seconds(2);
+        game.Shot("race");
+        var raceNumber = DataManager.GetRaceSettings().RaceNum;
+        game.Tap("Back");
+        WaitAtMenu(game);
+        Assert.Equal((LevelMode.Normal, false), (LevelManager.Instance.Mode, Event.IsPlaying));
+        Assert.Equal((raceNumber, 29), (DataManager.GetRaceSettings().RaceNum, Event.GetPlayerProgress(0)));
+        OpenEvent(game);
+    }
+
+    private static void FallAndFinishLast(Playtest game)
+    {
+        StartRace(game);
+        game.Tap(game.Fall().restartButton);
+        Reach<JurassicRaceScreen>(game);
+
+        StartRace(game);
+        var rivals = RivalsWins();
+        // The field is given a long start.
+        Autopilot.Racer.pathFollower.StopFollow();
+        game.WaitUntil(() => RaceManager.Instance.FinishedCharacters.Count >= 4, 150);
+        Autopilot.Racer.pathFollower.StartFollow();
+        var result = Finish(game, "ranking");
+        Assert.Single(result.defeatPlayerRanksWidgets, row => row is { IsPlayer: true, Node.ActiveInHierarchy: true });
+        Assert.Equal(29, Event.GetPlayerProgress(0));
+        Assert.InRange(RivalsWins() - rivals, 2, 4);
+
+        var expected = Coins + int.Parse(result.Tally.totalRewardAmount.Text);
+        game.Tap("RETRY");
+        Reach<JurassicRaceScreen>(game);
+        Assert.Equal(expected, Coins);
+    }
+
+    private static void Win(Playtest game)
+    {
+        StartRace(game);
+        var raceNumber = DataManager.GetRaceSettings().RaceNum;
+        var result = Finish(game, "podium");
+        Assert.InRange(LevelEndManager.Instance.PlayerEndPosition, 0, 2);
+        Assert.Equal(3, game.Find<LevelEndPodiumWidget>()?.Node.GetAllInChildren<HumanoidController>().Count);
+
+        var expected = Coins + 2 * int.Parse(result.Tally.totalRewardAmount.Text);
+        PayWithVideo(game, "DoubleReward");
+        Reach<JurassicRaceScreen>(game);
+        Assert.Equal((expected, raceNumber), (Coins, DataManager.GetRaceSettings().RaceNum));
+        game.Seconds(1);
+        game.Shot("won");
+
+        ReachReward(game, "pack");
+        game.Tap("EVENT_OPEN_PACK");
+        game.ClickThroughPack();
+        AssertClosed(game, EventStates.Complete_Win);
+        Assert.Equal(LevelMode.Normal, LevelManager.Instance.Mode);
+
+        game.Relaunch(TimeSpan.FromHours(1));
+        WaitAtMenu(game);
+        Assert.False(game.CanTap(Event.ButtonView), "A closed event stays closed for the rest of its weekend.");
+    }
+
+    private static void Lose(Playtest game)
+    {
+        Begin(game, Week, 8, 30, 30, 11, 30);
+        var balances = (Coins, Gems);
+        OpenEvent(game, "lost");
+        game.WaitForText("Jurrasic Race ended. Better luck next time!");
+        Assert.False(game.CanTap(((JurassicRaceScreen)Event.Screen).PlayButton));
+        game.Tap(Event.Screen.View.BackButton);
+        AssertClosed(game, EventStates.Complete_Loose);
+        Assert.Equal(balances, (Coins, Gems));
+    }
+
+    private static void TimeOutInSecondPlace(Playtest game)
+    {
+        Begin(game, Week, 9, 30, 4, 9, 2);
+        game.Clock.Advance(TimeSpan.FromHours(49));
+        game.WaitForScreen<JurassicRaceScreen>();
+        ReachReward(game, "gems");
+        var expected = Gems + 36;
+        PayWithVideo(game, "DoubleGems");
+        AssertClosed(game, EventStates.Complete_TimeUp);
+        Assert.Equal(expected, Gems);
+    }
+
+    private static void TimeOutWithoutAWin(Playtest game)
+    {
+        Begin(game, TimeSpan.FromDays(5));
+        var balances = (Coins, Gems);
+        OpenEvent(game);
+        game.Clock.Advance(TimeSpan.FromHours(49));
+        game.WaitForText("Better luck next time!");
+        game.Tap(Event.Screen.View.BackButton);
+        AssertClosed(game, EventStates.Complete_Loose);
+        Assert.Equal(balances, (Coins, Gems));
+    }
+
+    /// <summary>Comes back to a fresh event, and hands out the wins of the races that are not played here.</summary>
+    private static void Begin(Playtest game, TimeSpan away, params int[] wins)
+    {
+        game.Relaunch(away);
+        WaitAtMenu(game);
+        Assert.Equal((EventStates.Activated, 0, 0), (Event.Data.GetState(), Event.GetPlayerProgress(0), RivalsWins()));
+        foreach (var (id, count) in wins.Index())
+            Event.AddProgressByPlayerIndex(id, count);
+        Event.ButtonView.UpdateView();
+    }
+
+    private static int RivalsWins() => Event.EventPlayersData.Skip(1).Sum(rival => rival.GetProgress());
+
+    private static void WaitAtMenu(Playtest game)
+    {
+        game.WaitUntilBooted();
+        Reach<MainMenuScreen>(game);
+    }
+
+    private static T Reach<T>(Playtest game)
+        where T : UIScreen
+    {
+        game.WaitUntil(() => UIManager.Instance.CurrentScreen is T || AdvertPlayer.Instance.IsPlaying);
+        game.DismissInterruptions();
+        var screen = game.WaitForScreen<T>();
+        game.DismissInterruptions();
+        return screen;
+    }
+
+    private static void OpenEvent(Playtest game, string? shot = null)
+    {
+        game.Tap(EventButton);
+        game.WaitForScreen<JurassicRaceScreen>();
+        game.Seconds(2.5f);
+        if (shot is not null)
+            game.Shot(shot);
+    }
+
+    private static void StartRace(Playtest game)
+    {
+        game.Tap("PLAY", Event.Screen.Node);
+        game.WaitForRaceStart();
+    }
+
+    private static LevelEndScreen Finish(Playtest game, string shot)
+    {
+        new Autopilot(game).RideToThePool();
+        var result = Reach<LevelEndScreen>(game);
+        game.Seconds(0.7f);
+        game.Shot($"{shot}-verdict");
+        game.Seconds(3.3f);
+        game.Shot($"{shot}-coins");
+        game.WaitUntil(() => result.continueButton.Node.ActiveSelf);
+        game.Shot(shot);
+        return result;
+    }
+
+    private static void PayWithVideo(Playtest game, string button)
+    {
+        var hasToken = CurrencyManager.Instance.GetBalance(CurrencyType.SkipIts) > 0;
+        game.Tap(button);
+        if (!hasToken)
+            game.WatchAdvert();
+    }
+
+    private static void ReachReward(Playtest game, string shot)
+    {
+        game.WaitForScreen<JurassicRaceRewardScreen>();
+        game.Seconds(0.5f);
+        game.Shot($"reward-{shot}");
+    }
+
+    private static void AssertClosed(Playtest game, EventStates cause)
+    {
+        WaitAtMenu(game);
+        Assert.Equal(EventStates.Unavailable, Event.Data.GetState());
+        Assert.False(game.CanTap(Event.ButtonView));
+        Assert.Contains($"{cause}", game.AnalyticsEvents("jurassic_event_end").Last().ToString());
+    }
+}
