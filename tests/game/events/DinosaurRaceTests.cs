@@ -37,11 +37,13 @@ public sealed class DinosaurRaceTests
     {
         using var game = OnSaturday();
         game.Clock.Advance(TimeSpan.FromHours(3));
+        game.Frames();
         Event.ShowScreen(0);
         Assert.Equal(0, Wins.Sum());
 
         Event.Data.SetLastPlayedDate();
         game.Clock.Advance(TimeSpan.FromHours(3));
+        game.Frames();
         for (var opening = 0; opening < 4; opening++)
         {
             var before = Wins;
@@ -64,6 +66,7 @@ public sealed class DinosaurRaceTests
         game.Tap(Event.Screen.View.BackButton);
         game.WaitForScreen<MainMenuScreen>();
         game.Seconds(5);
+        game.DismissInterruptions();
 
         game.Tap(Event.ButtonView);
         var screen = game.WaitForScreen<JurassicRaceScreen>();
@@ -81,7 +84,10 @@ public sealed class DinosaurRaceTests
     [InlineData(9, 10, 5, 9)]
     [InlineData(3, 4, 0, 3)]
     public void The_ranking_shows_five_places_around_the_player(int player, int finishers, int first, int last) =>
-        Assert.Equal(Enumerable.Range(first, last - first + 1), LevelEndScreen.CreateDefeatRankSublist(player, finishers));
+        Assert.Equal(
+            Enumerable.Range(first, last - first + 1),
+            LevelEndScreen.CreateDefeatRankSublist(player, finishers)
+        );
 
     private static Playtest OnSaturday()
     {

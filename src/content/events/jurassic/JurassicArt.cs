@@ -10,7 +10,13 @@ public static class JurassicArt
         256,
         256,
         () => Dinosaurs.Tyrant.ToNode("Tyrant", lodFrom: float.MaxValue),
-        new() { Yaw = 232, Pitch = 4, Focus = new(0, 4.9f, 1.2f), Distance = 13 }
+        new()
+        {
+            Yaw = 232,
+            Pitch = 4,
+            Focus = new(0, 4.9f, 1.2f),
+            Distance = 13,
+        }
     );
 
     /// <summary>A wide view of the herd.</summary>
@@ -52,7 +58,9 @@ public static class JurassicArt
         {
             var z = rng.Range(-44f, 16f);
             var x = (z + 54) * rng.Range(0.2f, 0.45f) * (i % 2 * 2 - 1);
-            diorama.With(Model(i % 5 == 0 && z > -26 ? theme.Trees[1] : PrehistoricJungle.Fern, x, z, rng.Range(0.6f, 1.1f)));
+            diorama.With(
+                Model(i % 5 == 0 && z > -26 ? theme.Trees[1] : PrehistoricJungle.Fern, x, z, rng.Range(0.6f, 1.1f))
+            );
         }
         if (hasHerd)
             diorama.With(

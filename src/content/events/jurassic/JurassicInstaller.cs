@@ -14,7 +14,7 @@ public static class JurassicInstaller
 
     public static void Install(UIRoot ui)
     {
-        var button = MenuButton(JurassicArt.Icon, Tone.Violet, out var parts).Named("DinosaurRace");
+        var button = MenuButton(JurassicArt.Icon, Tone.Blue, out var parts).Named("DinosaurRace");
         ui.Get<MainMenuSlots>().RightRail.With(button);
         ui.Add(LevelEndPage.Build());
         var screen = ui.Add(Standings(out var prizes));
@@ -41,8 +41,21 @@ public static class JurassicInstaller
                 Card(Tone.Navy, ContentWidth, 104, Label(out var description, 40).AtMost(920).Centre(y: 6)).Top(616),
                 Pool(
                         Skins.Card(Tone.Wood),
-                        Row(12, Icon(Icons.FinishFlag, 64), Label(out var requirement, 44).AtMost(420), Gap().Grow(), Countdown(out var time).As(out var countdown)).Sized(912, 80),
-                        (id, type, view) => new JurassicRaceRewardView { Id = id, RewardType = type, View = view },
+                        Row(
+                                12,
+                                Icon(Icons.FinishFlag, 64),
+                                Label(out var requirement, 44).AtMost(420),
+                                Gap().Grow(),
+                                Countdown(out var time).As(out var countdown)
+                            )
+                            .Sized(912, 80),
+                        (id, type, view) =>
+                            new JurassicRaceRewardView
+                            {
+                                Id = id,
+                                RewardType = type,
+                                View = view,
+                            },
                         out var rows,
                         out prizes
                     )

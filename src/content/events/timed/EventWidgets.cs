@@ -74,7 +74,7 @@ public static partial class EventWidgets
     {
         const float BarWidth = 448;
         const float BarLeft = 188;
-        var rider = Stack(120, 120, Icon(out var character, 120)).Centre(-BarWidth / 2, 12);
+        var rider = Stack(100, 100, Icon(out var character, 100)).Centre(-BarWidth / 2, 4);
         var bar = Stack(BarWidth, 48, FilledBar(out var fill, Tone.Green, BarWidth, 48), rider);
         var row = Card(
             isPlayer ? Tone.Gold : Tone.White,

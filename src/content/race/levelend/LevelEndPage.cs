@@ -47,15 +47,24 @@ public static class LevelEndPage
                                 Label(out var lineLabel, 52).AtMost(640),
                                 Amount(Icons.Coin, out var lineAmount, 52).As(out var lineCoins)
                             )
-                            .Centre(y: 108)
+                            .Centre(y: 118)
                             .As(out var line),
-                        Card(Tone.Navy, 480, 144, Amount(Icons.Coin, out var total, 80).Centre(y: 6)).As(out var totalBox)
+                        Card(Tone.Navy, 480, 144, Amount(Icons.Coin, out var total, 80).Centre(y: 6))
+                            .As(out var totalBox)
                     )
                     .Bottom(636),
                 Stack(
                         0,
                         0,
-                        PriceButton(Icons.Coin, Tone.Gold, out var twice, out var doubled, "ROUND_DOUBLE", ButtonWidth, 168)
+                        PriceButton(
+                                Icons.Coin,
+                                Tone.Gold,
+                                out var twice,
+                                out var doubled,
+                                "ROUND_DOUBLE",
+                                ButtonWidth,
+                                168
+                            )
                             .With(Icon(Icons.Video, 104).Left(36, y: 6))
                             .Named("DoubleReward")
                             .PaidByVideo("double_reward"),
@@ -77,12 +86,14 @@ public static class LevelEndPage
                     topThreePlayerRankWidgets = plates,
                     defeatPlayerRanksWidgets = rows,
                     totalRewardObject = totalBox,
-                    Tally = new() {totalRewardAmount = total,
-                    scoreInfoRectTransform = line,
-                    scoreInfoLabelText = lineLabel,
-                    scoreInfoAmountParentObject = lineCoins,
-                    scoreInfoAmountText = lineAmount,
-},
+                    Tally = new()
+                    {
+                        totalRewardAmount = total,
+                        scoreInfoRectTransform = line,
+                        scoreInfoLabelText = lineLabel,
+                        scoreInfoAmountParentObject = lineCoins,
+                        scoreInfoAmountText = lineAmount,
+                    },
                     continueButton = next,
                     continueButtonText = nextText,
                     claimCardPackButton = claim,
@@ -93,10 +104,19 @@ public static class LevelEndPage
     }
 
     private static RectNode Verdict(Words words, Tone tone, Sprite icon) =>
-        Stack(0, 0, Rays(800).Centre(y: 260), Icon(icon, 340).Centre(y: 260), Card(tone, Screen.Width + 240, 216, Label(words, 120).Centre(y: 6)).Tilted(4))
+        Stack(
+                0,
+                0,
+                Rays(800).Centre(y: 260),
+                Icon(icon, 340).Centre(y: 260),
+                Card(tone, Screen.Width + 240, 216, Label(words, 120).Centre(y: 6)).Tilted(4)
+            )
             .Centre(y: 280)
             .With(
-                new TweenAnimation { Play = node => node.TweenScale(1f, 0.35f).From(Vector3.Zero).SetEase(Ease.OutBack) },
+                new TweenAnimation
+                {
+                    Play = node => node.TweenScale(1f, 0.35f).From(Vector3.Zero).SetEase(Ease.OutBack),
+                },
                 new AnimationRegulator()
             );
 }

@@ -29,12 +29,14 @@ internal static class Podium
     {
         Node[] anchors =
         [
-            .. Steps.Select(step => new Node("Anchor")
-            {
-                LocalPosition = new(step.X, step.Height, 0),
-                LocalEulerAngles = new(0, 180 + step.X * 5, 0),
-                LocalScale = new(RacerScale),
-            }.With(BlobShadow.Create(0.5f))),
+            .. Steps.Select(step =>
+                new Node("Anchor")
+                {
+                    LocalPosition = new(step.X, step.Height, 0),
+                    LocalEulerAngles = new(0, 180 + step.X * 5, 0),
+                    LocalScale = new(RacerScale),
+                }.With(BlobShadow.Create(0.5f))
+            ),
         ];
         var podium = new Node(nameof(Podium)) { LocalPosition = new(0, -2.6f, 0), LocalEulerAngles = new(-4, 0, 0) }
             .With(Set.ToNode("Set", PrehistoricJungle.Theme.Props, float.MaxValue))

@@ -61,5 +61,9 @@ internal static class RankWidgets
             );
 
     private static RectNode Medals(float size, out RectNode[] medals) =>
-        Stack(size, size, medals = [Icon(Icons.Medal, size), Icon(Icons.SilverMedal, size), Icon(Icons.BronzeMedal, size)]);
+        Stack(
+            size,
+            size,
+            medals = [Icon(Icons.Medal, size), Icon(Icons.SilverMedal, size), Icon(Icons.BronzeMedal, size)]
+        );
 }

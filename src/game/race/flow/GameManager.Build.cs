@@ -67,7 +67,7 @@ public sealed partial class GameManager
     private static string ChooseWorld()
     {
         if (JurassicRaceManager.Instance.IsPlaying)
- return JurassicRaceManager.Instance.JurassicWorldId;
+            return JurassicRaceManager.Instance.JurassicWorldId;
         if (CupRouletteManager.UseNeutralMainMenu)
             return Roulette.GetWorldId();
         var isRevealed = Roulette.MustInitRaceForCupRoulette || Roulette.WasCurrentCupFailedOrLeft;

@@ -149,6 +149,6 @@ OpenMenu();
         if (Level.Mode == LevelMode.Normal && GameEndReason is not (GameEndReason.Finished or GameEndReason.Eliminated))
             AnalyticsController.EliminationRaceGameEnd(isQualified: false);
         if (Level.Mode == LevelMode.Jurassic)
- AnalyticsController.TrackJurassicLevelEnded();
+            AnalyticsController.TrackJurassicLevelEnded();
     }
 }

@@ -15,7 +15,8 @@ public sealed class LevelEndManager : SingletonMB<LevelEndManager>
 
     private static LevelMode Mode => LevelManager.Instance.Mode;
 
-    private bool AdvancesCup => PlayerEndPosition is >= 0 and < AdvancingPlaces && !JurassicRaceManager.Instance.IsPlaying;
+    private bool AdvancesCup =>
+        PlayerEndPosition is >= 0 and < AdvancingPlaces && !JurassicRaceManager.Instance.IsPlaying;
 
     public void LeaveLevelEndScreenDelayed(float delay) => Tween.DelayedCall(delay, LeaveLevelEndScreen);
 
@@ -34,7 +35,8 @@ public sealed class LevelEndManager : SingletonMB<LevelEndManager>
         EventBus.OnGameCompleted -= OnRaceCompleted;
     }
 
-    private static void OpenMainMenu() => LoadingView.Show(GameManager.Instance.OpenMenu, () => LevelManager.Instance.IsLoaded);
+    private static void OpenMainMenu() =>
+        LoadingView.Show(GameManager.Instance.OpenMenu, () => LevelManager.Instance.IsLoaded);
 
     private void OnRaceStart()
     {

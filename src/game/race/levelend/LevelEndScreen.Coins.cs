@@ -45,7 +45,9 @@ public sealed partial class LevelEndScreen
     {
         var hasWonPack = IsVictory && IsCupsLastRace && !JurassicRaceManager.Instance.IsPlaying;
         var button = hasWonPack ? claimCardPackButton : continueButton;
-        continueButtonText.Text = IsVictory ? Localization.Get("CONTINUE", "CONTINUE") : Localization.Get("RETRY", "RETRY");
+        continueButtonText.Text = IsVictory
+            ? Localization.Get("CONTINUE", "CONTINUE")
+            : Localization.Get("RETRY", "RETRY");
         Place(button, -50);
         button.Node.SetActive(true);
     }
@@ -64,7 +66,11 @@ public sealed partial class LevelEndScreen
     }
 
     private void OnDoubleRewardButtonClicked() =>
-        SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(OnRVWatched, "double_reward", doubleRewardButton.RectNode);
+        SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(
+            OnRVWatched,
+            "double_reward",
+            doubleRewardButton.RectNode
+        );
 
     private void OnRVWatched(bool success)
     {

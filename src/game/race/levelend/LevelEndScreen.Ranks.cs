@@ -39,7 +39,14 @@ public sealed partial class LevelEndScreen
             var cards = CardManager.Instance;
             var character = isPlayer ? cards.GetSelectedCard(CardType.Character) : profile.GetCard(CardType.Character);
             var flag = profile.Country?.Flag ?? PlayerProfileGenerator.Instance.DataStorage.DefaultFlag;
-            widget.Initialize(position + 1, profile.Name, profile.Picture, flag, isPlayer, cards.GetView(character)?.Preview);
+            widget.Initialize(
+                position + 1,
+                profile.Name,
+                profile.Picture,
+                flag,
+                isPlayer,
+                cards.GetView(character)?.Preview
+            );
             filledWidgets.Add(widget);
         }
     }

@@ -67,10 +67,13 @@ public sealed partial class ReviveScreen : UIScreen
         inputBlocker.SetActive(true);
         qualificationPopUp.Hide();
         if (JurassicRaceManager.Instance.IsPlaying)
-{
-RaceExit.UnderCover(AnalyticsController.AfterDeathJurassicRace, () => JurassicRaceManager.Instance.ShowScreen(0));
-return;
-}
+        {
+            RaceExit.UnderCover(
+                AnalyticsController.AfterDeathJurassicRace,
+                () => JurassicRaceManager.Instance.ShowScreen(0)
+            );
+            return;
+        }
         if (Mode == LevelMode.Endless)
         {
             RaceExit.AfterAdvert(

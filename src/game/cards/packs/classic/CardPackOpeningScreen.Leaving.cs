@@ -55,8 +55,11 @@ public sealed partial class CardPackOpeningScreen
                 LoadingView.Show(AskForNotifications + callback, () => LevelManager.Instance.IsLoaded);
                 return;
             case ScreenPlacement.jurassic_race when callback is not null:
-                if (JurassicRaceManager.Instance.IsPlaying && FlowController.Instance.IsFeatureFlowEnabled(Feature.LocalNotification))
-LocalNotificationManager.Instance.TryRequestAuthorization();
+                if (
+                    JurassicRaceManager.Instance.IsPlaying
+                    && FlowController.Instance.IsFeatureFlowEnabled(Feature.LocalNotification)
+                )
+                    LocalNotificationManager.Instance.TryRequestAuthorization();
                 break;
             case ScreenPlacement.leagues or ScreenPlacement.eliminationRace or ScreenPlacement.collectToWinEvent:
                 break;

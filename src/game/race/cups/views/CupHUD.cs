@@ -49,10 +49,10 @@ public sealed class CupHUD : UIComponent
     protected override void OnEnabled()
     {
         if (JurassicRaceManager.InstanceOrNull is { IsPlaying: true })
-{
-Node.SetActive(false);
-return;
-}
+        {
+            Node.SetActive(false);
+            return;
+        }
         if (CupManager.InstanceOrNull is not { } cups)
             return;
         if (cups.Cups.Count > 0)

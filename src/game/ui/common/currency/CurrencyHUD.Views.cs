@@ -24,8 +24,8 @@ public sealed partial class CurrencyHUD
 
         typeof(EndlessLeaderboardScreen),
         typeof(JurassicRaceScreen),
-typeof(JurassicRaceRewardScreen),
-// TODO(events): CollectToWinEventScreen, CollectToWinEventRewardScreen
+        typeof(JurassicRaceRewardScreen),
+        // TODO(events): CollectToWinEventScreen, CollectToWinEventRewardScreen
     ];
 
     private static readonly Type[] NoButtonsScreens = [typeof(ReviveScreen), typeof(CardPackScreen)];
