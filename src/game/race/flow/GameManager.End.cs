@@ -137,10 +137,10 @@ public sealed partial class GameManager
         TrackGameEndWithFailure();
         // The shake of the fall may still be running, and would carry the menu's camera off to the fail view.
         ResetCamera();
-if (JurassicRaceManager.Instance.IsPlaying)
-JurassicRaceManager.Instance.ShowScreen(0);
-else
-OpenMenu();
+        if (JurassicRaceManager.Instance.IsPlaying)
+            JurassicRaceManager.Instance.ShowScreen(0);
+        else
+            OpenMenu();
     }
 
     private void TrackGameEndWithFailure()
