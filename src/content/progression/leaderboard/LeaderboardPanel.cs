@@ -98,6 +98,7 @@ public static class LeaderboardPanel
         Stack(
                 RowWidth,
                 RowHeight,
+                UIEffects.Sparkles(RowWidth + 100, RowHeight + 40).Inactive().As(out var sparkles),
                 Card(Tone.White, 0, 0).Fill().Out(out Image background),
                 Card(Tone.Gold, 0, 0, Tag("YOU", Tone.Pink).Scaled(0.8f).Pin(Alignment.TopLeft, 24, -6).Tilted(10))
                     .Fill()
@@ -107,8 +108,7 @@ public static class LeaderboardPanel
                 Avatar(out var picture, 76).Left(186, y: 4),
                 Icon(out var flag, 56).Left(274, y: 4),
                 SmallPrint(out var name, 38).Sized(290, 64).Aligned(Alignment.Left).Left(344, y: 4),
-                SmallPrint(out var score, 42).Sized(196, 64).Aligned(Alignment.Right).Right(28, y: 4),
-                UIEffects.Sparkles(RowWidth, RowHeight).Inactive().As(out var sparkles)
+                SmallPrint(out var score, 42).Sized(196, 64).Aligned(Alignment.Right).Right(28, y: 4)
             )
             .Named("Row")
             .Top()

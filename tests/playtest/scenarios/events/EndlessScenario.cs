@@ -131,6 +131,7 @@ public sealed class EndlessScenario : Scenario
         game.Tap(screen.leaveButton);
         game.WaitForScreen<MainMenuScreen>();
         Assert.Equal((coins + earned, best), (EndlessSteps.Coins, Endless.BestScore));
+        game.Seconds(1);
         game.DismissInterruptions();
         game.WaitForText(Endless.GetBestScoreFormatted());
         game.Seconds(1);
