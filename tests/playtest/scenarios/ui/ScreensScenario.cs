@@ -81,6 +81,7 @@ public sealed class ScreensScenario : Scenario
         game.Seconds(1);
         game.Shot("revive-gems");
         game.Tap(offer.gemReviveButton);
+        game.Tap("STORE_CANCEL");
         game.Seconds(0.5f);
         Assert.False(GameManager.GameStarted, "A revive without gems.");
         Assert.True(offer.reviveCountDown.fillBar.FillAmount > 0.85f, "The offer has not started over.");
