@@ -17,7 +17,14 @@ public sealed partial class Autopilot
     public void JumpTheRim(float side = 1)
     {
         RideUntil(() => Racer.IsOnTube && Racer.GetCurrentTubeType() != TubeType.Closed, FlightSeconds);
-        Play(() => SteerTo(Roll + MathF.CopySign(OverTheRim, side)), () => !Racer.IsOnTube, seconds: 5, "a take-off");
+        Play(Climb, () => !Racer.IsOnTube, seconds: 5, "a take-off");
+
+        void Climb()
+        {
+            if (Racer.GetCurrentTubeType() == TubeType.Closed)
+                throw new MissedException("A roof came before the rim.");
+            SteerTo(Roll + MathF.CopySign(OverTheRim, side));
+        }
     }
 
     /// <summary>Flies down onto the water: the nearest stretch, or for a shortcut the furthest within reach.</summary>

@@ -57,6 +57,8 @@ public sealed class MechanicsScenario : Scenario
         pilot.RideUntil(() =>
             Racer.IsOnTube && TubeAt(Distance - 5) is { TubeType: TubeType.Downward, IsBooster: true }
         );
+        if (!Racer.IsBoosting)
+            throw new MissedException("The run's boost was over, as it is after a bump or an obstacle.");
         game.Shot("downward-boost");
         Assert.True(Racer.GetCurrentTotalSpeed() > Racer.FollowSpeed + 8, "The middle of the run gave no speed.");
         pilot.RideUntil(() => TubeAt(Distance - 5) is { TubeType: not TubeType.Downward });
