@@ -1,0 +1,57 @@
+using DariVor.Features.DevTools;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.DevTools;
+
+public static class DevToolsInstaller
+{
+    private const float TabWidth = 312;
+
+    /// <summary>Installs nothing unless the game was started for a developer.</summary>
+    public static void Install(Scene scene)
+    {
+        if (!Host.IsDeveloper)
+            return;
+        Scenes.Register(Screenshotter.SceneName, CaptureScene.Build);
+        scene.AddManager(new CheatsManager { MenuIcon = Icons.Dice });
+        scene.AddManager(new UACustomizationManager { MenuIcon = Icons.Camera, _uiGroups = Presets() });
+        scene.Add(Menu());
+    }
+
+    private static UIGroup[] Presets()
+    {
+        var screens = UIManager.Instance.Node.Add(new CanvasGroup());
+        var notices = InGameNotificationManager.Instance.Node.Root.Add(new CanvasGroup());
+        var hud = CurrencyHUD.Instance.Node.Add(new CanvasGroup());
+        // The bar sets its own group's opacity whenever it is shown, so this one goes on the part inside.
+        var footer = NavigationBar.Instance.Node.Children[0].Add(new CanvasGroup());
+        return
+        [
+            new(UIVisibility.Visible, [screens, notices, hud, footer], []),
+            new(UIVisibility.Hidden, [], [screens, notices, hud, footer]),
+            new(UIVisibility.HUDAndFooter, [hud, footer], [screens, notices]),
+            new(UIVisibility.FooterOnly, [footer], [screens, notices, hud]),
+        ];
+    }
+
+    private static RectNode Menu()
+    {
+        var window = Panel(ContentWidth, 1560).With(Row(8).Pin(Alignment.Top, y: 48).With(new ToggleGroup(), out var group).As(out var tabs));
+        var sheet = Layer("Debug menu", Dimmer(0.4f), window.Centre(y: -88), CloseButton(out var close).TopRight(Margin, 24)).Inactive();
+        return Layer(sheet.Name, sheet)
+            .With(
+                new Canvas { SortOrder = (int)UILayer.PublisherDialog },
+                new DebugMenu { Sheet = sheet, Window = window, CloseButton = close, Pages = [new CheatsMenu(), new UACustomizationMenu(), new ScreenshotMenu(Icons.Person)], AddPage = AddPage }
+            );
+
+        IDebugScreen AddPage(string title)
+        {
+            var page = ScrollList(out var list, 12).Fill(24, 32, 24, 40).Named($"{title} page").Inactive().Spawn(window);
+            Tab(Raw(title), out var tab, TabWidth).With(Icon(out var icon, 80).Pin(Alignment.Top, y: 16)).Spawn(tabs);
+            tab.Group = group;
+            tab.ValueChanged += page.SetActive;
+            tab.IsOn = tabs.Children.Count == 1;
+            return new DebugColumn(list.Content, icon);
+        }
+    }
+}
