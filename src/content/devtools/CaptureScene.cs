@@ -14,8 +14,17 @@ public static class CaptureScene
     public static void Build(Scene scene)
     {
         var picture = new RenderTexture(IconSize, IconSize);
-        var camera = new Node("Camera") { LocalPosition = new(0, 0.95f, 4.4f), LocalEulerAngles = new(0, 180, 0) }
-            .With(new Camera { FieldOfView = 30, Far = 20, Target = picture, Clear = ClearMode.Color, Atmosphere = Atmosphere.Day }, new Screenshotter());
+        var camera = new Node("Camera") { LocalPosition = new(0, 0.95f, 4.4f), LocalEulerAngles = new(0, 180, 0) }.With(
+            new Camera
+            {
+                FieldOfView = 30,
+                Far = 20,
+                Target = picture,
+                Clear = ClearMode.Color,
+                Atmosphere = Atmosphere.Day,
+            },
+            new Screenshotter()
+        );
         var stage = new Node("Capture stage") { LocalPosition = Place }.With(camera);
         foreach (var look in Mascots.All)
         {
@@ -27,7 +36,16 @@ public static class CaptureScene
         scene.Add(stage);
 
         scene.Add(
-            Page(Raw("CAPTURE"), Tone.Navy, Column(48, Panel(840, 840, Icon(Sprite.FromTexture(picture), 800)), Label(Raw("Press S to save every character")), Button(Raw("Leave"), Tone.Green, out var leave)))
+            Page(
+                    Raw("CAPTURE"),
+                    Tone.Navy,
+                    Column(
+                        48,
+                        Panel(840, 840, Icon(Sprite.FromTexture(picture), 800)),
+                        Label(Raw("Press S to save every character")),
+                        Button(Raw("Leave"), Tone.Green, out var leave)
+                    )
+                )
                 .With(new Canvas { SortOrder = (int)UILayer.Preload })
         );
         leave.Clicked += () => Scenes.UnloadAsync(Screenshotter.SceneName);

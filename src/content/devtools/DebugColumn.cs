@@ -16,7 +16,9 @@ internal sealed class DebugColumn(RectNode column, Image? icon = null) : IDebugS
     public void Foldout(string title, Action<IDebugScreen> fill)
     {
         RectNode? open = null;
-        var header = Widgets.Button(Raw(title), Tone.Violet, out var button, width: Width, height: RowHeight).With(Icon(Icons.Next, 48).Left(32, y: 4).As(out var arrow));
+        var header = Widgets
+            .Button(Raw(title), Tone.Violet, out var button, width: Width, height: RowHeight)
+            .With(Icon(Icons.Next, 48).Left(32, y: 4).As(out var arrow));
         var section = Column(Spacing, header).Named($"{title} section").Spawn(column);
         button.Clicked += () =>
         {
@@ -28,7 +30,11 @@ internal sealed class DebugColumn(RectNode column, Image? icon = null) : IDebugS
         };
     }
 
-    public void Label(Func<string> text) => SmallPrint(out var label, 36, text()).Wrapped(Width).With(new LiveLabel { Label = label, Text = text }).Spawn(column);
+    public void Label(Func<string> text) =>
+        SmallPrint(out var label, 36, text())
+            .Wrapped(Width)
+            .With(new LiveLabel { Label = label, Text = text })
+            .Spawn(column);
 
     public void Button(string text, Action action) => Key(text, Width, action).Spawn(column);
 

@@ -36,17 +36,35 @@ public static class DevToolsInstaller
 
     private static RectNode Menu()
     {
-        var window = Panel(ContentWidth, 1560).With(Row(8).Pin(Alignment.Top, y: 48).With(new ToggleGroup(), out var group).As(out var tabs));
-        var sheet = Layer("Debug menu", Dimmer(0.4f), window.Centre(y: -88), CloseButton(out var close).TopRight(Margin, 24)).Inactive();
+        var window = Panel(ContentWidth, 1560)
+            .With(Row(8).Pin(Alignment.Top, y: 48).With(new ToggleGroup(), out var group).As(out var tabs));
+        var sheet = Layer(
+                "Debug menu",
+                Dimmer(0.4f),
+                window.Centre(y: -88),
+                CloseButton(out var close).TopRight(Margin, 24)
+            )
+            .Inactive();
         return Layer(sheet.Name, sheet)
             .With(
                 new Canvas { SortOrder = (int)UILayer.PublisherDialog },
-                new DebugMenu { Sheet = sheet, Window = window, CloseButton = close, Pages = [new CheatsMenu(), new UACustomizationMenu(), new ScreenshotMenu(Icons.Person)], AddPage = AddPage }
+                new DebugMenu
+                {
+                    Sheet = sheet,
+                    Window = window,
+                    CloseButton = close,
+                    Pages = [new CheatsMenu(), new UACustomizationMenu(), new ScreenshotMenu(Icons.Person)],
+                    AddPage = AddPage,
+                }
             );
 
         IDebugScreen AddPage(string title)
         {
-            var page = ScrollList(out var list, 12).Fill(24, 32, 24, 40).Named($"{title} page").Inactive().Spawn(window);
+            var page = ScrollList(out var list, 12)
+                .Fill(24, 32, 24, 40)
+                .Named($"{title} page")
+                .Inactive()
+                .Spawn(window);
             Tab(Raw(title), out var tab, TabWidth).With(Icon(out var icon, 80).Pin(Alignment.Top, y: 16)).Spawn(tabs);
             tab.Group = group;
             tab.ValueChanged += page.SetActive;

@@ -17,5 +17,6 @@ public static class GameScene
         Shop.ChestRoomInstaller.InstallManager(scene);
         Race.RaceInstaller.Install(scene);
         Progression.MissionsInstaller.InstallManager(scene);
+        DevTools.DevToolsInstaller.Install(scene);
     }
 }

@@ -23,6 +23,8 @@ public sealed record Material
         Accent = Color.Hex("#6b1f2a"),
     };
 
+    /// <summary>For tools that list materials.</summary>
+    public string? Name { get; init; }
     public Shading Shading { get; init; }
     public BlendMode Blend { get; init; }
     public Color Color { get; init; } = Color.White;

@@ -14,8 +14,12 @@ internal static class DebugInput
                 action(value);
         };
 
-    public static float? Decimal(string text) => float.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out var value) && float.IsFinite(value) ? value : null;
+    public static float? Decimal(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out var value) && float.IsFinite(value)
+            ? value
+            : null;
 
     /// <summary>By its name or its number.</summary>
-    public static T? Member<T>(string text) where T : struct, Enum => Enum.TryParse(text, out T value) && Enum.IsDefined(value) ? value : null;
+    public static T? Member<T>(string text)
+        where T : struct, Enum => Enum.TryParse(text, out T value) && Enum.IsDefined(value) ? value : null;
 }

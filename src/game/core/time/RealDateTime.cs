@@ -28,6 +28,16 @@ public sealed class RealDateTime : SingletonMB<RealDateTime>
     private static DateTime DeviceUtcNow => Time.Clock.GetUtcNow().UtcDateTime;
     private static string ServerAddress => Palvex.Settings.TimeServerAddress;
 
+    /// <summary>A time moved by an offset; null if that is no date, or leaves no year on either side to count in.</summary>
+    public static DateTime? TryOffset(DateTime time, float hours, float minutes, float seconds)
+    {
+        var offset = hours * 3600d + minutes * 60d + seconds;
+        var isValid =
+            offset > (DateTime.MinValue.AddYears(1) - time).TotalSeconds
+            && offset < (DateTime.MaxValue.AddYears(-1) - time).TotalSeconds;
+        return isValid ? time.AddSeconds(offset) : null;
+    }
+
     public static async Task TrySyncTimeWithServer()
     {
         Log.Info($"{LogPrefix}Syncing with the time server.");
@@ -81,6 +91,6 @@ public sealed class RealDateTime : SingletonMB<RealDateTime>
     {
         _utcNow = DeviceUtcNow + _timeOffset;
         var local = TimeZoneInfo.ConvertTimeFromUtc(_utcNow, Time.Clock.LocalTimeZone);
-        _localNow = local.AddHours(OffsetHours.Value).AddMinutes(OffsetMinutes.Value).AddSeconds(OffsetSeconds.Value);
+        _localNow = TryOffset(local, OffsetHours.Value, OffsetMinutes.Value, OffsetSeconds.Value) ?? local;
     }
 }

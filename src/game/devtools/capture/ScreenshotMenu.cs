@@ -11,11 +11,14 @@ public sealed class ScreenshotMenu(Sprite icon) : CustomDebugger
     {
         screen.SetIcon(icon);
         screen.Label(() => $"Saves an icon of every character in\n{Screenshotter.Folder}");
-        screen.Button("Open Capture Scene", () =>
-        {
-            DebugMenu.Instance.Close();
-            if (Scenes.Get(Screenshotter.SceneName) is null)
-                Scenes.Load(Screenshotter.SceneName);
-        });
+        screen.Button(
+            "Open Capture Scene",
+            () =>
+            {
+                DebugMenu.Instance.Close();
+                if (Scenes.Get(Screenshotter.SceneName) is null)
+                    Scenes.Load(Screenshotter.SceneName);
+            }
+        );
     }
 }

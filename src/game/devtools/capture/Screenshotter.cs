@@ -11,9 +11,13 @@ public sealed class Screenshotter : Component
 
     public static string Folder => Path.Combine(Host.DataFolder, "Img", "CharacterIcons");
 
-    protected override void OnCreated() => targets = [.. Node.Root.GetAllInChildren<HumanoidController>(includeInactive: true).Select(model => model.Node)];
+    protected override void OnCreated() =>
+        targets = [
+            .. Node.Root.GetAllInChildren<HumanoidController>(includeInactive: true).Select(model => model.Node),
+        ];
 
-    protected override void OnFirstFrame() => Node.Root.GetAllInChildren<Animator>(includeInactive: true).ForEach(animator => animator.Enabled = false);
+    protected override void OnFirstFrame() =>
+        Node.Root.GetAllInChildren<Animator>(includeInactive: true).ForEach(animator => animator.Enabled = false);
 
     protected override void OnFrame()
     {

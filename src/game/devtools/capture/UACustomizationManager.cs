@@ -1,9 +1,19 @@
 namespace DariVor.Features.DevTools;
 
-public enum UIVisibility { Visible, Hidden, HUDAndFooter, FooterOnly }
+public enum UIVisibility
+{
+    Visible,
+    Hidden,
+    HUDAndFooter,
+    FooterOnly,
+}
 
 /// <summary>What one preset shows and hides.</summary>
-public sealed record UIGroup(UIVisibility Visibility, IReadOnlyList<CanvasGroup> VisibleElements, IReadOnlyList<CanvasGroup> HiddenElements);
+public sealed record UIGroup(
+    UIVisibility Visibility,
+    IReadOnlyList<CanvasGroup> VisibleElements,
+    IReadOnlyList<CanvasGroup> HiddenElements
+);
 
 /// <summary>Prepares clean captures for adverts. Its overrides last until the game closes, and start with the next race.</summary>
 public sealed class UACustomizationManager : SingletonMB<UACustomizationManager>
@@ -30,9 +40,13 @@ public sealed class UACustomizationManager : SingletonMB<UACustomizationManager>
 
     public void ResetBotsCount() => OverrideBotsCount(-1);
 
-    public void SetNextTubeColor() => Colors.OverrideColorIndex((Colors.ColorIndexOverride + 1) % Colors.TubeMaterials.Length);
+    public void SetNextTubeColor() =>
+        Colors.OverrideColorIndex((Colors.ColorIndexOverride + 1) % Colors.TubeMaterials.Length);
 
-    public void SetPreviousTubeColor() => Colors.OverrideColorIndex((Colors.ColorIndexOverride > 0 ? Colors.ColorIndexOverride : Colors.TubeMaterials.Length) - 1);
+    public void SetPreviousTubeColor() =>
+        Colors.OverrideColorIndex(
+            (Colors.ColorIndexOverride > 0 ? Colors.ColorIndexOverride : Colors.TubeMaterials.Length) - 1
+        );
 
     public void ResetTubeColor() => Colors.OverrideColorIndex(ColorManager.NoOverride);
 }

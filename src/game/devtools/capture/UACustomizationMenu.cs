@@ -36,7 +36,11 @@ public sealed class UACustomizationMenu : CustomDebugger
         var colors = ColorManager.Instance;
         section.ButtonWithInput("Set Bots Count", "32", Whole(-1, Capture.OverrideBotsCount));
         section.Button("Reset Bots Count", Capture.ResetBotsCount);
-        section.Label(() => !CheatsManager.IsInitialized ? "Loading..." : $"Tube Color Override: {colors.TubeMaterials.ElementAtOrDefault(colors.ColorIndexOverride)?.Name ?? "None"}");
+        section.Label(() =>
+            !CheatsManager.IsInitialized
+                ? "Loading..."
+                : $"Tube Color Override: {colors.TubeMaterials.ElementAtOrDefault(colors.ColorIndexOverride)?.Name ?? "None"}"
+        );
         section.Button("Next Tube Color", Capture.SetNextTubeColor);
         section.Button("Previous Tube Color", Capture.SetPreviousTubeColor);
         section.Button("Reset Tube Color", Capture.ResetTubeColor);
@@ -44,7 +48,11 @@ public sealed class UACustomizationMenu : CustomDebugger
 
     private static void Timescale(IDebugScreen section)
     {
-        section.ButtonWithInput("Set Timescale", "1", text => Time.Scale = MathF.Min(text.Length == 0 ? 1f : Decimal(text) ?? Time.Scale, FastestTime));
+        section.ButtonWithInput(
+            "Set Timescale",
+            "1",
+            text => Time.Scale = MathF.Min(text.Length == 0 ? 1f : Decimal(text) ?? Time.Scale, FastestTime)
+        );
         section.Button("Reset", () => Time.Scale = 1f);
     }
 }

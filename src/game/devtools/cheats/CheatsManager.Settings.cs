@@ -12,7 +12,11 @@ public sealed partial class CheatsManager
     public void SetRealTimeOffset(float hours, float minutes, float seconds)
     {
         if (RealDateTime.TryOffset(RealDateTime.UtcNow, hours, minutes, seconds) is not null)
-            (RealDateTime.OffsetHours.Value, RealDateTime.OffsetMinutes.Value, RealDateTime.OffsetSeconds.Value) = (hours, minutes, seconds);
+            (RealDateTime.OffsetHours.Value, RealDateTime.OffsetMinutes.Value, RealDateTime.OffsetSeconds.Value) = (
+                hours,
+                minutes,
+                seconds
+            );
     }
 
     public void SetLanguage(string language) => LanguageManager.Instance.SetLanguage(language);
@@ -30,7 +34,8 @@ public sealed partial class CheatsManager
         // TODO(events): EventsPageManager.Instance.ShowScreen();
     }
 
-    public void AddJurassicProgressByPlayerIndex(int index, int amount) => JurassicRaceManager.Instance.AddProgressByPlayerIndex(index, amount);
+    public void AddJurassicProgressByPlayerIndex(int index, int amount) =>
+        JurassicRaceManager.Instance.AddProgressByPlayerIndex(index, amount);
 
     // TODO(events): AddCollectProgressByPlayerIndex(index, amount) and CollectToWinNextCollectible().
 
@@ -39,8 +44,16 @@ public sealed partial class CheatsManager
     {
         RaceManager.Instance.RaceNumber = DataManager.GetRaceSettings().RaceNum = 0;
         Store.DeleteAll();
-        string[] pictures = Directory.Exists(Screenshotter.Folder) ? Directory.GetFiles(Screenshotter.Folder, $"*{Screenshotter.Suffix}") : [];
-        string[] files = [AnalyticsLog.FilePath, new CappedFile(AnalyticsLog.FilePath).OlderPath, Reminders.FilePath, .. pictures];
+        string[] pictures = Directory.Exists(Screenshotter.Folder)
+            ? Directory.GetFiles(Screenshotter.Folder, $"*{Screenshotter.Suffix}")
+            : [];
+        string[] files =
+        [
+            AnalyticsLog.FilePath,
+            new CappedFile(AnalyticsLog.FilePath).OlderPath,
+            Reminders.FilePath,
+            .. pictures,
+        ];
         foreach (var file in files.Where(File.Exists))
             File.Delete(file);
         Log.Info("Reset all settings");

@@ -56,7 +56,8 @@ public sealed partial class CheatsManager : SingletonMB<CheatsManager>
         RaceManager.MissionsReport(0, isWinRace: true);
     }
 
-    public void RestartCurrentLevel() => LoadingView.Show(LeaveForTheMenu, () => LevelManager.Instance.IsLoaded, inTransition: false);
+    public void RestartCurrentLevel() =>
+        LoadingView.Show(LeaveForTheMenu, () => LevelManager.Instance.IsLoaded, inTransition: false);
 
     protected override void OnFirstFrame() => IsInitialized = true;
 
@@ -92,5 +93,6 @@ public sealed partial class CheatsManager : SingletonMB<CheatsManager>
     }
 
     // Through the menu's own button, since the neutral menu has no race behind it to start.
-    private static void PressPlay() => Scenes.Find<MainMenuPlayButton>(includeInactive: true)?.Node.Get<Button>()?.Invoke();
+    private static void PressPlay() =>
+        Scenes.Find<MainMenuPlayButton>(includeInactive: true)?.Node.Get<Button>()?.Invoke();
 }

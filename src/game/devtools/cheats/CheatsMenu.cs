@@ -26,8 +26,11 @@ public sealed class CheatsMenu : CustomDebugger
 
     private static void Levels(IDebugScreen section)
     {
-        section.Label(() => !CheatsManager.IsInitialized ? "Loading..."
-            : $"Level {Cheats.CurrentLevel}, Cup {Cheats.CurrentCupIndex}: {Cheats.CurrentCup.GetName()} - {Cheats.CurrentCup.GetProgress()}/{Cheats.CurrentCup.Settings.Levels}");
+        section.Label(() =>
+            !CheatsManager.IsInitialized
+                ? "Loading..."
+                : $"Level {Cheats.CurrentLevel}, Cup {Cheats.CurrentCupIndex}: {Cheats.CurrentCup.GetName()} - {Cheats.CurrentCup.GetProgress()}/{Cheats.CurrentCup.Settings.Levels}"
+        );
         section.ButtonWithInput("Complete Race", "1", Whole(1, place => Cheats.CompleteEliminationRace(place - 1)));
         section.Button("Complete Cup", (Action)Cheats.CompleteCup + Cheats.RestartCurrentLevel);
         section.Button("Reset Cup Progress", (Action)Cheats.ResetCupProgress + Cheats.RestartCurrentLevel);
@@ -43,16 +46,24 @@ public sealed class CheatsMenu : CustomDebugger
 
     private static void Cards(IDebugScreen section)
     {
-        section.ButtonWithInput("Drop Card Pack", "0", text =>
-        {
-            if ((text.Length == 0 ? CardRarity.Common : Member<CardRarity>(text)) is { } rarity)
-                Cheats.DropCardPack(rarity);
-        });
-        section.ButtonWithInput("Add Card Count", "Boy 10", text =>
-        {
-            if (text.Split(' ') is [var name, var number] && int.TryParse(number, out var count))
-                Cheats.AddCardCount(name, count);
-        });
+        section.ButtonWithInput(
+            "Drop Card Pack",
+            "0",
+            text =>
+            {
+                if ((text.Length == 0 ? CardRarity.Common : Member<CardRarity>(text)) is { } rarity)
+                    Cheats.DropCardPack(rarity);
+            }
+        );
+        section.ButtonWithInput(
+            "Add Card Count",
+            "Boy 10",
+            text =>
+            {
+                if (text.Split(' ') is [var name, var number] && int.TryParse(number, out var count))
+                    Cheats.AddCardCount(name, count);
+            }
+        );
         section.Button("Unlock All", Cheats.UnlockAllCards);
     }
 
@@ -67,13 +78,17 @@ public sealed class CheatsMenu : CustomDebugger
         section.Button("Reset Power-ups Progression", Cheats.ResetPowerUpsProgression);
         section.Button("Reset Power-ups Progression V2", Cheats.ResetPowerUpsV2Progression);
         section.Button("Max-out Power-ups Progression V2", Cheats.MaxOutAllPowersUpsV2Progression);
-        section.ButtonWithInput("Upgrade Power-up V2", "Shark", text =>
-        {
-            if (Member<PowerUpType>(text) is { } type)
-                Cheats.UpgradePowerUpV2(type);
-            else if (text.Length > 0)
-                Log.Error($"Couldn't parse power-up {text}");
-        });
+        section.ButtonWithInput(
+            "Upgrade Power-up V2",
+            "Shark",
+            text =>
+            {
+                if (Member<PowerUpType>(text) is { } type)
+                    Cheats.UpgradePowerUpV2(type);
+                else if (text.Length > 0)
+                    Log.Error($"Couldn't parse power-up {text}");
+            }
+        );
     }
 
     private static void Missions(IDebugScreen section)
@@ -91,13 +106,22 @@ public sealed class CheatsMenu : CustomDebugger
 
     private static void Clock(IDebugScreen section)
     {
-        section.Label(() => $"Local Time: {DateTimeUtility.DateTimeToStringFormat(Time.Clock.GetLocalNow().DateTime)}\n"
-            + $"Real Time: {(RealDateTime.IsSynced ? RealDateTime.LocalNowString : "Time sync in progress...")}");
-        section.ButtonWithInput("Set Time Offset", "0 0 0", text =>
-        {
-            if ((text.Length == 0 ? "0 0 0" : text).Split(' ').Select(Decimal).ToList() is [{ } hours, { } minutes, { } seconds])
-                Cheats.SetRealTimeOffset(hours, minutes, seconds);
-        });
+        section.Label(() =>
+            $"Local Time: {DateTimeUtility.DateTimeToStringFormat(Time.Clock.GetLocalNow().DateTime)}\n"
+            + $"Real Time: {(RealDateTime.IsSynced ? RealDateTime.LocalNowString : "Time sync in progress...")}"
+        );
+        section.ButtonWithInput(
+            "Set Time Offset",
+            "0 0 0",
+            text =>
+            {
+                if (
+                    (text.Length == 0 ? "0 0 0" : text).Split(' ').Select(Decimal).ToList()
+                    is [{ } hours, { } minutes, { } seconds]
+                )
+                    Cheats.SetRealTimeOffset(hours, minutes, seconds);
+            }
+        );
     }
 
     private static void Other(IDebugScreen section)
@@ -107,11 +131,15 @@ public sealed class CheatsMenu : CustomDebugger
         section.Label(() => $"Quality Level: {QualityController.QualityLevelName}");
         section.Button("Increase Quality Level", QualityController.Instance.IncreaseQualityLevel);
         section.Button("Decrease Quality Level", QualityController.Instance.DecreaseQualityLevel);
-        section.ButtonWithInput("Set Language", "English", text =>
-        {
-            if (text.Length > 0)
-                Cheats.SetLanguage(text);
-        });
+        section.ButtonWithInput(
+            "Set Language",
+            "English",
+            text =>
+            {
+                if (text.Length > 0)
+                    Cheats.SetLanguage(text);
+            }
+        );
         section.Button("Reset Leagues", Cheats.RestLeaguesProgress);
         section.Button("Reset All", Cheats.ResetAllSettings);
     }

@@ -1,3 +1,5 @@
+using DariVor.Features.DevTools;
+
 namespace DariVor.Features.TimedEvents;
 
 /// <summary>The life of a weekly event against simulated rivals, from its activation to its closing.</summary>
@@ -27,8 +29,11 @@ public abstract partial class TimedEventManager<T> : SingletonMB<T>, ITimedEvent
     /// <summary>Does nothing until the feature is on and the event available.</summary>
     public void Initialize()
     {
-        // TODO(devtools): CheatsManager.IsEventsPageCheatActivated stands in for availability.
-        if (IsInitialized || !IsEnabled || !Settings.GetIsEventAvailable())
+        if (
+            IsInitialized
+            || !IsEnabled
+            || !(CheatsManager.IsEventsPageCheatActivated || Settings.GetIsEventAvailable())
+        )
             return;
         EventBus.OnMainMenu += OnMainMenu;
         EventBus.OnStartButton += OnGamePlayed;
@@ -85,8 +90,10 @@ public abstract partial class TimedEventManager<T> : SingletonMB<T>, ITimedEvent
     /// <summary>Activates an event that is due. An override goes on to show the button.</summary>
     protected virtual void StatusCheck()
     {
-        // TODO(devtools): activate at every check while CheatsManager.IsEventsPageCheatActivated.
-        if (Data.GetState() == EventStates.Unavailable && Settings.GetIsEventAvailable())
+        if (
+            CheatsManager.IsEventsPageCheatActivated
+            || Data.GetState() == EventStates.Unavailable && Settings.GetIsEventAvailable()
+        )
             ActivateEvent();
     }
 

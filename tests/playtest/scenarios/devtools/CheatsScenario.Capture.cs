@@ -12,7 +12,15 @@ public sealed partial class CheatsScenario
         var screens = UIManager.Instance.Node.Require<CanvasGroup>();
         Open("UI", CapturePage);
         game.Shot("capture-page");
-        foreach (var (preset, hudAlpha, screensAlpha) in new[] { ("All Hidden", 0f, 0f), ("HUD and Footer", 1f, 0f), ("Footer Only", 0f, 0f), ("All Visible", 1f, 1f) })
+        foreach (
+            var (preset, hudAlpha, screensAlpha) in new[]
+            {
+                ("All Hidden", 0f, 0f),
+                ("HUD and Footer", 1f, 0f),
+                ("Footer Only", 0f, 0f),
+                ("All Visible", 1f, 1f),
+            }
+        )
         {
             Press(preset);
             Assert.Equal((hudAlpha, screensAlpha), (hud.Alpha, screens.Alpha));

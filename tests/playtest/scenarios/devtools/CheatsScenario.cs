@@ -185,6 +185,9 @@ public sealed partial class CheatsScenario : Scenario
         var stranger = Path.Combine(game.DataFolder, "notes.txt");
         File.WriteAllText(stranger, "mine");
         Press("Reset All");
-        Assert.Equal((false, false, true), (Store.Has("Currency_Balance_Gems"), File.Exists(AnalyticsLog.FilePath), File.Exists(stranger)));
+        Assert.Equal(
+            (false, false, true),
+            (Store.Has("Currency_Balance_Gems"), File.Exists(AnalyticsLog.FilePath), File.Exists(stranger))
+        );
     }
 }
