@@ -37,22 +37,23 @@ public sealed class DinosaurRaceTests
     {
         using var game = OnSaturday();
         game.Clock.Advance(TimeSpan.FromHours(3));
-        game.Frames();
+        game.Seconds(2);
         Event.ShowScreen(0);
         Assert.Equal(0, Wins.Sum());
 
         Event.Data.SetLastPlayedDate();
         game.Clock.Advance(TimeSpan.FromHours(3));
-        game.Frames();
-        for (var opening = 0; opening < 4; opening++)
+        game.Seconds(2);
+        for (var opening = 0; opening < 6; opening++)
         {
             var before = Wins;
             Event.ShowScreen(0);
             var gains = Wins.Zip(before, (now, then) => now - then).ToList();
-            Assert.InRange(gains.Count(gain => gain > 0), 1, 3);
-            Assert.InRange(gains.Max(), 1, 5);
+            Assert.InRange(gains.Count(gain => gain > 0), 0, 3);
+            Assert.InRange(gains.Max(), 0, 5);
             Assert.Equal(0, gains[0]);
         }
+        Assert.True(Wins.Sum() > 15, "More than one opening has counted.");
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public sealed class DinosaurScenario : Scenario
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     public override string Name => "dinosaur";
+    public override IReadOnlyList<string> RunsIn => ["default", "skins"];
 
     private static JurassicRaceManager Event => JurassicRaceManager.Instance;
     private static int Coins => CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
@@ -20,7 +21,12 @@ public sealed class DinosaurScenario : Scenario
         setup.AtCup(3) with
         {
             Date = new(2026, 3, 13, 10, 0, 0),
-            Config = """{"JurassicRaceRemoteConfiguration":{"IsEnabled":true,"MinutesIntervalForProgress":0}}""",
+            Config = """
+                {
+                  "JurassicRaceRemoteConfiguration": { "IsEnabled": true, "MinutesIntervalForProgress": 0 },
+                  "EventsPageRemoteConfiguration": { "IsEnabled": false }
+                }
+                """,
         };
 
     public override void Play(Playtest game)
@@ -32,7 +38,7 @@ public sealed class DinosaurScenario : Scenario
         game.Shot("menu");
         OpenEvent(game, "standings");
         Abandon(game);
-        FallAndFinishLast(game);
+        FallThenMissThePodium(game);
         Win(game);
 
         Lose(game);
@@ -42,7 +48,11 @@ public sealed class DinosaurScenario : Scenario
 
     private static void Abandon(Playtest game)
     {
-        StartRace(game);
+        game.Tap("PLAY", Event.Screen.Node);
+        game.WaitForScreen<PreRunScreen>();
+        game.Seconds(1.5f);
+        game.Shot("line-up");
+        game.WaitForRaceStart();
         Assert.Equal(LevelMode.Jurassic, LevelManager.Instance.Mode);
         game.Seconds(2);
         game.Shot("race");
@@ -54,7 +64,7 @@ public sealed class DinosaurScenario : Scenario
         OpenEvent(game);
     }
 
-    private static void FallAndFinishLast(Playtest game)
+    private static void FallThenMissThePodium(Playtest game)
     {
         StartRace(game);
         game.Tap(game.Fall().restartButton);
@@ -62,9 +72,14 @@ public sealed class DinosaurScenario : Scenario
 
         StartRace(game);
         var rivals = RivalsWins();
-        // The field is given a long start.
+        // Near the end the player is held back, and the field goes by.
+        var pilot = new Autopilot(game);
+        pilot.RideUntil(() =>
+            Autopilot.Racer.IsOnTube && GameManager.Instance.GetPlayerProgressPercent(Autopilot.Racer) > 88
+        );
+        pilot.LetGo();
         Autopilot.Racer.pathFollower.StopFollow();
-        game.WaitUntil(() => RaceManager.Instance.FinishedCharacters.Count >= 4, 150);
+        game.WaitUntil(() => RaceManager.Instance.FinishedCharacters.Count >= 3, 150);
         Autopilot.Racer.pathFollower.StartFollow();
         var result = Finish(game, "ranking");
         Assert.Single(result.defeatPlayerRanksWidgets, row => row is { IsPlayer: true, Node.ActiveInHierarchy: true });
