@@ -147,7 +147,8 @@ public sealed partial class CheatsScenario : Scenario
         Enter("Complete Race", "3");
         game.WaitUntil(() => UIManager.Instance.CurrentScreen is EliminationRaceScreen);
         game.PressKey(Key.F1);
-        game.TakeResult();
+        game.Tap(game.WaitForResult());
+        game.WaitForScreen<InGameScreen>();
         Assert.Equal(2, EliminationRaceManager.Instance.GetMainPlayerPosition());
 
         Open("Levels");
