@@ -15,6 +15,7 @@ public static class UIScene
         var ui = new UIRoot(scene);
         UIInstaller.Install(ui);
         Progression.MissionsInstaller.InstallViews(ui);
+        Progression.LeaguesInstaller.Install(ui);
         Race.RaceScreensInstaller.Install(ui);
         Events.JurassicInstaller.Install(ui);
         Cards.PacksInstaller.Install(ui);

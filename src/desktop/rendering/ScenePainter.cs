@@ -11,7 +11,7 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
     public void Draw(Camera camera, bool topRowFirst)
     {
         var pass = ScenePass.Of(camera, topRowFirst);
-        queue.Gather(pass.View, camera.CullingMask);
+        queue.Gather(pass.View, camera.CullingMask, camera.DetailRange);
         Draw(pass);
     }
 

@@ -35,6 +35,9 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 1000;
 
+    /// <summary>Stretches the distances of the levels of detail, for a long lens or a scene of giants.</summary>
+    public float DetailRange { get; set; } = 1;
+
     /// <summary>Cameras draw in rising order of depth.</summary>
     public float Depth { get; set; }
 

@@ -16,7 +16,7 @@ public static class MainMenuPage
         var best = Label(out var bestScore, 36).AtMost(SideButtonWidth - 48);
         return Layer(
                 "MainMenu",
-                slots.Header,
+                slots.Header.With(Progression.LeagueWidget.Build(isButton: true, out var leagues)),
                 slots.LeftRail,
                 slots.RightRail,
                 Stack(
@@ -52,6 +52,7 @@ public static class MainMenuPage
                     EndlessModeButton = endless,
                     EndlessModeBestScore = bestScore,
                     CupHUD = cup,
+                    LeaguesWidget = leagues,
                 }
             );
     }

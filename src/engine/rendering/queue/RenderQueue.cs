@@ -16,6 +16,7 @@ public sealed class RenderQueue
     private readonly List<RenderItem> sorted = [];
     private CameraView view;
     private Frustum frustum;
+    private float detailRange;
 
     public ReadOnlySpan<RenderItem> Items => CollectionsMarshal.AsSpan(sorted);
 
@@ -26,10 +27,12 @@ public sealed class RenderQueue
     public DrawList Dynamic { get; } = new();
 
     /// <summary>Looks at the active renderers on the layers of a mask.</summary>
-    public void Gather(in CameraView from, int layerMask) => Gather(from, Renderer.Active, layerMask);
+    public void Gather(in CameraView from, int layerMask, float detail = 1) =>
+        Gather(from, Renderer.Active, layerMask, detail);
 
-    public void Gather(in CameraView from, List<Renderer> renderers, int layerMask = ~0)
+    public void Gather(in CameraView from, List<Renderer> renderers, int layerMask = ~0, float detail = 1)
     {
+        detailRange = RenderSettings.DetailRange * detail;
         (view, frustum, OpaqueCount) = (from, new Frustum(from.OffsetToClip), 0);
         found.Clear();
         order.Clear();
@@ -92,7 +95,7 @@ public sealed class RenderQueue
         if (distance > renderer.MaxDistance || !frustum.Touches(box))
             return;
 
-        var mesh = renderer.MeshAt(distance / RenderSettings.DetailRange);
+        var mesh = renderer.MeshAt(distance / detailRange);
         bool seeThrough = renderer.Material.Blend != BlendMode.Opaque || renderer.Tint.A < 1;
         OpaqueCount += seeThrough ? 0 : 1;
         Add(

@@ -1,4 +1,5 @@
 using DariVor.Common.Utils;
+using DariVor.Features.Leagues;
 
 namespace DariVor.Features.Cards;
 
@@ -109,7 +110,10 @@ public abstract class CardTile : PooledItemView
         burst.Node.SetActive(true);
         burst.Play();
         burst.Node.Destroy(BurstSeconds);
-        // TODO(leagues): with Feature.Leagues unlocked, CurrencyManager.Instance.AddBalance(CurrencyType.XP,
-        // the UpgradeCard reward of LeaguesManager's configuration, TransactionPlacement.card_upgrade, Upgrade.UpgradeButton.Node)
+        LeaguesHelper.GrantXp(
+            LeaguesHelper.XpRewards.UpgradeCard,
+            TransactionPlacement.card_upgrade,
+            Upgrade.UpgradeButton.Node
+        );
     }
 }

@@ -1,3 +1,5 @@
+using DariVor.Features.Leagues;
+
 namespace DariVor.Features.SkipIts;
 
 /// <summary>Presents skip tokens once, with a gift, to a player who has never had one.</summary>
@@ -37,7 +39,8 @@ public sealed class SkipItsIntroManager : SingletonMB<SkipItsIntroManager>
 
     private void OnReadyToRace()
     {
-        // TODO(leagues): return while LeaguesManager.Instance.IsPendingCompletedRank
+        if (LeaguesManager.Instance.IsPendingCompletedRank)
+            return;
         var isDue = FeatureManager.CurrentLevel >= FeatureManager.Configuration.SkipIts.Config.IntroFirstTimeAppearance;
         _mustShow |= isDue && !HasBoughtOnce.Value && !WasIntroShown.Value;
     }

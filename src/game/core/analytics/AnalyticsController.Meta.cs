@@ -1,3 +1,5 @@
+using DariVor.Features.Leagues;
+
 namespace DariVor.Core;
 
 public static partial class AnalyticsController
@@ -64,7 +66,18 @@ public static partial class AnalyticsController
         TrackWithDefaultContext("power_up_upgrade_bought", keys);
     }
 
-    // TODO(leagues): TrackLeaguesStepCompleted(LeaguesStepData), with the default context
+    public static void TrackLeaguesStepCompleted(LeaguesStepData step) =>
+        TrackWithDefaultContext(
+            "leagues_step_completed",
+            new()
+            {
+                ["index"] = step.Index,
+                ["rank_id"] = step.RankId,
+                ["xp_required"] = step.XpRequired,
+                ["total_xp_required"] = step.TotalXpRequired,
+                ["reward"] = step.IsRankStep ? "none" : $"{step.RewardType}: {step.RewardAmount}",
+            }
+        );
 
     public static void TrackMissionComplete(MissionsData mission) =>
         TrackWithDefaultContext(

@@ -1,4 +1,5 @@
 using DariVor.Features.JurassicRace;
+using DariVor.Features.Leagues;
 
 namespace DariVor.Features.DevTools;
 
@@ -23,7 +24,7 @@ public sealed partial class CheatsManager
 
     public void RestLeaguesProgress()
     {
-        // TODO(leagues): LeaguesManager.Instance.ResetProgress();
+        LeaguesManager.Instance.ResetProgress();
         Log.Info("Reset leagues progress");
     }
 

@@ -1,3 +1,4 @@
+using DariVor.Features.Leagues;
 using Zuntra.Meta;
 
 namespace DariVor.Features.EndlessMode;
@@ -77,7 +78,11 @@ public sealed partial class EndlessLeaderboardScreen : UIScreen
         if (!isNewBest)
             return;
         SoundEffect.Instance.Play_Cheering();
-        // TODO(leagues): while the Leagues flow is on, add XpRewards.NewEndlessHighscore (endless_level_end, from highScoreText).
+        LeaguesHelper.GrantXp(
+            LeaguesHelper.XpRewards.NewEndlessHighscore,
+            TransactionPlacement.endless_level_end,
+            highScoreText
+        );
     }
 
     private IEnumerator<Wait> Unfold()

@@ -1,3 +1,5 @@
+using DariVor.Features.Leagues;
+
 namespace DariVor.Features.Opponents;
 
 /// <summary>Shows whichever of a racer's name, picture and flag it has a place for.</summary>
@@ -17,7 +19,10 @@ public sealed class ProfileView : Component
         var hasLeagues = FlowController.Instance.IsFeatureFlowEnabled(Feature.Leagues);
         EnableFlagImage(!hasLeagues);
         flagImage?.Sprite = profile.Country?.Flag ?? PlayerProfileGenerator.Instance.DataStorage.DefaultFlag;
-        // TODO(leagues): with leagues, show leagueImage with LeaguesHelper.GetPlayerRankIcon when isPlayer, else GetOpponentRankIcon.
+        if (!hasLeagues || leagueImage is null)
+            return;
+        EnableLeagueImage(true);
+        leagueImage.Sprite = LeaguesHelper.GetRankIcon(isPlayer);
     }
 
     public void EnableLeagueImage(bool enable) => leagueImage?.Node.SetActive(enable);

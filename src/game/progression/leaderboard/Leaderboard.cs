@@ -3,7 +3,7 @@ namespace Zuntra.Meta;
 /// <summary>A ranking of thousands without a server: made-up rivals scroll past the player's row.</summary>
 public sealed class Leaderboard : Component
 {
-    private const string DoublePointsPlacement = "leaderboard_rv_hybrid_meta";
+    public const string DoublePointsPlacement = "leaderboard_rv_hybrid_meta";
 
     private bool wasShown;
     private Action? onComplete;
@@ -83,12 +83,13 @@ public sealed class Leaderboard : Component
         _layout.rankUpdated += () => Audio?.Play(_config.endSFXOneShot);
     }
 
-    private static void DoublePoints(bool success)
+    private void DoublePoints(bool success)
     {
         if (!success)
             return;
         RaceManager.Instance.DoubleAssignPoints();
-        // TODO(leagues): Restart with the two scores that the worldwide screen keeps.
+        if (UIManager.Instance.GetScreen<WorldwideLeaderboardScreen>() is { } screen)
+            Restart(screen.PreviousScore, screen.NewScore);
     }
 
     private void AllowSkip() => _interactionCanvas.Node.SetActive(true);

@@ -1,4 +1,5 @@
 using DariVor.Features.CupRoulette;
+using DariVor.Features.Leagues;
 
 namespace DariVor.Features.Race;
 
@@ -45,11 +46,14 @@ public sealed partial class GameManager
 
     private static void OnMainMenuLoaded()
     {
-        // TODO(leagues): with the Leagues flow on and LeaguesManager.Instance.IsPendingCompletedRank, call its
-        // OpenLeaguesScreen(false) in place of the next three lines.
-        UIManager.Instance.Clean();
-        NavigationBar.Instance.Hide(clean: true);
-        NavigationBar.Instance.OpenTab<MainMenuScreen>();
+        if (LeaguesHelper.IsUnlocked && LeaguesManager.Instance.IsPendingCompletedRank)
+            LeaguesManager.Instance.OpenLeaguesScreen(false);
+        else
+        {
+            UIManager.Instance.Clean();
+            NavigationBar.Instance.Hide(clean: true);
+            NavigationBar.Instance.OpenTab<MainMenuScreen>();
+        }
         if (!Features.BannerGamePlayOnly)
             Palvex.ShowBanner();
     }

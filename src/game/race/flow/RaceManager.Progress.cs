@@ -1,3 +1,5 @@
+using Zuntra.Meta;
+
 namespace DariVor.Features.Race;
 
 public sealed partial class RaceManager
@@ -88,7 +90,8 @@ public sealed partial class RaceManager
         lastRaceScore = raceScore;
         var total = Score.Value + raceScore;
         Score.Value = total == 0 ? LeastScore : total;
-        // TODO(leagues): if (IsWorldwideScoreKept), hand the worldwide leaderboard screen Score.Value and lastRaceScore.
+        if (IsWorldwideScoreKept)
+            UIManager.Instance.GetScreen<WorldwideLeaderboardScreen>()?.SetPlayerScore(Score.Value, lastRaceScore);
     }
 
     public void DoubleAssignPoints() => AssignScore(lastRaceScore);

@@ -1,3 +1,5 @@
+using Zuntra.Meta;
+
 namespace DariVor.Features.LevelEnd;
 
 /// <summary>Leads from the end of a dinosaur race to its result, and from there to wherever the player goes next.</summary>
@@ -80,9 +82,13 @@ public sealed class LevelEndManager : SingletonMB<LevelEndManager>
     private void LeaveLevelEndScreen()
     {
         AdvanceCup();
-        // TODO(leagues): when the worldwide board is due, clean the screens and show it, with OpenMainMenu as its callback.
-        OpenMainMenu();
+        if (WorldwideLeaderboardScreen.IsDue)
+            LeaveToWorldwideLeaderboardScreen();
+        else
+            OpenMainMenu();
     }
+
+    private void LeaveToWorldwideLeaderboardScreen() => WorldwideLeaderboardScreen.Present(OpenMainMenu);
 
     private void LeaveLevelEndScreenAfterCardPackScreen()
     {

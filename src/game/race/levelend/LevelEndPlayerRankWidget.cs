@@ -1,3 +1,5 @@
+using DariVor.Features.Leagues;
+
 namespace DariVor.Features.LevelEnd;
 
 /// <summary>One row of the ranking, or the name plate of one step of the podium.</summary>
@@ -32,9 +34,10 @@ public sealed class LevelEndPlayerRankWidget : UIComponent
     {
         playerPosition?.Text = GetPositionText(position);
         (playerName.Text, playerAvatar.Sprite, playerFlag.Sprite, IsPlayer) = (name, avatar, flag, isPlayer);
-        // TODO(leagues): with the Leagues flow on, hide playerFlag and show playerLeague with
-        //   LeaguesHelper.GetPlayerRankIcon when isPlayer, else GetOpponentRankIcon.
-        playerLeague.Node.SetActive(false);
+        playerFlag.Node.SetActive(!LeaguesHelper.IsUnlocked);
+        playerLeague.Node.SetActive(LeaguesHelper.IsUnlocked);
+        if (LeaguesHelper.IsUnlocked)
+            playerLeague.Sprite = LeaguesHelper.GetRankIcon(isPlayer);
         foreach (var highlight in playerHighlights)
             highlight.SetActive(isPlayer);
         if (characterIcon is not null)

@@ -1,3 +1,5 @@
+using DariVor.Features.Leagues;
+
 namespace DariVor.Features.LevelEnd;
 
 // Who finished where.
@@ -76,6 +78,11 @@ public sealed partial class LevelEndScreen
             PopIn(widget.Node, PopSeconds, i == 0 ? Ease.OutBounce : Ease.OutBack);
         }
         yield return Wait.NextFrame;
-        // TODO(leagues): while the Leagues flow is on, positions 0 to 2 add XpRewards.WinRace1st/2nd/3rd (level_end, from the player's widget).
+        var xp = LeaguesHelper.XpRewards.ForPosition(LevelEndManager.Instance.PlayerEndPosition);
+        LeaguesHelper.GrantXp(
+            xp,
+            TransactionPlacement.level_end,
+            filledWidgets.FirstOrDefault(widget => widget.IsPlayer)?.Node
+        );
     }
 }

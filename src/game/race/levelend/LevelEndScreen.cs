@@ -1,3 +1,5 @@
+using DariVor.Features.Leagues;
+
 namespace DariVor.Features.LevelEnd;
 
 /// <summary>The result of a dinosaur race: a podium or a ranking, then the coins, then the ways out.</summary>
@@ -112,7 +114,7 @@ public sealed partial class LevelEndScreen : UIScreen
         else
         {
             cupHud.ForceSetCompletedState();
-            // TODO(leagues): while the Leagues flow is on, add XpRewards.CompleteCup (level_end, from cupHud.Node).
+            LeaguesHelper.GrantXp(LeaguesHelper.XpRewards.CompleteCup, TransactionPlacement.level_end, cupHud.Node);
         }
     }
 }

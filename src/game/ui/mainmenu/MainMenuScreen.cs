@@ -1,3 +1,4 @@
+using DariVor.Features.Leagues;
 using DariVor.RandomRewardBubble;
 
 namespace DariVor.Features.MainMenu;
@@ -14,7 +15,7 @@ public sealed partial class MainMenuScreen : UIScreen
     /// <summary>The button around the cup widget.</summary>
     public required Button CupHUD { get; init; }
 
-    // TODO(leagues): public required LeaguesWidgetView LeaguesWidget { get; init; }
+    public required LeaguesWidgetView LeaguesWidget { get; init; }
 
     private static FeatureConfiguration Features => FeatureManager.Configuration;
 
@@ -29,7 +30,7 @@ public sealed partial class MainMenuScreen : UIScreen
         if (IsUnlocked(Feature.RewardBubble))
             RewardBubbleController.InstanceOrNull?.TryShow();
         TryOpenChestRoom();
-        // TODO(leagues): LeaguesWidget.Node.SetActive(IsUnlocked(Feature.Leagues));
+        LeaguesWidget.Node.SetActive(IsUnlocked(Feature.Leagues));
         if (IsUnlocked(Feature.Leagues))
             TryOpenLeaguesScreen();
         CurrencyHUD.Instance.Show(CurrencyHUD.Layout.MainMenu, IsUnlocked(Feature.Shop), animated: false);
@@ -119,14 +120,16 @@ public sealed partial class MainMenuScreen : UIScreen
 
     private static void TryOpenChestRoom()
     {
-        // TODO(leagues): not while LeaguesManager.Instance.IsPendingCompletedRank.
-        if (ChestroomController.Instance.KeysCount >= ChestroomController.MaxKeys)
+        if (
+            ChestroomController.Instance.KeysCount >= ChestroomController.MaxKeys
+            && !LeaguesManager.Instance.IsPendingCompletedRank
+        )
             UIManager.Instance.OpenPopup<ChestRoomPopup>();
     }
 
     private static void TryOpenLeaguesScreen()
     {
-        // TODO(leagues): if (LeaguesManager.InstanceOrNull is { IsPendingCompletedRank: true } leagues)
-        // Tween.Sequence().AppendInterval(0.3f).AppendCallback(() => leagues.OpenLeaguesScreen(true));
+        if (LeaguesManager.InstanceOrNull is { IsPendingCompletedRank: true } leagues)
+            Tween.Sequence().AppendInterval(0.3f).AppendCallback(() => leagues.OpenLeaguesScreen(true));
     }
 }

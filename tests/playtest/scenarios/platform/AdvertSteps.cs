@@ -21,6 +21,7 @@ public static class AdvertSteps
         {
             if (AdvertPlayer.Instance is { IsPlaying: true, Kind: AdvertKind.Interstitial })
                 game.CloseAdvert();
+            game.PassRankings();
             if (RatingPrompt.Instance.IsOpen)
                 game.Tap(RatingPrompt.Instance.CloseButton);
             if (UIManager.Instance.CurrentPopup is SkipItsIntroPopup intro && game.CanTap(intro.GetFreeSkipItButton))

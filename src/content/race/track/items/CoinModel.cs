@@ -11,7 +11,7 @@ public static class CoinModel
             14
         )
         .Paint(p => p.Y > 0.06f ? Yellow : Orange.Lighter(0.1f));
-    private static readonly Shape Coin =
+    internal static readonly Shape Coin =
         Face.Turn(x: 90) + Face.Turn(x: -90) + Puff(Outline.Star(0.33f), 0.26f, rings: 1).Paint(Yellow.Lighter());
 
     public static readonly Template<CoinController> Template = new(Build);

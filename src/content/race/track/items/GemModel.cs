@@ -11,7 +11,7 @@ public static class GemModel
 
     private static readonly Material Crystal = new() { Emission = 0.35f, Gloss = 1 };
 
-    private static readonly Shape Gem = (
+    internal static readonly Shape Gem = (
         Lathe([(0, -0.7f), (0.72f, 0.15f)], 8).Wedges(8, Pink, Hex("#e0287f"))
         + Lathe([(0.72f, 0.15f), (0.42f, 0.52f), (0, 0.52f)], 8).Wedges(8, Rose, Rose.Lighter(0.6f))
     ).Faceted();

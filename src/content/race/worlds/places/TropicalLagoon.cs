@@ -17,7 +17,7 @@ internal static class TropicalLagoon
         2
     );
 
-    private static readonly Shape Palm =
+    internal static readonly Shape Palm =
         Trunk.Stripes(8, Hex("#cf9250"), Hex("#b0733a")).NotFar(Trunk.Paint("#c08345"))
         + Group(
                 Frond(3.1f, 1.4f, 0.55f, 0.95f).Fade("#1fa33c", "#62d83e", Vector3.Forward).Around(6),

@@ -1,4 +1,5 @@
 using DariVor.Features.CupRoulette;
+using Zuntra.Meta;
 
 namespace DariVor.Features.EliminationRace;
 
@@ -60,8 +61,10 @@ public sealed partial class EliminationRaceScreen
 
     private static void LeaveToLeaderBoard(Action continuation)
     {
-        // TODO(leagues): show the worldwide board first when it is due.
-        continuation();
+        if (WorldwideLeaderboardScreen.IsDue && Round.IsMainPlayerQualified())
+            WorldwideLeaderboardScreen.Present(continuation);
+        else
+            continuation();
     }
 
     private static void Leave()

@@ -1,3 +1,5 @@
+using DariVor.Features.Leagues;
+
 namespace DariVor.Features.EliminationRace;
 
 // What the round has earned, line by line.
@@ -50,7 +52,7 @@ public sealed partial class EliminationRaceScreen
         if (Round.IsLastRace)
         {
             cupHUD.ForceSetCompletedState();
-            // TODO(leagues): while the Leagues flow is on, add XpRewards.CompleteCup (level_end, from cupHUD.Node).
+            LeaguesHelper.GrantXp(LeaguesHelper.XpRewards.CompleteCup, TransactionPlacement.level_end, cupHUD.Node);
         }
         else
             cupHUD.ForceSetCurrentDotToCompleted();

@@ -1,3 +1,5 @@
+using DariVor.Features.Leagues;
+
 namespace DariVor.Features.EliminationRace;
 
 /// <summary>The end of a round: the rank, a banner, the elimination scene, and then the coins and the way on.</summary>
@@ -102,10 +104,12 @@ public sealed partial class EliminationRaceScreen : UIScreen
             .OnComplete(() => GrantRankExperience(position));
     }
 
-    private void GrantRankExperience(int position)
-    {
-        // TODO(leagues): while the Leagues flow is on, positions 0 to 2 add XpRewards.WinRace1st/2nd/3rd (level_end, from rankImage.Node).
-    }
+    private void GrantRankExperience(int position) =>
+        LeaguesHelper.GrantXp(
+            LeaguesHelper.XpRewards.ForPosition(position),
+            TransactionPlacement.level_end,
+            rankImage.Node
+        );
 
     private void ShowBanner(bool isQualified)
     {

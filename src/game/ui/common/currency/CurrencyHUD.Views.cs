@@ -1,3 +1,4 @@
+using DariVor.Features.Leagues;
 using DariVor.Features.Shop;
 using DariVor.Features.SkinShop;
 using DariVor.Features.SpecialOffers;
@@ -20,8 +21,7 @@ public sealed partial class CurrencyHUD
 
     private static readonly Type[] ReturnButtonScreens =
     [
-        // TODO(leagues): typeof(LeaguesScreen),
-
+        typeof(LeaguesScreen),
         typeof(EndlessLeaderboardScreen),
         typeof(JurassicRaceScreen),
         typeof(JurassicRaceRewardScreen),

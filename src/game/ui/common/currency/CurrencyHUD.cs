@@ -1,3 +1,4 @@
+using DariVor.Features.Leagues;
 using DariVor.Features.Shop;
 
 namespace DariVor.Common.Views;
@@ -59,7 +60,8 @@ public sealed partial class CurrencyHUD : SingletonMB<CurrencyHUD>
     /// <summary>Where flying icons of a currency should land.</summary>
     public Node? GetIconTransform(CurrencyType type)
     {
-        // TODO(leagues): for XP while the Leagues flow is on, the XP icon of the main menu's leagues widget.
+        if (type == CurrencyType.XP && LeaguesHelper.IsUnlocked)
+            return LeaguesWidgetController.Instance.GetStaticXpIconTransform();
         if (widgets.FirstOrDefault(widget => widget.CurrencyType == type) is { } match)
             return match.IconTransform;
         Log.Error($"CurrencyBarView: No currency item found for currency type {type}");

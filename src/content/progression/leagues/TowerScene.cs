@@ -1,0 +1,213 @@
+using DariVor.Features.Leagues;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Progression;
+
+/// <summary>The tower's scene: the bar and the player on its left, labels on its decks, prizes and badges on its right.</summary>
+public static class TowerScene
+{
+    private const float VisibleHeight = 96;
+    private const float FieldOfView = 36;
+    private const float Pitch = 8;
+    private const float LabelDepth = -11;
+    private const float BarX = -20.5f;
+    private const float BadgeX = 15.8f;
+    private const float AvatarScale = 6.2f;
+
+    /// <summary>World units to a unit of a label, which then has about its size on screen.</summary>
+    private const float LabelScale = 0.046f;
+
+    private static readonly Sprite Water = Art.Picture(
+        32,
+        8,
+        p =>
+            p.Fill(Figure.Box(-2, -2, 36, 12), Tone.Gold.Bottom)
+                .Fill(Figure.Box(-2, -2, 24, 12), Tone.Gold.Top)
+                .Gloss(Figure.Box(5, -2, 6, 12), 0.7f)
+    );
+
+    public static LeaguesSceneView Build()
+    {
+        var floors = new Node("Floors").With(TowerModels.Roof().As(out var roof));
+        var labels = new Node("Labels").At(new Vector3(0, 0, LabelDepth));
+        var badges = new Node("Badges").At(new Vector3(BadgeX, 0, LabelDepth));
+        return new Node("Leagues tower")
+            .Inactive()
+            .With(
+                CameraRig(out var camera),
+                TowerSky.Build(out var background),
+                TowerModels.Ground(barFoot: new(BarX, 0, LabelDepth)),
+                floors,
+                labels,
+                badges,
+                Bar(out var bar, out var fill),
+                Player(out var marker, out var avatar)
+            )
+            .Add(
+                new LeaguesSceneView
+                {
+                    _scrollCamera = camera,
+                    _backgroundView = background,
+                    _avatarView = avatar,
+                    _towerBuilder = new()
+                    {
+                        _origin = floors,
+                        FloorTemplate = new(TowerModels.Floor),
+                        Roof = roof,
+                        _stepHeight = TowerModels.FloorHeight,
+                    },
+                    _progressView = new()
+                    {
+                        _progressBarRect = bar,
+                        _progressBar = fill,
+                        _playerProgressView = marker,
+                        _stepsContainer = labels,
+                        _leaguesContainer = badges,
+                        LabelTemplate = new(FloorLabel),
+                        BadgeTemplate = new(RankBadge),
+                    },
+                }
+            );
+    }
+
+    /// <summary>The rig is level with what it looks at; the camera on it looks down a little.</summary>
+    private static Node CameraRig(out ScrollCamera scroll)
+    {
+        var lens = new Camera
+        {
+            FieldOfView = FieldOfView,
+            Near = 20,
+            Far = 2000,
+            Depth = 1,
+            DetailRange = 30,
+            CullingMask = Layers.Mask(Layers.Camera3dToUI),
+            Clear = ClearMode.Color,
+            Background = Palette.Night,
+            Atmosphere = Atmosphere.Day with { FogStart = 1000, FogEnd = 2000 },
+        };
+        var tilt = Quaternion.Euler(Pitch, 0, 0);
+        var distance = VisibleHeight / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        scroll = new()
+        {
+            cam = lens,
+            horizontalScrollEnabled = false,
+            sensitivity = VisibleHeight,
+            decelerationRate = 3,
+        };
+        return new Node("Camera rig")
+            .With(scroll)
+            .With(
+                new Node("Camera") { LocalPosition = tilt * Vector3.Back * distance, LocalRotation = tilt }.With(lens)
+            );
+    }
+
+    private static Node InWorld(string name, RectNode sheet, int order = 0) =>
+        new Node(name).With(
+            sheet
+                .Scaled(LabelScale)
+                .With(
+                    new Canvas { WorldSpace = true },
+                    new WorldCanvasRenderer { DepthTest = order < 0, SortOrder = order }
+                )
+        );
+
+    private static Node Bar(out RectNode bar, out Image fill)
+    {
+        bar = Stack(
+            48,
+            0,
+            Surface(Sprite.White, 0, 0).Tinted(Palette.Ink).Fill(),
+            Surface(Sprite.White, 0, 0).Tinted(Tone.Navy.Middle).Fill(7),
+            Surface(Water, 0, 0).Fill(left: 7, right: 7).Out(out fill)
+        );
+        (bar.Pivot, fill.FillMethod) = (new(0.5f, 0), FillMethod.Vertical);
+        return InWorld("Bar", bar, order: -1).At(new Vector3(BarX, 0, LabelDepth));
+    }
+
+    private static Node Player(out LeaguesPlayerProgressView marker, out PlayerAvatarView avatar)
+    {
+        var stage = new Node("Avatar")
+        {
+            LocalPosition = new(6.2f, 3, 0),
+            LocalScale = new(AvatarScale),
+            LocalRotation = Quaternion.Euler(6, 165, 0),
+        };
+        stage.With(
+            new Node("Stand")
+                .At(new Vector3(0, 0.05f, 0) - PlayerAvatarView.HumanoidOffset)
+                .With(new Node("Character").As(out var character)),
+            new Node("Floatie").As(out var floatie)
+        );
+        avatar = stage.Add(new PlayerAvatarView { _avatarOrigin = character, _floatieOrigin = floatie });
+        var tag = Stack(
+            0,
+            0,
+            Card(Tone.Green, 230, 80, Label(out var xp, 42).Sized(170, 60).Centre(16, 4)).Centre(125),
+            Icon(Icons.Experience, 104)
+        );
+        return InWorld("Player", tag, order: 2)
+            .With(stage)
+            .With(new LeaguesPlayerProgressView { _playerXp = xp }, out marker);
+    }
+
+    private static LeaguesStepView FloorLabel()
+    {
+        var sheet = Stack(
+            0,
+            0,
+            Icon(Skins.Disc, 76).Tinted(Palette.Ink).Centre(BarX / LabelScale),
+            Icon(Skins.Disc, 60).Centre(BarX / LabelScale),
+            Icon(Icons.Experience, 52).Centre(BarX / LabelScale),
+            Pill(Icons.Experience, out var xp, 280).Scaled(0.9f).Centre(0, -20),
+            Card(
+                    Tone.Navy,
+                    250,
+                    92,
+                    Row(8, Icon(out var icon, 68), Label(out var amount, 48)).Centre(0, 4),
+                    Icon(Icons.Tick, 104).Centre(0, 8).As(out var claimed)
+                )
+                .Centre(BadgeX / LabelScale, -90)
+                .As(out var reward)
+        );
+        return InWorld("Label", sheet)
+            .Add(
+                new LeaguesStepView
+                {
+                    _totalXpRequired = xp,
+                    _rewardContainer = reward,
+                    _rewardClaimedView = claimed,
+                    _rewardValue = amount,
+                    _rewardImage = icon,
+                }
+            );
+    }
+
+    private static LeaguesRankView RankBadge()
+    {
+        var sheet = Stack(
+            0,
+            0,
+            Rays(520, Palette.White.WithAlpha(0.8f)).Centre(0, 70).As(out var halo),
+            Icon(out var badge, 300).Centre(0, 70).With(new ShineEffect(), out var shine),
+            Card(
+                    Tone.Navy,
+                    340,
+                    136,
+                    Label(out var title, 42).Sized(296, 56).Top(12),
+                    Label(out var share, 30).Sized(296, 40).Bottom(26)
+                )
+                .Centre(0, -140)
+        );
+        return InWorld("Badge", sheet, order: 1)
+            .Add(
+                new LeaguesRankView
+                {
+                    _rankImage = badge,
+                    _shiny = shine,
+                    _rankTitle = title,
+                    PercentageText = share,
+                    Halo = halo,
+                }
+            );
+    }
+}

@@ -1,0 +1,10 @@
+namespace DariVor.Features.Leagues;
+
+public enum RewardType
+{
+    None,
+    Coins,
+    Gems,
+    CardPack,
+    RarityCardPack,
+}

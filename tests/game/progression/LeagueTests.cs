@@ -1,0 +1,133 @@
+using DariVor.Content.Progression;
+using DariVor.Features.Leagues;
+using DariVor.Playtesting;
+
+namespace DariVor.Tests;
+
+public sealed class LeagueTests
+{
+    private const int RacesWithLeagues = 5;
+
+    private static LeaguesManager Leagues => LeaguesManager.Instance;
+    private static int Coins => CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
+
+    [Fact]
+    public void TheDefaultLadderHasItsThresholdsAndGrowingRewards()
+    {
+        using var game = Launch.Empty();
+        var ladder = Ladder(new());
+        Assert.Equal((45, 27, 75_520), (ladder.Steps.Count, ladder.Steps[^1].GetRank(), ladder.GetTotalXpRequired()));
+        Assert.Equal(
+            [620, 940, 1590, 2270, 3340, 4090, 4480, 5280],
+            ladder.Steps.Take(8).Select(step => step.TotalXpRequired)
+        );
+        Assert.Equal([600, 750, 940, 1170, 1460, 1830], Amounts(RewardType.Coins));
+        Assert.Equal([15, 30, 45, 60, 75, 90], Amounts(RewardType.Gems));
+        Assert.Null(ladder.GetStepData(0));
+        Assert.Null(ladder.GetStepData(46));
+
+        IEnumerable<int> Amounts(RewardType type) =>
+            ladder.Steps.Where(step => step.RewardType == type).Select(step => step.RewardAmount);
+    }
+
+    [Fact]
+    public void ARemoteRecordReshapesTheLadderAndItsExperience()
+    {
+        using var game = Launch.Empty();
+        var ladder = Ladder(new() { Pattern = [0, 0, 0, 1], XpRewardDefinition = """{"WinRace1st":7}""" });
+        Assert.Equal((22, 75_520 - 1750 - 1780), (ladder.Steps.Count, ladder.GetTotalXpRequired()));
+        Assert.Equal([7, 100, 50, 0], Enumerable.Range(0, 4).Select(ladder.XpRewards.ForPosition));
+    }
+
+    [Theory]
+    [InlineData(new int[0], "")]
+    [InlineData(new[] { 0 }, "")]
+    [InlineData(new[] { 0, 0, 0, 0, 1, 2 }, "")]
+    [InlineData(new[] { 1 }, "")]
+    [InlineData(new[] { 0, 0, 0, 2, 1 }, """{"Data":[]}""")]
+    public void AnUnusableRecordGivesWayToTheDefault(int[] pattern, string rewards)
+    {
+        using var game = Launch.Empty();
+        game.ExpectError("using the default");
+        var ladder = Ladder(new() { Pattern = pattern, RewardDefinition = rewards });
+        Assert.Equal((45, 600), (ladder.Steps.Count, ladder.Steps[0].RewardAmount));
+    }
+
+    [Fact]
+    public void RankAndBarsFollowTheBalance()
+    {
+        using var game = Launch.Booted();
+        (int Xp, string Rank, float InLeague, float Floors)[] cases =
+        [
+            (470, "rank_0", 0.5f, 470 / 620f),
+            (939, "rank_0", 939 / 940f, 1 + 319 / 320f),
+            (940, "rank_1", 0, 2),
+            (1605, "rank_1", 0.5f, 3 + 15 / 680f),
+            (80_000, "rank_27", 1, 45),
+        ];
+        foreach (var (xp, rank, inLeague, floors) in cases)
+        {
+            SetXp(xp);
+            Assert.Equal(rank, Leagues.CurrentRank.RankId);
+            Assert.Equal(inLeague, Leagues.CurrentStepProgress, 0.0001f);
+            Assert.Equal(floors, Leagues.TotalProgress * 45, 0.001f);
+        }
+        SetXp(2270);
+        Assert.Equal(
+            ["rank_1", "rank_2", "rank_3"],
+            Enumerable.Range(0, 100).Select(_ => LeaguesHelper.GetRandomRankId()).Distinct().Order()
+        );
+    }
+
+    [Fact]
+    public void ARewardSurvivesAQuitAtItsStampAndIsPaidOnce()
+    {
+        using var game = Launch.Booted(racesWon: RacesWithLeagues);
+        game.WaitForClearMenu();
+        var coins = Coins;
+        SetXp(620);
+        game.Seconds(2);
+        Assert.True(game.WaitForClearMenu().LeaguesWidget._notification.ActiveSelf);
+        game.Tap("Leagues");
+        var label = Leagues.SceneView._progressView.GetRewardStepView(1)!;
+        game.WaitUntil(() => label._rewardClaimedView.ActiveSelf);
+
+        game.Relaunch();
+        game.WaitForClearMenu();
+        game.Tap("Leagues");
+        game.ClimbTheTower();
+        Assert.Equal(coins + 600, Coins);
+
+        SetXp(0);
+        SetXp(620);
+        Assert.False(Leagues.IsPendingCompletedSteps);
+        Leagues.ResetProgress();
+        SetXp(620);
+        Assert.True(Leagues.IsPendingCompletedReward);
+    }
+
+    [Fact]
+    public void AWaitingRankOpensTheTowerAtLaunch()
+    {
+        using var game = Launch.Booted(racesWon: RacesWithLeagues);
+        SetXp(940);
+        game.Relaunch();
+        game.WaitFor<LeagueUpOverlayPopup>();
+        game.ClimbTheTower();
+        var shining = Assert.Single(Leagues.SceneView._progressView.RankViews, badge => badge._shiny.Enabled);
+        Assert.Equal("rank_2", shining.Data?.RankId);
+    }
+
+    private static LeaguesConfiguration Ladder(LeaguesRemoteConfig remote)
+    {
+        var ladder = new LeaguesConfiguration { Ranks = RankBadges.Ranks(), RewardsView = RewardModels.Views };
+        ladder.Initialize(remote);
+        return ladder;
+    }
+
+    private static void SetXp(int xp)
+    {
+        CurrencyManager.Instance.RemoveBalance(CurrencyType.XP, Leagues.CurrentXpBalance, TransactionPlacement.cheat);
+        CurrencyManager.Instance.AddBalance(CurrencyType.XP, xp, TransactionPlacement.cheat);
+    }
+}
