@@ -16,12 +16,17 @@ public static class RewardModels
     private static readonly Shape Coin = CoinModel.Coin.Scale(5.5f);
     private static readonly Shape Gem = GemModel.Gem.Scale(4.6f);
 
+    private static readonly Shape FoilPack = Pack(Tone.Violet);
+
+    // It only floats: turning, it would be a sliver half of the time.
+    private static readonly Template<Node> PackPrize = new(() => new Node("Reward").With(Floating(FoilPack)));
+
     public static IReadOnlyList<LeaguesRewardView> Views { get; } =
     [
         new(RewardType.Coins, Icons.Coin, Heaps(Coin, CoinStack)),
         new(RewardType.Gems, Icons.Gem, Heaps(Gem, i => Gem.Scale(0.4f).Turn(z: 20 + i * 9).Up(1.2f))),
-        new(RewardType.CardPack, PackPictures.Of(CardPack.Large), [Prize(Pack(Tone.Violet), Shape.Empty)]),
-        new(RewardType.RarityCardPack, PackPictures.Of(CardRarity.Epic), [Prize(Pack(Tone.Violet), Shape.Empty)]),
+        new(RewardType.CardPack, PackPictures.Of(CardPack.Large), [PackPrize]),
+        new(RewardType.RarityCardPack, PackPictures.Of(CardRarity.Epic), [PackPrize]),
     ];
 
     private static Template<Node>[] Heaps(Shape prize, Func<int, Shape> piece) =>
@@ -46,25 +51,26 @@ public static class RewardModels
                 Box(6.5f, 1, 0.6f, 0.2f).Paint(Tone.Gold.Middle).Up(-4.1f).Repeat(2, Vector3.Up * 8.2f),
                 Puff(Outline.Star(2.3f), 1).Paint(Tone.Gold.Top).At(0, 0, 0.8f).Around(2)
             )
-            .Turn(z: 10);
+            .Turn(y: 18, z: 10);
 
     private static Template<Node> Prize(Shape prize, Shape heap) =>
         new(() =>
-        {
-            var reward = new Node("Reward").With(
-                prize
-                    .ToNode("Prize", Shiny)
-                    .At(Vector3.Up * PrizeHeight)
-                    .With(new Rotate { EulerAngles = new(0, 50, 0) })
-                    .With(
-                        new FloatingObjectAnimation
-                        {
-                            HasRandomDelay = true,
-                            xOffset = 0,
-                            yOffset = 0.8f,
-                        }
-                    )
+            new Node("Reward").With(
+                Floating(prize).With(new Rotate { EulerAngles = new(0, 50, 0) }),
+                heap.ToNode("Heap", Shiny)
+            )
+        );
+
+    private static Node Floating(Shape prize) =>
+        prize
+            .ToNode("Prize", Shiny)
+            .At(Vector3.Up * PrizeHeight)
+            .With(
+                new FloatingObjectAnimation
+                {
+                    HasRandomDelay = true,
+                    xOffset = 0,
+                    yOffset = 0.8f,
+                }
             );
-            return heap == Shape.Empty ? reward : reward.With(heap.ToNode("Heap", Shiny));
-        });
 }

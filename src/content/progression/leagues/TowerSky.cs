@@ -88,7 +88,7 @@ public static class TowerSky
             .At(new Vector3(0, TowerModels.SeaLevel - 1, Distance))
             .With([sheet, .. decorations.Select(decoration => decoration.Image)]);
 
-        // To the left and to the right of the tower in turn.
+        // On both sides in turn; what is rare stays on the left, where it is not taken for a prize.
         IEnumerable<BackgroundImage> Scatter(
             int count,
             (float From, float To) heights,
@@ -99,7 +99,7 @@ public static class TowerSky
                 .Range(0, count)
                 .Select(i => new BackgroundImage(
                     build(i),
-                    0.5f + (i % 2 == 0 ? 1 : -1) * rng.Range(0.04f, 0.125f),
+                    0.5f + (i % 2 == 0 && count > Balloons ? 1 : -1) * rng.Range(0.04f, 0.125f),
                     Maths.Lerp(heights.From, heights.To, (i + rng.Range(0f, 0.6f)) / count),
                     rng.Range(-26f, -10f),
                     rng.Range(sizes.From, sizes.To)
