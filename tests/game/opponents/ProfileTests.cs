@@ -53,7 +53,7 @@ public sealed class ProfileTests
     }
 
     [Theory]
-    [InlineData("200 OK", """{"country":"France","countryCode":"FR"}""", "FR", null)]
+    [InlineData("200 OK", """{"countryName":"France","countryCode":"FR"}""", "FR", null)]
     [InlineData("200 OK", """{"country":"France"}""", null, null)]
     [InlineData("200 OK", "", "US", null)]
     [InlineData("200 OK", "<html>", "US", "Error parsing country code")]
@@ -83,7 +83,7 @@ public sealed class ProfileTests
         }
         var response = await exchange;
 
-        using var game = Launch.Booted();
+        using var game = Launch.Booted("""{ "PublisherSettings": { "CountryLookupAddress": "" } }""");
         var slowAnswer = new TaskCompletionSource<WebResponse>();
         game.Web.Answer = slowAnswer.Task;
         Palvex.Settings.CountryLookupAddress = address;
@@ -98,5 +98,21 @@ public sealed class ProfileTests
         game.Frames(5);
         Assert.Equal([code], answers);
         Assert.Contains((HttpMethod.Get, address), game.Web.Requests);
+    }
+
+    [Fact]
+    public void The_country_is_asked_for_again_only_until_the_service_has_answered()
+    {
+        using var game = Playtest.Launch(new PlaytestSetup { IsOnline = false });
+        game.ExpectError("No connection");
+        game.WaitForScreen<MainMenuScreen>();
+        (game.Web.IsOnline, game.Web.Body) = (true, """{"countryCode":"FR"}""");
+        game.Web.Requests.Clear();
+
+        game.Find<PlayerProfileView>().Initialize();
+        game.StartRace();
+
+        Assert.Equal("FR", PlayerProfileGenerator.playerProfile.Country?.Code);
+        Assert.Single(game.Web.Requests, sent => sent.Method == HttpMethod.Get);
     }
 }

@@ -5,9 +5,10 @@ namespace DariVor.Content.Race;
 /// <summary>Nothing here stops the pointer: the start boost is charged by tapping during the countdown.</summary>
 public static class PreRunLayout
 {
-    /// <summary>Where the field is presented: beneath the player's racer.</summary>
-    public const float FieldTop = 1496;
+    /// <summary>Where the field is presented: in the sky, clear of the start boost behind the player's racer.</summary>
+    public const float FieldTop = 380;
 
+    private const float CountDownHeight = 20;
     private const int LineUpPlaces = 8;
 
     public static PreRunScreen Build(QualificationPopUp qualification)
@@ -21,8 +22,8 @@ public static class PreRunLayout
                     .On(Skins.DarkWell)
                     .Top(FieldTop)
                     .As(out var lineUp),
-                Icon(out var backdrop, 560, Skins.Glow).Tinted(Palette.Ink).Centre(y: 260),
-                Label(out var number, 280).Tinted(Tone.Gold.Top).Centre(y: 260)
+                Icon(out var backdrop, 560, Skins.Glow).Tinted(Palette.Ink).Centre(y: CountDownHeight),
+                Label(out var number, 280).Tinted(Tone.Gold.Top).Centre(y: CountDownHeight)
             )
             .View(
                 new PreRunScreen

@@ -7,13 +7,18 @@ public sealed class CountryCodeProvider : SingletonMB<CountryCodeProvider>
 {
     public const string DEFAULT_CODE = "US";
 
-    /// <summary>Calls back once, in a later frame. An answer that names no country gives no code.</summary>
-    public static void Get(Action<string?> callback) => Instance.StartRoutine(Request(callback));
+    // Every picture of the player asks, and so does every race. A public service limits how often it may be asked.
+    private Task<WebResponse>? lookup;
 
-    private static IEnumerator<Wait> Request(Action<string?> callback)
+    /// <summary>Calls back once, in a later frame. An answer that names no country gives no code.</summary>
+    public static void Get(Action<string?> callback) => Instance.StartRoutine(Instance.Request(callback));
+
+    private IEnumerator<Wait> Request(Action<string?> callback)
     {
         var address = Palvex.Settings.CountryLookupAddress;
-        var request = address.Length > 0 ? Web.Get(address) : null;
+        if (address.Length > 0 && lookup is null or { IsCompleted: true, Result.Succeeded: false })
+            lookup = Web.Get(address);
+        var request = lookup;
         do yield return Wait.NextFrame;
         while (request is { IsCompleted: false });
         callback(request is null ? DEFAULT_CODE : Read(address, request.Result));

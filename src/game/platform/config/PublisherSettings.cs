@@ -7,7 +7,7 @@ public sealed class PublisherSettings
     public string TimeServerAddress = "https://www.iana.org/";
 
     /// <summary>A service that answers a GET with a JSON object holding "countryCode". Empty: none is asked.</summary>
-    public string CountryLookupAddress = "";
+    public string CountryLookupAddress = "https://api.db-ip.com/v2/free/self";
 
     public bool IsBannerEnabled;
     public bool IsPrivacyScreenOffered = true;

@@ -37,9 +37,12 @@ public sealed class ScreensScenario : Scenario
     {
         game.PressPlay();
         var number = game.WaitForScreen<PreRunScreen>().countDownText;
+        game.WaitUntil(() => number.Text == "2");
+        game.Press(new Vector2(540, 900));
         game.WaitUntil(() => number.Text == "1");
         game.Seconds(0.5f);
         game.Shot("countdown");
+        game.Release();
         game.WaitUntil(() => number.Text == "G0!");
         game.Seconds(0.5f);
         game.Shot("go");
