@@ -47,4 +47,22 @@ public sealed class StartBoostTests
         );
         Assert.Equal(seat, racer.charVisualController.characterVisualContainer.Node.LocalPosition);
     }
+
+    [Fact]
+    public void The_jets_of_a_valid_charge_are_large_enough_to_see_and_smaller_than_the_racer()
+    {
+        using var game = Launch.Booted();
+        game.PressPlay();
+        game.WaitForScreen<PreRunScreen>();
+
+        game.Press(new Vector2(540, 900));
+        game.Seconds(1.2f);
+
+        var jets = PlayerController
+            .Instance.Node.GetAllInChildren<ParticleSystem>()
+            .Where(system => system.Node.Name == "Jet")
+            .ToList();
+        Assert.Equal(2, jets.Count);
+        Assert.All(jets, jet => Assert.InRange(jet.StartSize.Max * jet.Node.WorldScale.X, 0.25f, 1f));
+    }
 }

@@ -5,8 +5,8 @@ namespace DariVor.Content.Kit;
 
 public static partial class Effects
 {
-    // The charge sets the jets' size as high as 120, so they live in a space this much smaller than a racer's.
-    private const float JetScale = 0.006f;
+    // The charge sets the jets' size as high as 2, which would hide the racer at full scale.
+    private const float JetScale = 0.45f;
 
     /// <summary>Two fiery ribbons and embers behind a boosting racer, until it is switched off.</summary>
     public static Node BoostTrails() =>
@@ -218,7 +218,7 @@ public static partial class Effects
                     Shape = Cone(7).Along(Vector3.Back),
                     StartSpeed = new FloatRange(4, 5.5f) * (1 / JetScale),
                     Lifetime = (0.2f, 0.28f),
-                    StartSize = (0, 80),
+                    StartSize = (0, 1.5f),
                     Aspect = 2.4f,
                     SizeOverLife = Pop,
                     ColorOverLife = Flame,
