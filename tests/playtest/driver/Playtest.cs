@@ -40,6 +40,9 @@ public sealed partial class Playtest : IDisposable
     public StandInWeb Web { get; }
     public int Launches { get; private set; }
 
+    /// <summary>The length of all frames so far, over all launches.</summary>
+    public TimeSpan Played { get; private set; }
+
     /// <summary>The length of a frame, in seconds.</summary>
     public float FrameTime { get; set; } = 1f / 60;
 
@@ -75,6 +78,14 @@ public sealed partial class Playtest : IDisposable
         loop = StartLoop(save);
     }
 
+    /// <summary>Quits, leaves the data folder to somebody else for a while, and launches again.</summary>
+    public void RelaunchAfter(Action meanwhile)
+    {
+        loop.Dispose();
+        meanwhile();
+        Relaunch();
+    }
+
     /// <summary>Puts the game in the background for a while.</summary>
     public void Suspend(TimeSpan away)
     {
@@ -103,6 +114,7 @@ public sealed partial class Playtest : IDisposable
     {
         hasFailed = false;
         Clock.Advance(TimeSpan.FromSeconds(elapsed));
+        Played += TimeSpan.FromSeconds(elapsed);
         loop.Tick(elapsed, draw);
         if (Localization.MissingTerms.Count > 0)
             throw Failure($"No text for the terms {string.Join(", ", Localization.MissingTerms)}.");

@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace DariVor.Tests;
+namespace DariVor.Playtesting;
 
 /// <summary>One of our programs in a process of its own, with all that it prints.</summary>
-internal sealed class ChildProcess : IDisposable
+public sealed class ChildProcess : IDisposable
 {
     // Only there so that a hang ends in a failure.
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);

@@ -1,0 +1,39 @@
+using DariVor.Content;
+
+namespace DariVor.Playtesting;
+
+/// <summary>A count of all that the game's statics, and so its scenes, keep alive.</summary>
+/// <param name="DeadObjects">Nodes and components that are destroyed, and yet referred to.</param>
+/// <param name="Subscribers">The handlers of the static events and of the managers' own.</param>
+public sealed record Census(int LiveObjects, int DeadObjects, int Subscribers, int Textures, long Bytes)
+{
+    public Dictionary<string, int> Kinds = [];
+
+    public static Census Take()
+    {
+        var bytes = GC.GetTotalMemory(forceFullCollection: true);
+        List<object> roots =
+        [
+            .. ObjectGraph
+                .StaticsOf([typeof(Node).Assembly, .. GameComposition.Assemblies])
+                .Where(field => !field.IsLiteral)
+                .Select(field => field.GetValue(null))
+                .OfType<object>(),
+        ];
+        var all = ObjectGraph.Walk(roots, new HashSet<object>(ReferenceEqualityComparer.Instance)).ToList();
+        var managers = all.OfType<Component>().Where(part => part.Exists() && IsManager(part.GetType()));
+        return new Census(
+            all.Count(part => part is EngineObject { IsDestroyed: false }),
+            all.Count(part => part is EngineObject { IsDestroyed: true }),
+            roots.Concat(managers.SelectMany(ObjectGraph.ReferencesOf)).OfType<Delegate>().Sum(Handlers),
+            all.Count(part => part is Texture or Sprite),
+            bytes
+        ) { Kinds = all.CountBy(p => (p is EngineObject { IsDestroyed: true } ? "dead " : "") + p.GetType().Name).ToDictionary() };
+    }
+
+    private static int Handlers(Delegate handlers) => handlers.GetInvocationList().Length;
+
+    private static bool IsManager(Type? type) =>
+        type is not null
+        && (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SingletonMB<>) || IsManager(type.BaseType));
+}

@@ -1,0 +1,86 @@
+using DariVor.Content.Cups;
+using DariVor.Features.Shop;
+using DariVor.Features.Leagues;
+
+namespace DariVor.Playtesting;
+
+/// <summary>A new player wins every cup and begins them again, coming back day after day.</summary>
+public sealed class CareerScenario : Scenario
+{
+    private const int MostRounds = 60;
+
+    /// <summary>What the menu offers from which won race on, and where it leads.</summary>
+    private static readonly (int Races, string Name, Func<Component> Control, Type? Screen)[] Unlocks =
+    [
+        (0, "shop", Tab<IAPShopScreen>, typeof(IAPShopScreen)),
+        (0, "cards", Tab<CardScreen>, typeof(CardScreen)),
+        (0, "power-ups", Tab<PowerUpsScreen>, typeof(PowerUpsScreen)),
+        (2, "cups", () => Menu.CupHUD, typeof(CupScreen)),
+        (3, "missions", Tab<MissionsScreen>, typeof(MissionsScreen)),
+        (5, "leagues", () => Menu.LeaguesWidget.Node.GetInChildren<Button>(true)!, typeof(LeaguesScreen)),
+        (6, "endless", () => Menu.EndlessModeButton, typeof(PreRunScreen)),
+    ];
+
+    public override string Name => "career";
+
+    private static MainMenuScreen Menu => UIManager.Instance.GetScreen<MainMenuScreen>()!;
+    private static int RacesWon => DataManager.GetRaceSettings().RaceNum;
+
+    private static (int Cup, int Races, int Coins, int Xp) Progress =>
+        (
+            CupManager.Instance.CurrentCupNumber,
+            RacesWon,
+            CurrencyManager.Instance.GetBalance(CurrencyType.Coins),
+            CurrencyManager.Instance.GetBalance(CurrencyType.XP)
+        );
+
+    public override void Play(Playtest game)
+    {
+        var cups = CupList.Build().CupSettings;
+        var (met, rounds) = (new HashSet<string>(), 0);
+        for (var cup = 1; cup <= cups.Count; cup++)
+        {
+            MeetWhatIsNew(game, met);
+            while (CupManager.Instance.CurrentCupNumber == cup)
+            {
+                game.StartAnyRace();
+                Assert.Equal(cups[cup - 1].WorldId, WorldManager.Instance.Environment?.WorldId);
+                rounds += game.RideCup();
+                Assert.True(rounds <= MostRounds, $"Still at cup {cup} after {rounds} rounds.");
+            }
+            game.FindTheMenu();
+            game.Shot($"cup-{cup}-won");
+
+            var progress = Progress;
+            game.Relaunch(TimeSpan.FromHours(26));
+            game.WaitUntilBooted();
+            Assert.Equal(progress, Progress);
+        }
+
+        Assert.Equal(Unlocks.Select(unlock => unlock.Name), met);
+        Assert.Equal(2, Store.GetInt("CupManager_Iteration"));
+        Assert.NotEqual(LeaguesManager.Instance.Configuration.Ranks[0], LeaguesManager.Instance.CurrentRank);
+        game.StartAnyRace();
+        Assert.Equal(cups[0].WorldId, WorldManager.Instance.Environment?.WorldId);
+        Console.WriteLine($"{rounds} rounds in {game.Played.TotalMinutes:0} minutes: {Progress}");
+    }
+
+    private static Component Tab<T>() => NavigationBar.Instance.navigationSets.First(set => set.screen is T).tab;
+
+    private static void MeetWhatIsNew(Playtest game, HashSet<string> met)
+    {
+        foreach (var (races, name, control, screen) in Unlocks.Where(unlock => !met.Contains(unlock.Name)))
+        {
+            game.FindTheMenu();
+            if (game.CanTap(control().Node))
+                game.Tap(control().Node);
+            var opens = game.TryWaitUntil(() => UIManager.Instance.CurrentScreen?.GetType() == screen, seconds: 3);
+            Assert.True(opens == RacesWon >= races, $"After {RacesWon} won races, {name} opens: {opens}.");
+            if (!opens)
+                continue;
+            met.Add(name);
+            game.Seconds(1);
+            game.Shot(name);
+        }
+    }
+}

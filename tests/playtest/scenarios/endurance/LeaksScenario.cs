@@ -1,0 +1,45 @@
+using DariVor.Content.Cups;
+
+namespace DariVor.Playtesting;
+
+/// <summary>Race after race in one launch leaves the same menu no heavier than it was.</summary>
+public sealed class LeaksScenario : Scenario
+{
+    private const long MostGrowthInBytes = 4 << 20;
+
+    /// <summary>The race that waits behind the menu is laid out by chance, so counts differ a little.</summary>
+    private const float Leeway = 0.1f;
+
+    public override string Name => "leaks";
+
+    public override void Play(Playtest game)
+    {
+        game.BecomeVeteran(RaceSaves.CupWithEveryMechanic);
+        RideEveryCup(game);
+        var before = Census.Take();
+
+        var (races, end) = (0, game.Played + TimeSpan.FromMinutes(game.Setup.Minutes));
+        while (game.Played < end)
+            races += RideEveryCup(game);
+        var after = Census.Take();
+
+        Console.WriteLine($"Before: {before}\nAfter {races} races: {after}");
+        foreach (var (k, v) in after.Kinds.OrderByDescending(e => e.Value - before.Kinds.GetValueOrDefault(e.Key)).Take(25))
+            Console.WriteLine($"{k} {before.Kinds.GetValueOrDefault(k)} {v}");
+        Assert.InRange(after.LiveObjects, 0, before.LiveObjects * (1 + Leeway));
+        Assert.InRange(after.Bytes - before.Bytes, long.MinValue, MostGrowthInBytes);
+    }
+
+    private static int RideEveryCup(Playtest game)
+    {
+        var (races, goal) = (0, CupManager.Instance.CurrentCupNumber + CupList.Build().CupSettings.Count);
+        while (CupManager.Instance.CurrentCupNumber < goal)
+        {
+            game.StartAnyRace();
+            races += game.RideCup();
+        }
+        game.FindTheMenu();
+        game.Seconds(10);
+        return races;
+    }
+}

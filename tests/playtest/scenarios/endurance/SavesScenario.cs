@@ -1,0 +1,108 @@
+namespace DariVor.Playtesting;
+
+/// <summary>
+/// Whatever is in the save or in the remote records, and whenever the process dies, the game comes up and races.
+/// Every kind of damage is first done to everything at once; the minutes left go to one key or record at a time.
+/// </summary>
+public sealed partial class SavesScenario : Scenario
+{
+    private const float KillsPerMinute = 0.5f;
+    private const int MostKills = 100;
+
+    public override string Name => "saves";
+    public override IReadOnlyList<string> RunsIn => [Cohorts.Default, "skins"];
+
+    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup with { Minutes = 6 };
+
+    public override void Play(Playtest game)
+    {
+        var dice = new Rng(game.Setup.Seed);
+        var save = LivedInSave(game, dice);
+        var (keys, records) = (save.Keys.Order(StringComparer.Ordinal).ToList(), RecordClasses());
+        List<Damage> single =
+        [
+            .. keys.SelectMany(key => DamageToKeys(key, [key])),
+            .. records.SelectMany(record => DamageToRecords(record.Name, [record])),
+        ];
+        dice.Shuffle(single);
+
+        List<string> faults = [];
+        var (tried, end) = (0, game.Played + TimeSpan.FromMinutes(game.Setup.Minutes));
+        foreach (
+            var damage in DamageToKeys("every key", keys)
+                .Concat(DamageToRecords("every record", records))
+                .Concat(single.TakeWhile(_ => game.Played < end))
+        )
+        {
+            tried++;
+            if (FaultFrom(game, save, damage) is { } fault)
+                faults.Add($"{damage.Name}: {fault}");
+        }
+        Console.WriteLine($"{tried} kinds of damage to {keys.Count} keys and {records.Count} records");
+        if (faults.Count > 0)
+            Assert.Fail(string.Join("\n\n", faults));
+
+        Restore(game, save, new Damage("none"));
+        SurviveKills(game, dice, Math.Min(MostKills, (int)(game.Setup.Minutes * KillsPerMinute)));
+    }
+
+    private static Dictionary<string, StoredValue> LivedInSave(Playtest game, Rng dice)
+    {
+        game.AllowError(Monkey.OfflineError);
+        game.BecomeVeteran(cup: 4);
+        // To the weekend, when the events are on.
+        game.Relaunch(TimeSpan.FromDays(3));
+        game.StartAnyRace();
+        game.RideRound();
+        game.TakeResult();
+        game.FindTheMenu();
+        new Monkey(game, dice).PlayFor(TimeSpan.FromMinutes(Math.Min(game.Setup.Minutes / 6, 20)));
+        game.FindTheMenu();
+
+        Dictionary<string, StoredValue> save = [];
+        game.Relaunch(save: () => save = Store.Keys.ToDictionary(key => key, Stored));
+        return save;
+    }
+
+    private static StoredValue Stored(string key) =>
+        Store.GetInt(key, 0) == Store.GetInt(key, 1) ? new(Int: Store.GetInt(key))
+        : Store.GetString(key, "a") == Store.GetString(key, "b") ? new(Text: Store.GetString(key))
+        : new(Float: Store.GetFloat(key));
+
+    private static void Write(string key, StoredValue value)
+    {
+        if (value.Int is { } whole)
+            Store.Set(key, whole);
+        else if (value.Float is { } fraction)
+            Store.Set(key, fraction);
+        else
+            Store.Set(key, value.Text ?? "");
+    }
+
+    private static void Restore(Playtest game, Dictionary<string, StoredValue> save, Damage damage)
+    {
+        File.WriteAllText(Path.Combine(game.DataFolder, RemoteConfigStore.OverlayFileName), damage.Records);
+        game.Relaunch(save: () =>
+        {
+            Store.DeleteAll();
+            foreach (var (key, value) in save)
+                Write(key, damage.ToValue?.Invoke(key, value) ?? value);
+        });
+    }
+
+    private static string? FaultFrom(Playtest game, Dictionary<string, StoredValue> save, Damage damage)
+    {
+        try
+        {
+            game.AllowError("malformed");
+            Restore(game, save, damage);
+            game.StartAnyRace();
+            Monkey.AssertSolvent();
+            return null;
+        }
+        catch (Exception fault)
+        {
+            return fault.Message;
+        }
+    }
+}
