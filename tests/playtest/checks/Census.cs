@@ -7,8 +7,6 @@ namespace DariVor.Playtesting;
 /// <param name="Subscribers">The handlers of the static events and of the managers' own.</param>
 public sealed record Census(int LiveObjects, int DeadObjects, int Subscribers, int Textures, long Bytes)
 {
-    public Dictionary<string, int> Kinds = [];
-
     public static Census Take()
     {
         var bytes = GC.GetTotalMemory(forceFullCollection: true);
@@ -28,7 +26,7 @@ public sealed record Census(int LiveObjects, int DeadObjects, int Subscribers, i
             roots.Concat(managers.SelectMany(ObjectGraph.ReferencesOf)).OfType<Delegate>().Sum(Handlers),
             all.Count(part => part is Texture or Sprite),
             bytes
-        ) { Kinds = all.CountBy(p => (p is EngineObject { IsDestroyed: true } ? "dead " : "") + p.GetType().Name).ToDictionary() };
+        );
     }
 
     private static int Handlers(Delegate handlers) => handlers.GetInvocationList().Length;

@@ -5,6 +5,9 @@ namespace DariVor.Core;
 /// <summary>The player's settings, nickname and progress record.</summary>
 public sealed class DataManager : SingletonMB<DataManager>
 {
+    /// <summary>More than anybody plays, and few enough to be multiplied.</summary>
+    private const int MostRaces = 1_000_000;
+
     private const string DefaultNickName = "Player";
 
     private static readonly PlayerPrefsString NickName = new("NickName");
@@ -69,6 +72,7 @@ public sealed class DataManager : SingletonMB<DataManager>
         if (_raceSettings is { } known)
             return known;
         var settings = ReadRaceSettings();
+        settings.RaceNum = Math.Clamp(settings.RaceNum, 0, MostRaces);
         SetRaceSettings(settings);
         return settings;
     }

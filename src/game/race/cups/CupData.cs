@@ -26,7 +26,7 @@ public sealed class CupData(CupSettings settings, int iteration)
     public void Unlock()
     {
         if (!IsUnlocked)
-            AddProgress();
+            progress.Value = FirstRace;
     }
 
     public string GetName() => iteration < 2 ? settings.Name : $"{settings.Name} {iteration}";

@@ -5,6 +5,8 @@ namespace DariVor.Features.Cups;
 /// <summary>Knows the cup being played, unlocks the next one, and starts the list over after the last.</summary>
 public sealed partial class CupManager : SingletonMB<CupManager>
 {
+    private const int MostCups = 1_000_000;
+
     private readonly PlayerPrefsInt iteration = new("CupManager_Iteration", 1);
     private readonly PlayerPrefsInt latestDiscoveredCup = new("CupManager_latestDiscoveredCup");
     private readonly PlayerPrefsBool allCupsCompleted = new("CupManager_allCupsCompleted");
@@ -23,7 +25,7 @@ public sealed partial class CupManager : SingletonMB<CupManager>
     public int CurrentCupIndex { get; private set; }
 
     /// <summary>Counts from 1, and goes on counting when the list starts over.</summary>
-    public int CurrentCupNumber => currentCupNumber.Value;
+    public int CurrentCupNumber => Math.Clamp(currentCupNumber.Value, 1, MostCups);
     public bool AllCupsCompleted => allCupsCompleted.Value;
     public CupData CurrentCup => currentSelectedCup is { } selected && NeutralFlag ? selected : Cups[CurrentCupIndex];
 
@@ -31,7 +33,7 @@ public sealed partial class CupManager : SingletonMB<CupManager>
     private static bool NeutralFlag => FeatureManager.Configuration.CupRoulette.Config.UseNeutralMainMenu;
     private static bool NeutralMode => CupRouletteManager.UseNeutralMainMenu;
     private static EliminationRaceRemoteConfiguration Rounds => FeatureManager.Configuration.EliminationRace.Config;
-    private CupData LatestDiscovered => Cups[Math.Min(latestDiscoveredCup.Value, Cups.Count - 1)];
+    private CupData LatestDiscovered => Cups[Math.Clamp(latestDiscoveredCup.Value, 0, Cups.Count - 1)];
 
     public CupData GetCurrentCupData() => CurrentCup;
 
@@ -59,7 +61,7 @@ public sealed partial class CupManager : SingletonMB<CupManager>
         if (!CurrentCup.IsCompleted)
             CurrentCup.Complete();
         UnlockNextCup();
-        currentCupNumber.Value++;
+        currentCupNumber.Value = CurrentCupNumber + 1;
     }
 
     public void ResetCurrentCupProgress()

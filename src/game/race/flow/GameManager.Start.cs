@@ -27,6 +27,12 @@ public sealed partial class GameManager
         if (!success)
             return;
         EnableSharkMode();
+        PlayFromMenu();
+    }
+
+    /// <summary>Behind the neutral menu there is no race to start until the roulette has chosen one.</summary>
+    public void PlayFromMenu()
+    {
         if (CupRouletteManager.UseNeutralMainMenu)
             PlayFromNeutralMainMenu();
         else

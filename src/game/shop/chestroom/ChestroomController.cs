@@ -17,7 +17,7 @@ public sealed class ChestroomController : SingletonMB<ChestroomController>
 
     public int KeysCount
     {
-        get => Keys.Value;
+        get => Math.Clamp(Keys.Value, 0, MaxKeys);
         set => Keys.Value = value;
     }
 

@@ -52,7 +52,7 @@ public sealed class NewsTicker : Component, IPointerClickHandler
         }
     }
 
-    public void OnPointerClick(PointerEvent pointer) => GameManager.Instance.GameStartBtn();
+    public void OnPointerClick(PointerEvent pointer) => GameManager.Instance.PlayFromMenu();
 
     protected override void OnFirstFrame() => Setup();
 

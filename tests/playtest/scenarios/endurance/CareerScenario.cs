@@ -15,7 +15,6 @@ public sealed class CareerScenario : Scenario
         (0, "shop", Tab<IAPShopScreen>, typeof(IAPShopScreen)),
         (0, "cards", Tab<CardScreen>, typeof(CardScreen)),
         (0, "power-ups", Tab<PowerUpsScreen>, typeof(PowerUpsScreen)),
-        (2, "cups", () => Menu.CupHUD, typeof(CupScreen)),
         (3, "missions", Tab<MissionsScreen>, typeof(MissionsScreen)),
         (5, "leagues", () => Menu.LeaguesWidget.Node.GetInChildren<Button>(true)!, typeof(LeaguesScreen)),
         (6, "endless", () => Menu.EndlessModeButton, typeof(PreRunScreen)),

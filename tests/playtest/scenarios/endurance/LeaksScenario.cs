@@ -8,7 +8,7 @@ public sealed class LeaksScenario : Scenario
     private const long MostGrowthInBytes = 4 << 20;
 
     /// <summary>The race that waits behind the menu is laid out by chance, so counts differ a little.</summary>
-    private const float Leeway = 0.1f;
+    private const float Leeway = 0.05f;
 
     public override string Name => "leaks";
 
@@ -24,9 +24,11 @@ public sealed class LeaksScenario : Scenario
         var after = Census.Take();
 
         Console.WriteLine($"Before: {before}\nAfter {races} races: {after}");
-        foreach (var (k, v) in after.Kinds.OrderByDescending(e => e.Value - before.Kinds.GetValueOrDefault(e.Key)).Take(25))
-            Console.WriteLine($"{k} {before.Kinds.GetValueOrDefault(k)} {v}");
         Assert.InRange(after.LiveObjects, 0, before.LiveObjects * (1 + Leeway));
+        Assert.InRange(after.DeadObjects, 0, before.DeadObjects + before.LiveObjects * Leeway);
+        // What is built at its first use adds a few; a leak would add one with every race.
+        Assert.InRange(after.Subscribers, 0, before.Subscribers + races - 1);
+        Assert.InRange(after.Textures, 0, before.Textures + races - 1);
         Assert.InRange(after.Bytes - before.Bytes, long.MinValue, MostGrowthInBytes);
     }
 

@@ -6,7 +6,7 @@ public sealed class Monkey(Playtest game, Rng dice)
     public const string Diary = "Monkey: ";
 
     /// <summary>What the game logs when the monkey has pulled the plug.</summary>
-    public const string OfflineError = "Real Date Time: No connection";
+    public const string OfflineError = "No connection";
 
     private static readonly CurrencyType[] Balances =
     [
@@ -18,6 +18,8 @@ public sealed class Monkey(Playtest game, Rng dice)
 
     private static readonly float[] HoursAway = [0, 0, 0.02f, 0.5f, 5, 25, 24 * 4, 24 * 40, -1, -30];
 
+    private readonly Dictionary<string, int> aims = [];
+
     private (int Weight, Action Do)[] Deeds =>
         field ??= [
             (60, () => TapAControl(times: 1)),
@@ -26,7 +28,7 @@ public sealed class Monkey(Playtest game, Rng dice)
             (10, () => game.TapAt(AnyPoint())),
             (12, Drag),
             (10, Ride),
-            (6, PressPlay),
+            (14, PressPlay),
             (8, () => game.Seconds(dice.Range(1f, 5f))),
             (2, TypeSomething),
             (2, () => game.Tick(dice.Range(0.1f, 3f), draw: null)),
@@ -63,7 +65,11 @@ public sealed class Monkey(Playtest game, Rng dice)
     {
         if (game.Tappable() is not [_, ..] controls)
             return AnyPoint();
-        var control = dice.Pick(controls).Node;
+        dice.Shuffle(controls);
+        var nodes = controls.Select(each => each.Node);
+        // Mostly what it knows least, or it would spend its life in the shop.
+        var control = nodes.OrderBy(node => aims.GetValueOrDefault(node.Path)).ElementAt(dice.Chance(0.75f) ? 0 : dice.Range(0, controls.Count));
+        aims[control.Path] = aims.GetValueOrDefault(control.Path) + 1;
         Note($"aims at {control.Path}");
         return Reach.PointOn(control) ?? AnyPoint();
     }
@@ -98,8 +104,16 @@ public sealed class Monkey(Playtest game, Rng dice)
 
     private void PressPlay()
     {
+        if (NavigationBar.Instance.navigationSets.Find(set => set.screen is MainMenuScreen) is { } home && game.CanTap(home.tab))
+        {
+            game.Tap(home.tab);
+            game.Frames(dice.Range(0, 40));
+        }
         if (WayHome.PlayButton(game) is { } play)
+        {
             game.Tap(play);
+            game.TryWaitUntil(() => GameManager.GameStarted, seconds: dice.Range(0, 25));
+        }
         Ride();
     }
 

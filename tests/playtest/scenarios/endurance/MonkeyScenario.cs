@@ -8,7 +8,8 @@ public sealed class MonkeyScenario : Scenario
     public override string Name => "monkey";
     public override IReadOnlyList<string> RunsIn => [Cohorts.Default, "skins"];
 
-    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup with { Minutes = 6 };
+    // A Saturday, when the events are on.
+    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup with { Minutes = 10, Date = new(2026, 3, 14, 10, 0, 0) };
 
     public override void Play(Playtest game)
     {

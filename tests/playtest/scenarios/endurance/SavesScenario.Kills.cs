@@ -17,7 +17,7 @@ public sealed partial class SavesScenario
 
             Assert.DoesNotContain(
                 game.LogLines.Skip(linesBefore),
-                line => line.Contains("damaged") || line.Contains("malformed")
+                line => line.Contains("damaged") || Complaints.Any(line.Contains)
             );
             Assert.InRange(CupManager.Instance.CurrentCupNumber, cup, int.MaxValue);
             Monkey.AssertSolvent();

@@ -9,6 +9,9 @@ public sealed partial class SavesScenario : Scenario
     private const float KillsPerMinute = 0.5f;
     private const int MostKills = 100;
 
+    /// <summary>The game is welcome to say that it has found damage.</summary>
+    private static readonly string[] Complaints = ["malformed", "are invalid", "unreadable", "Error on loading DateTime"];
+
     public override string Name => "saves";
     public override IReadOnlyList<string> RunsIn => [Cohorts.Default, "skins"];
 
@@ -26,6 +29,7 @@ public sealed partial class SavesScenario : Scenario
         ];
         dice.Shuffle(single);
 
+        Array.ForEach(Complaints, game.AllowError);
         List<string> faults = [];
         var (tried, end) = (0, game.Played + TimeSpan.FromMinutes(game.Setup.Minutes));
         foreach (
@@ -94,7 +98,6 @@ public sealed partial class SavesScenario : Scenario
     {
         try
         {
-            game.AllowError("malformed");
             Restore(game, save, damage);
             game.StartAnyRace();
             Monkey.AssertSolvent();

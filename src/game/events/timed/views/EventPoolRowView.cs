@@ -44,7 +44,7 @@ public sealed class EventPoolRowView : UIComponent
                 PlayerProfileGenerator.GetProfile(DataManager.GetNickName(), CountryCodeProvider.DEFAULT_CODE),
                 cards.GetView(cards.GetSelectedCard(CardType.Character))
             )
-            : (participant.GetProfile(), cards.GetView(participant.ProfileCharacterID.Value));
+            : (participant.GetProfile(), cards.GetView(cards.GetCardData(participant.ProfileCharacterID.Value)));
         profilePicture.Sprite = profile.Picture;
         profileFlag.Sprite = profile.Country?.Flag ?? PlayerProfileGenerator.Instance.DataStorage.DefaultFlag;
         profileCharacter.Sprite = character?.Preview;

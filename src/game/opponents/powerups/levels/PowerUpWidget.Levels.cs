@@ -11,7 +11,7 @@ public sealed partial class PowerUpWidget : Component
     [Derived]
     public int currentLevel
     {
-        get => Store.GetInt(powerUpPlayerPrefsKey);
+        get => Math.Max(0, Store.GetInt(powerUpPlayerPrefsKey));
         set => Store.Set(powerUpPlayerPrefsKey, value);
     }
 

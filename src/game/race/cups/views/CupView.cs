@@ -57,7 +57,7 @@ public sealed class CupView : UIComponent
     public void Callback_OnCupButtonClicked()
     {
         NavigationBar.Instance.OpenTab<MainMenuScreen>();
-        GameManager.Instance.GameStartBtn();
+        GameManager.Instance.PlayFromMenu();
     }
 
     protected override void OnCreated() => _cupButton.Clicked += Callback_OnCupButtonClicked;
