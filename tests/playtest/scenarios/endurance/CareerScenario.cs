@@ -1,6 +1,6 @@
 using DariVor.Content.Cups;
-using DariVor.Features.Shop;
 using DariVor.Features.Leagues;
+using DariVor.Features.Shop;
 
 namespace DariVor.Playtesting;
 

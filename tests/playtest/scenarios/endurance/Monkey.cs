@@ -68,7 +68,9 @@ public sealed class Monkey(Playtest game, Rng dice)
         dice.Shuffle(controls);
         var nodes = controls.Select(each => each.Node);
         // Mostly what it knows least, or it would spend its life in the shop.
-        var control = nodes.OrderBy(node => aims.GetValueOrDefault(node.Path)).ElementAt(dice.Chance(0.75f) ? 0 : dice.Range(0, controls.Count));
+        var control = nodes
+            .OrderBy(node => aims.GetValueOrDefault(node.Path))
+            .ElementAt(dice.Chance(0.75f) ? 0 : dice.Range(0, controls.Count));
         aims[control.Path] = aims.GetValueOrDefault(control.Path) + 1;
         Note($"aims at {control.Path}");
         return Reach.PointOn(control) ?? AnyPoint();
@@ -104,7 +106,10 @@ public sealed class Monkey(Playtest game, Rng dice)
 
     private void PressPlay()
     {
-        if (NavigationBar.Instance.navigationSets.Find(set => set.screen is MainMenuScreen) is { } home && game.CanTap(home.tab))
+        if (
+            NavigationBar.Instance.navigationSets.Find(set => set.screen is MainMenuScreen) is { } home
+            && game.CanTap(home.tab)
+        )
         {
             game.Tap(home.tab);
             game.Frames(dice.Range(0, 40));

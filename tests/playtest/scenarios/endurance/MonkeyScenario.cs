@@ -9,7 +9,12 @@ public sealed class MonkeyScenario : Scenario
     public override IReadOnlyList<string> RunsIn => [Cohorts.Default, "skins"];
 
     // A Saturday, when the events are on.
-    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup with { Minutes = 10, Date = new(2026, 3, 14, 10, 0, 0) };
+    public override PlaytestSetup Prepare(PlaytestSetup setup) =>
+        setup with
+        {
+            Minutes = 10,
+            Date = new(2026, 3, 14, 10, 0, 0),
+        };
 
     public override void Play(Playtest game)
     {

@@ -8,7 +8,10 @@ public sealed partial class SavesScenario
     [
         ("rubbish", _ => new(Text: "}{ ;,|_%s \u00ff\n-")),
         ("the wrong type", value => value.Text is null ? new(Text: "7") : new(Int: 7)),
-        ("half of itself", value => value.Text is { } text ? new(Text: text[..(text.Length / 2)]) : new(Float: float.NaN)),
+        (
+            "half of itself",
+            value => value.Text is { } text ? new(Text: text[..(text.Length / 2)]) : new(Float: float.NaN)
+        ),
         ("nothing", value => value.Text is null ? Extreme(value, -1) : new(Text: "null")),
         ("the largest number", value => Extreme(value, int.MaxValue)),
         ("the smallest number", value => Extreme(value, int.MinValue)),

@@ -28,7 +28,11 @@ public sealed partial class SavesScenario
     private static void PlayUntilKilled(Playtest game, Rng dice)
     {
         string[] options = ["--cohort", game.Setup.Cohort, "--seed", $"{dice.Range(0, 1000)}", "--minutes", "600"];
-        using var monkey = ChildProcess.Run("DariVor.Playtest", "", ["monkey", "--log", "--data", game.DataFolder, .. options]);
+        using var monkey = ChildProcess.Run(
+            "DariVor.Playtest",
+            "",
+            ["monkey", "--log", "--data", game.DataFolder, .. options]
+        );
         for (var lines = dice.Range(1, MostLinesLived); lines > 0; lines--)
             monkey.WaitForLine();
     }

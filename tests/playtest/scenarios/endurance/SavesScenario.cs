@@ -10,7 +10,13 @@ public sealed partial class SavesScenario : Scenario
     private const int MostKills = 100;
 
     /// <summary>The game is welcome to say that it has found damage.</summary>
-    private static readonly string[] Complaints = ["malformed", "are invalid", "unreadable", "Error on loading DateTime"];
+    private static readonly string[] Complaints =
+    [
+        "malformed",
+        "are invalid",
+        "unreadable",
+        "Error on loading DateTime",
+    ];
 
     public override string Name => "saves";
     public override IReadOnlyList<string> RunsIn => [Cohorts.Default, "skins"];

@@ -22,7 +22,8 @@ public sealed partial class PowerUpsManager
 
     public int GetPowerUpV2MaxLevel(PowerUpType type) => Math.Max(0, AmountsOf(type).Count - 1);
 
-    public int GetPowerUpV2CurrentLevel(PowerUpType type) => Math.Clamp(SavedLevel(type), 0, GetPowerUpV2MaxLevel(type));
+    public int GetPowerUpV2CurrentLevel(PowerUpType type) =>
+        Math.Clamp(SavedLevel(type), 0, GetPowerUpV2MaxLevel(type));
 
     public bool IsPowerUpV2Locked(PowerUpType type) =>
         GetPowerUpSettings(type)?.data is null || !Store.Has(GetPlayerPrefPowerUpKey(type));
