@@ -18,6 +18,8 @@ public static class UIScene
         Progression.LeaguesInstaller.Install(ui);
         Race.RaceScreensInstaller.Install(ui);
         Events.JurassicInstaller.Install(ui);
+        Events.CollectInstaller.Install(ui);
+        Events.EventsPageInstaller.Install(ui);
         Cards.PacksInstaller.Install(ui);
         Shop.ChestRoomInstaller.InstallViews(ui);
         Opponents.ProfilePictureInstaller.Install(ui);

@@ -42,11 +42,11 @@ public static partial class EventWidgets
         return sheet;
     }
 
-    private static RectNode Hovering(out Image picture) =>
+    public static RectNode Hovering(out Image picture, float size = 480) =>
         Stack(
-            480,
-            480,
-            Icon(out picture, 480)
+            size,
+            size,
+            Icon(out picture, size)
                 .With(
                     new Bobbing
                     {

@@ -43,6 +43,4 @@ public static partial class AnalyticsController
     public static void TrackFreeReviveShown() => Palvex.TrackCustomEvent(FreeReviveShown);
 
     public static void TrackFreeReviveUsed() => Palvex.TrackCustomEvent(FreeReviveUsed);
-
-    // TODO(events): TrackCollectToWinEventComplete(EventData), with the default context
 }

@@ -1,7 +1,5 @@
 using DariVor.Features.AnimatedFOV;
-using DariVor.Features.CollectToWinEvent;
 using DariVor.Features.CupRoulette;
-using DariVor.Features.EventsPage;
 using DariVor.Features.LandingPositionIndicator;
 using DariVor.Features.Leagues;
 using DariVor.Features.LocalNotification;

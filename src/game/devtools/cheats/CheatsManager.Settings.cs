@@ -32,13 +32,17 @@ public sealed partial class CheatsManager
     {
         IsEventsPageCheatActivated = true;
         JurassicRaceManager.Instance.Initialize();
-        // TODO(events): EventsPageManager.Instance.ShowScreen();
+        EventsPageManager.Instance.UpdateViews();
+        EventsPageManager.Instance.ShowScreen();
     }
 
     public void AddJurassicProgressByPlayerIndex(int index, int amount) =>
         JurassicRaceManager.Instance.AddProgressByPlayerIndex(index, amount);
 
-    // TODO(events): AddCollectProgressByPlayerIndex(index, amount) and CollectToWinNextCollectible().
+    public void AddCollectProgressByPlayerIndex(int index, int amount) =>
+        CollectToWinEventManager.Instance.AddProgressByPlayerIndex(index, amount);
+
+    public void CollectToWinNextCollectible() => CollectToWinEventManager.Instance.NextCollectible();
 
     /// <summary>Empties the save, and deletes the game's own files only: the data folder may hold other things.</summary>
     public void ResetAllSettings()

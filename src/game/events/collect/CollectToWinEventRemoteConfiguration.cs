@@ -5,5 +5,5 @@ public sealed class CollectToWinEventRemoteConfiguration()
 {
     public int CollectibleCountPerLevel = 3;
 
-    public override EventData Data => new("CollectToWinEvent");
+    public override EventData Data => new(CollectToWinEventManager.CollectToWinEventPlayerDataSuffix);
 }

@@ -37,7 +37,11 @@ public sealed partial class CharController
         Vibrate(HapticEvent.PlayerImpact);
     }
 
-    // TODO(events): CollectToWinEventCollectibleTriggered(collectible): when CanPickUp, CollectToWinEventManager.Instance.PickupCollectible(collectible);
+    public void CollectToWinEventCollectibleTriggered(CollectToWinEventCollectibleController collectible)
+    {
+        if (CanPickUp)
+            CollectToWinEventManager.Instance.PickupCollectible(collectible);
+    }
 
     private static void Vibrate(HapticEvent moment) => GameManager.Instance.HapticManager.ApplyHaptic(moment);
 

@@ -85,7 +85,6 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
 
     private void TouchAsPlayer(string tag, Node touched)
     {
-        // TODO(events): Tags.CollectToWinEventCollectible: charController.CollectToWinEventCollectibleTriggered with the collectible in touched's parents.
         switch (tag)
         {
             case Tags.Coin:
@@ -103,6 +102,10 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
                 when FeatureManager.Configuration.HybridMeta
                     && touched.GetInParents<ChestKeyTrackController>() is { } key:
                 charController.ChestKeyTrackTriggered(key);
+                break;
+            case Tags.CollectToWinEventCollectible
+                when touched.GetInParents<CollectToWinEventCollectibleController>() is { } collectible:
+                charController.CollectToWinEventCollectibleTriggered(collectible);
                 break;
             case Tags.Obstacle:
                 EventBus.OnWallHit?.Invoke();

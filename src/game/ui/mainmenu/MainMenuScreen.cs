@@ -35,6 +35,9 @@ public sealed partial class MainMenuScreen : UIScreen
             TryOpenLeaguesScreen();
         CurrencyHUD.Instance.Show(CurrencyHUD.Layout.MainMenu, IsUnlocked(Feature.Shop), animated: false);
         EventBus.OnMainMenu?.Invoke();
+        // The events that are due have just begun.
+        EventsPageManager.Instance.UpdateViews();
+        EventsPageManager.Instance.CheckButtonNotification();
     }
 
     public override void Close(bool useTransition, UITransitionParams? transitionParams = null)
@@ -100,7 +103,7 @@ public sealed partial class MainMenuScreen : UIScreen
     private void UpdateEndlessModeButton()
     {
         EndlessModeButton.Node.SetActive(false);
-        if (!Features.EventsPage.Config.IsEnabled)
+        if (!EventsPageManager.IsEnabled)
             StartRoutine(ShowWhenUnlocked());
 
         IEnumerator<Wait> ShowWhenUnlocked()

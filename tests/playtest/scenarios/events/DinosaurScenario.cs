@@ -31,7 +31,7 @@ public sealed class DinosaurScenario : Scenario
 
     public override void Play(Playtest game)
     {
-        WaitAtMenu(game);
+        game.WaitAtMenu();
         Assert.False(Event.IsInitialized || game.CanTap(Event.ButtonView));
 
         Begin(game, TimeSpan.FromDays(1), 29, 12, 21, 5, 17);
@@ -58,7 +58,7 @@ public sealed class DinosaurScenario : Scenario
         game.Shot("race");
         var raceNumber = DataManager.GetRaceSettings().RaceNum;
         game.Tap("Back");
-        WaitAtMenu(game);
+        game.WaitAtMenu();
         Assert.Equal((LevelMode.Normal, false), (LevelManager.Instance.Mode, Event.IsPlaying));
         Assert.Equal((raceNumber, 29), (DataManager.GetRaceSettings().RaceNum, Event.GetPlayerProgress(0)));
         OpenEvent(game);
@@ -68,7 +68,7 @@ public sealed class DinosaurScenario : Scenario
     {
         StartRace(game);
         game.Tap(game.Fall().restartButton);
-        Reach<JurassicRaceScreen>(game);
+        game.Reach<JurassicRaceScreen>();
 
         StartRace(game);
         var rivals = RivalsWins();
@@ -88,7 +88,7 @@ public sealed class DinosaurScenario : Scenario
 
         var expected = Coins + int.Parse(result.Tally.totalRewardAmount.Text);
         game.Tap("RETRY");
-        Reach<JurassicRaceScreen>(game);
+        game.Reach<JurassicRaceScreen>();
         Assert.Equal(expected, Coins);
     }
 
@@ -101,8 +101,8 @@ public sealed class DinosaurScenario : Scenario
         Assert.Equal(3, game.Find<LevelEndPodiumWidget>()?.Node.GetAllInChildren<HumanoidController>().Count);
 
         var expected = Coins + 2 * int.Parse(result.Tally.totalRewardAmount.Text);
-        PayWithVideo(game, "DoubleReward");
-        Reach<JurassicRaceScreen>(game);
+        game.PayForOffer("DoubleReward");
+        game.Reach<JurassicRaceScreen>();
         Assert.Equal((expected, raceNumber), (Coins, DataManager.GetRaceSettings().RaceNum));
         game.Seconds(1);
         game.Shot("won");
@@ -114,7 +114,7 @@ public sealed class DinosaurScenario : Scenario
         Assert.Equal(LevelMode.Normal, LevelManager.Instance.Mode);
 
         game.Relaunch(TimeSpan.FromHours(1));
-        WaitAtMenu(game);
+        game.WaitAtMenu();
         Assert.False(game.CanTap(Event.ButtonView), "A closed event stays closed for the rest of its weekend.");
     }
 
@@ -137,7 +137,7 @@ public sealed class DinosaurScenario : Scenario
         game.WaitForScreen<JurassicRaceScreen>();
         ReachReward(game, "gems");
         var expected = Gems + 36;
-        PayWithVideo(game, "DoubleGems");
+        game.PayForOffer("DoubleGems");
         AssertClosed(game, EventStates.Complete_TimeUp);
         Assert.Equal(expected, Gems);
     }
@@ -158,7 +158,7 @@ public sealed class DinosaurScenario : Scenario
     private static void Begin(Playtest game, TimeSpan away, params int[] wins)
     {
         game.Relaunch(away);
-        WaitAtMenu(game);
+        game.WaitAtMenu();
         Assert.Equal((EventStates.Activated, 0, 0), (Event.Data.GetState(), Event.GetPlayerProgress(0), RivalsWins()));
         foreach (var (id, count) in wins.Index())
             Event.AddProgressByPlayerIndex(id, count);
@@ -166,22 +166,6 @@ public sealed class DinosaurScenario : Scenario
     }
 
     private static int RivalsWins() => Event.EventPlayersData.Skip(1).Sum(rival => rival.GetProgress());
-
-    private static void WaitAtMenu(Playtest game)
-    {
-        game.WaitUntilBooted();
-        Reach<MainMenuScreen>(game);
-    }
-
-    private static T Reach<T>(Playtest game)
-        where T : UIScreen
-    {
-        game.WaitUntil(() => UIManager.Instance.CurrentScreen is T || AdvertPlayer.Instance.IsPlaying);
-        game.DismissInterruptions();
-        var screen = game.WaitForScreen<T>();
-        game.DismissInterruptions();
-        return screen;
-    }
 
     private static void OpenEvent(Playtest game, string? shot = null)
     {
@@ -201,7 +185,7 @@ public sealed class DinosaurScenario : Scenario
     private static LevelEndScreen Finish(Playtest game, string shot)
     {
         new Autopilot(game).RideToThePool();
-        var result = Reach<LevelEndScreen>(game);
+        var result = game.Reach<LevelEndScreen>();
         game.Seconds(0.7f);
         game.Shot($"{shot}-verdict");
         game.Seconds(3.3f);
@@ -209,14 +193,6 @@ public sealed class DinosaurScenario : Scenario
         game.WaitUntil(() => result.continueButton.Node.ActiveSelf);
         game.Shot(shot);
         return result;
-    }
-
-    private static void PayWithVideo(Playtest game, string button)
-    {
-        var hasToken = CurrencyManager.Instance.GetBalance(CurrencyType.SkipIts) > 0;
-        game.Tap(button);
-        if (!hasToken)
-            game.WatchAdvert();
     }
 
     private static void ReachReward(Playtest game, string shot)
@@ -228,7 +204,7 @@ public sealed class DinosaurScenario : Scenario
 
     private static void AssertClosed(Playtest game, EventStates cause)
     {
-        WaitAtMenu(game);
+        game.WaitAtMenu();
         Assert.Equal(EventStates.Unavailable, Event.Data.GetState());
         Assert.False(game.CanTap(Event.ButtonView));
         Assert.Contains($"{cause}", game.AnalyticsEvents("jurassic_event_end").Last().ToString());

@@ -16,7 +16,7 @@ public abstract class EventButtonView : UIComponent
     public void Show()
     {
         // The events page lists the events in place of their buttons.
-        if (isEventEnded || FeatureManager.Configuration.EventsPage.Config.IsEnabled)
+        if (isEventEnded || EventsPageManager.IsEnabled)
             return;
         // The menu is often hidden, and the time runs on.
         countdown ??= UIManager.Instance.StartRoutine(UpdateCountdown());

@@ -49,7 +49,7 @@ public sealed class EventPoolRowView : UIComponent
         profileFlag.Sprite = profile.Country?.Flag ?? PlayerProfileGenerator.Instance.DataStorage.DefaultFlag;
         profileCharacter.Sprite = character?.Preview;
         profileName.Text = profile.Name;
-        // TODO(events): progressIcon.Sprite = the collect-to-win theme's current CollectibleSprite.
+        progressIcon.Sprite = CollectToWinEventManager.Instance.Skin.GetCollectible().CollectibleSprite;
         progressIcon.Node.SetActive(isCollectToWin);
     }
 

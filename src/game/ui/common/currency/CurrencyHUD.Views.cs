@@ -25,7 +25,8 @@ public sealed partial class CurrencyHUD
         typeof(EndlessLeaderboardScreen),
         typeof(JurassicRaceScreen),
         typeof(JurassicRaceRewardScreen),
-        // TODO(events): CollectToWinEventScreen, CollectToWinEventRewardScreen
+        typeof(CollectToWinEventScreen),
+        typeof(CollectToWinEventRewardScreen),
     ];
 
     private static readonly Type[] NoButtonsScreens = [typeof(ReviveScreen), typeof(CardPackScreen)];

@@ -1,0 +1,22 @@
+namespace DariVor.Features.CollectToWinEvent;
+
+/// <summary>A collectible that rides the track.</summary>
+public sealed class CollectToWinEventCollectibleController : TrackRider
+{
+    public required float SpawnDistanceFromEachother { get; init; }
+    public required Node visualObject { get; init; }
+    public required Node collectFX { get; init; }
+
+    public bool collected { get; private set; }
+
+    public void PickupCollectibleFX()
+    {
+        collected = true;
+        // The last pickup of a race clears the track at once, this collectible included.
+        PickUp.PlayEffect(collectFX, Node.Parent);
+        PickUp.ShrinkAway(visualObject);
+    }
+
+    protected override float StartDistance(float playerDistance) =>
+        PowerUpsManager.Instance.PlaceAhead(playerDistance, SpawnDistanceFromPlayer, SpawnDistanceFromEachother);
+}

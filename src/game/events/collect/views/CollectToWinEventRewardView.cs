@@ -1,0 +1,6 @@
+namespace DariVor.Features.CollectToWinEvent;
+
+public sealed class CollectToWinEventRewardView : EventRewardView
+{
+    protected override ITimedEvent Event => CollectToWinEventManager.Instance;
+}
