@@ -15,7 +15,8 @@ public sealed partial class SavesScenario : Scenario
         "malformed",
         "are invalid",
         "unreadable",
-        "Error on loading DateTime",
+        "Error on loading",
+        "Couldn't load",
     ];
 
     public override string Name => "saves";

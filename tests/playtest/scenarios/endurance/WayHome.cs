@@ -5,7 +5,8 @@ namespace DariVor.Playtesting;
 /// <summary>Gets from anywhere to the main menu as a stranger would: by trying what looks like a way out.</summary>
 public static partial class WayHome
 {
-    private const float LongestWay = 600;
+    /// <summary>Long enough to climb the whole tower of the leagues on the way.</summary>
+    private const float LongestWay = 1200;
     private const float Pause = 0.4f;
     private const int LongestLook = 20;
 

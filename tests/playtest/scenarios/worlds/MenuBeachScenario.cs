@@ -28,5 +28,13 @@ public sealed class MenuBeachScenario : Scenario
         game.DismissInterruptions();
         game.Shot("after-a-race");
         Assert.Equal(daylight, RenderSettings.Atmosphere);
+
+        // After a launch no race waits behind this menu, and the cups screen must still start one.
+        game.Relaunch();
+        game.FindTheMenu();
+        var cups = game.OpenTab<CupScreen>();
+        var current = cups.Node.GetAllInChildren<CupView>().Single(cup => cup._cupButton.Interactable);
+        game.Tap(current._cupButton);
+        game.WaitForRaceStart();
     }
 }
