@@ -111,11 +111,13 @@ public static class CollectInstaller
                 Layer("Backdrop").On(skin.ScreenBackground),
                 Decoration(skin.ScreenTopDecoration).Top(),
                 Decoration(skin.ScreenBottomDecoration).Bottom(),
-                Dimmer(0.35f),
+                Dimmer(0.15f),
                 RewardSheet(CollectToWinEventRewardScreen.Placement, out var parts),
                 Ribbon(Raw("")).Out(out title).Top(TopBarHeight)
             )
             .View(new CollectToWinEventRewardScreen { Transition = Transitions.Fade, View = parts });
 
-    private static RectNode Decoration(Sprite picture) => Surface(picture, 1080, FruitTheme.DecorationHeight);
+    // The picture bounces inside a holder that stays docked.
+    private static RectNode Decoration(Sprite picture) =>
+        Stack(1080, FruitTheme.DecorationHeight, Surface(picture, 1080, FruitTheme.DecorationHeight));
 }

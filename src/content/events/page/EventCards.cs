@@ -53,7 +53,7 @@ public static class EventCards
             ContentWidth,
             Height,
             face,
-            Label(title, 64).AtMost(540).TopLeft(48, 32),
+            Label(title, 58).AtMost(490).TopLeft(48, 32),
             Plate(Icon(Icons.Clock, 60).As(out var clock), Label(out var time, 38).AtMost(270)).TopRight(36, 36),
             Plate(Icon(progressIcon, 60), Label(out var progress, 38).AtMost(270)).As(out var running).TopLeft(36, 332),
             Icon(Icons.Lock, 150).As(out var waiting).Top(150),
