@@ -69,7 +69,7 @@ public sealed class ProcessTests : IDisposable
     [Theory]
     [InlineData("--bogus", "Usage")]
     [InlineData("--data", "Usage")]
-    [InlineData("--cohort nobody", "The known ones are: default, ")]
+    [InlineData("--cohort nobody", "The known ones are: collect, default, ")]
     public void A_bad_option_is_refused_with_advice(string options, string advice)
     {
         using var game = ChildProcess.Run("DariVor.Desktop", "", options.Split(' '));

@@ -1,5 +1,8 @@
 using DariVor.Content.Progression;
 using DariVor.Features.Leagues;
+using DariVor.Features.Shop;
+using DariVor.Features.SkinShop;
+using DariVor.Features.SpecialOffers;
 using DariVor.Playtesting;
 
 namespace DariVor.Tests;
@@ -116,6 +119,63 @@ public sealed class LeagueTests
         game.ClimbTheTower();
         var shining = Assert.Single(Leagues.SceneView._progressView.RankViews, badge => badge._shiny.Enabled);
         Assert.Equal("rank_2", shining.Data?.RankId);
+    }
+
+    [Fact]
+    public void AWaitingRankDoesNotBreakIntoARaceThatWasStartedFirst()
+    {
+        using var game = Launch.Booted(racesWon: RacesWithLeagues);
+        ComeHomeWithARank(game);
+        game.Find<MainMenuScreen>().Callback_OnPlayButtonClicked();
+        Assert.False(game.TryWaitUntil(() => UIManager.Instance.CurrentScreen is LeaguesScreen, seconds: 5));
+        game.WaitForRaceStart();
+    }
+
+    [Fact]
+    public void ThePopupsOfTheMenuWaitUntilTheTowerHasHadItsTurn()
+    {
+        using var game = Launch.Booted(
+            """{ "SpecialOffer": { "PromptFirstTimeAppearance": 99, "PromptIntervalAppearance": 1 } }""",
+            RacesWithLeagues
+        );
+        ComeHomeWithARank(
+            game,
+            () =>
+            {
+                SpecialOfferManager.Config.PromptFirstTimeAppearance = 1;
+                SpecialOfferPromptManager.Instance.OnReadyToRace();
+            }
+        );
+        Assert.Null(UIManager.Instance.CurrentPopup);
+        game.ClimbTheTower();
+        game.Tap(game.Find<LeaguesScreen>().BackButton);
+        game.WaitFor<SkipItsIntroPopup>();
+        game.WaitForOfferPrompt();
+    }
+
+    [Fact]
+    public void ACardUpgradeEarnsExperienceOnlyOnceTheLeaguesAreOpen()
+    {
+        foreach (var (races, xp) in new[] { (RacesWithLeagues - 1, 0), (RacesWithLeagues, 75) })
+        {
+            using var game = Launch.Booted(
+                """{ "SkinShopRemoteConfig": { "IsEnabled": true, "UseCardUpgrade": true } }""",
+                races
+            );
+            game.WaitForClearMenu();
+            var tile = (CardTile)game.OpenTab<SkinShopScreen>().CardsScrollRect.Cells[0];
+            game.Tap(tile.Upgrade!.UpgradeButton);
+            Assert.Equal((0, xp), (Coins, Leagues.CurrentXpBalance));
+        }
+    }
+
+    private static void ComeHomeWithARank(Playtest game, Action? whileAway = null)
+    {
+        game.WaitForClearMenu();
+        game.OpenTab<IAPShopScreen>();
+        SetXp(940);
+        whileAway?.Invoke();
+        NavigationBar.Instance.OpenTab<MainMenuScreen>();
     }
 
     private static LeaguesConfiguration Ladder(LeaguesRemoteConfig remote)

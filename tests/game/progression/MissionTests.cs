@@ -126,6 +126,30 @@ public sealed class MissionTests
         Assert.IsType<MissionsScreen>(UIManager.Instance.CurrentScreen);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.7f)]
+    [InlineData(1.2f)]
+    [InlineData(3f)]
+    public void Quitting_while_the_track_pays_loses_nothing_and_repeats_nothing(float after)
+    {
+        using var game = Boot("default", () => { });
+        game.OpenTab<MissionsScreen>();
+        var (coins, gems) = Balances();
+        MissionsManager.Instance.GiveMedalsReward(3);
+        game.Seconds(after);
+        game.Relaunch();
+        game.WaitUntilBooted();
+        game.Seconds(3);
+        Assert.Equal((coins + 250, gems + 15), Balances());
+
+        static (int, int) Balances() =>
+            (
+                CurrencyManager.Instance.GetBalance(CurrencyType.Coins),
+                CurrencyManager.Instance.GetBalance(CurrencyType.Gems)
+            );
+    }
+
     private static Playtest Boot(string cohort, Action save)
     {
         var game = Playtest.Launch(

@@ -46,6 +46,25 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Buying_from_the_prompt_grants_everything_and_gives_the_menu_back()
+    {
+        using var game = Launch.Booted(racesWon: 7);
+        var prompt = game.WaitForOfferPrompt();
+        game.Tap("specialoffer", prompt.Node);
+        game.Tap("STORE_CONFIRM");
+        game.WaitUntil(() => Palvex.IsPremium);
+        Assert.Equal(550, Gems);
+        Assert.False(game.CanTap(prompt.noThanksButton));
+
+        game.ClickThroughPack();
+        game.WaitForClearMenu();
+        game.OpenTab<IAPShopScreen>();
+        game.Pick("dealgems");
+        Assert.False(SpecialOfferManager.Instance.specialOfferView.Node.ActiveSelf);
+        Assert.Single(game.AnalyticsEvents("special_offer_prompt_bought"));
+    }
+
+    [Fact]
     public void A_countdown_from_an_earlier_launch_ends_like_any_other()
     {
         using var game = Launch.Booted();

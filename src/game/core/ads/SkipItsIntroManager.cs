@@ -47,7 +47,7 @@ public sealed class SkipItsIntroManager : SingletonMB<SkipItsIntroManager>
 
     private void OnScreenOpened(UIScreen screen)
     {
-        if (screen is not MainMenuScreen || !_mustShow)
+        if (screen is not MainMenuScreen || !_mustShow || LeaguesManager.Instance.IsPendingCompletedRank)
             return;
         UIManager.Instance.OpenPopup<SkipItsIntroPopup>();
         _mustShow = false;

@@ -66,6 +66,7 @@ public sealed class MissionsManager : SingletonMB<MissionsManager>
 
     protected override void OnDestroyed()
     {
+        base.OnDestroyed();
         EventBus.OnMainMenu -= ResetInOnceRaceMissionsProgress;
         EventBus.OnNextLevel -= ResetInOnceRaceMissionsProgress;
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using DariVor.Features.Leagues;
 using DariVor.Features.Shop;
 
 namespace DariVor.Features.SpecialOffers;
@@ -111,10 +112,15 @@ public sealed class SpecialOfferPromptManager : SingletonMB<SpecialOfferPromptMa
         SpecialOfferManager.Initialize(Popup.specialOfferView);
     }
 
-    // The menu may have opened another screen or a popup already; the prompt then stays armed for the next time.
+    // The menu may have opened another screen or a popup, or be about to leave for the tower;
+    // the prompt then stays armed for the next time.
     private void OnScreenOpened(UIScreen screen)
     {
-        if (screen is MainMenuScreen && UIManager.Instance is { CurrentScreen: MainMenuScreen, CurrentPopup: null })
+        if (
+            screen is MainMenuScreen
+            && UIManager.Instance is { CurrentScreen: MainMenuScreen, CurrentPopup: null }
+            && !LeaguesManager.Instance.IsPendingCompletedRank
+        )
             TryShowPrompt();
     }
 }

@@ -132,7 +132,14 @@ public sealed partial class MainMenuScreen : UIScreen
 
     private static void TryOpenLeaguesScreen()
     {
-        if (LeaguesManager.InstanceOrNull is { IsPendingCompletedRank: true } leagues)
-            Tween.Sequence().AppendInterval(0.3f).AppendCallback(() => leagues.OpenLeaguesScreen(true));
+        if (LeaguesManager.InstanceOrNull is { IsPendingCompletedRank: true })
+            Tween.Sequence().AppendInterval(0.3f).AppendCallback(OpenIfStillHome);
+
+        // A quick player has started a race by then.
+        static void OpenIfStillHome()
+        {
+            if (UIManager.Instance.CurrentScreen is MainMenuScreen)
+                LeaguesManager.Instance.OpenLeaguesScreen(true);
+        }
     }
 }

@@ -3,9 +3,12 @@ namespace DariVor.Tests;
 /// <summary>The game at the start of an endless run without rivals.</summary>
 public abstract class EndlessTest : IDisposable
 {
-    protected EndlessTest(string config = """{"EndlessModeRemoteConfiguration":{"NumberOfOpponents":0}}""")
+    protected EndlessTest(
+        string config = """{"EndlessModeRemoteConfiguration":{"NumberOfOpponents":0}}""",
+        int racesWon = 0
+    )
     {
-        Game = Launch.Booted(config);
+        Game = Launch.Booted(config, racesWon);
         Game.WaitForScreen<MainMenuScreen>();
         Endless.StartEndlessRace();
         Game.WaitForRaceStart();

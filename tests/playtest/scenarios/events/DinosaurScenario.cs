@@ -184,6 +184,7 @@ public sealed class DinosaurScenario : Scenario
 
     private static LevelEndScreen Finish(Playtest game, string shot)
     {
+        var xp = CurrencyManager.Instance.GetBalance(CurrencyType.XP);
         new Autopilot(game).RideToThePool();
         var result = game.Reach<LevelEndScreen>();
         game.Seconds(0.7f);
@@ -192,6 +193,11 @@ public sealed class DinosaurScenario : Scenario
         game.Shot($"{shot}-coins");
         game.WaitUntil(() => result.continueButton.Node.ActiveSelf);
         game.Shot(shot);
+        int[] xpByPlace = [200, 100, 50];
+        Assert.Equal(
+            xp + xpByPlace.ElementAtOrDefault(LevelEndManager.Instance.PlayerEndPosition),
+            CurrencyManager.Instance.GetBalance(CurrencyType.XP)
+        );
         return result;
     }
 

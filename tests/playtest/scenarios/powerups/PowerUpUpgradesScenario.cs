@@ -45,6 +45,7 @@ public sealed class PowerUpUpgradesScenario : Scenario
         game.WatchAdvert();
         game.Seconds(1);
         Assert.Equal("2.5 sec", Card(PowerUpType.Freeze).fillBarText.Text);
+        Assert.Equal(3 * 250, Wallet.GetBalance(CurrencyType.XP));
 
         game.Relaunch();
         game.WaitForClearMenu();
@@ -80,9 +81,11 @@ public sealed class PowerUpUpgradesScenario : Scenario
         game.Tap(screen.rvUpgradeButton);
         game.WatchAdvert();
         game.WaitForText("+5s", seconds: 8);
+        game.Seconds(1);
 
         game.Relaunch();
         game.WaitForClearMenu();
+        Assert.Equal(2 * 250, Wallet.GetBalance(CurrencyType.XP));
         Assert.Equal((2, 20), (Wallet.GetBalance(CurrencyType.Gems), PowerUps.GetPowerUpV2UpgradeCostGems()));
         Assert.Equal(
             [PowerUpType.Freeze, PowerUpType.RubberDuck, PowerUpType.Giant, PowerUpType.Shark],

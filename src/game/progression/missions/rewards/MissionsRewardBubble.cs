@@ -17,6 +17,7 @@ public sealed class MissionsRewardBubble : UIComponent
 
     private int _rewardAmount;
     private int _rewardGoal;
+    private Tween? payment;
 
     public required MissionsRewardType MissionRewardType { get; init; }
     public required Node _rewardIcon { get; init; }
@@ -54,11 +55,21 @@ public sealed class MissionsRewardBubble : UIComponent
     public void ClaimReward(int claimOrder)
     {
         SetState(MissionsRewardBubbleState.Claimed);
-        Tween.DelayedCall(
-            claimOrder * ClaimInterval,
-            MissionRewardType == MissionsRewardType.CardPack ? ClaimCardPack : Credit
-        );
+        if (MissionRewardType == MissionsRewardType.CardPack)
+            Tween.DelayedCall(claimOrder * ClaimInterval, ClaimCardPack);
+        else
+            payment = Tween.DelayedCall(claimOrder * ClaimInterval, Credit);
         AnalyticsController.TrackMissionsReward(MissionRewardType, _rewardAmount);
+    }
+
+    /// <summary>Pays at once the coins or gems that the stored medals have earned and that are still on their way.</summary>
+    public void Settle(int medals)
+    {
+        if (_rewardAmount == 0)
+            return;
+        if (MissionsRewardState != MissionsRewardBubbleState.Claimed && medals >= _rewardGoal)
+            ClaimReward(claimOrder: 1);
+        payment?.Complete();
     }
 
     private static void ClaimCardPack()

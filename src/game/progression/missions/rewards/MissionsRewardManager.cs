@@ -54,4 +54,11 @@ public sealed class MissionsRewardManager : SingletonMB<MissionsRewardManager>
     }
 
     protected override void OnFirstFrame() => Initialize();
+
+    // The next launch takes every reward that the medals have passed for paid.
+    protected override void OnQuit()
+    {
+        foreach (var bubble in missionsRewardView._missionsRewardBubbles)
+            bubble.Settle(Progress);
+    }
 }

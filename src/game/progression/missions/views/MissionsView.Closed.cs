@@ -40,11 +40,11 @@ public sealed partial class MissionsView
 
     public void Callback_OnBuyUnlockComplete(bool success)
     {
-        UnlockClicked = success;
         // The countdown may have run out during the video, and then the slot is open already.
-        if (!success || countdown is not { IsRunning: true })
+        UnlockClicked = success && countdown is { IsRunning: true };
+        if (!UnlockClicked)
             return;
-        countdown.Stop();
+        countdown?.Stop();
         GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
         AudioLibrary.Instance.PlaySFX(SFXAudioType.cardReveal);
         Tween.DelayedCall(UnlockDelay, UnlockNextMission);
