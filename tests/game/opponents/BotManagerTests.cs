@@ -53,6 +53,23 @@ public sealed class BotManagerTests
     }
 
     [Fact]
+    public void A_bot_whose_drop_ahead_ends_on_the_ground_is_revived()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Seconds(1);
+        var bot = Manager.Bots[0];
+        bot.LandAheadPlayer(0);
+
+        // The drop is cut short, and never lands.
+        bot.characterController.StopAllRoutines();
+        bot.characterController.m_GameOverTriggeredCallback?.Invoke();
+        game.Seconds(5.1f);
+
+        Assert.True(bot.characterController.IsOnTube);
+    }
+
+    [Fact]
     public void A_deleted_bot_is_not_revived()
     {
         using var game = Launch.Booted();

@@ -186,6 +186,8 @@ public partial class BotController : Component
         if (!RaceManager.Instance.IsRaceActive || !StartedRace || TriggeredGameOver || FinishedRace)
             return;
         TriggeredGameOver = true;
+        // A drop that has ended on the ground is over too, and must not hold back the revive.
+        LandingAheadPlayer = false;
         DisableControl();
         characterController.FreezeCharacter();
         AwaitRevive();
