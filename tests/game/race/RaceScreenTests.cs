@@ -20,6 +20,7 @@ public sealed class RaceScreenTests
         Assert.Equal((Sprite.White, true), (item.m_Icon.Sprite, item.m_Icon.Node.ActiveSelf));
         Assert.Equal(new(0, 1), empty.RectNode.AnchorMax);
         Assert.Equal(-kill.RectNode.AnchoredPosition.X, empty.RectNode.AnchoredPosition.X);
+        Assert.True(kill.RectNode.AnchoredPosition.Y > item.RectNode.AnchoredPosition.Y);
     }
 
     [Fact]

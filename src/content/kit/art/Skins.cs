@@ -50,7 +50,7 @@ public static partial class Skins
             96,
             72,
             p =>
-                p.Fill(Box(0, 0, 96, 72, 36), Palette.Ink.WithAlpha(0.82f))
+                p.Fill(Box(0, 0, 96, 72, 36), Palette.Ink.WithAlpha(0.96f))
                     .Edge(Box(4, 4, 88, 64, 32), -4, Palette.White.WithAlpha(0.16f)),
             border: Sides(38)
         );

@@ -37,7 +37,7 @@ public static partial class Widgets
     }
 
     /// <summary>Darkens whatever is behind, and keeps the pointer from it.</summary>
-    public static RectNode Dimmer(float strength = 0.75f) =>
+    public static RectNode Dimmer(float strength = 0.86f) =>
         Layer(nameof(Dimmer)).On(Sprite.White).Tinted(Palette.Night.WithAlpha(strength)).Solid();
 
     /// <summary>A patterned sheet that hides whatever is behind, and keeps the pointer from it.</summary>

@@ -12,8 +12,18 @@ public static partial class ProfilePictures
     private static readonly Tone Black = Tone.Hex("#55608c", "#303860", "#1e2448");
     private static readonly Tone Brown = Tone.Hex("#96592f", "#6b3a1e", "#472414");
 
+    /// <summary>A drop of water in a swim ring, for whoever has chosen no picture.</summary>
     public static Sprite Anonymous { get; } =
-        Portrait(Tone.Grey, p => p.Shaded(Oval(50, 100, 36, 32), Tone.White).Shaded(Circle(50, 42, 22), Tone.White));
+        Portrait(
+            Tone.Blue,
+            p =>
+                p.Solid("M50 9Q60 22 72 35Q82 46 81 59Q78 85 50 85Q22 85 19 59Q18 46 28 35Q40 22 50 9Z", Tone.White)
+                    .Cheeks()
+                    .Eyes()
+                    .Grin()
+                    .Solid(Box(8, 80, 84, 28, 14), Tone.Red)
+                    .Fill(Box(26, 81, 12, 20) + Box(62, 81, 12, 20), Palette.White)
+        );
 
     /// <summary>Saves hold positions in this list: only ever append.</summary>
     public static IReadOnlyList<Sprite> All { get; } = [.. People(), .. Creatures()];

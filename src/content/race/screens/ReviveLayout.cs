@@ -15,8 +15,10 @@ public static class ReviveLayout
         var pulse = new UIScalingAnimation { scaleFactor = new(1.06f), duration = 0.45f };
         return Layer(
                 "Revive",
-                Dimmer(0.55f),
-                CupWidgets.CupHud(out _).Top(TopBarHeight + 32).As(out var cup),
+                // A fall ends with the camera on bare ground, which turns to mud under a dimmer.
+                Backdrop(Tone.Blue).Tinted(Palette.White.WithAlpha(0.94f)),
+                Rays(1700, Palette.White.WithAlpha(0.3f)).Centre(y: -60),
+                CupWidgets.CupHud(out _).TopRight(Margin, TopBarHeight + 32).As(out var cup),
                 Endless.EndlessHud.Build(out var endless, withBest: true).Top(TopBarHeight + 32),
                 Column(
                         24,

@@ -82,7 +82,7 @@ public static class OfferCard
         var card = Build(out var view);
         return Layer(
                 "OfferPrompt",
-                Dimmer(),
+                Dimmer(0.95f),
                 card.Centre(y: 112),
                 Stack(440, 96, TextButton("NO_THANKS", out var decline))
                     .Centre(y: -Height / 2 + 32)

@@ -9,6 +9,7 @@ public static class MainMenuPage
 {
     private const float PlayHeight = 184;
     private const float SideButtonWidth = 208;
+    private const float ShadeHeight = 440;
 
     public static MainMenuScreen Build()
     {
@@ -16,6 +17,7 @@ public static class MainMenuPage
         var best = Label(out var bestScore, 36).AtMost(SideButtonWidth - 48);
         return Layer(
                 "MainMenu",
+                HeaderShade(),
                 slots.Header.With(Progression.LeagueWidget.Build(isButton: true, out var leagues)),
                 slots.LeftRail,
                 slots.RightRail,
@@ -56,6 +58,15 @@ public static class MainMenuPage
                 }
             );
     }
+
+    // Calms the scenery behind the counters and the small buttons.
+    private static RectNode HeaderShade() =>
+        Stack(
+                Screen.Width,
+                ShadeHeight,
+                Surface(Skins.Fade, Screen.Width, ShadeHeight).Tinted(Tone.Blue.Lip.WithAlpha(0.7f)).Tilted(180)
+            )
+            .Top();
 
     // The pulse is on a holder, because a press scales the button itself.
     private static RectNode PlayButton() =>

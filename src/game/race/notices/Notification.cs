@@ -6,6 +6,8 @@ public sealed class Notification : UIComponent
     public const string BigFlag = "Big";
     public const string LongFlag = "Long";
 
+    private const float LineHeight = 80;
+
     public event Action<Notification>? OnNotifDestroy;
 
     public required IReadOnlyList<Sprite> m_Icons { get; init; }
@@ -23,6 +25,13 @@ public sealed class Notification : UIComponent
         Place(Maths.Clamp01(info.Height), info.Side);
         m_Animator.SetBool(BigFlag, info.IsBig);
         m_Animator.SetBool(LongFlag, info.IsLong);
+    }
+
+    /// <summary>Moves up a line if a newer notice starts from the same place.</summary>
+    public void MakeRoomFor(Notification newer)
+    {
+        if (RectNode.AnchorMin == newer.RectNode.AnchorMin)
+            RectNode.AnchoredPosition += new Vector2(0, LineHeight);
     }
 
     public void Show() { }

@@ -18,6 +18,8 @@ public sealed class NotificationView : Component
         var notification = NotifTemplate.Instantiate(Node);
         notification.Init(info.SetHeight(info.Height + pushPosition));
         notification.OnNotifDestroy += OnNotifDestroy;
+        foreach (var older in m_NotifList)
+            older.MakeRoomFor(notification);
         m_NotifList.Add(notification);
         return notification;
     }

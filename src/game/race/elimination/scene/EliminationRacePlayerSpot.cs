@@ -112,6 +112,8 @@ public sealed class EliminationRacePlayerSpot : Component
     {
         OriginalPosition = character3Dgroup.LocalPosition;
         DoDisappearAnimation(character3Dgroup, callback);
+        HideName();
+        ShowYouTag(false);
         Announce(SFXAudioType.finishWaterSplash);
     }
 
