@@ -14,7 +14,7 @@ public static class CaptureScene
     public static void Build(Scene scene)
     {
         var picture = new RenderTexture(IconSize, IconSize);
-        var camera = new Node("Camera") { LocalPosition = new(0, 0.95f, 4.4f), LocalEulerAngles = new(0, 180, 0) }.With(
+        var camera = new Node("Camera") { LocalPosition = new(0, 0.45f, 3.9f), LocalEulerAngles = new(0, 180, 0) }.With(
             new Camera
             {
                 FieldOfView = 30,

@@ -1,5 +1,6 @@
 using DariVor.Features.LevelEnd;
 using DariVor.Playtesting;
+using Zuntra.Meta;
 
 namespace DariVor.Tests;
 
@@ -8,6 +9,8 @@ public sealed class DinosaurRaceTests
     private static readonly DateTime Saturday = new(2026, 3, 14, 10, 0, 0);
 
     private static JurassicRaceManager Event => JurassicRaceManager.Instance;
+    private static int Coins => CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
+    private static int Cards => CardManager.Instance.ItemCards.Sum(card => card.CardCount.Value);
     private static int[] Wins => [.. Event.EventPlayersData.Select(participant => participant.GetProgress())];
 
     [Fact]
@@ -77,6 +80,51 @@ public sealed class DinosaurRaceTests
         game.WaitForText("47h 59m");
         game.Tap(screen.View.BackButton);
         Assert.Equal(EventStates.Activated, Event.Data.GetState());
+    }
+
+    [Theory]
+    [InlineData(0, "EVENT_OPEN_PACK", 0)]
+    [InlineData(2, "EVENT_CLAIM", 750)]
+    public void Quitting_right_after_the_claim_pays_once_and_next_week_begins_afresh(int place, string claim, int coins)
+    {
+        using var game = OnSaturday();
+        for (var id = place; id >= 0; id--)
+            Event.AddProgressByPlayerIndex(id, 30);
+        var (expected, cards) = (Coins + coins, Cards);
+        game.Tap(Event.ButtonView);
+        game.WaitForScreen<JurassicRaceRewardScreen>();
+        game.Tap(claim);
+        game.Relaunch(TimeSpan.FromDays(7));
+        game.WaitForScreen<MainMenuScreen>();
+
+        Assert.Equal((EventStates.Activated, 0), (Event.Data.GetState(), Wins.Sum()));
+        Assert.Equal((expected, coins == 0), (Coins, Cards > cards));
+    }
+
+    [Fact]
+    public void A_race_won_outside_an_event_run_counts_for_the_cup_and_leads_to_the_menu()
+    {
+        using var game = OnSaturday();
+        var (raceNumber, progress) = (DataManager.GetRaceSettings().RaceNum, CupManager.Instance.CurrentCup.GetProgress());
+        game.WithoutBoxes();
+        Event.LoadAndPlay();
+        game.WaitForRaceStart();
+        Event.AbandonRace();
+        foreach (var bot in BotManager.Instance.Bots)
+            bot.Node.SetActive(false);
+        new Autopilot(game).RideToThePool();
+        var result = game.Reach<LevelEndScreen>();
+        game.WaitUntil(() => result.continueButton.Node.ActiveSelf);
+        var expected = Coins + int.Parse(result.Tally.totalRewardAmount.Text);
+        game.Tap(result.continueButton);
+        Assert.Equal(expected, Coins);
+        var board = game.WaitForScreen<WorldwideLeaderboardScreen>().worldwideLeaderboard;
+        game.WaitUntil(() => board.IsInteractionCanvasVisible);
+        game.PassRankings();
+        game.WaitAtMenu();
+
+        Assert.Equal((raceNumber + 1, progress + 1), (DataManager.GetRaceSettings().RaceNum, CupManager.Instance.CurrentCup.GetProgress()));
+        Assert.Equal(0, Wins.Sum());
     }
 
     [Theory]

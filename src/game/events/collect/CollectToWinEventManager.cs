@@ -52,6 +52,12 @@ public sealed class CollectToWinEventManager : TimedEventManager<CollectToWinEve
         SkinSetter.SetSkin(Skin, forceChange: true);
     }
 
+    public override void Settle()
+    {
+        base.Settle();
+        Skin.IncreaseCollectibleIndex();
+    }
+
     protected override void StatusCheck()
     {
         base.StatusCheck();
@@ -66,10 +72,4 @@ public sealed class CollectToWinEventManager : TimedEventManager<CollectToWinEve
     }
 
     protected override void TrackEventEnd() => AnalyticsController.TrackCollectToWinEventComplete(Data);
-
-    protected override void Leave()
-    {
-        Skin.IncreaseCollectibleIndex();
-        base.Leave();
-    }
 }

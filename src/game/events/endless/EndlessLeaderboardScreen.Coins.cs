@@ -27,6 +27,12 @@ public sealed partial class EndlessLeaderboardScreen
             doubleRewardButton.RectNode
         );
 
+    protected override void OnQuit()
+    {
+        if (totalRaceCoinAmount > 0)
+            CurrencyManager.Instance.AddBalance(CurrencyType.Coins, totalRaceCoinAmount, TransactionPlacement.endless_level_end);
+    }
+
     private void OnRVWatched(bool success)
     {
         if (success && totalRaceCoinAmount > 0)

@@ -52,6 +52,14 @@ public sealed class JurassicRaceManager : TimedEventManager<JurassicRaceManager>
         AutoShowScreen();
     }
 
+    public override void Leave()
+    {
+        if (GameManager.GameStarted || IsPlaying)
+            LeaveJurassicRace();
+        else
+            base.Leave();
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -75,14 +83,6 @@ public sealed class JurassicRaceManager : TimedEventManager<JurassicRaceManager>
     protected override void AddProgressBasedOnLastPlayingDate() => CreditTimeAway(RivalsWhileAway);
 
     protected override void TrackEventEnd() => AnalyticsController.TrackJurassicRaceComplete(Data);
-
-    protected override void Leave()
-    {
-        if (GameManager.GameStarted || IsPlaying)
-            LeaveJurassicRace();
-        else
-            base.Leave();
-    }
 
     private static void UnderCover(Action load) => LoadingView.Show(load, () => LevelManager.Instance.IsLoaded);
 

@@ -78,17 +78,20 @@ public abstract class EventRewardManager : Component
 
     public void GrantReward(MissionsRewardType rewardType, int amount, bool isDouble, Node startPosition)
     {
+        // Not after the animation: a player who quit during it would be paid again when the next event opens.
+        Event.Settle();
         if (rewardType == MissionsRewardType.CardPack)
+        {
             ClaimCardPack();
-        if (rewardType is not (MissionsRewardType.Coins or MissionsRewardType.Gems))
             return;
+        }
         CurrencyManager.Instance.AddBalance(
             rewardType == MissionsRewardType.Coins ? CurrencyType.Coins : CurrencyType.Gems,
             isDouble ? Doubled(rewardType, amount) : amount,
             CurrencyPlacement,
             startPosition
         );
-        Tween.DelayedCall(CurrencyFlightSeconds, Event.CloseEvent);
+        Tween.DelayedCall(CurrencyFlightSeconds, Event.Leave);
     }
 
     public void ResetViews()
@@ -116,6 +119,6 @@ public abstract class EventRewardManager : Component
     {
         UIManager.Instance.Clean();
         var pack = new CardPack(Event.Settings.GetCardpackRewardType(), Event.Settings.GetCardpackAmount());
-        CardPacks.Open(pack, PackPlacement, Event.CloseEvent);
+        CardPacks.Open(pack, PackPlacement, Event.Leave);
     }
 }

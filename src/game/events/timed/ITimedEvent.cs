@@ -25,5 +25,12 @@ public interface ITimedEvent
 
     void ShowScreen(float delay);
 
+    /// <summary><see cref="Settle"/> and <see cref="Leave"/> at once.</summary>
     void CloseEvent();
+
+    /// <summary>Reports the event's end and takes the event out of the save.</summary>
+    void Settle();
+
+    /// <summary>Takes the player away from an event that is settled.</summary>
+    void Leave();
 }

@@ -66,12 +66,19 @@ public abstract partial class TimedEventManager<T> : SingletonMB<T>, ITimedEvent
 
     public void CloseEvent()
     {
+        Settle();
+        Leave();
+    }
+
+    public virtual void Settle()
+    {
         TrackEventEnd();
         Data.SetState(EventStates.Unavailable);
         ButtonView.Hide();
         CleanAll();
-        Leave();
     }
+
+    public virtual void Leave() => NavigationBar.Instance.OpenTab<MainMenuScreen>();
 
     protected override void OnCreated()
     {
@@ -99,9 +106,6 @@ public abstract partial class TimedEventManager<T> : SingletonMB<T>, ITimedEvent
 
     /// <summary>Called before the event's keys are deleted.</summary>
     protected abstract void TrackEventEnd();
-
-    /// <summary>Where the player goes once the event is closed.</summary>
-    protected virtual void Leave() => NavigationBar.Instance.OpenTab<MainMenuScreen>();
 
     /// <summary>Opens the screen after a pause, unless the player has left the menu or closed the event by then.</summary>
     protected void AutoShowScreen() =>

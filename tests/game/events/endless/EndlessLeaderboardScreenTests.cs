@@ -29,6 +29,17 @@ public sealed class EndlessLeaderboardScreenTests : EndlessTest
         Assert.True(screen.endlessLeaderboard.Ranks.GetPlayerRank() < screen.endlessLeaderboard.Ranks.PreviousRank);
     }
 
+    [Fact]
+    public void QuittingCreditsTheCoins()
+    {
+        var coins = EndlessSteps.Coins;
+        EndTheRun();
+        Game.Relaunch();
+        Game.WaitUntilBooted();
+
+        Assert.Equal(coins + Earned, EndlessSteps.Coins);
+    }
+
     private EndlessLeaderboardScreen EndTheRun()
     {
         Game.Seconds(1);

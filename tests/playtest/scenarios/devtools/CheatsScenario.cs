@@ -179,9 +179,13 @@ public sealed partial class CheatsScenario : Scenario
         game.WaitForText("Quality Level: High");
         Press("Decrease Quality Level");
         game.WaitForText("Quality Level: Medium");
+        Enter("Set Language", "German");
+        Assert.Equal("Ente", Localization.Get("DUCK"));
         Enter("Set Language", "English");
         Assert.Contains(game.LogLines, line => line.Contains("Language '?! x' was not found"));
+        Assert.NotEqual(0, Balance(CurrencyType.XP));
         Press("Reset Leagues");
+        Assert.Equal(0, Balance(CurrencyType.XP));
 
         var stranger = Path.Combine(game.DataFolder, "notes.txt");
         File.WriteAllText(stranger, "mine");

@@ -10,7 +10,7 @@ public sealed partial class PowerUpsManager
         IsKind(type) ? Localization.Get(GetPowerUpTranslationKeyByType(type), EnglishName(type)) : EnglishName(type);
 
     public static string GetUpgradeUnitText(PowerUpType type) =>
-        type == PowerUpType.RubberDuck ? GetPowerUpName(type).ToLowerInvariant() : "s";
+        type == PowerUpType.RubberDuck ? Localization.Get("DUCK_UNIT", "duck") : "s";
 
     public string GetRandomPowerUp()
     {

@@ -25,9 +25,7 @@ public sealed partial class PowerUpWidget
     public float maxedOutOffsetY { get; init; } = 60;
 
     public string UnitText =>
-        (
-            PowerUpType == PowerUpType.RubberDuck ? Localization.Get("DUCK", "duck") : Localization.Get("SEC", "sec")
-        ).ToLowerInvariant();
+        PowerUpType == PowerUpType.RubberDuck ? PowerUpsManager.GetUpgradeUnitText(PowerUpType) : Localization.Get("SEC", "sec");
 
     public void RefreshWidget()
     {
