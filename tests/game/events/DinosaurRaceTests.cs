@@ -105,7 +105,10 @@ public sealed class DinosaurRaceTests
     public void A_race_won_outside_an_event_run_counts_for_the_cup_and_leads_to_the_menu()
     {
         using var game = OnSaturday();
-        var (raceNumber, progress) = (DataManager.GetRaceSettings().RaceNum, CupManager.Instance.CurrentCup.GetProgress());
+        var (raceNumber, progress) = (
+            DataManager.GetRaceSettings().RaceNum,
+            CupManager.Instance.CurrentCup.GetProgress()
+        );
         game.WithoutBoxes();
         Event.LoadAndPlay();
         game.WaitForRaceStart();
@@ -123,7 +126,10 @@ public sealed class DinosaurRaceTests
         game.PassRankings();
         game.WaitAtMenu();
 
-        Assert.Equal((raceNumber + 1, progress + 1), (DataManager.GetRaceSettings().RaceNum, CupManager.Instance.CurrentCup.GetProgress()));
+        Assert.Equal(
+            (raceNumber + 1, progress + 1),
+            (DataManager.GetRaceSettings().RaceNum, CupManager.Instance.CurrentCup.GetProgress())
+        );
         Assert.Equal(0, Wins.Sum());
     }
 

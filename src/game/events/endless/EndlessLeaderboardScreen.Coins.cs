@@ -30,7 +30,11 @@ public sealed partial class EndlessLeaderboardScreen
     protected override void OnQuit()
     {
         if (totalRaceCoinAmount > 0)
-            CurrencyManager.Instance.AddBalance(CurrencyType.Coins, totalRaceCoinAmount, TransactionPlacement.endless_level_end);
+            CurrencyManager.Instance.AddBalance(
+                CurrencyType.Coins,
+                totalRaceCoinAmount,
+                TransactionPlacement.endless_level_end
+            );
     }
 
     private void OnRVWatched(bool success)

@@ -25,7 +25,9 @@ public sealed partial class PowerUpWidget
     public float maxedOutOffsetY { get; init; } = 60;
 
     public string UnitText =>
-        PowerUpType == PowerUpType.RubberDuck ? PowerUpsManager.GetUpgradeUnitText(PowerUpType) : Localization.Get("SEC", "sec");
+        PowerUpType == PowerUpType.RubberDuck
+            ? PowerUpsManager.GetUpgradeUnitText(PowerUpType)
+            : Localization.Get("SEC", "sec");
 
     public void RefreshWidget()
     {
