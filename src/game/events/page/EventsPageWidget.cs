@@ -73,7 +73,10 @@ public abstract class EventsPageWidget(string prefix) : UIComponent
     private void SetDisabled()
     {
         SetState(false);
-        View.CountDown.Text = CronTabUtility.GetDaysFromCronExpression(StartDateCron).ToUpperInvariant();
+        var days = CronTabUtility.GetDaysFromCronExpression(StartDateCron).ToUpperInvariant();
+        View.CountDown.Text = Enum.GetNames<DayOfWeek>().Contains(days, StringComparer.OrdinalIgnoreCase)
+            ? Localization.Get($"DAY_{days}", days)
+            : days;
     }
 
     private void SetState(bool state)
