@@ -43,7 +43,11 @@ public sealed partial class PreRunScreen : UIScreen
     {
         PlayerController.Instance.EnableSharkVisuals();
         InGameNotificationManager.Instance.NotificationView.NewNotif(
-            new NotifInfo().SetText("Shark mode").SetIconID(NotifInfo.SharkIcon).SetIsBig(true).SetIsLong(true)
+            new NotifInfo()
+                .SetText(Localization.Get("SHARK_MODE", "Shark mode"))
+                .SetIconID(NotifInfo.SharkIcon)
+                .SetIsBig(true)
+                .SetIsLong(true)
         );
     }
 
