@@ -97,7 +97,7 @@ public sealed class CardDealsManager : SingletonMB<CardDealsManager>
         else
             ResumeOnGoingDeal();
         UIManager.Instance.OnScreenOpened += MarkSeen;
-        UIManager.Instance.OnScreenClosed += MarkSeen;
+        UIManager.Instance.OnScreenClosed += screen => WereDealsRefreshed &= screen is not IAPShopScreen;
         IsInitialized = true;
     }
 

@@ -74,6 +74,9 @@ public sealed partial class PowerUpsScenario
             skin => Assert.Equal(BlendMode.Alpha, skin.Material.Blend)
         );
         var hits = ScoreManager.Instance.CurrentGameNbObstaclesHit;
+        // The track may bring no obstacle in so short a time, so one contact is made for certain.
+        var obstacle = Scenes.FindAll<Collider>().First(collider => collider.Tag == Tags.Obstacle);
+        Racer.charRigidController.OnTriggerEnter(obstacle);
         pilot.AimFor(Tags.Obstacle, () => !Player.isGhost, Manager.GetGhostDuration());
         Assert.Equal(hits, ScoreManager.Instance.CurrentGameNbObstaclesHit);
     }

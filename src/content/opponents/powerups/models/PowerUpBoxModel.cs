@@ -49,10 +49,7 @@ public static class PowerUpBoxModel
     );
 
     private static readonly Template<Node> Burst = new(() =>
-        Effects
-            .Debris(Violet, Yellow, Lilac, Gold)
-            .With(Effects.PickUpBurst(Yellow).At(Vector3.Up * Hover).Magnified(1.5f))
-            .Once()
+        Effects.Debris(Violet, Yellow, Lilac, Gold).With(Effects.PickUpBurst(Yellow).At(Vector3.Up * Hover)).Once()
     );
 
     public static readonly Template<PowerupController> Template = new(Build);

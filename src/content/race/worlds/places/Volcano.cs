@@ -72,7 +72,7 @@ internal static class Volcano
             Clouds = 0.7f,
             CloudColor = Hex("#7a4466"),
         },
-        Slide = TubeColors.Of("#4a4478", "#ffc42a") with { Emission = 0.5f },
+        Slide = TubeColors.Of("#5b2fc4", "#ffc42a") with { Emission = 0.5f },
         Ground = Material.Lava with { Tiling = new(0.45f) },
         Pond = Material.Lava with { Tiling = new(4), Emission = 1 },
         Props = new() { Gloss = 0.1f, Emission = 0.35f },

@@ -21,7 +21,9 @@ public sealed partial class CardPackScreen
         var price = (int)offeredShopPack.Price;
         if (!CurrencyManager.Instance.IsEnoughBalance(CurrencyType.Gems, price))
         {
-            IAPShopManager.Instance.BuyGemsToAfford(price, OnBuyGemsComplete);
+            var shortfall = price - CurrencyManager.Instance.GetBalance(CurrencyType.Gems);
+            if (IAPShopManager.Instance.GetAllGemsIAP().Any(gems => gems.Quantity >= shortfall))
+                IAPShopManager.Instance.BuyGemsToAfford(price, OnBuyGemsComplete);
             return;
         }
         CurrencyManager.Instance.RemoveBalance(CurrencyType.Gems, price, TransactionPlacement.shop);
