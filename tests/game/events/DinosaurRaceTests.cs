@@ -133,6 +133,43 @@ public sealed class DinosaurRaceTests
         Assert.Equal(0, Wins.Sum());
     }
 
+    [Fact]
+    public void A_defeat_in_an_event_run_offers_a_retry_that_pays_and_leads_back_to_the_event()
+    {
+        using var game = OnSaturday();
+        var raceNumber = DataManager.GetRaceSettings().RaceNum;
+        var result = Finish(game, isEventRun: true, ahead: 3);
+        Assert.Equal("RETRY", result.continueButtonText.Text);
+        Assert.False(result.claimCardPackButton.Node.ActiveSelf);
+        var expected = Coins + int.Parse(result.Tally.totalRewardAmount.Text);
+        game.Tap(result.continueButton);
+        game.WaitForScreen<JurassicRaceScreen>();
+
+        Assert.Equal(expected, Coins);
+        Assert.Equal((raceNumber, 0), (DataManager.GetRaceSettings().RaceNum, Wins[0]));
+    }
+
+    [Fact]
+    public void A_win_in_the_last_race_of_a_cup_outside_an_event_run_opens_the_cups_pack_and_completes_the_cup()
+    {
+        using var game = OnSaturday();
+        var cups = CupManager.Instance;
+        var (cup, cards) = (cups.CurrentCupIndex, Cards);
+        while (!cups.CurrentCup.IsLastRace)
+            cups.AddCurrentCupProgress();
+        var result = Finish(game, isEventRun: false, ahead: 1);
+        game.WaitUntil(() => result.claimCardPackButton.Node.ActiveSelf);
+        Assert.False(result.continueButton.Node.ActiveSelf);
+        var expected = Coins + int.Parse(result.Tally.totalRewardAmount.Text);
+        game.Tap(result.claimCardPackButton);
+        Assert.Equal(5, game.CardsInPack().Count);
+        game.ClickThroughPack();
+        game.WaitAtMenu();
+
+        Assert.Equal((expected, cards + 5), (Coins, Cards));
+        Assert.Equal(cup + 1, cups.CurrentCupIndex);
+    }
+
     [Theory]
     [InlineData(5, 10, 3, 7)]
     [InlineData(8, 10, 5, 9)]
@@ -143,6 +180,25 @@ public sealed class DinosaurRaceTests
             Enumerable.Range(first, last - first + 1),
             LevelEndScreen.CreateDefeatRankSublist(player, finishers)
         );
+
+    /// <summary>Rides a dinosaur race to its result, with <paramref name="ahead"/> bots finished before the player.</summary>
+    private static LevelEndScreen Finish(Playtest game, bool isEventRun, int ahead)
+    {
+        game.WithoutBoxes();
+        Event.LoadAndPlay();
+        game.WaitForRaceStart();
+        if (!isEventRun)
+            Event.AbandonRace();
+        var bots = BotManager.Instance.Bots;
+        foreach (var bot in bots.Take(ahead))
+            RaceManager.Instance.OnCharReachFinishLine(bot.characterController);
+        foreach (var bot in bots)
+            bot.Node.SetActive(false);
+        new Autopilot(game).RideToThePool();
+        var result = game.Reach<LevelEndScreen>();
+        game.WaitUntil(() => result.continueButton.Node.ActiveSelf || result.claimCardPackButton.Node.ActiveSelf);
+        return result;
+    }
 
     private static Playtest OnSaturday()
     {

@@ -1,0 +1,78 @@
+using DariVor.Features.DevTools;
+using DariVor.Playtesting;
+
+namespace DariVor.Tests;
+
+public sealed class CollectToWinTests
+{
+    private static CollectToWinEventManager Event => CollectToWinEventManager.Instance;
+    private static CollectToWinEventCollectibleManager Track => Event.CollectibleManager;
+    private static int Cards => CardManager.Instance.ItemCards.Sum(card => card.CardCount.Value);
+
+    [Fact]
+    public void The_winner_opens_a_pack_of_the_remote_size_and_the_event_closes()
+    {
+        using var game = OnWednesday();
+        var cards = Cards;
+        Event.AddProgressByPlayerIndex(0, 60);
+        Assert.Equal(EventStates.Complete_Win, Event.Data.GetState());
+
+        game.Tap(Event.ButtonView);
+        game.WaitForScreen<CollectToWinEventRewardScreen>();
+        Assert.DoesNotContain(game.Tappable(), control => control.Node.Name is "EVENT_CLAIM" or "DoubleCoins");
+        game.Tap("EVENT_OPEN_PACK");
+        Assert.Equal(15, game.CardsInPack().Count);
+        Assert.Equal(EventStates.Unavailable, Event.Data.GetState());
+        game.ClickThroughPack();
+        game.WaitAtMenu();
+
+        Assert.Equal(cards + 15, Cards);
+        Assert.False(game.CanTap(Event.ButtonView));
+        Assert.DoesNotContain(Store.Keys, key => key.StartsWith("CollectToWinEvent_") && key.EndsWith("_Progress"));
+    }
+
+    [Fact]
+    public void A_race_sends_out_one_collectible_more_than_the_count_and_the_next_pickup_clears_the_track()
+    {
+        using var game = OnWednesday();
+        game.WithoutBoxes();
+        game.StartRace();
+        var pilot = new Autopilot(game);
+        pilot.RideUntil(() => Track.spawned == 4);
+        var progress = Event.GetPlayerProgress(0);
+
+        var left = Track.CurrentCollectibles.First(collectible => collectible.Exists() && !collectible.collected);
+        Event.PickupCollectible(left);
+        Event.PickupCollectible(left);
+        Assert.Equal(progress + 1, Event.GetPlayerProgress(0));
+        Assert.Empty(Track.CurrentCollectibles);
+        pilot.RideFor(8);
+        Assert.Equal((0, progress + 1), (Track.spawned, Event.GetPlayerProgress(0)));
+        pilot.LetGo();
+    }
+
+    [Fact]
+    public void The_cheats_move_a_participant_and_the_theme()
+    {
+        using var game = OnWednesday();
+        var cheats = CheatsManager.Instance;
+        cheats.AddCollectProgressByPlayerIndex(9, 60);
+        Assert.Equal((60, 0), (Event.GetPlayerProgress(4), Event.GetPlayerByID(4).winPosition.Value));
+        Assert.Equal(1, Event.RewardManager.GetWinnersCount());
+
+        var before = Event.Skin.GetCollectible();
+        cheats.CollectToWinNextCollectible();
+        Assert.NotSame(before, Event.Skin.GetCollectible());
+        Assert.Same(Event.Skin.GetCollectible().CollectibleSprite, Event.ButtonView.View.Icon.Sprite);
+    }
+
+    // The event opens on Wednesdays, and from the seventh race.
+    private static Playtest OnWednesday()
+    {
+        var game = Playtest.Launch(new PlaytestSetup { Cohort = "collect", IsDeveloper = true }.AtCup(3));
+        game.WaitForScreen<MainMenuScreen>();
+        game.DismissInterruptions();
+        Assert.Equal(EventStates.Activated, Event.Data.GetState());
+        return game;
+    }
+}
