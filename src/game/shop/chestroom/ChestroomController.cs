@@ -5,6 +5,9 @@ public sealed class ChestroomController : SingletonMB<ChestroomController>
 {
     public const int MaxKeys = 3;
 
+    /// <summary>The chests of the room, each of which takes a prize of its own.</summary>
+    public const int ChestCount = 9;
+
     private static readonly PlayerPrefsInt Keys = new("Zuntra.Optimisation.Chestroom.chestroomKeysKey", 0);
     private static readonly PlayerPrefsInt LastCollected = new("Zuntra.Optimisation.Chestroom.lastcollected", 0);
     private static readonly PlayerPrefsInt MissingLevels = new("Zuntra.Optimization.Chestroom.missingLevelsForKey", 0);
@@ -63,7 +66,18 @@ public sealed class ChestroomController : SingletonMB<ChestroomController>
     {
         base.OnCreated();
         if (FeatureManager.Configuration.HybridMeta)
-            ChestRoomChestsConfig.ImportFromJson(Remote.ChestsConfigurationJson);
+            OverridePrizes(Remote.ChestsConfigurationJson);
+    }
+
+    // A list shorter than the chests would run out before the last chest is opened.
+    private void OverridePrizes(string json)
+    {
+        var designed = ChestRoomChestsConfig.ChestPrizes;
+        ChestRoomChestsConfig.ImportFromJson(json);
+        if (ChestRoomChestsConfig.ChestPrizes.Count >= ChestCount)
+            return;
+        Log.Error($"The remote chest prizes are fewer than the {ChestCount} chests and were ignored.");
+        ChestRoomChestsConfig.ChestPrizes = designed;
     }
 
     protected override void OnFrame()

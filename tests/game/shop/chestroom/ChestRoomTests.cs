@@ -78,6 +78,14 @@ public sealed class ChestRoomTests
         Assert.Equal((2, coins + 77), (Keys.KeysCount, CurrencyManager.Instance.GetBalance(CurrencyType.Coins)));
     }
 
+    [Fact]
+    public void A_remote_prize_list_with_fewer_prizes_than_chests_is_refused()
+    {
+        const string OnePrize = """{"ChestRoomRemoteConfig":{"ChestsConfigurationJson":"{\"ChestPrizes\":[{}]}"}}""";
+        using var game = Launch.Booted(OnePrize, expectedErrors: "fewer than the 9 chests");
+        Assert.True(Keys.ChestRoomChestsConfig.ChestPrizes.Count >= ChestroomController.ChestCount);
+    }
+
     private static Playtest LaunchIntoTheRoom(out ChestroomPanel room)
     {
         var game = Playtest.Launch(new PlaytestSetup { Save = () => ChestSteps.SaveKeys(3) });
