@@ -49,3 +49,28 @@ public sealed class PowerUpPurchaseTests : IDisposable
         Assert.Equal((1, true), (PowerUps.powerUpsV2UpgradeCount, PowerUps.IsPowerUpV2Locked(Shark)));
     }
 }
+
+public sealed class PowerUpUpgradeQuitTests
+{
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2.2f)]
+    public void Quitting_during_the_show_of_an_upgrade_keeps_the_level_and_its_experience(float seconds)
+    {
+        using var game = Playtest.Launch(
+            new PlaytestSetup { Config = """{"PowerUpsRemoteConfiguration":{"IsV2":true}}""" }.AtCup(6)
+        );
+        game.WaitForClearMenu();
+        var wallet = CurrencyManager.Instance;
+        wallet.AddBalance(CurrencyType.Gems, 10, TransactionPlacement.cheat);
+        var xp = wallet.GetBalance(CurrencyType.XP);
+        var screen = game.OpenTab<PowerUpsUIV2Screen>();
+        game.Tap(screen.upgradeButton);
+        game.Seconds(seconds);
+        game.Relaunch();
+        game.WaitUntilBooted();
+
+        Assert.Equal(1, PowerUpsManager.Instance.powerUpsV2UpgradeCount);
+        Assert.Equal(xp + 250, CurrencyManager.Instance.GetBalance(CurrencyType.XP));
+    }
+}

@@ -23,6 +23,11 @@ public sealed partial class PowerUpsUIV2Screen
 
     private PowerUpUIV2Widget? previouslySelectedWidget;
 
+    // The tile that the experience of the last upgrade flies from, until it has been granted.
+    private Node? owedExperience;
+    private Routine? selection;
+    private PowerUpType litType;
+
     public required ParticleSystem upgradeFXParticleSystem { get; init; }
     public bool IsUpgrading { get; private set; }
 
@@ -42,12 +47,23 @@ public sealed partial class PowerUpsUIV2Screen
         button.TweenScale(0, 0.1f).SetEase(Ease.OutSine).OnComplete(() => button.SetActive(false));
         SetBarsInteractable(false);
         // On the manager, so that what is paid for arrives even if another screen takes this one's place.
-        UIManager.Instance.StartRoutine(Select());
+        litType = PowerUpType.None;
+        selection = UIManager.Instance.StartRoutine(Select());
+    }
+
+    /// <summary>What has been paid for arrives, even when the game is quit during the show.</summary>
+    protected override void OnQuit()
+    {
+        if (selection is { IsRunning: true })
+        {
+            selection.Stop();
+            FinishSelection();
+        }
+        GrantExperience();
     }
 
     private IEnumerator<Wait> Select()
     {
-        var litType = PowerUpType.None;
         foreach (var seconds in HighlightSeconds)
         {
             previouslySelectedWidget?.Deselect();
@@ -56,6 +72,12 @@ public sealed partial class PowerUpsUIV2Screen
             (previouslySelectedWidget, litType) = (tile, tile.Type);
             yield return Wait.Seconds(seconds);
         }
+        FinishSelection();
+    }
+
+    private void FinishSelection()
+    {
+        selection = null;
         PowerUps.UpgradeRandomPowerUpLevel(litType);
     }
 
@@ -69,12 +91,23 @@ public sealed partial class PowerUpsUIV2Screen
     private void UpgradeWidgetSequence(PowerUpUIV2Widget tile)
     {
         tile.Blink();
+        GrantExperience();
+        owedExperience = tile.Node;
         Tween
             .Sequence(this)
             .InsertCallback(1, () => Reveal(tile))
             .InsertCallback(1.5f, () => tile.RefreshLevelTextAndFillbar(animate: true))
             .InsertCallback(2, () => ShowUpgradeToast(tile))
-            .InsertCallback(2.5f, () => PowerUpExperience.Grant(tile.Node));
+            .InsertCallback(2.5f, GrantExperience);
+    }
+
+    /// <summary>Also when the game is quit before the sequence has come to it.</summary>
+    private void GrantExperience()
+    {
+        if (owedExperience is not { } origin)
+            return;
+        owedExperience = null;
+        PowerUpExperience.Grant(origin);
     }
 
     private void Reveal(PowerUpUIV2Widget tile)
