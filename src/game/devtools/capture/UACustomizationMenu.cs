@@ -4,7 +4,7 @@ namespace DariVor.Features.DevTools;
 
 public sealed class UACustomizationMenu : CustomDebugger
 {
-    /// <summary>Beyond this, a frame would ask for more physics steps than it could ever finish.</summary>
+    /// <summary>Beyond this, a frame would ask for more physics steps than it could ever finish; time never runs back.</summary>
     private const float FastestTime = 100f;
 
     private static UACustomizationManager Capture => UACustomizationManager.Instance;
@@ -51,7 +51,7 @@ public sealed class UACustomizationMenu : CustomDebugger
         section.ButtonWithInput(
             "Set Timescale",
             "1",
-            text => Time.Scale = MathF.Min(text.Length == 0 ? 1f : Decimal(text) ?? Time.Scale, FastestTime)
+            text => Time.Scale = Math.Clamp(text.Length == 0 ? 1f : Decimal(text) ?? Time.Scale, 0f, FastestTime)
         );
         section.Button("Reset", () => Time.Scale = 1f);
     }

@@ -29,6 +29,8 @@ public sealed partial class CheatsScenario
         Open("Timescale", CapturePage);
         Enter("Set Timescale", "0.5");
         Assert.Equal(0.5f, Time.Scale);
+        Enter("Set Timescale", "-2");
+        Assert.Equal(0f, Time.Scale);
         Press("Reset");
         Assert.Equal(1f, Time.Scale);
 
