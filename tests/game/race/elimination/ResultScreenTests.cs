@@ -80,12 +80,12 @@ public sealed class ResultScreenTests : IDisposable
         Assert.False(Result.scoreGroup.ActiveSelf || Result.DoubleRewardButton.Node.ActiveSelf);
     }
 
-    /// <summary>Ends a round that is worth 40 coins; those picked up on the way are no part of that.</summary>
+    /// <summary>Ends a round that is worth 40 coins, 7 of which were picked up on the way.</summary>
     private Button Finish(int place)
     {
         game.StartRace();
         var gold = VictoryScreenReworkManager.Instance;
-        gold.AddPositionGold(25);
+        gold.AddPositionGold(18);
         gold.AddGlideGold(5);
         gold.AddLandingGold(10);
         gold.AddCollectedGold(7);

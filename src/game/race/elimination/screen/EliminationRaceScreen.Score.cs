@@ -63,8 +63,10 @@ public sealed partial class EliminationRaceScreen
 
     private void StartAnimateEarnedCoinsSequence()
     {
+        // The coins picked up on the track are paid with the rest: the total starts from them.
+        var collected = VictoryScreenReworkManager.Instance.collectedGold;
         (string Label, int Amount)[] lines = [CoinTally.Place, CoinTally.Kills, CoinTally.Landings];
-        totalRaceCoinAmount = lines.Sum(line => line.Amount);
+        totalRaceCoinAmount = collected + lines.Sum(line => line.Amount);
         doubleRewardAmount.Text = $"{totalRaceCoinAmount * RV_COIN_MULTIPLIER}";
         Tally.Reset(0);
 
@@ -72,6 +74,6 @@ public sealed partial class EliminationRaceScreen
         scoreGroup.SetActive(hasEarned);
         DoubleRewardButton.Node.SetActive(hasEarned);
         if (hasEarned)
-            Tally.Play(0, lines);
+            Tally.Play(collected, lines);
     }
 }
