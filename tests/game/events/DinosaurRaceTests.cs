@@ -170,6 +170,26 @@ public sealed class DinosaurRaceTests
         Assert.Equal(cup + 1, cups.CurrentCupIndex);
     }
 
+    [Fact]
+    public void Quitting_on_the_result_keeps_the_race_s_coins()
+    {
+        using var game = OnSaturday();
+        game.WithoutBoxes();
+        Event.LoadAndPlay();
+        game.WaitForRaceStart();
+        Event.AbandonRace();
+        foreach (var bot in BotManager.Instance.Bots)
+            bot.Node.SetActive(false);
+        new Autopilot(game).RideToThePool();
+        var result = game.Reach<LevelEndScreen>();
+        game.WaitUntil(() => result.continueButton.Node.ActiveSelf);
+        var expected = Coins + int.Parse(result.Tally.totalRewardAmount.Text);
+
+        game.Relaunch();
+        game.WaitUntilBooted();
+        Assert.Equal(expected, Coins);
+    }
+
     [Theory]
     [InlineData(5, 10, 3, 7)]
     [InlineData(8, 10, 5, 9)]

@@ -8,6 +8,11 @@ public sealed partial class LevelEndScreen
 
     private int totalRaceCoinAmount;
 
+    /// <summary>False from the race's end until its coins are paid.</summary>
+    private bool isRacePaid = true;
+
+    private static int RaceCoins => CoinTally.Place.Amount + CoinTally.Kills.Amount + CoinTally.Landings.Amount;
+
     public required Node totalRewardObject { get; init; }
     public required CoinTally Tally { get; init; }
     public required Button continueButton { get; init; }
@@ -26,7 +31,7 @@ public sealed partial class LevelEndScreen
     private void EnableAndAnimateScoreInfoAndTotalReward()
     {
         (string Label, int Amount)[] lines = [CoinTally.Place, CoinTally.Kills, CoinTally.Landings];
-        totalRaceCoinAmount = lines.Sum(line => line.Amount);
+        totalRaceCoinAmount = RaceCoins;
         Tally.Play(0, lines);
         PopIn(Tally.scoreInfoRectTransform, PopSeconds, Ease.OutSine);
         PopIn(totalRewardObject, PopSeconds, Ease.OutSine);
@@ -61,6 +66,7 @@ public sealed partial class LevelEndScreen
     private void OnClaimCardPackButtonClicked()
     {
         HideButtons();
+        isRacePaid = true;
         CurrencyManager.Instance.AddBalance(CurrencyType.Coins, totalRaceCoinAmount, TransactionPlacement.level_end);
         Manager.LeaveToCardPackScreen();
     }
@@ -86,8 +92,18 @@ public sealed partial class LevelEndScreen
     {
         timeline.Clear();
         HideButtons();
+        isRacePaid = true;
         Tally.CountDown(coins);
         CurrencyManager.Instance.AddBalance(CurrencyType.Coins, coins, placement, totalRewardObject);
+    }
+
+    /// <summary>A player who quits before leaving the screen keeps what the race earned.</summary>
+    protected override void OnQuit()
+    {
+        if (isRacePaid)
+            return;
+        isRacePaid = true;
+        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, RaceCoins, TransactionPlacement.level_end);
     }
 
     private static void Leave(bool hasWonPack)

@@ -62,6 +62,7 @@ public sealed partial class LevelEndScreen : UIScreen
         if (LevelManager.Instance.Mode != LevelMode.Jurassic)
             return;
         HideEverything();
+        isRacePaid = false;
         (IsVictory ? victoryPanelObject : defeatPanelObject).SetActive(true);
         SetRankWidgets();
         endSequenceTime = 0;

@@ -70,6 +70,21 @@ public sealed class ResultScreenTests : IDisposable
         Assert.Equal([40], payments);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_on_the_result_keeps_the_round_s_coins_and_pays_them_once(bool collectFirst)
+    {
+        var exit = Finish(Qualifying);
+        var coins = CurrencyManager.Instance.GetBalance(CurrencyType.Coins) + 40;
+        if (collectFirst)
+            game.Tap(exit);
+
+        game.Relaunch();
+        game.WaitUntilBooted();
+        Assert.Equal(coins, CurrencyManager.Instance.GetBalance(CurrencyType.Coins));
+    }
+
     [Fact]
     public void A_round_without_coins_offers_nothing_to_double()
     {
@@ -80,12 +95,12 @@ public sealed class ResultScreenTests : IDisposable
         Assert.False(Result.scoreGroup.ActiveSelf || Result.DoubleRewardButton.Node.ActiveSelf);
     }
 
-    /// <summary>Ends a round that is worth 40 coins; those picked up on the way are no part of that.</summary>
+    /// <summary>Ends a round that is worth 40 coins, 7 of which were picked up on the way.</summary>
     private Button Finish(int place)
     {
         game.StartRace();
         var gold = VictoryScreenReworkManager.Instance;
-        gold.AddPositionGold(25);
+        gold.AddPositionGold(18);
         gold.AddGlideGold(5);
         gold.AddLandingGold(10);
         gold.AddCollectedGold(7);

@@ -10,6 +10,13 @@ public sealed partial class EliminationRaceScreen
 
     private int totalRaceCoinAmount;
 
+    /// <summary>What the round has earned: the coins picked up, its place, its kills and its landings.</summary>
+    private static int RoundCoins =>
+        VictoryScreenReworkManager.Instance.collectedGold
+        + CoinTally.Place.Amount
+        + CoinTally.Kills.Amount
+        + CoinTally.Landings.Amount;
+
     public required CupHUD cupHUD { get; init; }
     public required Image fadeBg { get; init; }
     public required ParticleSystem ConfettisEffect { get; init; }
@@ -63,8 +70,10 @@ public sealed partial class EliminationRaceScreen
 
     private void StartAnimateEarnedCoinsSequence()
     {
+        // The coins picked up on the track are paid with the rest: the total starts from them.
+        var collected = VictoryScreenReworkManager.Instance.collectedGold;
         (string Label, int Amount)[] lines = [CoinTally.Place, CoinTally.Kills, CoinTally.Landings];
-        totalRaceCoinAmount = lines.Sum(line => line.Amount);
+        totalRaceCoinAmount = RoundCoins;
         doubleRewardAmount.Text = $"{totalRaceCoinAmount * RV_COIN_MULTIPLIER}";
         Tally.Reset(0);
 
@@ -72,6 +81,6 @@ public sealed partial class EliminationRaceScreen
         scoreGroup.SetActive(hasEarned);
         DoubleRewardButton.Node.SetActive(hasEarned);
         if (hasEarned)
-            Tally.Play(0, lines);
+            Tally.Play(collected, lines);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class EliminationRaceScreen : UIScreen
     /// <param name="forceShow">Skips the wait and the interstitial.</param>
     public void Show(bool isQualified, int playerEndPosition, bool forceShow)
     {
-        isButtonClicked = false;
+        (isButtonClicked, isRoundPaid) = (false, false);
         commonGroup.SetActive(false);
         resultSequence = UIManager.Instance.StartRoutine(PlayResult(isQualified, playerEndPosition, forceShow));
     }
