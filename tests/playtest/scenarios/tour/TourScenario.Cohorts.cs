@@ -78,8 +78,10 @@ public sealed partial class TourScenario
         game.WaitForClearMenu();
         game.PressKey(Key.F1);
         Look(game, "cheats", 0.4f);
-        game.Tap("Cheats", DebugMenu.Instance.Window.Children[0]);
-        Look(game, "cheats-page", 0.4f);
+        var section = DebugMenu.Instance.Window.Find("Cheats page")!.Find("Currency section")!;
+        game.Tap(section.Children[0]);
+        Look(game, "cheats-currency", 0.4f);
+        Assert.True(section.Children.Count > 1);
         Assert.True(DebugMenu.Instance.IsOpen);
     }
 }
