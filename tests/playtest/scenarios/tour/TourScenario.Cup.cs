@@ -17,8 +17,9 @@ public sealed partial class TourScenario
         game.PressPlay();
         game.WaitForScreen<CupRouletteScreen>();
         Look(game, "roulette-spinning", 0.3f);
-        game.WaitUntil(() => CupRouletteManager.Instance.MustInitRaceForCupRoulette);
-        Look(game, "roulette-landed", 0.2f);
+        // It spins for a second and a half, and shows its pick for a second more.
+        Look(game, "roulette-landed", CupRouletteManager.ROULETTE_DURATION_IN_SECONDS + 0.4f);
+        Assert.IsType<CupRouletteScreen>(UIManager.Instance.CurrentScreen);
 
         var countDown = game.WaitForScreen<PreRunScreen>().countDownText;
         Look(game, "line-up", 0.8f);
@@ -68,7 +69,7 @@ public sealed partial class TourScenario
             var qualified = game.RideRound();
             var screen = game.WaitForScreen<EliminationRaceScreen>();
             if (round == 1)
-                Look(game, "round-spots", 0.4f);
+                Look(game, "round-banner", 0.8f);
             var exit = game.WaitForResult();
             if (exit == screen.ClaimCardPackButton)
                 return true;

@@ -48,7 +48,7 @@ public sealed partial class TourScenario
         game.RideToThePool();
 
         var screen = game.WaitForScreen<EliminationRaceScreen>();
-        Look(game, "round-eliminating", 0.4f);
+        Look(game, "round-eliminated-banner", 0.8f);
         Assert.Same(screen.RestartButton, game.WaitForResult());
         Look(game, "round-eliminated", 1);
         game.TakeResult();

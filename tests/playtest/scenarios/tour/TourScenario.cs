@@ -3,7 +3,8 @@ namespace DariVor.Playtesting;
 /// <summary>
 /// Every screen and popup in its main states, reached through the pointer, with a picture of each. It starts as a new
 /// player in the default cohort, comes back as a veteran, and relaunches into the cohorts that have screens of their
-/// own: skins (the skin shop, the second power-ups, the events page, the neutral menu) and collect.
+/// own: collect (its event), skins (the skin shop, the second power-ups, the events page, the neutral menu, the rarity
+/// pack), and last the developer's menu. The save and the clock are seeded; what shows is the game's own doing.
 /// </summary>
 public sealed partial class TourScenario : Scenario
 {
@@ -24,6 +25,7 @@ public sealed partial class TourScenario : Scenario
             Cohorts.Default,
             VeteranCup,
             away: TimeSpan.FromHours(1),
+            // To revive, to qualify without a jump, to win a cup.
             save: () => MissionSaves.Hold(ReviveMission, 20, 25)
         );
         Veteran(game);
@@ -42,6 +44,7 @@ public sealed partial class TourScenario : Scenario
         Collect(game);
         OfferPrompt(game);
 
+        // Saturday.
         Become(game, Cohorts.Default, 3, away: TimeSpan.FromDays(3));
         Dinosaurs(game);
 
@@ -50,7 +53,7 @@ public sealed partial class TourScenario : Scenario
         Cheats(game);
     }
 
-    /// <summary>Starts over in a cohort as a player at the first round of a cup, with money to spend.</summary>
+    /// <summary>Starts over in a cohort, as a player at the first round of a cup who has won every cup before it.</summary>
     private static void Become(Playtest game, string cohort, int cup, TimeSpan away, Action? save = null) =>
         game.Relaunch(
             away,
