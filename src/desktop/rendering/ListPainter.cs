@@ -20,7 +20,8 @@ internal sealed unsafe class ListPainter(TextureStore textures) : IDisposable
                 continue;
             bool scissored = Scissor(state.Clip, screenArea);
             bool shaderClips = state.Clip is not null && (!scissored || state.ClipRadius > 0);
-            bool effects = shaderClips || state.Greyscale > 0 || state.Shine.Strength > 0;
+            bool fades = state.Fade.Y > 0 || state.Fade.W > 0;
+            bool effects = shaderClips || fades || state.Greyscale > 0 || state.Shine.Strength > 0;
 
             var program = ProgramFor(state.Texture is not null, effects);
             program.Use();
@@ -70,6 +71,7 @@ internal sealed unsafe class ListPainter(TextureStore textures) : IDisposable
                 ? new Vector4(box.X + box.Width / 2, box.Y + box.Height / 2, box.Width / 2, box.Height / 2)
                 : NoClip
         );
+        program.Set("fade", state.Fade);
     }
 
     private ShaderProgram ProgramFor(bool textured, bool effects)

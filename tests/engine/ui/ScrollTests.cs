@@ -42,6 +42,20 @@ public class ScrollTests : UITest
     }
 
     [Theory]
+    [InlineData(1, 0, 96)]
+    [InlineData(0.5f, 96, 96)]
+    [InlineData(0, 96, 0)]
+    public void A_list_fades_only_towards_the_edges_past_which_it_runs_on(float position, float top, float bottom)
+    {
+        var view = List(1000);
+        view.Node.Require<RectMask>().EdgeFade = 96;
+        view.VerticalNormalizedPosition = position;
+        var list = new DrawList();
+        Canvases.DrawOverlay(list);
+        Assert.Equal(new Vector4(1260, top, 660, bottom), list.Batches[0].State.Fade);
+    }
+
+    [Theory]
     [InlineData(1000, 500)]
     [InlineData(1000, 999)]
     [InlineData(14, 13)]

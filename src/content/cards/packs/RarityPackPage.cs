@@ -49,7 +49,7 @@ public static class RarityPackPage
         var size = CardTiles.RaritySize;
         RectNode[] slots = [.. Enumerable.Range(0, 2 * SlotsPerRow).Select(_ => Stack(size.X, size.Y))];
         var rows = Column(SlotGap, slots.Chunk(SlotsPerRow).Select(row => Row(SlotGap, row)));
-        return Layer(nameof(Slots), rows.Centre(y: 150), Spot(y: 150, scale: 1.7f).As(out var single))
+        return Layer(nameof(Slots), rows.Centre(y: 80), Spot(y: 80, scale: 1.7f).As(out var single))
             .With(view = new CardPackGridView { singleCard = single, allCards = slots });
     }
 

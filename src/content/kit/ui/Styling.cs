@@ -70,8 +70,9 @@ public static class Styling
             return node;
         }
 
-        /// <summary>Hides what its children draw beyond it.</summary>
-        public RectNode Clipped(float cornerRadius = 0) => node.With(new RectMask { CornerRadius = cornerRadius });
+        /// <summary>Hides what its children draw beyond it; a list that scrolls fades out where it runs on.</summary>
+        public RectNode Clipped(float cornerRadius = 0, float edgeFade = 0) =>
+            node.With(new RectMask { CornerRadius = cornerRadius, EdgeFade = edgeFade });
 
         /// <summary>Makes any widget a button that squashes, clicks and greys out like the kit's own.</summary>
         public RectNode Tappable(out Button button) =>

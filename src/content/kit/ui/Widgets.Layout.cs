@@ -12,6 +12,9 @@ public static partial class Widgets
     /// <summary>The width between the margins.</summary>
     public const float ContentWidth = 1080 - 2 * Margin;
 
+    /// <summary>How far a list fades out towards an edge past which it runs on.</summary>
+    public const float ListFade = 96;
+
     /// <summary>An empty sheet over its whole parent, whose children place themselves.</summary>
     public static RectNode Layer(string name, params IEnumerable<RectNode> children) =>
         new RectNode(name).Fill().With(children);
@@ -70,7 +73,7 @@ public static partial class Widgets
         );
 
     private static RectNode Viewport(ScrollView view) =>
-        new RectNode("List").Sized(ContentWidth).Clipped().With(new HitArea(), view, view.Content);
+        new RectNode("List").Sized(ContentWidth).Clipped(edgeFade: ListFade).With(new HitArea(), view, view.Content);
 
     private static RectNode Line(string name, LinearLayout layout, int axis, IEnumerable<RectNode> children) =>
         Hugging(name)

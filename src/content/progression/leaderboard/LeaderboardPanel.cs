@@ -37,9 +37,9 @@ public static class LeaderboardPanel
     public static RectNode Build(string configName, out Leaderboard board, Button? tapLayer = null)
     {
         var slots = Stack(RowWidth, 0).Top();
-        var list = Layer("Rows", Stack(RowWidth, 0, slots).Top(Pitch / 2 - 2 * Pitch))
-            .Fill(top: Border, bottom: Border)
-            .Clipped()
+        // The rows that roll in and out fade over the rim, and those at rest stand clear of it.
+        var list = Layer("Rows", Stack(RowWidth, 0, slots).Top(Pitch / 2 - 2 * Pitch + Border))
+            .Clipped(edgeFade: Border)
             .Inactive();
         var panel = Surface(Skins.DarkWell, ContentWidth, Height, list).Named("Leaderboard");
         tapLayer ??= CoverWithTapLayer(panel);

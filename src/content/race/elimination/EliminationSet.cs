@@ -82,7 +82,7 @@ public static class EliminationSet
                     .Select(column => new Vector2(column - 1.5f + row % 2 * 0.5f, Rows / 2 - row))
             )
             .OrderBy(cell => (cell * new Vector2(1.1f, 1)).Length())
-            .Select(cell => OnTheWater(camera, new Vector2(cell.X * 0.46f, cell.Y * 0.172f - 0.21f)));
+            .Select(cell => OnTheWater(camera, new Vector2(cell.X * 0.46f, cell.Y * 0.172f - 0.05f)));
 
     /// <summary>The point of the sea that shows at a point of the view, from -1 to 1 each way.</summary>
     private static Vector3 OnTheWater(Node camera, Vector2 view)

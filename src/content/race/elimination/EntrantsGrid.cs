@@ -20,7 +20,7 @@ public static class EntrantsGrid
                 2 * EntrantCard.Size.Y + 3 * Spacing,
                 Surface(Skins.DarkWell, 0, 0).Fill(),
                 Layer("Window", cards)
-                    .Clipped(cornerRadius: 32)
+                    .Clipped(cornerRadius: 32, edgeFade: 4 * Spacing)
                     .With(new ScrollView { Content = cards, Elastic = false }, out var scroll),
                 Amount(Icons.Person, out var count, 48).Padded(24, 8).On(Skins.Pill).TopRight(0, -96)
             )

@@ -4,6 +4,7 @@ uniform mat4 toClip;
 uniform vec4 style; // how much it covers (0 adds light), greyscale, the clip's corner radius
 uniform vec4 clip; // centre, half size
 uniform vec4 shine; // the band's line equation, strength
+uniform vec4 fade; // the top line's y and the length over which it fades, the same of the bottom line
 uniform sampler2D picture;
 
 PASSED vec4 color;
@@ -41,6 +42,10 @@ void main() {
     vec2 corner = abs(place - clip.xy) - clip.zw + style.z;
     float outside = length(max(corner, 0.0)) + min(max(corner.x, corner.y), 0.0) - style.z;
     pixel *= clamp(0.5 - outside / max(fwidth(place.x), 1e-6), 0.0, 1.0);
+    if (fade.y > 0.0)
+        pixel *= smoothstep(0.0, fade.y, fade.x - place.y);
+    if (fade.w > 0.0)
+        pixel *= smoothstep(0.0, fade.w, place.y - fade.z);
 #endif
 }
 

@@ -14,6 +14,9 @@ public readonly record struct DrawState
     /// <summary>Rounds the corners of <see cref="Clip"/>.</summary>
     public float ClipRadius { get; init; }
 
+    /// <summary>Fades out towards two lines: the y of the top one and its length, the y of the bottom one and its length.</summary>
+    public Vector4 Fade { get; init; }
+
     /// <summary>From 0, full colour, to 1, grey.</summary>
     public float Greyscale { get; init; }
 

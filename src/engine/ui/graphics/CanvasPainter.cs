@@ -61,7 +61,13 @@ internal readonly struct CanvasPainter(DrawList list, bool inWorld)
         var box = RectNode.BoxAround(mask.RectNode.Rect, toList);
         var clip = state.Clip?.Intersect(box) ?? box;
         float radius = mask.CornerRadius * (box.Width / MathF.Max(1, mask.RectNode.Size.X));
-        return state with { Clip = clip, ClipRadius = MathF.Min(radius, MathF.Min(clip.Width, clip.Height) / 2) };
+        state = state with { Clip = clip, ClipRadius = MathF.Min(radius, MathF.Min(clip.Width, clip.Height) / 2) };
+        var (top, bottom) = mask.Fades;
+        if (top <= 0 && bottom <= 0)
+            return state;
+        // A mask inside this one keeps its fade.
+        float scale = box.Height / MathF.Max(1, mask.RectNode.Size.Y);
+        return state with { Fade = new(box.Y + box.Height, top * scale, box.Y, bottom * scale) };
     }
 
     private void Copy(Graphic graphic, in Matrix4x4 toList, float alpha, DrawState state)

@@ -58,6 +58,12 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler
         set => SetNormalized(1, value);
     }
 
+    /// <summary>How much of the content lies above the viewport's top edge, in the viewport's units.</summary>
+    public float HiddenAbove => MathF.Max(0, Hidden.Y - Travelled.Y);
+
+    /// <summary>How much of the content lies below the viewport's bottom edge.</summary>
+    public float HiddenBelow => MathF.Max(0, Travelled.Y);
+
     /// <summary>Raised with the normalised position in each frame in which the content moved.</summary>
     public event Action<Vector2>? Scrolled;
 

@@ -83,7 +83,7 @@ public sealed class ProfileScenario : Scenario
     }
 
     /// <summary>A wide picture with a sun in its top right corner, and two files that only look like pictures.</summary>
-    private static void WritePictures()
+    internal static void WritePictures()
     {
         using var beach = new SKBitmap(1600, 1200);
         using var canvas = new SKCanvas(beach);

@@ -1,0 +1,87 @@
+using DariVor.Features.CupRoulette;
+
+namespace DariVor.Playtesting;
+
+public sealed partial class TourScenario
+{
+    private const int MostCupAttempts = 3;
+
+    private static void NewPlayer(Playtest game)
+    {
+        game.Frames(10);
+        game.Shot("loading");
+        Assert.False(game.IsBooted);
+        game.WaitForScreen<MainMenuScreen>();
+        Look(game, "menu-new-player", 1);
+
+        game.PressPlay();
+        game.WaitForScreen<CupRouletteScreen>();
+        Look(game, "roulette-spinning", 0.3f);
+        // It spins for a second and a half, and shows its pick for a second more.
+        Look(game, "roulette-landed", CupRouletteManager.ROULETTE_DURATION_IN_SECONDS + 0.4f);
+        Assert.IsType<CupRouletteScreen>(UIManager.Instance.CurrentScreen);
+
+        var countDown = game.WaitForScreen<PreRunScreen>().countDownText;
+        Look(game, "line-up", 0.8f);
+        game.WaitUntil(() => countDown.Text == "1");
+        game.Shot("countdown");
+        game.WaitForRaceStart();
+        var hud = game.WaitForScreen<InGameScreen>();
+        new Autopilot(game).RideFor(2.5f);
+        game.Shot("race-hud");
+        Assert.True(hud.playerProgress.fillBar.FillAmount > 0);
+    }
+
+    private static void WinTheFirstCup(Playtest game)
+    {
+        for (var attempt = 1; !RideTheCup(game); attempt++)
+        {
+            Assert.True(attempt < MostCupAttempts, "The first cup is too hard.");
+            game.StartRace();
+        }
+        var result = game.Find<EliminationRaceScreen>();
+        Look(game, "cup-won", 1.5f);
+        game.Tap(result.ClaimCardPackButton);
+
+        var pack = Assert.IsType<CardPackOpeningScreen>(game.WaitForPack());
+        Look(game, "pack-classic-arrives", 1.3f);
+        Look(game, "pack-classic-card", 3.5f);
+        game.HurryPack();
+        Look(game, "pack-classic-opened", 2);
+        Assert.NotEmpty(pack.Cards);
+        game.Tap("CONTINUE", pack.Node);
+        game.WaitForClearMenu();
+        Look(game, "menu-after-the-cup", 1);
+        Assert.Equal(2, CupManager.Instance.CurrentCupNumber);
+    }
+
+    /// <summary>Rides the three rounds of a cup; whether the player won it.</summary>
+    private static bool RideTheCup(Playtest game)
+    {
+        var pilot = new Autopilot(game);
+        for (var round = 1; ; round++)
+        {
+            if (round == 1)
+            {
+                pilot.RideUntil(() => EliminationRaceManager.Instance.QualifiedCount >= 3 || !Autopilot.IsRacing);
+                game.Shot("race-qualification");
+            }
+            var qualified = game.RideRound();
+            var screen = game.WaitForScreen<EliminationRaceScreen>();
+            if (round == 1)
+                Look(game, "round-banner", 0.8f);
+            var exit = game.WaitForResult();
+            if (exit == screen.ClaimCardPackButton)
+                return true;
+            if (!qualified)
+            {
+                game.TakeResult();
+                return false;
+            }
+            if (round == 1)
+                Look(game, "round-qualified", 1);
+            game.TakeResult();
+            Assert.True(GameManager.GameStarted, "A qualified round did not lead to the next one.");
+        }
+    }
+}

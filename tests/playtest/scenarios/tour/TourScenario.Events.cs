@@ -1,0 +1,102 @@
+using DariVor.Features.LevelEnd;
+
+namespace DariVor.Playtesting;
+
+public sealed partial class TourScenario
+{
+    /// <summary>The collect event with the player one fruit short of the goal, won in a race.</summary>
+    private static void Collect(Playtest game)
+    {
+        game.WaitAtMenu();
+        var collect = CollectToWinEventManager.Instance;
+        foreach (var (id, count) in new[] { 58, 51, 21, 35, 8 }.Index())
+            collect.AddProgressByPlayerIndex(id, count);
+        collect.ButtonView.UpdateView();
+        Look(game, "menu-collect", 1);
+        game.Tap("CollectToWin");
+        game.WaitForScreen<CollectToWinEventScreen>();
+        Look(game, "collect-standings", 2);
+        game.Tap(collect.Screen.View.BackButton);
+
+        game.WithoutBoxes();
+        game.StartRace();
+        var pilot = new Autopilot(game);
+        var track = collect.CollectibleManager;
+        pilot.RideUntil(() => track.spawned == 1);
+        var first = track.CurrentCollectibles[0];
+        pilot.AimFor(
+            Tags.CollectToWinEventCollectible,
+            () => first.PathFollower.FollowerDistancePassed - Autopilot.Distance < 7
+        );
+        game.Shot("collect-race");
+        pilot.AimFor(Tags.CollectToWinEventCollectible, () => collect.GetPlayerProgress(0) == 60);
+        pilot.RideFor(0.4f);
+        game.Shot("collect-pickup");
+        pilot.LetGo();
+        game.Tap("Back");
+        game.Reach<CollectToWinEventScreen>();
+        Look(game, "collect-won", 1.8f);
+        game.WaitForScreen<CollectToWinEventRewardScreen>();
+        Look(game, "collect-reward", 0.5f);
+        game.Tap("EVENT_OPEN_PACK");
+        game.ClickThroughPack();
+        game.WaitAtMenu();
+        Assert.Equal(EventStates.Unavailable, collect.Data.GetState());
+    }
+
+    /// <summary>The dinosaur race on a Saturday: lost once, then won to the podium and to the event's pack.</summary>
+    private static void Dinosaurs(Playtest game)
+    {
+        game.WaitAtMenu();
+        var dinosaurs = JurassicRaceManager.Instance;
+        foreach (var (id, count) in new[] { 29, 12, 21, 5, 17 }.Index())
+            dinosaurs.AddProgressByPlayerIndex(id, count);
+        dinosaurs.ButtonView.UpdateView();
+        Look(game, "menu-dinosaur", 1);
+        game.Tap("DinosaurRace");
+        game.WaitForScreen<JurassicRaceScreen>();
+        Look(game, "dinosaur-standings", 2.5f);
+
+        game.Tap("PLAY", dinosaurs.Screen.Node);
+        game.WaitForScreen<PreRunScreen>();
+        Look(game, "dinosaur-line-up", 1.5f);
+        game.WaitForRaceStart();
+        var pilot = new Autopilot(game);
+        pilot.RideUntil(() =>
+            Autopilot.Racer.IsOnTube && GameManager.Instance.GetPlayerProgressPercent(Autopilot.Racer) > 88
+        );
+        game.Shot("dinosaur-race");
+        pilot.LetGo();
+        Autopilot.Racer.pathFollower.StopFollow();
+        game.WaitUntil(() => RaceManager.Instance.FinishedCharacters.Count >= 3, 150);
+        Autopilot.Racer.pathFollower.StartFollow();
+        var lost = FinishTheDinosaurRace(game, "level-end-lost");
+        Assert.True(LevelEndManager.Instance.PlayerEndPosition > 2);
+        game.Tap("RETRY");
+        game.Reach<JurassicRaceScreen>();
+
+        game.Tap("PLAY", dinosaurs.Screen.Node);
+        game.WaitForRaceStart();
+        FinishTheDinosaurRace(game, "level-end-won");
+        Assert.InRange(LevelEndManager.Instance.PlayerEndPosition, 0, 2);
+        game.PayForOffer("DoubleReward");
+        game.Reach<JurassicRaceScreen>();
+        Look(game, "dinosaur-won", 1);
+        game.WaitForScreen<JurassicRaceRewardScreen>();
+        Look(game, "dinosaur-reward", 0.5f);
+        game.Tap("EVENT_OPEN_PACK");
+        game.ClickThroughPack();
+        game.WaitAtMenu();
+        Assert.NotNull(lost);
+    }
+
+    private static LevelEndScreen FinishTheDinosaurRace(Playtest game, string shot)
+    {
+        new Autopilot(game).RideToThePool();
+        var result = game.Reach<LevelEndScreen>();
+        Look(game, $"{shot}-verdict", 0.7f);
+        game.WaitUntil(() => result.continueButton.Node.ActiveSelf);
+        Look(game, shot, 0.5f);
+        return result;
+    }
+}

@@ -1,0 +1,142 @@
+using DariVor.Features.Leagues;
+using Zuntra.Meta;
+
+namespace DariVor.Playtesting;
+
+public sealed partial class TourScenario
+{
+    private const int ReviveMission = 9;
+
+    /// <summary>Two falls, saved by a video and by gems; the first finishes the mission to revive.</summary>
+    private static void Falls(Playtest game)
+    {
+        game.StartRace();
+        var offer = game.Fall();
+        Look(game, "revive-video", 1);
+        // The token from the intro pays for the video.
+        game.Tap(offer.rvReviveButton);
+        Assert.Equal(0, CurrencyManager.Instance.GetBalance(CurrencyType.SkipIts));
+        game.WaitForScreen<InGameScreen>();
+        var toast = game.Find<MissionsToastView>();
+        game.WaitUntil(() => toast.Node.ActiveSelf, seconds: 3);
+        Look(game, "mission-toast", 0.5f);
+
+        game.Fall();
+        Look(game, "revive-gems", 1);
+        var gems = CurrencyManager.Instance.GetBalance(CurrencyType.Gems);
+        game.Tap(offer.gemReviveButton);
+        game.WaitForRaceStart();
+        Assert.True(CurrencyManager.Instance.GetBalance(CurrencyType.Gems) < gems);
+        game.Tap("Back");
+        game.WaitForClearMenu();
+    }
+
+    /// <summary>A round in which the player is held back at the end, while the field takes every place.</summary>
+    private static void Eliminated(Playtest game)
+    {
+        game.StartRace();
+        var pilot = new Autopilot(game);
+        pilot.RideUntil(() =>
+            Autopilot.Racer.IsOnTube && GameManager.Instance.GetPlayerProgressPercent(Autopilot.Racer) > 88
+        );
+        pilot.LetGo();
+        Autopilot.Racer.pathFollower.StopFollow();
+        var target = EliminationRaceManager.Instance.QualificationTarget;
+        game.WaitUntil(() => RaceManager.Instance.FinishedCharacters.Count >= target, 150);
+        Look(game, "race-places-taken", 0.2f);
+        Autopilot.Racer.pathFollower.StartFollow();
+        game.RideToThePool();
+
+        var screen = game.WaitForScreen<EliminationRaceScreen>();
+        Look(game, "round-eliminated-banner", 0.8f);
+        Assert.Same(screen.RestartButton, game.WaitForResult());
+        Look(game, "round-eliminated", 1);
+        game.TakeResult();
+        game.WaitForClearMenu();
+    }
+
+    private static void Missions(Playtest game)
+    {
+        var screen = game.OpenTab<MissionsScreen>();
+        Look(game, "missions", 0.8f);
+        var row = screen._missionsViews.Single(view => view.ClaimButton.Node.ActiveInHierarchy);
+        game.Tap(row.ClaimButton);
+        game.Tap(row.ClaimButton);
+        Look(game, "missions-medals", 0.8f);
+        Look(game, "missions-claimed", 3);
+        Assert.True(MissionsRewardManager.Instance.Progress > 0);
+        game.OpenTab<MainMenuScreen>();
+        game.WaitForClearMenu();
+    }
+
+    /// <summary>The worldwide board after a qualified round; then the tower, and a rank reached.</summary>
+    private static void Leagues(Playtest game)
+    {
+        game.StartRace();
+        Assert.True(game.RideRound(), "The veteran did not qualify.");
+        game.Tap(game.WaitForResult());
+        var board = game.WaitForScreen<WorldwideLeaderboardScreen>();
+        Look(game, "board-climbing", 2);
+        game.WaitUntil(() => !board.worldwideLeaderboard._layout.IsAnimating, seconds: 15);
+        Look(game, "board", 0.3f);
+        game.Tap(board.worldwideLeaderboard._interactionCanvas);
+        game.WaitForRaceStart();
+        game.Tap("Back");
+        game.WaitForClearMenu();
+
+        game.Tap("Leagues");
+        var tower = game.WaitForScreen<LeaguesScreen>();
+        game.WaitUntil(() => LeaguesManager.Instance.SceneView._scrollCamera.TakesInput);
+        Look(game, "tower", 0.3f);
+        game.Tap(tower.BackButton);
+        game.WaitForClearMenu();
+
+        var rank = LeaguesManager.Instance.Steps.First(step => step.IsRankStep);
+        var xp = rank.TotalXpRequired - LeaguesManager.Instance.CurrentXpBalance;
+        CurrencyManager.Instance.AddBalance(CurrencyType.XP, xp, TransactionPlacement.cheat);
+        var popup = game.WaitFor<LeagueUpOverlayPopup>(seconds: 60);
+        game.WaitUntil(() => game.CanTap(popup._continueButton));
+        Look(game, "league-up", 0.2f);
+        game.ClimbTheTower();
+        Look(game, "tower-climbed", 0.5f);
+        game.Tap(tower.BackButton);
+        game.WaitForClearMenu();
+    }
+
+    private static void ChestRoom(Playtest game)
+    {
+        Become(game, Cohorts.Default, VeteranCup, TimeSpan.FromMinutes(5), save: () => ChestSteps.SaveKeys(3));
+        var room = game.WaitForChestRoom();
+        Look(game, "chest-room", 0.3f);
+        game.Tap(room._chestroomSlots[4]._button);
+        Look(game, "chest-opening", 0.7f);
+        game.WaitUntil(() => !room.chestOpening);
+        Look(game, "chest-opened", 0.3f);
+        game.OpenChest(room);
+        game.OpenChest(room);
+        game.WaitUntil(() => game.CanTap(room._noThanksButton));
+        Look(game, "chest-room-more-keys", 0.4f);
+        game.Tap(room._noThanksButton);
+        game.WaitForClearMenu();
+    }
+
+    private static void Endless(Playtest game)
+    {
+        Rich();
+        game.EnterEndlessMode();
+        Look(game, "endless-line-up", 1.5f);
+        game.WaitForRaceStart();
+        var pilot = new Autopilot(game);
+        pilot.RideFor(4);
+        game.Shot("endless-hud");
+        game.Fall();
+        Look(game, "endless-revive", 0.5f);
+        var board = game.DeclineEndlessRevive();
+        Look(game, "endless-board-climbing", 2.3f);
+        game.WaitUntil(() => board.continueButtons.ActiveSelf);
+        Look(game, "endless-board", 1);
+        game.Tap(board.leaveButton);
+        game.WaitForClearMenu();
+        Look(game, "menu-endless-record", 1);
+    }
+}
