@@ -38,6 +38,20 @@ public sealed class RaceScreenTests
     }
 
     [Fact]
+    public void A_full_column_of_notices_lets_its_oldest_go_at_once()
+    {
+        using var game = Launch.Booted();
+        var column = Enumerable.Range(0, 4).Select(_ => Notices.NewNotif(new NotifInfo().SetText("KILL"))).ToArray();
+        var aside = Notices.NewNotif(new NotifInfo().SetText("KILL").SetHeight(0.3f));
+        var began = Time.Now;
+
+        game.WaitUntil(() => !column[0].Exists());
+        Assert.True(Time.Now - began < 0.5f);
+        Assert.Equal([.. column[1..], aside], Notices.Notices);
+        Assert.True(column[3].RectNode.AnchoredPosition.Y < column[1].RectNode.AnchoredPosition.Y);
+    }
+
+    [Fact]
     public void The_countdown_takes_four_equal_steps_and_then_starts_the_race()
     {
         using var game = Launch.Booted();
