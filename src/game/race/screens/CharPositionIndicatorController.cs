@@ -15,7 +15,7 @@ public sealed class CharPositionIndicatorController : Component
     // and a tag that the screen's edge would cut shows not at all. The room it takes has a margin for its lettering.
     private const float GiveWaySeconds = 0.15f;
     private static readonly Vector2 Margin = new(1.15f, 1.2f);
-    private static readonly Vector2 PlayerSize = new(1.2f, 1.5f);
+    private static readonly Vector2 PlayerSize = new(1.4f, 2.1f);
 
     private CanvasGroup? canvasGroup;
     private CharController? charController;

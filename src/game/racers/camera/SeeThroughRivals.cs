@@ -14,7 +14,7 @@ public sealed class SeeThroughRivals : Component
     public float Opacity { get; init; } = 0.35f;
 
     /// <summary>The board, in world units, that stands for a racer on the screen.</summary>
-    public Vector2 RacerSize { get; init; } = new(1.2f, 1.5f);
+    public Vector2 RacerSize { get; init; } = new(1.3f, 1.9f);
 
     /// <summary>How much nearer the camera a rival must be than the player to count as in front.</summary>
     public float Ahead { get; init; } = 0.3f;
@@ -60,9 +60,8 @@ public sealed class SeeThroughRivals : Component
 
     private float Depth(CharController racer) => Camera.WorldToViewportPoint(Centre(racer)).Z;
 
-    /// <summary>The middle of what is seen of a racer.</summary>
-    public static Vector3 Centre(CharController racer) =>
-        racer.CharVisualContainer.Position + Vector3.Up * CharacterVisualContainer.DefaultHeight;
+    /// <summary>The middle of what is seen of a racer, about 0.9 above its floatie.</summary>
+    public static Vector3 Centre(CharController racer) => racer.CharVisualContainer.Position + Vector3.Up * 0.5f;
 
     private int IndexOf(CharController rival)
     {
