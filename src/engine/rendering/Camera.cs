@@ -102,6 +102,21 @@ public sealed class Camera : Component
     /// <summary>X and y are screen units (or the target's pixels) from the bottom left; z is the distance ahead.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * new Vector3(PictureSize, 1);
 
+    /// <summary>
+    /// Where an upright board that faces the camera, of a size in world units and centred on a point, falls on the
+    /// screen; nothing when it is behind the camera.
+    /// </summary>
+    public Rect? ScreenRectAround(Vector3 centre, Vector2 size)
+    {
+        var view = View;
+        var middle = WorldToScreenPoint(centre);
+        if (middle.Z < Near)
+            return null;
+        var corner = WorldToScreenPoint(centre + (view.Right * size.X + view.Up * size.Y) / 2);
+        var half = Vector2.Abs(corner.XY - middle.XY);
+        return Rect.FromCorners(middle.XY - half, middle.XY + half);
+    }
+
     public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(point / new Vector3(PictureSize, 1));
 
     public Ray ScreenPointToRay(Vector2 point)

@@ -29,6 +29,16 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void A_board_facing_the_camera_shrinks_with_distance_and_is_not_seen_behind()
+    {
+        var camera = new Node().Spawn().Add(new Camera { FieldOfView = 90 });
+
+        Assert.Equal(new Rect(444, 768, 192, 384), camera.ScreenRectAround(new(0, 0, 10), new(2, 4)));
+        Assert.Equal(new Rect(492, 864, 96, 192), camera.ScreenRectAround(new(0, 0, 20), new(2, 4)));
+        Assert.Null(camera.ScreenRectAround(new(0, 0, -10), new(2, 4)));
+    }
+
+    [Fact]
     public void Cameras_draw_by_depth_and_only_while_enabled()
     {
         Camera[] cameras =

@@ -38,6 +38,59 @@ public sealed class RaceScreenTests
     }
 
     [Fact]
+    public void A_full_column_of_notices_lets_its_oldest_go_at_once()
+    {
+        using var game = Launch.Booted();
+        var column = Enumerable.Range(0, 4).Select(_ => Notices.NewNotif(new NotifInfo().SetText("KILL"))).ToArray();
+        var aside = Notices.NewNotif(new NotifInfo().SetText("KILL").SetHeight(0.3f));
+        var began = Time.Now;
+
+        game.WaitUntil(() => !column[0].Exists());
+        Assert.True(Time.Now - began < 0.5f);
+        Assert.Equal([.. column[1..], aside], Notices.Notices);
+        Assert.True(column[3].RectNode.AnchoredPosition.Y < column[1].RectNode.AnchoredPosition.Y);
+    }
+
+    [Fact]
+    public void Name_tags_in_a_pack_never_cover_one_another_or_run_off_the_screen()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var camera = CameraController.Instance.MainCamera;
+        var tags = Scenes.FindAll<CharPositionIndicatorController>().Select(tag => (RectNode)tag.profileContainer);
+        var (frames, mostShown) = (0, 0);
+
+        for (; frames < 150; frames++, game.Frames())
+        {
+            Rect[] shown =
+            [
+                .. tags.Where(tag => tag.Require<CanvasGroup>().Alpha > 0 && tag.LocalScale.Y >= 0.999f)
+                    .Select(tag => OnScreen(tag, camera)),
+            ];
+            mostShown = Math.Max(mostShown, shown.Length);
+            Assert.All(shown, rect => Assert.True(rect.X >= 0 && rect.XMax <= Screen.Size.X, $"{rect} is cut"));
+            Assert.All(
+                shown.Index(),
+                a =>
+                    Assert.DoesNotContain(
+                        shown.Skip(a.Index + 1),
+                        b => a.Item.Intersect(b).Size.X > 1 && a.Item.Intersect(b).Size.Y > 1
+                    )
+            );
+        }
+        Assert.True(mostShown >= 3, $"Only {mostShown} tags were ever shown at once.");
+    }
+
+    private static Rect OnScreen(RectNode tag, Camera camera)
+    {
+        var (a, b) = (
+            camera.WorldToScreenPoint(tag.TransformPoint(tag.Rect.Min.WithZ(0))).XY,
+            camera.WorldToScreenPoint(tag.TransformPoint(tag.Rect.Max.WithZ(0))).XY
+        );
+        return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    [Fact]
     public void The_countdown_takes_four_equal_steps_and_then_starts_the_race()
     {
         using var game = Launch.Booted();

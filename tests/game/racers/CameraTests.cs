@@ -37,6 +37,36 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void Only_rivals_nearer_the_camera_than_the_player_turn_see_through()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var camera = Rig.MainCamera;
+        var player = PlayerController.Instance.characterController;
+        List<Renderer> parts = [];
+        var seenThrough = 0;
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var depth = camera.WorldToViewportPoint(player.CharVisualContainer.Position).Z;
+                foreach (var rival in RaceManager.Instance.RacingCharacters.Where(racer => !racer.IsPlayer))
+                {
+                    parts.Clear();
+                    rival.CharVisualContainer.CollectInChildren(parts);
+                    if (parts.Count == 0 || parts[0].Tint.A > 0.5f)
+                        continue;
+                    seenThrough++;
+                    Assert.True(camera.WorldToViewportPoint(rival.CharVisualContainer.Position).Z < depth);
+                }
+            },
+        };
+
+        pilot.RideFor(8);
+        Assert.True(seenThrough > 0, "No rival was ever seen through.");
+    }
+
+    [Fact]
     public void The_solid_marker_tells_a_landing_from_a_fall_and_brings_the_shadow()
     {
         using var game = Launch.Booted(

@@ -41,19 +41,19 @@ public static partial class Effects
         var splash = Effect(
             nameof(PoolSplash),
             Far,
-            FlatRing(8, 1.4f),
-            FlatRing(5, 1.1f),
-            Plume(26, speed: 17, width: 0.75f),
-            Crown(18, 0.7f, speed: 6, size: 1.3f),
+            FlatRing(5.5f, 1.2f),
+            FlatRing(3.5f, 1),
+            Plume(22, speed: 16, width: 0.55f),
+            Crown(14, 0.6f, speed: 5, size: 1f),
             new()
             {
                 Sprite = ParticleSprites.Puff,
-                Burst = 16,
+                Burst = 8,
                 Shape = Cone(7, 0.4f),
-                StartSpeed = (4, 16),
+                StartSpeed = (4, 13),
                 Gravity = 16,
-                Lifetime = (1.1f, 1.6f),
-                StartSize = (0.8f, 1.3f),
+                Lifetime = (0.9f, 1.3f),
+                StartSize = (0.55f, 0.95f),
                 StartAngle = (-30, 30),
                 Colors = Foam,
                 SizeOverLife = Pop,
@@ -61,7 +61,7 @@ public static partial class Effects
             Drops(34, Cone(28, 0.6f), speed: 14, size: 0.2f)
         );
         if (grand)
-            splash.With(Confetti().Magnified(1.4f)).Magnified(1.15f);
+            splash.With(Confetti().Magnified(1.4f));
         return splash.LeftInPlace();
     }
 

@@ -11,7 +11,10 @@ public static class NoticeLayout
     private const float BigScale = 1.3f;
     private const float PopSeconds = 0.3f;
     private const float FadeSeconds = 0.3f;
-    private const float Rise = 90;
+
+    // With three notices in a column, the top one still ends below the counters on the right.
+    private const float Rise = 60;
+    private const float LeaveSeconds = 0.2f;
 
     private static readonly AnimatorController Life = new(
         new(
@@ -22,10 +25,12 @@ public static class NoticeLayout
             Transition.To("Long").When(Notification.LongFlag).Over(0),
             Transition.To("Plain").Over(0)
         ),
-        new("Plain", PopAndFade(Seconds, 1)),
-        new("Big", PopAndFade(Seconds, BigScale)),
-        new("Long", PopAndFade(LongSeconds, 1)),
-        new("BigLong", PopAndFade(LongSeconds, BigScale))
+        new("Plain", PopAndFade(Seconds, 1), Crowded("Leaving")),
+        new("Big", PopAndFade(Seconds, BigScale), Crowded("BigLeaving")),
+        new("Long", PopAndFade(LongSeconds, 1), Crowded("Leaving")),
+        new("BigLong", PopAndFade(LongSeconds, BigScale), Crowded("BigLeaving")),
+        new("Leaving", Leave(1)),
+        new("BigLeaving", Leave(BigScale))
     );
 
     public static RectNode Build() =>
@@ -53,6 +58,16 @@ public static class NoticeLayout
                 }
             );
     }
+
+    private static Transition Crowded(string leaving) => Transition.To(leaving).When(Notification.CrowdedFlag).Over(0);
+
+    // Pushed out of a full column: it shrinks and fades upwards at once.
+    private static AnimationClip Leave(float scale) =>
+        new(LeaveSeconds, (pose, t) => pose.Scale(0, scale * (1 - 0.4f * t)).Move(0, y: Rise * t / 2))
+        {
+            Drive = (notice, t) => notice.Require<CanvasGroup>().Alpha = 1 - t,
+            Events = [new(1, notice => notice.Require<Notification>().Hide())],
+        };
 
     private static AnimationClip PopAndFade(float seconds, float scale) =>
         new(

@@ -54,6 +54,31 @@ public sealed record WorldTheme
     /// <summary>About 1 in radius and height.</summary>
     public required Shape[] Mountains { get; init; }
 
+    /// <summary>What sets the world's finish pool apart from the others'.</summary>
+    public PoolStyle Pool { get; init; } = new();
+
     public string StartScene => Id + "Start";
     public string FinishScene => Id + "Finish";
+}
+
+/// <summary>The look of a world's finish pool: its outline, its edge, what its fans wear and how its sights stand.</summary>
+public sealed record PoolStyle
+{
+    /// <summary>2 makes an oval; the higher above that, the sharper the corners.</summary>
+    public float Corners { get; init; } = 12;
+
+    /// <summary>
+    /// The stones of the pool's edge, laid in turn: each is 1 long along Z, about 0.8 thick round the origin, which is
+    /// at the water's level. Without them the edge is a bolster in the two colours of <see cref="WorldTheme.Trim"/>.
+    /// </summary>
+    public Shape[]? Kerb { get; init; }
+
+    /// <summary>Worn by two fans in three, with the middle of a head 1.1 across at the origin.</summary>
+    public Shape? Hat { get; init; }
+
+    /// <summary>The pool's water; the same blue in every world unless it is given.</summary>
+    public Material? Water { get; init; }
+
+    /// <summary>The big wheel and the falls change sides.</summary>
+    public bool Mirrored { get; init; }
 }

@@ -6,7 +6,12 @@ public sealed class Notification : UIComponent
     public const string BigFlag = "Big";
     public const string LongFlag = "Long";
 
+    /// <summary>Set on a notice that newer ones have pushed out of its column, so that its animation ends it early.</summary>
+    public const string CrowdedFlag = "Crowded";
+
     private const float LineHeight = 80;
+
+    private int linesUp;
 
     public event Action<Notification>? OnNotifDestroy;
 
@@ -15,6 +20,9 @@ public sealed class Notification : UIComponent
     public required Label m_Text { get; init; }
     public required Image m_Icon { get; init; }
     public NotifInfo? m_Info { get; private set; }
+
+    /// <summary>How many notices stand in one column at most: a column that grew on would climb over the counters.</summary>
+    public int ColumnLines { get; init; } = 3;
 
     public void Init(NotifInfo info)
     {
@@ -30,8 +38,11 @@ public sealed class Notification : UIComponent
     /// <summary>Moves up a line if a newer notice starts from the same place.</summary>
     public void MakeRoomFor(Notification newer)
     {
-        if (RectNode.AnchorMin == newer.RectNode.AnchorMin)
-            RectNode.AnchoredPosition += new Vector2(0, LineHeight);
+        if (RectNode.AnchorMin != newer.RectNode.AnchorMin)
+            return;
+        RectNode.AnchoredPosition += new Vector2(0, LineHeight);
+        if (++linesUp >= ColumnLines)
+            m_Animator.SetBool(CrowdedFlag, true);
     }
 
     public void Show() { }

@@ -11,8 +11,22 @@ public sealed class CharPositionIndicatorController : Component
     private const float VanishDistance = 2.5f;
     private const float FullSizeDistance = 5.5f;
 
+    // A tag gives way to one already shown, or nearer, that it would overlap on the screen and to the player's racer;
+    // and a tag that the screen's edge would cut shows not at all. The room it takes has a margin for its lettering.
+    private const float GiveWaySeconds = 0.15f;
+    private static readonly Vector2 Margin = new(1.15f, 1.2f);
+    private static readonly Vector2 PlayerSize = new(1.4f, 2.1f);
+
     private CanvasGroup? canvasGroup;
     private CharController? charController;
+    private float room = 1;
+    private float fullScale;
+    private float depth;
+    private Rect onScreen;
+
+    private static List<CharPositionIndicatorController> Shown => field ??= [];
+    private static List<Rect> Taken => field ??= [];
+    private static int settledFrame = -1;
 
     public required Node profileContainer { get; init; }
 
@@ -37,7 +51,60 @@ public sealed class CharPositionIndicatorController : Component
         if (distance >= reach)
             return;
         profileContainer.Rotation = rig.MainCamera.Node.Rotation * AboutFace;
-        var depth = rig.MainCamera.Node.InverseTransformPoint(profileContainer.Position).Z;
-        profileContainer.LocalScale = Unmirrored * Maths.InverseLerp(VanishDistance, FullSizeDistance, depth);
+        depth = rig.MainCamera.Node.InverseTransformPoint(profileContainer.Position).Z;
+        fullScale = Maths.InverseLerp(VanishDistance, FullSizeDistance, depth);
+        profileContainer.LocalScale = Unmirrored * fullScale * room;
+        if (fullScale > 0 && profileContainer is RectNode tag && profileContainer.Parent is { } holder)
+        {
+            var size = tag.Size * holder.WorldScale.XY * fullScale * Margin;
+            var middle = tag.TransformPoint(tag.Rect.Center.WithZ(0));
+            if (rig.MainCamera.ScreenRectAround(middle, Vector2.Abs(size)) is { } rect)
+            {
+                onScreen = rect;
+                Shown.Add(this);
+            }
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (settledFrame != Time.Frame)
+            Settle();
+    }
+
+    /// <summary>Those shown first and then the nearest, each tag keeps its place on the screen or shrinks away.</summary>
+    private static void Settle()
+    {
+        settledFrame = Time.Frame;
+        Taken.Clear();
+        if (
+            PlayerController.InstanceOrNull?.characterController is { } player
+            && CameraController.InstanceOrNull?.MainCamera is { } camera
+            && camera.ScreenRectAround(SeeThroughRivals.Centre(player), PlayerSize) is { } playerRect
+        )
+            Taken.Add(playerRect);
+        Shown.Sort(static (a, b) => (a.room < 1, a.depth).CompareTo((b.room < 1, b.depth)));
+        var step = Time.UnscaledDelta / GiveWaySeconds;
+        foreach (var tag in Shown)
+        {
+            var isFree = IsWhole(tag.onScreen) && !Overlaps(tag.onScreen);
+            if (isFree)
+                Taken.Add(tag.onScreen);
+            tag.room = Maths.MoveTowards(tag.room, isFree ? 1 : 0, step);
+            tag.profileContainer.LocalScale = Unmirrored * tag.fullScale * tag.room;
+        }
+        Shown.Clear();
+    }
+
+    private static bool IsWhole(Rect rect) => rect.X >= 0 && rect.XMax <= Screen.Size.X && rect.YMax <= Screen.Size.Y;
+
+    private static bool Overlaps(Rect rect)
+    {
+        foreach (var taken in Taken)
+        {
+            if (taken.Overlaps(rect))
+                return true;
+        }
+        return false;
     }
 }

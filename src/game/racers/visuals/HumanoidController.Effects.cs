@@ -30,7 +30,7 @@ public sealed partial class HumanoidController
         if (isMeteorInProgress || Skin is not { } skin)
             return;
         isMeteorInProgress = true;
-        (startColor, skin.Tint) = (skin.Tint, Color.Black);
+        (startColor, skin.Tint) = (skin.Tint, Color.Black.WithAlpha(skin.Tint.A));
     }
 
     public void StopMeteor()
@@ -38,7 +38,9 @@ public sealed partial class HumanoidController
         if (!isMeteorInProgress)
             return;
         isMeteorInProgress = false;
-        Skin?.Tint = startColor;
+        // Only the colour is put back: a rival may have turned see-through meanwhile, or solid again.
+        if (Skin is { } skin)
+            skin.Tint = startColor.WithAlpha(skin.Tint.A);
     }
 
     private void Hold(Node floatie)

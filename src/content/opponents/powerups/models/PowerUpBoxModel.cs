@@ -48,8 +48,13 @@ public static class PowerUpBoxModel
         )
     );
 
+    // A row of boxes bursts at once as the pack goes through it, so each burst is kept small.
     private static readonly Template<Node> Burst = new(() =>
-        Effects.Debris(Violet, Yellow, Lilac, Gold).With(Effects.PickUpBurst(Yellow).At(Vector3.Up * Hover)).Once()
+        Effects
+            .Debris(Violet, Yellow, Lilac, Gold)
+            .With(Effects.PickUpBurst(Yellow).At(Vector3.Up * Hover))
+            .Magnified(0.7f)
+            .Once()
     );
 
     public static readonly Template<PowerupController> Template = new(Build);

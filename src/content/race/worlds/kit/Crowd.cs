@@ -13,6 +13,7 @@ internal sealed class Crowd(WorldTheme theme)
     private const float Step = 1.3f;
     private const float Tread = 2f;
     private const float SeenFrom = 100f;
+    private const float HeadHeight = 1.5f;
 
     private static readonly string[] Skins = ["#ffd2ad", "#c98a5a", "#ffe0c4", "#8d5a3a", "#f0b488"];
     private static readonly string[] Hairs = ["#5a3420", "#ffc93c", "#2b2540", "#e2602c"];
@@ -29,11 +30,11 @@ internal sealed class Crowd(WorldTheme theme)
     );
 
     // Each group is every third fan, so that neighbours hop at different times.
-    private static readonly Shape[] Groups =
+    private readonly Shape[] groups =
     [
         .. Enumerable
             .Range(0, 3)
-            .Select(group => Many(Rows * FansInARow / 3, i => Seated(i * 3 + (group + i / 3) % 3))),
+            .Select(group => Many(Rows * FansInARow / 3, i => Seated(i * 3 + (group + i / 3) % 3, theme.Pool.Hat))),
     ];
 
     private readonly Shape stand = Many(
@@ -60,14 +61,14 @@ internal sealed class Crowd(WorldTheme theme)
         return crowd;
     }
 
-    private static Shape Seated(int seat)
+    private static Shape Seated(int seat, Shape? hat)
     {
         var (row, place) = Math.DivRem(seat, FansInARow);
-        return Fan(seat)
+        return Fan(seat, seat % 3 == 0 ? null : hat)
             .At((place - (FansInARow - 1) / 2f + row % 2 * 0.3f - 0.15f) * Seat, Step * (row + 1), -row * Tread);
     }
 
-    private static Shape Fan(int i)
+    private static Shape Fan(int i, Shape? hat)
     {
         var skin = Skins[i * 3 % Skins.Length];
         var face =
@@ -75,8 +76,11 @@ internal sealed class Crowd(WorldTheme theme)
             + Sticker(Outline.Polygon((-0.14f, 0), (0, -0.16f), (0.14f, 0))).At(0, 1.33f, 0.53f).Paint("#b0303c");
         return Lathe([(0.36f, 0), (0.48f, 0.6f), (0.2f, 1.1f)], 6)
                 .Paint(Bunting.Colors[(i * 5 + i / 6) % Bunting.Colors.Count])
-            + Sphere(0.56f, 7).Up(1.5f).Paint(skin)
-            + Dome(0.6f, 7).Turn(x: -25).Up(1.58f).Paint(Hairs[i * 7 / 3 % Hairs.Length]).NotFar()
+            + Sphere(0.56f, 7).Up(HeadHeight).Paint(skin)
+            + (
+                hat?.Turn(x: -10, z: i % 2 * 16 - 8).Up(HeadHeight)
+                ?? Dome(0.6f, 7).Turn(x: -25).Up(1.58f).Paint(Hairs[i * 7 / 3 % Hairs.Length]).NotFar()
+            )
             + Rod(new(0.35f, 0.8f, 0), new(0.85f, 1.3f + i % 3 * 0.2f, 0.2f), 0.13f, 3).Mirror().Paint(skin).NotFar()
             + face.NearOnly();
     }
@@ -93,7 +97,7 @@ internal sealed class Crowd(WorldTheme theme)
     private Node Stand(Vector3 place, float yaw)
     {
         var fans = new Node("Fans");
-        foreach (var group in Groups)
+        foreach (var group in groups)
             fans.With(group.ToNode("Group", theme.Props, lodFrom: 24).SeenWithin(SeenFrom));
         return stand.Prop(theme.Props, place, yaw).With(fans.Afloat(Hopping));
     }

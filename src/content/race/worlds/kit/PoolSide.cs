@@ -17,8 +17,7 @@ internal sealed class PoolSide(WorldTheme theme)
 
     private static readonly Vector3 Half = PoolModel.Size / 2;
     private static readonly Vector2 Island = new(46, 64);
-    private static readonly Mesh Water = Surfaces.Pond(Half.X + 0.6f, Half.Z + 0.6f, shallows: 3.5f, squareness: 12);
-    private static readonly Material PoolWater = Material.Pool with { Emission = 0.8f, Tiling = new(1.4f) };
+    private const float KerbLength = 1.7f;
     private static readonly Shape Beacon = Lathe([(9, 0), (14, 170)])
         .Fade(Hex("#fff0a0").WithAlpha(0.45f), Hex("#fff0a0").WithAlpha(0));
 
@@ -32,9 +31,26 @@ internal sealed class PoolSide(WorldTheme theme)
         .Paint(theme.Deck)
         .Up(DeckLevel);
 
-    private readonly Shape basin =
-        Edging(theme, Half.Z + 1).At(Half.X + 0.7f, 0, 0).Mirror()
-        + Edging(theme, Half.X + 1).At(Half.Z + 0.7f, 0, 0).Mirror().Turn(y: 90);
+    private readonly Material poolWater = (theme.Pool.Water ?? Material.Pool) with
+    {
+        Emission = 0.8f,
+        Tiling = new(1.4f),
+    };
+
+    private readonly Mesh water = Surfaces.Pond(
+        Half.X + 0.6f,
+        Half.Z + 0.6f,
+        shallows: 3.5f,
+        squareness: theme.Pool.Corners
+    );
+
+    private readonly Shape basin = Rim(
+        theme.Pool.Kerb ?? [Bolster.Paint(theme.Trim.Main), Bolster.Paint(theme.Trim.Second)],
+        new(Half.X + 0.7f, Half.Z + 0.7f),
+        theme.Pool.Corners
+    );
+
+    private static readonly Shape Bolster = Cylinder(0.8f, 1, 0, 8).Turn(x: 90).At(0, 0, -0.5f);
 
     private static readonly Shape Flags =
         Many(
@@ -57,17 +73,18 @@ internal sealed class PoolSide(WorldTheme theme)
 
     public Node Build()
     {
+        var flip = theme.Pool.Mirrored ? -1 : 1;
         var pool = new Node("Pool side") { LocalPosition = PoolModel.Centre }.With(
             island.ToNode("Island", Material.Matte),
-            Surfaces.Draw("Water", Water, PoolWater),
+            Surfaces.Draw("Water", water, poolWater),
             basin.ToNode("Basin", theme.Props, lodFrom: 90),
             Flags.ToNode("Flags", theme.Props, lodFrom: 40).SeenWithin(DetailRange),
             gate.Prop(theme.Props, TubePieces.FinishLip - PoolModel.Centre + GateFromLip, lodFrom: 50)
                 .SeenWithin(2 * DetailRange),
             crowd.Build(Half).At(Vector3.Up * DeckLevel),
             theme.Landmark.Prop(theme.Props, new(0, DeckLevel, 53), 180, 2, lodFrom: 100),
-            cascade.Build(new(-24, DeckLevel, 42), -30, 1.5f).SeenWithin(2 * DetailRange),
-            wheel.Build(new(25, DeckLevel, 46), 25, 1),
+            cascade.Build(new(-24 * flip, DeckLevel, 42), -30 * flip, 1.5f).SeenWithin(2 * DetailRange),
+            wheel.Build(new(25 * flip, DeckLevel, 46), 25 * flip, 1),
             Beacon.ToNode("Beacon", Material.Glow).With(new HighlightFinish { minMaxRange = (60, 220) })
         );
         for (var i = 0; i < 18; i++)
@@ -99,8 +116,38 @@ internal sealed class PoolSide(WorldTheme theme)
         return pool;
     }
 
-    private static Shape Edging(WorldTheme theme, float halfLength) =>
-        Capsule(0.8f, 2 * halfLength + 1, 6)
-            .Stripes((int)(halfLength / 1.7f) | 1, theme.Trim.Main, theme.Trim.Second)
-            .Turn(x: 90);
+    /// <summary>Stones laid end to end round the pool's outline, at even steps along it.</summary>
+    private static Shape Rim(Shape[] kerb, Vector2 half, float corners)
+    {
+        const int Samples = 720;
+        var outline = new Vector3[Samples + 1];
+        var along = new float[Samples + 1];
+        for (var i = 0; i <= Samples; i++)
+        {
+            var way = Quaternion.Euler(0, 360f * i / Samples, 0) * Vector3.Forward;
+            outline[i] = Landforms.Squared(way, corners) * new Vector3(half.X, 0, half.Y);
+            along[i] = i == 0 ? 0 : along[i - 1] + Vector3.Distance(outline[i - 1], outline[i]);
+        }
+        var count = (int)(along[Samples] / KerbLength) / kerb.Length * kerb.Length;
+        var step = along[Samples] / count;
+        return Many(
+            count,
+            i =>
+            {
+                var (from, to) = (At(i * step), At((i + 1) * step));
+                return kerb[i % kerb.Length]
+                    .Scale(1, 1, Vector3.Distance(from, to) * 1.08f)
+                    .Turn(Quaternion.LookRotation(to - from))
+                    .At((from + to) / 2);
+            }
+        );
+
+        Vector3 At(float distance)
+        {
+            var found = Array.BinarySearch(along, distance);
+            var i = Math.Clamp(found < 0 ? ~found : found, 1, Samples);
+            var part = along[i] - along[i - 1];
+            return Vector3.Lerp(outline[i - 1], outline[i], part > 0 ? (distance - along[i - 1]) / part : 0);
+        }
+    }
 }

@@ -131,6 +131,20 @@ internal static class CandyLand
             Wrapped.Turn(z: 25),
             Cloud("#9fd4ff", "#e8f6ff"),
         ],
+        Pool = new()
+        {
+            Corners = 5,
+            Kerb =
+            [
+                Ellipsoid(0.78f, 0.8f, 0.62f, 10).Fade(Strawberry, Color.White),
+                Ellipsoid(0.78f, 0.8f, 0.62f, 10).Fade(Mint, Color.White),
+                Ellipsoid(0.78f, 0.8f, 0.62f, 10).Fade(Grape, Color.White),
+                Ellipsoid(0.78f, 0.8f, 0.62f, 10).Fade(Hex("#ffd93b"), Color.White),
+            ],
+            Hat =
+                Cone(0.34f, 0.9f, 0, 10).Stripes(4, Grape, Cream).Turn(z: 12).Up(0.42f)
+                + Sphere(0.13f, 6).Paint(Strawberry).At(-0.19f, 1.3f, 0),
+        },
         Mountains =
         [
             Pudding(Chocolate, Cream, 0.95f),

@@ -72,7 +72,7 @@ internal static class DesertCanyon
             .Band(Hex("#5f6c8f"), 0.15f, 0.24f)
             .Band(Hex("#5f6c8f"), 0.66f, 0.75f) + Disc(0.34f, 12).Paint("#e0a060").Up(0.88f);
 
-    private static readonly Shape Dune = Mound(10, 1.2f, 3).Fade("#f0a858", "#ffd08a");
+    private static readonly Shape Dune = Mound(10, 1.2f, 3).Fade("#d87a48", "#f2ae78");
 
     public static readonly WorldTheme Theme = new()
     {
@@ -149,6 +149,18 @@ internal static class DesertCanyon
                 + Saguaro.Scale(0.6f).At(-6, 0.5f, -2),
         ],
         Fliers = [Vulture.Scale(1.2f).Turn(z: 20), Vulture.Turn(z: -25), Balloon(Turquoise, Hex("#ffb347"))],
+        Pool = new()
+        {
+            Water = Material.Water(Hex("#12b4c0"), Hex("#7af0d8")),
+            Corners = 8,
+            Kerb =
+            [
+                Box(1.6f, 1.5f, 1, 0.22f).Fade(Strata[2], Strata[3]),
+                Box(1.5f, 1.4f, 1, 0.22f).Fade(Clay, Strata[1]),
+            ],
+            Hat = Sombrero.Scale(1.8f).Up(0.22f),
+            Mirrored = true,
+        },
         Mountains = [Mesa(1.15f, 0.62f, 4), Mesa(0.55f, 0.95f, 5) + Mesa(0.5f, 0.45f, 6).At(0.7f, 0, 0)],
     };
 
@@ -176,12 +188,13 @@ internal static class DesertCanyon
 
     private static void Dunes(Painter sand)
     {
-        sand.Fill(Figure.Box(0, 0, 256, 256), Hex("#f7bc6c"));
+        // Red earth rather than golden sand, so that a bright glider stands out against it from above.
+        sand.Fill(Figure.Box(0, 0, 256, 256), Hex("#dc8350"));
         Figure crest = "M-256 0Q-192 -30 -128 0T0 0T128 0T256 0T384 0";
         for (var row = -1; row <= 6; row++)
         {
             var line = crest.Moved((row + 6) % 6 * 47 % 128, row * 256 / 6f);
-            sand.Line(line.Moved(0, 6), Hex("#eda557"), 11).Line(line, Hex("#ffd692"), 3);
+            sand.Line(line.Moved(0, 6), Hex("#c86c40"), 11).Line(line, Hex("#f0a870"), 3);
         }
         var rng = new Rng(4);
         for (var i = 0; i < 26; i++)

@@ -126,6 +126,20 @@ internal static class Glacier
             Floe(10, 5) + Fir.At(2, 0.6f, 0) + Fir.Scale(0.7f).At(-3, 0.6f, 2) + Floe(4, 6).At(-6, 0, -14),
         ],
         Fliers = [Snowflake, Cloud("#c4d2fa"), Snowflake.Scale(0.7f)],
+        Pool = new()
+        {
+            Water = Material.Water(Hex("#3aa4ea"), Hex("#c4f6ff")),
+            Kerb =
+            [
+                Box(1.7f, 1.5f, 1, 0.3f).Fade(Ice[3], Ice[0]) + Box(1.8f, 0.35f, 1, 0.17f).Up(0.75f).Paint(Color.White),
+                Box(1.6f, 1.4f, 1, 0.3f).Fade(Ice[1], Ice[2]) + Box(1.7f, 0.35f, 1, 0.17f).Up(0.7f).Paint(Snow),
+            ],
+            Hat =
+                Dome(0.62f, 10).Scale(1, 1.15f, 1).Paint(Berry)
+                + Torus(0.6f, 0.12f, 12, 5).Up(0.05f).Paint(Color.White)
+                + Sphere(0.2f, 7).Up(0.78f).Paint(Color.White),
+            Mirrored = true,
+        },
         Mountains = [Alp(1.1f, 1.25f, 1), Alp(0.9f, 0.8f, 2) + Alp(0.6f, 0.55f, 3).At(0.7f, 0, -0.2f)],
     };
 

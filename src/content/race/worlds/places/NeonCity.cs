@@ -127,6 +127,18 @@ internal static class NeonCity
                 + Disc(6.2f, 8).Paint("#4fe07a").Up(0.5f).Steady(),
         ],
         Fliers = [Airship, Airship.Scale(0.8f), Saucer.Turn(z: 14)],
+        Pool = new()
+        {
+            Water = Material.Water(Hex("#1a5ff0"), Hex("#4ff0ff")),
+            Kerb =
+            [
+                Box(1.6f, 1.3f, 1, 0.25f).Paint(Indigo) + Box(1.7f, 0.26f, 1, 0.12f).Up(0.62f).Paint(Cyan),
+                Box(1.6f, 1.3f, 1, 0.25f).Paint(Plum) + Box(1.7f, 0.26f, 1, 0.12f).Up(0.62f).Paint(Magenta),
+            ],
+            Hat =
+                Torus(0.6f, 0.08f, 14, 4).Turn(x: -12).Up(0.2f).Paint(Magenta)
+                + Torus(0.42f, 0.06f, 12, 4).Up(0.85f).Paint(Lime),
+        },
         Mountains = [Skyline(0), Skyline(1), Skyline(2)],
     };
 

@@ -100,6 +100,20 @@ internal static class PrehistoricJungle
             Mound(6, 10, 4, 8).Fade("#6f8a70", "#3fbf4a") + Crown(4).At(5, 1, 2),
         ],
         Fliers = [Dinosaurs.Glider.Turn(z: 15), Cloud("#d8f0d0"), Dinosaurs.Glider.Scale(0.8f).Turn(z: -25)],
+        Pool = new()
+        {
+            Water = Material.Water(Hex("#13a294"), Hex("#86eab8")),
+            Corners = 3,
+            Kerb =
+            [
+                Cylinder(0.75f, 1, 0, 8).Turn(x: 90).At(0, 0, -0.5f).Paint(Bark),
+                Cylinder(0.7f, 1, 0, 8).Turn(x: 90).At(0, -0.05f, -0.5f).Paint("#a8743f"),
+                Rock(0.8f, 3, 7).Scale(1.1f, 0.85f, 0.6f).Faceted().Fade(Stone[1], Stone[2]),
+            ],
+            Hat =
+                Ellipsoid(0.8f, 0.07f, 0.46f, 8).Turn(z: 12).Up(0.58f).Paint("#4fbf3a")
+                + Rod(new(-0.5f, 0.62f, 0), new(0.5f, 0.5f, 0), 0.08f, 4).Paint(Bone),
+        },
         Mountains =
         [
             (

@@ -138,6 +138,13 @@ internal static class TropicalLagoon
                 + Sailboat.Scale(0.6f).At(12, 0, 3),
         ],
         Fliers = [Balloon(Coral, Hex("#fff3c4")), Cloud(), Balloon(Hex("#ffc21f"), Hex("#2f9df5")), Cloud()],
+        Pool = new()
+        {
+            Corners = 4,
+            Hat =
+                Cylinder(0.8f, 0.06f, 0, 14).Up(0.32f).Paint("#f3d27a")
+                + Cone(0.46f, 0.34f, 0.36f, 12).Up(0.36f).Paint("#f3d27a").Band(Coral, 0.38f, 0.48f),
+        },
         Mountains =
         [
             (Mound(0.8f, 1, 2, 12) + Mound(0.6f, 0.55f, 4).At(0.6f, 0, -0.3f)).Fade("#0b8f8a", "#3fc866"),

@@ -131,6 +131,22 @@ internal static class Volcano
                 + Cap(3.9f, 0.8f).Paint(Ash).Up(0.6f)
                 + Garnets.Scale(4).Up(0.6f),
         ],
+        Pool = new()
+        {
+            Water = Material.Water(Hex("#14a4c4"), Hex("#92f2e2")),
+            Corners = 7,
+            Kerb =
+            [
+                Rock(0.8f, 1, 7).Scale(1.1f, 0.95f, 0.7f).Faceted().Fade(Basalt[1], Basalt[2]),
+                Rock(0.8f, 2, 7).Scale(1, 0.9f, 0.7f).Faceted().Fade(Basalt[0], Basalt[2])
+                    + Box(1.1f, 0.14f, 1.05f, 0.06f).Up(0.5f).Paint(Ember),
+            ],
+            Hat =
+                Dome(0.64f, 10).Up(0.1f).Paint(Flare)
+                + Cylinder(0.78f, 0.06f, 0, 12).Up(0.08f).Paint(Flare)
+                + Sphere(0.12f, 6).At(0, 0.42f, 0.55f).Paint(Color.White),
+            Mirrored = true,
+        },
         Mountains =
         [
             Crater(1.25f, 1.05f, 4) + Smoke.Scale(0.07f, 0.06f, 0.07f).Density(0.6f).Up(1.22f),

@@ -1,0 +1,83 @@
+namespace DariVor.Features.Racers;
+
+/// <summary>
+/// A rival between the camera and the player's racer turns see-through, so that a pack never hides the player.
+/// </summary>
+public sealed class SeeThroughRivals : Component
+{
+    private readonly List<(CharController Rival, float Opacity)> faded = [];
+    private readonly List<Renderer> renderers = [];
+
+    public required Camera Camera { get; init; }
+
+    /// <summary>How much of a rival is left in front of the player.</summary>
+    public float Opacity { get; init; } = 0.35f;
+
+    /// <summary>The board, in world units, that stands for a racer on the screen.</summary>
+    public Vector2 RacerSize { get; init; } = new(1.3f, 1.9f);
+
+    /// <summary>How much nearer the camera a rival must be than the player to count as in front.</summary>
+    public float Ahead { get; init; } = 0.3f;
+
+    public float FadeSeconds { get; init; } = 0.2f;
+
+    protected override void OnLateFrame()
+    {
+        var player = PlayerController.InstanceOrNull?.characterController;
+        var seen =
+            GameManager.GameStarted && player is not null && Camera.IsActiveAndEnabled
+                ? Camera.ScreenRectAround(Centre(player), RacerSize)
+                : null;
+        var depth = seen is null ? 0 : Depth(player!);
+        if (seen is { } playerRect && RaceManager.InstanceOrNull is { } race)
+        {
+            foreach (var rival in race.RacingCharacters)
+            {
+                if (rival != player && InFront(rival, playerRect, depth) && IndexOf(rival) < 0)
+                    faded.Add((rival, 1));
+            }
+        }
+        var step = Time.UnscaledDelta * (1 - Opacity) / FadeSeconds;
+        for (var i = faded.Count - 1; i >= 0; i--)
+        {
+            var (rival, opacity) = faded[i];
+            var covers = seen is { } rect && rival.Exists() && InFront(rival, rect, depth);
+            opacity = Maths.MoveTowards(opacity, covers ? Opacity : 1, step);
+            if (rival.Exists())
+                Show(rival, opacity);
+            if (opacity >= 1 || !rival.Exists())
+                faded.RemoveAt(i);
+            else
+                faded[i] = (rival, opacity);
+        }
+    }
+
+    private bool InFront(CharController rival, Rect player, float playerDepth) =>
+        rival.CharVisualContainer.ActiveInHierarchy
+        && Depth(rival) < playerDepth - Ahead
+        && Camera.ScreenRectAround(Centre(rival), RacerSize) is { } rect
+        && rect.Overlaps(player);
+
+    private float Depth(CharController racer) => Camera.WorldToViewportPoint(Centre(racer)).Z;
+
+    /// <summary>The middle of what is seen of a racer, about 0.9 above its floatie.</summary>
+    public static Vector3 Centre(CharController racer) => racer.CharVisualContainer.Position + Vector3.Up * 0.5f;
+
+    private int IndexOf(CharController rival)
+    {
+        for (var i = 0; i < faded.Count; i++)
+        {
+            if (faded[i].Rival == rival)
+                return i;
+        }
+        return -1;
+    }
+
+    private void Show(CharController rival, float opacity)
+    {
+        renderers.Clear();
+        rival.CharVisualContainer.CollectInChildren(renderers);
+        foreach (var renderer in renderers)
+            renderer.Tint = renderer.Tint.WithAlpha(opacity);
+    }
+}
