@@ -7,7 +7,6 @@ namespace DariVor.Content.Cards;
 public static class Floaties
 {
     private const float LodFrom = 8f;
-    private const int PictureSize = 320;
 
     /// <summary>Where a floatie goes under a mascot's root, unturned and unscaled.</summary>
     public static readonly Vector3 Seat = new(0, -0.33f, 0);
@@ -17,6 +16,14 @@ public static class Floaties
     private static readonly AnimatorController Controller = new(
         new("Dry", AnimationClip.Still, To("Afloat").When("OnWater")),
         new("Afloat", AnimationClip.Loop(1.1f, Bob), To("Dry").Unless("OnWater"))
+    );
+
+    private static readonly TransportLooks Kind = new(
+        "Body",
+        Vinyl,
+        LodFrom,
+        Controller,
+        new() { Yaw = 230, Pitch = 30 }
     );
 
     /// <summary>Cards are saved by their place in this list: only append.</summary>
@@ -36,29 +43,7 @@ public static class Floaties
         Inflate("Rocket", CardRarity.Epic, FloatieToys.Rocket),
     ];
 
-    private static Look Inflate(string name, CardRarity rarity, Shape model)
-    {
-        return new(
-            name,
-            rarity,
-            Build,
-            Sprite.FromModel(PictureSize, PictureSize, Build, new() { Yaw = 230, Pitch = 30 })
-        );
-
-        Node Build()
-        {
-            var body = model.ToNode("Body", Vinyl, LodFrom);
-            return new Node(name).With(
-                body,
-                new Animator
-                {
-                    Controller = Controller,
-                    Targets = [body],
-                    PoseOnlyWhenDrawn = true,
-                }
-            );
-        }
-    }
+    private static Look Inflate(string name, CardRarity rarity, Shape model) => Kind.Of(name, rarity, model);
 
     private static void Bob(Pose pose, float t) =>
         pose.Turn(0, x: -2 + 2.5f * Wave(t, 2), y: 4 * Wave(t), z: 2.5f * Wave(t, 1, 0.25f))

@@ -10,7 +10,6 @@ namespace DariVor.Content.Cards;
 public static class Gliders
 {
     private const float LodFrom = 12f;
-    private const int PictureSize = 320;
 
     /// <summary>Where a glider goes under a mascot's root, unturned and unscaled, to have its grips in the hands.</summary>
     public static readonly Vector3 Mount = new(0, 1.48f, 0.17f);
@@ -26,6 +25,14 @@ public static class Gliders
             Transition.To("GliderIdle").After()
         ),
         new("GliderClose", new AnimationClip(0.2f, (pose, t) => pose.Scale(0, 1 - Ramp(t, 0, 1))))
+    );
+
+    private static readonly TransportLooks Kind = new(
+        "Canopy",
+        Silk,
+        LodFrom,
+        Controller,
+        new() { Yaw = 20, Pitch = 30 }
     );
 
     /// <summary>Cards are saved by their place in this list: only append.</summary>
@@ -52,28 +59,10 @@ public static class Gliders
     internal static Shape Cord(Vector3 to) =>
         Rod(Grip with { X = float.CopySign(Grip.X, to.X) }, to, 0.012f, 4).Paint(Color.White);
 
-    private static Look Rig(string name, CardRarity rarity, Shape canopy)
-    {
-        var model = canopy + Capsule(0.035f, 0.2f, 6).Paint("#ffbe22").Turn(x: 90).At(Grip).Mirror().NotFar();
-        return new(
+    private static Look Rig(string name, CardRarity rarity, Shape canopy) =>
+        Kind.Of(
             name,
             rarity,
-            Build,
-            Sprite.FromModel(PictureSize, PictureSize, Build, new() { Yaw = 20, Pitch = 30 })
+            canopy + Capsule(0.035f, 0.2f, 6).Paint("#ffbe22").Turn(x: 90).At(Grip).Mirror().NotFar()
         );
-
-        Node Build()
-        {
-            var body = model.ToNode("Canopy", Silk, LodFrom);
-            return new Node(name).With(
-                body,
-                new Animator
-                {
-                    Controller = Controller,
-                    Targets = [body],
-                    PoseOnlyWhenDrawn = true,
-                }
-            );
-        }
-    }
 }

@@ -1,6 +1,7 @@
 using DariVor.Content.Progression;
 using Zuntra.Meta;
 using static DariVor.Content.Kit.Widgets;
+using static DariVor.Content.Race.TallyWidgets;
 
 namespace DariVor.Content.Endless;
 
@@ -23,29 +24,18 @@ public static class EndlessResultPage
                 LeaderboardPanel.Build(LeaderboardConst.Endless, out var board).Top(BoardTop),
                 EndlessHud.Build(out var hud, withBest: false).Top(ScoreTop),
                 BackButton(out var back).TopLeft(Margin - 16, TitleTop + 8),
-                Row(
-                        20,
-                        Label(out var lineLabel, 48).AtMost(640),
-                        Amount(Icons.Coin, out var lineAmount, 48).As(out var lineCoins)
-                    )
-                    .Top(TallyTop)
-                    .As(out var line),
+                TallyLine(48, out var line).Top(TallyTop),
                 Row(
                         32,
-                        Card(Tone.Navy, HalfWidth, ButtonHeight, Amount(Icons.Coin, out var total, 88).Centre(y: 6))
-                            .As(out var totalCard),
-                        PriceButton(
-                                Icons.Coin,
-                                Tone.Gold,
-                                out var doubleReward,
-                                out var doubled,
-                                "ROUND_DOUBLE",
-                                HalfWidth,
-                                ButtonHeight
-                            )
-                            .With(Icon(Icons.Video, 96).Left(28, y: 6))
-                            .Named("DoubleReward")
-                            .PaidByVideo(EndlessLeaderboardScreen.DoubleRewardPlacement)
+                        TallyTotal(HalfWidth, ButtonHeight, 88, out var total).As(out var totalCard),
+                        DoubleCoinsButton(
+                            out var doubleReward,
+                            out var doubled,
+                            HalfWidth,
+                            ButtonHeight,
+                            videoSize: 96,
+                            placement: EndlessLeaderboardScreen.DoubleRewardPlacement
+                        )
                     )
                     .Top(TallyTop + 80),
                 Row(
@@ -73,14 +63,7 @@ public static class EndlessResultPage
                     totalRewardObject = totalCard,
                     doubleRewardButton = doubleReward,
                     doubleRewardAmount = doubled,
-                    Tally = new()
-                    {
-                        scoreInfoRectTransform = line,
-                        scoreInfoLabelText = lineLabel,
-                        scoreInfoAmountText = lineAmount,
-                        scoreInfoAmountParentObject = lineCoins,
-                        totalRewardAmount = total,
-                    },
+                    Tally = line.CountingInto(total),
                 }
             );
 }

@@ -53,62 +53,42 @@ public sealed partial class Synth
         float gain = 1,
         float wobble = 0,
         float peak = 0.15f
-    )
-    {
-        var phase = 0f;
-        return Add(
+    ) =>
+        Oscillate(
             at,
             length,
             gain,
-            time =>
-            {
-                var progress = time / length;
-                phase = (phase + Sweep(from, to, progress) * (1 + wobble * Sine(time * 17)) / Rate) % 1;
-                return Swell(progress, peak) * (Sine(phase) + 0.18f * Sine(phase * 2));
-            }
+            time => Sweep(from, to, time / length) * (1 + wobble * Sine(time * 17)),
+            (time, phase) => Swell(time / length, peak) * (Sine(phase) + 0.18f * Sine(phase * 2))
         );
-    }
 
     /// <summary>A soft blow on something inflated.</summary>
-    public Synth Thump(float at, float hertz, float length = 0.2f, float gain = 1)
-    {
-        var phase = 0f;
-        return Add(
+    public Synth Thump(float at, float hertz, float length = 0.2f, float gain = 1) =>
+        Oscillate(
             at,
             length,
             gain,
-            time =>
-            {
-                phase += hertz * (1 + 1.2f * MathF.Exp(-time * 45)) / Rate;
-                // The overtone keeps it audible on a speaker too small for the fundamental.
-                return Decay(time / length) * (Sine(phase) + 0.4f * Decay(time / length) * Sine(phase * 2));
-            }
+            time => hertz * (1 + 1.2f * MathF.Exp(-time * 45)),
+            // The overtone keeps it audible on a speaker too small for the fundamental.
+            (time, phase) => Decay(time / length) * (Sine(phase) + 0.4f * Decay(time / length) * Sine(phase * 2))
         );
-    }
 
     /// <summary>One drop of water: a short note that rises.</summary>
-    public Synth Bubble(float at, float hertz, float length = 0.08f, float gain = 1)
-    {
-        var phase = 0f;
-        return Add(
+    public Synth Bubble(float at, float hertz, float length = 0.08f, float gain = 1) =>
+        Oscillate(
             at,
             length,
             gain,
-            time =>
-            {
-                phase += hertz * (1 + 1.6f * time / length) / Rate;
-                return Decay(time / length) * Sine(phase);
-            }
+            time => hertz * (1 + 1.6f * time / length),
+            (time, phase) => Decay(time / length) * Sine(phase)
         );
-    }
 
     /// <summary>A jittering electric buzz.</summary>
     public Synth Zap(float at, float length, float from, float to, float gain = 1)
     {
-        float phase = 0,
-            jitter = 1,
+        float jitter = 1,
             nextJitterAt = 0;
-        return Add(
+        return Oscillate(
             at,
             length,
             gain,
@@ -116,27 +96,47 @@ public sealed partial class Synth
             {
                 if (time >= nextJitterAt)
                     (jitter, nextJitterAt) = (rng.Range(0.7f, 1.4f), time + 0.018f);
-                phase = (phase + Sweep(from, to, time / length) * jitter / Rate) % 1;
-                var flutter = 0.7f + 0.3f * Sine(time * 42);
-                return Swell(time / length, 0.1f) * flutter * Sine(phase + 0.35f * Sine(phase * 2));
-            }
+                return Sweep(from, to, time / length) * jitter;
+            },
+            (time, phase) =>
+                Swell(time / length, 0.1f) * (0.7f + 0.3f * Sine(time * 42)) * Sine(phase + 0.35f * Sine(phase * 2))
         );
     }
 
     private Synth Partial(float at, float hertz, float length, float gain) =>
         hertz > HighestPartial ? this : Add(at, length, gain, time => Decay(time / length) * Sine(hertz * time));
 
-    private void HornVoice(float at, float length, float hertz, float gain)
-    {
-        var phase = rng.Range(0f, 1f);
+    /// <summary>
+    /// A tone whose pitch, in hertz, is <paramref name="hertz"/> of the time, and whose sample is
+    /// <paramref name="wave"/> of the time and the phase, in cycles, that the pitch has run up.
+    /// </summary>
+    private Synth Oscillate(
+        float at,
+        float length,
+        float gain,
+        Func<float, float> hertz,
+        Func<float, float, float> wave,
+        float phase = 0
+    ) =>
         Add(
             at,
             length,
             gain,
             time =>
             {
-                var vibrato = 0.005f * MathF.Min(1, time * 3) * Sine(time * 5.5f);
-                phase = (phase + hertz * (1 + vibrato) / Rate) % 1;
+                phase = (phase + hertz(time) / Rate) % 1;
+                return wave(time, phase);
+            }
+        );
+
+    private void HornVoice(float at, float length, float hertz, float gain) =>
+        Oscillate(
+            at,
+            length,
+            gain,
+            time => hertz * (1 + 0.005f * MathF.Min(1, time * 3) * Sine(time * 5.5f)),
+            (time, phase) =>
+            {
                 var level = MathF.Min(1, time / 0.02f) * MathF.Min(1, (1 - time / length) / 0.4f);
 
                 // As on real brass, the louder the note, the more of its overtones ring.
@@ -145,7 +145,7 @@ public sealed partial class Synth
                 for (var partial = 1; partial <= HornPartials; partial++, weight *= 0.3f + 0.3f * level)
                     sum += weight * Sine(phase * partial);
                 return sum;
-            }
+            },
+            phase: rng.Range(0f, 1f)
         );
-    }
 }

@@ -1,4 +1,5 @@
 using static DariVor.Content.Kit.Widgets;
+using static DariVor.Content.Race.TallyWidgets;
 
 namespace DariVor.Content.Race;
 
@@ -43,31 +44,14 @@ public static class RoundResultPage
                 Stack(
                         ContentWidth,
                         296,
-                        Row(
-                                20,
-                                Label(out var lineLabel, 56).AtMost(640),
-                                Amount(Icons.Coin, out var lineAmount, 56).As(out var lineCoins)
-                            )
-                            .Top()
-                            .As(out var line),
-                        Card(Tone.Navy, 560, 184, Amount(Icons.Coin, out var total, 104).Centre(y: 6)).Bottom()
+                        TallyLine(56, out var line).Top(),
+                        TallyTotal(560, 184, 104, out var total).Bottom()
                     )
                     .Bottom(360)
                     .As(out var score),
                 Row(
                         32,
-                        PriceButton(
-                                Icons.Coin,
-                                Tone.Gold,
-                                out var doubleReward,
-                                out var doubled,
-                                "ROUND_DOUBLE",
-                                ButtonWidth,
-                                ButtonHeight
-                            )
-                            .With(Icon(Icons.Video, 104).Left(28, y: 6))
-                            .Named("DoubleReward")
-                            .PaidByVideo("double_reward"),
+                        DoubleCoinsButton(out var doubleReward, out var doubled, ButtonWidth, ButtonHeight),
                         Stack(
                             ButtonWidth,
                             ButtonHeight,
@@ -116,14 +100,7 @@ public static class RoundResultPage
                     NextRaceButton = next,
                     RestartButton = restart,
                     ClaimCardPackButton = claim,
-                    Tally = new()
-                    {
-                        scoreInfoRectTransform = line,
-                        scoreInfoLabelText = lineLabel,
-                        scoreInfoAmountText = lineAmount,
-                        scoreInfoAmountParentObject = lineCoins,
-                        totalRewardAmount = total,
-                    },
+                    Tally = line.CountingInto(total),
                     doubleRewardAmount = doubled,
                 }
             );

@@ -2,6 +2,7 @@ using DariVor.Content.Events;
 using DariVor.Content.UI;
 using DariVor.Features.LevelEnd;
 using static DariVor.Content.Kit.Widgets;
+using static DariVor.Content.Race.TallyWidgets;
 
 namespace DariVor.Content.Race;
 
@@ -42,32 +43,14 @@ public static class LevelEndPage
                 Stack(
                         0,
                         0,
-                        Row(
-                                20,
-                                Label(out var lineLabel, 52).AtMost(640),
-                                Amount(Icons.Coin, out var lineAmount, 52).As(out var lineCoins)
-                            )
-                            .Centre(y: 118)
-                            .As(out var line),
-                        Card(Tone.Navy, 480, 144, Amount(Icons.Coin, out var total, 80).Centre(y: 6))
-                            .As(out var totalBox)
+                        TallyLine(52, out var line).Centre(y: 118),
+                        TallyTotal(480, 144, 80, out var total).As(out var totalBox)
                     )
                     .Bottom(636),
                 Stack(
                         0,
                         0,
-                        PriceButton(
-                                Icons.Coin,
-                                Tone.Gold,
-                                out var twice,
-                                out var doubled,
-                                "ROUND_DOUBLE",
-                                ButtonWidth,
-                                168
-                            )
-                            .With(Icon(Icons.Video, 104).Left(36, y: 6))
-                            .Named("DoubleReward")
-                            .PaidByVideo("double_reward"),
+                        DoubleCoinsButton(out var twice, out var doubled, ButtonWidth, 168, videoLeft: 36),
                         Button(Raw(""), Tone.Green, out var next).Out(out Label nextText).Named("Continue"),
                         Button("ROUND_CLAIM_PACK", Tone.Green, out var claim, Icons.CardPack)
                     )
@@ -86,14 +69,7 @@ public static class LevelEndPage
                     topThreePlayerRankWidgets = plates,
                     defeatPlayerRanksWidgets = rows,
                     totalRewardObject = totalBox,
-                    Tally = new()
-                    {
-                        totalRewardAmount = total,
-                        scoreInfoRectTransform = line,
-                        scoreInfoLabelText = lineLabel,
-                        scoreInfoAmountParentObject = lineCoins,
-                        scoreInfoAmountText = lineAmount,
-                    },
+                    Tally = line.CountingInto(total),
                     continueButton = next,
                     continueButtonText = nextText,
                     claimCardPackButton = claim,

@@ -1,9 +1,8 @@
 namespace DariVor.Features.CollectToWinEvent;
 
 /// <summary>A collectible that rides the track.</summary>
-public sealed class CollectToWinEventCollectibleController : TrackRider
+public sealed class CollectToWinEventCollectibleController : SpacedTrackRider
 {
-    public required float SpawnDistanceFromEachother { get; init; }
     public required Node visualObject { get; init; }
     public required Node collectFX { get; init; }
 
@@ -16,7 +15,4 @@ public sealed class CollectToWinEventCollectibleController : TrackRider
         PickUp.PlayEffect(collectFX, Node.Parent);
         PickUp.ShrinkAway(visualObject);
     }
-
-    protected override float StartDistance(float playerDistance) =>
-        PowerUpsManager.Instance.PlaceAhead(playerDistance, SpawnDistanceFromPlayer, SpawnDistanceFromEachother);
 }

@@ -11,7 +11,7 @@ public sealed partial class LevelEndScreen
     /// <summary>False from the race's end until its coins are paid.</summary>
     private bool isRacePaid = true;
 
-    private static int RaceCoins => CoinTally.Place.Amount + CoinTally.Kills.Amount + CoinTally.Landings.Amount;
+    private static int RaceCoins => CoinTally.RaceLines.Sum(line => line.Amount);
 
     public required Node totalRewardObject { get; init; }
     public required CoinTally Tally { get; init; }
@@ -30,9 +30,8 @@ public sealed partial class LevelEndScreen
 
     private void EnableAndAnimateScoreInfoAndTotalReward()
     {
-        (string Label, int Amount)[] lines = [CoinTally.Place, CoinTally.Kills, CoinTally.Landings];
         totalRaceCoinAmount = RaceCoins;
-        Tally.Play(0, lines);
+        Tally.Play(0, CoinTally.RaceLines);
         PopIn(Tally.scoreInfoRectTransform, PopSeconds, Ease.OutSine);
         PopIn(totalRewardObject, PopSeconds, Ease.OutSine);
         doubleRewardAmount.Text = $"{totalRaceCoinAmount * VideoMultiplier}";

@@ -35,6 +35,9 @@ public sealed class CoinTally
     public static (string Label, int Amount) Landings =>
         (Localization.Get("LANDING_BONUS", "LANDING BONUS"), Gold.earnedGlideGold + Gold.earnedLandingGold);
 
+    /// <summary>What a finished race earned, line by line: its place, its kills and its landings.</summary>
+    public static (string Label, int Amount)[] RaceLines => [Place, Kills, Landings];
+
     private static VictoryScreenReworkManager Gold => VictoryScreenReworkManager.Instance;
 
     /// <summary>Shows a total, and no line.</summary>

@@ -1,9 +1,8 @@
 namespace DariVor.Features.PowerUps;
 
 /// <summary>A box that rides the track and gives the player a power-up.</summary>
-public sealed class PowerupController : TrackRider
+public sealed class PowerupController : SpacedTrackRider
 {
-    public required float SpawnDistanceFromEachother { get; init; }
     public required Animator animator { get; init; }
     public required Template<Node> PowerUpCollectFX { get; init; }
 
@@ -19,7 +18,4 @@ public sealed class PowerupController : TrackRider
     public void Boost() => animator.Play("Boost");
 
     public void DestroyVisual() => PickUp.ShrinkAway(Visual);
-
-    protected override float StartDistance(float playerDistance) =>
-        PowerUpsManager.Instance.PlaceAhead(playerDistance, SpawnDistanceFromPlayer, SpawnDistanceFromEachother);
 }

@@ -12,10 +12,7 @@ public sealed partial class EliminationRaceScreen
 
     /// <summary>What the round has earned: the coins picked up, its place, its kills and its landings.</summary>
     private static int RoundCoins =>
-        VictoryScreenReworkManager.Instance.collectedGold
-        + CoinTally.Place.Amount
-        + CoinTally.Kills.Amount
-        + CoinTally.Landings.Amount;
+        VictoryScreenReworkManager.Instance.collectedGold + CoinTally.RaceLines.Sum(line => line.Amount);
 
     public required CupHUD cupHUD { get; init; }
     public required Image fadeBg { get; init; }
@@ -72,7 +69,7 @@ public sealed partial class EliminationRaceScreen
     {
         // The coins picked up on the track are paid with the rest: the total starts from them.
         var collected = VictoryScreenReworkManager.Instance.collectedGold;
-        (string Label, int Amount)[] lines = [CoinTally.Place, CoinTally.Kills, CoinTally.Landings];
+        var lines = CoinTally.RaceLines;
         totalRaceCoinAmount = RoundCoins;
         doubleRewardAmount.Text = $"{totalRaceCoinAmount * RV_COIN_MULTIPLIER}";
         Tally.Reset(0);

@@ -18,4 +18,13 @@ public static class PickUp
 
     public static void ShrinkAway(Node model) =>
         model.TweenScale(0, ShrinkSeconds).SetEase(Ease.InOutBounce).OnComplete(model.Destroy);
+
+    /// <summary>Shrinks the model away with the new effects, and without them takes it at once.</summary>
+    public static void Vanish(Node model)
+    {
+        if (IsAnimated)
+            ShrinkAway(model);
+        else
+            model.Destroy();
+    }
 }
