@@ -21,8 +21,7 @@ public sealed class GameProgram : IDisposable
     private readonly ChildProcess process;
 
     /// <param name="dataFolder">Where the game saves; a new folder, which is deleted afterwards, if none is given.</param>
-    /// <param name="arguments">More options for the game.</param>
-    public GameProgram(string program, VirtualScreen screen, string? dataFolder = null, params string[] arguments)
+    public GameProgram(string program, VirtualScreen screen, string? dataFolder = null)
     {
         if (!File.Exists(program))
             throw new PlaytestException($"There is no program {Path.GetFullPath(program)}: ./publish makes one.");
@@ -33,7 +32,7 @@ public sealed class GameProgram : IDisposable
         if (!File.Exists(config))
             File.WriteAllText(config, NoRequests);
         Started = DateTimeOffset.UtcNow;
-        process = new ChildProcess(Path.GetFullPath(program), display, ["--data", DataFolder, .. arguments]);
+        process = new ChildProcess(Path.GetFullPath(program), display, "--data", DataFolder);
     }
 
     public string DataFolder { get; }
