@@ -1,9 +1,11 @@
-# Shared by ./play, ./playtest and ./test.
+# Shared by ./play, ./playtest, ./test and ./publish.
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# .NET accepts any ICU, and each Debian release has its own.
-game_packages=(libgl1 libgl1-mesa-dri libx11-6 liblzf1 'libicu[0-9]*')
+# .NET needs ICU, and TLS with the certificates for its restores and the game's web requests. It accepts any ICU and
+# TLS, and each Debian release has its own.
+dotnet_packages=('libicu[0-9]*' 'libssl[0-9]*' ca-certificates)
+game_packages=("${dotnet_packages[@]}" libgl1 libgl1-mesa-dri libx11-6 liblzf1)
 screen_packages=(xvfb xauth)
 
 # Installs those of the given Debian packages that are missing. Elsewhere it does nothing.

@@ -5,12 +5,9 @@ namespace DariVor.Tests;
 /// <summary>The real programs, from outside.</summary>
 public sealed class ProcessTests : IDisposable
 {
-    private const string NoRequests =
-        """{ "PublisherSettings": { "TimeServerAddress": "", "CountryLookupAddress": "" } }""";
-
     private readonly string data = Directory.CreateTempSubdirectory().FullName;
 
-    public ProcessTests() => File.WriteAllText(Path.Combine(data, "config.json"), NoRequests);
+    public ProcessTests() => File.WriteAllText(Path.Combine(data, "config.json"), GameProgram.NoRequests);
 
     public void Dispose() => Directory.Delete(data, recursive: true);
 

@@ -30,6 +30,8 @@ public sealed class ChildProcess : IDisposable
 
     public string Output => string.Join('\n', lines);
 
+    public bool HasExited => process.HasExited;
+
     public static ChildProcess Run(string assembly, string display, params string[] arguments) =>
         new("dotnet", display, [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments]);
 

@@ -10,7 +10,8 @@ internal static class PlaytestCommand
     {
         var name = new Argument<string>("NAME")
         {
-            Description = "A scenario; or 'list' (their names), 'runs' (what the test suite runs) or 'bench'",
+            Description =
+                "A scenario; or 'list' (their names), 'runs' (what the test suite runs), 'bench', or 'race' (a click on PLAY in --program)",
         };
         var seed = new Option<int?>("--seed") { Description = "The seed of the game's randomness", HelpName = "N" };
         var cohort = CommandLine.CohortOption();
@@ -18,6 +19,11 @@ internal static class PlaytestCommand
         var data = new Option<string?>("--data") { Description = "Play on this folder and keep it", HelpName = "DIR" };
         var minutes = new Option<float?>("--minutes") { Description = "Game minutes of an open-ended scenario" };
         var echo = new Option<bool>("--log") { Description = "Print the game's log" };
+        var program = new Option<string?>("--program")
+        {
+            Description = "Play this built game, such as artifacts/publish/linux-x64/DariVor.Desktop, from outside",
+            HelpName = "FILE",
+        };
 
         var command = new RootCommand("Plays the real game from a script.")
         {
@@ -28,6 +34,7 @@ internal static class PlaytestCommand
             data,
             minutes,
             echo,
+            program,
         };
         command.SetAction(given =>
         {
@@ -37,8 +44,15 @@ internal static class PlaytestCommand
                     return Print(Scenario.All.Select(each => each.Name));
                 case "runs":
                     return Print(Scenario.All.SelectMany(each => each.RunsIn.Select(run => $"{each.Name} {run}")));
+                case "bench" when given.GetValue(program) is { } built:
+                    return Print(ProgramLaunch.Measure(built));
                 case "bench":
                     return Print(Benchmark.Run(given.GetValue(cohort) ?? Cohorts.Default));
+                case "race" when given.GetValue(program) is { } built:
+                    return ProgramRace.Passes(built) ? 0 : 1;
+                case "race":
+                    Console.Error.WriteLine("'race' plays a built game: give it with --program.");
+                    return 2;
                 case var wanted when Scenario.All.FirstOrDefault(each => each.Name == wanted) is { } scenario:
                     var setup = scenario.Prepare(
                         new PlaytestSetup
