@@ -47,7 +47,7 @@ public sealed class GameProgram : IDisposable
         TryWaitForEvent(name, Patience) ?? throw new PlaytestException($"The game never recorded '{name}'.\n{Output}");
 
     /// <inheritdoc cref="WaitForEvent"/>
-    public DateTimeOffset? TryWaitForEvent(string name, TimeSpan patience)
+    private DateTimeOffset? TryWaitForEvent(string name, TimeSpan patience)
     {
         var deadline = Stopwatch.StartNew();
         while (true)
@@ -58,6 +58,20 @@ public sealed class GameProgram : IDisposable
                 throw new PlaytestException($"The game ended before it recorded '{name}'.\n{Output}");
             if (deadline.Elapsed > patience)
                 return null;
+            Thread.Sleep(PollInterval);
+        }
+    }
+
+    /// <summary>Waits for this launch of the game to write a line that holds the text into its log.</summary>
+    public void WaitForLogLine(string text)
+    {
+        var deadline = Stopwatch.StartNew();
+        while (!ReadShared(GameLog.FileName).Contains(text))
+        {
+            if (process.HasExited)
+                throw new PlaytestException($"The game ended before it logged '{text}'.\n{Output}");
+            if (deadline.Elapsed > Patience)
+                throw new PlaytestException($"The game never logged '{text}'.\n{Output}");
             Thread.Sleep(PollInterval);
         }
     }
@@ -90,16 +104,22 @@ public sealed class GameProgram : IDisposable
 
     private string Output => process.Output;
 
-    private DateTimeOffset? RecordedAt(string name)
+    /// <summary>A file of the data folder as far as the game has written it, or nothing before it exists.</summary>
+    private string ReadShared(string file)
     {
-        var path = Path.Combine(DataFolder, "analytics.jsonl");
+        var path = Path.Combine(DataFolder, file);
         if (!File.Exists(path))
-            return null;
+            return "";
         using var reader = new StreamReader(
             new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)
         );
+        return reader.ReadToEnd();
+    }
+
+    private DateTimeOffset? RecordedAt(string name)
+    {
         // A line that is still being written has no end yet, and is read the next time.
-        foreach (var line in reader.ReadToEnd().Split('\n').SkipLast(1))
+        foreach (var line in ReadShared("analytics.jsonl").Split('\n').SkipLast(1))
         {
             using var record = JsonDocument.Parse(line);
             var time = record.RootElement.GetProperty("time").GetDateTimeOffset();

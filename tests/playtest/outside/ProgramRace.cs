@@ -13,9 +13,6 @@ internal static class ProgramRace
         "search --sync --name DariVor windowmove 0 0 windowsize --sync 800 960 windowfocus --sync";
     private const string ClickPlay = "mousemove 400 775 click 1";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan ClickToRace = TimeSpan.FromSeconds(2);
-
     public static bool Passes(string program)
     {
         var watch = Stopwatch.StartNew();
@@ -25,18 +22,13 @@ internal static class ProgramRace
             using var game = new GameProgram(program, screen);
             var booted = game.WaitForEvent("game_interactable");
             game.Do(FitWindow);
-
-            // The menu takes no click while the loader's wipe still uncovers it; a player clicks again, and so do we.
-            DateTimeOffset? race = null;
-            while (race is null)
-            {
-                Assert.True(watch.Elapsed < Patience, "A click on PLAY never started a race.");
-                game.Do(ClickPlay);
-                race = game.TryWaitForEvent("game_started", ClickToRace);
-            }
+            // The menu takes no click while the loader's wipe still uncovers it.
+            game.WaitForLogLine(LoadingView.UncoveredMessage);
+            game.Do(ClickPlay);
+            var race = game.WaitForEvent("game_started");
             game.Quit();
             Console.WriteLine(
-                $"PASS {program}: loaded in {(booted - game.Started).TotalSeconds:0.0} s, racing after {(race.Value - game.Started).TotalSeconds:0.0} s"
+                $"PASS {program}: loaded in {(booted - game.Started).TotalSeconds:0.0} s, racing after {(race - game.Started).TotalSeconds:0.0} s"
             );
             return true;
         }

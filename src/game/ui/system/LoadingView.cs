@@ -14,6 +14,9 @@ public sealed class LoadingView : UIPopup
     public static LoadingView Instance =>
         UIManager.Instance.GetPopup<LoadingView>() ?? throw new InvalidOperationException("There is no loading view.");
 
+    /// <summary>Logged each time the cover is gone and the screen below takes the pointer again.</summary>
+    public const string UncoveredMessage = "The loading cover is lifted";
+
     public required CircularTransition Wipe { get; init; }
 
     private UILoadingTransitionParams WipeParams => new(Wipe, inTransition, outTransition);
@@ -39,6 +42,12 @@ public sealed class LoadingView : UIPopup
     }
 
     public void Hide() => Close(useTransition: true, WipeParams);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Closed += () => Log.Info(UncoveredMessage);
+    }
 
     public override void OnOpened()
     {
