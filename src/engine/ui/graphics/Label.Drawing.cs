@@ -57,7 +57,7 @@ public partial class Label
 
     protected override void BuildMesh(DrawList mesh)
     {
-        if (IsHighlighted && layout.Lines is [var first, ..] && first.End > first.Start)
+        if (IsHighlighted && Layout.Lines is [var first, ..] && first.End > first.Start)
             AddHighlight(mesh, first);
         if (Style.Outline > 0)
             AddGlyphs(mesh, outlines: true);
