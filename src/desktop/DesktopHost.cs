@@ -12,6 +12,7 @@ public sealed class DesktopHost(DesktopOptions options, GameWindow window, GameL
     private const int MinimisedNapMilliseconds = 50;
 
     private volatile bool isTerminated;
+    private Vector2 tracedPlace;
 
     public static int Run(DesktopOptions options)
     {
@@ -114,14 +115,16 @@ public sealed class DesktopHost(DesktopOptions options, GameWindow window, GameL
 
     private void Terminate(PosixSignalContext signal) => signal.Cancel = isTerminated = true;
 
-    private static void TracePointer()
+    // A finger that rests says nothing, so that the log's folding of repeats never puts a drag's places out of order.
+    private void TracePointer()
     {
         var place = Input.PointerPosition;
         if (Input.PointerDown)
             Log.Info($"Pointer down at {place.X:0},{place.Y:0}");
         if (Input.PointerUp)
             Log.Info($"Pointer up at {place.X:0},{place.Y:0}");
-        else if (Input.PointerHeld)
+        else if (Input.PointerHeld && (Input.PointerDown || place != tracedPlace))
             Log.Info($"Pointer held at {place.X:0},{place.Y:0}");
+        tracedPlace = place;
     }
 }

@@ -89,6 +89,7 @@ public class PointerTests : UITest
         ).EditEnded += ended.Add;
 
         Tap(Centre);
+        Input.PushKey(Key.End, down: true);
         Input.PushText("xe");
         Input.PushKey(Key.Left, down: true);
         Input.PushKey(Key.Backspace, down: true);
@@ -99,5 +100,31 @@ public class PointerTests : UITest
 
         Assert.Equal(["AyşЖe"], ended);
         Assert.Equal("AyşЖe", label.Text);
+    }
+
+    [Theory]
+    [InlineData("type", "Newbie")]
+    [InlineData("backspace, then type", "Newbie")]
+    [InlineData("tap again, then type", "PlayerNewbie")]
+    [InlineData("left, then type", "NewbiePlayer")]
+    [InlineData("type, then escape", "Player")]
+    public void A_tap_selects_the_whole_text_so_that_typing_replaces_it(string steps, string expected)
+    {
+        var node = Box(400, 100, new Image(), Box(400, 100).With(new Label(), out var label)).Spawn(Page);
+        var field = node.Add(new InputField { Label = label, Text = "Player" });
+
+        Tap(Centre);
+        if (steps.StartsWith("backspace"))
+            Input.PushKey(Key.Backspace, down: true);
+        if (steps.StartsWith("tap again"))
+            Tap(Centre);
+        if (steps.StartsWith("left"))
+            Input.PushKey(Key.Left, down: true);
+        Input.PushText("Newbie");
+        if (steps.EndsWith("escape"))
+            Input.PushKey(Key.Escape, down: true);
+        Frames();
+
+        Assert.Equal(expected, field.Text);
     }
 }

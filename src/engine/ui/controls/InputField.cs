@@ -1,6 +1,9 @@
 namespace DariVor.Engine.UI;
 
-/// <summary>One line of editable text. Editing starts with a tap and ends with Enter, Escape or a tap elsewhere.</summary>
+/// <summary>
+/// One line of editable text. Editing starts with a tap, which selects the whole text so that typing replaces it, and
+/// ends with Enter, Escape or a tap elsewhere. A second tap keeps the text and puts the caret at its end.
+/// </summary>
 public sealed class InputField : Selectable, IPointerClickHandler
 {
     private const float BlinkPeriod = 1;
@@ -8,6 +11,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
     private string text = "";
     private string textBeforeEditing = "";
     private int caret;
+    private bool allSelected;
     private float caretMovedAt;
 
     public required Label Label { get; init; }
@@ -52,6 +56,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
         UIEvents.Focused = this;
         textBeforeEditing = text;
         MoveCaret(text.Length);
+        Select(text.Length > 0);
     }
 
     public void EndEditing()
@@ -59,13 +64,18 @@ public sealed class InputField : Selectable, IPointerClickHandler
         if (!IsFocused)
             return;
         UIEvents.Focused = null;
+        Select(false);
         Label.Caret = null;
         UIEvents.Raise(EditEnded, text);
     }
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (IsInteractable)
+        if (!IsInteractable)
+            return;
+        if (IsFocused)
+            Select(false);
+        else
             BeginEditing();
     }
 
@@ -89,10 +99,12 @@ public sealed class InputField : Selectable, IPointerClickHandler
 
     internal void Insert(string typed)
     {
+        if (allSelected && typed.Any(IsTypeable))
+            ClearSelected();
         foreach (char character in typed)
         {
             bool full = CharacterLimit > 0 && text.Length >= CharacterLimit;
-            if (full || char.IsControl(character) || Font.Default.Glyph(character).Id == 0)
+            if (full || !IsTypeable(character))
                 continue;
             Text = text.Insert(caret++, character.ToString());
         }
@@ -100,6 +112,11 @@ public sealed class InputField : Selectable, IPointerClickHandler
 
     internal void PressKey(Key key)
     {
+        if (allSelected && key is Key.Backspace or Key.Delete)
+        {
+            ClearSelected();
+            return;
+        }
         switch (key)
         {
             case Key.Backspace when caret > 0:
@@ -109,7 +126,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
                 Text = text.Remove(caret, 1);
                 break;
             case Key.Left or Key.Right:
-                MoveCaret(caret + (key == Key.Left ? -1 : 1));
+                MoveCaret(allSelected ? (key == Key.Left ? 0 : text.Length) : caret + (key == Key.Left ? -1 : 1));
                 break;
             case Key.Home or Key.End:
                 MoveCaret(key == Key.Home ? 0 : text.Length);
@@ -128,5 +145,22 @@ public sealed class InputField : Selectable, IPointerClickHandler
     {
         caret = Math.Clamp(index, 0, text.Length);
         caretMovedAt = Time.UnscaledNow;
+        Select(false);
     }
+
+    private void Select(bool all)
+    {
+        allSelected = all;
+        Label?.IsHighlighted = all;
+    }
+
+    private void ClearSelected()
+    {
+        Select(false);
+        caret = 0;
+        Text = "";
+    }
+
+    private static bool IsTypeable(char character) =>
+        !char.IsControl(character) && Font.Default.Glyph(character).Id != 0;
 }

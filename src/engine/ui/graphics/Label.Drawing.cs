@@ -12,6 +12,7 @@ public partial class Label
     private const float BoldStroke = 0.03f;
     private const float ItalicSlant = 0.2f;
     private const float CaretWidth = 0.07f;
+    private const float HighlightAlpha = 0.25f;
 
     private float pixelsPerUnit;
     private float lastScale;
@@ -20,6 +21,13 @@ public partial class Label
 
     /// <summary>The character before which a text field's caret stands.</summary>
     internal int? Caret
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Whether a text field has all of this text selected, which is shown as a tint behind its first line.</summary>
+    internal bool IsHighlighted
     {
         get;
         set => Change(ref field, value);
@@ -49,6 +57,8 @@ public partial class Label
 
     protected override void BuildMesh(DrawList mesh)
     {
+        if (IsHighlighted && Layout.Lines is [var first, ..] && first.End > first.Start)
+            AddHighlight(mesh, first);
         if (Style.Outline > 0)
             AddGlyphs(mesh, outlines: true);
         AddGlyphs(mesh, outlines: false);
@@ -96,16 +106,31 @@ public partial class Label
         float size = Layout.FontSize;
         var foot = Rect.Min + (Rect.Size - new Vector2(0, size)) * Alignment.Point;
         if (layout.Lines is [var line, ..] && line.End > 0)
-        {
-            var last = layout.Glyphs[line.End - 1];
-            float end = last.X + Font.Default.Glyph(last.Source.CodePoint).Advance * last.Size;
-            foot.X = StartOf(line).X + (index < line.End ? layout.Glyphs[index].X : end);
-        }
+            foot.X = StartOf(line).X + (index < line.End ? layout.Glyphs[index].X : EndOf(line));
         mesh.AddRect(
             new Rect(foot.X - size * CaretWidth / 2, foot.Y, size * CaretWidth, size),
             mesh.Use(Sprite.White),
             Color
         );
+    }
+
+    private void AddHighlight(DrawList mesh, TextLine line)
+    {
+        float size = Layout.FontSize;
+        var foot = Rect.Min + (Rect.Size - new Vector2(0, size)) * Alignment.Point;
+        float start = StartOf(line).X + layout.Glyphs[line.Start].X;
+        mesh.AddRect(
+            new Rect(start, foot.Y, StartOf(line).X + EndOf(line) - start, size),
+            mesh.Use(Sprite.White),
+            Color.WithAlpha(Color.A * HighlightAlpha)
+        );
+    }
+
+    /// <summary>Where the pen stands after the line's last glyph, from the line's start.</summary>
+    private float EndOf(TextLine line)
+    {
+        var last = layout.Glyphs[line.End - 1];
+        return last.X + Font.Default.Glyph(last.Source.CodePoint).Advance * last.Size;
     }
 
     private Vector2 StartOf(TextLine line) =>
