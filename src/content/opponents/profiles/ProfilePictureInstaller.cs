@@ -126,7 +126,7 @@ public static class ProfilePictureInstaller
                 Row(
                     24,
                     RoundButton(Icons.Minus, Tone.Blue, out var zoomOut),
-                    Bar(out var gauge, Tone.Blue, 440),
+                    Gauge(out var gauge, Tone.Blue, 440),
                     RoundButton(Icons.Plus, Tone.Blue, out var zoomIn)
                 ),
                 Button("CROP_CONFIRM", Tone.Green, out var confirm)
