@@ -11,7 +11,7 @@ public static class TowerScene
     private const float Pitch = 8;
 
     /// <summary>How far below the middle of the view the player is framed: what lies above keeps clear of the currency bar.</summary>
-    private const float FramingDrop = 0.07f;
+    private const float FramingDrop = 0.035f;
     private const float LabelDepth = -11;
     private const float BarX = -20.5f;
     private const float BadgeX = 15.8f;
