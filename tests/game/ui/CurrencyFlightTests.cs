@@ -40,4 +40,22 @@ public class CurrencyFlightTests
             icon => Assert.InRange(Vector3.Distance(icon.Position, counter.GetValueOrDefault()), 0, 0.1f)
         );
     }
+
+    [Fact]
+    public void Icons_bound_for_a_hidden_counter_go_with_it()
+    {
+        using var game = Playtest.Launch();
+        var icons = game.WaitFor<CurrencyParticlesAnimator>().Node.Children;
+        game.Seconds(1);
+        var origin = new RectNode().With(new Canvas()).Spawn();
+        int Flying() => icons.Count(icon => icon.ActiveSelf);
+
+        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, 7, TransactionPlacement.cheat, origin);
+        game.Seconds(0.2f);
+        Assert.Equal(7, Flying());
+
+        CurrencyHUD.Instance.Hide();
+        game.Seconds(0.05f);
+        Assert.Equal(0, Flying());
+    }
 }

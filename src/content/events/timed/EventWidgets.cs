@@ -95,7 +95,6 @@ public static partial class EventWidgets
                 .Tall(56)
                 .Pin(Alignment.Left, BarLeft + BarWidth + 78, 4),
             bar.Left(BarLeft, -28),
-            Surface(Skins.Well, 136, 116).Pin(Alignment.Right, -PrizeInset, 4),
             Gap().As(out var anchor).Pin(Alignment.Right, -PrizeInset)
         );
         return row.Add(
@@ -116,6 +115,7 @@ public static partial class EventWidgets
         );
     }
 
+    /// <summary>A prize in its own well, which goes with it to the row of its place; a row without one stays clean.</summary>
     private static RectNode Prize(int place, MissionsRewardType type, out EventRewardView.Parts parts)
     {
         Sprite[] medals = [Icons.Medal, Icons.SilverMedal, Icons.BronzeMedal];
@@ -124,6 +124,7 @@ public static partial class EventWidgets
         var prize = Stack(
             136,
             136,
+            Surface(Skins.Well, 136, 116).Centre(y: 4),
             Rays(210).As(out var rays),
             Icon(out var picture, 116).Centre(y: 12),
             UIEffects.Sparkles(130, 130).As(out var sparkles),

@@ -65,9 +65,19 @@ public static partial class Widgets
 
     public static RectNode BackButton(out Button button) => IconButton(Icons.Back, Tone.Blue, out button);
 
-    /// <summary>Bare words, for the way out that should not compete with the main action.</summary>
+    /// <summary>
+    /// Words on a faint capsule, for the way out that should not compete with the main action. The capsule keeps them
+    /// legible over a busy or dimmed scene.
+    /// </summary>
     public static RectNode TextButton(Words caption, out Button button, float width = ButtonWidth) =>
-        Stack(width, 96, Label(caption, 44).AtMost(width)).Named(caption.Text).Tappable(out button);
+        Stack(
+                width,
+                96,
+                Surface(Skins.Pill, width - 64, 80).Tinted(Palette.White.WithAlpha(0.55f)),
+                Label(caption, 44).AtMost(width - 112)
+            )
+            .Named(caption.Text)
+            .Tappable(out button);
 
     /// <summary>The look of a button alone. A small one has smaller corners and a thinner lip.</summary>
     public static RectNode ButtonFace(Tone tone, float width, float height, params IEnumerable<RectNode> content)

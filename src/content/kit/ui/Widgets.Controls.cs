@@ -16,6 +16,15 @@ public static partial class Widgets
             .With(bar = new Slider { Fill = fill, Interactable = false });
     }
 
+    /// <summary>A bar with a knob where its fill ends, for a level that the player sets, so that it reads even at 0.</summary>
+    public static RectNode Gauge(out Slider bar, Tone tone, float width = 400, float height = 56)
+    {
+        var gauge = Bar(out bar, tone, width, height);
+        var knob = Surface(Skins.RoundButton(Tone.White), height + 20, height + 26).Centre(y: -3);
+        bar.Handle = knob;
+        return gauge.With(Layer("Travel", knob).Fill(left: height / 2, right: height / 2));
+    }
+
     /// <summary>A progress bar with a caption on it, such as "3 / 5".</summary>
     public static RectNode Bar(out Slider bar, out Label caption, Tone tone, float width = 400, float height = 56) =>
         Bar(out bar, tone, width, height)

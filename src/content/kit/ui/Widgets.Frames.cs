@@ -40,6 +40,16 @@ public static partial class Widgets
     public static RectNode Dimmer(float strength = 0.86f) =>
         Layer(nameof(Dimmer)).On(Sprite.White).Tinted(Palette.Night.WithAlpha(strength)).Solid();
 
+    /// <summary>Calms a live scene behind the currency bar, so that what scrolls or stands under it does not fight it.</summary>
+    public static RectNode HeaderShade(float height = 440) =>
+        Stack(
+                Screen.Width,
+                height,
+                Surface(Skins.Fade, Screen.Width, height).Tinted(Tone.Blue.Lip.WithAlpha(0.7f)).Tilted(180)
+            )
+            .Named(nameof(HeaderShade))
+            .Top();
+
     /// <summary>A patterned sheet that hides whatever is behind, and keeps the pointer from it.</summary>
     public static RectNode Backdrop(Tone tone) => Layer(nameof(Backdrop)).On(Skins.Backdrop(tone)).Solid();
 

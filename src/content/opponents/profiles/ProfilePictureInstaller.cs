@@ -9,7 +9,11 @@ public static class ProfilePictureInstaller
 {
     private const float Width = 760;
     private const float CropWindow = 640;
-    private const float ThumbnailSize = 224;
+    private const float ThumbnailSize = 336;
+
+    // Two large pictures a row, two rows in view: a few pictures fill the window, and more scroll.
+    private const int Columns = 2;
+    private const float GalleryHeight = 2 * (ThumbnailSize + 48) + 3 * 16 + 24;
 
     private static readonly Vector2 CellSize = new(ThumbnailSize, ThumbnailSize + 48);
 
@@ -60,8 +64,8 @@ public static class ProfilePictureInstaller
                 Surface(
                     Skins.Well,
                     Width,
-                    960,
-                    PooledList(out var grid, Cell, CellSize, columns: 3).Fill(8),
+                    GalleryHeight,
+                    PooledList(out var grid, Cell, CellSize, Columns).Fill(8),
                     Column(24, Icon(Icons.Camera, 224), SmallPrint(out var empty).Wrapped(Width - 64))
                         .As(out var nothing)
                 ),
@@ -90,7 +94,7 @@ public static class ProfilePictureInstaller
                         Skins.DarkWell,
                         ThumbnailSize,
                         ThumbnailSize,
-                        Icon(Icons.Warning, 112).As(out var warning),
+                        Icon(Icons.Warning, 144).As(out var warning),
                         Layer("Thumbnail").With(new RawImage(), out var thumbnail)
                     )
                     .Clipped(28)
@@ -126,7 +130,7 @@ public static class ProfilePictureInstaller
                 Row(
                     24,
                     RoundButton(Icons.Minus, Tone.Blue, out var zoomOut),
-                    Bar(out var gauge, Tone.Blue, 440),
+                    Gauge(out var gauge, Tone.Blue, 440),
                     RoundButton(Icons.Plus, Tone.Blue, out var zoomIn)
                 ),
                 Button("CROP_CONFIRM", Tone.Green, out var confirm)

@@ -26,6 +26,7 @@ public static class LeaguesInstaller
     private static LeaguesScreen TowerScreen() =>
         Layer(
                 "Leagues screen",
+                HeaderShade(360),
                 BackButton(out var back).BottomLeft(Margin + 72, 216),
                 RoundButton(Icons.ArrowUp, Tone.Green, out var up, 128).Top(200),
                 RoundButton(Icons.ArrowDown, Tone.Green, out var down, 128).Bottom(212)

@@ -9,6 +9,9 @@ public static class TowerScene
     private const float VisibleHeight = 96;
     private const float FieldOfView = 36;
     private const float Pitch = 8;
+
+    /// <summary>How far below the middle of the view the player is framed: what lies above keeps clear of the currency bar.</summary>
+    private const float FramingDrop = 0.035f;
     private const float LabelDepth = -11;
     private const float BarX = -20.5f;
     private const float BadgeX = 15.8f;
@@ -70,7 +73,7 @@ public static class TowerScene
             );
     }
 
-    /// <summary>The rig is level with what it looks at; the camera on it looks down a little.</summary>
+    /// <summary>The rig is level with what it looks at; the camera on it sits a little higher and looks down a little.</summary>
     private static Node CameraRig(out ScrollCamera scroll)
     {
         var lens = new Camera
@@ -97,7 +100,11 @@ public static class TowerScene
         return new Node("Camera rig")
             .With(scroll)
             .With(
-                new Node("Camera") { LocalPosition = tilt * Vector3.Back * distance, LocalRotation = tilt }.With(lens)
+                new Node("Camera")
+                {
+                    LocalPosition = tilt * Vector3.Back * distance + Vector3.Up * (VisibleHeight * FramingDrop),
+                    LocalRotation = tilt,
+                }.With(lens)
             );
     }
 

@@ -5,7 +5,7 @@ namespace DariVor.Content.Progression;
 public static class MissionsInstaller
 {
     private const float ToastWidth = 880;
-    private const float ToastHeight = 184;
+    private const float ToastHeight = 200;
 
     public static void InstallViews(UIRoot ui)
     {
@@ -41,6 +41,7 @@ public static class MissionsInstaller
                 .Top()
                 .Tilted(180)
                 .Out(out Image shade),
+            // Tall enough to cover the race's progress bar and round title whole, rather than cut them in half.
             Stack(ToastWidth, ToastHeight).Top(24).As(out var shown),
             Stack(ToastWidth, ToastHeight).Top(-ToastHeight - 24).As(out var hidden),
             toast

@@ -17,7 +17,7 @@ public static class MainMenuPage
         var best = Label(out var bestScore, 36).AtMost(SideButtonWidth - 48);
         return Layer(
                 "MainMenu",
-                HeaderShade(),
+                HeaderShade(ShadeHeight),
                 slots.Header.With(Progression.LeagueWidget.Build(isButton: true, out var leagues)),
                 slots.LeftRail,
                 slots.RightRail,
@@ -58,15 +58,6 @@ public static class MainMenuPage
                 }
             );
     }
-
-    // Calms the scenery behind the counters and the small buttons.
-    private static RectNode HeaderShade() =>
-        Stack(
-                Screen.Width,
-                ShadeHeight,
-                Surface(Skins.Fade, Screen.Width, ShadeHeight).Tinted(Tone.Blue.Lip.WithAlpha(0.7f)).Tilted(180)
-            )
-            .Top();
 
     // The pulse is on a holder, because a press scales the button itself.
     private static RectNode PlayButton() =>

@@ -20,6 +20,7 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
     private const float PulseDuration = 0.15f;
 
     private readonly Image[] particlesPool = new Image[MaxCount];
+    private readonly Node?[] destinations = new Node?[MaxCount];
     private bool isInitialized;
 
     public required Template<Image> ParticleTemplate { get; init; }
@@ -66,6 +67,7 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
         for (var i = 0; isInitialized && i < count && GetFromPool(particlesPool) is { } particle; i++)
         {
             particle.Sprite = icon;
+            destinations[Array.IndexOf(particlesPool, particle)] = destination;
             var flight = Launch(particle.Node, GetOriginPosition(origin), destination.Position);
             if (i % PulseEvery == 0 || i == count - 1)
                 AppendPulse(flight, particle.Node);
@@ -78,6 +80,25 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
         CurrencyManager.Instance.CurrencyBalanceChanged += OnCurrencyBalanceChanged;
         StartRoutine(CreatePool());
     }
+
+    /// <summary>Icons bound for a counter that has been hidden, as when a screen without the currency bar opens, go.</summary>
+    protected override void OnFrame()
+    {
+        for (var i = 0; isInitialized && i < particlesPool.Length; i++)
+        {
+            var particle = particlesPool[i];
+            if (particle.Node.ActiveSelf && destinations[i] is { } destination && !IsShown(destination))
+            {
+                particle.Node.KillTweens();
+                ReturnToPool(particle);
+            }
+        }
+    }
+
+    private static bool IsShown(Node destination) =>
+        destination.Exists()
+        && destination.ActiveInHierarchy
+        && destination.GetInParents<Canvas>() is not { Enabled: false };
 
     protected override void OnDestroyed() =>
         CurrencyManager.InstanceOrNull?.CurrencyBalanceChanged -= OnCurrencyBalanceChanged;
