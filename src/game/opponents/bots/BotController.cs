@@ -136,6 +136,7 @@ public partial class BotController : Component
         var body = characterController;
         body.SetFollowOffset(pos);
         body.UnFreezeCharacter();
+        RemoveFreezeLook();
         body.rb.IsKinematic = true;
         body.charRigidContainer.Position = body.SplineFollowerGO.Position;
         body.ForceLand();
