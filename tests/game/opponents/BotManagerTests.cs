@@ -90,6 +90,28 @@ public sealed class BotManagerTests
         Assert.True(racer.IsOnTube);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_frozen_bot_that_is_moved_up_to_the_player_thaws(bool isDroppedAhead)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Seconds(1);
+        var bot = Manager.Bots[0];
+        bot.StarFreezing(IceBlock.Template);
+
+        if (isDroppedAhead)
+            bot.LandAheadPlayer(0);
+        else
+            bot.RepositionBehindPlayer(Autopilot.Distance - 10);
+        game.Seconds(1.2f);
+
+        var racer = bot.characterController;
+        Assert.True(racer is { IsOnTube: true, pathFollower.IsFollowing: true, charRigidController.IsFrozen: false });
+        Assert.Null(racer.Node.GetInChildren<IceBlock>());
+    }
+
     [Fact]
     public void A_deleted_bot_is_not_revived()
     {
