@@ -1,3 +1,5 @@
+using DariVor.Content.Opponents;
+
 namespace DariVor.Tests;
 
 public sealed class BotManagerTests
@@ -67,6 +69,47 @@ public sealed class BotManagerTests
         game.Seconds(5.1f);
 
         Assert.True(bot.characterController.IsOnTube);
+    }
+
+    [Fact]
+    public void The_end_of_a_freeze_leaves_a_fallen_bot_lying_until_its_revive()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var bot = Manager.Bots[0];
+        var racer = Throw(bot);
+        game.WaitUntil(() => racer.rb.IsKinematic, 3);
+        var (place, distance) = (racer.GetCurrentPosition(), racer.TrackDistance);
+
+        bot.StarFreezing(IceBlock.Template);
+        bot.Unfreeze();
+        game.Seconds(1);
+
+        Assert.Equal((true, place, distance), (racer.rb.IsKinematic, racer.GetCurrentPosition(), racer.TrackDistance));
+        game.Seconds(4.5f);
+        Assert.True(racer.IsOnTube);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_frozen_bot_that_is_moved_up_to_the_player_thaws(bool isDroppedAhead)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Seconds(1);
+        var bot = Manager.Bots[0];
+        bot.StarFreezing(IceBlock.Template);
+
+        if (isDroppedAhead)
+            bot.LandAheadPlayer(0);
+        else
+            bot.RepositionBehindPlayer(Autopilot.Distance - 10);
+        game.Seconds(1.2f);
+
+        var racer = bot.characterController;
+        Assert.True(racer is { IsOnTube: true, pathFollower.IsFollowing: true, charRigidController.IsFrozen: false });
+        Assert.Null(racer.Node.GetInChildren<IceBlock>());
     }
 
     [Fact]

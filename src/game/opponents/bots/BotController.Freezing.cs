@@ -22,10 +22,11 @@ public partial class BotController
         characterController.RotateCharacter(time);
     }
 
+    /// <summary>One that lies on the ground waiting for its revive stays there.</summary>
     public void Unfreeze()
     {
         // One that is not frozen would be given the velocity of its last freeze.
-        if (freezeSkinCache is not null && characterController.CharacterAlive)
+        if (freezeSkinCache is not null && characterController.CharacterAlive && !TriggeredGameOver)
             characterController.UnFreezeCharacter();
         RemoveFreezeLook();
     }

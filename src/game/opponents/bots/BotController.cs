@@ -126,6 +126,8 @@ public partial class BotController : Component
         if (PathFollowerUtils.FindTube(distance, out _) is null)
             return;
         LandingAheadPlayer = true;
+        // It is dropped in the player's sight, where it would ride on in its ice.
+        Unfreeze();
         characterController.SetLandAheadPosition(distance);
     }
 
@@ -136,6 +138,7 @@ public partial class BotController : Component
         var body = characterController;
         body.SetFollowOffset(pos);
         body.UnFreezeCharacter();
+        RemoveFreezeLook();
         body.rb.IsKinematic = true;
         body.charRigidContainer.Position = body.SplineFollowerGO.Position;
         body.ForceLand();

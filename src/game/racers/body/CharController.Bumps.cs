@@ -61,10 +61,14 @@ public sealed partial class CharController
         pathFollower.StopFollow();
     }
 
+    /// <summary>Only on a tube does it follow the track again; off it, it flies or falls on from where it was held.</summary>
     public void UnFreezeCharacter()
     {
         charRigidController.UnFreeze();
-        pathFollower.StartFollow();
+        if (IsOnTube)
+            pathFollower.StartFollow();
+        else
+            rb.IsKinematic = false;
     }
 
     public void RotateCharacter(float duration)

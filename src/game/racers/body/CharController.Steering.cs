@@ -27,7 +27,8 @@ public sealed partial class CharController
     /// <param name="tilt">In the air, the bank to ease towards.</param>
     public void ControlCharacter(float rot, float totalDeltaTouch, float tilt)
     {
-        if (!CharacterAlive || !rotationUnlocked)
+        // A frozen racer would slide round the wall in its ice.
+        if (!CharacterAlive || !rotationUnlocked || charRigidController.IsFrozen)
             return;
         switch (characterStatus)
         {

@@ -25,6 +25,7 @@ public sealed partial class CharRigidController : Component
 
     public void Init()
     {
+        IsFrozen = false;
         PoolWaterEffects.SetActive(false);
         NewPoolWaterEffects.SetActive(false);
         PoolWaterExitEffects.SetActive(false);
@@ -54,13 +55,16 @@ public sealed partial class CharRigidController : Component
     public void JumpFollowPlayer(Vector3 velocity) =>
         Launch(velocity with { X = OrZero(velocity.X), Z = OrZero(velocity.Z) }, KnockedOutMass);
 
+    /// <summary>Held where it is by a freeze, and not to be steered.</summary>
+    public bool IsFrozen { get; private set; }
+
     public void Freeze()
     {
-        (wasKinematic, backupVel) = (rb.IsKinematic, rb.Velocity);
+        (wasKinematic, backupVel, IsFrozen) = (rb.IsKinematic, rb.Velocity, true);
         Stop();
     }
 
-    public void UnFreeze() => (rb.IsKinematic, rb.Velocity) = (wasKinematic, backupVel);
+    public void UnFreeze() => (rb.IsKinematic, rb.Velocity, IsFrozen) = (wasKinematic, backupVel, false);
 
     public void Stop() => (rb.IsKinematic, rb.Velocity) = (true, Vector3.Zero);
 

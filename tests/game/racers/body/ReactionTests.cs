@@ -80,6 +80,20 @@ public sealed class ReactionTests : RacerTest
     }
 
     [Fact]
+    public void A_frozen_racer_cannot_be_steered_until_it_thaws()
+    {
+        var rider = Rider(5);
+        rider.FreezeCharacter();
+        rider.ControlCharacter(30, 30, 0);
+        Game.Seconds(0.5f);
+        Assert.Equal((0f, 5f), (rider.currRot, rider.TrackDistance));
+
+        rider.UnFreezeCharacter();
+        rider.ControlCharacter(30, 30, 0);
+        Assert.Equal(30, rider.currRot);
+    }
+
+    [Fact]
     public void Racers_too_big_to_be_parted_keep_their_roll()
     {
         var (bumper, rider) = (Rider(5), Rider(5, roll: 10));

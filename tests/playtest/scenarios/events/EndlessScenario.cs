@@ -75,7 +75,8 @@ public sealed class EndlessScenario : Scenario
         game.Shot("closing-in");
         pilot.AimFor(Tags.Obstacle, () => Chaser.DistanceToPlayer < 3.2f);
         game.Shot("lunge");
-        pilot.RideUntil(() => !Autopilot.IsRacing, seconds: 1);
+        // Its cooldown may send it back first; a player who goes on hitting obstacles is caught all the same.
+        pilot.AimFor(Tags.Obstacle, () => !Autopilot.IsRacing, seconds: 15);
         pilot.LetGo();
         game.WaitForScreen<ReviveScreen>();
         game.Seconds(0.5f);

@@ -73,12 +73,48 @@ public sealed partial class PowerUpsScenario
             Player.Node.GetAllInChildren<SkinnedMeshRenderer>(),
             skin => Assert.Equal(BlendMode.Alpha, skin.Material.Blend)
         );
-        var hits = ScoreManager.Instance.CurrentGameNbObstaclesHit;
-        // The track may bring no obstacle in so short a time, so one contact is made for certain.
-        var obstacle = Scenes.FindAll<Collider>().First(collider => collider.Tag == Tags.Obstacle);
-        Racer.charRigidController.OnTriggerEnter(obstacle);
-        pilot.AimFor(Tags.Obstacle, () => !Player.isGhost, Manager.GetGhostDuration());
+        var (hits, walls) = (ScoreManager.Instance.CurrentGameNbObstaclesHit, 0);
+        void Touched() => walls++;
+        EventBus.OnWallHit += Touched;
+        // The rivals stand still, so that none breaks the obstacle that is set across the ghost's way.
+        BotManager.Instance.PauseBots(true);
+        try
+        {
+            var obstacle = SetObstacleAhead();
+            pilot.AimFor(() => obstacle.Node, () => walls > 0, 2);
+            Assert.True(
+                Player.isGhost && Racer.IsOnTube && obstacle.VisualContainer.ActiveSelf,
+                "The ghost was stopped."
+            );
+        }
+        finally
+        {
+            EventBus.OnWallHit -= Touched;
+            BotManager.Instance.PauseBots(false);
+        }
         Assert.Equal(hits, ScoreManager.Instance.CurrentGameNbObstaclesHit);
+        pilot.RideUntil(() => !Player.isGhost, Manager.GetGhostDuration());
+    }
+
+    /// <summary>Moves an obstacle that stands in the middle of the water to the first place ahead with no rival.</summary>
+    private static ObstacleController SetObstacleAhead()
+    {
+        const float Clearance = 1.5f;
+        var obstacle = Scenes
+            .FindAll<ObstacleController>()
+            .First(obstacle =>
+                obstacle is { obstaclePos: ObstacleController.ObstaclePos.Center, VisualContainer.ActiveSelf: true }
+            );
+        var distance = Enumerable
+            .Range(12, 60)
+            .Select(halves => Distance + halves / 2f)
+            .First(at => !Rivals.Any(rival => MathF.Abs(rival.TrackDistance - at) < Clearance));
+        var (tube, ridden) = PathFollowerUtils.Locate(distance)!.Value;
+        var frame = tube.FrameAt(ridden);
+        obstacle.Node.SetParent(tube.Node);
+        obstacle.Node.Position = frame.Position - frame.Up * ObstacleTrampManager.Sink;
+        obstacle.Node.Rotation = frame.Rotation;
+        return obstacle;
     }
 
     private static void CoinsFlyIn(Autopilot pilot, Action shot)
