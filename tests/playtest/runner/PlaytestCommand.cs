@@ -10,7 +10,7 @@ internal static class PlaytestCommand
     {
         var name = new Argument<string>("NAME")
         {
-            Description = "A scenario; or 'list' (their names), 'runs' (what the test suite runs) or 'bench'",
+            Description = "A scenario; or 'list' (their names), 'runs' (what the test suite runs), 'bench' or 'sounds'",
         };
         var seed = new Option<int?>("--seed") { Description = "The seed of the game's randomness", HelpName = "N" };
         var cohort = CommandLine.CohortOption();
@@ -18,6 +18,11 @@ internal static class PlaytestCommand
         var data = new Option<string?>("--data") { Description = "Play on this folder and keep it", HelpName = "DIR" };
         var minutes = new Option<float?>("--minutes") { Description = "Game minutes of an open-ended scenario" };
         var echo = new Option<bool>("--log") { Description = "Print the game's log" };
+        var output = new Option<string?>("--out")
+        {
+            Description = "Where 'sounds' writes every clip as WAV",
+            HelpName = "DIR",
+        };
 
         var command = new RootCommand("Plays the real game from a script.")
         {
@@ -28,6 +33,7 @@ internal static class PlaytestCommand
             data,
             minutes,
             echo,
+            output,
         };
         command.SetAction(given =>
         {
@@ -39,6 +45,8 @@ internal static class PlaytestCommand
                     return Print(Scenario.All.SelectMany(each => each.RunsIn.Select(run => $"{each.Name} {run}")));
                 case "bench":
                     return Print(Benchmark.Run(given.GetValue(cohort) ?? Cohorts.Default));
+                case "sounds":
+                    return Print(SoundBoard.Report(given.GetValue(output)));
                 case var wanted when Scenario.All.FirstOrDefault(each => each.Name == wanted) is { } scenario:
                     var setup = scenario.Prepare(
                         new PlaytestSetup
