@@ -94,4 +94,56 @@ public sealed class FeatureTests
             Assert.All(record.Value.EnumerateObject(), field => Assert.Contains(field.Name, fields));
         }
     }
+
+    // What nothing reads, or what must hold for the game to have a result screen.
+    private static readonly string[] FixedSwitches =
+    [
+        "EliminationRaceRemoteConfiguration.IsEnabled",
+        "SpecialOffer.IsEnabled",
+        "HybridMetaRemoteConfiguration.IsEnabled",
+        "HybridMetaRemoteConfiguration.KillCountEnabled",
+        "HybridMetaRemoteConfiguration.ChestRoomEnabled",
+        "NewVFXRemoteConfiguration.CustomFailOnWater",
+        "ImprovedObstaclesRemoteConfiguration.IsEnabled",
+        "GemReviveRemoteConfiguration.ShowCurrencyBar",
+        // These follow the unlock flow, not their switch.
+        "RewardBubbleConfig.IsEnabled",
+        "LeaguesRemoteConfig.IsEnabled",
+        "SkipItsRemoteConfiguration.IsEnabled",
+        "GemReviveRemoteConfiguration.IsEnabled",
+        "EndlessModeRemoteConfiguration.IsEnabled",
+        "GeneralConfig.SharkModeEnabled",
+        "GeneralConfig.FixGaps",
+        "GeneralConfig.FSBeforeGame",
+        "GeneralConfig.FSBeforeLeaderboard",
+        "GeneralConfig.UseFinishMagnetism",
+        "GeneralConfig.ShowFSAfterGlider",
+        "GeneralConfig.UseMusicFX1",
+        "GeneralConfig.UseMusicFX2",
+    ];
+
+    // A switch that no cohort turns is a way of playing that nobody has seen.
+    [Fact]
+    public void Every_remote_switch_is_on_in_one_cohort_and_off_in_another()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "no-such-folder");
+        var stores = Cohorts.Known.Select(cohort => RemoteConfigStore.Load(cohort, folder)).ToList();
+        Type[] records =
+        [
+            .. FeatureManager.GetFeatureTypes(new FeatureConfiguration()).Values,
+            typeof(GeneralConfig),
+            typeof(MiscImprovementsConfig),
+        ];
+        var switches = records.SelectMany(record =>
+            record.GetFields().Where(field => field.FieldType == typeof(bool)).Select(field => (record, field))
+        );
+        Assert.All(
+            switches.Where(each => !FixedSwitches.Contains($"{each.record.Name}.{each.field.Name}")),
+            each =>
+            {
+                var values = stores.Select(store => each.field.GetValue(store.Get(each.record))).Distinct().Count();
+                Assert.True(values == 2, $"{each.record.Name}.{each.field.Name} is the same in every cohort.");
+            }
+        );
+    }
 }

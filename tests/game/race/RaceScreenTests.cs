@@ -114,6 +114,19 @@ public sealed class RaceScreenTests
     }
 
     [Fact]
+    public void A_countdown_left_for_the_menus_starts_no_race()
+    {
+        using var game = Launch.Booted();
+        game.PressPlay();
+        game.WaitForScreen<PreRunScreen>();
+        NavigationBar.Instance.OpenTab<MainMenuScreen>();
+
+        game.Seconds(4);
+        Assert.False(GameManager.GameStarted);
+        Assert.IsType<MainMenuScreen>(UIManager.Instance.CurrentScreen);
+    }
+
+    [Fact]
     public void The_top_places_show_a_badge_and_the_others_a_number()
     {
         using var game = Launch.Booted();

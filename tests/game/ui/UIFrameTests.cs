@@ -22,6 +22,19 @@ public sealed class UIFrameTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void A_screen_on_its_way_out_takes_no_more_taps()
+    {
+        var menu = game.Find<MainMenuScreen>();
+        var button = menu.Node.GetAllInChildren<Button>().First(game.CanTap);
+        NavigationBar.Instance.OpenTab<IAPShopScreen>();
+        Assert.True(menu.Node.ActiveSelf);
+        Assert.False(game.CanTap(button));
+
+        game.OpenTab<MainMenuScreen>();
+        Assert.True(game.CanTap(button));
+    }
+
+    [Fact]
     public void A_tab_slides_in_from_its_side_and_the_events_come_before_the_slide_ends()
     {
         Manager.OnScreenClosed += screen => events.Add($"closed {screen.GetType().Name}");

@@ -11,7 +11,7 @@ internal static class PlaytestCommand
         var name = new Argument<string>("NAME")
         {
             Description =
-                "A scenario; or 'list' (their names), 'runs' (what the test suite runs), 'bench', or 'race' (a click on PLAY in --program)",
+                "A scenario; or 'list' (their names), 'runs' (what the test suite runs), 'bench', 'sounds', or 'race' (a click on PLAY in --program)",
         };
         var seed = new Option<int?>("--seed") { Description = "The seed of the game's randomness", HelpName = "N" };
         var cohort = CommandLine.CohortOption();
@@ -24,6 +24,11 @@ internal static class PlaytestCommand
             Description = "Play this built game, such as artifacts/publish/linux-x64/DariVor.Desktop, from outside",
             HelpName = "FILE",
         };
+        var output = new Option<string?>("--out")
+        {
+            Description = "Where 'sounds' writes every clip as WAV",
+            HelpName = "DIR",
+        };
 
         var command = new RootCommand("Plays the real game from a script.")
         {
@@ -35,6 +40,7 @@ internal static class PlaytestCommand
             minutes,
             echo,
             program,
+            output,
         };
         command.SetAction(given =>
         {
@@ -53,6 +59,8 @@ internal static class PlaytestCommand
                 case "race":
                     Console.Error.WriteLine("'race' plays a built game: give it with --program.");
                     return 2;
+                case "sounds":
+                    return Print(SoundBoard.Report(given.GetValue(output)));
                 case var wanted when Scenario.All.FirstOrDefault(each => each.Name == wanted) is { } scenario:
                     var setup = scenario.Prepare(
                         new PlaytestSetup

@@ -49,7 +49,7 @@ public static class RaceSounds
     public static readonly AudioClip Landing = Clip(
         nameof(Landing),
         0.5f,
-        Normal,
+        Gentle,
         s => s.Thump(0, 125, 0.22f).Splash(0.01f, 0.45f, 0.65f)
     );
 
@@ -104,7 +104,7 @@ public static class RaceSounds
     public static readonly AudioClip SideBump = Clip(
         nameof(SideBump),
         0.35f,
-        Normal,
+        Gentle,
         s => s.Thump(0, 175, 0.16f).Slide(0.01f, 0.3f, 260, 520, 0.5f, wobble: 0.12f)
     );
 
@@ -125,7 +125,7 @@ public static class RaceSounds
     public static readonly AudioClip ObstacleHit = Clip(
         nameof(ObstacleHit),
         0.5f,
-        Normal,
+        Gentle,
         s =>
             s.Thump(0, 115, 0.25f)
                 .Crackle(0, 0.3f, 9, 1300, 0.8f)
@@ -172,7 +172,7 @@ public static class RaceSounds
     public static readonly AudioClip BoosterPickUp = Clip(
         nameof(BoosterPickUp),
         0.55f,
-        Normal,
+        Gentle,
         s => s.Plucks(0, 0.04f, E5, A5, C6, E6).Whoosh(0, 0.5f, 600, 2600, 0.5f)
     );
 

@@ -74,9 +74,11 @@ public abstract partial class TimedEventManager<T>
     // The saved state is asked too, because a relaunch forgets that the race has ended.
     private void ReportWin(int id)
     {
+        // A lost event whose time then ran out is no longer marked lost, but its podium is still full.
         if (
             !RewardManager.IsRaceEnded()
             && Data.GetState() is not (EventStates.Complete_Win or EventStates.Complete_Loose)
+            && RewardManager.GetWinnersCount() < EventRewardManager.Places
         )
             RewardManager.ReportWinner(id);
     }

@@ -10,6 +10,7 @@ public sealed partial class PreRunScreen : UIScreen
     private static readonly string[] Numbers = ["3", "2", "1"];
 
     private float countDownStepTime;
+    private Routine? countDown;
 
     public required Image countDownBg { get; init; }
     public required Label countDownText { get; init; }
@@ -33,8 +34,9 @@ public sealed partial class PreRunScreen : UIScreen
         if (GameManager.Instance.hasSharkStartBoost)
             AnnounceShark();
 
-        // On the manager, so that the race starts whatever happens to this screen.
-        UIManager.Instance.StartRoutine(CountDown());
+        // On the manager, so that the race starts whatever happens to this screen; but only a race still waiting.
+        countDown?.Stop();
+        countDown = UIManager.Instance.StartRoutine(CountDown());
         cupHUD.SetActive(Mode == LevelMode.Normal);
         IntroduceRace();
     }
@@ -93,7 +95,9 @@ public sealed partial class PreRunScreen : UIScreen
         ShowStep(GoText, last: true);
         qualificationPopUp.Hide();
         yield return Wait.Seconds(countDownStepTime);
-        StartRace();
+        // Not if the player has gone back to the menus meanwhile.
+        if (UIManager.Instance.CurrentScreen == this && GameManager.Instance.GameInitialized)
+            StartRace();
     }
 
     private void StartRace()

@@ -47,6 +47,13 @@ public sealed partial class ReviveScreen : UIScreen
         BotManager.Instance.PauseBots(true);
     }
 
+    // Run out on a screen that has gone, the countdown would give up whatever race came next.
+    public override void Close(bool useTransition, UITransitionParams? transitionParams = null)
+    {
+        reviveCountDown.Kill();
+        base.Close(useTransition, transitionParams);
+    }
+
     public void Callback_OnReviveButtonClicked()
     {
         reviveCountDown.Kill();

@@ -28,8 +28,14 @@ public sealed partial class CharController
         if (IsPlayer)
         {
             PlayerController.Instance.Boost();
+            // A booster tube boosts for as long as it lasts; the camera shakes for an ordinary boost's time.
             if (FeatureManager.Configuration.NewVFX.Config.CameraShake)
-                RaceCamera.ShakeCameraOnBoost(seconds, BoostShakeStrength, BoostShakeVibrato, 0);
+                RaceCamera.ShakeCameraOnBoost(
+                    MathF.Min(seconds, level.AccelerationDuration),
+                    BoostShakeStrength,
+                    BoostShakeVibrato,
+                    0
+                );
             AnimatedFOVManager.Instance.DoAnimatedFOV(AnimatedFOVType.Speed_Boost);
         }
         charRigidController.StopBumpTrail();

@@ -24,6 +24,7 @@ public class UIView : UIComponent
         wasOpened = true;
         Node.SetActive(true);
         CanvasGroup.Alpha = 0f;
+        CanvasGroup.Interactable = true;
         Interrupt();
         Play(useTransition ? Transition?.InTransitionSequence(this, transitionParams) : null, OnOpened);
     }
@@ -36,6 +37,8 @@ public class UIView : UIComponent
 
     public virtual void Close(bool useTransition, UITransitionParams? transitionParams = null)
     {
+        // What is on its way out takes no more taps, or a quick second tap would act on a screen already left.
+        CanvasGroup.Interactable = false;
         Interrupt();
         Play(useTransition ? Transition?.OutTransitionSequence(this, transitionParams) : null, OnClosed);
     }

@@ -26,12 +26,23 @@ public sealed class SoundContentTests : IDisposable
             Clips(),
             clip =>
             {
-                Assert.InRange(clip.Length, 0.05f, 3);
-                Assert.InRange(clip.Samples.Max(MathF.Abs), 0.05f, 0.9f);
-                Assert.InRange(Levels(clip.Samples, Rate / 10).Max(), -25, -15);
+                var measure = SoundBoard.Measure.Of(clip);
+                Assert.InRange(measure.Length, 0.05f, 3);
+                Assert.InRange(measure.Peak, 0.05f, 0.9f);
+                Assert.InRange(measure.Loudness, -25, -15);
+                Assert.InRange(measure.Rms, -32, -18);
                 Assert.InRange(clip.Samples.Average(), -0.002f, 0.002f);
             }
         );
+
+    [Fact]
+    public void What_plays_most_often_is_quieter_than_what_plays_seldom()
+    {
+        var frequent = SoundBoard.Frequent();
+        var seldom = Clips().Except(frequent).Select(clip => SoundBoard.Measure.Of(clip).Loudness).Order().ToList();
+        var median = seldom[seldom.Count / 2];
+        Assert.All(frequent, clip => Assert.True(SoundBoard.Measure.Of(clip).Loudness < median - 2, clip.Name));
+    }
 
     [Fact]
     public void Every_clip_starts_at_once_and_dies_away_without_a_click() =>
@@ -40,7 +51,10 @@ public sealed class SoundContentTests : IDisposable
             clip =>
             {
                 var samples = clip.Samples;
-                var levels = Levels(samples, Rate / 100);
+                var levels = SoundBoard.Levels(samples, Rate / 100);
+                var measure = SoundBoard.Measure.Of(clip);
+                Assert.InRange(measure.Attack, 0, 0.5f);
+                Assert.InRange(measure.Tail, -200, -40);
                 Assert.InRange(levels.Take(15).Max() - levels.Max(), -28, 0);
                 Assert.True(levels[levels.Length / 2] - levels.Max() > -50, "It is over before half its length.");
                 Assert.True(levels[(int)(levels.Length * 0.9f)] - levels.Max() < -10, "It is cut off.");
@@ -54,18 +68,7 @@ public sealed class SoundContentTests : IDisposable
             }
         );
 
-    private static IEnumerable<object?> NamedSounds() =>
-        typeof(SoundEffect).GetFields().Select(field => field.GetValue(SoundEffect.Instance));
+    private static IEnumerable<object?> NamedSounds() => SoundBoard.NamedSounds();
 
-    private static List<AudioClip> Clips() =>
-        [
-            .. AudioLibrary.Instance.sfxAudioClips.Select(entry => entry.AudioClip),
-            .. NamedSounds().OfType<AudioClip>(),
-            .. NamedSounds().OfType<IReadOnlyList<AudioClip>>().SelectMany(list => list),
-            LoadingSound.Instance._environmentBarLoading,
-        ];
-
-    /// <summary>The level in decibels of each stretch of that many samples.</summary>
-    private static float[] Levels(float[] samples, int stretch) =>
-        [.. samples.Chunk(stretch).Select(chunk => 10 * MathF.Log10(chunk.Sum(sample => sample * sample) / stretch))];
+    private static List<AudioClip> Clips() => SoundBoard.Clips();
 }

@@ -108,10 +108,11 @@ public sealed partial class CardsScenario
     private static void BuyDealsAroundMidnight(Playtest game)
     {
         var deals = game.Find<CardDealsView>().CardDealWidgets;
-        Wallet.RemoveBalance(CurrencyType.Gems, Wallet.GetBalance(CurrencyType.Gems), TransactionPlacement.card_deal);
         var deal = deals.First(widget => !widget.Card!.IsUnlocked);
+        var (currency, _) = CardDealsManager.GetCardDealCurrencyAndCost(deal.Card!.Settings.Rarity);
+        Wallet.RemoveBalance(currency, Wallet.GetBalance(currency), TransactionPlacement.card_deal);
         game.Tap(deal.BuyButton);
-        game.WaitForText("Not enough gems");
+        game.WaitForText(currency == CurrencyType.Coins ? "Not enough coins" : "Not enough gems");
         game.Seconds(0.5f);
         game.Shot("deals");
         Buy(game, deal);

@@ -9,10 +9,10 @@ public sealed class CupScenario : Scenario
     /// <summary>Good riding does not always qualify, and being knocked out only means starting the cup over.</summary>
     private const int MostAttempts = 3;
 
-    private static readonly int[] Fields = [32, 16, 8];
-
     public override string Name => "cup";
     public override IReadOnlyList<string> RunsIn => [.. Cohorts.Known];
+
+    private static int Racers => RaceManager.Instance.RacingCharacters.Count;
 
     private static int Coins => CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
 
@@ -30,21 +30,24 @@ public sealed class CupScenario : Scenario
         game.WaitForScreen<MainMenuScreen>();
         game.Shot("won");
         Assert.Equal((2, 3), (CupManager.Instance.CurrentCupNumber, DataManager.GetRaceSettings().RaceNum));
-        Assert.InRange(spins, 1, attempts);
+        Assert.InRange(spins, CupRouletteManager.IsEnabled ? 1 : 0, CupRouletteManager.IsEnabled ? attempts : 0);
 
         game.StartRace();
         game.Seconds(1);
         game.Shot("second-cup");
         Assert.Equal(WorldIds.Canyon, WorldManager.Instance.Environment?.WorldId);
-        Assert.Equal(Fields[0], RaceManager.Instance.RacingCharacters.Count);
+        Assert.Equal(FeatureManager.Configuration.EliminationRace.Config.PlayerStartAmount, Racers);
     }
 
     private static bool WinCup(Playtest game)
     {
         game.StartRace();
-        for (var round = 1; round <= Fields.Length; round++)
+        // The first cup may be a smaller one for beginners.
+        var rounds = EliminationRaceManager.Instance;
+        int[] fields = [rounds.PlayerStartAmount, .. rounds.QualifyingSpots[..^1]];
+        for (var round = 1; round <= fields.Length; round++)
         {
-            Assert.Equal(Fields[round - 1], RaceManager.Instance.RacingCharacters.Count);
+            Assert.Equal(fields[round - 1], Racers);
             game.Shot($"start-{round}");
             var qualified = game.RideRound();
             game.WaitForResult();

@@ -1,0 +1,144 @@
+using DariVor.Content.Core;
+
+namespace DariVor.Playtesting;
+
+/// <summary>Every clip that the game is wired with, measured as an ear would judge it, and written out to listen to.</summary>
+public static class SoundBoard
+{
+    private const int Rate = AudioClip.SampleRate;
+
+    /// <summary>The clips of the installed sound players: the effects by kind, the named sounds and the loading bar.</summary>
+    public static List<AudioClip> Clips() =>
+        [
+            .. AudioLibrary.Instance.sfxAudioClips.Select(entry => entry.AudioClip),
+            .. NamedSounds().OfType<AudioClip>(),
+            .. NamedSounds().OfType<IReadOnlyList<AudioClip>>().SelectMany(list => list),
+            LoadingSound.Instance._environmentBarLoading,
+        ];
+
+    public static IEnumerable<object?> NamedSounds() =>
+        typeof(SoundEffect).GetFields().Select(field => field.GetValue(SoundEffect.Instance));
+
+    /// <summary>What the players hear many times a minute: taps, bumps, landings and coins.</summary>
+    public static IReadOnlyList<AudioClip> Frequent()
+    {
+        var library = AudioLibrary.Instance;
+        var effects = SoundEffect.Instance;
+        return
+        [
+            .. new[]
+            {
+                SFXAudioType.buttonClick,
+                SFXAudioType.bumpBotSide,
+                SFXAudioType.bumpBotBack,
+                SFXAudioType.bumpPlayerBack,
+                SFXAudioType.bumpBox,
+                SFXAudioType.jumpOnTube,
+                SFXAudioType.floatieLand,
+                SFXAudioType.boosterPick,
+                SFXAudioType.pop,
+                SFXAudioType.cardPlace,
+                SFXAudioType.movementSwoosh,
+            }.Select(kind => library.GetSFXAudioClip(kind)!),
+            effects.rouletteClick,
+            effects.KeySpawn,
+            effects.victoryScreenCoinAdd,
+            effects.otherPlayersReachedFinishline,
+            .. effects.playerReactionsFromBehindTouch,
+            .. effects.aiHitBehinds,
+        ];
+    }
+
+    /// <summary>Launches the sound players alone, measures every clip and, given a folder, writes each as a WAV file.</summary>
+    public static List<string> Report(string? folder)
+    {
+        using var game = Playtest.Launch(new PlaytestSetup { Scene = AudioInstaller.Install });
+        if (folder is not null)
+            Directory.CreateDirectory(folder);
+        var frequent = Frequent().ToHashSet();
+        List<string> lines =
+        [
+            $"{"clip", -24} {"often", 5} {"s", 5} {"peak", 5} {"loud dB", 7} {"rms dB", 6} {"onset ms", 8} {"edges", 7} {"attack", 6} {"tail dB", 7}",
+        ];
+        foreach (var clip in Clips().DistinctBy(clip => clip.Name))
+        {
+            var measure = Measure.Of(clip);
+            lines.Add(
+                $"{clip.Name, -24} {(frequent.Contains(clip) ? "yes" : ""), 5} {measure.Length, 5:0.00} {measure.Peak, 5:0.00} "
+                    + $"{measure.Loudness, 7:0.0} {measure.Rms, 6:0.0} {measure.OnsetMilliseconds, 8:0.0} {measure.Edges, 7:0.0000} "
+                    + $"{measure.Attack, 6:0.00} {measure.Tail, 7:0.0}"
+            );
+            if (folder is not null)
+                Wav.Write(Path.Combine(folder, clip.Name + ".wav"), clip.Samples);
+        }
+        return lines;
+    }
+
+    /// <summary>The figures of one clip.</summary>
+    /// <param name="Loudness">The level of its loudest tenth of a second, in decibels below full scale.</param>
+    /// <param name="Rms">The level of the whole clip.</param>
+    /// <param name="OnsetMilliseconds">How long it takes to come within 6 dB of its peak.</param>
+    /// <param name="Edges">The size of its first and last samples together, which a speaker turns into a click.</param>
+    /// <param name="Attack">Its loudest sample in the first half millisecond, as a share of its peak.</param>
+    /// <param name="Tail">The level of its last five milliseconds, in decibels below its loudest tenth of a second.</param>
+    public sealed record Measure(
+        float Length,
+        float Peak,
+        float Loudness,
+        float Rms,
+        float OnsetMilliseconds,
+        float Edges,
+        float Attack,
+        float Tail
+    )
+    {
+        public static Measure Of(AudioClip clip)
+        {
+            var samples = clip.Samples;
+            var peak = samples.Max(MathF.Abs);
+            var onset = Array.FindIndex(samples, sample => MathF.Abs(sample) >= peak / 2);
+            var loudness = Levels(samples, Rate / 10).Max();
+            return new Measure(
+                clip.Length,
+                peak,
+                loudness,
+                Level(samples),
+                onset * 1000f / Rate,
+                MathF.Abs(samples[0]) + MathF.Abs(samples[^1]),
+                samples.Take(Rate / 2000).Max(MathF.Abs) / peak,
+                Level(samples[^(Rate / 200)..]) - loudness
+            );
+        }
+    }
+
+    /// <summary>The level in decibels of each stretch of that many samples.</summary>
+    public static float[] Levels(float[] samples, int stretch) =>
+        [.. samples.Chunk(stretch).Select(chunk => Decibels(chunk.Sum(sample => sample * sample) / stretch))];
+
+    private static float Level(float[] samples) => Decibels(samples.Sum(sample => sample * sample) / samples.Length);
+
+    private static float Decibels(float power) => 10 * MathF.Log10(MathF.Max(power, 1e-12f));
+
+    private static class Wav
+    {
+        /// <summary>Writes mono 16-bit PCM.</summary>
+        public static void Write(string path, float[] samples)
+        {
+            using var writer = new BinaryWriter(File.Create(path));
+            writer.Write("RIFF"u8);
+            writer.Write(36 + samples.Length * 2);
+            writer.Write("WAVEfmt "u8);
+            writer.Write(16);
+            writer.Write((short)1);
+            writer.Write((short)1);
+            writer.Write(Rate);
+            writer.Write(Rate * 2);
+            writer.Write((short)2);
+            writer.Write((short)16);
+            writer.Write("data"u8);
+            writer.Write(samples.Length * 2);
+            foreach (var sample in samples)
+                writer.Write((short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        }
+    }
+}
