@@ -54,6 +54,7 @@ public sealed class LoadingView : UIPopup
     {
         if (loadingFinishedCondition is { } finished)
             yield return Wait.Until(finished);
+        Memory.CollectAfterLoading();
         Hide();
     }
 }
