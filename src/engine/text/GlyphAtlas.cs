@@ -8,11 +8,11 @@ internal readonly record struct GlyphShape(ushort Id, int Pixels, float Stroke, 
 /// <summary>A painted glyph. Its box is in fractions of the font size, from the pen on the baseline, y up.</summary>
 internal readonly record struct GlyphPicture(Texture Texture, Rect Uv, Rect Box);
 
-/// <summary>Paints glyphs in white, when they are first drawn, onto shelves of shared pages.</summary>
+/// <summary>Paints glyphs in white, when they are first drawn, onto shared pages.</summary>
 internal sealed class GlyphAtlas(int mipLevels)
 {
     private const int PageSize = 1024;
-    private const int ShelfStep = 8;
+    private const int CellStep = 8;
 
     /// <summary>For text painted at about the size it is shown, which smaller copies would only blur.</summary>
     public static readonly GlyphAtlas Flat = new(mipLevels: 0);
@@ -21,9 +21,7 @@ internal sealed class GlyphAtlas(int mipLevels)
     public static readonly GlyphAtlas Mipmapped = new(mipLevels: 3);
 
     private readonly Dictionary<GlyphShape, GlyphPicture?> pictures = [];
-    private readonly Dictionary<int, SKPointI> shelfEnds = [];
-    private PixelTexture? page;
-    private int pageUsed;
+    private readonly AtlasPages pages = new(PageSize, CellStep, mipLevels);
 
     /// <summary>Null for a glyph without ink.</summary>
     public GlyphPicture? Picture(GlyphShape shape)
@@ -45,19 +43,20 @@ internal sealed class GlyphAtlas(int mipLevels)
         ink.Bottom += drop;
         var box = SKRectI.Ceiling(ink, outwards: true);
 
-        var (texture, cell) = Reserve(box.Size);
-        using var paint = new SKPaint
-        {
-            Color = SKColors.White,
-            IsAntialias = true,
-            Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = stroke,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        var (texture, cell) = pages.Reserve(box.Width, box.Height);
         texture.Paint(
             cell,
             canvas =>
             {
+                using var contours = Font.Default.Contours(shape.Id, shape.Pixels);
+                using var paint = new SKPaint
+                {
+                    Color = SKColors.White,
+                    IsAntialias = true,
+                    Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+                    StrokeWidth = stroke,
+                    StrokeJoin = SKStrokeJoin.Round,
+                };
                 canvas.Translate(-box.Left, -box.Top);
                 canvas.DrawPath(contours, paint);
                 canvas.Translate(0, drop);
@@ -68,26 +67,8 @@ internal sealed class GlyphAtlas(int mipLevels)
         Vector2 size = new(box.Width, box.Height);
         return new(
             texture,
-            new Rect(new Vector2(cell.Left, cell.Top) / PageSize, size / PageSize),
+            new Rect(new Vector2(cell.Left, cell.Top) / texture.Width, size / texture.Width),
             new Rect(new Vector2(box.Left, -box.Bottom) / shape.Pixels, size / shape.Pixels)
         );
-    }
-
-    private (PixelTexture, SKRectI) Reserve(SKSizeI size)
-    {
-        int height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (page is null || !shelfEnds.TryGetValue(height, out var corner) || corner.X + size.Width > PageSize)
-        {
-            if (page is null || pageUsed + height > PageSize)
-            {
-                page = new PixelTexture(PageSize, PageSize) { MipLevels = mipLevels };
-                pageUsed = 0;
-                shelfEnds.Clear();
-            }
-            corner = new(0, pageUsed);
-            pageUsed += height;
-        }
-        shelfEnds[height] = new(corner.X + size.Width, corner.Y);
-        return (page, SKRectI.Create(corner, size));
     }
 }

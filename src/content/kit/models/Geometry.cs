@@ -42,13 +42,16 @@ public sealed class Geometry
         if (facing.LengthSquared() <= Coincident * 100 * size * size)
             return;
         var outwards = Vector3.Dot(facing, first.Normal + second.Normal + third.Normal) >= 0;
-        Indices.AddRange(outwards ? [a, b, c] : [a, c, b]);
+        Indices.Add(a);
+        Indices.Add(outwards ? b : c);
+        Indices.Add(outwards ? c : b);
     }
 
     public Geometry Append(Geometry other)
     {
         var offset = Vertices.Count;
         Vertices.AddRange(other.Vertices);
+        Indices.EnsureCapacity(Indices.Count + other.Indices.Count);
         foreach (var index in other.Indices)
             Indices.Add(index + offset);
         return this;
@@ -95,7 +98,11 @@ public sealed class Geometry
                     polygon.Add(Between(Math.Min(from, to), Math.Max(from, to)));
             }
             for (var corner = 2; corner < polygon.Count; corner++)
-                side.Indices.AddRange([polygon[0], polygon[corner - 1], polygon[corner]]);
+            {
+                side.Indices.Add(polygon[0]);
+                side.Indices.Add(polygon[corner - 1]);
+                side.Indices.Add(polygon[corner]);
+            }
         }
         return side;
 

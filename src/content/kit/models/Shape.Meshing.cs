@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace DariVor.Content.Kit;
 
 public sealed partial class Shape
 {
-    private readonly Dictionary<float, Mesh> meshes = [];
+    // Most shapes are parts of others and never become a mesh of their own.
+    private Dictionary<float, Mesh>? meshes;
 
     /// <summary>
     /// The shape as one mesh, built when first drawn. A shape has one mesh for each detail, so keep the shape in a
@@ -10,8 +13,9 @@ public sealed partial class Shape
     /// </summary>
     public Mesh ToMesh(float detail = Detail.Near)
     {
-        lock (meshes)
-            return meshes.GetValueOrDefault(detail) ?? (meshes[detail] = new Mesh(() => Bake(Build(detail))));
+        var all = meshes ?? Interlocked.CompareExchange(ref meshes, [], null) ?? meshes;
+        lock (all)
+            return all.GetValueOrDefault(detail) ?? (all[detail] = new Mesh(() => Bake(Build(detail))));
     }
 
     /// <summary>The two simpler meshes, taking over at the given distances.</summary>
@@ -32,9 +36,21 @@ public sealed partial class Shape
 
     private static MeshData Bake(Geometry geometry)
     {
-        var known = new Dictionary<ModelVertex, int>();
-        var vertices = new List<ModelVertex>();
-        var indices = geometry.Indices.Select(index => Share(geometry.Vertices[index])).ToArray();
+        // Corners that meet exactly become one vertex.
+        var known = new Dictionary<ModelVertex, int>(geometry.Vertices.Count);
+        var vertices = new List<ModelVertex>(geometry.Vertices.Count);
+        var indices = new int[geometry.Indices.Count];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            var vertex = geometry.Vertices[geometry.Indices[i]];
+            ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(known, vertex, out var isKnown);
+            if (!isKnown)
+            {
+                index = vertices.Count;
+                vertices.Add(vertex);
+            }
+            indices[i] = index;
+        }
         return new MeshData
         {
             Positions = [.. vertices.Select(v => v.Position)],
@@ -45,12 +61,5 @@ public sealed partial class Shape
                 ? [.. vertices.Select(v => new BoneWeight((byte)Math.Max(v.Bone, 0), (byte)v.SecondBone, v.Blend))]
                 : null,
         };
-
-        int Share(ModelVertex vertex)
-        {
-            if (known.TryAdd(vertex, vertices.Count))
-                vertices.Add(vertex);
-            return known[vertex];
-        }
     }
 }

@@ -5,8 +5,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     // Leans towards the larger of two mip levels, which keeps text and outlines sharp.
     private const float Sharpen = -0.35f;
 
+    // Zeros for 64 rows of the widest texture, kept, in place of a whole texture's worth at each clearing.
+    private static readonly uint[] ClearStrip = new uint[2048 * 64];
+
     public GpuTexture(int width, int height, int mipLevels = 0, bool repeat = false)
     {
+        (Width, Height) = (width, height);
         MipLevels = Math.Min(mipLevels, BitOperations.Log2((uint)Math.Min(width, height)));
         uint shrink =
             MipLevels == 0 ? Gl.Linear
@@ -34,6 +38,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public uint Id { get; } = Gl.Create(Gl.GenTextures);
+    public int Width { get; }
+    public int Height { get; }
     public int MipLevels { get; }
 
     public void Bind() => Gl.BindTexture(Gl.Texture2D, Id);
@@ -58,6 +64,33 @@ internal sealed unsafe class GpuTexture : IDisposable
                 );
             Halve(pixels, width, height);
             (width, height) = (width / 2, height / 2);
+        }
+    }
+
+    /// <summary>Makes every level see-through, a strip at a time.</summary>
+    public void Clear()
+    {
+        Bind();
+        for (int level = 0; level <= MipLevels; level++)
+        {
+            int width = Math.Max(1, Width >> level);
+            int height = Math.Max(1, Height >> level);
+            int rows = Math.Clamp(ClearStrip.Length / width, 1, height);
+            fixed (uint* zeros = ClearStrip)
+            {
+                for (int y = 0; y < height; y += rows)
+                    Gl.TexSubImage2D(
+                        Gl.Texture2D,
+                        level,
+                        0,
+                        y,
+                        width,
+                        Math.Min(rows, height - y),
+                        Gl.Rgba,
+                        Gl.UnsignedByte,
+                        zeros
+                    );
+            }
         }
     }
 

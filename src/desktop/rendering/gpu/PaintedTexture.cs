@@ -1,10 +1,12 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace DariVor.Desktop.Rendering;
 
-/// <summary>The graphics card's copy of a <see cref="PixelTexture"/>, kept up with what is painted on it.</summary>
+/// <summary>
+/// The graphics card's copy of a <see cref="PixelTexture"/>, kept up with what is painted on it. Each part is painted
+/// afresh for the copy and let go, so that the pixels are not held twice.
+/// </summary>
 internal sealed class PaintedTexture : IDisposable
 {
     private readonly PixelTexture source;
@@ -15,8 +17,13 @@ internal sealed class PaintedTexture : IDisposable
     {
         this.source = source;
         texture = new GpuTexture(source.Width, source.Height, source.MipLevels, source.Repeat);
-        Send(SKRectI.Create(source.Width, source.Height));
-        changesSent = source.Changes.Count;
+        if (source.IsOnlyAreas)
+            texture.Clear();
+        else
+        {
+            Send(SKRectI.Create(source.Width, source.Height));
+            changesSent = source.Changes.Count;
+        }
     }
 
     public void Bind()
@@ -38,11 +45,7 @@ internal sealed class PaintedTexture : IDisposable
         if (width <= 0 || height <= 0)
             return;
 
-        var all = MemoryMarshal.Cast<byte, uint>(source.Pixels.GetPixelSpan());
-        uint[] part = ArrayPool<uint>.Shared.Rent(width * height);
-        for (int y = 0; y < height; y++)
-            all.Slice((top + y) * source.Width + left, width).CopyTo(part.AsSpan(y * width));
-        texture.Write(left, top, width, height, part);
-        ArrayPool<uint>.Shared.Return(part);
+        using var part = source.PaintPart(SKRectI.Create(left, top, width, height));
+        texture.Write(left, top, width, height, MemoryMarshal.Cast<byte, uint>(part.GetPixelSpan()));
     }
 }

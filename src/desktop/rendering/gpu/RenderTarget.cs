@@ -14,7 +14,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         (Width, Height, Multisampled) = (width, height, multisampled);
         Texture = new GpuTexture(width, height, mipLevels);
-        Texture.Write(0, 0, width, height, new uint[width * height]);
+        Texture.Clear();
     }
 
     public int Width { get; }

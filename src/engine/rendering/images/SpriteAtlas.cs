@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace DariVor.Engine;
 
-/// <summary>Packs sprites onto shelves of shared pages, so that a screen takes few batches.</summary>
+/// <summary>Packs sprites onto shared pages, so that a screen takes few batches.</summary>
 internal sealed class SpriteAtlas
 {
     private const int PageSize = 2048;
@@ -12,13 +12,11 @@ internal sealed class SpriteAtlas
     // Cells lie on this grid, so that no smaller copy of a page mixes two sprites.
     private const int Grid = 1 << MipLevels;
     private const int Margin = Grid / 2;
-    private const float ShelfSlack = 1.5f;
 
     private static readonly SpriteAtlas Shared = new();
 
-    private readonly List<Shelf> shelves = [];
-    private PixelTexture page = NewPage();
-    private int pageUsed;
+    // A page after the first still holds any packed sprite, and costs a quarter of the first.
+    private readonly AtlasPages pages = new(PageSize, Grid, MipLevels, laterPageSize: PageSize / 2);
 
     public static TextureRegion Add(Vector2 size, float density, Action<SKCanvas> paint)
     {
@@ -38,49 +36,28 @@ internal sealed class SpriteAtlas
             : Shared.Pack(picture);
     }
 
-    private static PixelTexture NewPage() => new(PageSize, PageSize) { MipLevels = MipLevels };
-
-    private static int CellSize(int pixels) => (pixels + 2 * Margin + Grid - 1) / Grid * Grid;
-
     private TextureRegion Pack(PixelTexture picture)
     {
-        int width = CellSize(picture.Width);
-        int height = CellSize(picture.Height);
-        var shelf = FindShelf(width, height);
-        var cell = SKRectI.Create(shelf.Used, shelf.Top, width, height);
-        shelf.Used += width;
+        var (page, cell) = pages.Reserve(picture.Width + 2 * Margin, picture.Height + 2 * Margin);
 
         // The edge pixels are drawn out into the margin, so a stretched sprite keeps a solid edge.
-        using var pixels = picture.Pixels;
-        using var shader = pixels.ToShader(
-            SKShaderTileMode.Clamp,
-            SKShaderTileMode.Clamp,
-            SKMatrix.CreateTranslation(Margin, Margin)
+        page.Paint(
+            cell,
+            canvas =>
+            {
+                using var pixels = picture.PaintPart(SKRectI.Create(picture.Width, picture.Height));
+                using var shader = pixels.ToShader(
+                    SKShaderTileMode.Clamp,
+                    SKShaderTileMode.Clamp,
+                    SKMatrix.CreateTranslation(Margin, Margin)
+                );
+                using var fill = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+                canvas.DrawPaint(fill);
+            }
         );
-        using var fill = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-        shelf.Page.Paint(cell, canvas => canvas.DrawPaint(fill));
 
-        const float Texel = 1f / PageSize;
-        var corner = new Vector2(cell.Left + Margin, cell.Top + Margin) * Texel;
-        return new(shelf.Page, new Rect(corner.X, corner.Y, picture.Width * Texel, picture.Height * Texel));
-    }
-
-    private Shelf FindShelf(int width, int height)
-    {
-        foreach (var shelf in shelves)
-        {
-            if (shelf.Height >= height && shelf.Height <= height * ShelfSlack && shelf.Used + width <= PageSize)
-                return shelf;
-        }
-        if (pageUsed + height > PageSize)
-            (page, pageUsed) = (NewPage(), 0);
-        shelves.Add(new Shelf(page, pageUsed, height));
-        pageUsed += height;
-        return shelves[^1];
-    }
-
-    private sealed record Shelf(PixelTexture Page, int Top, int Height)
-    {
-        public int Used { get; set; }
+        float texel = 1f / page.Width;
+        var corner = new Vector2(cell.Left + Margin, cell.Top + Margin) * texel;
+        return new(page, new Rect(corner.X, corner.Y, picture.Width * texel, picture.Height * texel));
     }
 }

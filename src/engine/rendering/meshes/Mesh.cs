@@ -9,10 +9,11 @@ public sealed class Mesh
     private readonly Lazy<MeshData> data;
     private Bounds? bounds;
 
-    /// <param name="build">May run on any thread, and on two at once, so it must not depend on the game's state.</param>
+    /// <param name="build">May run on any thread, so it must not depend on the game's state. A thread that needs the mesh
+    /// while another builds it waits for that one.</param>
     public Mesh(Func<MeshData> build)
     {
-        data = new(build, LazyThreadSafetyMode.PublicationOnly);
+        data = new(build, LazyThreadSafetyMode.ExecutionAndPublication);
         MeshBuilder.Note(this);
     }
 

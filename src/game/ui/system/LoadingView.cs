@@ -63,6 +63,7 @@ public sealed class LoadingView : UIPopup
     {
         if (loadingFinishedCondition is { } finished)
             yield return Wait.Until(finished);
+        Memory.CollectAfterLoading();
         Hide();
     }
 }
