@@ -20,6 +20,9 @@ public sealed class GameProgram : IDisposable
     private readonly string display;
     private readonly ChildProcess process;
 
+    // A folder that is played again holds the log of its earlier launches before this one's.
+    private readonly long logStart;
+
     /// <param name="dataFolder">Where the game saves; a new folder, which is deleted afterwards, if none is given.</param>
     public GameProgram(string program, VirtualScreen screen, string? dataFolder = null)
     {
@@ -31,6 +34,7 @@ public sealed class GameProgram : IDisposable
         var config = Path.Combine(DataFolder, "config.json");
         if (!File.Exists(config))
             File.WriteAllText(config, NoRequests);
+        logStart = new FileInfo(Path.Combine(DataFolder, GameLog.FileName)) is { Exists: true } log ? log.Length : 0;
         Started = DateTimeOffset.UtcNow;
         process = new ChildProcess(Path.GetFullPath(program), display, "--data", DataFolder);
     }
@@ -66,7 +70,7 @@ public sealed class GameProgram : IDisposable
     public void WaitForLogLine(string text)
     {
         var deadline = Stopwatch.StartNew();
-        while (!ReadShared(GameLog.FileName).Contains(text))
+        while (!LaunchLog.Contains(text))
         {
             if (process.HasExited)
                 throw new PlaytestException($"The game ended before it logged '{text}'.\n{Output}");
@@ -89,9 +93,7 @@ public sealed class GameProgram : IDisposable
         process.Terminate();
         var exitCode = process.WaitForExit();
         Assert.True(exitCode == 0, $"The game ended with {exitCode}:\n{Output}");
-        var errors = File.ReadLines(Path.Combine(DataFolder, GameLog.FileName))
-            .Where(line => line.Split(' ') is [_, _, "error", ..])
-            .ToList();
+        var errors = LaunchLog.Split('\n').Where(line => line.Split(' ') is [_, _, "error", ..]).ToList();
         Assert.True(errors.Count == 0, $"The game logged:\n{string.Join('\n', errors)}");
     }
 
@@ -104,15 +106,22 @@ public sealed class GameProgram : IDisposable
 
     private string Output => process.Output;
 
-    /// <summary>A file of the data folder as far as the game has written it, or nothing before it exists.</summary>
-    private string ReadShared(string file)
+    /// <summary>What this launch has logged so far.</summary>
+    private string LaunchLog => ReadShared(GameLog.FileName, logStart);
+
+    /// <summary>
+    /// A file of the data folder as far as the game has written it, from a byte on, or nothing before it exists. A file
+    /// that has been started afresh since, being shorter, is read whole.
+    /// </summary>
+    private string ReadShared(string file, long from = 0)
     {
         var path = Path.Combine(DataFolder, file);
         if (!File.Exists(path))
             return "";
-        using var reader = new StreamReader(
-            new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)
-        );
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        if (stream.Length >= from)
+            stream.Position = from;
+        using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }
 

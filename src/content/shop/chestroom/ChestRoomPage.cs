@@ -18,7 +18,7 @@ public static class ChestRoomPage
 
     public static ChestRoomPopup Build()
     {
-        ChestroomSlot[] chests = [.. Enumerable.Range(0, Columns * Columns).Select(Chest)];
+        ChestroomSlot[] chests = [.. Enumerable.Range(0, ChestroomController.ChestCount).Select(Chest)];
         var content = Layer(
             "Content",
             Ribbon("CHEST_ROOM", Tone.Gold).Top(TopBarHeight + 16),

@@ -74,7 +74,7 @@ public sealed class InputField : Selectable, IPointerClickHandler
         if (!IsInteractable)
             return;
         if (IsFocused)
-            Select(false);
+            MoveCaret(text.Length);
         else
             BeginEditing();
     }

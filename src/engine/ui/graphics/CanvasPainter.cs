@@ -63,9 +63,9 @@ internal readonly struct CanvasPainter(DrawList list, bool inWorld)
         float radius = mask.CornerRadius * (box.Width / MathF.Max(1, mask.RectNode.Size.X));
         state = state with { Clip = clip, ClipRadius = MathF.Min(radius, MathF.Min(clip.Width, clip.Height) / 2) };
         var (top, bottom) = mask.Fades;
+        // A mask without a fade of its own, such as a card's round corners in a list, keeps the fade around it.
         if (top <= 0 && bottom <= 0)
             return state;
-        // A mask inside this one keeps its fade.
         float scale = box.Height / MathF.Max(1, mask.RectNode.Size.Y);
         return state with { Fade = new(box.Y + box.Height, top * scale, box.Y, bottom * scale) };
     }

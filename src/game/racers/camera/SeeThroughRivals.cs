@@ -24,11 +24,10 @@ public sealed class SeeThroughRivals : Component
     protected override void OnLateFrame()
     {
         var player = PlayerController.InstanceOrNull?.characterController;
-        var seen =
-            GameManager.GameStarted && player is not null && Camera.IsActiveAndEnabled
-                ? Camera.ScreenRectAround(Centre(player), RacerSize)
-                : null;
-        var depth = seen is null ? 0 : Depth(player!);
+        var (seen, depth) =
+            GameManager.GameStarted && player.Exists() && Camera.IsActiveAndEnabled
+                ? (Camera.ScreenRectAround(Centre(player), RacerSize), Depth(player))
+                : (null, 0);
         if (seen is { } playerRect && RaceManager.InstanceOrNull is { } race)
         {
             foreach (var rival in race.RacingCharacters)

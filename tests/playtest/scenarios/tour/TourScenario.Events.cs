@@ -70,7 +70,7 @@ public sealed partial class TourScenario
         Autopilot.Racer.pathFollower.StopFollow();
         game.WaitUntil(() => RaceManager.Instance.FinishedCharacters.Count >= 3, 150);
         Autopilot.Racer.pathFollower.StartFollow();
-        var lost = FinishTheDinosaurRace(game, "level-end-lost");
+        FinishTheDinosaurRace(game, "level-end-lost");
         Assert.True(LevelEndManager.Instance.PlayerEndPosition > 2);
         game.Tap("RETRY");
         game.Reach<JurassicRaceScreen>();
@@ -87,16 +87,14 @@ public sealed partial class TourScenario
         game.Tap("EVENT_OPEN_PACK");
         game.ClickThroughPack();
         game.WaitAtMenu();
-        Assert.NotNull(lost);
     }
 
-    private static LevelEndScreen FinishTheDinosaurRace(Playtest game, string shot)
+    private static void FinishTheDinosaurRace(Playtest game, string shot)
     {
         new Autopilot(game).RideToThePool();
         var result = game.Reach<LevelEndScreen>();
         Look(game, $"{shot}-verdict", 0.7f);
         game.WaitUntil(() => result.continueButton.Node.ActiveSelf);
         Look(game, shot, 0.5f);
-        return result;
     }
 }

@@ -1,9 +1,7 @@
-using System.Globalization;
-
 namespace DariVor.Features.TimedEvents;
 
 /// <summary>One participant of a timed event, whose character travels along a bar.</summary>
-public class EventPoolRowView : UIComponent
+public sealed class EventPoolRowView : UIComponent
 {
     private const float BarMargin = 20f;
 
@@ -38,8 +36,6 @@ public class EventPoolRowView : UIComponent
 
     public Vector3 GetRewardPosition() => profileRewardPosition.Position;
 
-    protected virtual string FormatProgress(int progress) => progress.ToString(CultureInfo.InvariantCulture);
-
     private void SetParticipant(EventPlayerData participant, bool isCollectToWin)
     {
         var cards = CardManager.Instance;
@@ -61,7 +57,7 @@ public class EventPoolRowView : UIComponent
     {
         var share = Maths.Clamp01((float)progress / Math.Max(1, requirement));
         var length = profileFillBarContainer.SizeDelta.X - BarMargin;
-        progressText.Text = FormatProgress(progress);
+        progressText.Text = progress.ToString();
         progressFillBar.KillTweens();
         profileCharacterGroup.KillTweens();
         progressFillBar.TweenFill(share, seconds).SetEase(ease);
