@@ -1,7 +1,9 @@
+using System.Globalization;
+
 namespace DariVor.Features.TimedEvents;
 
 /// <summary>One participant of a timed event, whose character travels along a bar.</summary>
-public sealed class EventPoolRowView : UIComponent
+public class EventPoolRowView : UIComponent
 {
     private const float BarMargin = 20f;
 
@@ -36,6 +38,8 @@ public sealed class EventPoolRowView : UIComponent
 
     public Vector3 GetRewardPosition() => profileRewardPosition.Position;
 
+    protected virtual string FormatProgress(int progress) => progress.ToString(CultureInfo.InvariantCulture);
+
     private void SetParticipant(EventPlayerData participant, bool isCollectToWin)
     {
         var cards = CardManager.Instance;
@@ -57,7 +61,7 @@ public sealed class EventPoolRowView : UIComponent
     {
         var share = Maths.Clamp01((float)progress / Math.Max(1, requirement));
         var length = profileFillBarContainer.SizeDelta.X - BarMargin;
-        progressText.Text = progress.ToString();
+        progressText.Text = FormatProgress(progress);
         progressFillBar.KillTweens();
         profileCharacterGroup.KillTweens();
         progressFillBar.TweenFill(share, seconds).SetEase(ease);
