@@ -5,7 +5,7 @@ namespace DariVor.Content.DevTools;
 
 public static class DevToolsInstaller
 {
-    private const float TabWidth = 312;
+    private const float TabWidth = 272;
 
     /// <summary>Installs nothing unless the game was started for a developer.</summary>
     public static void Install(Scene scene)
@@ -36,15 +36,14 @@ public static class DevToolsInstaller
 
     private static RectNode Menu()
     {
+        // The tabs stand on the window's top edge and leave its right corner to the close button, clear of the
+        // currency bar above.
         var window = Panel(ContentWidth, 1560)
-            .With(Row(8).Pin(Alignment.Top, y: 48).With(new ToggleGroup(), out var group).As(out var tabs));
-        var sheet = Layer(
-                "Debug menu",
-                Dimmer(0.4f),
-                window.Centre(y: -88),
-                CloseButton(out var close).TopRight(Margin, 24)
-            )
-            .Inactive();
+            .With(
+                Row(8).Pin(Alignment.Top, x: -56, y: 48).With(new ToggleGroup(), out var group).As(out var tabs),
+                CloseButton(out var close).Pin(Alignment.TopRight, -66, 48)
+            );
+        var sheet = Layer("Debug menu", Dimmer(0.4f), window.Centre(y: -88)).Inactive();
         return Layer(sheet.Name, sheet)
             .With(
                 new Canvas { SortOrder = (int)UILayer.PublisherDialog },

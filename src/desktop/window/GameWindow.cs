@@ -71,6 +71,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>Saves what was drawn last as a PNG; it must not have been presented yet.</summary>
     public void SaveScreenshot(string path) => renderer.SaveScreenshot(path);
 
+    /// <summary>Saves the whole window, bars and all, as a PNG; it must not have been presented yet.</summary>
+    public void SaveWindowShot(string path) =>
+        renderer.SaveScreenshot(path, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+
     /// <inheritdoc cref="FrameRenderer.SavePicture"/>
     public void SavePicture(Camera camera, string path) => renderer.SavePicture(camera, path);
 

@@ -35,6 +35,34 @@ public sealed class PictureTests
         EveryKindOfSurfaceCompiles(window);
     }
 
+    [LinuxFact]
+    public void A_wide_window_carries_the_games_edges_into_its_sides_under_a_shade()
+    {
+        using var screen = VirtualScreen.StartIfNeeded();
+        using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
+        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+        Raylib_cs.Raylib.SetWindowSize(1080, 960);
+        // The window manager answers in its own time.
+        for (int pumps = 0; Raylib_cs.Raylib.GetRenderWidth() != 1080 && pumps < 100_000; pumps++)
+            window.PumpEvents();
+        new Node().Spawn().Add(new Camera { Clear = ClearMode.Color, Background = new Color(1, 0.5f, 0) });
+
+        // The first frame at the new size makes the window's own pixels as big.
+        window.Draw();
+        window.Present();
+        window.Draw();
+        string path = Path.Combine(game.DataFolder, "window.png");
+        window.SaveWindowShot(path);
+        using var picture = SKBitmap.Decode(path);
+
+        Assert.Equal(1080, picture.Width);
+        // Orange at the game's edge, darker and bluer towards the window's.
+        var (inside, near, far) = (picture.GetPixel(271, 480), picture.GetPixel(268, 480), picture.GetPixel(1, 480));
+        Assert.True(inside is { Red: > 250, Green: > 120 and < 136, Blue: < 4 }, $"the game shows {inside}");
+        Assert.True(near.Red > near.Blue && near.Red < 160, $"next to the game {near}");
+        Assert.True(far.Red < near.Red && far.Blue > near.Blue && far.Red > 0x0f + 4, $"at the window's edge {far}");
+    }
+
     private static void EveryKindOfSurfaceCompiles(GameWindow window)
     {
         var renderer = Card(new(0, 0, 10), Color.White).Require<MeshRenderer>();

@@ -8,6 +8,7 @@ namespace DariVor.Content.Cards;
 public static class ClassicPackPage
 {
     private const float GridWidth = 1040;
+    private const float OfferHeight = 176;
 
     // Three columns hold 6 cards, four hold 12, and five hold the largest pack with all its extra cards.
     private static readonly GridManager.ScaleParams[] GridScales =
@@ -19,7 +20,7 @@ public static class ClassicPackPage
 
     public static CardPackOpeningScreen Build(Scene scene)
     {
-        var grid = Grid(0, CardTiles.ClassicSize, 39).Sized(GridWidth, 0).Aligned(Alignment.TopLeft).Top(264);
+        var grid = Grid(0, CardTiles.ClassicSize, 39).Sized(GridWidth, 0).Aligned(Alignment.TopLeft).Top();
         grid.Pivot = new(0.5f, 1);
         var gridManager = new GridManager
         {
@@ -32,7 +33,8 @@ public static class ClassicPackPage
                 nameof(ClassicPackPage),
                 Hall(),
                 Ribbon("CARD_PACK").Top(72),
-                grid,
+                // The room between the ribbon and the offer, where the grid centres itself while it is short.
+                Layer("Room", grid).Fill(top: 264, bottom: OfferBottom + OfferHeight + 24),
                 PackPlace().As(out var place),
                 Pack(place, out var pack),
                 Offer(out var offer, out var extraCards),
@@ -107,7 +109,7 @@ public static class ClassicPackPage
                 Tone.Gold,
                 out button,
                 640,
-                176,
+                OfferHeight,
                 Row(16, Icon(Icons.Video, 104), Label(out extraCards, 76), Label("CARDS", 60).AtMost(240)),
                 Icon(Icons.Cards, 150).Pin(Alignment.TopRight, -8, -16).Tilted(-12)
             )

@@ -2,14 +2,14 @@ using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Content.Race;
 
-/// <summary>The counters that slide in from the left edge.</summary>
+/// <summary>The counters that slide in from the left edge and stand in the margin, under the back button.</summary>
 public static class RoundPopUps
 {
     private const float Width = 296;
     private const float Height = 152;
 
-    /// <summary>How far a panel reaches beyond the edge, so that only its right corners show.</summary>
-    private const float Overhang = 32;
+    /// <summary>The same inset as the back button above and the counters on the right.</summary>
+    private const float Inset = Margin - 16;
 
     public static QualificationPopUp Qualification(float top)
     {
@@ -76,12 +76,12 @@ public static class RoundPopUps
             Tone.Navy,
             Width,
             Height,
-            Label(out word, 36).Sized(Width - Overhang - 40, 48).Top(12, x: Overhang / 2),
-            Row(8, numbers).Centre(Overhang / 2, -20)
+            Label(out word, 36).Sized(Width - 40, 48).Top(12),
+            Row(8, numbers).Centre(y: -20)
         );
-        shown = Stack(Width, Height).TopLeft(-Overhang, top);
-        hidden = Stack(Width, Height).TopLeft(-Width - Overhang, top);
-        Layer(nameof(Counter), shown, hidden, panel.TopLeft(-Overhang, top));
+        shown = Stack(Width, Height).TopLeft(Inset, top);
+        hidden = Stack(Width, Height).TopLeft(-Width - Inset, top);
+        Layer(nameof(Counter), shown, hidden, panel.TopLeft(Inset, top));
         return panel;
     }
 }

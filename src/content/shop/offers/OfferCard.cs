@@ -82,7 +82,9 @@ public static class OfferCard
         var card = Build(out var view);
         return Layer(
                 "OfferPrompt",
-                Dimmer(0.95f),
+                // The answer stands below the card, over the menu, so the menu must not show through round it.
+                Dimmer(1),
+                Glow(1600, Tone.Gold.Top.WithAlpha(0.3f)).Centre(y: 112),
                 card.Centre(y: 112),
                 Stack(440, 96, TextButton("NO_THANKS", out var decline))
                     .Centre(y: -Height / 2 + 32)

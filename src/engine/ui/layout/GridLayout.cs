@@ -9,11 +9,18 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>0 takes as many as fit the width.</summary>
     public int Columns { get; set; }
 
-    public override Vector2 PreferredSize => BlockSize() + Padding.Total;
+    public override Vector2 PreferredSize => BlockSize(ColumnCount) + Padding.Total;
 
     private Vector2 Step => CellSize + Spacing;
 
-    private int ColumnCount => Columns > 0 ? Columns : Math.Max(1, (int)((InnerSize.X + Spacing.X + 0.01f) / Step.X));
+    private int ColumnCount => ColumnsIn(InnerSize.X);
+
+    /// <summary>The height its children will take once it is this wide and padded so, padding included.</summary>
+    public float HeightAt(float width, Insets padding) =>
+        BlockSize(ColumnsIn(width - padding.Total.X)).Y + padding.Total.Y;
+
+    private int ColumnsIn(float width) =>
+        Columns > 0 ? Columns : Math.Max(1, (int)((width + Spacing.X + 0.01f) / Step.X));
 
     private protected override int Inputs()
     {
@@ -26,7 +33,7 @@ public sealed class GridLayout : LayoutGroup
 
     private protected override void Apply()
     {
-        var corner = (InnerSize - BlockSize()) * Bias;
+        var corner = (InnerSize - BlockSize(ColumnCount)) * Bias;
         int cell = 0;
         for (int i = 0; i < Node.Children.Count; i++)
         {
@@ -37,12 +44,12 @@ public sealed class GridLayout : LayoutGroup
         }
     }
 
-    private Vector2 BlockSize()
+    private Vector2 BlockSize(int columns)
     {
         int count = 0;
         for (int i = 0; i < Node.Children.Count; i++)
             count += Item(i) is null ? 0 : 1;
-        int rows = (count + ColumnCount - 1) / ColumnCount;
-        return count == 0 ? default : new Vector2(Math.Min(count, ColumnCount), rows) * Step - Spacing;
+        int rows = (count + columns - 1) / columns;
+        return count == 0 ? default : new Vector2(Math.Min(count, columns), rows) * Step - Spacing;
     }
 }

@@ -108,7 +108,7 @@ public class PackOpeningTests
     }
 
     [Fact]
-    public void The_classic_grid_keeps_the_largest_opening_on_the_screen_and_clear_of_the_buttons()
+    public void The_classic_grid_stands_in_the_middle_of_its_room_and_keeps_the_largest_opening_clear_of_the_buttons()
     {
         using var game = Launch.Booted();
         CardPacks.OpenClassic(OneCard, ScreenPlacement.shop, null);
@@ -124,6 +124,12 @@ public class PackOpeningTests
             game.Seconds(grid.scaleDuration + 0.1f);
             Assert.InRange(cells.Max(cell => cell.ScreenRect.Max.X), 0, Screen.Width);
             Assert.True(cells[^1].ScreenRect.Min.Y > offer.RectNode.ScreenRect.Max.Y, $"{cells.Count} cards");
+            var room = ((RectNode)grid.gridLayout.RectNode.Parent!).ScreenRect;
+            var (above, below) = (
+                room.Max.Y - cells.Max(cell => cell.ScreenRect.Max.Y),
+                cells.Min(cell => cell.ScreenRect.Min.Y) - room.Min.Y
+            );
+            Assert.True(Math.Abs(above - below) < 2, $"{cells.Count} cards: {above} above, {below} below");
         }
     }
 

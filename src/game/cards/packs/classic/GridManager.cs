@@ -48,7 +48,9 @@ public sealed class GridManager : SingletonMB<GridManager>
         var view = CreateView(card, Grid);
         lastCardIndex = cardsInGrid.Count;
         cardsInGrid.Add(new Cell(card, view));
-        if (DueScale() is { } row)
+        var row = DueScale();
+        Centre(row ?? scaleParams.ElementAtOrDefault(scaleCount - 1));
+        if (row is not null)
             ScaleDown(row, () => OnAddingCardToGridComplete(view));
         else
             OnAddingCardToGridComplete(view);
@@ -67,6 +69,24 @@ public sealed class GridManager : SingletonMB<GridManager>
     {
         base.OnCreated();
         originalSize = Grid.Size;
+    }
+
+    // A short opening hangs in the middle of the room under the grid's top edge; a full one fills it from the top.
+    // The first tile puts the grid in place at once, later ones glide it there while the new tile is still hidden.
+    // The grid is measured as the scale row that applies, if any, is about to make it.
+    private void Centre(ScaleParams? row)
+    {
+        if (Grid.Parent is not RectNode room)
+            return;
+        var (scale, padding) = row is null
+            ? (1, gridLayout.Padding)
+            : (1 - row.scaleValue, gridLayout.Padding with { Left = row.paddingLeft });
+        var height = gridLayout.HeightAt(originalSize.X / scale, padding) * scale;
+        var y = -MathF.Max(0, (room.Size.Y - height) / 2);
+        if (cardsInGrid.Count == 1)
+            Grid.AnchoredPosition = Grid.AnchoredPosition with { Y = y };
+        else
+            Tween.Sequence(this).Join(Grid.TweenAnchoredY(y, scaleDuration));
     }
 
     private ScaleParams? DueScale()
