@@ -39,6 +39,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         MeshBuilder.BuildAhead();
         area = Screen.Letterbox(windowPixels);
         Screen.PixelScale = area.Height / Screen.Height;
+        textures.BeginFrame();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
 

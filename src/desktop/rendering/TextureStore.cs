@@ -5,10 +5,15 @@ internal sealed class TextureStore : IDisposable
 {
     private const int StillMipLevels = 3;
 
-    private readonly GpuCache<PixelTexture, PaintedTexture> painted = new(source => new(source));
+    private readonly GpuCache<PixelTexture, PaintedTexture> painted;
     private readonly GpuCache<RenderTexture, RenderTarget> targets = new(texture =>
         new(texture.Width, texture.Height, multisampled: true, texture is ModelPicture ? StillMipLevels : 0)
     );
+
+    // How many times the window is halved from the screen: so many of the largest copies of screen pictures go unseen.
+    private int windowHalvings;
+
+    public TextureStore() => painted = new(source => new(source, LeftOut(source)));
 
     /// <summary>The render textures to bring up to date before the screen is drawn.</summary>
     public List<RenderTexture> Wanted { get; } = [];
@@ -31,10 +36,28 @@ internal sealed class TextureStore : IDisposable
             targets[(RenderTexture)texture].Texture.Bind();
     }
 
+    /// <summary>Follows the window's size: a larger one has screen pictures painted afresh with their largest copies.</summary>
+    public void BeginFrame()
+    {
+        int halvings = Screen.PixelScale >= 1 ? 0 : (int)MathF.Floor(MathF.Log2(1 / Screen.PixelScale) + 1e-3f);
+        if (halvings == windowHalvings)
+            return;
+        windowHalvings = halvings;
+        painted.Forget(source => source.InScreenUnits);
+    }
+
     public void EndFrame()
     {
         painted.EndFrame();
         targets.EndFrame();
+    }
+
+    private int LeftOut(PixelTexture source)
+    {
+        if (!source.InScreenUnits)
+            return 0;
+        int smallest = BitOperations.Log2((uint)Math.Min(source.Width, source.Height));
+        return Math.Min(windowHalvings, Math.Min(source.MipLevels, smallest));
     }
 
     public void Dispose()

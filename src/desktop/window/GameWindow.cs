@@ -25,6 +25,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         GraphicsDeviceName = NativeLog.GraphicsDeviceName;
         renderer = new FrameRenderer();
+        Memory.TrimNativeHeap = NativeHeap.Trim;
     }
 
     public string GraphicsDeviceName { get; }

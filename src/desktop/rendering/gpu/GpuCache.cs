@@ -30,6 +30,18 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create) : IDis
 
     public void Dispose() => Release(usedBefore: long.MaxValue);
 
+    /// <summary>Lets go of the copies of the assets that match, to be made afresh when they are next drawn.</summary>
+    public void Forget(Func<TAsset, bool> which)
+    {
+        foreach (var (asset, entry) in entries)
+        {
+            if (!which(asset))
+                continue;
+            entry.Copy.Dispose();
+            entries.Remove(asset);
+        }
+    }
+
     private void Release(long usedBefore)
     {
         foreach (var (asset, entry) in entries)

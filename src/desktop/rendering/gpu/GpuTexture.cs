@@ -99,7 +99,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     [System.Runtime.CompilerServices.MethodImpl(
         System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization
     )]
-    private static void Halve(Span<uint> pixels, int width, int height)
+    internal static void Halve(Span<uint> pixels, int width, int height)
     {
         // Two channels at a time, each with room to carry.
         const uint Pair = 0x00FF00FF;

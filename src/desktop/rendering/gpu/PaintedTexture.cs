@@ -5,7 +5,8 @@ namespace DariVor.Desktop.Rendering;
 
 /// <summary>
 /// The graphics card's copy of a <see cref="PixelTexture"/>, kept up with what is painted on it. Each part is painted
-/// afresh for the copy and let go, so that the pixels are not held twice.
+/// afresh for the copy and let go, so that the pixels are not held twice. It may leave out the largest copies, which a
+/// small window never shows.
 /// </summary>
 internal sealed class PaintedTexture : IDisposable
 {
@@ -13,10 +14,17 @@ internal sealed class PaintedTexture : IDisposable
     private readonly GpuTexture texture;
     private int changesSent;
 
-    public PaintedTexture(PixelTexture source)
+    /// <param name="leftOut">How many of the largest copies it goes without: the first it keeps is this many times halved.</param>
+    public PaintedTexture(PixelTexture source, int leftOut)
     {
         this.source = source;
-        texture = new GpuTexture(source.Width, source.Height, source.MipLevels, source.Repeat);
+        LeftOut = leftOut;
+        texture = new GpuTexture(
+            source.Width >> leftOut,
+            source.Height >> leftOut,
+            source.MipLevels - leftOut,
+            source.Repeat
+        );
         if (source.IsOnlyAreas)
             texture.Clear();
         else
@@ -25,6 +33,8 @@ internal sealed class PaintedTexture : IDisposable
             changesSent = source.Changes.Count;
         }
     }
+
+    public int LeftOut { get; }
 
     public void Bind()
     {
@@ -37,7 +47,7 @@ internal sealed class PaintedTexture : IDisposable
 
     private void Send(SKRectI area)
     {
-        int slack = (1 << texture.MipLevels) - 1;
+        int slack = (1 << (texture.MipLevels + LeftOut)) - 1;
         int left = Math.Max(0, area.Left) & ~slack;
         int top = Math.Max(0, area.Top) & ~slack;
         int width = Math.Min(source.Width, (area.Right + slack) & ~slack) - left;
@@ -46,6 +56,12 @@ internal sealed class PaintedTexture : IDisposable
             return;
 
         using var part = source.PaintPart(SKRectI.Create(left, top, width, height));
-        texture.Write(left, top, width, height, MemoryMarshal.Cast<byte, uint>(part.GetPixelSpan()));
+        var pixels = MemoryMarshal.Cast<byte, uint>(part.GetPixelSpan());
+        for (int i = 0; i < LeftOut; i++)
+        {
+            GpuTexture.Halve(pixels, width, height);
+            (width, height) = (width / 2, height / 2);
+        }
+        texture.Write(left >> LeftOut, top >> LeftOut, width, height, pixels);
     }
 }

@@ -7,7 +7,14 @@ namespace DariVor.Engine;
 /// whose columns each know how far down they are filled. Unlike shelves of fixed heights, that leaves little unused.
 /// </summary>
 /// <param name="laterPageSize">Pages after the first may be smaller, so that what overflows the first costs little.</param>
-internal sealed class AtlasPages(int pageSize, int grid, int mipLevels, int? laterPageSize = null)
+/// <param name="inScreenUnits">See <see cref="PixelTexture.InScreenUnits"/>.</param>
+internal sealed class AtlasPages(
+    int pageSize,
+    int grid,
+    int mipLevels,
+    int? laterPageSize = null,
+    bool inScreenUnits = false
+)
 {
     private readonly List<(PixelTexture Texture, int[] Filled)> pages = [];
 
@@ -24,7 +31,10 @@ internal sealed class AtlasPages(int pageSize, int grid, int mipLevels, int? lat
         int size = pages.Count == 0 ? pageSize : laterPageSize ?? pageSize;
         if (Math.Max(width, height) > size)
             size = pageSize;
-        var page = (new PixelTexture(size, size) { MipLevels = mipLevels }, new int[size / grid]);
+        var page = (
+            new PixelTexture(size, size) { MipLevels = mipLevels, InScreenUnits = inScreenUnits },
+            new int[size / grid]
+        );
         pages.Add(page);
         columns = Math.Min(columns, page.Item2.Length);
         rows = Math.Min(rows, page.Item2.Length);

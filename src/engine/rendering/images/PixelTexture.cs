@@ -19,6 +19,12 @@ public sealed class PixelTexture(int width, int height, Action<SKCanvas>? paint 
     /// <summary>How many ever smaller copies are kept for drawing it small.</summary>
     public int MipLevels { get; init; } = 8;
 
+    /// <summary>
+    /// Whether it is painted in screen units, to be shown at about its size. A window smaller than the screen then draws
+    /// it from a smaller copy anyway, and a renderer may keep only the copies that the window can show.
+    /// </summary>
+    public bool InScreenUnits { get; init; }
+
     /// <summary>Premultiplied RGBA, top row first. They stay in memory once asked for.</summary>
     public SKBitmap Pixels => pixels ??= PaintPart(SKRectI.Create(Width, Height));
 

@@ -16,7 +16,13 @@ internal sealed class SpriteAtlas
     private static readonly SpriteAtlas Shared = new();
 
     // A page after the first still holds any packed sprite, and costs a quarter of the first.
-    private readonly AtlasPages pages = new(PageSize, Grid, MipLevels, laterPageSize: PageSize / 2);
+    private readonly AtlasPages pages = new(
+        PageSize,
+        Grid,
+        MipLevels,
+        laterPageSize: PageSize / 2,
+        inScreenUnits: true
+    );
 
     public static TextureRegion Add(Vector2 size, float density, Action<SKCanvas> paint)
     {
@@ -30,7 +36,10 @@ internal sealed class SpriteAtlas
                 canvas.Scale(width / size.X, height / size.Y);
                 paint(canvas);
             }
-        );
+        )
+        {
+            InScreenUnits = true,
+        };
         return Math.Max(width, height) > LargestPacked
             ? new TextureRegion(picture, new Rect(0, 0, 1, 1))
             : Shared.Pack(picture);

@@ -87,6 +87,10 @@ public sealed partial class PreRunScreen : UIScreen
         AnimatedFOVManager.Instance.DoAnimatedFOV(AnimatedFOVType.RaceStart);
         foreach (var number in Numbers)
         {
+            // By the last number the riders are built and drawn, and nobody moves yet: what building them left behind
+            // goes back now rather than staying with the game for the whole race.
+            if (number == Numbers[^1])
+                Memory.CollectAfterLoading();
             ShowStep(number, last: false);
             yield return Wait.Seconds(countDownStepTime);
         }
