@@ -81,4 +81,10 @@ public sealed record PoolStyle
 
     /// <summary>The big wheel and the falls change sides.</summary>
     public bool Mirrored { get; init; }
+
+    /// <summary>
+    /// Where the stands along the sides stand, in degrees round the pool from its far end: to the right of one who
+    /// rides in when positive, to the left when negative. One more stand always faces the slide from the far end.
+    /// </summary>
+    public float[] Stands { get; init; } = [-104, -62, 62, 104];
 }

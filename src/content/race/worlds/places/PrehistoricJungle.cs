@@ -104,6 +104,7 @@ internal static class PrehistoricJungle
         {
             Water = Material.Water(Hex("#13a294"), Hex("#86eab8")),
             Corners = 3,
+            Stands = [-122, -80, 80, 122],
             Kerb =
             [
                 Cylinder(0.75f, 1, 0, 8).Turn(x: 90).At(0, 0, -0.5f).Paint(Bark),
