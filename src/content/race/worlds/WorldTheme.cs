@@ -42,6 +42,9 @@ public sealed record WorldTheme
     /// <summary>About 11 high: the sight across the pond in the menu, and beyond the pool.</summary>
     public required Shape Landmark { get; init; }
 
+    /// <summary>How many degrees either way a landmark that is alive slowly turns to look about; 0 keeps it still.</summary>
+    public float LandmarkSway { get; init; }
+
     /// <summary>Their tops are at the origin, and they reach down into the ground however high they are set.</summary>
     public required Shape[] Towers { get; init; }
 
