@@ -45,14 +45,18 @@ public static class ParticleSprites
 
     public static Sprite Bolt { get; } = Outline("M22 -47 L-40 8 L-4 8 L-22 47 L40 -12 L4 -12Z", White);
 
+    /// <summary>A chunky broken piece with soft corners: its lit top, its shaded side and a glint.</summary>
     public static Sprite Chip { get; } =
         Centred(canvas =>
         {
-            using var lit = White();
-            using var unlit = White();
-            unlit.Color = new SKColor(178, 186, 214);
-            Trace(canvas, "M-46 4 L-14 -46 L44 -26 L34 18 L-22 46Z", unlit);
-            Trace(canvas, "M-46 4 L-14 -46 L44 -26 L-6 16Z", lit);
+            using var side = Softened(24);
+            side.Color = new SKColor(184, 194, 222);
+            Trace(canvas, "M-33 2 L-9 -33 L33 -18 L27 12 L-14 33Z", side);
+            using var top = Softened(20);
+            top.Color = new SKColor(232, 238, 250);
+            Trace(canvas, "M-33 2 L-9 -33 L33 -18 L-2 8Z", top);
+            using var glint = White();
+            canvas.DrawOval(-6, -17, 10, 5, glint);
         });
 
     public static Sprite Scrap { get; } =
@@ -109,18 +113,7 @@ public static class ParticleSprites
                 var reach = (Radius - rounding / 2) * (i % 2 == 0 ? 1 : inner);
                 return FormattableString.Invariant($"{sin * reach:F1} {-cos * reach:F1}");
             });
-        return Outline($"M{string.Join(" L", corners)}Z", Rounded);
-
-        SKPaint Rounded()
-        {
-            var paint = White();
-            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (
-                SKPaintStyle.StrokeAndFill,
-                rounding,
-                SKStrokeJoin.Round
-            );
-            return paint;
-        }
+        return Outline($"M{string.Join(" L", corners)}Z", () => Softened(rounding));
     }
 
     private static void FillRadial(SKCanvas canvas, params (float At, float Alpha)[] stops)
@@ -137,6 +130,14 @@ public static class ParticleSprites
     }
 
     private static SKPaint White() => new() { IsAntialias = true, Color = SKColors.White };
+
+    // Stroked as well as filled with a round join, a traced polygon has its corners rounded off by about half of this.
+    private static SKPaint Softened(float rounding)
+    {
+        var paint = White();
+        (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, rounding, SKStrokeJoin.Round);
+        return paint;
+    }
 
     private static SKPaint Shaded()
     {

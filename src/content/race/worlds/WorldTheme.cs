@@ -42,6 +42,9 @@ public sealed record WorldTheme
     /// <summary>About 11 high: the sight across the pond in the menu, and beyond the pool.</summary>
     public required Shape Landmark { get; init; }
 
+    /// <summary>How many degrees either way a landmark that is alive slowly turns to look about; 0 keeps it still.</summary>
+    public float LandmarkSway { get; init; }
+
     /// <summary>Their tops are at the origin, and they reach down into the ground however high they are set.</summary>
     public required Shape[] Towers { get; init; }
 
@@ -81,4 +84,10 @@ public sealed record PoolStyle
 
     /// <summary>The big wheel and the falls change sides.</summary>
     public bool Mirrored { get; init; }
+
+    /// <summary>
+    /// Where the stands along the sides stand, in degrees round the pool from its far end: to the right of one who
+    /// rides in when positive, to the left when negative. One more stand always faces the slide from the far end.
+    /// </summary>
+    public float[] Stands { get; init; } = [-104, -62, 62, 104];
 }

@@ -13,14 +13,15 @@ public static class ObstacleModels
 
     private static readonly Vector3 BlockSize = new(1.7f, 1.3f, 0.8f);
 
-    // It outruns the racer who hit it, or the camera would be past before anything was seen.
+    // It outruns the racer who hit it, even one on a boost that ploughs on, or the camera would catch it up and have
+    // its foreground filled with a spinning bar.
     private static readonly AnimatorController KnockedAway = AnimatorController.Playing(
         new AnimationClip(
             0.9f,
             (pose, t) =>
-                pose.Move(0, y: 9 * t - 6 * t * t, z: 23 * t)
+                pose.Move(0, y: 9 * t - 6 * t * t, z: 36 * t)
                     .Turn(0, x: 620 * t, z: 150 * t)
-                    .Scale(0, 1 - Ramp(t, 0.65f, 1))
+                    .Scale(0, 1 - Ramp(t, 0.55f, 0.9f))
         )
     );
 

@@ -40,7 +40,7 @@ internal sealed class Crowd(WorldTheme theme)
     private readonly Shape stand = Many(
         Rows,
         row =>
-            Box(FansInARow * Seat + 1, Step * (row + 1), Tread, 0)
+            Box(FansInARow * Seat + 1, Step * (row + 1), Tread, 0.35f)
                 .Paint(row % 2 == 0 ? theme.Trim.Main : theme.Trim.Second)
                 .At(0, Step * (row + 1) / 2, -row * Tread)
     );
@@ -48,17 +48,29 @@ internal sealed class Crowd(WorldTheme theme)
     public Node Build(Vector3 halfPool)
     {
         var crowd = new Node("Crowd").With(Stand(new(0, 0, halfPool.Z + 5), 180));
-        foreach (var side in (int[])[-1, 1])
-            crowd.With(
-                Stand(new(side * (halfPool.X + 6), 0, -10), -side * 90),
-                Stand(new(side * (halfPool.X + 6), 0, 12), -side * 90)
-            );
+        var ring = new Vector3(halfPool.X + 6, 0, halfPool.Z + 5);
+        foreach (var bearing in theme.Pool.Stands)
+            crowd.With(AlongThePool(bearing, ring));
         for (var i = 0; i < Dancers; i++)
         {
             var side = i % 2 * 2 - 1;
             crowd.With(Dancer(i * 2 + 1, new(side * (halfPool.X + 2.8f), 0, i / 2 * 15 - 14 + side * 3), -side * 100));
         }
         return crowd;
+    }
+
+    // The stands follow the pool's outline, so that a round pool is ringed and a square one lined.
+    private Node AlongThePool(float bearing, Vector3 ring)
+    {
+        var (sin, cos) = MathF.SinCos(bearing * MathF.PI / 180);
+        var place = Landforms.Squared(new(sin, 0, cos), theme.Pool.Corners) * ring;
+        // The outward normal of |x/a|^n + |z/b|^n = 1.
+        var n = theme.Pool.Corners;
+        var outward = new Vector2(
+            MathF.Sign(place.X) * MathF.Pow(MathF.Abs(place.X) / ring.X, n - 1) / ring.X,
+            MathF.Sign(place.Z) * MathF.Pow(MathF.Abs(place.Z) / ring.Z, n - 1) / ring.Z
+        );
+        return Stand(place, MathF.Atan2(-outward.X, -outward.Y) * 180 / MathF.PI);
     }
 
     private static Shape Seated(int seat, Shape? hat)

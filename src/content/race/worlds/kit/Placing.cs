@@ -39,6 +39,18 @@ internal static class Placing
             }
         );
 
+    /// <summary>Lets a prop that is an animal turn slowly to and fro about its upright, in frames where it is drawn.</summary>
+    public static Node LookingAbout(this Node prop, float degrees) =>
+        degrees == 0
+            ? prop
+            : new Node(prop.Name)
+                .With(prop)
+                .Afloat(
+                    AnimatorController.Playing(
+                        AnimationClip.Loop(7, (pose, t) => pose.Turn(0, y: degrees * Beat.Wave(t)))
+                    )
+                );
+
     public static AnimatorController Bobbing(float seconds, Func<float, float> height) =>
         AnimatorController.Playing(
             AnimationClip.Loop(

@@ -82,7 +82,9 @@ internal sealed class PoolSide(WorldTheme theme)
             gate.Prop(theme.Props, TubePieces.FinishLip - PoolModel.Centre + GateFromLip, lodFrom: 50)
                 .SeenWithin(2 * DetailRange),
             crowd.Build(Half).At(Vector3.Up * DeckLevel),
-            theme.Landmark.Prop(theme.Props, new(0, DeckLevel, 53), 180, 2, lodFrom: 100),
+            theme
+                .Landmark.Prop(theme.Props, new(0, DeckLevel, 53), 180, 2, lodFrom: 100)
+                .LookingAbout(theme.LandmarkSway),
             cascade.Build(new(-24 * flip, DeckLevel, 42), -30 * flip, 1.5f).SeenWithin(2 * DetailRange),
             wheel.Build(new(25 * flip, DeckLevel, 46), 25 * flip, 1),
             Beacon.ToNode("Beacon", Material.Glow).With(new HighlightFinish { minMaxRange = (60, 220) })

@@ -39,7 +39,9 @@ internal sealed class Summit(WorldTheme theme)
             land.ToNode("Land", Material.Matte),
             Surfaces.Draw("Lake", Lake, theme.Pond).At(LakeCentre),
             Surfaces.Draw("Cove", Cove, pond).At(new(9.6f, WaterLift, -1.7f)),
-            theme.Landmark.Prop(theme.Props, MenuView.Spot(-8.5f, 50), MenuView.Facing, 0.8f, lodFrom: 90),
+            theme
+                .Landmark.Prop(theme.Props, MenuView.Spot(-8.5f, 50), MenuView.Facing, 0.8f, lodFrom: 90)
+                .LookingAbout(theme.LandmarkSway),
             cascade.Build(MenuView.Spot(0.5f, 53), MenuView.Yaw),
             wheel.Build(MenuView.Spot(11, 66), MenuView.Yaw + 20, scale: 0.42f)
         );

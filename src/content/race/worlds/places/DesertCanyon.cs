@@ -153,6 +153,7 @@ internal static class DesertCanyon
         {
             Water = Material.Water(Hex("#12b4c0"), Hex("#7af0d8")),
             Corners = 8,
+            Stands = [-86, 64, 108],
             Kerb =
             [
                 Box(1.6f, 1.5f, 1, 0.22f).Fade(Strata[2], Strata[3]),

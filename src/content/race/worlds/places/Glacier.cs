@@ -129,6 +129,7 @@ internal static class Glacier
         Pool = new()
         {
             Water = Material.Water(Hex("#3aa4ea"), Hex("#c4f6ff")),
+            Stands = [-126, -84, 66, 106],
             Kerb =
             [
                 Box(1.7f, 1.5f, 1, 0.3f).Fade(Ice[3], Ice[0]) + Box(1.8f, 0.35f, 1, 0.17f).Up(0.75f).Paint(Color.White),

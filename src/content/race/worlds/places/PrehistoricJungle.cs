@@ -82,6 +82,7 @@ internal static class PrehistoricJungle
         Litter = Many(3, toe => Disc(1, 6).Scale(0.035f, 1, 0.1f).At(0, 0, 0.1f).Turn(y: toe * 40)).Paint("#3f9438"),
         Trees = [TreeFern, Bloom.Scale(1.2f)],
         Landmark = Mound(5.5f, 1, 1).Fade("#2fa84a", "#8cdc4a") + Dinosaurs.Longneck.Turn(y: -55).Up(0.5f),
+        LandmarkSway = 9,
         Towers =
         [
             Crag(11, 1) + Dinosaurs.Longneck.Scale(1.25f) + Fern.Scale(1.8f).At(6, 0.4f, 2).NotFar(),
@@ -104,6 +105,7 @@ internal static class PrehistoricJungle
         {
             Water = Material.Water(Hex("#13a294"), Hex("#86eab8")),
             Corners = 3,
+            Stands = [-122, -80, 80, 122],
             Kerb =
             [
                 Cylinder(0.75f, 1, 0, 8).Turn(x: 90).At(0, 0, -0.5f).Paint(Bark),

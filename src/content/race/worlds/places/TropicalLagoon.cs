@@ -141,6 +141,7 @@ internal static class TropicalLagoon
         Pool = new()
         {
             Corners = 4,
+            Stands = [-114, -70, 84],
             Hat =
                 Cylinder(0.8f, 0.06f, 0, 14).Up(0.32f).Paint("#f3d27a")
                 + Cone(0.46f, 0.34f, 0.36f, 12).Up(0.36f).Paint("#f3d27a").Band(Coral, 0.38f, 0.48f),

@@ -135,6 +135,7 @@ internal static class Volcano
         {
             Water = Material.Water(Hex("#14a4c4"), Hex("#92f2e2")),
             Corners = 7,
+            Stands = [-92, 58, 94, 130],
             Kerb =
             [
                 Rock(0.8f, 1, 7).Scale(1.1f, 0.95f, 0.7f).Faceted().Fade(Basalt[1], Basalt[2]),
