@@ -31,7 +31,10 @@ public abstract class LinearLayout(int axis) : LayoutGroup
         hash.Add(HashCode.Combine(RectNode.Size, Padding, ChildAlignment, Spacing, ExpandWidth, ExpandHeight));
         for (int i = 0; i < Node.Children.Count; i++)
             if (Item(i) is RectNode child)
-                hash.Add(HashCode.Combine(child, SizeOf(child), child.Pivot, ShareOf(child)));
+            {
+                var element = child.Get<LayoutElement>();
+                hash.Add(HashCode.Combine(child, SizeOf(child, element), child.Pivot, ShareOf(element)));
+            }
         return hash.ToHashCode();
     }
 
@@ -44,9 +47,10 @@ public abstract class LinearLayout(int axis) : LayoutGroup
         {
             if (Item(i) is not RectNode child)
                 continue;
-            var size = SizeOf(child);
-            if (ShareOf(child) > 0)
-                size[axis] += MathF.Max(0, spare) * ShareOf(child) / shares;
+            var element = child.Get<LayoutElement>();
+            var size = SizeOf(child, element);
+            if (ShareOf(element) > 0)
+                size[axis] += MathF.Max(0, spare) * ShareOf(element) / shares;
             if (Expands(Across))
                 size[Across] = InnerSize[Across];
             var offset = (InnerSize - size) * Bias;
@@ -65,10 +69,11 @@ public abstract class LinearLayout(int axis) : LayoutGroup
         {
             if (Item(i) is not RectNode child)
                 continue;
-            var size = SizeOf(child);
+            var element = child.Get<LayoutElement>();
+            var size = SizeOf(child, element);
             total[axis] += gap + size[axis];
             total[Across] = MathF.Max(total[Across], size[Across]);
-            shares += ShareOf(child);
+            shares += ShareOf(element);
             gap = Spacing;
         }
         return (total, shares);
@@ -76,20 +81,20 @@ public abstract class LinearLayout(int axis) : LayoutGroup
 
     private bool Expands(int along) => along == 0 ? ExpandWidth : ExpandHeight;
 
-    private float ShareOf(RectNode child) =>
-        child.Get<LayoutElement>() is { Flexible: > 0 } element ? element.Flexible
+    // A child's layout element is looked up once and handed on: these run for every child in every frame.
+    private float ShareOf(LayoutElement? element) =>
+        element is { Flexible: > 0 } ? element.Flexible
         : Expands(axis) ? 1
         : 0;
 
-    private Vector2 SizeOf(RectNode child)
+    private Vector2 SizeOf(RectNode child, LayoutElement? element)
     {
-        var element = child.Get<LayoutElement>();
         var preferred = ControlWidth || ControlHeight ? Layouts.PreferredSize(child) : default;
         Vector2 size = new(
             ControlWidth ? preferred.X : element?.PreferredWidth ?? child.Size.X,
             ControlHeight ? preferred.Y : element?.PreferredHeight ?? child.Size.Y
         );
-        if (ShareOf(child) > 0)
+        if (ShareOf(element) > 0)
             size[axis] = element?.MinSize[axis] ?? 0;
         return size;
     }
