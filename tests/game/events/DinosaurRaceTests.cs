@@ -109,15 +109,7 @@ public sealed class DinosaurRaceTests
             DataManager.GetRaceSettings().RaceNum,
             CupManager.Instance.CurrentCup.GetProgress()
         );
-        game.WithoutBoxes();
-        Event.LoadAndPlay();
-        game.WaitForRaceStart();
-        Event.AbandonRace();
-        foreach (var bot in BotManager.Instance.Bots)
-            bot.Node.SetActive(false);
-        new Autopilot(game).RideToThePool();
-        var result = game.Reach<LevelEndScreen>();
-        game.WaitUntil(() => result.continueButton.Node.ActiveSelf);
+        var result = RideAloneOutsideTheEvent(game);
         var expected = Coins + int.Parse(result.Tally.totalRewardAmount.Text);
         game.Tap(result.continueButton);
         Assert.Equal(expected, Coins);
@@ -174,15 +166,7 @@ public sealed class DinosaurRaceTests
     public void Quitting_on_the_result_keeps_the_race_s_coins()
     {
         using var game = OnSaturday();
-        game.WithoutBoxes();
-        Event.LoadAndPlay();
-        game.WaitForRaceStart();
-        Event.AbandonRace();
-        foreach (var bot in BotManager.Instance.Bots)
-            bot.Node.SetActive(false);
-        new Autopilot(game).RideToThePool();
-        var result = game.Reach<LevelEndScreen>();
-        game.WaitUntil(() => result.continueButton.Node.ActiveSelf);
+        var result = RideAloneOutsideTheEvent(game);
         var expected = Coins + int.Parse(result.Tally.totalRewardAmount.Text);
 
         game.Relaunch();
@@ -217,6 +201,21 @@ public sealed class DinosaurRaceTests
         new Autopilot(game).RideToThePool();
         var result = game.Reach<LevelEndScreen>();
         game.WaitUntil(() => result.continueButton.Node.ActiveSelf || result.claimCardPackButton.Node.ActiveSelf);
+        return result;
+    }
+
+    /// <summary>Starts the event's race, gives up the event run, and rides to the result with nobody else on the slide.</summary>
+    private static LevelEndScreen RideAloneOutsideTheEvent(Playtest game)
+    {
+        game.WithoutBoxes();
+        Event.LoadAndPlay();
+        game.WaitForRaceStart();
+        Event.AbandonRace();
+        foreach (var bot in BotManager.Instance.Bots)
+            bot.Node.SetActive(false);
+        new Autopilot(game).RideToThePool();
+        var result = game.Reach<LevelEndScreen>();
+        game.WaitUntil(() => result.continueButton.Node.ActiveSelf);
         return result;
     }
 
