@@ -14,6 +14,11 @@ public static class TrackSight
     private static readonly int Things = Layers.Mask(Layers.Default, Layers.Item, Layers.Obstacle);
     private static readonly float[] Lanes = [0, 20, -20, 38, -38, 52, -52, 64, -64, 74, -74];
 
+    // Looking along the lanes meets the same stretch of track again and again, and a steering decision is taken in
+    // every frame: the frames ahead are found once for all the lanes.
+    private static readonly Frame[] StretchAhead = new Frame[(int)HazardSight];
+    private static readonly Collider[] Found = new Collider[16];
+
     public static float TrackEnd
     {
         get
@@ -30,9 +35,10 @@ public static class TrackSight
     public static float SafestRoll(float distance, float roll)
     {
         var (best, bestScore) = (0f, float.MinValue);
+        var known = 0;
         foreach (var lane in Lanes)
         {
-            var clear = ClearRun(distance, lane);
+            var clear = ClearRun(distance, lane, ref known);
             if (lane == 0 && clear >= HazardSight)
                 return 0;
             var score = clear * 100 - MathF.Abs(lane) - MathF.Abs(lane - roll) / 2;
@@ -70,20 +76,27 @@ public static class TrackSight
     private static Frame FrameAt(float distance) =>
         (PathFollowerUtils.Locate(distance) ?? new(LevelManager.Instance.LevelGenerator.Tubes.Last(), 1)).Frame;
 
-    private static Vector3 Place(float distance, float roll)
+    private static Vector3 Place(float distance, float roll) => Place(FrameAt(distance), roll);
+
+    private static Vector3 Place(Frame frame, float roll)
     {
-        var frame = FrameAt(distance);
         var down = frame.Rotation * Quaternion.Euler(0, 0, roll) * Vector3.Down;
         return Physics.Raycast(new Ray(frame.Position, down), out var hit, TubeRadius, Layers.Mask(Layers.Tube))
             ? hit.Point + hit.Normal * BodyLift
             : frame.Position + down;
     }
 
-    private static float ClearRun(float distance, float lane)
+    /// <param name="known">How many frames of <see cref="StretchAhead"/> are already found for this distance.</param>
+    private static float ClearRun(float distance, float lane, ref int known)
     {
-        var ahead = 0f;
-        while (ahead < HazardSight && Touching(Place(distance + ahead, lane), BodyWithMargin, IsHazard) is null)
-            ahead += 1;
+        var ahead = 0;
+        for (; ahead < StretchAhead.Length; ahead++)
+        {
+            if (ahead == known)
+                StretchAhead[known++] = FrameAt(distance + ahead);
+            if (Touching(Place(StretchAhead[ahead], lane), BodyWithMargin, IsHazard) is not null)
+                break;
+        }
         return ahead;
     }
 
@@ -92,7 +105,10 @@ public static class TrackSight
 
     private static Collider? Touching(Vector3 point, float radius, Func<Collider, bool> matches)
     {
-        var found = new Collider[16];
-        return found.Take(Physics.OverlapSphere(point, radius, found, Things)).FirstOrDefault(matches);
+        var count = Physics.OverlapSphere(point, radius, Found, Things);
+        for (var i = 0; i < count; i++)
+            if (matches(Found[i]))
+                return Found[i];
+        return null;
     }
 }
