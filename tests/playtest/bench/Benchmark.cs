@@ -10,6 +10,9 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
     private const float MeasuredSeconds = 20;
     private const float LongestLaunchSeconds = 60;
 
+    // A headless ride takes well under a second, so one ride alone is at the mercy of whatever else the machine does.
+    private const int HeadlessRides = 3;
+
     private readonly Action draw = window.Draw;
     private readonly List<float> frames = [];
     private long allocated;
@@ -41,7 +44,11 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
         return [.. figures, $"sim_speed {HeadlessSpeed(setup):0}"];
     }
 
-    private static double HeadlessSpeed(PlaytestSetup setup)
+    /// <summary>The median of a few rides, each in a new launch of the game.</summary>
+    private static double HeadlessSpeed(PlaytestSetup setup) =>
+        Enumerable.Range(0, HeadlessRides).Select(_ => HeadlessRide(setup)).Order().ElementAt(HeadlessRides / 2);
+
+    private static double HeadlessRide(PlaytestSetup setup)
     {
         using var game = Playtest.Launch(setup);
         game.WaitUntilBooted();
