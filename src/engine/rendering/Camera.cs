@@ -60,6 +60,9 @@ public sealed class Camera : Component
 
     private CameraView View => new(Node.Position, Node.Rotation, Projection);
 
+    private (Matrix4x4, Vector3) aim;
+    private (Quaternion, float, bool, float, float, float, Vector2)? aimedFor;
+
     private Vector2 PictureSize => Target?.Size ?? Screen.Size;
 
     private Matrix4x4 Projection =>
@@ -82,11 +85,29 @@ public sealed class Camera : Component
     /// <summary>X and y run from 0 to 1 over the picture; z is the distance ahead, negative behind the camera.</summary>
     public Vector3 WorldToViewportPoint(Vector3 point)
     {
-        var view = View;
-        var offset = point - view.Position;
-        var clip = Vector4.Transform(offset, view.OffsetToClip);
+        var (toClip, forward) = Aim;
+        var offset = point - Node.Position;
+        var clip = Vector4.Transform(offset, toClip);
         float half = clip.W == 0 ? 0 : 0.5f / clip.W;
-        return new(clip.X * half + 0.5f, clip.Y * half + 0.5f, Vector3.Dot(offset, view.Forward));
+        return new(clip.X * half + 0.5f, clip.Y * half + 0.5f, Vector3.Dot(offset, forward));
+    }
+
+    /// <summary>
+    /// The view's projection and heading, worked out again only when the camera turns or its lens changes: the HUD
+    /// places its markers by this camera many times in every frame.
+    /// </summary>
+    private (Matrix4x4 ToClip, Vector3 Forward) Aim
+    {
+        get
+        {
+            var lens = (Node.Rotation, FieldOfView, Orthographic, OrthographicSize, Near, Far, PictureSize);
+            if (aimedFor != lens)
+            {
+                var view = View;
+                (aim, aimedFor) = ((view.OffsetToClip, view.Forward), lens);
+            }
+            return aim;
+        }
     }
 
     public Vector3 ViewportToWorldPoint(Vector3 point)
