@@ -15,6 +15,8 @@ internal readonly struct Extent(Vector3 min, Vector3 max)
     public static Extent Around(Vector3 centre, float radius) =>
         new(centre - new Vector3(radius), centre + new Vector3(radius));
 
+    public Extent Grown(float by) => new(Min - new Vector3(by), Max + new Vector3(by));
+
     public Extent Union(in Extent other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>Holds the box all along the way by which it came here.</summary>
