@@ -13,6 +13,9 @@ public sealed class TubeCollider : Collider
     private const float Slack = 0.5f;
     private const float RelativeSlack = 1e-4f;
 
+    // What rounding may add to a distance along a segment.
+    private const float Rounding = 0.01f;
+
     private Matrix4x4 toWorld;
     private Matrix4x4 toLocal;
     private Vector2 rim;
@@ -93,7 +96,7 @@ public sealed class TubeCollider : Collider
                 continue;
             foreach (ref readonly var segment in segments.Run(run))
             {
-                if (!segment.IsNear(start, heading, reach))
+                if (!segment.IsNear(start, heading, reach) || !IsAlongside(segment, start, heading, distance))
                     continue;
                 var crossing = Cross(segment.Frame, start, heading, out var local);
                 if (crossing >= 0 && crossing <= distance && MathF.Abs(local.Z) <= segment.HalfLength)
@@ -118,6 +121,19 @@ public sealed class TubeCollider : Collider
         var onSection = frame.Resolve(start + heading * distance - frame.Position).AsVector2();
         hit = new RayHit(this, origin + direction * distance, NormalAt(frame, onSection), distance);
         return true;
+    }
+
+    /// <summary>
+    /// Whether a ray, up to a distance, passes the stretch of path that a segment spans. A hit lies there, so this
+    /// rules out the neighbours of the segment that a ray across the tube meets.
+    /// </summary>
+    private static bool IsAlongside(in TubeSegments.Segment segment, Vector3 start, Vector3 heading, float distance)
+    {
+        var from = Vector3.Dot(start - segment.Frame.Position, segment.Frame.Forward);
+        var to = from + Vector3.Dot(heading, segment.Frame.Forward) * distance;
+        var reach = segment.HalfLength + Rounding + RelativeSlack * (MathF.Abs(from) + MathF.Abs(to));
+        // Written so that NaN passes, as the crossing decides then.
+        return !(MathF.Min(from, to) > reach || MathF.Max(from, to) < -reach);
     }
 
     private float Cross(in Frame frame, Vector3 start, Vector3 heading, out Vector3 local)
