@@ -37,6 +37,13 @@ internal readonly struct Extent(Vector3 min, Vector3 max)
             <= float.MinNative(float.MinNative(far.X, far.Y), float.MinNative(far.Z, length));
     }
 
+    /// <summary>The largest size of a vector's parts.</summary>
+    public static float LargestPart(Vector3 vector)
+    {
+        var size = Vector3.Abs(vector);
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+    }
+
     /// <summary>Finite on every axis, so that a ray lying in a box's face gives no NaN.</summary>
     public static Vector3 Reciprocal(Vector3 direction) =>
         Vector3.Clamp(Vector3.One / direction, new Vector3(-1e20f), new Vector3(1e20f));

@@ -62,7 +62,7 @@ public sealed class TubeCollider : Collider
             return false;
         var local = Vector3.Transform(point, toLocal);
         var reach = distance * (1 + RelativeSlack) + Reach + segments.HalfLength + Slack;
-        return !segments.MayHoldAny(Extent.Around(local, reach + RelativeSlack * MaxAbs(local)));
+        return !segments.MayHoldAny(Extent.Around(local, reach + RelativeSlack * Extent.LargestPart(local)));
     }
 
     internal override Vector3 ClosestPoint(Vector3 point)
@@ -86,8 +86,9 @@ public sealed class TubeCollider : Collider
         var reach = Reach;
         // A hit lies on the ray and within reach of its segment's middle, so only the runs near the ray can hold it.
         var end = start + heading * length;
+        var margin = Slack + RelativeSlack * MathF.Max(Extent.LargestPart(start), Extent.LargestPart(end));
         var near = new Extent(Vector3.Min(start, end), Vector3.Max(start, end)).Grown(
-            reach + segments.HalfLength + Slack + RelativeSlack * MathF.Max(MaxAbs(start), MaxAbs(end))
+            reach + segments.HalfLength + margin
         );
         var runs = segments.Runs;
         for (var run = 0; run < runs.Length; run++)
@@ -169,12 +170,6 @@ public sealed class TubeCollider : Collider
         var isWallNearer =
             IsOnArc(opposite) && Vector2.DistanceSquared(opposite, across) < Vector2.DistanceSquared(edge, across);
         return (frame, isWallNearer ? opposite : edge);
-    }
-
-    private static float MaxAbs(Vector3 point)
-    {
-        var size = Vector3.Abs(point);
-        return MathF.Max(size.X, MathF.Max(size.Y, size.Z));
     }
 
     private static bool IsRigid(in Matrix4x4 matrix)
