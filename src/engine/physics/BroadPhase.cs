@@ -65,8 +65,14 @@ internal sealed class BroadPhase
     public ReadOnlySpan<ColliderEntry> Near(in Extent extent, int mask) => Search(new BoxFilter(extent), mask);
 
     /// <summary>The entries whose boxes lie within a radius of a ray. The result lasts until the next search.</summary>
-    public ReadOnlySpan<ColliderEntry> Along(in Ray ray, float length, float radius, int mask) =>
-        Search(new RayFilter(ray.Origin, Extent.Reciprocal(ray.Direction), length, radius), mask);
+    public ReadOnlySpan<ColliderEntry> Along(in Ray ray, float length, float radius, int mask)
+    {
+        var end = ray.Origin + ray.Direction * length;
+        // Rounding may let a box pass that the ray misses by a hair, so the box around the ray is left a margin.
+        var margin = radius + 0.01f + 1e-4f * MathF.Max(Extent.LargestPart(ray.Origin), Extent.LargestPart(end));
+        var around = new Extent(Vector3.Min(ray.Origin, end), Vector3.Max(ray.Origin, end)).Grown(margin);
+        return Search(new RayFilter(around, ray.Origin, Extent.Reciprocal(ray.Direction), length, radius), mask);
+    }
 
     private ReadOnlySpan<ColliderEntry> Search<TFilter>(TFilter filter, int mask)
         where TFilter : struct, IFilter
@@ -113,8 +119,11 @@ internal sealed class BroadPhase
         public bool Accepts(in Extent extent) => extent.Overlaps(box);
     }
 
-    private readonly struct RayFilter(Vector3 origin, Vector3 reciprocal, float length, float radius) : IFilter
+    /// <summary>A box that the ray crosses overlaps the box around the ray, which is much the quicker to tell.</summary>
+    private readonly struct RayFilter(Extent around, Vector3 origin, Vector3 reciprocal, float length, float radius)
+        : IFilter
     {
-        public bool Accepts(in Extent extent) => extent.IsCrossedBy(origin, reciprocal, length, radius);
+        public bool Accepts(in Extent extent) =>
+            extent.Overlaps(around) && extent.IsCrossedBy(origin, reciprocal, length, radius);
     }
 }

@@ -33,12 +33,21 @@ public abstract class Collider : Component
     /// <summary>The point of the shape nearest to a point, which is that point itself inside a sphere or box.</summary>
     internal abstract Vector3 ClosestPoint(Vector3 point);
 
+    /// <summary>Whether the whole shape lies further than a distance from a point. False when that is not known cheaply.</summary>
+    internal virtual bool IsBeyond(Vector3 point, float distance) => false;
+
     /// <summary>A ray that starts inside a sphere or box does not hit it.</summary>
     internal abstract bool Raycast(Vector3 origin, Vector3 direction, float length, out RayHit hit);
 
     /// <summary>Advances a sphere by its clearance until it touches. One that starts touching hits at 0.</summary>
     internal bool Sweep(Vector3 origin, Vector3 direction, float length, float radius, out RayHit hit)
     {
+        // Most of the shapes that a sphere is swept against lie far from it, which is cheaper to tell than to measure.
+        if (IsBeyond(origin, radius + MathF.Max(length, SweepTolerance)))
+        {
+            hit = default;
+            return false;
+        }
         var travelled = 0f;
         // A sphere that skims a surface has next to no clearance, and must still get to its end.
         var leastStride = MathF.Min(length / MaxSweepSteps, MathF.Max(radius / 2, SweepTolerance));

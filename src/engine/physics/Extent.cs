@@ -15,6 +15,8 @@ internal readonly struct Extent(Vector3 min, Vector3 max)
     public static Extent Around(Vector3 centre, float radius) =>
         new(centre - new Vector3(radius), centre + new Vector3(radius));
 
+    public Extent Grown(float by) => new(Min - new Vector3(by), Max + new Vector3(by));
+
     public Extent Union(in Extent other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>Holds the box all along the way by which it came here.</summary>
@@ -33,6 +35,13 @@ internal readonly struct Extent(Vector3 min, Vector3 max)
         var far = Vector3.MaxNative(toMin, toMax);
         return float.MaxNative(float.MaxNative(near.X, near.Y), float.MaxNative(near.Z, 0))
             <= float.MinNative(float.MinNative(far.X, far.Y), float.MinNative(far.Z, length));
+    }
+
+    /// <summary>The largest size of a vector's parts.</summary>
+    public static float LargestPart(Vector3 vector)
+    {
+        var size = Vector3.Abs(vector);
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z));
     }
 
     /// <summary>Finite on every axis, so that a ray lying in a box's face gives no NaN.</summary>

@@ -46,7 +46,11 @@ public static partial class Physics
     {
         var count = 0;
         foreach (var entry in Colliders.Near(Extent.Around(centre, radius), mask))
-            if (count < found.Length && Vector3.Distance(entry.Collider.ClosestPoint(centre), centre) <= radius)
+            if (
+                count < found.Length
+                && !entry.Collider.IsBeyond(centre, radius)
+                && Vector3.Distance(entry.Collider.ClosestPoint(centre), centre) <= radius
+            )
                 found[count++] = entry.Collider;
         return count;
     }

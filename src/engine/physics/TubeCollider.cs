@@ -9,10 +9,18 @@ public sealed class TubeCollider : Collider
     // Each end reaches this far past the path, so that rounding opens no crack between two tubes laid end to end.
     private const float SeamOverlap = 0.05f;
 
+    // What rounding may add to a distance measured from a place to a segment's middle.
+    private const float Slack = 0.5f;
+    private const float RelativeSlack = 1e-4f;
+
+    // What rounding may add to a distance along a segment.
+    private const float Rounding = 0.01f;
+
     private Matrix4x4 toWorld;
     private Matrix4x4 toLocal;
     private Vector2 rim;
     private TubeSegments segments = null!;
+    private bool isRigid;
 
     public required SplinePath Path { get; init; }
 
@@ -40,7 +48,21 @@ public sealed class TubeCollider : Collider
         segments = TubeSegments.Of(Path);
         toWorld = Node.WorldMatrix;
         Matrix4x4.Invert(toWorld, out toLocal);
+        isRigid = IsRigid(toWorld);
         return segments.ExtentIn(toWorld, Reach);
+    }
+
+    /// <summary>
+    /// Every point of the surface lies within a segment's reach of that segment's middle, so a place with no middle
+    /// near it is far from the whole tube. Distances are only kept by a node that is not scaled.
+    /// </summary>
+    internal override bool IsBeyond(Vector3 point, float distance)
+    {
+        if (!isRigid)
+            return false;
+        var local = Vector3.Transform(point, toLocal);
+        var reach = distance * (1 + RelativeSlack) + Reach + segments.HalfLength + Slack;
+        return !segments.MayHoldAny(Extent.Around(local, reach + RelativeSlack * Extent.LargestPart(local)));
     }
 
     internal override Vector3 ClosestPoint(Vector3 point)
@@ -62,14 +84,29 @@ public sealed class TubeCollider : Collider
         var heading = Vector3.TransformNormal(direction, toLocal);
         var (distance, along) = (length, float.NaN);
         var reach = Reach;
-        foreach (ref readonly var segment in segments.All)
+        // A hit lies on the ray and within reach of its segment's middle, so only the runs near the ray can hold it.
+        var end = start + heading * length;
+        var margin = Slack + RelativeSlack * MathF.Max(Extent.LargestPart(start), Extent.LargestPart(end));
+        var near = new Extent(Vector3.Min(start, end), Vector3.Max(start, end)).Grown(
+            reach + segments.HalfLength + margin
+        );
+        var runs = segments.Runs;
+        for (var run = 0; run < runs.Length; run++)
         {
-            if (!segment.IsNear(start, heading, reach))
+            if (!runs[run].Overlaps(near))
                 continue;
-            var crossing = Cross(segment.Frame, start, heading, out var local);
-            if (crossing >= 0 && crossing <= distance && MathF.Abs(local.Z) <= segment.HalfLength)
-                if (IsOnArc(local.AsVector2()) && IsBetweenEnds(segment.Distance + local.Z, start + heading * crossing))
-                    (distance, along) = (crossing, segment.Distance + local.Z);
+            foreach (ref readonly var segment in segments.Run(run))
+            {
+                if (!segment.IsNear(start, heading, reach) || !IsAlongside(segment, start, heading, distance))
+                    continue;
+                var crossing = Cross(segment.Frame, start, heading, out var local);
+                if (crossing >= 0 && crossing <= distance && MathF.Abs(local.Z) <= segment.HalfLength)
+                    if (
+                        IsOnArc(local.AsVector2())
+                        && IsBetweenEnds(segment.Distance + local.Z, start + heading * crossing)
+                    )
+                        (distance, along) = (crossing, segment.Distance + local.Z);
+            }
         }
         if (float.IsNaN(along))
         {
@@ -85,6 +122,19 @@ public sealed class TubeCollider : Collider
         var onSection = frame.Resolve(start + heading * distance - frame.Position).AsVector2();
         hit = new RayHit(this, origin + direction * distance, NormalAt(frame, onSection), distance);
         return true;
+    }
+
+    /// <summary>
+    /// Whether a ray, up to a distance, passes the stretch of path that a segment spans. A hit lies there, so this
+    /// rules out the neighbours of the segment that a ray across the tube meets.
+    /// </summary>
+    private static bool IsAlongside(in TubeSegments.Segment segment, Vector3 start, Vector3 heading, float distance)
+    {
+        var from = Vector3.Dot(start - segment.Frame.Position, segment.Frame.Forward);
+        var to = from + Vector3.Dot(heading, segment.Frame.Forward) * distance;
+        var reach = segment.HalfLength + Rounding + RelativeSlack * (MathF.Abs(from) + MathF.Abs(to));
+        // Written so that NaN passes, as the crossing decides then.
+        return !(MathF.Min(from, to) > reach || MathF.Max(from, to) < -reach);
     }
 
     private float Cross(in Frame frame, Vector3 start, Vector3 heading, out Vector3 local)
@@ -120,6 +170,16 @@ public sealed class TubeCollider : Collider
         var isWallNearer =
             IsOnArc(opposite) && Vector2.DistanceSquared(opposite, across) < Vector2.DistanceSquared(edge, across);
         return (frame, isWallNearer ? opposite : edge);
+    }
+
+    private static bool IsRigid(in Matrix4x4 matrix)
+    {
+        var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
+        return IsUnit(x) && IsUnit(y) && IsUnit(z) && IsSquare(x, y) && IsSquare(y, z) && IsSquare(z, x);
+
+        static bool IsUnit(Vector3 axis) => MathF.Abs(axis.LengthSquared() - 1) < RelativeSlack;
+
+        static bool IsSquare(Vector3 a, Vector3 b) => MathF.Abs(Vector3.Dot(a, b)) < RelativeSlack;
     }
 
     private Vector3 NormalAt(in Frame frame, Vector2 onSection) =>
