@@ -50,6 +50,7 @@ public partial class Node
         foreach (var component in GetAllInChildren<Component>(includeInactive: true))
             component.TearDown();
         Siblings?.Remove(this);
+        Unlist();
         (Parent, ownScene) = (null, null);
         MarkDestroyed();
     }

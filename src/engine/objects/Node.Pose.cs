@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace DariVor.Engine;
 
 public partial class Node
@@ -8,6 +10,12 @@ public partial class Node
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
     private bool isPoseStale = true;
+
+    // A stale node's children are all stale, so an invalidation need only go down to the children that have settled
+    // since the last one: they are listed here, and the rest are not even looked at.
+    private const int FewSettledChildren = 8;
+    private List<Node>? settledChildren;
+    private bool isListedAsSettled;
     private int poseVersion;
 
     /// <summary>Its layer changed, or its world pose did for the first time since it was last read.</summary>
@@ -158,6 +166,9 @@ public partial class Node
         {
             worldMatrix *= Parent.WorldMatrix;
             worldRotation = Parent.worldRotation * localRotation;
+            if (!isListedAsSettled)
+                (Parent.settledChildren ??= []).Add(this);
+            isListedAsSettled = true;
         }
         isPoseStale = false;
         poseVersion++;
@@ -169,7 +180,42 @@ public partial class Node
             return;
         isPoseStale = true;
         Displaced?.Invoke();
-        foreach (var child in children)
-            child.InvalidatePose();
+        if (settledChildren is not { Count: > 0 } settled)
+            return;
+        var listed = CollectionsMarshal.AsSpan(settled);
+        if (listed.Length == 1)
+            listed[0].InvalidatePose();
+        else
+        {
+            // In the children's order, which is the order in which the colliders below hear of it. Against a long
+            // list, the children's own flags are quicker to check.
+            var few = listed.Length <= FewSettledChildren;
+            foreach (var child in CollectionsMarshal.AsSpan(children))
+            {
+                if (few ? IsListed(child, listed) : !child.isPoseStale)
+                    child.InvalidatePose();
+            }
+        }
+        foreach (var child in listed)
+            child.isListedAsSettled = false;
+        settled.Clear();
+    }
+
+    private static bool IsListed(Node child, ReadOnlySpan<Node> listed)
+    {
+        foreach (var node in listed)
+        {
+            if (ReferenceEquals(node, child))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Before it leaves its parent, which must not be left listing it.</summary>
+    private void Unlist()
+    {
+        if (isListedAsSettled)
+            Parent?.settledChildren?.Remove(this);
+        isListedAsSettled = false;
     }
 }

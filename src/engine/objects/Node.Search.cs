@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace DariVor.Engine;
 
 // Components are found by class or by interface. A search always looks at the node that it starts from, and passes
@@ -7,6 +10,16 @@ public partial class Node
     public T? Get<T>()
         where T : class
     {
+        if (SealedClass<T>.Is)
+        {
+            // Only a component of exactly that class can be one, which a comparison of types tells more cheaply.
+            foreach (var component in CollectionsMarshal.AsSpan(components))
+            {
+                if (component.GetType() == typeof(T))
+                    return Unsafe.As<T>(component);
+            }
+            return null;
+        }
         foreach (var component in components)
         {
             if (component is T match)
@@ -65,4 +78,9 @@ public partial class Node
     /// <summary>The whole tree from here down, active or not, parents first.</summary>
     public IEnumerable<Node> SelfAndDescendants() =>
         children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+
+    private static class SealedClass<T>
+    {
+        public static readonly bool Is = typeof(T) is { IsSealed: true, IsInterface: false };
+    }
 }

@@ -96,6 +96,7 @@ public partial class Node(string name = "Node") : EngineObject
     {
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Siblings?.Remove(this);
+        Unlist();
         (Parent, ownScene) = (parent, scene);
         Siblings?.Add(this);
         if (keepWorldPose)

@@ -49,6 +49,40 @@ public class PoseTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void A_moved_parent_carries_its_children_whichever_were_read_since(int read)
+    {
+        var parent = new Node();
+        var children = Enumerable.Range(0, 12).Select(i => new Node { LocalPosition = Vector3.Right * i }).ToList();
+        var grandchild = new Node { LocalPosition = Vector3.Forward };
+        grandchild.SetParent(children[read - 1], keepWorldPose: false);
+        children.ForEach(child => child.SetParent(parent, keepWorldPose: false));
+        AssertNear(new Vector3(read - 1, 0, 1), grandchild.Position);
+        foreach (var child in children.Take(read))
+            _ = child.Position;
+        parent.LocalPosition = Vector3.Up;
+        AssertNear(new Vector3(read - 1, 1, 1), grandchild.Position);
+        for (var i = 0; i < children.Count; i++)
+            AssertNear(new Vector3(i, 1, 0), children[i].Position);
+    }
+
+    [Fact]
+    public void A_child_that_was_read_follows_its_new_parent_only()
+    {
+        var (from, to, child) = (new Node(), new Node(), new Node());
+        child.SetParent(from, keepWorldPose: false);
+        AssertNear(Vector3.Zero, child.Position);
+        child.SetParent(to, keepWorldPose: false);
+        AssertNear(Vector3.Zero, child.Position);
+        to.LocalPosition = Vector3.Right;
+        AssertNear(Vector3.Right, child.Position);
+        from.LocalPosition = Vector3.Up;
+        AssertNear(Vector3.Right, child.Position);
+    }
+
+    [Theory]
     [InlineData(false, 1.5f)]
     [InlineData(true, 2f)]
     public void What_a_step_moves_is_drawn_between_its_poses_unless_it_teleports(bool teleports, float drawnAt)

@@ -7,6 +7,8 @@ public sealed class SeeThroughRivals : Component
 {
     private readonly List<(CharController Rival, float Opacity)> faded = [];
     private readonly List<Renderer> renderers = [];
+    private Vector3 eye;
+    private Vector3 ahead;
 
     public required Camera Camera { get; init; }
 
@@ -23,6 +25,7 @@ public sealed class SeeThroughRivals : Component
 
     protected override void OnLateFrame()
     {
+        (eye, ahead) = (Camera.Node.Position, Vector3.Transform(Vector3.UnitZ, Camera.Node.Rotation));
         var player = PlayerController.InstanceOrNull?.characterController;
         var (seen, depth) =
             GameManager.GameStarted && player.Exists() && Camera.IsActiveAndEnabled
@@ -32,7 +35,7 @@ public sealed class SeeThroughRivals : Component
         {
             foreach (var rival in race.RacingCharacters)
             {
-                if (rival != player && InFront(rival, playerRect, depth) && IndexOf(rival) < 0)
+                if (rival != player && IndexOf(rival) < 0 && InFront(rival, playerRect, depth))
                     faded.Add((rival, 1));
             }
         }
@@ -57,7 +60,8 @@ public sealed class SeeThroughRivals : Component
         && Camera.ScreenRectAround(Centre(rival), RacerSize) is { } rect
         && rect.Overlaps(player);
 
-    private float Depth(CharController racer) => Camera.WorldToViewportPoint(Centre(racer)).Z;
+    /// <summary>The distance along the camera's view, as its viewport reckons it, without projecting the rest.</summary>
+    private float Depth(CharController racer) => Vector3.Dot(Centre(racer) - eye, ahead);
 
     /// <summary>The middle of what is seen of a racer, about 0.9 above its floatie.</summary>
     public static Vector3 Centre(CharController racer) => racer.CharVisualContainer.Position + Vector3.Up * 0.5f;
