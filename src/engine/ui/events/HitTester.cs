@@ -8,8 +8,9 @@ internal static class HitTester
         var layers = Canvases.Layers();
         for (int i = layers.Count - 1; i >= 0; i--)
         {
+            // Most of the screen takes no hits, so the walk above the layer waits until something under it does.
             var canvas = layers[i];
-            if (IsOpenToInput(canvas.Node) && Search(canvas.Node, point, isLayer: true) is Graphic hit)
+            if (Search(canvas.Node, point, isLayer: true) is Graphic hit && IsOpenToInput(canvas.Node))
                 return hit;
         }
         return null;
