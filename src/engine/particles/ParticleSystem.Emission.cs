@@ -12,6 +12,9 @@ public sealed partial class ParticleSystem
     private Particle[] particles = [];
     private float round;
     private int count;
+
+    // The soonest that a particle under way dies: until then there is nothing to remove.
+    private float firstDeathAt = float.PositiveInfinity;
     private float owed;
     private Vector3? lastPlace;
 
@@ -91,20 +94,27 @@ public sealed partial class ParticleSystem
         );
         particles[count++] = particle;
         lastDeathAt = MathF.Max(lastDeathAt, particle.BornAt + particle.Lifetime);
+        firstDeathAt = MathF.Min(firstDeathAt, particle.BornAt + particle.Lifetime);
     }
 
     private void RemoveDead()
     {
+        if (clock < firstDeathAt)
+            return;
         var kept = 0;
+        firstDeathAt = float.PositiveInfinity;
         foreach (ref readonly var particle in particles.AsSpan(0, count))
         {
             if (clock < particle.BornAt + particle.Lifetime)
+            {
                 particles[kept++] = particle;
+                firstDeathAt = MathF.Min(firstDeathAt, particle.BornAt + particle.Lifetime);
+            }
         }
         count = kept;
     }
 
-    private void RemoveAll() => (count, lastDeathAt) = (0, clock);
+    private void RemoveAll() => (count, lastDeathAt, firstDeathAt) = (0, clock, float.PositiveInfinity);
 
     private static float ScaleOf(in Matrix4x4 pose) => new Vector3(pose.M11, pose.M12, pose.M13).Length();
 }

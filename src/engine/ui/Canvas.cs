@@ -6,11 +6,30 @@ namespace DariVor.Engine.UI;
 /// </summary>
 public sealed class Canvas : UIComponent
 {
+    // The nodes above it when the layers were last sorted.
+    private readonly List<Node> ancestors = [];
+
     /// <summary>Higher orders draw later and are hit first. A nested canvas needs <see cref="OverrideSorting"/>.</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            Canvases.Changed();
+        }
+    }
 
     /// <summary>Sorts a nested canvas by itself, which also frees it from the masks above it.</summary>
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting
+    {
+        get;
+        set
+        {
+            field = value;
+            Canvases.Changed();
+        }
+    }
 
     /// <summary>Drawn in the world by the cameras that see its layer, and takes no input.</summary>
     public bool WorldSpace { get; init; }
@@ -25,7 +44,7 @@ public sealed class Canvas : UIComponent
         {
             var root = this;
             for (var node = Node.Parent; node is not null; node = node.Parent)
-                root = node.Get<Canvas>() ?? root;
+                root = UIParts.CanvasOn(node) ?? root;
             return root;
         }
     }
@@ -38,14 +57,35 @@ public sealed class Canvas : UIComponent
         get
         {
             for (var node = Node.Parent; node is not null; node = node.Parent)
-                if (node.Get<Canvas>() is Canvas outer && !(OverrideSorting && outer.Enabled))
+                if (UIParts.CanvasOn(node) is Canvas outer && !(OverrideSorting && outer.Enabled))
                     return false;
             return true;
         }
     }
 
+    /// <summary>Whether a node above it has been moved, or another put in between, since the layers were sorted.</summary>
+    internal bool AncestorsMoved()
+    {
+        var node = Node.Parent;
+        foreach (var known in ancestors)
+        {
+            if (node != known)
+                return true;
+            node = node.Parent;
+        }
+        return node is not null;
+    }
+
+    internal void NoteAncestors()
+    {
+        ancestors.Clear();
+        for (var node = Node.Parent; node is not null; node = node.Parent)
+            ancestors.Add(node);
+    }
+
     protected override void OnCreated()
     {
+        Canvases.Changed();
         Serial = Canvases.NextSerial();
         Screen.Overlay ??= Canvases.DrawOverlay;
         if (WorldSpace && Root == this && Node.Get<WorldCanvasRenderer>() is null)
@@ -57,7 +97,18 @@ public sealed class Canvas : UIComponent
         RectNode.AnchoredPosition = Screen.Size * RectNode.Pivot;
     }
 
-    protected override void OnEnabled() => Canvases.Enabled.Add(this);
+    protected override void OnEnabled()
+    {
+        Canvases.Enabled.Add(this);
+        Canvases.Changed();
+    }
 
-    protected override void OnDisabled() => Canvases.Enabled.Remove(this);
+    protected override void OnDisabled()
+    {
+        Canvases.Enabled.Remove(this);
+        Canvases.Changed();
+    }
+
+    // A canvas above others makes them part of its tree, switched on or not.
+    protected override void OnDestroyed() => Canvases.Changed();
 }

@@ -26,7 +26,12 @@ public class RectNode(string name = "Rect") : Node(name)
     public Vector2 Pivot
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            if (value != field)
+                Layouts.Touch(this);
+            Change(ref field, value);
+        }
     } = Middle;
 
     /// <summary>The size beyond the span of the anchors; simply the size, when they coincide.</summary>
@@ -45,6 +50,9 @@ public class RectNode(string name = "Rect") : Node(name)
 
     /// <summary>The rectangle in local space, whose origin is the pivot.</summary>
     public Rect Rect { get; private set; } = new(-50, -50, 100, 100);
+
+    /// <summary>When the layouts last heard of a change on it or below it.</summary>
+    internal long TouchedAt { get; set; }
 
     [Derived]
     public Vector2 Size
@@ -122,6 +130,8 @@ public class RectNode(string name = "Rect") : Node(name)
     {
         if (keptWorldPose)
             OnLocalPositionSet();
+        // The stamps above a touched node must be as late as its own.
+        Layouts.Touch(Parent);
         Resolve();
     }
 
@@ -148,6 +158,7 @@ public class RectNode(string name = "Rect") : Node(name)
         if (rect == Rect)
             return;
         Rect = rect;
+        Layouts.Touch(this);
         for (int i = 0; i < Children.Count; i++)
             (Children[i] as RectNode)?.Resolve();
     }

@@ -48,6 +48,51 @@ public class LayoutTests : UITest
         Assert.Equal(placed, last.ScreenRect);
     }
 
+    [Theory]
+    [InlineData("hide")]
+    [InlineData("reorder")]
+    [InlineData("destroy")]
+    [InlineData("adopt")]
+    [InlineData("resize")]
+    [InlineData("retext")]
+    [InlineData("switch on a text")]
+    [InlineData("element")]
+    [InlineData("ignore")]
+    [InlineData("spacing")]
+    public void A_change_deep_inside_is_laid_out_within_two_frames_as_a_full_rebuild_would(string change)
+    {
+        var row = Box(0, 0, new HorizontalLayout { Spacing = 10 }, new ContentFitter { Horizontal = true })
+            .With(Box(100, 40).As(out var first), Box(50, 60).As(out var second))
+            .With(Box(0, 0, new ContentFitter { Horizontal = true }).With(new Label { Text = "Hi" }, out var label))
+            .With(Box(0, 0, new ContentFitter { Horizontal = true }).With(new Label { Enabled = false }, out var off));
+        var column = Box(0, 0, new VerticalLayout { Padding = new(5) }, new ContentFitter { Horizontal = true })
+            .With(row, Box(20, 20).With(new LayoutElement(), out var element), Box(30, 30).As(out var last))
+            .Spawn(Page);
+        Frames(2);
+        var before = Rects(column);
+
+        Action act = change switch
+        {
+            "hide" => () => second.SetActive(false),
+            "reorder" => last.SetAsFirstSibling,
+            "destroy" => second.Destroy,
+            "adopt" => () => Box(70, 70).Spawn(row),
+            "resize" => () => first.Size = new(140, 40),
+            "retext" => () => label.Text = "Hello there",
+            "switch on a text" => () => (off.Enabled, off.Text) = (true, "On"),
+            "element" => () => element.PreferredWidth = 70,
+            "ignore" => () => element.IgnoreLayout = true,
+            _ => () => row.Require<HorizontalLayout>().Spacing = 30,
+        };
+        act();
+        Frames(2);
+        var after = Rects(column);
+        Assert.NotEqual(before, after);
+
+        Layouts.ForceRebuild(column);
+        Assert.Equal(after, Rects(column));
+    }
+
     [Fact]
     public void A_grid_takes_as_many_columns_as_fit()
     {
@@ -58,4 +103,7 @@ public class LayoutTests : UITest
         Assert.Equal(210, grid.Size.Y);
         Assert.Equal(new Rect(380, 855, 100, 100), ((RectNode)grid.Children[3]).ScreenRect);
     }
+
+    private static List<Rect> Rects(Node node) =>
+        [.. node.Children.OfType<RectNode>().SelectMany(child => Rects(child).Prepend(child.ScreenRect))];
 }

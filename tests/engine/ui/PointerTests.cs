@@ -46,6 +46,25 @@ public class PointerTests : UITest
     }
 
     [Fact]
+    public void The_higher_canvas_takes_the_hit_until_it_is_moved_into_the_other_and_behind_its_graphics()
+    {
+        var holder = new Node("Holder").Spawn();
+        var top = Box(0, 0, new Canvas { SortOrder = 1 }, Box(100, 100, new Image())).Spawn(holder);
+        var below = Box(100, 100, new Image()).Spawn(Page);
+        var low = Page.Require<Canvas>();
+        Assert.Equal(top.Children[0], UIEvents.HitTest(Centre)?.Node);
+
+        low.SortOrder = 2;
+        Assert.Equal(below, UIEvents.HitTest(Centre)?.Node);
+        low.SortOrder = 0;
+        Assert.Equal(top.Children[0], UIEvents.HitTest(Centre)?.Node);
+
+        holder.SetParent(Page);
+        holder.SetAsFirstSibling();
+        Assert.Equal(below, UIEvents.HitTest(Centre)?.Node);
+    }
+
+    [Fact]
     public void A_group_keeps_one_toggle_on_and_reports_a_tap_on_it_again()
     {
         List<string> heard = [];

@@ -8,8 +8,9 @@ internal static class HitTester
         var layers = Canvases.Layers();
         for (int i = layers.Count - 1; i >= 0; i--)
         {
+            // Most of the screen takes no hits, so the walk above the layer waits until something under it does.
             var canvas = layers[i];
-            if (IsOpenToInput(canvas.Node) && Search(canvas.Node, point) is Graphic hit)
+            if (Search(canvas.Node, point, isLayer: true) is Graphic hit && IsOpenToInput(canvas.Node))
                 return hit;
         }
         return null;
@@ -23,17 +24,22 @@ internal static class HitTester
         return true;
     }
 
-    private static Graphic? Search(Node node, Vector2 point)
+    private static Graphic? Search(Node node, Vector2 point, bool isLayer)
     {
+        // One look at the components answers whether the node continues the layer, blocks, masks and can be hit.
         var parts = UIParts.Of(node);
+        if (!isLayer && parts.Canvas is { } canvas && !(canvas.Enabled && !canvas.OverrideSorting))
+            return null;
         if (parts.Group is { BlocksRaycasts: false } || (parts.Mask is { } mask && !mask.RectNode.Contains(point)))
             return null;
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
-            if (UIParts.ContinuesLayer(child) && Search(child, point) is Graphic hit)
+            if (child is { ActiveSelf: true, IsDoomed: false } && Search(child, point, isLayer: false) is Graphic hit)
                 return hit;
         }
+        if (!parts.TakesHits)
+            return null;
         for (int i = 0; i < node.Components.Count; i++)
             if (node.Components[i] is Graphic { Enabled: true, RaycastTarget: true } graphic && graphic.Covers(point))
                 return graphic;

@@ -122,9 +122,16 @@ public partial class Label : Graphic, IPreferredSize
         }
     }
 
+    // Its preferred size counts in the layouts only while it is enabled.
+    protected override void OnEnabled() => Layouts.Touch(Node);
+
+    protected override void OnDisabled() => Layouts.Touch(Node);
+
     private void Reflow<T>(ref T setting, T value)
     {
-        if (Change(ref setting, value))
-            (isParsed, laidOutFor, measured) = (false, null, null);
+        if (!Change(ref setting, value))
+            return;
+        (isParsed, laidOutFor, measured) = (false, null, null);
+        Layouts.Touch(Node);
     }
 }

@@ -3,8 +3,16 @@ namespace DariVor.Engine.UI;
 /// <summary>Sizes its node, around its pivot, to the text or the layout group on it.</summary>
 public sealed class ContentFitter : LayoutController
 {
-    public bool Horizontal { get; set; }
-    public bool Vertical { get; set; }
+    public bool Horizontal
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public bool Vertical
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     private Vector2 Fitted
     {

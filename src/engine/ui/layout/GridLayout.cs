@@ -3,11 +3,23 @@ namespace DariVor.Engine.UI;
 /// <summary>Children in equal cells, row by row from the top-left.</summary>
 public sealed class GridLayout : LayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(100);
-    public Vector2 Spacing { get; set; }
+    public Vector2 CellSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(100);
+    public Vector2 Spacing
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>0 takes as many as fit the width.</summary>
-    public int Columns { get; set; }
+    public int Columns
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     public override Vector2 PreferredSize => BlockSize(ColumnCount) + Padding.Total;
 

@@ -8,15 +8,25 @@ public abstract class LayoutController : UIComponent
 {
     private int? appliedInputs;
 
+    /// <summary>When <see cref="Inputs"/> was last taken; nothing that it reads has changed unless the node was touched since.</summary>
+    private long lookedAt = -1;
+
     /// <summary>A digest of everything the result depends on.</summary>
     private protected abstract int Inputs();
 
     private protected abstract void Apply();
 
-    internal void Invalidate() => appliedInputs = null;
+    /// <summary>Touches the node if the children that the result depends on were shown, hidden, sorted or replaced.</summary>
+    internal virtual void NoticeChildren() { }
 
-    internal bool ApplyIfChanged()
+    internal void Invalidate() => (appliedInputs, lookedAt) = (null, -1);
+
+    internal bool ApplyIfChanged(bool trustStamps)
     {
+        if (trustStamps && RectNode.TouchedAt <= lookedAt)
+            return false;
+        if (trustStamps)
+            lookedAt = Layouts.Look();
         int inputs = Inputs();
         if (inputs == appliedInputs)
             return false;
@@ -25,11 +35,25 @@ public abstract class LayoutController : UIComponent
         return true;
     }
 
+    /// <summary>Stores a setting that the result depends on.</summary>
+    private protected void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        Layouts.Touch(Node);
+    }
+
     protected override void OnEnabled()
     {
         Invalidate();
         Layouts.Enabled.Add(this);
+        Layouts.Touch(Node);
     }
 
-    protected override void OnDisabled() => Layouts.Enabled.Remove(this);
+    protected override void OnDisabled()
+    {
+        Layouts.Enabled.Remove(this);
+        Layouts.Touch(Node);
+    }
 }

@@ -3,9 +3,20 @@ namespace DariVor.Engine.UI;
 /// <summary>Places its node's active children, in sibling order.</summary>
 public abstract class LayoutGroup : LayoutController, IPreferredSize
 {
-    public Insets Padding { get; set; }
+    // The children as last seen, and whether each was shown: what Item reads that no one announces.
+    private readonly List<(Node Child, bool Shown)> seen = [];
 
-    public Alignment ChildAlignment { get; set; } = Alignment.Center;
+    public Insets Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public Alignment ChildAlignment
+    {
+        get;
+        set => Change(ref field, value);
+    } = Alignment.Center;
 
     public abstract Vector2 PreferredSize { get; }
 
@@ -20,6 +31,22 @@ public abstract class LayoutGroup : LayoutController, IPreferredSize
         && child.Get<LayoutElement>() is not { IgnoreLayout: true }
             ? child
             : null;
+
+    internal override void NoticeChildren()
+    {
+        var children = Node.Children;
+        bool same = children.Count == seen.Count;
+        for (int i = 0; same && i < children.Count; i++)
+            same = seen[i] == (children[i], IsShown(children[i]));
+        if (same)
+            return;
+        seen.Clear();
+        foreach (var child in children)
+            seen.Add((child, IsShown(child)));
+        Layouts.Touch(Node);
+    }
+
+    private static bool IsShown(Node child) => child is { ActiveSelf: true, IsDoomed: false };
 
     /// <summary>Puts a child's top-left corner at an offset, y down, from the padded top-left corner.</summary>
     private protected void Place(RectNode child, Vector2 offset, Vector2 size)

@@ -9,17 +9,37 @@ public sealed class VerticalLayout() : LinearLayout(axis: 1);
 /// <summary>A row or a column. Children keep their own sizes unless told otherwise.</summary>
 public abstract class LinearLayout(int axis) : LayoutGroup
 {
-    public float Spacing { get; set; }
+    public float Spacing
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Gives each child its preferred width.</summary>
-    public bool ControlWidth { get; set; }
+    public bool ControlWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public bool ControlHeight { get; set; }
+    public bool ControlHeight
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>In a column, children are as wide as it is; in a row, they share its width equally.</summary>
-    public bool ExpandWidth { get; set; }
+    public bool ExpandWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public bool ExpandHeight { get; set; }
+    public bool ExpandHeight
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     private int Across => 1 - axis;
 
