@@ -40,6 +40,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         area = Screen.Letterbox(windowPixels);
         Screen.PixelScale = area.Height / Screen.Height;
         textures.BeginFrame();
+        Gl.ForgetState();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
 
@@ -72,6 +73,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     {
         var size = camera.Target?.Size ?? Screen.Size;
         using var target = new RenderTarget((int)size.X, (int)size.Y, multisampled: true);
+        Gl.ForgetState();
         target.Begin();
         scenes.Draw(camera, topRowFirst: true);
         target.End();

@@ -2,7 +2,7 @@ namespace DariVor.Desktop.Rendering;
 
 internal static unsafe partial class Gl
 {
-    public static readonly delegate* unmanaged<uint, uint, void> BindBuffer = (delegate* unmanaged<
+    private static readonly delegate* unmanaged<uint, uint, void> bindBuffer = (delegate* unmanaged<
         uint,
         uint,
         void>)Find("glBindBuffer");
@@ -14,11 +14,11 @@ internal static unsafe partial class Gl
         uint,
         uint,
         void>)Find("glBindRenderbuffer");
-    public static readonly delegate* unmanaged<uint, uint, void> BindTexture = (delegate* unmanaged<
+    private static readonly delegate* unmanaged<uint, uint, void> bindTexture = (delegate* unmanaged<
         uint,
         uint,
         void>)Find("glBindTexture");
-    public static readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find(
+    private static readonly delegate* unmanaged<uint, void> bindVertexArray = (delegate* unmanaged<uint, void>)Find(
         "glBindVertexArray"
     );
     public static readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<
@@ -78,14 +78,16 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Find(
         "glDepthFunc"
     );
-    public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find(
+    private static readonly delegate* unmanaged<byte, void> depthMask = (delegate* unmanaged<byte, void>)Find(
         "glDepthMask"
     );
     public static readonly delegate* unmanaged<double, double, void> DepthRange = (delegate* unmanaged<
         double,
         double,
         void>)Find("glDepthRange");
-    public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
+    private static readonly delegate* unmanaged<uint, void> disable = (delegate* unmanaged<uint, void>)Find(
+        "glDisable"
+    );
     public static readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements = (delegate* unmanaged<
         uint,
         int,
@@ -94,7 +96,7 @@ internal static unsafe partial class Gl
         void>)Find("glDrawElements");
     public static readonly delegate* unmanaged<uint, int, uint, nint, int, void> DrawElementsInstanced =
         (delegate* unmanaged<uint, int, uint, nint, int, void>)Find("glDrawElementsInstanced");
-    public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
+    private static readonly delegate* unmanaged<uint, void> enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray = (delegate* unmanaged<
         uint,
         void>)Find("glEnableVertexAttribArray");
@@ -102,7 +104,7 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture2D =
         (delegate* unmanaged<uint, uint, uint, uint, int, void>)Find("glFramebufferTexture2D");
-    public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find(
+    private static readonly delegate* unmanaged<uint, void> frontFace = (delegate* unmanaged<uint, void>)Find(
         "glFrontFace"
     );
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<
@@ -157,7 +159,7 @@ internal static unsafe partial class Gl
         void>)Find("glUniform4fv");
     public static readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix4fv =
         (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find("glUniformMatrix4fv");
-    public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find(
+    private static readonly delegate* unmanaged<uint, void> useProgram = (delegate* unmanaged<uint, void>)Find(
         "glUseProgram"
     );
     public static readonly delegate* unmanaged<uint, uint, void> VertexAttribDivisor = (delegate* unmanaged<

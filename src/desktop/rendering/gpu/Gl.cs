@@ -57,22 +57,12 @@ internal static unsafe partial class Gl
         new string(GetString(RendererName)) is var name
         && (name.Contains("llvmpipe") || name.Contains("Software") || name.Contains("Basic Render"));
 
-    public static void Set(uint capability, bool on)
-    {
-        if (on)
-            Enable(capability);
-        else
-            Disable(capability);
-    }
-
     public static uint Create(delegate* unmanaged<int, uint*, void> generate)
     {
         uint id;
         generate(1, &id);
         return id;
     }
-
-    public static void Delete(delegate* unmanaged<int, uint*, void> delete, uint id) => delete(1, &id);
 
     public static void Upload<T>(uint target, uint buffer, ReadOnlySpan<T> items, uint usage)
         where T : unmanaged

@@ -11,6 +11,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
     private readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
     private readonly int indexCount;
+    private (uint Buffer, int First) instancesAt = (0, -1);
 
     public GpuMesh(Mesh mesh)
     {
@@ -40,18 +41,26 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Attribute(3, 2, Gl.Float, sizeof(Vertex), 28);
         Gl.Attribute(4, 3, Gl.Float, sizeof(Vertex), 36);
         for (uint i = 0; i < InstanceAttributes; i++)
+        {
+            Gl.EnableVertexAttribArray(FirstInstanceAttribute + i);
             Gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
+        }
     }
 
     /// <summary>Draws it once for each of a run of <see cref="MeshInstance"/>s in a buffer.</summary>
     public void Draw(uint instanceBuffer, int first, int count)
     {
         Gl.BindVertexArray(array);
-        Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
-        for (uint i = 0; i < InstanceAttributes; i++)
+        // The vertex array keeps where the copies were read from, which for scenery is often the same as last frame.
+        if ((instanceBuffer, first) != instancesAt)
         {
-            int offset = first * sizeof(MeshInstance) + (int)i * sizeof(Vector4);
-            Gl.Attribute(FirstInstanceAttribute + i, 4, Gl.Float, sizeof(MeshInstance), offset);
+            instancesAt = (instanceBuffer, first);
+            Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
+            for (uint i = 0; i < InstanceAttributes; i++)
+            {
+                int offset = first * sizeof(MeshInstance) + (int)i * sizeof(Vector4);
+                Gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, Gl.Float, 0, sizeof(MeshInstance), offset);
+            }
         }
         Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, count);
     }
