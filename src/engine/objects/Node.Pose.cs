@@ -18,7 +18,10 @@ public partial class Node
     private bool isListedAsSettled;
     private int poseVersion;
 
-    /// <summary>Its layer changed, or its world pose did for the first time since it was last read.</summary>
+    /// <summary>
+    /// Its layer changed, or its world pose did for the first time since it was last read. A handler only takes note:
+    /// it runs while the subtree's poses are being invalidated, so reading a pose then would leave it unlisted.
+    /// </summary>
     internal event Action? Displaced;
 
     public Vector3 LocalPosition
