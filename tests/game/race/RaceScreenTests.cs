@@ -51,6 +51,23 @@ public sealed class RaceScreenTests
         Assert.True(column[3].RectNode.AnchoredPosition.Y < column[1].RectNode.AnchoredPosition.Y);
     }
 
+    [Theory]
+    [InlineData(0.7f, 0.67f)]
+    [InlineData(0.67f, 0.7f)]
+    public void Notices_that_start_less_than_a_line_apart_stand_one_above_the_other(float older, float newer)
+    {
+        using var game = Launch.Booted();
+        var first = Notices.NewNotif(new NotifInfoCoin(38).SetText("LANDING").SetHeight(older));
+        var second = Notices.NewNotif(new NotifInfoCoin(10).SetText("PERFECT LANDING").SetHeight(newer));
+        var before = second.RectNode.AnchoredPosition;
+        Notices.NewNotif(new NotifInfoCoin(10).SetText("KILL").SetHeight(newer).SetSide(NotifSide.LEFT));
+        game.Frames();
+
+        float Middle(Notification notice) => notice.RectNode.ScreenRect.Center.Y;
+        Assert.InRange(Middle(first) - Middle(second), 79.9f, 80.1f);
+        Assert.Equal(before, second.RectNode.AnchoredPosition);
+    }
+
     [Fact]
     public void Name_tags_in_a_pack_never_cover_one_another_or_run_off_the_screen()
     {

@@ -35,12 +35,18 @@ public sealed class Notification : UIComponent
         m_Animator.SetBool(LongFlag, info.IsLong);
     }
 
-    /// <summary>Moves up a line if a newer notice starts from the same place.</summary>
+    /// <summary>
+    /// Moves up to stand a line above a newer notice that starts on its side less than a line from where it started:
+    /// the landing and the perfect landing that pay for one touch-down would otherwise be written over each other.
+    /// </summary>
     public void MakeRoomFor(Notification newer)
     {
-        if (RectNode.AnchorMin != newer.RectNode.AnchorMin)
+        var (mine, theirs) = (RectNode.AnchorMin, newer.RectNode.AnchorMin);
+        var columnHeight = (RectNode.Parent as RectNode)?.Rect.Height ?? Screen.Height;
+        var higherBy = (theirs.Y - mine.Y) * columnHeight;
+        if (mine.X != theirs.X || MathF.Abs(higherBy) >= LineHeight)
             return;
-        RectNode.AnchoredPosition += new Vector2(0, LineHeight);
+        RectNode.AnchoredPosition += new Vector2(0, LineHeight + higherBy);
         if (++linesUp >= ColumnLines)
             m_Animator.SetBool(CrowdedFlag, true);
     }
