@@ -33,7 +33,7 @@ public static class PowerUpSteps
     {
         while (!Manager.isPowerupCollected)
         {
-            Assert.True(IsRacing, "The race ended before a box was taken.");
+            Assert.True(IsRacing, $"The race ended before a box was taken, at {Distance:0}: {Racer.characterStatus}.");
             var place = Distance + PlacedAhead;
             var box = Manager.BoxTemplate.Instantiate();
             box.Ride(place, speed: 0);
