@@ -4,14 +4,15 @@ namespace DariVor.Engine;
 
 /// <summary>
 /// The boxes of all live colliders, in a flat list for each layer. A scene holds a few hundred, and a mask leaves a
-/// few dozen: scanning those costs less than keeping a tree up to date.
+/// few dozen: scanning those costs less than keeping a tree up to date. Each run of a few boxes also has a box around
+/// them all, so that a search passes over most runs at one look; colliders are mostly listed as a track is laid, so
+/// neighbours in a list tend to be neighbours in the world.
 /// </summary>
 internal sealed class BroadPhase
 {
-    private readonly (List<Extent> Extents, List<ColliderEntry> Entries)[] layers =
-    [
-        .. Enumerable.Range(0, 32).Select(_ => (new List<Extent>(), new List<ColliderEntry>())),
-    ];
+    private const int RunLength = 8;
+
+    private readonly Layer[] layers = [.. Enumerable.Range(0, 32).Select(_ => new Layer())];
     private readonly List<ColliderEntry> stale = [];
     private readonly List<ColliderEntry> found = [];
     private int usedLayers;
@@ -52,14 +53,14 @@ internal sealed class BroadPhase
                 Unlist(entry);
                 List(entry);
             }
-            layers[entry.Layer].Extents[entry.Slot] = entry.Extent = entry.Collider.Place();
+            layers[entry.Layer].Set(entry.Slot, entry.Extent = entry.Collider.Place());
         }
         stale.Clear();
     }
 
     /// <summary>Lets an entry be found all along the way that it came.</summary>
     public Extent Stretch(ColliderEntry entry) =>
-        layers[entry.Layer].Extents[entry.Slot] = entry.Extent.SweptBack(entry.Travel);
+        layers[entry.Layer].Set(entry.Slot, entry.Extent.SweptBack(entry.Travel));
 
     /// <summary>The entries whose boxes overlap a box. The result lasts until the next search.</summary>
     public ReadOnlySpan<ColliderEntry> Near(in Extent extent, int mask) => Search(new BoxFilter(extent), mask);
@@ -83,9 +84,15 @@ internal sealed class BroadPhase
         {
             var layer = layers[BitOperations.TrailingZeroCount(left)];
             var extents = CollectionsMarshal.AsSpan(layer.Extents);
-            for (var i = 0; i < extents.Length; i++)
-                if (filter.Accepts(extents[i]))
-                    found.Add(layer.Entries[i]);
+            for (var run = 0; run * RunLength < extents.Length; run++)
+            {
+                if (!filter.Accepts(layer.RunExtent(run)))
+                    continue;
+                var end = Math.Min(extents.Length, (run + 1) * RunLength);
+                for (var i = run * RunLength; i < end; i++)
+                    if (filter.Accepts(extents[i]))
+                        found.Add(layer.Entries[i]);
+            }
         }
         return CollectionsMarshal.AsSpan(found);
     }
@@ -93,20 +100,74 @@ internal sealed class BroadPhase
     private void List(ColliderEntry entry)
     {
         entry.Layer = entry.Collider.Node.Layer;
-        var (extents, entries) = layers[entry.Layer];
-        entry.Slot = entries.Count;
-        entries.Add(entry);
-        extents.Add(entry.Extent);
+        entry.Slot = layers[entry.Layer].Add(entry);
         usedLayers |= 1 << entry.Layer;
     }
 
-    private void Unlist(ColliderEntry entry)
+    private void Unlist(ColliderEntry entry) => layers[entry.Layer].Remove(entry.Slot);
+
+    /// <summary>The boxes of one layer in slot order, and a box around each run of them, found again when needed.</summary>
+    private sealed class Layer
     {
-        var (extents, entries) = layers[entry.Layer];
-        (extents[entry.Slot], entries[entry.Slot]) = (extents[^1], entries[^1]);
-        entries[^1].Slot = entry.Slot;
-        extents.RemoveAt(extents.Count - 1);
-        entries.RemoveAt(entries.Count - 1);
+        public readonly List<Extent> Extents = [];
+        public readonly List<ColliderEntry> Entries = [];
+        private readonly List<Extent> runs = [];
+        private readonly List<bool> changed = [];
+
+        public int Add(ColliderEntry entry)
+        {
+            Entries.Add(entry);
+            Extents.Add(entry.Extent);
+            if (runs.Count * RunLength < Extents.Count)
+            {
+                runs.Add(default);
+                changed.Add(true);
+            }
+            Changed(Extents.Count - 1);
+            return Extents.Count - 1;
+        }
+
+        /// <summary>The last entry takes the place of the one removed.</summary>
+        public void Remove(int slot)
+        {
+            (Extents[slot], Entries[slot]) = (Extents[^1], Entries[^1]);
+            Entries[slot].Slot = slot;
+            Extents.RemoveAt(Extents.Count - 1);
+            Entries.RemoveAt(Entries.Count - 1);
+            Changed(slot);
+            Changed(Extents.Count);
+            if ((runs.Count - 1) * RunLength >= Extents.Count)
+            {
+                runs.RemoveAt(runs.Count - 1);
+                changed.RemoveAt(changed.Count - 1);
+            }
+        }
+
+        public Extent Set(int slot, Extent extent)
+        {
+            Changed(slot);
+            return Extents[slot] = extent;
+        }
+
+        public Extent RunExtent(int run)
+        {
+            if (!changed[run])
+                return runs[run];
+            changed[run] = false;
+            var members = CollectionsMarshal.AsSpan(Extents)[
+                (run * RunLength)..Math.Min(Extents.Count, (run + 1) * RunLength)
+            ];
+            var around = members[0];
+            foreach (ref readonly var extent in members[1..])
+                around = around.Union(extent);
+            return runs[run] = around;
+        }
+
+        private void Changed(int slot)
+        {
+            if (slot / RunLength < changed.Count)
+                changed[slot / RunLength] = true;
+        }
     }
 
     private interface IFilter

@@ -77,4 +77,37 @@ public class QueryTests : PhysicsTest
         Assert.Equal(8.5f, swept.Distance, 0.3f);
         Assert.Equal(1, Physics.OverlapSphere(new(0, 0, 10), 2, new Collider[4]));
     }
+
+    [Fact]
+    public void Searches_keep_up_as_colliders_in_a_long_row_come_go_and_move()
+    {
+        // Twenty spheres a metre apart: more than one run of boxes, so that removals move boxes between runs.
+        var row = Enumerable
+            .Range(0, 20)
+            .Select(i => Place(new SphereCollider { Radius = 0.3f }, new(0, 0, i)))
+            .ToList();
+        var found = new Collider[32];
+        int[] Near(float z, int mask = Physics.AllLayers) =>
+            [
+                .. found[..Physics.OverlapSphere(new(0, 0, z), 0.9f, found, mask)]
+                    .Select(hit => row.IndexOf((SphereCollider)hit))
+                    .Order(),
+            ];
+
+        Assert.Equal([2, 3, 4], Near(3));
+        row[3].Node.Destroy();
+        row[17].Node.Destroy();
+        Assert.Equal([2, 4], Near(3));
+        Assert.Equal([18, 19], Near(18.5f));
+        row[19].Node.Position = new(0, 0, 3.2f);
+        Assert.Equal([2, 4, 19], Near(3));
+        Assert.Equal([18], Near(18.5f));
+        row[0].Node.Position = new(0, 0, 25);
+        Assert.Equal([0], Near(25));
+        row[2].Node.Layer = 5;
+        Assert.Equal([4, 19], Near(3, mask: 1));
+        Assert.Equal([2], Near(3, mask: 1 << 5));
+        Assert.True(Physics.Raycast(new Ray(new(0, 5, 12), Vector3.Down), out var hit, 10));
+        Assert.Same(row[12], hit.Collider);
+    }
 }
