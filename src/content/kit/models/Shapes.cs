@@ -28,9 +28,11 @@ public static partial class Shapes
         {
             var half = new Vector3(width, height, depth) / 2;
             var round = MathF.Min(radius, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
-            return round > 0 && detail.Density > Detail.Far
-                ? RoundedBox(half - new Vector3(round), round, detail.Count(steps))
-                : PlainBox(half);
+            if (round <= 0 || detail.Density <= Detail.Far)
+                return PlainBox(half);
+            // From the middle distance on, an edge bends once less: a single step becomes one bevel, lit as if round.
+            var bends = detail.Count(steps) + (detail.Density > Detail.Middle ? 1 : 0);
+            return RoundedBox(half - new Vector3(round), round, bends);
         });
 
     /// <summary>A lumpy boulder; each seed gives another.</summary>
@@ -70,10 +72,11 @@ public static partial class Shapes
     internal static Vector3 Perpendicular(Vector3 to) =>
         Vector3.Cross(to, MathF.Abs(to.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized;
 
-    private static Geometry RoundedBox(Vector3 core, float radius, int steps)
+    /// <param name="bends">How many faces a rounded edge is made of.</param>
+    private static Geometry RoundedBox(Vector3 core, float radius, int bends)
     {
         // A sphere pulled apart into its eight corners: every seam between two of them becomes a flat strip.
-        var corner = steps + 2;
+        var corner = bends + 1;
         var walls = Geometry.Grid(4 * corner, 2 * corner - 1, Corner);
         foreach (var row in new[] { 0, 2 * corner - 1 })
         {

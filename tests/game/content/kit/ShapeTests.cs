@@ -30,7 +30,26 @@ public class ShapeTests
     public void A_solid_is_closed_and_faces_outwards(string name)
     {
         var (shape, expected) = Solids[name];
-        var mesh = shape.At(5, 6, 7).ToMesh(4).Data;
+        Assert.InRange(ClosedVolume(shape.At(5, 6, 7).ToMesh(4).Data) / expected, 0.97f, 1.01f);
+    }
+
+    [Fact]
+    public void Each_farther_detail_of_a_rounded_box_is_simpler_and_still_closed()
+    {
+        var box = Box(2, 2, 2, 0.5f);
+        var levels = new[] { Detail.Near, Detail.Middle, Detail.Far }
+            .Select(detail => box.ToMesh(detail).Data)
+            .ToList();
+        Assert.Equal(12, levels[^1].Indices.Length / 3);
+        Assert.True(levels[0].Indices.Length > levels[1].Indices.Length, "The middle detail is no simpler.");
+        Assert.True(levels[1].Indices.Length > levels[2].Indices.Length, "The far detail is no simpler.");
+        // From the bevelled box, whose edges and corners are cut flat, to the plain one.
+        Assert.All(levels, mesh => Assert.InRange(ClosedVolume(mesh), 5.6f, 8));
+    }
+
+    /// <summary>The volume inside a mesh whose every triangle faces outwards.</summary>
+    private static float ClosedVolume(MeshData mesh)
+    {
         var volume = 0f;
         foreach (var corners in mesh.Indices.Chunk(3))
         {
@@ -39,7 +58,7 @@ public class ShapeTests
             Assert.True(Vector3.Dot(facing, mesh.Normals[corners[0]]) > -1e-6f);
             volume += Vector3.Dot(a, facing) / 6;
         }
-        Assert.InRange(volume / expected, 0.97f, 1.01f);
+        return volume;
     }
 
     [Fact]
