@@ -109,5 +109,12 @@ public class QueryTests : PhysicsTest
         Assert.Equal([2], Near(3, mask: 1 << 5));
         Assert.True(Physics.Raycast(new Ray(new(0, 5, 12), Vector3.Down), out var hit, 10));
         Assert.Same(row[12], hit.Collider);
+
+        // Emptied, the layer drops its runs, and one newcomer starts them again.
+        foreach (var sphere in row.Where(sphere => sphere.Node.Layer == 0))
+            sphere.Node.Destroy();
+        Assert.Empty(Near(12, mask: 1));
+        row.Add(Place(new SphereCollider { Radius = 0.3f }, new(0, 0, 12)));
+        Assert.Equal([20], Near(12, mask: 1));
     }
 }
