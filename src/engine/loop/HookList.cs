@@ -28,7 +28,12 @@ internal sealed class HookList(Hook hook)
         {
             var component = members[i];
             if (Visit(component))
-                members[kept++] = component;
+            {
+                // Storing into a list of references checks the type, which most passes, losing nobody, need not pay.
+                if (kept != i)
+                    members[kept] = component;
+                kept++;
+            }
             else
                 component.Listed &= ~hook;
         }

@@ -29,7 +29,7 @@ internal static class HeadGear
 
     public static Node Crown(Vector3 headTop) =>
         new Node("Crown") { LocalPosition = headTop - Vector3.Up * 0.04f }
-            .With(CrownShape.ToRenderer(Shining))
+            .With(CrownShape.ToRenderer(Shining, lodFrom: 10))
             .Inactive();
 
     public static Node Stars(Vector3 headTop)

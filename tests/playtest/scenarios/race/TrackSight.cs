@@ -15,9 +15,11 @@ public static class TrackSight
     private static readonly float[] Lanes = [0, 20, -20, 38, -38, 52, -52, 64, -64, 74, -74];
 
     // Looking along the lanes meets the same stretch of track again and again, and a steering decision is taken in
-    // every frame: the frames ahead are found once for all the lanes.
+    // every frame: the frames ahead, and where hazards may be, are found once for all the lanes.
     private static readonly Frame[] StretchAhead = new Frame[(int)HazardSight];
+    private static readonly bool[] HazardNear = new bool[(int)HazardSight];
     private static readonly Collider[] Found = new Collider[16];
+    private static readonly Collider[] FoundAround = new Collider[64];
 
     public static float TrackEnd
     {
@@ -34,11 +36,12 @@ public static class TrackSight
     /// <summary>The roll nearest to the water that stays clear for longest.</summary>
     public static float SafestRoll(float distance, float roll)
     {
+        if (!LookAhead(distance))
+            return 0;
         var (best, bestScore) = (0f, float.MinValue);
-        var known = 0;
         foreach (var lane in Lanes)
         {
-            var clear = ClearRun(distance, lane, ref known);
+            var clear = ClearRun(lane);
             if (lane == 0 && clear >= HazardSight)
                 return 0;
             var score = clear * 100 - MathF.Abs(lane) - MathF.Abs(lane - roll) / 2;
@@ -86,18 +89,50 @@ public static class TrackSight
             : frame.Position + down;
     }
 
-    /// <param name="known">How many frames of <see cref="StretchAhead"/> are already found for this distance.</param>
-    private static float ClearRun(float distance, float lane, ref int known)
+    /// <summary>How many units of the stretch ahead a lane can ride before a hazard.</summary>
+    private static float ClearRun(float lane)
     {
         var ahead = 0;
         for (; ahead < StretchAhead.Length; ahead++)
-        {
-            if (ahead == known)
-                StretchAhead[known++] = FrameAt(distance + ahead);
-            if (Touching(Place(StretchAhead[ahead], lane), BodyWithMargin, IsHazard) is not null)
+            if (HazardNear[ahead] && Touching(Place(StretchAhead[ahead], lane), BodyWithMargin, IsHazard) is not null)
                 break;
-        }
         return ahead;
+    }
+
+    /// <summary>
+    /// Finds the frames of the stretch ahead, and at which of them a hazard may be in some lane; false if at none.
+    /// A lane's place lies within the tube's radius of its frame, so one look round the whole stretch, and then one
+    /// round each frame, rule out most of the places that each lane would look at.
+    /// </summary>
+    private static bool LookAhead(float distance)
+    {
+        for (var ahead = 0; ahead < StretchAhead.Length; ahead++)
+            StretchAhead[ahead] = FrameAt(distance + ahead);
+        var (min, max) = (StretchAhead[0].Position, StretchAhead[0].Position);
+        foreach (var frame in StretchAhead)
+            (min, max) = (Vector3.Min(min, frame.Position), Vector3.Max(max, frame.Position));
+        var centre = (min + max) / 2;
+        var stretch = 0f;
+        foreach (var frame in StretchAhead)
+            stretch = MathF.Max(stretch, Vector3.Distance(frame.Position, centre));
+
+        const float AroundAFrame = TubeRadius + BodyLift + BodyWithMargin + 0.1f;
+        var any = MayMeetHazard(centre, stretch + AroundAFrame);
+        for (var ahead = 0; ahead < StretchAhead.Length; ahead++)
+            HazardNear[ahead] = any && MayMeetHazard(StretchAhead[ahead].Position, AroundAFrame);
+        return any;
+    }
+
+    /// <summary>Whether a hazard touches a sphere, or may do so among more colliders than the look can hold.</summary>
+    private static bool MayMeetHazard(Vector3 centre, float radius)
+    {
+        var count = Physics.OverlapSphere(centre, radius, FoundAround, Things);
+        if (count == FoundAround.Length)
+            return true;
+        for (var i = 0; i < count; i++)
+            if (IsHazard(FoundAround[i]))
+                return true;
+        return false;
     }
 
     private static bool IsHazard(Collider collider) =>

@@ -19,7 +19,7 @@ public static class SpeedArches
     {
         for (var distance = Spacing / 2; distance < path.Length; distance += Spacing)
         {
-            var (hoop, frame) = (Hoop.ToNode("Speed arch", Glowing), path.At(distance));
+            var (hoop, frame) = (Hoop.ToNode("Speed arch", Glowing, lodFrom: 80), path.At(distance));
             (hoop.LocalPosition, hoop.LocalRotation) = (frame.Position, frame.Rotation);
             yield return hoop;
         }

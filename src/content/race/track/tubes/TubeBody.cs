@@ -57,11 +57,7 @@ internal sealed class TubeBody : TubeMeshGenerator
             .With(Drawn(meshes.Canopy, TubeColors.Glass));
         if (Entrances is var (entry, exit))
             foreach (var entrance in new[] { entry, exit })
-                parts.Add(
-                    new Node("Portal")
-                        .With(new MeshRenderer { Mesh = meshes.Portal, Material = TubeColors.Portal })
-                        .Spawn(entrance)
-                );
+                parts.Add(new Node("Portal").With(Drawn(meshes.Portal, TubeColors.Portal)).Spawn(entrance));
     }
 
     private static MeshRenderer Drawn(Lod[] lods, Material material, float maxDistance = float.PositiveInfinity) =>

@@ -14,6 +14,8 @@ internal sealed class TubeMeshes
     private const float RibSpacing = 7f;
     private const float RibRadius = 0.16f;
     private const float PortalRadius = 0.5f;
+    private static readonly int[] PortalSteps = [28, 16, 10];
+    private static readonly int[] PortalSides = [8, 5, 4];
 
     private static readonly Color GlassTint = Color.Hex("#4fe6d8").WithAlpha(0.5f);
     private static readonly Color GlassGlint = Color.White.WithAlpha(0.75f);
@@ -33,10 +35,26 @@ internal sealed class TubeMeshes
         Slide = Levels(BuildSlide);
         Water = Levels(detail => Strip(TubeProfiles.Water(section, detail), detail));
         Canopy = Levels(BuildCanopy);
-        Portal = new Mesh(() =>
-            Hoop(new SweptMesh(), Frame.Facing(Vector3.Zero, Vector3.Forward), Degrees(0, 360, 28), PortalRadius, 8)
-                .ToData()
-        );
+        // A portal is seen from far up the track; beyond the near distance its ring and bar take fewer steps.
+        Portal =
+        [
+            .. TubeDetail.All.Select(
+                (detail, level) =>
+                    new Lod(
+                        detail.From,
+                        new Mesh(() =>
+                            Hoop(
+                                    new SweptMesh(),
+                                    Frame.Facing(Vector3.Zero, Vector3.Forward),
+                                    Degrees(0, 360, PortalSteps[level]),
+                                    PortalRadius,
+                                    PortalSides[level]
+                                )
+                                .ToData()
+                        )
+                    )
+            ),
+        ];
 
         Lod[] Levels(Func<TubeDetail, MeshData> build) =>
             [.. TubeDetail.All.Select(detail => new Lod(detail.From, new Mesh(bounds, () => build(detail))))];
@@ -45,7 +63,7 @@ internal sealed class TubeMeshes
     public Lod[] Slide { get; }
     public Lod[] Water { get; }
     public Lod[] Canopy { get; }
-    public Mesh Portal { get; }
+    public Lod[] Portal { get; }
 
     public static TubeMeshes Of(SplinePath path, TubeSection section, SplineDirection flow) =>
         Cache.GetOrAdd((path, section, flow), static key => new TubeMeshes(key));
