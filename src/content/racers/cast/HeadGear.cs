@@ -10,8 +10,10 @@ internal static class HeadGear
 
     private static readonly Material Shining = new() { Gloss = 0.9f, Emission = 0.35f };
 
+    // The wall's columns stay a whole number for each peak and notch at every detail, so that a far crown still has
+    // its five points.
     private static readonly Shape CrownShape = Group(
-        Sheet(CrownWall, 4 * Points, 2).Density(1.5f).Fade(Gold, Yellow).TwoSided(),
+        Sheet(CrownWall, 4 * Points, 2).Density(2).Fade(Gold, Yellow).TwoSided(),
         Torus(0.19f, 0.03f, 16, 5).Paint(Gold),
         Sphere(0.036f, 7).Paint(Cream).At(0, 0.27f, 0.26f).Around(Points).NotFar(),
         Around(Points, i => Ellipsoid(0.034f, 0.044f, 0.02f, 7).Paint(i % 2 == 0 ? Red : Blue).At(0, 0.1f, 0.215f))

@@ -14,7 +14,7 @@ internal sealed class TubeMeshes
     private const float RibSpacing = 7f;
     private const float RibRadius = 0.16f;
     private const float PortalRadius = 0.5f;
-    private static readonly int[] PortalSteps = [28, 16, 10];
+    private static readonly int[] PortalSteps = [28, 16, 12];
     private static readonly int[] PortalSides = [8, 5, 4];
 
     private static readonly Color GlassTint = Color.Hex("#4fe6d8").WithAlpha(0.5f);
