@@ -3,7 +3,7 @@ namespace DariVor.Features.Racers;
 // Once a gameplay jump has levelled out, the racer flies where it faces and sinks by the flight's own gravity.
 public sealed partial class CharRigidController
 {
-    private const float GlidingGravity = 0.5f;
+    public const float GlidingGravity = 0.5f;
     private const float GlidingSpeed = 2f;
     private const float ShortLevelGlidingSpeed = 1.3f;
     private const float GlideMaxDrag = 4f;

@@ -8,7 +8,7 @@ public sealed partial class CharRigidController
     private const float PedalCycle = 8f;
     private const float PedalPhase = 2f;
     private const float PedalSpin = 100f;
-    private const float PlummetGravity = 11f;
+    public const float PlummetGravity = 11f;
     private const float PlummetTurnRate = 3f;
     private const float AlignedWithin = 0.1f;
 

@@ -42,7 +42,7 @@ public sealed partial class Autopilot
         RideUntil(() => Distance >= takeOff - RunUp);
         JumpTheRim(Vector3.Dot(point - Racer.GetCurrentPosition(), Racer.SplineFollowerGO.Right));
         Play(
-            () => Fly(() => Plan.WayThrough(point)),
+            () => Fly(() => Plan.WayThrough(point), () => Plan.DropsOnto(point)),
             () => done() || Racer.IsOnTube || !IsRacing,
             FlightSeconds,
             target.Name
@@ -85,10 +85,19 @@ public sealed partial class Autopilot
 
     private void FlyToALanding(bool shortcut) => Fly(() => Plan.WayDown(shortcut));
 
-    private void Fly(Func<Vector3> heading)
+    /// <summary>
+    /// One frame of flight towards a heading; or, once on course and when <paramref name="drops"/> says so, with the
+    /// finger up, which in the alternate flight lets the racer drop.
+    /// </summary>
+    private void Fly(Func<Vector3> heading, Func<bool>? drops = null)
     {
+        // Nothing steers a racer while the finger is up.
+        const float OnCourse = 5;
         var way = PlayerController.Instance.ControlEnabled ? heading() : Racer.GetForwardVector();
         var turn = Maths.DeltaAngle(Racer.charRigidContainer.EulerAngles.Y, MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg);
-        Drag(turn / Racer.charRigidController.AirControlSensitivity);
+        if (MathF.Abs(turn) < OnCourse && PlayerController.Instance.ControlEnabled && drops?.Invoke() == true)
+            Rest();
+        else
+            Drag(turn / Racer.charRigidController.AirControlSensitivity);
     }
 }

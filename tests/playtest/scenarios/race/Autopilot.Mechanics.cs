@@ -58,7 +58,7 @@ public sealed partial class Autopilot
     {
         var isPast = After(5);
         Play(
-            () => Fly(() => Plan.WayThrough(point)),
+            () => Fly(() => Plan.WayThrough(point), () => Plan.DropsOnto(point)),
             () => done() || Racer.IsOnTube || isPast(),
             FlightSeconds,
             "a hit"

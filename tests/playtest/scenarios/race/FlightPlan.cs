@@ -1,9 +1,14 @@
 namespace DariVor.Playtesting;
 
-/// <summary>Where a flying racer can come down. Its speed is not its own to choose, only its heading.</summary>
+/// <summary>
+/// Where a flying racer can come down. Its speed is not its own to choose, only its heading; in the alternate flight
+/// also whether it pedals, and so keeps its height while its gas lasts, or drops.
+/// </summary>
 public sealed class FlightPlan(CharController racer)
 {
-    private const float GliderLift = 0.5f;
+    // How the glider lightens a flight, and how much harder a racer that does not pedal drops than a plain flight sinks.
+    private const float GliderLift = CharRigidController.GlidingGravity;
+    private const float Plummet = CharRigidController.PlummetGravity;
 
     /// <summary>A jump over the rim, as measured, from the moment that it can be steered.</summary>
     private static readonly (int Lead, float Rise, float Speed, float Gravity) RimJump = (8, 5, 23, 5);
@@ -15,15 +20,27 @@ public sealed class FlightPlan(CharController racer)
     ];
     private int? aimedAt;
 
+    private static MiscImprovementsConfig Tuning => ABTestLoader.Instance.miscImprovementsConfig;
+
     private Vector3 Position => racer.GetCurrentPosition();
     private float Speed => Level(racer.rb.Velocity).Length();
+    private float Climb => racer.rb.Velocity.Y;
     private float Gravity => -racer.charRigidController.GravityForce * (racer.isGliderOpened ? GliderLift : 1);
+    private float DropGravity => Gravity * Plummet;
+
+    /// <summary>The racer is in the alternate flight, which shows whether it pedals or drops at every step.</summary>
+    private bool Pedals =>
+        racer.charRigidController is { flyPedalFX.ActiveSelf: true } or { flyFallFX.ActiveSelf: true };
+
+    /// <summary>
+    /// Seconds of pedalling left, as the gauge shows them. It shows the last flight's until the first stroke of a new
+    /// one, which comes at once: the finger is down when a flight starts.
+    /// </summary>
+    private float GasLeft => Tuning.AlternateFlightGasTime * racer.charRigidController.flyPedalGauge.FillAmount;
 
     /// <summary>The track distance from which a jump over the rim best reaches a point.</summary>
     public float TakeOffFor(Vector3 point, float notBefore)
     {
-        // Height to spare can be flown off; height that is lacking cannot be made up.
-        const float Spare = 2;
         const float WideBerth = 2.2f;
         return Enumerable
             .Range((int)notBefore, floor.Length - RimJump.Lead - (int)notBefore)
@@ -33,15 +50,49 @@ public sealed class FlightPlan(CharController racer)
                 var way = point - floor[distance + RimJump.Lead];
                 var seconds = Level(way).Length() / RimJump.Speed;
                 var turn = Level(floor[distance + 1] - floor[distance]).AngleTo(Level(way));
-                var spare = RimJump.Rise - RimJump.Gravity / 2 * seconds * seconds - way.Y - turn / 30;
-                return MathF.Abs(spare - Spare) + seconds + turn / 60;
+                var amiss = Tuning.ActivateAlternateFlight
+                    ? PedalledAmiss(RimJump.Rise - way.Y, seconds, turn)
+                    : PlainAmiss(way.Y, seconds, turn);
+                return amiss + seconds + turn / 60;
             })
             .First(distance =>
             {
                 var from = floor[distance + RimJump.Lead] + Vector3.Up * RimJump.Rise;
                 var seconds = Level(point - from).Length() / RimJump.Speed;
-                return FirstInTheWay(from, point, seconds, RimJump.Gravity, WideBerth) is null;
+                var path = Tuning.ActivateAlternateFlight
+                    ? HoverAndDrop(from, point, Fall(from.Y - point.Y, 0, DropGravity) / seconds)
+                    : Arc(from, point, seconds, RimJump.Gravity);
+                return FirstInTheWay(path, WideBerth) is null;
             });
+    }
+
+    /// <summary>
+    /// How far a plain jump's height over a point that lies so high over the floor is from the best. Height to spare
+    /// can be flown off; height that is lacking cannot be made up.
+    /// </summary>
+    private static float PlainAmiss(float above, float seconds, float turn)
+    {
+        const float Spare = 2;
+        var spare = RimJump.Rise - RimJump.Gravity / 2 * seconds * seconds - above - turn / 30;
+        return MathF.Abs(spare - Spare);
+    }
+
+    /// <summary>
+    /// How far a pedalled flight to a point that lies so far under it is from the best. It keeps its height and then
+    /// drops: it must come neither so near that it cannot drop in time nor so far that its gas gives out, a turn takes
+    /// time, and what it drops is lost to the landing after.
+    /// </summary>
+    private float PedalledAmiss(float drop, float seconds, float turn)
+    {
+        const float Spare = 2;
+        const float SpareSeconds = 0.4f;
+        const float Lacking = 10;
+        const float Lost = 10;
+        var fall = Fall(drop, 0, DropGravity);
+        var spare = MathF.Min(seconds - fall, Tuning.AlternateFlightGasTime + fall - seconds) - turn / 180;
+        return drop > 0
+            ? Lacking * MathF.Max(0, SpareSeconds - spare) + MathF.Abs(drop - Spare) / Lost
+            : float.MaxValue;
     }
 
     /// <summary>The heading that meets a point in the air, by a detour if the racer is too high.</summary>
@@ -49,10 +100,13 @@ public sealed class FlightPlan(CharController racer)
     {
         const float Reach = 8;
         var way = Level(point - Position);
-        var directness = Maths.Clamp01((way.Length() + Reach) / (Speed * SecondsToSink(point)));
+        var directness = Maths.Clamp01((way.Length() + Reach) / (Speed * SecondsToDrop(point)));
         var side = Maths.Sign(Vector3.Cross(way, racer.GetForwardVector()).Y);
         return Quaternion.Euler(0, side * MathF.Acos(directness) * Maths.Rad2Deg, 0) * way;
     }
+
+    /// <summary>In the alternate flight, whether to stop pedalling so as to come down onto a point.</summary>
+    public bool DropsOnto(Vector3 point) => Pedals && Speed * SecondsToDrop(point) >= Level(point - Position).Length();
 
     /// <summary>The heading on which the flight ends on the water: soon, or as far along the track as it can.</summary>
     public Vector3 WayDown(bool furthest)
@@ -102,19 +156,37 @@ public sealed class FlightPlan(CharController racer)
     }
 
     private bool IsWayClear(Vector3 spot) =>
-        FirstInTheWay(Position, spot, SecondsToSink(spot), Gravity, berth: 0.5f) is not { } hit
+        FirstInTheWay(WayTo(spot), berth: 0.5f) is not { } hit
         || (hit.Collider.Tag == Tags.Tube && Vector3.Distance(hit.Point, spot) < Speed / 2);
 
-    /// <summary>The first wall near the arc on which a body falls from one point to another in a given time.</summary>
-    private static RayHit? FirstInTheWay(Vector3 start, Vector3 end, float seconds, float gravity, float berth)
+    /// <summary>The way that the flight takes to a point while the finger stays down.</summary>
+    private Func<float, Vector3> WayTo(Vector3 point)
+    {
+        var seconds = SecondsToSink(point);
+        if (Pedals && GasLeft > 0)
+            return HoverAndDrop(Position, point, Fall(Position.Y - point.Y, 0, DropGravity) / seconds);
+        return Arc(Position, point, seconds, Pedals ? DropGravity : Gravity);
+    }
+
+    /// <summary>The way of a body that falls from one point to another in a given time, by shares of it.</summary>
+    private static Func<float, Vector3> Arc(Vector3 start, Vector3 end, float seconds, float gravity) =>
+        share => start.LerpTo(end, share) + Vector3.Up * (gravity / 2 * seconds * seconds * share * (1 - share));
+
+    /// <summary>The way of a body that keeps its height and drops to a point in the last share of the time.</summary>
+    private static Func<float, Vector3> HoverAndDrop(Vector3 start, Vector3 end, float dropping) =>
+        share =>
+        {
+            var fallen = Maths.Clamp01((share - 1) / Maths.Clamp(dropping, 1e-3f, 1) + 1);
+            return start.LerpTo(end, share) with { Y = start.Y - (start.Y - end.Y) * fallen * fallen };
+        };
+
+    /// <summary>The first wall near a way, which goes from its share 0 to its share 1.</summary>
+    private static RayHit? FirstInTheWay(Func<float, Vector3> at, float berth)
     {
         const float Legs = 10;
-        Vector3 At(float share) =>
-            start.LerpTo(end, share) + Vector3.Up * (gravity / 2 * seconds * seconds * share * (1 - share));
-
         for (var leg = 0; leg < Legs; leg++)
         {
-            var (from, way) = (At(leg / Legs), At((leg + 1) / Legs) - At(leg / Legs));
+            var (from, way) = (at(leg / Legs), at((leg + 1) / Legs) - at(leg / Legs));
             if (
                 Physics.SphereCast(
                     new Ray(from, way.Normalized),
@@ -129,11 +201,27 @@ public sealed class FlightPlan(CharController racer)
         return null;
     }
 
-    /// <summary>Until the racer has sunk to the height of a point; 0 if it never gets that high.</summary>
+    /// <summary>Until the racer, finger down, has sunk to the height of a point; 0 if it is not so high.</summary>
     private float SecondsToSink(Vector3 point)
     {
-        var climb = racer.rb.Velocity.Y;
-        var sinkSquared = climb * climb + 2 * Gravity * (Position.Y - point.Y);
-        return sinkSquared > 0 ? MathF.Max(0, (climb + MathF.Sqrt(sinkSquared)) / Gravity) : 0;
+        if (!Pedals)
+            return Fall(Position.Y - point.Y, Climb, Gravity);
+        if (GasLeft <= 0)
+            return Fall(Position.Y - point.Y, Climb, DropGravity);
+        // Pedalling stops a drop at once, but keeps up a climb while the gas lasts.
+        var climb = MathF.Max(Climb, 0);
+        var fall = Fall(Position.Y + climb * GasLeft - point.Y, climb, DropGravity);
+        return fall > 0 ? GasLeft + fall : 0;
+    }
+
+    /// <summary>Until the racer has sunk to the height of a point if the finger comes up now.</summary>
+    private float SecondsToDrop(Vector3 point) =>
+        Pedals ? Fall(Position.Y - point.Y, Climb, DropGravity) : SecondsToSink(point);
+
+    /// <summary>Until a body that climbs at a speed has fallen a height; 0 if it never gets that high.</summary>
+    private static float Fall(float height, float climb, float gravity)
+    {
+        var sinkSquared = climb * climb + 2 * gravity * height;
+        return sinkSquared > 0 ? MathF.Max(0, (climb + MathF.Sqrt(sinkSquared)) / gravity) : 0;
     }
 }

@@ -8,6 +8,7 @@ public sealed class RideScenario : Scenario
     private const int Cup = 2;
 
     public override string Name => "ride";
+    public override IReadOnlyList<string> RunsIn => [Cohorts.Default, "upgrades"];
 
     private static ScoreManager Score => ScoreManager.Instance;
     private static float ShownRoll => Maths.DeltaAngle(0, Racer.CharControlGO.EulerAngles.Z);
