@@ -91,7 +91,7 @@ public sealed partial class Autopilot
     /// </summary>
     private void Fly(Func<Vector3> heading, Func<bool>? drops = null)
     {
-        // Nothing steers a racer while the finger is up.
+        // Nothing steers a racer while the finger is up, so it only comes up once the racer is on course.
         const float OnCourse = 5;
         var way = PlayerController.Instance.ControlEnabled ? heading() : Racer.GetForwardVector();
         var turn = Maths.DeltaAngle(Racer.charRigidContainer.EulerAngles.Y, MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg);
