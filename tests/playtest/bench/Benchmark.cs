@@ -41,21 +41,30 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
                 $"launch_s {launchSeconds:0.00}",
             ];
         }
-        return [.. figures, $"sim_speed {HeadlessSpeed(setup):0}"];
+        var (simulated, ridden) = HeadlessSpeeds(setup);
+        return [.. figures, $"sim_speed {simulated:0}", $"sim_speed_with_autopilot {ridden:0}"];
     }
 
-    /// <summary>The median of a few rides, each in a new launch of the game.</summary>
-    private static double HeadlessSpeed(PlaytestSetup setup) =>
-        Enumerable.Range(0, HeadlessRides).Select(_ => HeadlessRide(setup)).Order().ElementAt(HeadlessRides / 2);
+    /// <summary>
+    /// The medians of a few rides, each in a new launch of the game: game seconds per second of the game's own frames,
+    /// and per second of the whole ride, with the autopilot's thinking between frames.
+    /// </summary>
+    private static (double Game, double Ridden) HeadlessSpeeds(PlaytestSetup setup)
+    {
+        var rides = Enumerable.Range(0, HeadlessRides).Select(_ => HeadlessRide(setup)).ToList();
+        return (Median(rides.Select(ride => ride.Game)), Median(rides.Select(ride => ride.Ridden)));
+    }
 
-    private static double HeadlessRide(PlaytestSetup setup)
+    private static double Median(IEnumerable<double> values) => values.Order().ElementAt(HeadlessRides / 2);
+
+    private static (double Game, double Ridden) HeadlessRide(PlaytestSetup setup)
     {
         using var game = Playtest.Launch(setup);
         game.WaitUntilBooted();
         game.StartRace();
-        var watch = Stopwatch.StartNew();
+        var (watch, ticking) = (Stopwatch.StartNew(), game.Ticking);
         BenchRace.Ride(game, MeasuredSeconds);
-        return MeasuredSeconds / watch.Elapsed.TotalSeconds;
+        return (MeasuredSeconds / (game.Ticking - ticking).TotalSeconds, MeasuredSeconds / watch.Elapsed.TotalSeconds);
     }
 
     private void Boot()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using DariVor.Content;
 using DariVor.Desktop;
@@ -17,6 +18,7 @@ public sealed partial class Playtest : IDisposable
     private static GameLoop? latestLoop;
 
     private readonly PlaytestLog log;
+    private readonly Stopwatch ticking = new();
     private GameLoop loop;
     private bool hasFailed;
 
@@ -42,6 +44,9 @@ public sealed partial class Playtest : IDisposable
 
     /// <summary>The length of all frames so far, over all launches.</summary>
     public TimeSpan Played { get; private set; }
+
+    /// <summary>The wall time spent in the game's own frames, without what the playtest does between them.</summary>
+    public TimeSpan Ticking => ticking.Elapsed;
 
     /// <summary>The length of a frame, in seconds.</summary>
     public float FrameTime { get; set; } = 1f / 60;
@@ -115,7 +120,9 @@ public sealed partial class Playtest : IDisposable
         hasFailed = false;
         Clock.Advance(TimeSpan.FromSeconds(elapsed));
         Played += TimeSpan.FromSeconds(elapsed);
+        ticking.Start();
         loop.Tick(elapsed, draw);
+        ticking.Stop();
         if (Localization.MissingTerms.Count > 0)
             throw Failure($"No text for the terms {string.Join(", ", Localization.MissingTerms)}.");
         ThrowOnLoggedFault();
