@@ -42,6 +42,16 @@ internal static class Hooks
         }
     }
 
+    /// <summary>Lists a component that woke, which its class and its state had listed before it rested.</summary>
+    public static void Rejoin(Component component, Hook hook)
+    {
+        foreach (var list in Lists)
+        {
+            if (list.Hook == hook)
+                list.Rejoin(component);
+        }
+    }
+
     /// <summary>Gives every newcomer its first frame, those that first frames bring in too.</summary>
     public static void RunFirstFrames()
     {

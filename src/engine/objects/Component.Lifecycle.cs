@@ -12,6 +12,9 @@ public abstract partial class Component
 
     internal bool HadFirstFrame { get; set; }
 
+    /// <summary>The hooks that pass it by, as it has nothing to do in them until it wakes.</summary>
+    internal Hook Resting { get; private set; }
+
     private bool ShouldRun => Enabled && Node.ActiveInHierarchy && !IsDestroyed;
 
     /// <summary>Raises the hooks that bring it in line with its own switch and its node's state.</summary>
@@ -61,6 +64,19 @@ public abstract partial class Component
     }
 
     internal void MarkDestroyed() => IsDestroyed = true;
+
+    /// <summary>Leaves a hook's list at once if it is in its turn, or else when its turn comes.</summary>
+    internal void Rest(Hook hook) => Resting |= hook;
+
+    /// <summary>Takes its place in a hook's order again, in time for this very pass if that has not gone by it.</summary>
+    internal void Wake(Hook hook)
+    {
+        if ((Resting & hook) == 0)
+            return;
+        Resting &= ~hook;
+        if (IsActiveAndEnabled && (Listed & hook) == 0)
+            Hooks.Rejoin(this, hook);
+    }
 
     internal void Raise(Hook hook)
     {

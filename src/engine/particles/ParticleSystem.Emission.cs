@@ -95,6 +95,7 @@ public sealed partial class ParticleSystem
         particles[count++] = particle;
         lastDeathAt = MathF.Max(lastDeathAt, particle.BornAt + particle.Lifetime);
         firstDeathAt = MathF.Min(firstDeathAt, particle.BornAt + particle.Lifetime);
+        Wake(Hook.LateFrame);
     }
 
     private void RemoveDead()

@@ -6,7 +6,15 @@ public sealed partial class ParticleSystem
     public bool PlayOnEnable { get; set; }
 
     /// <summary>Destroys its node once it and the systems below it have played out.</summary>
-    public bool DestroyWhenDone { get; set; }
+    public bool DestroyWhenDone
+    {
+        get;
+        set
+        {
+            field = value;
+            Wake(Hook.LateFrame);
+        }
+    }
 
     public bool UnscaledTime { get; set; }
 

@@ -52,6 +52,10 @@ public sealed partial class ParticleSystem : DynamicRenderer
         }
         else if (DestroyWhenDone && hasPlayed && !IsPlaying)
             Node.Destroy();
+
+        // Most systems wait to be played, and their late frames pass them by until they are.
+        if (!(IsEmitting || clock < lastDeathAt) && !(DestroyWhenDone && hasPlayed))
+            Rest(Hook.LateFrame);
     }
 
     private static bool AnyPlayingBelow(Node node)
@@ -91,6 +95,7 @@ public sealed partial class ParticleSystem : DynamicRenderer
         roundStartsAt = clock + StartDelay;
         lastPlace = null;
         owed = 0;
+        Wake(Hook.LateFrame);
     }
 
     private void RunRound(float delta)

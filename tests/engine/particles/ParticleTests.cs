@@ -240,6 +240,36 @@ public class ParticleTests : EngineTest
         Assert.Equal(0, trail.PointCount);
     }
 
+    [Fact]
+    public void An_idle_system_played_in_a_late_frame_emits_in_it_unless_its_turn_has_gone_by()
+    {
+        var before = new ParticleSystem { Burst = 2 };
+        new Node().With(before).Spawn();
+        var player = new LatePlayer();
+        new Node().With(player).Spawn();
+        var after = new ParticleSystem { Burst = 3 };
+        new Node().With(after).Spawn();
+        Frames(2);
+
+        player.Due = [before, after];
+        Frames();
+        Assert.Equal((0, 3), (before.ParticleCount, after.ParticleCount));
+        Frames();
+        Assert.Equal((2, 3), (before.ParticleCount, after.ParticleCount));
+    }
+
+    [Fact]
+    public void A_system_that_played_out_and_is_then_told_to_destroy_itself_when_done_goes()
+    {
+        var system = Play(new() { Burst = 2, Lifetime = 0.1f });
+        Seconds(0.3f);
+        Assert.True(system.Exists());
+
+        system.DestroyWhenDone = true;
+        Frames(2);
+        Assert.False(system.Exists());
+    }
+
     private static ParticleSystem Play(ParticleSystem system)
     {
         new Node().With(system).Spawn();
@@ -260,6 +290,18 @@ public class ParticleTests : EngineTest
         {
             node.Position += step;
             Frames();
+        }
+    }
+
+    private sealed class LatePlayer : Component
+    {
+        public ParticleSystem[] Due { get; set; } = [];
+
+        protected override void OnLateFrame()
+        {
+            foreach (var system in Due)
+                system.Play();
+            Due = [];
         }
     }
 }
