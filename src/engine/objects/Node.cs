@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace DariVor.Engine;
 
 /// <summary>
@@ -32,6 +34,10 @@ public partial class Node(string name = "Node") : EngineObject
     public Node Root => Parent?.Root ?? this;
     public Scene? Scene => Root.ownScene;
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    // For the engine's hottest walks, which read a span without a call for each item. Not to be held across a change.
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>Its place among its siblings; a value out of range is clamped.</summary>
     public int SiblingIndex

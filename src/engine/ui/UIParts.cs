@@ -16,9 +16,8 @@ internal struct UIParts
     public static UIParts Of(Node node)
     {
         UIParts parts = default;
-        for (int i = 0; i < node.Components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            var component = node.Components[i];
             parts.Canvas ??= component as Canvas;
             if (!component.Enabled)
                 continue;
@@ -39,9 +38,8 @@ internal struct UIParts
     public static Canvas? CanvasOn(Node node)
     {
         // A plain loop over a sealed class tests each component by its exact type.
-        var components = node.Components;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is Canvas canvas)
+        foreach (var component in node.ComponentSpan)
+            if (component is Canvas canvas)
                 return canvas;
         return null;
     }

@@ -32,16 +32,17 @@ internal static class HitTester
             return null;
         if (parts.Group is { BlocksRaycasts: false } || (parts.Mask is { } mask && !mask.RectNode.Contains(point)))
             return null;
-        for (int i = node.Children.Count - 1; i >= 0; i--)
+        var children = node.ChildSpan;
+        for (int i = children.Length - 1; i >= 0; i--)
         {
-            var child = node.Children[i];
+            var child = children[i];
             if (child is { ActiveSelf: true, IsDoomed: false } && Search(child, point, isLayer: false) is Graphic hit)
                 return hit;
         }
         if (!parts.TakesHits)
             return null;
-        for (int i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is Graphic { Enabled: true, RaycastTarget: true } graphic && graphic.Covers(point))
+        foreach (var component in node.ComponentSpan)
+            if (component is Graphic { Enabled: true, RaycastTarget: true } graphic && graphic.Covers(point))
                 return graphic;
         return null;
     }
