@@ -34,9 +34,10 @@ public abstract class LayoutGroup : LayoutController, IPreferredSize
 
     internal override void NoticeChildren()
     {
-        var children = Node.Children;
-        bool same = children.Count == seen.Count;
-        for (int i = 0; same && i < children.Count; i++)
+        // Every group looks at every frame, so the children are read as a span.
+        var children = Node.ChildSpan;
+        bool same = children.Length == seen.Count;
+        for (int i = 0; same && i < children.Length; i++)
             same = seen[i] == (children[i], IsShown(children[i]));
         if (same)
             return;
