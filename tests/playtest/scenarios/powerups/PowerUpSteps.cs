@@ -34,12 +34,14 @@ public static class PowerUpSteps
     /// <summary>
     /// The same without the wait: stands a box in the way, and another after each miss. A pilot that steers for a box
     /// does not dodge, and a fountain on the way would throw it out of the tube: the box is stood where none lies
-    /// between.
+    /// between. A rival may still bump the racer over the rim, and after such a fall it takes a revive and goes on.
     /// </summary>
-    public static void TakeABoxNow(this Autopilot pilot)
+    public static void TakeABoxNow(this Autopilot pilot, Playtest game)
     {
         while (!Manager.isPowerupCollected)
         {
+            if (!Racer.CharacterAlive)
+                game.Revive();
             pilot.RideUntil(
                 () =>
                     !IsRacing
