@@ -6,6 +6,9 @@ public static class PowerUpSteps
 {
     private const float PlacedAhead = 20;
 
+    /// <summary>Longer than the ride past any run of fountains.</summary>
+    private const float FountainsInARow = 20;
+
     private static PowerUpsManager Manager => PowerUpsManager.Instance;
 
     /// <summary>Seeds the save so that these kinds are owned, and no others but those that are free.</summary>
@@ -28,11 +31,23 @@ public static class PowerUpSteps
     public static void TakeABox(this Autopilot pilot) =>
         pilot.AimFor(Tags.Powerup, () => Manager.isPowerupCollected, seconds: 40);
 
-    /// <summary>The same without the wait: stands a box in the way, and another after each miss.</summary>
-    public static void TakeABoxNow(this Autopilot pilot)
+    /// <summary>
+    /// The same without the wait: stands a box in the way, and another after each miss. A pilot that steers for a box
+    /// does not dodge, and a fountain on the way would throw it out of the tube: the box is stood where none lies
+    /// between. A rival may still bump the racer over the rim, and after such a fall it takes a revive and goes on.
+    /// </summary>
+    public static void TakeABoxNow(this Autopilot pilot, Playtest game)
     {
         while (!Manager.isPowerupCollected)
         {
+            if (!Racer.CharacterAlive)
+                game.Revive();
+            pilot.RideUntil(
+                () =>
+                    !IsRacing
+                    || Racer.IsOnTube && !TrackSight.Lies(Tags.Jetstream, Distance, Distance + PlacedAhead + 2),
+                FountainsInARow
+            );
             Assert.True(IsRacing, $"The race ended before a box was taken, at {Distance:0}: {Racer.characterStatus}.");
             var place = Distance + PlacedAhead;
             var box = Manager.BoxTemplate.Instantiate();

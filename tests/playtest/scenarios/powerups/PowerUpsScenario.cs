@@ -7,6 +7,7 @@ namespace DariVor.Playtesting;
 public sealed partial class PowerUpsScenario : Scenario
 {
     private const float LastStretch = 130;
+    private const int GemsForRevives = 1000;
 
     public override string Name => "powerups";
     public override IReadOnlyList<string> RunsIn => ["default", "skins"];
@@ -29,6 +30,8 @@ public sealed partial class PowerUpsScenario : Scenario
             // With no kind free, the save alone decides what a box gives.
             foreach (var card in Manager.PowerUpWidgets)
                 card.powerUpData.PowerUpLevels[0] = card.powerUpData.PowerUpLevels[0] with { price = 1 };
+            // Gems for the revives after a fall on the way to a box.
+            CurrencyManager.Instance.AddBalance(CurrencyType.Gems, GemsForRevives, TransactionPlacement.cheat);
 
             var pilot = new Autopilot(game);
             Start(game.StartRace);
@@ -70,7 +73,7 @@ public sealed partial class PowerUpsScenario : Scenario
 
     private static void SeeItWork(Playtest game, Autopilot pilot, PowerUpType kind)
     {
-        Take(kind, pilot.TakeABoxNow);
+        Take(kind, () => pilot.TakeABoxNow(game));
         Assert.Empty(Manager.allPowerups);
         pilot.RideFor(0.15f);
         Assert.False(View._rankGroup.ActiveSelf);
@@ -87,7 +90,7 @@ public sealed partial class PowerUpsScenario : Scenario
     // In the middle of the effect.
     private static void EndByTheBackButton(Playtest game, Autopilot pilot, PowerUpType kind)
     {
-        Take(kind, pilot.TakeABoxNow);
+        Take(kind, () => pilot.TakeABoxNow(game));
         pilot.RideFor(View.GetDuration() + 0.3f);
         pilot.LetGo();
         game.Tap(game.WaitForScreen<InGameScreen>().backButton);
@@ -120,7 +123,7 @@ public sealed partial class PowerUpsScenario : Scenario
     private static void EndByTheFinish(Playtest game, Autopilot pilot, PowerUpType kind)
     {
         pilot.RideUntil(() => Distance > TrackSight.TrackEnd - LastStretch);
-        Take(kind, pilot.TakeABoxNow);
+        Take(kind, () => pilot.TakeABoxNow(game));
         pilot.RideToThePool();
         Start(game.TakeResult);
         if (!GameManager.GameStarted)

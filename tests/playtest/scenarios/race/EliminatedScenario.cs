@@ -72,23 +72,36 @@ public sealed class EliminatedScenario : Scenario
         return GameManager.Instance.GameEndReason;
     }
 
-    // The field waits for a slow player, so it takes falls to lose: the others ride on during each.
+    // The field waits for a slow player, so it takes falls to lose: the others ride on during each. A rival that falls
+    // is brought back behind the player, which could hand a final of two to the worst ride: there the player falls
+    // again whenever it leads a rival that is riding. One that waits to be brought back waits out the player's falls.
     private static void Blunder(Playtest game, Autopilot pilot, bool mayFall)
     {
         var progress = GameManager.Instance.GetPlayerProgressPercent(Autopilot.Racer);
         if (!Autopilot.Racer.IsOnTube)
             pilot.RideFor(game.FrameTime);
-        else if (mayFall && progress is > 35 and < 60)
+        else if (mayFall && progress is > 35 and < 60 || LeadsTheFinal())
             pilot.SteerOffTheTrack();
         else
             pilot.HoldRoll(DryWall, game.FrameTime);
     }
+
+    private static bool LeadsTheFinal() =>
+        Cups.CurrentCup.IsLastRace
+        && BotManager.Instance.Bots.All(bot =>
+            bot.characterController is { IsOnTube: true } rival
+            && !bot.FinishedRace
+            && rival.TrackDistance < Autopilot.Distance
+        );
 
     private static void LeaveARace(Playtest game)
     {
         game.StartRace();
         game.Seconds(3);
         game.Tap(game.WaitForScreen<InGameScreen>().backButton);
+        // The way out of a race that is given up can lead through an interstitial, as the advert pacing allows.
+        game.WaitUntil(() => AdvertPlayer.Instance.IsPlaying || UIManager.Instance.CurrentScreen is MainMenuScreen);
+        game.DismissInterruptions();
         game.WaitForScreen<MainMenuScreen>();
         Assert.Equal(
             ["Eliminated", "Aborted"],

@@ -121,14 +121,22 @@ public sealed class FlightPlan(CharController racer)
         return Exactly(aimedAt.Value) - Position;
     }
 
-    /// <summary>A heading that leads away from the track and the pool.</summary>
+    /// <summary>A heading that leads away from the track and the pool, whose water ends a race wherever it is met.</summary>
     public Vector3 WayToNowhere()
     {
         const float LookAhead = 30;
+        var pool = GameManager.Instance.poolController?.PoolWater.GetInChildren<Collider>()?.Bounds;
         return Enumerable
             .Range(-3, 7)
             .Select(i => Quaternion.Euler(0, racer.charRigidContainer.EulerAngles.Y + i * 20, 0) * Vector3.Forward)
-            .MaxBy(way => floor.Min(point => Level(point - Position - way * LookAhead).LengthSquared()));
+            .MaxBy(way =>
+            {
+                var ahead = Position + way * LookAhead;
+                var track = floor.Min(point => Level(point - ahead).LengthSquared());
+                return pool is { } water
+                    ? MathF.Min(track, Level(Vector3.Clamp(ahead, water.Min, water.Max) - ahead).LengthSquared())
+                    : track;
+            });
     }
 
     private static bool IsOpenAround(int distance) =>

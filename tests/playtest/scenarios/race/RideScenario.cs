@@ -64,7 +64,7 @@ public sealed class RideScenario : Scenario
     private static void HitAnObstacle(Playtest game, Autopilot pilot)
     {
         var hits = Score.CurrentGameNbObstaclesHit;
-        pilot.AimFor(Tags.Obstacle, () => Score.CurrentGameNbObstaclesHit > hits, seconds: 50);
+        pilot.AimFor(Tags.Obstacle, () => Score.CurrentGameNbObstaclesHit > hits);
         Assert.True(Racer.deltaIteractionSpeed < 0, "The obstacle cost no speed.");
         game.Seconds(0.1f);
         game.Shot("obstacle");

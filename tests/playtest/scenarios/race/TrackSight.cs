@@ -60,6 +60,15 @@ public static class TrackSight
         return null;
     }
 
+    /// <summary>Whether anything with that tag lies in the tube between two track distances.</summary>
+    public static bool Lies(string tag, float from, float to)
+    {
+        for (var distance = from; distance <= to; distance++)
+            if (Touching(FrameAt(distance).Position, TubeRadius, collider => collider.Tag == tag) is not null)
+                return true;
+        return false;
+    }
+
     /// <summary>The roll at which a racer would meet an item, or null while it is not in the stretch ahead.</summary>
     public static float? RollOf(Node item, float distance)
     {
