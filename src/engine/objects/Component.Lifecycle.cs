@@ -15,6 +15,8 @@ public abstract partial class Component
     /// <summary>The hooks that pass it by, as it has nothing to do in them until it wakes.</summary>
     internal Hook Resting { get; private set; }
 
+    private static readonly Hook[] RestfulHooks = [Hook.PhysicsStep, Hook.Frame, Hook.LateFrame];
+
     private bool ShouldRun => Enabled && Node.ActiveInHierarchy && !IsDestroyed;
 
     /// <summary>Raises the hooks that bring it in line with its own switch and its node's state.</summary>
@@ -31,6 +33,8 @@ public abstract partial class Component
             IsActiveAndEnabled = ShouldRun;
             if (IsActiveAndEnabled)
                 Hooks.Enlist(this);
+            else
+                Unrest();
             Raise(IsActiveAndEnabled ? Hook.Enabled : Hook.Disabled);
         }
     }
@@ -76,6 +80,20 @@ public abstract partial class Component
         Resting &= ~hook;
         if (IsActiveAndEnabled && (Listed & hook) == 0)
             Hooks.Rejoin(this, hook);
+    }
+
+    // Switched off, it takes its places back as if it had never rested: to leave at its turn, as anything switched off
+    // does, or to run in it if it is switched on again before then.
+    private void Unrest()
+    {
+        foreach (var hook in RestfulHooks)
+        {
+            if ((Resting & hook) == 0)
+                continue;
+            Resting &= ~hook;
+            if ((Listed & hook) == 0)
+                Hooks.Rejoin(this, hook);
+        }
     }
 
     internal void Raise(Hook hook)

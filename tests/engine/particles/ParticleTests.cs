@@ -304,4 +304,32 @@ public class ParticleTests : EngineTest
             Due = [];
         }
     }
+
+    [Fact]
+    public void An_idle_system_switched_off_and_on_in_a_late_frame_before_its_turn_plays_in_it()
+    {
+        var toggler = new LateToggler();
+        new Node().With(toggler).Spawn();
+        var system = new ParticleSystem { Burst = 2, PlayOnEnable = true };
+        new Node().With(system).Spawn();
+        Frames(3);
+        system.Clear();
+        Frames(2);
+
+        toggler.Due = system.Node;
+        Frames();
+        Assert.Equal(2, system.ParticleCount);
+    }
+
+    private sealed class LateToggler : Component
+    {
+        public Node? Due { get; set; }
+
+        protected override void OnLateFrame()
+        {
+            Due?.SetActive(false);
+            Due?.SetActive(true);
+            Due = null;
+        }
+    }
 }
