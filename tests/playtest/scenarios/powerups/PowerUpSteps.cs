@@ -40,14 +40,17 @@ public static class PowerUpSteps
     {
         while (!Manager.isPowerupCollected)
         {
-            if (!Racer.CharacterAlive)
-                game.Revive();
             pilot.RideUntil(
                 () =>
                     !IsRacing
                     || Racer.IsOnTube && !TrackSight.Lies(Tags.Jetstream, Distance, Distance + PlacedAhead + 2),
                 FountainsInARow
             );
+            if (!Racer.CharacterAlive)
+            {
+                game.Revive();
+                continue;
+            }
             Assert.True(IsRacing, $"The race ended before a box was taken, at {Distance:0}: {Racer.characterStatus}.");
             var place = Distance + PlacedAhead;
             var box = Manager.BoxTemplate.Instantiate();

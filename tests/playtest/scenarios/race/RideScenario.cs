@@ -63,8 +63,19 @@ public sealed class RideScenario : Scenario
 
     private static void HitAnObstacle(Playtest game, Autopilot pilot)
     {
-        var hits = Score.CurrentGameNbObstaclesHit;
-        pilot.AimFor(Tags.Obstacle, () => Score.CurrentGameNbObstaclesHit > hits);
+        // The wait ends on the touch itself, so that a hit the score fails to count is told apart from bad luck.
+        var (hits, touched, racer) = (Score.CurrentGameNbObstaclesHit, false, Racer);
+        void Touch() => touched = true;
+        racer.HitObstacle += Touch;
+        try
+        {
+            pilot.AimFor(Tags.Obstacle, () => touched);
+        }
+        finally
+        {
+            racer.HitObstacle -= Touch;
+        }
+        Assert.True(Score.CurrentGameNbObstaclesHit > hits, "The obstacle hit was not counted.");
         Assert.True(Racer.deltaIteractionSpeed < 0, "The obstacle cost no speed.");
         game.Seconds(0.1f);
         game.Shot("obstacle");
