@@ -3,7 +3,11 @@ namespace DariVor.Content.Kit;
 /// <summary>How finely a <see cref="Shape"/> is built.</summary>
 /// <param name="Level">What the whole model was asked for: 1 is near, 0.5 the middle distance, 0.25 far.</param>
 /// <param name="Density">The factor on segment counts in the part being built.</param>
-public readonly record struct Detail(float Level, float Density)
+/// <param name="LeastAround">
+/// The fewest sides that a shape turned round the vertical axis gets, so that cuts into that many wedges fall on its
+/// edges at every level instead of slicing its faces.
+/// </param>
+public readonly record struct Detail(float Level, float Density, int LeastAround = 0)
 {
     public const float Near = 1f;
     public const float Middle = 0.5f;

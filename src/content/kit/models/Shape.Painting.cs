@@ -66,8 +66,9 @@ public sealed partial class Shape
 
     /// <summary>Crisp slices round the vertical axis, as on a beach ball: three or more, starting at +Z.</summary>
     public Shape Wedges(int count, params Color[] colors) =>
-        Then(geometry =>
+        new(detail =>
         {
+            var geometry = build(detail with { LeastAround = Math.Max(detail.LeastAround, count) });
             var sliced = new Geometry();
             for (var i = 0; i < count; i++)
             {

@@ -64,7 +64,7 @@ public static partial class Shapes
         new(detail =>
         {
             var points = profile(detail).ToArray();
-            var count = detail.Count(sides, least);
+            var count = Math.Max(detail.Count(sides, least), detail.LeastAround);
             return Geometry.Grid(
                 count,
                 points.Length - 1,

@@ -1,3 +1,4 @@
+using System.Reflection;
 using DariVor.Content.Kit;
 using static DariVor.Content.Kit.Shapes;
 
@@ -45,6 +46,38 @@ public class ShapeTests
         Assert.True(levels[1].Indices.Length > levels[2].Indices.Length, "The far detail is no simpler.");
         // From the bevelled box, whose edges and corners are cut flat, to the plain one.
         Assert.All(levels, mesh => Assert.InRange(ClosedVolume(mesh), 5.6f, 8));
+    }
+
+    [Fact]
+    public void No_model_of_the_game_grows_more_complex_further_off()
+    {
+        var grown = new List<string>();
+        foreach (var type in typeof(Shape).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+        {
+            var fields = type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic);
+            foreach (var field in fields.Where(field => field.FieldType == typeof(Shape)))
+            {
+                var shape = (Shape)field.GetValue(null)!;
+                var triangles = new[] { Detail.Near, Detail.Middle, Detail.Far }
+                    .Select(detail => shape.ToMesh(detail).Data.Indices.Length / 3)
+                    .ToArray();
+                if (triangles[1] > triangles[0] || triangles[2] > triangles[1])
+                    grown.Add($"{type.Name}.{field.Name}: {string.Join(", ", triangles)}");
+            }
+        }
+        Assert.Empty(grown);
+    }
+
+    [Fact]
+    public void Wedges_fall_on_the_edges_of_a_coarser_ring()
+    {
+        // Twelve wedges on a ring whose far level would have six sides: the far ring keeps twelve, so that no face is
+        // cut in two and it stays as simple as the middle one.
+        var ring = Torus(2, 0.5f, 24, 6).Wedges(12, Color.White, Color.Black);
+        var (middle, far) = (ring.ToMesh(Detail.Middle).Data, ring.ToMesh(Detail.Far).Data);
+        Assert.True(far.Indices.Length <= middle.Indices.Length, "The far ring is more complex than the middle one.");
+        foreach (var corners in far.Indices.Chunk(3))
+            Assert.Single(corners.Select(i => far.Colors![i]).Distinct());
     }
 
     /// <summary>The volume inside a mesh whose every triangle faces outwards.</summary>

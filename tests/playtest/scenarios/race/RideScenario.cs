@@ -83,9 +83,18 @@ public sealed class RideScenario : Scenario
 
     private static void Boost(Playtest game, Autopilot pilot)
     {
+        // Like the obstacle, the pad is chased until the race ends, which counts as a miss.
         var isPicked = false;
-        EventBus.OnBoosterPick += () => isPicked = true;
-        pilot.AimFor(Tags.Booster, () => isPicked, seconds: 50);
+        void Pick() => isPicked = true;
+        EventBus.OnBoosterPick += Pick;
+        try
+        {
+            pilot.AimFor(Tags.Booster, () => isPicked);
+        }
+        finally
+        {
+            EventBus.OnBoosterPick -= Pick;
+        }
         Assert.True(Racer.deltaIteractionSpeed > 10, "The pad gave no speed.");
         pilot.RideFor(0.3f);
         game.Shot("boost");

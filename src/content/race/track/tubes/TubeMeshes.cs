@@ -21,6 +21,9 @@ internal sealed class TubeMeshes
     private static readonly Color GlassGlint = Color.White.WithAlpha(0.75f);
     private static readonly ConcurrentDictionary<(SplinePath, TubeSection, SplineDirection), TubeMeshes> Cache = [];
 
+    // Every piece of one section has the same portal, so that all of them are drawn together.
+    private static readonly ConcurrentDictionary<TubeSection, Lod[]> Portals = [];
+
     private readonly SplinePath path;
     private readonly TubeSection section;
     private readonly float endV;
@@ -35,26 +38,7 @@ internal sealed class TubeMeshes
         Slide = Levels(BuildSlide);
         Water = Levels(detail => Strip(TubeProfiles.Water(section, detail), detail));
         Canopy = Levels(BuildCanopy);
-        // A portal is seen from far up the track; beyond the near distance its ring and bar take fewer steps.
-        Portal =
-        [
-            .. TubeDetail.All.Select(
-                (detail, level) =>
-                    new Lod(
-                        detail.From,
-                        new Mesh(() =>
-                            Hoop(
-                                    new SweptMesh(),
-                                    Frame.Facing(Vector3.Zero, Vector3.Forward),
-                                    Degrees(0, 360, PortalSteps[level]),
-                                    PortalRadius,
-                                    PortalSides[level]
-                                )
-                                .ToData()
-                        )
-                    )
-            ),
-        ];
+        Portal = Portals.GetOrAdd(section, PortalOf);
 
         Lod[] Levels(Func<TubeDetail, MeshData> build) =>
             [.. TubeDetail.All.Select(detail => new Lod(detail.From, new Mesh(bounds, () => build(detail))))];
@@ -67,6 +51,28 @@ internal sealed class TubeMeshes
 
     public static TubeMeshes Of(SplinePath path, TubeSection section, SplineDirection flow) =>
         Cache.GetOrAdd((path, section, flow), static key => new TubeMeshes(key));
+
+    // A portal is seen from far up the track; beyond the near distance its ring and bar take fewer steps.
+    private static Lod[] PortalOf(TubeSection section) =>
+        [
+            .. TubeDetail.All.Select(
+                (detail, level) =>
+                    new Lod(
+                        detail.From,
+                        new Mesh(() =>
+                            Hoop(
+                                    new SweptMesh(),
+                                    section,
+                                    Frame.Facing(Vector3.Zero, Vector3.Forward),
+                                    Degrees(0, 360, PortalSteps[level]),
+                                    PortalRadius,
+                                    PortalSides[level]
+                                )
+                                .ToData()
+                        )
+                    )
+            ),
+        ];
 
     private MeshData Strip(ProfilePoint[] outline, TubeDetail detail) =>
         new SweptMesh().Along(path, detail.RingSpacing, endV, outline).ToData();
@@ -97,14 +103,14 @@ internal sealed class TubeMeshes
         AddCollar(mesh, path.At(path.Length), detail);
         var ribs = section.IsClosed ? Maths.RoundToInt(path.Length / RibSpacing) : 0;
         for (var rib = 1; rib < ribs; rib++)
-            Hoop(mesh, path.At(path.Length * rib / ribs), Overhead(detail), RibRadius, detail.RimSides);
+            Hoop(mesh, section, path.At(path.Length * rib / ribs), Overhead(detail), RibRadius, detail.RimSides);
         return mesh.ToData();
     }
 
     /// <summary>The flange round the outside of a joint, which also closes the wall and the rims at an open end.</summary>
     private void AddCollar(SweptMesh mesh, Frame end, TubeDetail detail)
     {
-        Hoop(mesh, end, BothSides(detail.Inside), RimRadius, detail.RimSides);
+        Hoop(mesh, section, end, BothSides(detail.Inside), RimRadius, detail.RimSides);
         foreach (var side in new[] { -1, 1 })
         {
             var centre = end.Across(RimCentre(section, side));
@@ -115,7 +121,14 @@ internal sealed class TubeMeshes
     }
 
     /// <summary>A round bar bent along the section, just outside the wall.</summary>
-    private SweptMesh Hoop(SweptMesh mesh, Frame at, IEnumerable<float> angles, float radius, int sides)
+    private static SweptMesh Hoop(
+        SweptMesh mesh,
+        TubeSection section,
+        Frame at,
+        IEnumerable<float> angles,
+        float radius,
+        int sides
+    )
     {
         var line = section.Grown(radius + 0.02f);
         var rings =
