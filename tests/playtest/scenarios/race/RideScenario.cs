@@ -63,18 +63,8 @@ public sealed class RideScenario : Scenario
 
     private static void HitAnObstacle(Playtest game, Autopilot pilot)
     {
-        // The wait ends on the touch itself, so that a hit the score fails to count is told apart from bad luck.
-        var (hits, touched, racer) = (Score.CurrentGameNbObstaclesHit, false, Racer);
-        void Touch() => touched = true;
-        racer.HitObstacle += Touch;
-        try
-        {
-            pilot.AimFor(Tags.Obstacle, () => touched);
-        }
-        finally
-        {
-            racer.HitObstacle -= Touch;
-        }
+        var (hits, racer) = (Score.CurrentGameNbObstaclesHit, Racer);
+        ChaseUntilTold(pilot, Tags.Obstacle, touch => racer.HitObstacle += touch, touch => racer.HitObstacle -= touch);
         Assert.True(Score.CurrentGameNbObstaclesHit > hits, "The obstacle hit was not counted.");
         Assert.True(Racer.deltaIteractionSpeed < 0, "The obstacle cost no speed.");
         game.Seconds(0.1f);
@@ -83,21 +73,34 @@ public sealed class RideScenario : Scenario
 
     private static void Boost(Playtest game, Autopilot pilot)
     {
-        // Like the obstacle, the pad is chased until the race ends, which counts as a miss.
-        var isPicked = false;
-        void Pick() => isPicked = true;
-        EventBus.OnBoosterPick += Pick;
-        try
-        {
-            pilot.AimFor(Tags.Booster, () => isPicked);
-        }
-        finally
-        {
-            EventBus.OnBoosterPick -= Pick;
-        }
+        ChaseUntilTold(
+            pilot,
+            Tags.Booster,
+            pick => EventBus.OnBoosterPick += pick,
+            pick => EventBus.OnBoosterPick -= pick
+        );
         Assert.True(Racer.deltaIteractionSpeed > 10, "The pad gave no speed.");
         pilot.RideFor(0.3f);
         game.Shot("boost");
+    }
+
+    /// <summary>
+    /// Rides at the next thing with a tag until the game tells of the touch, so that a touch the score fails to count
+    /// is told apart from bad luck. A race that ends first counts as a miss.
+    /// </summary>
+    private static void ChaseUntilTold(Autopilot pilot, string tag, Action<Action> listen, Action<Action> stop)
+    {
+        var isTold = false;
+        void Tell() => isTold = true;
+        listen(Tell);
+        try
+        {
+            pilot.AimFor(tag, () => isTold, goal: $"touch of the {tag}");
+        }
+        finally
+        {
+            stop(Tell);
+        }
     }
 
     private static void LandPerfectly(Playtest game, Autopilot pilot)
