@@ -1,5 +1,6 @@
 using System.Reflection;
 using DariVor.Content.Kit;
+using DariVor.Content.Worlds;
 using static DariVor.Content.Kit.Shapes;
 
 namespace DariVor.Tests.Content;
@@ -52,20 +53,45 @@ public class ShapeTests
     public void No_model_of_the_game_grows_more_complex_further_off()
     {
         var grown = new List<string>();
-        foreach (var type in typeof(Shape).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+        foreach (var (name, shape) in ModelsOfTheGame())
         {
-            var fields = type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic);
-            foreach (var field in fields.Where(field => field.FieldType == typeof(Shape)))
-            {
-                var shape = (Shape)field.GetValue(null)!;
-                var triangles = new[] { Detail.Near, Detail.Middle, Detail.Far }
-                    .Select(detail => shape.ToMesh(detail).Data.Indices.Length / 3)
-                    .ToArray();
-                if (triangles[1] > triangles[0] || triangles[2] > triangles[1])
-                    grown.Add($"{type.Name}.{field.Name}: {string.Join(", ", triangles)}");
-            }
+            var triangles = new[] { Detail.Near, Detail.Middle, Detail.Far }
+                .Select(detail => shape.ToMesh(detail).Data.Indices.Length / 3)
+                .ToArray();
+            if (triangles[1] > triangles[0] || triangles[2] > triangles[1])
+                grown.Add($"{name}: {string.Join(", ", triangles)}");
         }
         Assert.Empty(grown);
+    }
+
+    /// <summary>The shapes that the content keeps in static fields, and those of every world's theme.</summary>
+    private static IEnumerable<(string Name, Shape Shape)> ModelsOfTheGame()
+    {
+        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var fields = typeof(Shape)
+            .Assembly.GetTypes()
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetFields(Statics));
+        foreach (var field in fields)
+        {
+            var value =
+                field.FieldType == typeof(Shape) || field.FieldType == typeof(WorldTheme) ? field.GetValue(null) : null;
+            if (value is Shape shape)
+                yield return ($"{field.DeclaringType!.Name}.{field.Name}", shape);
+            if (value is not WorldTheme theme)
+                continue;
+            foreach (var part in typeof(WorldTheme).GetProperties())
+            {
+                Shape[] shapes = part.GetValue(theme) switch
+                {
+                    Shape one => [one],
+                    Shape[] many => many,
+                    _ => [],
+                };
+                foreach (var (model, i) in shapes.Select((model, i) => (model, i)))
+                    yield return ($"{theme.Id} {part.Name} {i}", model);
+            }
+        }
     }
 
     [Fact]

@@ -25,8 +25,12 @@ internal static class Placing
         return tree;
     }
 
-    /// <summary>Keeps a part's outline at every distance: for large things that have few sides to begin with.</summary>
-    public static Shape Steady(this Shape shape) => new(_ => shape.Build());
+    /// <summary>
+    /// Keeps a part's outline at every distance: for large things that have few sides to begin with. Wedges cut into
+    /// it still fall on its edges.
+    /// </summary>
+    public static Shape Steady(this Shape shape) =>
+        new(detail => shape.Build(new Detail(Detail.Near, 1) { LeastAround = detail.LeastAround }));
 
     /// <summary>Lets the children of a node rise and sink, each in its own time, in frames that are drawn.</summary>
     public static Node Afloat(this Node group, AnimatorController motion) =>
