@@ -4,8 +4,8 @@ namespace DariVor.Content.Kit;
 /// <param name="Level">What the whole model was asked for: 1 is near, 0.5 the middle distance, 0.25 far.</param>
 /// <param name="Density">The factor on segment counts in the part being built.</param>
 /// <param name="LeastAround">
-/// The fewest sides that a shape turned round the vertical axis gets, so that cuts into that many wedges fall on its
-/// edges at every level instead of slicing its faces.
+/// The fewest sides that a shape turned round the vertical axis gets, so that cutting it into that many wedges does not
+/// slice the faces of a level that would otherwise have fewer sides.
 /// </param>
 public readonly record struct Detail(float Level, float Density, int LeastAround = 0)
 {

@@ -64,7 +64,10 @@ public sealed partial class Shape
             return striped.Append(Coat(rest, colors[(count - 1) % colors.Length]));
         });
 
-    /// <summary>Crisp slices round the vertical axis, as on a beach ball: three or more, starting at +Z.</summary>
+    /// <summary>
+    /// Crisp slices round the vertical axis, as on a beach ball: three or more, starting at +Z. Meant for one upright
+    /// turned shape, which it gives at least as many sides as there are wedges at every level.
+    /// </summary>
     public Shape Wedges(int count, params Color[] colors) =>
         new(detail =>
         {

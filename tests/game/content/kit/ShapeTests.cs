@@ -56,7 +56,7 @@ public class ShapeTests
         foreach (var (name, shape) in ModelsOfTheGame())
         {
             var triangles = new[] { Detail.Near, Detail.Middle, Detail.Far }
-                .Select(detail => shape.ToMesh(detail).Data.Indices.Length / 3)
+                .Select(detail => shape.Build(detail).TriangleCount)
                 .ToArray();
             if (triangles[1] > triangles[0] || triangles[2] > triangles[1])
                 grown.Add($"{name}: {string.Join(", ", triangles)}");
@@ -64,46 +64,65 @@ public class ShapeTests
         Assert.Empty(grown);
     }
 
-    /// <summary>The shapes that the content keeps in static fields, and those of every world's theme.</summary>
+    /// <summary>
+    /// The shapes that the content keeps in static fields and properties, and those of every world's theme and pool.
+    /// </summary>
     private static IEnumerable<(string Name, Shape Shape)> ModelsOfTheGame()
     {
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        var fields = typeof(Shape)
-            .Assembly.GetTypes()
-            .Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => type.GetFields(Statics));
-        foreach (var field in fields)
+        var types = typeof(Shape).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters).ToList();
+        var values = types
+            .SelectMany(type => type.GetFields(Statics))
+            .Where(field => IsModelKind(field.FieldType))
+            .Select(field => (Name: $"{field.DeclaringType!.Name}.{field.Name}", Value: field.GetValue(null)))
+            .Concat(
+                types
+                    .SelectMany(type => type.GetProperties(Statics))
+                    .Where(property => property.PropertyType == typeof(Shape) && property.GetIndexParameters() is [])
+                    .Select(property => ($"{property.DeclaringType!.Name}.{property.Name}", property.GetValue(null)))
+            );
+        foreach (var (name, value) in values)
         {
-            var value =
-                field.FieldType == typeof(Shape) || field.FieldType == typeof(WorldTheme) ? field.GetValue(null) : null;
-            if (value is Shape shape)
-                yield return ($"{field.DeclaringType!.Name}.{field.Name}", shape);
-            if (value is not WorldTheme theme)
-                continue;
-            foreach (var part in typeof(WorldTheme).GetProperties())
+            var parts = value is WorldTheme theme
+                ? typeof(WorldTheme)
+                    .GetProperties()
+                    .Select(part => ($"{theme.Id} {part.Name}", part.GetValue(theme)))
+                    .Append(($"{theme.Id} pool hat", theme.Pool.Hat))
+                    .Append(($"{theme.Id} pool kerb", theme.Pool.Kerb))
+                : [(name, value)];
+            foreach (var (part, models) in parts)
             {
-                Shape[] shapes = part.GetValue(theme) switch
+                Shape[] shapes = models switch
                 {
                     Shape one => [one],
                     Shape[] many => many,
                     _ => [],
                 };
                 foreach (var (model, i) in shapes.Select((model, i) => (model, i)))
-                    yield return ($"{theme.Id} {part.Name} {i}", model);
+                    yield return ($"{part} {i}", model);
             }
         }
+
+        static bool IsModelKind(Type type) =>
+            type == typeof(Shape) || type == typeof(Shape[]) || type == typeof(WorldTheme);
     }
 
     [Fact]
     public void Wedges_fall_on_the_edges_of_a_coarser_ring()
     {
         // Twelve wedges on a ring whose far level would have six sides: the far ring keeps twelve, so that no face is
-        // cut in two and it stays as simple as the middle one.
+        // cut in two, every corner lies on a wedge's edge, and it stays as simple as the middle one.
         var ring = Torus(2, 0.5f, 24, 6).Wedges(12, Color.White, Color.Black);
-        var (middle, far) = (ring.ToMesh(Detail.Middle).Data, ring.ToMesh(Detail.Far).Data);
-        Assert.True(far.Indices.Length <= middle.Indices.Length, "The far ring is more complex than the middle one.");
-        foreach (var corners in far.Indices.Chunk(3))
-            Assert.Single(corners.Select(i => far.Colors![i]).Distinct());
+        var (middle, far) = (ring.Build(Detail.Middle), ring.Build(Detail.Far));
+        Assert.True(far.TriangleCount <= middle.TriangleCount, "The far ring is more complex than the middle one.");
+        Assert.All(
+            far.Indices.Select(i => far.Vertices[i]),
+            vertex =>
+            {
+                var turns = MathF.Atan2(vertex.Position.X, vertex.Position.Z) / (MathF.Tau / 12);
+                Assert.Equal(MathF.Round(turns), turns, 1e-3f);
+            }
+        );
     }
 
     /// <summary>The volume inside a mesh whose every triangle faces outwards.</summary>

@@ -30,7 +30,7 @@ internal static class Placing
     /// it still fall on its edges.
     /// </summary>
     public static Shape Steady(this Shape shape) =>
-        new(detail => shape.Build(new Detail(Detail.Near, 1) { LeastAround = detail.LeastAround }));
+        new(detail => shape.Build(new Detail(Detail.Near, 1, detail.LeastAround)));
 
     /// <summary>Lets the children of a node rise and sink, each in its own time, in frames that are drawn.</summary>
     public static Node Afloat(this Node group, AnimatorController motion) =>
