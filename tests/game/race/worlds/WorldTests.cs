@@ -45,6 +45,35 @@ public sealed class WorldTests
         Assert.True(deck.ActiveSelf);
     }
 
+    [Fact]
+    public void No_model_in_any_world_grows_more_complex_further_off()
+    {
+        // Every world as the game builds it, with its track, racers and one-off scenery: a farther level with more
+        // triangles than a nearer one would cost the frame rate exactly where nobody can see the detail.
+        using var game = Launch.Booted();
+        var grown = new HashSet<string>();
+        var seen = new HashSet<Mesh>();
+        foreach (var world in typeof(WorldIds).GetFields().Select(field => (string)field.GetValue(null)!))
+        {
+            Trindle.SceneManager.Instance.LayTrack(null, 1200);
+            Worlds.LoadWorldEnvironment(world);
+            game.Seconds(1);
+            foreach (var renderer in Scenes.FindAll<MeshRenderer>(includeInactive: true))
+            {
+                if (renderer.Lods is [] || !seen.Add(renderer.Mesh))
+                    continue;
+                var triangles = renderer
+                    .Lods.Select(lod => lod.Mesh)
+                    .Prepend(renderer.Mesh)
+                    .Select(mesh => mesh.Data.Indices.Length / 3)
+                    .ToArray();
+                if (triangles.Zip(triangles.Skip(1)).Any(pair => pair.Second > pair.First))
+                    grown.Add($"{world} {renderer.Node.Path}: {string.Join(", ", triangles)}");
+            }
+        }
+        Assert.Empty(grown);
+    }
+
     private static void AssertStandsAtTheFinish(EnvironmentController scenery) =>
         Assert.Equal(LevelManager.Instance.LevelGenerator.FinishTube!.Node.Position, scenery.Node.Position);
 }
