@@ -48,12 +48,19 @@ public sealed class LeagueTests
     [InlineData(new[] { 0, 0, 0, 0, 1, 2 }, "")]
     [InlineData(new[] { 1 }, "")]
     [InlineData(new[] { 0, 0, 0, 2, 1 }, """{"Data":[]}""")]
-    public void AnUnusableRecordGivesWayToTheDefault(int[] pattern, string rewards)
+    public void AnUnusableLadderGivesWayToTheDefaultAndKeepsTheRemoteExperience(int[] pattern, string rewards)
     {
         using var game = Launch.Empty();
         game.ExpectError("using the default");
-        var ladder = Ladder(new() { Pattern = pattern, RewardDefinition = rewards });
-        Assert.Equal((45, 600), (ladder.Steps.Count, ladder.Steps[0].RewardAmount));
+        var ladder = Ladder(
+            new()
+            {
+                Pattern = pattern,
+                RewardDefinition = rewards,
+                XpRewardDefinition = """{"CompleteCup":9}""",
+            }
+        );
+        Assert.Equal((45, 600, 9), (ladder.Steps.Count, ladder.Steps[0].RewardAmount, ladder.XpRewards.CompleteCup));
     }
 
     [Fact]

@@ -49,6 +49,8 @@ public sealed class LeaguesConfiguration
 
     public void Initialize(LeaguesRemoteConfig remote)
     {
+        // The experience table has nothing to do with the ladder's shape, so a ladder turned down keeps it.
+        XpRewards = Read(remote.XpRewardDefinition, XpRewards);
         if (TryApply(remote))
             return;
         Log.Error("Leagues: the remote record gives no ladder that ends in a known rank; using the default one.");
@@ -95,7 +97,7 @@ public sealed class LeaguesConfiguration
         var steps = InitializeSteps(remote, rewards.Data);
         if (steps is not [.., var last] || GetRankData(last.RankId) is null)
             return false;
-        (Steps, Rewards, XpRewards) = (steps, rewards, Read(remote.XpRewardDefinition, XpRewards));
+        (Steps, Rewards) = (steps, rewards);
         return true;
     }
 }
