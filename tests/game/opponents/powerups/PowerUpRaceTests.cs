@@ -10,6 +10,7 @@ public sealed class PowerUpRaceTests : IDisposable
 
     private static PowerUpsManager Manager => PowerUpsManager.Instance;
     private static CharController Racer => Autopilot.Racer;
+    private static PlayerController Player => PlayerController.Instance;
 
     public void Dispose() => game.Dispose();
 
@@ -47,6 +48,28 @@ public sealed class PowerUpRaceTests : IDisposable
         game.Seconds(2);
 
         Assert.True(Manager.isPowerupCollected && PowerUpView.Instance.IsVisible);
+    }
+
+    // The bar empties as the last ride starts to leave, and a box may be taken before it has gone.
+    [Theory]
+    [InlineData(PowerUpType.Wave)]
+    [InlineData(PowerUpType.Shark)]
+    public void A_ride_taken_again_as_the_last_one_leaves_comes_all_the_same(PowerUpType kind)
+    {
+        Func<bool> riding =
+            kind == PowerUpType.Wave ? () => Player.isOnWave && !Player.ControlEnabled : () => Player.SharkModeEnabled;
+        PowerUpSteps.Own(kind);
+        Racer.PowerupTriggered();
+        game.WaitUntil(riding, seconds: 8);
+        game.WaitUntil(() => !Manager.isPowerupCollected, seconds: 10);
+
+        Racer.PowerupTriggered();
+        game.WaitUntil(() => !riding(), seconds: 1);
+        game.WaitUntil(riding, seconds: 4);
+        game.WaitUntil(() => !Manager.isPowerupCollected && !riding(), seconds: 12);
+        game.Seconds(1);
+        Assert.False(Player.isOnWave || Player.SharkModeEnabled);
+        Assert.True(Player.ControlEnabled);
     }
 
     [Fact]

@@ -11,7 +11,12 @@ public sealed class PowerUpSharkController : Powerup
 
     private static Node? Character => Racer.charVisualController.Character;
 
-    public void EnablePowerUp() => Begin(Hunt());
+    public void EnablePowerUp()
+    {
+        // The last shark may still be on its way out, and its leaving must not end this one.
+        Player.m_sharkPowerUpController = null;
+        Begin(Hunt());
+    }
 
     public void CopyAndCleanPlayerChar()
     {

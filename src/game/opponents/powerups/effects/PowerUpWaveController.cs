@@ -22,7 +22,13 @@ public sealed class PowerUpWaveController : Powerup
 
     private Node? Crest => waveVisualObject?.Children[0];
 
-    public void EnablePowerUp() => Begin(Surf());
+    public void EnablePowerUp()
+    {
+        // A wave taken while the last one still sinks: that one goes at once, and its end does not cut this one short.
+        Crest?.KillTweens();
+        Calm();
+        Begin(Surf());
+    }
 
     /// <summary>Raises the racer from where it is, or lowers it, but never below its own seat.</summary>
     public void OffsetCharacter(float yOffset, float duration)
@@ -39,8 +45,7 @@ public sealed class PowerUpWaveController : Powerup
 
     public void OnOffsetWaveComplete()
     {
-        mustWave = false;
-        waveVisualObject?.SetActive(false);
+        Calm();
         Node.SetActive(false);
     }
 
@@ -89,6 +94,12 @@ public sealed class PowerUpWaveController : Powerup
         crest.LocalPosition = waveVisualRootCachePosition ??= crest.LocalPosition;
         OffsetCharacter(charHeightOffset, heightAnimInDuration);
         Manager.PlaySound(sound);
+    }
+
+    private void Calm()
+    {
+        mustWave = false;
+        waveVisualObject?.SetActive(false);
     }
 
     // A jump, a landing and a fall each seat the racer anew: the lift goes on top of whatever height they left.
