@@ -95,8 +95,10 @@ public sealed class MissionTests
         Assert.False(game.Find<MissionsScreen>()._missionsViews[0].Node.ActiveSelf);
     }
 
-    [Fact]
-    public void Gems_reopen_a_slot_once_and_only_when_there_are_enough()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Gems_reopen_a_slot_once_and_only_when_there_are_enough(bool quitAtOnce)
     {
         using var game = Boot(
             "gems",
@@ -112,8 +114,34 @@ public sealed class MissionTests
         CurrencyManager.Instance.AddBalance(CurrencyType.Gems, 56, TransactionPlacement.cheat);
         game.Tap(row.GemsUnlockButton);
         game.Tap(row.GemsUnlockButton);
+        if (quitAtOnce)
+        {
+            game.Relaunch();
+            game.WaitForScreen<MainMenuScreen>();
+        }
         game.WaitUntil(() => Slots[2]!.GetState() == MissionsState.Active);
         Assert.Equal(55, CurrencyManager.Instance.GetBalance(CurrencyType.Gems));
+    }
+
+    [Fact]
+    public void The_cups_screen_has_a_way_back_once_missions_have_come_on()
+    {
+        using var game = Playtest.Launch(
+            new PlaytestSetup
+            {
+                Cohort = "gems",
+                Config = """{ "MissionsRemoteConfiguration": { "FirstTimeAppearance": 5 } }""",
+            }.AtCup(2)
+        );
+        game.WaitForClearMenu();
+        Assert.False(MissionsManager.IsEnabled);
+        DataManager.SetRaceSettings(new() { RaceNum = 4 });
+
+        game.Tap(game.Find<MainMenuScreen>().CupHUD);
+        var cups = game.WaitForScreen<CupScreen>();
+        Assert.False(NavigationBar.Instance.Node.ActiveSelf);
+        game.Tap(cups.BackButton);
+        game.WaitForScreen<MainMenuScreen>();
     }
 
     [Fact]

@@ -5,5 +5,6 @@ public sealed class MissionsCupsBackButton : Component
 {
     public required Node BackButton { get; init; }
 
-    protected override void OnCreated() => BackButton.SetActive(MissionsManager.IsEnabled);
+    // At every opening, since missions can come on during a session.
+    protected override void OnEnabled() => BackButton.SetActive(MissionsManager.IsEnabled);
 }

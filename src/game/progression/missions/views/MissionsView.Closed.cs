@@ -45,6 +45,8 @@ public sealed partial class MissionsView
         if (!UnlockClicked)
             return;
         countdown?.Stop();
+        // Paid for: should the game quit before the slot reopens, the next launch finds its countdown over.
+        _missionsData?.LastSavedTime.Value = DateTime.MinValue;
         GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
         AudioLibrary.Instance.PlaySFX(SFXAudioType.cardReveal);
         Tween.DelayedCall(UnlockDelay, UnlockNextMission);
