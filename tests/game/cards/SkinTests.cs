@@ -26,6 +26,20 @@ public class SkinTests
         Assert.Equal("right", Lean(45));
     }
 
+    [Fact]
+    public void A_rider_hidden_under_the_start_boosts_shark_rides_off_once_the_shark_has_gone()
+    {
+        using var game = Dressed();
+        GameManager.Instance.EnableSharkMode();
+        game.StartRace();
+        Assert.False(Skin.Node.ActiveSelf);
+
+        game.WaitUntil(() => !PlayerController.Instance.SharkModeEnabled, seconds: 10);
+        game.Frames(2);
+        Assert.True(Skin.Node.ActiveSelf);
+        Assert.Equal([true, false], new[] { "left", "center" }.Select(Skin.animator.GetBool));
+    }
+
     [Theory]
     [InlineData("false")]
     [InlineData("true")]

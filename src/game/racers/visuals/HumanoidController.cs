@@ -110,17 +110,15 @@ public sealed partial class HumanoidController : Component
 
     protected override void OnCreated()
     {
-        if (HasNewAnimations)
-            animator.Controller = newCharacterAnimationController;
-    }
-
-    protected override void OnEnabled()
-    {
+        if (!HasNewAnimations)
+            return;
+        animator.Controller = newCharacterAnimationController;
+        // Also while hidden: the start boost's shark takes the rider's place for the whole countdown.
         EventBus.OnCountDownStart += CountDownStarted;
         EventBus.OnCountDownFinish += CountDownFinished;
     }
 
-    protected override void OnDisabled()
+    protected override void OnDestroyed()
     {
         EventBus.OnCountDownStart -= CountDownStarted;
         EventBus.OnCountDownFinish -= CountDownFinished;
