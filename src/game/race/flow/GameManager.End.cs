@@ -137,6 +137,8 @@ public sealed partial class GameManager
         TrackGameEndWithFailure();
         // The shake of the fall may still be running, and would carry the menu's camera off to the fail view.
         ResetCamera();
+        // A dinosaur race given up goes back to its event's screen, as that race's own restart does: the plain menu
+        // would build another dinosaur race behind itself.
         if (JurassicRaceManager.Instance.IsPlaying)
             JurassicRaceManager.Instance.ShowScreen(0);
         else
