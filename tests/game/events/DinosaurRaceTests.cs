@@ -174,6 +174,28 @@ public sealed class DinosaurRaceTests
         Assert.Equal(expected, Coins);
     }
 
+    [Fact]
+    public void Doubling_while_the_lines_still_count_sinks_the_line_on_show_behind_the_total()
+    {
+        using var game = OnSaturday();
+        var result = RideAloneOutsideTheEvent(game, toTheWayOut: false);
+        VictoryScreenReworkManager.Instance.AddKillGold(20);
+        VictoryScreenReworkManager.Instance.AddLandingGold(20);
+        game.WaitUntil(() => result.doubleRewardButton.Node.ActiveSelf);
+        game.Seconds(0.5f);
+        var (line, label) = (result.Tally.scoreInfoRectTransform, result.Tally.scoreInfoLabelText);
+        var (y, shown) = (line.AnchoredPosition.Y, label.Text);
+        Assert.True(line.ActiveSelf, "A line is on show.");
+
+        CurrencyManager.Instance.AddBalance(CurrencyType.SkipIts, 1, TransactionPlacement.cheat);
+        game.PayForOffer("DoubleReward");
+        game.Seconds(0.25f);
+        Assert.True(line.ActiveSelf && line.AnchoredPosition.Y < y, "The line sinks.");
+        Assert.Equal(shown, label.Text);
+        game.Seconds(0.5f);
+        Assert.Equal((false, y), (line.ActiveSelf, line.AnchoredPosition.Y));
+    }
+
     [Theory]
     [InlineData(5, 10, 3, 7)]
     [InlineData(8, 10, 5, 9)]
@@ -204,8 +226,11 @@ public sealed class DinosaurRaceTests
         return result;
     }
 
-    /// <summary>Starts the event's race, gives up the event run, and rides to the result with nobody else on the slide.</summary>
-    private static LevelEndScreen RideAloneOutsideTheEvent(Playtest game)
+    /// <summary>
+    /// Starts the event's race, gives up the event run, and rides to the result with nobody else on the slide; and
+    /// unless told otherwise, waits there for the way out.
+    /// </summary>
+    private static LevelEndScreen RideAloneOutsideTheEvent(Playtest game, bool toTheWayOut = true)
     {
         game.WithoutBoxes();
         Event.LoadAndPlay();
@@ -215,7 +240,8 @@ public sealed class DinosaurRaceTests
             bot.Node.SetActive(false);
         new Autopilot(game).RideToThePool();
         var result = game.Reach<LevelEndScreen>();
-        game.WaitUntil(() => result.continueButton.Node.ActiveSelf);
+        if (toTheWayOut)
+            game.WaitUntil(() => result.continueButton.Node.ActiveSelf);
         return result;
     }
 

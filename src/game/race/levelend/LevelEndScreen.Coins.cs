@@ -6,6 +6,9 @@ public sealed partial class LevelEndScreen
     private const int VideoMultiplier = 2;
     private const float LeaveDelay = 1.5f;
 
+    /// <summary>Where a line on show sinks to as the coins are taken: down through the total.</summary>
+    private const float SunkLineY = -50f;
+
     private int totalRaceCoinAmount;
 
     /// <summary>False from the race's end until its coins are paid.</summary>
@@ -92,7 +95,7 @@ public sealed partial class LevelEndScreen
         timeline.Clear();
         HideButtons();
         isRacePaid = true;
-        Tally.CountDown(coins);
+        Tally.CountDown(coins, sinkTo: SunkLineY);
         CurrencyManager.Instance.AddBalance(CurrencyType.Coins, coins, placement, totalRewardObject);
     }
 

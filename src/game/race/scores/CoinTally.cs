@@ -5,11 +5,14 @@ public sealed class CoinTally
 {
     private const float LinePause = 0.5f;
     private const float LinePopSeconds = 0.3f;
+    private const float SinkSeconds = 0.5f;
+
+    private static readonly Curve Sinking = Curve.EaseInOut(0f, 1f);
 
     private Routine? lines;
     private Tween? counting;
 
-    public required Node scoreInfoRectTransform { get; init; }
+    public required RectNode scoreInfoRectTransform { get; init; }
     public required Label scoreInfoLabelText { get; init; }
     public required Label scoreInfoAmountText { get; init; }
     public required Node scoreInfoAmountParentObject { get; init; }
@@ -54,10 +57,21 @@ public sealed class CoinTally
         lines = UIManager.Instance.StartRoutine(ShowLines(from, earnings));
     }
 
-    /// <summary>Empties the total, as its coins fly to the balance.</summary>
-    public void CountDown(int from)
+    /// <summary>
+    /// Empties the total, as its coins fly to the balance. A line on show goes at once, or first sinks to
+    /// <paramref name="sinkTo"/>.
+    /// </summary>
+    public void CountDown(int from, float? sinkTo = null)
     {
-        Reset(from);
+        if (sinkTo is { } y && scoreInfoRectTransform.ActiveSelf)
+        {
+            lines?.Stop();
+            counting?.Kill();
+            totalRewardAmount.Text = $"{from}";
+            MoveScoreInfoElementsDown(y);
+        }
+        else
+            Reset(from);
         Count(from, 0);
     }
 
@@ -82,6 +96,21 @@ public sealed class CoinTally
             yield return Wait.Seconds(totalRewardAnimationDuration + LinePause);
         }
         scoreInfoRectTransform.SetActive(false);
+    }
+
+    /// <summary>Hides the line at the end, and puts it back where it was.</summary>
+    private void MoveScoreInfoElementsDown(float y)
+    {
+        var line = scoreInfoRectTransform;
+        var start = line.AnchoredPosition;
+        line.KillTweens();
+        line.TweenAnchoredY(y, SinkSeconds)
+            .SetEase(Sinking)
+            .OnKill(() =>
+            {
+                line.SetActive(false);
+                line.AnchoredPosition = start;
+            });
     }
 
     private void Count(int from, int to) =>
