@@ -30,9 +30,13 @@ public abstract class EventRewardManager : Component
 
     public bool isMainPlayerWinning() => MainPlayerRacePosition() < Places;
 
+    public EventRewardView GetRewardViewById(int place) => RewardViews[place];
+
+    public int GetRewardsCount() => RewardViews.Count;
+
     public void ReportWinner(int id)
     {
-        RewardViews[winners.Value].SetWinner(id);
+        GetRewardViewById(winners.Value).SetWinner(id);
         if (id == 0)
             SetEndRace(EventStates.Complete_Win);
         else
