@@ -59,23 +59,33 @@ public sealed partial class CharController
         start();
     }
 
+    private IEnumerator<Wait> FreezePowerUp() => AtFrameEnd(() => PowerUps.StartFreezePowerUp(this));
+
+    private IEnumerator<Wait> ElectricPowerUP() => AtFrameEnd(() => PowerUps.StartShockPowerUp(this));
+
+    private static IEnumerator<Wait> GhostPowerUp() => AtFrameEnd(PowerUps.StartGhostPowerUp);
+
+    private static IEnumerator<Wait> MagnetPowerUp() => AtFrameEnd(PowerUps.StartMagnetPowerUp);
+
     private static IEnumerator<Wait> WavePowerUp()
     {
         PlayerController.Instance.isOnWave = true;
         return AtFrameEnd(PowerUps.StartWaveController);
     }
 
+    private static IEnumerator<Wait> SharkPowerUp() => AtFrameEnd(PowerUps.StartSharkController);
+
     private IEnumerator<Wait> RoutineOf(PowerUpType type) =>
         type switch
         {
-            PowerUpType.Freeze => AtFrameEnd(() => PowerUps.StartFreezePowerUp(this)),
+            PowerUpType.Freeze => FreezePowerUp(),
             PowerUpType.RubberDuck => PowerupRocket(),
-            PowerUpType.Shock => AtFrameEnd(() => PowerUps.StartShockPowerUp(this)),
+            PowerUpType.Shock => ElectricPowerUP(),
             PowerUpType.Giant => PowerupShield(),
-            PowerUpType.Ghost => AtFrameEnd(PowerUps.StartGhostPowerUp),
-            PowerUpType.Magnet => AtFrameEnd(PowerUps.StartMagnetPowerUp),
+            PowerUpType.Ghost => GhostPowerUp(),
+            PowerUpType.Magnet => MagnetPowerUp(),
             PowerUpType.Wave => WavePowerUp(),
-            PowerUpType.Shark => AtFrameEnd(PowerUps.StartSharkController),
+            PowerUpType.Shark => SharkPowerUp(),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 
