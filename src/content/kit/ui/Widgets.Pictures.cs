@@ -43,14 +43,14 @@ public static partial class Widgets
         Icon(Skins.Glow, size).Named(nameof(Glow)).Tinted(colour ?? Tone.Gold.Top);
 
     /// <summary>Slowly turning rays over a glow, to stand behind a prize.</summary>
-    public static RectNode Rays(float size, Color? colour = null) =>
+    public static RectNode Rays(float size, Color? colour = null, float degreesPerSecond = RaysDegreesPerSecond) =>
         Stack(
                 size,
                 size,
                 Icon(Skins.Rays)
                     .Fill()
                     .Tinted(colour ?? Tone.Gold.Top)
-                    .With(new Turning { DegreesPerSecond = RaysDegreesPerSecond }),
+                    .With(new Turning { DegreesPerSecond = degreesPerSecond }),
                 Glow(size * 0.7f, colour)
             )
             .Named(nameof(Rays));

@@ -9,13 +9,18 @@ public static class OfferCard
 {
     private const float Height = 860;
 
+    /// <summary>A turn in 15 seconds, quicker than the rays behind other prizes.</summary>
+    private const float RaysDegreesPerSecond = -360f / 15;
+
     public static RectNode Build(out SpecialOfferView view)
     {
         var window = Card(
             Tone.Orange,
             ContentWidth,
             Height,
-            Layer("Rays", Rays(1500)).Fill(12, 12, 12, 20).Clipped(cornerRadius: 28),
+            Layer("Rays", Rays(1500, degreesPerSecond: RaysDegreesPerSecond))
+                .Fill(12, 12, 12, 20)
+                .Clipped(cornerRadius: 28),
             UIEffects.Sparkles(860, 520).Out(out ParticleSystem sparkles),
             Label("SHOP_OFFER", 84).Sized(720, 104).Out(out Label title),
             Amount(Icons.Clock, out var countdown, 44).Padded(28, 8).On(Skins.Pill).Centre(y: 264).As(out var timer),

@@ -1,5 +1,3 @@
-using DariVor.Features.Shop;
-
 namespace DariVor.Features.SpecialOffers;
 
 /// <summary>
@@ -19,30 +17,30 @@ public static class SpecialOfferGoods
     /// <summary>Grants coins, then gems, then no adverts, and last opens the pack.</summary>
     public static void GrantNext(Node? origin)
     {
-        var offer = SpecialOfferManager.Config;
+        var offer = SpecialOfferManager.Instance;
         switch (Owed.Value--)
         {
             case Pieces:
-                CurrencyManager.Instance.AddBalance(
+                offer.AddBalance(
                     CurrencyType.Coins,
-                    offer.CoinsQuantity,
+                    SpecialOfferManager.coinsQuantity,
                     TransactionPlacement.shop_special_offer,
                     origin
                 );
                 break;
             case Pieces - 1:
-                CurrencyManager.Instance.AddBalance(
+                offer.AddBalance(
                     CurrencyType.Gems,
-                    offer.GemsQuantity,
+                    SpecialOfferManager.gemsQuanity,
                     TransactionPlacement.shop_special_offer,
                     origin
                 );
                 break;
             case Pieces - 2:
-                IAPShopManager.Instance.EnableNoAds();
+                offer.EnableNoAds();
                 break;
             default:
-                OpenPack(offer.CardsQuantity);
+                OpenPack(SpecialOfferManager.cardsQuantity);
                 break;
         }
     }

@@ -15,6 +15,12 @@ public sealed class SpecialOfferManager : SingletonMB<SpecialOfferManager>
     public static bool IsOnSale =>
         !Palvex.IsPremium && (!Config.PromptEnabled || SpecialOfferPromptManager.Instance.IsCountdownInProgress());
 
+    public static int discountPercent => Config.DiscountPercent;
+    public static int coinsQuantity => Config.CoinsQuantity;
+    public static int gemsQuanity => Config.GemsQuantity;
+    public static string cardPackID => Config.CardPackID;
+    public static int cardsQuantity => Config.CardsQuantity;
+
     private static IAPShopManager Shop => IAPShopManager.Instance;
 
     /// <summary>Writes an amount with the currency sign of another price, on the same side.</summary>
@@ -34,22 +40,26 @@ public sealed class SpecialOfferManager : SingletonMB<SpecialOfferManager>
     public static void Initialize(SpecialOfferView view)
     {
         var price = Palvex.GetLocalizedPrice(IAPShopManager.SpecialOfferId);
-        var originalPrice =
-            (float)Palvex.GetPrice(IAPShopManager.SpecialOfferId) / (1f - Config.DiscountPercent / 100f);
+        var originalPrice = (float)Palvex.GetPrice(IAPShopManager.SpecialOfferId) / (1f - discountPercent / 100f);
         view.Setup(
             price,
             ExtractCurrency(price, originalPrice),
-            $"{Config.DiscountPercent}%",
-            Config.CoinsQuantity,
-            Config.GemsQuantity,
-            Config.CardPackID,
-            Config.CardsQuantity
+            $"{discountPercent}%",
+            coinsQuantity,
+            gemsQuanity,
+            cardPackID,
+            cardsQuantity
         );
     }
 
     public bool IsAvailable() => IsEnabled && !Palvex.IsPremium;
 
     public void CheckSpecialOfferVisibility() => specialOfferView.SetShown(IsEnabled && IsOnSale);
+
+    public void AddBalance(CurrencyType type, int quantity, TransactionPlacement placement, Node? origin) =>
+        CurrencyManager.Instance.AddBalance(type, quantity, placement, origin);
+
+    public void EnableNoAds() => Shop.EnableNoAds();
 
     public void TryBuy() => Shop.Buy(IAPShopManager.SpecialOfferId, OnBuyResult);
 
