@@ -1,5 +1,5 @@
 using DariVor.Content.UI;
-using static Zuntra.Optimisation.Chestroom.ChestRoomChestRewardType;
+using static ChestRoomChestRewardType;
 
 namespace DariVor.Content.Shop;
 

@@ -1,5 +1,3 @@
-namespace Zuntra.Optimisation.Chestroom;
-
 public enum ChestRoomChestRewardType
 {
     Coins = 0,

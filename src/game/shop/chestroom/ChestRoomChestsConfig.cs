@@ -1,5 +1,3 @@
-namespace Zuntra.Optimisation.Chestroom;
-
 public sealed class ChestRoomChestsConfig : ExportableScripableObject
 {
     /// <summary>At least one for each chest.</summary>

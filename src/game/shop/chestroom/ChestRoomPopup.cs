@@ -1,5 +1,3 @@
-namespace Zuntra.Optimisation.Chestroom;
-
 public sealed class ChestRoomPopup : UIPopup
 {
     public required ChestroomPanel ChestRoomPanelHybrid { get; init; }

@@ -62,6 +62,11 @@ public sealed class ChestroomController : SingletonMB<ChestroomController>
 
     public void UpdateChestroomKeySpawnCounter() => MissingLevels.Value--;
 
+    // The in-race keys pop-up shows and hides itself as keys are won; the room's keys are the panel's own.
+    public void ShowChestroomKeysPanel() { }
+
+    public void HideChestroomKeysPanel() { }
+
     protected override void OnCreated()
     {
         base.OnCreated();

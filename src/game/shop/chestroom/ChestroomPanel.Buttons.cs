@@ -42,6 +42,7 @@ public sealed partial class ChestroomPanel
 
     protected override void OnCreated()
     {
+        Instance = this;
         _rvButton.Clicked += OnRVPressed;
         _noThanksButton.Clicked += OnExitPressed;
         claimButton.Clicked += OnExitPressed;

@@ -8,10 +8,13 @@ public sealed partial class ChestroomPanel : Component
     private const float Stagger = 0.07f;
     private const float ShakeInterval = 4f;
 
-    private readonly List<ChestroomPrize> redeemedPrizes = [];
+    private readonly Dictionary<Node, ChestroomPrize> redeemedPrizes = new(ChestroomController.ChestCount);
     private Action? closeCallback;
     private int _prizeIndex;
     private bool wasRvWatched;
+
+    /// <summary>The last panel created.</summary>
+    public static ChestroomPanel? Instance { get; private set; }
 
     public required IReadOnlyList<ChestroomSlot> _chestroomSlots { get; init; }
     public required IReadOnlyList<Image> _keyImages { get; init; }
@@ -71,9 +74,10 @@ public sealed partial class ChestroomPanel : Component
         chest.Redeem(prize, flying, Config.KeyMovementDuration, Config.ChestOpenMultiplier, RedeemPrize);
     }
 
-    public void RedeemPrize(ChestroomPrize prize)
+    /// <summary>Keeps what the chest at <paramref name="origin"/> revealed, to be given when the room closes.</summary>
+    public void RedeemPrize(ChestroomPrize prize, Node origin)
     {
-        redeemedPrizes.Add(prize);
+        redeemedPrizes[origin] = prize;
         chestOpening = false;
         RefreshButtons();
     }
@@ -97,7 +101,7 @@ public sealed partial class ChestroomPanel : Component
 
     private void GiveRewards()
     {
-        foreach (var prize in redeemedPrizes.Where(prize => prize.IsCardPack))
+        foreach (var prize in redeemedPrizes.Values.Where(prize => prize.IsCardPack))
         {
             CardPacks.Open(
                 new CardPack(prize.productId, prize.currencyValue),

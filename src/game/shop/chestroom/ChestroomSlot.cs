@@ -68,7 +68,7 @@ public sealed class ChestroomSlot : Component
         Node key,
         float keyDuration,
         float animMultiplier,
-        Action<ChestroomPrize> onComplete
+        Action<ChestroomPrize, Node> onComplete
     )
     {
         (Reedemed, _button.Interactable, multiplier) = (true, false, animMultiplier);
@@ -103,7 +103,7 @@ public sealed class ChestroomSlot : Component
         opening?.Complete();
     }
 
-    private void Open(ChestroomPrize prize, Action<ChestroomPrize> onComplete)
+    private void Open(ChestroomPrize prize, Action<ChestroomPrize, Node> onComplete)
     {
         var chest = _chest.Node;
         chest.KillTweens(complete: true);
@@ -115,7 +115,7 @@ public sealed class ChestroomSlot : Component
             .Sequence(this)
             .InsertCallback(BurstsAt * multiplier, () => Burst(prize))
             .InsertCallback(PaidAt * multiplier, () => Pay(prize))
-            .OnComplete(() => onComplete(prize));
+            .OnComplete(() => onComplete(prize, Node));
     }
 
     private void Burst(ChestroomPrize prize)
