@@ -82,8 +82,9 @@ public sealed partial class EliminationRaceManager
         RaceManager.Instance.OnCharReachFinishLine(player);
         player.pathFollower.StopFollow();
         player.StopCharacter();
-        GameManager.Instance.RaceFinished(isRaceFinishedWithTrigger: false);
+        // The place given decides the end of the race, as the place won does after a real finish.
         SetAllPlayersInOrder(playerPosition);
+        GameManager.Instance.RaceFinished(isRaceFinishedWithTrigger: false);
         EndRace(forced: true);
     }
 

@@ -23,6 +23,22 @@ public sealed class RoundTests
         Assert.Single(game.AnalyticsEvents("game_finished"));
     }
 
+    [Theory]
+    [InlineData(4, GameEndReason.Finished)]
+    [InlineData(20, GameEndReason.Eliminated)]
+    public void A_round_ended_on_the_spot_is_judged_by_the_place_given(int place, GameEndReason reason)
+    {
+        using var game = Playtest.Launch();
+        game.StartRace();
+        Rounds.ForceCompleteRace(24 - place);
+        Rounds.TransitionToMainMenu(inTransition: true);
+        game.StartRace();
+
+        Rounds.ForceCompleteRace(place);
+
+        Assert.Equal((reason, place < 16), (GameManager.Instance.GameEndReason, Rounds.IsMainPlayerQualified()));
+    }
+
     [Fact]
     public void The_qualifiers_ride_the_next_round_with_the_player_in_the_place_won()
     {
