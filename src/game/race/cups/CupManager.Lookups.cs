@@ -15,11 +15,19 @@ public sealed partial class CupManager
         return total;
     }
 
+    /// <summary>The current cup's own world, which the roulette stops on; the last cup's too.</summary>
     public string GetCurrentCupWorldId() => Cups[GetCurrentCupIndex()].GetWorldId();
 
     public string GetPreviousCupWorldId() => Cups[Math.Max(0, GetCurrentCupIndex() - 1)].GetWorldId();
 
-    public string GetNextCupName() => Cups[(GetCurrentCupIndex() + 1) % Cups.Count].GetName();
+    /// <summary>After the last cup, the first, by the name it takes in the pass that the last one starts.</summary>
+    public string GetNextCupName()
+    {
+        var next = GetCurrentCupIndex() + 1;
+        if (next < Cups.Count || NeutralMode)
+            return Cups[next % Cups.Count].GetName();
+        return new CupData(Cups[0].Settings, iteration.Value + 1).GetName();
+    }
 
     /// <summary>Also makes that cup the one being played.</summary>
     public string GetHighestReachedCupWorldId() => (currentSelectedCup = LatestDiscovered).GetWorldId();

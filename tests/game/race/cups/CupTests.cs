@@ -47,11 +47,12 @@ public sealed class CupTests
         Assert.Equal("Magma Cup", Cups.GetNextCupName());
 
         Cups.CompleteCurrentCup();
-        Assert.Equal((WorldIds.Volcano, "Coconut Cup"), (Cups.GetCurrentCupWorldId(), Cups.GetNextCupName()));
+        Assert.Equal((WorldIds.Volcano, "Coconut Cup 2"), (Cups.GetCurrentCupWorldId(), Cups.GetNextCupName()));
 
         Cups.CompleteCurrentCup();
         Assert.Equal([1, 0, 0, 0, 0, 0], Progress);
         Assert.Equal(("Coconut Cup 2", 19), (Cups.CurrentCup.GetName(), Cups.GetCurrentRaceNumber()));
+        Assert.Equal("Cactus Cup 2", Cups.GetNextCupName());
     }
 
     [Fact]
