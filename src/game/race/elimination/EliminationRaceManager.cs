@@ -19,8 +19,8 @@ public sealed partial class EliminationRaceManager : SingletonMB<EliminationRace
     public static bool IsEnabled => FeatureManager.Configuration.EliminationRace;
 
     public bool EnableOnboardingCup => Config.EnableOnboardingCup && Cups.CurrentCupNumber == 1;
-    public int PlayerStartAmount => EnableOnboardingCup ? Config.OnboardingPlayerStartAmount : Config.PlayerStartAmount;
-    public int[] QualifyingSpots => EnableOnboardingCup ? Config.OnboardingQualifyingSpots : Config.QualifyingSpots;
+    public int PlayerStartAmount => GetPlayerStartAmount();
+    public int[] QualifyingSpots => GetQualifyingSpots();
     public bool ChangeLevelToRound => IsEnabled && Config.ChangeLevelToRound;
 
     /// <summary>The round, counted from 1.</summary>
@@ -31,6 +31,12 @@ public sealed partial class EliminationRaceManager : SingletonMB<EliminationRace
 
     private static EliminationRaceRemoteConfiguration Config => FeatureManager.Configuration.EliminationRace.Config;
     private static CupManager Cups => CupManager.Instance;
+
+    public int GetPlayerStartAmount() =>
+        EnableOnboardingCup ? Config.OnboardingPlayerStartAmount : Config.PlayerStartAmount;
+
+    public int[] GetQualifyingSpots() =>
+        EnableOnboardingCup ? Config.OnboardingQualifyingSpots : Config.QualifyingSpots;
 
     /// <summary>The round's entrants, the player among them.</summary>
     public int GetPlayersCount() => IsFirstRace ? PlayerStartAmount : SpotsOf(LevelRace - 1);
