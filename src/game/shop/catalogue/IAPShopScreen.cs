@@ -86,8 +86,11 @@ public sealed class IAPShopScreen : UIScreen
         CardDealsView.MayEnableView += () => CardDealsView.Node.SetActive(true);
     }
 
+    // New card deals keep the dot until the shop has been seen, even with both free deals spent.
     private static void UpdateDot() =>
-        NavigationBar.Instance.SetNotificationActive<IAPShopScreen>(Shop.CanUseGemsDeal() || Shop.CanUseCoinsDeal());
+        NavigationBar.Instance.SetNotificationActive<IAPShopScreen>(
+            Shop.CanUseGemsDeal() || Shop.CanUseCoinsDeal() || CardDealsManager.Instance.WereDealsRefreshed
+        );
 
     private void InputsBlocker(bool state)
     {

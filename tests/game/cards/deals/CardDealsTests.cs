@@ -33,9 +33,18 @@ public sealed class CardDealsTests
         Assert.Equal(first, Offered);
         Assert.False(CardDealsManager.Instance.WereDealsRefreshed);
 
-        game.Relaunch(TimeSpan.FromDays(1));
+        // With both free deals spent that day, only the new card deals can light the shop's tab.
+        game.Relaunch(
+            TimeSpan.FromDays(1),
+            save: () =>
+            {
+                foreach (var spent in (string[])["GEMS_DEAL_LAST_USE_DATE", "COINS_DEAL_LAST_USE_DATE"])
+                    new PlayerPrefsDateTime(spent).Value = game.Clock.GetLocalNow().DateTime;
+            }
+        );
         game.WaitUntilBooted();
         Assert.True(CardDealsManager.Instance.WereDealsRefreshed);
+        Assert.True(NavigationBar.Instance.navigationSets[0].tab.notification.ActiveSelf);
     }
 
     [Fact]
