@@ -1,5 +1,3 @@
-namespace DariVor.Features.SkinShop;
-
 public sealed class StringListWrapper
 {
     public List<string> items = [];

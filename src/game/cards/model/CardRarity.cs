@@ -1,7 +1,7 @@
 namespace DariVor.Features.Cards;
 
 /// <summary>None doubles as the filter for every rarity and as the rarity of classic packs.</summary>
-public enum CardRarity
+public enum CardRarity : byte
 {
     None,
     Common,

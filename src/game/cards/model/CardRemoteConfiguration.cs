@@ -1,5 +1,3 @@
-namespace DariVor.Features.Cards;
-
 public sealed class CardRemoteConfiguration : AlwaysOnFeatureConfig
 {
     public int CardMaxLevel = 15;

@@ -1,5 +1,3 @@
-namespace DariVor.Features.Cards;
-
 /// <summary>The definition of one card. The names of the fields are the keys of a remote catalogue.</summary>
 public abstract class CardSettings
 {

@@ -1,6 +1,6 @@
 namespace DariVor.Features.Cards;
 
-public enum CardType
+public enum CardType : byte
 {
     Character,
     Floatie,

@@ -1,5 +1,3 @@
-namespace DariVor.Features.Cards;
-
 /// <summary>A card that pays out when it comes out of a pack.</summary>
 public sealed class CurrencyCardSettings : CardSettings
 {

@@ -1,4 +1,2 @@
-namespace DariVor.Features.Cards;
-
 /// <summary>A character, a floatie or a glider.</summary>
 public sealed class ItemCardSettings : CardSettings;

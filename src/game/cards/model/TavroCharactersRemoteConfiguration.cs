@@ -1,5 +1,3 @@
-namespace DariVor.Features.Cards;
-
 public sealed class TavroCharactersRemoteConfiguration() : SwitchableFeatureConfig(isEnabled: false)
 {
     public string OriginalBoyViewID = "character_new_boy";
