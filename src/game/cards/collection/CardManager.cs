@@ -96,6 +96,7 @@ public sealed partial class CardManager : SingletonMB<CardManager>
     /// <summary>Raises a card's level, for its price in coins or, after a video, for nothing.</summary>
     public void UpgradeCard(string cardId, bool useCoins)
     {
+        // An upgrade refused for want of coins is no upgrade, so it counts for no mission.
         if (GetCardData(cardId) is not { CanUpgrade: true } card || (useCoins && !card.IsEnoughCurrencyToUpgrade))
             return;
         if (useCoins)

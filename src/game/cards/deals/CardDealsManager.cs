@@ -55,14 +55,13 @@ public sealed class CardDealsManager : SingletonMB<CardDealsManager>
         };
     }
 
+    /// <summary>No deals at all, as after a save that could not be read, hide the panel like a missing one.</summary>
     public bool IsCardPoolComplete() => cardDataPool.Count > 0 && !cardDataPool.Contains(null);
 
     public void RefreshDeal()
     {
         cardDataPool.Clear();
-        cardDataPool.AddRange(
-            RaritiesOf(GetRiggedRandomPoolComposition()).Select(CardManager.Instance.GetRandomLockedItemCard)
-        );
+        AddCardsToPool(GetRiggedRandomPoolComposition());
         SaveCardsPoolToPlayerPrefs();
         var now = RealDateTime.LocalNow;
         (lastCardDealsRefreshDateTime.Value, refreshDay) = (now, now.Day);
@@ -87,6 +86,10 @@ public sealed class CardDealsManager : SingletonMB<CardDealsManager>
             < 80 => PoolComposition.CommonCommonRare,
             _ => PoolComposition.CommonCommonCommon,
         };
+
+    /// <summary>Each place draws on its own, so two may hold the same card, and one may stay empty.</summary>
+    public void AddCardsToPool(PoolComposition composition) =>
+        cardDataPool.AddRange(RaritiesOf(composition).Select(CardManager.Instance.GetRandomLockedItemCard));
 
     protected override void OnFirstFrame()
     {
@@ -124,12 +127,12 @@ public sealed class CardDealsManager : SingletonMB<CardDealsManager>
         NavigationBar.Instance.SetNotificationActive<IAPShopScreen>(false);
     }
 
-    private void SaveCardsPoolToPlayerPrefs() =>
+    public void SaveCardsPoolToPlayerPrefs() =>
         lastCardDealsIds.Value = Json.Write(
             new StringListWrapper { items = [.. cardDataPool.Select(card => card?.Settings.Id ?? "")] }
         );
 
-    private void LoadCardsPoolFromPlayerPrefs()
+    public void LoadCardsPoolFromPlayerPrefs()
     {
         if (ReadStoredIds() is { Count: > 0 } ids)
             cardDataPool.AddRange(ids.Select(CardManager.Instance.GetCardData));
