@@ -132,8 +132,10 @@ public sealed class CardDealsManager : SingletonMB<CardDealsManager>
             new StringListWrapper { items = [.. cardDataPool.Select(card => card?.Settings.Id ?? "")] }
         );
 
+    /// <summary>Replaces the pool with the stored one.</summary>
     public void LoadCardsPoolFromPlayerPrefs()
     {
+        cardDataPool.Clear();
         if (ReadStoredIds() is { Count: > 0 } ids)
             cardDataPool.AddRange(ids.Select(CardManager.Instance.GetCardData));
         else

@@ -102,8 +102,9 @@ public sealed class CoinTally
     private void MoveScoreInfoElementsDown(float y)
     {
         var line = scoreInfoRectTransform;
-        var start = line.AnchoredPosition;
+        // A sink still running puts the line back as it is killed.
         line.KillTweens();
+        var start = line.AnchoredPosition;
         line.TweenAnchoredY(y, SinkSeconds)
             .SetEase(Sinking)
             .OnKill(() =>

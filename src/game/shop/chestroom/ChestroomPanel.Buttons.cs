@@ -48,6 +48,12 @@ public sealed partial class ChestroomPanel
         claimButton.Clicked += OnExitPressed;
     }
 
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     private static void ShowButtonAnimation(Button button, float delay)
     {
         if (button.Node.ActiveSelf)

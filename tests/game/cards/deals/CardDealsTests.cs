@@ -43,6 +43,7 @@ public sealed class CardDealsTests
             }
         );
         game.WaitUntilBooted();
+        Assert.False(IAPShopManager.Instance.CanUseGemsDeal() || IAPShopManager.Instance.CanUseCoinsDeal());
         Assert.True(CardDealsManager.Instance.WereDealsRefreshed);
         Assert.True(NavigationBar.Instance.navigationSets[0].tab.notification.ActiveSelf);
     }
