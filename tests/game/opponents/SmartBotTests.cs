@@ -55,6 +55,23 @@ public sealed class SmartBotTests : BotTest
         Assert.Equal(hits, wasHit);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public void A_bot_made_to_change_clothes_at_the_countdown_keeps_its_crown(int place, bool crowned)
+    {
+        RaceManager.Instance.Enabled = false;
+        var bot = Bot(20);
+        bot.SetRacePosition(place == 0 ? 1 : 0);
+        bot.SetRacePosition(place);
+        var worn = bot.Profile.GetCard(CardType.Character)!;
+
+        AITrasnportManager.ValidateBotProfile(bot, [worn]);
+
+        Assert.NotEqual(worn, bot.Profile.GetCard(CardType.Character));
+        Assert.Equal(crowned, bot.characterController.charVisualController.humanoidController!.Crown.ActiveSelf);
+    }
+
     [Fact]
     public void A_bot_drops_in_ahead_of_the_player_but_never_beyond_the_track()
     {

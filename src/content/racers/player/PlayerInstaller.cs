@@ -40,7 +40,6 @@ public static class PlayerInstaller
                 ControlBringToCenterSpeed = 2,
                 ControlBringToCenterReaction = 10,
                 inputSettings = new() { characterTiltAnimationSpeed = 5, circleTexture = Skins.Disc },
-                humanoidDeathPosOffset = -0.4f,
                 m_sharkVisuals = sharks.shark.Node,
                 m_sharkVisualsPowerUp = sharks.sharkPowerUp.Node,
                 m_sharkVisualsPowerUpAnimator = sharks.sharkPowerUp,

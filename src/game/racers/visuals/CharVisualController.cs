@@ -17,7 +17,10 @@ public sealed class CharVisualController : Component
 
     public void SetVisual(bool isPlayer, PlayerProfile? profile, bool isInitialization)
     {
+        // A place is passed on only when it changes, so a new skin wears the crown if the old one did.
+        bool crowned = humanoidController?.Crown.ActiveSelf ?? false;
         characterVisualContainer.SetSkin(isPlayer, profile, isInitialization);
+        humanoidController?.Crown.SetActive(crowned);
         if (isPlayer && FeatureManager.Configuration.HybridMeta)
             CharacterAnimationIdle();
     }
