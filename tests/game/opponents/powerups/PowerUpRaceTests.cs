@@ -85,4 +85,20 @@ public sealed class PowerUpRaceTests : IDisposable
         game.Seconds(1);
         Assert.True(rival.TrackDistance > held);
     }
+
+    // A box may be taken as the last effect of its kind leaves, or after the endless mode's jump has emptied the bar.
+    [Fact]
+    public void A_ghost_taken_again_while_ghosted_gives_every_renderer_its_own_look_back()
+    {
+        var looks = Player.Node.GetAllInChildren<MeshRenderer>().Select(r => (r, r.Material, r.SortOrder)).ToList();
+        Manager.StartGhostPowerUp();
+        game.Seconds(PowerUpView.Instance._durationRoulette + 0.5f);
+        Assert.True(Player.isGhost);
+
+        Manager.StartGhostPowerUp();
+        game.Seconds(PowerUpView.Instance._durationRoulette + Manager.GetGhostDuration() + 0.5f);
+
+        Assert.False(Player.isGhost);
+        Assert.All(looks, look => Assert.Equal((look.Material, look.SortOrder), (look.r.Material, look.r.SortOrder)));
+    }
 }

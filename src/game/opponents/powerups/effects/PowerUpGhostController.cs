@@ -33,8 +33,12 @@ public sealed class PowerUpGhostController : Powerup
         Player.isGhost = true;
         if (PowerUpsManager.IsV2)
             Racer.CharTrails.SetActive(false);
+        // A ghost taken again before the last has ended finds the racer ghosted still, and keeps its own looks.
         foreach (var renderer in Player.Node.GetAllInChildren<MeshRenderer>())
-            ownLooks.Add((renderer, renderer.Material, renderer.SortOrder));
+        {
+            if (!ownLooks.Exists(look => look.Renderer == renderer))
+                ownLooks.Add((renderer, renderer.Material, renderer.SortOrder));
+        }
         ShowAsGhost(true);
         Show(ref ghostActivationFxObject, ghostActivationFxPrefab, Racer.CharVisualContainer);
         Manager.PlaySound(sound);
