@@ -101,4 +101,23 @@ public sealed class PowerUpRaceTests : IDisposable
         Assert.False(Player.isGhost);
         Assert.All(looks, look => Assert.Equal((look.Material, look.SortOrder), (look.r.Material, look.r.SortOrder)));
     }
+
+    [Fact]
+    public void A_giant_grown_again_while_giant_ends_on_its_new_clock_at_its_own_size()
+    {
+        var body = Racer.charRigidContainer;
+        var size = body.LocalScale;
+        Manager.EnableShield();
+        Manager.ShieldSpawn(Racer);
+        game.Seconds(Manager.GetGiantTime() - 0.5f);
+        Assert.NotEqual(size, body.LocalScale);
+
+        Manager.EnableShield();
+        Manager.ShieldSpawn(Racer);
+        game.Seconds(Manager.GetGiantTime() - 0.5f);
+        Assert.NotEqual(size, body.LocalScale);
+        game.Seconds(3);
+
+        Assert.Equal(size, body.LocalScale);
+    }
 }

@@ -12,21 +12,28 @@ public sealed class ShieldController : Powerup
 
     public void SetTarget(CharController cc)
     {
+        // Grown again before the last growth has shrunk away: it keeps the racer's own size, and starts its clock anew.
+        var isGrown = targetTransfom is not null;
         isDisabled = false;
         targetTransfom = cc.charRigidContainer;
-        localScaleCache = targetTransfom.LocalScale;
+        if (!isGrown)
+            localScaleCache = targetTransfom.LocalScale;
         giantShield = cc.charVisualController.humanoidController?.GiantShield ?? giantShield;
         Resize(new Vector3(giantShield.ScaleUpSize));
         Show(ref aura, auraPrefab, cc.CharVisualContainer);
+        if (isGrown)
+            StartClock();
     }
 
-    protected override void OnFirstFrame() => Tween.DelayedCall(Manager.GetGiantTime(), DisablePowerUp).SetTarget(this);
+    protected override void OnFirstFrame() => StartClock();
 
     protected override void End()
     {
         aura?.Destroy();
         Resize(localScaleCache)?.OnComplete(Node.Destroy);
     }
+
+    private void StartClock() => Tween.DelayedCall(Manager.GetGiantTime(), DisablePowerUp).SetTarget(this);
 
     private Tween? Resize(Vector3 scale)
     {
