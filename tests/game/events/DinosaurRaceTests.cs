@@ -60,6 +60,22 @@ public sealed class DinosaurRaceTests
     }
 
     [Fact]
+    public void Rivals_are_credited_for_time_away_only_until_the_event_ends()
+    {
+        using var game = OnSaturday();
+        Event.AddProgressByPlayerIndex(0, 10);
+        game.Clock.Advance(Event.Settings.GetEventActiveEndDate() - RealDateTime.LocalNow - TimeSpan.FromHours(3));
+        game.Seconds(1);
+        Event.Data.SetLastPlayedDate();
+        game.Clock.Advance(TimeSpan.FromHours(14));
+
+        game.WaitForScreen<JurassicRaceScreen>();
+        Assert.Equal(EventStates.Complete_TimeUp, Event.Data.GetState());
+        Assert.InRange(Wins[1..].Max(), 0, 5);
+        game.WaitForScreen<JurassicRaceRewardScreen>();
+    }
+
+    [Fact]
     public void An_event_left_unclosed_shows_its_result_next_week_and_makes_way_for_a_fresh_one()
     {
         using var game = OnSaturday();

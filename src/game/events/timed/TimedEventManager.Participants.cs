@@ -51,13 +51,17 @@ public abstract partial class TimedEventManager<T>
 
     protected abstract void AddProgressBasedOnLastPlayingDate();
 
-    /// <summary>Gives some rivals up to one step less than the intervals that have passed since the last play.</summary>
+    /// <summary>
+    /// Gives some rivals up to one step less than the intervals that have passed since the last play. Rivals stop
+    /// racing when the event ends, so that a player who led when time ran out is not overtaken afterwards.
+    /// </summary>
     protected void CreditTimeAway(int rivals)
     {
         var (lastPlayed, interval) = (Data.GetLastPlayedDate(), Settings.GetMinutesIntervalForProgress());
         if (lastPlayed == DateTime.MinValue || interval <= 0)
             return;
-        var intervals = (int)((RealDateTime.LocalNow - lastPlayed).TotalMinutes / interval);
+        var (now, end) = (RealDateTime.LocalNow, Settings.GetEventActiveEndDate());
+        var intervals = (int)(((now < end ? now : end) - lastPlayed).TotalMinutes / interval);
         if (intervals >= 1)
             AddOpponenetsProgress(rivals, 0, intervals);
     }
