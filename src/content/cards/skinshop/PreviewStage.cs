@@ -75,6 +75,8 @@ public static class PreviewStage
             CameraMovementSFX = SFXAudioType.movementSwoosh,
             DefaultSkinShopCameraSettings = shots[0],
             SkinShopCameraSettings = shots,
+            // Three and four times the rates of a thumb on a phone: a mouse drag is shorter and slower than a swipe,
+            // and at those rates a drag across a stand turned it by less than an eighth.
             RotationSpeed = 30,
             ForceMultiplier = 4,
             MainMenuShadowColor = Palette.Ink.WithAlpha(0.32f),
