@@ -38,7 +38,12 @@ public sealed class WorldEnvironment(WorldSettings worldSettings)
         }
     }
 
-    public void UpdateStartPosition() => StartEnvironment?.SetPosition(Track.StartingTube);
+    public void UpdateStartPosition()
+    {
+        // The next round of a cup is laid without the menu, while its start is still hidden from the last round.
+        StartEnvironment?.RestoreEnvironment();
+        StartEnvironment?.SetPosition(Track.StartingTube);
+    }
 
     public void UpdateFinishPosition() => FinishEnvironment?.SetPosition(Track.FinishTube);
 

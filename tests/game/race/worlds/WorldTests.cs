@@ -46,6 +46,24 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void The_next_round_starts_beside_the_start_scenery_and_leaves_it_behind_again()
+    {
+        using var game = Playtest.Launch();
+        game.StartRace();
+        var deck = Worlds.Environment!.StartEnvironment!.Node.Children[0];
+        game.Seconds(4);
+        EliminationRaceManager.Instance.ForceCompleteRace(4);
+
+        EliminationRaceManager.Instance.LeaveToNextRace();
+        game.WaitForScreen<PreRunScreen>();
+        Assert.True(deck.ActiveSelf);
+
+        game.WaitForRaceStart();
+        game.Seconds(4);
+        Assert.False(deck.ActiveSelf);
+    }
+
+    [Fact]
     public void No_model_in_any_world_grows_more_complex_further_off()
     {
         // Every world as the game builds it, with its track, racers and one-off scenery: a farther level with more
