@@ -35,6 +35,18 @@ public sealed class BotManagerTests
     }
 
     [Fact]
+    public void The_bot_that_leads_from_the_grid_wears_the_crown()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+
+        var crowned = RaceManager.Instance.RacingCharacters.Select(racer =>
+            racer.charVisualController.humanoidController!.Crown.ActiveSelf
+        );
+        Assert.Equal([true, .. Enumerable.Repeat(false, Manager.Bots.Count)], crowned);
+    }
+
+    [Fact]
     public void A_bot_that_falls_while_the_player_is_down_rejoins_the_race_behind_them()
     {
         using var game = Launch.Booted("""{ "HybridMetaRemoteConfiguration": { "ReviveCountDownDuration": 60 } }""");
