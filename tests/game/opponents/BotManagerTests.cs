@@ -102,6 +102,23 @@ public sealed class BotManagerTests
         Assert.True(racer.IsOnTube);
     }
 
+    [Fact]
+    public void A_fallen_bot_is_not_dropped_ahead_to_be_pulled_back_at_its_revive()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var bot = Manager.Bots[0];
+        var racer = Throw(bot);
+        game.WaitUntil(() => racer.rb.IsKinematic, 3);
+
+        bot.LandAheadPlayer(0);
+        game.Seconds(2);
+        Assert.False(racer.IsOnTube);
+
+        game.WaitUntil(() => racer.IsOnTube, 3.5f);
+        Assert.InRange(Autopilot.Distance - racer.TrackDistance, 9, 16);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

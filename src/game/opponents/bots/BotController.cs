@@ -119,7 +119,8 @@ public partial class BotController : Component
     /// <param name="pos">A track distance, or 0 for a little ahead of the player.</param>
     public virtual void LandAheadPlayer(float pos)
     {
-        if (LandingAheadPlayer || !this.Exists() || !Node.ActiveInHierarchy)
+        // One that lies on the ground would ride on in its ice, and be pulled back behind the player at its revive.
+        if (LandingAheadPlayer || TriggeredGameOver || !this.Exists() || !Node.ActiveInHierarchy)
             return;
         var distance = pos > 0 ? pos : PlayerDistance + DefaultLandAheadGap;
         // Past the end of the track there is nothing to land on, and the bot would be ranked first.
