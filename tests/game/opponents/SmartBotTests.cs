@@ -40,6 +40,21 @@ public sealed class SmartBotTests : BotTest
         Assert.Equal(-75 + turn, bot.CurrentRotation, 0.01f);
     }
 
+    [Fact]
+    public void A_bot_that_loses_control_before_its_mind_wakes_waits_for_control_to_return()
+    {
+        var bot = Bot(20);
+        bot.DisableControl();
+        bot.ActivateBotBehavior();
+        var body = bot.characterController;
+        body.disableControlCallback!();
+        Game.Seconds(3.1f);
+        Assert.False(bot.BehaviorTree.Enabled);
+
+        body.enableControlCallback!();
+        Assert.True(bot.BehaviorTree.Enabled);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

@@ -33,9 +33,11 @@ public sealed class SmartBotController : BotController
         IsAccurate = Rng.Game.Value <= profile.Accuracy;
     }
 
+    /// <summary>A mind still waking would take over in the middle of a bump: it now wakes when control returns.</summary>
     public override void DisableControl()
     {
         base.DisableControl();
+        _activationSequence?.Stop();
         SetThinking(false);
     }
 
