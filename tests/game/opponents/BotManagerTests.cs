@@ -141,6 +141,32 @@ public sealed class BotManagerTests
         Assert.Null(racer.Node.GetInChildren<IceBlock>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bot_that_comes_down_while_the_field_is_held_waits_where_it_lands(bool isDroppedAhead)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Seconds(1);
+        var bot = Manager.Bots[0];
+        var racer = bot.characterController;
+        if (isDroppedAhead)
+            bot.LandAheadPlayer(0);
+        else
+            racer.RoofTriggered();
+
+        Manager.PauseBots(true);
+        game.WaitUntil(() => racer.IsOnTube, 3);
+        var landed = racer.TrackDistance;
+        game.Seconds(1);
+        Assert.Equal(landed, racer.TrackDistance, 0.1f);
+
+        Manager.PauseBots(false);
+        game.Seconds(0.5f);
+        Assert.True(racer.TrackDistance > landed + 5);
+    }
+
     [Fact]
     public void A_deleted_bot_is_not_revived()
     {

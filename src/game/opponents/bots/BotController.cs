@@ -92,7 +92,13 @@ public partial class BotController : Component
 
     public virtual void DisableControl() => ControlEnabled = false;
 
-    public virtual void EnableControl() => ControlEnabled = true;
+    /// <summary>Control comes back once a landing has set the racer going again, which a held bot must not be.</summary>
+    public virtual void EnableControl()
+    {
+        ControlEnabled = true;
+        if (isPaused && characterController.IsOnTube)
+            characterController.Pause(true);
+    }
 
     public virtual void ActivateBotBehavior() { }
 
