@@ -40,6 +40,21 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void Time_off_the_track_at_the_end_of_a_race_is_no_floating_in_the_next()
+    {
+        using var game = Boot("default", () => MissionSaves.Hold(17));
+        var floating = Assert.Single(Slots, mission => mission!.Settings.MissionsType == MissionsType.Floating)!;
+        game.StartRace();
+        game.Fall();
+        game.WaitForScreen<MainMenuScreen>();
+        var before = floating.GetProgress();
+
+        game.StartRace();
+        new Autopilot(game).JumpTheRim();
+        Assert.Equal(before, floating.GetProgress());
+    }
+
+    [Fact]
     public void A_new_player_gets_the_first_time_missions_and_no_progress_before_they_unlock()
     {
         using var game = Playtest.Launch();

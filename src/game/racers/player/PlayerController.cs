@@ -53,6 +53,8 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
         InstallCallbacks();
         isFinishedLineEached = isFinishedWithCollider = false;
         retracesUntil = 0;
+        // The time spent off the track after the last race, in the pool or fallen, is no floating in this one.
+        CharFloatingTime = 0;
         // The new skin has no crown, even if the player leads as at the end of the last race.
         characterController.RacePositionUpdated(CurrentRacePosition);
     }
