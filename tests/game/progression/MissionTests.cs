@@ -91,6 +91,32 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_claimed_one_off_mission_keeps_its_slot_closed_over_a_relaunch_and_then_never_returns()
+    {
+        using var game = Boot(
+            "default",
+            () =>
+            {
+                MissionSaves.Hold(10);
+                Store.Set("MissionsData_mission_10_State", (int)MissionsState.Complete);
+            }
+        );
+        var row = game.OpenTab<MissionsScreen>()._missionsViews[0];
+        game.Tap(row.ClaimButton);
+        game.WaitUntil(() => row.EmptyGroup.ActiveSelf);
+
+        game.Relaunch(TimeSpan.FromHours(1));
+        game.WaitForScreen<MainMenuScreen>();
+        Assert.Equal("mission_10", Slots[0]!.Settings.MissionId);
+        Assert.True(game.OpenTab<MissionsScreen>()._missionsViews[0].EmptyGroup.ActiveSelf);
+
+        game.Relaunch(TimeSpan.FromHours(11));
+        game.WaitForScreen<MainMenuScreen>();
+        game.WaitUntil(() => Slots[0]!.GetState() == MissionsState.Active);
+        Assert.NotEqual("mission_10", Slots[0]!.Settings.MissionId);
+    }
+
+    [Fact]
     public void A_slot_with_nothing_solvable_stays_empty()
     {
         using var game = Boot("default", () => { });

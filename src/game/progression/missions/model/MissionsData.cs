@@ -118,11 +118,9 @@ public sealed class MissionsData(MissionsSettings settings)
     private void OnCloseDataUpdate()
     {
         ResetProgress(updateView: false);
+        // A one-off mission is archived when its slot reopens: until then the slot's countdown must outlast a restart.
         switch (settings.MissionsRepetition)
         {
-            case MissionsRepetition.Once:
-                Archive();
-                break;
             case MissionsRepetition.Repeated_Incrimental:
                 repetitionIndex.Value = Math.Max(Math.Min(GoalIndex + 1, settings.Goals.Count - 1), 0);
                 break;
