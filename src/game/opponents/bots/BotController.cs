@@ -14,7 +14,10 @@ public partial class BotController : Component
 
     public int BotIndex { get; private set; }
 
-    /// <summary>Its place in the standings; the leader has 0. Until the first standings it has none, so that they always reach the body.</summary>
+    /// <summary>
+    /// Its place in the standings; the leader has 0. Until the first standings it has none, so that they always reach
+    /// the body.
+    /// </summary>
     public int RacePosition { get; private set; } = -1;
     public PlayerProfile Profile { get; private set; } = new("", null, null);
     public BotBehaviorProfile? BehaviorProfile { get; private set; }
