@@ -73,6 +73,28 @@ public sealed class PowerUpRaceTests : IDisposable
     }
 
     [Fact]
+    public void A_shock_taken_again_before_the_last_one_ends_sends_out_one_pair_of_sparks_at_a_time()
+    {
+        var sparks = () => Scenes.FindAll<ElectricSpark>().Count();
+        Manager.StartShockPowerUp(Racer);
+        game.Seconds(PowerUpView.Instance._durationRoulette + 1);
+        Manager.StartShockPowerUp(Racer);
+        game.Seconds(PowerUpView.Instance._durationRoulette + 1);
+        Assert.Equal(2, sparks());
+
+        // Off the water, and back on.
+        Racer.SetCurrentRotation(80);
+        game.Seconds(0.3f);
+        Racer.SetCurrentRotation(0);
+        game.Seconds(0.3f);
+        Assert.Equal(2, sparks());
+
+        game.Seconds(Manager.GetElectricAmount());
+        Assert.Equal(0, sparks());
+        Assert.False(Racer.charRigidController.electricParticle.IsPlaying);
+    }
+
+    [Fact]
     public void The_whirlpool_holds_the_rivals_and_lets_them_go()
     {
         var rival = BotManager.Instance.Bots[0].characterController;

@@ -25,16 +25,24 @@ public sealed class ElectricPowerupController : Powerup
 
     protected override void End()
     {
-        Settings.OnDisable?.Invoke();
-        Settings.OnDisable = null;
+        StopSparking();
         Node.SetActive(false);
     }
 
     private IEnumerator<Wait> PowerupElecetric(CharController racer)
     {
         yield return Roulette(PowerUpType.Shock, Settings.duration);
+        // Taken again before the last shock ended: that one sparks on until here, and its launcher gives way.
+        StopSparking();
         racer.StartElectricPowerUp(Settings);
         yield return Wait.Seconds(Settings.duration);
         DisablePowerUp();
+    }
+
+    /// <summary>Stops the launcher, the sparks and every electric effect that they started.</summary>
+    private void StopSparking()
+    {
+        Settings.OnDisable?.Invoke();
+        Settings.OnDisable = null;
     }
 }
