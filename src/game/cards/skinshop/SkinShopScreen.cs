@@ -17,10 +17,16 @@ public sealed class SkinShopScreen : CollectionScreen
 
     private static ShopItemsPreviewManager? Stage => ShopItemsPreviewManager.InstanceOrNull;
 
-    public static CardType GetSelectedType(int index) => CardManager.ItemTypes[index];
+    public static CardType GetSelectedType(int index) =>
+        index >= 0 && index < CardManager.ItemTypes.Count
+            ? CardManager.ItemTypes[index]
+            : throw new ArgumentOutOfRangeException(nameof(index));
 
+    // Checked before the cast, which would wrap an index of 256 round to the first rarity.
     public static CardRarity GetSelectedRarity(int index) =>
-        Enum.IsDefined((CardRarity)index) ? (CardRarity)index : throw new ArgumentOutOfRangeException(nameof(index));
+        index is >= (int)CardRarity.None and <= (int)CardRarity.Epic
+            ? (CardRarity)index
+            : throw new ArgumentOutOfRangeException(nameof(index));
 
     public static int GetSelectedTypeInt(CardType cardType) =>
         CardManager.ItemTypes.Contains(cardType)

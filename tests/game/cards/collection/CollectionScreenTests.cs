@@ -42,6 +42,23 @@ public sealed class CollectionScreenTests
     }
 
     [Fact]
+    public void The_skin_shop_refuses_a_tab_outside_the_types_and_rarities()
+    {
+        (string Argument, Action Call)[] refused =
+        [
+            ("index", () => SkinShopScreen.GetSelectedType(-1)),
+            ("index", () => SkinShopScreen.GetSelectedType(3)),
+            ("index", () => SkinShopScreen.GetSelectedRarity(4)),
+            ("index", () => SkinShopScreen.GetSelectedRarity(256)),
+            ("cardType", () => SkinShopScreen.GetSelectedTypeInt(CardType.Currency)),
+        ];
+        Assert.All(
+            refused,
+            tab => Assert.Equal(tab.Argument, Assert.Throws<ArgumentOutOfRangeException>(tab.Call).ParamName)
+        );
+    }
+
+    [Fact]
     public void The_skin_shop_opens_once_on_a_type_won_elsewhere_and_upgrades_for_coins()
     {
         using var game = Launch.Booted("""{ "SkinShopRemoteConfig": { "IsEnabled": true, "UseCardUpgrade": true } }""");
