@@ -24,7 +24,7 @@ public sealed class SkinShopScreen : CollectionScreen
 
     // Checked before the cast, which would wrap an index of 256 round to the first rarity.
     public static CardRarity GetSelectedRarity(int index) =>
-        index is >= (int)CardRarity.None and <= (int)CardRarity.Epic
+        index is >= 0 and <= byte.MaxValue && Enum.IsDefined((CardRarity)index)
             ? (CardRarity)index
             : throw new ArgumentOutOfRangeException(nameof(index));
 
