@@ -64,4 +64,24 @@ public sealed class StatUpgradeTests : IDisposable
         Assert.Equal(60, effect.EmissionAt(50), 0.01f);
         Assert.Equal(0, effect.EmissionAt(20));
     }
+
+    [Fact]
+    public void TheLinesStopInThePoolAndComeBackInTheNextRace()
+    {
+        Store.Set("Glide", 20);
+        game.StartRace();
+        var effect = UpgradeEffectControl.Instance;
+        PlayerController.Instance.characterController.SetDifficultySpeed(20);
+        game.WaitUntil(() => effect._speedFx?.RateOverTime > 100);
+
+        EventBus.OnEnterPool?.Invoke();
+        game.Seconds(0.5f);
+        Assert.False(effect._speedFx!.IsEmitting);
+
+        // The countdown of the next race.
+        effect.OnCountDownStart();
+        effect.OnCountDownFinish();
+        game.Seconds(0.5f);
+        Assert.True(effect._speedFx.IsEmitting);
+    }
 }

@@ -35,7 +35,10 @@ public sealed class UpgradeEffectControl : SingletonMB<UpgradeEffectControl>
         if (!FeatureManager.Configuration.UpgradeV3)
             return;
         _speedLevel = Store.GetInt(UpgradeConst.KEY_GLIDE, 1);
-        Lines().RateOverTime = 0;
+        var lines = Lines();
+        lines.RateOverTime = 0;
+        // The pool of the last race stopped them, and nothing else starts them again.
+        lines.Play();
     }
 
     public void OnCountDownStart() => Initialize();
