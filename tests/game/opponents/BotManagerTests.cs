@@ -119,6 +119,32 @@ public sealed class BotManagerTests
         Assert.InRange(Autopilot.Distance - racer.TrackDistance, 9, 16);
     }
 
+    [Fact]
+    public void A_fallen_bot_is_not_lined_up_behind_a_leading_player_before_its_revive()
+    {
+        using var game = Launch.Booted(
+            """{ "SmartBotsRemoteConfig": { "IsEnabled": false, "BotsReviveDuration": 60 } }"""
+        );
+        game.StartRace();
+        // A small field, which the chasers of one pass reach to its end.
+        foreach (var extra in Manager.Bots[3..])
+        {
+            LevelManager.Instance.PathFallowListener.RemoveFollower(extra.characterController.pathFollower);
+            extra.Node.Destroy();
+        }
+        Manager.Bots.RemoveRange(3, Manager.Bots.Count - 3);
+        RaceManager.Instance.Initialize();
+        Manager.PauseBots(true);
+        var racer = Throw(Manager.Bots[0]);
+        game.WaitUntil(() => racer.rb.IsKinematic, 3);
+
+        RubberBandingManager.Instance.StartRace();
+        game.Seconds(8);
+
+        Assert.False(racer.IsOnTube);
+        Assert.All(Manager.Bots[1..], chaser => Assert.True(chaser.characterController.TrackDistance > 100));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -112,7 +112,8 @@ public sealed class RubberBandingManager : SingletonMB<RubberBandingManager>
         {
             if (!isCalm && Standings[place].botController is { } bot)
             {
-                if (hasDroppedBack)
+                // One that lies on the ground would ride on without control until its revive moves it again.
+                if (hasDroppedBack && bot.characterController.IsOnTube)
                 {
                     bot.RepositionBehindPlayer(playerDistance - ChaseGap * (1 + (place - 1) * 0.5f));
                     Log.Info("RubberBandingManager: Reposition behind player");
