@@ -59,6 +59,29 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void Once_both_days_are_reported_the_first_launch_is_looked_at_no_more()
+    {
+        const string damage = "Error on loading DateTime from binary: ";
+        using var game = Playtest.Launch(
+            new PlaytestSetup
+            {
+                Config = """{ "MarketingAnalyticsRemoteConfig": { "IsEnabled": true } }""",
+                Save = () =>
+                {
+                    Store.Set("MarketingEventsHandler.FirstLaunchDate", "soon");
+                    Store.Set("MarketingEventsHandler.D0EventSent", 1);
+                    Store.Set("MarketingEventsHandler.D1EventSent", 1);
+                },
+            }
+        );
+        game.AllowError(damage);
+        game.WaitUntilBooted();
+        game.Seconds(30);
+        Assert.Single(game.LogLines, line => line.Contains(damage));
+        Assert.Empty(game.AnalyticsEvents("d0_playtime"));
+    }
+
+    [Fact]
     public void Reminders_wait_for_their_unlock_and_only_complete_ones_are_scheduled()
     {
         using var game = Boot(

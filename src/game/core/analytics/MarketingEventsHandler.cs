@@ -40,7 +40,8 @@ public sealed class MarketingEventsHandler : SingletonMB<MarketingEventsHandler>
         LastPlaytime.Value = LastPlayTimeInSeconds.Value / 60;
         Log.Info($"Playtime: {LastPlaytime.Value} minutes");
         lastUpdate = Time.Now;
-        CheckConditions();
+        if (!BoolValue(D0EventSent.Value) || !BoolValue(D1EventSent.Value))
+            CheckConditions();
     }
 
     private static void CheckConditions()
