@@ -118,6 +118,24 @@ public sealed class DinosaurRaceTests
     }
 
     [Fact]
+    public void A_line_up_opened_again_keeps_one_place_for_the_player()
+    {
+        using var game = OnSaturday();
+        Event.LoadAndPlay();
+        var screen = game.WaitForScreen<PreRunScreen>();
+        var slots = screen.playersContainer.Children.Select(slot => slot.Require<BotPreRunProfile>()).ToArray();
+        for (var again = 0; again < 3; again++)
+        {
+            game.Seconds(0.1f);
+            UIManager.Instance.OpenScreen<MainMenuScreen>();
+            UIManager.Instance.OpenScreen<PreRunScreen>();
+        }
+
+        game.Seconds(5);
+        Assert.Single(slots, slot => slot._youTag.ActiveSelf);
+    }
+
+    [Fact]
     public void A_race_won_outside_an_event_run_counts_for_the_cup_and_leads_to_the_menu()
     {
         using var game = OnSaturday();

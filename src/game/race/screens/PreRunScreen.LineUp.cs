@@ -6,12 +6,15 @@ public sealed partial class PreRunScreen
     private const float ShortestArrival = 0.1f;
 
     private readonly List<BotPreRunProfile> botPreRunProfiles = [];
+    private Routine? lineUp;
 
     public required Node playersContainer { get; init; }
     public required float beforeProfilesTime { get; init; }
 
     private void PrepareLineUp()
     {
+        // One still filling from an earlier opening would write over the places of this one.
+        lineUp?.Stop();
         botPreRunProfiles.Clear();
         if (Mode == LevelMode.Jurassic)
             botPreRunProfiles.AddRange(

@@ -63,7 +63,7 @@ public sealed partial class PreRunScreen : UIScreen
                 qualificationPopUp.Show();
                 break;
             case LevelMode.Jurassic:
-                UIManager.Instance.StartRoutine(FillLineUp());
+                lineUp = UIManager.Instance.StartRoutine(FillLineUp());
                 qualificationPopUp.Hide();
                 break;
             case LevelMode.Endless:
