@@ -55,6 +55,22 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void Time_spent_fallen_and_offered_a_revive_is_no_floating()
+    {
+        using var game = Boot("default", () => MissionSaves.Hold(17));
+        var floating = Assert.Single(Slots, mission => mission!.Settings.MissionsType == MissionsType.Floating)!;
+        game.StartRace();
+        game.Fall();
+        game.WaitForScreen<ReviveScreen>();
+        game.Seconds(3);
+        var before = floating.GetProgress();
+
+        game.Revive();
+        new Autopilot(game).JumpTheRim();
+        Assert.InRange(floating.GetProgress() - before, 0, 1);
+    }
+
+    [Fact]
     public void A_new_player_gets_the_first_time_missions_and_no_progress_before_they_unlock()
     {
         using var game = Playtest.Launch();

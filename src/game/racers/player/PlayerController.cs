@@ -138,6 +138,8 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
     {
         var threshold = ReviveSetBackFrom + LevelManager.Instance.LevelGenerator.RemovedDistance;
         retracesUntil = distance + JetLength;
+        // Lying fallen and being offered a revive is no floating either.
+        CharFloatingTime = 0;
         VisualContainer.ResetOffset();
         characterController.ReviveCharacter(distance > threshold ? distance - ReviveSetBack : distance);
         CameraController.Instance.ReviveCamera();
