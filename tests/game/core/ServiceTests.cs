@@ -77,7 +77,7 @@ public sealed class ServiceTests
         game.AllowError(damage);
         game.WaitUntilBooted();
         game.Seconds(30);
-        Assert.Single(game.LogLines, line => line.Contains(damage));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(damage));
         Assert.Empty(game.AnalyticsEvents("d0_playtime"));
     }
 

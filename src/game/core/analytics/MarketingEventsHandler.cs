@@ -40,12 +40,14 @@ public sealed class MarketingEventsHandler : SingletonMB<MarketingEventsHandler>
         LastPlaytime.Value = LastPlayTimeInSeconds.Value / 60;
         Log.Info($"Playtime: {LastPlaytime.Value} minutes");
         lastUpdate = Time.Now;
-        if (!BoolValue(D0EventSent.Value) || !BoolValue(D1EventSent.Value))
-            CheckConditions();
+        CheckConditions();
     }
 
     private static void CheckConditions()
     {
+        // Once both are reported the first launch is not looked at again, so a damaged date is complained of no more.
+        if (BoolValue(D0EventSent.Value) && BoolValue(D1EventSent.Value))
+            return;
         var days = (RealDateTime.LocalNow - FirstLaunchDateTime.Value).Days;
         if (days >= 1)
             IsPassedDayZero();
