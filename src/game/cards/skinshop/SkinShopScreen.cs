@@ -22,7 +22,7 @@ public sealed class SkinShopScreen : CollectionScreen
             ? CardManager.ItemTypes[index]
             : throw new ArgumentOutOfRangeException(nameof(index));
 
-    // Checked before the cast, which would wrap an index of 256 round to the first rarity.
+    // Checked before the cast, which would wrap an index of 256 round to the all-rarities filter.
     public static CardRarity GetSelectedRarity(int index) =>
         index is >= 0 and <= byte.MaxValue && Enum.IsDefined((CardRarity)index)
             ? (CardRarity)index
