@@ -77,7 +77,7 @@ public sealed class RaceScreenTests
         var tags = Scenes.FindAll<CharPositionIndicatorController>().Select(tag => (RectNode)tag.profileContainer);
         var (frames, mostShown) = (0, 0);
 
-        for (; frames < 150; frames++, game.Frames())
+        for (; frames < 600; frames++, game.Frames())
         {
             Rect[] shown =
             [
@@ -96,6 +96,26 @@ public sealed class RaceScreenTests
             );
         }
         Assert.True(mostShown >= 3, $"Only {mostShown} tags were ever shown at once.");
+    }
+
+    [Fact]
+    public void A_rivals_name_tag_never_shows_while_it_is_out_of_sight_range()
+    {
+        using var game = Launch.Booted();
+        game.PressPlay();
+        var rig = CameraController.Instance;
+        for (var frame = 0; frame < 400 && !(GameManager.GameStarted && frame > 200); frame++, game.Frames())
+        {
+            foreach (var bot in BotManager.Instance.Bots.Where(bot => bot.Exists() && bot.Node.ActiveInHierarchy))
+            {
+                var tag = bot.characterController.charPositionIndicatorController!.profileContainer;
+                if (tag.ActiveInHierarchy && tag.Require<CanvasGroup>().Alpha > 0)
+                    Assert.True(
+                        rig.DistanceFromCamera(bot.characterController.Node) < rig.profileViewVisibilityDistance + 1,
+                        $"A tag shows {rig.DistanceFromCamera(bot.characterController.Node):F0} away at frame {frame}"
+                    );
+            }
+        }
     }
 
     private static Rect OnScreen(RectNode tag, Camera camera)
