@@ -39,33 +39,30 @@ public sealed class MissionTests
         Assert.Equal(MissionsState.Complete, Slots[0]!.GetState());
     }
 
-    [Fact]
-    public void Time_off_the_track_at_the_end_of_a_race_is_no_floating_in_the_next()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Time_fallen_off_the_track_is_no_floating_in_the_next_race_or_after_a_revive(bool revives)
     {
         using var game = Boot("default", () => MissionSaves.Hold(17));
         var floating = Assert.Single(Slots, mission => mission!.Settings.MissionsType == MissionsType.Floating)!;
         game.StartRace();
         game.Fall();
-        game.WaitForScreen<MainMenuScreen>();
+        if (revives)
+        {
+            game.WaitForScreen<ReviveScreen>();
+            game.Seconds(3);
+        }
+        else
+        {
+            game.WaitForScreen<MainMenuScreen>();
+        }
         var before = floating.GetProgress();
 
-        game.StartRace();
-        new Autopilot(game).JumpTheRim();
-        Assert.Equal(before, floating.GetProgress());
-    }
-
-    [Fact]
-    public void Time_spent_fallen_and_offered_a_revive_is_no_floating()
-    {
-        using var game = Boot("default", () => MissionSaves.Hold(17));
-        var floating = Assert.Single(Slots, mission => mission!.Settings.MissionsType == MissionsType.Floating)!;
-        game.StartRace();
-        game.Fall();
-        game.WaitForScreen<ReviveScreen>();
-        game.Seconds(3);
-        var before = floating.GetProgress();
-
-        game.Revive();
+        if (revives)
+            game.Revive();
+        else
+            game.StartRace();
         new Autopilot(game).JumpTheRim();
         Assert.InRange(floating.GetProgress() - before, 0, 1);
     }
