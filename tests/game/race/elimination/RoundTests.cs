@@ -60,6 +60,22 @@ public sealed class RoundTests
     }
 
     [Fact]
+    public void The_grid_of_entrants_marks_the_player_in_the_place_they_start_from()
+    {
+        using var game = Playtest.Launch();
+        for (var round = 0; round < 3; round++)
+        {
+            game.PressPlay();
+            var grid = game.WaitForScreen<PreRunScreen>().playerProfilesGridUI;
+            game.WaitForRaceStart();
+            var entries = grid.gridLayoutGroup.Node.Children.Select(entry => entry.Require<BotPreRunProfile>());
+
+            Assert.Equal(Race.GetPlayerRacePosition(), entries.ToList().FindIndex(entry => entry._youTag.ActiveSelf));
+            Rounds.TransitionToMainMenu(inTransition: true);
+        }
+    }
+
+    [Fact]
     public void A_round_that_is_won_again_does_not_count_twice()
     {
         using var game = Playtest.Launch();

@@ -33,7 +33,8 @@ public sealed class PlayerProfilesGridUI : UIComponent
     private IEnumerator<Wait> Fill(float totalDuration)
     {
         List<PlayerProfile> profiles = [.. BotManager.Instance.Bots.Select(bot => bot.Profile)];
-        var place = Math.Min(EliminationRaceManager.Instance.GetMainPlayerPosition(), profiles.Count);
+        // Where the player stands on the track: in a first round a fresh draw of the place would differ from it.
+        var place = Math.Clamp(RaceManager.Instance.GetPlayerRacePosition(), 0, profiles.Count);
         profiles.Insert(place, PlayerProfileGenerator.playerProfile);
         profiles.ForEach(_ => CreateAndAddProfileObject());
         CalculateContentSize(profiles.Count);
