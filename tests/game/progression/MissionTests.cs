@@ -130,6 +130,30 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void The_medal_flight_of_a_claim_leaves_the_draws_of_the_game_as_they_were()
+    {
+        Assert.Equal(NextDraw(claims: false), NextDraw(claims: true));
+
+        static float NextDraw(bool claims)
+        {
+            using var game = Boot(
+                "default",
+                () =>
+                {
+                    MissionSaves.Hold(10);
+                    Store.Set("MissionsData_mission_10_State", (int)MissionsState.Complete);
+                }
+            );
+            var row = game.OpenTab<MissionsScreen>()._missionsViews[0];
+            if (claims)
+                game.Tap(row.ClaimButton);
+            game.Seconds(3);
+            Assert.Equal(claims, row.EmptyGroup.ActiveSelf);
+            return Rng.Game.Value;
+        }
+    }
+
+    [Fact]
     public void A_slot_with_nothing_solvable_stays_empty()
     {
         using var game = Boot("default", () => { });

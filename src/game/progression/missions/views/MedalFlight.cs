@@ -21,7 +21,7 @@ internal static class MedalFlight
                     copy.TweenLocalPosition(copy.LocalPosition + spread.WithZ(), BurstDuration).SetEase(Ease.OutBack)
                 )
                 .Join(copy.TweenScale(1f, BurstDuration).SetEase(Ease.OutBack))
-                .AppendInterval(Rng.Game.Range(0f, Stagger) + i * Stagger)
+                .AppendInterval(Rng.Cosmetic.Range(0f, Stagger) + i * Stagger)
                 .Append(
                     copy.TweenLocalPosition(track._overlayLayer.InverseTransformPoint(track._medal.Position), 0.8f)
                         .SetEase(Ease.InOutSine)
