@@ -104,6 +104,8 @@ public sealed partial class CupManager : SingletonMB<CupManager>
             iteration.Value = 1;
         CreateCups(iteration.Value);
         KeepOnboardingCupCompleted();
+        if (NeutralFlag)
+            KeepReachedCupsCompleted();
         CurrentCupIndex = GetCurrentCupIndex();
         if (NeutralFlag)
         {
@@ -146,6 +148,14 @@ public sealed partial class CupManager : SingletonMB<CupManager>
         var hasLeftOnboarding = Rounds.EnableOnboardingCup && iteration.Value == 1 && CurrentCupNumber > 1;
         if (hasLeftOnboarding && Cups[0].GetProgress() > Rounds.OnboardingLevelsPerCup)
             Cups[0].Complete();
+    }
+
+    // Every cup before the one reached was won once. A replay that was drawn and then left for another draw must not
+    // become the cup to play, which would lock the reached one again.
+    private void KeepReachedCupsCompleted()
+    {
+        foreach (var cup in Cups.Take(latestDiscoveredCup.Value).Where(static cup => !cup.IsCompleted))
+            cup.Complete();
     }
 
     private void MoveOnTo(int next)

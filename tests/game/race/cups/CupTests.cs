@@ -86,6 +86,20 @@ public sealed class CupTests
         Assert.Equal([4, 1, 0, 0, 0, 0], Progress);
     }
 
+    [Fact]
+    public void A_replay_left_unfinished_before_another_draw_keeps_the_reached_cup_open_after_a_relaunch()
+    {
+        using var game = Launch.Booted(Neutral);
+        Cups.CompleteCurrentCup();
+        Cups.GetRandomUnlockedCupWorldId(lastPlayedWorldId: WorldIds.Canyon);
+        Assert.Equal(WorldIds.Canyon, Cups.GetRandomUnlockedCupWorldId(lastPlayedWorldId: WorldIds.Lagoon));
+
+        Relaunch(game);
+
+        Assert.Equal([4, 1, 0, 0, 0, 0], Progress);
+        Assert.Equal((1, 1), (Cups.Cups.IndexOf(Cups.CurrentCup), Cups.CurrentCup.GetProgress()));
+    }
+
     [Theory]
     [InlineData("""{"_cupSettings": [{"_name": "Ice", "_worldId": "glacier"}]}""", 1, WorldIds.Glacier, null)]
     [InlineData("""{"_cupSettings": [{"_name": "Moon", "_worldId": "moon"}]}""", 1, WorldIds.Lagoon, "moon not found")]
