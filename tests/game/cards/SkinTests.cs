@@ -88,6 +88,24 @@ public class SkinTests
         );
     }
 
+    [Fact]
+    public void A_bot_dressed_anew_at_the_countdown_rides_in_the_pose_of_the_others()
+    {
+        using var game = Dressed();
+        var (redressed, untouched) = (BotManager.Instance.Bots[0], BotManager.Instance.Bots[1]);
+        redressed.Profile.Update(CardManager.Instance.GetSelectedCards());
+
+        EventBus.OnCountDownStart?.Invoke();
+        game.Frames();
+        EventBus.OnCountDownFinish?.Invoke();
+        game.Frames(2);
+
+        Assert.All(
+            new[] { redressed, untouched },
+            bot => Assert.Equal("left", bot.characterController.charVisualController.humanoidController?.animator.State)
+        );
+    }
+
     private static Playtest Dressed(string? config = null)
     {
         var game = Launch.Booted(config);

@@ -21,7 +21,9 @@ public sealed partial class HumanoidController : Component
 
     /// <summary>Marks the copies that menus show. A racer's skin keeps false, the player's too.</summary>
     public bool isPlayer { get; set; }
-    public bool RollAnimationEnabled { get; private set; }
+
+    /// <summary>Off only from a boost to its end, so that a skin changed on a racer already on the tube leans at once.</summary>
+    public bool RollAnimationEnabled { get; private set; } = true;
 
     private static bool HasNewAnimations => FeatureManager.Configuration.NewCharacterAnimations;
 
