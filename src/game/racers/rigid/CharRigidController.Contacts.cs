@@ -27,12 +27,11 @@ public sealed partial class CharRigidController : ITriggerListener, ICollisionLi
 
     public void OnTriggerExit(Collider other)
     {
-        if (!Hears(other))
-            return;
-        if (other.Tag == Tags.Tube)
-            charController.CharacterExitedTube(other.Node);
-        else if (other.Tag == Tags.AirRing)
+        // A ring left while the race is held must still stop pushing, or the racer would be pushed on for good.
+        if (other.Tag == Tags.AirRing)
             isAirBoosting = false;
+        else if (other.Tag == Tags.Tube && Hears(other))
+            charController.CharacterExitedTube(other.Node);
     }
 
     public void OnCollisionEnter(Collision collision)

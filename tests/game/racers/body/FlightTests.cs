@@ -58,6 +58,25 @@ public sealed class FlightTests : RacerTest
     }
 
     [Fact]
+    public void A_ring_that_a_flyer_leaves_while_the_race_is_held_stops_pushing_it()
+    {
+        var rider = Rider(5);
+        rider.JetstreamTriggered();
+        Game.Seconds(0.5f);
+        var ring = AirRingModel.Template.BuildTree().Require<BoxCollider>();
+        rider.charRigidController.OnTriggerEnter(ring);
+        Assert.True(CameraController.Instance.SpeedFx.IsEmitting);
+
+        GameManager.Instance.PreGameOver();
+        rider.charRigidController.OnTriggerExit(ring);
+        Game.Frames(2);
+        Assert.False(CameraController.Instance.SpeedFx.IsEmitting);
+        var climb = rider.rb.Velocity.Y;
+        Game.Seconds(0.5f);
+        Assert.True(rider.rb.Velocity.Y < climb);
+    }
+
+    [Fact]
     public void A_bot_dropped_ahead_lands_once_on_the_floor_even_with_no_tube_to_aim_at()
     {
         var rider = Rider(5);
