@@ -7,9 +7,11 @@ public static class StartingGrid
     private const float PlaceSpacing = 10f;
     private const float FormationRoll = 25f;
 
-    /// <summary>The track distance of a place, counted from 1.</summary>
+    /// <summary>
+    /// The track distance of a place, counted from 1. A count of racers below 0, from a damaged remote record, is none.
+    /// </summary>
     public static float Distance(int place, int racers) =>
-        LastPlaceDistance + PlaceSpacing * Math.Clamp(racers - place, 0, racers);
+        LastPlaceDistance + PlaceSpacing * Math.Clamp(racers - place, 0, Math.Max(racers, 0));
 
     public static float Length(int racers) => Distance(0, racers);
 

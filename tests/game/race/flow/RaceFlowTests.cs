@@ -33,6 +33,26 @@ public sealed class RaceFlowTests
         Assert.Equal(0, ObstacleTrampManager.Instance.NumberOfObstaclesSpawned);
     }
 
+    [Theory]
+    [InlineData("""{"EliminationRaceRemoteConfiguration":{"PlayerStartAmount":-4}}""", false)]
+    [InlineData("""{"EndlessModeRemoteConfiguration":{"NumberOfOpponents":-3}}""", true)]
+    public void A_negative_number_of_racers_from_the_remote_settings_still_lines_up_a_race(string config, bool endless)
+    {
+        using var game = Launch.Booted(config);
+        if (endless)
+        {
+            game.WaitForScreen<MainMenuScreen>();
+            EndlessModeManager.Instance.StartEndlessRace();
+        }
+        else
+            game.StartRace();
+        game.WaitForRaceStart();
+        game.Seconds(1);
+
+        Assert.Contains(Player, Race.RacingCharacters);
+        Assert.True(Player.IsOnTube);
+    }
+
     [Fact]
     public void A_race_that_was_left_is_ridden_again_on_the_same_track_and_reported_once()
     {
