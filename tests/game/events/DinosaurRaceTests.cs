@@ -241,6 +241,13 @@ public sealed class DinosaurRaceTests
             LevelEndScreen.CreateDefeatRankSublist(player, finishers)
         );
 
+    [Fact]
+    public void The_ranking_names_places_in_plain_English() =>
+        Assert.Equal(
+            "1st 2nd 3rd 4th 11th 12th 21st 22nd 23rd",
+            string.Join(' ', ((int[])[1, 2, 3, 4, 11, 12, 21, 22, 23]).Select(LevelEndPlayerRankWidget.GetPositionText))
+        );
+
     /// <summary>Rides a dinosaur race to its result, with <paramref name="ahead"/> bots finished before the player.</summary>
     private static LevelEndScreen Finish(Playtest game, bool isEventRun, int ahead)
     {

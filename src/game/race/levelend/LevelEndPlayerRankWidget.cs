@@ -20,14 +20,8 @@ public sealed class LevelEndPlayerRankWidget : UIComponent
 
     public bool IsPlayer { get; private set; }
 
-    public static string GetPositionText(int position) =>
-        position switch
-        {
-            1 => "1st",
-            2 => "2nd",
-            3 => "3rd",
-            _ => $"{position}th",
-        };
+    /// <summary>A place in plain English: 21st and 22nd, not 21th and 22th.</summary>
+    public static string GetPositionText(int position) => position + GameManager.GetOrdinalPostfix(position);
 
     /// <param name="position">Counted from 1.</param>
     public void Initialize(int position, string name, Sprite? avatar, Sprite flag, bool isPlayer, Sprite? characterIcon)
