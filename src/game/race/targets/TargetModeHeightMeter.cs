@@ -28,6 +28,7 @@ public sealed class TargetModeHeightMeter : Component
 
     protected override void OnDestroyed() => Scenes.SceneLoaded -= MeasureGround;
 
+    // Ground at height 0 would make the scale endless; the meter keeps the last one it had.
     private void MeasureGround(Scene loaded)
     {
         if (Scenes.WithTag(Tags.GameOver).FirstOrDefault() is { Position.Y: not 0 and var height })

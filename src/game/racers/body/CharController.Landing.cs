@@ -18,6 +18,7 @@ public sealed partial class CharController
         CharControlUpdatePos();
         var roll = RollNearestToBody();
         SetCurrentRotation(roll ?? 0);
+        // At once: easing back from the last probe would show the racer land high on the wall and slide down.
         RollPivot(currRot);
 
         TubeCollisionCheckingEnabled = false;

@@ -83,6 +83,7 @@ public sealed class UIButtonView : UIComponent, IPointerDownHandler, IPointerUpH
     {
         if ((settings = Settings) is null)
             Log.Error($"UIButtonView {Node.Name}: No settings assigned!");
+        // A tab that is already chosen does nothing when pressed again; a switch that is on can still be turned off.
         return settings is not null
             && Control is not ({ Interactable: false } or Toggle { IsOn: true, Group: not null });
     }
