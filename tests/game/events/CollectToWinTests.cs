@@ -1,4 +1,5 @@
 using DariVor.Features.DevTools;
+using DariVor.Features.Shop;
 using DariVor.Playtesting;
 
 namespace DariVor.Tests;
@@ -64,6 +65,28 @@ public sealed class CollectToWinTests
         cheats.CollectToWinNextCollectible();
         Assert.NotSame(before, Event.Skin.GetCollectible());
         Assert.Same(Event.Skin.GetCollectible().CollectibleSprite, Event.ButtonView.View.Icon.Sprite);
+    }
+
+    [Fact]
+    public void A_player_who_has_seen_the_event_is_not_led_to_it_again_by_an_earlier_visit_to_the_menu()
+    {
+        using var game = OnWednesday();
+        Event.AddProgressByPlayerIndex(0, 1);
+        // Two visits to the menu, the second while the first one's invitation is still to come.
+        NavigationBar.Instance.OpenTab<IAPShopScreen>();
+        game.WaitForScreen<IAPShopScreen>();
+        NavigationBar.Instance.OpenTab<MainMenuScreen>();
+        game.WaitForScreen<MainMenuScreen>();
+        game.DismissInterruptions();
+        NavigationBar.Instance.OpenTab<IAPShopScreen>();
+        game.Seconds(1);
+        NavigationBar.Instance.OpenTab<MainMenuScreen>();
+
+        game.Reach<CollectToWinEventScreen>();
+        game.Tap(Event.Screen.View.BackButton);
+        game.WaitForScreen<MainMenuScreen>();
+        game.Seconds(Event.Config.AutoShowScreenDelay);
+        Assert.IsType<MainMenuScreen>(UIManager.Instance.CurrentScreen);
     }
 
     // The event opens on Wednesdays, and from the seventh race.

@@ -108,20 +108,26 @@ public abstract partial class TimedEventManager<T> : SingletonMB<T>, ITimedEvent
     protected abstract void TrackEventEnd();
 
     /// <summary>Opens the screen after a pause, unless the player has left the menu or closed the event by then.</summary>
-    protected void AutoShowScreen() =>
+    /// <param name="unlessVisited">Also not if the player has seen the screen by then.</param>
+    protected void AutoShowScreen(bool unlessVisited = false) =>
         Tween.DelayedCall(
             Config.AutoShowScreenDelay,
             () =>
             {
-                if (IsIdleAtMenu && Data.GetState() != EventStates.Unavailable)
+                if (
+                    IsIdleAtMenu
+                    && Data.GetState() != EventStates.Unavailable
+                    && !(unlessVisited && Data.IsEventVisited())
+                )
                     ShowScreen(0);
             }
         );
 
     private void OnMainMenu()
     {
+        // Every menu in the pause invites: only the first invitation answered is a first visit.
         if (!Data.IsEventVisited() && InvitesFirstVisit)
-            AutoShowScreen();
+            AutoShowScreen(unlessVisited: true);
         if (!RewardManager.IsRaceEnded())
             StatusCheck();
     }
