@@ -89,10 +89,28 @@ public sealed class CollectToWinTests
         Assert.IsType<MainMenuScreen>(UIManager.Instance.CurrentScreen);
     }
 
-    // The event opens on Wednesdays, and from the seventh race.
-    private static Playtest OnWednesday()
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(-1, 2)]
+    [InlineData(int.MinValue, 1)]
+    public void The_theme_counts_its_collectibles_round_whatever_index_the_save_holds(int stored, int shown)
     {
-        var game = Playtest.Launch(new PlaytestSetup { Cohort = "collect", IsDeveloper = true }.AtCup(3));
+        using var game = OnWednesday(() => Store.Set("CollectToWinEvent_CollectibleIndex", stored));
+        Assert.Same(Event.Skin.Collectibles[shown], Event.Skin.GetCollectible());
+        Assert.Same(Event.Skin.GetCollectible().CollectibleSprite, Event.ButtonView.View.Icon.Sprite);
+    }
+
+    // The event opens on Wednesdays, and from the seventh race.
+    private static Playtest OnWednesday(Action? save = null)
+    {
+        var game = Playtest.Launch(
+            new PlaytestSetup
+            {
+                Cohort = "collect",
+                IsDeveloper = true,
+                Save = save,
+            }.AtCup(3)
+        );
         game.WaitForScreen<MainMenuScreen>();
         game.DismissInterruptions();
         Assert.Equal(EventStates.Activated, Event.Data.GetState());

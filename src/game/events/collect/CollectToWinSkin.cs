@@ -15,7 +15,9 @@ public sealed class CollectToWinSkin : ExportableScripableObject
 
     public string SkinID => Localization.Get(NameTerm);
 
-    public Collectible GetCollectible() => Collectibles[CollectibleIndex.Value % Collectibles.Count];
+    /// <summary>Counted round the list, also from a negative index, which a spoilt save may hold.</summary>
+    public Collectible GetCollectible() =>
+        Collectibles[(CollectibleIndex.Value % Collectibles.Count + Collectibles.Count) % Collectibles.Count];
 
     public void IncreaseCollectibleIndex() => CollectibleIndex.Value++;
 }
