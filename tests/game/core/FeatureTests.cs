@@ -38,6 +38,23 @@ public sealed class FeatureTests
         Assert.Equal(level + 1, FlowController.GetCurrentLevel());
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    public void A_flow_that_counts_games_reads_a_damaged_count_as_none(int stored)
+    {
+        using var game = Playtest.Launch(
+            new PlaytestSetup
+            {
+                Config = """{ "FlowRemoteConfiguration": { "IsPlayedBased": true } }""",
+                Save = () => Store.Set(FlowController.GAME_COUNT_KEY, stored),
+            }
+        );
+        game.WaitUntilBooted();
+        Assert.Equal(0, FlowController.GetCurrentLevel());
+        Assert.True(FlowController.Instance.IsFeatureFlowEnabled(Feature.None));
+    }
+
     [Fact]
     public void The_remote_flow_replaces_the_designers_unless_it_is_malformed()
     {

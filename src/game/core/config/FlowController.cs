@@ -13,7 +13,8 @@ public sealed class FlowController : SingletonMB<FlowController>
     private static FlowRemoteConfiguration Remote => FeatureManager.Configuration.Flow.Config;
     private static int RaceNumber => FeatureManager.CurrentLevel - 1;
 
-    public static int GetCurrentLevel() => _isPlayedBased ? GameCount.Value : RaceNumber;
+    /// <summary>A count of games below 0, from a damaged save, is none.</summary>
+    public static int GetCurrentLevel() => _isPlayedBased ? Math.Max(GameCount.Value, 0) : RaceNumber;
 
     /// <summary>Whether every one of <paramref name="features"/> is unlocked now.</summary>
     public bool IsFeatureFlowEnabled(Feature features) =>

@@ -20,7 +20,7 @@ public sealed partial class SavesScenario : Scenario
     ];
 
     public override string Name => "saves";
-    public override IReadOnlyList<string> RunsIn => [Cohorts.Default, "skins"];
+    public override IReadOnlyList<string> RunsIn => [Cohorts.Default, "skins", "collect"];
 
     public override PlaytestSetup Prepare(PlaytestSetup setup) => setup with { Minutes = 6 };
 
