@@ -35,6 +35,31 @@ public sealed class DinosaurRaceTests
         Assert.DoesNotContain(Store.Keys, key => key.StartsWith("JurassicRace_") && !key.EndsWith("Date"));
     }
 
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(int.MinValue, 1)]
+    [InlineData(7, 3)]
+    public void A_damaged_count_of_finishers_reads_as_a_place_on_the_podium(int stored, int afterARivalFinishes)
+    {
+        using var game = OnSaturday();
+        Store.Set($"{Event.KeyPrefix}_RewardWinners", stored);
+        Event.AddProgressByPlayerIndex(1, 99);
+
+        Assert.Equal(afterARivalFinishes, Event.RewardManager.GetWinnersCount());
+    }
+
+    [Fact]
+    public void A_rival_whose_saved_id_is_damaged_still_finishes_in_its_own_row()
+    {
+        using var game = OnSaturday();
+        Store.Set($"{Event.KeyPrefix}_2_ProfileID", 99);
+        Event.AddProgressByPlayerIndex(2, 99);
+        Event.UpdatePlayersPositions();
+
+        Assert.Equal(2, Event.GetPlayersOrderList()[0]);
+        Assert.Equal(0, Event.GetPlayerByID(2).winPosition.Value);
+    }
+
     [Fact]
     public void Every_opening_credits_three_rivals_for_the_time_since_the_last_race()
     {

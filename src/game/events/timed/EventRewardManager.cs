@@ -19,8 +19,8 @@ public abstract class EventRewardManager : Component
 
     private PlayerPrefsInt winners => field ??= new($"{Event.KeyPrefix}_RewardWinners");
 
-    /// <summary>The rivals that have finished.</summary>
-    public int GetWinnersCount() => winners.Value;
+    /// <summary>The rivals that have finished, as many as the podium holds whatever a damaged save says.</summary>
+    public int GetWinnersCount() => Math.Clamp(winners.Value, 0, Places);
 
     /// <summary>Once true, it stays so until the next launch.</summary>
     public bool IsRaceEnded() => raceEnded;
@@ -36,12 +36,13 @@ public abstract class EventRewardManager : Component
 
     public void ReportWinner(int id)
     {
-        GetRewardViewById(winners.Value).SetWinner(id);
+        var place = GetWinnersCount();
+        GetRewardViewById(place).SetWinner(id);
         if (id == 0)
             SetEndRace(EventStates.Complete_Win);
         else
-            AddWinner(id);
-        if (winners.Value >= Places)
+            AddWinner(id, place);
+        if (GetWinnersCount() >= Places)
             SetEndRace(EventStates.Complete_Loose);
     }
 
@@ -111,7 +112,11 @@ public abstract class EventRewardManager : Component
             view.Clean();
     }
 
-    private void AddWinner(int id) => Event.EventPlayersData[id].SetWinPosition(winners.Value++);
+    private void AddWinner(int id, int place)
+    {
+        Event.EventPlayersData[id].SetWinPosition(place);
+        winners.Value = place + 1;
+    }
 
     private void OpenRewardScreen()
     {

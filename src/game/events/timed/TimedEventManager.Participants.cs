@@ -15,7 +15,7 @@ public abstract partial class TimedEventManager<T>
             .. list.OrderByDescending(participant =>
                     participant.winPosition.Value == EventPlayerData.NoPlace ? participant.GetProgress() : int.MaxValue
                 )
-                .Select(participant => participant.ProfileID.Value),
+                .Select(participant => participant.Id),
         ];
 
     public EventPlayerData GetPlayerByID(int id) => participants[id];
@@ -35,7 +35,7 @@ public abstract partial class TimedEventManager<T>
         participant.SetProgress(requirement);
         if (participant.IsRaceComplete())
             return;
-        ReportWin(participant.ProfileID.Value);
+        ReportWin(participant.Id);
         participant.SetRaceComplete(true);
     }
 
