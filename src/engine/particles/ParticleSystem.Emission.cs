@@ -9,6 +9,9 @@ public sealed partial class ParticleSystem
     private const float GoldenTurn = 0.618034f;
     private const float TurnJitter = 0.04f;
 
+    // Room for the most particles the smallest run holds, for a system whose settings cannot tell.
+    private const int LeastRoom = 4;
+
     private Particle[] particles = [];
     private float round;
     private int count;
@@ -24,6 +27,17 @@ public sealed partial class ParticleSystem
         {
             RemoveDead();
             return count;
+        }
+    }
+
+    /// <summary>How many particles a steady run holds at once, as far as the settings tell.</summary>
+    private int SteadyCount
+    {
+        get
+        {
+            var rounds = Loop && Duration > 0 ? (int)MathF.Ceiling(Lifetime.Max / Duration) : 1;
+            var flowing = RateOverDistance > 0 ? MaxParticles : (int)MathF.Ceiling(RateOverTime * Lifetime.Max) + 1;
+            return Math.Min(MaxParticles, Math.Max(LeastRoom, Burst * rounds + flowing));
         }
     }
 
@@ -96,6 +110,13 @@ public sealed partial class ParticleSystem
         lastDeathAt = MathF.Max(lastDeathAt, particle.BornAt + particle.Lifetime);
         firstDeathAt = MathF.Min(firstDeathAt, particle.BornAt + particle.Lifetime);
         Wake(Hook.LateFrame);
+    }
+
+    /// <summary>Makes room for a steady run at once, so that the first particles of a race leave no garbage.</summary>
+    private void MakeRoom()
+    {
+        if (particles.Length == 0)
+            particles = new Particle[SteadyCount];
     }
 
     private void RemoveDead()

@@ -28,6 +28,7 @@ public sealed partial class ParticleSystem : DynamicRenderer
 
     protected override void OnEnabled()
     {
+        MakeRoom();
         if (!IsDrawnByCanvas)
             base.OnEnabled();
         if (PlayOnEnable)

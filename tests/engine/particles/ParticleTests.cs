@@ -224,6 +224,39 @@ public class ParticleTests : EngineTest
         Assert.Equal(Rng.Game.Value, next);
     }
 
+    [Theory]
+    [InlineData(20, 0, 0)]
+    [InlineData(0, 2, 0)]
+    public void A_system_makes_room_for_its_steady_run_when_it_is_switched_on(float perSecond, float perUnit, int burst)
+    {
+        // The first run warms up whatever the engine keeps for running systems; the second is the one measured.
+        long allocated = 0;
+        for (var run = 0; run < 2; run++)
+        {
+            var system = new ParticleSystem
+            {
+                Loop = true,
+                Duration = 1,
+                RateOverTime = perSecond,
+                RateOverDistance = perUnit,
+                Burst = burst,
+                MaxParticles = 64,
+                Lifetime = (0.5f, 0.9f),
+                PlayOnEnable = true,
+            };
+            new Node().With(system).Spawn();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 120; frame++)
+            {
+                system.Node.Position += Vector3.Right * 0.5f;
+                Frames();
+            }
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.InRange(system.ParticleCount, 10, 64);
+        }
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void A_trail_reaches_back_for_its_lifetime_then_fades_away()
     {
