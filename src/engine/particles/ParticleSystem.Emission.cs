@@ -9,7 +9,7 @@ public sealed partial class ParticleSystem
     private const float GoldenTurn = 0.618034f;
     private const float TurnJitter = 0.04f;
 
-    // Room for the most particles the smallest run holds, for a system whose settings cannot tell.
+    // The least room a system takes, and the step by which it first grows when its settings have not told enough.
     private const int LeastRoom = 4;
 
     private Particle[] particles = [];
@@ -91,7 +91,7 @@ public sealed partial class ParticleSystem
         if (count >= MaxParticles)
             return;
         if (count == particles.Length)
-            Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(Burst, 2 * count + 4)));
+            Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(Burst, 2 * count + LeastRoom)));
 
         round = (round + GoldenTurn) % 1;
         var (position, direction) = Shape.Draw((round + Rng.Cosmetic.Value * TurnJitter) % 1);
