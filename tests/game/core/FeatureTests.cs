@@ -53,6 +53,8 @@ public sealed class FeatureTests
         game.WaitUntilBooted();
         Assert.Equal(0, FlowController.GetCurrentLevel());
         Assert.True(FlowController.Instance.IsFeatureFlowEnabled(Feature.None));
+        EventBus.OnGameCompleted?.Invoke();
+        Assert.Equal(1, FlowController.GetCurrentLevel());
     }
 
     [Fact]

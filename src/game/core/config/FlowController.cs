@@ -54,5 +54,5 @@ public sealed class FlowController : SingletonMB<FlowController>
 
     protected override void OnDestroyed() => EventBus.OnGameCompleted -= OnGameCompleted;
 
-    private void OnGameCompleted() => GameCount.Value++;
+    private void OnGameCompleted() => GameCount.Value = Math.Max(GameCount.Value, 0) + 1;
 }
