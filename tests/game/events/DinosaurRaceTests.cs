@@ -39,13 +39,13 @@ public sealed class DinosaurRaceTests
     [InlineData(-1, 1)]
     [InlineData(int.MinValue, 1)]
     [InlineData(7, 3)]
-    public void A_damaged_count_of_finishers_reads_as_a_place_on_the_podium(int stored, int afterARivalFinishes)
+    public void A_damaged_count_of_finishers_reads_as_a_place_on_the_podium(int stored, int counted)
     {
         using var game = OnSaturday();
         Store.Set($"{Event.KeyPrefix}_RewardWinners", stored);
         Event.AddProgressByPlayerIndex(1, 99);
 
-        Assert.Equal(afterARivalFinishes, Event.RewardManager.GetWinnersCount());
+        Assert.Equal(counted, Event.RewardManager.GetWinnersCount());
     }
 
     [Fact]

@@ -106,14 +106,7 @@ public sealed class MissionTests
     [Fact]
     public void A_claimed_one_off_mission_keeps_its_slot_closed_over_a_relaunch_and_then_never_returns()
     {
-        using var game = Boot(
-            "default",
-            () =>
-            {
-                MissionSaves.Hold(10);
-                Store.Set("MissionsData_mission_10_State", (int)MissionsState.Complete);
-            }
-        );
+        using var game = BootWithTheOneOffToClaim();
         var row = game.OpenTab<MissionsScreen>()._missionsViews[0];
         game.Tap(row.ClaimButton);
         game.WaitUntil(() => row.EmptyGroup.ActiveSelf);
@@ -136,14 +129,7 @@ public sealed class MissionTests
 
         static float NextDraw(bool claims)
         {
-            using var game = Boot(
-                "default",
-                () =>
-                {
-                    MissionSaves.Hold(10);
-                    Store.Set("MissionsData_mission_10_State", (int)MissionsState.Complete);
-                }
-            );
+            using var game = BootWithTheOneOffToClaim();
             var row = game.OpenTab<MissionsScreen>()._missionsViews[0];
             if (claims)
                 game.Tap(row.ClaimButton);
@@ -255,6 +241,17 @@ public sealed class MissionTests
                 CurrencyManager.Instance.GetBalance(CurrencyType.Gems)
             );
     }
+
+    /// <summary>The one-off mission 10 in the first slot, done and waiting to be claimed.</summary>
+    private static Playtest BootWithTheOneOffToClaim() =>
+        Boot(
+            "default",
+            () =>
+            {
+                MissionSaves.Hold(10);
+                Store.Set("MissionsData_mission_10_State", (int)MissionsState.Complete);
+            }
+        );
 
     private static Playtest Boot(string cohort, Action save)
     {

@@ -16,7 +16,7 @@ public sealed class EventPlayerData(string prefix, int profileID)
     private readonly PlayerPrefsInt ProfileCountryIndex = new($"{prefix}_{profileID}_ProfileCountry");
     private readonly PlayerPrefsInt ProfilePictureIndex = new($"{prefix}_{profileID}_ProfilePicture");
 
-    /// <summary>The participant's place in the event's list, which its stored id repeats unless the save is damaged.</summary>
+    /// <summary>The participant's place in the event's list: its stored id, read from a save, could be damaged.</summary>
     public int Id => profileID;
 
     public bool HasIdentity => ProfileCharacterID.HasValue;

@@ -125,7 +125,7 @@ public abstract partial class TimedEventManager<T> : SingletonMB<T>, ITimedEvent
 
     private void OnMainMenu()
     {
-        // Every menu in the pause invites: only the first invitation answered is a first visit.
+        // Each visit to the menu in the pause arranges an invitation; once the screen has been seen, the rest lapse.
         if (!Data.IsEventVisited() && InvitesFirstVisit)
             AutoShowScreen(unlessVisited: true);
         if (!RewardManager.IsRaceEnded())

@@ -5,6 +5,9 @@ public sealed class RoundTests
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
     private static RaceManager Race => RaceManager.Instance;
     private static int RacesWon => DataManager.GetRaceSettings().RaceNum;
+    private static CharController Player => PlayerController.Instance.characterController;
+
+    private static float DistanceOf(CharController racer) => racer.pathFollower.FollowerDistancePassed;
 
     [Theory]
     [InlineData(15, GameEndReason.Finished, 1)]
@@ -70,7 +73,8 @@ public sealed class RoundTests
             game.WaitForRaceStart();
             var entries = grid.gridLayoutGroup.Node.Children.Select(entry => entry.Require<BotPreRunProfile>());
 
-            Assert.Equal(Race.GetPlayerRacePosition(), entries.ToList().FindIndex(entry => entry._youTag.ActiveSelf));
+            var ahead = Race.RacingCharacters.Count(racer => DistanceOf(racer) > DistanceOf(Player));
+            Assert.Equal(ahead, entries.ToList().FindIndex(entry => entry._youTag.ActiveSelf));
             Rounds.TransitionToMainMenu(inTransition: true);
         }
     }

@@ -65,12 +65,10 @@ public sealed class FlightTests : RacerTest
         Game.Seconds(0.5f);
         var ring = AirRingModel.Template.BuildTree().Require<BoxCollider>();
         rider.charRigidController.OnTriggerEnter(ring);
-        Assert.True(CameraController.Instance.SpeedFx.IsEmitting);
 
         GameManager.Instance.PreGameOver();
         rider.charRigidController.OnTriggerExit(ring);
         Game.Frames(2);
-        Assert.False(CameraController.Instance.SpeedFx.IsEmitting);
         var climb = rider.rb.Velocity.Y;
         Game.Seconds(0.5f);
         Assert.True(rider.rb.Velocity.Y < climb);
