@@ -1,4 +1,5 @@
 using DariVor.Features.LevelEnd;
+using DariVor.Features.SkipIts;
 using DariVor.Playtesting;
 using Zuntra.Meta;
 
@@ -200,10 +201,15 @@ public sealed class DinosaurRaceTests
         Assert.Equal((raceNumber, 0), (DataManager.GetRaceSettings().RaceNum, Wins[0]));
     }
 
-    [Fact]
-    public void A_win_in_the_last_race_of_a_cup_outside_an_event_run_opens_the_cups_pack_and_completes_the_cup()
+    [Theory]
+    [InlineData(null, 5)]
+    [InlineData("""{"SkinShopRemoteConfig":{"IsEnabled":true}}""", 3)]
+    public void A_win_in_the_last_race_of_a_cup_outside_an_event_run_opens_the_cups_pack_and_completes_the_cup(
+        string? config,
+        int packSize
+    )
     {
-        using var game = OnSaturday();
+        using var game = OnSaturday(config);
         var cups = CupManager.Instance;
         var (cup, cards) = (cups.CurrentCupIndex, Cards);
         while (!cups.CurrentCup.IsLastRace)
@@ -213,11 +219,24 @@ public sealed class DinosaurRaceTests
         Assert.False(result.continueButton.Node.ActiveSelf);
         var expected = Coins + int.Parse(result.Tally.totalRewardAmount.Text);
         game.Tap(result.claimCardPackButton);
-        Assert.Equal(5, game.CardsInPack().Count);
+        var pack = game.CardsInPack();
+        Assert.Equal(packSize, pack.Count);
+        var items = pack.Count(card => card.DataType == CardDataType.Item);
+        // Its introduction would stand over the menu, and hide whether PLAY could be pressed too soon.
+        SkipItsIntroManager.Instance.SetSkipItsIntroShown();
         game.ClickThroughPack();
+
+        // The menu is in another world than the dinosaurs', and a race started before it is in begins off the grid.
+        var play = Reach.Named("PLAY", game.Find<MainMenuScreen>().Node).First();
+        game.WaitUntil(() =>
+        {
+            Assert.False(game.CanTap(play), "PLAY can be pressed while the next world loads.");
+            return LevelManager.Instance.IsLoaded
+                && WorldManager.Instance.Environment?.WorldId != Event.JurassicWorldId;
+        });
         game.WaitAtMenu();
 
-        Assert.Equal((expected, cards + 5), (Coins, Cards));
+        Assert.Equal((expected, cards + items), (Coins, Cards));
         Assert.Equal(cup + 1, cups.CurrentCupIndex);
     }
 
@@ -311,9 +330,9 @@ public sealed class DinosaurRaceTests
         return result;
     }
 
-    private static Playtest OnSaturday()
+    private static Playtest OnSaturday(string? config = null)
     {
-        var game = Playtest.Launch(new PlaytestSetup { Date = Saturday }.AtCup(3));
+        var game = Playtest.Launch(new PlaytestSetup { Date = Saturday, Config = config }.AtCup(3));
         game.WaitForScreen<MainMenuScreen>();
         game.DismissInterruptions();
         return game;

@@ -93,7 +93,12 @@ public sealed class LevelEndManager : SingletonMB<LevelEndManager>
     private void LeaveLevelEndScreenAfterCardPackScreen()
     {
         AdvanceCup();
-        GameManager.Instance.OpenMenu();
+        // The classic pack leaves under a cover of its own. The skin shop's does not, and its menu would otherwise
+        // show, and start, a race whose world is still loading.
+        if (FeatureManager.Configuration.SkinShop)
+            OpenMainMenu();
+        else
+            GameManager.Instance.OpenMenu();
     }
 
     private void AdvanceCup()
