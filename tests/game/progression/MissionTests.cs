@@ -122,6 +122,31 @@ public sealed class MissionTests
         Assert.NotEqual("mission_10", Slots[0]!.Settings.MissionId);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_put_back_a_day_keeps_a_slot_closed_for_no_more_than_its_twelve_hours(bool relaunches)
+    {
+        using var game = BootWithTheOneOffToClaim();
+        var row = game.OpenTab<MissionsScreen>()._missionsViews[0];
+        game.Tap(row.ClaimButton);
+        game.WaitUntil(() => row.EmptyGroup.ActiveSelf);
+        if (relaunches)
+        {
+            game.Relaunch(TimeSpan.FromDays(-1));
+            game.WaitForScreen<MainMenuScreen>();
+            row = game.OpenTab<MissionsScreen>()._missionsViews[0];
+        }
+        else
+            game.Clock.Advance(TimeSpan.FromDays(-1));
+        game.Seconds(2.5f);
+        Assert.StartsWith("11h 59m", row.CountDownTimerText.Text);
+
+        game.Relaunch(TimeSpan.FromHours(12));
+        game.WaitForScreen<MainMenuScreen>();
+        game.WaitUntil(() => Slots[0]!.GetState() == MissionsState.Active);
+    }
+
     [Fact]
     public void The_medal_flight_of_a_claim_leaves_the_draws_of_the_game_as_they_were()
     {

@@ -70,13 +70,13 @@ public sealed partial class MissionsView
         if (!mission.LastSavedTime.HasValue)
             mission.LastSavedTime.Value = RealDateTime.LocalNow;
         countdown?.Stop();
-        countdown = Track.StartRoutine(CountDown(mission.LastSavedTime.Value));
+        countdown = Track.StartRoutine(CountDown(mission.LastSavedTime));
     }
 
-    private IEnumerator<Wait> CountDown(DateTime closedAt)
+    private IEnumerator<Wait> CountDown(PlayerPrefsDateTime closedAt)
     {
         var duration = TimeSpan.FromHours(MissionsManager.Config.CountDownDuration);
-        while (duration - (RealDateTime.LocalNow - closedAt) is { Ticks: > 0 } remaining)
+        while (duration - (RealDateTime.LocalNow - closedAt.StartUpToNow()) is { Ticks: > 0 } remaining)
         {
             CountDownTimerText.Text = DateTimeUtility.FormatTimeRemaining(remaining);
             yield return Wait.Seconds(1f);
