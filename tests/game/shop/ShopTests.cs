@@ -79,6 +79,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_clock_put_back_a_day_keeps_the_free_gems_back_for_no_more_than_their_three_hours()
+    {
+        using var game = Launch.Booted();
+        game.OpenTab<IAPShopScreen>();
+        game.Pick("dealgems");
+        game.Relaunch(TimeSpan.FromDays(-1));
+        game.WaitUntilBooted();
+        Assert.InRange(Shop.GetRemainingTimeSpanBeforeGemsDealRefresh().TotalHours, 2.99, 3);
+
+        game.Clock.Advance(TimeSpan.FromHours(3));
+        game.OpenTab<IAPShopScreen>();
+        game.Pick("dealgems");
+        Assert.Equal(6, Gems);
+    }
+
+    [Fact]
     public void The_bubble_waits_for_its_level_and_then_for_its_interval()
     {
         using var game = Launch.Booted();

@@ -45,7 +45,7 @@ public sealed partial class IAPShopManager
     }
 
     private static TimeSpan Remaining(PlayerPrefsDateTime lastUse, int cooldownHours) =>
-        TimeSpan.FromHours(cooldownHours) - (RealDateTime.LocalNow - lastUse.Value);
+        TimeSpan.FromHours(cooldownHours) - (RealDateTime.LocalNow - lastUse.StartUpToNow());
 
     private static string HoursMinutes(TimeSpan span) => span.ToString("h'h'mm'm'", CultureInfo.InvariantCulture);
 
