@@ -64,16 +64,19 @@ public sealed class ShopTests
         Assert.Single(game.AnalyticsEvents("special_offer_prompt_bought"));
     }
 
-    [Fact]
-    public void A_countdown_from_an_earlier_launch_ends_like_any_other()
+    /// <param name="awayHours">Negative when the clock was put back meanwhile: the countdown then starts again.</param>
+    [Theory]
+    [InlineData(7, 1)]
+    [InlineData(-24, 8)]
+    public void A_countdown_from_an_earlier_launch_ends_like_any_other(int awayHours, int leftHours)
     {
         using var game = Launch.Booted();
         SpecialOfferPromptManager.Instance.StartCountdown();
-        game.Relaunch(away: TimeSpan.FromHours(7));
+        game.Relaunch(away: TimeSpan.FromHours(awayHours));
         game.WaitUntilBooted();
         var card = SpecialOfferManager.Instance.specialOfferView.Node;
         Assert.True(card.ActiveSelf);
-        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Clock.Advance(TimeSpan.FromHours(leftHours));
         game.Frames(5);
         Assert.False(card.ActiveSelf || Store.Has(SpecialOfferPromptManager.SPECIAL_OFFER_PROMPT_DATE_TIME_KEY));
     }

@@ -99,6 +99,8 @@ public sealed class SpecialOfferPromptManager : SingletonMB<SpecialOfferPromptMa
 
     protected override void OnFrame()
     {
+        if (countdownStart > RealDateTime.LocalNow)
+            countdownStart = ShowPromptTime.StartUpToNow();
         if (countdownStart is not null && !IsCountdownInProgress())
             ClearCountdown();
     }
