@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using DariVor.Desktop.Rendering;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
@@ -11,14 +12,18 @@ public sealed class GameWindow : IDisposable
     private const int HalfHeight = Screen.Height / 2;
     private const int MinHeight = 320;
 
+    private static readonly TimeSpan ResizePatience = TimeSpan.FromSeconds(0.5);
+
     // Leaves room for the title bar and a task bar.
     private const float MonitorShare = 0.86f;
 
     private readonly FrameRenderer renderer;
     private int frameRate;
+    private bool isShown;
 
     private GameWindow(ConfigFlags flags, ILogger log)
     {
+        isShown = !flags.HasFlag(ConfigFlags.HiddenWindow);
         NativeLog.SendTo(log);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(HalfWidth, HalfHeight, "DariVor");
@@ -41,14 +46,11 @@ public sealed class GameWindow : IDisposable
     {
         // Elsewhere a window is measured in real pixels already, and so is sharp without the flag.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : default;
-        var window = new GameWindow(
-            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow | density,
-            log
-        );
+        // It waits for the screen's refresh only once it is on show: an unseen window's refresh may be slow to come.
+        var window = new GameWindow(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | density, log);
         FitMonitor();
         if (!OperatingSystem.IsMacOS())
             WindowIcon.Apply();
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         window.PumpEvents();
         return window;
     }
@@ -82,6 +84,14 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows what was drawn, waits for the next frame's turn and takes in the system's events.</summary>
     public void Present()
     {
+        // The game's first frame comes a while after the window opens. Until then the window stays out of sight,
+        // rather than black.
+        if (!isShown)
+        {
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            isShown = true;
+        }
         Raylib.EndDrawing();
         IsCloseRequested |= Raylib.WindowShouldClose();
     }
@@ -117,7 +127,22 @@ public sealed class GameWindow : IDisposable
             return;
         var box = Screen.Letterbox(room * MonitorShare);
         var corner = Raylib.GetMonitorPosition(monitor) + (room - box.Size) / 2;
+        var before = RenderSize;
         Raylib.SetWindowSize((int)box.Width, (int)box.Height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        if (box.Size == new Vector2(HalfWidth, HalfHeight))
+            return;
+
+        // The first frame is drawn out of sight, and must fit the new size: the system tells of it in its own time,
+        // and a software renderer's surface takes it at the next swap.
+        for (var asked = Stopwatch.StartNew(); RenderSize == before && asked.Elapsed < ResizePatience; )
+        {
+            Thread.Sleep(1);
+            Raylib.PollInputEvents();
+        }
+        Raylib.BeginDrawing();
+        Raylib.EndDrawing();
     }
+
+    private static Vector2 RenderSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 }

@@ -24,7 +24,7 @@ public sealed class ProcessTests : IDisposable
         game.WaitForLine("Playing");
 
         // Half size, with bars of 130 pixels at the sides.
-        Do("search --sync --name DariVor windowmove 0 0 windowsize --sync 800 960 windowfocus --sync");
+        Do("search --sync --onlyvisible --name DariVor windowmove 0 0 windowsize --sync 800 960 windowfocus --sync");
         Do("mousemove 400 10 mousedown 1");
         game.WaitForLine("held at 540,1900");
         Do("mousemove 670 60");

@@ -1,0 +1,32 @@
+using DariVor.Desktop;
+using DariVor.Playtesting;
+using SkiaSharp;
+using Raylib = Raylib_cs.Raylib;
+
+namespace DariVor.Tests;
+
+/// <summary>The player's own window, as the game opens it.</summary>
+public sealed class WindowTests
+{
+    [LinuxFact]
+    public void The_window_comes_into_sight_with_its_first_frame_drawn_to_its_full_size()
+    {
+        using var screen = VirtualScreen.StartIfNeeded();
+        using var window = GameWindow.OpenToFitMonitor(new GameLog(_ => { }));
+        // Launching the game takes its time, with nothing to show meanwhile.
+        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+        new Node().Spawn().Add(new Camera { Clear = ClearMode.Color, Background = new Color(1, 0.5f, 0) });
+        Assert.True(Raylib.IsWindowHidden(), "an empty window is on show");
+
+        window.Draw();
+        string path = Path.Combine(game.DataFolder, "first.png");
+        window.SaveWindowShot(path);
+        window.Present();
+
+        Assert.False(Raylib.IsWindowHidden(), "the first frame is not on show");
+        using var picture = SKBitmap.Decode(path);
+        Assert.Equal((Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), (picture.Width, picture.Height));
+        foreach (var (x, y) in new[] { (0, 0), (picture.Width - 1, 0), (picture.Width - 1, picture.Height - 1) })
+            Assert.True(picture.GetPixel(x, y) is { Red: > 250, Blue: < 4 }, $"at {x},{y}: {picture.GetPixel(x, y)}");
+    }
+}
