@@ -125,6 +125,31 @@ public sealed class TrackTests : IDisposable
     }
 
     [Fact]
+    public void A_broken_obstacle_is_knocked_ahead_over_the_nearer_rim_and_out_of_the_cameras_way()
+    {
+        Generator.LayTrack(null, 1200);
+        var frame = PathFollowerUtils.Locate(60)!.Value.Frame;
+        var sets = ObstacleModels.Standard;
+        foreach (var template in sets.Left.Concat(sets.Center).Concat(sets.Right).Concat(ObstacleModels.ForClosedTubes))
+        {
+            var obstacle = template.Instantiate(frame.Position - frame.Up * 1.69f, frame.Rotation);
+            var controller = obstacle.Require<ObstacleController>();
+            controller.BreakObstacle(obstacle);
+            game.Seconds(0.4f);
+            foreach (var flight in controller.BreakParticles.GetAllInChildren<Animator>())
+            {
+                flight.PoseTargets();
+                var start = flight.Node.Parent!.LocalPosition.X;
+                var place = obstacle.InverseTransformPoint(flight.Targets[0].Position);
+                Assert.True(MathF.Abs(place.X) > TubeForms.WideSection.HalfWidth, $"Still over the slide at {place}.");
+                Assert.True(MathF.Abs(start) < 0.5f || place.X * start > 0, "Knocked over the farther rim.");
+                Assert.True(place.Z > 5, "Not knocked ahead.");
+            }
+            obstacle.Destroy();
+        }
+    }
+
+    [Fact]
     public void A_pad_rides_the_wall_at_an_even_pace_over_every_seam_and_ends_with_the_track()
     {
         Generator.LayTrack([0, 0, 10, 5], 1200);

@@ -13,17 +13,26 @@ public static class ObstacleModels
 
     private static readonly Vector3 BlockSize = new(1.7f, 1.3f, 0.8f);
 
-    // It outruns the racer who hit it, even one on a boost that ploughs on, or the camera would catch it up and have
-    // its foreground filled with a spinning bar.
-    private static readonly AnimatorController KnockedAway = AnimatorController.Playing(
-        new AnimationClip(
-            0.9f,
-            (pose, t) =>
-                pose.Move(0, y: 9 * t - 6 * t * t, z: 36 * t)
-                    .Turn(0, x: 620 * t, z: 150 * t)
-                    .Scale(0, 1 - Ramp(t, 0.55f, 0.9f))
-        )
-    );
+    // Knocked ahead and off the slide over the nearer rim. Straight ahead it would fly through the camera whenever a
+    // racer behind the player hit it, and fill the view with a spinning slab.
+    private static readonly Vector3 KnockedAcross = new(15, 0, 30);
+
+    private static AnimatorController KnockedAway(Quaternion mount, float side)
+    {
+        var (across, fromMount) = (KnockedAcross with { X = KnockedAcross.X * side }, Quaternion.Inverse(mount));
+        return AnimatorController.Playing(
+            new AnimationClip(
+                0.9f,
+                (pose, t) =>
+                {
+                    var flight = fromMount * (across * t + Vector3.Up * (9 * t - 6 * t * t));
+                    pose.Move(0, flight.X, flight.Y, flight.Z)
+                        .Turn(0, x: 620 * t, z: -150 * side * t)
+                        .Scale(0, 1 - Ramp(t, 0.55f, 0.9f));
+                }
+            )
+        );
+    }
 
     public static readonly ObstacleSet Walls = Set([Hurdles.Wall], [Hurdles.Wall], [Hurdles.Wall]);
     public static readonly ObstacleSet Arrows = Set([Hurdles.ArrowRight], [Hurdles.ArrowsApart], [Hurdles.ArrowLeft]);
@@ -74,8 +83,19 @@ public static class ObstacleModels
                 .Inactive()
                 .With(
                     rolls.Select(roll =>
-                        Mount(roll).With(Effects.Debris(hurdle.Bits), Animated(Prop(hurdle.Model), KnockedAway))
-                    )
+                    {
+                        var mount = Mount(roll);
+                        var side = mount.LocalPosition.X switch
+                        {
+                            > 0.5f => 1,
+                            < -0.5f => -1,
+                            _ => Rng.Cosmetic.Value < 0.5f ? -1 : 1,
+                        };
+                        return mount.With(
+                            Effects.Debris(hurdle.Bits),
+                            Animated(Prop(hurdle.Model), KnockedAway(mount.LocalRotation, side))
+                        );
+                    })
                 );
             return new Node("Obstacle").With(
                 visual,
