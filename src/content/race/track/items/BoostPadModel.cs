@@ -26,7 +26,7 @@ public static class BoostPadModel
 
     private static readonly AnimatorController States = new(
         new AnimatorState("Idle", AnimationClip.Loop(0.55f, Chase)),
-        new AnimatorState(BoosterController.BoostState, new AnimationClip(0.4f, Fire), Transition.To("Idle").After())
+        new AnimatorState(BoosterController.BoostState, new AnimationClip(1.2f, Fire), Transition.To("Idle").After())
     );
 
     public static readonly Template<BoosterController> Template = new(Build);
@@ -66,10 +66,13 @@ public static class BoostPadModel
             pose.Scale(i, 1 + 0.2f * Wave(t, lag: (float)i / Arrows));
     }
 
+    // The arrows spring up and are gone within a fifth of a second, and grow back as the pad falls behind the camera:
+    // left standing, or sent flying after the racer, they would hang in the foreground as the racer pulls away.
     private static void Fire(Pose pose, float t)
     {
-        pose.Scale(Whole, 1 + 0.3f * Arch(t, 0, 0.7f));
+        pose.Scale(Whole, 1 + 0.3f * Arch(t, 0, 0.2f));
+        var gone = Ramp(t, 0.03f, 0.16f) - Ramp(t, 0.65f, 1);
         for (var i = 0; i < Arrows; i++)
-            pose.Move(i, y: 0.3f * Arch(t, 0, 1), z: 2 * (i + 1) * Arch(t, 0, 1));
+            pose.Move(i, y: 0.4f * Arch(t, 0, 0.3f)).Scale(i, 1 - gone);
     }
 }
