@@ -67,6 +67,34 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_rival_right_by_the_camera_fades_away_whatever_it_covers()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughRivals>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var rival = RaceManager.Instance.RacingCharacters.First(racer =>
+            !racer.IsPlayer && racer.CharVisualContainer.ActiveInHierarchy
+        );
+        var eye = new Node("Eye").Spawn();
+        eye.Add(new SeeThroughRivals { Camera = eye.Add(new Camera { FieldOfView = 70 }) });
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                eye.Position = SeeThroughRivals.Centre(rival) + Vector3.Up * 1.5f;
+                eye.Rotation = Quaternion.LookRotation(SeeThroughRivals.Centre(player) - eye.Position, Vector3.Up);
+            },
+        };
+
+        pilot.RideFor(1);
+        List<Renderer> parts = [];
+        rival.CharVisualContainer.CollectInChildren(parts);
+        Assert.NotEmpty(parts);
+        Assert.All(parts, part => Assert.True(part.Tint.A == 0, $"Left at {part.Tint.A:0.00}."));
+    }
+
+    [Fact]
     public void The_solid_marker_tells_a_landing_from_a_fall_and_brings_the_shadow()
     {
         using var game = Launch.Booted(

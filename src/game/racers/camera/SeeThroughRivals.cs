@@ -1,7 +1,8 @@
 namespace DariVor.Features.Racers;
 
 /// <summary>
-/// A rival between the camera and the player's racer turns see-through, so that a pack never hides the player.
+/// A rival between the camera and the player's racer turns see-through, so that a pack never hides the player, and one
+/// that passes right by the camera fades away rather than fill the view.
 /// </summary>
 public sealed class SeeThroughRivals : Component
 {
@@ -23,6 +24,12 @@ public sealed class SeeThroughRivals : Component
 
     public float FadeSeconds { get; init; } = 0.2f;
 
+    /// <summary>Nearer the camera than this, a rival is see-through wherever it is.</summary>
+    public float NearDistance { get; init; } = 3.5f;
+
+    /// <summary>Nearer still, a rival is not drawn at all.</summary>
+    public float GoneDistance { get; init; } = 2f;
+
     protected override void OnLateFrame()
     {
         (eye, ahead) = (Camera.Node.Position, Vector3.Transform(Vector3.UnitZ, Camera.Node.Rotation));
@@ -35,7 +42,7 @@ public sealed class SeeThroughRivals : Component
         {
             foreach (var rival in race.RacingCharacters)
             {
-                if (rival != player && IndexOf(rival) < 0 && InFront(rival, playerRect, depth))
+                if (rival != player && IndexOf(rival) < 0 && (IsNear(rival) || InFront(rival, playerRect, depth)))
                     faded.Add((rival, 1));
             }
         }
@@ -44,7 +51,8 @@ public sealed class SeeThroughRivals : Component
         {
             var (rival, opacity) = faded[i];
             var covers = seen is { } rect && rival.Exists() && InFront(rival, rect, depth);
-            opacity = Maths.MoveTowards(opacity, covers ? Opacity : 1, step);
+            var target = MathF.Min(covers ? Opacity : 1, seen is null || !rival.Exists() ? 1 : Nearness(rival));
+            opacity = Maths.MoveTowards(opacity, target, step);
             if (rival.Exists())
                 Show(rival, opacity);
             if (opacity >= 1 || !rival.Exists())
@@ -59,6 +67,19 @@ public sealed class SeeThroughRivals : Component
         && Depth(rival) < playerDepth - Ahead
         && Camera.ScreenRectAround(Centre(rival), RacerSize) is { } rect
         && rect.Overlaps(player);
+
+    private bool IsNear(CharController rival) =>
+        rival.CharVisualContainer.ActiveInHierarchy
+        && Vector3.DistanceSquared(Centre(rival), eye) < NearDistance * NearDistance;
+
+    /// <summary>What is left of a rival for being near the camera: all of it beyond the near distance.</summary>
+    private float Nearness(CharController rival)
+    {
+        var distance = Vector3.Distance(Centre(rival), eye);
+        return distance >= NearDistance
+            ? 1
+            : Opacity * Maths.Clamp01((distance - GoneDistance) / (NearDistance - GoneDistance));
+    }
 
     /// <summary>The distance along the camera's view, as its viewport reckons it, without projecting the rest.</summary>
     private float Depth(CharController racer) => Vector3.Dot(Centre(racer) - eye, ahead);
