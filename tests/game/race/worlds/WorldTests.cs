@@ -1,3 +1,4 @@
+using DariVor.Content.Track;
 using DariVor.Content.Worlds;
 
 namespace DariVor.Tests;
@@ -90,6 +91,40 @@ public sealed class WorldTests
             }
         }
         Assert.Empty(grown);
+    }
+
+    [Fact]
+    public void No_tower_rises_out_of_the_top_of_the_view_over_the_pool()
+    {
+        // Where the camera comes to rest after the dive, turning as it watches the splash.
+        using var game = Launch.Booted();
+        var eye = new Node("Eye").Spawn();
+        var camera = eye.Add(new Camera { FieldOfView = 85 });
+        var looming = new List<string>();
+        foreach (var world in typeof(WorldIds).GetFields().Select(field => (string)field.GetValue(null)!))
+        {
+            Worlds.LoadWorldEnvironment(world);
+            game.Seconds(1);
+            for (var track = 0; track < 4; track++)
+            {
+                Trindle.SceneManager.Instance.LayTrack(null, 1200);
+                Worlds.Environment!.UpdateFinishPosition();
+                var finish = Worlds.Environment.FinishEnvironment!.Node;
+                eye.Position = finish.TransformPoint(PoolModel.Centre + Vector3.Up * 1.5f);
+                for (var yaw = -60; yaw <= 60; yaw += 30)
+                {
+                    eye.Rotation = finish.Rotation * Quaternion.Euler(15, yaw, 0);
+                    foreach (var tower in finish.Find("Towers")!.GetAllInChildren<MeshRenderer>())
+                    {
+                        var box = tower.LocalBounds.Transformed(tower.Node.WorldMatrix);
+                        var top = camera.WorldToViewportPoint(box.Center with { Y = box.Max.Y });
+                        if (top is { Z: > 0, Y: > 1, X: > 0 and < 1 })
+                            looming.Add($"{world}, {yaw}°: {finish.InverseTransformPoint(box.Center)}");
+                    }
+                }
+            }
+        }
+        Assert.Empty(looming);
     }
 
     private static void AssertStandsAtTheFinish(EnvironmentController scenery) =>

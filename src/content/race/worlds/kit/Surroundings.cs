@@ -15,6 +15,10 @@ public sealed class Surroundings : Component
     private const float HalfView = 36f;
     private const float ShoreLift = 0.25f;
 
+    // The dive, and the camera that turns about the pool after it, look out over the far half of the pool's
+    // surroundings: a tower there that rises higher than this, seen from the pool, is cut off by the top of the view.
+    private const float VistaSlope = 0.36f;
+
     private static readonly (float Near, float Far) FlierView = (45, 90);
     private static readonly (float Near, float Far) NearView = (60, 130);
     private static readonly (float Near, float Far) FarView = (150, 320);
@@ -76,7 +80,10 @@ public sealed class Surroundings : Component
             var scale = rng.Range(1.1f, 1.5f);
             var highest = room.Ceiling(place, TowerRadius * scale) - TowerCrown * scale;
             place.Y = MathF.Min(highest, place.Y - rng.Range(-6f, distance.Far / 5));
-            if (place.Y < GroundLevel + 3 || !Claim(place, TowerRadius * scale * 1.2f))
+            var radius = TowerRadius * scale * 1.2f;
+            if (place.Y < GroundLevel + 3 || Looms(place + Vector3.Up * TowerCrown * scale, radius))
+                continue;
+            if (!Claim(place, radius))
                 continue;
             yield return Prop(rng.Pick(Theme.Towers), place, scale, seenFrom: 470);
             if (Surfaces.IsLiquid(Theme.Ground))
@@ -116,6 +123,13 @@ public sealed class Surroundings : Component
         var heading = ((room.Line[point] - room.Line[point - 1]) with { Y = 0 }).Normalized;
         var glance = Quaternion.Euler(0, rng.Range(-HalfView, HalfView), 0);
         return room.Line[point] + glance * heading * rng.Range(distance.Near, distance.Far);
+    }
+
+    private bool Looms(Vector3 top, float radius)
+    {
+        var fromPool = Node.InverseTransformPoint(top) - PoolModel.Centre;
+        var distance = float.Hypot(fromPool.X, fromPool.Z) - radius;
+        return fromPool.Z > -radius && fromPool.Y > VistaSlope * MathF.Max(distance, 0);
     }
 
     private bool Claim(Vector3 place, float radius)
