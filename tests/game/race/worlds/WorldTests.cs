@@ -1,5 +1,6 @@
 using DariVor.Content.Track;
 using DariVor.Content.Worlds;
+using DariVor.Playtesting;
 
 namespace DariVor.Tests;
 
@@ -101,6 +102,52 @@ public sealed class WorldTests
         var eye = new Node("Eye").Spawn();
         var camera = eye.Add(new Camera { FieldOfView = 85 });
         var looming = new List<string>();
+        foreach (var (world, finish) in SurroundingsOfTracks(game))
+        {
+            eye.Position = finish.TransformPoint(PoolModel.Centre + Vector3.Up * 1.5f);
+            for (var yaw = -60; yaw <= 60; yaw += 30)
+            {
+                eye.Rotation = finish.Rotation * Quaternion.Euler(15, yaw, 0);
+                foreach (var box in Props(finish, "Towers"))
+                {
+                    var top = camera.WorldToViewportPoint(box.Center with { Y = box.Max.Y });
+                    if (top is { Z: > 0, Y: > 1, X: > 0 and < 1 })
+                        looming.Add($"{world}, {yaw}°: {finish.InverseTransformPoint(box.Center)}");
+                }
+            }
+        }
+        Assert.Empty(looming);
+    }
+
+    [Fact]
+    public void No_flier_hangs_across_a_shortcut()
+    {
+        using var game = Launch.Booted();
+        var inTheWay = new List<string>();
+        foreach (var (world, finish) in SurroundingsOfTracks(game))
+        {
+            var (fliers, survey) = (Props(finish, "Fliers").ToArray(), new TrackSurvey());
+            for (
+                var (from, to, gain) = survey.BestShortcut;
+                gain > 0;
+                (from, to, gain) = survey.BestShortcutFrom(from + 10)
+            )
+            {
+                var (start, end) = (SurveyCamera.At(from).Position, SurveyCamera.At(to).Position);
+                for (var step = 0f; step <= 1; step += 0.02f)
+                {
+                    var place = Vector3.Lerp(start, end, step) + Vector3.Up;
+                    if (Array.Exists(fliers, flier => flier.Contains(place)))
+                        inTheWay.Add($"{world}: the jump from {from:0} to {to:0} meets a flier at {place}");
+                }
+            }
+        }
+        Assert.Empty(inTheWay.Distinct());
+    }
+
+    /// <summary>Each world round four drawn tracks: the finish scenery, once it has laid out its props.</summary>
+    private static IEnumerable<(string World, Node Finish)> SurroundingsOfTracks(Playtest game)
+    {
         foreach (var world in typeof(WorldIds).GetFields().Select(field => (string)field.GetValue(null)!))
         {
             Worlds.LoadWorldEnvironment(world);
@@ -109,23 +156,18 @@ public sealed class WorldTests
             {
                 Trindle.SceneManager.Instance.LayTrack(null, 1200);
                 Worlds.Environment!.UpdateFinishPosition();
-                var finish = Worlds.Environment.FinishEnvironment!.Node;
-                eye.Position = finish.TransformPoint(PoolModel.Centre + Vector3.Up * 1.5f);
-                for (var yaw = -60; yaw <= 60; yaw += 30)
-                {
-                    eye.Rotation = finish.Rotation * Quaternion.Euler(15, yaw, 0);
-                    foreach (var tower in finish.Find("Towers")!.GetAllInChildren<MeshRenderer>())
-                    {
-                        var box = tower.LocalBounds.Transformed(tower.Node.WorldMatrix);
-                        var top = camera.WorldToViewportPoint(box.Center with { Y = box.Max.Y });
-                        if (top is { Z: > 0, Y: > 1, X: > 0 and < 1 })
-                            looming.Add($"{world}, {yaw}°: {finish.InverseTransformPoint(box.Center)}");
-                    }
-                }
+                // The props of the last track are gone at the end of the frame.
+                game.Frames(1);
+                yield return (world, Worlds.Environment.FinishEnvironment!.Node);
             }
         }
-        Assert.Empty(looming);
     }
+
+    private static IEnumerable<Bounds> Props(Node finish, string group) =>
+        finish
+            .Find(group)!
+            .GetAllInChildren<MeshRenderer>()
+            .Select(prop => prop.LocalBounds.Transformed(prop.Node.WorldMatrix));
 
     private static void AssertStandsAtTheFinish(EnvironmentController scenery) =>
         Assert.Equal(LevelManager.Instance.LevelGenerator.FinishTube!.Node.Position, scenery.Node.Position);

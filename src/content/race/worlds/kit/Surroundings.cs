@@ -67,7 +67,12 @@ public sealed class Surroundings : Component
             var scale = rng.Range(1.1f, 1.7f);
             place.Y += rng.Range(-10f, 8f);
             var radius = FlierRadius * scale;
-            if (place.Y > GroundLevel + radius && room.IsClear(place, radius) && Claim(place, radius))
+            if (
+                place.Y > GroundLevel + radius
+                && room.IsClear(place, radius)
+                && !room.IsInAJump(place, radius)
+                && Claim(place, radius)
+            )
                 yield return Prop(rng.Pick(Theme.Fliers), place, scale, seenFrom: 210);
         }
     }

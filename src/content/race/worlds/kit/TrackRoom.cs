@@ -46,6 +46,28 @@ internal sealed class TrackRoom
     public bool IsClear(Vector3 place, float radius) =>
         !line.Exists(point => Vector3.Distance(point, place) < radius + 1.5f * Shoulder);
 
+    /// <summary>
+    /// Whether something round here would lie in the way of a jump between stretches: within a jump's reach, seen from
+    /// above, of two of them, or of both ends of a bend.
+    /// </summary>
+    public bool IsInAJump(Vector3 place, float radius)
+    {
+        var reach = JumpingRoom + radius;
+        // The most points that a straight stretch can have within reach.
+        var stretch = (int)(2 * reach / SampleSpacing) + 1;
+        var first = -1;
+        for (var i = 0; i < line.Count; i++)
+        {
+            if (Apart(line[i], place) >= reach)
+                continue;
+            if (first < 0)
+                first = i;
+            else if (i - first > stretch)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether a pylon under a point of the track would miss every lower stretch.</summary>
     public bool IsOpenBelow(Vector3 point) =>
         !line.Exists(other => other.Y < point.Y - Headroom && Apart(other, point) < Shoulder);
