@@ -85,6 +85,23 @@ public sealed class ChestroomController : SingletonMB<ChestroomController>
         ChestRoomChestsConfig.ChestPrizes = designed;
     }
 
+    protected override void OnFirstFrame()
+    {
+        if (ChestroomPanel.PacksOwed > 0)
+            StartRoutine(GiveOwedPacks());
+    }
+
+    // At the menu, once nothing is over it: a room that opens first hands the packs out as it closes.
+    private static IEnumerator<Wait> GiveOwedPacks()
+    {
+        yield return Wait.Until(() =>
+            ABTestLoader.IsLoadingComplete
+            && UIManager.Instance.CurrentScreen is MainMenuScreen
+            && UIManager.Instance.CurrentPopup is null
+        );
+        ChestroomPanel.GiveOwedPacks();
+    }
+
     protected override void OnFrame()
     {
         if (Host.IsDeveloper && Input.WasKeyPressed(Key.X))

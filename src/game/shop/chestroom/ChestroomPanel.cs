@@ -8,6 +8,10 @@ public sealed partial class ChestroomPanel : Component
     private const float Stagger = 0.07f;
     private const float ShakeInterval = 4f;
 
+    // The revealed packs still to be opened, counted as their keys are spent: a quit before the room closes leaves
+    // them to the next visit to the menu.
+    private static readonly PlayerPrefsInt OwedPacks = new("Zuntra.Optimisation.Chestroom.packsOwed", 0);
+
     private readonly Dictionary<Node, ChestroomPrize> redeemedPrizes = new(ChestroomController.ChestCount);
     private Action? closeCallback;
     private int _prizeIndex;
@@ -32,6 +36,9 @@ public sealed partial class ChestroomPanel : Component
     private static ChestroomController Keys => ChestroomController.Instance;
     private static ChestroomConfig Config => Keys.Config;
     private static List<ChestroomPrize> OrderedPrizes => Keys.ChestRoomChestsConfig.ChestPrizes;
+
+    /// <summary>The packs that chests have revealed and that have not been opened yet.</summary>
+    public static int PacksOwed => Math.Clamp(OwedPacks.Value, 0, ChestroomController.ChestCount);
 
     public void Show(Action? callback)
     {
@@ -70,6 +77,8 @@ public sealed partial class ChestroomPanel : Component
         var flying = key.Node.Clone(key.Node.Parent);
         key.Enabled = false;
         Keys.ConsumeKey();
+        if (prize.IsCardPack)
+            OwedPacks.Value = PacksOwed + 1;
         chestOpening = true;
         chest.Redeem(prize, flying, Config.KeyMovementDuration, Config.ChestOpenMultiplier, RedeemPrize);
     }
@@ -99,9 +108,15 @@ public sealed partial class ChestroomPanel : Component
         return prizes[next];
     }
 
-    private void GiveRewards()
+    /// <summary>Opens the packs of a visit that the game quit before its room closed.</summary>
+    public static void GiveOwedPacks() => OpenPacks([]);
+
+    private static void OpenPacks(List<ChestroomPrize> revealed)
     {
-        foreach (var prize in redeemedPrizes.Values.Where(prize => prize.IsCardPack))
+        while (revealed.Count < PacksOwed && OrderedPrizes.Find(prize => prize.IsCardPack) is { } pack)
+            revealed.Add(pack);
+        OwedPacks.Clean();
+        foreach (var prize in revealed)
         {
             CardPacks.Open(
                 new CardPack(prize.productId, prize.currencyValue),
@@ -109,6 +124,11 @@ public sealed partial class ChestroomPanel : Component
                 FeatureManager.Configuration.SkinShop ? OnCardPackRewardComplete : null
             );
         }
+    }
+
+    private void GiveRewards()
+    {
+        OpenPacks([.. redeemedPrizes.Values.Where(prize => prize.IsCardPack)]);
         redeemedPrizes.Clear();
     }
 

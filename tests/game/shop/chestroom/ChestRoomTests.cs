@@ -79,6 +79,29 @@ public sealed class ChestRoomTests
     }
 
     [Fact]
+    public void Quitting_after_a_chest_has_shown_its_pack_opens_the_pack_at_the_menu_once()
+    {
+        var packs = string.Join(
+            ',',
+            Enumerable.Repeat("""{\"rewardType\":2,\"currencyValue\":4}""", ChestroomController.ChestCount)
+        );
+        using var game = LaunchIntoTheRoom(
+            out var room,
+            $$$"""{"ChestRoomRemoteConfig":{"ChestsConfigurationJson":"{\"ChestPrizes\":[{{{packs}}}]}"}}"""
+        );
+        game.OpenChest(room);
+
+        game.Relaunch();
+        game.WaitForScreen<CardPackOpeningScreen>();
+        Assert.Equal(4, game.CardsInPack().Count);
+        game.ClickThroughPack();
+        game.WaitForClearMenu();
+        game.Seconds(2);
+        Assert.IsType<MainMenuScreen>(UIManager.Instance.CurrentScreen);
+        Assert.Equal(2, Keys.KeysCount);
+    }
+
+    [Fact]
     public void A_remote_prize_list_with_fewer_prizes_than_chests_is_refused()
     {
         const string OnePrize = """{"ChestRoomRemoteConfig":{"ChestsConfigurationJson":"{\"ChestPrizes\":[{}]}"}}""";
@@ -86,9 +109,9 @@ public sealed class ChestRoomTests
         Assert.True(Keys.ChestRoomChestsConfig.ChestPrizes.Count >= ChestroomController.ChestCount);
     }
 
-    private static Playtest LaunchIntoTheRoom(out ChestroomPanel room)
+    private static Playtest LaunchIntoTheRoom(out ChestroomPanel room, string? config = null)
     {
-        var game = Playtest.Launch(new PlaytestSetup { Save = () => ChestSteps.SaveKeys(3) });
+        var game = Playtest.Launch(new PlaytestSetup { Config = config, Save = () => ChestSteps.SaveKeys(3) });
         game.WaitUntilBooted();
         room = game.WaitForChestRoom();
         return game;
