@@ -267,6 +267,32 @@ public sealed class MissionTests
             );
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(1.2f, true)]
+    [InlineData(3f, false)]
+    public void Quitting_as_the_track_fills_opens_its_pack_once(float after, bool isOpenedOnReturn)
+    {
+        using var game = Boot("default", () => { });
+        game.OpenTab<MissionsScreen>();
+        var cards = Copies();
+        MissionsManager.Instance.GiveMedalsReward(MissionsManager.Config.ThirdRewardTarget);
+        game.Seconds(after);
+        game.Relaunch();
+        game.WaitForClearMenu();
+
+        game.Tap(NavigationBar.Instance.navigationSets.First(set => set.screen is MissionsScreen).tab.Node);
+        game.Seconds(1);
+        Assert.Equal(isOpenedOnReturn, UIManager.Instance.CurrentScreen is CardPackOpeningScreen);
+        if (isOpenedOnReturn)
+            game.ClickThroughPack();
+        game.WaitForScreen<MissionsScreen>();
+        Assert.Equal(cards + MissionsManager.Config.CardpackRewardAmount, Copies());
+        Assert.Equal((0, 2), (MissionsRewardManager.Instance.Progress, MissionsRewardManager.Instance.Multiplier));
+
+        static int Copies() => CardManager.Instance.ItemCards.Sum(card => card.CardCount.Value);
+    }
+
     /// <summary>The one-off mission 10 in the first slot, done and waiting to be claimed.</summary>
     private static Playtest BootWithTheOneOffToClaim() =>
         Boot(

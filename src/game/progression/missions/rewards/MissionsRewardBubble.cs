@@ -56,7 +56,7 @@ public sealed class MissionsRewardBubble : UIComponent
     {
         SetState(MissionsRewardBubbleState.Claimed);
         if (MissionRewardType == MissionsRewardType.CardPack)
-            Tween.DelayedCall(claimOrder * ClaimInterval, ClaimCardPack);
+            Tween.DelayedCall(claimOrder * ClaimInterval, MissionsRewardManager.Instance.OpenOwedPack);
         else
             payment = Tween.DelayedCall(claimOrder * ClaimInterval, Credit);
         AnalyticsController.TrackMissionsReward(MissionRewardType, _rewardAmount);
@@ -70,30 +70,6 @@ public sealed class MissionsRewardBubble : UIComponent
         if (MissionsRewardState != MissionsRewardBubbleState.Claimed && medals >= _rewardGoal)
             ClaimReward(claimOrder: 1);
         payment?.Complete();
-    }
-
-    private static void ClaimCardPack()
-    {
-        UIManager.Instance.Clean();
-        var config = MissionsManager.Config;
-        if (FeatureManager.Configuration.SkinShop)
-            CardPackManager.Instance.OpenCardPack(
-                CardRarity.None,
-                OnCardPackSequenceComplete,
-                ScreenPlacement.missions
-            );
-        else
-            CardPacks.OpenClassic(
-                new CardPack(config.CardpackRewardType, config.CardpackRewardAmount),
-                ScreenPlacement.missions,
-                MissionsRewardManager.Instance.ResetProgress
-            );
-    }
-
-    private static void OnCardPackSequenceComplete()
-    {
-        NavigationBar.Instance.OpenTab<MissionsScreen>();
-        MissionsRewardManager.Instance.ResetProgress();
     }
 
     private void Credit() =>

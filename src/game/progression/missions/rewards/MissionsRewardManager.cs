@@ -6,6 +6,9 @@ public sealed class MissionsRewardManager : SingletonMB<MissionsRewardManager>
     private static readonly PlayerPrefsInt rewardProgress = new("MissionsReward_Progress");
     private static readonly PlayerPrefsInt rewardReset = new("MissionsReward_Resets", 1);
 
+    // Owed from the frame that fills the track, so that quitting before the pack opens does not lose it.
+    private static readonly PlayerPrefsBool packOwed = new("MissionsReward_PackOwed");
+
     private int medalsInFlight;
 
     public event Action? OnInitialized;
@@ -25,6 +28,8 @@ public sealed class MissionsRewardManager : SingletonMB<MissionsRewardManager>
     {
         medalsInFlight = Math.Max(medalsInFlight - medals, 0);
         rewardProgress.Value += medals;
+        if (medals > 0 && Progress >= GetTotalAmount())
+            packOwed.Value = true;
         OnRewardProgressUpdate?.Invoke(Progress);
     }
 
@@ -46,14 +51,49 @@ public sealed class MissionsRewardManager : SingletonMB<MissionsRewardManager>
             NavigationBar.Instance.Hide(clean: true);
     }
 
-    /// <summary>A full track here means that the game was closed during its pack.</summary>
+    /// <summary>
+    /// A full track here means that the game was closed before its pack opened, which opens it now, or during the
+    /// pack, which has granted it.
+    /// </summary>
     public void CheckSoftLock()
     {
-        if (Progress >= GetTotalAmount())
+        if (Progress < GetTotalAmount())
+            return;
+        if (packOwed.Value)
+            OpenOwedPack();
+        else
             ResetProgress();
     }
 
+    /// <summary>Opens the pack of the full track, once; the next track starts when the player leaves it.</summary>
+    public void OpenOwedPack()
+    {
+        if (!packOwed.Value)
+            return;
+        packOwed.Clean();
+        UIManager.Instance.Clean();
+        var config = MissionsManager.Config;
+        if (FeatureManager.Configuration.SkinShop)
+            CardPackManager.Instance.OpenCardPack(
+                CardRarity.None,
+                OnCardPackSequenceComplete,
+                ScreenPlacement.missions
+            );
+        else
+            CardPacks.OpenClassic(
+                new CardPack(config.CardpackRewardType, config.CardpackRewardAmount),
+                ScreenPlacement.missions,
+                ResetProgress
+            );
+    }
+
     protected override void OnFirstFrame() => Initialize();
+
+    private void OnCardPackSequenceComplete()
+    {
+        NavigationBar.Instance.OpenTab<MissionsScreen>();
+        ResetProgress();
+    }
 
     // The next launch takes every reward that the medals have passed for paid.
     protected override void OnQuit()
