@@ -10,6 +10,9 @@ public sealed class Leaderboard : Component
     private Routine? playing;
     private Tween? skipDelay;
 
+    /// <summary>The last race's points have been counted a second time.</summary>
+    public event Action? PointsDoubled;
+
     public required LeaderboardConfigData _config { get; init; }
     public required Node _canvas { get; init; }
 
@@ -88,6 +91,7 @@ public sealed class Leaderboard : Component
         if (!success)
             return;
         RaceManager.Instance.DoubleAssignPoints();
+        PointsDoubled?.Invoke();
         if (UIManager.Instance.GetScreen<WorldwideLeaderboardScreen>() is { } screen)
             Restart(screen.PreviousScore, screen.NewScore);
     }

@@ -7,6 +7,7 @@ public sealed class WorldwideLeaderboardScreen : UIScreen
     private const int TopRanks = 6;
 
     private int newRanks;
+    private bool isOfferWithdrawn;
 
     public required Node topConfettiFxObject { get; init; }
     public required Button rvButtonObject { get; init; }
@@ -31,7 +32,12 @@ public sealed class WorldwideLeaderboardScreen : UIScreen
     public void SetPlayerScore(int currentScore, int lastRaceScore) =>
         (PreviousScore, NewScore) = (currentScore - lastRaceScore, currentScore);
 
-    public void ShowLeaderboard(Action? callback) => worldwideLeaderboard.Show(PreviousScore, NewScore, callback);
+    /// <summary>A race's points can be doubled once, until the player is near the top.</summary>
+    public void ShowLeaderboard(Action? callback)
+    {
+        rvButtonObject.Node.SetActive(!isOfferWithdrawn);
+        worldwideLeaderboard.Show(PreviousScore, NewScore, callback);
+    }
 
     public override void Open(bool useTransition = true, UITransitionParams? transitionParams = null)
     {
@@ -44,6 +50,7 @@ public sealed class WorldwideLeaderboardScreen : UIScreen
     {
         base.OnCreated();
         rvButtonObject.Clicked += worldwideLeaderboard.RvDoublePoint;
+        worldwideLeaderboard.PointsDoubled += () => rvButtonObject.Node.SetActive(false);
         leaderboardLayout.rankProgressionProcessed += step => newRanks = step;
         leaderboardLayout.rankUpdated += WithdrawOfferNearTheTop;
     }
@@ -53,6 +60,6 @@ public sealed class WorldwideLeaderboardScreen : UIScreen
         if (worldwideLeaderboard.Ranks.GetPlayerRank() - newRanks > TopRanks)
             return;
         rvButtonObject.Node.SetActive(false);
-        newRanks = 0;
+        (newRanks, isOfferWithdrawn) = (0, true);
     }
 }

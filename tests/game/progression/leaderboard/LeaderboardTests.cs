@@ -46,6 +46,25 @@ public sealed class LeaderboardTests
         Assert.Equal(2, closings);
     }
 
+    [Fact]
+    public void A_races_points_are_doubled_once_and_the_next_race_may_double_its_own()
+    {
+        using var game = Launch.Booted(racesWon: 8);
+        game.WaitForClearMenu();
+        Store.Set(RankKey, 3000);
+        var screen = game.Find<WorldwideLeaderboardScreen>();
+        foreach (var total in new[] { 40, 80 })
+        {
+            RaceManager.Instance.AssignScore(20);
+            WorldwideLeaderboardScreen.Present(() => { });
+            game.WaitForScreen<WorldwideLeaderboardScreen>();
+            game.Tap(screen.rvButtonObject);
+            game.WatchAdvert();
+            game.Seconds(1);
+            Assert.Equal((total, false), (Store.GetInt("Score"), game.CanTap(screen.rvButtonObject)));
+        }
+    }
+
     private static Leaderboard Spawn()
     {
         new RectNode("Screen")
