@@ -253,6 +253,17 @@ public sealed class DinosaurRaceTests
     }
 
     [Fact]
+    public void The_coins_picked_up_on_the_way_are_shown_and_paid_with_the_rest()
+    {
+        using var game = OnSaturday();
+        var result = RideAloneOutsideTheEvent(game, pickedUp: 7);
+        var (before, earned) = (Coins, 7 + CoinTally.RaceLines.Sum(line => line.Amount));
+        Assert.Equal($"{earned}", result.Tally.totalRewardAmount.Text);
+        game.Tap(result.continueButton);
+        Assert.Equal(before + earned, Coins);
+    }
+
+    [Fact]
     public void Doubling_while_the_lines_still_count_sinks_the_line_on_show_behind_the_total()
     {
         using var game = OnSaturday();
@@ -312,10 +323,10 @@ public sealed class DinosaurRaceTests
     }
 
     /// <summary>
-    /// Starts the event's race, gives up the event run, and rides to the result with nobody else on the slide; and
-    /// unless told otherwise, waits there for the way out.
+    /// Starts the event's race, gives up the event run, and rides to the result with nobody else on the slide,
+    /// picking up coins at the start if asked; and unless told otherwise, waits there for the way out.
     /// </summary>
-    private static LevelEndScreen RideAloneOutsideTheEvent(Playtest game, bool toTheWayOut = true)
+    private static LevelEndScreen RideAloneOutsideTheEvent(Playtest game, bool toTheWayOut = true, int pickedUp = 0)
     {
         game.WithoutBoxes();
         Event.LoadAndPlay();
@@ -323,6 +334,8 @@ public sealed class DinosaurRaceTests
         Event.AbandonRace();
         foreach (var bot in BotManager.Instance.Bots)
             bot.Node.SetActive(false);
+        if (pickedUp > 0)
+            PlayerController.Instance.CoinCollect(pickedUp);
         new Autopilot(game).RideToThePool();
         var result = game.Reach<LevelEndScreen>();
         if (toTheWayOut)

@@ -14,7 +14,10 @@ public sealed partial class LevelEndScreen
     /// <summary>False from the race's end until its coins are paid.</summary>
     private bool isRacePaid = true;
 
-    private static int RaceCoins => CoinTally.RaceLines.Sum(line => line.Amount);
+    /// <summary>What the race has earned: the coins picked up, its place, its kills and its landings.</summary>
+    private static int RaceCoins => CollectedCoins + CoinTally.RaceLines.Sum(line => line.Amount);
+
+    private static int CollectedCoins => VictoryScreenReworkManager.Instance.collectedGold;
 
     public required Node totalRewardObject { get; init; }
     public required CoinTally Tally { get; init; }
@@ -33,8 +36,9 @@ public sealed partial class LevelEndScreen
 
     private void EnableAndAnimateScoreInfoAndTotalReward()
     {
+        // The coins picked up on the track are paid with the rest: the total starts from them.
         totalRaceCoinAmount = RaceCoins;
-        Tally.Play(0, CoinTally.RaceLines);
+        Tally.Play(CollectedCoins, CoinTally.RaceLines);
         PopIn(Tally.scoreInfoRectTransform, PopSeconds, Ease.OutSine);
         PopIn(totalRewardObject, PopSeconds, Ease.OutSine);
         doubleRewardAmount.Text = $"{totalRaceCoinAmount * VideoMultiplier}";
