@@ -83,6 +83,16 @@ public sealed partial class Playtest : IDisposable
         loop = StartLoop(save);
     }
 
+    /// <summary>
+    /// Ends the game as a killed process ends: whatever its quit hooks save is lost, and only what its frames have
+    /// saved is kept. Then launches again.
+    /// </summary>
+    public void RelaunchAfterKill()
+    {
+        var saved = SaveCopy.Take();
+        Relaunch(save: () => SaveCopy.PutBack(saved));
+    }
+
     /// <summary>Quits, leaves the data folder to somebody else for a while, and launches again.</summary>
     public void RelaunchAfter(Action meanwhile)
     {

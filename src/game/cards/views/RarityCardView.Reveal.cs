@@ -52,8 +52,8 @@ public sealed partial class RarityCardView
         if (IsGranted)
             return;
         IsGranted = true;
-        if (Card is { DataType: CardDataType.Item })
-            CardManager.Instance.AddCardCount(Card.Settings.Id, 1);
+        if (Card is { DataType: CardDataType.Item } card)
+            OwedCards.Pay(card, origin: null);
     }
 
     public void AddVFX(ITemplate template)

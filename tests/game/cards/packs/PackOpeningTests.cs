@@ -64,6 +64,25 @@ public class PackOpeningTests
         Assert.IsType<MainMenuScreen>(UIManager.Instance.CurrentScreen);
     }
 
+    [Theory]
+    [InlineData(null, 0.5f)]
+    [InlineData(null, 4f)]
+    [InlineData(SkinShop, 0.5f)]
+    [InlineData(SkinShop, 4f)]
+    public void A_pack_whose_game_is_killed_during_its_opening_is_granted_whole_once(string? config, float seconds)
+    {
+        using var game = Launch.Booted(config);
+        var expected = Open(game);
+        game.Seconds(seconds);
+
+        game.RelaunchAfterKill();
+        game.WaitUntilBooted();
+        Assert.Equal(expected, Holdings.Now());
+        game.Relaunch();
+        game.WaitUntilBooted();
+        Assert.Equal(expected, Holdings.Now());
+    }
+
     [Fact]
     public void A_classic_pack_leaves_by_its_placement_and_calls_back_once()
     {

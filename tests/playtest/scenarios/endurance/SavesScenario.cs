@@ -71,34 +71,14 @@ public sealed partial class SavesScenario : Scenario
         game.FindTheMenu();
 
         Dictionary<string, StoredValue> save = [];
-        game.Relaunch(save: () => save = Store.Keys.ToDictionary(key => key, Stored));
+        game.Relaunch(save: () => save = SaveCopy.Take());
         return save;
-    }
-
-    private static StoredValue Stored(string key) =>
-        Store.GetInt(key, 0) == Store.GetInt(key, 1) ? new(Int: Store.GetInt(key))
-        : Store.GetString(key, "a") == Store.GetString(key, "b") ? new(Text: Store.GetString(key))
-        : new(Float: Store.GetFloat(key));
-
-    private static void Write(string key, StoredValue value)
-    {
-        if (value.Int is { } whole)
-            Store.Set(key, whole);
-        else if (value.Float is { } fraction)
-            Store.Set(key, fraction);
-        else
-            Store.Set(key, value.Text ?? "");
     }
 
     private static void Restore(Playtest game, Dictionary<string, StoredValue> save, Damage damage)
     {
         File.WriteAllText(Path.Combine(game.DataFolder, RemoteConfigStore.OverlayFileName), damage.Records);
-        game.Relaunch(save: () =>
-        {
-            Store.DeleteAll();
-            foreach (var (key, value) in save)
-                Write(key, damage.ToValue?.Invoke(key, value) ?? value);
-        });
+        game.Relaunch(save: () => SaveCopy.PutBack(save, damage.ToValue));
     }
 
     private static string? FaultFrom(Playtest game, Dictionary<string, StoredValue> save, Damage damage)

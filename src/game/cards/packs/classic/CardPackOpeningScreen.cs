@@ -76,6 +76,7 @@ public sealed partial class CardPackOpeningScreen : UIScreen
     private bool Draw(int count)
     {
         (cards, cardIndex) = (CardManager.Instance.DropCards(count), 0);
+        OwedCards.Owe(cards);
         gridManager.SetTotalCards(cardCount + cards.Count);
         if (cards.Count == 0)
             ShowContinueAfter(0);
@@ -94,7 +95,10 @@ public sealed partial class CardPackOpeningScreen : UIScreen
         if (card.IsUnlocked)
             owedCard = card;
         else
+        {
             CardManager.Instance.UnlockCard(card.Settings.Id);
+            OwedCards.Settle(card);
+        }
         cardCount++;
         var clone = cardClone = gridManager.CreateView(card, cardHolder);
         clone.SetPackRevealState(card, false, false, 0, 0, 0);
@@ -156,13 +160,13 @@ public sealed partial class CardPackOpeningScreen : UIScreen
     {
         GrantOwedCard();
         while (cardIndex < cards.Count)
-            CardManager.Instance.AddCardCount(cards[cardIndex++].Settings.Id, 1);
+            OwedCards.Pay(cards[cardIndex++], origin: null);
     }
 
     private void GrantOwedCard()
     {
         if (owedCard is not null)
-            CardManager.Instance.AddCardCount(owedCard.Settings.Id, 1);
+            OwedCards.Pay(owedCard, origin: null);
         owedCard = null;
     }
 

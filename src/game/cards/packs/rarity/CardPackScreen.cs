@@ -83,23 +83,13 @@ public sealed partial class CardPackScreen : UIScreen
 
     protected override void OnQuit() => GrantTheRest();
 
-    private static void Grant(CardData card, Node? origin)
-    {
-        if (card.Settings is CurrencyCardSettings payout)
-            CurrencyManager.Instance.AddBalance(
-                payout.CurrencyType,
-                payout.Value,
-                TransactionPlacement.cardPack,
-                origin
-            );
-        else
-            CardManager.Instance.AddCardCount(card.Settings.Id, 1);
-    }
+    private static void Grant(CardData card, Node? origin) => OwedCards.Pay(card, origin);
 
     private void Begin(List<CardData> drop, Action? onCompleteCallBack, bool singleCard)
     {
         (cards, OnCompleteCallBack, SingleCard) = (drop, onCompleteCallBack, singleCard);
         owedCards.AddRange(drop);
+        OwedCards.Owe(drop);
         cardPackGridView.Initialize(drop.Count);
         Show();
     }
