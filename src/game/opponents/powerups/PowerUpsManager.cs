@@ -65,5 +65,6 @@ public sealed partial class PowerUpsManager : SingletonMB<PowerUpsManager>
             return;
         InitializeInitiallyUnlockedPowerUpsV2();
         CheckExistingSavedPowerUpsLevel();
+        GiveOwedV2Purchase();
     }
 }

@@ -53,9 +53,14 @@ public sealed class PowerUpPurchaseTests : IDisposable
 public sealed class PowerUpUpgradeQuitTests
 {
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(2.2f)]
-    public void Quitting_during_the_show_of_an_upgrade_keeps_the_level_and_its_experience(float seconds)
+    [InlineData(0.5f, false)]
+    [InlineData(2.2f, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(2.2f, true)]
+    public void Quitting_or_being_killed_during_the_show_of_an_upgrade_keeps_the_level_and_its_experience(
+        float seconds,
+        bool isKilled
+    )
     {
         using var game = Playtest.Launch(
             new PlaytestSetup { Config = """{"PowerUpsRemoteConfiguration":{"IsV2":true}}""" }.AtCup(6)
@@ -67,7 +72,10 @@ public sealed class PowerUpUpgradeQuitTests
         var screen = game.OpenTab<PowerUpsUIV2Screen>();
         game.Tap(screen.upgradeButton);
         game.Seconds(seconds);
-        game.Relaunch();
+        if (isKilled)
+            game.RelaunchAfterKill();
+        else
+            game.Relaunch();
         game.WaitUntilBooted();
 
         Assert.Equal(1, PowerUpsManager.Instance.powerUpsV2UpgradeCount);

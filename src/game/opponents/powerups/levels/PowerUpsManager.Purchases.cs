@@ -4,6 +4,12 @@ namespace DariVor.Features.PowerUps;
 public sealed partial class PowerUpsManager
 {
     private const int RiggedPurchases = 3;
+    private const int OwesLevel = 2;
+    private const int OwesExperience = 1;
+
+    // What a paid purchase has still to give, saved in the frames that pay and that raise the level: a game that is
+    // killed during the show is given the rest at its next launch.
+    private static readonly PlayerPrefsInt OwedPurchase = new("PowerUpV2PurchaseOwed");
 
     private PowerUpType previousRandomPowerUpType;
 
@@ -23,6 +29,18 @@ public sealed partial class PowerUpsManager
                 ? CurrencyManager.Instance.IsEnoughBalance(CurrencyType.Coins, GetPowerUpV2UpgradeCostCoins())
                 : CurrencyManager.Instance.IsEnoughBalance(CurrencyType.Gems, GetPowerUpV2UpgradeCostGems())
         );
+
+    /// <summary>A purchase is paid for, and its level and experience are still to come.</summary>
+    public void OweV2Purchase() => OwedPurchase.Value = OwesLevel;
+
+    /// <summary>The level has been given, or the experience too.</summary>
+    public void SettleV2Purchase(bool isExperienceOwed)
+    {
+        if (isExperienceOwed)
+            OwedPurchase.Value = OwesExperience;
+        else
+            OwedPurchase.Clean();
+    }
 
     /// <param name="excludedType">The kind on which the selection stopped.</param>
     public void UpgradeRandomPowerUpLevel(PowerUpType excludedType)
@@ -82,6 +100,16 @@ public sealed partial class PowerUpsManager
             isUnlock ? MissionsType.Unlock_Powerup : MissionsType.Upgrade_Powerup,
             (MissionsReportParamType.PowerUp_Name, GetPowerUpName(type))
         );
+    }
+
+    private void GiveOwedV2Purchase()
+    {
+        var owed = OwedPurchase.Value;
+        OwedPurchase.Clean();
+        if (owed >= OwesLevel)
+            UpgradeRandomPowerUpLevel(PowerUpType.None);
+        if (owed >= OwesExperience)
+            PowerUpExperience.Grant(origin: null);
     }
 
     public void ResetAllPowerUpsV2()

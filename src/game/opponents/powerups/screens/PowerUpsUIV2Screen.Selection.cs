@@ -40,6 +40,8 @@ public sealed partial class PowerUpsUIV2Screen
     private void StartUpgrade(Node button)
     {
         IsUpgrading = true;
+        GrantExperience();
+        PowerUps.OweV2Purchase();
         PowerUpsManager.PowerUpsV2RandomSelectionStart?.Invoke();
         lastActiveUpgradeButton = button;
         upgradeNotificationObject.SetActive(false);
@@ -79,6 +81,7 @@ public sealed partial class PowerUpsUIV2Screen
     {
         selection = null;
         PowerUps.UpgradeRandomPowerUpLevel(litType);
+        PowerUps.SettleV2Purchase(isExperienceOwed: owedExperience is not null);
     }
 
     private void OnPowerUpUpgrade(PowerUpType type)
@@ -107,6 +110,7 @@ public sealed partial class PowerUpsUIV2Screen
         if (owedExperience is not { } origin)
             return;
         owedExperience = null;
+        PowerUps.SettleV2Purchase(isExperienceOwed: false);
         PowerUpExperience.Grant(origin);
     }
 
