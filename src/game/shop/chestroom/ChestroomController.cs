@@ -87,7 +87,8 @@ public sealed class ChestroomController : SingletonMB<ChestroomController>
 
     protected override void OnFirstFrame()
     {
-        if (ChestroomPanel.PacksOwed > 0)
+        ChestroomPrizesOwed.PayCurrencies();
+        if (ChestroomPrizesOwed.PackCount > 0)
             StartRoutine(GiveOwedPacks());
     }
 

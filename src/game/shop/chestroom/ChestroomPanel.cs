@@ -8,10 +8,6 @@ public sealed partial class ChestroomPanel : Component
     private const float Stagger = 0.07f;
     private const float ShakeInterval = 4f;
 
-    // The revealed packs still to be opened, counted as their keys are spent: a quit before the room closes leaves
-    // them to the next visit to the menu.
-    private static readonly PlayerPrefsInt OwedPacks = new("Zuntra.Optimisation.Chestroom.packsOwed", 0);
-
     private readonly Dictionary<Node, ChestroomPrize> redeemedPrizes = new(ChestroomController.ChestCount);
     private Action? closeCallback;
     private int _prizeIndex;
@@ -36,9 +32,6 @@ public sealed partial class ChestroomPanel : Component
     private static ChestroomController Keys => ChestroomController.Instance;
     private static ChestroomConfig Config => Keys.Config;
     private static List<ChestroomPrize> OrderedPrizes => Keys.ChestRoomChestsConfig.ChestPrizes;
-
-    /// <summary>The packs that chests have revealed and that have not been opened yet.</summary>
-    public static int PacksOwed => Math.Clamp(OwedPacks.Value, 0, ChestroomController.ChestCount);
 
     public void Show(Action? callback)
     {
@@ -77,8 +70,7 @@ public sealed partial class ChestroomPanel : Component
         var flying = key.Node.Clone(key.Node.Parent);
         key.Enabled = false;
         Keys.ConsumeKey();
-        if (prize.IsCardPack)
-            OwedPacks.Value = PacksOwed + 1;
+        ChestroomPrizesOwed.Owe(prize);
         chestOpening = true;
         chest.Redeem(prize, flying, Config.KeyMovementDuration, Config.ChestOpenMultiplier, RedeemPrize);
     }
@@ -113,9 +105,11 @@ public sealed partial class ChestroomPanel : Component
 
     private static void OpenPacks(List<ChestroomPrize> revealed)
     {
-        while (revealed.Count < PacksOwed && OrderedPrizes.Find(prize => prize.IsCardPack) is { } pack)
+        while (
+            revealed.Count < ChestroomPrizesOwed.PackCount && OrderedPrizes.Find(prize => prize.IsCardPack) is { } pack
+        )
             revealed.Add(pack);
-        OwedPacks.Clean();
+        ChestroomPrizesOwed.ForgetPacks();
         foreach (var prize in revealed)
         {
             CardPacks.Open(

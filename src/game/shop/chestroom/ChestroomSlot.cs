@@ -151,6 +151,7 @@ public sealed class ChestroomSlot : Component
             TransactionPlacement.chestroom,
             _coinIcon.Node
         );
+        ChestroomPrizesOwed.Settle(prize);
     }
 
     private void ScaleAnimation(Graphic graphic, float delay)

@@ -66,14 +66,19 @@ public sealed class ChestRoomTests
         Assert.IsType<MainMenuScreen>(UIManager.Instance.CurrentScreen);
     }
 
-    [Fact]
-    public void Quitting_while_a_chest_opens_keeps_its_prize()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_or_being_killed_while_a_chest_opens_keeps_its_prize(bool isKilled)
     {
         using var game = LaunchIntoTheRoom(out var room);
         var coins = CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
         Keys.ChestRoomChestsConfig.ImportFromJson("""{"ChestPrizes":[{"currencyValue":77}]}""");
         game.Tap(room._chestroomSlots[0]._button);
-        game.Relaunch();
+        if (isKilled)
+            game.RelaunchAfterKill();
+        else
+            game.Relaunch();
         game.WaitUntilBooted();
         Assert.Equal((2, coins + 77), (Keys.KeysCount, CurrencyManager.Instance.GetBalance(CurrencyType.Coins)));
     }
