@@ -18,8 +18,6 @@ public sealed partial class EndlessLeaderboardScreen
     public required Button doubleRewardButton { get; init; }
     public required Label doubleRewardAmount { get; init; }
 
-    private static int CollectedCoins => VictoryScreenReworkManager.Instance.collectedGold;
-
     public void Callback_OnDoubleRewardButtonClicked() =>
         SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(
             OnRVWatched,
@@ -46,7 +44,7 @@ public sealed partial class EndlessLeaderboardScreen
     // The amount is known from the start, so that leaving before the tally loses nothing.
     private void ResetCoins()
     {
-        totalRaceCoinAmount = CollectedCoins + CoinTally.Kills.Amount + CoinTally.Landings.Amount;
+        totalRaceCoinAmount = CoinTally.Collected + CoinTally.Kills.Amount + CoinTally.Landings.Amount;
         doubleRewardAmount.Text = $"{RV_COIN_MULTIPLIER * totalRaceCoinAmount}";
         Tally.Reset(0);
         totalRewardObject.SetActive(false);
@@ -58,7 +56,7 @@ public sealed partial class EndlessLeaderboardScreen
         totalRewardObject.SetActive(true);
         totalRewardObject.TweenScale(1f, TotalPopSeconds).From(Vector3.Zero).SetEase(Ease.OutSine);
         if (totalRaceCoinAmount > 0)
-            Tally.Play(CollectedCoins, [CoinTally.Kills, CoinTally.Landings]);
+            Tally.Play(CoinTally.Collected, [CoinTally.Kills, CoinTally.Landings]);
     }
 
     private void OfferDoubleReward()

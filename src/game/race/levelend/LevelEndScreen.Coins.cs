@@ -14,11 +14,6 @@ public sealed partial class LevelEndScreen
     /// <summary>False from the race's end until its coins are paid.</summary>
     private bool isRacePaid = true;
 
-    /// <summary>What the race has earned: the coins picked up, its place, its kills and its landings.</summary>
-    private static int RaceCoins => CollectedCoins + CoinTally.RaceLines.Sum(line => line.Amount);
-
-    private static int CollectedCoins => VictoryScreenReworkManager.Instance.collectedGold;
-
     public required Node totalRewardObject { get; init; }
     public required CoinTally Tally { get; init; }
     public required Button continueButton { get; init; }
@@ -36,9 +31,8 @@ public sealed partial class LevelEndScreen
 
     private void EnableAndAnimateScoreInfoAndTotalReward()
     {
-        // The coins picked up on the track are paid with the rest: the total starts from them.
-        totalRaceCoinAmount = RaceCoins;
-        Tally.Play(CollectedCoins, CoinTally.RaceLines);
+        totalRaceCoinAmount = CoinTally.RaceTotal;
+        Tally.Play(CoinTally.Collected, CoinTally.RaceLines);
         PopIn(Tally.scoreInfoRectTransform, PopSeconds, Ease.OutSine);
         PopIn(totalRewardObject, PopSeconds, Ease.OutSine);
         doubleRewardAmount.Text = $"{totalRaceCoinAmount * VideoMultiplier}";
@@ -109,7 +103,7 @@ public sealed partial class LevelEndScreen
         if (isRacePaid)
             return;
         isRacePaid = true;
-        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, RaceCoins, TransactionPlacement.level_end);
+        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, CoinTally.RaceTotal, TransactionPlacement.level_end);
     }
 
     private static void Leave(bool hasWonPack)

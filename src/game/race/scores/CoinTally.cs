@@ -41,6 +41,12 @@ public sealed class CoinTally
     /// <summary>What a finished race earned, line by line: its place, its kills and its landings.</summary>
     public static (string Label, int Amount)[] RaceLines => [Place, Kills, Landings];
 
+    /// <summary>The coins picked up on the track. They have no line: a tally starts its total from them.</summary>
+    public static int Collected => Gold.collectedGold;
+
+    /// <summary>All that a finished race earned: the coins picked up, and its lines.</summary>
+    public static int RaceTotal => Collected + RaceLines.Sum(line => line.Amount);
+
     private static VictoryScreenReworkManager Gold => VictoryScreenReworkManager.Instance;
 
     /// <summary>Shows a total, and no line.</summary>

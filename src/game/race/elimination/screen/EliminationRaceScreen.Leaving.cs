@@ -107,7 +107,7 @@ public sealed partial class EliminationRaceScreen
         if (isRoundPaid)
             return;
         isRoundPaid = true;
-        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, RoundCoins, TransactionPlacement.level_end);
+        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, CoinTally.RaceTotal, TransactionPlacement.level_end);
     }
 
     private void Pay(int coins, TransactionPlacement placement)

@@ -10,10 +10,6 @@ public sealed partial class EliminationRaceScreen
 
     private int totalRaceCoinAmount;
 
-    /// <summary>What the round has earned: the coins picked up, its place, its kills and its landings.</summary>
-    private static int RoundCoins =>
-        VictoryScreenReworkManager.Instance.collectedGold + CoinTally.RaceLines.Sum(line => line.Amount);
-
     public required CupHUD cupHUD { get; init; }
     public required Image fadeBg { get; init; }
     public required ParticleSystem ConfettisEffect { get; init; }
@@ -67,10 +63,7 @@ public sealed partial class EliminationRaceScreen
 
     private void StartAnimateEarnedCoinsSequence()
     {
-        // The coins picked up on the track are paid with the rest: the total starts from them.
-        var collected = VictoryScreenReworkManager.Instance.collectedGold;
-        var lines = CoinTally.RaceLines;
-        totalRaceCoinAmount = RoundCoins;
+        totalRaceCoinAmount = CoinTally.RaceTotal;
         doubleRewardAmount.Text = $"{totalRaceCoinAmount * RV_COIN_MULTIPLIER}";
         Tally.Reset(0);
 
@@ -78,6 +71,6 @@ public sealed partial class EliminationRaceScreen
         scoreGroup.SetActive(hasEarned);
         DoubleRewardButton.Node.SetActive(hasEarned);
         if (hasEarned)
-            Tally.Play(collected, lines);
+            Tally.Play(CoinTally.Collected, CoinTally.RaceLines);
     }
 }
