@@ -100,9 +100,13 @@ public sealed partial class ChestroomPanel : Component
         return prizes[next];
     }
 
-    /// <summary>Opens the packs of a visit that the game quit before its room closed.</summary>
+    /// <summary>Opens the packs of a visit that the game left, quit or killed, before its room closed.</summary>
     public static void GiveOwedPacks() => OpenPacks([]);
 
+    /// <summary>
+    /// Opens the revealed packs, and as many more as the save owes: it only counts them, so each is the first pack
+    /// of the room's list.
+    /// </summary>
     private static void OpenPacks(List<ChestroomPrize> revealed)
     {
         while (

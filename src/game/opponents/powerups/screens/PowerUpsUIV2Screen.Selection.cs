@@ -40,6 +40,8 @@ public sealed partial class PowerUpsUIV2Screen
     private void StartUpgrade(Node button)
     {
         IsUpgrading = true;
+        // The store keeps what one purchase owes: the last one's experience goes before this one is owed, or its
+        // grant would later clear what this one owes.
         GrantExperience();
         PowerUps.OweV2Purchase();
         PowerUpsManager.PowerUpsV2RandomSelectionStart?.Invoke();
@@ -81,6 +83,7 @@ public sealed partial class PowerUpsUIV2Screen
     {
         selection = null;
         PowerUps.UpgradeRandomPowerUpLevel(litType);
+        // Raising the level has started the celebration of its tile, which owes the experience.
         PowerUps.SettleV2Purchase(isExperienceOwed: owedExperience is not null);
     }
 
