@@ -83,8 +83,10 @@ public sealed class ChestRoomTests
         Assert.Equal((2, coins + 77), (Keys.KeysCount, CurrencyManager.Instance.GetBalance(CurrencyType.Coins)));
     }
 
-    [Fact]
-    public void Quitting_after_a_chest_has_shown_its_pack_opens_the_pack_at_the_menu_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_or_being_killed_after_a_chest_has_shown_its_pack_opens_the_pack_at_the_menu_once(bool isKilled)
     {
         var packs = string.Join(
             ',',
@@ -96,7 +98,10 @@ public sealed class ChestRoomTests
         );
         game.OpenChest(room);
 
-        game.Relaunch();
+        if (isKilled)
+            game.RelaunchAfterKill();
+        else
+            game.Relaunch();
         game.WaitForScreen<CardPackOpeningScreen>();
         Assert.Equal(4, game.CardsInPack().Count);
         game.ClickThroughPack();
