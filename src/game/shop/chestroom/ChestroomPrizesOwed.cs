@@ -22,7 +22,7 @@ public static class ChestroomPrizesOwed
         if (prize.IsCardPack)
             Packs.Value = PackCount + 1;
         else if (AccountOf(prize) is { } owed)
-            owed.Value = Owed(owed, prize.rewardType) + prize.currencyValue;
+            owed.Value = int.CreateSaturating((long)Owed(owed, prize.rewardType) + Math.Max(0, prize.currencyValue));
     }
 
     /// <summary>A chest has paid its coins or gems.</summary>
@@ -60,11 +60,14 @@ public static class ChestroomPrizesOwed
     private static PlayerPrefsInt? AccountOf(ChestroomPrize prize) =>
         Array.Find(Accounts(), account => account.Type == prize.rewardType).Owed;
 
-    // Never more than all the room's prizes of the kind, whatever a damaged save says.
+    // Never more than all the room's prizes of the kind, whatever a damaged save says; a remote list may hold prizes
+    // that add up past the largest number.
     private static int Owed(PlayerPrefsInt owed, ChestRoomChestRewardType type) =>
         Math.Clamp(
             owed.Value,
             0,
-            Prizes.Where(prize => prize.rewardType == type).Sum(prize => Math.Max(0, prize.currencyValue))
+            int.CreateSaturating(
+                Prizes.Where(prize => prize.rewardType == type).Sum(prize => (long)Math.Max(0, prize.currencyValue))
+            )
         );
 }

@@ -83,6 +83,18 @@ public sealed class ChestRoomTests
         Assert.Equal((2, coins + 77), (Keys.KeysCount, CurrencyManager.Instance.GetBalance(CurrencyType.Coins)));
     }
 
+    [Fact]
+    public void Remote_prizes_that_add_up_past_the_largest_number_are_still_paid()
+    {
+        using var game = LaunchIntoTheRoom(out var room);
+        Keys.ChestRoomChestsConfig.ImportFromJson(
+            """{"ChestPrizes":[{"currencyValue":2147483647},{"currencyValue":2147483647}]}"""
+        );
+        game.Tap(room._chestroomSlots[0]._button);
+        game.Seconds(5);
+        Assert.Equal((2, int.MaxValue), (Keys.KeysCount, CurrencyManager.Instance.GetBalance(CurrencyType.Coins)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
