@@ -32,6 +32,9 @@ public static partial class Skins
     /// <summary>A dark hollow in a page.</summary>
     public static Sprite DarkWell { get; } = Hollow(Palette.Night.WithAlpha(0.4f), Palette.Night.WithAlpha(0.3f));
 
+    /// <summary>A white hollow, to be tinted: a shelf sunk into a coloured card, as deep as its tint is dark.</summary>
+    public static Sprite Sunk { get; } = Hollow(Palette.White.WithAlpha(0.6f), Palette.White);
+
     /// <summary>An outlined white hollow to type in.</summary>
     public static Sprite Field { get; } =
         Art.Picture(

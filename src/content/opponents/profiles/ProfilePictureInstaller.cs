@@ -90,14 +90,20 @@ public static class ProfilePictureInstaller
         Stack(
                 CellSize.X,
                 CellSize.Y,
-                Surface(
-                        Skins.DarkWell,
+                // A framed print; a file that is no picture leaves the frame grey, with a warning in it.
+                Card(
+                        Tone.Grey,
                         ThumbnailSize,
                         ThumbnailSize,
-                        Icon(Icons.Warning, 144).As(out var warning),
-                        Layer("Thumbnail").With(new RawImage(), out var thumbnail)
+                        Layer(
+                                "Window",
+                                Icon(Icons.Warning, 144).As(out var warning),
+                                Layer("Thumbnail").With(new RawImage(), out var thumbnail)
+                            )
+                            .Fill(12, 12, 12, 20)
+                            .Clipped(cornerRadius: 22),
+                        Layer("Outline").On(Skins.Frame(Tone.White)).Fill(8, 8, 8, 16)
                     )
-                    .Clipped(28)
                     .Top(),
                 SmallPrint(out var name, 30).Sized(CellSize.X, 44).Bottom()
             )

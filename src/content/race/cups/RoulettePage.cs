@@ -9,16 +9,32 @@ public static class RoulettePage
 {
     private const float TileSize = 440;
 
+    /// <summary>Room for a tile at the size that it swells to as it passes the pointers.</summary>
+    private const float ReelHeight = 1.3f * TileSize + 88;
+
+    /// <summary>A deeper shade of the backdrop, for the band that the strip runs along.</summary>
+    private static readonly Tone Reel = new(
+        Tone.Violet.Lip,
+        Color.Lerp(Tone.Violet.Lip, Palette.Ink, 0.5f),
+        Palette.Ink
+    );
+
     public static CupRouletteScreen Build() =>
         Layer(
                 "Roulette",
                 Backdrop(Tone.Violet),
                 Stack(0, 0, Rays(1900), UIEffects.StarBurst(Tone.Gold.Top).Scaled(2.4f), UIEffects.Sparkles(960, 960))
                     .As(out var reveal),
+                // While it spins, the strip runs along a dark band under its title; both go when it lands.
+                Layer(
+                        "Choosing",
+                        Surface(Skins.Band(Reel), Screen.Width + 64, ReelHeight).Centre(),
+                        Ribbon("CUP_CHOOSING", width: 920).Centre(y: 620)
+                    )
+                    .As(out var choosing),
                 Stack(0, 0).As(out var strip),
-                Icon(Icons.ArrowDown, 152).Centre(y: 392).As(out var top),
-                Icon(Icons.ArrowUp, 152).Centre(y: -392).As(out var bottom),
-                Ribbon("CUP_CHOOSING", width: 920).Centre(y: 620).As(out var choosing),
+                Icon(Icons.Pointer, 152).Centre(y: ReelHeight / 2 + 24).As(out var top),
+                Icon(Icons.Pointer, 152).Tilted(180).Centre(y: -ReelHeight / 2 - 24).As(out var bottom),
                 Stack(0, 0, CupWidgets.CupHud(out var hud)).Centre(y: 600).Scaled(1.35f)
             )
             .View(

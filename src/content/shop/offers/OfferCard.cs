@@ -7,7 +7,13 @@ namespace DariVor.Content.Shop;
 
 public static class OfferCard
 {
-    private const float Height = 860;
+    private const float Height = 900;
+
+    /// <summary>The prompt's card stands in the middle, with its answer below it.</summary>
+    private const float CardY = 0;
+
+    /// <summary>Where the goods stand, on one line, so that their captions share a baseline.</summary>
+    private const float GoodsY = 56;
 
     /// <summary>A turn in 15 seconds, quicker than the rays behind other prizes.</summary>
     private const float RaysDegreesPerSecond = -360f / 15;
@@ -24,10 +30,12 @@ public static class OfferCard
             UIEffects.Sparkles(860, 520).Out(out ParticleSystem sparkles),
             Label("SHOP_OFFER", 84).Sized(720, 104).Out(out Label title),
             Amount(Icons.Clock, out var countdown, 44).Padded(28, 8).On(Skins.Pill).Centre(y: 264).As(out var timer),
-            Piece(Icons.CoinChest, Label(out var coins, 56), -348, 40).As(out var coinPiece),
-            Piece(Icons.GemChest, Label(out var gems, 56), -116, 72).As(out var gemPiece),
-            Piece(Icons.CardPack, Label(out var cards, 56), 116, 72).Out(out Image pack).As(out var packPiece),
-            Piece(Icons.NoAds, Label("SHOP_NO_ADS", 44).AtMost(224), 348, 40).As(out var noAdsPiece),
+            // A shelf sunk into the card, which holds the four goods together.
+            Surface(Skins.Sunk, ContentWidth - 56, 312).Tinted(Tone.Orange.Lip.WithAlpha(0.55f)).Centre(y: GoodsY),
+            Piece(Icons.CoinChest, Label(out var coins, 56), -348).As(out var coinPiece),
+            Piece(Icons.GemChest, Label(out var gems, 56), -116).As(out var gemPiece),
+            Piece(Icons.CardPack, Label(out var cards, 56), 116).Out(out Image pack).As(out var packPiece),
+            Piece(Icons.NoAds, Label("SHOP_NO_ADS", 56).AtMost(224), 348).As(out var noAdsPiece),
             Label(out var original, 52)
                 .Centre(y: -168)
                 .With(Surface(Skins.Rounded, 200, 8).Tinted(Tone.Red.Bottom).Tilted(8)),
@@ -87,12 +95,13 @@ public static class OfferCard
         var card = Build(out var view);
         return Layer(
                 "OfferPrompt",
-                // The answer stands below the card, over the menu, so the menu must not show through round it.
-                Dimmer(1),
-                Glow(1600, Tone.Gold.Top.WithAlpha(0.3f)).Centre(y: 112),
-                card.Centre(y: 112),
+                // The answer stands below the card, over the menu, so the menu must not show through round it:
+                // the same dark hall as a pack's, lit by the card's own sun.
+                PackStage.Hall(),
+                Rays(2000, Tone.Gold.Top.WithAlpha(0.45f)).Centre(y: CardY),
+                card.Centre(y: CardY),
                 Stack(440, 96, TextButton("NO_THANKS", out var decline))
-                    .Centre(y: -Height / 2 + 32)
+                    .Centre(y: CardY - Height / 2 - 96)
                     .As(out var buttons),
                 UIEffects.ConfettiCannons().OnDemand(out var confetti)
             )
@@ -109,8 +118,8 @@ public static class OfferCard
             );
     }
 
-    private static RectNode Piece(Sprite picture, RectNode caption, float x, float y) =>
-        Stack(224, 296, Icon(picture, 224).Top(), caption.Centre(y: -112))
-            .Centre(x, y)
+    private static RectNode Piece(Sprite picture, RectNode caption, float x) =>
+        Stack(224, 296, Icon(picture, 200).Top(8), caption.Centre(y: -112))
+            .Centre(x, GoodsY)
             .With(new ShineEffect { Loop = false });
 }

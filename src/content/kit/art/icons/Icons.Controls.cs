@@ -23,6 +23,9 @@ public static partial class Icons
     public static Sprite ArrowDown { get; } = Art.Icon(p => p.Solid(Arrow(180), Tone.Red));
     public static Sprite ArrowLeft { get; } = Art.Icon(p => p.Solid(Arrow(270), Tone.White));
 
+    /// <summary>A wedge that points down at what a wheel or a strip stops on.</summary>
+    public static Sprite Pointer { get; } = Art.Icon(p => p.Solid(Svg("M14 24H86L50 80Z").Puffed(9), Tone.Gold));
+
     public static Sprite Restart { get; } =
         Art.Icon(p => p.Solid(Stroke("M76 64A29 29 0 1 1 68 29", 15) + Svg("M84 15V43H56Z").Puffed(3), Tone.White));
 
