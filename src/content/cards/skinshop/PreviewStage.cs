@@ -32,7 +32,7 @@ public static class PreviewStage
                 distance: 10.4f,
                 scale: 1.44f
             ),
-            Shot(CardType.Floatie, floatie + Vector3.UnitY * 0.1f, yaw: -12, pitch: 22, distance: 6.4f, scale: 1.25f),
+            Shot(CardType.Floatie, floatie + Vector3.UnitY * 0.1f, yaw: -45, pitch: 22, distance: 4.6f, scale: 1.15f),
             Shot(CardType.Glider, glider - Vector3.UnitY * 0.3f, yaw: 30, pitch: 6, distance: 7.4f, scale: 1),
         ];
         var camera = new Node("Preview camera")
@@ -61,7 +61,7 @@ public static class PreviewStage
             Container = container,
             ShopContent = set,
             CharacterStand = Stand(container, CardType.Character, character, new(0, Facing, 0), shadow: 0.8f),
-            FloatieStand = Stand(container, CardType.Floatie, floatie, new(0, 135, 0), shadow: 1),
+            FloatieStand = Stand(container, CardType.Floatie, floatie, new(0, 102, 0), shadow: 1),
             GliderStand = Stand(container, CardType.Glider, glider, new(24, 186, 0), shadow: 0.9f),
         };
         foreach (var renderer in container.GetAllInChildren<Renderer>(includeInactive: true))

@@ -35,6 +35,23 @@ public static partial class Skins
     /// <summary>A white hollow, to be tinted: a shelf sunk into a coloured card, as deep as its tint is dark.</summary>
     public static Sprite Sunk { get; } = Hollow(Palette.White.WithAlpha(0.6f), Palette.White);
 
+    /// <summary>An outlined pane of deep blue glass, to hold a group of tiles over a live scene.</summary>
+    public static Sprite Tray { get; } =
+        Art.Picture(
+            112,
+            112,
+            p =>
+                p.Fill(Box(0, Drop, 112, 112 - Drop, 44), Palette.Night.WithAlpha(0.2f))
+                    .Fill(Box(0, 0, 112, 112 - Drop, 44), Palette.Ink.WithAlpha(0.85f))
+                    .Fill(
+                        Box(5, 5, 102, 112 - Drop - 10, 39),
+                        Tone.Navy.Middle.WithAlpha(0.62f),
+                        Tone.Navy.Lip.WithAlpha(0.72f)
+                    )
+                    .Edge(Box(5, 5, 102, 112 - Drop - 10, 39), 4, Palette.White.WithAlpha(0.22f)),
+            border: new(52)
+        );
+
     /// <summary>An outlined white hollow to type in.</summary>
     public static Sprite Field { get; } =
         Art.Picture(

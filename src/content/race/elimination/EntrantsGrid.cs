@@ -18,9 +18,9 @@ public static class EntrantsGrid
         return Stack(
                 ContentWidth,
                 2 * EntrantCard.Size.Y + 3 * Spacing,
-                Surface(Skins.DarkWell, 0, 0).Fill(),
+                Surface(Skins.Tray, 0, 0).Fill(),
                 Layer("Window", cards)
-                    .Clipped(cornerRadius: 32, edgeFade: 4 * Spacing)
+                    .Clipped(cornerRadius: 32, edgeFade: Spacing)
                     .With(new ScrollView { Content = cards, Elastic = false }, out var scroll),
                 Amount(Icons.Person, out var count, 48).Padded(24, 8).On(Skins.Pill).TopRight(0, -96)
             )

@@ -8,6 +8,9 @@ public static class RoundResultPage
     private const float ButtonWidth = 464;
     private const float ButtonHeight = 176;
 
+    // The verdict stands at the middle of the screen, with the stands above it and the splash below.
+    private const float BannerY = 0;
+
     private static readonly IReadOnlyList<Sprite> Medals = [Icons.Medal, Icons.SilverMedal, Icons.BronzeMedal];
 
     public static EliminationRaceScreen Build()
@@ -28,7 +31,7 @@ public static class RoundResultPage
                             )
                             .As(out var rank)
                     )
-                    .Centre(y: 520)
+                    .Centre(y: BannerY + 340)
                     .As(out var rankGroup),
                 Stack(
                         0,
@@ -36,7 +39,7 @@ public static class RoundResultPage
                         Banner(Tone.Green, out var qualifiedText).As(out var qualified),
                         Banner(Tone.Red, out var eliminatedText).As(out var eliminated)
                     )
-                    .Centre(y: 180)
+                    .Centre(y: BannerY)
                     .As(out var banners),
                 Layer("Common", (RectNode)remaining.Node.Root, CupWidgets.CupHud(out var hud).TopRight(Margin, 168))
                     .As(out var common),

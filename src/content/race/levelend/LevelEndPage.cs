@@ -87,7 +87,7 @@ public static class LevelEndPage
                 Icon(icon, 340).Centre(y: 260),
                 Card(tone, Screen.Width + 240, 216, Label(words, 120).Centre(y: 6)).Tilted(4)
             )
-            .Centre(y: 280)
+            .Centre(y: 20)
             .With(
                 new TweenAnimation
                 {

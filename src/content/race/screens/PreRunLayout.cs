@@ -19,7 +19,7 @@ public static class PreRunLayout
                 EntrantsGrid.Build(out var grid).Top(FieldTop),
                 Grid(4, EntrantCard.Size, 16, Enumerable.Range(0, LineUpPlaces).Select(_ => EntrantCard.Build()))
                     .Padded(36, 16)
-                    .On(Skins.DarkWell)
+                    .On(Skins.Tray)
                     .Top(FieldTop)
                     .As(out var lineUp),
                 Icon(out var backdrop, 560, Skins.Glow).Tinted(Palette.Ink).Centre(y: CountDownHeight),
