@@ -66,8 +66,10 @@ public sealed class CameraTests
         Assert.True(seenThrough > 0, "No rival was ever seen through.");
     }
 
-    [Fact]
-    public void A_rival_right_by_the_camera_fades_away_whatever_it_covers()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rival_right_by_the_camera_fades_away_whatever_it_covers(bool facingAwayFromThePlayer)
     {
         using var game = Launch.Booted();
         game.StartRace();
@@ -83,7 +85,8 @@ public sealed class CameraTests
             Watch = () =>
             {
                 eye.Position = SeeThroughRivals.Centre(rival) + Vector3.Up * 1.5f;
-                eye.Rotation = Quaternion.LookRotation(SeeThroughRivals.Centre(player) - eye.Position, Vector3.Up);
+                var toPlayer = SeeThroughRivals.Centre(player) - eye.Position;
+                eye.Rotation = Quaternion.LookRotation(facingAwayFromThePlayer ? -toPlayer : toPlayer, Vector3.Up);
             },
         };
 

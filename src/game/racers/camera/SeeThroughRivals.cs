@@ -34,15 +34,21 @@ public sealed class SeeThroughRivals : Component
     {
         (eye, ahead) = (Camera.Node.Position, Vector3.Transform(Vector3.UnitZ, Camera.Node.Rotation));
         var player = PlayerController.InstanceOrNull?.characterController;
+        // A rival by the camera fills the view whether or not the player is in it, so only covering needs the player.
+        var watching = GameManager.GameStarted && Camera.IsActiveAndEnabled;
         var (seen, depth) =
-            GameManager.GameStarted && player.Exists() && Camera.IsActiveAndEnabled
+            watching && player.Exists()
                 ? (Camera.ScreenRectAround(Centre(player), RacerSize), Depth(player))
                 : (null, 0);
-        if (seen is { } playerRect && RaceManager.InstanceOrNull is { } race)
+        if (watching && RaceManager.InstanceOrNull is { } race)
         {
             foreach (var rival in race.RacingCharacters)
             {
-                if (rival != player && IndexOf(rival) < 0 && (IsNear(rival) || InFront(rival, playerRect, depth)))
+                if (
+                    rival != player
+                    && IndexOf(rival) < 0
+                    && (IsNear(rival) || seen is { } playerRect && InFront(rival, playerRect, depth))
+                )
                     faded.Add((rival, 1));
             }
         }
@@ -51,7 +57,7 @@ public sealed class SeeThroughRivals : Component
         {
             var (rival, opacity) = faded[i];
             var covers = seen is { } rect && rival.Exists() && InFront(rival, rect, depth);
-            var target = MathF.Min(covers ? Opacity : 1, seen is null || !rival.Exists() ? 1 : Nearness(rival));
+            var target = MathF.Min(covers ? Opacity : 1, watching && rival.Exists() ? Nearness(rival) : 1);
             opacity = Maths.MoveTowards(opacity, target, step);
             if (rival.Exists())
                 Show(rival, opacity);
