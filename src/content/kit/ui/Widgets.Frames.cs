@@ -19,6 +19,21 @@ public static partial class Widgets
     public static RectNode Card(Tone tone, float width, float height, params IEnumerable<RectNode> children) =>
         Surface(Skins.Card(tone), width, height, children);
 
+    /// <summary>
+    /// What makes a card a framed print: a window with rounded corners that clips its picture, a deeper margin at its
+    /// foot, and a white frame that overlaps the window's edge.
+    /// </summary>
+    public static RectNode[] Framed(
+        float margin,
+        float foot,
+        float cornerRadius,
+        params IEnumerable<RectNode> picture
+    ) =>
+        [
+            Layer("Window", picture).Fill(margin, margin, margin, foot).Clipped(cornerRadius),
+            Layer("Outline").On(Skins.Frame(Tone.White)).Fill(margin - 4, margin - 4, margin - 4, foot - 4),
+        ];
+
     /// <summary>A title on a banner, pink unless told otherwise.</summary>
     public static RectNode Ribbon(Words title, Tone? tone = null, float width = 800) =>
         Surface(

@@ -95,14 +95,13 @@ public static class ProfilePictureInstaller
                         Tone.Grey,
                         ThumbnailSize,
                         ThumbnailSize,
-                        Layer(
-                                "Window",
-                                Icon(Icons.Warning, 144).As(out var warning),
-                                Layer("Thumbnail").With(new RawImage(), out var thumbnail)
-                            )
-                            .Fill(12, 12, 12, 20)
-                            .Clipped(cornerRadius: 22),
-                        Layer("Outline").On(Skins.Frame(Tone.White)).Fill(8, 8, 8, 16)
+                        Framed(
+                            margin: 12,
+                            foot: 20,
+                            cornerRadius: 22,
+                            Icon(Icons.Warning, 144).As(out var warning),
+                            Layer("Thumbnail").With(new RawImage(), out var thumbnail)
+                        )
                     )
                     .Top(),
                 SmallPrint(out var name, 30).Sized(CellSize.X, 44).Bottom()

@@ -37,15 +37,16 @@ public static class CupsPage
                     Tone.Blue,
                     ContentWidth,
                     CardHeight,
-                    Layer(
-                            "Window",
+                    [
+                        .. Framed(
+                            Frame,
+                            FootHeight,
+                            cornerRadius: 24,
                             Surface(Sprite.White, ContentWidth - 2 * Frame, (ContentWidth - 2 * Frame) * 0.6f)
                                 .Out(out Image world)
-                        )
-                        .Fill(Frame, Frame, Frame, FootHeight)
-                        .Clipped(cornerRadius: 24),
-                    Layer("Outline").On(Skins.Frame(Tone.White)).Fill(Frame - 4, Frame - 4, Frame - 4, FootHeight - 4),
-                    Label(out var title, 72).Sized(680, 96).Aligned(Alignment.Left).TopLeft(56, 40)
+                        ),
+                        Label(out var title, 72).Sized(680, 96).Aligned(Alignment.Left).TopLeft(56, 40),
+                    ]
                 )
                 .As(out var face),
             Stack(520, FootHeight, CupWidgets.Dots(out var dots).Centre(-72), CupWidgets.Reward(104).As(out var reward))

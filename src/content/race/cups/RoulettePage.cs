@@ -57,8 +57,7 @@ public static class RoulettePage
             Tone.Gold,
             TileSize,
             TileSize + 8,
-            Layer("Window", Icon(out var picture, TileSize - 32)).Fill(16, 16, 16, 24).Clipped(cornerRadius: 24),
-            Layer("Outline").On(Skins.Frame(Tone.White)).Fill(12, 12, 12, 20)
+            Framed(margin: 16, foot: 24, cornerRadius: 24, Icon(out var picture, TileSize - 32))
         );
         return tile.Add(
             new CupRouletteWidget
