@@ -150,6 +150,20 @@ public sealed class TrackTests : IDisposable
     }
 
     [Fact]
+    public void A_fired_pad_keeps_its_arrows_down_when_a_second_racer_takes_it()
+    {
+        Generator.LayTrack(null, 1200);
+        var pad = BoostPadModel.Template.Instantiate(Generator.Node);
+        pad.Boost();
+        game.Seconds(0.3f);
+        pad.Boost();
+        game.Frames(1);
+        pad.animator.PoseTargets();
+        var arrows = pad.animator.Targets[..^1];
+        Assert.All(arrows, arrow => Assert.True(arrow.LocalScale.Y < 0.1f, $"Back up at {arrow.LocalScale.Y:0.00}."));
+    }
+
+    [Fact]
     public void A_pad_rides_the_wall_at_an_even_pace_over_every_seam_and_ends_with_the_track()
     {
         Generator.LayTrack([0, 0, 10, 5], 1200);

@@ -15,5 +15,13 @@ public sealed class BoosterController : TrackRider
         return booster;
     }
 
-    public void Boost() => animator.Play(BoostState);
+    /// <summary>
+    /// Fires the pad. One that is firing already runs on, or a racer close behind would bring its vanished arrows back
+    /// up in front of the camera.
+    /// </summary>
+    public void Boost()
+    {
+        if (animator.State != BoostState)
+            animator.Play(BoostState);
+    }
 }
