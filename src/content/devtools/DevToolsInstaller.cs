@@ -38,12 +38,12 @@ public static class DevToolsInstaller
     {
         // The tabs stand on the window's top edge and leave its right corner to the close button, clear of the
         // currency bar above.
-        var window = Panel(ContentWidth, 1560)
+        var window = Panel(ContentWidth, 1480)
             .With(
                 Row(8).Pin(Alignment.Top, x: -56, y: 48).With(new ToggleGroup(), out var group).As(out var tabs),
                 CloseButton(out var close).Pin(Alignment.TopRight, -66, 48)
             );
-        var sheet = Layer("Debug menu", Dimmer(0.4f), window.Centre(y: -88)).Inactive();
+        var sheet = Layer("Debug menu", Dimmer(0.4f), window.Centre(y: -128)).Inactive();
         return Layer(sheet.Name, sheet)
             .With(
                 new Canvas { SortOrder = (int)UILayer.PublisherDialog },
