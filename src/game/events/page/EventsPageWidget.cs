@@ -73,10 +73,10 @@ public abstract class EventsPageWidget(string prefix) : UIComponent
     private void SetDisabled()
     {
         SetState(false);
+        // A day of the week, or every day, in the player's language.
         var days = CronTabUtility.GetDaysFromCronExpression(StartDateCron).ToUpperInvariant();
-        View.CountDown.Text = Enum.GetNames<DayOfWeek>().Contains(days, StringComparer.OrdinalIgnoreCase)
-            ? Localization.Get($"DAY_{days}", days)
-            : days;
+        var term = $"DAY_{days.Replace(' ', '_')}";
+        View.CountDown.Text = Localization.Has(term) ? Localization.Get(term) : days;
     }
 
     private void SetState(bool state)
