@@ -88,11 +88,18 @@ internal sealed class TextLayout
             pen = right;
             if (!isSpace)
                 width = right;
-            if (isSpace || (character.CodePoint == '-' && i > first && text[i - 1].CodePoint != ' '))
+            if (
+                (isSpace && !ClosesAPhrase(text, i + 1))
+                || (character.CodePoint == '-' && i > first && text[i - 1].CodePoint != ' ')
+            )
                 lastBreak = (i + 1, width);
         }
         return EndLine(start, width, text.Count);
     }
+
+    // French sets a space before these; a line never starts with one.
+    private static bool ClosesAPhrase(List<StyledChar> text, int i) =>
+        i < text.Count && text[i].CodePoint is '!' or '?' or ':' or ';' or '»';
 
     private int EndLine(int start, float width, int next)
     {

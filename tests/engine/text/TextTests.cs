@@ -32,6 +32,17 @@ public class TextTests : UITest
         Assert.InRange(label.RenderedSize.Y, 1, 150);
     }
 
+    [Theory]
+    [InlineData("chance !")]
+    [InlineData("chance ?")]
+    [InlineData("prix :")]
+    public void A_mark_set_after_a_space_never_starts_a_line(string text)
+    {
+        var word = text[..text.IndexOf(' ')];
+        var label = Box((Width(word) + Width(text)) / 2, 400).Add(new Label { Text = text, Wrap = true });
+        Assert.Equal(1, label.LineCount);
+    }
+
     private static Label LabelOf(string text) => Box(300, 130).Add(new Label { Text = text });
 
     private static float Width(string text) => LabelOf(text).PreferredSize.X;
