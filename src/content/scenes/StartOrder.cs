@@ -15,7 +15,8 @@ public static class StartOrder
         // The views hide themselves on their first frame, so whatever opens one must come after them.
         HookOrder.Set<NavigationBar>(10);
 
-        // Its first frame builds a race, for which every other manager must be ready.
+        // Its first frame gives what an earlier game left owing and builds a race, for which every other manager must
+        // be ready.
         HookOrder.Set<GameManager>(20);
     }
 }

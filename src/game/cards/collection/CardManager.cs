@@ -134,8 +134,6 @@ public sealed partial class CardManager : SingletonMB<CardManager>
         }
     }
 
-    protected override void OnFirstFrame() => OwedCards.GrantLeftovers();
-
     private void SelectFirstUnlocked(CardType type)
     {
         if (ItemsOf(type).FirstOrDefault(card => card.IsUnlocked) is { } first)

@@ -66,6 +66,7 @@ public sealed partial class GameManager : SingletonMB<GameManager>
 
     protected override void OnFirstFrame()
     {
+        Leftovers.Pay();
         OpenMenu();
         ConnectivityGate.Instance.RegisterInGameActions(() => Time.Scale = 0, () => Time.Scale = 1);
     }

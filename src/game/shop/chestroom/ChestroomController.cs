@@ -85,7 +85,8 @@ public sealed class ChestroomController : SingletonMB<ChestroomController>
         ChestRoomChestsConfig.ChestPrizes = designed;
     }
 
-    protected override void OnFirstFrame()
+    /// <summary>Gives what the chests that an earlier game opened had still to give.</summary>
+    public void PayLeftovers()
     {
         ChestroomPrizesOwed.PayCurrencies();
         if (ChestroomPrizesOwed.PackCount > 0)
