@@ -252,6 +252,32 @@ public sealed class DinosaurRaceTests
         Assert.Equal(expected, Coins);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Being_killed_after_the_race_leaves_its_coins_to_the_next_launch_once(bool isContinued)
+    {
+        using var game = OnSaturday();
+        var coins = Coins;
+        RideAloneToThePool(game, pickedUp: 7);
+        // In the frame that the dive into the pool ends the race, and pays for the dive on top of the place.
+        var earned = CoinTally.RaceTotal;
+        if (isContinued)
+        {
+            var result = game.Reach<LevelEndScreen>();
+            game.WaitUntil(() => result.continueButton.Node.ActiveSelf);
+            Assert.Equal($"{earned}", result.Tally.totalRewardAmount.Text);
+            game.Tap(result.continueButton);
+        }
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.RelaunchAfterKill();
+            game.WaitUntilBooted();
+            Assert.Equal(coins + earned, Coins);
+        }
+    }
+
     [Fact]
     public void The_coins_picked_up_on_the_way_are_shown_and_paid_with_the_rest()
     {
@@ -328,6 +354,16 @@ public sealed class DinosaurRaceTests
     /// </summary>
     private static LevelEndScreen RideAloneOutsideTheEvent(Playtest game, bool toTheWayOut = true, int pickedUp = 0)
     {
+        RideAloneToThePool(game, pickedUp);
+        var result = game.Reach<LevelEndScreen>();
+        if (toTheWayOut)
+            game.WaitUntil(() => result.continueButton.Node.ActiveSelf);
+        return result;
+    }
+
+    /// <summary>Rides outside the event run to the frame that ends in the pool, as <see cref="RideAloneOutsideTheEvent"/>.</summary>
+    private static void RideAloneToThePool(Playtest game, int pickedUp = 0)
+    {
         game.WithoutBoxes();
         Event.LoadAndPlay();
         game.WaitForRaceStart();
@@ -337,10 +373,6 @@ public sealed class DinosaurRaceTests
         if (pickedUp > 0)
             PlayerController.Instance.CoinCollect(pickedUp);
         new Autopilot(game).RideToThePool();
-        var result = game.Reach<LevelEndScreen>();
-        if (toTheWayOut)
-            game.WaitUntil(() => result.continueButton.Node.ActiveSelf);
-        return result;
     }
 
     private static Playtest OnSaturday(string? config = null)

@@ -11,5 +11,6 @@ public static class Leftovers
     {
         OwedCards.GrantLeftovers();
         ChestroomController.Instance.PayLeftovers();
+        RaceCoinsOwed.PayLeftover();
     }
 }

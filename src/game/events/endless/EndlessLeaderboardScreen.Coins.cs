@@ -25,16 +25,6 @@ public sealed partial class EndlessLeaderboardScreen
             doubleRewardButton.RectNode
         );
 
-    protected override void OnQuit()
-    {
-        if (totalRaceCoinAmount > 0)
-            CurrencyManager.Instance.AddBalance(
-                CurrencyType.Coins,
-                totalRaceCoinAmount,
-                TransactionPlacement.endless_level_end
-            );
-    }
-
     private void OnRVWatched(bool success)
     {
         if (success && totalRaceCoinAmount > 0)
@@ -45,6 +35,7 @@ public sealed partial class EndlessLeaderboardScreen
     private void ResetCoins()
     {
         totalRaceCoinAmount = CoinTally.Collected + CoinTally.Kills.Amount + CoinTally.Landings.Amount;
+        RaceCoinsOwed.Owe(totalRaceCoinAmount);
         doubleRewardAmount.Text = $"{RV_COIN_MULTIPLIER * totalRaceCoinAmount}";
         Tally.Reset(0);
         totalRewardObject.SetActive(false);
@@ -90,6 +81,6 @@ public sealed partial class EndlessLeaderboardScreen
         HideDoubleReward();
         totalRewardObject.SetActive(true);
         Tally.CountDown(coins);
-        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, coins, placement, totalRewardObject);
+        RaceCoinsOwed.Pay(coins, placement, totalRewardObject);
     }
 }

@@ -11,9 +11,6 @@ public sealed partial class LevelEndScreen
 
     private int totalRaceCoinAmount;
 
-    /// <summary>False from the race's end until its coins are paid.</summary>
-    private bool isRacePaid = true;
-
     public required Node totalRewardObject { get; init; }
     public required CoinTally Tally { get; init; }
     public required Button continueButton { get; init; }
@@ -32,6 +29,7 @@ public sealed partial class LevelEndScreen
     private void EnableAndAnimateScoreInfoAndTotalReward()
     {
         totalRaceCoinAmount = CoinTally.RaceTotal;
+        RaceCoinsOwed.Owe(totalRaceCoinAmount);
         Tally.Play(CoinTally.Collected, CoinTally.RaceLines);
         PopIn(Tally.scoreInfoRectTransform, PopSeconds, Ease.OutSine);
         PopIn(totalRewardObject, PopSeconds, Ease.OutSine);
@@ -66,8 +64,7 @@ public sealed partial class LevelEndScreen
     private void OnClaimCardPackButtonClicked()
     {
         HideButtons();
-        isRacePaid = true;
-        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, totalRaceCoinAmount, TransactionPlacement.level_end);
+        RaceCoinsOwed.Pay(totalRaceCoinAmount, TransactionPlacement.level_end);
         Manager.LeaveToCardPackScreen();
     }
 
@@ -92,18 +89,8 @@ public sealed partial class LevelEndScreen
     {
         timeline.Clear();
         HideButtons();
-        isRacePaid = true;
         Tally.CountDown(coins, sinkTo: SunkLineY);
-        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, coins, placement, totalRewardObject);
-    }
-
-    /// <summary>A player who quits before leaving the screen keeps what the race earned.</summary>
-    protected override void OnQuit()
-    {
-        if (isRacePaid)
-            return;
-        isRacePaid = true;
-        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, CoinTally.RaceTotal, TransactionPlacement.level_end);
+        RaceCoinsOwed.Pay(coins, placement, totalRewardObject);
     }
 
     private static void Leave(bool hasWonPack)

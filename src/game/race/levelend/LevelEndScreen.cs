@@ -62,7 +62,7 @@ public sealed partial class LevelEndScreen : UIScreen
         if (LevelManager.Instance.Mode != LevelMode.Jurassic)
             return;
         HideEverything();
-        isRacePaid = false;
+        RaceCoinsOwed.OweRaceTotal();
         (IsVictory ? victoryPanelObject : defeatPanelObject).SetActive(true);
         SetRankWidgets();
         endSequenceTime = 0;

@@ -40,6 +40,35 @@ public sealed class EndlessLeaderboardScreenTests : EndlessTest
         Assert.Equal(coins + Earned, EndlessSteps.Coins);
     }
 
+    [Theory]
+    [InlineData("on the board", Earned)]
+    [InlineData("in the video", Earned)]
+    [InlineData("after the video", 2 * Earned)]
+    [InlineData("after leaving", Earned)]
+    public void BeingKilledOnTheBoardLeavesTheCoinsToTheNextLaunchOnce(string moment, int paid)
+    {
+        var coins = EndlessSteps.Coins + paid;
+        var screen = EndTheRun();
+        if (moment == "after leaving")
+            Game.Tap("Back", screen.Node);
+        else if (moment != "on the board")
+        {
+            Game.WaitUntil(() => Game.CanTap(screen.doubleRewardButton.Node));
+            Game.Tap(screen.doubleRewardButton);
+            if (moment == "in the video")
+                Game.WaitUntil(() => AdvertPlayer.Instance.IsPlaying);
+            else
+                Game.WatchAdvert();
+        }
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Game.RelaunchAfterKill();
+            Game.WaitUntilBooted();
+            Assert.Equal(coins, EndlessSteps.Coins);
+        }
+    }
+
     private EndlessLeaderboardScreen EndTheRun()
     {
         Game.Seconds(1);

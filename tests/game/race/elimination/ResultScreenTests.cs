@@ -85,6 +85,66 @@ public sealed class ResultScreenTests : IDisposable
         Assert.Equal(coins, CurrencyManager.Instance.GetBalance(CurrencyType.Coins));
     }
 
+    [Theory]
+    [InlineData("before the total", 45)]
+    [InlineData("on the total", 45)]
+    [InlineData("in the video", 45)]
+    [InlineData("after the way out", 45)]
+    [InlineData("after the video", 90)]
+    public void Being_killed_on_the_result_leaves_the_round_s_coins_to_the_next_launch_once(string moment, int paid)
+    {
+        var coins = Coins + paid;
+        End(Qualifying);
+        // The dive into the pool pays after the finish, in a frame of its own.
+        VictoryScreenReworkManager.Instance.AddPositionGold(5);
+        game.Frames();
+        if (moment == "on the total")
+            game.WaitUntil(() => Result.Tally.totalRewardAmount.Text == "45");
+        else if (moment != "before the total")
+        {
+            var exit = game.WaitForResult();
+            game.Tap(moment == "after the way out" ? exit : Result.DoubleRewardButton);
+            if (moment == "in the video")
+                game.WaitUntil(() => AdvertPlayer.Instance.IsPlaying);
+            else if (moment == "after the video")
+                game.WatchAdvert();
+        }
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.RelaunchAfterKill();
+            game.WaitUntilBooted();
+            Assert.Equal(coins, Coins);
+        }
+    }
+
+    [Theory]
+    [InlineData(120, 120)]
+    [InlineData(int.MaxValue, RaceCoinsOwed.MostOwed)]
+    [InlineData(-5, 0)]
+    [InlineData(int.MinValue, 0)]
+    [InlineData("}{ 9", 0)]
+    public void A_launch_pays_what_a_result_was_left_owing_once_and_never_more_than_a_race_earns(
+        object stored,
+        int paid
+    )
+    {
+        var coins = Coins + paid;
+        game.Relaunch(save: () =>
+        {
+            if (stored is int number)
+                Store.Set("RaceResult_CoinsOwed", number);
+            else
+                Store.Set("RaceResult_CoinsOwed", $"{stored}");
+        });
+        game.WaitUntilBooted();
+        Assert.Equal(coins, Coins);
+
+        game.RelaunchAfterKill();
+        game.WaitUntilBooted();
+        Assert.Equal(coins, Coins);
+    }
+
     [Fact]
     public void A_round_without_coins_offers_nothing_to_double()
     {
@@ -95,8 +155,17 @@ public sealed class ResultScreenTests : IDisposable
         Assert.False(Result.scoreGroup.ActiveSelf || Result.DoubleRewardButton.Node.ActiveSelf);
     }
 
-    /// <summary>Ends a round that is worth 40 coins, 7 of which were picked up on the way.</summary>
+    private static int Coins => CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
+
+    /// <summary>Ends a round as <see cref="End"/> does, and waits for the way out of its result.</summary>
     private Button Finish(int place)
+    {
+        End(place);
+        return game.WaitForResult();
+    }
+
+    /// <summary>Ends a round that is worth 40 coins, 7 of which were picked up on the way.</summary>
+    private void End(int place)
     {
         game.StartRace();
         var gold = VictoryScreenReworkManager.Instance;
@@ -110,7 +179,6 @@ public sealed class ResultScreenTests : IDisposable
             if (currency == CurrencyType.Coins)
                 payments.Add(amount);
         };
-        return game.WaitForResult();
     }
 
     private void WaitForTheWayOn() =>

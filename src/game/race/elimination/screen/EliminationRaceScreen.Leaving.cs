@@ -8,9 +8,6 @@ public sealed partial class EliminationRaceScreen
 {
     private bool isButtonClicked;
 
-    /// <summary>False from the round's end until its coins are paid.</summary>
-    private bool isRoundPaid = true;
-
     public required Button DoubleRewardButton { get; init; }
     public required Button NextRaceButton { get; init; }
     public required Button RestartButton { get; init; }
@@ -101,20 +98,8 @@ public sealed partial class EliminationRaceScreen
         return true;
     }
 
-    /// <summary>A player who quits before leaving the screen keeps what the round earned.</summary>
-    protected override void OnQuit()
-    {
-        if (isRoundPaid)
-            return;
-        isRoundPaid = true;
-        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, CoinTally.RaceTotal, TransactionPlacement.level_end);
-    }
-
-    private void Pay(int coins, TransactionPlacement placement)
-    {
-        isRoundPaid = true;
-        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, coins, placement, Tally.totalRewardAmount.Node);
-    }
+    private void Pay(int coins, TransactionPlacement placement) =>
+        RaceCoinsOwed.Pay(coins, placement, Tally.totalRewardAmount.Node);
 
     private void HideExitButtons()
     {

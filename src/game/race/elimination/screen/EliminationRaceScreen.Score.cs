@@ -64,6 +64,7 @@ public sealed partial class EliminationRaceScreen
     private void StartAnimateEarnedCoinsSequence()
     {
         totalRaceCoinAmount = CoinTally.RaceTotal;
+        RaceCoinsOwed.Owe(totalRaceCoinAmount);
         doubleRewardAmount.Text = $"{totalRaceCoinAmount * RV_COIN_MULTIPLIER}";
         Tally.Reset(0);
 

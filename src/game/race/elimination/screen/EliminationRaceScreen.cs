@@ -35,7 +35,8 @@ public sealed partial class EliminationRaceScreen : UIScreen
     /// <param name="forceShow">Skips the wait and the interstitial.</param>
     public void Show(bool isQualified, int playerEndPosition, bool forceShow)
     {
-        (isButtonClicked, isRoundPaid) = (false, false);
+        isButtonClicked = false;
+        RaceCoinsOwed.OweRaceTotal();
         commonGroup.SetActive(false);
         resultSequence = UIManager.Instance.StartRoutine(PlayResult(isQualified, playerEndPosition, forceShow));
     }
