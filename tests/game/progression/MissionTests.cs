@@ -244,20 +244,33 @@ public sealed class MissionTests
     }
 
     [Theory]
-    [InlineData(0f)]
-    [InlineData(0.7f)]
-    [InlineData(1.2f)]
-    [InlineData(3f)]
-    public void Quitting_while_the_track_pays_loses_nothing_and_repeats_nothing(float after)
+    [InlineData(0f, false)]
+    [InlineData(0.7f, false)]
+    [InlineData(1.2f, false)]
+    [InlineData(3f, false)]
+    [InlineData(0f, true)]
+    [InlineData(0.7f, true)]
+    [InlineData(1.2f, true)]
+    [InlineData(3f, true)]
+    public void Quitting_or_being_killed_while_the_track_pays_loses_nothing_and_repeats_nothing(
+        float after,
+        bool isKilled
+    )
     {
         using var game = Boot("default", () => { });
         game.OpenTab<MissionsScreen>();
         var (coins, gems) = Balances();
         MissionsManager.Instance.GiveMedalsReward(3);
         game.Seconds(after);
-        game.Relaunch();
+        if (isKilled)
+            game.RelaunchAfterKill();
+        else
+            game.Relaunch();
         game.WaitUntilBooted();
         game.Seconds(3);
+        Assert.Equal((coins + 250, gems + 15), Balances());
+        game.RelaunchAfterKill();
+        game.WaitUntilBooted();
         Assert.Equal((coins + 250, gems + 15), Balances());
 
         static (int, int) Balances() =>

@@ -12,5 +12,6 @@ public static class Leftovers
         OwedCards.GrantLeftovers();
         ChestroomController.Instance.PayLeftovers();
         RaceCoinsOwed.PayLeftover();
+        MissionsRewardManager.Instance.PayLeftovers();
     }
 }

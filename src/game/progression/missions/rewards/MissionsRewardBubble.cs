@@ -17,7 +17,6 @@ public sealed class MissionsRewardBubble : UIComponent
 
     private int _rewardAmount;
     private int _rewardGoal;
-    private Tween? payment;
 
     public required MissionsRewardType MissionRewardType { get; init; }
     public required Node _rewardIcon { get; init; }
@@ -58,25 +57,10 @@ public sealed class MissionsRewardBubble : UIComponent
         if (MissionRewardType == MissionsRewardType.CardPack)
             Tween.DelayedCall(claimOrder * ClaimInterval, MissionsRewardManager.Instance.OpenOwedPack);
         else
-            payment = Tween.DelayedCall(claimOrder * ClaimInterval, Credit);
+            Tween.DelayedCall(
+                claimOrder * ClaimInterval,
+                () => MissionsRewardManager.Instance.PayOwed(MissionRewardType, _rewardIcon)
+            );
         AnalyticsController.TrackMissionsReward(MissionRewardType, _rewardAmount);
     }
-
-    /// <summary>Pays at once the coins or gems that the stored medals have earned and that are still on their way.</summary>
-    public void Settle(int medals)
-    {
-        if (_rewardAmount == 0)
-            return;
-        if (MissionsRewardState != MissionsRewardBubbleState.Claimed && medals >= _rewardGoal)
-            ClaimReward(claimOrder: 1);
-        payment?.Complete();
-    }
-
-    private void Credit() =>
-        CurrencyManager.Instance.AddBalance(
-            MissionRewardType == MissionsRewardType.Coins ? CurrencyType.Coins : CurrencyType.Gems,
-            _rewardAmount,
-            TransactionPlacement.missions,
-            _rewardIcon
-        );
 }

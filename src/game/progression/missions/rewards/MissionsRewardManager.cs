@@ -1,6 +1,9 @@
 namespace DariVor.Features.Missions;
 
-/// <summary>The medals on the reward track, and the multiplier that makes each later track longer.</summary>
+/// <summary>
+/// The medals on the reward track, the multiplier that makes each later track longer, and the rewards that the medals
+/// have reached and the track has still to give.
+/// </summary>
 public sealed class MissionsRewardManager : SingletonMB<MissionsRewardManager>
 {
     private static readonly PlayerPrefsInt rewardProgress = new("MissionsReward_Progress");
@@ -8,6 +11,10 @@ public sealed class MissionsRewardManager : SingletonMB<MissionsRewardManager>
 
     // Owed from the frame that fills the track, so that quitting before the pack opens does not lose it.
     private static readonly PlayerPrefsBool packOwed = new("MissionsReward_PackOwed");
+
+    // Owed from the frame that the medals reach them to the frame that pays them.
+    private static readonly PlayerPrefsBool coinsOwed = new("MissionsReward_CoinsOwed");
+    private static readonly PlayerPrefsBool gemsOwed = new("MissionsReward_GemsOwed");
 
     private int medalsInFlight;
 
@@ -24,13 +31,49 @@ public sealed class MissionsRewardManager : SingletonMB<MissionsRewardManager>
 
     public int GetTotalAmount() => MissionsManager.Config.ThirdRewardTarget * Multiplier;
 
+    /// <summary>How many medals a reward stands at on the first track, and how much of its currency it gives.</summary>
+    public static (int Target, int Amount) RewardOf(MissionsRewardType type)
+    {
+        var config = MissionsManager.Config;
+        return type switch
+        {
+            MissionsRewardType.Coins => (config.FirstRewardTarget, config.CoinsRewardAmount),
+            MissionsRewardType.Gems => (config.SecondRewardTarget, config.GemsRewardAmount),
+            _ => (config.ThirdRewardTarget, 0),
+        };
+    }
+
     public void AddProgress(int medals)
     {
         medalsInFlight = Math.Max(medalsInFlight - medals, 0);
+        var before = Progress;
         rewardProgress.Value += medals;
+        foreach (var (type, _, owed) in Currencies())
+        {
+            var goal = RewardOf(type).Target * Multiplier;
+            if (before < goal && Progress >= goal)
+                owed.Value = true;
+        }
         if (medals > 0 && Progress >= GetTotalAmount())
             packOwed.Value = true;
         OnRewardProgressUpdate?.Invoke(Progress);
+    }
+
+    /// <summary>Pays the coins or the gems of the track once the medals have reached them, and only once.</summary>
+    public void PayOwed(MissionsRewardType type, Node? origin)
+    {
+        var (_, currency, owed) = Array.Find(Currencies(), each => each.Type == type);
+        if (owed is not { Value: true })
+            return;
+        owed.Clean();
+        CurrencyManager.Instance.AddBalance(currency, RewardOf(type).Amount, TransactionPlacement.missions, origin);
+    }
+
+    /// <summary>Pays what the medals have reached and the track has not paid yet, as a game ends or after it.</summary>
+    public void PayLeftovers()
+    {
+        foreach (var (type, _, _) in Currencies())
+            PayOwed(type, origin: null);
     }
 
     /// <summary>Starts the next track with the medals that this one had no room for.</summary>
@@ -95,10 +138,11 @@ public sealed class MissionsRewardManager : SingletonMB<MissionsRewardManager>
         ResetProgress();
     }
 
-    // The next launch takes every reward that the medals have passed for paid.
-    protected override void OnQuit()
-    {
-        foreach (var bubble in missionsRewardView._missionsRewardBubbles)
-            bubble.Settle(Progress);
-    }
+    protected override void OnQuit() => PayLeftovers();
+
+    private static (MissionsRewardType Type, CurrencyType Currency, PlayerPrefsBool Owed)[] Currencies() =>
+        [
+            (MissionsRewardType.Coins, CurrencyType.Coins, coinsOwed),
+            (MissionsRewardType.Gems, CurrencyType.Gems, gemsOwed),
+        ];
 }

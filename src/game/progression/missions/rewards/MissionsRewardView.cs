@@ -31,15 +31,9 @@ public sealed class MissionsRewardView : UIComponent
 
     public void UpdateRewardBubbles(int multiplier)
     {
-        var config = MissionsManager.Config;
         foreach (var bubble in _missionsRewardBubbles)
         {
-            var (target, amount) = bubble.MissionRewardType switch
-            {
-                MissionsRewardType.Coins => (config.FirstRewardTarget, config.CoinsRewardAmount),
-                MissionsRewardType.Gems => (config.SecondRewardTarget, config.GemsRewardAmount),
-                _ => (config.ThirdRewardTarget, 0),
-            };
+            var (target, amount) = MissionsRewardManager.RewardOf(bubble.MissionRewardType);
             bubble.SetRewardAmountAndGoal(multiplier * target, amount);
             bubble.SetState(
                 Track.Progress >= bubble.GetRewardGoal()
