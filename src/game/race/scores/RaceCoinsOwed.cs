@@ -47,6 +47,7 @@ public static class RaceCoinsOwed
     /// <summary>Pays what a result was left owing by a game that has ended or is ending.</summary>
     public static void PayLeftover()
     {
+        isCounting = false;
         var coins = Math.Clamp(Stored.Value, 0, MostOwed);
         if (coins > 0)
             Pay(coins, TransactionPlacement.level_end);
