@@ -49,6 +49,20 @@ public sealed class DinosaurRaceTests
         Assert.Equal(counted, Event.RewardManager.GetWinnersCount());
     }
 
+    [Theory]
+    [InlineData(99)]
+    [InlineData(int.MinValue)]
+    public void A_place_whose_saved_winner_is_no_participant_stays_open(int stored)
+    {
+        using var game = OnSaturday();
+        Store.Set($"{Event.KeyPrefix}_0_WinnerPlayer", stored);
+        game.Tap(Event.ButtonView);
+        game.WaitForScreen<JurassicRaceScreen>();
+        game.Seconds(2);
+
+        Assert.True(Event.RewardManager.GetRewardViewById(0).View.RewardAmountText.Node.ActiveSelf);
+    }
+
     [Fact]
     public void A_rival_whose_saved_id_is_damaged_still_finishes_in_its_own_row()
     {

@@ -24,7 +24,8 @@ public static partial class WayHome
     /// <summary>Ends at a main menu that stays: nothing over it, no race behind it, and time running.</summary>
     public static void FindTheMenu(this Playtest game)
     {
-        const int CalmLooks = 4;
+        // Longer than the menu waits before it opens something of its own, such as an event's screen after 2 s.
+        const int CalmLooks = 8;
         game.WaitUntilBooted();
         game.Web.IsOnline = true;
         var tries = new Dictionary<Selectable, int>();

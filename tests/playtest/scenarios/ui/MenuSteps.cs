@@ -8,17 +8,23 @@ public static class MenuSteps
         public T WaitForScreen<T>(float seconds = Playtest.Patience)
             where T : UIScreen
         {
-            game.WaitUntil(
-                () =>
-                    UIManager.InstanceOrNull?.CurrentScreen is T { CanvasGroup.Alpha: 1f } screen
-                    && screen.Node.Position.X == UIManager.Instance.Node.Position.X
-                    && !LoadingView.Instance.Node.ActiveSelf
-                    && game.IsBooted,
-                seconds,
-                $"the {typeof(T).Name}"
-            );
+            bool IsShown() =>
+                UIManager.InstanceOrNull?.CurrentScreen is T { CanvasGroup.Alpha: 1f } screen
+                && screen.Node.Position.X == UIManager.Instance.Node.Position.X
+                && !LoadingView.Instance.Node.ActiveSelf
+                && game.IsBooted;
+
+            if (!game.TryWaitUntil(IsShown, seconds))
+                game.WaitUntil(IsShown, 0, $"the {typeof(T).Name}; there is {Shown()}");
             return game.Find<T>();
         }
+
+        private static string Shown() =>
+            UIManager.InstanceOrNull?.CurrentScreen is { } screen
+                ? $"the {screen.GetType().Name} at opacity {screen.CanvasGroup.Alpha}, {screen.Node.Position.X - UIManager.Instance.Node.Position.X} to the right, "
+                    + $"under {UIManager.Instance.CurrentPopup?.GetType().Name ?? "no popup"}"
+                    + (LoadingView.Instance.Node.ActiveSelf ? " and the loading cover" : "")
+                : "no screen";
 
         /// <summary>Taps the tab that opens a screen, and waits for the slide to end.</summary>
         public T OpenTab<T>()

@@ -16,6 +16,9 @@ public abstract class EventRewardView : UIComponent
 
     private PlayerPrefsInt winnerPlayer => field ??= new($"{Event.KeyPrefix}_{Id}_WinnerPlayer", Nobody);
 
+    // A damaged save may name somebody who is not taking part.
+    private int Winner => winnerPlayer.Value is var id && id >= 0 && id < Event.EventPlayersData.Count ? id : Nobody;
+
     public void UpdateView()
     {
         if (Event.RewardManager.GetRewardSettingsByType(RewardType) is { } reward)
@@ -31,8 +34,8 @@ public abstract class EventRewardView : UIComponent
     /// <param name="target">Where it goes while nobody holds the place.</param>
     public void MoveRewardViewTo(EventScreen screen, Vector3 target)
     {
-        if (winnerPlayer.Value != Nobody)
-            target = screen.GetPoolRowViewById(winnerPlayer.Value).GetRewardPosition();
+        if (Winner != Nobody)
+            target = screen.GetPoolRowViewById(Winner).GetRewardPosition();
         Node.KillTweens();
         Node.TweenPosition(target, MoveSeconds).OnComplete(SetLockedState);
     }
@@ -43,7 +46,7 @@ public abstract class EventRewardView : UIComponent
 
     private void SetLockedState()
     {
-        var isOpen = winnerPlayer.Value == Nobody;
+        var isOpen = Winner == Nobody;
         View.SparklesFX.SetActive(isOpen);
         View.Rays.SetActive(isOpen);
         View.RewardAmountText.Node.SetActive(isOpen);
