@@ -22,9 +22,30 @@ public static partial class Skins
 
     public static Sprite Sparkle { get; } = Art.Picture(96, 96, p => p.Fill(Twinkle(48, 48, 47), Palette.White));
 
+    /// <summary>How much of a porthole's side its clear window spans.</summary>
+    public const float PortholeOpening = 8f / 9;
+
     /// <summary>Clear above, solid below.</summary>
     public static Sprite Fade { get; } =
         Art.Picture(8, 128, p => p.Fill(Box(0, 0, 8, 128), Palette.White.WithAlpha(0), Palette.White));
+
+    /// <summary>
+    /// A pale veil over a square picture that leaves a round window in its middle clear, rimmed in white over ink: it
+    /// shows what a cut will keep without hiding what it leaves out.
+    /// </summary>
+    public static Sprite Porthole { get; } =
+        Art.Picture(
+            180,
+            180,
+            p =>
+            {
+                var window = Circle(90, 90, 90 * PortholeOpening);
+                p.Fill(Box(0, 0, 180, 180) - window, Palette.Panel.WithAlpha(0.62f))
+                    .InkLine(window, 5.5f)
+                    .Line(window, Palette.White, 2.5f);
+            },
+            density: 4
+        );
 
     /// <summary>A whole screen of deep colour, lit from above and printed with seaside things.</summary>
     public static Sprite Backdrop(Tone tone) =>

@@ -1,5 +1,4 @@
 using DariVor.Content.UI;
-using static DariVor.Content.Kit.Figure;
 using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Content.Opponents;
@@ -8,24 +7,19 @@ namespace DariVor.Content.Opponents;
 public static class ProfilePictureInstaller
 {
     private const float Width = 760;
-    private const float CropWindow = 640;
     private const float ThumbnailSize = 336;
+
+    // The photo to crop shows as a framed print, as in the gallery, with the round cut-out in its square window.
+    private const float PrintFrame = 20;
+    private const float PrintFoot = 32;
+    private const float PrintWindow = Width - 2 * PrintFrame;
+    private const float CropWindow = PrintWindow * Skins.PortholeOpening;
 
     // Two large pictures a row, two rows in view: a few pictures fill the window, and more scroll.
     private const int Columns = 2;
     private const float GalleryHeight = 2 * (ThumbnailSize + 48) + 3 * 16 + 24;
 
     private static readonly Vector2 CellSize = new(ThumbnailSize, ThumbnailSize + 48);
-
-    private static readonly Sprite CropShade = Art.Picture(
-        Width,
-        Width,
-        p =>
-        {
-            var window = Circle(Width / 2, Width / 2, CropWindow / 2);
-            p.Fill(Box(0, 0, Width, Width) - window, Palette.Night.WithAlpha(0.7f)).Line(window, Palette.White, 8);
-        }
-    );
 
     public static void Install(UIRoot ui)
     {
@@ -121,15 +115,22 @@ public static class ProfilePictureInstaller
         Popup(
                 "CROP",
                 out var parts,
-                Surface(
-                        Skins.DarkWell,
+                Card(
+                        Tone.Blue,
                         Width,
-                        Width,
-                        Stack(Width, Width).With(new RawImage(), out var picture),
-                        Icon(CropShade, Width),
-                        Layer("Grip").With(new HitArea())
+                        PrintWindow + PrintFrame + PrintFoot,
+                        [
+                            .. Framed(
+                                PrintFrame,
+                                PrintFoot,
+                                cornerRadius: 28,
+                                Layer("Backing").On(Sprite.White).Tinted(Palette.Well),
+                                Stack(PrintWindow, PrintWindow).With(new RawImage(), out var picture),
+                                Icon(Skins.Porthole, PrintWindow)
+                            ),
+                            Layer("Grip").With(new HitArea()),
+                        ]
                     )
-                    .Clipped(32)
                     .As(out var area),
                 SmallPrint("CROP_HINT"),
                 Row(
