@@ -47,7 +47,9 @@ internal sealed class DebugColumn(RectNode column, Image? icon = null) : IDebugS
 
     public void RadioGroup(int selected, params (string Text, Action Select)[] choices)
     {
-        Tabs(out var buttons, Width, [.. choices.Select(choice => Raw(choice.Text))]).Spawn(column);
+        Tabs(out var buttons, Width, [.. choices.Select(choice => Raw(choice.Text))])
+            .SharedByCaptions(Width)
+            .Spawn(column);
         buttons[selected].SetIsOnWithoutNotify(true);
         foreach (var (button, choice) in buttons.Zip(choices))
             button.ValueChanged += isOn => (isOn ? choice.Select : null)?.Invoke();

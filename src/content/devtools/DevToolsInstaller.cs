@@ -5,7 +5,8 @@ namespace DariVor.Content.DevTools;
 
 public static class DevToolsInstaller
 {
-    private const float TabWidth = 272;
+    // The room that the tabs share, left of the close button.
+    private const float TabsWidth = 832;
 
     /// <summary>Installs nothing unless the game was started for a developer.</summary>
     public static void Install(Scene scene)
@@ -64,7 +65,8 @@ public static class DevToolsInstaller
                 .Named($"{title} page")
                 .Inactive()
                 .Spawn(window);
-            Tab(Raw(title), out var tab, TabWidth).With(Icon(out var icon, 80).Pin(Alignment.Top, y: 16)).Spawn(tabs);
+            Tab(Raw(title), out var tab).With(Icon(out var icon, 80).Pin(Alignment.Top, y: 16)).Spawn(tabs);
+            tabs.SharedByCaptions(TabsWidth);
             tab.Group = group;
             tab.ValueChanged += page.SetActive;
             tab.IsOn = tabs.Children.Count == 1;

@@ -5,6 +5,7 @@ public static partial class Widgets
     private const float SwitchWidth = 176;
     private const float SwitchHeight = 88;
     private const float KnobTravel = (SwitchWidth - SwitchHeight) / 2;
+    private const float TabPadding = 48;
 
     /// <summary>A progress bar from 0 to 1. Add a label to it with <c>With</c>.</summary>
     public static RectNode Bar(out Slider bar, Tone tone, float width = 400, float height = 56)
@@ -108,11 +109,32 @@ public static partial class Widgets
         return Row(Spacing, nodes).Named(nameof(Tabs)).With(group);
     }
 
+    /// <summary>
+    /// Shares a width out between a row's tabs in proportion to their captions as they are written now, rather than
+    /// evenly, so that where the captions must shrink to fit, the long ones shrink no more than the short.
+    /// </summary>
+    public static RectNode SharedByCaptions(this RectNode tabs, float width)
+    {
+        RectNode[] row = [.. tabs.Children.OfType<RectNode>()];
+        Label[] captions = [.. row.Select(tab => tab.GetInChildren<Label>(includeInactive: true)!)];
+        float spacing = tabs.Require<HorizontalLayout>().Spacing * (row.Length - 1);
+        float room = width - spacing - TabPadding * row.Length;
+        float wanted = captions.Sum(caption => caption.PreferredSize.X);
+        foreach (var (tab, caption) in row.Zip(captions))
+        {
+            float share = room * caption.PreferredSize.X / wanted;
+            tab.Wide(share + TabPadding);
+            caption.RectNode.AtMost(share);
+        }
+        return tabs;
+    }
+
     /// <summary>One tab: blue, under a taller gold face that is its toggle's checkmark.</summary>
     public static RectNode Tab(Words caption, out Toggle toggle, float width = 300)
     {
         var chosen = Surface(Skins.Tab(Tone.Gold), 0, 0).Named("Chosen").Fill(top: -12);
-        return Surface(Skins.Tab(Tone.Blue), width, 104, chosen, Label(caption, 42).AtMost(width - 48).Centre(y: -2))
+        var label = Label(caption, 42).AtMost(width - TabPadding).Centre(y: -2);
+        return Surface(Skins.Tab(Tone.Blue), width, 104, chosen, label)
             .Named(caption.Text)
             .Pressable(toggle = new Toggle { Checkmark = chosen });
     }
