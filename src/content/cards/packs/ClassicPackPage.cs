@@ -38,7 +38,7 @@ public static class ClassicPackPage
                 PackPlace().As(out var place),
                 Pack(place, out var pack),
                 Offer(out var offer, out var extraCards),
-                ContinueButton(out var leave),
+                ContinueButton(out var leave).Bottom(128),
                 Mouth(scale: 0).As(out var mouth),
                 Spot(y: 150, scale: 1.9f).As(out var stage),
                 Layer("Flying").As(out var flying)

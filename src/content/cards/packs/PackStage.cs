@@ -37,7 +37,7 @@ public static class PackStage
     public static RectNode Spot(float y, float scale) => Stack(0, 0).Named(nameof(Spot)).Centre(y: y).Scaled(scale);
 
     public static RectNode ContinueButton(out Button button) =>
-        Button("CONTINUE", Tone.Green, out button, width: 520).Bottom(128).Arriving();
+        Button("CONTINUE", Tone.Green, out button, width: 520).Arriving();
 
     /// <summary>Hidden at first; it springs up whenever it is shown.</summary>
     public static RectNode Arriving(this RectNode button) => button.With(new SpringIn()).Inactive();

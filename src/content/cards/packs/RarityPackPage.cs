@@ -8,13 +8,18 @@ public static class RarityPackPage
 {
     private const int SlotsPerRow = 3;
     private const float SlotGap = 36;
+    private const float SingleScale = 1.7f;
+    private const float RibbonTop = TopBarHeight + 16;
+    private const float OfferGap = 96;
+    private const float ContinueGap = 40;
 
     public static CardPackScreen Build() =>
         Layer(
                 nameof(RarityPackPage),
                 Hall(),
-                Ribbon("CARD_PACK").Top(TopBarHeight + 16),
-                Slots(out var slots),
+                Ribbon("CARD_PACK").Top(RibbonTop),
+                // The cards that have landed, which the overlay dims while the next is shown.
+                Layer("Landed").As(out var landed),
                 Dimmer(0).Out(out Image overlay),
                 PackPlace().As(out var place),
                 Spot(y: -200, scale: 0.4f).As(out var extraPlace),
@@ -23,8 +28,7 @@ public static class RarityPackPage
                 bursts,
                 Spot(y: 190, scale: 2).As(out var stage),
                 Layer("Flying").As(out var flying),
-                Offer(out var buy, out var offeredPack, out var price),
-                ContinueButton(out var leave)
+                Result(landed, out var slots, out var buy, out var offeredPack, out var price, out var leave)
             )
             .View(
                 new CardPackScreen
@@ -44,13 +48,50 @@ public static class RarityPackPage
                 }
             );
 
-    private static RectNode Slots(out CardPackGridView view)
+    /// <summary>
+    /// The slots that the cards land in, and the buttons under them, in the middle of the room below the ribbon. The
+    /// buttons are drawn over the overlay, and the cards under it, in the layer they land in.
+    /// </summary>
+    private static RectNode Result(
+        RectNode landed,
+        out CardPackGridView view,
+        out Button buy,
+        out Image offeredPack,
+        out Label price,
+        out Button leave
+    )
     {
         var size = CardTiles.RaritySize;
-        RectNode[] slots = [.. Enumerable.Range(0, 2 * SlotsPerRow).Select(_ => Stack(size.X, size.Y))];
-        var rows = Column(SlotGap, slots.Chunk(SlotsPerRow).Select(row => Row(SlotGap, row)));
-        return Layer(nameof(Slots), rows.Centre(y: 80), Spot(y: 80, scale: 1.7f).As(out var single))
-            .With(view = new CardPackGridView { singleCard = single, allCards = slots });
+        RectNode[] slots = [.. Enumerable.Range(0, 2 * SlotsPerRow).Select(index => Slot(size, index < SlotsPerRow))];
+        var single = Spot(y: 0, SingleScale);
+        single.Element.PreferredWidth = size.X * SingleScale;
+        single.Element.PreferredHeight = size.Y * SingleScale;
+        var cards = Column(0, [.. slots.Chunk(SlotsPerRow).Select(row => Row(SlotGap, row)), single]);
+        view = landed.Add(new CardPackGridView { singleCard = single, allCards = slots });
+        var offer = Offer(out buy, out offeredPack, out price);
+        var continueButton = ContinueButton(out leave);
+        return Layer(
+                "Result",
+                Column(
+                        0,
+                        cards,
+                        Gap(OfferGap),
+                        Stack(offer.Size.X, offer.Size.Y, offer),
+                        Gap(ContinueGap),
+                        Stack(continueButton.Size.X, continueButton.Size.Y, continueButton)
+                    )
+                    .Centre()
+            )
+            .Fill(top: RibbonTop + RibbonHeight + Margin, bottom: Margin);
+    }
+
+    // A slot of the second row is as much taller than a card as the rows lie apart, with its card in its lower part:
+    // the row keeps its distance from the first only while it holds a card.
+    private static RectNode Slot(Vector2 card, bool isInFirstRow)
+    {
+        var slot = Stack(card.X, card.Y + (isInFirstRow ? 0 : SlotGap));
+        slot.Pivot = slot.Pivot with { Y = card.Y / 2 / slot.Size.Y };
+        return slot;
     }
 
     private static RectNode Pack(RectNode place, RectNode extraPlace, RectNode bursts, out CardPackV2View view) =>
@@ -91,6 +132,5 @@ public static class RarityPackPage
                 Column(0, Label("ANOTHER_PACK", 44).AtMost(400), Amount(Icons.Gem, out price, 60)).Centre(x: 80)
             )
             .Named("AnotherPack")
-            .Bottom(OfferBottom)
             .Arriving();
 }

@@ -8,7 +8,8 @@ public static partial class Widgets
     /// <summary>The room that a page of the menu leaves at the bottom for the tab bar.</summary>
     public const float TabBarHeight = 208;
 
-    private const float RibbonHeight = 160;
+    /// <summary>The height of a ribbon, with its tails.</summary>
+    public const float RibbonHeight = 160;
     private const float PopupWidth = 888;
 
     /// <summary>A pale, outlined panel that stops the pointer, under children that place themselves.</summary>

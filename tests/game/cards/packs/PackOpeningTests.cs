@@ -153,6 +153,40 @@ public class PackOpeningTests
     }
 
     [Fact]
+    public void A_rarity_pack_s_cards_and_buttons_stand_together_in_the_middle_of_the_room_below_the_ribbon()
+    {
+        using var game = Launch.Booted(SkinShop);
+        var packs = CardPackManager.Instance;
+        (string Name, Action Open)[] openings =
+        [
+            ("a bought card", () => packs.OpenCard(CardManager.Instance.ItemCards[^1], null)),
+            .. new[] { CardRarity.Common, CardRarity.Rare, CardRarity.Epic }.Select(rarity =>
+                ($"a {rarity} pack", (Action)(() => packs.OpenCardPack(rarity, null, ScreenPlacement.shop)))
+            ),
+        ];
+        foreach (var (name, open) in openings)
+        {
+            open();
+            var screen = (CardPackScreen)game.HurryPack();
+            game.Seconds(1);
+            var cards = screen
+                .Node.GetAllInChildren<RarityCardView>()
+                .Select(card => card.RectNode.ScreenRect)
+                .ToList();
+            var (ribbon, offer) = (
+                ((RectNode)screen.Node.Find("Ribbon")!).ScreenRect,
+                screen.buyButton.RectNode.ScreenRect
+            );
+            var leave = screen.continueButton.RectNode.ScreenRect;
+
+            Assert.Equal(screen.Cards.Count, cards.Count);
+            Assert.True(cards.Min(card => card.Min.Y) > offer.Max.Y, $"{name}: the cards reach down to the offer");
+            var (above, below) = (ribbon.Min.Y - cards.Max(card => card.Max.Y), leave.Min.Y);
+            Assert.True(Math.Abs(above - below) < 2, $"{name}: {above} above, {below} below");
+        }
+    }
+
+    [Fact]
     public void A_bought_card_is_granted_once_and_an_empty_pack_can_be_left_at_once()
     {
         using var game = Launch.Booted(SkinShop);
