@@ -60,6 +60,38 @@ public class DrawingTests : UITest
     }
 
     [Fact]
+    public void Text_in_the_world_is_painted_for_the_size_it_is_seen_at_and_keeps_its_glyphs_as_the_camera_creeps()
+    {
+        // An em of half a metre, seen with a field of view of 90°: about 480 pixels tall a metre away.
+        var renderer = new WorldCanvasRenderer { FaceCamera = true };
+        new RectNode { Size = new(100, 100), LocalScale = new(0.01f) }
+            .With(new Canvas { WorldSpace = true }, renderer, Box(100, 100, new Label { Text = "H", FontSize = 50 }))
+            .Spawn();
+        Frames();
+
+        float far = Texels(40);
+        Assert.Equal(far, Texels(80));
+        float near = Texels(2);
+        Assert.InRange(near, 3 * far, 4.5f * far);
+        Assert.Equal(near, Texels(2.2f));
+        Assert.Equal(near, Texels(1.9f));
+
+        // The width of the glyph's picture, in the atlas's pixels.
+        float Texels(float metres)
+        {
+            var view = new CameraView(
+                new(0, 0, -metres),
+                Quaternion.Identity,
+                CameraView.Perspective(90, 1, 0.3f, 100)
+            );
+            list.Clear();
+            renderer.Fill(list, view);
+            var across = list.Vertices.ToArray().Select(vertex => vertex.Uv.X).ToList();
+            return (across.Max() - across.Min()) * list.Batches[0].State.Texture!.Width;
+        }
+    }
+
+    [Fact]
     public void A_page_at_rest_allocates_nothing()
     {
         var content = Box(400, 400, new VerticalLayout { ControlHeight = true }, new ContentFitter { Vertical = true })

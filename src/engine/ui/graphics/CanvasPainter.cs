@@ -1,7 +1,7 @@
 namespace DariVor.Engine.UI;
 
 /// <summary>Walks a canvas and copies the meshes of its graphics into a draw list, under their groups and masks.</summary>
-internal readonly struct CanvasPainter(DrawList list, bool inWorld)
+internal readonly struct CanvasPainter(DrawList list, bool inWorld, float pixelsPerMetre = 0)
 {
     private const float InvisibleAlpha = 0.002f;
 
@@ -15,8 +15,9 @@ internal readonly struct CanvasPainter(DrawList list, bool inWorld)
             default
         );
 
-    public static void PaintInWorld(Canvas canvas, DrawList list, in Matrix4x4 toList) =>
-        new CanvasPainter(list, inWorld: true).Paint(canvas.Node, toList, AlphaAbove(canvas), default);
+    /// <param name="pixelsPerMetre">How many pixels of the picture a metre spans where the canvas stands.</param>
+    public static void PaintInWorld(Canvas canvas, DrawList list, in Matrix4x4 toList, float pixelsPerMetre) =>
+        new CanvasPainter(list, inWorld: true, pixelsPerMetre).Paint(canvas.Node, toList, AlphaAbove(canvas), default);
 
     private static float AlphaAbove(Canvas canvas)
     {
@@ -74,7 +75,7 @@ internal readonly struct CanvasPainter(DrawList list, bool inWorld)
     {
         if (graphic.Color.A * alpha < InvisibleAlpha || IsOutOfSight(graphic, toList, state))
             return;
-        var mesh = graphic.CurrentMesh(inWorld);
+        var mesh = graphic.CurrentMesh(inWorld, pixelsPerMetre);
         int first = list.Vertices.Length;
         foreach (ref readonly var vertex in mesh.Vertices)
         {

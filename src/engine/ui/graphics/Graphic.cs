@@ -31,6 +31,9 @@ public abstract class Graphic : UIComponent
     /// <summary>The node's rectangle; of no size on a node that has none.</summary>
     protected Rect Rect => (Node as RectNode)?.Rect ?? default;
 
+    /// <summary>In the world, how many pixels of the picture a metre spans where its canvas stands; 0 when unknown.</summary>
+    private protected float PixelsPerMetre { get; private set; }
+
     /// <summary>A local rectangle that holds the whole mesh, so that it can be skipped unseen; null if unknown.</summary>
     protected internal virtual Rect? Extent => null;
 
@@ -39,9 +42,10 @@ public abstract class Graphic : UIComponent
 
     internal bool Covers(Vector2 point) => Node is RectNode rect && rect.Contains(point, RaycastPadding);
 
-    internal DrawList CurrentMesh(bool inWorld)
+    internal DrawList CurrentMesh(bool inWorld, float pixelsPerMetre = 0)
     {
         mesh ??= new DrawList();
+        PixelsPerMetre = pixelsPerMetre;
         BeforeDraw(inWorld);
         if (isDirty || builtFor != Rect)
         {

@@ -3,10 +3,11 @@ namespace DariVor.Engine.UI;
 public partial class Label
 {
     // Glyphs are painted a little larger than they are shown, in sizes half an octave apart, so few are ever needed.
+    // In the world they are painted at least at the size that their smaller copies serve from afar.
     private const float Oversampling = 1.25f;
     private const int FewestPixels = 8;
+    private const int FewestPixelsInWorld = 64;
     private const int MostPixels = 256;
-    private const int PixelsInWorld = 64;
     private const float WorstMagnification = 1.6f;
 
     private const float BoldStroke = 0.03f;
@@ -46,13 +47,30 @@ public partial class Label
     {
         Change(ref isInWorld, inWorld);
         if (inWorld)
+        {
+            SettleInWorld();
             return;
+        }
         // While its scale is animated it keeps the glyphs it has, unless they would blur.
         float scale = MathF.Abs(Node.WorldScale.Y);
         if (scale == lastScale || scale > settledScale * WorstMagnification)
             settledScale = scale;
         lastScale = scale;
         Change(ref pixelsPerUnit, settledScale * Screen.PixelScale);
+    }
+
+    // In the world, the glyphs follow the size that the text is seen at, in steps of half an octave. They change when
+    // they would blur, or when they are over twice the size they need, and not at every step of the camera; text
+    // seen from afar keeps the smallest glyphs for good.
+    private void SettleInWorld()
+    {
+        if (PixelsPerMetre <= 0)
+            return;
+        float seen = MathF.Abs(Node.WorldScale.Y) * PixelsPerMetre;
+        if (seen <= pixelsPerUnit && 2 * seen > pixelsPerUnit)
+            return;
+        float em = HalfOctaveAbove(Math.Clamp(seen * FontSize, FewestPixelsInWorld, MostPixels));
+        Change(ref pixelsPerUnit, em / FontSize);
     }
 
     protected override void BuildMesh(DrawList mesh)
@@ -140,9 +158,12 @@ public partial class Label
 
     private int PixelsFor(float size)
     {
-        if (isInWorld)
-            return PixelsInWorld;
-        float wanted = Math.Clamp(size * pixelsPerUnit * Oversampling, FewestPixels, MostPixels);
-        return (int)MathF.Round(MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(wanted)) / 2));
+        float wanted = isInWorld
+            ? Math.Clamp(size * pixelsPerUnit, FewestPixelsInWorld, MostPixels)
+            : Math.Clamp(size * pixelsPerUnit * Oversampling, FewestPixels, MostPixels);
+        return (int)MathF.Round(HalfOctaveAbove(wanted));
     }
+
+    // A size that is a step already stays, whatever the rounding of its logarithm.
+    private static float HalfOctaveAbove(float value) => MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(value) - 1e-4f) / 2);
 }
