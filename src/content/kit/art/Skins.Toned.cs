@@ -97,9 +97,16 @@ public static partial class Skins
             p => p.Shaded(Box(0, 0, 60, 44, 22), tone).Gloss(Box(11, 7, 38, 11, 5.5f), 0.45f)
         );
 
-    /// <summary>An outlined capsule for a count or a word.</summary>
+    /// <summary>An outlined capsule for a count or a word. Painted finer, as it also stands in the world close by.</summary>
     public static Sprite Tag(Tone tone) =>
-        Sliced(tone, 64, 60, Sides(30), p => p.Ink(Box(0, 0, 64, 60, 30)).Shaded(Box(5, 5, 54, 50, 25), tone));
+        Sliced(
+            tone,
+            64,
+            60,
+            Sides(30),
+            p => p.Ink(Box(0, 0, 64, 60, 30)).Shaded(Box(5, 5, 54, 50, 25), tone),
+            density: 2
+        );
 
     /// <summary>The outlined rim around a square picture.</summary>
     public static Sprite Frame(Tone tone) =>

@@ -99,8 +99,9 @@ public static partial class Skins
         float height,
         Border border,
         Action<Painter> drawing,
+        float density = 1,
         [CallerMemberName] string name = ""
-    ) => Toned.GetOrAdd((name, tone), _ => Art.Picture(width, height, drawing, border: border, name: name));
+    ) => Toned.GetOrAdd((name, tone), _ => Art.Picture(width, height, drawing, density, border, name));
 
     private static Sprite Hollow(Color floor, Color shade, [CallerMemberName] string name = "") =>
         Art.Picture(
