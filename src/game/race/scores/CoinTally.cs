@@ -36,7 +36,7 @@ public sealed class CoinTally
         );
 
     public static (string Label, int Amount) Landings =>
-        (Localization.Get("LANDING_BONUS", "LANDING BONUS"), Gold.earnedGlideGold + Gold.earnedLandingGold);
+        (Localization.Get("LANDING_BONUS", "LANDING BONUS"), LandingGold);
 
     /// <summary>What a finished race earned, line by line: its place, its kills and its landings.</summary>
     public static (string Label, int Amount)[] RaceLines => [Place, Kills, Landings];
@@ -44,10 +44,15 @@ public sealed class CoinTally
     /// <summary>The coins picked up on the track. They have no line: a tally starts its total from them.</summary>
     public static int Collected => Gold.collectedGold;
 
-    /// <summary>All that a finished race earned: the coins picked up, and its lines.</summary>
-    public static int RaceTotal => Collected + RaceLines.Sum(line => line.Amount);
+    /// <summary>
+    /// All that a finished race earned: the coins picked up, and its lines. It is added up without their labels, as
+    /// what is owed follows it in every frame while a result waits.
+    /// </summary>
+    public static int RaceTotal => Collected + Gold.earnedPositionGold + Gold.earnedKillGold + LandingGold;
 
     private static VictoryScreenReworkManager Gold => VictoryScreenReworkManager.Instance;
+
+    private static int LandingGold => Gold.earnedGlideGold + Gold.earnedLandingGold;
 
     /// <summary>Shows a total, and no line.</summary>
     public void Reset(int total)

@@ -118,6 +118,19 @@ public sealed class ResultScreenTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Following_what_a_finished_round_still_earns_allocates_nothing_in_a_frame()
+    {
+        End(Qualifying);
+        VictoryScreenReworkManager.Instance.AddPositionGold(5);
+        RaceCoinsOwed.Recount();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RaceCoinsOwed.Recount();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((45, 0L), (Store.GetInt("RaceResult_CoinsOwed"), allocated));
+    }
+
     [Theory]
     [InlineData(120, 120)]
     [InlineData(int.MaxValue, RaceCoinsOwed.MostOwed)]
