@@ -292,6 +292,31 @@ public sealed class DinosaurRaceTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_between_the_finish_and_the_pool_keeps_what_the_race_earned_once(bool byTheBackButton)
+    {
+        using var game = OnSaturday();
+        var coins = Coins;
+        RideAlone(game, pickedUp: 7).RideToTheFinish();
+        game.Frames();
+        var earned = CoinTally.RaceTotal;
+        if (byTheBackButton)
+        {
+            game.Tap(game.Find<InGameScreen>().backButton);
+            game.WaitAtMenu();
+            Assert.Equal(coins + earned, Coins);
+        }
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.RelaunchAfterKill();
+            game.WaitUntilBooted();
+            Assert.Equal(coins + earned, Coins);
+        }
+    }
+
     [Fact]
     public void The_coins_picked_up_on_the_way_are_shown_and_paid_with_the_rest()
     {
@@ -376,7 +401,11 @@ public sealed class DinosaurRaceTests
     }
 
     /// <summary>Rides outside the event run to the frame that ends in the pool, as <see cref="RideAloneOutsideTheEvent"/>.</summary>
-    private static void RideAloneToThePool(Playtest game, int pickedUp = 0)
+    private static void RideAloneToThePool(Playtest game, int pickedUp = 0) =>
+        RideAlone(game, pickedUp).RideToThePool();
+
+    /// <summary>Starts a race as <see cref="RideAloneOutsideTheEvent"/> does, and hands it to the autopilot.</summary>
+    private static Autopilot RideAlone(Playtest game, int pickedUp)
     {
         game.WithoutBoxes();
         Event.LoadAndPlay();
@@ -386,7 +415,7 @@ public sealed class DinosaurRaceTests
             bot.Node.SetActive(false);
         if (pickedUp > 0)
             PlayerController.Instance.CoinCollect(pickedUp);
-        new Autopilot(game).RideToThePool();
+        return new Autopilot(game);
     }
 
     private static Playtest OnSaturday(string? config = null)

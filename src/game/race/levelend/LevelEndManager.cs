@@ -28,12 +28,14 @@ public sealed class LevelEndManager : SingletonMB<LevelEndManager>
     protected override void OnFirstFrame()
     {
         EventBus.OnRaceStart += OnRaceStart;
+        EventBus.OnFinishPosition += OnFinish;
         EventBus.OnGameCompleted += OnRaceCompleted;
     }
 
     protected override void OnDestroyed()
     {
         EventBus.OnRaceStart -= OnRaceStart;
+        EventBus.OnFinishPosition -= OnFinish;
         EventBus.OnGameCompleted -= OnRaceCompleted;
     }
 
@@ -44,6 +46,13 @@ public sealed class LevelEndManager : SingletonMB<LevelEndManager>
     {
         if (Mode != LevelMode.Endless)
             RaceStarted?.Invoke();
+    }
+
+    // The race has earned its coins at the finish, though its result waits for the dive into the pool.
+    private static void OnFinish(int position)
+    {
+        if (Mode == LevelMode.Jurassic)
+            RaceCoinsOwed.OweRaceTotal();
     }
 
     private void OnRaceCompleted()
@@ -58,6 +67,8 @@ public sealed class LevelEndManager : SingletonMB<LevelEndManager>
         WonCupLastRace = AdvancesCup && CupManager.Instance.CurrentCup.IsLastRace;
         if (PlayerEndPosition < 0)
         {
+            // Left by the back button; after the finish, with what it had earned.
+            RaceCoinsOwed.PayLeftover();
             JurassicRaceManager.Instance.AbandonRace();
             return;
         }

@@ -62,7 +62,6 @@ public sealed partial class LevelEndScreen : UIScreen
         if (LevelManager.Instance.Mode != LevelMode.Jurassic)
             return;
         HideEverything();
-        RaceCoinsOwed.OweRaceTotal();
         (IsVictory ? victoryPanelObject : defeatPanelObject).SetActive(true);
         SetRankWidgets();
         endSequenceTime = 0;

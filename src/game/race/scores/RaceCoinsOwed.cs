@@ -44,7 +44,10 @@ public static class RaceCoinsOwed
         CurrencyManager.Instance.AddBalance(CurrencyType.Coins, coins, placement, origin);
     }
 
-    /// <summary>Pays what a result was left owing by a game that has ended or is ending.</summary>
+    /// <summary>
+    /// Pays what a result was left owing by a game that has ended or is ending, or by a race that was left before its
+    /// result.
+    /// </summary>
     public static void PayLeftover()
     {
         isCounting = false;
