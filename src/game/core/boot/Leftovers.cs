@@ -7,11 +7,12 @@ namespace DariVor.Core;
 /// </summary>
 public static class Leftovers
 {
+    // One that fails is logged, and neither keeps the others from being paid nor the menu from opening.
     public static void Pay()
     {
-        OwedCards.GrantLeftovers();
-        ChestroomController.Instance.PayLeftovers();
-        RaceCoinsOwed.PayLeftover();
-        MissionsRewardManager.Instance.PayLeftovers();
+        Log.Guard(OwedCards.GrantLeftovers);
+        Log.Guard(() => ChestroomController.Instance.PayLeftovers());
+        Log.Guard(RaceCoinsOwed.PayLeftover);
+        Log.Guard(() => MissionsRewardManager.Instance.PayLeftovers());
     }
 }
