@@ -36,6 +36,27 @@ public sealed class CameraTests
         Assert.NotEqual(-6.72f, Rig.GetCameraTubeTransform(TubeType.Closed).Position.Z);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_camera_slides_towards_the_climbed_wall_through_a_boost_and_after_it(bool shakes)
+    {
+        using var game = Launch.Booted(
+            $$"""{ "NewVFXRemoteConfiguration": { "CameraShake": {{Json.Write(shakes)}} } }"""
+        );
+        game.StartRace();
+        var pilot = new Autopilot(game);
+        pilot.RideFor(1);
+        Autopilot.Racer.Boost(null, CharController.LevelBoostDuration, useVFX: false);
+
+        // A whole slide is a unit; the shake may add a quarter.
+        foreach (var seconds in new[] { 0.6f, 0.6f })
+        {
+            pilot.HoldRoll(60, seconds);
+            Assert.InRange(Rig.MainCamera.Node.LocalPosition.X, 0.5f, 1.1f);
+        }
+    }
+
     [Fact]
     public void Only_rivals_nearer_the_camera_than_the_player_turn_see_through()
     {

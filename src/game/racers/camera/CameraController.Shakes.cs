@@ -23,23 +23,35 @@ public sealed partial class CameraController
     public void ShakeCamera(Action? onComplete = null)
     {
         var (duration, strength, randomness, vibrato) = ShakeCameraValues;
-        ShakeCameraOnBoost(duration, strength, vibrato, randomness, onComplete);
-    }
-
-    public void ShakeCameraOnBoost(
-        float duration,
-        float strength,
-        int vibrato,
-        float randomness,
-        Action? onComplete = null
-    )
-    {
         _cameraShakeSeq?.Kill();
         _cameraShakeSeq = Tween
             .Sequence(this)
             .Append(View.ShakePosition(duration, new Vector3(strength), vibrato, randomness))
             .Append(View.TweenLocalPosition(_cameraLocalPositionTarget, SettleSeconds))
             .OnComplete(onComplete);
+    }
+
+    /// <summary>
+    /// Trembles on top of wherever the rig eases the camera, so that it goes on sliding towards the wall that the
+    /// racer climbs and ducking under a roof meanwhile.
+    /// </summary>
+    public void ShakeCameraOnBoost(float duration, float strength, int vibrato, float randomness)
+    {
+        _cameraShakeSeq?.Kill();
+        var shown = Vector3.Zero;
+        _cameraShakeSeq = Tween.Shake(
+            this,
+            () => Vector3.Zero,
+            offset =>
+            {
+                View.LocalPosition += offset - shown;
+                shown = offset;
+            },
+            new Vector3(strength),
+            duration,
+            vibrato,
+            randomness
+        );
     }
 
     public void Stop()
