@@ -3,10 +3,11 @@ namespace DariVor.Playtesting;
 /// <summary>Whole races against every kind of rival: they all end, no bot goes wrong, and skill counts.</summary>
 public class FieldScenario : Scenario
 {
-    private const string SmartBots = "{}";
+    // Written out, since a cohort may have the classic ones.
+    private const string SmartBots = """{ "SmartBotsRemoteConfig": { "IsEnabled": true } }""";
     private const string ClassicBots = """{ "SmartBotsRemoteConfig": { "IsEnabled": false } }""";
     private const string RowdyBots = """
-        { "SmartBotsRemoteConfig": {
+        { "SmartBotsRemoteConfig": { "IsEnabled": true,
             "PassiveProfileDistribution": [0], "NeutralProfileDistribution": [0.2],
             "CompetitiveProfileDistribution": [0.4], "AggressiveProfileDistribution": [0.4] } }
         """;
@@ -69,7 +70,7 @@ public class FieldScenario : Scenario
                 watch.Check();
                 // A revive sets the player down just before the jet that threw them, so even the idle must dodge once.
                 var end = isSkilled ? float.MaxValue : revivedAt + DodgeSeconds;
-                pilot.RideUntil(() => !Autopilot.IsRacing || Time.Now > end);
+                pilot.RideUntil(() => !Autopilot.IsRacing || Time.Now > end && !MustHoldOn());
                 pilot.LetGo();
             });
         }
@@ -84,6 +85,11 @@ public class FieldScenario : Scenario
         tally.Qualified += EliminationRaceManager.Instance.IsMainPlayerQualified() ? 1 : 0;
         return [.. RaceManager.Instance.FinishedCharacters.Select(racer => racer.GetProfile()?.Name)];
     }
+
+    /// <summary>In the alternate flight a racer drops like a stone unless a finger is down, so even the idle hold on over a gap.</summary>
+    private static bool MustHoldOn() =>
+        ABTestLoader.Instance.miscImprovementsConfig.ActivateAlternateFlight
+        && Autopilot.Racer.characterStatus == CharacterStatus.CutTubeJumped;
 
     private static void StartOver(int cup)
     {
