@@ -13,15 +13,15 @@ public sealed class LevelMechanicsManager : SingletonMB<LevelMechanicsManager>
 
     private static LevelMechanicsRemoteConfig Remote => FeatureManager.Configuration.LevelMechanics.Config;
 
-    public LevelMechanicType GetActiveLevelMechanics()
+    public LevelMechanicType GetActiveLevelMechanics() =>
+        MechanicsOf(CupManager.Instance.CurrentCupNumber, CupManager.Instance.CurrentCup.GetProgress());
+
+    /// <summary>What the tracks of a round of a cup bring, both counted from 1.</summary>
+    public LevelMechanicType MechanicsOf(int cup, int round)
     {
-        var cups = CupManager.Instance;
-        var level = cups.CurrentCupNumber - Remote.FirstCupsWithoutMechanics - 1;
+        var level = cup - Remote.FirstCupsWithoutMechanics - 1;
         if (level >= 0 && Remote.DifferentMechanicsEveryRound)
-            level =
-                level * FeatureManager.Configuration.EliminationRace.Config.LevelsPerCup
-                + cups.CurrentCup.GetProgress()
-                - 1;
+            level = level * FeatureManager.Configuration.EliminationRace.Config.LevelsPerCup + round - 1;
         return Configuration.At(level);
     }
 

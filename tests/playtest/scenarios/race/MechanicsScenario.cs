@@ -1,24 +1,31 @@
+using DariVor.Content.Cups;
 using static DariVor.Playtesting.Autopilot;
 
 namespace DariVor.Playtesting;
 
-/// <summary>The first race of each cup from the second on, in which the player meets what that cup brings.</summary>
+/// <summary>The first race that brings each level mechanic, in which the player meets it.</summary>
 public sealed class MechanicsScenario : Scenario
 {
     public override string Name => "mechanics";
 
     public override void Play(Playtest game)
     {
-        Race(game, cup: 2, LoopBothWays);
-        Race(game, cup: 3, RideADownwardRun);
-        Race(game, cup: 4, CrossACut);
-        Race(game, cup: 3, TakeARing);
-        Race(game, cup: 5, BounceOffAPad);
-        Race(game, cup: 6, MeetABlade);
+        game.WaitUntilBooted();
+        Race(game, LevelMechanicType.ClosedTube, LoopBothWays);
+        Race(game, LevelMechanicType.DownwardTube, RideADownwardRun);
+        Race(game, LevelMechanicType.CutTube, CrossACut);
+        Race(game, LevelMechanicType.AirBoostRing, TakeARing);
+        Race(game, LevelMechanicType.BouncePad, BounceOffAPad);
+        Race(game, LevelMechanicType.MovingObstacle, MeetABlade);
     }
 
-    private static void Race(Playtest game, int cup, Action<Playtest, Autopilot> meet)
+    private static void Race(Playtest game, LevelMechanicType mechanic, Action<Playtest, Autopilot> meet)
     {
+        if (FirstRaceWith(mechanic) is not var (cup, round))
+        {
+            Console.WriteLine($"No race brings {mechanic}.");
+            return;
+        }
         var bots = new BotPassage();
         var pilot = game.MeetInCup(
             cup,
@@ -27,11 +34,23 @@ public sealed class MechanicsScenario : Scenario
                 bots = new BotPassage();
                 pilot.Watch += bots.Watch;
                 meet(game, pilot);
-            }
+            },
+            round
         );
         game.RideToThePool(() => pilot.RideUntil(() => !IsRacing));
         bots.AssertTheyGotThrough();
     }
+
+    /// <summary>The earliest round, counted from 1 like its cup, whose tracks bring a mechanic.</summary>
+    private static (int Cup, int Round)? FirstRaceWith(LevelMechanicType mechanic) =>
+        LevelMechanicsManager.IfEnabled is { } mechanics
+            ? (
+                from cup in Enumerable.Range(1, CupList.Build().CupSettings.Count)
+                from round in Enumerable.Range(1, FeatureManager.Configuration.EliminationRace.Config.LevelsPerCup)
+                where mechanics.MechanicsOf(cup, round).HasFlag(mechanic)
+                select ((int, int)?)(cup, round)
+            ).FirstOrDefault()
+            : null;
 
     private static void LoopBothWays(Playtest game, Autopilot pilot)
     {
@@ -84,14 +103,14 @@ public sealed class MechanicsScenario : Scenario
     {
         var ring = FlyInto<AirBoostRing>(game, pilot, "ring", aimUnder: 0);
         Assert.True(Racer.IsBoosting, "The ring gave no boost.");
-        Assert.Equal(ring.Config.BoostYForce, Racer.rb.Velocity.Y, 1f);
+        Assert.Equal(ring.Config.BoostYForce + FallInAStep, Racer.rb.Velocity.Y, 1f);
     }
 
     private static void BounceOffAPad(Playtest game, Autopilot pilot)
     {
         // It lies flat, and is easily skimmed over.
         var pad = FlyInto<BouncePad>(game, pilot, "pad", aimUnder: 2);
-        Assert.Equal(10 * pad.Config.BoostYForce, Racer.rb.Velocity.Y, 1f);
+        Assert.Equal(10 * pad.Config.BoostYForce + FallInAStep, Racer.rb.Velocity.Y, 1f);
     }
 
     private static T FlyInto<T>(Playtest game, Autopilot pilot, string shot, float aimUnder)
@@ -136,6 +155,19 @@ public sealed class MechanicsScenario : Scenario
             blade.Node is { ActiveSelf: true, Up.Y: > 0.4f }
             && Vector3.Dot(blade.Node.Position - Racer.GetCurrentPosition(), Racer.GetForwardVector()) > 0;
     }
+
+    /// <summary>
+    /// A lift is seen only after the flight's next step, which takes this off it; in the alternate flight the racer
+    /// comes down with the finger up, and so a plummet's.
+    /// </summary>
+    private static float FallInAStep =>
+        Racer.charRigidController.GravityForce
+        * Time.FixedDelta
+        * (
+            ABTestLoader.Instance.miscImprovementsConfig.ActivateAlternateFlight
+                ? CharRigidController.PlummetGravity
+                : 1
+        );
 
     private static float GapTo(Component thing) => Vector3.Distance(thing.Node.Position, Racer.GetCurrentPosition());
 
