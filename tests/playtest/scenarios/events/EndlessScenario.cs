@@ -75,8 +75,8 @@ public sealed class EndlessScenario : Scenario
         game.Shot("closing-in");
         pilot.AimFor(Tags.Obstacle, () => Chaser.DistanceToPlayer < 3.2f);
         game.Shot("lunge");
-        // Its cooldown may send it back first; a player who goes on hitting obstacles is caught all the same.
-        pilot.AimFor(Tags.Obstacle, () => !Autopilot.IsRacing, seconds: 15);
+        // Its cooldown, or a boost, may send it back first; a player who goes on hitting obstacles is caught all the same.
+        pilot.AimFor(Tags.Obstacle, () => !Autopilot.IsRacing, seconds: 30);
         pilot.LetGo();
         game.WaitForScreen<ReviveScreen>();
         game.Seconds(0.5f);
@@ -134,9 +134,17 @@ public sealed class EndlessScenario : Scenario
         Assert.Equal((coins + earned, best), (EndlessSteps.Coins, Endless.BestScore));
         game.Seconds(1);
         game.DismissInterruptions();
+        // Where there is an events page, the record is on its card there.
+        if (EventsPageManager.IsEnabled)
+            game.Tap(EventsPageManager.Instance.EventsPageOpenButton);
         game.WaitForText(Endless.GetBestScoreFormatted());
         game.Seconds(1);
         game.Shot("menu");
+        if (EventsPageManager.IsEnabled)
+        {
+            game.Tap(EventsPageManager.Instance.EventsPageBackButton);
+            game.WaitForScreen<MainMenuScreen>();
+        }
         Assert.Equal(
             (2, 2),
             (game.AnalyticsEvents("endless_game_start").Count(), game.AnalyticsEvents("endless_game_end").Count())

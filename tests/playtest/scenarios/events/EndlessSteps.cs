@@ -11,12 +11,19 @@ public static class EndlessSteps
 
     extension(Playtest game)
     {
-        /// <summary>From the main menu to the line-up of a run.</summary>
+        /// <summary>From the main menu, or by way of the events page where there is one, to the line-up of a run.</summary>
         public void EnterEndlessMode()
         {
             var menu = game.WaitForScreen<MainMenuScreen>();
             game.DismissInterruptions();
-            game.Tap(menu.EndlessModeButton);
+            if (EventsPageManager.IsEnabled)
+            {
+                game.Tap(EventsPageManager.Instance.EventsPageOpenButton);
+                var page = game.WaitForScreen<EventsPageScreen>();
+                game.Tap(page.Widgets.OfType<EndlessModeEventsPageWidgetView>().Single().View.PlayButton);
+            }
+            else
+                game.Tap(menu.EndlessModeButton);
             game.WaitForScreen<PreRunScreen>();
         }
 
