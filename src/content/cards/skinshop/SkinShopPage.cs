@@ -45,7 +45,8 @@ public static class SkinShopPage
             232,
             136,
             Row(0, Icon(Icons.Back, 36), Icon(Icons.Hand, 88), Icon(Icons.Next, 36)).Top(),
-            Label("CARDS_DRAG_TO_TURN", 32).AtMost(232).Bottom()
+            // A long phrase breaks into a second line below.
+            Label("CARDS_DRAG_TO_TURN", 32).Wrapped(232).Top(96)
         );
 
     private static RectNode RarityFilter(out TabBarView view)

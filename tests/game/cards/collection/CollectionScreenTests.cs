@@ -74,4 +74,26 @@ public sealed class CollectionScreenTests
         game.OpenTab<MainMenuScreen>();
         Assert.Equal(0, game.OpenTab<SkinShopScreen>().ItemTabBarView.GetActiveTabIndex());
     }
+
+    [Fact]
+    public void The_hint_to_turn_a_skin_keeps_its_size_in_every_language()
+    {
+        using var game = Launch.Booted("""{ "SkinShopRemoteConfig": { "IsEnabled": true } }""");
+        var shop = game.OpenTab<SkinShopScreen>();
+        var hint = shop
+            .Node.GetAllInChildren<LocalizedText>()
+            .Single(text => text.Term == "CARDS_DRAG_TO_TURN")
+            .Node.Require<Label>();
+        var size = hint.FontSize;
+
+        Assert.All(
+            Localization.Languages,
+            language =>
+            {
+                Localization.TrySetLanguage(language);
+                game.Frames(1);
+                Assert.Equal(size, hint.RenderedFontSize);
+            }
+        );
+    }
 }
