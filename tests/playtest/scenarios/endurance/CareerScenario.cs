@@ -1,4 +1,5 @@
 using DariVor.Content.Cups;
+using DariVor.Features.CupRoulette;
 using DariVor.Features.Leagues;
 using DariVor.Features.Shop;
 
@@ -9,16 +10,24 @@ public sealed class CareerScenario : Scenario
 {
     private const int MostRounds = 60;
 
-    /// <summary>What the menu offers from which won race on, and where it leads.</summary>
-    private static readonly (int Races, string Name, Func<Component> Control, Type? Screen)[] Unlocks =
-    [
-        (0, "shop", Tab<IAPShopScreen>, typeof(IAPShopScreen)),
-        (0, "cards", Tab<CardScreen>, typeof(CardScreen)),
-        (0, "power-ups", Tab<PowerUpsScreen>, typeof(PowerUpsScreen)),
-        (3, "missions", Tab<MissionsScreen>, typeof(MissionsScreen)),
-        (5, "leagues", () => Menu.LeaguesWidget.Node.GetInChildren<Button>(true)!, typeof(LeaguesScreen)),
-        (6, "endless", () => Menu.EndlessModeButton, typeof(PreRunScreen)),
-    ];
+    /// <summary>What the menu of this cohort offers from which won race on, and where it leads.</summary>
+    private static (int Races, string Name, Func<Component> Control, Type Screen)[] Unlocks =>
+        [
+            (0, "shop", Tab<IAPShopScreen>, typeof(IAPShopScreen)),
+            (0, "cards", () => MenuSteps.TabOf(MenuSteps.CardsPage), MenuSteps.CardsPage),
+            (0, "power-ups", () => MenuSteps.TabOf(MenuSteps.PowerUpsPage), MenuSteps.PowerUpsPage),
+            (3, "missions", Tab<MissionsScreen>, typeof(MissionsScreen)),
+            (5, "leagues", () => Menu.LeaguesWidget.Node.GetInChildren<Button>(true)!, typeof(LeaguesScreen)),
+            // An events page, where there is one, lists the endless run among the rest.
+            EventsPageManager.IsEnabled
+                ? (
+                    FeatureManager.Configuration.EventsPage.Config.GetFirstTimeAppearanceValue(),
+                    "events",
+                    () => EventsPageManager.Instance.EventsPageOpenButton,
+                    typeof(EventsPageScreen)
+                )
+                : (6, "endless", () => Menu.EndlessModeButton, typeof(PreRunScreen)),
+        ];
 
     public override string Name => "career";
 
@@ -56,18 +65,28 @@ public sealed class CareerScenario : Scenario
             Assert.Equal(progress, Progress);
         }
 
-        Assert.Equal(Unlocks.Select(unlock => unlock.Name), met);
-        Assert.Equal(2, Store.GetInt("CupManager_Iteration"));
+        Assert.Equal(Unlocks.OrderBy(unlock => unlock.Races).Select(unlock => unlock.Name), met);
         Assert.NotEqual(LeaguesManager.Instance.Configuration.Ranks[0], LeaguesManager.Instance.CurrentRank);
-        game.StartAnyRace();
-        Assert.Equal(cups[0].WorldId, WorldManager.Instance.Environment?.WorldId);
+        if (CupRouletteManager.UseNeutralMainMenu)
+        {
+            // From the neutral menu the roulette goes on choosing among the cups won.
+            Assert.True(CupManager.Instance.AllCupsCompleted);
+            game.StartAnyRace();
+        }
+        else
+        {
+            Assert.Equal(2, Store.GetInt("CupManager_Iteration"));
+            game.StartAnyRace();
+            Assert.Equal(cups[0].WorldId, WorldManager.Instance.Environment?.WorldId);
+        }
         Console.WriteLine($"{rounds} rounds in {game.Played.TotalMinutes:0} minutes: {Progress}");
     }
 
-    private static Component Tab<T>() => NavigationBar.Instance.navigationSets.First(set => set.screen is T).tab;
+    private static Component Tab<T>() => MenuSteps.TabOf(typeof(T));
 
     private static void MeetWhatIsNew(Playtest game, HashSet<string> met)
     {
+        game.WaitUntilBooted();
         foreach (var (races, name, control, screen) in Unlocks.Where(unlock => !met.Contains(unlock.Name)))
         {
             game.FindTheMenu();

@@ -1,5 +1,6 @@
 using DariVor.Content.Kit;
 using DariVor.Engine.UI;
+using DariVor.Features.CupRoulette;
 using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Playtesting;
@@ -15,13 +16,15 @@ public sealed class PublisherScenario : Scenario
 
     private static int Tokens => CurrencyManager.Instance.GetBalance(CurrencyType.SkipIts);
 
+    // Where the onboarding of adverts is on, it would spare this new player the interstitials.
     public override PlaytestSetup Prepare(PlaytestSetup setup) =>
         setup with
         {
             Config = """
                 {
                   "PublisherSettings": { "IsBannerEnabled": true, "InterstitialIntervalSeconds": 40 },
-                  "SkipItsRemoteConfiguration": { "IntroFirstTimeAppearance": 2 }
+                  "SkipItsRemoteConfiguration": { "IntroFirstTimeAppearance": 2 },
+                  "AdsOnboardingRemoteConfig": { "IsEnabled": false }
                 }
                 """,
         };
@@ -47,7 +50,14 @@ public sealed class PublisherScenario : Scenario
 
         game.Relaunch(save: () => DataManager.SetRaceSettings(new() { RaceNum = 1 }));
         game.WaitUntilBooted();
-        ReturnToTheMenu(game);
+        // It comes once a race is ready: behind the menu, or behind a neutral one only when it starts.
+        if (CupRouletteManager.UseNeutralMainMenu)
+        {
+            game.StartRace();
+            game.Tap("Back");
+        }
+        else
+            ReturnToTheMenu(game);
         var intro = game.WaitFor<SkipItsIntroPopup>();
         game.Seconds(1.6f);
         game.Shot("token-intro");
@@ -64,7 +74,7 @@ public sealed class PublisherScenario : Scenario
 
     private static void ReturnToTheMenu(Playtest game)
     {
-        game.OpenTab<CardScreen>();
+        game.OpenTab(MenuSteps.CardsPage);
         game.OpenTab<MainMenuScreen>();
     }
 
@@ -138,7 +148,7 @@ public sealed class PublisherScenario : Scenario
 
     private static void Rate(Playtest game)
     {
-        for (var games = 0; games < GamesBeforeRating; games++)
+        for (var games = AnalyticsStorageHelper.GetGameCount(); games < GamesBeforeRating; games++)
         {
             Assert.False(RatingPrompt.Instance.IsOpen);
             Palvex.OnGameStarted("1", null, null);

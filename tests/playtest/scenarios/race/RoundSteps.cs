@@ -24,14 +24,20 @@ public static class RoundSteps
             return exits.Single(exit => exit.Node.ActiveInHierarchy);
         }
 
-        /// <summary>Leaves the result of a round, opens a won cup's pack, and waits for the next round's start or for the menu.</summary>
+        /// <summary>
+        /// Leaves the result of a round, opens a won cup's pack, and waits for the next round's start or for the menu;
+        /// or for the screen of an event, which the menu may open by itself.
+        /// </summary>
         public void TakeResult()
         {
             var exit = game.WaitForResult();
             game.Tap(exit);
             if (exit == game.Find<EliminationRaceScreen>().ClaimCardPackButton)
                 game.ClickThroughPack();
-            game.SitThrough(() => GameManager.GameStarted || UIManager.Instance.CurrentScreen is MainMenuScreen);
+            game.SitThrough(() =>
+                GameManager.GameStarted
+                || UIManager.Instance.CurrentScreen is MainMenuScreen or EventScreen or EventRewardScreen
+            );
         }
 
         private void SitThrough(Func<bool> done) =>

@@ -47,10 +47,7 @@ public sealed class BootScenario : Scenario
         game.Frames(3);
         game.Shot("sliding");
         Assert.InRange(UIManager.Instance.CurrentScreen!.Node.Position.X, -540f, 539f);
-        Assert.Equal(
-            game.Setup.Cohort == "skins" ? "SkinShopScreen" : "CardScreen",
-            UIManager.Instance.CurrentScreen.GetType().Name
-        );
+        Assert.Equal(MenuSteps.CardsPage, UIManager.Instance.CurrentScreen.GetType());
 
         game.Seconds(0.5f);
         game.Tap("AddGems");

@@ -39,9 +39,9 @@ public sealed class LanguagesScenario : Scenario
         UIManager.Instance.CurrentPopup?.Close();
         game.OpenTab<IAPShopScreen>();
         Look("shop");
-        game.OpenTab<CardScreen>();
+        game.OpenTab(MenuSteps.CardsPage);
         Look("cards");
-        game.OpenTab<PowerUpsScreen>();
+        game.OpenTab(MenuSteps.PowerUpsPage);
         Look("powerups");
         game.OpenTab<MissionsScreen>();
         Look("missions");
