@@ -29,6 +29,14 @@ public sealed class CollectScenario : Scenario
     {
         game.WaitAtMenu();
         Assert.False(Event.IsInitialized || game.CanTap(Event.ButtonView));
+        if (!Event.IsEnabled)
+        {
+            // Where the event is off, its day comes and goes without it.
+            game.Relaunch(TimeSpan.FromDays(1));
+            game.WaitAtMenu();
+            Assert.False(Event.IsInitialized || game.CanTap(Event.ButtonView));
+            return;
+        }
         WinInARace(game);
         Lose(game);
         TimeOutInThirdPlace(game);

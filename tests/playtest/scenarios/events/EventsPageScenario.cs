@@ -21,6 +21,12 @@ public sealed class EventsPageScenario : Scenario
     public override void Play(Playtest game)
     {
         game.WaitAtMenu();
+        if (!EventsPageManager.IsEnabled)
+        {
+            // Each event keeps its own button on the menu instead.
+            Assert.False(game.CanTap(EventsPageManager.Instance.EventsPageOpenButton));
+            return;
+        }
         Assert.False(HasDot);
         Open(game, "waiting", Page.Separator, Dinosaurs.Node, Endless.Node);
         Assert.Equal(["WEDNESDAY", "SATURDAY"], Page.Widgets.Select(card => card.View.CountDown.Text));

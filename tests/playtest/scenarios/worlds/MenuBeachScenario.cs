@@ -1,8 +1,12 @@
 using DariVor.Content.Worlds;
+using DariVor.Features.CupRoulette;
 
 namespace DariVor.Playtesting;
 
-/// <summary>The neutral menu stands on its own beach, under its own sky, whichever world was raced last.</summary>
+/// <summary>
+/// The neutral menu stands on its own beach, under its own sky, whichever world was raced last; any other menu, in the
+/// world of the race behind it.
+/// </summary>
 public sealed class MenuBeachScenario : Scenario
 {
     private const int NightCup = 5;
@@ -20,14 +24,18 @@ public sealed class MenuBeachScenario : Scenario
         game.Shot("first");
 
         game.StartRace();
+        var race = RenderSettings.Atmosphere;
         Assert.Null(Scenes.Get(WorldList.NeutralMenuScene));
-        Assert.NotEqual(daylight, RenderSettings.Atmosphere);
         game.Tap("Back");
         game.WaitForScreen<MainMenuScreen>();
         game.Seconds(2);
         game.DismissInterruptions();
         game.Shot("after-a-race");
-        Assert.Equal(daylight, RenderSettings.Atmosphere);
+        // Without it, the menu stands in the world of the race that waits behind it.
+        if (CupRouletteManager.UseNeutralMainMenu)
+            Assert.Equal((true, daylight), (race != daylight, RenderSettings.Atmosphere));
+        else
+            Assert.Equal(race, RenderSettings.Atmosphere);
 
         // After a launch no race waits behind this menu, and the cups screen must still start one.
         game.Relaunch();

@@ -13,13 +13,22 @@ public sealed class WorldsScenario : Scenario
 
     public override string Name => "worlds";
 
+    private static bool IsNeutral => CupRouletteManager.UseNeutralMainMenu;
+
     public override void Play(Playtest game)
     {
         foreach (var (i, world) in WorldList.Themes.Index())
         {
-            Enter(game, world.Id, cupIndex: world.Id == WorldIds.Jungle ? 1 : i);
-            Assert.Equal(world.Sky, RenderSettings.Atmosphere);
-            game.Shot($"{world.Id}-1-menu");
+            // No cup is held in the jungle, and from a neutral menu only a cup leads to a world.
+            var hasCup = world.Id != WorldIds.Jungle;
+            if (!hasCup && IsNeutral)
+                continue;
+            Enter(game, world.Id, cupIndex: hasCup ? i : 1);
+            if (!IsNeutral)
+            {
+                Assert.Equal(world.Sky, RenderSettings.Atmosphere);
+                game.Shot($"{world.Id}-1-menu");
+            }
 
             Ride(game, world.Id);
         }
@@ -35,17 +44,18 @@ public sealed class WorldsScenario : Scenario
             Store.Set(CupRouletteManager.LAST_ROULETTE_CUP_DISCOVERED_INDEX_KEY, cupIndex);
         });
         game.WaitForScreen<MainMenuScreen>();
-        // No cup is held in the jungle.
         if (worldId == WorldIds.Jungle)
             WorldManager.Instance.LoadWorldEnvironment(worldId);
         game.Seconds(1.5f);
-        Assert.Equal(worldId, WorldManager.Instance.Environment?.WorldId);
+        // The neutral menu stands on a beach of its own, and the world comes with the race.
+        Assert.Equal(IsNeutral ? null : worldId, WorldManager.Instance.Environment?.WorldId);
     }
 
     private static void Ride(Playtest game, string world)
     {
         var pilot = new Autopilot(game);
         game.StartRace();
+        Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
         game.Shot($"{world}-2-start");
         SceneryCheck.AssertClearOfTheTrack(game.Find<Surroundings>().Node);
         List<int> triangles = [];
