@@ -12,10 +12,14 @@ public static class EventSteps
     public static T Reach<T>(this Playtest game)
         where T : UIScreen
     {
-        game.WaitUntil(() => UIManager.Instance.CurrentScreen is T || AdvertPlayer.Instance.IsPlaying);
-        game.DismissInterruptions();
+        var isEvent = typeof(T).IsAssignableTo(typeof(EventScreen));
+        game.WaitUntil(() =>
+        {
+            game.DismissInterruptions(awaitsEvent: isEvent);
+            return UIManager.Instance.CurrentScreen is T;
+        });
         var screen = game.WaitForScreen<T>();
-        game.DismissInterruptions();
+        game.DismissInterruptions(awaitsEvent: isEvent);
         return screen;
     }
 

@@ -105,7 +105,7 @@ public sealed class LeaguesScenario : Scenario
             game.Tap(exit);
             if (wonCup)
                 game.ClickThroughPack();
-            else if (qualified && !sawBoard)
+            else if (qualified && !sawBoard && HasBoard)
             {
                 ClimbTheBoard(game);
                 sawBoard = true;
@@ -121,8 +121,11 @@ public sealed class LeaguesScenario : Scenario
                 seconds: 60
             );
         }
-        Assert.True(sawBoard);
+        Assert.Equal(HasBoard, sawBoard);
     }
+
+    /// <summary>Whether a qualifying round leads to the worldwide board.</summary>
+    private static bool HasBoard => FeatureManager.Configuration.HybridMeta.Config.WorldwideLeaderboardEnabled;
 
     private static void ClimbTheBoard(Playtest game)
     {
@@ -164,6 +167,11 @@ public sealed class LeaguesScenario : Scenario
     private static void ClimbThroughAPack(Playtest game)
     {
         Earn(XpPastThePack - Leagues.CurrentXpBalance);
+        game.WaitUntil(() =>
+        {
+            game.DeclineInvitation();
+            return UIManager.Instance.CurrentScreen is LeaguesScreen;
+        });
         game.WaitForScreen<LeaguesScreen>();
         game.ClimbTheTower();
         game.Shot("past-the-pack");

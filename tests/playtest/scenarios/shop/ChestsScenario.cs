@@ -120,6 +120,8 @@ public sealed class ChestsScenario : Scenario
         game.ClickThroughPack();
         game.WaitForClearMenu();
         game.Seconds(1);
+        // An event may have invited the player to its screen meanwhile.
+        game.WaitForClearMenu();
         game.Shot("after");
         Assert.True(game.CanTap(game.Find<MainMenuPlayButton>()));
 
