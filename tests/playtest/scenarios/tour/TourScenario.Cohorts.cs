@@ -32,12 +32,7 @@ public sealed partial class TourScenario
 
         game.OpenTab<IAPShopScreen>();
         game.Pick("Common");
-        var pack = Assert.IsType<CardPackScreen>(game.WaitForPack());
-        Look(game, "pack-rarity-arrives", 1.3f);
-        game.HurryPack();
-        Look(game, "pack-rarity-opened", 1);
-        Assert.NotEmpty(pack.Cards);
-        game.Tap("CONTINUE", pack.Node);
+        OpenRarityPack(game);
         game.WaitForScreen<IAPShopScreen>();
 
         game.OpenTab<MainMenuScreen>();

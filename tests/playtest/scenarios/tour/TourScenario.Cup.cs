@@ -6,7 +6,16 @@ public sealed partial class TourScenario
 {
     private const int MostCupAttempts = 3;
 
-    private static void NewPlayer(Playtest game)
+    /// <summary>A new player's first cup, in the cohort's own menu, roulette and pack.</summary>
+    /// <returns>Whether the cohort has the roulette and the classic pack.</returns>
+    private static bool FirstCup(Playtest game)
+    {
+        var hasRoulette = NewPlayer(game);
+        return WinTheFirstCup(game) && hasRoulette;
+    }
+
+    /// <returns>Whether a roulette chose the cup.</returns>
+    private static bool NewPlayer(Playtest game)
     {
         game.Frames(10);
         game.Shot("loading");
@@ -15,11 +24,15 @@ public sealed partial class TourScenario
         Look(game, "menu-new-player", 1);
 
         game.PressPlay();
-        game.WaitForScreen<CupRouletteScreen>();
-        Look(game, "roulette-spinning", 0.3f);
-        // It spins for a second and a half, and shows its pick for a second more.
-        Look(game, "roulette-landed", CupRouletteManager.ROULETTE_DURATION_IN_SECONDS + 0.4f);
-        Assert.IsType<CupRouletteScreen>(UIManager.Instance.CurrentScreen);
+        var hasRoulette = CupRouletteManager.IsEnabled;
+        if (hasRoulette)
+        {
+            game.WaitForScreen<CupRouletteScreen>();
+            Look(game, "roulette-spinning", 0.3f);
+            // It spins for a second and a half, and shows its pick for a second more.
+            Look(game, "roulette-landed", CupRouletteManager.ROULETTE_DURATION_IN_SECONDS + 0.4f);
+            Assert.IsType<CupRouletteScreen>(UIManager.Instance.CurrentScreen);
+        }
 
         var countDown = game.WaitForScreen<PreRunScreen>().countDownText;
         Look(game, "line-up", 0.8f);
@@ -30,9 +43,11 @@ public sealed partial class TourScenario
         new Autopilot(game).RideFor(2.5f);
         game.Shot("race-hud");
         Assert.True(hud.playerProgress.fillBar.FillAmount > 0);
+        return hasRoulette;
     }
 
-    private static void WinTheFirstCup(Playtest game)
+    /// <returns>Whether its pack was the classic one.</returns>
+    private static bool WinTheFirstCup(Playtest game)
     {
         for (var attempt = 1; !RideTheCup(game); attempt++)
         {
@@ -43,16 +58,38 @@ public sealed partial class TourScenario
         Look(game, "cup-won", 1.5f);
         game.Tap(result.ClaimCardPackButton);
 
-        var pack = Assert.IsType<CardPackOpeningScreen>(game.WaitForPack());
+        if (game.WaitForPack() is not CardPackOpeningScreen pack)
+        {
+            OpenRarityPack(game);
+            AfterTheFirstCup(game);
+            return false;
+        }
         Look(game, "pack-classic-arrives", 1.3f);
         Look(game, "pack-classic-card", 3.5f);
         game.HurryPack();
         Look(game, "pack-classic-opened", 2);
         Assert.NotEmpty(pack.Cards);
         game.Tap("CONTINUE", pack.Node);
+        AfterTheFirstCup(game);
+        return true;
+    }
+
+    private static void AfterTheFirstCup(Playtest game)
+    {
         game.WaitForClearMenu();
         Look(game, "menu-after-the-cup", 1);
         Assert.Equal(2, CupManager.Instance.CurrentCupNumber);
+    }
+
+    /// <summary>The pack that shows each card's rarity, from its arrival to its last card.</summary>
+    private static void OpenRarityPack(Playtest game)
+    {
+        var pack = Assert.IsType<CardPackScreen>(game.WaitForPack());
+        Look(game, "pack-rarity-arrives", 1.3f);
+        game.HurryPack();
+        Look(game, "pack-rarity-opened", 1);
+        Assert.NotEmpty(pack.Cards);
+        game.Tap("CONTINUE", pack.Node);
     }
 
     /// <summary>Rides the three rounds of a cup; whether the player won it.</summary>

@@ -2,7 +2,8 @@ namespace DariVor.Playtesting;
 
 /// <summary>
 /// Every screen and popup in its main states, reached through the pointer, with a picture of each. It starts as a new
-/// player in the default cohort, comes back as a veteran, and relaunches into the cohorts that have screens of their
+/// player in the cohort that it is given, and in the default one too if that lacks the roulette or the classic pack;
+/// comes back as a veteran in the default cohort, and relaunches into the cohorts that have screens of their
 /// own: collect (its event), skins (the skin shop, the second power-ups, the events page, the neutral menu, the rarity
 /// pack), and last the developer's menu. The save and the clock are seeded; what shows is the game's own doing.
 /// </summary>
@@ -17,8 +18,12 @@ public sealed partial class TourScenario : Scenario
 
     public override void Play(Playtest game)
     {
-        NewPlayer(game);
-        WinTheFirstCup(game);
+        // A cohort without the roulette or the classic pack begins again in the default one, to show them too.
+        if (!FirstCup(game))
+        {
+            Become(game, Cohorts.Default, 1, away: TimeSpan.FromMinutes(10));
+            FirstCup(game);
+        }
 
         Become(
             game,
