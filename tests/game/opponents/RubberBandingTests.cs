@@ -33,7 +33,7 @@ public sealed class RubberBandingTests : BotTest
     }
 
     [Fact]
-    public void The_classic_rules_send_at_most_three_chasers_after_a_player_who_leads()
+    public void The_classic_rules_send_at_most_three_chasers_after_a_player_who_leads_and_log_it_once()
     {
         Standing(400);
         List<CharController> bots = [.. Enumerable.Range(0, 5).Select(i => Still(300 - i * 10))];
@@ -44,6 +44,10 @@ public sealed class RubberBandingTests : BotTest
         Assert.Equal(388, bots[0].TrackDistance, 0.5f);
         Assert.Equal(10, bots[0].raceSpeed);
         Assert.Equal(270, bots[3].TrackDistance, 0.1f);
+        // The rules look five times a second.
+        Game.Seconds(3);
+        var line = Assert.Single(Game.LogLines, line => line.StartsWith("RubberBandingManager"));
+        Assert.Matches("^RubberBandingManager: Repositioned [1-3] bots behind the player$", line);
     }
 
     private static CharController Standing(float distance)

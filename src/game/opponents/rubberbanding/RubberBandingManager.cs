@@ -116,16 +116,25 @@ public sealed class RubberBandingManager : SingletonMB<RubberBandingManager>
                 if (hasDroppedBack && bot.characterController.IsOnTube)
                 {
                     bot.RepositionBehindPlayer(playerDistance - ChaseGap * (1 + (place - 1) * 0.5f));
-                    Log.Info("RubberBandingManager: Reposition behind player");
                     moved++;
                 }
                 bot.SetRaceSpeed(Player.raceSpeed + ChaseSpeed);
             }
             var enough = Rng.Game.Range(1, MostChasers + 1);
-            Log.Info($"RubberBandingManager: numberOfPlayers to overtake {enough}");
             if (IsFair && moved >= enough)
+            {
+                LogRepositioned(moved);
                 return true;
+            }
         }
+        LogRepositioned(moved);
         return false;
+    }
+
+    // Once a look at most: the rules look five times a second.
+    private static void LogRepositioned(int bots)
+    {
+        if (bots > 0)
+            Log.Info($"RubberBandingManager: Repositioned {bots} bots behind the player");
     }
 }
