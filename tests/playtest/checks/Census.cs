@@ -4,7 +4,10 @@ namespace DariVor.Playtesting;
 
 /// <summary>A count of all that the game's statics, and so its scenes, keep alive.</summary>
 /// <param name="DeadObjects">Nodes and components that are destroyed, and yet referred to.</param>
-/// <param name="Subscribers">The handlers of the static events and of the managers' own.</param>
+/// <param name="Subscribers">
+/// The handlers of the static events and of the managers' own, but not those of the texts that follow the language:
+/// they come and go with the labels, such as a tile for each card won, which the live objects count.
+/// </param>
 public sealed record Census(int LiveObjects, int DeadObjects, int Subscribers, int Textures, long Bytes)
 {
     public static Census Take()
@@ -29,7 +32,8 @@ public sealed record Census(int LiveObjects, int DeadObjects, int Subscribers, i
         );
     }
 
-    private static int Handlers(Delegate handlers) => handlers.GetInvocationList().Length;
+    private static int Handlers(Delegate handlers) =>
+        handlers.GetInvocationList().Count(handler => handler.Target is not LocalizedText);
 
     private static bool IsManager(Type? type) =>
         type is not null
