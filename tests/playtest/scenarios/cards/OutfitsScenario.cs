@@ -18,11 +18,16 @@ public sealed class OutfitsScenario : Scenario
         game.WaitForScreen<MainMenuScreen>();
         game.Seconds(3);
         game.Shot("showcase");
-        CheckShowcase();
-        TryOn(game, [2, 5, 7, 9, 11, 12, 1]);
+        // The skin shop has a stage of its own in place of the menu's showcase.
+        if (!FeatureManager.Configuration.SkinShop)
+        {
+            CheckShowcase();
+            TryOn(game, [2, 5, 7, 9, 11, 12, 1]);
+        }
 
         game.PressPlay();
         game.WaitUntil(() => !ShowcaseCharacter.Instance.currentCharacter.Exists());
+        game.WaitForScreen<PreRunScreen>();
         game.Seconds(1.5f);
         Expect(game, "grid", "center", floatie: true);
         game.WaitForRaceStart();
@@ -80,11 +85,14 @@ public sealed class OutfitsScenario : Scenario
             game.Seconds(0.8f);
             game.Shot($"showcase-{place}");
             Assert.Equal(
-                cards.GetSelectedCards().Select(card => card.Settings.Name),
+                cards.GetSelectedCards().Select(LookOf),
                 [showcase.currentCharacter?.Name, showcase.currentFloatie?.Name, showcase.currentGlider?.Name]
             );
         }
     }
+
+    /// <summary>The name of the model that a card puts on, which a cohort may swap for another's.</summary>
+    private static string? LookOf(CardData card) => CardManager.Instance.GetView(card)?.View.Build().Name;
 
     private static void CheckShowcase()
     {

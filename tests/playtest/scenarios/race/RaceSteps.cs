@@ -55,13 +55,18 @@ public static class RaceSteps
             return game.WaitForScreen<ReviveScreen>();
         }
 
-        /// <summary>Takes whichever revive the screen offers after a fall.</summary>
+        /// <summary>Takes whichever revive the screen offers after a fall, with the gems for it if it costs them.</summary>
         public void Revive()
         {
             new Autopilot(game).LetGo();
             var screen = game.WaitForScreen<ReviveScreen>();
             Button[] offers = [screen.rvReviveButton, screen.gemReviveButton, screen.freeReviveButton];
-            game.Tap(offers.Single(offer => offer.Node.ActiveSelf));
+            var offer = offers.Single(offer => offer.Node.ActiveSelf);
+            var lacking =
+                GemReviveManager.Instance.GetGemCost() - CurrencyManager.Instance.GetBalance(CurrencyType.Gems);
+            if (offer == screen.gemReviveButton && lacking > 0)
+                CurrencyManager.Instance.AddBalance(CurrencyType.Gems, lacking, TransactionPlacement.cheat);
+            game.Tap(offer);
             game.WaitForRaceStart();
         }
     }
