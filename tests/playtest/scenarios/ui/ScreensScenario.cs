@@ -1,3 +1,5 @@
+using DariVor.Features.Revive;
+
 namespace DariVor.Playtesting;
 
 /// <summary>Every screen between the main menu and a race that is given up.</summary>
@@ -18,7 +20,9 @@ public sealed class ScreensScenario : Scenario
         Race(game);
         ReviveByVideoThenGems(game);
         LetTheOfferRunOut(game);
-        StartOnASharkAndLeave(game);
+        // With the second power-ups, the menu has no start boost.
+        if (!FeatureManager.Configuration.PowerUps.Config.IsV2)
+            StartOnASharkAndLeave(game);
     }
 
     private static void ChangeSettings(Playtest game)
@@ -74,13 +78,17 @@ public sealed class ScreensScenario : Scenario
         game.Shot("landing");
 
         var offer = game.Fall();
-        game.Seconds(1);
-        game.Shot("revive-video");
-        game.Tap(offer.rvReviveButton);
-        game.WatchAdvert();
-        game.WaitForScreen<InGameScreen>();
+        // A cohort may ask for gems from the first revive on.
+        if (!GemReviveManager.Instance.IsNextRevivePaidInGems)
+        {
+            game.Seconds(1);
+            game.Shot("revive-video");
+            game.Tap(offer.rvReviveButton);
+            game.WatchAdvert();
+            game.WaitForScreen<InGameScreen>();
+            game.Fall();
+        }
 
-        game.Fall();
         game.Seconds(1);
         game.Shot("revive-gems");
         game.Tap(offer.gemReviveButton);
