@@ -67,9 +67,10 @@ public sealed partial class CardsScenario
         Wallet.AddBalance(CurrencyType.Coins, cost, TransactionPlacement.card_upgrade);
         var coins = Wallet.GetBalance(CurrencyType.Coins);
         var isFree = FeatureManager.Configuration.SkinShop.Config.IsUpgradeRVOnly;
-        game.Tap(isFree ? controls.RVUpgradeButton : controls.UpgradeButton);
         if (isFree)
-            game.WatchAdvert();
+            game.PayForOffer(controls.RVUpgradeButton);
+        else
+            game.Tap(controls.UpgradeButton);
         game.Seconds(0.3f);
         game.Shot("upgraded");
         game.Seconds(2);

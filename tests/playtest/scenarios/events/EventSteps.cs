@@ -24,10 +24,15 @@ public static class EventSteps
     }
 
     /// <summary>Taps a video button, and watches the video unless a token pays for it.</summary>
-    public static void PayForOffer(this Playtest game, string button)
+    public static void PayForOffer(this Playtest game, string button) => game.PayForOffer(() => game.Tap(button));
+
+    /// <inheritdoc cref="PayForOffer(Playtest, string)"/>
+    public static void PayForOffer(this Playtest game, Button button) => game.PayForOffer(() => game.Tap(button));
+
+    private static void PayForOffer(this Playtest game, Action tap)
     {
         var hasToken = CurrencyManager.Instance.GetBalance(CurrencyType.SkipIts) > 0;
-        game.Tap(button);
+        tap();
         if (!hasToken)
             game.WatchAdvert();
     }

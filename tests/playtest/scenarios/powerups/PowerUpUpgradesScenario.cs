@@ -53,40 +53,61 @@ public sealed class PowerUpUpgradesScenario : Scenario
         Assert.DoesNotContain(PowerUps.PowerUpWidgets, card => card.IsLocked());
     }
 
+    /// <summary>Gems buy a level, or coins or a video where the cohort says so; a video too when the price is lacking.</summary>
     private static void BuyAtRandom(Playtest game)
     {
-        SetBalance(CurrencyType.Gems, 12);
+        var config = PowerUpsManager.Config;
+        CurrencyType? money =
+            config.BuyWithRV ? null
+            : config.BuyWithCoins ? CurrencyType.Coins
+            : CurrencyType.Gems;
+        var price =
+            money == CurrencyType.Coins
+                ? PowerUps.GetPowerUpV2UpgradeCostCoins()
+                : PowerUps.GetPowerUpV2UpgradeCostGems();
+        if (money is { } first)
+            SetBalance(first, price + 2);
         var screen = game.OpenTab<PowerUpsUIV2Screen>();
         game.Seconds(1);
         game.Tap(screen.Widgets[0].button);
         game.WaitForText("Freeze opponents for 2s");
         game.Shot("grid");
         game.Seconds(1.5f);
-        game.Tap(screen.upgradeButton);
+        var button = money is null ? screen.rvUpgradeButton : screen.upgradeButton;
+        if (money is null)
+            game.PayForOffer(button);
+        else
+            game.Tap(button);
         game.Seconds(1.4f);
         game.Shot("selecting");
-        Assert.False(game.CanTap(screen.upgradeButton.Node));
+        Assert.False(game.CanTap(button.Node));
         game.WaitForText("+4s");
         game.Shot("unlocked");
         game.WaitUntil(() => !screen.IsUpgrading, 5);
         game.Seconds(0.3f);
-        game.Tap(screen.upgradeButton);
-        game.WaitForText("Not enough gems");
-        game.Shot("refused");
+        if (money is { } lacking && !config.SwitchToRVWhenNotEnoughCurrency)
+        {
+            game.Tap(screen.upgradeButton);
+            game.WaitForText(lacking == CurrencyType.Coins ? "Not enough coins" : "Not enough gems");
+            game.Shot("refused");
+        }
 
-        PowerUpsManager.Config.SwitchToRVWhenNotEnoughCurrency = true;
+        config.SwitchToRVWhenNotEnoughCurrency = true;
         game.OpenTab<MainMenuScreen>();
+        game.WaitForClearMenu();
         game.OpenTab<PowerUpsUIV2Screen>();
         game.Shot("video");
-        game.Tap(screen.rvUpgradeButton);
-        game.WatchAdvert();
+        game.PayForOffer(screen.rvUpgradeButton);
         game.WaitForText("+5s", seconds: 8);
         game.Seconds(1);
 
         game.Relaunch();
         game.WaitForClearMenu();
         Assert.Equal(2 * 250, Wallet.GetBalance(CurrencyType.XP));
-        Assert.Equal((2, 20), (Wallet.GetBalance(CurrencyType.Gems), PowerUps.GetPowerUpV2UpgradeCostGems()));
+        if (money is { } paid)
+            Assert.Equal(2, Wallet.GetBalance(paid));
+        if (money == CurrencyType.Gems)
+            Assert.Equal(20, PowerUps.GetPowerUpV2UpgradeCostGems());
         Assert.Equal(
             [PowerUpType.Freeze, PowerUpType.RubberDuck, PowerUpType.Giant, PowerUpType.Shark],
             PowerUps.GetUnlockedPowerUps()

@@ -20,7 +20,9 @@ public sealed class TargetsScenario : Scenario
         var pilot = new Autopilot(game);
         pilot.RideFor(2);
         pilot.JumpTheRim();
-        pilot.LetGo();
+        // In the alternate flight the finger stays down, or the racer would drop under the gate.
+        if (!ABTestLoader.Instance.miscImprovementsConfig.ActivateAlternateFlight)
+            pilot.LetGo();
         game.WaitUntil(() => PlayerController.Instance.ControlEnabled);
         game.Frames(2);
         var heading = Quaternion.LookRotation(Racer.rb.Velocity with { Y = 0 });
