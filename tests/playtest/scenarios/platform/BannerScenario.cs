@@ -18,6 +18,14 @@ public sealed class BannerScenario : Scenario
     public override void Play(Playtest game)
     {
         game.WaitForScreen<MainMenuScreen>();
+        if (FeatureManager.Configuration.BannerGamePlayOnly)
+        {
+            // Then the menus keep the whole screen, and the banner comes with a race.
+            Assert.False(AdvertBanner.Instance.Strip.ActiveSelf);
+            game.StartRace();
+            Assert.True(AdvertBanner.Instance.Strip.ActiveSelf);
+            return;
+        }
         Assert.True(AdvertBanner.Instance.Strip.ActiveSelf);
         foreach (var set in NavigationBar.Instance.navigationSets)
         {

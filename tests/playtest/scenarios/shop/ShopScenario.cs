@@ -105,7 +105,7 @@ public sealed class ShopScenario : Scenario
 
     private static void OpenAPack(Playtest game)
     {
-        var sellsRarities = game.Setup.Cohort == "skins";
+        var sellsRarities = (bool)FeatureManager.Configuration.SkinShop;
         var id = sellsRarities ? "Common" : CardPack.Small;
         game.ScrollTo(game.Tile(id).button.Node);
         game.Shot("packs");
@@ -149,15 +149,20 @@ public sealed class ShopScenario : Scenario
 
     private static void TakeTheSpecialOffer(Playtest game)
     {
-        var prompt = game.WaitForOfferPrompt();
-        game.Seconds(3.2f);
-        game.Shot("prompt");
-        var (coins, gems, _) = Wallet;
-        game.Tap("specialoffer", prompt.Node);
-        game.Tap("STORE_CANCEL");
-        game.Tap(prompt.noThanksButton);
+        game.WaitUntilBooted();
+        // Without its prompt, the offer stands in the shop for good.
+        if (SpecialOfferManager.Config.PromptEnabled)
+        {
+            var prompt = game.WaitForOfferPrompt();
+            game.Seconds(3.2f);
+            game.Shot("prompt");
+            game.Tap("specialoffer", prompt.Node);
+            game.Tap("STORE_CANCEL");
+            game.Tap(prompt.noThanksButton);
+        }
 
         game.WaitForClearMenu();
+        var (coins, gems, _) = Wallet;
         game.OpenTab<IAPShopScreen>();
         game.Seconds(1.2f);
         game.Shot("offer");
