@@ -212,6 +212,21 @@ public sealed class MissionTests
         Assert.Equal(55, CurrencyManager.Instance.GetBalance(CurrencyType.Gems));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_missions_tab_is_locked_while_missions_are_off(bool isOn)
+    {
+        using var game = Playtest.Launch(
+            new PlaytestSetup
+            {
+                Config = $$"""{ "MissionsRemoteConfiguration": { "IsEnabled": {{Json.Write(isOn)}} } }""",
+            }.AtCup(3)
+        );
+        game.WaitForClearMenu();
+        Assert.Equal(isOn, game.CanTap(MenuSteps.TabOf(typeof(MissionsScreen))));
+    }
+
     [Fact]
     public void The_cups_screen_has_a_way_back_once_missions_have_come_on()
     {

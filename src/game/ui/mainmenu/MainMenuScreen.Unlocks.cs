@@ -21,7 +21,8 @@ public sealed partial class MainMenuScreen
         tabs.SetUnlockedState<CardScreen>(IsUnlocked(Feature.Cards));
         tabs.SetUnlockedState<PowerUpsScreen>(IsUnlocked(Feature.PowerUps));
         tabs.SetUnlockedState<CupScreen>(IsUnlocked(Feature.Cups));
-        tabs.SetUnlockedState<MissionsScreen>(IsUnlocked(Feature.Missions));
+        // Switched off, missions would never move on.
+        tabs.SetUnlockedState<MissionsScreen>(IsUnlocked(Feature.Missions) && MissionsManager.IsEnabled);
         if (IsUnlocked(Feature.Cards) && !WasFTUECardsScreenCoinsAdjusted)
             TopOffCoinsForFirstUpgrade();
 
