@@ -10,13 +10,16 @@ public sealed class CareerScenario : Scenario
 {
     private const int MostRounds = 60;
 
+    /// <summary>The races won after which what a cohort switches off opens.</summary>
+    private const int Never = int.MaxValue;
+
     /// <summary>What the menu of this cohort offers from which won race on, and where it leads.</summary>
     private static (int Races, string Name, Func<Component> Control, Type Screen)[] Unlocks =>
         [
             (0, "shop", Tab<IAPShopScreen>, typeof(IAPShopScreen)),
             (0, "cards", () => MenuSteps.TabOf(MenuSteps.CardsPage), MenuSteps.CardsPage),
             (0, "power-ups", () => MenuSteps.TabOf(MenuSteps.PowerUpsPage), MenuSteps.PowerUpsPage),
-            (3, "missions", Tab<MissionsScreen>, typeof(MissionsScreen)),
+            (MissionsManager.IsEnabled ? 3 : Never, "missions", Tab<MissionsScreen>, typeof(MissionsScreen)),
             (5, "leagues", () => Menu.LeaguesWidget.Node.GetInChildren<Button>(true)!, typeof(LeaguesScreen)),
             // An events page, where there is one, lists the endless run among the rest.
             EventsPageManager.IsEnabled
@@ -65,7 +68,13 @@ public sealed class CareerScenario : Scenario
             Assert.Equal(progress, Progress);
         }
 
-        Assert.Equal(Unlocks.OrderBy(unlock => unlock.Races).Select(unlock => unlock.Name), met);
+        Assert.Equal(
+            Unlocks
+                .Where(unlock => unlock.Races != Never)
+                .OrderBy(unlock => unlock.Races)
+                .Select(unlock => unlock.Name),
+            met
+        );
         Assert.NotEqual(LeaguesManager.Instance.Configuration.Ranks[0], LeaguesManager.Instance.CurrentRank);
         if (CupRouletteManager.UseNeutralMainMenu)
         {

@@ -27,7 +27,7 @@ public sealed class BannerScenario : Scenario
             return;
         }
         Assert.True(AdvertBanner.Instance.Strip.ActiveSelf);
-        foreach (var set in NavigationBar.Instance.navigationSets)
+        foreach (var set in NavigationBar.Instance.navigationSets.Where(set => set.tab.isUnlocked))
         {
             game.Tap(set.tab.Node);
             game.Seconds(1);

@@ -27,6 +27,11 @@ public sealed class MissionsScenario : Scenario
     public override void Play(Playtest game)
     {
         game.WaitForClearMenu();
+        if (!MissionsManager.IsEnabled)
+        {
+            Assert.False(game.CanTap(MenuSteps.TabOf(typeof(MissionsScreen))));
+            return;
+        }
         game.OpenTab<MissionsScreen>();
         game.Shot("fresh");
         game.OpenTab<MainMenuScreen>();
@@ -100,10 +105,18 @@ public sealed class MissionsScenario : Scenario
 
     private static void Reopen(Playtest game, IReadOnlyList<MissionsView> rows)
     {
-        CurrencyManager.Instance.RemoveBalance(CurrencyType.SkipIts, int.MaxValue, TransactionPlacement.cheat);
-        game.Tap(rows[Easy].RVUnlockButton);
-        game.WatchAdvert();
+        // A cohort may take gems for it, from a player who has them.
+        var gems = CurrencyManager.Instance.GetBalance(CurrencyType.Gems);
+        if (MissionsManager.Config.GemsUnlock && rows[Easy].GemsUnlockButton.Node.ActiveSelf)
+            game.Tap(rows[Easy].GemsUnlockButton);
+        else
+        {
+            CurrencyManager.Instance.RemoveBalance(CurrencyType.SkipIts, int.MaxValue, TransactionPlacement.cheat);
+            game.Tap(rows[Easy].RVUnlockButton);
+            game.WatchAdvert();
+        }
         game.WaitUntil(() => Slot(Easy).GetState() == MissionsState.Active);
+        Assert.Equal(MissionsManager.Config.GemsUnlock, CurrencyManager.Instance.GetBalance(CurrencyType.Gems) < gems);
         Assert.NotEqual("mission_4", Slot(Easy).Settings.MissionId);
 
         game.Relaunch(away: TimeSpan.FromHours(11));

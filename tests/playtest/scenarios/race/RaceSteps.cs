@@ -15,10 +15,15 @@ public static class RaceSteps
             game.WaitForRaceStart();
         }
 
+        /// <summary>Taps PLAY once whatever the menu shows over it on arrival has been dismissed.</summary>
         public void PressPlay()
         {
             var menu = game.WaitForScreen<MainMenuScreen>();
-            game.DismissInterruptions();
+            game.WaitUntil(() =>
+            {
+                game.DismissInterruptions();
+                return WayHome.PlayButton(game) is not null;
+            });
             game.Tap("PLAY", menu.Node);
         }
 

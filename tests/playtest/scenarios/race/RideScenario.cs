@@ -23,8 +23,11 @@ public sealed class RideScenario : Scenario
         FallAndRevive(game, pilot);
         Finish(game, pilot);
 
-        // A flight skips much of a track, and the field breaks the obstacles: each move gets a race of its own.
-        Action<Playtest, Autopilot>[] moves = [LandPerfectly, Boost, HitAnObstacle, Glide];
+        // A flight skips much of a track, and the field breaks the obstacles: each move gets a race of its own. A
+        // cohort may lay no gliders along the track.
+        Action<Playtest, Autopilot>[] moves = FeatureManager.Configuration.RemoveLevelGlider
+            ? [LandPerfectly, Boost, HitAnObstacle]
+            : [LandPerfectly, Boost, HitAnObstacle, Glide];
         foreach (var move in moves)
             game.MeetInCup(Cup, pilot => move(game, pilot)).LetGo();
     }

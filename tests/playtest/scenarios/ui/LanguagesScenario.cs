@@ -43,8 +43,12 @@ public sealed class LanguagesScenario : Scenario
         Look("cards");
         game.OpenTab(MenuSteps.PowerUpsPage);
         Look("powerups");
-        game.OpenTab<MissionsScreen>();
-        Look("missions");
+        // A cohort without missions keeps their tab locked.
+        if (MissionsManager.IsEnabled)
+        {
+            game.OpenTab<MissionsScreen>();
+            Look("missions");
+        }
         game.OpenTab<CupScreen>();
         Look("cups");
         game.OpenTab<MainMenuScreen>();
