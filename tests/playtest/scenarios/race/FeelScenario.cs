@@ -14,10 +14,13 @@ public sealed class FeelScenario : Scenario
 
     public override void Play(Playtest game)
     {
+        game.WaitUntilBooted();
+        // The classic rubber banding, which comes without the smart bots, speeds up a player who trails.
+        var shortest = FeatureManager.Configuration.SmartBots ? 40 : 35;
         foreach (var framesPerSecond in new[] { 60, 144 })
         {
             game.FrameTime = 1f / framesPerSecond;
-            Assert.InRange(Race(game, cup: 2, Weave), 40, 60);
+            Assert.InRange(Race(game, cup: 2, Weave), shortest, 60);
             Race(game, cup: 1, Cut);
         }
 
