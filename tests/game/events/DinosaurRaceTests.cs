@@ -284,12 +284,7 @@ public sealed class DinosaurRaceTests
             game.Tap(result.continueButton);
         }
 
-        for (var launch = 0; launch < 2; launch++)
-        {
-            game.RelaunchAfterKill();
-            game.WaitUntilBooted();
-            Assert.Equal(coins + earned, Coins);
-        }
+        HoldsAcrossKills(game, coins + earned);
     }
 
     [Theory]
@@ -309,12 +304,7 @@ public sealed class DinosaurRaceTests
             Assert.Equal(coins + earned, Coins);
         }
 
-        for (var launch = 0; launch < 2; launch++)
-        {
-            game.RelaunchAfterKill();
-            game.WaitUntilBooted();
-            Assert.Equal(coins + earned, Coins);
-        }
+        HoldsAcrossKills(game, coins + earned);
     }
 
     [Fact]
@@ -416,6 +406,17 @@ public sealed class DinosaurRaceTests
         if (pickedUp > 0)
             PlayerController.Instance.CoinCollect(pickedUp);
         return new Autopilot(game);
+    }
+
+    // Killed and relaunched twice, the game neither loses the coins nor pays them again.
+    private static void HoldsAcrossKills(Playtest game, int coins)
+    {
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.RelaunchAfterKill();
+            game.WaitUntilBooted();
+            Assert.Equal(coins, Coins);
+        }
     }
 
     private static Playtest OnSaturday(string? config = null)
