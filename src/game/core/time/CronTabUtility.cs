@@ -40,18 +40,57 @@ public static class CronTabUtility
         && Matches(fields[WeekdayField], (int)time.DayOfWeek);
 
     /// <summary>The days of the week in words. Unlike the searches, this reads ranges and lists.</summary>
-    public static string GetDaysFromCronExpression(string expression)
+    public static string GetDaysFromCronExpression(string expression) => DaysInWords(expression, English);
+
+    /// <summary>
+    /// The days of the week in the player's language, in the texts' capitals, as a card shows them. A malformed
+    /// schedule shows nothing: the search for its dates has already said what is wrong with it.
+    /// </summary>
+    public static string GetDaysFromCronExpressionInTexts(string expression) => DaysInWords(expression, Texts);
+
+    private static string DaysInWords(string expression, DayWords words)
     {
         if (expression.Split(' ') is not [_, _, _, _, var days])
-            return "Invalid Cron expression format.";
+            return words.Malformed;
         if (days == Any)
-            return "Every day";
+            return words.EveryDay;
         if (!days.Contains('-'))
-            return string.Join(", ", days.Split(',').Select(Number).OfType<int>().Select(day => (DayOfWeek)day));
+            return string.Join(", ", days.Split(',').Select(Number).OfType<int>().Select(words.Day));
         return days.Split('-').Select(Number).ToArray() is [{ } from, { } to]
-            ? $"From {(DayOfWeek)from} to {(DayOfWeek)to}"
-            : "No specific days matched the Cron expression.";
+            ? words.Range(words.Day(from), words.Day(to))
+            : words.NoDays;
     }
+
+    /// <summary>How one language says the parts of a schedule's days. A day outside 0 to 6 stays a number.</summary>
+    private sealed record DayWords(
+        string Malformed,
+        string NoDays,
+        string EveryDay,
+        Func<DayOfWeek, string> Name,
+        Func<string, string, string> Range
+    )
+    {
+        public string Day(int day) =>
+            day is >= 0 and <= 6 ? Name((DayOfWeek)day) : day.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static readonly DayWords English = new(
+        "Invalid Cron expression format.",
+        "No specific days matched the Cron expression.",
+        "Every day",
+        day => day.ToString(),
+        (from, to) => $"From {from} to {to}"
+    );
+
+    // Read at each use, since the player can change the language.
+    private static DayWords Texts =>
+        new(
+            "",
+            "",
+            Localization.Get("DAY_EVERY_DAY"),
+            day => Localization.Get($"DAY_{day.ToString().ToUpperInvariant()}"),
+            (from, to) => Localization.Format("DAY_FROM_TO", ("0", from), ("1", to))
+        );
 
     private static DateTime Search(DateTime currentTime, string expression, int stepDays)
     {

@@ -73,10 +73,7 @@ public abstract class EventsPageWidget(string prefix) : UIComponent
     private void SetDisabled()
     {
         SetState(false);
-        // A day of the week, or every day, in the player's language.
-        var days = CronTabUtility.GetDaysFromCronExpression(StartDateCron).ToUpperInvariant();
-        var term = $"DAY_{days.Replace(' ', '_')}";
-        View.CountDown.Text = Localization.Has(term) ? Localization.Get(term) : days;
+        View.CountDown.Text = CronTabUtility.GetDaysFromCronExpressionInTexts(StartDateCron);
     }
 
     private void SetState(bool state)
