@@ -10,6 +10,9 @@ internal sealed class DebugColumn(RectNode column, Image? icon = null) : IDebugS
     private const float RowHeight = 104;
     private const float InputWidth = 320;
     private const float Spacing = 12;
+    private const int RadioColumns = 2;
+    private const float RadioWidth = (Width - Spacing) / RadioColumns;
+    private const float RadioRowSpacing = 24;
 
     public void SetIcon(Sprite sprite) => icon?.Sprite = sprite;
 
@@ -45,14 +48,23 @@ internal sealed class DebugColumn(RectNode column, Image? icon = null) : IDebugS
         Row(Spacing, Key(text, Width - InputWidth - Spacing, () => action(input.Text)), box).Spawn(column);
     }
 
+    /// <summary>Tabs in rows of two, since four in one row would shrink their captions below the smallest size.</summary>
     public void RadioGroup(int selected, params (string Text, Action Select)[] choices)
     {
-        Tabs(out var buttons, Width, [.. choices.Select(choice => Raw(choice.Text))])
-            .SharedByCaptions(Width)
-            .Spawn(column);
-        buttons[selected].SetIsOnWithoutNotify(true);
+        var group = new ToggleGroup();
+        var buttons = new Toggle[choices.Length];
+        RectNode[] tabs = [.. choices.Select((choice, i) => Tab(Raw(choice.Text), out buttons[i], RadioWidth))];
         foreach (var (button, choice) in buttons.Zip(choices))
+        {
+            button.Group = group;
             button.ValueChanged += isOn => (isOn ? choice.Select : null)?.Invoke();
+        }
+        buttons[selected].SetIsOnWithoutNotify(true);
+        // The chosen tab stands taller than the rest, so the rows keep more than its rise apart.
+        Column(RadioRowSpacing, [.. tabs.Chunk(RadioColumns).Select(row => Row(Spacing, row))])
+            .Named("Radio group")
+            .With(group)
+            .Spawn(column);
     }
 
     private static RectNode Key(string text, float width, Action action)
