@@ -35,7 +35,7 @@ public sealed partial class EndlessLeaderboardScreen
     private void ResetCoins()
     {
         totalRaceCoinAmount = CoinTally.Collected + CoinTally.Kills.Amount + CoinTally.Landings.Amount;
-        RaceCoinsOwed.Owe(totalRaceCoinAmount);
+        RaceCoinsOwed.Owe(totalRaceCoinAmount, TransactionPlacement.endless_level_end);
         doubleRewardAmount.Text = $"{RV_COIN_MULTIPLIER * totalRaceCoinAmount}";
         Tally.Reset(0);
         totalRewardObject.SetActive(false);

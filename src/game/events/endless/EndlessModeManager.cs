@@ -104,9 +104,31 @@ public sealed partial class EndlessModeManager
     {
         base.OnCreated();
         EventBus.OnRaceStart += StartPlaying;
+        EventBus.OnDie += OweTheRun;
+        EventBus.OnRevive += GoOnOwingNothing;
     }
 
-    protected override void OnDestroyed() => EventBus.OnRaceStart -= StartPlaying;
+    protected override void OnDestroyed()
+    {
+        EventBus.OnRaceStart -= StartPlaying;
+        EventBus.OnDie -= OweTheRun;
+        EventBus.OnRevive -= GoOnOwingNothing;
+    }
+
+    // A fall ends the run unless it is revived, so its coins are owed from the fall on, while the offer and the
+    // board that follows it wait; the board pays them.
+    private static void OweTheRun()
+    {
+        if (IsEndless)
+            RaceCoinsOwed.OweRaceTotal(TransactionPlacement.endless_level_end);
+    }
+
+    // Revived, the run goes on as any run does, and owes its coins at its next fall.
+    private static void GoOnOwingNothing()
+    {
+        if (IsEndless)
+            RaceCoinsOwed.Forget();
+    }
 
     protected override void OnFrame()
     {

@@ -3,6 +3,7 @@ namespace DariVor.Tests;
 public sealed class EndlessLeaderboardScreenTests : EndlessTest
 {
     private const int Earned = 40;
+    private const int Late = 5;
 
     [Theory]
     [InlineData("Back", 0.2f, LevelMode.Normal)]
@@ -67,6 +68,77 @@ public sealed class EndlessLeaderboardScreenTests : EndlessTest
             Game.WaitUntilBooted();
             Assert.Equal(coins, EndlessSteps.Coins);
         }
+    }
+
+    [Theory]
+    [InlineData("on the offer")]
+    [InlineData("in the revive video")]
+    [InlineData("on the board")]
+    public void BeingKilledAfterTheFallLeavesTheRunsCoinsToTheNextLaunchOnceAsTheRunsOwn(string moment)
+    {
+        var (coins, payments) = (EndlessSteps.Coins + Earned + Late, CoinPayments().Count);
+        var offer = Fall();
+        // What the run still earns after the fall is owed with the rest.
+        VictoryScreenReworkManager.Instance.AddKillGold(Late);
+        Game.Frames();
+        if (moment == "in the revive video")
+        {
+            Game.Tap(offer.rvReviveButton);
+            Game.WaitUntil(() => AdvertPlayer.Instance.IsPlaying);
+        }
+        else if (moment == "on the board")
+            Game.DeclineEndlessRevive();
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Game.RelaunchAfterKill();
+            Game.WaitUntilBooted();
+            Assert.Equal(coins, EndlessSteps.Coins);
+        }
+        // A killed game is ended here by its quit hooks, whose payments are recorded too: the balance shows that only
+        // one of them was kept.
+        Assert.Equal([$"{Earned + Late} endless_level_end"], CoinPayments().Skip(payments).Distinct());
+    }
+
+    [Theory]
+    [InlineData("falling again", Earned + Late)]
+    [InlineData("leaving the run", 0)]
+    public void ARevivedRunOwesNothingUntilItEndsAndIsPaidOnce(string ending, int paid)
+    {
+        var coins = EndlessSteps.Coins + paid;
+        Fall();
+        Game.Revive();
+        Assert.Equal((coins - paid, 0), (EndlessSteps.Coins, Store.GetInt("RaceResult_CoinsOwed")));
+        VictoryScreenReworkManager.Instance.AddKillGold(Late);
+        if (ending == "falling again")
+        {
+            PlayerController.Instance.GameOver();
+            Game.Tap("Back", Game.DeclineEndlessRevive().Node);
+        }
+        else
+            Game.Tap(Game.Find<InGameScreen>().backButton);
+        Game.WaitAtMenu();
+
+        Game.RelaunchAfterKill();
+        Game.WaitUntilBooted();
+        Assert.Equal(coins, EndlessSteps.Coins);
+    }
+
+    /// <summary>Every payment of coins recorded, as its amount and its placement.</summary>
+    private List<string> CoinPayments() =>
+        [
+            .. Game.AnalyticsEvents("item_transaction")
+                .Where(paid => paid.GetProperty("item").ValueEquals("coins"))
+                .Where(paid => paid.GetProperty("direction").ValueEquals("In"))
+                .Select(paid => $"{paid.GetProperty("units")} {paid.GetProperty("placement")}"),
+        ];
+
+    private ReviveScreen Fall()
+    {
+        Game.Seconds(1);
+        VictoryScreenReworkManager.Instance.AddKillGold(Earned);
+        PlayerController.Instance.GameOver();
+        return Game.WaitForScreen<ReviveScreen>();
     }
 
     private EndlessLeaderboardScreen EndTheRun()

@@ -158,6 +158,35 @@ public sealed class ResultScreenTests : IDisposable
         Assert.Equal(coins, Coins);
     }
 
+    [Theory]
+    [InlineData(null, TransactionPlacement.level_end)]
+    [InlineData("endless_level_end", TransactionPlacement.endless_level_end)]
+    [InlineData("level_end", TransactionPlacement.level_end)]
+    [InlineData("ENDLESS_LEVEL_END", TransactionPlacement.level_end)]
+    [InlineData("21", TransactionPlacement.level_end)]
+    [InlineData("no_such_place", TransactionPlacement.level_end)]
+    [InlineData(21, TransactionPlacement.level_end)]
+    public void A_launch_pays_what_is_owed_under_the_placement_saved_with_it_or_else_a_race_s(
+        object? stored,
+        TransactionPlacement placement
+    )
+    {
+        game.Relaunch(save: () =>
+        {
+            Store.Set("RaceResult_CoinsOwed", 30);
+            if (stored is int number)
+                Store.Set("RaceResult_CoinsOwedPlacement", number);
+            else if (stored is string name)
+                Store.Set("RaceResult_CoinsOwedPlacement", name);
+        });
+        game.WaitUntilBooted();
+
+        var paid = game.AnalyticsEvents("item_transaction")
+            .Last(change => change.GetProperty("item").ValueEquals("coins"));
+        Assert.Equal($"30 {placement}", $"{paid.GetProperty("units")} {paid.GetProperty("placement")}");
+        Assert.False(Store.Has("RaceResult_CoinsOwedPlacement"));
+    }
+
     [Fact]
     public void A_round_without_coins_offers_nothing_to_double()
     {
