@@ -278,15 +278,16 @@ public sealed class MissionTests
         MissionsManager.Instance.GiveMedalsReward(3);
         game.Seconds(after);
         if (isKilled)
-            game.RelaunchAfterKill();
+            RelaunchAfterKill(game);
         else
             game.Relaunch();
         game.WaitUntilBooted();
         game.Seconds(3);
         Assert.Equal((coins + 250, gems + 15), Balances());
-        game.RelaunchAfterKill();
+        RelaunchAfterKill(game);
         game.WaitUntilBooted();
         Assert.Equal((coins + 250, gems + 15), Balances());
+        Assert.Equal(["Coins 250", "Gems 15"], RewardsClaimed(game));
 
         static (int, int) Balances() =>
             (
@@ -317,8 +318,30 @@ public sealed class MissionTests
         game.WaitForScreen<MissionsScreen>();
         Assert.Equal(cards + MissionsManager.Config.CardpackRewardAmount, Copies());
         Assert.Equal((0, 2), (MissionsRewardManager.Instance.Progress, MissionsRewardManager.Instance.Multiplier));
+        Assert.Equal(["Coins 250", "Gems 15", "CardPack 0"], RewardsClaimed(game));
 
         static int Copies() => CardManager.Instance.ItemCards.Sum(card => card.CardCount.Value);
+    }
+
+    /// <summary>The rewards of the medal track claimed, as their kinds and amounts.</summary>
+    private static List<string> RewardsClaimed(Playtest game) =>
+        [
+            .. game.AnalyticsEvents("Mission_reward")
+                .Select(claim => claim.GetProperty("context"))
+                .Select(claim =>
+                    $"{claim.GetProperty("mission_reward_type")} {claim.GetProperty("mission_reward_amount")}"
+                ),
+        ];
+
+    /// <summary>
+    /// Relaunches as <see cref="Playtest.RelaunchAfterKill"/> does, and also takes back what the quit hooks that end
+    /// the game there record in the analytics, which a killed game never records.
+    /// </summary>
+    private static void RelaunchAfterKill(Playtest game)
+    {
+        var recorded = File.ReadAllText(AnalyticsLog.FilePath);
+        game.RelaunchAfterKill();
+        File.WriteAllText(AnalyticsLog.FilePath, recorded);
     }
 
     /// <summary>The one-off mission 10 in the first slot, done and waiting to be claimed.</summary>

@@ -15,7 +15,6 @@ public sealed class MissionsRewardBubble : UIComponent
 {
     private const float ClaimInterval = 0.5f;
 
-    private int _rewardAmount;
     private int _rewardGoal;
 
     public required MissionsRewardType MissionRewardType { get; init; }
@@ -33,7 +32,7 @@ public sealed class MissionsRewardBubble : UIComponent
 
     public void SetRewardAmountAndGoal(int goal, int amount)
     {
-        (_rewardGoal, _rewardAmount) = (goal, amount);
+        _rewardGoal = goal;
         (GoalText.Text, _rewardCountText.Text) = ($"{goal}", amount > 0 ? $"{amount}" : "");
     }
 
@@ -61,6 +60,5 @@ public sealed class MissionsRewardBubble : UIComponent
                 claimOrder * ClaimInterval,
                 () => MissionsRewardManager.Instance.PayOwed(MissionRewardType, _rewardIcon)
             );
-        AnalyticsController.TrackMissionsReward(MissionRewardType, _rewardAmount);
     }
 }

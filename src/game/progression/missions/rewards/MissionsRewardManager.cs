@@ -59,14 +59,19 @@ public sealed class MissionsRewardManager : SingletonMB<MissionsRewardManager>
         OnRewardProgressUpdate?.Invoke(Progress);
     }
 
-    /// <summary>Pays the coins or the gems of the track once the medals have reached them, and only once.</summary>
+    /// <summary>
+    /// Pays the coins or the gems of the track once the medals have reached them, and only once: on the track, or
+    /// as the game ends or after it. The claim is reported as it is paid, so that it is reported once either way.
+    /// </summary>
     public void PayOwed(MissionsRewardType type, Node? origin)
     {
         var (_, currency, owed) = Array.Find(Currencies(), each => each.Type == type);
         if (owed is not { Value: true })
             return;
         owed.Clean();
-        CurrencyManager.Instance.AddBalance(currency, RewardOf(type).Amount, TransactionPlacement.missions, origin);
+        var amount = RewardOf(type).Amount;
+        CurrencyManager.Instance.AddBalance(currency, amount, TransactionPlacement.missions, origin);
+        AnalyticsController.TrackMissionsReward(type, amount);
     }
 
     /// <summary>Pays what the medals have reached and the track has not paid yet, as a game ends or after it.</summary>
@@ -114,6 +119,10 @@ public sealed class MissionsRewardManager : SingletonMB<MissionsRewardManager>
         if (!packOwed.Value)
             return;
         packOwed.Clean();
+        AnalyticsController.TrackMissionsReward(
+            MissionsRewardType.CardPack,
+            RewardOf(MissionsRewardType.CardPack).Amount
+        );
         UIManager.Instance.Clean();
         var config = MissionsManager.Config;
         if (FeatureManager.Configuration.SkinShop)
