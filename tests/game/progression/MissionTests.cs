@@ -278,13 +278,13 @@ public sealed class MissionTests
         MissionsManager.Instance.GiveMedalsReward(3);
         game.Seconds(after);
         if (isKilled)
-            RelaunchAfterKill(game);
+            game.RelaunchAfterKill();
         else
             game.Relaunch();
         game.WaitUntilBooted();
         game.Seconds(3);
         Assert.Equal((coins + 250, gems + 15), Balances());
-        RelaunchAfterKill(game);
+        game.RelaunchAfterKill();
         game.WaitUntilBooted();
         Assert.Equal((coins + 250, gems + 15), Balances());
         Assert.Equal(["Coins 250", "Gems 15"], RewardsClaimed(game));
@@ -332,17 +332,6 @@ public sealed class MissionTests
                     $"{claim.GetProperty("mission_reward_type")} {claim.GetProperty("mission_reward_amount")}"
                 ),
         ];
-
-    /// <summary>
-    /// Relaunches as <see cref="Playtest.RelaunchAfterKill"/> does, and also takes back what the quit hooks that end
-    /// the game there record in the analytics, which a killed game never records.
-    /// </summary>
-    private static void RelaunchAfterKill(Playtest game)
-    {
-        var recorded = File.ReadAllText(AnalyticsLog.FilePath);
-        game.RelaunchAfterKill();
-        File.WriteAllText(AnalyticsLog.FilePath, recorded);
-    }
 
     /// <summary>The one-off mission 10 in the first slot, done and waiting to be claimed.</summary>
     private static Playtest BootWithTheOneOffToClaim() =>

@@ -84,13 +84,19 @@ public sealed partial class Playtest : IDisposable
     }
 
     /// <summary>
-    /// Ends the game as a killed process ends: whatever its quit hooks save is lost, and only what its frames have
-    /// saved is kept. Then launches again.
+    /// Ends the game as a killed process ends: whatever its quit hooks save or record in the analytics is lost, and
+    /// only what its frames have saved and recorded is kept. Then launches again.
     /// </summary>
     public void RelaunchAfterKill()
     {
         var saved = SaveCopy.Take();
-        Relaunch(save: () => SaveCopy.PutBack(saved));
+        var analytics = AnalyticsLog.FilePath;
+        var recorded = File.Exists(analytics) ? File.ReadAllText(analytics) : "";
+        Relaunch(save: () =>
+        {
+            SaveCopy.PutBack(saved);
+            File.WriteAllText(analytics, recorded);
+        });
     }
 
     /// <summary>Quits, leaves the data folder to somebody else for a while, and launches again.</summary>

@@ -30,6 +30,21 @@ public sealed class CupScreenTests
     }
 
     [Fact]
+    public void Play_spins_no_roulette_while_the_roulette_is_switched_off_whatever_its_record_asks()
+    {
+        const string config = """
+            { "CupRouletteRemoteConfiguration": { "IsEnabled": false, "UseNeutralMainMenu": true } }
+            """;
+        using var game = Playtest.Launch(new PlaytestSetup { Config = config }.AtCup(3));
+        game.WaitForClearMenu();
+        UIManager.Instance.OnScreenOpened += screen => Assert.IsNotType<CupRouletteScreen>(screen);
+
+        game.PressPlay();
+        game.WaitForRaceStart();
+        Assert.Equal(Cups.CurrentCup.GetWorldId(), WorldManager.Instance.Environment?.WorldId);
+    }
+
+    [Fact]
     public void The_ladder_shows_each_cups_state_and_only_the_current_one_starts_a_race()
     {
         using var game = Playtest.Launch(new PlaytestSetup { Cohort = "plain" }.AtCup(2));
