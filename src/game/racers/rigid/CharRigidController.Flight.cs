@@ -126,12 +126,16 @@ public sealed partial class CharRigidController
     {
         airBoostDirection = ring.Node.Forward + Vector3.Up * ring.BoostAmount;
         isAirBoosting = true;
-        CameraController.Instance.CamSpeedParticles();
+        // The speed lines are the player's view: a bot in a ring must neither start nor stop them.
+        var isSeen = charController.IsPlayer;
+        if (isSeen)
+            CameraController.Instance.CamSpeedParticles();
         while (isAirBoosting)
         {
             rb.AddForce(airBoostDirection * AirRingForce);
             yield return Wait.NextFrame;
         }
-        CameraController.Instance.StopCamSpeedParticles();
+        if (isSeen)
+            CameraController.Instance.StopCamSpeedParticles();
     }
 }

@@ -114,7 +114,8 @@ public sealed class CharVisualController : Component
     {
         humanoidController?.StartMeteor();
         charController.charRigidController.BumpTrail();
-        ShowSpeedLines(true);
+        if (IsPlayer)
+            ShowSpeedLines(true);
         characterVisualContainer.StartMeteor();
     }
 
@@ -122,7 +123,9 @@ public sealed class CharVisualController : Component
     {
         humanoidController?.StopMeteor();
         charController.charRigidController.StopBumpTrail();
-        ShowSpeedLines(false);
+        // Every landing ends a meteor, and a bot's must not end the speed lines of the player's boost.
+        if (IsPlayer)
+            ShowSpeedLines(false);
         characterVisualContainer.StopMeteor();
     }
 

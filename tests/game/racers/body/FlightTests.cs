@@ -75,6 +75,26 @@ public sealed class FlightTests : RacerTest
     }
 
     [Fact]
+    public void A_bot_in_the_air_leaves_the_speed_lines_of_the_players_view_alone()
+    {
+        var (player, flyer, lander) = (Player(5), Rider(200), Rider(400));
+        var lines = CameraController.Instance.SpeedFx;
+        var ring = AirRingModel.Template.BuildTree().Require<BoxCollider>();
+        flyer.JetstreamTriggered();
+        Game.Seconds(0.5f);
+        flyer.charRigidController.OnTriggerEnter(ring);
+        Game.Frames(2);
+        Assert.False(lines.IsEmitting);
+
+        player.Boost(null, float.MaxValue, useVFX: true);
+        flyer.charRigidController.OnTriggerExit(ring);
+        Game.Frames(2);
+        Assert.True(lines.IsEmitting);
+        DropOnto(lander, 600, 0);
+        Assert.True(lines.IsEmitting);
+    }
+
+    [Fact]
     public void A_bot_dropped_ahead_lands_once_on_the_floor_even_with_no_tube_to_aim_at()
     {
         var rider = Rider(5);
