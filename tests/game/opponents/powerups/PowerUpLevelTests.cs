@@ -30,6 +30,22 @@ public sealed class PowerUpLevelTests
     }
 
     [Fact]
+    public void A_kind_of_a_single_level_is_unlocked_by_a_purchase_and_is_then_done()
+    {
+        using var game = Launch.Booted(
+            """{"PowerUpsRemoteConfiguration": {"IsV2": true, "GhostConfigurationJson": "{\"EffectAmountToAdd\": [6]}"}}"""
+        );
+        foreach (var kind in PowerUpsManager.Kinds.Where(kind => kind != Ghost))
+            Store.Set(PowerUpsManager.GetPlayerPrefPowerUpKey(kind), Manager.GetPowerUpV2MaxLevel(kind));
+
+        Assert.False(Manager.AreAllPowerUpsV2MaxedOut());
+        // Its unlock is no upgrade: a mission to upgrade has nothing to ask for.
+        Assert.Equal("", Manager.GetUpgradablePowerUpV2(1, isGenericParam: false));
+        Manager.UpgradeRandomPowerUpLevel(None);
+        Assert.Equal((false, true), (Manager.IsPowerUpV2Locked(Ghost), Manager.AreAllPowerUpsV2MaxedOut()));
+    }
+
+    [Fact]
     public void Cards_that_were_never_shown_give_their_remote_amounts_and_only_the_giants_is_cut()
     {
         const string Table = """{\"PowerUpLevels\": [{\"price\": 0, \"upgradeAmount\": 4.7}]}""";

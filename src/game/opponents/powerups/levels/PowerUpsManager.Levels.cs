@@ -41,11 +41,16 @@ public sealed partial class PowerUpsManager
         out List<PowerUpType> unlockedPowerUps
     )
     {
-        var upgradable = ConfiguredKinds
-            .Where(type => GetPowerUpV2CurrentLevel(type) != GetPowerUpV2MaxLevel(type))
-            .ToLookup(IsPowerUpV2Locked);
+        var upgradable = ConfiguredKinds.Where(IsUpgradable).ToLookup(IsPowerUpV2Locked);
         (lockedPowerUps, unlockedPowerUps) = ([.. upgradable[true]], [.. upgradable[false]]);
     }
+
+    /// <summary>
+    /// A purchase can raise it, or unlock it: a kind of a single level is at its top while still locked.
+    /// </summary>
+    private bool IsUpgradable(PowerUpType type) =>
+        GetPowerUpV2CurrentLevel(type) < GetPowerUpV2MaxLevel(type)
+        || GetPowerUpSettings(type)?.data is not null && IsPowerUpV2Locked(type);
 
     public bool AreAllPowerUpsV2MaxedOut()
     {

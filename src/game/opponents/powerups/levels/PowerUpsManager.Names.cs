@@ -9,6 +9,7 @@ public sealed partial class PowerUpsManager
     public static string GetPowerUpName(PowerUpType type) =>
         IsKind(type) ? Localization.Get(GetPowerUpTranslationKeyByType(type), EnglishName(type)) : EnglishName(type);
 
+    /// <summary>The duck's unit is a term of its own: a lower-cased name reads wrongly in some languages.</summary>
     public static string GetUpgradeUnitText(PowerUpType type) =>
         type == PowerUpType.RubberDuck ? Localization.Get("DUCK_UNIT", "duck") : "s";
 
@@ -41,6 +42,8 @@ public sealed partial class PowerUpsManager
             [
                 .. locked
                     .Concat(unlocked)
+                    // A kind that its unlock brings to its top has no upgrade to give.
+                    .Where(type => GetPowerUpV2CurrentLevel(type) < GetPowerUpV2MaxLevel(type))
                     .Select(type =>
                         (GetPowerUpName(type), GetPowerUpV2MaxLevel(type) - GetPowerUpV2CurrentLevel(type))
                     ),
