@@ -106,7 +106,7 @@ public sealed class CardDealsManager : SingletonMB<CardDealsManager>
 
     protected override void OnFrame()
     {
-        if (IsInitialized && RealDateTime.LocalNow.Day != refreshDay)
+        if (IsInitialized && RealDateTime.LocalNow.Day != refreshDay && FeatureManager.Configuration.SkinShop)
             RefreshDeal();
     }
 

@@ -49,6 +49,28 @@ public sealed class CardDealsTests
     }
 
     [Fact]
+    public void Midnight_brings_no_deals_while_the_skin_shop_is_off()
+    {
+        // The skin shop comes at the second race, and a race number put back takes it away.
+        using var game = Launch.Booted(
+            """{ "SkinShopRemoteConfig": { "IsEnabled": true, "FirstTimeAppearance": 2 } }""",
+            racesWon: 1
+        );
+        var refreshed = new PlayerPrefsDateTime("LAST_CARD_DEALS_REFRESH_DATE_TIME");
+        var (deals, day) = (Offered, refreshed.Value.Date);
+        DataManager.GetRaceSettings().RaceNum = 0;
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Frames(2);
+        Assert.Equal(deals, Offered);
+        Assert.Equal(day, refreshed.Value.Date);
+
+        DataManager.GetRaceSettings().RaceNum = 1;
+        game.Frames(2);
+        Assert.Equal(day.AddDays(1), refreshed.Value.Date);
+    }
+
+    [Fact]
     public void Unreadable_deals_hide_the_panel_until_midnight_and_a_card_from_elsewhere_shows_as_bought()
     {
         using var game = Launch.Booted(DealsOn);
