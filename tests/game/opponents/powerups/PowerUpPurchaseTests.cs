@@ -50,6 +50,37 @@ public sealed class PowerUpPurchaseTests : IDisposable
     }
 }
 
+public sealed class PowerUpTileTests
+{
+    [Fact]
+    public void A_tile_reads_its_level_in_the_same_words_in_every_language()
+    {
+        using var game = Playtest.Launch(
+            new PlaytestSetup { Config = """{"PowerUpsRemoteConfiguration":{"IsV2":true}}""" }.AtCup(6)
+        );
+        game.WaitForClearMenu();
+        var tiles = game.OpenTab<PowerUpsUIV2Screen>().Widgets;
+        var (freeze, shock) = (tiles.Single(tile => tile.Type == Freeze), tiles.Single(tile => tile.Type == Shock));
+        PowerUpsManager.Instance.UpgradePowerUpV2(Freeze);
+        while (
+            PowerUpsManager.Instance.GetPowerUpV2CurrentLevel(Shock)
+            < PowerUpsManager.Instance.GetPowerUpV2MaxLevel(Shock)
+        )
+            PowerUpsManager.Instance.UpgradePowerUpV2(Shock);
+
+        Assert.All(
+            Localization.Languages,
+            language =>
+            {
+                Localization.TrySetLanguage(language);
+                freeze.RefreshLevelTextAndFillbar(animate: false);
+                shock.RefreshLevelTextAndFillbar(animate: false);
+                Assert.Equal(("Lvl 2", "Max"), (freeze.levelText.Text, shock.levelText.Text));
+            }
+        );
+    }
+}
+
 public sealed class PowerUpUpgradeQuitTests
 {
     [Theory]

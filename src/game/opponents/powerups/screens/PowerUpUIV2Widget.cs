@@ -109,10 +109,8 @@ public sealed class PowerUpUIV2Widget : UIComponent
         var level = PowerUpsManager.Instance.GetPowerUpV2CurrentLevel(Type);
         var max = PowerUpsManager.Instance.GetPowerUpV2MaxLevel(Type);
         var fill = level < max ? (float)level / max : 1;
-        levelText.Text =
-            level < max
-                ? $"{Localization.Get("POWERUP_LEVEL", "Lvl")} {level + 1}"
-                : Localization.Get("POWERUP_MAX", "Max");
+        // Left untranslated: the tile reads the same short words in every language.
+        levelText.Text = level < max ? $"Lvl {level + 1}" : "Max";
         if (animate)
         {
             levelText.Node.PunchScale(new(0.25f), 0.2f);
