@@ -1,8 +1,9 @@
 using DariVor.Common.Utils;
+using DariVor.Features.Shop;
 using DariVor.Features.SkinShop;
 using DariVor.Features.SpecialOffers;
 
-namespace DariVor.Features.Shop;
+namespace DariVor.Features.MainMenu;
 
 /// <summary>The shop's sections in one scrolling column. Nothing else can be pressed while a purchase runs.</summary>
 public sealed class IAPShopScreen : UIScreen
