@@ -1,3 +1,5 @@
+using DariVor.Content.Kit;
+using DariVor.Content.Opponents;
 using DariVor.Playtesting;
 using static DariVor.Features.PowerUps.PowerUpType;
 
@@ -83,6 +85,53 @@ public sealed class PowerUpTileTests
 
 public sealed class PowerUpUpgradeQuitTests
 {
+    [Fact]
+    public void A_locked_tile_shows_the_box_in_the_locked_grey_and_names_no_kind()
+    {
+        using var game = Playtest.Launch(
+            new PlaytestSetup { Config = """{"PowerUpsRemoteConfiguration":{"IsV2":true}}""" }.AtCup(6)
+        );
+        game.WaitForClearMenu();
+        var screen = game.OpenTab<PowerUpsUIV2Screen>();
+        var locked = screen.Widgets.Where(tile => tile.isLocked).ToArray();
+        var kinds = Enum.GetValues<PowerUpType>().Where(PowerUpsManager.IsKind).Select(PowerUpIcons.Of).ToHashSet();
+
+        Assert.NotEmpty(locked);
+        Assert.All(
+            locked,
+            tile =>
+            {
+                Assert.False(tile.nameText.Node.ActiveInHierarchy || kinds.Contains(tile.iconImage.Sprite!));
+                var paint = MeanPaint(tile.iconImage.Sprite!);
+                Assert.True(
+                    Vector3.Distance(paint, Rgb(Tone.Grey.Middle)) < 0.12f,
+                    $"Painted {paint}, which is not the grey of what is locked."
+                );
+            }
+        );
+    }
+
+    /// <summary>The mean colour of what a sprite paints solidly, leaving out its ink.</summary>
+    private static Vector3 MeanPaint(Sprite sprite)
+    {
+        var (texture, uv) = sprite.Region;
+        var pixels = ((PixelTexture)texture).Pixels;
+        var (min, max) = (uv.Min * texture.Size, uv.Max * texture.Size);
+        var ink = Rgb(Palette.Ink);
+        var (sum, count) = (Vector3.Zero, 0);
+        for (var y = (int)min.Y; y < (int)max.Y; y++)
+        for (var x = (int)min.X; x < (int)max.X; x++)
+        {
+            var pixel = pixels.GetPixel(x, y);
+            var colour = new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255;
+            if (pixel.Alpha > 250 && Vector3.Distance(colour, ink) > 0.3f)
+                (sum, count) = (sum + colour, count + 1);
+        }
+        return sum / Math.Max(count, 1);
+    }
+
+    private static Vector3 Rgb(Color colour) => new(colour.R, colour.G, colour.B);
+
     [Theory]
     [InlineData(0.5f, false)]
     [InlineData(2.2f, false)]

@@ -43,14 +43,6 @@ public static partial class Icons
                 .Emboss(Circle(50, 28, 7.5f) + Box(43.5f, 41, 13, 32, 6), Tone.White, Tone.Blue)
         );
 
-    public static Sprite Question { get; } =
-        Art.Icon(p =>
-            p.Solid(
-                Stroke("M31 32Q33 15 51 15Q70 16 69 33Q68 42 58 47Q50 51 50 58", 15) + Circle(50, 82, 9),
-                Tone.White
-            )
-        );
-
     public static Sprite Warning { get; } =
         Art.Icon(p =>
             p.Solid(Svg("M50 18L85 79H15Z").Puffed(7), Tone.Gold).Ink(Box(45, 33, 10, 27, 5) + Circle(50, 70, 5.5f))

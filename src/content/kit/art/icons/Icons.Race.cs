@@ -74,6 +74,17 @@ public static partial class Icons
 
     public static Sprite Lightning { get; } = Art.Icon(p => p.Solid(Bolt, Tone.Gold).Glint("M32 47L50 24", 3));
 
+    /// <summary>The slide's power-up box in the grey of what is locked: a power-up still to be won, unnamed.</summary>
+    public static Sprite LockedBox { get; } =
+        Art.Icon(p =>
+            p.Solid("M26 12H74Q79 12 82 16L92 31H8L18 16Q21 12 26 12Z", Tone.Silver)
+                .Solid(Box(8, 28, 84, 62, 13), Tone.Grey)
+                .Inset(Box(19, 38, 62, 42, 8), Tone.Grey)
+                .Emboss(Bolt.Scaled(0.46f).Moved(0, 9), Tone.Silver, Tone.Grey)
+                .Solid(Circle(16, 36, 4).Paired() + Circle(16, 82, 4).Paired(), Tone.Silver)
+                .Glint("M14 58V44Q14 35 22 35", 3)
+        );
+
     public static Sprite Flame { get; } =
         Art.Icon(p =>
             p.Solid(

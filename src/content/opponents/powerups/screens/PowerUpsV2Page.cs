@@ -93,7 +93,7 @@ public static class PowerUpsV2Page
             Card(Tone.Gold, TileWidth, TileHeight).As(out var lit),
             Card(Tone.Green, TileWidth, TileHeight, Rays(300).Centre(y: 8)).As(out var chosen),
             Glow(260, Color.White.WithAlpha(0.5f)).Centre(y: 8),
-            Icon(out var icon, 168, Icons.Question).Centre(y: 8),
+            Icon(out var icon, 168, Icons.LockedBox).Centre(y: 8),
             Icon(Icons.Lock, 104).BottomRight(24, 32).As(out var padlock),
             Label(out var name, 44).AtMost(TileWidth - 40).Top(20),
             FilledBar(out var fill, Tone.Gold, 256, 56).With(Label(out var level, 36)).Bottom(32).As(out var bar)
