@@ -138,6 +138,12 @@ public sealed class Camera : Component
         return Rect.FromCorners(middle.XY - half, middle.XY + half);
     }
 
+    /// <summary>How many screen units (or the target's pixels) a metre spans upright, at a distance ahead.</summary>
+    public float ScreenUnitsPerMetre(float depth) =>
+        Orthographic
+            ? PictureSize.Y / (2 * OrthographicSize)
+            : PictureSize.Y / (2 * MathF.Max(depth, Near) * MathF.Tan(FieldOfView * Maths.Deg2Rad / 2));
+
     public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(point / new Vector3(PictureSize, 1));
 
     public Ray ScreenPointToRay(Vector2 point)

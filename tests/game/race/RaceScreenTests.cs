@@ -69,22 +69,24 @@ public sealed class RaceScreenTests
     }
 
     [Fact]
-    public void Name_tags_in_a_pack_never_cover_one_another_or_run_off_the_screen()
+    public void Name_tags_in_a_pack_never_cover_one_another_run_off_the_screen_or_shrink_below_the_smallest_text()
     {
         using var game = Launch.Booted();
         game.StartRace();
         var camera = CameraController.Instance.MainCamera;
         var tags = Scenes.FindAll<CharPositionIndicatorController>().Select(tag => (RectNode)tag.profileContainer);
-        var (frames, mostShown) = (0, 0);
+        var (frames, mostShown, smallest) = (0, 0, float.MaxValue);
 
         for (; frames < 600; frames++, game.Frames())
         {
-            Rect[] shown =
+            RectNode[] showing =
             [
-                .. tags.Where(tag => tag.Require<CanvasGroup>().Alpha > 0 && tag.LocalScale.Y >= 0.999f)
-                    .Select(tag => OnScreen(tag, camera)),
+                .. tags.Where(tag => tag.Require<CanvasGroup>().Alpha > 0 && tag.LocalScale.Y >= 0.999f),
             ];
+            Rect[] shown = [.. showing.Select(tag => OnScreen(tag, camera))];
             mostShown = Math.Max(mostShown, shown.Length);
+            foreach (var (tag, rect) in showing.Zip(shown))
+                smallest = MathF.Min(smallest, tag.GetInChildren<Label>()!.FontSize * rect.Height / tag.Size.Y);
             Assert.All(shown, rect => Assert.True(rect.X >= 0 && rect.XMax <= Screen.Size.X, $"{rect} is cut"));
             Assert.All(
                 shown.Index(),
@@ -96,6 +98,7 @@ public sealed class RaceScreenTests
             );
         }
         Assert.True(mostShown >= 3, $"Only {mostShown} tags were ever shown at once.");
+        Assert.True(smallest >= 30, $"A name showed at {smallest:F0}, under the smallest text.");
     }
 
     [Fact]

@@ -2,18 +2,27 @@ using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Content.Race;
 
-/// <summary>The flag and name that float above a bot.</summary>
+/// <summary>The flag and name that float above a bot, laid out in units of the screen.</summary>
 public static class NameTag
 {
+    /// <summary>The size of a racer's name on the screen, which the player's own tag matches.</summary>
+    public const float TextSize = 40;
+
     private const float Height = 1.85f;
-    private const float MetresPerUnit = 0.0045f;
 
     /// <summary>Its node goes on the racer's body; it stays hidden until it is given a profile.</summary>
     public static CharPositionIndicatorController Build()
     {
-        var tag = Row(8, Icon(out var flag, 56), Icon(out var league, 56).Inactive(), Label(out var name, 48))
+        var tag = Row(
+                8,
+                Icon(out var flag, TextSize * 1.2f),
+                Icon(out var league, TextSize * 1.2f).Inactive(),
+                Label(out var name, TextSize)
+            )
             .With(
                 new Canvas { WorldSpace = true },
+                // Over whatever stands in front, like the rest of the interface: a name half hidden by a rim is unread.
+                new WorldCanvasRenderer { DepthTest = false },
                 new CanvasGroup { Alpha = 0 },
                 new ProfileView
                 {
@@ -23,7 +32,7 @@ public static class NameTag
                 }
             )
             .Inactive();
-        return new Node(nameof(NameTag)) { LocalPosition = new(0, Height, 0), LocalScale = new(MetresPerUnit) }
+        return new Node(nameof(NameTag)) { LocalPosition = new(0, Height, 0) }
             .With(tag)
             .Add(new CharPositionIndicatorController { profileContainer = tag });
     }

@@ -36,7 +36,7 @@ public static class RaceProgressBar
     {
         var marker = Avatar(out var picture, isBot ? 68 : 84, isBot ? Tone.Pink : Tone.White)
             .With(Icon(Icons.Crown, 56).Pin(Alignment.Top, y: 14).As(out var crown));
-        var you = isBot ? null : Label("YOU", 30).Pin(Alignment.Top, y: 12);
+        var you = isBot ? null : Label("YOU", NameTag.TextSize).Pin(Alignment.Top, y: 12);
         if (you is null)
             marker.With(new ProfileView { profileImage = picture });
         else

@@ -55,6 +55,7 @@ public static class CameraRig
                     MainCamera = camera,
                     Steadier = steadier,
                     SpeedFx = speedLines,
+                    profileViewMaxOpacity = 1,
                     CameraTubeTransforms =
                     [
                         OpenTube,

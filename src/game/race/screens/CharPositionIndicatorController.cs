@@ -1,6 +1,9 @@
 namespace DariVor.Features.Race;
 
-/// <summary>The name above a bot, which fades in as the camera comes near.</summary>
+/// <summary>
+/// The name above a bot, which fades in as the camera comes near. It is drawn at one size on the screen however far the
+/// bot is, a unit of the tag to a unit of the screen, so that its lettering stays as legible as the interface's.
+/// </summary>
 public sealed class CharPositionIndicatorController : Component
 {
     // Turning its front to the camera mirrors it.
@@ -9,7 +12,7 @@ public sealed class CharPositionIndicatorController : Component
 
     // A rival on the player's heels is nearer the camera than they are, and its name would cover them.
     private const float VanishDistance = 2.5f;
-    private const float FullSizeDistance = 5.5f;
+    private const float FullDistance = 5.5f;
 
     // A tag gives way to one already shown, or nearer, that it would overlap on the screen and to the player's racer;
     // and a tag that the screen's edge would cut shows not at all. The room it takes has a margin for its lettering.
@@ -20,7 +23,6 @@ public sealed class CharPositionIndicatorController : Component
     private CanvasGroup? canvasGroup;
     private CharController? charController;
     private float room = 1;
-    private float fullScale;
     private float depth;
     private Rect onScreen;
 
@@ -47,22 +49,28 @@ public sealed class CharPositionIndicatorController : Component
             return;
         var distance = charController.DistanceFromCamera.GetDistanceFromCamera();
         var reach = rig.profileViewVisibilityDistance;
-        canvasGroup.Alpha = distance < reach ? MathF.Min((reach - distance) / distance, rig.profileViewMaxOpacity) : 0;
+        var alpha = distance < reach ? MathF.Min((reach - distance) / distance, rig.profileViewMaxOpacity) : 0;
         if (distance >= reach)
-            return;
-        profileContainer.Rotation = rig.MainCamera.Node.Rotation * AboutFace;
-        depth = rig.MainCamera.Node.InverseTransformPoint(profileContainer.Position).Z;
-        fullScale = Maths.InverseLerp(VanishDistance, FullSizeDistance, depth);
-        profileContainer.LocalScale = Unmirrored * fullScale * room;
-        if (fullScale > 0 && profileContainer is RectNode tag && profileContainer.Parent is { } holder)
         {
-            var size = tag.Size * holder.WorldScale.XY * fullScale * Margin;
-            var middle = tag.TransformPoint(tag.Rect.Center.WithZ(0));
-            if (rig.MainCamera.ScreenRectAround(middle, Vector2.Abs(size)) is { } rect)
-            {
-                onScreen = rect;
-                Shown.Add(this);
-            }
+            canvasGroup.Alpha = alpha;
+            return;
+        }
+        var camera = rig.MainCamera;
+        profileContainer.Rotation = camera.Node.Rotation * AboutFace;
+        depth = camera.Node.InverseTransformPoint(Node.Position).Z;
+        var nearness = Maths.InverseLerp(VanishDistance, FullDistance, depth);
+        canvasGroup.Alpha = alpha * nearness;
+        if (nearness <= 0 || profileContainer is not RectNode tag)
+            return;
+        var bodyScale = Node.Parent?.WorldScale.Y ?? 1;
+        Node.LocalScale = Vector3.One / (camera.ScreenUnitsPerMetre(depth) * bodyScale);
+        profileContainer.LocalScale = Unmirrored * room;
+        var size = tag.Size * Node.WorldScale.XY * Margin;
+        var middle = tag.TransformPoint(tag.Rect.Center.WithZ(0));
+        if (camera.ScreenRectAround(middle, Vector2.Abs(size)) is { } rect)
+        {
+            onScreen = rect;
+            Shown.Add(this);
         }
     }
 
@@ -91,7 +99,7 @@ public sealed class CharPositionIndicatorController : Component
             if (isFree)
                 Taken.Add(tag.onScreen);
             tag.room = Maths.MoveTowards(tag.room, isFree ? 1 : 0, step);
-            tag.profileContainer.LocalScale = Unmirrored * tag.fullScale * tag.room;
+            tag.profileContainer.LocalScale = Unmirrored * tag.room;
         }
         Shown.Clear();
     }
