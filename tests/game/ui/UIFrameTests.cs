@@ -140,6 +140,22 @@ public sealed class UIFrameTests : IDisposable
     }
 
     [Fact]
+    public void Every_scroll_view_of_every_screen_fades_its_content_out_where_it_runs_on()
+    {
+        var views = Scenes.FindAll<ScrollView>(includeInactive: true);
+
+        Assert.True(views.Count > 5, $"Only {views.Count} scroll views.");
+        Assert.All(
+            views,
+            view =>
+                Assert.True(
+                    view.Viewport.Get<RectMask>() is { EdgeFade: >= 24 },
+                    $"{view.Node.Path} is cut off hard at its edges."
+                )
+        );
+    }
+
+    [Fact]
     public void A_press_that_becomes_a_scroll_bounces_back_without_a_click_or_a_sound()
     {
         ScrollList(out var list, 0, Gap(600), Button(Raw("Row"), Tone.Blue, out var button), Gap(3000))

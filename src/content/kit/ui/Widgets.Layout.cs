@@ -72,8 +72,15 @@ public static partial class Widgets
             }
         );
 
+    /// <summary>
+    /// The one way to a window that a view's content scrolls in: it clips the content and fades it out towards an
+    /// edge past which it runs on, over <paramref name="fade"/>, and not at all at an edge where it ends.
+    /// </summary>
+    public static RectNode ScrollWindow(string name, ScrollView view, float fade = ListFade, float cornerRadius = 0) =>
+        new RectNode(name).Clipped(cornerRadius, fade).With(view, view.Content);
+
     private static RectNode Viewport(ScrollView view) =>
-        new RectNode("List").Sized(ContentWidth).Clipped(edgeFade: ListFade).With(new HitArea(), view, view.Content);
+        ScrollWindow("List", view).Sized(ContentWidth).With(new HitArea());
 
     private static RectNode Line(string name, LinearLayout layout, int axis, IEnumerable<RectNode> children) =>
         Hugging(name)

@@ -6,22 +6,28 @@ public static class EntrantsGrid
 {
     private const float Spacing = 16;
 
-    /// <summary>Two rows in view. It takes no input: the countdown's taps charge the start boost.</summary>
+    /// <summary>How far the rows fade as they pass the window's edges: the room left above and below two at rest.</summary>
+    private const float Fade = 32;
+
+    /// <summary>
+    /// Two rows in view, whole and clear of the fades at the start and at the end of the scroll. It takes no input:
+    /// the countdown's taps charge the start boost.
+    /// </summary>
     public static RectNode Build(out PlayerProfilesGridUI view)
     {
         var cards = Grid(4, EntrantCard.Size, Spacing)
-            .Padded(0, Spacing)
             .Aligned(Alignment.Top)
             .Sized(ContentWidth, 0)
             .Anchor(Alignment.Top)
             .Out(out GridLayout grid);
+        // The content's height counts a row's spacing more than the grid lays out, so the foot is shorter by it.
+        grid.Padding = new(Left: 0, Bottom: Fade - 2 * Spacing, Right: 0, Top: Fade);
+        var scroll = new ScrollView { Content = cards, Elastic = false };
         return Stack(
                 ContentWidth,
-                2 * EntrantCard.Size.Y + 3 * Spacing,
+                2 * EntrantCard.Size.Y + Spacing + 2 * Fade,
                 Surface(Skins.Tray, 0, 0).Fill(),
-                Layer("Window", cards)
-                    .Clipped(cornerRadius: 32, edgeFade: Spacing)
-                    .With(new ScrollView { Content = cards, Elastic = false }, out var scroll),
+                ScrollWindow("Window", scroll, Fade, cornerRadius: 32).Fill(),
                 Amount(Icons.Person, out var count, 48).Padded(24, 8).On(Skins.Pill).TopRight(0, -96)
             )
             .With(

@@ -6,9 +6,9 @@ namespace DariVor.Content.Race;
 public static class PreRunLayout
 {
     /// <summary>Where the field is presented: in the sky, clear of the start boost behind the player's racer.</summary>
-    public const float FieldTop = 380;
+    public const float FieldTop = 372;
 
-    private const float CountDownHeight = 20;
+    private const float CountDownHeight = -4;
     private const int LineUpPlaces = 8;
 
     public static PreRunScreen Build(QualificationPopUp qualification)

@@ -80,6 +80,44 @@ public sealed class RoundTests
     }
 
     [Fact]
+    public void The_grid_of_entrants_rests_on_whole_rows_clear_of_its_fades_at_its_ends_and_on_its_way()
+    {
+        using var game = Playtest.Launch();
+        game.PressPlay();
+        var grid = game.WaitForScreen<PreRunScreen>().playerProfilesGridUI;
+        var view = grid.scrollView;
+        var fade = view.Viewport.Require<RectMask>().EdgeFade;
+
+        game.WaitUntil(() => grid.gridLayoutGroup.Node.Children.Count > 8);
+        game.Frames();
+        Assert.InRange(view.VerticalNormalizedPosition, 0.98f, 1);
+        Assert.True(RowsAreWhole(), "The grid does not start on whole rows.");
+        var (frames, whole) = (0, 0);
+        for (; view.VerticalNormalizedPosition > 0.001f && frames < 600; frames++, game.Frames())
+            whole += RowsAreWhole() ? 1 : 0;
+        Assert.True(RowsAreWhole(), "The grid does not end on whole rows.");
+        Assert.True(whole >= frames * 0.4f, $"Rows were whole in only {whole} of the scroll's {frames} frames.");
+
+        // Eight entries show whole and clear of the fades; any other shows only inside a fade, as a hint of more.
+        bool RowsAreWhole()
+        {
+            var window = view.Viewport.ScreenRect;
+            var (top, bottom) = (MathF.Min(fade, view.HiddenAbove), MathF.Min(fade, view.HiddenBelow));
+            var (clearFrom, clearTo) = (window.Y + bottom - 0.5f, window.YMax - top + 0.5f);
+            var shown = grid
+                .gridLayoutGroup.Node.Children.OfType<RectNode>()
+                .Select(entry => entry.ScreenRect)
+                .Where(entry => entry.Overlaps(window))
+                .ToArray();
+            bool IsClear(Rect entry) => entry.Y >= clearFrom && entry.YMax <= clearTo;
+            return shown.Count(IsClear) == 8
+                && shown.All(entry =>
+                    IsClear(entry) || entry.YMax <= window.Y + bottom + 0.5f || entry.Y >= window.YMax - top - 0.5f
+                );
+        }
+    }
+
+    [Fact]
     public void A_round_that_is_won_again_does_not_count_twice()
     {
         using var game = Playtest.Launch();

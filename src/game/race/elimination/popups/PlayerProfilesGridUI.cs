@@ -9,6 +9,9 @@ public sealed class PlayerProfilesGridUI : UIComponent
     /// <summary>The grid is full this long before the countdown ends.</summary>
     private const float FullPause = 0.5f;
 
+    /// <summary>The share of each row's time that the grid rests on whole rows before it slides on to the next.</summary>
+    private const float RowRest = 0.5f;
+
     private readonly List<BotPreRunProfile> playerProfileObjects = [];
 
     public required Template<BotPreRunProfile> EntryTemplate { get; init; }
@@ -69,6 +72,26 @@ public sealed class PlayerProfilesGridUI : UIComponent
     {
         scrollView.VerticalNormalizedPosition = 1f;
         if (amount > EntriesInView)
-            Tween.Value(scrollView, 1f, 0f, duration, position => scrollView.VerticalNormalizedPosition = position);
+            Tween.Value(
+                scrollView,
+                1f,
+                0f,
+                duration,
+                position => scrollView.VerticalNormalizedPosition = RowByRow(position)
+            );
+    }
+
+    /// <summary>A position on the way from the top to the bottom, moved to rest on whole rows and slide between them.</summary>
+    private float RowByRow(float position)
+    {
+        var rows =
+            (scrollView.HiddenAbove + scrollView.HiddenBelow)
+            / (gridLayoutGroup.CellSize.Y + gridLayoutGroup.Spacing.Y);
+        if (rows <= 0)
+            return position;
+        var passed = (1 - position) * rows;
+        var whole = MathF.Floor(passed);
+        var slid = whole + Maths.SmoothStep(0, 1, (passed - whole - RowRest) / (1 - RowRest));
+        return 1 - MathF.Min(slid, rows) / rows;
     }
 }
