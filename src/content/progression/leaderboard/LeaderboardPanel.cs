@@ -41,6 +41,7 @@ public static class LeaderboardPanel
         var list = Layer("Rows", Stack(RowWidth, 0, slots).Top(Pitch / 2 - 2 * Pitch + Border))
             .Clipped(edgeFade: Border)
             .Inactive();
+        var rim = list.Require<RectMask>();
         var panel = Surface(Skins.DarkWell, ContentWidth, Height, list).Named("Leaderboard");
         tapLayer ??= CoverWithTapLayer(panel);
         tapLayer.Node.SetActive(false);
@@ -65,7 +66,14 @@ public static class LeaderboardPanel
             _layout = layout,
             Audio = audio,
         };
-        return panel.With(audio.Source, audio, layout, board);
+        var rolling = new RollingRim
+        {
+            Rim = rim,
+            Layout = layout,
+            Resting = Border,
+            Rolling = RowHeight * 0.8f,
+        };
+        return panel.With(audio.Source, audio, layout, board, rolling);
     }
 
     private static Button CoverWithTapLayer(RectNode panel)

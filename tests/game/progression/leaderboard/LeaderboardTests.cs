@@ -31,6 +31,27 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void Rows_fade_far_into_the_rim_while_they_roll_and_rest_whole_and_clear_of_it()
+    {
+        using var game = Launch.Booted();
+        Store.Set(RankKey, 5000);
+        var board = Spawn();
+        var rim = board._canvas.Require<RectMask>();
+        board.Show(10, 20, null);
+        game.Seconds(1.5f);
+        Assert.True(rim.EdgeFade >= 60, $"Rolling rows fade over only {rim.EdgeFade}.");
+
+        game.Seconds(8);
+        var window = ((RectNode)board._canvas).ScreenRect;
+        var clear = board
+            .Node.GetAllInChildren<LeaderboardPlayerSlot>()
+            .Select(row => ((RectNode)row.Node).ScreenRect)
+            .Count(row => row.Y >= window.Y + rim.EdgeFade - 0.5f && row.YMax <= window.YMax - rim.EdgeFade + 0.5f);
+        Assert.True(rim.EdgeFade > 0);
+        Assert.Equal(7, clear);
+    }
+
+    [Fact]
     public void AFinishedBoardStartsOverOncePerLaunch()
     {
         using var game = Launch.Booted();
