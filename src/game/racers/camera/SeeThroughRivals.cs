@@ -2,7 +2,8 @@ namespace DariVor.Features.Racers;
 
 /// <summary>
 /// A rival between the camera and the player's racer turns see-through, so that a pack never hides the player, and one
-/// that passes right by the camera fades away rather than fill the view.
+/// that passes right by the camera fades away rather than fill the view. The endless run's chaser does the same, from
+/// the line-up on, but never fades so far that it is not feared.
 /// </summary>
 public sealed class SeeThroughRivals : Component
 {
@@ -10,6 +11,8 @@ public sealed class SeeThroughRivals : Component
     private readonly List<Renderer> renderers = [];
     private Vector3 eye;
     private Vector3 ahead;
+    private PlayerChaser? chaser;
+    private float chaserOpacity = 1;
 
     public required Camera Camera { get; init; }
 
@@ -30,16 +33,25 @@ public sealed class SeeThroughRivals : Component
     /// <summary>Nearer still, a rival is not drawn at all.</summary>
     public float GoneDistance { get; init; } = 2f;
 
+    /// <summary>How much of the chaser is left in front of the player, or by the camera.</summary>
+    public float ChaserOpacity { get; init; } = 0.5f;
+
+    /// <summary>The board, in world units, that stands for the chaser on the screen.</summary>
+    public Vector2 ChaserSize { get; init; } = new(2.6f, 1.8f);
+
     protected override void OnLateFrame()
     {
         (eye, ahead) = (Camera.Node.Position, Vector3.Transform(Vector3.UnitZ, Camera.Node.Rotation));
         var player = PlayerController.InstanceOrNull?.characterController;
         // A rival by the camera fills the view whether or not the player is in it, so only covering needs the player.
+        // The chaser waits behind the grid, between the camera and the player, before the race has started.
+        var looking = Camera.IsActiveAndEnabled && player.Exists();
         var watching = GameManager.GameStarted && Camera.IsActiveAndEnabled;
-        var (seen, depth) =
-            watching && player.Exists()
-                ? (Camera.ScreenRectAround(Centre(player), RacerSize), Depth(player))
-                : (null, 0);
+        var (inView, depth) = looking
+            ? (Camera.ScreenRectAround(Centre(player!), RacerSize), Depth(player!))
+            : (null, 0);
+        SeeThroughChaser(inView, depth);
+        var seen = watching ? inView : null;
         if (watching && RaceManager.InstanceOrNull is { } race)
         {
             foreach (var rival in race.RacingCharacters)
@@ -68,27 +80,50 @@ public sealed class SeeThroughRivals : Component
         }
     }
 
+    private void SeeThroughChaser(Rect? player, float playerDepth)
+    {
+        var current = EndlessModeManager.InstanceOrNull?.Chaser;
+        if (current != chaser)
+            (chaser, chaserOpacity) = (current, 1);
+        // Hidden after a revive, it comes back as it went.
+        if (chaser is null || !chaser.view.ActiveInHierarchy)
+            return;
+        var centre = chaser.view.Position + Vector3.Up * 0.5f;
+        var covers = player is { } rect && InFront(centre, ChaserSize, rect, playerDepth);
+        // It fades no further for passing the camera: whatever it fills of the view, it has to be seen coming.
+        var target = covers || Nearness(centre) < 1 ? ChaserOpacity : 1;
+        var opacity = Maths.MoveTowards(chaserOpacity, target, Time.UnscaledDelta * (1 - Opacity) / FadeSeconds);
+        if (opacity != chaserOpacity)
+            Show(chaser.view, chaserOpacity = opacity);
+    }
+
     private bool InFront(CharController rival, Rect player, float playerDepth) =>
-        rival.CharVisualContainer.ActiveInHierarchy
-        && Depth(rival) < playerDepth - Ahead
-        && Camera.ScreenRectAround(Centre(rival), RacerSize) is { } rect
+        rival.CharVisualContainer.ActiveInHierarchy && InFront(Centre(rival), RacerSize, player, playerDepth);
+
+    private bool InFront(Vector3 centre, Vector2 size, Rect player, float playerDepth) =>
+        Depth(centre) < playerDepth - Ahead
+        && Camera.ScreenRectAround(centre, size) is { } rect
         && rect.Overlaps(player);
 
     private bool IsNear(CharController rival) =>
         rival.CharVisualContainer.ActiveInHierarchy
         && Vector3.DistanceSquared(Centre(rival), eye) < NearDistance * NearDistance;
 
-    /// <summary>What is left of a rival for being near the camera: all of it beyond the near distance.</summary>
-    private float Nearness(CharController rival)
+    private float Nearness(CharController rival) => Nearness(Centre(rival));
+
+    /// <summary>What is left of a body for being near the camera: all of it beyond the near distance.</summary>
+    private float Nearness(Vector3 centre)
     {
-        var distance = Vector3.Distance(Centre(rival), eye);
+        var distance = Vector3.Distance(centre, eye);
         return distance >= NearDistance
             ? 1
             : Opacity * Maths.Clamp01((distance - GoneDistance) / (NearDistance - GoneDistance));
     }
 
     /// <summary>The distance along the camera's view, as its viewport reckons it, without projecting the rest.</summary>
-    private float Depth(CharController racer) => Vector3.Dot(Centre(racer) - eye, ahead);
+    private float Depth(CharController racer) => Depth(Centre(racer));
+
+    private float Depth(Vector3 point) => Vector3.Dot(point - eye, ahead);
 
     /// <summary>The middle of what is seen of a racer, about 0.9 above its floatie.</summary>
     public static Vector3 Centre(CharController racer) => racer.CharVisualContainer.Position + Vector3.Up * 0.5f;
@@ -103,10 +138,12 @@ public sealed class SeeThroughRivals : Component
         return -1;
     }
 
-    private void Show(CharController rival, float opacity)
+    private void Show(CharController rival, float opacity) => Show(rival.CharVisualContainer, opacity);
+
+    private void Show(Node body, float opacity)
     {
         renderers.Clear();
-        rival.CharVisualContainer.CollectInChildren(renderers);
+        body.CollectInChildren(renderers);
         foreach (var renderer in renderers)
             renderer.Tint = renderer.Tint.WithAlpha(opacity);
     }

@@ -61,3 +61,35 @@ public sealed class PlayerChaserTests : EndlessTest
         Assert.InRange(Chaser.DistanceToPlayer, 9.7f, 10);
     }
 }
+
+public sealed class ChaserSightTests
+{
+    [Fact]
+    public void The_chaser_that_waits_between_the_camera_and_the_player_is_seen_through_and_solid_once_it_falls_back()
+    {
+        using var game = Launch.Booted("""{"EndlessModeRemoteConfiguration":{"NumberOfOpponents":0}}""");
+        game.WaitForScreen<MainMenuScreen>();
+        EndlessModeManager.Instance.StartEndlessRace();
+        game.WaitForScreen<PreRunScreen>();
+        game.Seconds(1.5f);
+        Assert.False(GameManager.GameStarted);
+        Assert.All(
+            Parts(),
+            part =>
+                Assert.True(part.Tint.A is >= 0.4f and <= 0.6f, $"The line-up's chaser is left at {part.Tint.A:0.00}.")
+        );
+
+        game.WaitForRaceStart();
+        game.WaitUntil(() => EndlessModeManager.Instance.Chaser!.DistanceToPlayer > 9.5f, 10);
+        game.Seconds(0.5f);
+        Assert.All(Parts(), part => Assert.Equal(1, part.Tint.A));
+    }
+
+    private static List<Renderer> Parts()
+    {
+        List<Renderer> parts = [];
+        EndlessModeManager.Instance.Chaser!.view.CollectInChildren(parts);
+        Assert.NotEmpty(parts);
+        return parts;
+    }
+}
