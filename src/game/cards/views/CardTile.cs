@@ -40,7 +40,8 @@ public abstract class CardTile : PooledItemView
 
     public virtual void UpdateCard(CardData cardData, bool upgraded)
     {
-        Upgrade?.LevelText.Text = Localization.Format("CARD_LEVEL", ("level", cardData.Level.Value));
+        // Left untranslated: a tile reads the same short word in every language.
+        Upgrade?.LevelText.Text = $"<size=50%>Lvl<size=100%> {cardData.Level.Value}";
         Upgrade?.UpgradeCost.Text = $"{cardData.UpgradeCost}";
         Upgrade?.CardStats.SetStats(cardData.Stats, upgraded);
         UpdateState(cardData);

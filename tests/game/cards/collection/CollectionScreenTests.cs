@@ -42,6 +42,34 @@ public sealed class CollectionScreenTests
     }
 
     [Fact]
+    public void Both_tiles_read_a_level_in_the_same_words_in_every_language()
+    {
+        using var game = Launch.Booted();
+        var card = Cards.ItemCards[0];
+        card.Upgrade();
+        CardTile[] tiles =
+        [
+            new Template<CardView>(CardTiles.Classic).Instantiate(UIManager.Instance.Node),
+            new Template<RarityCardView>(() => CardTiles.Collected(upgradable: true)).Instantiate(
+                UIManager.Instance.Node
+            ),
+        ];
+
+        Assert.All(
+            Localization.Languages,
+            language =>
+            {
+                Localization.TrySetLanguage(language);
+                foreach (var tile in tiles)
+                {
+                    tile.SetCard(card);
+                    Assert.Equal("<size=50%>Lvl<size=100%> 2", tile.Upgrade!.LevelText.Text);
+                }
+            }
+        );
+    }
+
+    [Fact]
     public void The_skin_shop_refuses_a_tab_outside_the_types_and_rarities()
     {
         (string Argument, Action Call)[] refused =
