@@ -1,3 +1,4 @@
+using DariVor.Content.Track;
 using DariVor.Features.LandingPositionIndicator;
 
 namespace DariVor.Tests;
@@ -23,6 +24,82 @@ public sealed class CameraTests
         pilot.Land();
         pilot.RideFor(1.6f);
         Assert.Equal(resting, Rig.MainCamera.FieldOfView, 0.1f);
+    }
+
+    /// <summary>The first skims the tube, as a racer may that swerves under one.</summary>
+    [Theory]
+    [InlineData(1f, 144)]
+    [InlineData(2.5f, 60)]
+    [InlineData(3.5f, 60)]
+    public void A_flight_under_a_tube_keeps_the_camera_out_of_its_walls(float clearance, int framesPerSecond)
+    {
+        var camera = FlyUnderATube(clearance, out _, framesPerSecond);
+        Assert.True(camera.FramesInAWall == 0 && camera.Jolt < 15, $"{camera}.");
+    }
+
+    [Fact]
+    public void A_tube_that_the_flight_passes_clear_of_leaves_the_camera_alone()
+    {
+        FlyUnderATube(clearance: null, out var alone);
+        FlyUnderATube(clearance: 4.5f, out var passing);
+        Assert.Equal(alone, passing);
+    }
+
+    /// <summary>
+    /// Jumps the rim, lets go, and lays a tube across the flight so far over the racer as it passes under, watching
+    /// the camera meanwhile.
+    /// </summary>
+    private static CameraWatch FlyUnderATube(float? clearance, out List<Vector3> eyes, int framesPerSecond = 60)
+    {
+        const float Ahead = 1.2f;
+        using var game = Launch.Booted();
+        game.FrameTime = 1f / framesPerSecond;
+        game.StartRace();
+        var pilot = new Autopilot(game);
+        pilot.JumpTheRim();
+        game.WaitUntil(() => PlayerController.Instance.ControlEnabled);
+        pilot.LetGo();
+        var (body, racer) = (Autopilot.Racer.charRigidController.Node, Autopilot.Racer.rb);
+        var velocity = racer.Velocity;
+        game.Frames(6);
+        var sink = (racer.Velocity.Y - velocity.Y) / (6 * game.FrameTime);
+        var under = body.Position + racer.Velocity * Ahead + Vector3.UnitY * (sink / 2 * Ahead * Ahead);
+        if (clearance is { } height)
+            LayTubeOver(under, racer.Velocity, height);
+
+        var camera = new CameraWatch();
+        eyes = [];
+        for (var frame = 0; frame < 2 * Ahead / game.FrameTime; frame++)
+        {
+            game.Frames();
+            camera.Look();
+            eyes.Add(Rig.MainCamera.Node.DrawPosition);
+        }
+        Assert.False(Autopilot.Racer.IsOnTube);
+        return camera;
+    }
+
+    /// <summary>A straight piece of the widened tube, level and square across a heading, with its underside so high.</summary>
+    private static void LayTubeOver(Vector3 under, Vector3 heading, float clearance)
+    {
+        const float Shell = 0.35f;
+        var section = TubeForms.WideSection;
+        var across = Vector3.Normalize(new Vector3(heading.Z, 0, -heading.X));
+        var centre = under + Vector3.UnitY * (clearance + section.Depth + Shell);
+        var path = SplinePath.Through(centre - across * 20, centre + across * 20);
+        new Node("Overpass") { Layer = Layers.Tube }
+            .With(new TubeCollider { Path = path, Section = section })
+            .Spawn();
+        new Node("Overpass shell") { Layer = Layers.TubeOuter }
+            .With(
+                new TubeCollider
+                {
+                    Path = path,
+                    Section = section.Grown(Shell),
+                    FacesOutward = true,
+                }
+            )
+            .Spawn();
     }
 
     [Fact]

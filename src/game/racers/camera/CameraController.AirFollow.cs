@@ -19,6 +19,7 @@ public sealed partial class CameraController
     {
         CameraAirFollowRoutineC?.Stop();
         Steadier.Bridge();
+        Steadier.KeepClearOfTubes(Racer.rb);
         CameraAirFollowRoutineC = StartRoutine(CameraAirFollowRoutine(RacerBody));
     }
 
@@ -26,6 +27,7 @@ public sealed partial class CameraController
     {
         CameraAirFollowRoutineC?.Stop();
         Steadier.Bridge();
+        Steadier.StopKeepingClear();
         _camEnabled = false;
         ResetPosition(isSmooth: false);
         ResetRotation(isSmooth: false);
@@ -36,6 +38,7 @@ public sealed partial class CameraController
         CameraAirFollowRoutineC?.Stop();
         FinishFollowRoutineC?.Stop();
         Steadier.Bridge();
+        Steadier.StopKeepingClear();
         FinishFollowRoutineC = StartRoutine(FinishFollowRoutine(RacerBody));
     }
 

@@ -16,6 +16,9 @@ public sealed class CameraSteadier : Component
     private float yaw;
     private float yawSpeed;
     private Inertia travel;
+    private Body? flyer;
+    private FlightReach reach;
+    private bool isLettingOut;
 
     public required Node Rig { get; init; }
     public required Node View { get; init; }
@@ -31,8 +34,19 @@ public sealed class CameraSteadier : Component
     public void CutTo(Node racerBody)
     {
         Centre();
-        (subject, isAtRest, bridged) = (racerBody, true, 1);
+        (subject, isAtRest, bridged, flyer) = (racerBody, true, 1, null);
     }
+
+    /// <summary>The racer takes off: from now on the camera swings clear of any tube that would come between them.</summary>
+    public void KeepClearOfTubes(Body racer)
+    {
+        if (flyer is null)
+            reach = new FlightReach();
+        (flyer, isLettingOut) = (racer, false);
+    }
+
+    /// <summary>The flight is over: the camera swings back, and is then the rig's alone again.</summary>
+    public void StopKeepingClear() => isLettingOut = true;
 
     /// <summary>The rig is about to change its hold: keeps the present view of the racer, and eases from there.</summary>
     public void Bridge()
@@ -45,7 +59,7 @@ public sealed class CameraSteadier : Component
     public void Release()
     {
         Centre();
-        subject = null;
+        (subject, flyer) = (null, null);
     }
 
     protected override void OnLateFrame()
@@ -63,7 +77,22 @@ public sealed class CameraSteadier : Component
         bridged += Time.Delta / BridgeSeconds;
         if (Maths.SmoothStep(0, 1, bridged) is < 1 and var share)
             (offset, rotation) = (heldOffset.LerpTo(offset, share), heldRotation.SlerpTo(rotation, share));
-        CarryViewTo(travel.Follow(anchor + Turn(yaw) * offset, Stiffness, Time.Delta), Turn(yaw) * rotation);
+        var (eye, facing) = (travel.Follow(anchor + Turn(yaw) * offset, Stiffness, Time.Delta), Turn(yaw) * rotation);
+
+        // Last of all, so that nothing eases the camera back into a wall.
+        var swing = flyer is null ? Quaternion.Identity : KeepClear(anchor, eye - anchor);
+        if (swing == Quaternion.Identity)
+            CarryViewTo(eye, facing);
+        else
+            CarryViewTo(anchor + swing * (eye - anchor), swing * facing);
+    }
+
+    private Quaternion KeepClear(Vector3 racer, Vector3 line)
+    {
+        var swing = reach.Take(racer, flyer!.Velocity, line, Time.Delta, isFlying: !isLettingOut);
+        if (isLettingOut && reach.IsWhole)
+            flyer = null;
+        return swing;
     }
 
     private static Quaternion Turn(float degrees) => Quaternion.Euler(0, degrees, 0);

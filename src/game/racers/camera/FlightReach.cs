@@ -1,0 +1,154 @@
+namespace DariVor.Features.Racers;
+
+/// <summary>
+/// Keeps the tubes from coming between a flying racer and the camera behind it, which would otherwise fly through a
+/// wall wherever the racer passes close under a tube. The camera swings down about the racer, and turns with it, so
+/// that the racer stays where it was in the picture. It foresees the racer's way for a moment, swings smoothly before a
+/// wall would cross the line from the racer out to it, and swings back once that line is clear. While no wall comes
+/// near the line it stays exactly where it is put.
+/// </summary>
+public struct FlightReach()
+{
+    /// <summary>The room that the camera keeps from a wall.</summary>
+    private const float Room = 0.6f;
+
+    /// <summary>The racer's own place, by which the line may run along a wall, such as the one that it jumped from.</summary>
+    private const float Near = 1;
+
+    /// <summary>From above the racer to below it.</summary>
+    private const float FullSwing = 60;
+    private const int Refinements = 5;
+
+    private const float ForesightSeconds = 0.6f;
+    private const float LandingSeconds = 0.25f;
+    private const int Glances = 8;
+
+    /// <summary>By the end of the foresight it has come all but 2% of the way.</summary>
+    private const float Stiffness = 10;
+    private const float Settled = 1e-3f;
+
+    private static readonly int Walls = Layers.Mask(Layers.Tube, Layers.TubeOuter);
+
+    /// <summary>How much of the line stays where it is put, rather than swung down.</summary>
+    private float share = 1;
+    private float speed;
+
+    /// <summary>The least share that a glance ahead has asked for, and how soon it is needed.</summary>
+    private float needed = 1;
+    private float neededIn;
+
+    private Vector3? lastVelocity;
+    private float sinking;
+    private float unchanged;
+
+    public readonly bool IsWhole => share == 1;
+
+    /// <summary>
+    /// The turn about the racer for a frame, from where the racer is, how it moves, and the line out to the camera.
+    /// Once the flight is over, the camera only swings back: on a tube it is the rig's again.
+    /// </summary>
+    public Quaternion Take(Vector3 racer, Vector3 velocity, Vector3 line, float seconds, bool isFlying)
+    {
+        var (target, clear) = isFlying ? Foresee(racer, velocity, line, seconds) : (1, 1);
+        if (share == 1 && target == 1)
+            return Quaternion.Identity;
+
+        // A critically damped approach, which starts and ends without a jolt.
+        var (lag, decay) = (share - target, MathF.Exp(-Stiffness * seconds));
+        var drift = (speed + Stiffness * lag) * seconds;
+        speed = (speed - Stiffness * drift) * decay;
+        share = MathF.Min(target + (lag + drift) * decay, 1);
+        if (share > clear)
+            (share, speed) = (clear, 0);
+        if (target == 1 && share > 1 - Settled)
+            (share, speed) = (1, 0);
+        return Swing(line, share);
+    }
+
+    /// <summary>The share to make for, and the most that the line allows now.</summary>
+    private (float Target, float Clear) Foresee(Vector3 racer, Vector3 velocity, Vector3 line, float seconds)
+    {
+        // A body's velocity changes once a physics step, which may span several frames. Its sinking keeps on, while a
+        // turn lasts no longer than the finger that steers it.
+        unchanged += seconds;
+        if (velocity != lastVelocity)
+        {
+            if (lastVelocity is { } last && unchanged > 0)
+                sinking = (velocity.Y - last.Y) / unchanged;
+            (lastVelocity, unchanged) = (velocity, 0);
+        }
+        var fall = sinking;
+        Vector3 After(float ahead) => racer + velocity * ahead + Vector3.UnitY * (fall * ahead * ahead / 2);
+
+        // The last moment of a flight belongs to the landing, in whatever tube it comes.
+        var foresight = (Landing(After) ?? float.MaxValue) - LandingSeconds;
+        if (foresight <= 0)
+            return (1, 1);
+        foresight = MathF.Min(foresight, ForesightSeconds);
+
+        // Each frame glances at other moments ahead, and the least share that one of them asks for holds until then.
+        if ((neededIn -= seconds) < 0)
+            needed = 1;
+        for (var glance = 1; glance <= Glances; glance++)
+        {
+            var ahead = foresight * glance / Glances;
+            if (ClearShare(After(ahead), line) is var asked && asked < needed)
+                (needed, neededIn) = (asked, ahead);
+        }
+        var clear = ClearShare(racer, line);
+        return (MathF.Min(clear, needed), clear);
+    }
+
+    private static Quaternion Swing(Vector3 line, float share) =>
+        Quaternion.AngleAxis(-(1 - share) * FullSwing, Vector3.Cross(line, Vector3.UnitY));
+
+    /// <summary>
+    /// How far ahead, in seconds, the racer comes down into a tube; null if not before the end of the foresight, or
+    /// if it would meet one from outside first.
+    /// </summary>
+    private static float? Landing(Func<float, Vector3> after)
+    {
+        const float Reach = ForesightSeconds + LandingSeconds;
+        for (var glance = 0; glance < Glances; glance++)
+        {
+            var (from, to) = (Reach * glance / Glances, Reach * (glance + 1) / Glances);
+            var way = after(to) - after(from);
+            var length = way.Length();
+            if (length > 0 && Physics.Raycast(new Ray(after(from), way), out var hit, length, Walls))
+                return hit.Collider.Node.Layer == Layers.Tube ? from + (to - from) * hit.Distance / length : null;
+        }
+        return null;
+    }
+
+    /// <summary>The greatest share that leaves the line out from a place of the racer clear, as near as it is found.</summary>
+    private static float ClearShare(Vector3 racer, Vector3 line)
+    {
+        if (IsClear(racer, line))
+            return 1;
+        var (clear, blocked) = (0f, 1f);
+        for (var refinement = 0; refinement < Refinements; refinement++)
+        {
+            var middle = (clear + blocked) / 2;
+            if (IsClear(racer, Swing(line, middle) * line))
+                clear = middle;
+            else
+                blocked = middle;
+        }
+        return clear;
+    }
+
+    /// <summary>
+    /// Whether a camera at the end of the line has room, and no wall crosses the line to it. Where the racer is too
+    /// near a wall for that room, only a wall that the line crosses counts.
+    /// </summary>
+    private static bool IsClear(Vector3 racer, Vector3 line)
+    {
+        var length = line.Length();
+        if (length <= Near)
+            return true;
+        var outward = line / length;
+        if (!Physics.SphereCast(new Ray(racer + outward * Near, outward), Room, out var hit, length - Near, Walls))
+            return true;
+        return hit.Distance == 0 && !Physics.Raycast(new Ray(racer, outward), out _, length + Room, Walls);
+    }
+}
