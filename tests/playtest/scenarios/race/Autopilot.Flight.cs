@@ -56,6 +56,10 @@ public sealed partial class Autopilot
     {
         var (from, to, _) = new TrackSurvey().BestShortcutFrom(Distance + RunUp);
         RideUntil(() => Distance >= from - RunUp);
+
+        // The climb starts from a fresh grip, so that where it leaves the rim does not hang on where the finger lay
+        // after the ride: a finger that meets the screen's edge on the way takes a new grip, which costs a moment.
+        Play(Rest, () => !Input.PointerHeld, seconds: 1, "a fresh grip");
         JumpTheRim(Vector3.Dot(TrackSight.Floor(to) - Racer.GetCurrentPosition(), Racer.SplineFollowerGO.Right));
         Land(shortcut: true);
     }
