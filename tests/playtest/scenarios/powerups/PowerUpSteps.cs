@@ -6,6 +6,9 @@ public static class PowerUpSteps
 {
     private const float PlacedAhead = 20;
 
+    /// <summary>Short of the lip, where the race ends.</summary>
+    private const float BeforeTheFinish = 4;
+
     /// <summary>Longer than the ride past any run of fountains.</summary>
     private const float FountainsInARow = 20;
 
@@ -34,16 +37,16 @@ public static class PowerUpSteps
     /// <summary>
     /// The same without the wait: stands a box in the way, and another after each miss. A pilot that steers for a box
     /// does not dodge, and a fountain on the way would throw it out of the tube: the box is stood where none lies
-    /// between. A rival may still bump the racer over the rim, and after such a fall it takes a revive and goes on.
+    /// between, and never past the finish, which a throw may have carried the racer near. A rival may still bump the
+    /// racer over the rim, and after such a fall it takes a revive and goes on.
     /// </summary>
     public static void TakeABoxNow(this Autopilot pilot, Playtest game)
     {
+        static float Ahead() => MathF.Min(Distance + PlacedAhead, TrackSight.TrackEnd - BeforeTheFinish);
         while (!Manager.isPowerupCollected)
         {
             pilot.RideUntil(
-                () =>
-                    !IsRacing
-                    || Racer.IsOnTube && !TrackSight.Lies(Tags.Jetstream, Distance, Distance + PlacedAhead + 2),
+                () => !IsRacing || Racer.IsOnTube && !TrackSight.Lies(Tags.Jetstream, Distance, Ahead() + 2),
                 FountainsInARow
             );
             if (!Racer.CharacterAlive)
@@ -52,7 +55,7 @@ public static class PowerUpSteps
                 continue;
             }
             Assert.True(IsRacing, $"The race ended before a box was taken, at {Distance:0}: {Racer.characterStatus}.");
-            var place = Distance + PlacedAhead;
+            var place = Ahead();
             var box = Manager.BoxTemplate.Instantiate();
             box.Ride(place, speed: 0);
             Manager.allPowerups.Add(box);
