@@ -23,8 +23,14 @@ public static class CurrencyBarLayout
                             .Sized(ContentWidth, 96)
                             .Top(40)
                             .As(out var pills),
-                        IconButton(Icons.Gear, Tone.Blue, out var settings).TopRight(Margin, 160).Named("Settings"),
-                        IconButton(Icons.NoAds, Tone.Gold, out var noAds).TopRight(Margin + 144, 160).Named("NoAds")
+                        IconButton(Icons.Gear, Tone.Blue, out var settings)
+                            .TopRight(Margin, 160)
+                            .Named("Settings")
+                            .With(new CanvasGroup()),
+                        IconButton(Icons.NoAds, Tone.Gold, out var noAds)
+                            .TopRight(Margin + 144, 160)
+                            .Named("NoAds")
+                            .With(new CanvasGroup())
                     )
                     .Anchor(Alignment.Top)
                     .With(new Canvas { Enabled = false }, out var canvas)

@@ -188,6 +188,24 @@ public sealed class ResultScreenTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_but_the_result_takes_a_tap_until_its_way_on_shows()
+    {
+        End(Qualifying);
+        var strays = new SortedSet<string>();
+        game.WaitUntil(() =>
+        {
+            strays.UnionWith(
+                game.Tappable()
+                    .Where(control => !control.Node.IsWithin(Result.Node))
+                    .Select(control => control.Node.Path)
+            );
+            return Result.buttonGroup.ActiveInHierarchy;
+        });
+
+        Assert.Empty(strays);
+    }
+
+    [Fact]
     public void A_round_without_coins_offers_nothing_to_double()
     {
         game.StartRace();

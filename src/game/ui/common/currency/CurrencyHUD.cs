@@ -33,8 +33,8 @@ public sealed partial class CurrencyHUD : SingletonMB<CurrencyHUD>
     {
         canvas.Enabled = true;
         Resize(withButtons: layout is Layout.MainMenu or Layout.ReturnButton);
-        SetButtonShown(settingsButtonObject.Node, layout == Layout.MainMenu);
-        SetButtonShown(noAdsButtonObject.Node, layout == Layout.MainMenu);
+        SetButtonShown(settingsButtonObject, layout == Layout.MainMenu);
+        SetButtonShown(noAdsButtonObject, layout == Layout.MainMenu);
         if (layout == Layout.MainMenu)
             noAdsButtonObject.Node.SetActive(!Palvex.IsPremium && !Palvex.IsChineseMarketBuild);
 
@@ -87,17 +87,23 @@ public sealed partial class CurrencyHUD : SingletonMB<CurrencyHUD>
         noAdsButtonObject.RectNode.Anchor(Alignment.BottomRight, offset with { X = -offset.X });
     }
 
-    private static void SetButtonShown(Node button, bool shown)
+    // A button on its way out lets taps through to what it uncovers, and is switched off once it has shrunk.
+    private static void SetButtonShown(Button button, bool shown)
     {
+        var node = button.Node;
+        node.KillTweens();
+        node.Require<CanvasGroup>().BlocksRaycasts = shown;
         if (shown)
-            button.SetActive(true);
-        if (!button.ActiveInHierarchy)
-            return;
-        button.KillTweens();
-        if (shown)
-            button.TweenScale(1f, 0.2f).From(Vector3.Zero).SetEase(Ease.OutSine);
+        {
+            node.SetActive(true);
+            node.LocalScale = Vector3.One;
+            if (node.ActiveInHierarchy)
+                node.TweenScale(1f, 0.2f).From(Vector3.Zero).SetEase(Ease.OutSine);
+        }
+        else if (node.ActiveInHierarchy)
+            node.TweenScale(0f, 0.1f).SetEase(Ease.OutSine).OnComplete(() => node.SetActive(false));
         else
-            button.TweenScale(0f, 0.1f).SetEase(Ease.OutSine);
+            node.SetActive(false);
     }
 
     private void OnNoAdsButtonClicked()
