@@ -206,6 +206,17 @@ public sealed class ResultScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_result_offers_nothing_before_its_podium_after_one_that_was_left_past_its_buttons()
+    {
+        LeaveThePodiumForTheMenu();
+        Rounds.TransitionToMainMenu(inTransition: true);
+        End(Qualifying);
+
+        Assert.False(Result.buttonGroup.ActiveInHierarchy);
+        Assert.False(game.CanTap(Result.DoubleRewardButton));
+    }
+
+    [Fact]
     public void A_round_without_coins_offers_nothing_to_double()
     {
         game.StartRace();
@@ -239,6 +250,15 @@ public sealed class ResultScreenTests : IDisposable
             if (currency == CurrencyType.Coins)
                 payments.Add(amount);
         };
+    }
+
+    /// <summary>Opens the menu's tab over a podium that has been left to play itself out.</summary>
+    private void LeaveThePodiumForTheMenu()
+    {
+        End(Qualifying);
+        game.WaitUntil(() => Rounds.EliminationEnvironment.content.ActiveSelf);
+        NavigationBar.Instance.OpenTab<MainMenuScreen>();
+        game.Seconds(5);
     }
 
     private void WaitForTheWayOn() =>

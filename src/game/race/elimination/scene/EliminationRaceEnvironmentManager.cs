@@ -20,7 +20,8 @@ public sealed class EliminationRaceEnvironmentManager : Component
     public float fakeWaitForQualificationDuration { get; init; } = 0.01f;
     public float eliminationDuration { get; init; } = 0.025f;
 
-    private static EliminationRaceScreen? ResultScreen => UIManager.Instance.GetScreen<EliminationRaceScreen>();
+    // A result that has been left is not woken by the podium that was playing behind it.
+    private static EliminationRaceScreen? ResultScreen => UIManager.Instance.CurrentScreen as EliminationRaceScreen;
 
     public void Show(int mainPlayerPosition)
     {

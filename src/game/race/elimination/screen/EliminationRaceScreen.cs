@@ -35,9 +35,9 @@ public sealed partial class EliminationRaceScreen : UIScreen
     /// <param name="forceShow">Skips the wait and the interstitial.</param>
     public void Show(bool isQualified, int playerEndPosition, bool forceShow)
     {
-        isButtonClicked = false;
+        // Whatever an earlier result left running or showing would come before this one's podium.
+        ResetState();
         RaceCoinsOwed.OweRaceTotal();
-        commonGroup.SetActive(false);
         resultSequence = UIManager.Instance.StartRoutine(PlayResult(isQualified, playerEndPosition, forceShow));
     }
 
