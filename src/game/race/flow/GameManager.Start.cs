@@ -11,13 +11,24 @@ public sealed partial class GameManager
     public bool hasSharkStartBoost { get; private set; }
     public bool SharkUsed { get; private set; }
 
+    // A result's podium takes the round's track away; a menu reached from it by any way but the result's own buttons
+    // has no race behind it.
+    private static bool HasLostItsTrack =>
+        Level.Mode == LevelMode.Normal && !CupRouletteManager.UseNeutralMainMenu && Level.Tubes.Count == 0;
+
     private static bool IsRouletteInCharge =>
         CupRouletteManager.IsEnabled
         && Level.Mode == LevelMode.Normal
         && !Roulette.WasCurrentCupFailedOrLeft
         && !CupRouletteManager.UseNeutralMainMenu;
 
-    public void GameStartBtn() => ConnectivityGate.Instance.TryStart(OnStartAllowed);
+    public void GameStartBtn()
+    {
+        if (HasLostItsTrack)
+            PlayAfresh();
+        else
+            ConnectivityGate.Instance.TryStart(OnStartAllowed);
+    }
 
     public void GameStartWithBoostBtn(string placement) =>
         SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(StartWithBoostVideoCallback, placement);
@@ -101,6 +112,16 @@ public sealed partial class GameManager
             else
                 bot.EnableControl();
         }
+    }
+
+    // The round is left as a result's restart leaves it, with its coins paid, and the race built behind the menu
+    // starts at once.
+    private void PlayAfresh()
+    {
+        Log.Warning("Play was pressed over a race without a track, so a new race is built first.");
+        RaceCoinsOwed.PayLeftover();
+        _comingFromHomeButton = true;
+        Rounds.TransitionToMainMenu(inTransition: true);
     }
 
     private void OnStartAllowed()

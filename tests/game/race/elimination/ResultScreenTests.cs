@@ -206,6 +206,23 @@ public sealed class ResultScreenTests : IDisposable
     }
 
     [Fact]
+    public void Play_from_a_menu_reached_past_the_result_s_buttons_rides_a_fresh_first_round()
+    {
+        LeaveThePodiumForTheMenu();
+
+        game.PressPlay();
+        game.WaitForScreen<PreRunScreen>();
+        game.WaitForRaceStart();
+
+        Assert.NotEmpty(LevelManager.Instance.Tubes);
+        Assert.False(Rounds.EliminationEnvironment.content.ActiveSelf);
+        Assert.Equal(1, Rounds.LevelRace);
+        Assert.Equal([40], payments);
+        Rounds.ForceCompleteRace(Qualifying);
+        game.WaitForResult();
+    }
+
+    [Fact]
     public void A_result_offers_nothing_before_its_podium_after_one_that_was_left_past_its_buttons()
     {
         LeaveThePodiumForTheMenu();
