@@ -5,10 +5,15 @@ public sealed partial class EndlessModeManager
 {
     public const float DistancePerPoint = 3f;
 
+    /// <summary>More than two days of riding: a save whose record is longer, or is no number, is damaged.</summary>
+    public const float MostDistance = 10_000_000f;
+
     private static readonly PlayerPrefsFloat _bestScore = new("EndlessMode_BestScore");
 
     public float CurrentScore => Player.pathFollower.FollowerDistancePassed;
-    public float BestScore => _bestScore.Value;
+
+    /// <summary>A damaged record counts as none, so that the next run takes its place.</summary>
+    public float BestScore => _bestScore.Value is var best && best is >= 0 and <= MostDistance ? best : 0;
 
     public static int GetScoreScaled(float score) => (int)MathF.Floor(score / DistancePerPoint);
 

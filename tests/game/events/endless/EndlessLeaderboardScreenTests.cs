@@ -124,6 +124,26 @@ public sealed class EndlessLeaderboardScreenTests : EndlessTest
         Assert.Equal(coins, EndlessSteps.Coins);
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(3e38f)]
+    public void ARecordThatNoRunCouldRideIsBeatenByTheNextRun(float stored)
+    {
+        Game.Relaunch(save: () => Store.Set("EndlessMode_BestScore", stored));
+        Game.WaitUntilBooted();
+        Game.WaitForScreen<MainMenuScreen>();
+        Endless.StartEndlessRace();
+        Game.WaitForRaceStart();
+        Game.Seconds(1);
+        var ridden = Endless.CurrentScore;
+
+        PlayerController.Instance.GameOver();
+        var screen = Game.DeclineEndlessRevive();
+        Assert.True(screen.highScoreText.ActiveSelf);
+        Assert.Equal(ridden, Endless.BestScore);
+    }
+
     /// <summary>Every payment of coins recorded, as its amount and its placement.</summary>
     private List<string> CoinPayments() =>
         [
