@@ -45,6 +45,42 @@ public sealed class CameraTests
         Assert.Equal(alone, passing);
     }
 
+    [Fact]
+    public void Foreseeing_a_flight_under_a_tube_allocates_nothing_in_a_frame()
+    {
+        using var game = Launch.Booted();
+        var under = new Vector3(0, 300, 0);
+        LayTubeOver(under, Heading, clearance: 1);
+        var reach = new FlightReach();
+        PassUnder(ref reach, under);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var swing = PassUnder(ref reach, under);
+        Assert.Equal((true, 0L), (swing > 0, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
+
+    private const float Frame = 1 / 60f;
+    private static readonly Vector3 Heading = new(0, 0, 12);
+    private static readonly Vector3 Line = new(0, 2.5f, -6);
+
+    /// <summary>
+    /// A second's flight along the heading that passes under a place half-way, sinking as it goes so that each frame
+    /// reckons its fall anew; the greatest swing on the way.
+    /// </summary>
+    private static float PassUnder(ref FlightReach reach, Vector3 under, int frames = 60)
+    {
+        var most = 0f;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var (racer, velocity) = (under + Heading * (frame * Frame - 0.5f), Heading + Fall(frame));
+            most = MathF.Max(most, Angle(reach.Take(racer, velocity, Line, Frame, isFlying: true)));
+        }
+        return most;
+    }
+
+    private static Vector3 Fall(int frames) => new(0, -9.81f * frames * Frame, 0);
+
+    private static float Angle(Quaternion turn) => 2 * MathF.Acos(MathF.Min(1, MathF.Abs(turn.W))) * Maths.Rad2Deg;
+
     /// <summary>
     /// Jumps the rim, lets go, and lays a tube across the flight so far over the racer as it passes under, watching
     /// the camera meanwhile.

@@ -77,11 +77,10 @@ public struct FlightReach()
                 sinking = (velocity.Y - last.Y) / unchanged;
             (lastVelocity, unchanged) = (velocity, 0);
         }
-        var fall = sinking;
-        Vector3 After(float ahead) => racer + velocity * ahead + Vector3.UnitY * (fall * ahead * ahead / 2);
+        var way = new Way(racer, velocity, sinking);
 
         // The last moment of a flight belongs to the landing, in whatever tube it comes.
-        var foresight = (Landing(After) ?? float.MaxValue) - LandingSeconds;
+        var foresight = (Landing(way) ?? float.MaxValue) - LandingSeconds;
         if (foresight <= 0)
             return (1, 1);
         foresight = MathF.Min(foresight, ForesightSeconds);
@@ -92,11 +91,17 @@ public struct FlightReach()
         for (var glance = 1; glance <= Glances; glance++)
         {
             var ahead = foresight * glance / Glances;
-            if (ClearShare(After(ahead), line) is var asked && asked < needed)
+            if (ClearShare(way.After(ahead), line) is var asked && asked < needed)
                 (needed, neededIn) = (asked, ahead);
         }
         var clear = ClearShare(racer, line);
         return (MathF.Min(clear, needed), clear);
+    }
+
+    /// <summary>Where the racer will be, going on as it goes and sinking as it sinks.</summary>
+    private readonly record struct Way(Vector3 Racer, Vector3 Velocity, float Sinking)
+    {
+        public Vector3 After(float ahead) => Racer + Velocity * ahead + Vector3.UnitY * (Sinking * ahead * ahead / 2);
     }
 
     private static Quaternion Swing(Vector3 line, float share) =>
@@ -106,15 +111,15 @@ public struct FlightReach()
     /// How far ahead, in seconds, the racer comes down into a tube; null if not before the end of the foresight, or
     /// if it would meet one from outside first.
     /// </summary>
-    private static float? Landing(Func<float, Vector3> after)
+    private static float? Landing(Way way)
     {
         const float Reach = ForesightSeconds + LandingSeconds;
         for (var glance = 0; glance < Glances; glance++)
         {
             var (from, to) = (Reach * glance / Glances, Reach * (glance + 1) / Glances);
-            var way = after(to) - after(from);
-            var length = way.Length();
-            if (length > 0 && Physics.Raycast(new Ray(after(from), way), out var hit, length, Walls))
+            var step = way.After(to) - way.After(from);
+            var length = step.Length();
+            if (length > 0 && Physics.Raycast(new Ray(way.After(from), step), out var hit, length, Walls))
                 return hit.Collider.Node.Layer == Layers.Tube ? from + (to - from) * hit.Distance / length : null;
         }
         return null;
