@@ -95,9 +95,7 @@ public sealed class EndlessLeaderboardScreenTests : EndlessTest
             Game.WaitUntilBooted();
             Assert.Equal(coins, EndlessSteps.Coins);
         }
-        // A killed game is ended here by its quit hooks, whose payments are recorded too: the balance shows that only
-        // one of them was kept.
-        Assert.Equal([$"{Earned + Late} endless_level_end"], CoinPayments().Skip(payments).Distinct());
+        Assert.Equal([$"{Earned + Late} endless_level_end"], CoinPayments().Skip(payments));
     }
 
     [Theory]
