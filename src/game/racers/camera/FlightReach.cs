@@ -49,7 +49,7 @@ public struct FlightReach()
     /// </summary>
     public Quaternion Take(Vector3 racer, Vector3 velocity, Vector3 line, float seconds, bool isFlying)
     {
-        var (target, clear) = isFlying ? Foresee(racer, velocity, line, seconds) : (1, 1);
+        var (target, clear) = isFlying ? Foresee(racer, velocity, line, seconds) : Landed();
         if (share == 1 && target == 1)
             return Quaternion.Identity;
 
@@ -63,6 +63,16 @@ public struct FlightReach()
         if (target == 1 && share > 1 - Settled)
             (share, speed) = (1, 0);
         return Swing(line, share);
+    }
+
+    /// <summary>
+    /// Forgets what the flight foresaw, so that a take-off before the camera has swung back foresees its own way: the
+    /// leap would read as the old flight's sinking reversed.
+    /// </summary>
+    private (float Target, float Clear) Landed()
+    {
+        (lastVelocity, sinking, needed, neededIn) = (null, 0, 1, 0);
+        return (1, 1);
     }
 
     /// <summary>The share to make for, and the most that the line allows now.</summary>
