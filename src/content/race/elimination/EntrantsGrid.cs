@@ -20,7 +20,8 @@ public static class EntrantsGrid
             .Sized(ContentWidth, 0)
             .Anchor(Alignment.Top)
             .Out(out GridLayout grid);
-        // The content's height counts a row's spacing more than the grid lays out, so the foot is shorter by it.
+        // The content's height counts a spacing past each end of the rows, which the grid does not lay out, so the
+        // foot is shorter by the two.
         grid.Padding = new(Left: 0, Bottom: Fade - 2 * Spacing, Right: 0, Top: Fade);
         var scroll = new ScrollView { Content = cards, Elastic = false };
         return Stack(
