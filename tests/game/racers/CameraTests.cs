@@ -49,9 +49,7 @@ public sealed class CameraTests
     public void Foreseeing_a_flight_under_a_tube_allocates_nothing_in_a_frame()
     {
         using var game = Launch.Booted();
-        var under = new Vector3(0, 300, 0);
-        LayTubeOver(under, Heading, clearance: 1);
-        var reach = new FlightReach();
+        var (under, reach) = (Overpass(), new FlightReach());
         PassUnder(ref reach, under);
         var before = GC.GetAllocatedBytesForCurrentThread();
         var swing = PassUnder(ref reach, under);
@@ -66,9 +64,7 @@ public sealed class CameraTests
     public void A_take_off_during_the_swing_back_foresees_its_own_flight_afresh()
     {
         using var game = Launch.Booted();
-        var under = new Vector3(0, 300, 0);
-        LayTubeOver(under, Heading, clearance: 1);
-        var reach = new FlightReach();
+        var (under, reach) = (Overpass(), new FlightReach());
         PassUnder(ref reach, under, frames: 30);
         var angle = 0f;
         for (var frame = 0; frame < 10; frame++)
@@ -96,6 +92,14 @@ public sealed class CameraTests
     private const float FullSwing = 60;
     private static readonly Vector3 Heading = new(0, 0, 12);
     private static readonly Vector3 Line = new(0, 2.5f, -6);
+
+    /// <summary>A tube laid across the heading high over the track, a metre over the place that it returns.</summary>
+    private static Vector3 Overpass()
+    {
+        var under = new Vector3(0, 300, 0);
+        LayTubeOver(under, Heading, clearance: 1);
+        return under;
+    }
 
     /// <summary>
     /// A second's flight along the heading that passes under a place half-way, sinking as it goes so that each frame
