@@ -57,10 +57,7 @@ public sealed class PowerUpTileTests
     [Fact]
     public void A_tile_reads_its_level_in_the_same_words_in_every_language()
     {
-        using var game = Playtest.Launch(
-            new PlaytestSetup { Config = """{"PowerUpsRemoteConfiguration":{"IsV2":true}}""" }.AtCup(6)
-        );
-        game.WaitForClearMenu();
+        using var game = LaunchAtTheTiles();
         var tiles = game.OpenTab<PowerUpsUIV2Screen>().Widgets;
         var (freeze, shock) = (tiles.Single(tile => tile.Type == Freeze), tiles.Single(tile => tile.Type == Shock));
         PowerUpsManager.Instance.UpgradePowerUpV2(Freeze);
@@ -81,17 +78,11 @@ public sealed class PowerUpTileTests
             }
         );
     }
-}
 
-public sealed class PowerUpUpgradeQuitTests
-{
     [Fact]
     public void A_locked_tile_shows_the_box_in_the_locked_grey_and_names_no_kind()
     {
-        using var game = Playtest.Launch(
-            new PlaytestSetup { Config = """{"PowerUpsRemoteConfiguration":{"IsV2":true}}""" }.AtCup(6)
-        );
-        game.WaitForClearMenu();
+        using var game = LaunchAtTheTiles();
         var screen = game.OpenTab<PowerUpsUIV2Screen>();
         var locked = screen.Widgets.Where(tile => tile.isLocked).ToArray();
         var kinds = Enum.GetValues<PowerUpType>().Where(PowerUpsManager.IsKind).Select(PowerUpIcons.Of).ToHashSet();
@@ -132,6 +123,19 @@ public sealed class PowerUpUpgradeQuitTests
 
     private static Vector3 Rgb(Color colour) => new(colour.R, colour.G, colour.B);
 
+    /// <summary>At the menu of a cup where some kinds are still locked and the others can be upgraded.</summary>
+    internal static Playtest LaunchAtTheTiles()
+    {
+        var game = Playtest.Launch(
+            new PlaytestSetup { Config = """{"PowerUpsRemoteConfiguration":{"IsV2":true}}""" }.AtCup(6)
+        );
+        game.WaitForClearMenu();
+        return game;
+    }
+}
+
+public sealed class PowerUpUpgradeQuitTests
+{
     [Theory]
     [InlineData(0.5f, false)]
     [InlineData(2.2f, false)]
@@ -142,10 +146,7 @@ public sealed class PowerUpUpgradeQuitTests
         bool isKilled
     )
     {
-        using var game = Playtest.Launch(
-            new PlaytestSetup { Config = """{"PowerUpsRemoteConfiguration":{"IsV2":true}}""" }.AtCup(6)
-        );
-        game.WaitForClearMenu();
+        using var game = PowerUpTileTests.LaunchAtTheTiles();
         var wallet = CurrencyManager.Instance;
         wallet.AddBalance(CurrencyType.Gems, 10, TransactionPlacement.cheat);
         var xp = wallet.GetBalance(CurrencyType.XP);
