@@ -74,19 +74,20 @@ public sealed class RaceScreenTests
         using var game = Launch.Booted();
         game.StartRace();
         var camera = CameraController.Instance.MainCamera;
-        var tags = Scenes.FindAll<CharPositionIndicatorController>().Select(tag => (RectNode)tag.profileContainer);
+        var tags = Scenes.FindAll<CharPositionIndicatorController>();
         var (frames, mostShown, smallest) = (0, 0, float.MaxValue);
 
         for (; frames < 600; frames++, game.Frames())
         {
-            RectNode[] showing =
+            // A tag that is giving way, or coming back, may fade over another, but never shows smaller.
+            var showing = tags.Where(tag => Shows(tag.profileContainer)).ToArray();
+            foreach (var tag in showing.Select(tag => (RectNode)tag.profileContainer))
+                smallest = MathF.Min(smallest, TextHeight(tag, camera));
+            Rect[] shown =
             [
-                .. tags.Where(tag => tag.Require<CanvasGroup>().Alpha > 0 && tag.LocalScale.Y >= 0.999f),
+                .. showing.Where(tag => tag.Room >= 1).Select(tag => OnScreen(tag.profileContainer, camera)),
             ];
-            Rect[] shown = [.. showing.Select(tag => OnScreen(tag, camera))];
             mostShown = Math.Max(mostShown, shown.Length);
-            foreach (var (tag, rect) in showing.Zip(shown))
-                smallest = MathF.Min(smallest, tag.GetInChildren<Label>()!.FontSize * rect.Height / tag.Size.Y);
             Assert.All(shown, rect => Assert.True(rect.X >= 0 && rect.XMax <= Screen.Size.X, $"{rect} is cut"));
             Assert.All(
                 shown.Index(),
@@ -99,6 +100,71 @@ public sealed class RaceScreenTests
         }
         Assert.True(mostShown >= 3, $"Only {mostShown} tags were ever shown at once.");
         Assert.True(smallest >= 30, $"A name showed at {smallest:F0}, under the smallest text.");
+    }
+
+    [Fact]
+    public void No_name_tag_covers_the_players_open_glider_nor_hangs_over_a_rival_that_has_finished()
+    {
+        using var game = Launch.Booted();
+        var pilot = new Autopilot(game);
+        game.StartRace();
+        var camera = CameraController.Instance.MainCamera;
+        var racer = Autopilot.Racer;
+        var rivals = BotManager.Instance.Bots.Select(bot => bot.characterController).ToArray();
+        var (glides, finished) = (0, 0);
+        pilot.Watch = () =>
+        {
+            var glider = racer.Node.GetInChildren<TransportGlider>() is { isVisible: true } wing
+                ? MeshesOnScreen(wing.Node, camera)
+                : (Rect?)null;
+            foreach (var rival in rivals.Where(rival => Shows(rival.charPositionIndicatorController!.profileContainer)))
+            {
+                var tag = rival.charPositionIndicatorController!;
+                Assert.False(
+                    rival.IsFinishJump || rival.enteredPool,
+                    $"A tag shows over a finished rival at {Time.Frame}"
+                );
+                if (glider is { } wings && OnScreen(tag.profileContainer, camera).Intersect(wings).Size is var cover)
+                    Assert.False(cover.X > 1 && cover.Y > 1, $"A tag covers the glider at frame {Time.Frame}");
+            }
+            glides += glider is null ? 0 : 1;
+            finished = rivals.Count(rival => rival.IsFinishJump);
+        };
+        pilot.RideUntil(() => Autopilot.Distance > 300);
+        pilot.JumpTheRim();
+        pilot.Land();
+        pilot.RideToTheFinish();
+        pilot.RideToThePool();
+        for (var frame = 0; frame < 120; frame++, game.Frames())
+            pilot.Watch();
+        Assert.True(glides > 30 && finished > 3, $"It glided {glides} frames and saw {finished} rivals finish.");
+    }
+
+    private static bool Shows(Node tag) =>
+        tag.ActiveInHierarchy && tag.Require<CanvasGroup>().Alpha > 0 && tag.LocalScale.Y != 0;
+
+    private static float TextHeight(RectNode tag, Camera camera) =>
+        tag.GetInChildren<Label>()!.FontSize * OnScreen(tag, camera).Height / tag.Size.Y;
+
+    /// <summary>What the boxes around a model's meshes span on the screen.</summary>
+    private static Rect MeshesOnScreen(Node model, Camera camera)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var mesh in model.GetAllInChildren<MeshRenderer>())
+        {
+            var box = mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+                );
+                var onScreen = camera.WorldToScreenPoint(point).XY;
+                (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+            }
+        }
+        return Rect.FromCorners(min, max);
     }
 
     [Fact]
@@ -121,8 +187,9 @@ public sealed class RaceScreenTests
         }
     }
 
-    private static Rect OnScreen(RectNode tag, Camera camera)
+    private static Rect OnScreen(Node node, Camera camera)
     {
+        var tag = (RectNode)node;
         var (a, b) = (
             camera.WorldToScreenPoint(tag.TransformPoint(tag.Rect.Min.WithZ(0))).XY,
             camera.WorldToScreenPoint(tag.TransformPoint(tag.Rect.Max.WithZ(0))).XY

@@ -20,9 +20,8 @@ public static class NameTag
                 Label(out var name, TextSize)
             )
             .With(
+                // Hidden by what stands in front, as its rider is: a name over a wall or the pool's water has no one under it.
                 new Canvas { WorldSpace = true },
-                // Over whatever stands in front, like the rest of the interface: a name half hidden by a rim is unread.
-                new WorldCanvasRenderer { DepthTest = false },
                 new CanvasGroup { Alpha = 0 },
                 new ProfileView
                 {

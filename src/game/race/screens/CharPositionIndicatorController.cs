@@ -2,7 +2,8 @@ namespace DariVor.Features.Race;
 
 /// <summary>
 /// The name above a bot, which fades in as the camera comes near. It is drawn at one size on the screen however far the
-/// bot is, a unit of the tag to a unit of the screen, so that its lettering stays as legible as the interface's.
+/// bot is, a unit of the tag to a unit of the screen, so that its lettering stays as legible as the interface's; it
+/// fades rather than shrinks, and a bot that has finished or fallen has none.
 /// </summary>
 public sealed class CharPositionIndicatorController : Component
 {
@@ -14,8 +15,9 @@ public sealed class CharPositionIndicatorController : Component
     private const float VanishDistance = 2.5f;
     private const float FullDistance = 5.5f;
 
-    // A tag gives way to one already shown, or nearer, that it would overlap on the screen and to the player's racer;
-    // and a tag that the screen's edge would cut shows not at all. The room it takes has a margin for its lettering.
+    // A tag gives way to one already shown, or nearer, that it would overlap on the screen; it goes at once from over
+    // the player's racer and its glider; and a tag that the screen's edge would cut shows not at all. The room it takes
+    // has a margin for its lettering.
     private const float GiveWaySeconds = 0.15f;
     private static readonly Vector2 Margin = new(1.15f, 1.2f);
     private static readonly Vector2 PlayerSize = new(1.4f, 2.1f);
@@ -23,14 +25,20 @@ public sealed class CharPositionIndicatorController : Component
     private CanvasGroup? canvasGroup;
     private CharController? charController;
     private float room = 1;
+    private float alpha;
     private float depth;
     private Rect onScreen;
 
     private static List<CharPositionIndicatorController> Shown => field ??= [];
     private static List<Rect> Taken => field ??= [];
+    private static List<MeshRenderer> GliderMeshes => field ??= [];
+    private static TransportGlider? glider;
     private static int settledFrame = -1;
 
     public required Node profileContainer { get; init; }
+
+    /// <summary>How much of its place on the screen the tag has: 1 once it shows whole, 0 once it has given way.</summary>
+    public float Room => room;
 
     public void UpdateProfile(PlayerProfile profile, CharController charController)
     {
@@ -47,24 +55,28 @@ public sealed class CharPositionIndicatorController : Component
             return;
         if (CameraController.InstanceOrNull is not { } rig)
             return;
+        if (charController.IsFinishJump || charController.enteredPool || !charController.CharacterAlive)
+        {
+            canvasGroup.Alpha = 0;
+            return;
+        }
         var distance = charController.DistanceFromCamera.GetDistanceFromCamera();
         var reach = rig.profileViewVisibilityDistance;
-        var alpha = distance < reach ? MathF.Min((reach - distance) / distance, rig.profileViewMaxOpacity) : 0;
         if (distance >= reach)
         {
-            canvasGroup.Alpha = alpha;
+            canvasGroup.Alpha = 0;
             return;
         }
         var camera = rig.MainCamera;
         profileContainer.Rotation = camera.Node.Rotation * AboutFace;
         depth = camera.Node.InverseTransformPoint(Node.Position).Z;
         var nearness = Maths.InverseLerp(VanishDistance, FullDistance, depth);
-        canvasGroup.Alpha = alpha * nearness;
+        alpha = MathF.Min((reach - distance) / distance, rig.profileViewMaxOpacity) * nearness;
+        canvasGroup.Alpha = alpha * room;
         if (nearness <= 0 || profileContainer is not RectNode tag)
             return;
         var bodyScale = Node.Parent?.WorldScale.Y ?? 1;
         Node.LocalScale = Vector3.One / (camera.ScreenUnitsPerMetre(depth) * bodyScale);
-        profileContainer.LocalScale = Unmirrored * room;
         var size = tag.Size * Node.WorldScale.XY * Margin;
         var middle = tag.TransformPoint(tag.Rect.Center.WithZ(0));
         if (camera.ScreenRectAround(middle, Vector2.Abs(size)) is { } rect)
@@ -80,7 +92,7 @@ public sealed class CharPositionIndicatorController : Component
             Settle();
     }
 
-    /// <summary>Those shown first and then the nearest, each tag keeps its place on the screen or shrinks away.</summary>
+    /// <summary>Those shown first and then the nearest, each tag keeps its place on the screen or fades away.</summary>
     private static void Settle()
     {
         settledFrame = Time.Frame;
@@ -88,29 +100,70 @@ public sealed class CharPositionIndicatorController : Component
         if (
             PlayerController.InstanceOrNull?.characterController is { } player
             && CameraController.InstanceOrNull?.MainCamera is { } camera
-            && camera.ScreenRectAround(SeeThroughRivals.Centre(player), PlayerSize) is { } playerRect
         )
-            Taken.Add(playerRect);
+            TakePlayers(player, camera);
+        var playersRects = Taken.Count;
         Shown.Sort(static (a, b) => (a.room < 1, a.depth).CompareTo((b.room < 1, b.depth)));
         var step = Time.UnscaledDelta / GiveWaySeconds;
         foreach (var tag in Shown)
         {
-            var isFree = IsWhole(tag.onScreen) && !Overlaps(tag.onScreen);
+            var covered = Overlaps(tag.onScreen, 0, playersRects);
+            var isFree = IsWhole(tag.onScreen) && !covered && !Overlaps(tag.onScreen, playersRects, Taken.Count);
             if (isFree)
                 Taken.Add(tag.onScreen);
-            tag.room = Maths.MoveTowards(tag.room, isFree ? 1 : 0, step);
-            tag.profileContainer.LocalScale = Unmirrored * tag.room;
+            tag.room = covered ? 0 : Maths.MoveTowards(tag.room, isFree ? 1 : 0, step);
+            tag.canvasGroup!.Alpha = tag.alpha * tag.room;
         }
         Shown.Clear();
     }
 
+    /// <summary>Takes the screen that the player's racer stands on, and that of its glider while it shows.</summary>
+    private static void TakePlayers(CharController player, Camera camera)
+    {
+        if (camera.ScreenRectAround(SeeThroughRivals.Centre(player), PlayerSize) is { } body)
+            Taken.Add(body);
+        var shown = player.charVisualController.Character?.Get<PlayerTransportView>()?.currentGlider;
+        if (shown is not { isVisible: true })
+            return;
+        if (shown != glider)
+        {
+            glider = shown;
+            GliderMeshes.Clear();
+            shown.Node.CollectInChildren(GliderMeshes, includeInactive: true);
+        }
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var mesh in GliderMeshes)
+        {
+            if (!mesh.IsActiveAndEnabled)
+                continue;
+            var box = mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = camera.WorldToScreenPoint(
+                    new(
+                        (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                        (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                        (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+                    )
+                );
+                if (point.Z < camera.Near)
+                    return;
+                (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
+            }
+        }
+        // The camera swings hard in the air, and moves on after the tags have been placed.
+        var swing = (max - min) * (Margin - Vector2.One);
+        if (min.X <= max.X)
+            Taken.Add(Rect.FromCorners(min - swing, max + swing));
+    }
+
     private static bool IsWhole(Rect rect) => rect.X >= 0 && rect.XMax <= Screen.Size.X && rect.YMax <= Screen.Size.Y;
 
-    private static bool Overlaps(Rect rect)
+    private static bool Overlaps(Rect rect, int from, int to)
     {
-        foreach (var taken in Taken)
+        for (var i = from; i < to; i++)
         {
-            if (taken.Overlaps(rect))
+            if (Taken[i].Overlaps(rect))
                 return true;
         }
         return false;
