@@ -67,6 +67,11 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
         while (next < end)
         {
             ref readonly var item = ref items[next];
+            if (item.Faded || item.Model is not null)
+            {
+                next = DrawFaded(items, next, pass);
+                continue;
+            }
             if (item.Mesh is { } mesh)
             {
                 next += meshes.Draw(items, next, mesh, pass);
@@ -76,5 +81,30 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
             lists.Draw(dynamicBuffer, queue.Dynamic.Batches[item.Batches], item.ToOffset * toClip);
             next++;
         }
+    }
+
+    /// <summary>
+    /// Draws a faded model as one layer: the depth of all its meshes first, then the colour of only the front-most
+    /// surface, then whatever of it is see-through of itself. Returns the index after the model.
+    /// </summary>
+    private int DrawFaded(ReadOnlySpan<RenderItem> items, int first, in ScenePass pass)
+    {
+        var model = items[first].Model;
+        int end = first + 1;
+        while (model is not null && end < items.Length && items[end].Model == model)
+            end++;
+        var run = items[..end];
+        Gl.ColorMask(0, 0, 0, 0);
+        DrawMeshes(run, first, faded: true, pass);
+        Gl.ColorMask(1, 1, 1, 1);
+        DrawMeshes(run, first, faded: true, pass);
+        DrawMeshes(run, first, faded: false, pass);
+        return end;
+    }
+
+    private void DrawMeshes(ReadOnlySpan<RenderItem> run, int next, bool faded, in ScenePass pass)
+    {
+        while (next < run.Length)
+            next += run[next].Faded == faded ? meshes.Draw(run, next, run[next].Mesh!, pass) : 1;
     }
 }

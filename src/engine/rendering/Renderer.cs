@@ -16,6 +16,27 @@ public abstract class Renderer : Component
     /// <summary>Among see-through things a higher order is drawn later; equals are drawn far to near.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>
+    /// What it is part of while faded: the faded meshes of one model show as one see-through layer, so that its inner
+    /// parts stay hidden. A mesh with none shows as a layer by itself.
+    /// </summary>
+    public Node? Model { get; set; }
+
+    /// <summary>
+    /// Fades every renderer within a model to an opacity, to be seen as one see-through layer. They are gathered in
+    /// <paramref name="found"/>, a list kept for the purpose so that fading every frame makes no garbage.
+    /// </summary>
+    public static void Fade(Node model, float opacity, List<Renderer> found)
+    {
+        found.Clear();
+        model.CollectInChildren(found);
+        foreach (var renderer in found)
+        {
+            renderer.Tint = renderer.Tint.WithAlpha(opacity);
+            renderer.Model = model;
+        }
+    }
+
     /// <summary>Too far from the main camera to be worth preparing for.</summary>
     private protected bool IsOutOfSight =>
         float.IsFinite(MaxDistance)

@@ -63,6 +63,29 @@ public sealed class PictureTests
         Assert.True(far.Red < near.Red && far.Blue > near.Blue && far.Red > 0x0f + 4, $"at the window's edge {far}");
     }
 
+    [LinuxFact]
+    public void A_faded_model_shows_as_one_layer_through_which_other_models_still_show()
+    {
+        using var screen = VirtualScreen.StartIfNeeded();
+        using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
+        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+        new Node { LocalPosition = Far }
+            .Spawn()
+            .Add(new Camera { FieldOfView = 90, Clear = ClearMode.Color });
+        // White in front of red, at half opacity: white over black alone, or over the red showing through.
+        var (front, back) = (Face(Color.White), Face(new Color(1, 0, 0)));
+        var inner = back.At(0, 0, 1);
+        Fade((inner + front).ToNode("One mesh", Material.Unlit), new(2, 5, 10));
+        var model = front.ToNode("Two meshes", Material.Unlit);
+        inner.ToNode("Inside", Material.Unlit).SetParent(model, keepWorldPose: false);
+        Fade(model, new(-2, 5, 10));
+        Fade(front.ToNode("Near", Material.Unlit), new(2, -5, 10));
+        Fade(back.ToNode("Far", Material.Unlit), new(2, -5, 11));
+
+        window.Draw();
+        AssertAlike([0xFF808080, 0xFF808080, 0xFFBF8080, 0xFF000000], Quarters(game, window.SaveScreenshot));
+    }
+
     private static void EveryKindOfSurfaceCompiles(GameWindow window)
     {
         var renderer = Card(new(0, 0, 10), Color.White).Require<MeshRenderer>();
@@ -71,6 +94,14 @@ public sealed class PictureTests
             renderer.Material = new Material { Shading = shading, Texture = new PixelTexture(5, 3) };
             window.Draw();
         }
+    }
+
+    private static Shape Face(Color color) => Shapes.Disc(1).Paint(color).Turn(x: -90);
+
+    private static void Fade(Node model, Vector3 offset)
+    {
+        model.Spawn().Position = Far + offset;
+        Renderer.Fade(model, 0.5f, []);
     }
 
     /// <summary>A disc that can be seen from -Z only.</summary>

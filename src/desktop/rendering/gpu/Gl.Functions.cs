@@ -75,6 +75,12 @@ internal static unsafe partial class Gl
         int,
         uint*,
         void>)Find("glDeleteVertexArrays");
+    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask = (delegate* unmanaged<
+        byte,
+        byte,
+        byte,
+        byte,
+        void>)Find("glColorMask");
     public static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Find(
         "glDepthFunc"
     );

@@ -5,7 +5,7 @@ namespace DariVor.Engine;
 
 /// <summary>
 /// What one camera sees, in the order to draw it: opaque meshes roughly near to far with copies side by side,
-/// then see-through things far to near.
+/// then see-through things far to near, with the meshes of a faded model side by side at the model's distance.
 /// </summary>
 public sealed class RenderQueue
 {
@@ -98,14 +98,17 @@ public sealed class RenderQueue
         var mesh = renderer.MeshAt(distance / detailRange);
         bool seeThrough = renderer.Material.Blend != BlendMode.Opaque || renderer.Tint.A < 1;
         OpaqueCount += seeThrough ? 0 : 1;
+        var model = renderer.Tint.A < 1 ? renderer.Model : null;
+        float seen = model is null ? box.Center.Length() : (model.DrawPosition - view.Position).Length();
         Add(
-            seeThrough ? SeeThroughKey(renderer, box.Center.Length()) : OpaqueKey(renderer, mesh, distance),
+            seeThrough ? SeeThroughKey(renderer, seen) : OpaqueKey(renderer, mesh, distance),
             new RenderItem
             {
                 Renderer = renderer,
                 ToOffset = toOffset,
                 Mesh = mesh,
                 SeeThrough = seeThrough,
+                Model = model,
                 Mirrored = toOffset.GetDeterminant() < 0,
             }
         );

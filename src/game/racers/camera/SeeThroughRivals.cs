@@ -140,11 +140,5 @@ public sealed class SeeThroughRivals : Component
 
     private void Show(CharController rival, float opacity) => Show(rival.CharVisualContainer, opacity);
 
-    private void Show(Node body, float opacity)
-    {
-        renderers.Clear();
-        body.CollectInChildren(renderers);
-        foreach (var renderer in renderers)
-            renderer.Tint = renderer.Tint.WithAlpha(opacity);
-    }
+    private void Show(Node body, float opacity) => Renderer.Fade(body, opacity, renderers);
 }
