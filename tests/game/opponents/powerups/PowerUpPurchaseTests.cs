@@ -100,6 +100,43 @@ public sealed class PowerUpTileTests
                 );
             }
         );
+        // The box's lightning stands out of its grey in an ink outline.
+        Assert.InRange(InkShare(locked[0].iconImage.Sprite!), 0.1f, 1);
+        // The face is grey for a locked tile alone, so that those unlocked stand out.
+        Assert.All(
+            screen.Widgets,
+            tile =>
+                Assert.True(
+                    Vector3.Distance(MeanPaint(Face(tile)), Rgb(Tone.Grey.Middle)) < 0.12f == tile.isLocked,
+                    $"{tile.Node.Name}, locked {tile.isLocked}, has a face of {MeanPaint(Face(tile))}."
+                )
+        );
+    }
+
+    /// <summary>What a tile shows behind its picture: the first card of it that is drawn.</summary>
+    private static Sprite Face(PowerUpUIV2Widget tile) =>
+        tile
+            .root.Children.Where(node => node.ActiveSelf)
+            .Select(node => node.Get<Image>()?.Sprite)
+            .OfType<Sprite>()
+            .First();
+
+    /// <summary>The share of the middle of a sprite, a third of it each way, that is ink.</summary>
+    private static float InkShare(Sprite sprite)
+    {
+        var (texture, uv) = sprite.Region;
+        var pixels = ((PixelTexture)texture).Pixels;
+        var (min, max) = (uv.Min * texture.Size, uv.Max * texture.Size);
+        var (from, to) = (min + (max - min) / 3, max - (max - min) / 3);
+        var (ink, count) = (0, 0);
+        for (var y = (int)from.Y; y < (int)to.Y; y++)
+        for (var x = (int)from.X; x < (int)to.X; x++, count++)
+        {
+            var pixel = pixels.GetPixel(x, y);
+            var colour = new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255;
+            ink += pixel.Alpha > 250 && Vector3.Distance(colour, Rgb(Palette.Ink)) < 0.2f ? 1 : 0;
+        }
+        return ink / (float)Math.Max(count, 1);
     }
 
     /// <summary>The mean colour of what a sprite paints solidly, leaving out its ink.</summary>

@@ -80,7 +80,7 @@ public static partial class Icons
             p.Solid("M26 12H74Q79 12 82 16L92 31H8L18 16Q21 12 26 12Z", Tone.Silver)
                 .Solid(Box(8, 28, 84, 62, 13), Tone.Grey)
                 .Inset(Box(19, 38, 62, 42, 8), Tone.Grey)
-                .Emboss(Bolt.Scaled(0.46f).Moved(0, 9), Tone.Silver, Tone.Grey)
+                .Solid(Bolt.Scaled(0.46f).Moved(0, 9), Tone.Silver)
                 .Solid(Circle(16, 36, 4).Paired() + Circle(16, 82, 4).Paired(), Tone.Silver)
                 .Glint("M14 58V44Q14 35 22 35", 3)
         );

@@ -15,6 +15,7 @@ public sealed class PowerUpUIV2Widget : UIComponent
     private Sprite? lockedIconSprite;
     private Sprite? iconSprite;
     private Vector3 rootInitialScale;
+    private SelectionState selection;
 
     public required Button button { get; init; }
     public required RectNode root { get; init; }
@@ -25,6 +26,9 @@ public sealed class PowerUpUIV2Widget : UIComponent
     public required Label nameText { get; init; }
     public required Label levelText { get; init; }
     public required Node baseFrameObject { get; init; }
+
+    /// <summary>The face in the grey of what is locked, in place of the base frame while the tile is locked.</summary>
+    public required Node lockedFrameObject { get; init; }
     public required Node selectionFrameObject { get; init; }
     public required Node selectionFinalFrameObject { get; init; }
 
@@ -48,9 +52,8 @@ public sealed class PowerUpUIV2Widget : UIComponent
 
     public void SetSelectionState(SelectionState state, bool animated)
     {
-        baseFrameObject.SetActive(state == SelectionState.None);
-        selectionFrameObject.SetActive(state == SelectionState.Selected);
-        selectionFinalFrameObject.SetActive(state == SelectionState.SelectedFinal);
+        selection = state;
+        ShowFrame();
         if (state == SelectionState.None)
             return;
         var isFinal = state == SelectionState.SelectedFinal;
@@ -141,9 +144,18 @@ public sealed class PowerUpUIV2Widget : UIComponent
             Deselect();
     }
 
+    private void ShowFrame()
+    {
+        baseFrameObject.SetActive(selection == SelectionState.None && !isLocked);
+        lockedFrameObject.SetActive(selection == SelectionState.None && isLocked);
+        selectionFrameObject.SetActive(selection == SelectionState.Selected);
+        selectionFinalFrameObject.SetActive(selection == SelectionState.SelectedFinal);
+    }
+
     private void ShowLock(bool locked)
     {
         (isLocked, button.Interactable) = (locked, !locked);
+        ShowFrame();
         lockObject.SetActive(locked);
         fillBarObject.SetActive(!locked);
         nameText.Node.SetActive(!locked);
