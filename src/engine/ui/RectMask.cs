@@ -16,7 +16,7 @@ public sealed class RectMask : UIComponent
     public float EdgeFade { get; set; }
 
     /// <summary>The lengths over which the top and bottom edges fade now, in the node's units.</summary>
-    internal (float Top, float Bottom) Fades =>
+    public (float Top, float Bottom) Fades =>
         EdgeFade <= 0 ? default
         : Node.Get<ScrollView>() is { Vertical: true } view
             ? (MathF.Min(EdgeFade, view.HiddenAbove), MathF.Min(EdgeFade, view.HiddenBelow))

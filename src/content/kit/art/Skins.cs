@@ -13,6 +13,9 @@ public static partial class Skins
     private const float Outline = 6;
     private const float Drop = 8;
 
+    /// <summary>How far a <see cref="Tray"/>'s shadow reaches below its face.</summary>
+    public const float TrayShadow = Drop;
+
     private static readonly ConcurrentDictionary<(string Skin, Tone Tone), Sprite> Toned = new();
 
     public static Sprite Panel { get; } =

@@ -7,7 +7,7 @@ public static class EntrantsGrid
     private const float Spacing = 16;
 
     /// <summary>How far the rows fade as they pass the window's edges: the room left above and below two at rest.</summary>
-    private const float Fade = 32;
+    private const float Fade = 28;
 
     /// <summary>
     /// Two rows in view, whole and clear of the fades at the start and at the end of the scroll. It takes no input:
@@ -26,9 +26,10 @@ public static class EntrantsGrid
         var scroll = new ScrollView { Content = cards, Elastic = false };
         return Stack(
                 ContentWidth,
-                2 * EntrantCard.Size.Y + Spacing + 2 * Fade,
+                2 * EntrantCard.Size.Y + Spacing + 2 * Fade + Skins.TrayShadow,
                 Surface(Skins.Tray, 0, 0).Fill(),
-                ScrollWindow("Window", scroll, Fade, cornerRadius: 32).Fill(),
+                // On the tray's face only: a row passing its lower edge must not show over the shadow.
+                ScrollWindow("Window", scroll, Fade, cornerRadius: 32).Fill(bottom: Skins.TrayShadow),
                 Amount(Icons.Person, out var count, 48).Padded(24, 8).On(Skins.Pill).TopRight(0, -96)
             )
             .With(

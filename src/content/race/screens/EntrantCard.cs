@@ -38,7 +38,7 @@ public static class EntrantCard
                 new BotPreRunProfile
                 {
                     _vacant = vacant,
-                    _youTag = own.With(Tag("YOU", Tone.Pink).Pin(Alignment.TopLeft, 16, -12).Tilted(12)).Inactive(),
+                    _youTag = own.With(Tag("YOU", Tone.Pink).Pin(Alignment.TopLeft, 16, -20).Tilted(12)).Inactive(),
                     _flagVacant = noFlag,
                 }
             );

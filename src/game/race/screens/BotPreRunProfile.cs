@@ -14,6 +14,25 @@ public sealed class BotPreRunProfile : Component
 
     private ProfileView profileView => field ??= Node.Require<ProfileView>();
 
+    /// <summary>
+    /// Where the place is drawn on the screen, the player's badge that stands out of it included, as it lies at rest:
+    /// without the jolt of its arrival.
+    /// </summary>
+    public Rect RestingScreenRect
+    {
+        get
+        {
+            var card = ((RectNode)Node).ScreenRect;
+            var (min, max) = (card.Min, card.Max);
+            if (_youTag.ActiveSelf)
+                foreach (var badge in _youTag.Children)
+                    if (badge is RectNode { ActiveSelf: true } drawn)
+                        (min, max) = (Vector2.Min(min, drawn.ScreenRect.Min), Vector2.Max(max, drawn.ScreenRect.Max));
+            var (middle, scale) = (card.Center, MathF.Max(Node.LocalScale.Y, 0.01f));
+            return Rect.FromCorners(middle + (min - middle) / scale, middle + (max - middle) / scale);
+        }
+    }
+
     private static bool HasLeagues => FlowController.Instance.IsFeatureFlowEnabled(Feature.Leagues);
 
     public void Reset()

@@ -1,3 +1,5 @@
+using DariVor.Content.Kit;
+
 namespace DariVor.Tests;
 
 public sealed class RoundTests
@@ -86,36 +88,62 @@ public sealed class RoundTests
         game.PressPlay();
         var grid = game.WaitForScreen<PreRunScreen>().playerProfilesGridUI;
         var view = grid.scrollView;
-        var fade = view.Viewport.Require<RectMask>().EdgeFade;
+        var mask = view.Viewport.Require<RectMask>();
+        var scale = view.Viewport.ScreenRect.Height / view.Viewport.Size.Y;
 
+        // The window keeps to the tray's face: what it shows never spills over the shadow onto the track.
+        Assert.True(
+            view.Viewport.ScreenRect.Y >= grid.RectNode.ScreenRect.Y + Skins.TrayShadow * scale - 0.5f,
+            "The grid's window reaches over the tray's shadow."
+        );
         game.WaitUntil(() => grid.gridLayoutGroup.Node.Children.Count > 8);
         game.Frames();
         Assert.InRange(view.VerticalNormalizedPosition, 0.98f, 1);
-        Assert.True(RowsAreWhole(), "The grid does not start on whole rows.");
+        Assert.Equal(8, WholeEntries());
         var (frames, whole) = (0, 0);
-        for (; view.VerticalNormalizedPosition > 0.001f && frames < 600; frames++, game.Frames())
-            whole += RowsAreWhole() ? 1 : 0;
-        Assert.True(RowsAreWhole(), "The grid does not end on whole rows.");
-        Assert.True(whole >= frames * 0.4f, $"Rows were whole in only {whole} of the scroll's {frames} frames.");
+        for (; UIManager.Instance.CurrentScreen is PreRunScreen && frames < 600; frames++, game.Frames())
+            whole += WholeEntries() == 8 ? 1 : 0;
+        Assert.InRange(view.VerticalNormalizedPosition, 0, 0.001f);
+        Assert.True(whole >= frames * 0.4f, $"Rows were whole in only {whole} of the line-up's {frames} frames.");
 
-        // Eight entries show whole and clear of the fades; any other shows only inside a fade, as a hint of more.
-        bool RowsAreWhole()
+        // Whole entries show clear of the fades, badge and all; any other shows only inside a fade, as a hint of
+        // more, or not at all. Returns how many show whole.
+        int WholeEntries()
         {
             var window = view.Viewport.ScreenRect;
-            var (top, bottom) = (MathF.Min(fade, view.HiddenAbove), MathF.Min(fade, view.HiddenBelow));
+            var (top, bottom) = (mask.Fades.Top * scale, mask.Fades.Bottom * scale);
             var (clearFrom, clearTo) = (window.Y + bottom - 0.5f, window.YMax - top + 0.5f);
             var shown = grid
-                .gridLayoutGroup.Node.Children.OfType<RectNode>()
-                .Select(entry => entry.ScreenRect)
+                .gridLayoutGroup.Node.Children.Where(entry => Alpha(entry) > 0.002f)
+                .Select(Extent)
                 .Where(entry => entry.Overlaps(window))
                 .ToArray();
-            bool IsClear(Rect entry) => entry.Y >= clearFrom && entry.YMax <= clearTo;
-            return shown.Count(IsClear) == 8
-                && shown.All(entry =>
-                    IsClear(entry) || entry.YMax <= window.Y + bottom + 0.5f || entry.Y >= window.YMax - top - 0.5f
-                );
+            var cut = shown.FirstOrDefault(entry =>
+                (entry.Y < window.Y - 0.5f || entry.YMax > window.YMax + 0.5f)
+                && entry.YMax > window.Y + bottom + 0.5f
+                && entry.Y < window.YMax - top - 0.5f
+            );
+            Assert.True(cut == default, $"An entry at {cut} is cut by the rim of {window} outside its fades.");
+            return shown.Count(entry => entry.Y >= clearFrom && entry.YMax <= clearTo);
+        }
+
+        float Alpha(Node entry)
+        {
+            var alpha = 1f;
+            for (var node = entry; node != grid.Node && node is not null; node = node.Parent)
+                alpha *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+            return alpha;
         }
     }
+
+    /// <summary>All that an entry draws, its badge included.</summary>
+    private static Rect Extent(Node entry) =>
+        entry
+            .SelfAndDescendants()
+            .Where(node => node.ActiveInHierarchy && node.Get<Graphic>() is { Enabled: true })
+            .OfType<RectNode>()
+            .Select(node => node.ScreenRect)
+            .Aggregate((a, b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
 
     [Fact]
     public void A_round_that_is_won_again_does_not_count_twice()
