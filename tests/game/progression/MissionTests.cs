@@ -239,13 +239,19 @@ public sealed class MissionTests
         );
         game.WaitForClearMenu();
         Assert.False(MissionsManager.IsEnabled);
+        game.OpenTab<CupScreen>();
+        Assert.True(CurrencyHUD.Instance.canvas.Enabled);
+        game.OpenTab<MainMenuScreen>();
         DataManager.SetRaceSettings(new() { RaceNum = 4 });
 
         game.Tap(game.Find<MainMenuScreen>().CupHUD);
         var cups = game.WaitForScreen<CupScreen>();
+        // The back button stands in the currency bar's place.
         Assert.False(NavigationBar.Instance.Node.ActiveSelf);
+        Assert.False(CurrencyHUD.Instance.canvas.Enabled);
         game.Tap(cups.BackButton);
         game.WaitForScreen<MainMenuScreen>();
+        Assert.True(CurrencyHUD.Instance.canvas.Enabled);
     }
 
     [Fact]

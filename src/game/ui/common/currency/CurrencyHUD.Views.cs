@@ -1,4 +1,5 @@
 using DariVor.Features.Leagues;
+using DariVor.Features.Missions;
 using DariVor.Features.Shop;
 using DariVor.Features.SkinShop;
 using DariVor.Features.SpecialOffers;
@@ -38,6 +39,10 @@ public sealed partial class CurrencyHUD
         typeof(ChestRoomPopup),
     ];
 
+    // While missions are on, the cups screen is opened from the menu without the navigation bar, and its back button
+    // stands where the bar would be.
+    private static bool HasBackButtonInstead(UIScreen? screen) => screen is CupScreen && MissionsManager.IsEnabled;
+
     private void FollowViews(UIManager manager)
     {
         manager.OnScreenOpened += OnScreenOpened;
@@ -50,7 +55,7 @@ public sealed partial class CurrencyHUD
         var type = screen?.GetType();
         if (screen is MainMenuScreen)
             Show(Layout.MainMenu, showCurrencyItemsAddButtons: true, animated: false);
-        else if (MenuScreens.Contains(type))
+        else if (MenuScreens.Contains(type) && !HasBackButtonInstead(screen))
             Show(Layout.Menu, showCurrencyItemsAddButtons: true, animated: false);
         else if (NoButtonsScreens.Contains(type))
             Show(Layout.NoButtons, showCurrencyItemsAddButtons: false, animated: false);
