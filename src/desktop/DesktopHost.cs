@@ -93,8 +93,8 @@ public sealed class DesktopHost(DesktopOptions options, GameWindow window, GameL
             lastFrame = now;
             if (options.TracePointer)
                 TracePointer();
+            // The frame is shown as the next begins to draw, so that the game works on that one while it is filled.
             window.LimitFrameRate(Host.TargetFrameRate);
-            window.Present();
         }
     }
 

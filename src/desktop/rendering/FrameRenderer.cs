@@ -26,6 +26,9 @@ public sealed unsafe class FrameRenderer : IDisposable
     private readonly ListPainter lists;
     private readonly ScenePainter scenes;
     private Rect area;
+    private Vector2 windowSize;
+    private bool isBegun;
+    private bool scenesDrawn;
 
     public FrameRenderer()
     {
@@ -33,30 +36,49 @@ public sealed unsafe class FrameRenderer : IDisposable
         scenes = new ScenePainter(textures, lists);
     }
 
-    /// <summary>Draws every camera and then the UI, letterboxed in a window of this many pixels.</summary>
-    public void Draw(Vector2 windowPixels)
+    /// <summary>
+    /// Begins a frame, letterboxed in a window of this many pixels: every camera's scene, handed to the renderer at
+    /// once. <see cref="Finish"/> then smooths it and draws the UI over it, so that a software renderer fills the
+    /// scenes on its own threads while the game works out the next frame.
+    /// </summary>
+    public void Begin(Vector2 windowPixels)
     {
+        Finish();
         MeshBuilder.BuildAhead();
+        windowSize = windowPixels;
         area = Screen.Letterbox(windowPixels);
         Screen.PixelScale = area.Height / Screen.Height;
         textures.BeginFrame();
-        Gl.ForgetState();
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        Gl.DepthFunc(Gl.LessOrEqual);
+        ResetState();
 
         overlay.Clear();
         Screen.Overlay?.Invoke(overlay);
         DrawWantedTextures();
         DrawCameras();
+        Gl.Flush();
+        isBegun = true;
+    }
+
+    /// <summary>Completes the frame that <see cref="Begin"/> started, if it is not complete yet.</summary>
+    public void Finish()
+    {
+        if (!isBegun)
+            return;
+        isBegun = false;
+        // Whatever the game drew between the two, such as a camera's picture, has left the state of its own.
+        ResetState();
+        if (scenesDrawn)
+            smoother.End(area);
         DrawOverlay();
-        DrawSides(windowPixels);
+        DrawSides(windowSize);
         textures.EndFrame();
         scenes.EndFrame();
     }
 
-    /// <summary>Saves what <see cref="Draw"/> has just drawn as a PNG: the game's screen, or the whole window.</summary>
+    /// <summary>Saves the frame just drawn as a PNG: the game's screen, or the whole window.</summary>
     public void SaveScreenshot(string path, Vector2? window = null)
     {
+        Finish();
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         var part = window is { } size ? new Rect(0, 0, size.X, size.Y) : area;
         using var upsideDown = Read((int)part.X, (int)part.Y, (int)part.Width, (int)part.Height, SKAlphaType.Opaque);
@@ -91,6 +113,13 @@ public sealed unsafe class FrameRenderer : IDisposable
         smoother.Dispose();
         overlayBuffer.Dispose();
         textures.Dispose();
+    }
+
+    private static void ResetState()
+    {
+        Gl.ForgetState();
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.DepthFunc(Gl.LessOrEqual);
     }
 
     private static SKBitmap Read(int x, int y, int width, int height, SKAlphaType alpha)
@@ -165,8 +194,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
         Gl.Clear(Gl.ColorBit);
         smoother.Begin(area);
-        if (DrawCamerasOf(null))
-            smoother.End(area);
+        scenesDrawn = DrawCamerasOf(null);
     }
 
     private void DrawOverlay()

@@ -55,6 +55,8 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
         meshes.Begin(queue.Items);
         dynamicBuffer.Upload(queue.Dynamic);
         DrawItems(0, queue.OpaqueCount, pass);
+        // A software renderer starts filling the opaque scene, the bulk of it, while the rest is handed over.
+        Gl.Flush();
         if (pass.Clear == ClearMode.Sky)
             skies[pass.Atmosphere].Draw(pass);
         DrawItems(queue.OpaqueCount, queue.Items.Length, pass);

@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     private readonly FrameRenderer renderer;
     private int frameRate;
     private bool isShown;
+    private bool isDrawn;
 
     private GameWindow(ConfigFlags flags, ILogger log)
     {
@@ -65,10 +66,17 @@ public sealed class GameWindow : IDisposable
         );
     }
 
+    /// <summary>
+    /// Shows the frame drawn before, if it waits, and draws the next, to be shown when the one after it begins or by
+    /// <see cref="Present"/>. A frame's scenes go to the renderer at once, so that a software renderer fills them on its
+    /// own threads while the game works out the next frame.
+    /// </summary>
     public void Draw()
     {
+        ShowDrawnFrame();
         Raylib.BeginDrawing();
-        renderer.Draw(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        renderer.Begin(RenderSize);
+        isDrawn = true;
     }
 
     /// <summary>Saves what was drawn last as a PNG; it must not have been presented yet.</summary>
@@ -81,9 +89,24 @@ public sealed class GameWindow : IDisposable
     /// <inheritdoc cref="FrameRenderer.SavePicture"/>
     public void SavePicture(Camera camera, string path) => renderer.SavePicture(camera, path);
 
-    /// <summary>Shows what was drawn, waits for the next frame's turn and takes in the system's events.</summary>
+    /// <summary>
+    /// Shows the frame drawn last if it has not been shown, waits for the next frame's turn and takes in the system's
+    /// events. Without a frame to show, it only takes in the events.
+    /// </summary>
     public void Present()
     {
+        if (isDrawn)
+            ShowDrawnFrame();
+        else
+            PumpEvents();
+    }
+
+    private void ShowDrawnFrame()
+    {
+        if (!isDrawn)
+            return;
+        isDrawn = false;
+        renderer.Finish();
         // The game's first frame comes a while after the window opens. Until then the window stays out of sight,
         // rather than black.
         if (!isShown)

@@ -32,6 +32,11 @@ public sealed class PictureTests
         }
         AssertAlike([0xFFFF0000, 0xFF00FF00, 0, 0x80FFFFFF], Quarters(game, path => window.SavePicture(camera, path)));
 
+        // The game may take a camera's picture while a frame is still being filled; the frame stays whole.
+        window.Draw();
+        AssertAlike([0xFFFF0000, 0xFF00FF00, 0, 0x80FFFFFF], Quarters(game, path => window.SavePicture(camera, path)));
+        AssertAlike([0xFFFF0000, 0xFF00FF00, 0xFF000000, 0xFF808080], Quarters(game, window.SaveScreenshot));
+
         EveryKindOfSurfaceCompiles(window);
     }
 

@@ -102,7 +102,6 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
         var elapsed = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
         lastFrame = now;
         game.Tick(elapsed, draw);
-        window.Present();
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         frames.Add(elapsed);
     }
