@@ -26,7 +26,10 @@ public sealed unsafe class FrameRenderer : IDisposable
     private readonly ListPainter lists;
     private readonly ScenePainter scenes;
     private Rect area;
+    private readonly SceneList screenScenes = new();
+    private readonly SceneList textureScenes = new();
     private Vector2 windowSize;
+    private bool isPrepared;
     private bool isBegun;
     private bool scenesDrawn;
 
@@ -37,26 +40,43 @@ public sealed unsafe class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Begins a frame, letterboxed in a window of this many pixels: every camera's scene, handed to the renderer at
-    /// once. <see cref="Finish"/> then smooths it and draws the UI over it, so that a software renderer fills the
-    /// scenes on its own threads while the game works out the next frame.
+    /// Readies a frame, letterboxed in a window of this many pixels, without drawing anything yet: what the UI shows and
+    /// what the window's cameras see. A frame goes on in <see cref="Begin"/> and ends in <see cref="Finish"/>.
     /// </summary>
-    public void Begin(Vector2 windowPixels)
+    /// <remarks>
+    /// The steps let a software renderer fill one frame on its own threads while the game works on the next: the game
+    /// works out a frame while the renderer fills the scenes of the one before, and readies it while the renderer fills
+    /// that one's UI.
+    /// </remarks>
+    public void Prepare(Vector2 windowPixels)
     {
         Finish();
         MeshBuilder.BuildAhead();
         windowSize = windowPixels;
         area = Screen.Letterbox(windowPixels);
         Screen.PixelScale = area.Height / Screen.Height;
-        textures.BeginFrame();
-        ResetState();
-
         overlay.Clear();
         Screen.Overlay?.Invoke(overlay);
+        screenScenes.Clear();
+        foreach (var camera in Camera.InDrawOrder())
+        {
+            if (camera.Target is null)
+                screenScenes.Gather(camera, topRowFirst: false);
+        }
+        isPrepared = true;
+    }
+
+    /// <summary>Hands the readied frame's scenes to the renderer: its cameras' pictures, and then the window's.</summary>
+    public void Begin()
+    {
+        if (!isPrepared)
+            return;
+        (isPrepared, isBegun) = (false, true);
+        textures.BeginFrame();
+        ResetState();
         DrawWantedTextures();
         DrawCameras();
         Gl.Flush();
-        isBegun = true;
     }
 
     /// <summary>Completes the frame that <see cref="Begin"/> started, if it is not complete yet.</summary>
@@ -73,6 +93,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         DrawSides(windowSize);
         textures.EndFrame();
         scenes.EndFrame();
+        Gl.Flush();
     }
 
     /// <summary>Saves the frame just drawn as a PNG: the game's screen, or the whole window.</summary>
@@ -97,7 +118,8 @@ public sealed unsafe class FrameRenderer : IDisposable
         using var target = new RenderTarget((int)size.X, (int)size.Y, multisampled: true);
         Gl.ForgetState();
         target.Begin();
-        scenes.Draw(camera, topRowFirst: true);
+        textureScenes.Gather(camera, topRowFirst: true);
+        scenes.Draw(textureScenes, clearOpacity: 0);
         target.End();
         using var picture = Read(0, 0, target.Width, target.Height, SKAlphaType.Premul);
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
@@ -155,7 +177,12 @@ public sealed unsafe class FrameRenderer : IDisposable
             return;
         }
         target.Begin();
-        if (DrawCamerasOf(texture))
+        foreach (var camera in Camera.InDrawOrder())
+        {
+            if (camera.Target == texture)
+                textureScenes.Gather(camera, topRowFirst: true);
+        }
+        if (scenes.Draw(textureScenes, clearOpacity: 0))
             target.End();
     }
 
@@ -170,31 +197,13 @@ public sealed unsafe class FrameRenderer : IDisposable
         target.ReleaseWorkBuffers();
     }
 
-    private bool DrawCamerasOf(RenderTexture? texture)
-    {
-        bool any = false;
-        foreach (var camera in Camera.InDrawOrder())
-        {
-            if (camera.Target != texture)
-                continue;
-            if (!any && camera.Clear == ClearMode.DepthOnly)
-            {
-                Gl.ClearColor(0, 0, 0, texture is null ? 1 : 0);
-                Gl.Clear(Gl.ColorBit);
-            }
-            scenes.Draw(camera, topRowFirst: texture is not null);
-            any = true;
-        }
-        return any;
-    }
-
     private void DrawCameras()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
         Gl.Clear(Gl.ColorBit);
         smoother.Begin(area);
-        scenesDrawn = DrawCamerasOf(null);
+        scenesDrawn = scenes.Draw(screenScenes, clearOpacity: 1);
     }
 
     private void DrawOverlay()

@@ -1,23 +1,41 @@
 namespace DariVor.Desktop.Rendering;
 
-/// <summary>Draws what a camera sees into the bound target: opaque things, then the sky in the gaps, then the rest.</summary>
+/// <summary>Draws what cameras see into the bound target: opaque things, then the sky in the gaps, then the rest.</summary>
 internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lists) : IDisposable
 {
-    private readonly RenderQueue queue = new();
+    private readonly RenderQueue pictureQueue = new();
     private readonly MeshPainter meshes = new(textures);
     private readonly ListBuffer dynamicBuffer = new();
     private readonly GpuCache<Atmosphere, SkyPainter> skies = new(atmosphere => new(atmosphere, lists));
 
-    public void Draw(Camera camera, bool topRowFirst)
+    private RenderQueue queue = null!;
+
+    /// <summary>
+    /// Draws a list's scenes one over another, and empties it. If the first only clears depth, the colour is cleared
+    /// to black of this opacity. Returns whether there were any.
+    /// </summary>
+    public bool Draw(SceneList list, float clearOpacity)
     {
-        var pass = ScenePass.Of(camera, topRowFirst);
-        queue.Gather(pass.View, camera.CullingMask, camera.DetailRange);
-        Draw(pass);
+        for (int i = 0; i < list.Count; i++)
+        {
+            var (scene, pass) = list[i];
+            if (i == 0 && pass.Clear == ClearMode.DepthOnly)
+            {
+                Gl.ClearColor(0, 0, 0, clearOpacity);
+                Gl.Clear(Gl.ColorBit);
+            }
+            queue = scene;
+            Draw(pass);
+        }
+        bool any = list.Count > 0;
+        list.Clear();
+        return any;
     }
 
     public void Draw(ModelPicture picture)
     {
         var stage = new PictureStage(picture);
+        queue = pictureQueue;
         queue.Gather(stage.View, stage.Renderers);
         bool outdoors = picture.Shot.Atmosphere is not null;
         Draw(

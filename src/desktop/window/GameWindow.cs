@@ -67,15 +67,18 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Shows the frame drawn before, if it waits, and draws the next, to be shown when the one after it begins or by
-    /// <see cref="Present"/>. A frame's scenes go to the renderer at once, so that a software renderer fills them on its
-    /// own threads while the game works out the next frame.
+    /// Draws a frame, to be shown when the next is drawn or by <see cref="Present"/>. The frame before, if it waits, is
+    /// finished, this one readied while the renderer fills the rest of that one, that one shown, and this one's scenes
+    /// handed to the renderer at once: a software renderer so fills a frame on its own threads while the game works out
+    /// the next.
     /// </summary>
     public void Draw()
     {
+        renderer.Finish();
+        renderer.Prepare(RenderSize);
         ShowDrawnFrame();
         Raylib.BeginDrawing();
-        renderer.Begin(RenderSize);
+        renderer.Begin();
         isDrawn = true;
     }
 
