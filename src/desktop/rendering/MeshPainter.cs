@@ -8,7 +8,7 @@ internal sealed unsafe class MeshPainter(TextureStore textures) : IDisposable
     private const int VectorsPerBone = 3;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh));
-    private readonly Dictionary<(Shading, bool Textured, bool Skinned), ShaderProgram> programs = [];
+    private readonly Dictionary<(Shading, bool Textured, bool Skinned, bool DepthOnly), ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> prepared = [];
     private readonly List<MeshInstance> instances = [];
     private readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
@@ -24,8 +24,11 @@ internal sealed unsafe class MeshPainter(TextureStore textures) : IDisposable
         Gl.Upload<MeshInstance>(Gl.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances), Gl.StreamDraw);
     }
 
-    /// <summary>Draws the item at <paramref name="first"/> and the copies of it that follow; returns how many in all.</summary>
-    public int Draw(ReadOnlySpan<RenderItem> items, int first, Mesh mesh, in ScenePass pass)
+    /// <summary>
+    /// Draws the item at <paramref name="first"/> and the copies of it that follow; returns how many in all. Drawn for
+    /// its depth only, it is placed exactly as when drawn in full, at a fraction of the cost.
+    /// </summary>
+    public int Draw(ReadOnlySpan<RenderItem> items, int first, Mesh mesh, in ScenePass pass, bool depthOnly = false)
     {
         ref readonly var item = ref items[first];
         int count = 1;
@@ -34,11 +37,12 @@ internal sealed unsafe class MeshPainter(TextureStore textures) : IDisposable
 
         var material = ((MeshRenderer)item.Renderer).Material;
         var pose = item.Renderer is SkinnedMeshRenderer skinned ? skinned.PoseBones() : [];
-        var program = ProgramFor(material, skinned: !pose.IsEmpty);
+        var program = ProgramFor(material, skinned: !pose.IsEmpty, depthOnly);
         program.Use();
         if (prepared.Add(program))
             pass.Apply(program);
-        SetMaterial(program, material);
+        if (!depthOnly)
+            SetMaterial(program, material);
         if (!pose.IsEmpty)
             SetBones(program, pose);
 
@@ -93,16 +97,19 @@ internal sealed unsafe class MeshPainter(TextureStore textures) : IDisposable
         program.Set("bones", bones.AsSpan(0, used));
     }
 
-    private ShaderProgram ProgramFor(Material material, bool skinned)
+    private ShaderProgram ProgramFor(Material material, bool skinned, bool depthOnly)
     {
-        var key = (material.Shading, Textured: IsTextured(material), skinned);
+        var key = depthOnly
+            ? (Shading.Unlit, Textured: false, skinned, DepthOnly: true)
+            : (material.Shading, Textured: IsTextured(material), skinned, DepthOnly: false);
         if (!programs.TryGetValue(key, out var program))
         {
             programs[key] = program = new ShaderProgram(
                 "surface.glsl",
-                material.Shading.ToString().ToUpperInvariant(),
+                key.Item1.ToString().ToUpperInvariant(),
                 key.Textured ? "TEXTURED" : "FLAT",
-                skinned ? "SKINNED" : "RIGID"
+                skinned ? "SKINNED" : "RIGID",
+                depthOnly ? "DEPTH" : "COLOUR"
             );
         }
         return program;

@@ -115,16 +115,22 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
             end++;
         var run = items[..end];
         Gl.ColorMask(0, 0, 0, 0);
-        DrawMeshes(run, first, faded: true, pass);
+        DrawMeshes(run, first, faded: true, pass, depthOnly: true);
         Gl.ColorMask(1, 1, 1, 1);
         DrawMeshes(run, first, faded: true, pass);
         DrawMeshes(run, first, faded: false, pass);
         return end;
     }
 
-    private void DrawMeshes(ReadOnlySpan<RenderItem> run, int next, bool faded, in ScenePass pass)
+    private void DrawMeshes(
+        ReadOnlySpan<RenderItem> run,
+        int next,
+        bool faded,
+        in ScenePass pass,
+        bool depthOnly = false
+    )
     {
         while (next < run.Length)
-            next += run[next].Faded == faded ? meshes.Draw(run, next, run[next].Mesh!, pass) : 1;
+            next += run[next].Faded == faded ? meshes.Draw(run, next, run[next].Mesh!, pass, depthOnly) : 1;
     }
 }

@@ -1,5 +1,6 @@
 // Every kind of mesh surface. Light is worked out for each vertex; pixels only add pattern, highlight and fog.
-// Positions are offsets from the camera.
+// Positions are offsets from the camera. With DEPTH it places a surface and nothing else, exactly where it places it in
+// full, for a pass that lays down depth alone.
 
 uniform mat4 toClip;
 uniform vec4 eye; // world position, time
@@ -35,6 +36,8 @@ layout(location = 7) in vec4 modelZ;
 layout(location = 8) in vec4 tint;
 
 uniform vec4 bones[96];
+
+invariant gl_Position;
 
 const float Wrap = 0.45;
 const float Fill = 0.62;
@@ -75,6 +78,9 @@ void main() {
     vec3 toEye = normalize(-offset);
 
     gl_Position = toClip * vec4(offset, 1.0);
+#ifdef DEPTH
+    return;
+#endif
     fog = dot(fogPlane, vec4(offset, 1.0));
     color = inColor * tint;
     color.a *= baseColor.a;
@@ -190,6 +196,14 @@ vec3 surface() {
 
 #endif
 
+#ifdef DEPTH
+
+void main() {
+    pixel = vec4(0.0);
+}
+
+#else
+
 void main() {
     pixel = vec4(surface(), 1.0);
 #ifdef TEXTURED
@@ -200,5 +214,7 @@ void main() {
     pixel.a *= finish.w;
     pixel = vec4(mix(pixel.rgb, fogColor.rgb * pixel.a, haze), pixel.a) * color.a;
 }
+
+#endif
 
 #endif
