@@ -26,6 +26,7 @@ public sealed class GameWindow : IDisposable
     {
         isShown = !flags.HasFlag(ConfigFlags.HiddenWindow);
         NativeLog.SendTo(log);
+        RendererThreads.LeaveOneCore();
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(HalfWidth, HalfHeight, "DariVor");
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -29,4 +29,36 @@ public sealed class WindowTests
         foreach (var (x, y) in new[] { (0, 0), (picture.Width - 1, 0), (picture.Width - 1, picture.Height - 1) })
             Assert.True(picture.GetPixel(x, y) is { Red: > 250, Blue: < 4 }, $"at {x},{y}: {picture.GetPixel(x, y)}");
     }
+
+    [LinuxFact]
+    public void Drawing_a_frame_shows_the_one_before()
+    {
+        using var screen = VirtualScreen.StartIfNeeded();
+        using var window = GameWindow.OpenToFitMonitor(new GameLog(_ => { }));
+        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+        new Node().Spawn().Add(new Camera { Clear = ClearMode.Color });
+
+        window.Draw();
+        Assert.True(Raylib.IsWindowHidden(), "a frame is on show while the renderer may still be filling it");
+        window.Draw();
+        Assert.False(Raylib.IsWindowHidden(), "the frame before is not on show");
+    }
+
+    [LinuxFact]
+    public void A_software_renderer_leaves_the_game_a_core()
+    {
+        if (Environment.GetEnvironmentVariable("LP_NUM_THREADS") is not null)
+            return;
+        using var screen = VirtualScreen.StartIfNeeded();
+        using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
+        if (!window.GraphicsDeviceName.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase))
+            return;
+
+        var fillers = Directory
+            .GetDirectories("/proc/self/task")
+            .Count(task =>
+                File.ReadAllText(Path.Combine(task, "comm")).StartsWith("llvmpipe", StringComparison.Ordinal)
+            );
+        Assert.InRange(fillers, 1, Math.Max(1, Environment.ProcessorCount - 1));
+    }
 }
