@@ -87,14 +87,15 @@ public sealed class DesktopHost(DesktopOptions options, GameWindow window, GameL
                 continue;
             }
 
+            window.LimitFrameRate(Host.TargetFrameRate);
+            window.WaitForTurn();
             var now = Stopwatch.GetTimestamp();
             input.Forward();
             loop.Tick((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, draw);
             lastFrame = now;
             if (options.TracePointer)
                 TracePointer();
-            // The frame is shown as the next begins to draw, so that the game works on that one while it is filled.
-            window.LimitFrameRate(Host.TargetFrameRate);
+            window.EndFrame();
         }
     }
 

@@ -18,17 +18,18 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     private readonly TextureStore textures = new();
     private readonly DrawList overlay = new();
+    private readonly ListBuffer overlayBuffer = new();
     private readonly DrawList shades = new();
     private readonly ListBuffer shadeBuffer = new();
-    private RenderTarget? edges;
-    private readonly ListBuffer overlayBuffer = new();
     private readonly EdgeSmoother smoother = new();
     private readonly ListPainter lists;
     private readonly ScenePainter scenes;
-    private Rect area;
     private readonly SceneList screenScenes = new();
     private readonly SceneList textureScenes = new();
+    private RenderTarget? edges;
+
     private Vector2 windowSize;
+    private Rect area;
     private bool isPrepared;
     private bool isBegun;
     private bool scenesDrawn;
@@ -39,9 +40,12 @@ public sealed unsafe class FrameRenderer : IDisposable
         scenes = new ScenePainter(textures, lists);
     }
 
+    /// <summary>Whether it fills frames on threads of its own, so that the game can work on the next meanwhile.</summary>
+    public bool OverlapsFrames { get; } = Gl.IsSoftware;
+
     /// <summary>
-    /// Readies a frame, letterboxed in a window of this many pixels, without drawing anything yet: what the UI shows and
-    /// what the window's cameras see. A frame goes on in <see cref="Begin"/> and ends in <see cref="Finish"/>.
+    /// Readies a frame, letterboxed in a window of this many pixels, without drawing anything yet: the UI's layout and
+    /// what the window's cameras see. The frame before must have been finished. <see cref="Begin"/> goes on with it.
     /// </summary>
     /// <remarks>
     /// The steps let a software renderer fill one frame on its own threads while the game works on the next: the game
@@ -50,13 +54,8 @@ public sealed unsafe class FrameRenderer : IDisposable
     /// </remarks>
     public void Prepare(Vector2 windowPixels)
     {
-        Finish();
         MeshBuilder.BuildAhead();
-        windowSize = windowPixels;
-        area = Screen.Letterbox(windowPixels);
-        Screen.PixelScale = area.Height / Screen.Height;
-        overlay.Clear();
-        Screen.Overlay?.Invoke(overlay);
+        LayOut(windowPixels);
         screenScenes.Clear();
         foreach (var camera in Camera.InDrawOrder())
         {
@@ -66,12 +65,17 @@ public sealed unsafe class FrameRenderer : IDisposable
         isPrepared = true;
     }
 
-    /// <summary>Hands the readied frame's scenes to the renderer: its cameras' pictures, and then the window's.</summary>
-    public void Begin()
+    /// <summary>
+    /// Hands the readied frame's scenes to the renderer: its cameras' pictures, and then the window's. The window may
+    /// have changed its size since the frame was readied, as the frame before was shown.
+    /// </summary>
+    public void Begin(Vector2 windowPixels)
     {
         if (!isPrepared)
-            return;
+            throw new InvalidOperationException("A frame begins once it is prepared.");
         (isPrepared, isBegun) = (false, true);
+        if (windowPixels != windowSize)
+            LayOut(windowPixels);
         textures.BeginFrame();
         ResetState();
         DrawWantedTextures();
@@ -96,12 +100,12 @@ public sealed unsafe class FrameRenderer : IDisposable
         Gl.Flush();
     }
 
-    /// <summary>Saves the frame just drawn as a PNG: the game's screen, or the whole window.</summary>
-    public void SaveScreenshot(string path, Vector2? window = null)
+    /// <summary>Saves the frame just drawn as a PNG: the game's screen, or the whole window, bars and all.</summary>
+    public void SaveScreenshot(string path, bool wholeWindow = false)
     {
         Finish();
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        var part = window is { } size ? new Rect(0, 0, size.X, size.Y) : area;
+        var part = wholeWindow ? new Rect(0, 0, windowSize.X, windowSize.Y) : area;
         using var upsideDown = Read((int)part.X, (int)part.Y, (int)part.Width, (int)part.Height, SKAlphaType.Opaque);
         using var upright = new SKBitmap(upsideDown.Info);
         for (int y = 0; y < upright.Height; y++)
@@ -118,6 +122,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         using var target = new RenderTarget((int)size.X, (int)size.Y, multisampled: true);
         Gl.ForgetState();
         target.Begin();
+        textureScenes.Clear();
         textureScenes.Gather(camera, topRowFirst: true);
         scenes.Draw(textureScenes, clearOpacity: 0);
         target.End();
@@ -135,6 +140,15 @@ public sealed unsafe class FrameRenderer : IDisposable
         smoother.Dispose();
         overlayBuffer.Dispose();
         textures.Dispose();
+    }
+
+    private void LayOut(Vector2 windowPixels)
+    {
+        windowSize = windowPixels;
+        area = Screen.Letterbox(windowPixels);
+        Screen.PixelScale = area.Height / Screen.Height;
+        overlay.Clear();
+        Screen.Overlay?.Invoke(overlay);
     }
 
     private static void ResetState()
@@ -177,6 +191,7 @@ public sealed unsafe class FrameRenderer : IDisposable
             return;
         }
         target.Begin();
+        textureScenes.Clear();
         foreach (var camera in Camera.InDrawOrder())
         {
             if (camera.Target == texture)

@@ -100,13 +100,13 @@ internal sealed unsafe class MeshPainter(TextureStore textures) : IDisposable
     private ShaderProgram ProgramFor(Material material, bool skinned, bool depthOnly)
     {
         var key = depthOnly
-            ? (Shading.Unlit, Textured: false, skinned, DepthOnly: true)
+            ? (Shading: Shading.Unlit, Textured: false, skinned, DepthOnly: true)
             : (material.Shading, Textured: IsTextured(material), skinned, DepthOnly: false);
         if (!programs.TryGetValue(key, out var program))
         {
             programs[key] = program = new ShaderProgram(
                 "surface.glsl",
-                key.Item1.ToString().ToUpperInvariant(),
+                key.Shading.ToString().ToUpperInvariant(),
                 key.Textured ? "TEXTURED" : "FLAT",
                 skinned ? "SKINNED" : "RIGID",
                 depthOnly ? "DEPTH" : "COLOUR"

@@ -8,11 +8,9 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
     private readonly ListBuffer dynamicBuffer = new();
     private readonly GpuCache<Atmosphere, SkyPainter> skies = new(atmosphere => new(atmosphere, lists));
 
-    private RenderQueue queue = null!;
-
     /// <summary>
-    /// Draws a list's scenes one over another, and empties it. If the first only clears depth, the colour is cleared
-    /// to black of this opacity. Returns whether there were any.
+    /// Draws a list's scenes one over another. If the first only clears depth, the colour is cleared to black of this
+    /// opacity. Returns whether there were any.
     /// </summary>
     public bool Draw(SceneList list, float clearOpacity)
     {
@@ -24,21 +22,18 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
                 Gl.ClearColor(0, 0, 0, clearOpacity);
                 Gl.Clear(Gl.ColorBit);
             }
-            queue = scene;
-            Draw(pass);
+            Draw(scene, pass);
         }
-        bool any = list.Count > 0;
-        list.Clear();
-        return any;
+        return list.Count > 0;
     }
 
     public void Draw(ModelPicture picture)
     {
         var stage = new PictureStage(picture);
-        queue = pictureQueue;
-        queue.Gather(stage.View, stage.Renderers);
+        pictureQueue.Gather(stage.View, stage.Renderers);
         bool outdoors = picture.Shot.Atmosphere is not null;
         Draw(
+            pictureQueue,
             new ScenePass(stage.View, stage.Far, stage.Atmosphere, Fog: outdoors, TopRowFirst: true)
             {
                 Clear = outdoors ? ClearMode.Sky : ClearMode.Color,
@@ -67,20 +62,20 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
         Gl.Clear(pass.Clear == ClearMode.DepthOnly ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
     }
 
-    private void Draw(in ScenePass pass)
+    private void Draw(RenderQueue queue, in ScenePass pass)
     {
         Clear(pass);
         meshes.Begin(queue.Items);
         dynamicBuffer.Upload(queue.Dynamic);
-        DrawItems(0, queue.OpaqueCount, pass);
+        DrawItems(queue, 0, queue.OpaqueCount, pass);
         // A software renderer starts filling the opaque scene, the bulk of it, while the rest is handed over.
         Gl.Flush();
         if (pass.Clear == ClearMode.Sky)
             skies[pass.Atmosphere].Draw(pass);
-        DrawItems(queue.OpaqueCount, queue.Items.Length, pass);
+        DrawItems(queue, queue.OpaqueCount, queue.Items.Length, pass);
     }
 
-    private void DrawItems(int next, int end, in ScenePass pass)
+    private void DrawItems(RenderQueue queue, int next, int end, in ScenePass pass)
     {
         var items = queue.Items[..end];
         var toClip = pass.OffsetToClip;

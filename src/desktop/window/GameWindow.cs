@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly FrameRenderer renderer;
     private int frameRate;
+    private double lastTurn;
     private bool isShown;
     private bool isDrawn;
 
@@ -68,10 +69,10 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws a frame, to be shown when the next is drawn or by <see cref="Present"/>. The frame before, if it waits, is
-    /// finished, this one readied while the renderer fills the rest of that one, that one shown, and this one's scenes
-    /// handed to the renderer at once: a software renderer so fills a frame on its own threads while the game works out
-    /// the next.
+    /// Draws a frame, to be shown by <see cref="EndFrame"/> or <see cref="Present"/>, or when the next is drawn. A frame
+    /// that waits is finished first, this one readied while the renderer fills the rest of that one, that one shown,
+    /// and this one's scenes handed to the renderer at once: a software renderer so fills a frame on its own threads
+    /// while the game works out the next.
     /// </summary>
     public void Draw()
     {
@@ -79,23 +80,49 @@ public sealed class GameWindow : IDisposable
         renderer.Prepare(RenderSize);
         ShowDrawnFrame();
         Raylib.BeginDrawing();
-        renderer.Begin();
+        renderer.Begin(RenderSize);
         isDrawn = true;
+    }
+
+    /// <summary>
+    /// Ends a frame of the game's loop: shows it, unless the renderer fills frames on its own threads, and then it is
+    /// shown as the next is drawn.
+    /// </summary>
+    public void EndFrame()
+    {
+        if (!renderer.OverlapsFrames)
+            Present();
+    }
+
+    /// <summary>
+    /// Waits until the next frame is due at the most frames a second that <see cref="LimitFrameRate"/> allows. The
+    /// loop waits before it works out a frame rather than before it shows one, so that a frame drawn while the one
+    /// before is shown does not wait a turn with the game's input in it.
+    /// </summary>
+    public void WaitForTurn()
+    {
+        if (frameRate > 0)
+        {
+            // A little over, so that on a monitor of that very rate the limit never fights its refresh.
+            var wait = lastTurn + 1.0 / (frameRate + 1) - Raylib.GetTime();
+            if (wait > 0)
+                Raylib.WaitTime(wait);
+        }
+        lastTurn = Raylib.GetTime();
     }
 
     /// <summary>Saves what was drawn last as a PNG; it must not have been presented yet.</summary>
     public void SaveScreenshot(string path) => renderer.SaveScreenshot(path);
 
     /// <summary>Saves the whole window, bars and all, as a PNG; it must not have been presented yet.</summary>
-    public void SaveWindowShot(string path) =>
-        renderer.SaveScreenshot(path, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+    public void SaveWindowShot(string path) => renderer.SaveScreenshot(path, wholeWindow: true);
 
     /// <inheritdoc cref="FrameRenderer.SavePicture"/>
     public void SavePicture(Camera camera, string path) => renderer.SavePicture(camera, path);
 
     /// <summary>
-    /// Shows the frame drawn last if it has not been shown, waits for the next frame's turn and takes in the system's
-    /// events. Without a frame to show, it only takes in the events.
+    /// Shows the frame drawn last if it has not been shown, and takes in the system's events. Without a frame to show,
+    /// it only takes in the events.
     /// </summary>
     public void Present()
     {
@@ -130,14 +157,8 @@ public sealed class GameWindow : IDisposable
         IsCloseRequested |= Raylib.WindowShouldClose();
     }
 
-    public void LimitFrameRate(int framesPerSecond)
-    {
-        if (framesPerSecond == frameRate)
-            return;
-        frameRate = framesPerSecond;
-        // A little over, so that on a monitor of that very rate the limit never fights its refresh.
-        Raylib.SetTargetFPS(framesPerSecond > 0 ? framesPerSecond + 1 : 0);
-    }
+    /// <summary>The most frames a second that <see cref="WaitForTurn"/> lets through; 0 for no limit.</summary>
+    public void LimitFrameRate(int framesPerSecond) => frameRate = framesPerSecond;
 
     public void Dispose()
     {

@@ -1,4 +1,5 @@
 using DariVor.Content.Kit;
+using DariVor.Content.Racers;
 using DariVor.Desktop;
 using DariVor.Playtesting;
 using SkiaSharp;
@@ -99,6 +100,12 @@ public sealed class PictureTests
             renderer.Material = new Material { Shading = shading, Texture = new PixelTexture(5, 3) };
             window.Draw();
         }
+        // A faded racer lays down its depth first, with a program of its own.
+        var racer = Mascots.All[0].Build().Spawn();
+        racer.Position = Far + new Vector3(0, 0, 8);
+        Renderer.Fade(racer, 0.5f, []);
+        window.Draw();
+        window.Present();
     }
 
     private static Shape Face(Color color) => Shapes.Disc(1).Paint(color).Turn(x: -90);

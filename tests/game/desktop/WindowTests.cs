@@ -61,4 +61,29 @@ public sealed class WindowTests
             );
         Assert.InRange(fillers, 1, Math.Max(1, Environment.ProcessorCount - 1));
     }
+
+    [LinuxFact]
+    public void A_frame_drawn_as_the_window_changes_its_size_fills_the_new_size()
+    {
+        using var screen = VirtualScreen.StartIfNeeded();
+        using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
+        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+        new Node().Spawn().Add(new Camera { Clear = ClearMode.Color, Background = new Color(1, 0.5f, 0) });
+        window.Draw();
+
+        // The window learns of its new size as a frame is shown, in the window manager's own time.
+        Raylib.SetWindowSize(1080, 960);
+        for (int frames = 0; Raylib.GetRenderWidth() != 1080 && frames < 10_000; frames++)
+            window.Draw();
+        string path = Path.Combine(game.DataFolder, "wider.png");
+        window.SaveWindowShot(path);
+
+        using var picture = SKBitmap.Decode(path);
+        Assert.Equal(1080, picture.Width);
+        foreach (var x in new[] { 300, 540, 780 })
+        {
+            var pixel = picture.GetPixel(x, 480);
+            Assert.True(pixel is { Red: > 250, Green: > 120 and < 136, Blue: < 4 }, $"at {x}: {pixel}");
+        }
+    }
 }

@@ -102,6 +102,7 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
         var elapsed = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
         lastFrame = now;
         game.Tick(elapsed, draw);
+        window.EndFrame();
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         frames.Add(elapsed);
     }

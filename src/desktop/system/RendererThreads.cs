@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace DariVor.Desktop.Rendering;
+namespace DariVor.Desktop;
 
 /// <summary>
 /// How many threads the software renderer fills frames with. By itself it takes one for every core, and since it fills
