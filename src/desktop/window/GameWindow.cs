@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     private readonly FrameRenderer renderer;
     private int frameRate;
     private double lastTurn;
+    private bool hadTimeToSpare;
     private bool isShown;
     private bool isDrawn;
 
@@ -69,46 +70,43 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws a frame, to be shown by <see cref="EndFrame"/> or <see cref="Present"/>, or when the next is drawn. A frame
-    /// that waits is finished first, this one readied while the renderer fills the rest of that one, that one shown,
-    /// and this one's scenes handed to the renderer at once: a software renderer so fills a frame on its own threads
-    /// while the game works out the next.
+    /// Draws a frame, to be shown by <see cref="EndFrame"/> or <see cref="Present"/>, or when the next is drawn. The
+    /// frame before, if it waits, is finished first, since this one's layout takes the place of that one's; this one
+    /// is readied while the renderer fills the rest of that one, that one shown, and this one's scenes handed over.
     /// </summary>
     public void Draw()
     {
         renderer.Finish();
         renderer.Prepare(RenderSize);
-        ShowDrawnFrame();
-        Raylib.BeginDrawing();
+        Show();
         renderer.Begin(RenderSize);
         isDrawn = true;
     }
 
     /// <summary>
-    /// Ends a frame of the game's loop: shows it, unless the renderer fills frames on its own threads, and then it is
-    /// shown as the next is drawn.
+    /// Ends a turn of the game's loop by showing its frame, unless the frame can be filled while the game works out
+    /// the next: a software renderer fills frames on threads of its own, and when the loop has no time to spare, the
+    /// frame is shown as the next is drawn.
     /// </summary>
     public void EndFrame()
     {
-        if (!renderer.OverlapsFrames)
-            Present();
+        if (!renderer.OverlapsFrames || hadTimeToSpare)
+            Show();
     }
 
     /// <summary>
-    /// Waits until the next frame is due at the most frames a second that <see cref="LimitFrameRate"/> allows. The
-    /// loop waits before it works out a frame rather than before it shows one, so that a frame drawn while the one
-    /// before is shown does not wait a turn with the game's input in it.
+    /// Waits until the next frame is due at the frame rate that <see cref="LimitFrameRate"/> allows, and then takes
+    /// in the system's events, so that the frame is worked out from the latest input.
     /// </summary>
     public void WaitForTurn()
     {
-        if (frameRate > 0)
-        {
-            // A little over, so that on a monitor of that very rate the limit never fights its refresh.
-            var wait = lastTurn + 1.0 / (frameRate + 1) - Raylib.GetTime();
-            if (wait > 0)
-                Raylib.WaitTime(wait);
-        }
+        // A little over the rate, so that on a monitor of that very rate the limit never fights its refresh.
+        var wait = frameRate > 0 ? lastTurn + 1.0 / (frameRate + 1) - Raylib.GetTime() : 0;
+        hadTimeToSpare = wait > 0;
+        if (hadTimeToSpare)
+            Raylib.WaitTime(wait);
         lastTurn = Raylib.GetTime();
+        PumpEvents();
     }
 
     /// <summary>Saves what was drawn last as a PNG; it must not have been presented yet.</summary>
@@ -120,19 +118,14 @@ public sealed class GameWindow : IDisposable
     /// <inheritdoc cref="FrameRenderer.SavePicture"/>
     public void SavePicture(Camera camera, string path) => renderer.SavePicture(camera, path);
 
-    /// <summary>
-    /// Shows the frame drawn last if it has not been shown, and takes in the system's events. Without a frame to show,
-    /// it only takes in the events.
-    /// </summary>
+    /// <summary>Shows the frame drawn last if it has not been shown, and takes in the system's events.</summary>
     public void Present()
     {
-        if (isDrawn)
-            ShowDrawnFrame();
-        else
-            PumpEvents();
+        Show();
+        PumpEvents();
     }
 
-    private void ShowDrawnFrame()
+    private void Show()
     {
         if (!isDrawn)
             return;
@@ -146,8 +139,7 @@ public sealed class GameWindow : IDisposable
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             isShown = true;
         }
-        Raylib.EndDrawing();
-        IsCloseRequested |= Raylib.WindowShouldClose();
+        Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Takes in the system's events without showing a frame.</summary>
@@ -157,7 +149,7 @@ public sealed class GameWindow : IDisposable
         IsCloseRequested |= Raylib.WindowShouldClose();
     }
 
-    /// <summary>The most frames a second that <see cref="WaitForTurn"/> lets through; 0 for no limit.</summary>
+    /// <summary>The frames a second that <see cref="WaitForTurn"/> holds the loop to, at the most; 0 for no limit.</summary>
     public void LimitFrameRate(int framesPerSecond) => frameRate = framesPerSecond;
 
     public void Dispose()

@@ -71,10 +71,14 @@ public sealed class WindowTests
         new Node().Spawn().Add(new Camera { Clear = ClearMode.Color, Background = new Color(1, 0.5f, 0) });
         window.Draw();
 
-        // The window learns of its new size as a frame is shown, in the window manager's own time.
+        // The window learns of its new size in the window manager's own time, and the game's loop at its turn.
         Raylib.SetWindowSize(1080, 960);
         for (int frames = 0; Raylib.GetRenderWidth() != 1080 && frames < 10_000; frames++)
+        {
+            window.WaitForTurn();
             window.Draw();
+            window.EndFrame();
+        }
         string path = Path.Combine(game.DataFolder, "wider.png");
         window.SaveWindowShot(path);
 

@@ -98,6 +98,7 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
     /// <summary>What the autopilot allocates between frames is not the game's.</summary>
     private void Frame()
     {
+        window.WaitForTurn();
         var (now, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         var elapsed = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
         lastFrame = now;
