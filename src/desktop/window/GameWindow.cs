@@ -28,7 +28,7 @@ public sealed class GameWindow : IDisposable
     {
         isShown = !flags.HasFlag(ConfigFlags.HiddenWindow);
         NativeLog.SendTo(log);
-        RendererThreads.LeaveOneCore();
+        RendererThreads.LeaveCoresFree();
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(HalfWidth, HalfHeight, "DariVor");
         Raylib.SetExitKey(KeyboardKey.Null);

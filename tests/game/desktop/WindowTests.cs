@@ -45,7 +45,7 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
-    public void A_software_renderer_leaves_the_game_a_core()
+    public void A_software_renderer_leaves_cores_to_the_game_and_the_window_system()
     {
         if (Environment.GetEnvironmentVariable("LP_NUM_THREADS") is not null)
             return;
@@ -59,7 +59,7 @@ public sealed class WindowTests
             .Count(task =>
                 File.ReadAllText(Path.Combine(task, "comm")).StartsWith("llvmpipe", StringComparison.Ordinal)
             );
-        Assert.InRange(fillers, 1, Math.Max(1, Environment.ProcessorCount - 1));
+        Assert.InRange(fillers, 1, Math.Max(1, Environment.ProcessorCount - 2));
     }
 
     [LinuxFact]
