@@ -28,7 +28,7 @@ public abstract class UIFlightTransition<TParams> : UITransition
     }
 
     public sealed override TweenSequence? OutTransitionSequence(UIView? view, UITransitionParams? transitionParams) =>
-        throw new NotImplementedException($"{GetType().Name} has no way out.");
+        throw new NotSupportedException($"{GetType().Name} has no way out.");
 
     protected static Tween MoveToEnd(TParams flight, float duration) =>
         flight.ThisRect.TweenPosition(flight.EndRect.Position, duration);
