@@ -8,7 +8,11 @@ public sealed class Rng(int seed)
     /// <summary>For everything that can change what happens in the game.</summary>
     public static Rng Game
     {
-        get => field ??= new Rng(0);
+        get
+        {
+            GameStateGuard.Check();
+            return field ??= new Rng(0);
+        }
         internal set;
     }
 

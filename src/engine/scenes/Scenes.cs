@@ -4,7 +4,14 @@ namespace DariVor.Engine;
 public static class Scenes
 {
     private static Dictionary<string, Action<Scene>> Builders => field ??= [];
-    private static List<Scene> LoadedList => field ??= [Persistent];
+    private static List<Scene> LoadedList
+    {
+        get
+        {
+            GameStateGuard.Check();
+            return field ??= [Persistent];
+        }
+    }
     private static SafeList<SceneOperation> Operations => field ??= new();
 
     /// <summary>Holds what outlives its scene.</summary>

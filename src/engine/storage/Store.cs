@@ -9,7 +9,14 @@ public static class Store
     private static ISaveFile? saveFile;
     private static bool hasNewChanges;
 
-    private static Dictionary<string, StoredValue> Values => field ??= [];
+    private static Dictionary<string, StoredValue> Values
+    {
+        get
+        {
+            GameStateGuard.Check();
+            return field ??= [];
+        }
+    }
     private static StoreChanges Unsaved => field ??= new();
 
     public static IReadOnlyCollection<string> Keys => Values.Keys;

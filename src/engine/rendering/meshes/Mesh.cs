@@ -9,7 +9,7 @@ public sealed class Mesh
     private readonly Lazy<MeshData> data;
     private Bounds? bounds;
 
-    /// <param name="build">May run on any thread, so it must not depend on the game's state. A thread that needs the mesh
+    /// <param name="build">May run on the mesh builder's worker, where reading the game's state throws. A thread that needs the mesh
     /// while another builds it waits for that one.</param>
     public Mesh(Func<MeshData> build)
     {

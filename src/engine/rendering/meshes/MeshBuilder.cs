@@ -9,35 +9,46 @@ namespace DariVor.Engine;
 public static class MeshBuilder
 {
     private static ConcurrentQueue<Mesh>? declared;
+    private static ConcurrentQueue<Exception>? faults;
     private static Task? work;
 
-    /// <summary>Sets the worker going if there are new meshes. The renderer calls it once a frame.</summary>
-    public static void BuildAhead()
+    /// <summary>
+    /// Sets the worker going if there are new meshes, and hands back its work. The renderer calls it once a frame, and
+    /// it logs here, on the game's thread, the recipes that the worker found reading the game's state.
+    /// </summary>
+    public static Task BuildAhead()
     {
         declared ??= [];
-        if (declared.IsEmpty || work is { IsCompleted: false })
-            return;
-        work = StartOn(declared);
+        faults ??= [];
+        while (faults.TryDequeue(out var fault))
+            Log.Exception(fault);
+        if (!declared.IsEmpty && work is not { IsCompleted: false })
+            work = StartOn(declared, faults);
+        return work ?? Task.CompletedTask;
     }
 
     internal static void Note(Mesh mesh) => declared?.Enqueue(mesh);
 
-    private static Task StartOn(ConcurrentQueue<Mesh> queue) =>
+    private static Task StartOn(ConcurrentQueue<Mesh> queue, ConcurrentQueue<Exception> found) =>
         Task.Run(() =>
         {
             while (queue.TryDequeue(out var mesh))
-                Build(mesh);
+                Build(mesh, found);
         });
 
-    private static void Build(Mesh mesh)
+    private static void Build(Mesh mesh, ConcurrentQueue<Exception> found)
     {
         try
         {
-            _ = mesh.Data;
+            GameStateGuard.BuildAhead(() => _ = mesh.Data);
+        }
+        catch (ReadOffThreadException exception)
+        {
+            found.Enqueue(exception);
         }
         catch (Exception)
         {
-            // The frame that needs the mesh meets the same fault, and can report it.
+            // Any other fault is the recipe's own: the frame that needs the mesh meets it again, and reports it.
         }
     }
 }

@@ -14,7 +14,14 @@ public abstract class SingletonMB<T> : Component
         InstanceOrNull ?? throw new InvalidOperationException($"No active {typeof(T).Name} is loaded.");
 
     /// <summary>The manager, or null while none is loaded.</summary>
-    public static T? InstanceOrNull => _instance.Exists() ? _instance : _instance = Scenes.Find<T>();
+    public static T? InstanceOrNull
+    {
+        get
+        {
+            GameStateGuard.Check();
+            return _instance.Exists() ? _instance : _instance = Scenes.Find<T>();
+        }
+    }
 
     protected override void OnCreated()
     {
