@@ -1,3 +1,5 @@
+using DariVor.Playtesting;
+
 namespace DariVor.Tests;
 
 public sealed class MainMenuTests
@@ -36,6 +38,42 @@ public sealed class MainMenuTests
         var menu = game.WaitForScreen<MainMenuScreen>();
 
         Assert.Equal((boost, endless), (menu.BoostRVButton.Node.ActiveSelf, menu.EndlessModeButton.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_endless_caption_follows_the_language_that_the_developer_tools_set()
+    {
+        using var game = Playtest.Launch(
+            new PlaytestSetup { IsDeveloper = true, Save = () => DataManager.SetRaceSettings(new() { RaceNum = 6 }) }
+        );
+        game.WaitUntilBooted();
+        var caption = game.WaitForScreen<MainMenuScreen>().EndlessModeBestScore;
+        game.Frames(2);
+        var english = Localization.Get("PLAY");
+        Assert.Equal(english, caption.Text);
+
+        var tools = DebugMenu.Instance;
+        game.PressKey(Key.F1);
+        game.Seconds(0.3f);
+        game.Tap("Cheats", tools.Window.Children[0]);
+        var other = tools.Window.Find("Cheats page")!.Find("Other section")!;
+        game.Tap(other.Children[0]);
+        game.Frames(2);
+        var input = other.Find("Set Language input")!;
+        game.ScrollTo(input);
+        game.Tap(input);
+        game.PressKey(Key.End);
+        while (input.Require<InputField>().Text.Length > 0)
+            game.PressKey(Key.Backspace);
+        game.Type("German");
+        game.ScrollTo(other.Find("Set Language")!);
+        game.Tap(other.Find("Set Language")!);
+        game.PressKey(Key.F1);
+        game.Frames(2);
+
+        Assert.Equal("German", Localization.Language);
+        Assert.NotEqual(english, caption.Text);
+        Assert.Equal(Localization.Get("PLAY"), caption.Text);
     }
 
     [Fact]
