@@ -76,6 +76,44 @@ public sealed class MainMenuTests
         Assert.Equal(Localization.Get("PLAY"), caption.Text);
     }
 
+    // The tab invites only a player who can pay for the next upgrade, from the launch on, before it is ever opened.
+    [Theory]
+    [InlineData(false, 0, false)]
+    [InlineData(false, 10, true)]
+    [InlineData(true, 99, false)]
+    [InlineData(true, 100, true)]
+    public void The_tabs_dot_shows_from_launch_only_when_the_next_upgrade_can_be_paid(
+        bool withCoins,
+        int balance,
+        bool invites
+    )
+    {
+        var currency = withCoins ? "Coins" : "Gems";
+        using var game = Playtest.Launch(
+            new PlaytestSetup
+            {
+                Config =
+                    """{"PowerUpsRemoteConfiguration":{"IsV2":true,"BuyWithCoins":"""
+                    + (withCoins ? "true" : "false")
+                    + "}}",
+                Save = () =>
+                {
+                    // Past the cards' lesson, which tops a new player's coins up.
+                    Store.Set(MainMenuScreen.FTUE_CARDS_SCREEN_COINS_ADJUSTED_KEY, 1);
+                    Store.Set($"Currency_Balance_{currency}", balance);
+                },
+            }
+        );
+        game.WaitForScreen<MainMenuScreen>();
+        game.Frames(2);
+        var price = withCoins
+            ? PowerUpsManager.Instance.GetPowerUpV2UpgradeCostCoins()
+            : PowerUpsManager.Instance.GetPowerUpV2UpgradeCostGems();
+        Assert.Equal(balance, CurrencyManager.Instance.GetBalance(withCoins ? CurrencyType.Coins : CurrencyType.Gems));
+        Assert.Equal(invites, balance >= price);
+        Assert.Equal(invites, MenuSteps.TabOf(typeof(PowerUpsUIV2Screen)).notification.ActiveSelf);
+    }
+
     [Fact]
     public void Settings_are_stored_at_once_and_an_empty_name_falls_back()
     {
