@@ -11,10 +11,11 @@ public sealed partial class CheatsScenario
     private void Rounds()
     {
         // Pressed while the roulette spins, it waits for the race that the roulette chooses, and ends it.
+        ReachCompleteRace();
         game.PressPlay();
         if (CupRouletteManager.IsEnabled)
-            game.WaitForScreen<CupRouletteScreen>();
-        CompleteRoundNow(waitsForTheRace: true);
+            game.WaitUntil(() => UIManager.Instance.CurrentScreen is CupRouletteScreen);
+        CompleteRoundNow();
 
         // A restart in the second round leaves it for the menu, and the round is still the second.
         Open("Levels", CapturePage);
@@ -23,15 +24,16 @@ public sealed partial class CheatsScenario
         game.WaitForClearMenu();
         Assert.Equal(2, Round);
 
-        // Pressed in the first round's countdown, it ends that round.
+        // Pressed in the first round's countdown, it waits for the race as well.
         Open("Levels");
         Press("Reset Cup Progress");
         game.WaitForScreen<MainMenuScreen>();
         game.PressKey(Key.F1);
+        ReachCompleteRace();
         game.PressPlay();
-        game.WaitForScreen<PreRunScreen>();
+        game.WaitUntil(() => UIManager.Instance.CurrentScreen is PreRunScreen);
         Assert.Equal(1, Round);
-        CompleteRoundNow(waitsForTheRace: false);
+        CompleteRoundNow();
 
         Open("Levels");
         Press("Reset Cup Progress");
@@ -39,21 +41,27 @@ public sealed partial class CheatsScenario
         game.PressKey(Key.F1);
     }
 
-    /// <summary>
-    /// Ends the first round, which is not yet under way, with the player first as the input says unless changed, and
-    /// goes on to the second.
-    /// </summary>
-    /// <param name="waitsForTheRace">Whether the end comes two seconds after the race has started.</param>
-    private void CompleteRoundNow(bool waitsForTheRace)
+    /// <summary>Opens the section of "Complete Race" and closes the menu, which shows it again when it opens.</summary>
+    private void ReachCompleteRace()
     {
         Open("Levels");
+        game.PressKey(Key.F1);
+    }
+
+    /// <summary>
+    /// Ends the first round, which is not yet under way, with the player first as the input says unless changed: two
+    /// seconds after it starts. Then goes on to the second.
+    /// </summary>
+    private void CompleteRoundNow()
+    {
+        game.PressKey(Key.F1);
+        Assert.False(GameManager.GameStarted);
         Press("Complete Race");
         game.PressKey(Key.F1);
         game.WaitForRaceStart();
         var started = Time.Now;
         game.WaitUntil(() => UIManager.Instance.CurrentScreen is EliminationRaceScreen);
-        if (waitsForTheRace)
-            Assert.InRange(Time.Now - started, 2, 2.5f);
+        Assert.InRange(Time.Now - started, 2, 2.5f);
         game.Tap(game.WaitForResult());
         game.WaitForScreen<InGameScreen>();
         Assert.Equal(2, Round);
