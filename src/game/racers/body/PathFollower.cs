@@ -92,7 +92,9 @@ public sealed partial class PathFollower : Component
             currentSpeed = MathF.Abs(along - prevDist) / Time.FixedDelta;
         prevDist = along;
 
-        if (Maths.Approximately(ridden, 1))
+        // Measured on the percent itself, the end of a backward tube, its first point, is reached only at exactly 0,
+        // where the follower stops.
+        if (Maths.Approximately(splineFollower.Percent, tube.ToPercent(1)))
             CharReachedSplineEnd(tube, along);
         else
             FollowerDistancePassed = TotalPassedTubesLength + along;

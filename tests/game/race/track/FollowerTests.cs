@@ -29,8 +29,9 @@ public sealed class FollowerTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // Steps of 0.6 from a whole number of them short of the end reach it exactly; from 0.15 further back, the step
-    // that reaches it rides 0.45 of the old tube.
+    // Steps of 0.6 from a whole number of them short of the end reach it in a whole step, though on a tube ridden
+    // backward, whose end is exactly its first point, rounding may leave a sliver for one more. From 0.15 further
+    // back, the step that reaches it rides 0.45 of the old tube.
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 0)]
@@ -84,7 +85,7 @@ public sealed class FollowerTests : IDisposable
         var (last, first) = (steps[on - 1], steps[on]);
         Assert.Same(from, last.Tube);
         var leftOfOld = from.Length * (1 - from.ToPercent(last.Percent));
-        Assert.InRange(leftOfOld, 0.0001f, Speed * Time.FixedDelta + 0.0001f);
+        Assert.InRange(leftOfOld, float.Epsilon, Speed * Time.FixedDelta + 0.0001f);
         Assert.Equal(to.ToPercent(leftOfOld / to.Length), first.Percent, 0.00001f);
     }
 }
