@@ -1,3 +1,5 @@
+using DariVor.Playtesting;
+
 namespace DariVor.Tests;
 
 public sealed class AdsTests
@@ -28,6 +30,45 @@ public sealed class AdsTests
             Assert.True(hasContinued);
         }
         Assert.Equal(shown, outcome);
+    }
+
+    // A video's price is paid with one token while the player holds any, at once and without the video; without
+    // one the video plays, and grants the same when watched to its end.
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    public void A_skip_token_pays_for_a_video_upgrade_in_its_place(int tokens, bool watches)
+    {
+        using var game = Launch.Booted("""{ "PowerUpsRemoteConfiguration": { "IsV2": true, "BuyWithRV": true } }""");
+        CurrencyManager.Instance.AddBalance(CurrencyType.SkipIts, tokens, TransactionPlacement.cheat);
+        var screen = game.OpenTab<PowerUpsUIV2Screen>();
+        var before = UpgradeSteps();
+
+        game.Tap(screen.rvUpgradeButton);
+        Assert.Equal(watches, AdvertPlayer.Instance.IsPlaying);
+        if (watches)
+            game.WatchAdvert();
+        game.Seconds(6);
+
+        Assert.Equal(before + 1, UpgradeSteps());
+        Assert.Equal(Math.Max(0, tokens - 1), CurrencyManager.Instance.GetBalance(CurrencyType.SkipIts));
+        var spent = game.AnalyticsEvents("skipit_used");
+        Assert.Equal(watches ? 0 : 1, spent.Count);
+        Assert.All(
+            spent,
+            used =>
+                Assert.Equal(
+                    "skipit_powerup_v2_upgrade",
+                    used.GetProperty("context").GetProperty("placement").GetString()
+                )
+        );
+    }
+
+    // An unlocked kind counts one step for being unlocked and one for each level above its first.
+    private static int UpgradeSteps()
+    {
+        var powerUps = PowerUpsManager.Instance;
+        return powerUps.GetUnlockedPowerUps().Sum(type => 1 + powerUps.GetPowerUpV2CurrentLevel(type));
     }
 
     [Fact]

@@ -108,10 +108,17 @@ public sealed class ShopTests
         Assert.Equal([false, true], [bubble.CanShow(10), bubble.CanShow(11)]);
     }
 
+    // A mark followed by three digits groups thousands, and leaves the decimal mark a point.
     [Theory]
-    [InlineData("$4.99", "$14.26")]
-    [InlineData("4,99€", "14.26 €")]
-    [InlineData("", "14.26")]
-    public void The_struck_price_keeps_the_stores_currency_sign(string price, string expected) =>
-        Assert.Equal(expected, SpecialOfferManager.ExtractCurrency(price, 4.99f / 0.35f));
+    [InlineData("$4.99", 4.99f, "$14.26")]
+    [InlineData("4,99€", 4.99f, "14,26 €")]
+    [InlineData("2,99 €", 2.99f, "8,54  €")]
+    [InlineData("R$ 1.299,90", 1299.9f, "R$ 3714,00")]
+    [InlineData("¥1,200", 1200f, "¥3428.57")]
+    [InlineData("", 4.99f, "14.26")]
+    public void The_struck_price_keeps_the_stores_currency_sign_and_decimal_mark(
+        string price,
+        float amount,
+        string expected
+    ) => Assert.Equal(expected, SpecialOfferManager.ExtractCurrency(price, amount / 0.35f));
 }

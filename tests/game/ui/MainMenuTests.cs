@@ -1,3 +1,5 @@
+using DariVor.Playtesting;
+
 namespace DariVor.Tests;
 
 public sealed class MainMenuTests
@@ -36,6 +38,80 @@ public sealed class MainMenuTests
         var menu = game.WaitForScreen<MainMenuScreen>();
 
         Assert.Equal((boost, endless), (menu.BoostRVButton.Node.ActiveSelf, menu.EndlessModeButton.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_endless_caption_follows_the_language_that_the_developer_tools_set()
+    {
+        using var game = Playtest.Launch(
+            new PlaytestSetup { IsDeveloper = true, Save = () => DataManager.SetRaceSettings(new() { RaceNum = 6 }) }
+        );
+        game.WaitUntilBooted();
+        var caption = game.WaitForScreen<MainMenuScreen>().EndlessModeBestScore;
+        game.Frames(2);
+        var english = Localization.Get("PLAY");
+        Assert.Equal(english, caption.Text);
+
+        var tools = DebugMenu.Instance;
+        game.PressKey(Key.F1);
+        game.Seconds(0.3f);
+        game.Tap("Cheats", tools.Window.Children[0]);
+        var other = tools.Window.Find("Cheats page")!.Find("Other section")!;
+        game.Tap(other.Children[0]);
+        game.Frames(2);
+        var input = other.Find("Set Language input")!;
+        game.ScrollTo(input);
+        game.Tap(input);
+        game.PressKey(Key.End);
+        while (input.Require<InputField>().Text.Length > 0)
+            game.PressKey(Key.Backspace);
+        game.Type("German");
+        game.ScrollTo(other.Find("Set Language")!);
+        game.Tap(other.Find("Set Language")!);
+        game.PressKey(Key.F1);
+        game.Frames(2);
+
+        Assert.Equal("German", Localization.Language);
+        Assert.NotEqual(english, caption.Text);
+        Assert.Equal(Localization.Get("PLAY"), caption.Text);
+    }
+
+    // The tab invites only a player who can pay for the next upgrade, from the launch on, before it is ever opened.
+    [Theory]
+    [InlineData(false, 0, false)]
+    [InlineData(false, 10, true)]
+    [InlineData(true, 99, false)]
+    [InlineData(true, 100, true)]
+    public void The_tabs_dot_shows_from_launch_only_when_the_next_upgrade_can_be_paid(
+        bool withCoins,
+        int balance,
+        bool invites
+    )
+    {
+        var currency = withCoins ? "Coins" : "Gems";
+        using var game = Playtest.Launch(
+            new PlaytestSetup
+            {
+                Config =
+                    """{"PowerUpsRemoteConfiguration":{"IsV2":true,"BuyWithCoins":"""
+                    + (withCoins ? "true" : "false")
+                    + "}}",
+                Save = () =>
+                {
+                    // Past the cards' lesson, which tops a new player's coins up.
+                    Store.Set(MainMenuScreen.FTUE_CARDS_SCREEN_COINS_ADJUSTED_KEY, 1);
+                    Store.Set($"Currency_Balance_{currency}", balance);
+                },
+            }
+        );
+        game.WaitForScreen<MainMenuScreen>();
+        game.Frames(2);
+        var price = withCoins
+            ? PowerUpsManager.Instance.GetPowerUpV2UpgradeCostCoins()
+            : PowerUpsManager.Instance.GetPowerUpV2UpgradeCostGems();
+        Assert.Equal(balance, CurrencyManager.Instance.GetBalance(withCoins ? CurrencyType.Coins : CurrencyType.Gems));
+        Assert.Equal(invites, balance >= price);
+        Assert.Equal(invites, MenuSteps.TabOf(typeof(PowerUpsUIV2Screen)).notification.ActiveSelf);
     }
 
     [Fact]

@@ -61,10 +61,11 @@ public sealed partial class CheatsManager : SingletonMB<CheatsManager>
 
     protected override void OnFirstFrame() => IsInitialized = true;
 
-    // The cheats can be used at a round's result too, whose scene and counts must not outlast it.
+    // The round is kept, as any failure keeps it. The cheats can be used at a round's result too, whose scene and
+    // counts must not outlast it.
     private static void LeaveForTheMenu()
     {
-        EliminationRaceManager.Instance.ResetPerCup();
+        EliminationRaceManager.Instance.ForgetRace();
         EliminationRaceManager.Instance.HideEliminationEnvironment();
         GameManager.Instance.OnExitFromFailureClick();
     }
@@ -83,7 +84,10 @@ public sealed partial class CheatsManager : SingletonMB<CheatsManager>
     {
         if (!GameManager.GameStarted)
         {
-            PressPlay();
+            // While the roulette spins or the countdown runs, a race is already on its way, and pressing PLAY
+            // behind them would build another.
+            if (UIManager.Instance.CurrentScreen is MainMenuScreen)
+                PressPlay();
             yield return Wait.Seconds(1f);
             yield return Wait.Until(() => GameManager.GameStarted);
             yield return Wait.Seconds(2f);

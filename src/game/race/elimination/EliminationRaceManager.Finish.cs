@@ -90,10 +90,16 @@ public sealed partial class EliminationRaceManager
 
     public void ResetPerLevel()
     {
+        CopyQualifiedPlayersPreviousRace();
+        ForgetRace();
+    }
+
+    /// <summary>Forgets who finished the race, as when it was left unfinished; the round stays where it is.</summary>
+    public void ForgetRace()
+    {
         ForgetReports();
         _qualificationEnded = false;
         SetQualifiedCount(0);
-        CopyQualifiedPlayersPreviousRace();
         _allPlayers.Clear();
         _qualifiedPlayers.Clear();
     }

@@ -38,7 +38,7 @@ public sealed partial class PathFollower
             {
                 if (tube == LevelManager.Instance.Tubes.Last?.Value)
                     break;
-                CharReachedSplineEnd(tube);
+                CharReachedSplineEnd(tube, tube.Length);
                 ridden = 0;
                 continue;
             }

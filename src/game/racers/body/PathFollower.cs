@@ -92,15 +92,17 @@ public sealed partial class PathFollower : Component
             currentSpeed = MathF.Abs(along - prevDist) / Time.FixedDelta;
         prevDist = along;
 
-        if (Maths.Approximately(ridden, 1))
-            CharReachedSplineEnd(tube);
+        // Measured on the percent itself, the end of a backward tube, its first point, is reached only at exactly 0,
+        // where the follower stops.
+        if (Maths.Approximately(splineFollower.Percent, tube.ToPercent(1)))
+            CharReachedSplineEnd(tube, along);
         else
             FollowerDistancePassed = TotalPassedTubesLength + along;
         followerUpdateCallback?.Invoke();
         previousSpline = tube;
     }
 
-    private void CharReachedSplineEnd(TubeSceneController left)
+    private void CharReachedSplineEnd(TubeSceneController left, float along)
     {
         if (!left.Exists())
             return;
@@ -115,8 +117,11 @@ public sealed partial class PathFollower : Component
             return;
         }
 
-        // The last step on the old tube was cut short at its end, and the rest of it is travelled on the new one.
-        var carried = MathF.Max(0, splineFollower.Speed - currentSpeed) * Time.FixedDelta;
+        // The step as measured, less what was left of the old tube before its end, goes on along the new one, from
+        // whichever end it is ridden from. What is left is measured in the direction of travel, so that a tube ridden
+        // backward hands over as a forward one does.
+        var unridden = left.splineComputer.Length - along;
+        var carried = currentSpeed * Time.FixedDelta - unridden;
         MoveTo(next, next.ToPercent(carried / next.splineComputer.Length));
         if (left.isCutTube && charController is { IsOnTube: true } racer && racer.LastJumpedCutTube != next)
         {

@@ -23,10 +23,10 @@ public sealed class SpecialOfferManager : SingletonMB<SpecialOfferManager>
 
     private static IAPShopManager Shop => IAPShopManager.Instance;
 
-    /// <summary>Writes an amount with the currency sign of another price, on the same side.</summary>
+    /// <summary>Writes an amount with the currency sign of another price, on the same side, and its decimal mark.</summary>
     public static string ExtractCurrency(string inputPrice, float outputPrice)
     {
-        var amount = outputPrice.ToString("0.00", CultureInfo.InvariantCulture);
+        var amount = outputPrice.ToString("0.00", CultureInfo.InvariantCulture).Replace('.', DecimalMark(inputPrice));
         var prefix = string.Concat(inputPrice.TakeWhile(character => !char.IsDigit(character)));
         var suffix = Reverse(string.Concat(Reverse(inputPrice).TakeWhile(character => !char.IsDigit(character))));
         return prefix.Length > 0 ? prefix + amount
@@ -35,6 +35,19 @@ public sealed class SpecialOfferManager : SingletonMB<SpecialOfferManager>
     }
 
     public static string Reverse(string text) => string.Concat(text.Reverse());
+
+    // The store writes a price in its buyer's own way, which need not be the machine's. The last mark between digits
+    // is the decimal one unless three digits follow it, as they follow a mark that groups thousands.
+    private static char DecimalMark(string price)
+    {
+        var (first, last) = (
+            price.AsSpan().IndexOfAnyInRange('0', '9'),
+            price.AsSpan().LastIndexOfAnyInRange('0', '9')
+        );
+        var number = first < 0 ? [] : price.AsSpan(first, last - first + 1);
+        var mark = number.LastIndexOfAnyExceptInRange('0', '9');
+        return mark >= 0 && number.Length - mark - 1 != 3 ? number[mark] : '.';
+    }
 
     /// <summary>Fills a view with the store's price and the bundle.</summary>
     public static void Initialize(SpecialOfferView view)

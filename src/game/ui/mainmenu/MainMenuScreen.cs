@@ -89,6 +89,14 @@ public sealed partial class MainMenuScreen : UIScreen
         BoostRVButton.Clicked += Callback_OnPlayWithBoosterButtonClicked;
         EndlessModeButton.Clicked += Callback_OnEndlessModeButtonClicked;
         CupHUD.Clicked += Callback_OnCupHUDButtonClicked;
+        // Without a best score the caption is a term, which must follow the language as the menu's other texts do.
+        Localization.Changed += UpdateBestScoreText;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Localization.Changed -= UpdateBestScoreText;
     }
 
     protected override void OnFirstFrame()

@@ -51,6 +51,40 @@ public sealed class LeaderboardTests
         Assert.Equal(7, clear);
     }
 
+    // The first steps of a long climb are far shorter than a physics step, and each still moves the rows. Rows roll in
+    // and out over the rim, up to two rows beyond it.
+    [Fact]
+    public void Every_row_of_a_long_climb_stays_on_the_board_in_every_frame()
+    {
+        using var game = Playtest.Launch(new PlaytestSetup { Seed = ClimbSeed });
+        game.WaitUntilBooted();
+        Store.Set(RankKey, 5000);
+        var board = Spawn();
+        var list = (RectNode)board._canvas;
+        board.Show(10, 20, null);
+        game.Frames(2);
+        var rows = board.Node.GetAllInChildren<LeaderboardPlayerSlot>();
+        var layout = board._layout;
+        Assert.InRange(layout.LeaderboardRankLogic.RankStep, 300, 500);
+        var (frames, reach) = (0, 2 * (rows[0].RectNode.Size.Y + layout.LeaderboardData.spacing));
+        while (layout.IsAnimating)
+        {
+            game.Frames(1);
+            frames++;
+            var window = list.ScreenRect;
+            foreach (var row in rows.Where(row => row.Node.ActiveInHierarchy))
+            {
+                var place = row.RectNode.ScreenRect;
+                Assert.True(
+                    place.Y >= window.Y - reach && place.YMax <= window.YMax + reach,
+                    $"Row {row.Info.rank} at {place} in frame {frames}, off the board at {window}."
+                );
+            }
+        }
+        // Four seconds of climbing, and the pause, the settling and the wait that follow it.
+        Assert.InRange(frames * game.FrameTime, 7, 8.5f);
+    }
+
     [Fact]
     public void AFinishedBoardStartsOverOncePerLaunch()
     {
@@ -85,6 +119,9 @@ public sealed class LeaderboardTests
             Assert.Equal((total, false), (Store.GetInt("Score"), game.CanTap(screen.rvButtonObject)));
         }
     }
+
+    // A seed whose first climb from 5000 is a long one.
+    private const int ClimbSeed = 4;
 
     private static Leaderboard Spawn()
     {

@@ -18,6 +18,7 @@ public sealed partial class CheatsScenario : Scenario
     {
         game = playtest;
         game.WaitForClearMenu();
+        Rounds();
         game.PressKey(Key.F1);
         game.Seconds(0.4f);
         game.Shot("menu");

@@ -40,6 +40,11 @@ public sealed partial class PowerUpsUIV2Screen : UIScreen
         base.OnFirstFrame();
         if (!PowerUpsManager.IsV2)
             return;
+        // Chosen before the first refresh, which would otherwise judge the price in no currency and invite at once.
+        currencyTypeToBuyWith =
+            PowerUpsManager.Config.BuyWithRV ? CurrencyType.RV
+            : PowerUpsManager.Config.BuyWithCoins ? CurrencyType.Coins
+            : CurrencyType.Gems;
         foreach (var (type, icon, _) in PowerUps.PowerUpsV2Configuration.PowerUpSettings)
         {
             var tile = widgetTemplate.Instantiate(widgetsParent);
@@ -57,10 +62,6 @@ public sealed partial class PowerUpsUIV2Screen : UIScreen
         UIManager.Instance.OnScreenClosed += OnScreenClosed;
         EventBus.OnLevelNumberChanged += OnGameCompleted;
         CurrencyManager.Instance.CurrencyBalanceChanged += OnCurrencyBalanceChanged;
-        currencyTypeToBuyWith =
-            PowerUpsManager.Config.BuyWithRV ? CurrencyType.RV
-            : PowerUpsManager.Config.BuyWithCoins ? CurrencyType.Coins
-            : CurrencyType.Gems;
     }
 
     protected override void OnDestroyed()
