@@ -13,7 +13,6 @@ public sealed class SkipItsIntroManager : SingletonMB<SkipItsIntroManager>
     public void SetSkipItsIntroShown()
     {
         WasIntroShown.Value = true;
-        EventBus.OnReadyToRace -= OnReadyToRace;
         _mustShow = false;
     }
 
@@ -25,7 +24,7 @@ public sealed class SkipItsIntroManager : SingletonMB<SkipItsIntroManager>
             CurrencyManager.Instance.CurrencyBalanceChanged += OnBalanceChanged;
         if (WasIntroShown.HasValue)
             return;
-        EventBus.OnReadyToRace += OnReadyToRace;
+        Listen(() => ref EventBus.OnReadyToRace, OnReadyToRace);
         UIManager.Instance.OnScreenOpened += OnScreenOpened;
     }
 

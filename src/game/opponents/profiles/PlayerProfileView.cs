@@ -24,14 +24,13 @@ public sealed class PlayerProfileView : Component
     protected override void OnFirstFrame()
     {
         Initialize();
-        EventBus.OnStartButton += UpdateNickname;
+        Listen(() => ref EventBus.OnStartButton, UpdateNickname);
         PlayerProfileGenerator.OnPictureChanged += PictureChanged;
     }
 
     protected override void OnDestroyed()
     {
         _profile?.Updated -= Show;
-        EventBus.OnStartButton -= UpdateNickname;
         PlayerProfileGenerator.OnPictureChanged -= PictureChanged;
     }
 

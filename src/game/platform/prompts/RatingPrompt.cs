@@ -37,13 +37,12 @@ public sealed class RatingPrompt : PublisherDialog<RatingPrompt>
     protected override void OnEnabled()
     {
         Palvex.GameFinished += OnGameFinished;
-        EventBus.OnMainMenu += OpenIfDue;
+        Listen(() => ref EventBus.OnMainMenu, OpenIfDue);
     }
 
     protected override void OnDisabled()
     {
         Palvex.GameFinished -= OnGameFinished;
-        EventBus.OnMainMenu -= OpenIfDue;
     }
 
     private void OnGameFinished(bool wasWon) => _wasLastGameWon = wasWon;

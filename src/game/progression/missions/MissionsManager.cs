@@ -60,15 +60,8 @@ public sealed class MissionsManager : SingletonMB<MissionsManager>
         if (features.SkinShop.Config.UseCardUpgrade)
             missionsConfiguration = missionsConfigurationSkinShopUpgrade;
         missionsConfiguration.InitializeConfiguration(LoadMissions);
-        EventBus.OnMainMenu += ResetInOnceRaceMissionsProgress;
-        EventBus.OnNextLevel += ResetInOnceRaceMissionsProgress;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        EventBus.OnMainMenu -= ResetInOnceRaceMissionsProgress;
-        EventBus.OnNextLevel -= ResetInOnceRaceMissionsProgress;
+        Listen(() => ref EventBus.OnMainMenu, ResetInOnceRaceMissionsProgress);
+        Listen(() => ref EventBus.OnNextLevel, ResetInOnceRaceMissionsProgress);
     }
 
     private void LoadMissions()

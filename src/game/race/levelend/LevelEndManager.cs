@@ -27,16 +27,9 @@ public sealed class LevelEndManager : SingletonMB<LevelEndManager>
 
     protected override void OnFirstFrame()
     {
-        EventBus.OnRaceStart += OnRaceStart;
-        EventBus.OnFinishPosition += OnFinish;
-        EventBus.OnGameCompleted += OnRaceCompleted;
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventBus.OnRaceStart -= OnRaceStart;
-        EventBus.OnFinishPosition -= OnFinish;
-        EventBus.OnGameCompleted -= OnRaceCompleted;
+        Listen(() => ref EventBus.OnRaceStart, OnRaceStart);
+        Listen(() => ref EventBus.OnFinishPosition, OnFinish);
+        Listen(() => ref EventBus.OnGameCompleted, OnRaceCompleted);
     }
 
     private static void OpenMainMenu() =>

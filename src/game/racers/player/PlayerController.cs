@@ -168,10 +168,10 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
     protected override void OnFirstFrame()
     {
         ListenToTouches();
-        EventBus.OnFinishJumpStart += DisableSharkPowerUp;
-        EventBus.OnEnterPool += DisableSharkPowerUp;
-        EventBus.OnGameCompleted += DisableSharkPowerUp;
-        EventBus.OnDie += DisableSharkPowerUp;
+        Listen(() => ref EventBus.OnFinishJumpStart, DisableSharkPowerUp);
+        Listen(() => ref EventBus.OnEnterPool, DisableSharkPowerUp);
+        Listen(() => ref EventBus.OnGameCompleted, DisableSharkPowerUp);
+        Listen(() => ref EventBus.OnDie, DisableSharkPowerUp);
     }
 
     protected override void OnFrame()

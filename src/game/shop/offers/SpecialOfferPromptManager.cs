@@ -109,7 +109,7 @@ public sealed class SpecialOfferPromptManager : SingletonMB<SpecialOfferPromptMa
     {
         Shop.SpecialOfferBought += CheckSpecialOfferVisibility;
         Shop.NoAdsBought += CheckSpecialOfferVisibility;
-        EventBus.OnReadyToRace += OnReadyToRace;
+        Listen(() => ref EventBus.OnReadyToRace, OnReadyToRace);
         UIManager.Instance.OnScreenOpened += OnScreenOpened;
         SpecialOfferManager.Initialize(Popup.specialOfferView);
     }

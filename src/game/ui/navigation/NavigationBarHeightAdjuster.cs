@@ -41,6 +41,6 @@ public sealed class NavigationBarHeightAdjuster : UIComponent
     {
         SetHeight();
         IAPShopManager.Instance.NoAdsBought += SetHeight;
-        EventBus.OnMainMenu += BannerGamePlayOnly;
+        Listen(() => ref EventBus.OnMainMenu, BannerGamePlayOnly);
     }
 }

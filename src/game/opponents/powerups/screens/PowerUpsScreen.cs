@@ -42,13 +42,12 @@ public sealed class PowerUpsScreen : UIScreen
         }
         UpdateNotification();
         RefreshTab();
-        EventBus.OnLevelNumberChanged += OnGameCompleted;
+        Listen(() => ref EventBus.OnLevelNumberChanged, OnGameCompleted);
         CurrencyManager.Instance.CurrencyBalanceChanged += OnCurrencyBalanceChanged;
     }
 
     protected override void OnDestroyed()
     {
-        EventBus.OnLevelNumberChanged -= OnGameCompleted;
         CurrencyManager.InstanceOrNull?.CurrencyBalanceChanged -= OnCurrencyBalanceChanged;
     }
 

@@ -55,7 +55,7 @@ public sealed partial class PowerUpsUIV2Screen : UIScreen
         PowerUpsManager.AllPowerUpsV2Reset += RefreshUpgradeButtonAndNotifications;
         UIManager.Instance.OnScreenOpened += OnScreenOpened;
         UIManager.Instance.OnScreenClosed += OnScreenClosed;
-        EventBus.OnLevelNumberChanged += OnGameCompleted;
+        Listen(() => ref EventBus.OnLevelNumberChanged, OnGameCompleted);
         CurrencyManager.Instance.CurrencyBalanceChanged += OnCurrencyBalanceChanged;
         currencyTypeToBuyWith =
             PowerUpsManager.Config.BuyWithRV ? CurrencyType.RV
@@ -69,7 +69,6 @@ public sealed partial class PowerUpsUIV2Screen : UIScreen
         PowerUpsManager.AllPowerUpsV2Reset -= RefreshUpgradeButtonAndNotifications;
         UIManager.InstanceOrNull?.OnScreenOpened -= OnScreenOpened;
         UIManager.InstanceOrNull?.OnScreenClosed -= OnScreenClosed;
-        EventBus.OnLevelNumberChanged -= OnGameCompleted;
         CurrencyManager.InstanceOrNull?.CurrencyBalanceChanged -= OnCurrencyBalanceChanged;
     }
 

@@ -36,6 +36,6 @@ public sealed class QualificationPopUp : RoundPopUp
     {
         base.OnFirstFrame();
         EliminationRaceManager.OnQualifiedUpdate += UpdateView;
-        EventBus.OnMainMenu += ResetView;
+        Listen(() => ref EventBus.OnMainMenu, ResetView);
     }
 }

@@ -104,15 +104,13 @@ public sealed partial class VictoryScreenReworkCanvasSetup : Component
     protected override void OnEnabled()
     {
         VictoryScreenReworkManager.Instance.VSRCanvas = this;
-        EventBus.OnHideCollectButton += HideCollectButtons;
-        EventBus.OnGetEnvironmentPopUpValue += OnGetEnvironmentPopUpValue;
+        Listen(() => ref EventBus.OnHideCollectButton, HideCollectButtons);
+        Listen(() => ref EventBus.OnGetEnvironmentPopUpValue, OnGetEnvironmentPopUpValue);
         Palvex.SubscribeOnRewardedVideoLoaded(CheckRV);
     }
 
     protected override void OnDisabled()
     {
-        EventBus.OnHideCollectButton -= HideCollectButtons;
-        EventBus.OnGetEnvironmentPopUpValue -= OnGetEnvironmentPopUpValue;
         Palvex.UnSubscribeOnRewardedVideoLoaded(CheckRV);
     }
 

@@ -46,7 +46,7 @@ public sealed class UpgradeV3Manager : Component
         UpgradePolishEvent.OnDamageUpgrade += PowerAnimation;
         UpgradePolishEvent.OnGlideUpgrade += SpeedAnimation;
         UpgradePolishEvent.OnPassiveIncomeUpgrade += PassiveIncomeAnimation;
-        EventBus.OnStartButton += OnStartButton;
+        Listen(() => ref EventBus.OnStartButton, OnStartButton);
     }
 
     protected override void OnDisabled()
@@ -54,6 +54,5 @@ public sealed class UpgradeV3Manager : Component
         UpgradePolishEvent.OnDamageUpgrade -= PowerAnimation;
         UpgradePolishEvent.OnGlideUpgrade -= SpeedAnimation;
         UpgradePolishEvent.OnPassiveIncomeUpgrade -= PassiveIncomeAnimation;
-        EventBus.OnStartButton -= OnStartButton;
     }
 }

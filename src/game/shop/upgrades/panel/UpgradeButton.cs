@@ -63,19 +63,15 @@ public sealed partial class UpgradeButton : Component
 
     protected override void OnEnabled()
     {
-        EventBus.OnUpgradeSucces += FlowLogic;
-        EventBus.OnDisableStandartFreeButton += DisableStandartFreeButtons;
-        EventBus.OnMoneyEarned += CheckFlow;
-        EventBus.OnMainMenuShow += CheckFlow;
+        Listen(() => ref EventBus.OnUpgradeSucces, FlowLogic);
+        Listen(() => ref EventBus.OnDisableStandartFreeButton, DisableStandartFreeButtons);
+        Listen(() => ref EventBus.OnMoneyEarned, CheckFlow);
+        Listen(() => ref EventBus.OnMainMenuShow, CheckFlow);
         Palvex.SubscribeOnRewardedVideoLoaded(CheckRV);
     }
 
     protected override void OnDisabled()
     {
-        EventBus.OnUpgradeSucces -= FlowLogic;
-        EventBus.OnDisableStandartFreeButton -= DisableStandartFreeButtons;
-        EventBus.OnMoneyEarned -= CheckFlow;
-        EventBus.OnMainMenuShow -= CheckFlow;
         Palvex.UnSubscribeOnRewardedVideoLoaded(CheckRV);
     }
 
