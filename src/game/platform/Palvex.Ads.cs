@@ -14,6 +14,9 @@ public static partial class Palvex
     public static bool IsBannerAvailable => Settings.IsBannerEnabled;
     public static bool IsBannerShown { get; private set; }
 
+    /// <summary>The list that hears whether a video is at hand, for a component to listen to.</summary>
+    public static ref Action<bool>? RewardedVideoLoaded => ref _rewardedVideoLoaded;
+
     public static void SubscribeOnRewardedVideoLoaded(Action<bool> callback) => _rewardedVideoLoaded += callback;
 
     public static void UnSubscribeOnRewardedVideoLoaded(Action<bool> callback) => _rewardedVideoLoaded -= callback;

@@ -106,12 +106,7 @@ public sealed partial class VictoryScreenReworkCanvasSetup : Component
         VictoryScreenReworkManager.Instance.VSRCanvas = this;
         Listen(() => ref EventBus.OnHideCollectButton, HideCollectButtons);
         Listen(() => ref EventBus.OnGetEnvironmentPopUpValue, OnGetEnvironmentPopUpValue);
-        Palvex.SubscribeOnRewardedVideoLoaded(CheckRV);
-    }
-
-    protected override void OnDisabled()
-    {
-        Palvex.UnSubscribeOnRewardedVideoLoaded(CheckRV);
+        Listen(() => ref Palvex.RewardedVideoLoaded, CheckRV);
     }
 
     private static void Hide(params IEnumerable<Node> nodes)

@@ -67,12 +67,7 @@ public sealed partial class UpgradeButton : Component
         Listen(() => ref EventBus.OnDisableStandartFreeButton, DisableStandartFreeButtons);
         Listen(() => ref EventBus.OnMoneyEarned, CheckFlow);
         Listen(() => ref EventBus.OnMainMenuShow, CheckFlow);
-        Palvex.SubscribeOnRewardedVideoLoaded(CheckRV);
-    }
-
-    protected override void OnDisabled()
-    {
-        Palvex.UnSubscribeOnRewardedVideoLoaded(CheckRV);
+        Listen(() => ref Palvex.RewardedVideoLoaded, CheckRV);
     }
 
     protected override void OnFirstFrame() => Tween.DelayedCall(0.1f, CheckFlow).SetTarget(this);
