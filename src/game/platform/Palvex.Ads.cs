@@ -6,7 +6,7 @@ public static partial class Palvex
     private static float _lastInterstitialTime;
 
     /// <summary>The banner was shown or hidden.</summary>
-    internal static event Action? BannerChanged;
+    internal static Action? BannerChanged;
 
     /// <summary>The videos are built in, so one is at hand unless <see cref="SetRewardedVideoAvailable"/> says not.</summary>
     public static bool IsRewardedVideoAvailable { get; private set; } = true;

@@ -79,7 +79,11 @@ public sealed class SkipItsManager : SingletonMB<SkipItsManager>
             rect.AnchoredPosition = parent.ScreenToLocal(screenPoint) + new Vector2(0f, verticalOffset);
     }
 
-    protected override void OnFirstFrame() => CurrencyManager.Instance.CurrencyBalanceChanged += OnBalanceChanged;
+    protected override void OnFirstFrame()
+    {
+        var currency = CurrencyManager.Instance;
+        Listen(() => ref currency.CurrencyBalanceChanged, OnBalanceChanged);
+    }
 
     private static void OnBalanceChanged(CurrencyType type, int change, Node? origin)
     {

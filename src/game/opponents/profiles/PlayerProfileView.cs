@@ -25,14 +25,10 @@ public sealed class PlayerProfileView : Component
     {
         Initialize();
         Listen(() => ref EventBus.OnStartButton, UpdateNickname);
-        PlayerProfileGenerator.OnPictureChanged += PictureChanged;
+        Listen(() => ref PlayerProfileGenerator.OnPictureChanged, PictureChanged);
     }
 
-    protected override void OnDestroyed()
-    {
-        _profile?.Updated -= Show;
-        PlayerProfileGenerator.OnPictureChanged -= PictureChanged;
-    }
+    protected override void OnDestroyed() => _profile?.Updated -= Show;
 
     private void Show(PlayerProfile profile) => _picture?.Sprite = profile.Picture;
 

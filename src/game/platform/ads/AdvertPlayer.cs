@@ -6,8 +6,8 @@ public sealed class AdvertPlayer : SingletonMB<AdvertPlayer>
     private Action<bool>? _closed;
     private GameSpeed.Request? _pause;
 
-    public event Action? Started;
-    public event Action? Ended;
+    public Action? Started;
+    public Action? Ended;
 
     public bool IsPlaying => _closed is not null;
     public AdvertKind Kind { get; private set; }

@@ -36,13 +36,8 @@ public sealed class RatingPrompt : PublisherDialog<RatingPrompt>
 
     protected override void OnEnabled()
     {
-        Palvex.GameFinished += OnGameFinished;
+        Listen(() => ref Palvex.GameFinished, OnGameFinished);
         Listen(() => ref EventBus.OnMainMenu, OpenIfDue);
-    }
-
-    protected override void OnDisabled()
-    {
-        Palvex.GameFinished -= OnGameFinished;
     }
 
     private void OnGameFinished(bool wasWon) => _wasLastGameWon = wasWon;

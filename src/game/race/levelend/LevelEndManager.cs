@@ -9,7 +9,7 @@ public sealed class LevelEndManager : SingletonMB<LevelEndManager>
     private const int AdvancingPlaces = 2;
 
     public event Action? RaceStarted;
-    public event Action? RaceCompleted;
+    public Action? RaceCompleted;
 
     /// <summary>Counted from 0; -1 after a race that was abandoned.</summary>
     public int PlayerEndPosition { get; private set; }

@@ -20,7 +20,7 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
     private float retracesUntil;
 
     /// <summary>With the new position, when it changes while the racer is on a tube.</summary>
-    public event Action<int>? OnRacePositionChanged;
+    public Action<int>? OnRacePositionChanged;
 
     public required CharController characterController { get; init; }
 

@@ -43,12 +43,8 @@ public sealed class PowerUpsScreen : UIScreen
         UpdateNotification();
         RefreshTab();
         Listen(() => ref EventBus.OnLevelNumberChanged, OnGameCompleted);
-        CurrencyManager.Instance.CurrencyBalanceChanged += OnCurrencyBalanceChanged;
-    }
-
-    protected override void OnDestroyed()
-    {
-        CurrencyManager.InstanceOrNull?.CurrencyBalanceChanged -= OnCurrencyBalanceChanged;
+        var currency = CurrencyManager.Instance;
+        Listen(() => ref currency.CurrencyBalanceChanged, OnCurrencyBalanceChanged);
     }
 
     private static bool IsSuggested(PowerUpWidget card) =>

@@ -51,25 +51,17 @@ public sealed partial class PowerUpsUIV2Screen : UIScreen
         RefreshTab();
         upgradeButton.Clicked += OnUpgradeButtonClicked;
         rvUpgradeButton.Clicked += OnUpgradeButtonClicked;
-        PowerUpsManager.PowerUpV2Upgrade += OnPowerUpUpgrade;
-        PowerUpsManager.AllPowerUpsV2Reset += RefreshUpgradeButtonAndNotifications;
-        UIManager.Instance.OnScreenOpened += OnScreenOpened;
-        UIManager.Instance.OnScreenClosed += OnScreenClosed;
+        var (ui, currency) = (UIManager.Instance, CurrencyManager.Instance);
+        Listen(() => ref PowerUpsManager.PowerUpV2Upgrade, OnPowerUpUpgrade);
+        Listen(() => ref PowerUpsManager.AllPowerUpsV2Reset, RefreshUpgradeButtonAndNotifications);
+        Listen(() => ref ui.OnScreenOpened, OnScreenOpened);
+        Listen(() => ref ui.OnScreenClosed, OnScreenClosed);
         Listen(() => ref EventBus.OnLevelNumberChanged, OnGameCompleted);
-        CurrencyManager.Instance.CurrencyBalanceChanged += OnCurrencyBalanceChanged;
+        Listen(() => ref currency.CurrencyBalanceChanged, OnCurrencyBalanceChanged);
         currencyTypeToBuyWith =
             PowerUpsManager.Config.BuyWithRV ? CurrencyType.RV
             : PowerUpsManager.Config.BuyWithCoins ? CurrencyType.Coins
             : CurrencyType.Gems;
-    }
-
-    protected override void OnDestroyed()
-    {
-        PowerUpsManager.PowerUpV2Upgrade -= OnPowerUpUpgrade;
-        PowerUpsManager.AllPowerUpsV2Reset -= RefreshUpgradeButtonAndNotifications;
-        UIManager.InstanceOrNull?.OnScreenOpened -= OnScreenOpened;
-        UIManager.InstanceOrNull?.OnScreenClosed -= OnScreenClosed;
-        CurrencyManager.InstanceOrNull?.CurrencyBalanceChanged -= OnCurrencyBalanceChanged;
     }
 
     private static void RefreshTab() =>
