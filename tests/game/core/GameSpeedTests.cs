@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Reflection;
+using DariVor.Content;
 using DariVor.Features.Shop;
 
 namespace DariVor.Tests;
@@ -55,6 +57,43 @@ public sealed class GameSpeedTests
         Assert.Equal(0f, Time.Scale);
         AdvertPlayer.Instance.Close();
         Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void Nothing_in_the_game_but_its_owner_writes_the_time_scale()
+    {
+        var setter = typeof(Time).GetProperty(nameof(Time.Scale))!.SetMethod!;
+        var writers = GameComposition
+            .Assemblies.SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type =>
+                type.GetMethods(Everything)
+                    .Cast<MethodBase>()
+                    .Concat(type.GetConstructors(Everything))
+                    .Where(method => method.DeclaringType == type && Calls(method, setter))
+                    .Select(method => $"{type.FullName}.{method.Name}")
+            );
+        Assert.Equal([$"{typeof(GameSpeed).FullName}.Apply"], writers.Distinct());
+    }
+
+    private const BindingFlags Everything =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    /// <summary>Whether a method's body calls another: a call instruction followed by a token that names it.</summary>
+    private static bool Calls(MethodBase method, MethodInfo callee)
+    {
+        var body = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        for (var i = 0; i + 4 < body.Length; i++)
+        {
+            if (body[i] != 0x28)
+                continue;
+            try
+            {
+                if (method.Module.ResolveMethod(BitConverter.ToInt32(body, i + 1)) == callee)
+                    return true;
+            }
+            catch (ArgumentException) { }
+        }
+        return false;
     }
 
     private static float OpenAndHurry(Playtest game)
