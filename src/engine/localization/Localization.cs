@@ -10,7 +10,7 @@ public static class Localization
     private static TextTables? texts;
     private static string? chosenLanguage;
 
-    public static event Action? Changed;
+    public static Action? Changed;
 
     public static string Language => chosenLanguage ?? DefaultLanguage;
 

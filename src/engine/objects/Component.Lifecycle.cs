@@ -35,7 +35,13 @@ public abstract partial class Component
                 Hooks.Enlist(this);
             else
                 Unrest();
-            Raise(IsActiveAndEnabled ? Hook.Enabled : Hook.Disabled);
+            if (IsActiveAndEnabled)
+                RaiseEnabled();
+            else
+            {
+                Raise(Hook.Disabled);
+                StopListening(destroyed: false);
+            }
         }
     }
 
@@ -65,6 +71,7 @@ public abstract partial class Component
         StopAllRoutines();
         if (IsCreated)
             Raise(Hook.Destroyed);
+        StopListening(destroyed: true);
     }
 
     internal void MarkDestroyed() => IsDestroyed = true;

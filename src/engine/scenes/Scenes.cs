@@ -28,7 +28,7 @@ public static class Scenes
     public static IReadOnlyCollection<string> Registered => Builders.Keys;
 
     /// <summary>Raised for every scene that is loaded, after its creation hooks.</summary>
-    public static event Action<Scene>? SceneLoaded;
+    public static Action<Scene>? SceneLoaded;
 
     /// <summary>Tells how a scene is built; a second call for a name replaces the first.</summary>
     public static void Register(string name, Action<Scene> build) => Builders[name] = build;

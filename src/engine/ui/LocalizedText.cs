@@ -19,10 +19,8 @@ public sealed class LocalizedText : Component
     protected override void OnCreated()
     {
         Show();
-        Localization.Changed += Show;
+        Listen(() => ref Localization.Changed, Show);
     }
-
-    protected override void OnDestroyed() => Localization.Changed -= Show;
 
     private void Show()
     {

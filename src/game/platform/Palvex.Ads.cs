@@ -6,13 +6,16 @@ public static partial class Palvex
     private static float _lastInterstitialTime;
 
     /// <summary>The banner was shown or hidden.</summary>
-    internal static event Action? BannerChanged;
+    internal static Action? BannerChanged;
 
     /// <summary>The videos are built in, so one is at hand unless <see cref="SetRewardedVideoAvailable"/> says not.</summary>
     public static bool IsRewardedVideoAvailable { get; private set; } = true;
 
     public static bool IsBannerAvailable => Settings.IsBannerEnabled;
     public static bool IsBannerShown { get; private set; }
+
+    /// <summary>The list that hears whether a video is at hand, for a component to listen to.</summary>
+    public static ref Action<bool>? RewardedVideoLoaded => ref _rewardedVideoLoaded;
 
     public static void SubscribeOnRewardedVideoLoaded(Action<bool> callback) => _rewardedVideoLoaded += callback;
 

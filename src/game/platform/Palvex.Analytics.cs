@@ -3,7 +3,7 @@ namespace DariVor.Platform;
 public static partial class Palvex
 {
     /// <summary>A game has ended; the argument tells whether the player succeeded.</summary>
-    internal static event Action<bool>? GameFinished;
+    internal static Action<bool>? GameFinished;
 
     public static void TrackCustomEvent(
         string name,

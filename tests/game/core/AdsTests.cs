@@ -79,7 +79,7 @@ public sealed class AdsTests
         );
         CurrencyManager.Instance.AddBalance(CurrencyType.SkipIts, 2, TransactionPlacement.cheat);
         List<bool> rewards = [];
-        Time.Scale = 0.5f;
+        GameSpeed.Chosen = 0.5f;
 
         SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(rewards.Add, "revive");
         SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(rewards.Add, "revive");

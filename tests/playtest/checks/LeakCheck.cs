@@ -1,3 +1,4 @@
+using System.Reflection;
 using DariVor.Content;
 
 namespace DariVor.Playtesting;
@@ -19,4 +20,58 @@ public static class LeakCheck
                 yield return $"{field.DeclaringType}.{ObjectGraph.MemberOf(field).Name} keeps {kept} across launches";
         }
     }
+
+    /// <summary>
+    /// The owners of the handlers in each callback list that outlives a race: every static one, the event hub's among
+    /// them, and each one that a manager holds. As in <see cref="Census"/>, the labels that follow the language are left
+    /// out. A static handler stands for itself. They are held weakly, so as not to keep alive what they count.
+    /// </summary>
+    public static Dictionary<string, List<WeakReference>> Listeners()
+    {
+        var lists = ObjectGraph
+            .StaticsOf([typeof(Node).Assembly, .. GameComposition.Assemblies])
+            .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType))
+            .Select(field => (Name(field), field.GetValue(null)));
+        var managers = Scenes.FindAll<Component>(includeInactive: true).Where(part => IsManager(part.GetType()));
+        var held = managers.SelectMany(manager =>
+            ObjectGraph
+                .FieldsOf(manager.GetType())
+                .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType))
+                .Select(field => (Name(field), field.GetValue(manager)))
+        );
+        return lists
+            .Concat(held)
+            .GroupBy(list => list.Item1, list => list.Item2 is Delegate handlers ? Owners(handlers) : [])
+            .ToDictionary(group => group.Key, group => group.SelectMany(owners => owners).ToList());
+    }
+
+    /// <summary>
+    /// The lists that gained a handler that was left behind: one whose owner is destroyed, or one more of an owner that
+    /// was already there. An owner that is new and alive is something used for the first time, which the count of
+    /// live objects holds to account.
+    /// </summary>
+    public static IEnumerable<string> LeftBehind(
+        Dictionary<string, List<WeakReference>> before,
+        Dictionary<string, List<WeakReference>> after
+    ) =>
+        from list in after
+        let earlier = before.GetValueOrDefault(list.Key) ?? []
+        where list.Value.Count > earlier.Count
+        from owner in list.Value.Select(owner => owner.Target).OfType<object>().Distinct()
+        let then = earlier.Count(other => other.Target == owner)
+        let now = list.Value.Count(other => other.Target == owner)
+        where owner is EngineObject { IsDestroyed: true } || then > 0 && now > then
+        select $"{list.Key}: {earlier.Count} handlers, then {list.Value.Count}; {owner} had {then}, then {now}";
+
+    private static string Name(FieldInfo field) => $"{field.DeclaringType?.Name}.{ObjectGraph.MemberOf(field).Name}";
+
+    private static IEnumerable<WeakReference> Owners(Delegate handlers) =>
+        handlers
+            .GetInvocationList()
+            .Where(handler => handler.Target is not LocalizedText)
+            .Select(handler => new WeakReference(handler.Target ?? handler.Method));
+
+    private static bool IsManager(Type? type) =>
+        type is not null
+        && (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SingletonMB<>) || IsManager(type.BaseType));
 }

@@ -18,11 +18,11 @@ public sealed partial class CardManager : SingletonMB<CardManager>
 
     public CardManager() => _cardDropEngine = new BasicCardDropEngine(ItemCards);
 
-    public event Action<CardData>? OnCardUnlocked;
-    public event Action<CardData>? OnCardUpdated;
-    public event Action<CardData>? OnCardSelected;
+    public Action<CardData>? OnCardUnlocked;
+    public Action<CardData>? OnCardUpdated;
+    public Action<CardData>? OnCardSelected;
     public event Action<CardData>? OnSelectedCardUpgraded;
-    public event Action? OnLockedCardClicked;
+    public Action? OnLockedCardClicked;
 
     public required CardConfiguration CardConfiguration { get; init; }
     public required ViewConfiguration ViewConfiguration { get; init; }

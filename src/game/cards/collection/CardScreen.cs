@@ -57,9 +57,10 @@ public sealed class CardScreen : CollectionScreen
             GetScrollRect(cards.Key)?.SetItems(cards);
         if (TabBarView.GetActiveTabIndex() is >= 0 and var tab)
             OnTabActivated(tab);
-        CurrencyManager.Instance.CurrencyBalanceChanged += OnCurrencyBalanceChanged;
+        var (currency, manager) = (CurrencyManager.Instance, Cards);
+        Listen(() => ref currency.CurrencyBalanceChanged, OnCurrencyBalanceChanged);
         if (OffersPacks)
-            Cards.OnLockedCardClicked += OfferCardPackView.AnimateBounceCardPack;
+            Listen(() => ref manager.OnLockedCardClicked, OfferCardPackView.AnimateBounceCardPack);
         TabBarView.OnTabActivated += OnTabActivated;
         UpdateNotifications();
     }
@@ -68,13 +69,6 @@ public sealed class CardScreen : CollectionScreen
     {
         UpdateNotifications();
         base.OnCardUpdated(cardData);
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        CurrencyManager.InstanceOrNull?.CurrencyBalanceChanged -= OnCurrencyBalanceChanged;
-        CardManager.InstanceOrNull?.OnLockedCardClicked -= OfferCardPackView.AnimateBounceCardPack;
     }
 
     private static void SetupCamera()

@@ -60,13 +60,8 @@ public abstract class CollectionScreen : UIScreen
             return;
         }
         Initialize();
-        Cards.OnCardUpdated += OnCardUpdated;
-        Cards.OnCardSelected += OnCardSelected;
-    }
-
-    protected override void OnDestroyed()
-    {
-        CardManager.InstanceOrNull?.OnCardUpdated -= OnCardUpdated;
-        CardManager.InstanceOrNull?.OnCardSelected -= OnCardSelected;
+        var cards = Cards;
+        Listen(() => ref cards.OnCardUpdated, OnCardUpdated);
+        Listen(() => ref cards.OnCardSelected, OnCardSelected);
     }
 }

@@ -56,7 +56,11 @@ public sealed class CardDealWidget : UIComponent
 
     protected override void OnCreated() => BuyButton.Clicked += Callback_OnBuyButtonClicked;
 
-    protected override void OnFirstFrame() => UIManager.Instance.OnScreenClosed += OnScreenClosed;
+    protected override void OnFirstFrame()
+    {
+        var ui = UIManager.Instance;
+        Listen(() => ref ui.OnScreenClosed, OnScreenClosed);
+    }
 
     private static void OnCardRevealComplete()
     {

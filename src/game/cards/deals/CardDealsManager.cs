@@ -22,8 +22,8 @@ public sealed class CardDealsManager : SingletonMB<CardDealsManager>
     private int refreshDay;
 
     /// <summary>Both tell whether the pool is complete.</summary>
-    public event Action<bool>? CardDealsInitialized;
-    public event Action<bool>? CardDealsRefreshed;
+    public Action<bool>? CardDealsInitialized;
+    public Action<bool>? CardDealsRefreshed;
 
     /// <summary>A place is empty when no locked card of its rarity was left.</summary>
     public IReadOnlyList<CardData?> CardDataPool => cardDataPool;
@@ -99,8 +99,9 @@ public sealed class CardDealsManager : SingletonMB<CardDealsManager>
             RefreshDeal();
         else
             ResumeOnGoingDeal();
-        UIManager.Instance.OnScreenOpened += MarkSeen;
-        UIManager.Instance.OnScreenClosed += screen => WereDealsRefreshed &= screen is not IAPShopScreen;
+        var ui = UIManager.Instance;
+        Listen(() => ref ui.OnScreenOpened, MarkSeen);
+        Listen(() => ref ui.OnScreenClosed, screen => WereDealsRefreshed &= screen is not IAPShopScreen);
         IsInitialized = true;
     }
 

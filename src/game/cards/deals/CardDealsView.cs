@@ -53,14 +53,15 @@ public sealed class CardDealsView : UIComponent
     {
         if (!HasCardsToSell)
             return;
-        Deals.CardDealsRefreshed += Initialize;
+        var (deals, cards) = (Deals, CardManager.Instance);
+        Listen(() => ref deals.CardDealsRefreshed, Initialize);
         // A copy out of a pack or a deal unlocks its card as an update.
-        CardManager.Instance.OnCardUnlocked += OnCardUnlocked;
-        CardManager.Instance.OnCardUpdated += OnCardUnlocked;
+        Listen(() => ref cards.OnCardUnlocked, OnCardUnlocked);
+        Listen(() => ref cards.OnCardUpdated, OnCardUnlocked);
         if (Deals.IsInitialized)
             Initialize(Deals.IsCardPoolComplete());
         else
-            Deals.CardDealsInitialized += Initialize;
+            Listen(() => ref deals.CardDealsInitialized, Initialize);
     }
 
     protected override void OnFrame()

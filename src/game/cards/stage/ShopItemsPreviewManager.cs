@@ -84,18 +84,10 @@ public sealed partial class ShopItemsPreviewManager : SingletonMB<ShopItemsPrevi
     {
         if (!IsInUse)
             return;
-        EventBus.OnCountDownStart += SetPlayView;
-        EventBus.OnRevive += SetPlayView;
-        EventBus.OnMainMenuShow += Init;
-        EventBus.OnReadyToRace += Init;
-    }
-
-    protected override void OnDisabled()
-    {
-        EventBus.OnCountDownStart -= SetPlayView;
-        EventBus.OnRevive -= SetPlayView;
-        EventBus.OnMainMenuShow -= Init;
-        EventBus.OnReadyToRace -= Init;
+        Listen(() => ref EventBus.OnCountDownStart, SetPlayView);
+        Listen(() => ref EventBus.OnRevive, SetPlayView);
+        Listen(() => ref EventBus.OnMainMenuShow, Init);
+        Listen(() => ref EventBus.OnReadyToRace, Init);
     }
 
     private void ChangeShadowColorsDependingOnScene() =>

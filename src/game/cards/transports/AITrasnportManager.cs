@@ -34,7 +34,5 @@ public sealed class AITrasnportManager : SingletonMB<AITrasnportManager>
         }
     }
 
-    protected override void OnEnabled() => EventBus.OnCountDownStart += Init;
-
-    protected override void OnDisabled() => EventBus.OnCountDownStart -= Init;
+    protected override void OnEnabled() => Listen(() => ref EventBus.OnCountDownStart, Init);
 }

@@ -72,23 +72,12 @@ public sealed class TransportBuoy : TransportModel
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        EventBus.OnStartButton += EnableModel;
-        EventBus.OnCountDownStart += EnableModel;
-        EventBus.OnCountDownFinish += EnableAnimation;
-        EventBus.OnFinishJumpStart += DisableModel;
-        EventBus.OnDie += OnDie;
-        EventBus.OnRevive += OnRevive;
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        EventBus.OnStartButton -= EnableModel;
-        EventBus.OnCountDownStart -= EnableModel;
-        EventBus.OnCountDownFinish -= EnableAnimation;
-        EventBus.OnFinishJumpStart -= DisableModel;
-        EventBus.OnDie -= OnDie;
-        EventBus.OnRevive -= OnRevive;
+        Listen(() => ref EventBus.OnStartButton, EnableModel);
+        Listen(() => ref EventBus.OnCountDownStart, EnableModel);
+        Listen(() => ref EventBus.OnCountDownFinish, EnableAnimation);
+        Listen(() => ref EventBus.OnFinishJumpStart, DisableModel);
+        Listen(() => ref EventBus.OnDie, OnDie);
+        Listen(() => ref EventBus.OnRevive, OnRevive);
     }
 
     private void OnDie()

@@ -23,14 +23,7 @@ public sealed class TransportGlider : TransportModel
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        EventBus.OnDefaultGliderTaken += DisableModel;
-        EventBus.OnDie += DisablePlayerModel;
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        EventBus.OnDefaultGliderTaken -= DisableModel;
-        EventBus.OnDie -= DisablePlayerModel;
+        Listen(() => ref EventBus.OnDefaultGliderTaken, DisableModel);
+        Listen(() => ref EventBus.OnDie, DisablePlayerModel);
     }
 }

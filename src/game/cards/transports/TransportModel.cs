@@ -50,18 +50,10 @@ public abstract class TransportModel : Component
 
     protected override void OnEnabled()
     {
-        EventBus.OnCharacterStatusChange += OnCharacterStatusChange;
-        EventBus.OnFinishJumpStart_CharController += OnFinishJump;
-        EventBus.OnFinishPosition += OnFinishPosition;
-        EventBus.OnGameCompleted += DisableModel;
-    }
-
-    protected override void OnDisabled()
-    {
-        EventBus.OnCharacterStatusChange -= OnCharacterStatusChange;
-        EventBus.OnFinishJumpStart_CharController -= OnFinishJump;
-        EventBus.OnFinishPosition -= OnFinishPosition;
-        EventBus.OnGameCompleted -= DisableModel;
+        Listen(() => ref EventBus.OnCharacterStatusChange, OnCharacterStatusChange);
+        Listen(() => ref EventBus.OnFinishJumpStart_CharController, OnFinishJump);
+        Listen(() => ref EventBus.OnFinishPosition, OnFinishPosition);
+        Listen(() => ref EventBus.OnGameCompleted, DisableModel);
     }
 
     private void OnCharacterStatusChange(CharController racer, CharacterStatus last, CharacterStatus current)

@@ -26,7 +26,7 @@ public sealed class RVButton : UIComponent
 
     protected override void OnFirstFrame()
     {
-        SkipItsManager.SubscribeOnRewardedVideoOrSkipItsAvailable(OnAvailabilityChanged);
+        SkipItsManager.ListenOnRewardedVideoOrSkipItsAvailable(this, OnAvailabilityChanged);
         Refresh();
     }
 
@@ -37,9 +37,6 @@ public sealed class RVButton : UIComponent
         var step = (int)(Time.Now * SpinStepsPerSecond) % SpinStepsPerSecond;
         RVImage.Node.Rotation = Quaternion.Euler(0f, 0f, -360f * step / SpinStepsPerSecond);
     }
-
-    protected override void OnDestroyed() =>
-        SkipItsManager.UnsubscribeOnRewardedVideoOrSkipItsAvailable(OnAvailabilityChanged);
 
     // A notice speaks for the video or for the tokens alone, and the button needs only one of the two.
     private void OnAvailabilityChanged(bool _) => Refresh();

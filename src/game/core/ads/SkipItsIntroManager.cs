@@ -13,7 +13,6 @@ public sealed class SkipItsIntroManager : SingletonMB<SkipItsIntroManager>
     public void SetSkipItsIntroShown()
     {
         WasIntroShown.Value = true;
-        EventBus.OnReadyToRace -= OnReadyToRace;
         _mustShow = false;
     }
 
@@ -21,20 +20,20 @@ public sealed class SkipItsIntroManager : SingletonMB<SkipItsIntroManager>
     {
         if (!FlowController.Instance.IsFeatureFlowEnabled(Feature.SkipIts))
             return;
+        var (currency, ui) = (CurrencyManager.Instance, UIManager.Instance);
         if (!HasBoughtOnce.HasValue)
-            CurrencyManager.Instance.CurrencyBalanceChanged += OnBalanceChanged;
+            Listen(() => ref currency.CurrencyBalanceChanged, OnBalanceChanged);
         if (WasIntroShown.HasValue)
             return;
-        EventBus.OnReadyToRace += OnReadyToRace;
-        UIManager.Instance.OnScreenOpened += OnScreenOpened;
+        Listen(() => ref EventBus.OnReadyToRace, OnReadyToRace);
+        Listen(() => ref ui.OnScreenOpened, OnScreenOpened);
     }
 
     private void OnBalanceChanged(CurrencyType type, int change, Node? origin)
     {
-        if (type != CurrencyType.SkipIts || change <= 0)
+        if (HasBoughtOnce.HasValue || type != CurrencyType.SkipIts || change <= 0)
             return;
         HasBoughtOnce.Value = true;
-        CurrencyManager.Instance.CurrencyBalanceChanged -= OnBalanceChanged;
     }
 
     private void OnReadyToRace()

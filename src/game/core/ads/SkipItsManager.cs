@@ -11,7 +11,7 @@ public sealed class SkipItsManager : SingletonMB<SkipItsManager>
     private Tween? _counterExit;
 
     /// <summary>Raised at every change of the token balance, with whether any token is left.</summary>
-    public static event Action<bool>? onSkipItsAvailable;
+    public static Action<bool>? onSkipItsAvailable;
 
     /// <summary>What rises from the button when a token is spent.</summary>
     public required RectNode SkipItCountDownObject { get; init; }
@@ -27,6 +27,13 @@ public sealed class SkipItsManager : SingletonMB<SkipItsManager>
     {
         Palvex.SubscribeOnRewardedVideoLoaded(callback);
         onSkipItsAvailable += callback;
+    }
+
+    /// <summary>Tells the owner of both kinds of change for as long as it listens.</summary>
+    public static void ListenOnRewardedVideoOrSkipItsAvailable(Component owner, Action<bool> callback)
+    {
+        owner.Listen(() => ref Palvex.RewardedVideoLoaded, callback);
+        owner.Listen(() => ref onSkipItsAvailable, callback);
     }
 
     public static void UnsubscribeOnRewardedVideoOrSkipItsAvailable(Action<bool> callback)
@@ -72,7 +79,11 @@ public sealed class SkipItsManager : SingletonMB<SkipItsManager>
             rect.AnchoredPosition = parent.ScreenToLocal(screenPoint) + new Vector2(0f, verticalOffset);
     }
 
-    protected override void OnFirstFrame() => CurrencyManager.Instance.CurrencyBalanceChanged += OnBalanceChanged;
+    protected override void OnFirstFrame()
+    {
+        var currency = CurrencyManager.Instance;
+        Listen(() => ref currency.CurrencyBalanceChanged, OnBalanceChanged);
+    }
 
     private static void OnBalanceChanged(CurrencyType type, int change, Node? origin)
     {

@@ -45,14 +45,12 @@ public sealed class FlowController : SingletonMB<FlowController>
     protected override void OnFirstFrame()
     {
         _isPlayedBased = Remote.IsPlayedBased;
-        EventBus.OnGameCompleted += OnGameCompleted;
+        Listen(() => ref EventBus.OnGameCompleted, OnGameCompleted);
 
         // A player who is switched to counting games keeps the progress already made.
         if (_isPlayedBased && !GameCount.HasValue && RaceNumber > 1)
             GameCount.Value = RaceNumber;
     }
-
-    protected override void OnDestroyed() => EventBus.OnGameCompleted -= OnGameCompleted;
 
     private void OnGameCompleted() => GameCount.Value = Math.Max(GameCount.Value, 0) + 1;
 }

@@ -12,7 +12,7 @@ public sealed class CurrencyManager : SingletonMB<CurrencyManager>
     };
 
     /// <summary>The currency, the change asked for (negative when spent) and where on screen a reward came from.</summary>
-    public event Action<CurrencyType, int, Node?>? CurrencyBalanceChanged;
+    public Action<CurrencyType, int, Node?>? CurrencyBalanceChanged;
 
     public required IReadOnlyList<CurrencyView> CurrencyViews { get; init; }
 

@@ -3,8 +3,9 @@ using DariVor.Features.Upgrades;
 namespace DariVor.Core;
 
 /// <summary>
-/// The moments of the game that features tell each other about. Subscribe with <c>+=</c> and raise with
-/// <c>?.Invoke()</c>. Handlers run at once, in the order they were added, and may subscribe or unsubscribe meanwhile.
+/// The moments of the game that features tell each other about. Raise with <c>?.Invoke()</c>; a component listens
+/// with <c>Listen(() => ref EventBus.OnRaceStart, handler)</c>, which takes the handler off again when the component's
+/// life ends. Handlers run at once, in the order they were added, and may subscribe or unsubscribe meanwhile.
 /// </summary>
 public static class EventBus
 {

@@ -1,21 +1,17 @@
+using DariVor.Core;
+
 namespace Trindle;
 
-/// <summary>Stops game time and brings it back to the speed it had.</summary>
+/// <summary>Stops game time and brings it back to the speed that the game would have without this pause.</summary>
 public static class TimeScaleManager
 {
-    private const float NothingSaved = -1f;
+    private static GameSpeed.Request? _pause;
 
-    private static float _timeScale = NothingSaved;
-
-    public static void Pause()
-    {
-        if (_timeScale < 0f)
-            (_timeScale, Time.Scale) = (Time.Scale, 0f);
-    }
+    public static void Pause() => _pause ??= GameSpeed.Pause();
 
     public static void Resume()
     {
-        if (_timeScale > 0f)
-            (Time.Scale, _timeScale) = (_timeScale, NothingSaved);
+        _pause?.End();
+        _pause = null;
     }
 }

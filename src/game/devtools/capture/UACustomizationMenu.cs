@@ -51,8 +51,13 @@ public sealed class UACustomizationMenu : CustomDebugger
         section.ButtonWithInput(
             "Set Timescale",
             "1",
-            text => Time.Scale = Math.Clamp(text.Length == 0 ? 1f : Decimal(text) ?? Time.Scale, 0f, FastestTime)
+            text =>
+                GameSpeed.Chosen = Math.Clamp(
+                    text.Length == 0 ? 1f : Decimal(text) ?? GameSpeed.Chosen,
+                    0f,
+                    FastestTime
+                )
         );
-        section.Button("Reset", () => Time.Scale = 1f);
+        section.Button("Reset", () => GameSpeed.Chosen = 1f);
     }
 }

@@ -21,10 +21,10 @@ public sealed class CollectToWinEventCollectibleManager : Component
 
     public void FollowRaces()
     {
-        EventBus.OnRaceStart += SpawnCollectToWinEventCollectible;
-        EventBus.OnGameCompleted += StopSpawningCollectToWinEventCollectible;
-        EventBus.OnNextLevel += StopSpawningCollectToWinEventCollectible;
-        EventBus.OnMainMenu += StopSpawningCollectToWinEventCollectible;
+        Listen(() => ref EventBus.OnRaceStart, SpawnCollectToWinEventCollectible);
+        Listen(() => ref EventBus.OnGameCompleted, StopSpawningCollectToWinEventCollectible);
+        Listen(() => ref EventBus.OnNextLevel, StopSpawningCollectToWinEventCollectible);
+        Listen(() => ref EventBus.OnMainMenu, StopSpawningCollectToWinEventCollectible);
     }
 
     public void PickupCollectible(CollectToWinEventCollectibleController collectible)
@@ -37,14 +37,6 @@ public sealed class CollectToWinEventCollectibleManager : Component
         );
         if (!CanSpawnCollectible)
             StopSpawningCollectToWinEventCollectible();
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventBus.OnRaceStart -= SpawnCollectToWinEventCollectible;
-        EventBus.OnGameCompleted -= StopSpawningCollectToWinEventCollectible;
-        EventBus.OnNextLevel -= StopSpawningCollectToWinEventCollectible;
-        EventBus.OnMainMenu -= StopSpawningCollectToWinEventCollectible;
     }
 
     private static float DrawWait() =>

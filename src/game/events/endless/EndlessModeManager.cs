@@ -72,7 +72,6 @@ public sealed partial class EndlessModeManager
         _isPlaying = false;
         _groundPlane?.Destroy();
         _groundPlane = null;
-        Chaser?.Dispose();
         Chaser?.Node.Destroy();
         Chaser = null;
         ClearItems();
@@ -103,16 +102,9 @@ public sealed partial class EndlessModeManager
     protected override void OnCreated()
     {
         base.OnCreated();
-        EventBus.OnRaceStart += StartPlaying;
-        EventBus.OnDie += OweTheRun;
-        EventBus.OnRevive += GoOnOwingNothing;
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventBus.OnRaceStart -= StartPlaying;
-        EventBus.OnDie -= OweTheRun;
-        EventBus.OnRevive -= GoOnOwingNothing;
+        Listen(() => ref EventBus.OnRaceStart, StartPlaying);
+        Listen(() => ref EventBus.OnDie, OweTheRun);
+        Listen(() => ref EventBus.OnRevive, GoOnOwingNothing);
     }
 
     // A fall ends the run unless it is revived, so its coins are owed from the fall on, while the offer and the

@@ -4,7 +4,7 @@ namespace DariVor.Features.EndlessMode;
 /// Keeps a short way behind the player, and closes in with every obstacle hit. It never ends a run itself: the player
 /// does, by touching its <see cref="hitCollider"/>.
 /// </summary>
-public sealed class PlayerChaser : Component, IDisposable
+public sealed class PlayerChaser : Component
 {
     public const string BiteTrigger = "Bite";
 
@@ -57,11 +57,12 @@ public sealed class PlayerChaser : Component, IDisposable
         JumpToPlace();
         hitCollider.Enabled = false;
 
-        Racer.HitObstacle += OnPlayerHitObstacle;
-        Player.Jumped += FallBack;
-        Player.Boosted += FallBack;
-        EventBus.OnDie += OnPlayerDied;
-        EventBus.OnRevive += OnPlayerRevived;
+        var (racer, player) = (Racer, Player);
+        Listen(() => ref racer.HitObstacle, OnPlayerHitObstacle);
+        Listen(() => ref player.Jumped, FallBack);
+        Listen(() => ref player.Boosted, FallBack);
+        Listen(() => ref EventBus.OnDie, OnPlayerDied);
+        Listen(() => ref EventBus.OnRevive, OnPlayerRevived);
         StartRoutine(Bite());
     }
 
@@ -71,15 +72,6 @@ public sealed class PlayerChaser : Component, IDisposable
         _cooldownStartedTime = Time.Now - (Cooldown - OpeningSeconds);
         _obstaclesCountHitByPlayer = 1;
         pathFollower.StartFollow();
-    }
-
-    public void Dispose()
-    {
-        Racer.HitObstacle -= OnPlayerHitObstacle;
-        Player.Jumped -= FallBack;
-        Player.Boosted -= FallBack;
-        EventBus.OnDie -= OnPlayerDied;
-        EventBus.OnRevive -= OnPlayerRevived;
     }
 
     protected override void OnFrame()

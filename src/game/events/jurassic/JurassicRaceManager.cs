@@ -63,13 +63,7 @@ public sealed class JurassicRaceManager : TimedEventManager<JurassicRaceManager>
     protected override void OnCreated()
     {
         base.OnCreated();
-        EventBus.OnFinishPosition += OnLevelEnd;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        EventBus.OnFinishPosition -= OnLevelEnd;
+        Listen(() => ref EventBus.OnFinishPosition, OnLevelEnd);
     }
 
     protected override void StatusCheck()

@@ -35,8 +35,8 @@ public abstract partial class TimedEventManager<T> : SingletonMB<T>, ITimedEvent
             || !(CheatsManager.IsEventsPageCheatActivated || Settings.GetIsEventAvailable())
         )
             return;
-        EventBus.OnMainMenu += OnMainMenu;
-        EventBus.OnStartButton += OnGamePlayed;
+        Listen(() => ref EventBus.OnMainMenu, OnMainMenu);
+        Listen(() => ref EventBus.OnStartButton, OnGamePlayed);
         InitializePlayers();
         StatusCheck();
         IsInitialized = true;
@@ -83,15 +83,7 @@ public abstract partial class TimedEventManager<T> : SingletonMB<T>, ITimedEvent
     protected override void OnCreated()
     {
         base.OnCreated();
-        EventBus.OnMainMenu += Initialize;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        EventBus.OnMainMenu -= Initialize;
-        EventBus.OnMainMenu -= OnMainMenu;
-        EventBus.OnStartButton -= OnGamePlayed;
+        Listen(() => ref EventBus.OnMainMenu, Initialize);
     }
 
     /// <summary>Activates an event that is due. An override goes on to show the button.</summary>

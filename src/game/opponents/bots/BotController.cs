@@ -157,17 +157,11 @@ public partial class BotController : Component
 
     protected override void OnCreated()
     {
-        EventBus.OnRaceStart += OnRaceStart;
-        EventBus.OnGameCompleted += OnGameCompleted;
+        Listen(() => ref EventBus.OnRaceStart, OnRaceStart);
+        Listen(() => ref EventBus.OnGameCompleted, OnGameCompleted);
     }
 
     protected override void OnDoomed() => pendingRevive?.Kill();
-
-    protected override void OnDestroyed()
-    {
-        EventBus.OnRaceStart -= OnRaceStart;
-        EventBus.OnGameCompleted -= OnGameCompleted;
-    }
 
     protected virtual void OnRaceStart() => StartedRace = true;
 

@@ -68,20 +68,11 @@ public sealed class PowerUpView : SingletonMB<PowerUpView>
     protected override void OnCreated()
     {
         base.OnCreated();
-        EventBus.OnDie += StopPowerUp;
-        EventBus.OnGameCompleted += StopPowerUp;
-        EventBus.OnBackButtonClicked += StopPowerUp;
-        EventBus.OnEndlessJump += StopPowerUp;
-        EventBus.OnRaceStart += CheckUnlockedPowerUps;
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventBus.OnDie -= StopPowerUp;
-        EventBus.OnGameCompleted -= StopPowerUp;
-        EventBus.OnBackButtonClicked -= StopPowerUp;
-        EventBus.OnEndlessJump -= StopPowerUp;
-        EventBus.OnRaceStart -= CheckUnlockedPowerUps;
+        Listen(() => ref EventBus.OnDie, StopPowerUp);
+        Listen(() => ref EventBus.OnGameCompleted, StopPowerUp);
+        Listen(() => ref EventBus.OnBackButtonClicked, StopPowerUp);
+        Listen(() => ref EventBus.OnEndlessJump, StopPowerUp);
+        Listen(() => ref EventBus.OnRaceStart, CheckUnlockedPowerUps);
     }
 
     protected override void OnFrame()

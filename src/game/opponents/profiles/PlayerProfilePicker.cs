@@ -5,6 +5,8 @@ public sealed class PlayerProfilePicker : Component
 {
     public const string PictureProfileUsed = "Zuntra_ProfilePictureUsed";
 
+    private bool isPicking;
+
     public required bool EnableImagePicker { get; init; }
     public required Button button { get; init; }
     public required Image profilePicture { get; init; }
@@ -16,23 +18,27 @@ public sealed class PlayerProfilePicker : Component
     {
         if (!EnableImagePicker || GalleryPopup.IsBusy)
             return;
-        CropperPopup.Finished -= PlusButtonVisibility;
-        CropperPopup.Finished += PlusButtonVisibility;
+        isPicking = true;
         PlayerProfileGenerator.Instance.GetPickedImage(profilePicture, crop: true);
     }
 
-    protected override void OnCreated() => button.Clicked += PickProfilePicture;
+    protected override void OnCreated()
+    {
+        button.Clicked += PickProfilePicture;
+        Listen(() => ref CropperPopup.Finished, PlusButtonVisibility);
+    }
 
     protected override void OnFirstFrame() =>
         plus.SetActive(EnableImagePicker && Store.GetInt(PictureProfileUsed, 0) != 1);
 
-    protected override void OnDestroyed() => CropperPopup.Finished -= PlusButtonVisibility;
-
     private void PlusButtonVisibility(bool wasConfirmed)
     {
+        // The cropper also finishes for the pictures of other pickers.
+        if (!isPicking)
+            return;
+        isPicking = false;
         plus.SetActive(profilePicture.Sprite == PlayerProfileGenerator.Instance.GetAnonymPicture());
         Store.Set(PictureProfileUsed, 1);
-        CropperPopup.Finished -= PlusButtonVisibility;
         if (wasConfirmed)
             MissionsReportController.ReportMission(MissionsType.Profile);
     }

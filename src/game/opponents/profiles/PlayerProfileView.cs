@@ -24,16 +24,11 @@ public sealed class PlayerProfileView : Component
     protected override void OnFirstFrame()
     {
         Initialize();
-        EventBus.OnStartButton += UpdateNickname;
-        PlayerProfileGenerator.OnPictureChanged += PictureChanged;
+        Listen(() => ref EventBus.OnStartButton, UpdateNickname);
+        Listen(() => ref PlayerProfileGenerator.OnPictureChanged, PictureChanged);
     }
 
-    protected override void OnDestroyed()
-    {
-        _profile?.Updated -= Show;
-        EventBus.OnStartButton -= UpdateNickname;
-        PlayerProfileGenerator.OnPictureChanged -= PictureChanged;
-    }
+    protected override void OnDestroyed() => _profile?.Updated -= Show;
 
     private void Show(PlayerProfile profile) => _picture?.Sprite = profile.Picture;
 

@@ -47,8 +47,8 @@ public sealed class StartBoostManager : Component
     {
         if (!FeatureManager.Configuration.StartBoost)
             return;
-        EventBus.OnCountDownStart += OnCountDownStarted;
-        EventBus.OnCountDownFinish += OnCountDownFinished;
+        Listen(() => ref EventBus.OnCountDownStart, OnCountDownStarted);
+        Listen(() => ref EventBus.OnCountDownFinish, OnCountDownFinished);
     }
 
     protected override void OnFrame()

@@ -5,9 +5,7 @@ public sealed class AdvertBanner : SingletonMB<AdvertBanner>
 {
     public required Node Strip { get; init; }
 
-    protected override void OnEnabled() => Palvex.BannerChanged += Refresh;
-
-    protected override void OnDisabled() => Palvex.BannerChanged -= Refresh;
+    protected override void OnEnabled() => Listen(() => ref Palvex.BannerChanged, Refresh);
 
     private void Refresh() => Strip.SetActive(Palvex.IsBannerShown);
 }

@@ -18,8 +18,9 @@ public sealed class AdvertCard : Component
 
     protected override void OnCreated()
     {
-        Player.Started += Show;
-        Player.Ended += () => Sheet.SetActive(false);
+        var player = Player;
+        Listen(() => ref player.Started, Show);
+        Listen(() => ref player.Ended, () => Sheet.SetActive(false));
         CloseButton.Clicked += Player.Close;
     }
 

@@ -4,10 +4,10 @@ namespace DariVor.Platform;
 public sealed class AdvertPlayer : SingletonMB<AdvertPlayer>
 {
     private Action<bool>? _closed;
-    private float _gameTimeScale;
+    private GameSpeed.Request? _pause;
 
-    public event Action? Started;
-    public event Action? Ended;
+    public Action? Started;
+    public Action? Ended;
 
     public bool IsPlaying => _closed is not null;
     public AdvertKind Kind { get; private set; }
@@ -18,7 +18,7 @@ public sealed class AdvertPlayer : SingletonMB<AdvertPlayer>
     internal void Play(AdvertKind kind, Action<bool> closed)
     {
         (_closed, Kind, Elapsed) = (closed, kind, 0f);
-        (_gameTimeScale, Time.Scale) = (Time.Scale, 0f);
+        _pause ??= GameSpeed.Pause();
         Started?.Invoke();
     }
 
@@ -27,7 +27,8 @@ public sealed class AdvertPlayer : SingletonMB<AdvertPlayer>
         if (_closed is not { } closed)
             return;
         _closed = null;
-        Time.Scale = _gameTimeScale;
+        _pause?.End();
+        _pause = null;
         Ended?.Invoke();
         closed(Elapsed >= Duration);
     }

@@ -36,14 +36,8 @@ public sealed class RatingPrompt : PublisherDialog<RatingPrompt>
 
     protected override void OnEnabled()
     {
-        Palvex.GameFinished += OnGameFinished;
-        EventBus.OnMainMenu += OpenIfDue;
-    }
-
-    protected override void OnDisabled()
-    {
-        Palvex.GameFinished -= OnGameFinished;
-        EventBus.OnMainMenu -= OpenIfDue;
+        Listen(() => ref Palvex.GameFinished, OnGameFinished);
+        Listen(() => ref EventBus.OnMainMenu, OpenIfDue);
     }
 
     private void OnGameFinished(bool wasWon) => _wasLastGameWon = wasWon;

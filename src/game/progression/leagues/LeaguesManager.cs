@@ -16,7 +16,7 @@ public sealed partial class LeaguesManager : SingletonMB<LeaguesManager>
     );
 
     /// <summary>With whether a change of the balance caused it.</summary>
-    public event Action<bool>? StateUpdated;
+    public Action<bool>? StateUpdated;
 
     public required LeaguesConfiguration Configuration { get; init; }
     public required LeaguesSceneView SceneView { get; init; }
@@ -98,12 +98,6 @@ public sealed partial class LeaguesManager : SingletonMB<LeaguesManager>
 
     protected override void OnFirstFrame() => Initialize();
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        CurrencyManager.InstanceOrNull?.CurrencyBalanceChanged -= OnCurrencyBalanceChanged;
-    }
-
     private void Initialize()
     {
         Configuration.Initialize(FeatureManager.Configuration.Leagues.Config);
@@ -112,7 +106,8 @@ public sealed partial class LeaguesManager : SingletonMB<LeaguesManager>
         LeaguesWidgetController.Instance.Initialize();
         SceneView.Build(Configuration);
         SceneView.Disable();
-        CurrencyManager.Instance.CurrencyBalanceChanged += OnCurrencyBalanceChanged;
+        var currency = CurrencyManager.Instance;
+        Listen(() => ref currency.CurrencyBalanceChanged, OnCurrencyBalanceChanged);
     }
 
     private void ValidateCurrentRank()

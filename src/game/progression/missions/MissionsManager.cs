@@ -6,8 +6,8 @@ public sealed class MissionsManager : SingletonMB<MissionsManager>
     public const int ActiveMissionsCount = 3;
 
     // Static, because the screen that listens is loaded before this manager.
-    public static event Action? OnInitialized;
-    public static event Action<int>? OnMissionChanged;
+    public static Action? OnInitialized;
+    public static Action<int>? OnMissionChanged;
 
     public required MissionsConfiguration missionsConfiguration { get; set; }
     public required MissionsConfiguration missionsConfigurationSkinShop { get; init; }
@@ -60,15 +60,8 @@ public sealed class MissionsManager : SingletonMB<MissionsManager>
         if (features.SkinShop.Config.UseCardUpgrade)
             missionsConfiguration = missionsConfigurationSkinShopUpgrade;
         missionsConfiguration.InitializeConfiguration(LoadMissions);
-        EventBus.OnMainMenu += ResetInOnceRaceMissionsProgress;
-        EventBus.OnNextLevel += ResetInOnceRaceMissionsProgress;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        EventBus.OnMainMenu -= ResetInOnceRaceMissionsProgress;
-        EventBus.OnNextLevel -= ResetInOnceRaceMissionsProgress;
+        Listen(() => ref EventBus.OnMainMenu, ResetInOnceRaceMissionsProgress);
+        Listen(() => ref EventBus.OnNextLevel, ResetInOnceRaceMissionsProgress);
     }
 
     private void LoadMissions()

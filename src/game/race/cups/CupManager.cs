@@ -14,11 +14,11 @@ public sealed partial class CupManager : SingletonMB<CupManager>
     private CupData? currentSelectedCup;
 
     /// <summary>The list of cups was built, at launch or for a new pass.</summary>
-    public event Action? OnInitialized;
+    public Action? OnInitialized;
 
     /// <summary>The current cup's progress changed without completing it.</summary>
-    public event Action<CupData>? OnCupChanged;
-    public event Action<CupData>? OnCupUnlocked;
+    public Action<CupData>? OnCupChanged;
+    public Action<CupData>? OnCupUnlocked;
 
     public required CupConfiguration Configuration { get; init; }
     public List<CupData> Cups { get; } = [];

@@ -26,6 +26,6 @@ public sealed class CoinsInEliminationRaceManager : SingletonMB<CoinsInEliminati
     protected override void OnFirstFrame()
     {
         if (FeatureManager.Configuration.CoinsInEliminationRace)
-            EventBus.OnRaceStart += SpawnCoinsInEliminationRace;
+            Listen(() => ref EventBus.OnRaceStart, SpawnCoinsInEliminationRace);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class EliminationRaceManager : SingletonMB<EliminationRace
     public static event Action? OnInitialized;
 
     /// <summary>Raised with the number of racers that have qualified so far.</summary>
-    public static event Action<int>? OnQualifiedUpdate;
+    public static Action<int>? OnQualifiedUpdate;
 
     public static bool IsEnabled => FeatureManager.Configuration.EliminationRace;
 

@@ -68,7 +68,16 @@ public sealed partial class GameManager : SingletonMB<GameManager>
     {
         Leftovers.Pay();
         OpenMenu();
-        ConnectivityGate.Instance.RegisterInGameActions(() => Time.Scale = 0, () => Time.Scale = 1);
+        // Without a connection the whole game stands still until it is back.
+        GameSpeed.Request? offline = null;
+        ConnectivityGate.Instance.RegisterInGameActions(
+            () => offline ??= GameSpeed.Pause(),
+            () =>
+            {
+                offline?.End();
+                offline = null;
+            }
+        );
     }
 
     private static void CloseMenus()

@@ -111,10 +111,8 @@ public sealed partial class RaceManager : SingletonMB<RaceManager>
     protected override void OnCreated()
     {
         base.OnCreated();
-        EventBus.OnRaceStart += OnRaceStart;
+        Listen(() => ref EventBus.OnRaceStart, OnRaceStart);
     }
-
-    protected override void OnDestroyed() => EventBus.OnRaceStart -= OnRaceStart;
 
     protected override void OnFrame()
     {

@@ -9,7 +9,7 @@ public sealed class LevelEndManager : SingletonMB<LevelEndManager>
     private const int AdvancingPlaces = 2;
 
     public event Action? RaceStarted;
-    public event Action? RaceCompleted;
+    public Action? RaceCompleted;
 
     /// <summary>Counted from 0; -1 after a race that was abandoned.</summary>
     public int PlayerEndPosition { get; private set; }
@@ -27,16 +27,9 @@ public sealed class LevelEndManager : SingletonMB<LevelEndManager>
 
     protected override void OnFirstFrame()
     {
-        EventBus.OnRaceStart += OnRaceStart;
-        EventBus.OnFinishPosition += OnFinish;
-        EventBus.OnGameCompleted += OnRaceCompleted;
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventBus.OnRaceStart -= OnRaceStart;
-        EventBus.OnFinishPosition -= OnFinish;
-        EventBus.OnGameCompleted -= OnRaceCompleted;
+        Listen(() => ref EventBus.OnRaceStart, OnRaceStart);
+        Listen(() => ref EventBus.OnFinishPosition, OnFinish);
+        Listen(() => ref EventBus.OnGameCompleted, OnRaceCompleted);
     }
 
     private static void OpenMainMenu() =>

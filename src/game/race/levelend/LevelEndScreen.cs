@@ -37,7 +37,8 @@ public sealed partial class LevelEndScreen : UIScreen
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        Manager.RaceCompleted += OnRaceCompleted;
+        var manager = Manager;
+        Listen(() => ref manager.RaceCompleted, OnRaceCompleted);
         continueButton.Clicked += OnContinueButtonClicked;
         claimCardPackButton.Clicked += OnClaimCardPackButtonClicked;
         doubleRewardButton.Clicked += OnDoubleRewardButtonClicked;

@@ -27,18 +27,10 @@ public sealed class VictoryScreenReworkManager : SingletonMB<VictoryScreenRework
 
     protected override void OnEnabled()
     {
-        EventBus.OnCountDownStart += OnCountDownStart;
-        EventBus.OnFinishJumpStart += OnFinishJumpStart;
-        EventBus.OnLandedPoolDirectly += OnLandedPoolDirectly;
-        EventBus.OnVictoryScreenShow += OnVictoryScreenShow;
-    }
-
-    protected override void OnDisabled()
-    {
-        EventBus.OnCountDownStart -= OnCountDownStart;
-        EventBus.OnFinishJumpStart -= OnFinishJumpStart;
-        EventBus.OnLandedPoolDirectly -= OnLandedPoolDirectly;
-        EventBus.OnVictoryScreenShow -= OnVictoryScreenShow;
+        Listen(() => ref EventBus.OnCountDownStart, OnCountDownStart);
+        Listen(() => ref EventBus.OnFinishJumpStart, OnFinishJumpStart);
+        Listen(() => ref EventBus.OnLandedPoolDirectly, OnLandedPoolDirectly);
+        Listen(() => ref EventBus.OnVictoryScreenShow, OnVictoryScreenShow);
     }
 
     // What a race earns after its end, in the frame that it earns it, is owed with the rest.

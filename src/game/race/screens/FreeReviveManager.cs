@@ -18,9 +18,7 @@ public sealed class FreeReviveManager : SingletonMB<FreeReviveManager>
             NumberOfFreeReviveUsed++;
     }
 
-    protected override void OnFirstFrame() => EventBus.OnRaceStart += ResetCount;
-
-    protected override void OnDestroyed() => EventBus.OnRaceStart -= ResetCount;
+    protected override void OnFirstFrame() => Listen(() => ref EventBus.OnRaceStart, ResetCount);
 
     private void ResetCount() => NumberOfFreeReviveUsed = 0;
 }

@@ -26,9 +26,7 @@ public sealed class GemReviveManager : SingletonMB<GemReviveManager>
     }
 
     // Whatever is unlocked at launch: the gem revive may unlock later in the same run.
-    protected override void OnFirstFrame() => EventBus.OnRaceStart += ResetCounts;
-
-    protected override void OnDestroyed() => EventBus.OnRaceStart -= ResetCounts;
+    protected override void OnFirstFrame() => Listen(() => ref EventBus.OnRaceStart, ResetCounts);
 
     private void ResetCounts() => NumberOfReviveUsed = NumberOfGemReviveUsed = 0;
 }

@@ -38,7 +38,7 @@ public sealed class InGameScreen : UIScreen
         base.Open(useTransition, transitionParams);
         var player = PlayerController.Instance;
         if (!_initialised)
-            player.OnRacePositionChanged += UpdatePositionText;
+            Listen(() => ref player.OnRacePositionChanged, UpdatePositionText);
         _initialised = true;
         _showProgress = !IsEndless;
         if (Mode == LevelMode.Normal)
@@ -107,9 +107,6 @@ public sealed class InGameScreen : UIScreen
             endlessModeHUD.Node.SetActive(!powerUpView.IsVisible);
         }
     }
-
-    protected override void OnDestroyed() =>
-        PlayerController.InstanceOrNull?.OnRacePositionChanged -= UpdatePositionText;
 
     private void ShowRankBadge(Node? badge)
     {

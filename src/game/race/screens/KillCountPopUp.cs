@@ -11,14 +11,16 @@ public sealed class KillCountPopUp : UIView
     public required Label killCountText { get; init; }
     public bool isEliminationRaceEnabled { get; init; }
 
+    // It counts the kills from the time it is shown until it is switched off.
+    private bool isCounting;
+
     private UISidePopUpTransitionParams uISidePopUpTransitionParams => field ??= new(inPosition, outPosition);
 
     public void Show()
     {
         if (FeatureManager.Configuration.EliminationRace)
             Open(useTransition: true, uISidePopUpTransitionParams);
-        EventBus.OnPlayerKill -= UpdateKillCount;
-        EventBus.OnPlayerKill += UpdateKillCount;
+        isCounting = true;
     }
 
     public void Hide() => Close(useTransition: true, uISidePopUpTransitionParams);
@@ -26,19 +28,20 @@ public sealed class KillCountPopUp : UIView
     // Its screen shows and hides it, so it does not hide itself as other views do.
     protected override void OnFirstFrame()
     {
-        EventBus.OnStartButton += ResetCount;
+        Listen(() => ref EventBus.OnStartButton, ResetCount);
+        Listen(() => ref EventBus.OnPlayerKill, UpdateKillCount);
         if (!isEliminationRaceEnabled)
             Open(useTransition: true, uISidePopUpTransitionParams);
     }
 
-    protected override void OnDisabled() => EventBus.OnPlayerKill -= UpdateKillCount;
-
-    protected override void OnDestroyed() => EventBus.OnStartButton -= ResetCount;
+    protected override void OnDisabled() => isCounting = false;
 
     private void ResetCount() => killCountText.Text = "0";
 
     private void UpdateKillCount(int count, CharController victim)
     {
+        if (!isCounting)
+            return;
         killCountText.Text = $"{PlayerController.Instance.characterController.KilledAmount}";
         killCountText.Node.Jolt(CountJolt).SetDelay(JoltDelay);
     }

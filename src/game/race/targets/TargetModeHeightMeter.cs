@@ -17,7 +17,7 @@ public sealed class TargetModeHeightMeter : Component
     {
         rectHalfHeight = ((RectNode)Node).Size.Y / 2;
         anchoredPositionX = caret.AnchoredPosition.X;
-        Scenes.SceneLoaded += MeasureGround;
+        Listen(() => ref Scenes.SceneLoaded, MeasureGround);
     }
 
     protected override void OnFrame() =>
@@ -25,8 +25,6 @@ public sealed class TargetModeHeightMeter : Component
             anchoredPositionX,
             PlayerController.Instance.characterController.charRigidContainer.Position.Y * ratio
         );
-
-    protected override void OnDestroyed() => Scenes.SceneLoaded -= MeasureGround;
 
     // Ground at height 0 would make the scale endless; the meter keeps the last one it had.
     private void MeasureGround(Scene loaded)

@@ -61,9 +61,9 @@ public sealed class EnvironmentController : Component
     protected override void OnFirstFrame()
     {
         WorldManager.Instance.Environment?.Add(this);
-        EventBus.OnRaceStart += HideEnvironment;
-        EventBus.OnMainMenu += RestoreEnvironment;
-        EventBus.OnJurassicRacePlay += RestoreEnvironment;
+        Listen(() => ref EventBus.OnRaceStart, HideEnvironment);
+        Listen(() => ref EventBus.OnMainMenu, RestoreEnvironment);
+        Listen(() => ref EventBus.OnJurassicRacePlay, RestoreEnvironment);
         StorePreviousFog();
         ApplyFog();
         content = Node.Children is [var first, ..] ? first : null;
@@ -72,9 +72,6 @@ public sealed class EnvironmentController : Component
     protected override void OnDestroyed()
     {
         RestorePreviousFog();
-        EventBus.OnRaceStart -= HideEnvironment;
-        EventBus.OnMainMenu -= RestoreEnvironment;
-        EventBus.OnJurassicRacePlay -= RestoreEnvironment;
     }
 
     private IEnumerator<Wait> HideWhenLeftBehind()

@@ -11,7 +11,7 @@ public sealed partial class CharController
     private const float LockedBrakeFactor = 20f;
     private const float BrakeStunSeconds = 0.3f;
 
-    public event Action? HitObstacle;
+    public Action? HitObstacle;
 
     private static CharsIteractionManager Contacts => CharsIteractionManager.Instance;
 

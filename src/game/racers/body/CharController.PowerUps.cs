@@ -34,8 +34,6 @@ public sealed partial class CharController
         if (!isDrawn)
             return;
         PowerupTracker.AddCount(type, 1);
-        StopListeningForRideEnd(CancelPowerUp);
-        ListenForRideEnd(CancelPowerUp);
         powerUpRoutine = StartRoutine(RoutineOf(type));
         MissionsReportController.ReportMission(
             MissionsType.Use_Powerup,
@@ -89,11 +87,15 @@ public sealed partial class CharController
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 
+    private void CancelPowerUpAtRideEnd() => ListenForRideEnd(this, CancelPowerUp);
+
     /// <summary>What has no controller yet cannot hear of the ride's end by itself.</summary>
     private void CancelPowerUp()
     {
-        StopListeningForRideEnd(CancelPowerUp);
-        powerUpRoutine?.Stop();
+        if (powerUpRoutine is null)
+            return;
+        powerUpRoutine.Stop();
+        powerUpRoutine = null;
         PlayerController.Instance.isOnWave = false;
     }
 

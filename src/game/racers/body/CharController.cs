@@ -157,13 +157,15 @@ public sealed partial class CharController : Component
 
     public void SetGameOverTriggeredCallback(Action? callback) => m_GameOverTriggeredCallback = callback;
 
-    protected override void OnCreated() => EventBus.OnRaceStart += AllowRaceGem;
+    protected override void OnCreated()
+    {
+        Listen(() => ref EventBus.OnRaceStart, AllowRaceGem);
+        CancelPowerUpAtRideEnd();
+    }
 
     protected override void OnEnabled() => charRigidController.GameOverTriggered += OnGameOverTriggered;
 
     protected override void OnDisabled() => charRigidController.GameOverTriggered -= OnGameOverTriggered;
-
-    protected override void OnDestroyed() => EventBus.OnRaceStart -= AllowRaceGem;
 
     private void OnGameOverTriggered() => m_GameOverTriggeredCallback?.Invoke();
 

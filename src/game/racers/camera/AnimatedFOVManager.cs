@@ -44,7 +44,7 @@ public sealed class AnimatedFOVManager : SingletonMB<AnimatedFOVManager>
         ForceStopAnimatedFOV();
     }
 
-    protected override void OnFirstFrame() => EventBus.OnDie += StopAnimatedFOV;
+    protected override void OnFirstFrame() => Listen(() => ref EventBus.OnDie, StopAnimatedFOV);
 
     private static Tween Zoom(Camera camera, float to, float seconds) =>
         Tween.Value(camera, camera.FieldOfView, to, seconds, fov => camera.FieldOfView = fov);

@@ -16,8 +16,8 @@ public sealed class AnimatorOptimizerByDistance : Component
 
     protected override void OnFirstFrame()
     {
-        EventBus.OnRaceStart += OnRaceStart;
-        EventBus.OnGameCompleted += OnGameCompleted;
+        Listen(() => ref EventBus.OnRaceStart, OnRaceStart);
+        Listen(() => ref EventBus.OnGameCompleted, OnGameCompleted);
         distanceFromCamera = Node.Get<DistanceFromCamera>();
         characterVisualContainer = Node.Get<CharacterVisualContainer>();
     }
@@ -31,12 +31,6 @@ public sealed class AnimatorOptimizerByDistance : Component
         SetAnimatorActive(
             distanceFromCamera.GetDistanceFromCamera() < CameraController.Instance.animatorOptimizerDistance
         );
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventBus.OnRaceStart -= OnRaceStart;
-        EventBus.OnGameCompleted -= OnGameCompleted;
     }
 
     private void OnRaceStart() => isActivated = true;

@@ -101,9 +101,7 @@ public sealed partial class CameraController : SingletonMB<CameraController>
         _cameraLocalRotationCache = _cameraLocalRotationTarget = View.LocalEulerAngles;
     }
 
-    protected override void OnEnabled() => EventBus.OnNextLevel += OnNextLevel;
-
-    protected override void OnDisabled() => EventBus.OnNextLevel -= OnNextLevel;
+    protected override void OnEnabled() => Listen(() => ref EventBus.OnNextLevel, OnNextLevel);
 
     private void Slide(float jump, float to)
     {

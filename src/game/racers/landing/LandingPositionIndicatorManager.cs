@@ -38,11 +38,11 @@ public sealed class LandingPositionIndicatorManager : SingletonMB<LandingPositio
     {
         if (FeatureManager.Configuration.LandingPositionIndicator)
         {
-            EventBus.OnCharacterStatusChange += OnCharacterStatusChange;
-            EventBus.OnRaceStart += ForceDisable;
-            EventBus.OnDie += ForceDisable;
-            EventBus.OnFinishJumpStart += ForceDisable;
-            EventBus.OnEnterPool += ForceDisable;
+            Listen(() => ref EventBus.OnCharacterStatusChange, OnCharacterStatusChange);
+            Listen(() => ref EventBus.OnRaceStart, ForceDisable);
+            Listen(() => ref EventBus.OnDie, ForceDisable);
+            Listen(() => ref EventBus.OnFinishJumpStart, ForceDisable);
+            Listen(() => ref EventBus.OnEnterPool, ForceDisable);
             landingPositionShadowObject.SetActive(Config.DisplayAsShadow);
             landingPosition3dObject.SetActive(Config.DisplayAs3dObject);
         }

@@ -12,7 +12,7 @@ public sealed class PlayerBlobShadowProjectorManager : Component
     protected override void OnFirstFrame()
     {
         if (!FeatureManager.Configuration.LandingPositionIndicator.Config.DisplayAsShadow)
-            EventBus.OnCharacterStatusChange += OnCharacterStatusChange;
+            Listen(() => ref EventBus.OnCharacterStatusChange, OnCharacterStatusChange);
         playerBlobShadowProjectorRootTransform.SetActive(false);
     }
 

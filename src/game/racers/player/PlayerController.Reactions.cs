@@ -15,8 +15,8 @@ public sealed partial class PlayerController
     // The pool, and the finish that it brings, both tell of the same landing.
     private bool isLandingReported;
 
-    public event Action? Jumped;
-    public event Action? Boosted;
+    public Action? Jumped;
+    public Action? Boosted;
 
     public void CoinCollect(int count)
     {

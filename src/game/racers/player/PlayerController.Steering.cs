@@ -24,9 +24,9 @@ public sealed partial class PlayerController
     private void ListenToTouches()
     {
         var touches = TouchManager.Instance;
-        touches.OnTouchDown += TouchDown;
-        touches.OnTouchUp += TouchUp;
-        touches.OnTouchDrag += ControlPlayer;
+        Listen(() => ref touches.OnTouchDown, TouchDown);
+        Listen(() => ref touches.OnTouchUp, TouchUp);
+        Listen(() => ref touches.OnTouchDrag, ControlPlayer);
     }
 
     private void ControlPlayer(Vector2 _DeltaPos)

@@ -20,7 +20,7 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
     private float retracesUntil;
 
     /// <summary>With the new position, when it changes while the racer is on a tube.</summary>
-    public event Action<int>? OnRacePositionChanged;
+    public Action<int>? OnRacePositionChanged;
 
     public required CharController characterController { get; init; }
 
@@ -168,10 +168,10 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
     protected override void OnFirstFrame()
     {
         ListenToTouches();
-        EventBus.OnFinishJumpStart += DisableSharkPowerUp;
-        EventBus.OnEnterPool += DisableSharkPowerUp;
-        EventBus.OnGameCompleted += DisableSharkPowerUp;
-        EventBus.OnDie += DisableSharkPowerUp;
+        Listen(() => ref EventBus.OnFinishJumpStart, DisableSharkPowerUp);
+        Listen(() => ref EventBus.OnEnterPool, DisableSharkPowerUp);
+        Listen(() => ref EventBus.OnGameCompleted, DisableSharkPowerUp);
+        Listen(() => ref EventBus.OnDie, DisableSharkPowerUp);
     }
 
     protected override void OnFrame()

@@ -116,14 +116,8 @@ public sealed partial class HumanoidController : Component
             return;
         animator.Controller = newCharacterAnimationController;
         // Also while hidden: the start boost's shark takes the rider's place for the whole countdown.
-        EventBus.OnCountDownStart += CountDownStarted;
-        EventBus.OnCountDownFinish += CountDownFinished;
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventBus.OnCountDownStart -= CountDownStarted;
-        EventBus.OnCountDownFinish -= CountDownFinished;
+        Listen(() => ref EventBus.OnCountDownStart, CountDownStarted);
+        Listen(() => ref EventBus.OnCountDownFinish, CountDownFinished);
     }
 
     private void CountDownStarted() => countDownFinished = false;

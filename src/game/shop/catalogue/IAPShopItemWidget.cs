@@ -56,8 +56,9 @@ public sealed class IAPShopItemWidget : UIComponent
     {
         button.Clicked += TryBuy;
         quantityText?.Text = $"{product.Quantity}";
-        Shop.NoAdsBought += Refresh;
-        SkipItsManager.SubscribeOnRewardedVideoOrSkipItsAvailable(_ => RefreshDeal());
+        var shop = Shop;
+        Listen(() => ref shop.NoAdsBought, Refresh);
+        SkipItsManager.ListenOnRewardedVideoOrSkipItsAvailable(this, _ => RefreshDeal());
     }
 
     protected override void OnEnabled() => Refresh();

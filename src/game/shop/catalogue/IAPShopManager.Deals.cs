@@ -14,8 +14,8 @@ public sealed partial class IAPShopManager
     private bool prevCanUseGemsDeal;
     private bool prevCanUseCoinsDeal;
 
-    public event Action<bool>? GemsDealAvailabilityChanged;
-    public event Action<bool>? CoinsDealAvailabilityChanged;
+    public Action<bool>? GemsDealAvailabilityChanged;
+    public Action<bool>? CoinsDealAvailabilityChanged;
 
     public bool CanUseGemsDeal() =>
         !GemsDealLastUseDate.HasValue || GetRemainingTimeSpanBeforeGemsDealRefresh() < TimeSpan.Zero;

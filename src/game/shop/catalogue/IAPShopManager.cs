@@ -9,9 +9,9 @@ public sealed partial class IAPShopManager : SingletonMB<IAPShopManager>, IPurch
     private Product? currentTransactionProduct;
 
     /// <summary>True when a purchase starts and false when it ends. The special offer raises it too.</summary>
-    public Action<bool>? OnShopBusyInTransaction { get; set; }
-    public Action? NoAdsBought { get; set; }
-    public Action? SpecialOfferBought { get; set; }
+    public Action<bool>? OnShopBusyInTransaction;
+    public Action? NoAdsBought;
+    public Action? SpecialOfferBought;
 
     public event Action? Initialized;
 

@@ -10,7 +10,7 @@ public sealed class IAPShopScreen : UIScreen
 {
     private bool focusOnCurrency;
 
-    public static event Action? OnShopScreenOpen;
+    public static Action? OnShopScreenOpen;
 
     public required ScrollView scrollRect { get; init; }
     public required RectNode specialOfferContainer { get; init; }
@@ -76,9 +76,10 @@ public sealed class IAPShopScreen : UIScreen
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        Shop.GemsDealAvailabilityChanged += _ => UpdateDot();
-        Shop.CoinsDealAvailabilityChanged += _ => UpdateDot();
-        Shop.OnShopBusyInTransaction += InputsBlocker;
+        var shop = Shop;
+        Listen(() => ref shop.GemsDealAvailabilityChanged, _ => UpdateDot());
+        Listen(() => ref shop.CoinsDealAvailabilityChanged, _ => UpdateDot());
+        Listen(() => ref shop.OnShopBusyInTransaction, InputsBlocker);
         UpdateDot();
         cardPacksRarityContainer.SetActive(SellsRarityPacks);
         cardPacksContainer.SetActive(!SellsRarityPacks);

@@ -5,6 +5,8 @@ public sealed class ChestRoomKeysPopUp : UIView
 {
     private const float SparkleDelay = 0.2f;
 
+    private bool followsKeys;
+
     public required IReadOnlyList<Node> keyImages { get; init; }
     public required RectNode inPosition { get; init; }
     public required RectNode outPosition { get; init; }
@@ -16,8 +18,10 @@ public sealed class ChestRoomKeysPopUp : UIView
         foreach (var (i, key) in keyImages.Index())
             key.SetActive(i < keys.KeysCount);
         SlideIn();
-        keys.OnKeyCollected -= AddKey;
-        keys.OnKeyCollected += AddKey;
+        // From the first time it shows, it follows the keys that the player collects.
+        if (!followsKeys)
+            Listen(() => ref keys.OnKeyCollected, AddKey);
+        followsKeys = true;
     }
 
     public void AddKey(int keys)
@@ -32,8 +36,6 @@ public sealed class ChestRoomKeysPopUp : UIView
         SlideIn();
         Tween.DelayedCall(SparkleDelay, () => Celebrate(key)).SetTarget(this);
     }
-
-    protected override void OnDestroyed() => ChestroomController.InstanceOrNull?.OnKeyCollected -= AddKey;
 
     private void SlideIn()
     {

@@ -59,21 +59,11 @@ public sealed class ChestRoomManager : SingletonMB<ChestRoomManager>
 
     protected override void OnFirstFrame()
     {
-        EventBus.OnReadyToRace += OnReadyToRace;
-        EventBus.OnRaceStart += OnRaceStart;
-        EventBus.OnPlayerKill += OnPlayerKill;
-        EventBus.OnRacePositionChange += OnPositionChange;
-        EventBus.OnGameCompleted += DestroyCurrentKeyInTrack;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        EventBus.OnReadyToRace -= OnReadyToRace;
-        EventBus.OnRaceStart -= OnRaceStart;
-        EventBus.OnPlayerKill -= OnPlayerKill;
-        EventBus.OnRacePositionChange -= OnPositionChange;
-        EventBus.OnGameCompleted -= DestroyCurrentKeyInTrack;
+        Listen(() => ref EventBus.OnReadyToRace, OnReadyToRace);
+        Listen(() => ref EventBus.OnRaceStart, OnRaceStart);
+        Listen(() => ref EventBus.OnPlayerKill, OnPlayerKill);
+        Listen(() => ref EventBus.OnRacePositionChange, OnPositionChange);
+        Listen(() => ref EventBus.OnGameCompleted, DestroyCurrentKeyInTrack);
     }
 
     private static int DrawPursuer() => Rng.Game.Range(1, FurthestPursuer + 1);

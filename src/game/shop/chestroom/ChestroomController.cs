@@ -13,7 +13,7 @@ public sealed class ChestroomController : SingletonMB<ChestroomController>
     private static readonly PlayerPrefsInt MissingLevels = new("Zuntra.Optimization.Chestroom.missingLevelsForKey", 0);
 
     /// <summary>Gives the new number of keys.</summary>
-    public event Action<int>? OnKeyCollected;
+    public Action<int>? OnKeyCollected;
 
     public required ChestroomConfig Config { get; init; }
     public required ChestRoomChestsConfig ChestRoomChestsConfig { get; init; }

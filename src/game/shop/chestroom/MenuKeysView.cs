@@ -5,7 +5,7 @@ public sealed class MenuKeysView : Component
 {
     public required IReadOnlyList<Node> Keys { get; init; }
 
-    protected override void OnCreated() => EventBus.OnMainMenu += ShowIfUnlocked;
+    protected override void OnCreated() => Listen(() => ref EventBus.OnMainMenu, ShowIfUnlocked);
 
     protected override void OnFrame()
     {
@@ -13,8 +13,6 @@ public sealed class MenuKeysView : Component
         for (var i = 0; i < Keys.Count; i++)
             Keys[i].SetActive(i < held);
     }
-
-    protected override void OnDestroyed() => EventBus.OnMainMenu -= ShowIfUnlocked;
 
     private void ShowIfUnlocked() => Node.SetActive(FeatureManager.Configuration.Chestroom);
 }

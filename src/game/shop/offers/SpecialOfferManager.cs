@@ -91,10 +91,11 @@ public sealed class SpecialOfferManager : SingletonMB<SpecialOfferManager>
         if (!IsAvailable())
             return;
         specialOfferView.buyButton.Clicked += TryBuy;
-        Shop.NoAdsBought += CheckSpecialOfferVisibility;
-        Shop.SpecialOfferBought += CheckSpecialOfferVisibility;
-        SpecialOfferPromptManager.Instance.OnCountdownStarted += CheckSpecialOfferVisibility;
-        SpecialOfferPromptManager.Instance.OnCountDownEnded += CheckSpecialOfferVisibility;
+        var (shop, prompt) = (Shop, SpecialOfferPromptManager.Instance);
+        Listen(() => ref shop.NoAdsBought, CheckSpecialOfferVisibility);
+        Listen(() => ref shop.SpecialOfferBought, CheckSpecialOfferVisibility);
+        Listen(() => ref prompt.OnCountdownStarted, CheckSpecialOfferVisibility);
+        Listen(() => ref prompt.OnCountDownEnded, CheckSpecialOfferVisibility);
         Shop.WhenInitialized(() => Initialize(specialOfferView));
     }
 

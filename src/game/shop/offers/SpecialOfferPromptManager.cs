@@ -15,8 +15,8 @@ public sealed class SpecialOfferPromptManager : SingletonMB<SpecialOfferPromptMa
     private bool mustShow;
     private DateTime? countdownStart;
 
-    public event Action? OnCountdownStarted;
-    public event Action? OnCountDownEnded;
+    public Action? OnCountdownStarted;
+    public Action? OnCountDownEnded;
 
     public required SpecialOfferPromptPopup Popup { get; init; }
 
@@ -107,10 +107,11 @@ public sealed class SpecialOfferPromptManager : SingletonMB<SpecialOfferPromptMa
 
     private void Initialize()
     {
-        Shop.SpecialOfferBought += CheckSpecialOfferVisibility;
-        Shop.NoAdsBought += CheckSpecialOfferVisibility;
-        EventBus.OnReadyToRace += OnReadyToRace;
-        UIManager.Instance.OnScreenOpened += OnScreenOpened;
+        var (shop, ui) = (Shop, UIManager.Instance);
+        Listen(() => ref shop.SpecialOfferBought, CheckSpecialOfferVisibility);
+        Listen(() => ref shop.NoAdsBought, CheckSpecialOfferVisibility);
+        Listen(() => ref EventBus.OnReadyToRace, OnReadyToRace);
+        Listen(() => ref ui.OnScreenOpened, OnScreenOpened);
         SpecialOfferManager.Initialize(Popup.specialOfferView);
     }
 

@@ -11,6 +11,7 @@ public sealed class SpecialOfferView : UIComponent
     private const float Sway = 20f;
 
     private bool busy;
+    private bool highlightsDiscount;
     private long shownSecond;
 
     public required Button buyButton { get; init; }
@@ -70,7 +71,9 @@ public sealed class SpecialOfferView : UIComponent
             FeatureManager.Configuration.SkinShop ? "1" : $"{cards}"
         );
         DoIdleSequence();
-        IAPShopScreen.OnShopScreenOpen += DiscountHighlight;
+        if (!highlightsDiscount)
+            Listen(() => ref IAPShopScreen.OnShopScreenOpen, DiscountHighlight);
+        highlightsDiscount = true;
     }
 
     public void SetCardPack(string packId) => packVisual.Sprite = packs[PackIDtoSprite(packId)];
@@ -134,8 +137,6 @@ public sealed class SpecialOfferView : UIComponent
         if (promptCountdownTransform.ActiveSelf && second != shownSecond)
             (shownSecond, countdownText.Text) = (second, prompt.GetCountdownFormattedString());
     }
-
-    protected override void OnDestroyed() => IAPShopScreen.OnShopScreenOpen -= DiscountHighlight;
 
     private static void Vanish(Node part, float delay)
     {

@@ -25,17 +25,10 @@ public sealed class Camera3dToUIManager : SingletonMB<Camera3dToUIManager>
 
     protected override void OnFirstFrame()
     {
-        EventBus.OnStartButton += Disable;
-        EventBus.OnMainMenu += Enable;
-        EventBus.OnGameCompleted += Enable;
+        Listen(() => ref EventBus.OnStartButton, Disable);
+        Listen(() => ref EventBus.OnMainMenu, Enable);
+        Listen(() => ref EventBus.OnGameCompleted, Enable);
         SetCameraActive(false);
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventBus.OnStartButton -= Disable;
-        EventBus.OnMainMenu -= Enable;
-        EventBus.OnGameCompleted -= Enable;
     }
 
     private void SetProjecting(bool value)

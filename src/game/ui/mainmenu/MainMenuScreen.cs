@@ -90,13 +90,7 @@ public sealed partial class MainMenuScreen : UIScreen
         EndlessModeButton.Clicked += Callback_OnEndlessModeButtonClicked;
         CupHUD.Clicked += Callback_OnCupHUDButtonClicked;
         // Without a best score the caption is a term, which must follow the language as the menu's other texts do.
-        Localization.Changed += UpdateBestScoreText;
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        Localization.Changed -= UpdateBestScoreText;
+        Listen(() => ref Localization.Changed, UpdateBestScoreText);
     }
 
     protected override void OnFirstFrame()

@@ -115,18 +115,10 @@ public sealed partial class ShowcaseCharacter : SingletonMB<ShowcaseCharacter>
     {
         if (!IsInUse)
             return;
-        EventBus.OnCountDownStart += SetPlayView;
-        EventBus.OnRevive += OnRevive;
-        EventBus.OnMainMenuShow += Init;
-        EventBus.OnReadyToRace += Init;
-    }
-
-    protected override void OnDisabled()
-    {
-        EventBus.OnCountDownStart -= SetPlayView;
-        EventBus.OnRevive -= OnRevive;
-        EventBus.OnMainMenuShow -= Init;
-        EventBus.OnReadyToRace -= Init;
+        Listen(() => ref EventBus.OnCountDownStart, SetPlayView);
+        Listen(() => ref EventBus.OnRevive, OnRevive);
+        Listen(() => ref EventBus.OnMainMenuShow, Init);
+        Listen(() => ref EventBus.OnReadyToRace, Init);
     }
 
     protected override void OnFrame()

@@ -40,7 +40,8 @@ public sealed class NavigationBarHeightAdjuster : UIComponent
     protected override void OnFirstFrame()
     {
         SetHeight();
-        IAPShopManager.Instance.NoAdsBought += SetHeight;
-        EventBus.OnMainMenu += BannerGamePlayOnly;
+        var shop = IAPShopManager.Instance;
+        Listen(() => ref shop.NoAdsBought, SetHeight);
+        Listen(() => ref EventBus.OnMainMenu, BannerGamePlayOnly);
     }
 }

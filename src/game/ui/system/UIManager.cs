@@ -10,10 +10,10 @@ public sealed class UIManager : SingletonMB<UIManager>
     private readonly Dictionary<Type, UIView> popupCache = [];
     private readonly Stack<UIScreen> screenStack = [];
 
-    public event Action<UIScreen>? OnScreenOpened;
-    public event Action<UIScreen>? OnScreenClosed;
-    public event Action<UIPopup>? OnPopupOpened;
-    public event Action<UIPopup>? OnPopupClosed;
+    public Action<UIScreen>? OnScreenOpened;
+    public Action<UIScreen>? OnScreenClosed;
+    public Action<UIPopup>? OnPopupOpened;
+    public Action<UIPopup>? OnPopupClosed;
 
     public static bool IsInitialized { get; private set; }
 

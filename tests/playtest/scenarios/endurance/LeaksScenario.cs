@@ -16,14 +16,17 @@ public sealed class LeaksScenario : Scenario
     {
         game.BecomeVeteran(RaceSaves.CupWithEveryMechanic);
         RideEveryCup(game);
-        var before = Census.Take();
+        var (before, listening) = (Census.Take(), LeakCheck.Listeners());
 
         var (races, end) = (0, game.Played + TimeSpan.FromMinutes(game.Setup.Minutes));
         while (game.Played < end)
             races += RideEveryCup(game);
-        var after = Census.Take();
+        var (after, stillListening) = (Census.Take(), LeakCheck.Listeners());
 
         Console.WriteLine($"Before: {before}\nAfter {races} races: {after}");
+        // At the same menu no callback list holds a handler that its owner should have taken off.
+        var left = string.Join("\n", LeakCheck.LeftBehind(listening, stillListening));
+        Assert.True(left.Length == 0, $"Handlers left behind:\n{left}");
         Assert.InRange(after.LiveObjects, 0, before.LiveObjects * (1 + Leeway));
         Assert.InRange(after.DeadObjects, 0, before.DeadObjects + before.LiveObjects * Leeway);
         // What is built at its first use adds a few; a leak would add one with every race.

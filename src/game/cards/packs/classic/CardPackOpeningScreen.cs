@@ -11,7 +11,7 @@ public sealed partial class CardPackOpeningScreen : UIScreen
 
     // A new card is unlocked as it is taken out; any other is owed its copy until it lands.
     private CardData? owedCard;
-    private float originalSpeed = 1f;
+    private GameSpeed.Request? fastDeal;
     private bool isOpen;
     private bool canSkip;
 
@@ -53,12 +53,15 @@ public sealed partial class CardPackOpeningScreen : UIScreen
         MissionsReportController.ReportMission(MissionsType.Collect_Cardpack);
     }
 
-    public void Skip(bool state) => Time.Scale = state ? originalSpeed * speedFactor : originalSpeed;
+    public void Skip(bool state)
+    {
+        fastDeal?.End();
+        fastDeal = state ? GameSpeed.Hurry(speedFactor) : null;
+    }
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        originalSpeed = Time.Scale;
         rvCardsCountText.Text = $"+{rvCardsCount}";
         rvButton.Clicked += Callback_OnRvPackButtonClicked;
         continueButton.Clicked += Callback_OnContinueButtonClicked;

@@ -48,11 +48,9 @@ public abstract class EventButtonView : UIComponent
 
     protected override void OnFirstFrame()
     {
-        EventBus.OnMainMenu += UpdateView;
+        Listen(() => ref EventBus.OnMainMenu, UpdateView);
         IconAnimation.Play(View.Icon.Node);
     }
-
-    protected override void OnDestroyed() => EventBus.OnMainMenu -= UpdateView;
 
     /// <summary>Called every second once the time is up, until <see cref="isEventEnded"/> is set.</summary>
     protected abstract void SetTimesUp();

@@ -43,9 +43,7 @@ public sealed class PowerUpSharkController : Powerup
         Node.SetActive(false);
     }
 
-    protected override void OnCreated() => EventBus.OnRaceStart += ClearCharCopy;
-
-    protected override void OnDestroyed() => EventBus.OnRaceStart -= ClearCharCopy;
+    protected override void OnCreated() => Listen(() => ref EventBus.OnRaceStart, ClearCharCopy);
 
     protected override void OnLateFrame()
     {

@@ -92,14 +92,8 @@ public sealed partial class PowerUpsManager
 
     protected override void OnEnabled()
     {
-        EventBus.OnDie += DisableAllPowerUps;
-        EventBus.OnFinishJumpStart += DisableAllPowerUps;
-    }
-
-    protected override void OnDisabled()
-    {
-        EventBus.OnDie -= DisableAllPowerUps;
-        EventBus.OnFinishJumpStart -= DisableAllPowerUps;
+        Listen(() => ref EventBus.OnDie, DisableAllPowerUps);
+        Listen(() => ref EventBus.OnFinishJumpStart, DisableAllPowerUps);
     }
 
     private static IEnumerator<Wait> After(float seconds, Action then)

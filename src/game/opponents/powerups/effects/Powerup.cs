@@ -9,21 +9,13 @@ public abstract class Powerup : Component
     protected static PlayerController Player => PlayerController.Instance;
     protected static CharController Racer => Player.characterController;
 
-    /// <summary>Hears of a fall, the finish and the back button.</summary>
-    public static void ListenForRideEnd(Action listener)
+    /// <summary>Hears of a fall, the finish and the back button, for as long as the owner listens.</summary>
+    public static void ListenForRideEnd(Component owner, Action listener)
     {
-        EventBus.OnFinishJumpStart += listener;
-        EventBus.OnEnterPool += listener;
-        EventBus.OnGameCompleted += listener;
-        EventBus.OnDie += listener;
-    }
-
-    public static void StopListeningForRideEnd(Action listener)
-    {
-        EventBus.OnFinishJumpStart -= listener;
-        EventBus.OnEnterPool -= listener;
-        EventBus.OnGameCompleted -= listener;
-        EventBus.OnDie -= listener;
+        owner.Listen(() => ref EventBus.OnFinishJumpStart, listener);
+        owner.Listen(() => ref EventBus.OnEnterPool, listener);
+        owner.Listen(() => ref EventBus.OnGameCompleted, listener);
+        owner.Listen(() => ref EventBus.OnDie, listener);
     }
 
     /// <summary>Starts the roulette, and gives the wait until it has settled.</summary>
@@ -51,9 +43,7 @@ public abstract class Powerup : Component
     /// <summary>Undoes the effect, which may still be in its roulette.</summary>
     protected abstract void End();
 
-    protected override void OnEnabled() => ListenForRideEnd(DisablePowerUp);
-
-    protected override void OnDisabled() => StopListeningForRideEnd(DisablePowerUp);
+    protected override void OnEnabled() => ListenForRideEnd(this, DisablePowerUp);
 
     /// <summary>Shows a part that is made on first use.</summary>
     protected static Node Show(ref Node? part, Template<Node> template, Node? parent)

@@ -13,9 +13,9 @@ public sealed partial class PowerUpsManager
 
     private PowerUpType previousRandomPowerUpType;
 
-    public static Action<PowerUpType>? PowerUpV2Upgrade { get; set; }
-    public static Action? PowerUpsV2RandomSelectionStart { get; set; }
-    public static Action? AllPowerUpsV2Reset { get; set; }
+    public static Action<PowerUpType>? PowerUpV2Upgrade;
+    public static Action? PowerUpsV2RandomSelectionStart;
+    public static Action? AllPowerUpsV2Reset;
 
     public int GetPowerUpV2UpgradeCostGems() => Config.GemsBasePrice + Config.GemsAddedPrice * powerUpsV2UpgradeCount;
 

@@ -126,16 +126,10 @@ public sealed class PowerUpUIV2Widget : UIComponent
     // Not on the first frame, which only comes once the screen is opened: a reset before that must reach the tile.
     public void Listen()
     {
-        PowerUpsManager.PowerUpsV2RandomSelectionStart += Deselect;
-        PowerUpsManager.AllPowerUpsV2Reset += SetLockState;
-        UIManager.Instance.OnScreenOpened += OnScreenOpened;
-    }
-
-    protected override void OnDestroyed()
-    {
-        PowerUpsManager.PowerUpsV2RandomSelectionStart -= Deselect;
-        PowerUpsManager.AllPowerUpsV2Reset -= SetLockState;
-        UIManager.InstanceOrNull?.OnScreenOpened -= OnScreenOpened;
+        var ui = UIManager.Instance;
+        Listen(() => ref PowerUpsManager.PowerUpsV2RandomSelectionStart, Deselect);
+        Listen(() => ref PowerUpsManager.AllPowerUpsV2Reset, SetLockState);
+        Listen(() => ref ui.OnScreenOpened, OnScreenOpened);
     }
 
     private void OnScreenOpened(UIScreen screen)

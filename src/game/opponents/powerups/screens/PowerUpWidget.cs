@@ -74,12 +74,10 @@ public sealed partial class PowerUpWidget
 
     protected override void OnFirstFrame()
     {
-        CurrencyManager.Instance.CurrencyBalanceChanged += OnCurrencyBalanceChanged;
+        var currency = CurrencyManager.Instance;
+        Listen(() => ref currency.CurrencyBalanceChanged, OnCurrencyBalanceChanged);
         RefreshWidget();
     }
-
-    protected override void OnDestroyed() =>
-        CurrencyManager.InstanceOrNull?.CurrencyBalanceChanged -= OnCurrencyBalanceChanged;
 
     private void Report(MissionsType mission) =>
         MissionsReportController.ReportMission(mission, (MissionsReportParamType.PowerUp_Name, GetPowerUpName()));

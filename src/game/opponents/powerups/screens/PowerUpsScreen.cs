@@ -42,14 +42,9 @@ public sealed class PowerUpsScreen : UIScreen
         }
         UpdateNotification();
         RefreshTab();
-        EventBus.OnLevelNumberChanged += OnGameCompleted;
-        CurrencyManager.Instance.CurrencyBalanceChanged += OnCurrencyBalanceChanged;
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventBus.OnLevelNumberChanged -= OnGameCompleted;
-        CurrencyManager.InstanceOrNull?.CurrencyBalanceChanged -= OnCurrencyBalanceChanged;
+        Listen(() => ref EventBus.OnLevelNumberChanged, OnGameCompleted);
+        var currency = CurrencyManager.Instance;
+        Listen(() => ref currency.CurrencyBalanceChanged, OnCurrencyBalanceChanged);
     }
 
     private static bool IsSuggested(PowerUpWidget card) =>

@@ -56,22 +56,13 @@ public sealed partial class PowerUpsUIV2Screen : UIScreen
         RefreshTab();
         upgradeButton.Clicked += OnUpgradeButtonClicked;
         rvUpgradeButton.Clicked += OnUpgradeButtonClicked;
-        PowerUpsManager.PowerUpV2Upgrade += OnPowerUpUpgrade;
-        PowerUpsManager.AllPowerUpsV2Reset += RefreshUpgradeButtonAndNotifications;
-        UIManager.Instance.OnScreenOpened += OnScreenOpened;
-        UIManager.Instance.OnScreenClosed += OnScreenClosed;
-        EventBus.OnLevelNumberChanged += OnGameCompleted;
-        CurrencyManager.Instance.CurrencyBalanceChanged += OnCurrencyBalanceChanged;
-    }
-
-    protected override void OnDestroyed()
-    {
-        PowerUpsManager.PowerUpV2Upgrade -= OnPowerUpUpgrade;
-        PowerUpsManager.AllPowerUpsV2Reset -= RefreshUpgradeButtonAndNotifications;
-        UIManager.InstanceOrNull?.OnScreenOpened -= OnScreenOpened;
-        UIManager.InstanceOrNull?.OnScreenClosed -= OnScreenClosed;
-        EventBus.OnLevelNumberChanged -= OnGameCompleted;
-        CurrencyManager.InstanceOrNull?.CurrencyBalanceChanged -= OnCurrencyBalanceChanged;
+        var (ui, currency) = (UIManager.Instance, CurrencyManager.Instance);
+        Listen(() => ref PowerUpsManager.PowerUpV2Upgrade, OnPowerUpUpgrade);
+        Listen(() => ref PowerUpsManager.AllPowerUpsV2Reset, RefreshUpgradeButtonAndNotifications);
+        Listen(() => ref ui.OnScreenOpened, OnScreenOpened);
+        Listen(() => ref ui.OnScreenClosed, OnScreenClosed);
+        Listen(() => ref EventBus.OnLevelNumberChanged, OnGameCompleted);
+        Listen(() => ref currency.CurrencyBalanceChanged, OnCurrencyBalanceChanged);
     }
 
     private static void RefreshTab() =>

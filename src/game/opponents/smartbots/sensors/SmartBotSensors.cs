@@ -60,9 +60,7 @@ public sealed class SmartBotSensors : Component
         return best;
     }
 
-    protected override void OnCreated() => EventBus.OnCharacterStatusChange += OnCharacterStatusChange;
-
-    protected override void OnDestroyed() => EventBus.OnCharacterStatusChange -= OnCharacterStatusChange;
+    protected override void OnCreated() => Listen(() => ref EventBus.OnCharacterStatusChange, OnCharacterStatusChange);
 
     protected override void OnPhysicsStep()
     {

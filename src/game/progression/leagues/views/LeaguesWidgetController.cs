@@ -36,15 +36,13 @@ public sealed class LeaguesWidgetController : SingletonMB<LeaguesWidgetControlle
         _view.Node.SetActive(false);
     }
 
-    protected override void OnFirstFrame() => LeaguesManager.Instance.StateUpdated += OnStateUpdated;
+    protected override void OnFirstFrame()
+    {
+        var leagues = LeaguesManager.Instance;
+        Listen(() => ref leagues.StateUpdated, OnStateUpdated);
+    }
 
     protected override void OnFrame() => _canvasGroup.Alpha = IsAtHome ? 0f : 1f;
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        LeaguesManager.InstanceOrNull?.StateUpdated -= OnStateUpdated;
-    }
 
     private void OnStateUpdated(bool onXpBalanceChanged)
     {

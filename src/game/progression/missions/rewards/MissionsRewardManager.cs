@@ -18,9 +18,9 @@ public sealed class MissionsRewardManager : SingletonMB<MissionsRewardManager>
 
     private int medalsInFlight;
 
-    public event Action? OnInitialized;
-    public event Action<int>? OnRewardProgressUpdate;
-    public event Action<int>? OnResetsUpdate;
+    public Action? OnInitialized;
+    public Action<int>? OnRewardProgressUpdate;
+    public Action<int>? OnResetsUpdate;
 
     public required MissionsRewardView missionsRewardView { get; init; }
 

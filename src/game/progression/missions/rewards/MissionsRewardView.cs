@@ -78,9 +78,10 @@ public sealed class MissionsRewardView : UIComponent
 
     protected override void OnCreated()
     {
-        Track.OnInitialized += Initialize;
-        Track.OnRewardProgressUpdate += SetProgress;
-        Track.OnResetsUpdate += UpdateRewardBubbles;
+        var track = Track;
+        Listen(() => ref track.OnInitialized, Initialize);
+        Listen(() => ref track.OnRewardProgressUpdate, SetProgress);
+        Listen(() => ref track.OnResetsUpdate, UpdateRewardBubbles);
     }
 
     private static float FractionOf(int medals) => Maths.InverseLerp(0f, Track.GetTotalAmount(), medals);

@@ -32,7 +32,7 @@ public sealed class MissionsScreen : UIScreen
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        MissionsManager.OnInitialized += UpdateViews;
-        MissionsManager.OnMissionChanged += MissionUpdateByIndex;
+        Listen(() => ref MissionsManager.OnInitialized, UpdateViews);
+        Listen(() => ref MissionsManager.OnMissionChanged, MissionUpdateByIndex);
     }
 }

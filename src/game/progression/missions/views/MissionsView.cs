@@ -74,7 +74,8 @@ public sealed partial class MissionsView : UIComponent
         ClaimButton.Clicked += Callback_OnClaim;
         RVUnlockButton.Clicked += Callback_OnRVUnlock;
         GemsUnlockButton.Clicked += Callback_OnGemsUnlock;
-        CurrencyManager.Instance.CurrencyBalanceChanged += (_, _, _) => UpdateUnlockButton();
+        var currency = CurrencyManager.Instance;
+        Listen(() => ref currency.CurrencyBalanceChanged, (_, _, _) => UpdateUnlockButton());
     }
 
     private void SetStateGroup(MissionsState state)

@@ -63,8 +63,6 @@ public sealed class CupRouletteManager : SingletonMB<CupRouletteManager>
     protected override void OnFirstFrame()
     {
         WasCurrentCupFailedOrLeft = LastRevealedCup.Value == Cups.CurrentCupIndex && !Config.UseNeutralMainMenu;
-        EventBus.OnEnvironmentLoad += OnEnvironmentLoaded;
+        Listen(() => ref EventBus.OnEnvironmentLoad, OnEnvironmentLoaded);
     }
-
-    protected override void OnDestroyed() => EventBus.OnEnvironmentLoad -= OnEnvironmentLoaded;
 }

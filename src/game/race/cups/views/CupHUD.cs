@@ -57,18 +57,9 @@ public sealed class CupHUD : UIComponent
             return;
         if (cups.Cups.Count > 0)
             Initialize();
-        cups.OnInitialized += Initialize;
-        cups.OnCupChanged += UpdateCup;
-        cups.OnCupUnlocked += SetCup;
-    }
-
-    protected override void OnDisabled()
-    {
-        if (CupManager.InstanceOrNull is not { } cups)
-            return;
-        cups.OnInitialized -= Initialize;
-        cups.OnCupChanged -= UpdateCup;
-        cups.OnCupUnlocked -= SetCup;
+        Listen(() => ref cups.OnInitialized, Initialize);
+        Listen(() => ref cups.OnCupChanged, UpdateCup);
+        Listen(() => ref cups.OnCupUnlocked, SetCup);
     }
 
     private void ShowCompleted(bool isCompleted)

@@ -85,8 +85,9 @@ public sealed class CupScreen : UIScreen
     private void FollowCups()
     {
         Initialize();
-        Cups.OnInitialized += Initialize;
-        Cups.OnCupChanged += _ => UpdateView();
-        Cups.OnCupUnlocked += _ => UpdateView();
+        var cups = Cups;
+        Listen(() => ref cups.OnInitialized, Initialize);
+        Listen(() => ref cups.OnCupChanged, _ => UpdateView());
+        Listen(() => ref cups.OnCupUnlocked, _ => UpdateView());
     }
 }

@@ -35,7 +35,7 @@ public sealed class QualificationPopUp : RoundPopUp
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        EliminationRaceManager.OnQualifiedUpdate += UpdateView;
-        EventBus.OnMainMenu += ResetView;
+        Listen(() => ref EliminationRaceManager.OnQualifiedUpdate, UpdateView);
+        Listen(() => ref EventBus.OnMainMenu, ResetView);
     }
 }

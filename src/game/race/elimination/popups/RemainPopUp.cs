@@ -22,6 +22,6 @@ public sealed class RemainPopUp : RoundPopUp
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        EventBus.OnMainMenu += Reset;
+        Listen(() => ref EventBus.OnMainMenu, Reset);
     }
 }

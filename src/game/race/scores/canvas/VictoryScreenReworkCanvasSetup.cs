@@ -104,16 +104,9 @@ public sealed partial class VictoryScreenReworkCanvasSetup : Component
     protected override void OnEnabled()
     {
         VictoryScreenReworkManager.Instance.VSRCanvas = this;
-        EventBus.OnHideCollectButton += HideCollectButtons;
-        EventBus.OnGetEnvironmentPopUpValue += OnGetEnvironmentPopUpValue;
-        Palvex.SubscribeOnRewardedVideoLoaded(CheckRV);
-    }
-
-    protected override void OnDisabled()
-    {
-        EventBus.OnHideCollectButton -= HideCollectButtons;
-        EventBus.OnGetEnvironmentPopUpValue -= OnGetEnvironmentPopUpValue;
-        Palvex.UnSubscribeOnRewardedVideoLoaded(CheckRV);
+        Listen(() => ref EventBus.OnHideCollectButton, HideCollectButtons);
+        Listen(() => ref EventBus.OnGetEnvironmentPopUpValue, OnGetEnvironmentPopUpValue);
+        Listen(() => ref Palvex.RewardedVideoLoaded, CheckRV);
     }
 
     private static void Hide(params IEnumerable<Node> nodes)

@@ -26,18 +26,10 @@ public sealed partial class SceneManager
 
     protected override void OnEnabled()
     {
-        EventBus.OnRaceStart += SpawnPowerups;
-        EventBus.OnRaceStart += SpawnGem;
-        EventBus.OnGameCompleted += StopSpawningPowerups;
-        EventBus.OnGameCompleted += StopSpawningGem;
-    }
-
-    protected override void OnDisabled()
-    {
-        EventBus.OnRaceStart -= SpawnPowerups;
-        EventBus.OnRaceStart -= SpawnGem;
-        EventBus.OnGameCompleted -= StopSpawningPowerups;
-        EventBus.OnGameCompleted -= StopSpawningGem;
+        Listen(() => ref EventBus.OnRaceStart, SpawnPowerups);
+        Listen(() => ref EventBus.OnRaceStart, SpawnGem);
+        Listen(() => ref EventBus.OnGameCompleted, StopSpawningPowerups);
+        Listen(() => ref EventBus.OnGameCompleted, StopSpawningGem);
     }
 
     private IEnumerator<Wait> SpawnBoosters()

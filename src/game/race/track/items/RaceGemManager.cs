@@ -28,7 +28,5 @@ public sealed class RaceGemManager : SingletonMB<RaceGemManager>
         SceneManager.Instance.IsGemSpawned = false;
     }
 
-    protected override void OnFirstFrame() => EventBus.OnGameCompleted += DestroyCurrentGems;
-
-    protected override void OnDestroyed() => EventBus.OnGameCompleted -= DestroyCurrentGems;
+    protected override void OnFirstFrame() => Listen(() => ref EventBus.OnGameCompleted, DestroyCurrentGems);
 }

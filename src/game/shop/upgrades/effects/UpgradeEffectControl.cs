@@ -53,20 +53,11 @@ public sealed class UpgradeEffectControl : SingletonMB<UpgradeEffectControl>
 
     protected override void OnEnabled()
     {
-        EventBus.OnCountDownStart += OnCountDownStart;
-        EventBus.OnCountDownFinish += OnCountDownFinish;
-        EventBus.OnMainMenuShow += Initialize;
-        EventBus.OnEnterPool += StopParticle;
-        EventBus.OnLandedPoolDirectly += StopParticle;
-    }
-
-    protected override void OnDisabled()
-    {
-        EventBus.OnCountDownStart -= OnCountDownStart;
-        EventBus.OnCountDownFinish -= OnCountDownFinish;
-        EventBus.OnMainMenuShow -= Initialize;
-        EventBus.OnEnterPool -= StopParticle;
-        EventBus.OnLandedPoolDirectly -= StopParticle;
+        Listen(() => ref EventBus.OnCountDownStart, OnCountDownStart);
+        Listen(() => ref EventBus.OnCountDownFinish, OnCountDownFinish);
+        Listen(() => ref EventBus.OnMainMenuShow, Initialize);
+        Listen(() => ref EventBus.OnEnterPool, StopParticle);
+        Listen(() => ref EventBus.OnLandedPoolDirectly, StopParticle);
     }
 
     private float SpeedShare(float speed) => (speed - _minSpeed) / (_maxSpeed - _minSpeed);

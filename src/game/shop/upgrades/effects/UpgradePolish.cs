@@ -34,16 +34,9 @@ public sealed class UpgradePolish : Component
 
     protected override void OnEnabled()
     {
-        UpgradePolishEvent.OnDamageUpgrade += PlayDamageEffect;
-        UpgradePolishEvent.OnGlideUpgrade += PlayGlideEffect;
-        UpgradePolishEvent.OnPassiveIncomeUpgrade += PlayPassiveIncomeEffect;
-    }
-
-    protected override void OnDisabled()
-    {
-        UpgradePolishEvent.OnDamageUpgrade -= PlayDamageEffect;
-        UpgradePolishEvent.OnGlideUpgrade -= PlayGlideEffect;
-        UpgradePolishEvent.OnPassiveIncomeUpgrade -= PlayPassiveIncomeEffect;
+        Listen(() => ref UpgradePolishEvent.OnDamageUpgrade, PlayDamageEffect);
+        Listen(() => ref UpgradePolishEvent.OnGlideUpgrade, PlayGlideEffect);
+        Listen(() => ref UpgradePolishEvent.OnPassiveIncomeUpgrade, PlayPassiveIncomeEffect);
     }
 
     private void Play(ParticleSystem? effect)

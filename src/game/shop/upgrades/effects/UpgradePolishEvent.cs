@@ -2,9 +2,9 @@ namespace DariVor.Features.Upgrades;
 
 public static class UpgradePolishEvent
 {
-    public static event Action? OnDamageUpgrade;
-    public static event Action? OnGlideUpgrade;
-    public static event Action? OnPassiveIncomeUpgrade;
+    public static Action? OnDamageUpgrade;
+    public static Action? OnGlideUpgrade;
+    public static Action? OnPassiveIncomeUpgrade;
 
     public static void Raise(UpgradeManager.UpgradeType type)
     {

@@ -43,17 +43,9 @@ public sealed class UpgradeV3Manager : Component
 
     protected override void OnEnabled()
     {
-        UpgradePolishEvent.OnDamageUpgrade += PowerAnimation;
-        UpgradePolishEvent.OnGlideUpgrade += SpeedAnimation;
-        UpgradePolishEvent.OnPassiveIncomeUpgrade += PassiveIncomeAnimation;
-        EventBus.OnStartButton += OnStartButton;
-    }
-
-    protected override void OnDisabled()
-    {
-        UpgradePolishEvent.OnDamageUpgrade -= PowerAnimation;
-        UpgradePolishEvent.OnGlideUpgrade -= SpeedAnimation;
-        UpgradePolishEvent.OnPassiveIncomeUpgrade -= PassiveIncomeAnimation;
-        EventBus.OnStartButton -= OnStartButton;
+        Listen(() => ref UpgradePolishEvent.OnDamageUpgrade, PowerAnimation);
+        Listen(() => ref UpgradePolishEvent.OnGlideUpgrade, SpeedAnimation);
+        Listen(() => ref UpgradePolishEvent.OnPassiveIncomeUpgrade, PassiveIncomeAnimation);
+        Listen(() => ref EventBus.OnStartButton, OnStartButton);
     }
 }

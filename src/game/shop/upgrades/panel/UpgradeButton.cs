@@ -63,20 +63,11 @@ public sealed partial class UpgradeButton : Component
 
     protected override void OnEnabled()
     {
-        EventBus.OnUpgradeSucces += FlowLogic;
-        EventBus.OnDisableStandartFreeButton += DisableStandartFreeButtons;
-        EventBus.OnMoneyEarned += CheckFlow;
-        EventBus.OnMainMenuShow += CheckFlow;
-        Palvex.SubscribeOnRewardedVideoLoaded(CheckRV);
-    }
-
-    protected override void OnDisabled()
-    {
-        EventBus.OnUpgradeSucces -= FlowLogic;
-        EventBus.OnDisableStandartFreeButton -= DisableStandartFreeButtons;
-        EventBus.OnMoneyEarned -= CheckFlow;
-        EventBus.OnMainMenuShow -= CheckFlow;
-        Palvex.UnSubscribeOnRewardedVideoLoaded(CheckRV);
+        Listen(() => ref EventBus.OnUpgradeSucces, FlowLogic);
+        Listen(() => ref EventBus.OnDisableStandartFreeButton, DisableStandartFreeButtons);
+        Listen(() => ref EventBus.OnMoneyEarned, CheckFlow);
+        Listen(() => ref EventBus.OnMainMenuShow, CheckFlow);
+        Listen(() => ref Palvex.RewardedVideoLoaded, CheckRV);
     }
 
     protected override void OnFirstFrame() => Tween.DelayedCall(0.1f, CheckFlow).SetTarget(this);

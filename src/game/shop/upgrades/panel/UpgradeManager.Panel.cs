@@ -73,18 +73,10 @@ public sealed partial class UpgradeManager
 
     protected override void OnEnabled()
     {
-        EventBus.OnMainMenuShow += ShowUpgradeCanvas;
-        EventBus.OnMainMenuShow += OpenTutorialForAutoShop;
-        EventBus.OnStartButton += OnStartButton;
-        EventBus.OnSettingPanelEnabled += OnSettingPanelEnabled;
-    }
-
-    protected override void OnDisabled()
-    {
-        EventBus.OnMainMenuShow -= ShowUpgradeCanvas;
-        EventBus.OnMainMenuShow -= OpenTutorialForAutoShop;
-        EventBus.OnStartButton -= OnStartButton;
-        EventBus.OnSettingPanelEnabled -= OnSettingPanelEnabled;
+        Listen(() => ref EventBus.OnMainMenuShow, ShowUpgradeCanvas);
+        Listen(() => ref EventBus.OnMainMenuShow, OpenTutorialForAutoShop);
+        Listen(() => ref EventBus.OnStartButton, OnStartButton);
+        Listen(() => ref EventBus.OnSettingPanelEnabled, OnSettingPanelEnabled);
     }
 
     protected override void OnFirstFrame() => StartRoutine(Poll());

@@ -59,9 +59,7 @@ public sealed class UpgradeSpecAPI : Component
             OfferOfflineIncome();
     }
 
-    protected override void OnEnabled() => EventBus.OnRaceStart += OnRaceStart;
-
-    protected override void OnDisabled() => EventBus.OnRaceStart -= OnRaceStart;
+    protected override void OnEnabled() => Listen(() => ref EventBus.OnRaceStart, OnRaceStart);
 
     protected override void OnDestroyed() => SaveEntrance();
 

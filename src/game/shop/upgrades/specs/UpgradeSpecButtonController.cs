@@ -76,9 +76,7 @@ public sealed class UpgradeSpecButtonController : Component
 
     protected override void OnCreated() => btn.Clicked += OnClick;
 
-    protected override void OnEnabled() => UpgradeSpecEvents.OnUpgradePerformed += CheckButtonStatus;
-
-    protected override void OnDisabled() => UpgradeSpecEvents.OnUpgradePerformed -= CheckButtonStatus;
+    protected override void OnEnabled() => Listen(() => ref UpgradeSpecEvents.OnUpgradePerformed, CheckButtonStatus);
 
     protected override void OnFrame()
     {

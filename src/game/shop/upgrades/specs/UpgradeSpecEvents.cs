@@ -2,7 +2,7 @@ namespace DariVor.Features.Upgrades;
 
 public static class UpgradeSpecEvents
 {
-    public static event Action<UpgradeSpecButtonController.ButtonType>? OnUpgradePerformed;
+    public static Action<UpgradeSpecButtonController.ButtonType>? OnUpgradePerformed;
     public static event Action? OnLazyInitialization;
     public static event Action? OnNewCoinsAdded;
 

@@ -13,14 +13,8 @@ public sealed class UpgradeUIHandler : Component
 
     protected override void OnEnabled()
     {
-        EventBus.OnStartButton += OnStartButton;
-        EventBus.OnMainMenuShow += OnMainMenuShow;
-    }
-
-    protected override void OnDisabled()
-    {
-        EventBus.OnStartButton -= OnStartButton;
-        EventBus.OnMainMenuShow -= OnMainMenuShow;
+        Listen(() => ref EventBus.OnStartButton, OnStartButton);
+        Listen(() => ref EventBus.OnMainMenuShow, OnMainMenuShow);
     }
 
     private void OnStartButton() => (UpgradeCanvas.Enabled, isStart) = (false, true);

@@ -77,7 +77,8 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
 
     protected override void OnFirstFrame()
     {
-        CurrencyManager.Instance.CurrencyBalanceChanged += OnCurrencyBalanceChanged;
+        var currency = CurrencyManager.Instance;
+        Listen(() => ref currency.CurrencyBalanceChanged, OnCurrencyBalanceChanged);
         StartRoutine(CreatePool());
     }
 
@@ -99,9 +100,6 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
         destination.Exists()
         && destination.ActiveInHierarchy
         && destination.GetInParents<Canvas>() is not { Enabled: false };
-
-    protected override void OnDestroyed() =>
-        CurrencyManager.InstanceOrNull?.CurrencyBalanceChanged -= OnCurrencyBalanceChanged;
 
     private static TweenSequence Launch(Node particle, Vector3 start, Vector3 end)
     {

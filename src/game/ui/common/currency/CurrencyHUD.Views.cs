@@ -45,9 +45,9 @@ public sealed partial class CurrencyHUD
 
     private void FollowViews(UIManager manager)
     {
-        manager.OnScreenOpened += OnScreenOpened;
-        manager.OnPopupOpened += OnPopupOpened;
-        manager.OnPopupClosed += _ => OnScreenOpened(manager.CurrentScreen);
+        Listen(() => ref manager.OnScreenOpened, OnScreenOpened);
+        Listen(() => ref manager.OnPopupOpened, OnPopupOpened);
+        Listen(() => ref manager.OnPopupClosed, _ => OnScreenOpened(manager.CurrentScreen));
     }
 
     private void OnScreenOpened(UIScreen? screen)

@@ -35,11 +35,9 @@ public sealed class CurrencyHUDWidget : UIComponent
     protected override void OnFirstFrame()
     {
         ShowBalance(Balance);
-        CurrencyManager.Instance.CurrencyBalanceChanged += OnCurrencyBalanceChanged;
+        var currency = CurrencyManager.Instance;
+        Listen(() => ref currency.CurrencyBalanceChanged, OnCurrencyBalanceChanged);
     }
-
-    protected override void OnDestroyed() =>
-        CurrencyManager.InstanceOrNull?.CurrencyBalanceChanged -= OnCurrencyBalanceChanged;
 
     private void OnCurrencyBalanceChanged(CurrencyType type, int change, Node? origin)
     {

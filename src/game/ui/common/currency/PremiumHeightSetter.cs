@@ -19,8 +19,7 @@ public sealed class PremiumHeightSetter : UIComponent
     protected override void OnFirstFrame()
     {
         SetHeight();
-        IAPShopManager.Instance.NoAdsBought += SetHeight;
+        var shop = IAPShopManager.Instance;
+        Listen(() => ref shop.NoAdsBought, SetHeight);
     }
-
-    protected override void OnDestroyed() => IAPShopManager.InstanceOrNull?.NoAdsBought -= SetHeight;
 }
