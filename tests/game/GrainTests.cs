@@ -57,7 +57,7 @@ public sealed partial class GrainTests
         ["ui -> progression"] = 4,
         ["ui -> race"] = 9,
         ["ui -> racers"] = 6,
-        ["ui -> shop"] = 6,
+        ["ui -> shop"] = 5,
     };
 
     [Fact]
