@@ -12,7 +12,7 @@ public static class Leftovers
     {
         Log.Guard(OwedCards.GrantLeftovers);
         Log.Guard(() => ChestroomController.Instance.PayLeftovers());
-        Log.Guard(RaceCoinsOwed.PayLeftover);
+        Log.Guard(() => CoinSettlement.Instance.PayLeftover());
         Log.Guard(() => MissionsRewardManager.Instance.PayLeftovers());
     }
 }

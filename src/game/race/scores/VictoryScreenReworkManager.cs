@@ -41,12 +41,6 @@ public sealed class VictoryScreenReworkManager : SingletonMB<VictoryScreenRework
         EventBus.OnVictoryScreenShow -= OnVictoryScreenShow;
     }
 
-    // What a race earns after its end, in the frame that it earns it, is owed with the rest.
-    protected override void OnLateFrame() => RaceCoinsOwed.Recount();
-
-    /// <summary>A player who quits before the result pays keeps what the race earned.</summary>
-    protected override void OnQuit() => RaceCoinsOwed.PayLeftover();
-
     private void OnCountDownStart() =>
         earnedPositionGold = earnedKillGold = earnedGlideGold = earnedLandingGold = collectedGold = 0;
 

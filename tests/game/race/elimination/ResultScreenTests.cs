@@ -123,17 +123,17 @@ public sealed class ResultScreenTests : IDisposable
     {
         End(Qualifying);
         VictoryScreenReworkManager.Instance.AddPositionGold(5);
-        RaceCoinsOwed.Recount();
+        CoinSettlement.Instance.Recount();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        RaceCoinsOwed.Recount();
+        CoinSettlement.Instance.Recount();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal((45, 0L), (Store.GetInt("RaceResult_CoinsOwed"), allocated));
     }
 
     [Theory]
     [InlineData(120, 120)]
-    [InlineData(int.MaxValue, RaceCoinsOwed.MostOwed)]
+    [InlineData(int.MaxValue, CoinSettlement.MostOwed)]
     [InlineData(-5, 0)]
     [InlineData(int.MinValue, 0)]
     [InlineData("}{ 9", 0)]
