@@ -52,10 +52,7 @@ public sealed partial class EliminationRaceScreen
     private static void OpenCardPack()
     {
         Round.HideEliminationEnvironment();
-        if (FeatureManager.Configuration.SkinShop)
-            CardPackManager.Instance.OpenCardPack(CardRarity.None, Round.LeaveAfterCardPack, ScreenPlacement.endLevel);
-        else
-            CardPacks.OpenClassic(CardPack.WonCup, ScreenPlacement.eliminationRace, Round.LeaveAfterCardPack);
+        CardPacks.Open(CardPack.WonCup, ScreenPlacement.eliminationRace, Round.LeaveAfterCardPack);
     }
 
     private static void LeaveToLeaderBoard(Action continuation)
