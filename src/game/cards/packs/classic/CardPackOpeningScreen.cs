@@ -8,9 +8,7 @@ public sealed partial class CardPackOpeningScreen : UIScreen
     private int cardCount;
     private CardView? cardClone;
     private Routine? pendingReveal;
-
-    // A new card is unlocked as it is taken out; any other is owed its copy until it lands.
-    private CardData? owedCard;
+    private PackLedger ledger = new();
     private float originalSpeed = 1f;
     private bool isOpen;
     private bool canSkip;
@@ -47,7 +45,7 @@ public sealed partial class CardPackOpeningScreen : UIScreen
     public void StartCardPackSequence(CardPack cardPack, ScreenPlacement placement, Action? callback)
     {
         EndOpening();
-        (screenPlacement, screenSourceCallback) = (placement, callback);
+        (screenPlacement, screenSourceCallback, ledger) = (placement, callback, new());
         if (Draw(cardPack.Quantity))
             pack.Show(cardPack with { Quantity = cards.Count }, () => pack.PlacePack(AddCardToGrid), ShowRvButton);
         MissionsReportController.ReportMission(MissionsType.Collect_Cardpack);
@@ -70,13 +68,13 @@ public sealed partial class CardPackOpeningScreen : UIScreen
             Skip(true);
     }
 
-    protected override void OnQuit() => GrantTheRest();
+    protected override void OnQuit() => ledger.GrantTheRest();
 
     /// <summary>Draws the next cards; when there are none, lets the player leave and answers false.</summary>
     private bool Draw(int count)
     {
         (cards, cardIndex) = (CardManager.Instance.DropCards(count), 0);
-        OwedCards.Owe(cards);
+        ledger.Owe(cards);
         gridManager.SetTotalCards(cardCount + cards.Count);
         if (cards.Count == 0)
             ShowContinueAfter(0);
@@ -92,13 +90,9 @@ public sealed partial class CardPackOpeningScreen : UIScreen
         if (!pack.HasCards)
             return;
         var card = cards[cardIndex++];
-        if (card.IsUnlocked)
-            owedCard = card;
-        else
-        {
-            CardManager.Instance.UnlockCard(card.Settings.Id);
-            OwedCards.Settle(card);
-        }
+        // A new card is unlocked as it is taken out; any other is owed its copy until it lands.
+        if (!card.IsUnlocked)
+            ledger.Unlock(card);
         cardCount++;
         var clone = cardClone = gridManager.CreateView(card, cardHolder);
         clone.SetPackRevealState(card, false, false, 0, 0, 0);
@@ -123,7 +117,7 @@ public sealed partial class CardPackOpeningScreen : UIScreen
             return;
         MissionsReportController.ReportCardMission(MissionsType.Collect_Cards, card);
         DestroyFlyingCard();
-        GrantOwedCard();
+        ledger.Grant(card);
         var copies = card.CardCount.Value;
         cell.Show();
         cell.SetPackRevealState(
@@ -141,7 +135,7 @@ public sealed partial class CardPackOpeningScreen : UIScreen
     /// <summary>Whatever cuts an opening short, the player keeps its cards and time its pace.</summary>
     private void EndOpening()
     {
-        GrantTheRest();
+        ledger.GrantTheRest();
         pendingReveal?.Stop();
         gridManager.KillTweens();
         DestroyFlyingCard();
@@ -154,20 +148,6 @@ public sealed partial class CardPackOpeningScreen : UIScreen
     {
         canSkip = false;
         Skip(false);
-    }
-
-    private void GrantTheRest()
-    {
-        GrantOwedCard();
-        while (cardIndex < cards.Count)
-            OwedCards.Pay(cards[cardIndex++], origin: null);
-    }
-
-    private void GrantOwedCard()
-    {
-        if (owedCard is not null)
-            OwedCards.Pay(owedCard, origin: null);
-        owedCard = null;
     }
 
     private void DestroyFlyingCard()

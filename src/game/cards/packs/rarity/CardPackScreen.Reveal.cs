@@ -50,8 +50,12 @@ public sealed partial class CardPackScreen
         view.SetCard(cardData);
         view.SetMaskMode();
         view.Node.SetActive(false);
+        // An item is granted as its face shows; a currency as it lands, with its coins flying from it.
         if (cardData.DataType == CardDataType.Item)
-            owedCards.Remove(cardData);
+        {
+            var opening = ledger;
+            view.Revealed = () => opening.Grant(cardData);
+        }
         MissionsReportController.ReportCardMission(MissionsType.Collect_Cards, cardData);
     }
 
@@ -89,8 +93,8 @@ public sealed partial class CardPackScreen
         GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.CardReveal);
         cardPackGridView.IncreaseIndex(card);
         card.SetParent(cardPackGridView.Node);
-        if (CurrentCard.DataType == CardDataType.Currency && owedCards.Remove(CurrentCard))
-            Grant(CurrentCard, origin: card);
+        if (CurrentCard.DataType == CardDataType.Currency)
+            ledger.Grant(CurrentCard, origin: card);
         if (SingleCard)
             ShowPackBuyButton();
         else
