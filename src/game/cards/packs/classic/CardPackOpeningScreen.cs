@@ -7,7 +7,6 @@ public sealed partial class CardPackOpeningScreen : UIScreen
     private int cardIndex;
     private int cardCount;
     private CardView? cardClone;
-    private Routine? pendingReveal;
     private PackLedger ledger = new();
     private float originalSpeed = 1f;
     private bool isOpen;
@@ -47,7 +46,7 @@ public sealed partial class CardPackOpeningScreen : UIScreen
         EndOpening();
         (screenPlacement, screenSourceCallback, ledger) = (placement, callback, new());
         if (Draw(cardPack.Quantity))
-            pack.Show(cardPack with { Quantity = cards.Count }, () => pack.PlacePack(AddCardToGrid), ShowRvButton);
+            pack.Show(cardPack with { Quantity = cards.Count }, () => pack.PlacePack(Deal), ShowRvButton);
         MissionsReportController.ReportMission(MissionsType.Collect_Cardpack);
     }
 
@@ -81,62 +80,11 @@ public sealed partial class CardPackOpeningScreen : UIScreen
         return cards.Count > 0;
     }
 
-    private void AddCardToGrid()
-    {
-        // Extra cards may be ready while the last one is still flying; its landing then takes out the next.
-        if (cardClone is not null)
-            return;
-        canSkip = pack.HasCards;
-        if (!pack.HasCards)
-            return;
-        var card = cards[cardIndex++];
-        // A new card is unlocked as it is taken out; any other is owed its copy until it lands.
-        if (!card.IsUnlocked)
-            ledger.Unlock(card);
-        cardCount++;
-        var clone = cardClone = gridManager.CreateView(card, cardHolder);
-        clone.SetPackRevealState(card, false, false, 0, 0, 0);
-        gridManager.AddCardToGrid(card, cell => pendingReveal = StartRoutine(Reveal(card, clone, cell)));
-    }
-
-    private IEnumerator<Wait> Reveal(CardData card, CardView clone, CardView cell)
-    {
-        // By then the grid has given the new cell its place.
-        yield return Wait.EndOfFrame;
-        clone.RevealCard(
-            cardRevealStartPosition,
-            cardRevealEndPosition,
-            () => clone.PlaceCard(cardRevealEndPosition, cell.RectNode, () => OnCardRevealComplete(card, clone, cell))
-        );
-        pack.RevealCard();
-    }
-
-    private void OnCardRevealComplete(CardData card, CardView clone, CardView cell)
-    {
-        if (clone != cardClone)
-            return;
-        MissionsReportController.ReportCardMission(MissionsType.Collect_Cards, card);
-        DestroyFlyingCard();
-        ledger.Grant(card);
-        var copies = card.CardCount.Value;
-        cell.Show();
-        cell.SetPackRevealState(
-            card,
-            true,
-            copies == 1,
-            copies,
-            card.CardCountForLevelUp,
-            gridManager.GetLastCardDuplicateCount()
-        );
-        pack.packState = CardPackView.PackState.readyToReveal;
-        AddCardToGrid();
-    }
-
     /// <summary>Whatever cuts an opening short, the player keeps its cards and time its pace.</summary>
     private void EndOpening()
     {
         ledger.GrantTheRest();
-        pendingReveal?.Stop();
+        dealing?.Stop();
         gridManager.KillTweens();
         DestroyFlyingCard();
         pack.Stop();

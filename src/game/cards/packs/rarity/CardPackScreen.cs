@@ -30,7 +30,7 @@ public sealed partial class CardPackScreen : UIScreen
         Begin(CardManager.Instance.DropCards(rarity), onCompleteCallBack, singleCard: false);
         var cardPack = new CardPack("", cards.Count, rarity);
         if (cards.Count > 0)
-            pack.Show(cardPack, RevealCards, cards[0].Settings.Rarity);
+            pack.Show(cardPack, () => Reveal(RevealPack()), cards[0].Settings.Rarity);
         else
             continueButton.Node.SetActive(true);
         AnalyticsController.TrackRarityCardPack(cardPack, cards, placement);
@@ -40,8 +40,7 @@ public sealed partial class CardPackScreen : UIScreen
     {
         Reset();
         Begin([cardData], onCompleteCallBack, singleCard: true);
-        InitCard(cardData);
-        RevealCard();
+        Reveal(RevealSingleCard(cardData));
     }
 
     public void Show()
@@ -101,6 +100,7 @@ public sealed partial class CardPackScreen : UIScreen
     private void EndOpening()
     {
         ledger.GrantTheRest();
+        revealing?.Stop();
         StopCard();
         CanSkip = false;
         pack.Stop();
