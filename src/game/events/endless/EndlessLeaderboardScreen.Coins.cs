@@ -35,7 +35,7 @@ public sealed partial class EndlessLeaderboardScreen
     // The amount is known from the start, so that leaving before the tally loses nothing.
     private void ResetCoins()
     {
-        Settlement.Owe(CoinTally.Collected + CoinTally.Kills.Amount + CoinTally.Landings.Amount, CoinPlacements.Run);
+        Settlement.Owe(VictoryScreenReworkManager.Instance.RunTotal, CoinPlacements.Run);
         doubleRewardAmount.Text = $"{Settlement.Doubled}";
         Tally.Reset(0);
         totalRewardObject.SetActive(false);

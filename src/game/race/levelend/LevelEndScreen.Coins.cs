@@ -27,7 +27,7 @@ public sealed partial class LevelEndScreen
 
     private void EnableAndAnimateScoreInfoAndTotalReward()
     {
-        Settlement.Owe(CoinTally.RaceTotal, CoinPlacements.Race);
+        Settlement.Owe(VictoryScreenReworkManager.Instance.RaceTotal, CoinPlacements.Race);
         Tally.Play(CoinTally.Collected, CoinTally.RaceLines);
         PopIn(Tally.scoreInfoRectTransform, PopSeconds, Ease.OutSine);
         PopIn(totalRewardObject, PopSeconds, Ease.OutSine);

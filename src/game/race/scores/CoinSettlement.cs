@@ -95,7 +95,7 @@ public sealed class CoinSettlement : SingletonMB<CoinSettlement>
     public void Recount()
     {
         if (isFollowing)
-            Save(CoinTally.RaceTotal);
+            Save(VictoryScreenReworkManager.Instance.RaceTotal);
     }
 
     // After the frame's hooks, so that what the race earns in a frame is owed in that frame.

@@ -13,6 +13,12 @@ public sealed class VictoryScreenReworkManager : SingletonMB<VictoryScreenRework
 
     public VictoryScreenReworkCanvasSetup? VSRCanvas { get; set; }
 
+    /// <summary>All that a finished race earned: the coins picked up, and those of its place, kills and landings.</summary>
+    public int RaceTotal => earnedPositionGold + RunTotal;
+
+    /// <summary>All that an endless run earned, which has no place to pay for.</summary>
+    public int RunTotal => collectedGold + earnedKillGold + earnedGlideGold + earnedLandingGold;
+
     public void CreateCanvas() => VSRCanvas?.FetchCanvasInformation();
 
     public void AddPositionGold(int amount) => earnedPositionGold += amount;

@@ -60,7 +60,7 @@ public sealed partial class EliminationRaceScreen
 
     private void StartAnimateEarnedCoinsSequence()
     {
-        Settlement.Owe(CoinTally.RaceTotal, CoinPlacements.Race);
+        Settlement.Owe(VictoryScreenReworkManager.Instance.RaceTotal, CoinPlacements.Race);
         doubleRewardAmount.Text = $"{Settlement.Doubled}";
         Tally.Reset(0);
 
