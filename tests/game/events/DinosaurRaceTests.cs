@@ -157,6 +157,35 @@ public sealed class DinosaurRaceTests
         Assert.Equal((expected, coins == 0), (Coins, Cards > cards));
     }
 
+    // The rows of the event's rewards: the second place's gems and the third place's coins, and what a video adds.
+    [Theory]
+    [InlineData(1, "EVENT_CLAIM", 0, 30)]
+    [InlineData(1, "DoubleGems", 0, 30 + 6)]
+    [InlineData(2, "EVENT_CLAIM", 750, 0)]
+    [InlineData(2, "DoubleCoins", 2 * 750, 0)]
+    public void The_event_pays_the_reward_row_of_the_player_s_place_once_or_doubled(
+        int place,
+        string claim,
+        int coins,
+        int gems
+    )
+    {
+        using var game = OnSaturday();
+        for (var id = place; id >= 0; id--)
+            Event.AddProgressByPlayerIndex(id, 30);
+        var (savedCoins, savedGems) = (PlaceCoins.Saved, Store.GetInt("Currency_Balance_Gems"));
+        game.Tap(Event.ButtonView);
+        game.WaitForScreen<JurassicRaceRewardScreen>();
+
+        if (claim == "EVENT_CLAIM")
+            game.Tap(claim);
+        else
+            game.PayForOffer(claim);
+        game.WaitForScreen<MainMenuScreen>();
+
+        Assert.Equal((savedCoins + coins, savedGems + gems), (PlaceCoins.Saved, Store.GetInt("Currency_Balance_Gems")));
+    }
+
     [Fact]
     public void A_line_up_opened_again_keeps_one_place_for_the_player()
     {
