@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace DariVor.Features.Cards;
 
 /// <summary>
@@ -7,12 +9,18 @@ namespace DariVor.Features.Cards;
 /// </summary>
 public sealed class PackLedger
 {
+    private static readonly PlayerPrefsString Stored = new("CardPack_OwedCards");
+
+    // A launch grants what the last one left before it owes anything itself.
+    private static bool isSettled;
+
     private readonly List<CardData> owed = [];
 
     /// <summary>Owes the cards that the opening has just drawn, its first or the extra ones that a video earns.</summary>
     public void Owe(IReadOnlyList<CardData> cards)
     {
-        OwedCards.Owe(cards);
+        GrantLeftovers();
+        Save([.. Load(), .. cards.Select(card => card.Settings.Id)]);
         owed.AddRange(cards);
     }
 
@@ -20,7 +28,7 @@ public sealed class PackLedger
     public void Grant(CardData card, Node? origin = null)
     {
         if (owed.Remove(card))
-            OwedCards.Pay(card, origin);
+            Pay(card, origin);
     }
 
     /// <summary>Grants a card that the player lacks by unlocking it, which gives its first copy.</summary>
@@ -29,7 +37,7 @@ public sealed class PackLedger
         if (!owed.Remove(card))
             return;
         CardManager.Instance.UnlockCard(card.Settings.Id);
-        OwedCards.Settle(card);
+        Settle(card);
     }
 
     /// <summary>Whatever cuts an opening short, the player keeps its cards.</summary>
@@ -37,5 +45,62 @@ public sealed class PackLedger
     {
         while (owed.Count > 0)
             Grant(owed[0]);
+    }
+
+    /// <summary>Grants, once in a launch, what an opening of an earlier launch was cut off from granting.</summary>
+    public static void GrantLeftovers()
+    {
+        if (isSettled)
+            return;
+        isSettled = true;
+        var left = Load();
+        Stored.Clean();
+        foreach (var card in left.Select(id => CardManager.Instance.GetCardData(id)).OfType<CardData>())
+            Pay(card, origin: null);
+    }
+
+    private static void Pay(CardData card, Node? origin)
+    {
+        if (card.Settings is CurrencyCardSettings payout)
+            CurrencyManager.Instance.AddBalance(
+                payout.CurrencyType,
+                payout.Value,
+                TransactionPlacement.cardPack,
+                origin
+            );
+        else
+            CardManager.Instance.AddCardCount(card.Settings.Id, 1);
+        Settle(card);
+    }
+
+    // Takes one copy of a card off what the save owes.
+    private static void Settle(CardData card)
+    {
+        var ids = Load();
+        if (ids.Remove(card.Settings.Id))
+            Save(ids);
+    }
+
+    private static List<string> Load()
+    {
+        if (Stored.Value.Length == 0)
+            return [];
+        try
+        {
+            return Json.Read<StringListWrapper>(Stored.Value)?.items ?? [];
+        }
+        catch (JsonException)
+        {
+            Log.Warning("The cards owed by an opening are unreadable and were dropped.");
+            return [];
+        }
+    }
+
+    private static void Save(List<string> ids)
+    {
+        if (ids.Count == 0)
+            Stored.Clean();
+        else
+            Stored.Value = Json.Write(new StringListWrapper { items = ids });
     }
 }

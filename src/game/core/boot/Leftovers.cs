@@ -10,7 +10,7 @@ public static class Leftovers
     // One that fails is logged, and neither keeps the others from being paid nor the menu from opening.
     public static void Pay()
     {
-        Log.Guard(OwedCards.GrantLeftovers);
+        Log.Guard(PackLedger.GrantLeftovers);
         Log.Guard(() => ChestroomController.Instance.PayLeftovers());
         Log.Guard(() => CoinSettlement.Instance.PayLeftover());
         Log.Guard(() => MissionsRewardManager.Instance.PayLeftovers());
