@@ -98,7 +98,10 @@ public sealed class GameSpeedTests
 
     private static float OpenAndHurry(Playtest game)
     {
-        CardPacks.OpenClassic(new CardPack(CardPack.Small, 5), ScreenPlacement.shop, null);
+        // The classic screen is the one that deals fast, whatever the cohort's switch would choose.
+        UIManager
+            .Instance.OpenScreen<CardPackOpeningScreen>()!
+            .StartCardPackSequence(new CardPack(CardPack.Small, 5), ScreenPlacement.shop, null);
         var screen = (CardPackOpeningScreen)game.WaitForPack();
         game.WaitUntil(
             () =>

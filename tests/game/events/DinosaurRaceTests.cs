@@ -157,6 +157,35 @@ public sealed class DinosaurRaceTests
         Assert.Equal((expected, coins == 0), (Coins, Cards > cards));
     }
 
+    // The rows of the event's rewards: the second place's gems and the third place's coins, and what a video adds.
+    [Theory]
+    [InlineData(1, "EVENT_CLAIM", 0, 30)]
+    [InlineData(1, "DoubleGems", 0, 30 + 6)]
+    [InlineData(2, "EVENT_CLAIM", 750, 0)]
+    [InlineData(2, "DoubleCoins", 2 * 750, 0)]
+    public void The_event_pays_the_reward_row_of_the_player_s_place_once_or_doubled(
+        int place,
+        string claim,
+        int coins,
+        int gems
+    )
+    {
+        using var game = OnSaturday();
+        for (var id = place; id >= 0; id--)
+            Event.AddProgressByPlayerIndex(id, 30);
+        var (savedCoins, savedGems) = (PlaceCoins.Saved, Store.GetInt("Currency_Balance_Gems"));
+        game.Tap(Event.ButtonView);
+        game.WaitForScreen<JurassicRaceRewardScreen>();
+
+        if (claim == "EVENT_CLAIM")
+            game.Tap(claim);
+        else
+            game.PayForOffer(claim);
+        game.WaitForScreen<MainMenuScreen>();
+
+        Assert.Equal((savedCoins + coins, savedGems + gems), (PlaceCoins.Saved, Store.GetInt("Currency_Balance_Gems")));
+    }
+
     [Fact]
     public void A_line_up_opened_again_keeps_one_place_for_the_player()
     {
@@ -184,7 +213,7 @@ public sealed class DinosaurRaceTests
             CupManager.Instance.CurrentCup.GetProgress()
         );
         var result = RideAloneOutsideTheEvent(game);
-        var expected = Coins + int.Parse(result.Tally.totalRewardAmount.Text);
+        var expected = Coins + PlaceCoins.IntoThePool(0);
         game.Tap(result.continueButton);
         Assert.Equal(expected, Coins);
         var board = game.WaitForScreen<WorldwideLeaderboardScreen>().worldwideLeaderboard;
@@ -207,12 +236,32 @@ public sealed class DinosaurRaceTests
         var result = Finish(game, isEventRun: true, ahead: 3);
         Assert.Equal("RETRY", result.continueButtonText.Text);
         Assert.False(result.claimCardPackButton.Node.ActiveSelf);
-        var expected = Coins + int.Parse(result.Tally.totalRewardAmount.Text);
+        var expected = Coins + PlaceCoins.IntoThePool(3);
         game.Tap(result.continueButton);
         game.WaitForScreen<JurassicRaceScreen>();
 
         Assert.Equal(expected, Coins);
         Assert.Equal((raceNumber, 0), (DataManager.GetRaceSettings().RaceNum, Wins[0]));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void A_race_pays_its_finishing_place_from_the_table_once_or_doubled(int place, bool doubled)
+    {
+        using var game = OnSaturday();
+        var result = Finish(game, isEventRun: true, ahead: place);
+        var coins = PlaceCoins.Saved;
+
+        if (doubled)
+            game.PayForOffer(result.doubleRewardButton);
+        else
+            game.Tap(result.continueButton);
+        game.WaitForScreen<JurassicRaceScreen>();
+
+        Assert.Equal(coins + PlaceCoins.IntoThePool(place) * (doubled ? 2 : 1), PlaceCoins.Saved);
     }
 
     [Theory]
@@ -231,7 +280,7 @@ public sealed class DinosaurRaceTests
         var result = Finish(game, isEventRun: false, ahead: 1);
         game.WaitUntil(() => result.claimCardPackButton.Node.ActiveSelf);
         Assert.False(result.continueButton.Node.ActiveSelf);
-        var expected = Coins + int.Parse(result.Tally.totalRewardAmount.Text);
+        var expected = Coins + PlaceCoins.IntoThePool(1);
         game.Tap(result.claimCardPackButton);
         var pack = game.CardsInPack();
         Assert.Equal(packSize, pack.Count);
@@ -258,8 +307,8 @@ public sealed class DinosaurRaceTests
     public void Quitting_on_the_result_keeps_the_race_s_coins()
     {
         using var game = OnSaturday();
-        var result = RideAloneOutsideTheEvent(game);
-        var expected = Coins + int.Parse(result.Tally.totalRewardAmount.Text);
+        RideAloneOutsideTheEvent(game);
+        var expected = Coins + PlaceCoins.IntoThePool(0);
 
         game.Relaunch();
         game.WaitUntilBooted();
@@ -275,7 +324,7 @@ public sealed class DinosaurRaceTests
         var coins = Coins;
         RideAloneToThePool(game, pickedUp: 7);
         // In the frame that the dive into the pool ends the race, and pays for the dive on top of the place.
-        var earned = CoinTally.RaceTotal;
+        var earned = 7 + PlaceCoins.IntoThePool(0);
         if (isContinued)
         {
             var result = game.Reach<LevelEndScreen>();
@@ -296,7 +345,7 @@ public sealed class DinosaurRaceTests
         var coins = Coins;
         RideAlone(game, pickedUp: 7).RideToTheFinish();
         game.Frames();
-        var earned = CoinTally.RaceTotal;
+        var earned = 7 + PlaceCoins.Of(0);
         if (byTheBackButton)
         {
             game.Tap(game.Find<InGameScreen>().backButton);
@@ -312,7 +361,7 @@ public sealed class DinosaurRaceTests
     {
         using var game = OnSaturday();
         var result = RideAloneOutsideTheEvent(game, pickedUp: 7);
-        var (before, earned) = (Coins, 7 + CoinTally.RaceLines.Sum(line => line.Amount));
+        var (before, earned) = (Coins, 7 + PlaceCoins.IntoThePool(0));
         Assert.Equal($"{earned}", result.Tally.totalRewardAmount.Text);
         game.Tap(result.continueButton);
         Assert.Equal(before + earned, Coins);

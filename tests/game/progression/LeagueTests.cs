@@ -133,7 +133,7 @@ public sealed class LeagueTests
     {
         using var game = Launch.Booted(racesWon: RacesWithLeagues);
         ComeHomeWithARank(game);
-        game.Find<MainMenuScreen>().Callback_OnPlayButtonClicked();
+        game.Tap(game.Find<MainMenuPlayButton>());
         Assert.False(game.TryWaitUntil(() => UIManager.Instance.CurrentScreen is LeaguesScreen, seconds: 5));
         game.WaitForRaceStart();
     }

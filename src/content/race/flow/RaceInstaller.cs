@@ -19,6 +19,7 @@ public static class RaceInstaller
         scene.AddManager(new CoinsInEliminationRaceManager());
         scene.AddManager(new RaceManager { defaultSceneLength = 1200, defaultBotsNumber = 15 });
         scene.AddManager(new VictoryScreenReworkManager());
+        scene.AddManager(new CoinSettlement());
         scene.AddManager(
             new ScoreManager
             {

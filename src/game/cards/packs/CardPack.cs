@@ -1,7 +1,7 @@
 namespace DariVor.Features.Cards;
 
 /// <param name="Id">The shop's product; empty for a rarity pack.</param>
-/// <param name="CardRarity">None for every classic pack.</param>
+/// <param name="CardRarity">What the rarity screen plays; the classic screen plays the product.</param>
 public sealed record CardPack(string Id, int Quantity, CardRarity CardRarity = CardRarity.None)
 {
     public const string Small = "smallcardpacks";

@@ -15,8 +15,8 @@ public sealed partial class RarityCardView
     public bool UseTypeIcon { get; init; }
     public required RectNode FxHolder { get; init; }
 
-    /// <summary>Whether <see cref="Grant"/> has run.</summary>
-    public bool IsGranted { get; private set; }
+    /// <summary>Runs once, as the face has shown.</summary>
+    public Action? Revealed { get; set; }
 
     private Node? TypeIconBlock => CardTypeImage.Node.Parent;
 
@@ -32,7 +32,7 @@ public sealed partial class RarityCardView
         CardGrayscale.Apply();
     }
 
-    /// <summary>Turns the silhouette into the card, and grants it.</summary>
+    /// <summary>Turns the silhouette into the card.</summary>
     public void Reveal()
     {
         if (_revealed || Card is not { } card)
@@ -44,16 +44,6 @@ public sealed partial class RarityCardView
         LockedStetePreviewImage.Node.TweenScale(SwellScale, SwellSeconds);
         PreviewImage.Alpha = 0;
         PreviewImage.TweenAlpha(1, FadeSeconds).SetDelay(SwellSeconds).OnComplete(() => FinishReveal(card));
-    }
-
-    /// <summary>Gives the player a copy of an item card, at most once. Paying a currency card out is the screen's job.</summary>
-    public void Grant()
-    {
-        if (IsGranted)
-            return;
-        IsGranted = true;
-        if (Card is { DataType: CardDataType.Item } card)
-            OwedCards.Pay(card, origin: null);
     }
 
     public void AddVFX(ITemplate template)
@@ -71,7 +61,8 @@ public sealed partial class RarityCardView
 
     private void FinishReveal(CardData card)
     {
-        Grant();
+        (var revealed, Revealed) = (Revealed, null);
+        revealed?.Invoke();
         RarityStateView.SetRarity(card);
         ShowSelected(false);
         CardGrayscale.Revert();

@@ -10,9 +10,9 @@ public static class Leftovers
     // One that fails is logged, and neither keeps the others from being paid nor the menu from opening.
     public static void Pay()
     {
-        Log.Guard(OwedCards.GrantLeftovers);
+        Log.Guard(PackLedger.GrantLeftovers);
         Log.Guard(() => ChestroomController.Instance.PayLeftovers());
-        Log.Guard(RaceCoinsOwed.PayLeftover);
+        Log.Guard(() => CoinSettlement.Instance.PayLeftover());
         Log.Guard(() => MissionsRewardManager.Instance.PayLeftovers());
     }
 }

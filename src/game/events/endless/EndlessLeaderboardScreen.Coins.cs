@@ -5,18 +5,19 @@ public sealed partial class EndlessLeaderboardScreen
 {
     public const string DoubleRewardPlacement = "endless_double_reward";
 
-    private const int RV_COIN_MULTIPLIER = 2;
     private const float TotalPopSeconds = 0.25f;
     private const float ButtonPopSeconds = 0.5f;
     private const float PulseScale = 1.1f;
-
-    /// <summary>What is still to be credited.</summary>
-    private int totalRaceCoinAmount;
 
     public required CoinTally Tally { get; init; }
     public required Node totalRewardObject { get; init; }
     public required Button doubleRewardButton { get; init; }
     public required Label doubleRewardAmount { get; init; }
+
+    private static CoinSettlement Settlement => CoinSettlement.Instance;
+
+    /// <summary>The run's coins are still to be credited.</summary>
+    private static bool IsOwing => Settlement.Owed > 0;
 
     public void Callback_OnDoubleRewardButtonClicked() =>
         SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(
@@ -27,16 +28,15 @@ public sealed partial class EndlessLeaderboardScreen
 
     private void OnRVWatched(bool success)
     {
-        if (success && totalRaceCoinAmount > 0)
-            Credit(RV_COIN_MULTIPLIER * totalRaceCoinAmount, TransactionPlacement.endless_level_end_rv);
+        if (success && IsOwing)
+            Credit(Settlement.Double(totalRewardObject));
     }
 
     // The amount is known from the start, so that leaving before the tally loses nothing.
     private void ResetCoins()
     {
-        totalRaceCoinAmount = CoinTally.Collected + CoinTally.Kills.Amount + CoinTally.Landings.Amount;
-        RaceCoinsOwed.Owe(totalRaceCoinAmount, TransactionPlacement.endless_level_end);
-        doubleRewardAmount.Text = $"{RV_COIN_MULTIPLIER * totalRaceCoinAmount}";
+        Settlement.Owe(VictoryScreenReworkManager.Instance.RunTotal, CoinPlacements.Run);
+        doubleRewardAmount.Text = $"{Settlement.Doubled}";
         Tally.Reset(0);
         totalRewardObject.SetActive(false);
         HideDoubleReward();
@@ -46,13 +46,13 @@ public sealed partial class EndlessLeaderboardScreen
     {
         totalRewardObject.SetActive(true);
         totalRewardObject.TweenScale(1f, TotalPopSeconds).From(Vector3.Zero).SetEase(Ease.OutSine);
-        if (totalRaceCoinAmount > 0)
+        if (IsOwing)
             Tally.Play(CoinTally.Collected, [CoinTally.Kills, CoinTally.Landings]);
     }
 
     private void OfferDoubleReward()
     {
-        if (totalRaceCoinAmount <= 0)
+        if (!IsOwing)
             return;
         var button = doubleRewardButton.Node;
         button.SetActive(true);
@@ -75,12 +75,12 @@ public sealed partial class EndlessLeaderboardScreen
         doubleRewardButton.Node.SetActive(false);
     }
 
-    private void Credit(int coins, TransactionPlacement placement)
+    private void Credit(int? paid)
     {
-        totalRaceCoinAmount = 0;
+        if (paid is not { } coins)
+            return;
         HideDoubleReward();
         totalRewardObject.SetActive(true);
         Tally.CountDown(coins);
-        RaceCoinsOwed.Pay(coins, placement, totalRewardObject);
     }
 }

@@ -103,12 +103,12 @@ public sealed partial class EndlessLeaderboardScreen : UIScreen
         timeline?.Stop();
         backButton.Node.SetActive(false);
         continueButtons.SetActive(false);
-        if (totalRaceCoinAmount <= 0)
+        if (!IsOwing)
         {
             leave();
             return;
         }
-        Credit(totalRaceCoinAmount, TransactionPlacement.endless_level_end);
+        Credit(Settlement.Collect(totalRewardObject));
         Tween.DelayedCall(CreditSeconds, leave);
     }
 

@@ -112,14 +112,14 @@ public sealed partial class EndlessModeManager
     private static void OweTheRun()
     {
         if (IsEndless)
-            RaceCoinsOwed.OweRaceTotal(TransactionPlacement.endless_level_end);
+            CoinSettlement.Instance.OweRace(CoinPlacements.Run);
     }
 
     // Revived, the run goes on as any run does, and owes its coins at its next fall.
     private static void GoOnOwingNothing()
     {
         if (IsEndless)
-            RaceCoinsOwed.Forget();
+            CoinSettlement.Instance.Forget();
     }
 
     protected override void OnFrame()

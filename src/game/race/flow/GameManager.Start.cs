@@ -119,7 +119,7 @@ public sealed partial class GameManager
     private void PlayAfresh()
     {
         Log.Warning("Play was pressed over a race without a track, so a new race is built first.");
-        RaceCoinsOwed.PayLeftover();
+        CoinSettlement.Instance.PayLeftover();
         _comingFromHomeButton = true;
         Rounds.TransitionToMainMenu(inTransition: true);
     }

@@ -45,7 +45,7 @@ public sealed class LevelEndManager : SingletonMB<LevelEndManager>
     private static void OnFinish(int position)
     {
         if (Mode == LevelMode.Jurassic)
-            RaceCoinsOwed.OweRaceTotal();
+            CoinSettlement.Instance.OweRace(CoinPlacements.Race);
     }
 
     private void OnRaceCompleted()
@@ -61,7 +61,7 @@ public sealed class LevelEndManager : SingletonMB<LevelEndManager>
         if (PlayerEndPosition < 0)
         {
             // Left by the back button; after the finish, with what it had earned.
-            RaceCoinsOwed.PayLeftover();
+            CoinSettlement.Instance.PayLeftover();
             JurassicRaceManager.Instance.AbandonRace();
             return;
         }

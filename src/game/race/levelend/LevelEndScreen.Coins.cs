@@ -3,13 +3,10 @@ namespace DariVor.Features.LevelEnd;
 // The race's coins, and the buttons that pay them on the way out.
 public sealed partial class LevelEndScreen
 {
-    private const int VideoMultiplier = 2;
     private const float LeaveDelay = 1.5f;
 
     /// <summary>Where a line on show sinks to as the coins are taken: down through the total.</summary>
     private const float SunkLineY = -50f;
-
-    private int totalRaceCoinAmount;
 
     public required Node totalRewardObject { get; init; }
     public required CoinTally Tally { get; init; }
@@ -18,6 +15,8 @@ public sealed partial class LevelEndScreen
     public required Button claimCardPackButton { get; init; }
     public required Button doubleRewardButton { get; init; }
     public required Label doubleRewardAmount { get; init; }
+
+    private static CoinSettlement Settlement => CoinSettlement.Instance;
 
     private static bool ReturnsToEvent =>
         JurassicRaceManager.Instance is { IsPlaying: true } race && race.Data.GetState() != EventStates.Unavailable;
@@ -28,12 +27,11 @@ public sealed partial class LevelEndScreen
 
     private void EnableAndAnimateScoreInfoAndTotalReward()
     {
-        totalRaceCoinAmount = CoinTally.RaceTotal;
-        RaceCoinsOwed.Owe(totalRaceCoinAmount);
+        Settlement.Owe(VictoryScreenReworkManager.Instance.RaceTotal, CoinPlacements.Race);
         Tally.Play(CoinTally.Collected, CoinTally.RaceLines);
         PopIn(Tally.scoreInfoRectTransform, PopSeconds, Ease.OutSine);
         PopIn(totalRewardObject, PopSeconds, Ease.OutSine);
-        doubleRewardAmount.Text = $"{totalRaceCoinAmount * VideoMultiplier}";
+        doubleRewardAmount.Text = $"{Settlement.Doubled}";
     }
 
     private void EnableAndAnimationCurrencyBarAndDoubleRewardButton()
@@ -57,15 +55,15 @@ public sealed partial class LevelEndScreen
 
     private void OnContinueButtonClicked()
     {
-        Collect(totalRaceCoinAmount, TransactionPlacement.level_end);
-        Leave(hasWonPack: false);
+        if (Take(Settlement.Collect(totalRewardObject)))
+            Leave(hasWonPack: false);
     }
 
     private void OnClaimCardPackButtonClicked()
     {
         HideButtons();
-        RaceCoinsOwed.Pay(totalRaceCoinAmount, TransactionPlacement.level_end);
-        Manager.LeaveToCardPackScreen();
+        if (Settlement.Collect() is not null)
+            Manager.LeaveToCardPackScreen();
     }
 
     private void OnDoubleRewardButtonClicked() =>
@@ -78,19 +76,21 @@ public sealed partial class LevelEndScreen
     private void OnRVWatched(bool success)
     {
         // The coins may have been taken in the time that a token's flight lasts.
-        if (!success || !doubleRewardButton.Node.ActiveSelf)
+        if (!success || !Take(Settlement.Double(totalRewardObject)))
             return;
-        Collect(totalRaceCoinAmount * VideoMultiplier, TransactionPlacement.level_end_rv);
         MissionsReportController.ReportMission(MissionsType.Double_Reward);
         Leave(hasWonPack: IsVictory && IsCupsLastRace);
     }
 
-    private void Collect(int coins, TransactionPlacement placement)
+    /// <summary>Shows the coins that were just paid fly out of the total; false when they had been paid before.</summary>
+    private bool Take(int? paid)
     {
+        if (paid is not { } coins)
+            return false;
         timeline.Clear();
         HideButtons();
         Tally.CountDown(coins, sinkTo: SunkLineY);
-        RaceCoinsOwed.Pay(coins, placement, totalRewardObject);
+        return true;
     }
 
     private static void Leave(bool hasWonPack)

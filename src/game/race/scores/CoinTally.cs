@@ -44,12 +44,6 @@ public sealed class CoinTally
     /// <summary>The coins picked up on the track. They have no line: a tally starts its total from them.</summary>
     public static int Collected => Gold.collectedGold;
 
-    /// <summary>
-    /// All that a finished race earned: the coins picked up, and its lines. It is added up without their labels, as
-    /// what is owed follows it in every frame while a result waits.
-    /// </summary>
-    public static int RaceTotal => Collected + Gold.earnedPositionGold + Gold.earnedKillGold + LandingGold;
-
     private static VictoryScreenReworkManager Gold => VictoryScreenReworkManager.Instance;
 
     private static int LandingGold => Gold.earnedGlideGold + Gold.earnedLandingGold;

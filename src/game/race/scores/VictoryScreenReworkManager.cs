@@ -13,6 +13,12 @@ public sealed class VictoryScreenReworkManager : SingletonMB<VictoryScreenRework
 
     public VictoryScreenReworkCanvasSetup? VSRCanvas { get; set; }
 
+    /// <summary>All that a finished race earned: the coins picked up, and those of its place, kills and landings.</summary>
+    public int RaceTotal => earnedPositionGold + RunTotal;
+
+    /// <summary>All that an endless run earned, which has no place to pay for.</summary>
+    public int RunTotal => collectedGold + earnedKillGold + earnedGlideGold + earnedLandingGold;
+
     public void CreateCanvas() => VSRCanvas?.FetchCanvasInformation();
 
     public void AddPositionGold(int amount) => earnedPositionGold += amount;
@@ -32,12 +38,6 @@ public sealed class VictoryScreenReworkManager : SingletonMB<VictoryScreenRework
         Listen(() => ref EventBus.OnLandedPoolDirectly, OnLandedPoolDirectly);
         Listen(() => ref EventBus.OnVictoryScreenShow, OnVictoryScreenShow);
     }
-
-    // What a race earns after its end, in the frame that it earns it, is owed with the rest.
-    protected override void OnLateFrame() => RaceCoinsOwed.Recount();
-
-    /// <summary>A player who quits before the result pays keeps what the race earned.</summary>
-    protected override void OnQuit() => RaceCoinsOwed.PayLeftover();
 
     private void OnCountDownStart() =>
         earnedPositionGold = earnedKillGold = earnedGlideGold = earnedLandingGold = collectedGold = 0;

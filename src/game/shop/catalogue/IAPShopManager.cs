@@ -139,14 +139,8 @@ public sealed partial class IAPShopManager : SingletonMB<IAPShopManager>, IPurch
         Wallet.RemoveBalance(CurrencyType.Gems, price, TransactionPlacement.shop);
         if (product.Type == IAPProductType.Coins)
             Grant(product, TransactionPlacement.shop);
-        else if (FeatureManager.Configuration.SkinShop)
-            CardPackManager.Instance.OpenCardPack(
-                product.Rarity,
-                NavigationBar.Instance.OpenTab<IAPShopScreen>,
-                ScreenPlacement.shop
-            );
         else
-            CardPacks.OpenClassic(new CardPack(product.Id, product.Quantity), ScreenPlacement.shop, null);
+            CardPacks.Open(new CardPack(product.Id, product.Quantity, product.Rarity), ScreenPlacement.shop);
         return true;
     }
 

@@ -89,8 +89,6 @@ public sealed partial class ChestroomPanel : Component
         node.TweenScale(1, PopSeconds).From(Vector3.Zero).SetEase(Ease.OutBack).SetDelay(delay);
     }
 
-    private static void OnCardPackRewardComplete() => NavigationBar.Instance.OpenTab<MainMenuScreen>();
-
     /// <summary>Until a video has been watched, a card pack keeps slipping back behind the next other prize.</summary>
     private ChestroomPrize NextPrize()
     {
@@ -116,11 +114,7 @@ public sealed partial class ChestroomPanel : Component
         ChestroomPrizesOwed.ForgetPacks();
         foreach (var prize in revealed)
         {
-            CardPacks.Open(
-                new CardPack(prize.productId, prize.currencyValue),
-                ScreenPlacement.chestRoom,
-                FeatureManager.Configuration.SkinShop ? OnCardPackRewardComplete : null
-            );
+            CardPacks.Open(new CardPack(prize.productId, prize.currencyValue), ScreenPlacement.chestRoom);
         }
     }
 

@@ -52,13 +52,6 @@ public static class SpecialOfferGoods
                 ? ScreenPlacement.special_offer_popup
                 : ScreenPlacement.special_offer;
         UIManager.Instance.Clean();
-        if (FeatureManager.Configuration.SkinShop)
-            CardPackManager.Instance.OpenCardPack(
-                CardRarity.Epic,
-                NavigationBar.Instance.OpenTab<MainMenuScreen>,
-                placement
-            );
-        else
-            CardPacks.OpenClassic(new CardPack(CardPack.Large, cards), placement, null);
+        CardPacks.Open(new CardPack(CardPack.Large, cards, CardRarity.Epic), placement);
     }
 }

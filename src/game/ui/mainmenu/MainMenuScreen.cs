@@ -47,12 +47,6 @@ public sealed partial class MainMenuScreen : UIScreen
             MenuCameraSlide.Out(transitionParams, unlessTo: MenuCameraSlide.CardsTab);
     }
 
-    public void Callback_OnPlayButtonClicked()
-    {
-        HideRewardBubble();
-        GameManager.Instance.GameStartBtn();
-    }
-
     public void Callback_OnPlayWithBoosterButtonClicked()
     {
         HideRewardBubble();

@@ -51,7 +51,7 @@ public class PackOpeningTests
         using var game = Launch.Booted(config);
         var expected = Open(game);
         game.Seconds(3.4f);
-        CardPacks.Open(CardPack.WonCup, ScreenPlacement.chestRoom, null, CardRarity.Epic);
+        CardPacks.Open(CardPack.WonCup with { CardRarity = CardRarity.Epic }, ScreenPlacement.chestRoom);
         expected.With(game.CardsInPack());
         game.Seconds(5);
         game.TapAt(new(60, 60));
@@ -83,28 +83,34 @@ public class PackOpeningTests
         Assert.Equal(expected, Holdings.Now());
     }
 
-    [Fact]
-    public void A_classic_pack_leaves_by_its_placement_and_calls_back_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pack_leaves_for_where_it_was_given_and_calls_back_once(bool hasSkinShop)
     {
-        using var game = Launch.Booted(NoVideos);
-        (ScreenPlacement Placement, Type Next, int Calls)[] ways =
+        using var game = Launch.Booted(hasSkinShop ? """{"SkinShopRemoteConfig":{"IsEnabled":true}}""" : NoVideos);
+        // Where the player is once the pack is left, from the classic screen and from the rarity screen: a placement
+        // with no way on of its own waits for the caller's.
+        (ScreenPlacement Placement, Type Classic, Type Rarity)[] ways =
         [
-            (ScreenPlacement.special_offer, typeof(IAPShopScreen), 1),
-            (ScreenPlacement.special_offer_popup, typeof(MainMenuScreen), 1),
-            (ScreenPlacement.missions, typeof(MissionsScreen), 1),
-            (ScreenPlacement.endLevel, typeof(CardPackOpeningScreen), 1),
-            (ScreenPlacement.jurassic_race, typeof(CardPackOpeningScreen), 1),
-            (ScreenPlacement.leagues, typeof(CardPackOpeningScreen), 1),
-            (ScreenPlacement.cardPackScreen, typeof(CardPackOpeningScreen), 0),
+            (ScreenPlacement.shop, typeof(IAPShopScreen), typeof(IAPShopScreen)),
+            (ScreenPlacement.special_offer, typeof(IAPShopScreen), typeof(MainMenuScreen)),
+            (ScreenPlacement.special_offer_popup, typeof(MainMenuScreen), typeof(MainMenuScreen)),
+            (ScreenPlacement.chestRoom, typeof(MainMenuScreen), typeof(MainMenuScreen)),
+            (ScreenPlacement.missions, typeof(MissionsScreen), typeof(MissionsScreen)),
+            (ScreenPlacement.endLevel, typeof(CardPackOpeningScreen), typeof(CardPackScreen)),
+            (ScreenPlacement.jurassic_race, typeof(CardPackOpeningScreen), typeof(CardPackScreen)),
+            (ScreenPlacement.leagues, typeof(CardPackOpeningScreen), typeof(CardPackScreen)),
         ];
         foreach (var way in ways)
         {
             var calls = 0;
-            CardPacks.OpenClassic(OneCard, way.Placement, () => calls++);
+            CardPacks.Open(OneCard, way.Placement, () => calls++);
             game.ClickThroughPack();
-            game.Find<CardPackOpeningScreen>().Callback_OnContinueButtonClicked();
+            LeaveAgain(game);
             game.Seconds(2);
-            Assert.Equal(way, (way.Placement, UIManager.Instance.CurrentScreen!.GetType(), calls));
+            var next = hasSkinShop ? way.Rarity : way.Classic;
+            Assert.Equal((way.Placement, next, 1), (way.Placement, UIManager.Instance.CurrentScreen!.GetType(), calls));
         }
     }
 
@@ -112,7 +118,7 @@ public class PackOpeningTests
     public void Extra_cards_earned_while_the_last_card_still_flies_follow_it()
     {
         using var game = Launch.Booted();
-        CardPacks.OpenClassic(OneCard, ScreenPlacement.shop, null);
+        CardPacks.Open(OneCard, ScreenPlacement.shop);
         var screen = game.Find<CardPackOpeningScreen>();
         var expected = Holdings.Now().With(screen.Cards);
         game.WaitUntil(() => screen.rvButton.Node.ActiveSelf);
@@ -130,7 +136,7 @@ public class PackOpeningTests
     public void The_classic_grid_stands_in_the_middle_of_its_room_and_keeps_the_largest_opening_clear_of_the_buttons()
     {
         using var game = Launch.Booted();
-        CardPacks.OpenClassic(OneCard, ScreenPlacement.shop, null);
+        CardPacks.Open(OneCard, ScreenPlacement.shop);
         var (grid, offer) = (GridManager.Instance, game.Find<CardPackOpeningScreen>().rvButton);
         game.HurryPack();
         grid.Reset();
@@ -203,15 +209,19 @@ public class PackOpeningTests
         Assert.Equal((1, 2), (card.CardCount.Value, left));
     }
 
+    // A second tap on the way out, as an impatient player gives it before the screen has gone.
+    private static void LeaveAgain(Playtest game)
+    {
+        if (UIManager.Instance.CurrentScreen is CardPackOpeningScreen classic)
+            classic.Callback_OnContinueButtonClicked();
+        else
+            game.Find<CardPackScreen>().Callback_OnContinueButtonClicked();
+    }
+
     /// <summary>Opens a pack that leads to the main menu, and answers what the player must hold after it.</summary>
     private static SortedDictionary<string, int> Open(Playtest game)
     {
-        CardPacks.Open(
-            CardPack.WonCup,
-            ScreenPlacement.chestRoom,
-            NavigationBar.Instance.OpenTab<MainMenuScreen>,
-            CardRarity.Epic
-        );
+        CardPacks.Open(CardPack.WonCup with { CardRarity = CardRarity.Epic }, ScreenPlacement.chestRoom);
         return Holdings.Now().With(game.CardsInPack());
     }
 }

@@ -123,17 +123,17 @@ public sealed class ResultScreenTests : IDisposable
     {
         End(Qualifying);
         VictoryScreenReworkManager.Instance.AddPositionGold(5);
-        RaceCoinsOwed.Recount();
+        CoinSettlement.Instance.Recount();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        RaceCoinsOwed.Recount();
+        CoinSettlement.Instance.Recount();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal((45, 0L), (Store.GetInt("RaceResult_CoinsOwed"), allocated));
     }
 
     [Theory]
     [InlineData(120, 120)]
-    [InlineData(int.MaxValue, RaceCoinsOwed.MostOwed)]
+    [InlineData(int.MaxValue, CoinSettlement.MostOwed)]
     [InlineData(-5, 0)]
     [InlineData(int.MinValue, 0)]
     [InlineData("}{ 9", 0)]
@@ -252,13 +252,15 @@ public sealed class ResultScreenTests : IDisposable
         return game.WaitForResult();
     }
 
-    /// <summary>Ends a round that is worth 40 coins, 7 of which were picked up on the way.</summary>
+    /// <summary>
+    /// Ends a round that is worth 40 coins, 7 of which were picked up on the way. A round ended so pays nothing for its
+    /// place, which <see cref="RoundCoinsTests"/> rides for.
+    /// </summary>
     private void End(int place)
     {
         game.StartRace();
         var gold = VictoryScreenReworkManager.Instance;
-        gold.AddPositionGold(18);
-        gold.AddGlideGold(5);
+        gold.AddGlideGold(23);
         gold.AddLandingGold(10);
         gold.AddCollectedGold(7);
         Rounds.ForceCompleteRace(place);

@@ -76,7 +76,7 @@ public sealed partial class CardsScenario
     {
         foreach (var moment in QuitMoments)
         {
-            CardPacks.Open(CardPack.WonCup, ScreenPlacement.chestRoom, null, CardRarity.Rare);
+            CardPacks.Open(CardPack.WonCup with { CardRarity = CardRarity.Rare }, ScreenPlacement.chestRoom);
             var expected = Holdings.Now().With(game.CardsInPack());
             game.Seconds(moment);
             game.Relaunch();

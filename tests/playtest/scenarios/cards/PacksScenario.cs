@@ -9,7 +9,7 @@ public sealed class PacksScenario : Scenario
     public override void Play(Playtest game)
     {
         game.WaitForScreen<MainMenuScreen>();
-        CardPacks.Open(CardPack.WonCup, ScreenPlacement.chestRoom, null, CardRarity.Epic);
+        CardPacks.Open(CardPack.WonCup with { CardRarity = CardRarity.Epic }, ScreenPlacement.chestRoom);
         for (var shot = 0; shot < 24; shot++)
         {
             game.Seconds(shot < 16 ? 0.3f : 0.9f);
@@ -27,7 +27,7 @@ public sealed class PacksScenario : Scenario
         foreach (var (skin, id) in new[] { CardPack.EndLevel, CardPack.Small, CardPack.Medium, CardPack.Large }.Index())
         {
             UIManager.Instance.Clean();
-            CardPacks.Open(new(id, 3 + 4 * skin), ScreenPlacement.chestRoom, null, (CardRarity)skin);
+            CardPacks.Open(new(id, 3 + 4 * skin, (CardRarity)skin), ScreenPlacement.chestRoom);
             game.Seconds(1.4f);
             game.Shot($"skin-{skin}");
             game.HurryPack();

@@ -32,7 +32,7 @@ public sealed partial class CardPackOpeningScreen
             return;
         HideButtons();
         if (Draw(rvCardsCount))
-            pack.AddCard(cards.Count, AddCardToGrid);
+            pack.AddCard(cards.Count, Deal);
     }
 
     /// <summary>The screen does not close itself: it gives way to whatever this opens.</summary>

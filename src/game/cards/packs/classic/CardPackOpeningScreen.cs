@@ -7,10 +7,7 @@ public sealed partial class CardPackOpeningScreen : UIScreen
     private int cardIndex;
     private int cardCount;
     private CardView? cardClone;
-    private Routine? pendingReveal;
-
-    // A new card is unlocked as it is taken out; any other is owed its copy until it lands.
-    private CardData? owedCard;
+    private PackLedger ledger = new();
     private GameSpeed.Request? fastDeal;
     private bool isOpen;
     private bool canSkip;
@@ -47,9 +44,9 @@ public sealed partial class CardPackOpeningScreen : UIScreen
     public void StartCardPackSequence(CardPack cardPack, ScreenPlacement placement, Action? callback)
     {
         EndOpening();
-        (screenPlacement, screenSourceCallback) = (placement, callback);
+        (screenPlacement, screenSourceCallback, ledger) = (placement, callback, new());
         if (Draw(cardPack.Quantity))
-            pack.Show(cardPack with { Quantity = cards.Count }, () => pack.PlacePack(AddCardToGrid), ShowRvButton);
+            pack.Show(cardPack with { Quantity = cards.Count }, () => pack.PlacePack(Deal), ShowRvButton);
         MissionsReportController.ReportMission(MissionsType.Collect_Cardpack);
     }
 
@@ -73,79 +70,24 @@ public sealed partial class CardPackOpeningScreen : UIScreen
             Skip(true);
     }
 
-    protected override void OnQuit() => GrantTheRest();
+    protected override void OnQuit() => ledger.GrantTheRest();
 
     /// <summary>Draws the next cards; when there are none, lets the player leave and answers false.</summary>
     private bool Draw(int count)
     {
         (cards, cardIndex) = (CardManager.Instance.DropCards(count), 0);
-        OwedCards.Owe(cards);
+        ledger.Owe(cards);
         gridManager.SetTotalCards(cardCount + cards.Count);
         if (cards.Count == 0)
             ShowContinueAfter(0);
         return cards.Count > 0;
     }
 
-    private void AddCardToGrid()
-    {
-        // Extra cards may be ready while the last one is still flying; its landing then takes out the next.
-        if (cardClone is not null)
-            return;
-        canSkip = pack.HasCards;
-        if (!pack.HasCards)
-            return;
-        var card = cards[cardIndex++];
-        if (card.IsUnlocked)
-            owedCard = card;
-        else
-        {
-            CardManager.Instance.UnlockCard(card.Settings.Id);
-            OwedCards.Settle(card);
-        }
-        cardCount++;
-        var clone = cardClone = gridManager.CreateView(card, cardHolder);
-        clone.SetPackRevealState(card, false, false, 0, 0, 0);
-        gridManager.AddCardToGrid(card, cell => pendingReveal = StartRoutine(Reveal(card, clone, cell)));
-    }
-
-    private IEnumerator<Wait> Reveal(CardData card, CardView clone, CardView cell)
-    {
-        // By then the grid has given the new cell its place.
-        yield return Wait.EndOfFrame;
-        clone.RevealCard(
-            cardRevealStartPosition,
-            cardRevealEndPosition,
-            () => clone.PlaceCard(cardRevealEndPosition, cell.RectNode, () => OnCardRevealComplete(card, clone, cell))
-        );
-        pack.RevealCard();
-    }
-
-    private void OnCardRevealComplete(CardData card, CardView clone, CardView cell)
-    {
-        if (clone != cardClone)
-            return;
-        MissionsReportController.ReportCardMission(MissionsType.Collect_Cards, card);
-        DestroyFlyingCard();
-        GrantOwedCard();
-        var copies = card.CardCount.Value;
-        cell.Show();
-        cell.SetPackRevealState(
-            card,
-            true,
-            copies == 1,
-            copies,
-            card.CardCountForLevelUp,
-            gridManager.GetLastCardDuplicateCount()
-        );
-        pack.packState = CardPackView.PackState.readyToReveal;
-        AddCardToGrid();
-    }
-
     /// <summary>Whatever cuts an opening short, the player keeps its cards and time its pace.</summary>
     private void EndOpening()
     {
-        GrantTheRest();
-        pendingReveal?.Stop();
+        ledger.GrantTheRest();
+        dealing?.Stop();
         gridManager.KillTweens();
         DestroyFlyingCard();
         pack.Stop();
@@ -157,20 +99,6 @@ public sealed partial class CardPackOpeningScreen : UIScreen
     {
         canSkip = false;
         Skip(false);
-    }
-
-    private void GrantTheRest()
-    {
-        GrantOwedCard();
-        while (cardIndex < cards.Count)
-            OwedCards.Pay(cards[cardIndex++], origin: null);
-    }
-
-    private void GrantOwedCard()
-    {
-        if (owedCard is not null)
-            OwedCards.Pay(owedCard, origin: null);
-        owedCard = null;
     }
 
     private void DestroyFlyingCard()

@@ -17,7 +17,7 @@ public sealed partial class CardPackScreen
     {
         if (offeredShopPack is null)
             return;
-        GrantTheRest();
+        ledger.GrantTheRest();
         var price = (int)offeredShopPack.Price;
         if (!CurrencyManager.Instance.IsEnoughBalance(CurrencyType.Gems, price))
         {

@@ -1,6 +1,6 @@
 namespace DariVor.Features.Cards;
 
-// One card's way: out of the pack, face up in the middle of the screen, into its slot.
+// The cards' way: each out of the pack, face up in the middle of the screen, and into its slot.
 public sealed partial class CardPackScreen
 {
     // The face begins to show this long before the flight ends.
@@ -8,8 +8,12 @@ public sealed partial class CardPackScreen
     private const float LandingPunch = 0.25f;
     private const float LandingDuration = 0.25f;
 
+    private Routine? revealing;
     private Tween? _sequence;
     private Tween? _revealTween;
+
+    // A tap has hurried the card in flight, which then drops into its slot at once.
+    private bool isHurried;
 
     public required RectNode cardHolder { get; init; }
     public required RectNode cardRevealStartPosition { get; init; }
@@ -19,7 +23,6 @@ public sealed partial class CardPackScreen
     public bool CanSkip { get; private set; }
 
     private static CardPackConfiguration Config => CardPackManager.Instance.Config;
-    private CardData CurrentCard => cards[cardViews.Count - 1];
     private RarityCardView CurrentView => cardViews[^1];
 
     /// <summary>Turns the flying card face up at once and hurries it to its slot.</summary>
@@ -27,74 +30,101 @@ public sealed partial class CardPackScreen
     {
         if (!CanSkip || SingleCard)
             return;
-        CanSkip = false;
+        (CanSkip, isHurried) = (false, true);
         StopCard();
         pack.SkipCardReveal();
         CurrentView.Reveal();
-        PlaceCard(Config.CardPlaceFastTransition);
     }
 
-    private void RevealCards()
+    private void Reveal(IEnumerator<Wait> cards) => revealing = StartRoutine(cards);
+
+    /// <summary>Draws the cards out of the pack one after another, until it is empty.</summary>
+    private IEnumerator<Wait> RevealPack()
     {
-        if (!pack.HasCards)
-            return;
-        InitCard(cards[cardViews.Count]);
-        var next = cards.ElementAtOrDefault(cardViews.Count)?.Settings.Rarity ?? CardRarity.None;
-        pack.RevealCard(RevealCard, CurrentCard.Settings.Rarity, next);
+        while (pack.HasCards)
+        {
+            var card = cards[cardViews.Count];
+            var view = InitCard(card);
+            var next = cards.ElementAtOrDefault(cardViews.Count)?.Settings.Rarity ?? CardRarity.None;
+            var isOut = false;
+            pack.RevealCard(() => isOut = true, card.Settings.Rarity, next);
+            yield return Wait.Until(() => isOut);
+            yield return Wait.For(RevealCard(card, view));
+        }
     }
 
-    private void InitCard(CardData cardData)
+    private IEnumerator<Wait> RevealSingleCard(CardData card)
+    {
+        yield return Wait.For(RevealCard(card, InitCard(card)));
+        ShowPackBuyButton();
+    }
+
+    private RarityCardView InitCard(CardData cardData)
     {
         var view = cardView.Instantiate(cardHolder);
         cardViews.Add(view);
         view.SetCard(cardData);
         view.SetMaskMode();
         view.Node.SetActive(false);
+        // An item is granted as its face shows; a currency as it lands, with its coins flying from it.
         if (cardData.DataType == CardDataType.Item)
-            owedCards.Remove(cardData);
+        {
+            var opening = ledger;
+            view.Revealed = () => opening.Grant(cardData);
+        }
         MissionsReportController.ReportCardMission(MissionsType.Collect_Cards, cardData);
+        return view;
     }
 
-    private void RevealCard()
+    private IEnumerator<Wait> RevealCard(CardData card, RarityCardView view)
     {
-        var settings = Config.SettingsOf(CurrentCard.Settings.Rarity);
+        var settings = Config.SettingsOf(card.Settings.Rarity);
         var (flight, end) = (settings.CardRevealTransition, cardRevealEndPosition);
-        CurrentView.Node.SetActive(true);
+        view.Node.SetActive(true);
         RevealOverlayVisibility(true);
-        CanSkip = true;
+        (CanSkip, isHurried) = (true, false);
         GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.CardReveal);
-        _revealTween = Tween.DelayedCall(flight.Duration - FaceLead, CurrentView.Reveal);
-        _sequence = flight
-            .Fly(CurrentView.RectNode, cardRevealStartPosition, end, end.LocalScale)
-            .OnComplete(() => PlaceCard(settings.CardPlaceTransition));
+        _revealTween = Tween.DelayedCall(flight.Duration - FaceLead, view.Reveal);
+        yield return Fly(flight.Fly(view.RectNode, cardRevealStartPosition, end, end.LocalScale));
+        if (!isHurried)
+            yield return Place(view, settings.CardPlaceTransition);
+        if (isHurried)
+            yield return Place(view, Config.CardPlaceFastTransition);
+        Land(card, view);
     }
 
-    private void PlaceCard(UICardRevealTransition placeTransition)
+    private Wait Place(RarityCardView view, UICardRevealTransition placeTransition)
     {
-        var (card, slot) = (CurrentView.RectNode, cardPackGridView.GetCardPositionRectTransform());
+        var (card, slot) = (view.RectNode, cardPackGridView.GetCardPositionRectTransform());
         RevealOverlayVisibility(false);
-        // A skip may catch the card in the middle of its spin.
+        // A tap may catch the card in the middle of its spin.
         card.LocalRotation = Quaternion.Identity;
-        _sequence = placeTransition
-            .Fly(card, card, slot, slot.LocalScale)
-            .Append(card.PunchScale(new Vector3(LandingPunch), LandingDuration))
-            .OnComplete(OnCardPlaced);
+        return Fly(
+            placeTransition
+                .Fly(card, card, slot, slot.LocalScale)
+                .Append(card.PunchScale(new Vector3(LandingPunch), LandingDuration))
+        );
     }
 
-    private void OnCardPlaced()
+    // Until the move is over, or a tap has cut it short.
+    private Wait Fly(Tween move)
     {
-        var card = CurrentView.RectNode;
+        var wasHurried = isHurried;
+        var isOver = false;
+        _sequence = move.OnComplete(() => isOver = true);
+        return Wait.Until(() => isOver || isHurried != wasHurried);
+    }
+
+    private void Land(CardData cardData, RarityCardView view)
+    {
+        var card = view.RectNode;
         CanSkip = false;
         AudioLibrary.Instance.PlaySFX(SFXAudioType.buttonClick);
         GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.CardReveal);
         cardPackGridView.IncreaseIndex(card);
         card.SetParent(cardPackGridView.Node);
-        if (CurrentCard.DataType == CardDataType.Currency && owedCards.Remove(CurrentCard))
-            Grant(CurrentCard, origin: card);
-        if (SingleCard)
-            ShowPackBuyButton();
-        else
-            RevealCards();
+        if (cardData.DataType == CardDataType.Currency)
+            ledger.Grant(cardData, origin: card);
     }
 
     private void StopCard()

@@ -7,9 +7,7 @@ public sealed partial class CardPackScreen : UIScreen
     private const float OverlayFade = 0.5f;
 
     private readonly List<RarityCardView> cardViews = [];
-
-    // What the screen has yet to grant. An item leaves the list with the making of its tile, which grants it.
-    private readonly List<CardData> owedCards = [];
+    private PackLedger ledger = new();
     private List<CardData> cards = [];
     private Action? OnCompleteCallBack;
 
@@ -32,7 +30,7 @@ public sealed partial class CardPackScreen : UIScreen
         Begin(CardManager.Instance.DropCards(rarity), onCompleteCallBack, singleCard: false);
         var cardPack = new CardPack("", cards.Count, rarity);
         if (cards.Count > 0)
-            pack.Show(cardPack, RevealCards, cards[0].Settings.Rarity);
+            pack.Show(cardPack, () => Reveal(RevealPack()), cards[0].Settings.Rarity);
         else
             continueButton.Node.SetActive(true);
         AnalyticsController.TrackRarityCardPack(cardPack, cards, placement);
@@ -42,8 +40,7 @@ public sealed partial class CardPackScreen : UIScreen
     {
         Reset();
         Begin([cardData], onCompleteCallBack, singleCard: true);
-        InitCard(cardData);
-        RevealCard();
+        Reveal(RevealSingleCard(cardData));
     }
 
     public void Show()
@@ -81,15 +78,12 @@ public sealed partial class CardPackScreen : UIScreen
         pack.Emptied += ShowPackBuyButton;
     }
 
-    protected override void OnQuit() => GrantTheRest();
-
-    private static void Grant(CardData card, Node? origin) => OwedCards.Pay(card, origin);
+    protected override void OnQuit() => ledger.GrantTheRest();
 
     private void Begin(List<CardData> drop, Action? onCompleteCallBack, bool singleCard)
     {
-        (cards, OnCompleteCallBack, SingleCard) = (drop, onCompleteCallBack, singleCard);
-        owedCards.AddRange(drop);
-        OwedCards.Owe(drop);
+        (cards, OnCompleteCallBack, SingleCard, ledger) = (drop, onCompleteCallBack, singleCard, new());
+        ledger.Owe(drop);
         cardPackGridView.Initialize(drop.Count);
         Show();
     }
@@ -105,18 +99,12 @@ public sealed partial class CardPackScreen : UIScreen
     /// <summary>Whatever cuts an opening short, the player keeps its cards.</summary>
     private void EndOpening()
     {
-        GrantTheRest();
+        ledger.GrantTheRest();
+        revealing?.Stop();
         StopCard();
         CanSkip = false;
         pack.Stop();
         RevealOverlayVisibility(false);
         HideButtons();
-    }
-
-    private void GrantTheRest()
-    {
-        cardViews.ForEach(view => view.Grant());
-        owedCards.ForEach(card => Grant(card, origin: null));
-        owedCards.Clear();
     }
 }

@@ -90,8 +90,12 @@ public sealed partial class LeaguesSceneView
         else if (step.RewardType == RewardType.CardPack)
         {
             // The pack's screen closes this one and so ends the climb; coming back plays what is left.
-            var pack = new CardPack(FeatureManager.Configuration.Leagues.Config.CardpackRewardType, step.RewardAmount);
-            CardPacks.Open(pack, ScreenPlacement.leagues, () => Leagues.OpenLeaguesScreen(false), CardRarity.Epic);
+            var pack = new CardPack(
+                FeatureManager.Configuration.Leagues.Config.CardpackRewardType,
+                step.RewardAmount,
+                CardRarity.Epic
+            );
+            CardPacks.Open(pack, ScreenPlacement.leagues, () => Leagues.OpenLeaguesScreen(false));
             yield return Wait.NextFrame;
         }
     }

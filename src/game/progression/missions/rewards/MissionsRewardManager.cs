@@ -125,27 +125,14 @@ public sealed class MissionsRewardManager : SingletonMB<MissionsRewardManager>
         );
         UIManager.Instance.Clean();
         var config = MissionsManager.Config;
-        if (FeatureManager.Configuration.SkinShop)
-            CardPackManager.Instance.OpenCardPack(
-                CardRarity.None,
-                OnCardPackSequenceComplete,
-                ScreenPlacement.missions
-            );
-        else
-            CardPacks.OpenClassic(
-                new CardPack(config.CardpackRewardType, config.CardpackRewardAmount),
-                ScreenPlacement.missions,
-                ResetProgress
-            );
+        CardPacks.Open(
+            new CardPack(config.CardpackRewardType, config.CardpackRewardAmount),
+            ScreenPlacement.missions,
+            ResetProgress
+        );
     }
 
     protected override void OnFirstFrame() => Initialize();
-
-    private void OnCardPackSequenceComplete()
-    {
-        NavigationBar.Instance.OpenTab<MissionsScreen>();
-        ResetProgress();
-    }
 
     protected override void OnQuit() => PayLeftovers();
 

@@ -3,9 +3,10 @@ using Zuntra.Meta;
 
 namespace DariVor.Features.EliminationRace;
 
-// The buttons. The round's coins are paid once, on the way out.
+// The buttons. The round's coins are paid once, on the way out or doubled by a video.
 public sealed partial class EliminationRaceScreen
 {
+    // A video is on its way: until it answers, the way out waits.
     private bool isButtonClicked;
 
     public required Button DoubleRewardButton { get; init; }
@@ -20,13 +21,13 @@ public sealed partial class EliminationRaceScreen
 
     public void Callback_OnClaimCardPackButtonClicked()
     {
-        if (TryCollect())
+        if (TryCollect() is not null)
             OpenCardPack();
     }
 
     public void Callback_OnDoubleRewardButtonClicked()
     {
-        if (isButtonClicked)
+        if (isButtonClicked || Settlement.IsSettled)
             return;
         isButtonClicked = true;
         SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(
@@ -38,14 +39,12 @@ public sealed partial class EliminationRaceScreen
 
     public void OnRVWatched(bool success)
     {
-        isButtonClicked = success;
-        if (!success)
+        isButtonClicked = false;
+        if (!success || Settlement.Double(Tally.totalRewardAmount.Node) is not { } doubled)
             return;
-        var doubled = totalRaceCoinAmount * RV_COIN_MULTIPLIER;
         HideExitButtons();
         DoubleRewardButton.Node.SetActive(false);
         Tally.CountDown(doubled);
-        Pay(doubled, TransactionPlacement.level_end_rv);
         MissionsReportController.ReportMission(MissionsType.Double_Reward);
         LeaveAfter(durationBeforeLeavingScreen);
     }
@@ -53,10 +52,7 @@ public sealed partial class EliminationRaceScreen
     private static void OpenCardPack()
     {
         Round.HideEliminationEnvironment();
-        if (FeatureManager.Configuration.SkinShop)
-            CardPackManager.Instance.OpenCardPack(CardRarity.None, Round.LeaveAfterCardPack, ScreenPlacement.endLevel);
-        else
-            CardPacks.OpenClassic(CardPack.WonCup, ScreenPlacement.eliminationRace, Round.LeaveAfterCardPack);
+        CardPacks.Open(CardPack.WonCup, ScreenPlacement.eliminationRace, Round.LeaveAfterCardPack);
     }
 
     private static void LeaveToLeaderBoard(Action continuation)
@@ -85,21 +81,11 @@ public sealed partial class EliminationRaceScreen
 
     private void CollectAndLeave()
     {
-        if (TryCollect())
-            LeaveAfter(totalRaceCoinAmount > 0 ? durationBeforeLeavingScreen : 0f);
+        if (TryCollect() is { } paid)
+            LeaveAfter(paid > 0 ? durationBeforeLeavingScreen : 0f);
     }
 
-    private bool TryCollect()
-    {
-        if (isButtonClicked)
-            return false;
-        isButtonClicked = true;
-        Pay(totalRaceCoinAmount, TransactionPlacement.level_end);
-        return true;
-    }
-
-    private void Pay(int coins, TransactionPlacement placement) =>
-        RaceCoinsOwed.Pay(coins, placement, Tally.totalRewardAmount.Node);
+    private int? TryCollect() => isButtonClicked ? null : Settlement.Collect(Tally.totalRewardAmount.Node);
 
     private void HideExitButtons()
     {

@@ -5,10 +5,7 @@ namespace DariVor.Features.EliminationRace;
 // What the round has earned, line by line.
 public sealed partial class EliminationRaceScreen
 {
-    private const int RV_COIN_MULTIPLIER = 2;
     private const float DimmedAlpha = 0.7f;
-
-    private int totalRaceCoinAmount;
 
     public required CupHUD cupHUD { get; init; }
     public required Image fadeBg { get; init; }
@@ -63,12 +60,11 @@ public sealed partial class EliminationRaceScreen
 
     private void StartAnimateEarnedCoinsSequence()
     {
-        totalRaceCoinAmount = CoinTally.RaceTotal;
-        RaceCoinsOwed.Owe(totalRaceCoinAmount);
-        doubleRewardAmount.Text = $"{totalRaceCoinAmount * RV_COIN_MULTIPLIER}";
+        Settlement.Owe(VictoryScreenReworkManager.Instance.RaceTotal, CoinPlacements.Race);
+        doubleRewardAmount.Text = $"{Settlement.Doubled}";
         Tally.Reset(0);
 
-        var hasEarned = totalRaceCoinAmount > 0;
+        var hasEarned = Settlement.Owed > 0;
         scoreGroup.SetActive(hasEarned);
         DoubleRewardButton.Node.SetActive(hasEarned);
         if (hasEarned)

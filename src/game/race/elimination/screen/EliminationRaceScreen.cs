@@ -31,13 +31,14 @@ public sealed partial class EliminationRaceScreen : UIScreen
     public float bannerScreenDuration { get; init; } = 2f;
 
     private static EliminationRaceManager Round => EliminationRaceManager.Instance;
+    private static CoinSettlement Settlement => CoinSettlement.Instance;
 
     /// <param name="forceShow">Skips the wait and the interstitial.</param>
     public void Show(bool isQualified, int playerEndPosition, bool forceShow)
     {
         // Whatever an earlier result left running or showing would come before this one's podium.
         ResetState();
-        RaceCoinsOwed.OweRaceTotal();
+        Settlement.OweRace(CoinPlacements.Race);
         resultSequence = UIManager.Instance.StartRoutine(PlayResult(isQualified, playerEndPosition, forceShow));
     }
 
@@ -151,7 +152,7 @@ public sealed partial class EliminationRaceScreen : UIScreen
         Tally.Stop();
         ShowScoreAndButtons(false);
         remainPopUp.Hide();
-        (isButtonClicked, totalRaceCoinAmount) = (false, 0);
+        isButtonClicked = false;
         foreach (var part in new[] { bannersGroup, commonGroup, rankGroup, qualifiedBanner, eliminatedBanner })
             part.SetActive(false);
     }

@@ -1,0 +1,64 @@
+namespace DariVor.Features.Cards;
+
+// The cards' way out of the pack: one after another, each flies up face down, turns over and drops into its cell.
+public sealed partial class CardPackOpeningScreen
+{
+    private Routine? dealing;
+
+    /// <summary>Takes the cards out of the pack until it is empty.</summary>
+    private void Deal()
+    {
+        // Extra cards may be ready while the last one is still out; the deal under way then goes on with them.
+        if (dealing is not { IsRunning: true })
+            dealing = StartRoutine(DealCards());
+    }
+
+    private IEnumerator<Wait> DealCards()
+    {
+        while (pack.HasCards)
+        {
+            canSkip = true;
+            var card = cards[cardIndex++];
+            // A new card is unlocked as it is taken out; any other is owed its copy until it lands.
+            if (!card.IsUnlocked)
+                ledger.Unlock(card);
+            cardCount++;
+            var clone = cardClone = gridManager.CreateView(card, cardHolder);
+            clone.SetPackRevealState(card, false, false, 0, 0, 0);
+            CardView? madeCell = null;
+            gridManager.AddCardToGrid(card, made => madeCell = made);
+            yield return Wait.Until(() => madeCell is not null);
+            var cell = madeCell!;
+            // By then the grid has given the new cell its place.
+            yield return Wait.EndOfFrame;
+
+            var isTurned = false;
+            clone.RevealCard(cardRevealStartPosition, cardRevealEndPosition, () => isTurned = true);
+            pack.RevealCard();
+            yield return Wait.Until(() => isTurned);
+            var isPlaced = false;
+            clone.PlaceCard(cardRevealEndPosition, cell.RectNode, () => isPlaced = true);
+            yield return Wait.Until(() => isPlaced);
+            Land(card, cell);
+        }
+        canSkip = false;
+    }
+
+    private void Land(CardData card, CardView cell)
+    {
+        MissionsReportController.ReportCardMission(MissionsType.Collect_Cards, card);
+        DestroyFlyingCard();
+        ledger.Grant(card);
+        var copies = card.CardCount.Value;
+        cell.Show();
+        cell.SetPackRevealState(
+            card,
+            true,
+            copies == 1,
+            copies,
+            card.CardCountForLevelUp,
+            gridManager.GetLastCardDuplicateCount()
+        );
+        pack.packState = CardPackView.PackState.readyToReveal;
+    }
+}
