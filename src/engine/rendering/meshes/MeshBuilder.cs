@@ -20,6 +20,9 @@ public static class MeshBuilder
         work = StartOn(declared);
     }
 
+    /// <summary>Whether meshes declared so far are still being built. A headless run, which builds none, never is.</summary>
+    public static bool IsBusy => declared is { IsEmpty: false } || work is { IsCompleted: false };
+
     internal static void Note(Mesh mesh) => declared?.Enqueue(mesh);
 
     private static Task StartOn(ConcurrentQueue<Mesh> queue) =>

@@ -1,3 +1,5 @@
+using DariVor.Features.CupRoulette;
+using DariVor.Features.Opponents;
 using DariVor.Features.SkinShop;
 
 namespace DariVor.Core;
@@ -61,13 +63,21 @@ public sealed class ABTestLoader : SingletonMB<ABTestLoader>
         }
     }
 
-    /// <summary>Lets the heaviest screen build itself behind the loading canvas, so that it opens without a hitch.</summary>
+    /// <summary>
+    /// Lets the heaviest screen build itself behind the loading canvas, and the pictures be made that screens show many
+    /// of at once, so that they open without a hitch.
+    /// </summary>
     private static async Task PreloadAssets()
     {
         UIScreen? collection = FeatureManager.Configuration.SkinShop
             ? UIManager.Instance.GetScreen<SkinShopScreen>()
             : UIManager.Instance.GetScreen<CardScreen>();
         collection?.Node.SetActive(true);
+        // The roulette and the line-up show many of these at once, and would stop to draw them.
+        if (CupRouletteManager.IsEnabled && UIManager.Instance.GetScreen<CupRouletteScreen>() is { } roulette)
+            PicturesAhead.Make(roulette.Pictures);
+        var faces = PlayerProfileGenerator.Instance;
+        PicturesAhead.Make([.. faces.PicturesPool.Pictures, faces.GetAnonymPicture(), faces.GetPlayerProfilePicture()]);
         await Delay.Milliseconds(WarmUpMilliseconds);
         collection?.Node.SetActive(false);
     }

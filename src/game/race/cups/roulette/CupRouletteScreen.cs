@@ -23,6 +23,12 @@ public sealed class CupRouletteScreen : UIScreen
 
     private static CupRouletteManager Roulette => CupRouletteManager.Instance;
 
+    private IEnumerable<WorldSettings> Worlds =>
+        configuration.WorldSettings.Where(world => !world.Id.Contains("jurassic") && !world.Id.Contains("mainMenu"));
+
+    /// <summary>The strip's pictures, which it shows all at once.</summary>
+    public IEnumerable<Sprite> Pictures => Worlds.Select(world => world.RouletteImage);
+
     public void StartRoulette(Action? callback)
     {
         OnRouletteComplete = callback;
@@ -54,11 +60,7 @@ public sealed class CupRouletteScreen : UIScreen
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        foreach (
-            var world in configuration.WorldSettings.Where(world =>
-                !world.Id.Contains("jurassic") && !world.Id.Contains("mainMenu")
-            )
-        )
+        foreach (var world in Worlds)
         {
             var widget = WidgetTemplate.Instantiate(widgetsParent);
             widget.SetId(world.Id);
