@@ -79,6 +79,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         textures.BeginFrame();
         ResetState();
         DrawWantedTextures();
+        MakePicturesAhead();
         DrawCameras();
         Gl.Flush();
     }
@@ -178,6 +179,22 @@ public sealed unsafe class FrameRenderer : IDisposable
         for (int i = 0; i < textures.Wanted.Count; i++)
             DrawInto(textures.Wanted[i]);
         textures.Wanted.Clear();
+    }
+
+    // One a frame, since each can take about a frame's time; once made, a picture is kept by being asked for every frame.
+    private void MakePicturesAhead()
+    {
+        foreach (var sprite in PicturesAhead.All)
+        {
+            var texture = sprite.Region.Texture;
+            if (textures.IsReady(texture))
+                continue;
+            if (texture is ModelPicture still)
+                TakeStill(still, textures.TargetOf(still));
+            else
+                textures.Ready(texture);
+            return;
+        }
     }
 
     private void DrawInto(RenderTexture texture)

@@ -20,6 +20,22 @@ internal sealed class TextureStore : IDisposable
 
     public RenderTarget TargetOf(RenderTexture texture) => targets[texture];
 
+    /// <summary>Whether the graphics card's copy is there and up to date; if so, it counts as used in this frame.</summary>
+    public bool IsReady(Texture texture) =>
+        texture switch
+        {
+            ModelPicture still => targets.Holds(still) && targets[still].HasPicture,
+            PixelTexture pixels => painted.Holds(pixels) && painted[pixels].IsUpToDate,
+            _ => true,
+        };
+
+    /// <summary>Brings the copy of a painted texture up to date, without drawing with it.</summary>
+    public void Ready(Texture texture)
+    {
+        if (texture is PixelTexture pixels)
+            painted[pixels].Update();
+    }
+
     public void Want(Texture? texture)
     {
         if (texture is not RenderTexture rendered || Wanted.Contains(rendered))

@@ -76,7 +76,7 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
 
     private List<string> Race()
     {
-        game.StartRace();
+        var startHitch = StartHitch();
         BenchRace.Ride(game, WarmUpSeconds);
 
         frames.Clear();
@@ -92,7 +92,20 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
             $"frame_p99_ms {frames[frames.Count * 99 / 100] * 1000:0.0}",
             $"alloc_bytes_per_frame {allocated / frames.Count}",
             $"full_collections {collections}",
+            $"start_hitch_ms {startHitch * 1000:0}",
         ];
+    }
+
+    /// <summary>
+    /// The longest frame from the one that takes the click on PLAY to the end of the countdown, through the roulette
+    /// if one is due: a frame's time is counted at the start of the next.
+    /// </summary>
+    private float StartHitch()
+    {
+        game.PressPlay();
+        frames.Clear();
+        game.WaitForRaceStart();
+        return frames.Max();
     }
 
     /// <summary>What the autopilot allocates between frames is not the game's.</summary>

@@ -58,14 +58,15 @@ public static class SoundBoard
         var frequent = Frequent().ToHashSet();
         List<string> lines =
         [
-            $"{"clip", -24} {"often", 5} {"s", 5} {"peak", 5} {"loud dB", 7} {"rms dB", 6} {"onset ms", 8} {"edges", 7} {"attack", 6} {"tail dB", 7}",
+            $"{"clip", -24} {"often", 5} {"s", 5} {"peak", 5} {"loud dB", 7} {"rms dB", 6} {"onset ms", 8} {"jump", 5} {"50ms dB", 7} {"edges", 7} {"attack", 6} {"tail dB", 7}",
         ];
         foreach (var clip in Clips().DistinctBy(clip => clip.Name))
         {
             var measure = Measure.Of(clip);
             lines.Add(
                 $"{clip.Name, -24} {(frequent.Contains(clip) ? "yes" : ""), 5} {measure.Length, 5:0.00} {measure.Peak, 5:0.00} "
-                    + $"{measure.Loudness, 7:0.0} {measure.Rms, 6:0.0} {measure.OnsetMilliseconds, 8:0.0} {measure.Edges, 7:0.0000} "
+                    + $"{measure.Loudness, 7:0.0} {measure.Rms, 6:0.0} {measure.OnsetMilliseconds, 8:0.0} "
+                    + $"{measure.Jump, 5:0.00} {measure.Punch, 7:0.0} {measure.Edges, 7:0.0000} "
                     + $"{measure.Attack, 6:0.00} {measure.Tail, 7:0.0}"
             );
             if (folder is not null)
@@ -78,6 +79,11 @@ public static class SoundBoard
     /// <param name="Loudness">The level of its loudest tenth of a second, in decibels below full scale.</param>
     /// <param name="Rms">The level of the whole clip.</param>
     /// <param name="OnsetMilliseconds">How long it takes to come within 6 dB of its peak.</param>
+    /// <param name="Jump">
+    /// The largest share of its peak that it reaches within <see cref="JumpTime"/> of near silence: a pop, unless
+    /// it is meant as a click.
+    /// </param>
+    /// <param name="Punch">The level of its loudest 50 ms, in decibels below full scale.</param>
     /// <param name="Edges">The size of its first and last samples together, which a speaker turns into a click.</param>
     /// <param name="Attack">Its loudest sample in the first half millisecond, as a share of its peak.</param>
     /// <param name="Tail">The level of its last five milliseconds, in decibels below its loudest tenth of a second.</param>
@@ -87,28 +93,70 @@ public static class SoundBoard
         float Loudness,
         float Rms,
         float OnsetMilliseconds,
+        float Jump,
+        float Punch,
         float Edges,
         float Attack,
         float Tail
     )
     {
+        public const float JumpTime = 0.0025f;
+
+        // Near silence is a tenth of the peak or less, for 5 ms.
+        private const float Quiet = 0.1f;
+        private const int QuietStretch = Rate / 200;
+
         public static Measure Of(AudioClip clip)
         {
             var samples = clip.Samples;
             var peak = samples.Max(MathF.Abs);
             var onset = Array.FindIndex(samples, sample => MathF.Abs(sample) >= peak / 2);
-            var loudness = Levels(samples, Rate / 10).Max();
+            var loudness = Loudest(samples, Rate / 10);
             return new Measure(
                 clip.Length,
                 peak,
                 loudness,
                 Level(samples),
                 onset * 1000f / Rate,
+                JumpOutOfQuiet(samples, peak),
+                Loudest(samples, Rate / 20),
                 MathF.Abs(samples[0]) + MathF.Abs(samples[^1]),
                 samples.Take(Rate / 2000).Max(MathF.Abs) / peak,
                 Level(samples[^(Rate / 200)..]) - loudness
             );
         }
+
+        private static float JumpOutOfQuiet(float[] samples, float peak)
+        {
+            var rise = (int)(JumpTime * Rate);
+            var lastHeard = -Rate;
+            var most = 0f;
+            for (var i = 0; i < samples.Length; i++)
+            {
+                // Before the clip is silence.
+                var then = i - rise;
+                if (then >= 0 && MathF.Abs(samples[then]) > Quiet * peak)
+                    lastHeard = then;
+                if (lastHeard < then - QuietStretch)
+                    most = MathF.Max(most, MathF.Abs(samples[i]) / peak);
+            }
+            return most;
+        }
+    }
+
+    /// <summary>The level in decibels of the loudest stretch of that many samples, wherever it starts.</summary>
+    public static float Loudest(float[] samples, int stretch)
+    {
+        double energy = 0,
+            most = 0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            energy += samples[i] * samples[i];
+            if (i >= stretch)
+                energy -= samples[i - stretch] * samples[i - stretch];
+            most = Math.Max(most, energy);
+        }
+        return Decibels((float)(most / stretch));
     }
 
     /// <summary>The level in decibels of each stretch of that many samples.</summary>

@@ -12,14 +12,14 @@ public static class MenuSounds
         nameof(ButtonClick),
         0.12f,
         Gentle,
-        s => s.Bubble(0, 480, 0.07f).Pluck(0.005f, G5, 0.1f, 0.5f)
+        s => s.Click().Bubble(0, 480, 0.07f).Pluck(0.005f, G5, 0.1f, 0.5f)
     );
 
     public static readonly AudioClip RouletteClick = Clip(
         nameof(RouletteClick),
         0.08f,
         Gentle,
-        s => s.Pluck(0, A5, 0.07f).Thump(0, 330, 0.05f, 0.5f)
+        s => s.Click().Pluck(0, A5, 0.07f).Thump(0, 330, 0.05f, 0.5f)
     );
 
     public static readonly AudioClip Pop = Clip(

@@ -65,8 +65,9 @@ public static class RaceSounds
         0.7f,
         Normal,
         s =>
-            s.Burst(0, 0.09f, 700, 400)
-                .Burst(0.07f, 0.16f, 900, 350)
+            // The canopy fills in one breath that swells out of the first flap, rather than bursting out of a gap.
+            s.Burst(0, 0.16f, 700, 400)
+                .Whoosh(0.03f, 0.2f, 900, 350, peak: 0.25f)
                 .Thump(0.07f, 147, 0.15f, 0.6f)
                 .Whoosh(0.08f, 0.6f, 600, 1500, 0.5f)
     );

@@ -7,10 +7,14 @@ namespace DariVor.Content.Kit;
 public sealed partial class Synth
 {
     private const float Rate = AudioClip.SampleRate;
-    private const float AttackTime = 0.002f;
     private const float ReleaseTime = 0.008f;
 
+    // Rising to full in a few milliseconds, a sound pops out of silence; a click is meant to, and says so.
+    private const float SoftAttack = 0.007f;
+    private const float ClickAttack = 0.002f;
+
     private readonly float[] tape;
+    private float attack = SoftAttack;
 
     // Seeded by the clip's name: it sounds the same on every run, and draws on no shared generator.
     private readonly Rng rng;
@@ -44,6 +48,13 @@ public sealed partial class Synth
         return this;
     }
 
+    /// <summary>Makes what is played from here on start sharply, as a tap or a tick should.</summary>
+    public Synth Click()
+    {
+        attack = ClickAttack;
+        return this;
+    }
+
     /// <summary>Puts what has been played so far into a small bright room.</summary>
     public Synth Room(float amount = 0.2f)
     {
@@ -58,7 +69,7 @@ public sealed partial class Synth
         for (var i = 0; i < count; i++)
         {
             var time = i / Rate;
-            var edges = MathF.Min(1, MathF.Min(time / AttackTime, (length - time) / ReleaseTime));
+            var edges = MathF.Min(1, MathF.Min(time / attack, (length - time) / ReleaseTime));
             tape[start + i] += gain * edges * wave(time);
         }
         return this;

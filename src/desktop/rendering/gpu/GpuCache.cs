@@ -22,6 +22,8 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create) : IDis
         }
     }
 
+    public bool Holds(TAsset asset) => entries.ContainsKey(asset);
+
     public void EndFrame()
     {
         if (++frame % SweepInterval == 0)

@@ -36,11 +36,19 @@ internal sealed class PaintedTexture : IDisposable
 
     public int LeftOut { get; }
 
+    public bool IsUpToDate => changesSent == source.Changes.Count;
+
     public void Bind()
+    {
+        Update();
+        texture.Bind();
+    }
+
+    /// <summary>Sends what has been painted on the source since the last time.</summary>
+    public void Update()
     {
         while (changesSent < source.Changes.Count)
             Send(source.Changes[changesSent++]);
-        texture.Bind();
     }
 
     public void Dispose() => texture.Dispose();

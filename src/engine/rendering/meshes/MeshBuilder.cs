@@ -27,6 +27,9 @@ public static class MeshBuilder
         return work ?? Task.CompletedTask;
     }
 
+    /// <summary>Whether meshes declared so far are still being built. A headless run, which builds none, never is.</summary>
+    public static bool IsBusy => declared is { IsEmpty: false } || work is { IsCompleted: false };
+
     internal static void Note(Mesh mesh) => declared?.Enqueue(mesh);
 
     private static Task StartOn(ConcurrentQueue<Mesh> queue, ConcurrentQueue<Exception> found) =>

@@ -61,7 +61,10 @@ public sealed class ABTestLoader : SingletonMB<ABTestLoader>
         }
     }
 
-    /// <summary>Lets the heaviest screen build itself behind the loading canvas, so that it opens without a hitch.</summary>
+    /// <summary>
+    /// Lets the heaviest screen build itself behind the loading canvas, and the pictures that screens named to
+    /// <see cref="PicturesAhead"/> be made meanwhile, so that they open without a hitch.
+    /// </summary>
     private static async Task PreloadAssets()
     {
         UIScreen? collection = FeatureManager.Configuration.SkinShop

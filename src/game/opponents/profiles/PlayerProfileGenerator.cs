@@ -78,7 +78,12 @@ public sealed partial class PlayerProfileGenerator : SingletonMB<PlayerProfileGe
 
     public CountryData? GetCountryData(string? code) => DataStorage.GetCountryData(code);
 
-    protected override void OnFirstFrame() => GetProfile(DataManager.GetNickName(), CountryCodeProvider.DEFAULT_CODE);
+    protected override void OnFirstFrame()
+    {
+        GetProfile(DataManager.GetNickName(), CountryCodeProvider.DEFAULT_CODE);
+        // The line-up shows every racer's face at once: they are made behind the loading cover, not in its first frame.
+        PicturesAhead.Make([.. PicturesPool.Pictures, GetAnonymPicture(), GetPlayerProfilePicture()]);
+    }
 
     private static void MakeSomeAnonymous(List<PlayerProfile> profiles, Sprite anonymous)
     {

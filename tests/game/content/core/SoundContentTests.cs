@@ -8,6 +8,9 @@ public sealed class SoundContentTests : IDisposable
 {
     private const int Rate = AudioClip.SampleRate;
 
+    // A rise to this share of the peak within a few milliseconds is heard as a pop.
+    private const float MostOfThePeak = 0.7f;
+
     private readonly Playtest game = Playtest.Launch(new PlaytestSetup { Scene = AudioInstaller.Install });
 
     public void Dispose() => game.Dispose();
@@ -67,6 +70,45 @@ public sealed class SoundContentTests : IDisposable
                 Assert.InRange(corners.Max(), 0, 0.3f);
             }
         );
+
+    [Fact]
+    public void No_clip_but_a_click_jumps_out_of_silence()
+    {
+        AudioClip[] clicks = [MenuSounds.ButtonClick, MenuSounds.RouletteClick];
+        Assert.All(
+            Clips().Except(clicks),
+            clip => Assert.True(SoundBoard.Measure.Of(clip).Jump < MostOfThePeak, $"{clip.Name} pops")
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 0.002f, true)] // a tone that starts at once
+    [InlineData(0.1f, 0.002f, true)] // one that starts after a rest, as the glider's canopy once did
+    [InlineData(0.1f, 0.007f, false)] // the same, eased in
+    [InlineData(0.1f, 0.03f, false)]
+    public void A_jump_is_a_rise_to_most_of_the_peak_within_a_few_milliseconds(float rest, float rise, bool pops)
+    {
+        var clip = new AudioClip(
+            "tone",
+            0.3f,
+            tape =>
+            {
+                for (var i = (int)(rest * Rate); i < tape.Length; i++)
+                {
+                    var time = i / (float)Rate - rest;
+                    tape[i] = MathF.Min(1, time / rise) * 0.5f * MathF.Sin(MathF.Tau * 880 * time);
+                }
+            }
+        );
+        Assert.Equal(pops, SoundBoard.Measure.Of(clip).Jump >= MostOfThePeak);
+    }
+
+    [Fact]
+    public void The_loudest_moments_of_all_clips_lie_within_ten_decibels()
+    {
+        var loudest = Clips().Select(clip => SoundBoard.Measure.Of(clip).Punch).ToList();
+        Assert.InRange(loudest.Max() - loudest.Min(), 0, 10);
+    }
 
     private static IEnumerable<object?> NamedSounds() => SoundBoard.NamedSounds();
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using DariVor.Features.CupRoulette;
 
 namespace DariVor.Tests;
 
@@ -31,6 +32,20 @@ public sealed class RaceFlowTests
         Assert.Equal(8 + 10 * (31 - Race.GetPlayerRacePosition()), Distance(Player), 0.5f);
         Assert.Equal([-25, 25, -50, 50, -25], Race.RacingCharacters[1..6].Select(racer => racer.currRot));
         Assert.Equal(0, ObstacleTrampManager.Instance.NumberOfObstaclesSpawned);
+    }
+
+    [Fact]
+    public void What_the_roulette_and_the_line_up_show_at_once_is_made_ahead_behind_the_loading_cover()
+    {
+        using var game = Launch.Booted();
+        var named = PicturesAhead.All.ToHashSet();
+        game.StartRace();
+
+        var tiles = Scenes.FindAll<CupRouletteWidget>(includeInactive: true).Select(tile => tile.image.Sprite);
+        Assert.NotEmpty(tiles);
+        Assert.All(tiles, tile => Assert.Contains(tile!, named));
+        var faces = BotManager.Instance.Bots.Select(bot => bot.Profile).Append(PlayerProfileGenerator.playerProfile);
+        Assert.All(faces, face => Assert.Contains(face.Picture!, named));
     }
 
     [Theory]

@@ -12,6 +12,8 @@ public sealed class CupRouletteManager : SingletonMB<CupRouletteManager>
     public const float WIDGET_SCALE_UP_AND_DOWN_DURATION = 0.25f;
     public const float WIDGET_SCALE_UP_FINAL_SELECTION_VALUE = 1.8f;
 
+    private const float MeshPatience = 0.5f;
+
     private static readonly PlayerPrefsInt LastRevealedCup = new(LAST_ROULETTE_CUP_DISCOVERED_INDEX_KEY, -1);
 
     public static Action? OnRouletteComplete { get; set; }
@@ -56,6 +58,19 @@ public sealed class CupRouletteManager : SingletonMB<CupRouletteManager>
     {
         if (UseNeutralMainMenu || !MustInitRaceForCupRoulette)
             return;
+        StartRoutine(OpenPreRunSoon());
+    }
+
+    // The frame that sets the race up leaves its first look through the race's camera, and the pre-race screen's, to
+    // a later one, once the racers' meshes are built on the side: all in one frame, they would hold it up for a visible
+    // moment. The roulette's pick stays on show meanwhile.
+    private IEnumerator<Wait> OpenPreRunSoon()
+    {
+        var latest = Time.UnscaledNow + MeshPatience;
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => !MeshBuilder.IsBusy || Time.UnscaledNow > latest);
+        if (!MustInitRaceForCupRoulette)
+            yield break;
         GameManager.Instance.OpenPreRun();
         LastRevealedCup.Value = Cups.CurrentCupIndex;
     }

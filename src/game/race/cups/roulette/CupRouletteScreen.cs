@@ -23,6 +23,12 @@ public sealed class CupRouletteScreen : UIScreen
 
     private static CupRouletteManager Roulette => CupRouletteManager.Instance;
 
+    private IEnumerable<WorldSettings> Worlds =>
+        configuration.WorldSettings.Where(world => !world.Id.Contains("jurassic") && !world.Id.Contains("mainMenu"));
+
+    /// <summary>The strip's pictures, which it shows all at once.</summary>
+    public IEnumerable<Sprite> Pictures => Worlds.Select(world => world.RouletteImage);
+
     public void StartRoulette(Action? callback)
     {
         OnRouletteComplete = callback;
@@ -51,14 +57,18 @@ public sealed class CupRouletteScreen : UIScreen
         this.KillTweens();
     }
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        // Its stills, all shown at once as it spins, are made behind the loading cover rather than in its first frame.
+        if (CupRouletteManager.IsEnabled)
+            PicturesAhead.Make(Pictures);
+    }
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        foreach (
-            var world in configuration.WorldSettings.Where(world =>
-                !world.Id.Contains("jurassic") && !world.Id.Contains("mainMenu")
-            )
-        )
+        foreach (var world in Worlds)
         {
             var widget = WidgetTemplate.Instantiate(widgetsParent);
             widget.SetId(world.Id);
