@@ -1,4 +1,5 @@
 using DariVor.Features.SkinShop;
+using static DariVor.Content.Kit.Shapes;
 
 namespace DariVor.Content.Cards;
 
@@ -37,9 +38,19 @@ public static class CardsInstaller
                 GliderTilt = 42,
                 CharacterShadow = Shadow(0.5f),
                 GliderShadow = Shadow(3f),
+                GliderStand = GliderStand(),
             }
         );
     }
+
+    /// <summary>A striped beach pole, long enough to reach into the sand under the glider's highest bob.</summary>
+    private static Template<Node> GliderStand() =>
+        new(() =>
+            (
+                Cylinder(0.07f, 4.2f, 0.03f).Stripes(7, Palette.White, Hex("#ff5a5f")).Up(-4.2f)
+                + Sphere(0.12f).Paint(Hex("#ffd93b"))
+            ).ToNode("Glider stand")
+        );
 
     // The showcase lays its shadows down by a quarter turn, so they are built upright.
     private static Template<Node> Shadow(float radius) =>
