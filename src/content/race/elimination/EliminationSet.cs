@@ -121,7 +121,7 @@ public static class EliminationSet
         }.With(
             new Node("Racer").With(stand, ring, Deck.ToNode("Deck")).As(out var racer),
             Sign(new(0, -0.05f, -1.1f), Label(out var name, 30).AtMost(NameWidth).Tall(40)),
-            Sign(new(0, 2.3f, 0), Tag("ROUND_YOU", Tone.Gold).Scaled(0.9f)).As(out var you),
+            Sign(new(0, 2.45f, 0), Tag("ROUND_YOU", Tone.Gold).Scaled(0.8f)).As(out var you),
             // On the front of the floatie: at its side, the medal of a spot in the row behind would show under the
             // player's tag once the camera has closed in.
             Sign(new(0.5f, 0.45f, -0.62f), Icon(out var badge, 64)),

@@ -7,7 +7,8 @@ public static class ReviveLayout
 {
     private const float OfferWidth = 600;
     private const float OfferHeight = 168;
-    private const float SceneDim = 0.3f;
+    private const float SceneDim = 0.2f;
+    private const float ShadeHeight = 720;
 
     /// <summary>Below the cup's header, which stands under the currency bar.</summary>
     private const float ProgressTop = TopBarHeight + 32 + 176 + 32;
@@ -19,8 +20,11 @@ public static class ReviveLayout
         var pulse = new UIScalingAnimation { scaleFactor = new(1.06f), duration = 0.45f };
         return Layer(
                 "Revive",
-                // Light enough that the fall shows through: the racer on the ground, its stars and the shake.
+                // Light enough that the fall shows through: the racer on the ground, its stars and the shake. Shades at
+                // the top and the foot set off the counters and the offer from the bare ground the camera looks at.
                 Dimmer(SceneDim),
+                HeaderShade(ShadeHeight),
+                Surface(Skins.Fade, Screen.Width, ShadeHeight).Tinted(Tone.Blue.Lip.WithAlpha(0.7f)).Bottom(),
                 CupWidgets.CupHud(out _).TopRight(Margin, TopBarHeight + 32).As(out var cup),
                 Endless.EndlessHud.Build(out var endless, withBest: true).Top(TopBarHeight + 32),
                 // Where the race left it, under the cup's header and clear of the racer in the middle.

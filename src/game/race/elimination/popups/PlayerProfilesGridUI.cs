@@ -13,7 +13,7 @@ public sealed class PlayerProfilesGridUI : UIComponent
     /// Of each row's time: where the grid starts to slide on to the next row and where it has slid. It rests on two
     /// whole rows till then; while it slides, the row that leaves fades out as the row that comes fades in.
     /// </summary>
-    private const float SlideAt = 0.7f;
+    private const float SlideAt = 0.8f;
 
     private const float SlidAt = 1f;
 
