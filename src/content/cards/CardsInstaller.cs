@@ -1,5 +1,4 @@
 using DariVor.Features.SkinShop;
-using static DariVor.Content.Kit.Shapes;
 
 namespace DariVor.Content.Cards;
 
@@ -43,14 +42,8 @@ public static class CardsInstaller
         );
     }
 
-    /// <summary>A striped beach pole, long enough to reach into the sand under the glider's highest bob.</summary>
-    private static Template<Node> GliderStand() =>
-        new(() =>
-            (
-                Cylinder(0.07f, 4.2f, 0.03f).Stripes(7, Palette.White, Hex("#ff5a5f")).Up(-4.2f)
-                + Sphere(0.12f).Paint(Hex("#ffd93b"))
-            ).ToNode("Glider stand")
-        );
+    /// <summary>Long enough to reach into the sand under the glider's highest bob.</summary>
+    private static Template<Node> GliderStand() => new(() => GliderPole.Build(4.2f));
 
     // The showcase lays its shadows down by a quarter turn, so they are built upright.
     private static Template<Node> Shadow(float radius) =>
