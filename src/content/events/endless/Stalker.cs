@@ -13,7 +13,7 @@ internal sealed class Stalker : Component
     private const float RisePerSwerve = 0.2f;
     private const float BankPerSwerve = 13f;
     private const float AimPerMiss = 8f;
-    private const float LurkDepth = 1.3f;
+    private const float LurkDepth = 1.8f;
     private const float RiseRate = 2.5f;
 
     private float swerve;
