@@ -37,9 +37,13 @@ public static class CardsInstaller
                 GliderTilt = 42,
                 CharacterShadow = Shadow(0.5f),
                 GliderShadow = Shadow(3f),
+                GliderStand = GliderStand(),
             }
         );
     }
+
+    /// <summary>Long enough to reach into the sand under the glider's highest bob.</summary>
+    private static Template<Node> GliderStand() => new(() => GliderPole.Build(4.2f));
 
     // The showcase lays its shadows down by a quarter turn, so they are built upright.
     private static Template<Node> Shadow(float radius) =>

@@ -20,6 +20,36 @@ public class CardTests
         Assert.Equal((4, 10, 14), (halves.Speed, halves.Strength, halves.Airtime));
     }
 
+    // A counter reads the copies collected over all the copies that leave the card's level: copies are never spent,
+    // so a card that is ready to level up reads more than its level needs, over a full bar.
+    [Theory]
+    [InlineData(1, 1, "1/1")]
+    [InlineData(1, 2, "2/1")]
+    [InlineData(1, 3, "3/1")]
+    [InlineData(2, 2, "2/3")]
+    [InlineData(3, 9, "9/5")]
+    public void A_counter_reads_the_copies_over_those_that_leave_the_level_on_a_card_and_in_a_pack(
+        int level,
+        int copies,
+        string counter
+    )
+    {
+        using var game = Launch.Booted();
+        var card = Cards.ItemCards[0];
+        (card.Level.Value, card.CardCount.Value) = (level, copies);
+        game.OpenTab<CardScreen>();
+        var tile = game.Find<CardScreen>().Node.GetAllInChildren<CardView>().First(tile => tile.Card == card);
+        var share = Math.Min(1f, copies / (float)card.CardCountForLevelUp);
+
+        Assert.Equal(counter, tile.CardCount.Text);
+        Assert.Equal(share, Math.Min(1f, tile.Progress.FillAmount), 3);
+
+        tile.SetPackRevealState(card, true, false, copies, card.CardCountForLevelUp, 1);
+        game.Seconds(0.5f);
+        Assert.Equal(counter, tile.CardCount.Text);
+        Assert.Equal(share >= 1, tile.ProgressFull.ActiveSelf);
+    }
+
     [Fact]
     public void A_new_player_owns_and_wears_the_first_of_each_type_and_every_card_has_a_look_and_a_text()
     {

@@ -100,6 +100,36 @@ public sealed class CollectToWinTests
         Assert.Same(Event.Skin.GetCollectible().CollectibleSprite, Event.ButtonView.View.Icon.Sprite);
     }
 
+    [Fact]
+    public void Each_prize_of_the_standings_stands_inside_the_row_of_its_place()
+    {
+        using var game = OnWednesday();
+        game.Tap(Event.ButtonView);
+        var screen = game.WaitForScreen<CollectToWinEventScreen>();
+        game.Seconds(2);
+
+        var rows = screen.Node.GetAllInChildren<EventPoolRowView>().Select(row => row.RectNode.ScreenRect).ToList();
+        var prizes = screen.Node.GetAllInChildren<EventRewardView>();
+        Assert.Equal(3, prizes.Count);
+        foreach (var prize in prizes)
+        {
+            var row = rows.Single(row => row.Contains(prize.RectNode.ScreenRect.Center));
+            // What a mask clips cannot spill, so only the mask itself counts.
+            var parts = prize
+                .Node.SelfAndDescendants()
+                .OfType<RectNode>()
+                .Where(part => part.ActiveInHierarchy)
+                .Where(part =>
+                    part.Parent?.GetInParents<RectMask>() is not { } mask || !mask.Node.IsWithin(prize.Node)
+                );
+            foreach (var part in parts)
+                Assert.True(Inside(part.ScreenRect, row), $"{part.Path} at {part.ScreenRect} leaves its row {row}");
+        }
+
+        static bool Inside(Rect part, Rect row) =>
+            part.X >= row.X && part.Y >= row.Y && part.XMax <= row.XMax && part.YMax <= row.YMax;
+    }
+
     // The event opens on Wednesdays, and from the seventh race.
     private static Playtest OnWednesday(Action? save = null)
     {

@@ -64,6 +64,10 @@ public static class PreviewStage
             FloatieStand = Stand(container, CardType.Floatie, floatie, new(0, 102, 0), shadow: 1),
             GliderStand = Stand(container, CardType.Glider, glider, new(24, 186, 0), shadow: 0.9f),
         };
+        // Under the glider's pivot, which it turns about, and down into the deck.
+        var pole = GliderPole.Build(glider.Y - DeckHeight + 0.3f);
+        pole.LocalPosition = glider;
+        container.With(pole);
         foreach (var renderer in container.GetAllInChildren<Renderer>(includeInactive: true))
             renderer.Node.Layer = Layers.PreviewStage;
         scene.Add(new Node(nameof(ShopItemsPreviewManager)).With(stage).With(container));

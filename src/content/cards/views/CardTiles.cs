@@ -29,7 +29,13 @@ public static class CardTiles
             )
             .Out(out Image frame);
         var copies = FilledBar(out var progress, Tone.Gold, Width - 56, 56)
-            .With(FilledBar(out _, Tone.Green, Width - 56, 56).As(out var full).Inactive())
+            // Full, the copies read more than the level needs: the arrow says that they are enough to level up.
+            .With(
+                FilledBar(out _, Tone.Green, Width - 56, 56)
+                    .With(Icon(Icons.ArrowUp, 60).Pin(Alignment.Left, 14))
+                    .As(out var full)
+                    .Inactive()
+            )
             .With(Icon(out var arrow, 60, Icons.Card).Pin(Alignment.Left, 14).Tilted(10), Label(out var count, 36))
             .Bottom(36);
         var button = new Button();

@@ -121,14 +121,18 @@ public static partial class EventWidgets
         Sprite[] medals = [Icons.Medal, Icons.SilverMedal, Icons.BronzeMedal];
         var cards = type == MissionsRewardType.CardPack ? Icon(Icons.Card, 40) : null;
         var count = Row(0, Label(out var amount, 36)).Tall(44).Pin(Alignment.Bottom, y: 22);
+        // The glow and the sparkles stay inside the well and the medal inside the row, so that nothing of a prize
+        // spills over its row's border onto the next.
         var prize = Stack(
             136,
             136,
             Surface(Skins.Well, 136, 116).Centre(y: 4),
-            Rays(210).As(out var rays),
+            Layer("Glint", Rays(210).As(out var rays), UIEffects.Sparkles(120, 100).As(out var sparkles))
+                .Sized(136, 116)
+                .Centre(y: 4)
+                .Clipped(28),
             Icon(out var picture, 116).Centre(y: 12),
-            UIEffects.Sparkles(130, 130).As(out var sparkles),
-            Icon(medals[place], 72).Pin(Alignment.TopRight, -4, -22),
+            Icon(medals[place], 60).Pin(Alignment.TopRight, -12, -30),
             cards is null ? count : count.With(cards)
         );
         parts = new(picture, amount, sparkles, rays, cards);

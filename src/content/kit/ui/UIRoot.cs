@@ -10,12 +10,14 @@ public enum UILayer
     Popups = 40,
     CurrencyBar = 50,
     FlyingCurrency = 60,
-    Toasts = 70,
     SkipTokenCounter = 75,
     Banner = 80,
     LoadingCover = 90,
     Preload = 100,
     PublisherDialog = 110,
+
+    /// <summary>A notice is read over whatever is open, so it is never under a popup's or a dialog's dimmer.</summary>
+    Toasts = 120,
     Advert = 1000,
 }
 

@@ -11,12 +11,20 @@ public static class EliminationSet
     private const float SpotScale = 0.74f;
     private const float FieldOfView = 35;
 
+    /// <summary>Of the view's height from its middle to an edge: between two rows, and how far all of them are lowered.</summary>
+    private const float RowPitch = 0.152f;
+
+    private const float RowsLow = 0.13f;
+
+    /// <summary>A name's room on its sign, less than the gap between two spots of a row.</summary>
+    private const float NameWidth = 184;
+
     /// <summary>The spots sink to a fixed world height of 2, so the water stands well above that.</summary>
     private static readonly Vector3 Centre = new(0, 5, -3000);
     private static readonly Quaternion CameraAngle = Quaternion.Euler(44, 0, 0);
 
     /// <summary>From a spot to the camera that has closed in on it, with the racer above the coins and buttons.</summary>
-    private static readonly Vector3 CloseUp = CameraAngle * new Vector3(0, 0.2f, -13);
+    private static readonly Vector3 CloseUp = CameraAngle * new Vector3(0, -0.2f, -13);
 
     private static readonly Material Afloat = new()
     {
@@ -72,7 +80,10 @@ public static class EliminationSet
         );
     }
 
-    /// <summary>Staggered rows, evenly spaced as the camera sees them. The better the place, the nearer the middle.</summary>
+    /// <summary>
+    /// Staggered rows, evenly spaced as the camera sees them and below the counters at the top of the screen. The better
+    /// the place, the nearer the middle.
+    /// </summary>
     private static IEnumerable<Vector3> Places(Node camera) =>
         Enumerable
             .Range(0, Rows)
@@ -82,7 +93,7 @@ public static class EliminationSet
                     .Select(column => new Vector2(column - 1.5f + row % 2 * 0.5f, Rows / 2 - row))
             )
             .OrderBy(cell => (cell * new Vector2(1.1f, 1)).Length())
-            .Select(cell => OnTheWater(camera, new Vector2(cell.X * 0.46f, cell.Y * 0.172f - 0.05f)));
+            .Select(cell => OnTheWater(camera, new Vector2(cell.X * 0.46f, cell.Y * RowPitch - RowsLow)));
 
     /// <summary>The point of the sea that shows at a point of the view, from -1 to 1 each way.</summary>
     private static Vector3 OnTheWater(Node camera, Vector2 view)
@@ -109,9 +120,11 @@ public static class EliminationSet
             LocalScale = new(SpotScale * depth / CameraDistance),
         }.With(
             new Node("Racer").With(stand, ring, Deck.ToNode("Deck")).As(out var racer),
-            Sign(new(0, 0.15f, -0.85f), Label(out var name, 30).Sized(224, 40)),
-            Sign(new(0, 2.3f, 0), Tag("ROUND_YOU", Tone.Gold).Scaled(0.9f)).As(out var you),
-            Sign(new(0.62f, 0.7f, -0.5f), Icon(out var badge, 72)),
+            Sign(new(0, -0.05f, -1.1f), Label(out var name, 30).AtMost(NameWidth).Tall(40)),
+            Sign(new(0, 2.45f, 0), Tag("ROUND_YOU", Tone.Gold).Scaled(0.8f)).As(out var you),
+            // On the front of the floatie: at its side, the medal of a spot in the row behind would show under the
+            // player's tag once the camera has closed in.
+            Sign(new(0.5f, 0.45f, -0.62f), Icon(out var badge, 64)),
             new Node("Close-up") { LocalPosition = CloseUp }.As(out var closeUp),
             Effects.Ripples(2f).OnDemand(out var ripples),
             Effects.Splash().Magnified(1.2f).Inactive().As(out var splash)

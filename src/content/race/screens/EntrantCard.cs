@@ -13,7 +13,6 @@ public static class EntrantCard
                 Tone.Blue,
                 Size.X,
                 Size.Y,
-                Card(Tone.Gold, 0, 0).Fill().As(out var own),
                 Avatar(out var picture, 104).Top(12),
                 Label(out var name, 30).AtMost(Size.X - 32).Bottom(20),
                 Stack(
@@ -24,7 +23,16 @@ public static class EntrantCard
                         Icon(Flags.Default, 60).As(out var noFlag)
                     )
                     .TopRight(18, 60),
-                Card(Tone.Grey, 0, 0, Icon(Icons.Person, 96).Centre(y: 8)).Fill().As(out var vacant)
+                Card(Tone.Grey, 0, 0, Icon(Icons.Person, 96).Centre(y: 8)).Fill().As(out var vacant),
+                // Over the picture, and inside the card: the grid's window clips whatever stands out of its edges.
+                Layer(
+                        "Own",
+                        Surface(Skins.Frame(Tone.Gold), 0, 0).Fill(),
+                        Tag("YOU", Tone.Pink).Pin(Alignment.TopLeft, 62, -42).Tilted(-10)
+                    )
+                    .Fill()
+                    .As(out var own)
+                    .Inactive()
             )
             .Named("Entrant")
             .With(
@@ -38,7 +46,7 @@ public static class EntrantCard
                 new BotPreRunProfile
                 {
                     _vacant = vacant,
-                    _youTag = own.With(Tag("YOU", Tone.Pink).Pin(Alignment.TopLeft, 16, -20).Tilted(12)).Inactive(),
+                    _youTag = own,
                     _flagVacant = noFlag,
                 }
             );

@@ -8,7 +8,10 @@ public static class PreRunLayout
     /// <summary>Where the field is presented: in the sky, clear of the start boost behind the player's racer.</summary>
     public const float FieldTop = 372;
 
-    private const float CountDownHeight = -4;
+    /// <summary>Between the grid and the player's racer, and clear of both.</summary>
+    private const float CountDownHeight = -28;
+
+    private const float CountDownSize = 232;
     private const int LineUpPlaces = 8;
 
     public static PreRunScreen Build(QualificationPopUp qualification)
@@ -22,8 +25,8 @@ public static class PreRunLayout
                     .On(Skins.Tray)
                     .Top(FieldTop)
                     .As(out var lineUp),
-                Icon(out var backdrop, 560, Skins.Glow).Tinted(Palette.Ink).Centre(y: CountDownHeight),
-                Label(out var number, 280).Tinted(Tone.Gold.Top).Centre(y: CountDownHeight)
+                Icon(out var backdrop, 2 * CountDownSize, Skins.Glow).Tinted(Palette.Ink).Centre(y: CountDownHeight),
+                Label(out var number, CountDownSize).Tinted(Tone.Gold.Top).Centre(y: CountDownHeight)
             )
             .View(
                 new PreRunScreen

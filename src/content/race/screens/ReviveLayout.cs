@@ -7,6 +7,11 @@ public static class ReviveLayout
 {
     private const float OfferWidth = 600;
     private const float OfferHeight = 168;
+    private const float SceneDim = 0.2f;
+    private const float ShadeHeight = 720;
+
+    /// <summary>Below the cup's header, which stands under the currency bar.</summary>
+    private const float ProgressTop = TopBarHeight + 32 + 176 + 32;
 
     public static ReviveScreen Build(QualificationPopUp qualification)
     {
@@ -15,41 +20,34 @@ public static class ReviveLayout
         var pulse = new UIScalingAnimation { scaleFactor = new(1.06f), duration = 0.45f };
         return Layer(
                 "Revive",
-                // A fall ends with the camera on bare ground, which turns to mud under a dimmer.
-                Backdrop(Tone.Blue).Tinted(Palette.White.WithAlpha(0.94f)),
-                Rays(1700, Palette.White.WithAlpha(0.3f)).Centre(y: -60),
+                // Light enough that the fall shows through: the racer on the ground, its stars and the shake. Shades at
+                // the top and the foot set off the counters and the offer from the bare ground the camera looks at.
+                Dimmer(SceneDim),
+                HeaderShade(ShadeHeight),
+                Surface(Skins.Fade, Screen.Width, ShadeHeight).Tinted(Tone.Blue.Lip.WithAlpha(0.7f)).Bottom(),
                 CupWidgets.CupHud(out _).TopRight(Margin, TopBarHeight + 32).As(out var cup),
                 Endless.EndlessHud.Build(out var endless, withBest: true).Top(TopBarHeight + 32),
+                // Where the race left it, under the cup's header and clear of the racer in the middle.
+                progress.RectNode.Out(out PlayerProfileView portrait).Top(ProgressTop),
+                Coins(out var coins).Top(ProgressTop + 176),
+                // Low on the screen and without a panel, so that it never stands between the camera and the racer.
                 Column(
                         24,
-                        Window(
-                            "REVIVE_TITLE",
-                            out _,
-                            progress.RectNode.Out(out PlayerProfileView portrait),
-                            SecondChance(),
-                            Coins(out var coins),
-                            Stack(
-                                    OfferWidth,
-                                    OfferHeight,
-                                    VideoButton("REVIVE", "revive", out var video, OfferWidth, OfferHeight)
-                                        .Named("VideoRevive"),
-                                    GemOffer(out var gems, out var cost),
-                                    Button(
-                                            "REVIVE_FREE",
-                                            Tone.Green,
-                                            out var free,
-                                            Icons.Heart,
-                                            OfferWidth,
-                                            OfferHeight
-                                        )
-                                        .Named("FreeRevive")
-                                )
-                                .With(pulse),
-                            countDown.RectNode
-                        ),
+                        Title("REVIVE_TITLE", 88).AtMost(ContentWidth),
+                        Stack(
+                                OfferWidth,
+                                OfferHeight,
+                                VideoButton("REVIVE", "revive", out var video, OfferWidth, OfferHeight)
+                                    .Named("VideoRevive"),
+                                GemOffer(out var gems, out var cost),
+                                Button("REVIVE_FREE", Tone.Green, out var free, Icons.Heart, OfferWidth, OfferHeight)
+                                    .Named("FreeRevive")
+                            )
+                            .With(pulse),
+                        countDown.RectNode,
                         TextButton("NO_THANKS", out var leave).Out(out Label leaveCaption)
                     )
-                    .Centre(y: -120),
+                    .Bottom(Margin),
                 Layer("InputBlocker").With(new HitArea()).Inactive().As(out var blocker)
             )
             .With(new ReviveScreenFlowManager { noThanksButton = leave, noThanksButtonText = leaveCaption })
@@ -75,18 +73,9 @@ public static class ReviveLayout
             );
     }
 
-    private static RectNode SecondChance() =>
-        Stack(
-            OfferWidth,
-            280,
-            Rays(440, Tone.Blue.Top),
-            Icon(Icons.Floatie, 280).With(new Bobbing { Reach = new(0, 6), Degrees = 5 }),
-            Icon(Icons.Heart, 136).Centre(96, -56).Tilted(-12).With(new UIScalingAnimation { duration = 0.45f })
-        );
-
-    // The icon hangs on the label, so that both are hidden together.
+    // The icon hangs on the label, so that both are hidden together. Outlined: it stands on the scene.
     private static RectNode Coins(out Label coins) =>
-        SmallPrint(out coins, 44).AtMost(600).With(Icon(Icons.Coin, 72).Pin(Alignment.Left, x: -48));
+        Label(out coins, 48).AtMost(600).With(Icon(Icons.Coin, 72).Pin(Alignment.Left, x: -48));
 
     private static ProgressBarView CountDown() =>
         Stack(

@@ -34,9 +34,15 @@ public sealed class GalleryPopup : UIPopup
         var files = FindPictures();
         Grid.SetItems(files);
         Empty.SetActive(files.Count == 0);
-        EmptyText.Text = Localization.Format("GALLERY_EMPTY", ("folder", Host.PicturesFolder));
+        EmptyText.Text = Localization.Format("GALLERY_EMPTY", ("folder", FolderName));
         (Message.Text, Message.Color) = (Localization.Get("GALLERY_HINT", ""), HintColour);
     }
+
+    /// <summary>The pictures folder as the player knows it, by its own name rather than its whole path.</summary>
+    private static string FolderName =>
+        Path.GetFileName(Path.TrimEndingDirectorySeparator(Host.PicturesFolder)) is { Length: > 0 } name
+            ? name
+            : "Pictures";
 
     public void Choose(string path)
     {

@@ -14,6 +14,9 @@ public sealed partial class ShowcaseCharacter
 
     public required Template<Node> GliderShadow { get; init; }
 
+    /// <summary>An upright pole in world units, hanging down from its top, that holds the glider up off the ground.</summary>
+    public required Template<Node> GliderStand { get; init; }
+
     /// <summary>Fits the glider models to the stage's own scales.</summary>
     public required float GliderSize { get; init; }
 
@@ -37,6 +40,7 @@ public sealed partial class ShowcaseCharacter
         currentGlider = glider;
         var (place, scale) = IsNeutral ? (NeutralGliderPlace, 1.5f) : (new(3.5f, 2.75f, -2.9f), 1.75f);
         Exhibit(glider, place, new(GliderTilt, 190, 0), scale * GliderSize, showcaseEffect);
+        Stand(glider);
         Sway(glider.TweenLocalY(place.Y + BobHeight, BobSeconds));
         if (IsNeutral)
             ShowGliderShadow();
@@ -50,6 +54,15 @@ public sealed partial class ShowcaseCharacter
         model.KillTweens();
         if (showcaseEffect)
             AnimateShowcaseSelection(model);
+    }
+
+    // A child of the glider, so that it bobs and goes with it, but upright and at its own size. It holds the glider
+    // where a racer would: at the point the racer hangs from.
+    private void Stand(Node glider)
+    {
+        var stand = GliderStand.Instantiate(glider);
+        (stand.Position, stand.Rotation) = (glider.Position, Quaternion.Identity);
+        stand.LocalScale = new(1 / glider.LocalScale.X);
     }
 
     private static void Sway(Tween tween) => tween.SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);

@@ -243,6 +243,70 @@ public sealed class ResultScreenTests : IDisposable
         Assert.False(Result.scoreGroup.ActiveSelf || Result.DoubleRewardButton.Node.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(Qualifying)]
+    public void The_scene_shows_names_medals_and_the_players_tag_clear_of_one_another_and_of_the_counters(int place)
+    {
+        End(place);
+        // The widest names a racer can have.
+        foreach (var profile in Rounds.GetAllPlayers())
+            profile.Name = "WWWWWWWWWWWW";
+        var scene = Rounds.EliminationEnvironment;
+        var spots = scene.eliminationRacePlayerSpots;
+        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
+        game.Seconds(0.6f);
+        var camera = scene.cameraContainer.Require<Camera>();
+        var shown = spots.Where(spot => spot.Node.ActiveInHierarchy).ToList();
+        Assert.Equal(32, shown.Count);
+        AssertClear(
+            shown.Select(spot =>
+                (spot.nameText.Text, OnScreen(camera, spot.nameText.RectNode, Outlined(spot.nameText)))
+            )
+        );
+
+        // Closed in on the player, the names are gone and the tag still leaves every medal in sight.
+        game.WaitUntil(() => Result.NextRaceButton.Node.ActiveInHierarchy, seconds: 10);
+        AssertClear([]);
+
+        void AssertClear(IEnumerable<(string What, Rect Where)> names)
+        {
+            var medals = shown
+                .Where(spot => spot.badgeImage.Node.ActiveInHierarchy)
+                .Select(spot => ($"the medal of {spot.Index + 1}", OnScreen(camera, spot.badgeImage.RectNode)));
+            var tag = (RectNode)shown.Single(spot => spot.IsMainPlayer).youTag.Children[0];
+            List<(string What, Rect Where)> signs = [.. names, .. medals, ("the player's tag", OnScreen(camera, tag))];
+            Rect[] counters = [Result.remainPopUp.RectNode.ScreenRect, Result.cupHUD.RectNode.ScreenRect];
+            foreach (var (i, (what, where)) in signs.Index())
+            {
+                Assert.DoesNotContain(counters, counter => names.Any() && counter.Overlaps(where));
+                foreach (var (other, there) in signs.Skip(i + 1))
+                    Assert.False(where.Overlaps(there), $"{what} at {where} runs into {other} at {there}.");
+            }
+        }
+    }
+
+    /// <summary>What a label draws, its outline of a quarter of its size around it included.</summary>
+    private static Vector2 Outlined(Label label) => label.RenderedSize + new Vector2(label.RenderedFontSize / 2);
+
+    /// <summary>Where a sign that turns to face the camera shows on the screen: its rectangle, or what it draws.</summary>
+    private static Rect OnScreen(Camera camera, RectNode sign, Vector2? drawn = null)
+    {
+        var (centre, scale, size) = (
+            sign.TransformPoint(new Vector3(sign.Rect.Center, 0)),
+            sign.WorldScale,
+            drawn ?? sign.Rect.Size
+        );
+        var half = camera.Node.Right * (size.X * scale.X / 2) + camera.Node.Up * (size.Y * scale.Y / 2);
+        var (a, b) = (camera.WorldToScreenPoint(centre - half), camera.WorldToScreenPoint(centre + half));
+        return Rect.FromCorners(
+            new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)),
+            new(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y))
+        );
+    }
+
     private static int Coins => CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
 
     /// <summary>Ends a round as <see cref="End"/> does, and waits for the way out of its result.</summary>

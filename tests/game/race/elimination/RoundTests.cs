@@ -72,8 +72,19 @@ public sealed class RoundTests
         {
             game.PressPlay();
             var grid = game.WaitForScreen<PreRunScreen>().playerProfilesGridUI;
-            game.WaitForRaceStart();
+            game.Frames();
             var entries = grid.gridLayoutGroup.Node.Children.Select(entry => entry.Require<BotPreRunProfile>());
+            var own = entries.Single(entry => entry._youTag.ActiveSelf).Node;
+            // The mark stays inside its card, where the grid's window cannot cut it off in any column.
+            var (card, mark) = (((RectNode)own).ScreenRect, Extent(own));
+            Assert.True(
+                mark.X >= card.X - 0.5f
+                    && mark.Y >= card.Y - 0.5f
+                    && mark.XMax <= card.XMax + 0.5f
+                    && mark.YMax <= card.YMax + 0.5f,
+                $"The player's mark reaches {mark}, out of its card at {card}."
+            );
+            game.WaitForRaceStart();
 
             var ahead = Race.RacingCharacters.Count(racer => DistanceOf(racer) > DistanceOf(Player));
             Assert.Equal(ahead, entries.ToList().FindIndex(entry => entry._youTag.ActiveSelf));
@@ -82,13 +93,13 @@ public sealed class RoundTests
     }
 
     [Fact]
-    public void The_grid_of_entrants_rests_on_whole_rows_clear_of_its_fades_at_its_ends_and_on_its_way()
+    public void The_grid_of_entrants_rests_on_two_whole_rows_never_shows_fewer_and_keeps_clear_of_the_countdown()
     {
         using var game = Playtest.Launch();
         game.PressPlay();
-        var grid = game.WaitForScreen<PreRunScreen>().playerProfilesGridUI;
+        var screen = game.WaitForScreen<PreRunScreen>();
+        var (grid, number) = (screen.playerProfilesGridUI, screen.countDownText.RectNode);
         var view = grid.scrollView;
-        var mask = view.Viewport.Require<RectMask>();
         var scale = view.Viewport.ScreenRect.Height / view.Viewport.Size.Y;
 
         // The window keeps to the tray's face: what it shows never spills over the shadow onto the track.
@@ -102,30 +113,34 @@ public sealed class RoundTests
         Assert.Equal(8, WholeEntries());
         var (frames, whole) = (0, 0);
         for (; UIManager.Instance.CurrentScreen is PreRunScreen && frames < 600; frames++, game.Frames())
+        {
             whole += WholeEntries() == 8 ? 1 : 0;
+            // A slide fades the row that leaves out as the row that comes fades in: never an empty row between.
+            var rows = Shown().Sum(entry => entry.Alpha) / 4;
+            Assert.True(MathF.Abs(rows - 2) < 0.05f, $"{rows:0.00} rows show in frame {frames} of the line-up.");
+            // Its spring may carry the number past its size for a moment; at its size it stays clear.
+            Assert.False(
+                number.LocalScale.Y <= 1.001f && number.ScreenRect.Overlaps(grid.RectNode.ScreenRect),
+                $"The countdown's {number.ScreenRect} runs into the grid's {grid.RectNode.ScreenRect}."
+            );
+        }
         Assert.InRange(view.VerticalNormalizedPosition, 0, 0.001f);
-        Assert.True(whole >= frames * 0.4f, $"Rows were whole in only {whole} of the line-up's {frames} frames.");
+        Assert.True(whole >= frames * 0.6f, $"Rows were whole in only {whole} of the line-up's {frames} frames.");
 
-        // Whole entries show clear of the fades, badge and all; any other shows only inside a fade, as a hint of
-        // more, or not at all. Returns how many show whole.
         int WholeEntries()
         {
             var window = view.Viewport.ScreenRect;
-            var (top, bottom) = (mask.Fades.Top * scale, mask.Fades.Bottom * scale);
-            var (clearFrom, clearTo) = (window.Y + bottom - 0.5f, window.YMax - top + 0.5f);
-            var shown = grid
-                .gridLayoutGroup.Node.Children.Where(entry => Alpha(entry) > 0.002f)
-                .Select(Extent)
-                .Where(entry => entry.Overlaps(window))
-                .ToArray();
-            var cut = shown.FirstOrDefault(entry =>
-                (entry.Y < window.Y - 0.5f || entry.YMax > window.YMax + 0.5f)
-                && entry.YMax > window.Y + bottom + 0.5f
-                && entry.Y < window.YMax - top - 0.5f
-            );
-            Assert.True(cut == default, $"An entry at {cut} is cut by the rim of {window} outside its fades.");
-            return shown.Count(entry => entry.Y >= clearFrom && entry.YMax <= clearTo);
+            return Shown()
+                .Count(entry =>
+                    entry.Alpha > 0.998f && entry.Rect.Y >= window.Y - 0.5f && entry.Rect.YMax <= window.YMax + 0.5f
+                );
         }
+
+        // The entries that the window shows something of, and how opaque.
+        IEnumerable<(Rect Rect, float Alpha)> Shown() =>
+            grid
+                .gridLayoutGroup.Node.Children.Select(entry => (Rect: Extent(entry), Alpha: Alpha(entry)))
+                .Where(entry => entry.Alpha > 0.002f && entry.Rect.Overlaps(view.Viewport.ScreenRect));
 
         float Alpha(Node entry)
         {

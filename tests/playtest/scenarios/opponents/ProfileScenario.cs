@@ -22,7 +22,9 @@ public sealed class ProfileScenario : Scenario
 
         var gallery = OpenGallery(game);
         game.Shot("empty");
-        Assert.Contains(Host.PicturesFolder, gallery.EmptyText.Text);
+        // The folder by the name a player knows it by, never a path of the machine's.
+        Assert.Contains(" Pictures ", gallery.EmptyText.Text);
+        Assert.DoesNotContain(Path.GetDirectoryName(Host.PicturesFolder)!, gallery.EmptyText.Text);
         game.Tap(gallery.CloseButton);
 
         WritePictures();

@@ -1,3 +1,4 @@
+using DariVor.Engine.UI;
 using DariVor.Features.Revive;
 
 namespace DariVor.Playtesting;
@@ -78,6 +79,9 @@ public sealed class ScreensScenario : Scenario
         game.Shot("landing");
 
         var offer = game.Fall();
+        game.Seconds(0.3f);
+        game.Shot("fall");
+        FallShowsThrough(game);
         // A cohort may ask for gems from the first revive on.
         if (!GemReviveManager.Instance.IsNextRevivePaidInGems)
         {
@@ -100,6 +104,21 @@ public sealed class ScreensScenario : Scenario
         CurrencyManager.Instance.AddBalance(CurrencyType.Gems, 4, default);
         game.Revive();
         Assert.Equal(1, CurrencyManager.Instance.GetBalance(CurrencyType.Gems));
+    }
+
+    /// <summary>Once the shake has settled, nothing of the offer but a light dimmer stands over the fallen racer.</summary>
+    private static void FallShowsThrough(Playtest game)
+    {
+        game.Seconds(CameraController.Instance.ShakeCameraValues.duration);
+        var camera = CameraController.Instance.MainCamera;
+        var body = Autopilot.Racer.CharVisualContainer;
+        foreach (var height in (ReadOnlySpan<float>)[0.3f, 1f])
+        {
+            var point = camera.WorldToScreenPoint(body.TransformPoint(new Vector3(0, height, 0)));
+            var cover = UIEvents.HitTest(new Vector2(point.X, point.Y));
+            Assert.Equal("Dimmer", cover?.Node.Name);
+            Assert.InRange(cover!.Alpha, 0f, 0.5f);
+        }
     }
 
     private static void LetTheOfferRunOut(Playtest game)

@@ -10,19 +10,18 @@ public sealed class PlayerProfilesGridUI : UIComponent
     private const float FullPause = 0.5f;
 
     /// <summary>
-    /// Of each row's time: where the two rows that the window's edges would cut on the way to the next start to fade
-    /// out, where the grid then slides, and where it has slid and they fade back in. It rests on whole rows till then.
+    /// Of each row's time: where the grid starts to slide on to the next row and where it has slid. It rests on two
+    /// whole rows till then; while it slides, the row that leaves fades out as the row that comes fades in.
     /// </summary>
-    private const float FadeOutAt = 0.55f;
+    private const float SlideAt = 0.8f;
 
-    private const float SlideAt = 0.65f;
-    private const float SlidAt = 0.9f;
+    private const float SlidAt = 1f;
 
     private readonly List<BotPreRunProfile> playerProfileObjects = [];
     private readonly List<CanvasGroup> rowGroups = [];
 
-    /// <summary>The top row of the step under way, and how much of the two rows it cuts shows.</summary>
-    private (int Row, float Alpha) step = (0, 1);
+    /// <summary>The top row of the step under way, and how far it has slid towards the next.</summary>
+    private (int Row, float Slid) step = (0, 0);
 
     public required Template<BotPreRunProfile> EntryTemplate { get; init; }
     public required Label totalPlayersCount { get; init; }
@@ -42,7 +41,7 @@ public sealed class PlayerProfilesGridUI : UIComponent
         playerProfileObjects.ForEach(entry => entry.Node.Destroy());
         playerProfileObjects.Clear();
         rowGroups.Clear();
-        step = (0, 1);
+        step = (0, 0);
     }
 
     protected override void OnLateFrame() => ShowWholeRows();
@@ -76,15 +75,12 @@ public sealed class PlayerProfilesGridUI : UIComponent
     }
 
     /// <summary>
-    /// Shows a row only whole in the window or where what the window shows of it lies in a fade: never cut off by the
-    /// rim with its names, nor with a badge that stands out of it.
+    /// Shows a row whole in the window, or the two that a slide takes past the window's edges as far as the slide has
+    /// gone: never one cut off by the rim at rest, with its names or a badge that stands out of it.
     /// </summary>
     private void ShowWholeRows()
     {
         var window = scrollView.Viewport.ScreenRect;
-        var (top, bottom) = scrollView.Viewport.Require<RectMask>().Fades;
-        var scale = window.Height / MathF.Max(1, scrollView.Viewport.Size.Y);
-        var (fadeFrom, fadeTo) = (window.Y + bottom * scale + 0.5f, window.YMax - top * scale - 0.5f);
         for (var first = 0; first < playerProfileObjects.Count; first += EntriesPerRow)
         {
             var last = Math.Min(first + EntriesPerRow, playerProfileObjects.Count);
@@ -94,12 +90,13 @@ public sealed class PlayerProfilesGridUI : UIComponent
                 var drawn = playerProfileObjects[i].RestingScreenRect;
                 (low, high) = (MathF.Min(low, drawn.Y), MathF.Max(high, drawn.YMax));
             }
-            var shows = (low >= window.Y - 0.5f && high <= window.YMax + 0.5f) || high <= fadeFrom || low >= fadeTo;
+            var whole = low >= window.Y - 0.5f && high <= window.YMax + 0.5f;
             var row = first / EntriesPerRow;
             var alpha =
-                !shows ? 0
-                : row == step.Row || row == step.Row + 2 ? step.Alpha
-                : 1;
+                row == step.Row ? 1 - step.Slid
+                : row == step.Row + 2 ? step.Slid
+                : whole ? 1
+                : 0;
             for (var i = first; i < last; i++)
                 rowGroups[i].Alpha = alpha;
         }
@@ -127,8 +124,8 @@ public sealed class PlayerProfilesGridUI : UIComponent
     }
 
     /// <summary>
-    /// A position on the way from the top to the bottom, moved to rest on whole rows and slide between them while the
-    /// rows that the slide takes past the window's edges are faded out.
+    /// A position on the way from the top to the bottom, moved to rest on whole rows and slide between them, and how
+    /// far the slide under way has gone.
     /// </summary>
     private float RowByRow(float position)
     {
@@ -139,11 +136,8 @@ public sealed class PlayerProfilesGridUI : UIComponent
             return position;
         var passed = (1 - position) * rows;
         var whole = MathF.Floor(passed);
-        var share = passed - whole;
-        var faded =
-            share < SlideAt ? Maths.InverseLerp(FadeOutAt, SlideAt, share) : 1 - Maths.InverseLerp(SlidAt, 1, share);
-        step = ((int)whole, 1 - faded);
-        var slid = whole + Maths.SmoothStep(0, 1, Maths.InverseLerp(SlideAt, SlidAt, share));
-        return 1 - MathF.Min(slid, rows) / rows;
+        var slid = Maths.SmoothStep(0, 1, Maths.InverseLerp(SlideAt, SlidAt, passed - whole));
+        step = ((int)whole, slid);
+        return 1 - MathF.Min(whole + slid, rows) / rows;
     }
 }
