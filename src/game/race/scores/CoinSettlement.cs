@@ -29,12 +29,13 @@ public sealed class CoinSettlement : SingletonMB<CoinSettlement>
 
     private static readonly PlayerPrefsInt Stored = new("RaceResult_CoinsOwed");
 
-    // By its name; a save from before it was kept, or one that names no placement, owes a race's.
+    // The placement is saved by its name. A save written before it was kept, or one that names none, is paid as a
+    // race's.
     private static readonly PlayerPrefsString StoredPlacement = new("RaceResult_CoinsOwedPlacement");
 
     private CoinPlacements placements = CoinPlacements.Race;
 
-    // Named once for a result, as the frames that follow it save it again.
+    // The placement's name, worked out once for a result, since every frame until it is paid saves it again.
     private string placementName = nameof(TransactionPlacement.level_end);
 
     // From the race's end until its result settles on a total, what is owed follows what the race still earns, such

@@ -12,7 +12,7 @@ public sealed partial class PlayerController
     private float CharJumpedTime;
     private float CharFloatingTime;
 
-    // The pool, and the finish that it brings, both tell of the same landing.
+    // Diving into the pool also finishes the race, and both report the landing: this keeps it to one report.
     private bool isLandingReported;
 
     public Action? Jumped;
@@ -96,7 +96,8 @@ public sealed partial class PlayerController
         racer.impactCallback = () => Vibrate(HapticEvent.PlayerImpact);
         racer.finishJumpCallback = FinishJump;
 
-        // Being set on the grid is a landing too, and must not pay for a jump of the last race.
+        // Placing the racer on the starting grid is reported as a landing; it must not pay for a jump made in the
+        // last race.
         isLandingReported = true;
     }
 

@@ -24,11 +24,11 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
 
     public required CharController characterController { get; init; }
 
-    /// <summary>The player's own term of the track speed.</summary>
+    /// <summary>The speed the player's racer rides at before boosts, brakes and the difficulty's share are added.</summary>
     public required float Speed { get; init; }
     public float humanoidDeathPosOffset { get; init; } = -0.8f;
 
-    /// <summary>While set, the ground spares the player.</summary>
+    /// <summary>While set, falling onto the ground below the slides does not end the player's race.</summary>
     public bool IsInvisible { get; set; }
 
     /// <summary>Counted from 0; -1 before the first standing of a launch.</summary>
@@ -53,9 +53,10 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
         InstallCallbacks();
         isFinishedLineEached = isFinishedWithCollider = false;
         retracesUntil = 0;
-        // The time spent off the track after the last race, in the pool or fallen, is no floating in this one.
+        // Time in the pool or lying fallen at the end of the last race must not count as floating time in this one.
         CharFloatingTime = 0;
-        // The new skin has no crown, even if the player leads as at the end of the last race.
+        // The racer is dressed anew for each race, without the leader's crown; its standing is applied again so that a
+        // player who led at the end of the last race still wears the crown on the grid.
         characterController.RacePositionUpdated(CurrentRacePosition);
     }
 
@@ -138,7 +139,7 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
     {
         var threshold = ReviveSetBackFrom + LevelManager.Instance.LevelGenerator.RemovedDistance;
         retracesUntil = distance + JetLength;
-        // Lying fallen and being offered a revive is no floating either.
+        // Lying fallen while the revive offer is open does not count as floating time either.
         CharFloatingTime = 0;
         VisualContainer.ResetOffset();
         characterController.ReviveCharacter(distance > threshold ? distance - ReviveSetBack : distance);

@@ -21,7 +21,8 @@ public sealed partial class MainMenuScreen
         tabs.SetUnlockedState<CardScreen>(IsUnlocked(Feature.Cards));
         tabs.SetUnlockedState<PowerUpsScreen>(IsUnlocked(Feature.PowerUps));
         tabs.SetUnlockedState<CupScreen>(IsUnlocked(Feature.Cups));
-        // Switched off, missions would never move on.
+        // The missions tab shows only when the missions feature itself is on: its screen would otherwise offer
+        // missions that nothing reports progress to.
         tabs.SetUnlockedState<MissionsScreen>(IsUnlocked(Feature.Missions) && MissionsManager.IsEnabled);
         if (IsUnlocked(Feature.Cards) && !WasFTUECardsScreenCoinsAdjusted)
             TopOffCoinsForFirstUpgrade();

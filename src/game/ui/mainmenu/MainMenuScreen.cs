@@ -35,7 +35,8 @@ public sealed partial class MainMenuScreen : UIScreen
             TryOpenLeaguesScreen();
         CurrencyHUD.Instance.Show(CurrencyHUD.Layout.MainMenu, IsUnlocked(Feature.Shop), animated: false);
         EventBus.OnMainMenu?.Invoke();
-        // The events that are due have just begun.
+        // Events may have begun or ended while the player was away from the menu, so their buttons are brought up to
+        // date on every opening.
         EventsPageManager.Instance.UpdateViews();
         EventsPageManager.Instance.CheckButtonNotification();
     }
@@ -62,7 +63,8 @@ public sealed partial class MainMenuScreen : UIScreen
             NavigationBar.Instance.OpenTab<CupScreen>();
             return;
         }
-        // The missions have taken the cups' tab.
+        // With missions on, the navigation bar's cups tab belongs to the missions screen, so the cups screen opens on its
+        // own, without the bar.
         UIManager.Instance.Clean();
         NavigationBar.Instance.Hide(clean: true);
         UIManager.Instance.OpenScreen<CupScreen>()?.OpenWithoutNavBar();
@@ -131,7 +133,7 @@ public sealed partial class MainMenuScreen : UIScreen
         if (LeaguesManager.InstanceOrNull is { IsPendingCompletedRank: true })
             Tween.Sequence().AppendInterval(0.3f).AppendCallback(OpenIfStillHome);
 
-        // A quick player has started a race by then.
+        // The screen opens after a short pause; if the player has pressed PLAY in the meantime, it stays shut.
         static void OpenIfStillHome()
         {
             if (UIManager.Instance.CurrentScreen is MainMenuScreen)
