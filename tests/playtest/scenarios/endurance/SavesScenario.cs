@@ -59,7 +59,6 @@ public sealed partial class SavesScenario : Scenario
 
     private static Dictionary<string, StoredValue> LivedInSave(Playtest game, Rng dice)
     {
-        game.AllowError(Monkey.OfflineError);
         game.BecomeVeteran(cup: 4);
         // To the weekend, when the events are on.
         game.Relaunch(TimeSpan.FromDays(3));
