@@ -17,6 +17,7 @@ public sealed partial class SavesScenario : Scenario
         "unreadable",
         "Error on loading",
         "Couldn't load",
+        "using the default",
     ];
 
     public override string Name => "saves";
