@@ -11,7 +11,7 @@ public sealed class RemoteConfigStore
 {
     public const string OverlayFileName = "config.json";
 
-    /// <summary>The cohorts' files are a few hundred bytes; a larger one is not a file of settings.</summary>
+    /// <summary>The cohorts' files hold about a kilobyte; a file a thousand times larger is no file of settings.</summary>
     public const int MostOverlayBytes = 1 << 20;
 
     private readonly List<(string FileName, JsonElement Records)> _layers = [];
