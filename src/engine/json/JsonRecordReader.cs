@@ -22,7 +22,7 @@ internal static class JsonRecordReader
             var memberPath = $"{path}.{member.Name}";
             var value = field.GetValue(target);
             if (value is null or IEnumerable || JsonShape.IsScalar(value.GetType()))
-                value = Create(member.Value, field.FieldType, memberPath, value);
+                value = WithinAttribute.Limit(field, Create(member.Value, field.FieldType, memberPath, value));
             else
                 Plan(member.Value, value, memberPath, writes);
 

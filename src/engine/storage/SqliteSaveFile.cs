@@ -12,6 +12,10 @@ public sealed class SqliteSaveFile(string folder) : ISaveFile
     public const string BackupName = "save.backup.db";
     private const string JournalSuffix = "-wal";
 
+    // A killed game leaves its last commits in the journal, and the journal's index beside it. The journal goes
+    // first, so that a save restored in its place never meets it.
+    private static readonly string[] PartsToSetAside = [JournalSuffix, "-shm", ""];
+
     private readonly string savePath = Path.Combine(folder, FileName);
     private readonly string backupPath = Path.Combine(folder, BackupName);
     private SaveDatabase? database;
@@ -68,72 +72,89 @@ public sealed class SqliteSaveFile(string folder) : ISaveFile
     {
         if (!File.Exists(path))
             return null;
-        DirectoryInfo? scratch = null;
         try
         {
-            scratch = Directory.CreateTempSubdirectory();
-            var copy = Path.Combine(scratch.FullName, FileName);
-            foreach (var suffix in new[] { "", JournalSuffix }.Where(suffix => File.Exists(path + suffix)))
-                File.WriteAllBytes(copy + suffix, File.ReadAllBytes(path + suffix));
-            using var reader = new SaveDatabase(copy);
-            return reader.Open();
+            return OpenCopy(path);
         }
         catch (Exception e) when (IsDiskFault(e))
         {
             Log.Warning($"{path} cannot be read: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>The rows of a copy of the file and its journal; null if it has no table yet.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    private static Dictionary<string, StoredValue>? OpenCopy(string path)
+    {
+        var scratch = Directory.CreateTempSubdirectory();
+        try
+        {
+            var copy = Path.Combine(scratch.FullName, FileName);
+            foreach (var suffix in new[] { "", JournalSuffix }.Where(suffix => File.Exists(path + suffix)))
+                File.Copy(path + suffix, copy + suffix);
+            using var reader = new SaveDatabase(copy);
+            return reader.Open();
+        }
         finally
         {
-            scratch?.Delete(recursive: true);
+            scratch.Delete(recursive: true);
         }
     }
 
     private Dictionary<string, StoredValue> OpenOrRecover()
     {
+        // Only a first launch leaves a file without its table; after that it means the file was cut short.
+        var mustHaveTable = File.Exists(savePath) && File.Exists(backupPath);
+        if (Damage(mustHaveTable) is { } damage)
+        {
+            Log.Warning($"The save is damaged ({damage}) and was set aside as {SetAside(savePath)}.");
+            if (ReadCopy(backupPath) is not null)
+            {
+                File.Copy(backupPath, savePath);
+                Log.Warning("Restored the copy made at the last good launch.");
+            }
+            else if (File.Exists(backupPath))
+            {
+                Log.Warning($"The backup is damaged too, and was set aside as {SetAside(backupPath)}.");
+            }
+        }
+        return Open();
+    }
+
+    // Closing a damaged save would fold its journal, which holds the newest commits, into it and delete the journal.
+    // So the save is judged by a copy, and a damaged one is set aside as it lies, never opened.
+    private string? Damage(bool mustHaveTable)
+    {
+        if (!File.Exists(savePath))
+            return null;
         try
         {
-            // Only a first launch leaves a file without its table; after that it means the file was cut short.
-            return Open(mustHaveTable: File.Exists(savePath) && File.Exists(backupPath));
+            return OpenCopy(savePath) is null && mustHaveTable ? "it is empty" : null;
         }
         catch (InvalidDataException damage)
         {
-            Log.Warning($"The save is damaged ({damage.Message}) and was set aside as {SetAside(savePath)}.");
+            return damage.Message;
         }
-
-        if (ReadCopy(backupPath) is not null)
-        {
-            File.Copy(backupPath, savePath);
-            Log.Warning("Restored the copy made at the last good launch.");
-        }
-        else if (File.Exists(backupPath))
-        {
-            Log.Warning($"The backup is damaged too, and was set aside as {SetAside(backupPath)}.");
-        }
-        return Open(mustHaveTable: false);
     }
 
-    private Dictionary<string, StoredValue> Open(bool mustHaveTable)
+    private Dictionary<string, StoredValue> Open()
     {
         database = new SaveDatabase(savePath);
         var rows = database.Open();
-        if (rows is null && mustHaveTable)
-            throw new InvalidDataException("it is empty");
         database.PrepareForWriting();
         return rows ?? [];
     }
 
     private string SetAside(string path)
     {
-        Dispose();
         var name = Enumerable
             .Range(1, int.MaxValue)
             .Select(number => $"save.damaged-{number}.db")
             .First(candidate => !File.Exists(Path.Combine(folder, candidate)));
         var target = Path.Combine(folder, name);
-        if (File.Exists(path + JournalSuffix))
-            File.Move(path + JournalSuffix, target + JournalSuffix, overwrite: true);
-        File.Move(path, target);
+        foreach (var suffix in PartsToSetAside.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, target + suffix, overwrite: true);
         return name;
     }
 

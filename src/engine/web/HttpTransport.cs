@@ -25,7 +25,7 @@ public sealed class HttpTransport : IWebTransport
         }
         catch (Exception e)
         {
-            return new WebResponse(e.Message);
+            return WebResponse.Unanswered(e.Message);
         }
     }
 }

@@ -57,6 +57,35 @@ public sealed class StoreTests : EngineTest
     }
 
     [Fact]
+    public void A_damaged_save_is_set_aside_with_the_journal_that_holds_its_newest_commits()
+    {
+        Reopen();
+        Store.Set("filler", new string('f', 20_000));
+        Store.Set("coins", 5);
+        Reopen();
+        Store.Set("coins", 6);
+        Frames();
+        var killed = Journalled.ToDictionary(path => path, File.ReadAllBytes);
+        Store.Close();
+        foreach (var (path, bytes) in killed)
+            File.WriteAllBytes(path, bytes);
+        Assert.True(File.Exists(SavePath + "-wal"));
+
+        // The last page, one of the filler's, no longer leads anywhere; the journal holds the coins' page.
+        var damaged = killed[SavePath].ToArray();
+        damaged.AsSpan(damaged.Length - 4096).Fill(0xff);
+        File.WriteAllBytes(SavePath, damaged);
+        killed[SavePath] = damaged;
+        Reopen();
+
+        Assert.Equal(5, Store.GetInt("coins"));
+        var setAside = Path.Combine(folder, "save.damaged-1.db");
+        foreach (var (path, bytes) in killed)
+            Assert.Equal(bytes, File.ReadAllBytes(setAside + path[SavePath.Length..]));
+        Assert.Equal(6L, Sql("SELECT value FROM store WHERE key = 'coins'", setAside));
+    }
+
+    [Fact]
     public void What_was_wiped_never_comes_back_from_the_backup()
     {
         Reopen();
@@ -116,9 +145,11 @@ public sealed class StoreTests : EngineTest
         Store.Open(new SqliteSaveFile(folder));
     }
 
-    private object? Sql(string text)
+    private string[] Journalled => [SavePath, SavePath + "-wal", SavePath + "-shm"];
+
+    private object? Sql(string text, string? path = null)
     {
-        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        using var connection = new SqliteConnection($"Data Source={path ?? SavePath};Pooling=False");
         connection.Open();
         using var command = new SqliteCommand(text, connection);
         return command.ExecuteScalar();

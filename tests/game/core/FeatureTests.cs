@@ -102,6 +102,59 @@ public sealed class FeatureTests
         Assert.True(Features.LevelMechanics);
     }
 
+    [Theory]
+    [InlineData(RemoteConfigStore.MostOverlayBytes, 2f)]
+    [InlineData(RemoteConfigStore.MostOverlayBytes + 1, 1f)]
+    [InlineData(1L << 30, 1f)]
+    public void An_overlay_larger_than_any_settings_is_refused_unread(long size, float killHelper)
+    {
+        var data = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            // Padded with spaces as far as a file of settings may go, and beyond that left sparse.
+            using (var file = File.Create(Path.Combine(data, RemoteConfigStore.OverlayFileName)))
+            {
+                file.Write("""{ "GeneralConfig": { "KillHelper": 2 } }"""u8);
+                file.Write(Enumerable.Repeat((byte)' ', (int)Math.Min(size, 2 << 20) - (int)file.Position).ToArray());
+                file.SetLength(size);
+            }
+            using var game = Playtest.Launch(new PlaytestSetup { DataFolder = data });
+            if (killHelper == 1f)
+                game.ExpectError($"{RemoteConfigStore.OverlayFileName} is unreadable and was ignored: It is larger");
+            game.WaitUntilBooted();
+
+            Assert.Equal((killHelper, true), (ABTestLoader.Instance.generalConfig.KillHelper, Features.LevelMechanics));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Records_that_ask_for_a_world_larger_than_the_game_runs_get_the_most_and_keep_the_rest()
+    {
+        const string Overlay = """
+            {
+              "EliminationRaceRemoteConfiguration": { "PlayerStartAmount": 5000, "QualifyingSpots": [4000, 8, 3], "LevelsPerCup": 4 },
+              "HybridMetaRemoteConfiguration": { "ReviveCountDownDuration": 1e9, "RvCardCount": 5000 }
+            }
+            """;
+        var data = Directory.CreateTempSubdirectory().FullName;
+        File.WriteAllText(Path.Combine(data, RemoteConfigStore.OverlayFileName), Overlay);
+        var store = RemoteConfigStore.Load(Cohorts.Default, data);
+        Directory.Delete(data, recursive: true);
+        var rounds = (EliminationRaceRemoteConfiguration)store.Get(typeof(EliminationRaceRemoteConfiguration));
+        var meta = (HybridMetaRemoteConfiguration)store.Get(typeof(HybridMetaRemoteConfiguration));
+        Assert.Equal((32, 4), (rounds.PlayerStartAmount, rounds.LevelsPerCup));
+        Assert.Equal([32, 8, 3], rounds.QualifyingSpots);
+        Assert.Equal((60f, 5000), (meta.ReviveCountDownDuration, meta.RvCardCount));
+
+        using var game = Launch.Booted(Overlay);
+        game.StartRace();
+        Assert.Equal(32, RaceManager.Instance.RacingCharacters.Count);
+    }
+
     // Unknown names are ignored when a cohort is read, so a slip of the pen would go unnoticed.
     [Fact]
     public void The_cohorts_name_only_records_and_fields_that_exist()

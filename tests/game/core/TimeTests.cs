@@ -50,8 +50,6 @@ public sealed class TimeTests
     public void The_clock_retries_until_it_has_the_servers_time_and_then_stops_asking()
     {
         using var game = Playtest.Launch(new PlaytestSetup { IsOnline = false });
-        game.ExpectError("Real Date Time: No connection");
-        game.AllowError("No connection");
         game.Seconds(4);
         Assert.Equal(2, TimeRequests(game));
         Assert.Equal(game.Clock.GetUtcNow().UtcDateTime, RealDateTime.UtcNow);
@@ -62,6 +60,28 @@ public sealed class TimeTests
         Assert.Equal(3, TimeRequests(game));
         Assert.Equal(90, (RealDateTime.UtcNow - game.Clock.GetUtcNow().UtcDateTime).TotalSeconds, 0.1);
         Assert.Equal(90 + 5400, (RealDateTime.LocalNow - game.Clock.GetLocalNow().DateTime).TotalSeconds, 0.1);
+    }
+
+    [Fact]
+    public void A_long_offline_run_on_a_machine_without_a_region_says_once_that_it_is_offline()
+    {
+        using var game = Playtest.Launch(
+            new PlaytestSetup
+            {
+                IsOnline = false,
+                Device = new() { CountryCode = "" },
+            }
+        );
+        game.WaitForScreen<MainMenuScreen>();
+        game.Seconds(120);
+        game.StartRace();
+
+        Assert.Single(game.LogLines, line => line.Contains("offline"));
+        Assert.Empty(game.LogWarnings);
+        Assert.InRange(TimeRequests(game), 120 / 3, 120 / 3 + 5);
+        var flags = LeaderboardPlayerCountryController.Instance;
+        Assert.Equal("US", PlayerProfileGenerator.playerProfile.Country?.Code);
+        Assert.Same(flags.CheckCountryData("US")?.Flag, flags.GetFlag());
     }
 
     [Fact]

@@ -104,7 +104,6 @@ public sealed class ProfileTests
     public void The_country_is_asked_for_again_only_until_the_service_has_answered()
     {
         using var game = Playtest.Launch(new PlaytestSetup { IsOnline = false });
-        game.ExpectError("No connection");
         game.WaitForScreen<MainMenuScreen>();
         (game.Web.IsOnline, game.Web.Body) = (true, """{"countryCode":"FR"}""");
         game.Web.Requests.Clear();

@@ -60,6 +60,9 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Everything logged, over all launches.</summary>
     public IReadOnlyList<string> LogLines => log.Lines;
 
+    /// <summary>What was logged as a warning or an error, over all launches.</summary>
+    public IReadOnlyList<string> LogWarnings => log.Warnings;
+
     /// <summary>Whether the loader has finished and gone.</summary>
     public bool IsBooted => Scenes.Get(GameComposition.FirstScene) is null;
 

@@ -13,6 +13,9 @@ internal sealed class PlaytestLog(bool echo) : LineLogger
 
     public List<string> Lines { get; } = [];
 
+    /// <summary>The lines logged as warnings or worse.</summary>
+    public List<string> Warnings { get; } = [];
+
     /// <summary>The errors that have to come, and have not yet.</summary>
     public List<string> Awaited { get; } = [];
 
@@ -36,6 +39,8 @@ internal sealed class PlaytestLog(bool echo) : LineLogger
     protected override void Write(LogLevel level, string text)
     {
         Lines.Add(text);
+        if (level >= LogLevel.Warning)
+            Warnings.Add(text);
         if (echo)
             Console.WriteLine($"{Time.UnscaledNow, 7:0.00} {level}: {text}");
         if (level >= LogLevel.Error)

@@ -22,7 +22,7 @@ public sealed class StandInWeb(TimeProvider clock) : IWebTransport
             ?? Task.FromResult(
                 IsOnline
                     ? new WebResponse(Body: method == HttpMethod.Get ? Body : "", Date: clock.GetUtcNow() + Lead)
-                    : new WebResponse("No connection")
+                    : WebResponse.Unanswered("No connection")
             );
     }
 }

@@ -4,7 +4,11 @@ namespace DariVor.Core;
 public sealed class GeneralConfig
 {
     public bool SharkModeEnabled;
+
+    // Seconds in which the racer steers itself.
+    [Within(0, 60)]
     public float SharkModeDuration = 5f;
+
     public bool FixGaps;
     public bool FSBeforeGame;
     public bool FSBeforeLeaderboard = true;

@@ -38,10 +38,12 @@ public sealed class RealDateTime : SingletonMB<RealDateTime>
         return isValid ? time.AddSeconds(offset) : null;
     }
 
+    /// <summary>One attempt. Offline, it says nothing: the web requests say that once a launch.</summary>
     public static async Task TrySyncTimeWithServer()
     {
-        Log.Info($"{LogPrefix}Syncing with the time server.");
         var response = await Web.Head(ServerAddress);
+        if (response.IsUnanswered)
+            return;
         if (!response.Succeeded)
             Log.Error(LogPrefix + response.Error);
         else if (response.Date is { } serverTime)
@@ -68,6 +70,7 @@ public sealed class RealDateTime : SingletonMB<RealDateTime>
 
     private async Task SyncUntilItSucceeds()
     {
+        Log.Info($"{LogPrefix}Syncing with the time server.");
         await TrySyncTimeWithServer();
         while (!_isSynced)
         {

@@ -1,3 +1,6 @@
+using DariVor.Features.EliminationRace;
+using DariVor.Features.TimedEvents;
+
 namespace DariVor.Features.EndlessMode;
 
 public sealed class EndlessModeRemoteConfiguration() : SwitchableFeatureConfig(isEnabled: true, firstTimeAppearance: 7)
@@ -6,11 +9,15 @@ public sealed class EndlessModeRemoteConfiguration() : SwitchableFeatureConfig(i
     public float CoinsSpawnDistanceInterval = 150f;
     public float ChaserCooldown = 5f;
     public float JumpChunkInterval = 1200f;
+
+    [Within(0, EliminationRaceRemoteConfiguration.MostRacers - 1)]
     public int NumberOfOpponents = 6;
+
     public bool JumpFSEnabled;
     public string EventStartDateCron = "0 0 * * 3";
 
     // In hours.
+    [Within(0, TimedEventRemoteConfiguration.LongestHours)]
     public float EventAvailableDuration = 48f;
 
     public DateTime EventStartDate => CronTabUtility.GetLastDateFromCron(RealDateTime.LocalNow, EventStartDateCron);

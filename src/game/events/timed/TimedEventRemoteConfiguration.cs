@@ -4,12 +4,18 @@ namespace DariVor.Features.TimedEvents;
 public abstract class TimedEventRemoteConfiguration(string startCron, int requirement, int minutesPerProgress)
     : SwitchableFeatureConfig(isEnabled: false, firstTimeAppearance: 7)
 {
+    /// <summary>The longest that an event may be open, in hours: a year.</summary>
+    public const float LongestHours = 24 * 366;
+
     private const float CooldownHours = 1f;
 
     public string EventStartDateCron = startCron;
 
     // Both in hours.
+    [Within(0, LongestHours)]
     public float EventAvailableDuration = 48f;
+
+    [Within(0, LongestHours)]
     public float EventActiveDuration = 48f;
 
     public int RaceWinRequirement = requirement;

@@ -26,7 +26,8 @@ public sealed class CountryCodeProvider : SingletonMB<CountryCodeProvider>
 
     private static string? Read(string address, WebResponse response)
     {
-        if (!response.Succeeded)
+        // Offline, the web requests have said so once already.
+        if (response is { Succeeded: false, IsUnanswered: false })
             Log.Error($"Request error [{address}, {response.Error}]");
         if (!response.Succeeded || string.IsNullOrEmpty(response.Body))
             return DEFAULT_CODE;

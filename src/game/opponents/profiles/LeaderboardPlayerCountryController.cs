@@ -21,5 +21,9 @@ public sealed class LeaderboardPlayerCountryController : SingletonMB<Leaderboard
 
     public Sprite GetRandomFlag() => Rng.Cosmetic.Pick(_countryDataStorage.Countries).Flag;
 
-    protected override void OnFirstFrame() => _countryData = CheckCountryData(Palvex.GetCountryCode());
+    // A machine set to no region shows the same flag as an unanswered lookup.
+    protected override void OnFirstFrame() =>
+        _countryData = CheckCountryData(
+            Palvex.GetCountryCode() is { Length: > 0 } code ? code : CountryCodeProvider.DEFAULT_CODE
+        );
 }

@@ -8,5 +8,7 @@ public sealed class StartBoostRemoteConfiguration() : SwitchableFeatureConfig(is
     public float MinStartBoostValue = 1f;
     public float BurnOutValue = 2f;
 
+    // The racer is held still for this long.
+    [Within(0, 10)]
     public float BrakeDuration = 0.5f;
 }

@@ -12,6 +12,9 @@ public sealed class PublisherSettings
     public bool IsBannerEnabled;
     public bool IsPrivacyScreenOffered = true;
     public bool IsChineseMarketBuild;
+
+    // Seconds in which the advert stand-in holds the game.
+    [Within(0, 60)]
     public float RewardedVideoSeconds = 3f;
 
     /// <summary>The least time before the first interstitial of a launch, and between two of them.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace DariVor.Platform;
@@ -10,6 +11,9 @@ public sealed class RemoteConfigStore
 {
     public const string OverlayFileName = "config.json";
 
+    /// <summary>The cohorts' files hold about a kilobyte; a file a thousand times larger is no file of settings.</summary>
+    public const int MostOverlayBytes = 1 << 20;
+
     private readonly List<(string FileName, JsonElement Records)> _layers = [];
 
     public static RemoteConfigStore Load(string cohort, string dataFolder)
@@ -17,7 +21,7 @@ public sealed class RemoteConfigStore
         var store = new RemoteConfigStore();
         store.AddLayer($"{cohort}.json", () => Cohorts.Read(cohort));
         if (Path.Combine(dataFolder, OverlayFileName) is var overlay && File.Exists(overlay))
-            store.AddLayer(OverlayFileName, () => File.ReadAllText(overlay));
+            store.AddLayer(OverlayFileName, () => ReadUpToMost(overlay));
         return store;
     }
 
@@ -37,6 +41,17 @@ public sealed class RemoteConfigStore
             }
         }
         return record;
+    }
+
+    // Only as much as may be used is read, whatever size the file claims.
+    private static string ReadUpToMost(string path)
+    {
+        using var file = File.OpenRead(path);
+        var bytes = new byte[MostOverlayBytes + 1];
+        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (length > MostOverlayBytes)
+            throw new IOException($"It is larger than {MostOverlayBytes >> 20} MiB.");
+        return Encoding.UTF8.GetString(bytes, 0, length).TrimStart('\uFEFF');
     }
 
     private void AddLayer(string fileName, Func<string> read)

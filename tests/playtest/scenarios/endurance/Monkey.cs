@@ -5,9 +5,6 @@ public sealed class Monkey(Playtest game, Rng dice)
 {
     public const string Diary = "Monkey: ";
 
-    /// <summary>What the game logs when the monkey has pulled the plug.</summary>
-    public const string OfflineError = "No connection";
-
     private static readonly CurrencyType[] Balances =
     [
         CurrencyType.Coins,

@@ -19,7 +19,6 @@ public sealed class MonkeyScenario : Scenario
     public override void Play(Playtest game)
     {
         var dice = new Rng(game.Setup.Seed);
-        game.AllowError(Monkey.OfflineError);
         try
         {
             Romp(game, dice, until: game.Setup.Minutes / 3);

@@ -24,6 +24,8 @@ public sealed partial class SavesScenario
         ("has fields of the wrong type", record => EveryField(record, _ => "[[{}]]")),
         ("has null fields", record => EveryField(record, type => type.IsValueType ? null : "null")),
         ("has rubbish for texts", record => EveryField(record, type => type == typeof(string) ? "\"}{ 9\"" : null)),
+        ("has the largest numbers", record => EveryField(record, type => NumberOf(type, int.MaxValue, "3e38"))),
+        ("has thousands for numbers", record => EveryField(record, type => NumberOf(type, 5000, "5000"))),
     ];
 
     private static List<Type> RecordClasses() =>
@@ -54,6 +56,17 @@ public sealed partial class SavesScenario
             { Float: not null } => new(Float: number * 1e29f),
             _ => new(Int: number),
         };
+
+    // A number of the field's own type, or a list of one, so that only its size can be wrong.
+    private static string? NumberOf(Type field, int whole, string real)
+    {
+        var number = field.IsArray ? field.GetElementType() : field;
+        var text =
+            number == typeof(int) ? $"{whole}"
+            : number == typeof(float) ? real
+            : null;
+        return text is null || !field.IsArray ? text : $"[{text}]";
+    }
 
     private static string EveryField(Type record, Func<Type, string?> value) =>
         JsonObject(record.GetFields().Where(each => !each.IsStatic).Select(each => (each.Name, value(each.FieldType))));

@@ -17,6 +17,7 @@ public sealed partial class SavesScenario : Scenario
         "unreadable",
         "Error on loading",
         "Couldn't load",
+        "using the default",
     ];
 
     public override string Name => "saves";
@@ -59,7 +60,6 @@ public sealed partial class SavesScenario : Scenario
 
     private static Dictionary<string, StoredValue> LivedInSave(Playtest game, Rng dice)
     {
-        game.AllowError(Monkey.OfflineError);
         game.BecomeVeteran(cup: 4);
         // To the weekend, when the events are on.
         game.Relaunch(TimeSpan.FromDays(3));

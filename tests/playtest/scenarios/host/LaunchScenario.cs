@@ -18,7 +18,6 @@ public sealed class LaunchScenario : Scenario
         game.Shot("first");
 
         game.Web.IsOnline = false;
-        game.AllowError("No connection");
         game.Relaunch(away: TimeSpan.FromDays(1));
         game.WaitUntilBooted();
         game.Seconds(2);
