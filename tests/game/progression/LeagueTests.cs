@@ -157,6 +157,7 @@ public sealed class LeagueTests
         game.ClimbTheTower();
         game.Tap(game.Find<LeaguesScreen>().BackButton);
         game.WaitFor<SkipItsIntroPopup>();
+        game.ExpectPopups(typeof(SkipItsIntroPopup));
         game.WaitForOfferPrompt();
     }
 

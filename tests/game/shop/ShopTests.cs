@@ -49,6 +49,8 @@ public sealed class ShopTests
     public void Buying_from_the_prompt_grants_everything_and_gives_the_menu_back()
     {
         using var game = Launch.Booted(racesWon: 7);
+        // After seven races the menu introduces the tokens too.
+        game.ExpectPopups(typeof(SkipItsIntroPopup));
         var prompt = game.WaitForOfferPrompt();
         game.Tap("specialoffer", prompt.Node);
         game.Tap("STORE_CONFIRM");

@@ -18,6 +18,7 @@ public sealed partial class Playtest : IDisposable
     private static GameLoop? latestLoop;
 
     private readonly PlaytestLog log;
+    private readonly List<Type> expectedPopups;
     private readonly Stopwatch ticking = new();
     private GameLoop loop;
     private bool hasFailed;
@@ -26,6 +27,7 @@ public sealed partial class Playtest : IDisposable
     {
         Setup = setup;
         log = new PlaytestLog(setup.EchoLog);
+        expectedPopups = [.. setup.Expects];
         Clock = new ManualClock(setup.Date);
         Web = new StandInWeb(Clock) { IsOnline = setup.IsOnline };
         DataFolder = setup.DataFolder is { } kept
@@ -56,6 +58,9 @@ public sealed partial class Playtest : IDisposable
 
     /// <summary>The pages that the game asked the browser to open.</summary>
     public List<Uri> OpenedAddresses { get; } = [];
+
+    /// <summary>What may come up unasked and be closed, as <see cref="PlaytestSetup.Expects"/> tells.</summary>
+    public IReadOnlyList<Type> ExpectedPopups => expectedPopups;
 
     /// <summary>Everything logged, over all launches.</summary>
     public IReadOnlyList<string> LogLines => log.Lines;
@@ -189,6 +194,9 @@ public sealed partial class Playtest : IDisposable
     /// <summary>From now on tolerates errors that contain the text.</summary>
     public void AllowError(string text) => log.Expect(text, isRequired: false);
 
+    /// <summary>From now on expects these popups or screens to come up unasked, besides those expected so far.</summary>
+    public void ExpectPopups(params Type[] kinds) => expectedPopups.AddRange(kinds);
+
     public void Dispose()
     {
         loop.Dispose();
@@ -209,7 +217,8 @@ public sealed partial class Playtest : IDisposable
             throw Failure($"The game logged:\n{faults}");
     }
 
-    private PlaytestException Failure(string message)
+    /// <summary>A failure of the playtest, which its disposal will not replace with the consequences.</summary>
+    public PlaytestException Failure(string message)
     {
         hasFailed = true;
         return new PlaytestException(message);

@@ -10,6 +10,9 @@ public sealed class DinosaurScenario : Scenario
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     public override string Name => "dinosaur";
+
+    // The tokens are introduced at the menu of the later cup it starts at.
+    public override IReadOnlyList<Type> Expects => [typeof(SkipItsIntroPopup)];
     public override IReadOnlyList<string> RunsIn => ["default", "skins"];
 
     private static JurassicRaceManager Event => JurassicRaceManager.Instance;

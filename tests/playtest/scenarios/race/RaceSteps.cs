@@ -27,6 +27,13 @@ public static class RaceSteps
             game.Tap("PLAY", menu.Node);
         }
 
+        /// <summary>Gives up the race by its back button, once it has started, and waits for the menu.</summary>
+        public void LeaveRace()
+        {
+            game.Tap(game.WaitForScreen<InGameScreen>().backButton);
+            game.WaitForClearMenu();
+        }
+
         public void WaitForRaceStart() => game.WaitUntil(() => GameManager.GameStarted);
 
         /// <summary>Rides until the player is in the pool, taking a revive after every fall.</summary>

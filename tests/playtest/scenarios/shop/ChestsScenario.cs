@@ -9,6 +9,9 @@ public sealed class ChestsScenario : Scenario
     private const int Tries = 12;
 
     public override string Name => "chests";
+
+    // The tokens are introduced at the menu of the later cup it starts at.
+    public override IReadOnlyList<Type> Expects => [typeof(SkipItsIntroPopup)];
     public override IReadOnlyList<string> RunsIn => ["default", "skins", "offers"];
 
     private static ChestroomController Keys => ChestroomController.Instance;

@@ -10,6 +10,9 @@ public sealed class ShopScenario : Scenario
     private const int OfferLevel = 8;
 
     public override string Name => "shop";
+
+    // A race given up may bring an interstitial; the tokens are introduced at a later cup's menu.
+    public override IReadOnlyList<Type> Expects => [typeof(AdvertCard), typeof(SkipItsIntroPopup)];
     public override IReadOnlyList<string> RunsIn => ["default", "skins"];
 
     private static (int Coins, int Gems, int Tokens) Wallet =>

@@ -13,6 +13,9 @@ public sealed partial class TourScenario : Scenario
 
     public override string Name => "tour";
 
+    // The tokens are introduced at the menu of each later cup it visits.
+    public override IReadOnlyList<Type> Expects => [typeof(SkipItsIntroPopup)];
+
     // A Tuesday: the collect event begins the next day, and the dinosaur race on Saturday.
     public override PlaytestSetup Prepare(PlaytestSetup setup) => setup with { Date = new(2026, 3, 10, 10, 0, 0) };
 
