@@ -44,6 +44,9 @@ public sealed partial class Playtest : IDisposable
     public StandInWeb Web { get; }
     public int Launches { get; private set; }
 
+    /// <summary>The seed of the running launch: the setup's for the first, and one more for each after it.</summary>
+    public int Seed { get; private set; }
+
     /// <summary>The length of all frames so far, over all launches.</summary>
     public TimeSpan Played { get; private set; }
 
@@ -79,13 +82,14 @@ public sealed partial class Playtest : IDisposable
     /// <param name="away">How long the game stays closed.</param>
     /// <param name="save">Changes the <see cref="Store"/> before anything wakes.</param>
     /// <param name="setup">Other circumstances from now on: a cohort, a device.</param>
-    public void Relaunch(TimeSpan away = default, Action? save = null, PlaytestSetup? setup = null)
+    /// <param name="seed">The seed of this launch, where one was chosen for what it lays out; the next by default.</param>
+    public void Relaunch(TimeSpan away = default, Action? save = null, PlaytestSetup? setup = null, int? seed = null)
     {
         loop.Dispose();
         ThrowOnLoggedFault();
         Clock.Advance(away);
         Setup = setup ?? Setup;
-        loop = StartLoop(save);
+        loop = StartLoop(save, seed);
     }
 
     /// <summary>
@@ -224,8 +228,10 @@ public sealed partial class Playtest : IDisposable
         return new PlaytestException(message);
     }
 
-    private GameLoop StartLoop(Action? save)
+    private GameLoop StartLoop(Action? save, int? seed = null)
     {
+        Seed = seed ?? Setup.Seed + Launches;
+        Launches++;
         // A test whose constructor failed never disposes of its game, and must not take the later tests with it.
         latestLoop?.Dispose();
         LocalMachine.UseInvariantCulture();
@@ -234,7 +240,7 @@ public sealed partial class Playtest : IDisposable
             {
                 Logger = log,
                 Clock = Clock,
-                Seed = Setup.Seed + Launches++,
+                Seed = Seed,
                 Assemblies = GameComposition.Assemblies,
                 Host = new HostServices
                 {
