@@ -67,6 +67,26 @@ public static class RaceSteps
             return game.WaitForScreen<ReviveScreen>();
         }
 
+        /// <summary>
+        /// Falls off late in the race, and waits on each revive offer while the field rides by, until so many racers
+        /// have finished. Only an offer that leaves the field riding, as outside the cups, lets them by.
+        /// </summary>
+        public void FallBehind(int finished)
+        {
+            // Well short of the revive countdown, which would leave the race.
+            const float Waiting = 3.5f;
+            new Autopilot(game).RideUntil(() =>
+                Autopilot.Racer.IsOnTube && GameManager.Instance.GetPlayerProgressPercent(Autopilot.Racer) > 70
+            );
+            bool HaveFinished() => RaceManager.Instance.FinishedCharacters.Count >= finished;
+            while (!HaveFinished())
+            {
+                game.Fall();
+                game.TryWaitUntil(HaveFinished, Waiting);
+                game.Revive();
+            }
+        }
+
         /// <summary>Takes whichever revive the screen offers after a fall, with the gems for it if it costs them.</summary>
         public void Revive()
         {

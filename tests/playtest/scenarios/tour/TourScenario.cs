@@ -13,8 +13,9 @@ public sealed partial class TourScenario : Scenario
 
     public override string Name => "tour";
 
-    // The tokens are introduced at the menu of each later cup it visits.
-    public override IReadOnlyList<Type> Expects => [typeof(SkipItsIntroPopup)];
+    // The tokens are introduced at the menu of each later cup it visits, and at the weekend the dinosaur race invites
+    // a player whose save is new.
+    public override IReadOnlyList<Type> Expects => [typeof(SkipItsIntroPopup), typeof(JurassicRaceScreen)];
 
     // A Tuesday: the collect event begins the next day, and the dinosaur race on Saturday.
     // Seed 1 lays tracks on which the pilot wins the first cup without a lost round.
