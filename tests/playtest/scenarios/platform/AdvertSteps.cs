@@ -13,6 +13,21 @@ public static class AdvertSteps
             game.WaitUntil(() => !AdvertPlayer.Instance.IsPlaying);
         }
 
+        /// <summary>
+        /// From the menu, waits until an interstitial is due and leaves a race, which asks for one. Whether it came; it
+        /// is left on screen.
+        /// </summary>
+        public bool LeaveARaceWhenAnInterstitialIsDue()
+        {
+            game.Tick(Palvex.Settings.InterstitialIntervalSeconds, draw: null);
+            game.StartRace();
+            game.Tap("Back");
+            return game.TryWaitUntil(
+                () => AdvertPlayer.Instance is { IsPlaying: true, Kind: AdvertKind.Interstitial },
+                seconds: 1
+            );
+        }
+
         /// <summary>Closes the advert on screen; a rewarded video then pays nothing.</summary>
         public void CloseAdvert() => game.Tap(game.Find<AdvertCard>().CloseButton);
 

@@ -129,22 +129,14 @@ public sealed class ShopScenario : Scenario
     private static void BuyNoAds(Playtest game)
     {
         Assert.True(MeetsAnInterstitial(game));
-        game.Tap("NoAds");
-        game.WaitForScreen<IAPShopScreen>();
-        game.Tap("noadshybrid");
-        game.Tap("STORE_CONFIRM");
-        game.WaitForText("PURCHASED");
+        game.BuyNoAds();
         Assert.False(MeetsAnInterstitial(game));
     }
 
-    /// <summary>Waits until one is due, and leaves a race, which asks for it.</summary>
     private static bool MeetsAnInterstitial(Playtest game)
     {
         game.OpenTab<MainMenuScreen>();
-        game.Tick(Palvex.Settings.InterstitialIntervalSeconds, draw: null);
-        game.StartRace();
-        game.Tap("Back");
-        var isShown = game.TryWaitUntil(() => AdvertPlayer.Instance.IsPlaying, seconds: 1);
+        var isShown = game.LeaveARaceWhenAnInterstitialIsDue();
         game.DismissInterruptions();
         game.WaitForClearMenu();
         return isShown;

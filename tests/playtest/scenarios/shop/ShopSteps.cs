@@ -19,6 +19,16 @@ public static class ShopSteps
             game.Tap(button);
         }
 
+        /// <summary>Buys off the adverts, by the menu's button and the shop's tile.</summary>
+        public void BuyNoAds()
+        {
+            game.Tap("NoAds");
+            game.WaitForScreen<IAPShopScreen>();
+            game.Tap("noadshybrid");
+            game.Tap("STORE_CONFIRM");
+            game.WaitForText("PURCHASED");
+        }
+
         /// <summary>Buys a product through the store's dialog.</summary>
         public void Pay(string productId)
         {
