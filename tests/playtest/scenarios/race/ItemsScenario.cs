@@ -72,7 +72,7 @@ public sealed class ItemsScenario : Scenario
         var obstacle = Scenes
             .FindAll<ObstacleController>()
             .MinBy(obstacle => Vector3.Distance(obstacle.Node.Position, body))!;
-        Assert.All(obstacle.boxColliders, collider => Assert.False(collider.IsActiveAndEnabled));
+        Assert.All(obstacle.boxColliders, collider => Assert.False(collider.Enabled));
         Assert.Equal((false, true), (obstacle.VisualContainer.ActiveSelf, obstacle.BreakParticles.ActiveSelf));
         pilot.RideFor(0.15f);
         game.Shot("broken");
