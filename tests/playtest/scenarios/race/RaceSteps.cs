@@ -68,8 +68,8 @@ public static class RaceSteps
         }
 
         /// <summary>
-        /// Falls off late in the race, and waits on each revive offer while the field rides by, until so many racers
-        /// have finished. Only an offer that leaves the field riding, as outside the cups, lets them by.
+        /// Falls off late in the race, again and again, until so many racers have finished. The field rides on while
+        /// the player falls and, outside the cups, while the revive offer waits; a cup's offer holds it.
         /// </summary>
         public void FallBehind(int finished)
         {
