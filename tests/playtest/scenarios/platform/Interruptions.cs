@@ -109,7 +109,8 @@ public static class Interruptions
         }
     }
 
-    private static string Whereabouts() =>
+    /// <summary>The screen and the popup over it, to name what is in the way.</summary>
+    public static string Whereabouts() =>
         $"{UIManager.Instance.CurrentScreen?.GetType().Name ?? "no screen"} under "
         + $"{UIManager.Instance.CurrentPopup?.GetType().Name ?? "no popup"}";
 }

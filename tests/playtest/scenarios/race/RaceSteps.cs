@@ -19,11 +19,13 @@ public static class RaceSteps
         public void PressPlay()
         {
             var menu = game.WaitForScreen<MainMenuScreen>();
-            game.WaitUntil(() =>
+            bool IsReachable()
             {
                 game.DismissInterruptions();
                 return WayHome.PlayButton(game) is not null;
-            });
+            }
+            if (!game.TryWaitUntil(IsReachable, Playtest.Patience))
+                throw game.Failure($"PLAY stays out of reach: {Interruptions.Whereabouts()}.");
             game.Tap("PLAY", menu.Node);
         }
 
