@@ -38,6 +38,10 @@ public sealed class EndlessMarathonScenario : Scenario
         game.WaitUntilBooted();
         game.EnterEndlessMode();
         game.WaitForRaceStart();
+        // A pilot that rides well seldom falls: one fall on purpose takes the run through a revive at least once.
+        game.Fall();
+        game.Revive();
+        Assert.Equal(1, Autopilot.Racer.ReviveCount);
         long? settledBytes = null;
         for (var minute = 1; minute <= game.Setup.Minutes; minute++)
         {
