@@ -158,7 +158,7 @@ public sealed class LeagueTests
         game.Tap(game.Find<LeaguesScreen>().BackButton);
         game.WaitFor<SkipItsIntroPopup>();
         game.ExpectPopups(typeof(SkipItsIntroPopup));
-        game.WaitForOfferPrompt();
+        game.WaitForOfferPrompt(visits: 1);
     }
 
     [Fact]

@@ -148,7 +148,8 @@ public sealed class ShopScenario : Scenario
         // Without its prompt, the offer stands in the shop for good.
         if (SpecialOfferManager.Config.PromptEnabled)
         {
-            var prompt = game.WaitForOfferPrompt();
+            // The first visit's menu belongs to the tokens' introduction.
+            var prompt = game.WaitForOfferPrompt(visits: 2);
             game.Seconds(3.2f);
             game.Shot("prompt");
             game.Tap("specialoffer", prompt.Node);
