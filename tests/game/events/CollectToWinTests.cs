@@ -139,6 +139,8 @@ public sealed class CollectToWinTests
                 Cohort = "collect",
                 IsDeveloper = true,
                 Save = save,
+                // The menu of the third cup introduces the tokens.
+                Expects = [typeof(SkipItsIntroPopup)],
             }.AtCup(3)
         );
         game.WaitForScreen<MainMenuScreen>();

@@ -157,7 +157,8 @@ public sealed class LeagueTests
         game.ClimbTheTower();
         game.Tap(game.Find<LeaguesScreen>().BackButton);
         game.WaitFor<SkipItsIntroPopup>();
-        game.WaitForOfferPrompt();
+        game.ExpectPopups(typeof(SkipItsIntroPopup));
+        game.WaitForOfferPrompt(visits: 1);
     }
 
     [Fact]

@@ -49,7 +49,9 @@ public sealed class ShopTests
     public void Buying_from_the_prompt_grants_everything_and_gives_the_menu_back()
     {
         using var game = Launch.Booted(racesWon: 7);
-        var prompt = game.WaitForOfferPrompt();
+        // After seven races the menu introduces the tokens first, and has the offer on the second visit.
+        game.ExpectPopups(typeof(SkipItsIntroPopup));
+        var prompt = game.WaitForOfferPrompt(visits: 2);
         game.Tap("specialoffer", prompt.Node);
         game.Tap("STORE_CONFIRM");
         game.WaitUntil(() => Palvex.IsPremium);

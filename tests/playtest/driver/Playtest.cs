@@ -18,6 +18,7 @@ public sealed partial class Playtest : IDisposable
     private static GameLoop? latestLoop;
 
     private readonly PlaytestLog log;
+    private readonly List<Type> expectedPopups;
     private readonly Stopwatch ticking = new();
     private GameLoop loop;
     private bool hasFailed;
@@ -26,6 +27,7 @@ public sealed partial class Playtest : IDisposable
     {
         Setup = setup;
         log = new PlaytestLog(setup.EchoLog);
+        expectedPopups = [.. setup.Expects];
         Clock = new ManualClock(setup.Date);
         Web = new StandInWeb(Clock) { IsOnline = setup.IsOnline };
         DataFolder = setup.DataFolder is { } kept
@@ -42,6 +44,9 @@ public sealed partial class Playtest : IDisposable
     public StandInWeb Web { get; }
     public int Launches { get; private set; }
 
+    /// <summary>The seed of the running launch: the setup's for the first, and one more for each after it.</summary>
+    public int Seed { get; private set; }
+
     /// <summary>The length of all frames so far, over all launches.</summary>
     public TimeSpan Played { get; private set; }
 
@@ -56,6 +61,9 @@ public sealed partial class Playtest : IDisposable
 
     /// <summary>The pages that the game asked the browser to open.</summary>
     public List<Uri> OpenedAddresses { get; } = [];
+
+    /// <summary>What may come up unasked and be closed, as <see cref="PlaytestSetup.Expects"/> tells.</summary>
+    public IReadOnlyList<Type> ExpectedPopups => expectedPopups;
 
     /// <summary>Everything logged, over all launches.</summary>
     public IReadOnlyList<string> LogLines => log.Lines;
@@ -77,13 +85,14 @@ public sealed partial class Playtest : IDisposable
     /// <param name="away">How long the game stays closed.</param>
     /// <param name="save">Changes the <see cref="Store"/> before anything wakes.</param>
     /// <param name="setup">Other circumstances from now on: a cohort, a device.</param>
-    public void Relaunch(TimeSpan away = default, Action? save = null, PlaytestSetup? setup = null)
+    /// <param name="seed">The seed of this launch, where one was chosen for what it lays out; the next by default.</param>
+    public void Relaunch(TimeSpan away = default, Action? save = null, PlaytestSetup? setup = null, int? seed = null)
     {
         loop.Dispose();
         ThrowOnLoggedFault();
         Clock.Advance(away);
         Setup = setup ?? Setup;
-        loop = StartLoop(save);
+        loop = StartLoop(save, seed);
     }
 
     /// <summary>
@@ -192,6 +201,9 @@ public sealed partial class Playtest : IDisposable
     /// <summary>From now on tolerates errors that contain the text.</summary>
     public void AllowError(string text) => log.Expect(text, isRequired: false);
 
+    /// <summary>From now on expects these popups or screens to come up unasked, besides those expected so far.</summary>
+    public void ExpectPopups(params Type[] kinds) => expectedPopups.AddRange(kinds);
+
     public void Dispose()
     {
         loop.Dispose();
@@ -212,14 +224,17 @@ public sealed partial class Playtest : IDisposable
             throw Failure($"The game logged:\n{faults}");
     }
 
-    private PlaytestException Failure(string message)
+    /// <summary>A failure of the playtest, which its disposal will not replace with the consequences.</summary>
+    public PlaytestException Failure(string message)
     {
         hasFailed = true;
         return new PlaytestException(message);
     }
 
-    private GameLoop StartLoop(Action? save)
+    private GameLoop StartLoop(Action? save, int? seed = null)
     {
+        Seed = seed ?? Setup.Seed + Launches;
+        Launches++;
         // A test whose constructor failed never disposes of its game, and must not take the later tests with it.
         latestLoop?.Dispose();
         LocalMachine.UseInvariantCulture();
@@ -228,7 +243,7 @@ public sealed partial class Playtest : IDisposable
             {
                 Logger = log,
                 Clock = Clock,
-                Seed = Setup.Seed + Launches++,
+                Seed = Seed,
                 Assemblies = GameComposition.Assemblies,
                 Host = new HostServices
                 {

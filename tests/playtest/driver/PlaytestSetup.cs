@@ -32,6 +32,12 @@ public sealed record PlaytestSetup
     /// <summary>Where pictures are drawn and saved; null for a headless run.</summary>
     public Studio? Studio { get; init; }
 
+    /// <summary>
+    /// The popups and screens that may come up unasked, such as an interstitial or the rating prompt, and are closed when
+    /// they do; any other fails the playtest. A class stands for those derived from it.
+    /// </summary>
+    public IReadOnlyList<Type> Expects { get; init; } = [];
+
     /// <summary>Prints the game's log as it is written.</summary>
     public bool EchoLog { get; init; }
 }

@@ -74,6 +74,7 @@ internal static class PlaytestCommand
                     {
                         Seed = given.GetValue(seed) ?? setup.Seed,
                         Minutes = given.GetValue(minutes) ?? setup.Minutes,
+                        Expects = scenario.Expects,
                     };
                     return ScenarioRun.Passes(scenario, setup, given.GetValue(shots)) ? 0 : 1;
                 case var unknown:

@@ -8,6 +8,9 @@ public abstract class Scenario
     /// <summary>The cohorts that the test suite runs it in; the first is used when none is named.</summary>
     public virtual IReadOnlyList<string> RunsIn => [Platform.Cohorts.Default];
 
+    /// <summary>What the game may put in front of the player unasked while it plays: see <see cref="Interruptions"/>.</summary>
+    public virtual IReadOnlyList<Type> Expects => [];
+
     public static IEnumerable<Scenario> All =>
         typeof(Scenario)
             .Assembly.GetTypes()

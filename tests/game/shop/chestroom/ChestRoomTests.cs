@@ -61,6 +61,7 @@ public sealed class ChestRoomTests
         game.Tap(room._rvButton);
         game.CloseAdvert();
         Assert.Equal(0, Keys.KeysCount);
+        game.ExpectPopups(typeof(ChestRoomPopup));
         game.DismissInterruptions();
         Assert.Null(ChestSteps.OpenRoom);
         Assert.IsType<MainMenuScreen>(UIManager.Instance.CurrentScreen);

@@ -2,8 +2,6 @@ namespace DariVor.Playtesting;
 
 public sealed partial class CardsScenario
 {
-    private const int MostRounds = 12;
-
     // From the pack's entrance, through every stage of a card's way, to the last card.
     private static readonly float[] QuitMoments = [0.1f, 3, 3.6f, 4.3f, 5.2f, 6.4f, 9, 11.5f];
 
@@ -36,17 +34,21 @@ public sealed partial class CardsScenario
         Assert.Equal(3, DataManager.GetRaceSettings().RaceNum);
     }
 
+    /// <summary>Rides the rounds of the first cup, in each of which the seed lets the pilot qualify.</summary>
     private static Button RideToTheCupsPack(Playtest game)
     {
-        for (var round = 0; ; round++)
+        game.StartRace();
+        for (var round = 1; ; round++)
         {
-            Assert.True(round < MostRounds, "The first cup is too hard.");
-            if (!GameManager.GameStarted)
-                game.StartRace();
             game.RideRound();
             var exit = game.WaitForResult();
-            if (exit == game.Find<EliminationRaceScreen>().ClaimCardPackButton)
+            var result = game.Find<EliminationRaceScreen>();
+            if (exit == result.ClaimCardPackButton)
                 return exit;
+            Assert.True(
+                exit == result.NextRaceButton,
+                $"With seed {game.Seed} the pilot no longer qualifies in round {round}."
+            );
             game.TakeResult();
         }
     }

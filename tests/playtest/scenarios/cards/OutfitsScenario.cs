@@ -3,6 +3,9 @@ namespace DariVor.Playtesting;
 /// <summary>Follows the player's cards from the showcase through every state of a race.</summary>
 public sealed class OutfitsScenario : Scenario
 {
+    /// <summary>Lays a glider within the pilot's reach, and lets it take the lead again after its fall.</summary>
+    private const int RaceSeed = 1;
+
     public override string Name => "outfits";
     public override IReadOnlyList<string> RunsIn => ["default", "plain"];
 
@@ -10,7 +13,13 @@ public sealed class OutfitsScenario : Scenario
     private static HumanoidController Skin =>
         Assert.IsType<HumanoidController>(Racer.charVisualController.humanoidController);
 
-    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(2);
+    // A small field, which a pilot that rides well comes to lead.
+    public override PlaytestSetup Prepare(PlaytestSetup setup) =>
+        setup.AtCup(2) with
+        {
+            Config =
+                """{ "EliminationRaceRemoteConfiguration": { "PlayerStartAmount": 4, "QualifyingSpots": [3, 2, 1] } }""",
+        };
 
     public override void Play(Playtest game)
     {
@@ -25,6 +34,9 @@ public sealed class OutfitsScenario : Scenario
             TryOn(game, [2, 5, 7, 9, 11, 12, 1]);
         }
 
+        // A new player's launch, in the first cards.
+        game.RelaunchAtCup(2, RaceSeed);
+        game.WaitForClearMenu();
         game.PressPlay();
         game.WaitUntil(() => !ShowcaseCharacter.Instance.currentCharacter.Exists());
         game.WaitForScreen<PreRunScreen>();
@@ -39,10 +51,16 @@ public sealed class OutfitsScenario : Scenario
         pilot.JumpTheRim();
         game.Seconds(0.6f);
         Expect(game, "flying", "fall", glider: true);
-        EventBus.OnDefaultGliderTaken?.Invoke();
-        Racer.OpenGlider();
-        game.Seconds(0.5f);
-        Expect(game, "gliding", "glider");
+        pilot.Land();
+        // A cohort may lay no gliders along the track.
+        if (!FeatureManager.Configuration.RemoveLevelGlider)
+        {
+            pilot.RideUntil(() => Scenes.Find<MidAirCollectableController>() is not null, goal: "a glider ahead");
+            pilot.JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
+            game.Seconds(0.5f);
+            Expect(game, "gliding", "glider");
+            pilot.Land();
+        }
 
         pilot.SteerOffTheTrack();
         game.Seconds(0.4f);
@@ -53,7 +71,8 @@ public sealed class OutfitsScenario : Scenario
         game.Revive();
         pilot.RideFor(1);
         Assert.False(Skin.HeadStarEffects.ActiveInHierarchy);
-        Racer.RacePositionUpdated(0);
+        pilot.RideUntil(() => Racer.CurrentRacePos == 0, goal: "the lead");
+        Assert.True(Skin.Crown.ActiveInHierarchy, "The leader wears no crown.");
         Expect(game, "crowned", null, floatie: true);
 
         pilot.RideToTheFinish();
@@ -71,21 +90,26 @@ public sealed class OutfitsScenario : Scenario
         Expect(game, "afloat", "idleSwim");
     }
 
+    /// <summary>For each place of the cards, a save that holds and wears its three cards, as a collector's would.</summary>
     private static void TryOn(Playtest game, int[] places)
     {
-        var (cards, flow, showcase) = (CardManager.Instance, GameManager.Instance, ShowcaseCharacter.Instance);
         foreach (var place in places)
         {
-            foreach (var type in CardManager.ItemTypes)
-                cards.SelectCard($"{type}_{place}".ToLowerInvariant());
-            PlayerController.Instance.Profile?.Update(cards.GetSelectedCards());
-            flow.SetPlayerSkin(isInitialization: false);
-            flow.SetPlayerFloatie(isInitialization: false);
-            flow.SetPlayerGlider(isInitialization: false);
+            string[] worn = [.. CardManager.ItemTypes.Select(type => $"{type}_{place}".ToLowerInvariant())];
+            game.Relaunch(save: () =>
+            {
+                foreach (var (type, id) in CardManager.ItemTypes.Zip(worn))
+                {
+                    Store.Set($"CardData_{id}_CardCount", 1);
+                    Store.Set($"Card_{type}_Selected", id);
+                }
+            });
+            game.WaitForClearMenu();
             game.Seconds(0.8f);
             game.Shot($"showcase-{place}");
+            var showcase = ShowcaseCharacter.Instance;
             Assert.Equal(
-                cards.GetSelectedCards().Select(LookOf),
+                worn.Select(id => LookOf(CardManager.Instance.GetCardData(id)!)),
                 [showcase.currentCharacter?.Name, showcase.currentFloatie?.Name, showcase.currentGlider?.Name]
             );
         }

@@ -2,6 +2,8 @@ using DariVor.Content.Cups;
 using DariVor.Features.CupRoulette;
 using DariVor.Features.Leagues;
 using DariVor.Features.Shop;
+using DariVor.Features.SpecialOffers;
+using Zuntra.Meta;
 
 namespace DariVor.Playtesting;
 
@@ -34,6 +36,20 @@ public sealed class CareerScenario : Scenario
 
     public override string Name => "career";
 
+    // A week of cups, a launch a day, brings all that comes up between races: the board and the tower after them, an
+    // interstitial on leaving a line-up's race, the rating prompt and the offers at the menu, the tokens' introduction,
+    // and at the weekend the event's invitation.
+    public override IReadOnlyList<Type> Expects =>
+        [
+            typeof(WorldwideLeaderboardScreen),
+            typeof(LeaguesScreen),
+            typeof(AdvertCard),
+            typeof(RatingPrompt),
+            typeof(SpecialOfferPromptPopup),
+            typeof(SkipItsIntroPopup),
+            typeof(EventScreen),
+        ];
+
     private static MainMenuScreen Menu => UIManager.Instance.GetScreen<MainMenuScreen>()!;
     private static int RacesWon => DataManager.GetRaceSettings().RaceNum;
 
@@ -59,7 +75,7 @@ public sealed class CareerScenario : Scenario
                 rounds += game.RideCup();
                 Assert.True(rounds <= MostRounds, $"Still at cup {cup} after {rounds} rounds.");
             }
-            game.FindTheMenu();
+            game.WaitForClearMenu();
             game.Shot($"cup-{cup}-won");
 
             var progress = Progress;
@@ -98,7 +114,7 @@ public sealed class CareerScenario : Scenario
         game.WaitUntilBooted();
         foreach (var (races, name, control, screen) in Unlocks.Where(unlock => !met.Contains(unlock.Name)))
         {
-            game.FindTheMenu();
+            game.WaitForClearMenu();
             if (game.CanTap(control().Node))
                 game.Tap(control().Node);
             var opens = game.TryWaitUntil(() => UIManager.Instance.CurrentScreen?.GetType() == screen, seconds: 3);
@@ -108,6 +124,19 @@ public sealed class CareerScenario : Scenario
             met.Add(name);
             game.Seconds(1);
             game.Shot(name);
+            LeaveForTheMenu(game);
         }
+    }
+
+    /// <summary>By the home tab from a tab's page, out of the race that a run's line-up leads to, or back.</summary>
+    private static void LeaveForTheMenu(Playtest game)
+    {
+        var page = UIManager.Instance.CurrentScreen!;
+        if (NavigationBar.Instance.navigationSets.Any(set => set.screen == page))
+            game.OpenTab<MainMenuScreen>();
+        else if (page is PreRunScreen or InGameScreen)
+            game.LeaveRace();
+        else
+            game.Tap("Back", page.Node);
     }
 }

@@ -1,4 +1,7 @@
 using DariVor.Content.Cups;
+using DariVor.Features.Leagues;
+using DariVor.Features.SpecialOffers;
+using Zuntra.Meta;
 
 namespace DariVor.Playtesting;
 
@@ -11,6 +14,18 @@ public sealed class LeaksScenario : Scenario
     private const float Leeway = 0.05f;
 
     public override string Name => "leaks";
+
+    // Many races bring everything that comes up between them.
+    public override IReadOnlyList<Type> Expects =>
+        [
+            typeof(AdvertCard),
+            typeof(ChestRoomPopup),
+            typeof(LeaguesScreen),
+            typeof(RatingPrompt),
+            typeof(SkipItsIntroPopup),
+            typeof(SpecialOfferPromptPopup),
+            typeof(WorldwideLeaderboardScreen),
+        ];
 
     public override void Play(Playtest game)
     {

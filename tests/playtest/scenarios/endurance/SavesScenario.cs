@@ -1,3 +1,6 @@
+using DariVor.Features.Leagues;
+using Zuntra.Meta;
+
 namespace DariVor.Playtesting;
 
 /// <summary>
@@ -21,6 +24,16 @@ public sealed partial class SavesScenario : Scenario
     ];
 
     public override string Name => "saves";
+
+    // A lived-in save at a weekend: the board, the tower, the chest room, the tokens, the event's invitation.
+    public override IReadOnlyList<Type> Expects =>
+        [
+            typeof(WorldwideLeaderboardScreen),
+            typeof(LeaguesScreen),
+            typeof(ChestRoomPopup),
+            typeof(SkipItsIntroPopup),
+            typeof(EventScreen),
+        ];
     public override IReadOnlyList<string> RunsIn => [Cohorts.Default, "skins", "collect"];
 
     public override PlaytestSetup Prepare(PlaytestSetup setup) => setup with { Minutes = 6 };
@@ -66,7 +79,10 @@ public sealed partial class SavesScenario : Scenario
         game.StartAnyRace();
         game.RideRound();
         game.TakeResult();
-        game.FindTheMenu();
+        // A won round leads on to the next.
+        if (GameManager.GameStarted)
+            game.LeaveRace();
+        game.WaitForClearMenu();
         new Monkey(game, dice).PlayFor(TimeSpan.FromMinutes(Math.Min(game.Setup.Minutes / 6, 20)));
         game.FindTheMenu();
 

@@ -26,10 +26,10 @@ public static class VeteranSteps
             return rounds;
         }
 
-        /// <summary>From anywhere, by way of the menu, into a race.</summary>
+        /// <summary>From the menu, through what is expected over it, into a race.</summary>
         public void StartAnyRace()
         {
-            game.FindTheMenu();
+            game.WaitForClearMenu();
             game.StartRace();
             game.Seconds(1);
         }

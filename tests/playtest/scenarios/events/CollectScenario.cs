@@ -10,6 +10,9 @@ public sealed class CollectScenario : Scenario
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     public override string Name => "collect";
+
+    // The tokens are introduced at the menu of the later cup it starts at.
+    public override IReadOnlyList<Type> Expects => [typeof(SkipItsIntroPopup)];
     public override IReadOnlyList<string> RunsIn => ["collect"];
 
     private static CollectToWinEventManager Event => CollectToWinEventManager.Instance;

@@ -10,6 +10,9 @@ public sealed class DinosaurScenario : Scenario
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     public override string Name => "dinosaur";
+
+    // The tokens are introduced at the menu of the later cup it starts at.
+    public override IReadOnlyList<Type> Expects => [typeof(SkipItsIntroPopup)];
     public override IReadOnlyList<string> RunsIn => ["default", "skins"];
 
     private static JurassicRaceManager Event => JurassicRaceManager.Instance;
@@ -72,15 +75,7 @@ public sealed class DinosaurScenario : Scenario
 
         StartRace(game);
         var rivals = RivalsWins();
-        // Near the end the player is held back, and the field goes by.
-        var pilot = new Autopilot(game);
-        pilot.RideUntil(() =>
-            Autopilot.Racer.IsOnTube && GameManager.Instance.GetPlayerProgressPercent(Autopilot.Racer) > 88
-        );
-        pilot.LetGo();
-        Autopilot.Racer.pathFollower.StopFollow();
-        game.WaitUntil(() => RaceManager.Instance.FinishedCharacters.Count >= 3, 150);
-        Autopilot.Racer.pathFollower.StartFollow();
+        game.FallBehind(finished: 3);
         var result = Finish(game, "ranking");
         Assert.Single(result.defeatPlayerRanksWidgets, row => row is { IsPlayer: true, Node.ActiveInHierarchy: true });
         Assert.Equal(29, Event.GetPlayerProgress(0));

@@ -8,6 +8,9 @@ public sealed class EndlessMarathonScenario : Scenario
     private const long MostGrowthInBytes = 8 << 20;
     private const float WorstJolt = 15;
 
+    /// <summary>Enough for a revive by gems, at their highest price, after every fall of the longest run.</summary>
+    private const int Gems = 5000;
+
     /// <summary>Up to here a position is exact to a millimetre.</summary>
     private const float FurthestFromTheOrigin = 8000;
 
@@ -23,7 +26,9 @@ public sealed class EndlessMarathonScenario : Scenario
         );
 
     public override PlaytestSetup Prepare(PlaytestSetup setup) =>
-        setup.AtCup(EndlessSteps.UnlockedAtCup) with
+        (setup with { Save = () => Store.Set($"Currency_Balance_{CurrencyType.Gems}", Gems) }).AtCup(
+            EndlessSteps.UnlockedAtCup
+        ) with
         {
             Minutes = 4,
         };
@@ -33,6 +38,10 @@ public sealed class EndlessMarathonScenario : Scenario
         game.WaitUntilBooted();
         game.EnterEndlessMode();
         game.WaitForRaceStart();
+        // A pilot that rides well seldom falls: one fall on purpose takes the run through a revive at least once.
+        game.Fall();
+        game.Revive();
+        Assert.Equal(1, Autopilot.Racer.ReviveCount);
         long? settledBytes = null;
         for (var minute = 1; minute <= game.Setup.Minutes; minute++)
         {
@@ -60,9 +69,9 @@ public sealed class EndlessMarathonScenario : Scenario
         var (end, jolt) = (Time.Now + 60, 0f);
         while (Time.Now < end)
         {
-            // Paying for revives would soon take more gems than any save holds.
+            // The first revive of the run is the video's, and each after it costs gems.
             if (!Autopilot.IsRacing)
-                GameManager.Instance.DoRevive();
+                game.Revive();
             var (pilot, camera) = (new Autopilot(game), new CameraWatch());
             pilot.RideFor(0.5f);
             pilot.Watch = () =>

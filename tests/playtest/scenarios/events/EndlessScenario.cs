@@ -6,6 +6,9 @@ public sealed class EndlessScenario : Scenario
 
     public override string Name => "endless";
 
+    // A run's end may bring an interstitial; the tokens are introduced at the menu of a later cup.
+    public override IReadOnlyList<Type> Expects => [typeof(AdvertCard), typeof(SkipItsIntroPopup)];
+
     private static EndlessModeManager Endless => EndlessModeManager.Instance;
     private static PlayerChaser Chaser => Assert.IsType<PlayerChaser>(Endless.Chaser);
 

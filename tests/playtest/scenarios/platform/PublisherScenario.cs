@@ -9,6 +9,7 @@ namespace DariVor.Playtesting;
 public sealed class PublisherScenario : Scenario
 {
     private const int GamesBeforeRating = 8;
+    private const string GameCountKey = "Palvex_GameCount";
 
     private readonly List<bool> rewards = [];
 
@@ -118,43 +119,53 @@ public sealed class PublisherScenario : Scenario
         page.Destroy();
     }
 
+    /// <summary>Leaving races: one interstitial when the pacing allows, none right after it, none once ads are bought off.</summary>
     private static void MeetInterstitials(Playtest game)
     {
-        var continued = 0;
-        Assert.False(IsShown());
-        game.Seconds(40);
-        Assert.True(IsShown());
+        Assert.True(game.LeaveARaceWhenAnInterstitialIsDue());
         game.Seconds(5);
         game.Shot("interstitial");
-        Assert.Equal(1, continued);
         game.CloseAdvert();
-        Assert.False(IsShown());
+        game.WaitForClearMenu();
 
-        Palvex.ShowBanner();
+        game.StartRace();
+        game.Tap("Back");
+        Assert.False(game.TryWaitUntil(() => AdvertPlayer.Instance.IsPlaying, seconds: 1), "The pacing let one by.");
+        game.WaitForClearMenu();
         game.Shot("banner");
         Assert.True(AdvertBanner.Instance.Strip.ActiveSelf);
-        Palvex.EnablePremium();
-        game.Seconds(40);
-        Assert.False(IsShown());
-        Assert.False(AdvertBanner.Instance.Strip.ActiveSelf);
-        Assert.Equal(4, continued);
 
-        bool IsShown()
-        {
-            AdsController.ShowInterstitial(() => continued++, false, "after_death", InterstitialCategory.Fail);
-            return AdvertPlayer.Instance.IsPlaying;
-        }
+        game.BuyNoAds();
+        game.OpenTab<MainMenuScreen>();
+        Assert.False(game.LeaveARaceWhenAnInterstitialIsDue());
+        game.WaitForClearMenu();
+        Assert.False(AdvertBanner.Instance.Strip.ActiveSelf);
     }
 
+    /// <summary>
+    /// With a save of a few games, the first cup won round by round is the eighth game, and its won final leads to the
+    /// menu, where the prompt comes. Only at the menu after a won game, and only from the eighth.
+    /// </summary>
     private static void Rate(Playtest game)
     {
-        for (var games = AnalyticsStorageHelper.GetGameCount(); games < GamesBeforeRating; games++)
+        const int Rounds = 3;
+        game.Relaunch(save: () => Store.Set(GameCountKey, GamesBeforeRating - Rounds));
+        game.WaitForClearMenu();
+        game.StartRace();
+        var result = game.Find<EliminationRaceScreen>();
+        for (var round = 1; round <= Rounds; round++)
         {
+            Assert.True(game.RideRound(), $"With seed {game.Seed} the pilot no longer wins round {round}.");
             Assert.False(RatingPrompt.Instance.IsOpen);
-            Palvex.OnGameStarted("1", null, null);
-            Palvex.OnGameFinished(new() { status = true, level = "1" });
-            EventBus.OnMainMenu?.Invoke();
+            var exit = game.WaitForResult();
+            Assert.Same(round < Rounds ? result.NextRaceButton : result.ClaimCardPackButton, exit);
+            game.Tap(exit);
+            if (round < Rounds)
+                game.WaitForRaceStart();
         }
+        game.ClickThroughPack();
+        game.WaitUntil(() => RatingPrompt.Instance.IsOpen);
+        Assert.Equal(GamesBeforeRating, AnalyticsStorageHelper.GetGameCount());
         game.Seconds(0.5f);
         game.Tap("Star 4");
         game.Seconds(0.5f);
@@ -163,10 +174,13 @@ public sealed class PublisherScenario : Scenario
         Assert.Equal(4, RatingPrompt.Rating.Value);
     }
 
+    /// <summary>From the settings, by the privacy button.</summary>
     private static void OptOutOfStatistics(Playtest game)
     {
         Assert.Single(game.AnalyticsEvents("app_rated"));
-        Palvex.ShowPrivacySettings();
+        game.WaitForClearMenu();
+        game.Tap("Settings");
+        game.Tap(game.WaitFor<SettingsPopup>().gdprButton);
         game.Seconds(0.5f);
         game.Shot("privacy");
         game.Tap(PrivacyScreen.Instance.StatisticsSwitch);

@@ -1,3 +1,4 @@
+using Zuntra.Meta;
 using static DariVor.Features.PowerUps.PowerUpType;
 using static DariVor.Playtesting.Autopilot;
 
@@ -10,6 +11,9 @@ public sealed partial class PowerUpsScenario : Scenario
     private const int GemsForRevives = 1000;
 
     public override string Name => "powerups";
+
+    // Its races bring the board.
+    public override IReadOnlyList<Type> Expects => [typeof(WorldwideLeaderboardScreen)];
     public override IReadOnlyList<string> RunsIn => ["default", "skins"];
 
     private static PowerUpsManager Manager => PowerUpsManager.Instance;

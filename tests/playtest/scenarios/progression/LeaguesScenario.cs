@@ -1,4 +1,5 @@
 using DariVor.Features.Leagues;
+using DariVor.Features.SpecialOffers;
 using Zuntra.Meta;
 
 namespace DariVor.Playtesting;
@@ -10,6 +11,10 @@ public sealed class LeaguesScenario : Scenario
     private const int XpPastThePack = 4500;
 
     public override string Name => "leagues";
+
+    // Its races bring the board, an offer and the tokens' introduction.
+    public override IReadOnlyList<Type> Expects =>
+        [typeof(WorldwideLeaderboardScreen), typeof(SpecialOfferPromptPopup), typeof(SkipItsIntroPopup)];
     public override IReadOnlyList<string> RunsIn => ["default", "skins"];
 
     private static LeaguesManager Leagues => LeaguesManager.Instance;

@@ -1,3 +1,5 @@
+using Zuntra.Meta;
+
 namespace DariVor.Playtesting;
 
 /// <summary>Missions are finished in real races, claimed up to the track's pack, and their slots reopened.</summary>
@@ -8,6 +10,9 @@ public sealed class MissionsScenario : Scenario
         Hard = 2;
 
     public override string Name => "missions";
+
+    // Its races bring the board, and the tokens' introduction.
+    public override IReadOnlyList<Type> Expects => [typeof(WorldwideLeaderboardScreen), typeof(SkipItsIntroPopup)];
     public override IReadOnlyList<string> RunsIn => ["default", "skins"];
 
     /// <summary>Earn coins, qualify without a jump, win a cup.</summary>

@@ -8,6 +8,9 @@ public sealed class ItemsScenario : Scenario
 {
     private const int Straight = 12;
 
+    /// <summary>A race of the second cup whose track puts an obstacle within the pilot's reach.</summary>
+    private const int ObstacleSeed = 4;
+
     public override string Name => "items";
 
     public override void Play(Playtest game)
@@ -20,16 +23,11 @@ public sealed class ItemsScenario : Scenario
 
         var obstacles = ObstacleModels.Standard;
         Show("centre", 60, [.. obstacles.Center.Take(1), obstacles.Left[1], obstacles.Right[2], obstacles.Center[1]]);
-        var last = Show(
+        Show(
             "sides",
             120,
             [obstacles.Left[2], obstacles.Right[0], obstacles.Right[3], obstacles.Left[3], obstacles.Center[2]]
         );
-        var obstacle = last.Require<ObstacleController>();
-        obstacle.BreakObstacle(last);
-        game.Seconds(0.15f);
-        Assert.All(obstacle.boxColliders, collider => Assert.False(collider.IsActiveAndEnabled));
-        camera.Chase("broken", 141);
         Show("jetstream", 190, [JetstreamModel.Template]);
 
         CoinSpawnManager.Instance.SpawnCoins(236, count: 6, distanceBetweenCoins: 3);
@@ -44,6 +42,7 @@ public sealed class ItemsScenario : Scenario
         AirRingModel.Template.Instantiate(frame.Across(new(6, 0)), frame.Rotation);
         game.Seconds(0.5f);
         camera.Look("air", SurveyCamera.At(342).Across(new(0, 7)), frame.Across(new(0, 4)));
+        BreakOne(game);
 
         Node Show(string name, float from, Template<Node>[] templates)
         {
@@ -52,6 +51,33 @@ public sealed class ItemsScenario : Scenario
             camera.Chase(name, from);
             return placed[^1];
         }
+    }
+
+    /// <summary>The pilot rides into an obstacle in a race: it breaks, and stays where it stood.</summary>
+    private static void BreakOne(Playtest game)
+    {
+        var isHit = false;
+        void Hit() => isHit = true;
+        var pilot = game.MeetInCup(
+            2,
+            ObstacleSeed,
+            pilot =>
+            {
+                Autopilot.Racer.HitObstacle += Hit;
+                pilot.AimFor(Tags.Obstacle, () => isHit, goal: "an obstacle hit");
+                Autopilot.Racer.HitObstacle -= Hit;
+            }
+        );
+        var body = Autopilot.Racer.GetCurrentPosition();
+        var obstacle = Scenes
+            .FindAll<ObstacleController>()
+            .MinBy(obstacle => Vector3.Distance(obstacle.Node.Position, body))!;
+        Assert.All(obstacle.boxColliders, collider => Assert.False(collider.Enabled));
+        Assert.Equal((false, true), (obstacle.VisualContainer.ActiveSelf, obstacle.BreakParticles.ActiveSelf));
+        pilot.RideFor(0.15f);
+        game.Shot("broken");
+        Assert.True(obstacle.Exists(), "A broken obstacle stays in place.");
+        pilot.LetGo();
     }
 
     private static Node Stand(Template<Node> template, float distance)

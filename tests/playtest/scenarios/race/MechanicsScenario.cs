@@ -11,15 +11,16 @@ public sealed class MechanicsScenario : Scenario
     public override void Play(Playtest game)
     {
         game.WaitUntilBooted();
-        Race(game, LevelMechanicType.ClosedTube, LoopBothWays);
-        Race(game, LevelMechanicType.DownwardTube, RideADownwardRun);
-        Race(game, LevelMechanicType.CutTube, CrossACut);
-        Race(game, LevelMechanicType.AirBoostRing, TakeARing);
-        Race(game, LevelMechanicType.BouncePad, BounceOffAPad);
-        Race(game, LevelMechanicType.MovingObstacle, MeetABlade);
+        // Each seed lays a track on which the pilot meets the mechanic; with seed 7 the blades come too late.
+        Race(game, LevelMechanicType.ClosedTube, LoopBothWays, seed: 2);
+        Race(game, LevelMechanicType.DownwardTube, RideADownwardRun, seed: 3);
+        Race(game, LevelMechanicType.CutTube, CrossACut, seed: 4);
+        Race(game, LevelMechanicType.AirBoostRing, TakeARing, seed: 5);
+        Race(game, LevelMechanicType.BouncePad, BounceOffAPad, seed: 6);
+        Race(game, LevelMechanicType.MovingObstacle, MeetABlade, seed: 8);
     }
 
-    private static void Race(Playtest game, LevelMechanicType mechanic, Action<Playtest, Autopilot> meet)
+    private static void Race(Playtest game, LevelMechanicType mechanic, Action<Playtest, Autopilot> meet, int seed)
     {
         if (FirstRaceWith(mechanic) is not var (cup, round))
         {
@@ -29,9 +30,9 @@ public sealed class MechanicsScenario : Scenario
         var bots = new BotPassage();
         var pilot = game.MeetInCup(
             cup,
+            seed,
             pilot =>
             {
-                bots = new BotPassage();
                 pilot.Watch += bots.Watch;
                 meet(game, pilot);
             },

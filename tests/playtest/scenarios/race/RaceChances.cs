@@ -2,46 +2,33 @@ namespace DariVor.Playtesting;
 
 public static class RaceChances
 {
-    private const int Races = 8;
-
     /// <summary>
-    /// Plays the first race of a cup, or a later round that it reaches by qualifying, until the pilot has met what it is after. Where things lie is left to chance, so
-    /// a miss leads on to a new track; a failed assertion, or a miss on every track, fails the scenario.
+    /// Plays the first race of a cup, or a later round that it reaches by qualifying, in a launch whose seed was
+    /// chosen because its track brings what the pilot is after within reach. A miss fails the scenario: the seed no
+    /// longer gives what it was chosen for, and the fault or the change that moved it has to be found.
     /// </summary>
     /// <returns>The pilot, in the race that is still running.</returns>
-    public static Autopilot MeetInCup(this Playtest game, int cup, Action<Autopilot> meet, int round = 1)
+    public static Autopilot MeetInCup(this Playtest game, int cup, int seed, Action<Autopilot> meet, int round = 1)
     {
-        var misses = new List<string>();
-        while (misses.Count < Races)
+        game.RelaunchAtCup(cup, seed);
+        game.WithoutBoxes();
+        game.StartRace();
+        game.QualifyFor(round, seed);
+        var pilot = new Autopilot(game) { Watch = ThrowOnceOver };
+        try
         {
-            game.RelaunchAtCup(cup);
-            game.WithoutBoxes();
-            game.StartRace();
-            if (!game.QualifyFor(round))
-            {
-                misses.Add($"The player was out before round {round}.");
-                continue;
-            }
-            var pilot = new Autopilot(game) { Watch = ThrowOnceOver };
-            try
-            {
-                meet(pilot);
-                pilot.Watch -= ThrowOnceOver;
-                return pilot;
-            }
-            catch (MissedException miss)
-            {
-                misses.Add(miss.Message);
-                pilot.LetGo();
-            }
+            meet(pilot);
         }
-        throw new MissedException(
-            $"No luck in {Races} races of round {round} of cup {cup}: {string.Join(' ', misses)}"
-        );
+        catch (MissedException miss)
+        {
+            throw game.Failure($"Seed {seed} no longer brings it in round {round} of cup {cup}: {miss.Message}");
+        }
+        pilot.Watch -= ThrowOnceOver;
+        return pilot;
     }
 
-    /// <summary>Rides the rounds before one, and leaves the player at its start if they qualified for it.</summary>
-    private static bool QualifyFor(this Playtest game, int round)
+    /// <summary>Rides the rounds before one, and leaves the player at its start.</summary>
+    private static void QualifyFor(this Playtest game, int round, int seed)
     {
         while (CupManager.Instance.CurrentCup.GetProgress() < round)
         {
@@ -49,9 +36,8 @@ public static class RaceChances
             var qualified = EliminationRaceManager.Instance.IsMainPlayerQualified();
             game.TakeResult();
             if (!qualified)
-                return false;
+                throw game.Failure($"With seed {seed} the player no longer qualifies for round {round}.");
         }
-        return true;
     }
 
     private static void ThrowOnceOver()

@@ -15,13 +15,16 @@ public static class RaceSaves
             Save = setup.Save + (() => ReachCup(cup)),
         };
 
-    /// <summary>Starts over as such a player, with nothing else saved.</summary>
-    public static void RelaunchAtCup(this Playtest game, int cup) =>
-        game.Relaunch(save: () =>
-        {
-            Store.DeleteAll();
-            ReachCup(cup);
-        });
+    /// <summary>Starts over as such a player, with nothing else saved; with a seed, if one was chosen.</summary>
+    public static void RelaunchAtCup(this Playtest game, int cup, int? seed = null) =>
+        game.Relaunch(
+            save: () =>
+            {
+                Store.DeleteAll();
+                ReachCup(cup);
+            },
+            seed: seed
+        );
 
     /// <summary>Decides the level mechanics of the tracks that are laid from now on.</summary>
     public static void SetCupNumber(int cup) => Store.Set("CupManager_currentCupNumber", cup);

@@ -19,12 +19,21 @@ public static class RaceSteps
         public void PressPlay()
         {
             var menu = game.WaitForScreen<MainMenuScreen>();
-            game.WaitUntil(() =>
+            bool IsReachable()
             {
                 game.DismissInterruptions();
                 return WayHome.PlayButton(game) is not null;
-            });
+            }
+            if (!game.TryWaitUntil(IsReachable, Playtest.Patience))
+                throw game.Failure($"PLAY stays out of reach: {Interruptions.Whereabouts()}.");
             game.Tap("PLAY", menu.Node);
+        }
+
+        /// <summary>Gives up the race by its back button, once it has started, and waits for the menu.</summary>
+        public void LeaveRace()
+        {
+            game.Tap(game.WaitForScreen<InGameScreen>().backButton);
+            game.WaitForClearMenu();
         }
 
         public void WaitForRaceStart() => game.WaitUntil(() => GameManager.GameStarted);
@@ -58,6 +67,26 @@ public static class RaceSteps
             pilot.RideFor(1);
             pilot.SteerOffTheTrack();
             return game.WaitForScreen<ReviveScreen>();
+        }
+
+        /// <summary>
+        /// Falls off late in the race, again and again, until so many racers have finished. The field rides on while
+        /// the player falls and, outside the cups, while the revive offer waits; a cup's offer holds it.
+        /// </summary>
+        public void FallBehind(int finished)
+        {
+            // Well short of the revive countdown, which would leave the race.
+            const float Waiting = 3.5f;
+            new Autopilot(game).RideUntil(() =>
+                Autopilot.Racer.IsOnTube && GameManager.Instance.GetPlayerProgressPercent(Autopilot.Racer) > 70
+            );
+            bool HaveFinished() => RaceManager.Instance.FinishedCharacters.Count >= finished;
+            while (!HaveFinished())
+            {
+                game.Fall();
+                game.TryWaitUntil(HaveFinished, Waiting);
+                game.Revive();
+            }
         }
 
         /// <summary>Takes whichever revive the screen offers after a fall, with the gems for it if it costs them.</summary>

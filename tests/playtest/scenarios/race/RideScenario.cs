@@ -23,13 +23,13 @@ public sealed class RideScenario : Scenario
         FallAndRevive(game, pilot);
         Finish(game, pilot);
 
-        // A flight skips much of a track, and the field breaks the obstacles: each move gets a race of its own. A
-        // cohort may lay no gliders along the track.
-        Action<Playtest, Autopilot>[] moves = FeatureManager.Configuration.RemoveLevelGlider
-            ? [LandPerfectly, Boost, HitAnObstacle]
-            : [LandPerfectly, Boost, HitAnObstacle, Glide];
-        foreach (var move in moves)
-            game.MeetInCup(Cup, pilot => move(game, pilot)).LetGo();
+        // A flight skips much of a track, and the field breaks the obstacles: each move gets a race of its own, on a
+        // track whose seed brings it within reach in both cohorts. A cohort may lay no gliders along the track.
+        List<(Action<Playtest, Autopilot> Move, int Seed)> moves = [(LandPerfectly, 2), (Boost, 3), (HitAnObstacle, 4)];
+        if (!FeatureManager.Configuration.RemoveLevelGlider)
+            moves.Add((Glide, 5));
+        foreach (var (move, seed) in moves)
+            game.MeetInCup(Cup, seed, pilot => move(game, pilot)).LetGo();
     }
 
     private static void CountDown(Playtest game)

@@ -3,7 +3,11 @@ using static DariVor.Playtesting.Autopilot;
 
 namespace DariVor.Playtesting;
 
-/// <summary>The pieces of a target game, which no mode uses, set up along a jump.</summary>
+/// <summary>
+/// The pieces of a target game, which no mode uses, set up along a jump: the racer flies through the gate, which
+/// counts a multiplier, and the meter follows its height. Nothing in the game collects a coin target or reads a
+/// target's score, so they only stand here to be seen.
+/// </summary>
 public sealed class TargetsScenario : Scenario
 {
     public override string Name => "targets";
@@ -34,19 +38,10 @@ public sealed class TargetsScenario : Scenario
         Assert.InRange(meter.caret.AnchoredPosition.Y, -360, -1);
 
         game.WaitForText("Coins x2");
-        coin.Collect();
-        game.Seconds(0.2f);
-        game.Shot("collected");
-        game.WaitUntil(() => !coin.Exists());
+        game.Seconds(0.35f);
+        game.Shot("through-the-gate");
         Assert.Equal(0, gate.Node.LocalScale.X);
-
-        var probe = new Node { Tag = Tags.Character };
-        foreach (var (aside, score) in new[] { (1, 100), (6, 50), (11, 10), (14, 1) })
-        {
-            probe.Position = target.Node.TransformPoint(new(aside, 5, 0));
-            Assert.Equal(score, target.CalculateScore(probe, out var hit));
-            Assert.Equal(target.Node.Position.Y + 0.5f, hit.Y, 0.01f);
-        }
+        Assert.True(coin.Exists() && target.Exists());
 
         Vector3 Ahead(float distance, float height) =>
             Racer.GetCurrentPosition() + heading * new Vector3(0, height, distance);

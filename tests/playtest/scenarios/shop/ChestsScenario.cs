@@ -5,10 +5,13 @@ public sealed class ChestsScenario : Scenario
 {
     private const int FirstCupWithKeys = 4;
 
-    /// <summary>A rival does not always go over the rim.</summary>
-    private const int Tries = 12;
+    /// <summary>Lays the key where the pilot catches it, or sends its carrier where the pilot can ram it.</summary>
+    private const int KeySeed = 1;
 
     public override string Name => "chests";
+
+    // The tokens are introduced at the menu of the later cup it starts at.
+    public override IReadOnlyList<Type> Expects => [typeof(SkipItsIntroPopup)];
     public override IReadOnlyList<string> RunsIn => ["default", "skins", "offers"];
 
     private static ChestroomController Keys => ChestroomController.Instance;
@@ -17,15 +20,15 @@ public sealed class ChestsScenario : Scenario
         RaceManager.Instance.RacingCharacters.Find(racer => racer.charRigidController.ChestKey.IsActive());
 
     public override PlaytestSetup Prepare(PlaytestSetup setup) =>
-        (setup with { Save = () => ChestSteps.SaveKeys(2) }).AtCup(FirstCupWithKeys);
+        (setup with { Save = () => ChestSteps.SaveKeys(2), Seed = KeySeed }).AtCup(FirstCupWithKeys);
 
     public override void Play(Playtest game)
     {
-        for (var tries = 0; tries == 0 || Keys.KeysCount < ChestroomController.MaxKeys; tries++)
-        {
-            Assert.True(tries < Tries, "The key was never won.");
-            RaceForTheKey(game);
-        }
+        RaceForTheKey(game);
+        Assert.True(
+            Keys.KeysCount == ChestroomController.MaxKeys,
+            $"With seed {KeySeed} the pilot no longer wins the key in its first race."
+        );
         Assert.Single(game.AnalyticsEvents(AnalyticsController.ChestKeyCollected));
         EmptyTheRoom(game);
     }

@@ -10,6 +10,9 @@ public sealed class ShopScenario : Scenario
     private const int OfferLevel = 8;
 
     public override string Name => "shop";
+
+    // A race given up may bring an interstitial; the tokens are introduced at a later cup's menu.
+    public override IReadOnlyList<Type> Expects => [typeof(AdvertCard), typeof(SkipItsIntroPopup)];
     public override IReadOnlyList<string> RunsIn => ["default", "skins"];
 
     private static (int Coins, int Gems, int Tokens) Wallet =>
@@ -126,22 +129,14 @@ public sealed class ShopScenario : Scenario
     private static void BuyNoAds(Playtest game)
     {
         Assert.True(MeetsAnInterstitial(game));
-        game.Tap("NoAds");
-        game.WaitForScreen<IAPShopScreen>();
-        game.Tap("noadshybrid");
-        game.Tap("STORE_CONFIRM");
-        game.WaitForText("PURCHASED");
+        game.BuyNoAds();
         Assert.False(MeetsAnInterstitial(game));
     }
 
-    /// <summary>Waits until one is due, and leaves a race, which asks for it.</summary>
     private static bool MeetsAnInterstitial(Playtest game)
     {
         game.OpenTab<MainMenuScreen>();
-        game.Tick(Palvex.Settings.InterstitialIntervalSeconds, draw: null);
-        game.StartRace();
-        game.Tap("Back");
-        var isShown = game.TryWaitUntil(() => AdvertPlayer.Instance.IsPlaying, seconds: 1);
+        var isShown = game.LeaveARaceWhenAnInterstitialIsDue();
         game.DismissInterruptions();
         game.WaitForClearMenu();
         return isShown;
@@ -153,7 +148,8 @@ public sealed class ShopScenario : Scenario
         // Without its prompt, the offer stands in the shop for good.
         if (SpecialOfferManager.Config.PromptEnabled)
         {
-            var prompt = game.WaitForOfferPrompt();
+            // The first visit's menu belongs to the tokens' introduction.
+            var prompt = game.WaitForOfferPrompt(visits: 2);
             game.Seconds(3.2f);
             game.Shot("prompt");
             game.Tap("specialoffer", prompt.Node);

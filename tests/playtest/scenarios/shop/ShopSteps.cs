@@ -19,6 +19,16 @@ public static class ShopSteps
             game.Tap(button);
         }
 
+        /// <summary>Buys off the adverts, by the menu's button and the shop's tile.</summary>
+        public void BuyNoAds()
+        {
+            game.Tap("NoAds");
+            game.WaitForScreen<IAPShopScreen>();
+            game.Tap("noadshybrid");
+            game.Tap("STORE_CONFIRM");
+            game.WaitForText("PURCHASED");
+        }
+
         /// <summary>Buys a product through the store's dialog.</summary>
         public void Pay(string productId)
         {
@@ -27,12 +37,20 @@ public static class ShopSteps
             game.Frames(2);
         }
 
-        /// <summary>Leaves races until the menu greets the player with the offer, once other popups have had their turn.</summary>
-        public SpecialOfferPromptPopup WaitForOfferPrompt()
+        /// <summary>
+        /// Leaves so many races, and the menu greets the player with the offer on coming back from the last of them,
+        /// not before: the offer is due at the menu once a race of its level is ready, and waits for the other popups
+        /// that are due to have their turn.
+        /// </summary>
+        public SpecialOfferPromptPopup WaitForOfferPrompt(int visits)
         {
             game.WaitForScreen<MainMenuScreen>();
-            for (var visit = 0; visit < 3 && UIManager.Instance.CurrentPopup is not SpecialOfferPromptPopup; visit++)
+            for (var visit = 1; visit <= visits; visit++)
             {
+                Assert.False(
+                    UIManager.Instance.CurrentPopup is SpecialOfferPromptPopup,
+                    $"The offer came before visit {visit}."
+                );
                 game.WaitForClearMenu();
                 game.StartRace();
                 game.Tap("Back");

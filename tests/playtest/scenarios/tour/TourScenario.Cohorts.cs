@@ -60,7 +60,8 @@ public sealed partial class TourScenario
             TimeSpan.FromMinutes(5),
             save: () => DataManager.SetRaceSettings(new() { RaceNum = OfferLevel - 1 })
         );
-        var prompt = game.WaitForOfferPrompt();
+        // The first visit's menu belongs to the tokens' introduction.
+        var prompt = game.WaitForOfferPrompt(visits: 2);
         Look(game, "offer-prompt", 3.2f);
         game.Tap(prompt.noThanksButton);
         game.WaitForClearMenu();

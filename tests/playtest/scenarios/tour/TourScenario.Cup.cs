@@ -4,8 +4,6 @@ namespace DariVor.Playtesting;
 
 public sealed partial class TourScenario
 {
-    private const int MostCupAttempts = 3;
-
     /// <summary>A new player's first cup, in the cohort's own menu, roulette and pack.</summary>
     /// <returns>Whether the cohort has the roulette and the classic pack.</returns>
     private static bool FirstCup(Playtest game)
@@ -49,11 +47,7 @@ public sealed partial class TourScenario
     /// <returns>Whether its pack was the classic one.</returns>
     private static bool WinTheFirstCup(Playtest game)
     {
-        for (var attempt = 1; !RideTheCup(game); attempt++)
-        {
-            Assert.True(attempt < MostCupAttempts, "The first cup is too hard.");
-            game.StartRace();
-        }
+        Assert.True(RideTheCup(game), $"With seed {game.Seed} the pilot no longer wins the first cup.");
         var result = game.Find<EliminationRaceScreen>();
         Look(game, "cup-won", 1.5f);
         game.Tap(result.ClaimCardPackButton);

@@ -61,15 +61,9 @@ public sealed partial class TourScenario
         game.WaitForScreen<PreRunScreen>();
         Look(game, "dinosaur-line-up", 1.5f);
         game.WaitForRaceStart();
-        var pilot = new Autopilot(game);
-        pilot.RideUntil(() =>
-            Autopilot.Racer.IsOnTube && GameManager.Instance.GetPlayerProgressPercent(Autopilot.Racer) > 88
-        );
+        new Autopilot(game).RideFor(4);
         game.Shot("dinosaur-race");
-        pilot.LetGo();
-        Autopilot.Racer.pathFollower.StopFollow();
-        game.WaitUntil(() => RaceManager.Instance.FinishedCharacters.Count >= 3, 150);
-        Autopilot.Racer.pathFollower.StartFollow();
+        game.FallBehind(finished: 3);
         FinishTheDinosaurRace(game, "level-end-lost");
         Assert.True(LevelEndManager.Instance.PlayerEndPosition > 2);
         game.Tap("RETRY");

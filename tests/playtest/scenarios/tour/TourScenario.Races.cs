@@ -31,20 +31,17 @@ public sealed partial class TourScenario
         game.WaitForClearMenu();
     }
 
-    /// <summary>A round in which the player is held back at the end, while the field takes every place.</summary>
+    /// <summary>A round in which the player falls late, again and again, while the field takes every place.</summary>
     private static void Eliminated(Playtest game)
     {
+        // The field stands still while a cup's revive is offered, and goes on only while the player falls: with a
+        // single place in the round, a few falls let a rival take it.
+        var overlay = Path.Combine(game.DataFolder, RemoteConfigStore.OverlayFileName);
+        File.WriteAllText(overlay, """{ "EliminationRaceRemoteConfiguration": { "QualifyingSpots": [1, 1, 1] } }""");
+        game.Relaunch();
         game.StartRace();
-        var pilot = new Autopilot(game);
-        pilot.RideUntil(() =>
-            Autopilot.Racer.IsOnTube && GameManager.Instance.GetPlayerProgressPercent(Autopilot.Racer) > 88
-        );
-        pilot.LetGo();
-        Autopilot.Racer.pathFollower.StopFollow();
-        var target = EliminationRaceManager.Instance.QualificationTarget;
-        game.WaitUntil(() => RaceManager.Instance.FinishedCharacters.Count >= target, 150);
+        game.FallBehind(finished: EliminationRaceManager.Instance.QualificationTarget);
         Look(game, "race-places-taken", 0.2f);
-        Autopilot.Racer.pathFollower.StartFollow();
         game.RideToThePool();
 
         var screen = game.WaitForScreen<EliminationRaceScreen>();
@@ -52,6 +49,8 @@ public sealed partial class TourScenario
         Assert.Same(screen.RestartButton, game.WaitForResult());
         Look(game, "round-eliminated", 1);
         game.TakeResult();
+        File.Delete(overlay);
+        game.Relaunch();
         game.WaitForClearMenu();
     }
 

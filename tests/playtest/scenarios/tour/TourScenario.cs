@@ -13,8 +13,18 @@ public sealed partial class TourScenario : Scenario
 
     public override string Name => "tour";
 
+    // The tokens are introduced at the menu of each later cup it visits, and at the weekend the dinosaur race invites
+    // a player whose save is new.
+    public override IReadOnlyList<Type> Expects => [typeof(SkipItsIntroPopup), typeof(JurassicRaceScreen)];
+
     // A Tuesday: the collect event begins the next day, and the dinosaur race on Saturday.
-    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup with { Date = new(2026, 3, 10, 10, 0, 0) };
+    // Seed 1 lays tracks on which the pilot wins the first cup without a lost round.
+    public override PlaytestSetup Prepare(PlaytestSetup setup) =>
+        setup with
+        {
+            Date = new(2026, 3, 10, 10, 0, 0),
+            Seed = 1,
+        };
 
     public override void Play(Playtest game)
     {

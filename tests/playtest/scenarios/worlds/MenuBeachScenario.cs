@@ -12,6 +12,9 @@ public sealed class MenuBeachScenario : Scenario
     private const int NightCup = 5;
 
     public override string Name => "menu-beach";
+
+    // The tokens are introduced at the menu of the later cup it starts at.
+    public override IReadOnlyList<Type> Expects => [typeof(SkipItsIntroPopup)];
     public override string[] RunsIn => ["skins"];
 
     public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(NightCup);
@@ -39,7 +42,7 @@ public sealed class MenuBeachScenario : Scenario
 
         // After a launch no race waits behind this menu, and the cups screen must still start one.
         game.Relaunch();
-        game.FindTheMenu();
+        game.WaitForClearMenu();
         var cups = game.OpenTab<CupScreen>();
         var current = cups.Node.GetAllInChildren<CupView>().Single(cup => cup._cupButton.Interactable);
         game.Tap(current._cupButton);
