@@ -82,10 +82,12 @@ public sealed class TubeCollider : Collider
     {
         var start = Vector3.Transform(origin, toLocal);
         var heading = Vector3.TransformNormal(direction, toLocal);
-        var (distance, along) = (length, float.NaN);
+        // The straight segments stand a little off the curved wall, so they are searched a little past the ray's end
+        // for a wall that lies within it.
+        var (distance, along) = (length + TubeSegments.Length, float.NaN);
         var reach = Reach;
         // A hit lies on the ray and within reach of its segment's middle, so only the runs near the ray can hold it.
-        var end = start + heading * length;
+        var end = start + heading * distance;
         var margin = Slack + RelativeSlack * MathF.Max(Extent.LargestPart(start), Extent.LargestPart(end));
         var near = new Extent(Vector3.Min(start, end), Vector3.Max(start, end)).Grown(
             reach + segments.HalfLength + margin
@@ -119,6 +121,11 @@ public sealed class TubeCollider : Collider
         var smooth = Cross(frame, start, heading, out _);
         if (smooth >= 0 && MathF.Abs(smooth - distance) < TubeSegments.Length)
             distance = smooth;
+        if (distance > length)
+        {
+            hit = default;
+            return false;
+        }
         var onSection = frame.Resolve(start + heading * distance - frame.Position).AsVector2();
         hit = new RayHit(this, origin + direction * distance, NormalAt(frame, onSection), distance);
         return true;

@@ -24,6 +24,27 @@ public class QueryTests : PhysicsTest
             }
     }
 
+    // The straight segments that find a hit stand a little off the curved wall, yet a ray that ends just past the wall
+    // hits it, and one that stops just short of it does not.
+    [Fact]
+    public void A_ray_reaches_the_curved_wall_exactly_as_far_as_it_goes()
+    {
+        var tube = Place(Channel(), new(700, -90, 400), yaw: 37);
+        for (var step = 0; step <= 600; step++)
+        {
+            var frame = Bend.At(Bend.Length * step / 600).Transformed(tube.Node.WorldMatrix);
+            foreach (var roll in new[] { -60f, -30, 0, 30, 60 })
+            {
+                var wall = frame.Across(HalfPipe.PointAt(roll));
+                var down = frame.DirectionAcross(HalfPipe.OutwardNormal(HalfPipe.PointAt(roll)));
+                var ray = new Ray(wall - down, down);
+                Assert.True(Physics.Raycast(ray, out var hit, 1.002f), $"Missed at {step}, {roll}.");
+                Assert.Equal(1, hit.Distance, 0.002f);
+                Assert.False(Physics.Raycast(ray, out _, 0.998f), $"Hit short at {step}, {roll}.");
+            }
+        }
+    }
+
     [Fact]
     public void No_slanting_ray_leaks_through_a_seam_and_none_hits_past_the_end()
     {

@@ -84,9 +84,7 @@ public sealed partial class CheatsManager : SingletonMB<CheatsManager>
     {
         if (!GameManager.GameStarted)
         {
-            // While the roulette spins or the countdown runs, a race is already on its way, and pressing PLAY
-            // behind them would build another.
-            if (UIManager.Instance.CurrentScreen is MainMenuScreen)
+            if (!IsRaceOnItsWay)
                 PressPlay();
             yield return Wait.Seconds(1f);
             yield return Wait.Until(() => GameManager.GameStarted);
@@ -95,6 +93,11 @@ public sealed partial class CheatsManager : SingletonMB<CheatsManager>
         if (LevelManager.Instance.Mode == LevelMode.Normal)
             EliminationRaceManager.Instance.ForceCompleteRace(playerPosition);
     }
+
+    // While the roulette spins, or the pre-run and its countdown show the race that was built, pressing PLAY behind
+    // them would build another. From any tab with no race on its way, PLAY starts one.
+    private static bool IsRaceOnItsWay =>
+        GameManager.Instance.GameInitialized || UIManager.Instance.CurrentScreen is CupRouletteScreen;
 
     // Through the menu's own button, since the neutral menu has no race behind it to start.
     private static void PressPlay() =>

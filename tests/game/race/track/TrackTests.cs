@@ -185,13 +185,12 @@ public sealed class TrackTests : IDisposable
             (before, tube) = (now, follower.CurrentSpline);
             leftOfTube = tube!.Length + follower.TotalPassedTubesLength - follower.FollowerDistancePassed;
 
-            // A ray finds the wall through the straight pieces it is laid out in, which stand a little off its curve.
             var visual = pad.Visual;
             Assert.True(
                 Physics.Raycast(
                     new Ray(visual.Position + visual.Up, -visual.Up),
                     out var hit,
-                    1.1f,
+                    1.01f,
                     Layers.Mask(Layers.Tube)
                 )
             );

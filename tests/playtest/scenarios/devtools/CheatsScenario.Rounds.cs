@@ -3,7 +3,7 @@ using DariVor.Features.DevTools;
 
 namespace DariVor.Playtesting;
 
-// "Complete Race" before the race is under way, and a restart that keeps the round.
+// "Complete Race" before the race is under way or from another tab, and a restart that keeps the round.
 public sealed partial class CheatsScenario
 {
     private static int Round => CupManager.Instance.CurrentCup.GetProgress();
@@ -25,16 +25,22 @@ public sealed partial class CheatsScenario
         Assert.Equal(2, Round);
 
         // Pressed in the first round's countdown, it waits for the race as well.
-        Open("Levels");
-        Press("Reset Cup Progress");
-        game.WaitForScreen<MainMenuScreen>();
-        game.PressKey(Key.F1);
+        ResetCup();
         ReachCompleteRace();
         game.PressPlay();
         game.WaitUntil(() => UIManager.Instance.CurrentScreen is PreRunScreen);
         Assert.Equal(1, Round);
         CompleteRoundNow();
+        ResetCup();
 
+        // Pressed on another tab, with no race on its way, it starts one as from the menu.
+        game.OpenTab<IAPShopScreen>();
+        CompleteRoundNow();
+        ResetCup();
+    }
+
+    private void ResetCup()
+    {
         Open("Levels");
         Press("Reset Cup Progress");
         game.WaitForScreen<MainMenuScreen>();
