@@ -274,17 +274,20 @@ public sealed class DinosaurRaceTests
     {
         using var game = OnSaturday(config);
         var cups = CupManager.Instance;
-        var (cup, cards) = (cups.CurrentCupIndex, Cards);
+        var cup = cups.CurrentCupIndex;
         while (!cups.CurrentCup.IsLastRace)
             cups.AddCurrentCupProgress();
         var result = Finish(game, isEventRun: false, ahead: 1);
         game.WaitUntil(() => result.claimCardPackButton.Node.ActiveSelf);
         Assert.False(result.continueButton.Node.ActiveSelf);
-        var expected = Coins + PlaceCoins.IntoThePool(1);
+        var expected = Holdings.Now();
+        // On this track the ride may leave the slide, and its time in the air and its landing pay by their own rules.
+        var gold = VictoryScreenReworkManager.Instance;
+        expected[$"{CurrencyType.Coins}"] += PlaceCoins.IntoThePool(1) + gold.earnedGlideGold + gold.earnedLandingGold;
         game.Tap(result.claimCardPackButton);
         var pack = game.CardsInPack();
         Assert.Equal(packSize, pack.Count);
-        var items = pack.Count(card => card.DataType == CardDataType.Item);
+        expected = expected.With(pack);
         // Its introduction would stand over the menu, and hide whether PLAY could be pressed too soon.
         SkipItsIntroManager.Instance.SetSkipItsIntroShown();
         game.ClickThroughPack();
@@ -299,7 +302,8 @@ public sealed class DinosaurRaceTests
         });
         game.WaitAtMenu();
 
-        Assert.Equal((expected, cards + items), (Coins, Cards));
+        // The race's coins once, and each card of the pack once.
+        Assert.Equal(expected, Holdings.Now());
         Assert.Equal(cup + 1, cups.CurrentCupIndex);
     }
 
