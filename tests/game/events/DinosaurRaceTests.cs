@@ -308,6 +308,24 @@ public sealed class DinosaurRaceTests
     }
 
     [Fact]
+    public void A_video_closed_early_pays_nothing_and_the_way_out_still_pays_the_race_once()
+    {
+        using var game = OnSaturday();
+        var result = RideAloneOutsideTheEvent(game);
+        var coins = Coins;
+
+        game.Tap(result.doubleRewardButton);
+        game.CloseAdvert();
+        game.Seconds(1);
+        Assert.Equal(coins, Coins);
+        Assert.True(game.CanTap(result.doubleRewardButton));
+
+        game.Tap(result.continueButton);
+        game.Seconds(2);
+        Assert.Equal(coins + PlaceCoins.IntoThePool(0), Coins);
+    }
+
+    [Fact]
     public void Quitting_on_the_result_keeps_the_race_s_coins()
     {
         using var game = OnSaturday();
