@@ -274,18 +274,20 @@ public sealed class DinosaurRaceTests
     {
         using var game = OnSaturday(config);
         var cups = CupManager.Instance;
-        var (cup, cards) = (cups.CurrentCupIndex, Cards);
+        var cup = cups.CurrentCupIndex;
         while (!cups.CurrentCup.IsLastRace)
             cups.AddCurrentCupProgress();
         var result = Finish(game, isEventRun: false, ahead: 1);
         game.WaitUntil(() => result.claimCardPackButton.Node.ActiveSelf);
         Assert.False(result.continueButton.Node.ActiveSelf);
-        // The ride may also have glided and landed, which other tests tie to their own rules.
-        var expected = Coins + PlaceCoins.IntoThePool(1) + VictoryScreenReworkManager.Instance.RunTotal;
+        var expected = Holdings.Now();
+        // On this track the ride may leave the slide, and its time in the air and its landing pay by their own rules.
+        var gold = VictoryScreenReworkManager.Instance;
+        expected[$"{CurrencyType.Coins}"] += PlaceCoins.IntoThePool(1) + gold.earnedGlideGold + gold.earnedLandingGold;
         game.Tap(result.claimCardPackButton);
         var pack = game.CardsInPack();
         Assert.Equal(packSize, pack.Count);
-        var items = pack.Count(card => card.DataType == CardDataType.Item);
+        expected = expected.With(pack);
         // Its introduction would stand over the menu, and hide whether PLAY could be pressed too soon.
         SkipItsIntroManager.Instance.SetSkipItsIntroShown();
         game.ClickThroughPack();
@@ -300,8 +302,27 @@ public sealed class DinosaurRaceTests
         });
         game.WaitAtMenu();
 
-        Assert.Equal((expected, cards + items), (Coins, Cards));
+        // The race's coins once, and each card of the pack once.
+        Assert.Equal(expected, Holdings.Now());
         Assert.Equal(cup + 1, cups.CurrentCupIndex);
+    }
+
+    [Fact]
+    public void A_video_closed_early_pays_nothing_and_the_way_out_still_pays_the_race_once()
+    {
+        using var game = OnSaturday();
+        var result = RideAloneOutsideTheEvent(game);
+        var coins = Coins;
+
+        game.Tap(result.doubleRewardButton);
+        game.CloseAdvert();
+        game.Seconds(1);
+        Assert.Equal(coins, Coins);
+        Assert.True(game.CanTap(result.doubleRewardButton));
+
+        game.Tap(result.continueButton);
+        game.Seconds(2);
+        Assert.Equal(coins + PlaceCoins.IntoThePool(0), Coins);
     }
 
     [Fact]
@@ -471,15 +492,7 @@ public sealed class DinosaurRaceTests
 
     private static Playtest OnSaturday(string? config = null)
     {
-        // The menu of the third cup introduces the tokens.
-        var game = Playtest.Launch(
-            new PlaytestSetup
-            {
-                Date = Saturday,
-                Config = config,
-                Expects = [typeof(SkipItsIntroPopup)],
-            }.AtCup(3)
-        );
+        var game = Playtest.Launch(new PlaytestSetup { Date = Saturday, Config = config }.AtCup(3));
         game.WaitForScreen<MainMenuScreen>();
         game.DismissInterruptions();
         return game;

@@ -75,7 +75,7 @@ public sealed partial class LevelEndScreen
 
     private void OnRVWatched(bool success)
     {
-        // The coins may have been taken in the time that a token's flight lasts.
+        // A video that answers after the coins were taken pays nothing more.
         if (!success || !Take(Settlement.Double(totalRewardObject)))
             return;
         MissionsReportController.ReportMission(MissionsType.Double_Reward);

@@ -209,6 +209,41 @@ public class PackOpeningTests
         Assert.Equal((1, 2), (card.CardCount.Value, left));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Another_pack_bought_on_the_rarity_screen_costs_its_price_once_and_both_packs_are_granted_once(
+        bool isKilledInIt
+    )
+    {
+        using var game = Launch.Booted(SkinShop);
+        CurrencyManager.Instance.AddBalance(CurrencyType.Gems, 1_000, TransactionPlacement.cheat);
+        var left = 0;
+        CardPacks.Open(CardPack.WonCup with { CardRarity = CardRarity.Common }, ScreenPlacement.leagues, () => left++);
+        var expected = Holdings.Now().With(game.CardsInPack());
+        var screen = (CardPackScreen)game.HurryPack();
+        // With gems enough for every pack, the dearest is offered.
+        var offered = IAPShopManager.Instance.GetAllPacks().MaxBy(pack => pack.Price)!;
+
+        game.Tap(screen.buyButton);
+        expected[$"{CurrencyType.Gems}"] -= (int)offered.Price;
+        expected.With(screen.Cards);
+        game.Seconds(1.5f);
+        if (isKilledInIt)
+        {
+            game.RelaunchAfterKill();
+            game.WaitUntilBooted();
+            Assert.Equal(expected, Holdings.Now());
+            return;
+        }
+        game.ClickThroughPack();
+        LeaveAgain(game);
+        game.Seconds(2);
+
+        Assert.Equal(expected, Holdings.Now());
+        Assert.Equal(1, left);
+    }
+
     // A second tap on the way out, as an impatient player gives it before the screen has gone.
     private static void LeaveAgain(Playtest game)
     {

@@ -41,6 +41,24 @@ public sealed class EndlessLeaderboardScreenTests : EndlessTest
         Assert.Equal(coins + Earned, EndlessSteps.Coins);
     }
 
+    [Fact]
+    public void AVideoClosedEarlyPaysNothingAndLeavesTheDoubleOnOffer()
+    {
+        var coins = EndlessSteps.Coins;
+        var screen = EndTheRun();
+        Game.WaitUntil(() => Game.CanTap(screen.doubleRewardButton.Node));
+
+        Game.Tap(screen.doubleRewardButton);
+        Game.CloseAdvert();
+        Game.Seconds(1);
+        Assert.Equal(coins, EndlessSteps.Coins);
+        Assert.True(Game.CanTap(screen.doubleRewardButton.Node));
+
+        Game.Tap("Back", screen.Node);
+        Game.WaitUntil(() => LevelManager.Instance.IsLoaded && !screen.Node.ActiveSelf);
+        Assert.Equal(coins + Earned, EndlessSteps.Coins);
+    }
+
     [Theory]
     [InlineData("on the board", Earned)]
     [InlineData("in the video", Earned)]

@@ -6,8 +6,19 @@ public static class EndlessSteps
     public const int UnlockedAtCup = 4;
 
     public static int Coins => CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
-    public static int CoinsOfTheRun =>
-        VictoryScreenReworkManager.Instance.collectedGold + CoinTally.Kills.Amount + CoinTally.Landings.Amount;
+
+    /// <summary>
+    /// What the board of a run pays, by its rule: the coins picked up, and those that its kills, its time in the air and
+    /// its perfect landings earned, as the race counted each source. Not the board's own lines, nor the total it owes.
+    /// </summary>
+    public static int CoinsOfTheRun
+    {
+        get
+        {
+            var earned = VictoryScreenReworkManager.Instance;
+            return earned.collectedGold + earned.earnedKillGold + earned.earnedGlideGold + earned.earnedLandingGold;
+        }
+    }
 
     extension(Playtest game)
     {
