@@ -492,7 +492,15 @@ public sealed class DinosaurRaceTests
 
     private static Playtest OnSaturday(string? config = null)
     {
-        var game = Playtest.Launch(new PlaytestSetup { Date = Saturday, Config = config }.AtCup(3));
+        // The menu of the third cup introduces the tokens.
+        var game = Playtest.Launch(
+            new PlaytestSetup
+            {
+                Date = Saturday,
+                Config = config,
+                Expects = [typeof(SkipItsIntroPopup)],
+            }.AtCup(3)
+        );
         game.WaitForScreen<MainMenuScreen>();
         game.DismissInterruptions();
         return game;
