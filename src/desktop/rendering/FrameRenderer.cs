@@ -92,11 +92,14 @@ public sealed unsafe class FrameRenderer : IDisposable
         isBegun = false;
         // Whatever the game drew between the two, such as a camera's picture, has left the state of its own.
         ResetState();
+        // What the game has painted since this frame began is for the next one, which sends it as it begins.
+        textures.HoldsChanges = true;
         if (scenesDrawn)
             smoother.End(area);
         DrawOverlay();
         DrawSides(windowSize);
         textures.EndFrame();
+        textures.HoldsChanges = false;
         scenes.EndFrame();
         Gl.Flush();
     }

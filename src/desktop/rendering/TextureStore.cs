@@ -43,23 +43,35 @@ internal sealed class TextureStore : IDisposable
         Wanted.Add(rendered);
     }
 
+    /// <summary>
+    /// While set, what is painted on a texture that the graphics card has already is held back until the next frame
+    /// begins. Written while the renderer still fills the frame before with that texture, it would wait for the fill.
+    /// </summary>
+    public bool HoldsChanges { get; set; }
+
     public void Bind(Texture texture)
     {
         Want(texture);
         if (texture is PixelTexture pixels)
-            painted[pixels].Bind();
+            painted[pixels].Bind(update: !HoldsChanges);
         else
             targets[(RenderTexture)texture].Texture.Bind();
     }
 
-    /// <summary>Follows the window's size: a larger one has screen pictures painted afresh with their largest copies.</summary>
+    /// <summary>
+    /// Follows the window's size: a larger one has screen pictures painted afresh with their largest copies. Then it
+    /// sends all that has been painted since, before anything is drawn: the frame before has been shown, so nothing
+    /// waits for the renderer to let go of a texture.
+    /// </summary>
     public void BeginFrame()
     {
         int halvings = Screen.PixelScale >= 1 ? 0 : (int)MathF.Floor(MathF.Log2(1 / Screen.PixelScale) + 1e-3f);
-        if (halvings == windowHalvings)
-            return;
-        windowHalvings = halvings;
-        painted.Forget(source => source.InScreenUnits);
+        if (halvings != windowHalvings)
+        {
+            windowHalvings = halvings;
+            painted.Forget(source => source.InScreenUnits);
+        }
+        painted.ForEach(static copy => copy.Update());
     }
 
     public void EndFrame()

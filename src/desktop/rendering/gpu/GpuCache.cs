@@ -24,6 +24,13 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create) : IDis
 
     public bool Holds(TAsset asset) => entries.ContainsKey(asset);
 
+    /// <summary>Does something to every copy held, without counting it as used.</summary>
+    public void ForEach(Action<TCopy> act)
+    {
+        foreach (var entry in entries.Values)
+            act(entry.Copy);
+    }
+
     public void EndFrame()
     {
         if (++frame % SweepInterval == 0)

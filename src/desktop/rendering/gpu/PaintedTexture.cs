@@ -38,9 +38,11 @@ internal sealed class PaintedTexture : IDisposable
 
     public bool IsUpToDate => changesSent == source.Changes.Count;
 
-    public void Bind()
+    /// <param name="update">Whether to send what has been painted since the last time first.</param>
+    public void Bind(bool update)
     {
-        Update();
+        if (update)
+            Update();
         texture.Bind();
     }
 
