@@ -3,12 +3,17 @@ using Microsoft.Data.Sqlite;
 namespace DariVor.Engine;
 
 /// <summary>The store's one table in an SQLite file. Every fault is thrown.</summary>
-internal sealed class SaveDatabase(string path) : IDisposable
+/// <param name="isLookOnly">
+/// Opened only to be read: the file must exist, and closing it leaves the file and its journal as they are. A
+/// connection that may write folds the journal into the file when it closes, and deletes it.
+/// </param>
+internal sealed class SaveDatabase(string path, bool isLookOnly = false) : IDisposable
 {
     private readonly SqliteConnection connection = new(
         new SqliteConnectionStringBuilder
         {
             DataSource = path,
+            Mode = isLookOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
             DefaultTimeout = 1,
         }.ToString()

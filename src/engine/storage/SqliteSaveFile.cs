@@ -109,7 +109,7 @@ public sealed class SqliteSaveFile(string folder) : ISaveFile
         if (Damage(mustHaveTable) is { } damage)
         {
             Log.Warning($"The save is damaged ({damage}) and was set aside as {SetAside(savePath)}.");
-            if (ReadCopy(backupPath) is not null)
+            if (IsWhole(backupPath))
             {
                 File.Copy(backupPath, savePath);
                 Log.Warning("Restored the copy made at the last good launch.");
@@ -122,20 +122,38 @@ public sealed class SqliteSaveFile(string folder) : ISaveFile
         return Open();
     }
 
-    // Closing a damaged save would fold its journal, which holds the newest commits, into it and delete the journal.
-    // So the save is judged by a copy, and a damaged one is set aside as it lies, never opened.
+    // Closing a damaged save for writing would fold its journal, which holds the newest commits, into it and delete
+    // the journal. So the save is judged where it lies, read only, and a damaged one is set aside untouched.
     private string? Damage(bool mustHaveTable)
     {
         if (!File.Exists(savePath))
             return null;
         try
         {
-            return OpenCopy(savePath) is null && mustHaveTable ? "it is empty" : null;
+            return LookInto(savePath) is null && mustHaveTable ? "it is empty" : null;
         }
         catch (InvalidDataException damage)
         {
             return damage.Message;
         }
+    }
+
+    private static bool IsWhole(string path)
+    {
+        try
+        {
+            return File.Exists(path) && LookInto(path) is not null;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    private static Dictionary<string, StoredValue>? LookInto(string path)
+    {
+        using var reader = new SaveDatabase(path, isLookOnly: true);
+        return reader.Open();
     }
 
     private Dictionary<string, StoredValue> Open()

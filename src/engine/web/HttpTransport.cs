@@ -23,9 +23,26 @@ public sealed class HttpTransport : IWebTransport
                 ? new WebResponse(Body: await response.Content.ReadAsStringAsync(), Date: response.Headers.Date)
                 : new WebResponse($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
         }
-        catch (Exception e)
+        catch (Exception e) when (IsUnanswered(e))
         {
             return WebResponse.Unanswered(e.Message);
         }
+        catch (Exception e)
+        {
+            return new WebResponse(e.Message);
+        }
     }
+
+    // Only a server out of reach is the ordinary offline case. An address that cannot be asked, or an answer that
+    // cannot be read, is a fault of the address or the server, and is told as one.
+    private static bool IsUnanswered(Exception e) =>
+        e
+            is OperationCanceledException
+                or HttpRequestException
+                {
+                    HttpRequestError: HttpRequestError.NameResolutionError
+                        or HttpRequestError.ConnectionError
+                        or HttpRequestError.SecureConnectionError
+                        or HttpRequestError.ProxyTunnelError
+                };
 }

@@ -80,9 +80,38 @@ public sealed class StoreTests : EngineTest
 
         Assert.Equal(5, Store.GetInt("coins"));
         var setAside = Path.Combine(folder, "save.damaged-1.db");
-        foreach (var (path, bytes) in killed)
+        // The journal's index is rebuilt from the journal by whoever opens it next, so only its presence counts.
+        foreach (var (path, bytes) in killed.Where(file => !file.Key.EndsWith("-shm")))
             Assert.Equal(bytes, File.ReadAllBytes(setAside + path[SavePath.Length..]));
+        Assert.True(File.Exists(setAside + "-shm"));
         Assert.Equal(6L, Sql("SELECT value FROM store WHERE key = 'coins'", setAside));
+    }
+
+    [Fact]
+    public void A_save_is_played_and_kept_where_nothing_can_be_made_in_the_temporary_folder()
+    {
+        Reopen();
+        Store.Set("coins", 5);
+        Reopen();
+        var temporary = Environment.GetEnvironmentVariable("TMPDIR");
+        Environment.SetEnvironmentVariable("TMPDIR", SavePath);
+        try
+        {
+            Reopen();
+            Assert.Equal(5, Store.GetInt("coins"));
+            Store.Set("coins", 6);
+            Reopen();
+            Assert.Equal(6, Store.GetInt("coins"));
+
+            Store.Close();
+            File.WriteAllText(SavePath, "this is not a database");
+            Reopen();
+            Assert.Equal(6, Store.GetInt("coins"));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("TMPDIR", temporary);
+        }
     }
 
     [Fact]

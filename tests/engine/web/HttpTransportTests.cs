@@ -15,7 +15,29 @@ public class HttpTransportTests
     [Theory]
     [InlineData("503 Busy\r\nContent-Length: 0\r\n\r\n")]
     [InlineData("200 OK\r\nContent-Length: 50\r\n\r\ncut short")]
-    public async Task A_fault_is_an_answer_with_an_error(string answer) => Assert.False((await Ask(answer)).Succeeded);
+    public async Task A_fault_is_an_answer_with_an_error(string answer)
+    {
+        var response = await Ask(answer);
+        Assert.Equal((false, false), (response.Succeeded, response.IsUnanswered));
+    }
+
+    [Theory]
+    [InlineData("a closed port", true)]
+    [InlineData("no address", false)]
+    public async Task Only_a_server_out_of_reach_is_unanswered(string address, bool isUnanswered)
+    {
+        var closed = new TcpListener(IPAddress.Loopback, 0);
+        closed.Start();
+        var endpoint = closed.LocalEndpoint;
+        closed.Stop();
+
+        var response = await new HttpTransport().Send(
+            HttpMethod.Get,
+            address == "a closed port" ? $"http://{endpoint}/" : "time server"
+        );
+
+        Assert.Equal((false, isUnanswered), (response.Succeeded, response.IsUnanswered));
+    }
 
     private static async Task<WebResponse> Ask(string answer)
     {

@@ -155,6 +155,30 @@ public sealed class FeatureTests
         Assert.Equal(32, RaceManager.Instance.RacingCharacters.Count);
     }
 
+    [Fact]
+    public void Records_that_ask_for_no_field_or_a_view_beyond_reach_get_the_least_that_still_races()
+    {
+        const string Overlay = """
+            {
+              "EliminationRaceRemoteConfiguration": { "PlayerStartAmount": 0, "QualifyingSpots": [0, -8, 3] },
+              "WideTubeRemoteConfig": { "CameraFOVMultiplier": -3e38, "JumpMultiplier": 3e38 }
+            }
+            """;
+        using var game = Launch.Booted(Overlay);
+        var rounds = Features.EliminationRace.Config;
+        Assert.Equal(1, rounds.PlayerStartAmount);
+        Assert.Equal([1, 1, 3], rounds.QualifyingSpots);
+        Assert.Equal(
+            (0.5f, 3f),
+            (Features.WideTube.Config.CameraFOVMultiplier, Features.WideTube.Config.JumpMultiplier)
+        );
+
+        // Alone on the slide, the player qualifies by finishing, and the camera keeps a view all the way.
+        game.StartRace();
+        Assert.True(game.RideRound());
+        Assert.InRange(CameraController.Instance.MainCamera.FieldOfView, 1, 179);
+    }
+
     // Unknown names are ignored when a cohort is read, so a slip of the pen would go unnoticed.
     [Fact]
     public void The_cohorts_name_only_records_and_fields_that_exist()

@@ -9,21 +9,31 @@ public sealed class InstanceLockTests : IDisposable
     public void Dispose() => Directory.Delete(data, recursive: true);
 
     [Theory]
-    [InlineData("a second game", false)]
-    [InlineData("a folder in the lock's place", false)]
-    [InlineData("a file in the data folder's place", true)]
-    public void Only_a_folder_that_nothing_can_be_made_in_is_played_without_the_lock(string obstacle, bool isPlayed)
+    [InlineData("a second game", false, false)]
+    [InlineData("a folder in the lock's place", false, false)]
+    [InlineData("a file in the data folder's place", true, false)]
+    [InlineData("the lock of a game that was killed", true, true)]
+    [InlineData("a link to a lock elsewhere", true, true)]
+    public void Only_a_folder_that_nothing_can_be_made_in_is_played_without_the_lock(
+        string obstacle,
+        bool isPlayed,
+        bool isLocked
+    )
     {
         var folder = Path.Combine(data, "data");
+        var lockPath = Path.Combine(folder, InstanceLock.FileName);
         using var first = obstacle switch
         {
             "a second game" => Acquired(folder),
-            "a folder in the lock's place" => Blocked(Directory.CreateDirectory(Path.Combine(folder, "game.lock"))),
-            _ => Blocked(File.Create(folder)),
+            "a folder in the lock's place" => Blocked(Directory.CreateDirectory(lockPath)),
+            "a file in the data folder's place" => Blocked(File.Create(folder)),
+            "the lock of a game that was killed" => Left(folder, lockPath),
+            _ => Left(folder, Path.Combine(data, "elsewhere.lock"), lockPath),
         };
 
         Assert.Equal(isPlayed, InstanceLock.TryAcquire(folder, out var held));
-        Assert.Null(held);
+        using (held)
+            Assert.Equal(isLocked, held is not null);
     }
 
     [Fact]
@@ -43,4 +53,14 @@ public sealed class InstanceLockTests : IDisposable
     }
 
     private static IDisposable? Blocked(object obstacle) => obstacle as IDisposable;
+
+    // A lock file that nobody holds, reached through a link where one is given.
+    private static IDisposable? Left(string folder, string lockFile, string? link = null)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(lockFile, "");
+        if (link is not null)
+            File.CreateSymbolicLink(link, lockFile);
+        return null;
+    }
 }

@@ -8,6 +8,10 @@ public sealed class EndlessModeRemoteConfiguration() : SwitchableFeatureConfig(i
     public float GemSpawnTimeInterval = 20f;
     public float CoinsSpawnDistanceInterval = 150f;
     public float ChaserCooldown = 5f;
+
+    // The track distance between two jump gaps. Much closer, a gap is due again as soon as the last is laid, and every
+    // frame lays more track.
+    [Within(300, float.MaxValue)]
     public float JumpChunkInterval = 1200f;
 
     [Within(0, EliminationRaceRemoteConfiguration.MostRacers - 1)]

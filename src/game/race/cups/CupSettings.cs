@@ -1,3 +1,5 @@
+using DariVor.Features.EliminationRace;
+
 namespace DariVor.Features.Cups;
 
 /// <summary>A named run of races in one world. The fields' names are the keys of the remote cup list.</summary>
@@ -5,6 +7,9 @@ public sealed class CupSettings
 {
     private string _name = "";
     private string _worldId = "";
+
+    // Each round is a dot on the cup's card, and the cup ends after the last.
+    [Within(1, EliminationRaceRemoteConfiguration.MostRounds)]
     private int _levels = 4;
 
     public CupSettings() { }

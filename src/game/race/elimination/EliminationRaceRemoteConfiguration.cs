@@ -11,10 +11,11 @@ public sealed class EliminationRaceRemoteConfiguration() : SwitchableFeatureConf
     [Within(1, MostRounds)]
     public int LevelsPerCup = 3;
 
-    [Within(0, MostRacers)]
+    // The player races, and a round that nobody can qualify from would end every cup in its first round.
+    [Within(1, MostRacers)]
     public int PlayerStartAmount = 32;
 
-    [Within(0, MostRacers)]
+    [Within(1, MostRacers)]
     public int[] QualifyingSpots = [16, 8, 3];
     public bool ChangeLevelToRound = true;
     public bool EnableOnboardingCup;
@@ -22,9 +23,9 @@ public sealed class EliminationRaceRemoteConfiguration() : SwitchableFeatureConf
     [Within(1, MostRounds)]
     public int OnboardingLevelsPerCup = 3;
 
-    [Within(0, MostRacers)]
+    [Within(1, MostRacers)]
     public int OnboardingPlayerStartAmount = 16;
 
-    [Within(0, MostRacers)]
+    [Within(1, MostRacers)]
     public int[] OnboardingQualifyingSpots = [12, 6, 3];
 }

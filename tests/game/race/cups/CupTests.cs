@@ -113,6 +113,27 @@ public sealed class CupTests
         Assert.True(LevelManager.Instance.IsLoaded);
     }
 
+    [Fact]
+    public void A_remote_cup_holds_between_one_round_and_as_many_as_a_cup_may()
+    {
+        const string List = """
+            {"_cupSettings": [
+              {"_name": "Long", "_worldId": "glacier", "_levels": 100000},
+              {"_name": "None", "_worldId": "canyon", "_levels": -3}
+            ]}
+            """;
+        var config = $$"""
+            {
+              "EliminationRaceRemoteConfiguration": { "IsEnabled": false },
+              "CupRemoteConfiguration": {{Json.Write(new CupRemoteConfiguration { Json = List })}}
+            }
+            """;
+        using var game = Launch.Booted(config);
+
+        Assert.Equal([EliminationRaceRemoteConfiguration.MostRounds, 1], Cups.Cups.Select(cup => cup.Settings.Levels));
+        game.StartRace();
+    }
+
     private static void Relaunch(Playtest game)
     {
         game.Relaunch();
