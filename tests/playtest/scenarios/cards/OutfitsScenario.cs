@@ -4,7 +4,7 @@ namespace DariVor.Playtesting;
 public sealed class OutfitsScenario : Scenario
 {
     /// <summary>Lays a glider within the pilot's reach, and lets it take the lead again after its fall.</summary>
-    private const int RaceSeed = 1;
+    private const int RaceSeed = 2;
 
     public override string Name => "outfits";
     public override IReadOnlyList<string> RunsIn => ["default", "plain"];
