@@ -16,15 +16,19 @@ public static class RaceSaves
         };
 
     /// <summary>Starts over as such a player, with nothing else saved; with a seed, if one was chosen.</summary>
-    public static void RelaunchAtCup(this Playtest game, int cup, int? seed = null) =>
+    public static void RelaunchAtCup(this Playtest game, int cup, int? seed = null, Action? save = null) =>
         game.Relaunch(
             save: () =>
             {
                 Store.DeleteAll();
                 ReachCup(cup);
+                save?.Invoke();
             },
             seed: seed
         );
+
+    /// <summary>A purse of gems, for a scenario whose falls the revive offer prices in them.</summary>
+    public static void HoldGems(int gems) => Store.Set($"Currency_Balance_{CurrencyType.Gems}", gems);
 
     /// <summary>Decides the level mechanics of the tracks that are laid from now on.</summary>
     public static void SetCupNumber(int cup) => Store.Set("CupManager_currentCupNumber", cup);
