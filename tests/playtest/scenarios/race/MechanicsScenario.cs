@@ -11,13 +11,13 @@ public sealed class MechanicsScenario : Scenario
     public override void Play(Playtest game)
     {
         game.WaitUntilBooted();
-        // Each seed lays a track on which the pilot meets the mechanic; with seed 7 the blades come too late.
+        // Each seed lays a track on which the pilot meets the mechanic; with most seeds the blades come too late.
         Race(game, LevelMechanicType.ClosedTube, LoopBothWays, seed: 2);
         Race(game, LevelMechanicType.DownwardTube, RideADownwardRun, seed: 3);
         Race(game, LevelMechanicType.CutTube, CrossACut, seed: 4);
         Race(game, LevelMechanicType.AirBoostRing, TakeARing, seed: 5);
         Race(game, LevelMechanicType.BouncePad, BounceOffAPad, seed: 6);
-        Race(game, LevelMechanicType.MovingObstacle, MeetABlade, seed: 8);
+        Race(game, LevelMechanicType.MovingObstacle, MeetABlade, seed: 11);
     }
 
     private static void Race(Playtest game, LevelMechanicType mechanic, Action<Playtest, Autopilot> meet, int seed)
