@@ -24,7 +24,7 @@ public sealed class DinosaurScenario : Scenario
 
     // A Friday. The rivals gain nothing from the time away, so that only races decide.
     public override PlaytestSetup Prepare(PlaytestSetup setup) =>
-        (setup with { Save = () => RaceSaves.HoldGems(GemsForRevives) }).AtCup(3) with
+        (setup with { Save = () => RaceSaves.Hold(CurrencyType.Gems, GemsForRevives) }).AtCup(3) with
         {
             Date = new(2026, 3, 13, 10, 0, 0),
             Config = """

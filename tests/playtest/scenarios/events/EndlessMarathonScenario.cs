@@ -26,7 +26,7 @@ public sealed class EndlessMarathonScenario : Scenario
         );
 
     public override PlaytestSetup Prepare(PlaytestSetup setup) =>
-        (setup with { Save = () => RaceSaves.HoldGems(Gems) }).AtCup(EndlessSteps.UnlockedAtCup) with
+        (setup with { Save = () => RaceSaves.Hold(CurrencyType.Gems, Gems) }).AtCup(EndlessSteps.UnlockedAtCup) with
         {
             Minutes = 4,
         };

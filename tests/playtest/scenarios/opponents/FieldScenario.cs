@@ -60,7 +60,7 @@ public class FieldScenario : Scenario
             save: () =>
             {
                 StartOver(cup);
-                RaceSaves.HoldGems(GemsForRevives);
+                RaceSaves.Hold(CurrencyType.Gems, GemsForRevives);
             },
             setup: game.Setup with
             {

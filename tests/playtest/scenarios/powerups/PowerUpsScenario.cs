@@ -30,7 +30,7 @@ public sealed partial class PowerUpsScenario : Scenario
         foreach (var kind in Kinds)
         {
             // Gems for the revives after a fall on the way to a box.
-            game.RelaunchAtCup(2, save: () => RaceSaves.HoldGems(GemsForRevives));
+            game.RelaunchAtCup(2, save: () => RaceSaves.Hold(CurrencyType.Gems, GemsForRevives));
             game.WaitForScreen<MainMenuScreen>();
             // With no kind free, the save alone decides what a box gives.
             foreach (var card in Manager.PowerUpWidgets)

@@ -16,7 +16,7 @@ public sealed class EliminatedScenario : Scenario
     private static CupManager Cups => CupManager.Instance;
 
     public override PlaytestSetup Prepare(PlaytestSetup setup) =>
-        (setup with { Save = () => RaceSaves.HoldGems(GemsForRevives) }).AtCup(2) with
+        (setup with { Save = () => RaceSaves.Hold(CurrencyType.Gems, GemsForRevives) }).AtCup(2) with
         {
             // With half the field going on, even the worst ride qualifies now and then.
             Config = """{ "EliminationRaceRemoteConfiguration": { "QualifyingSpots": [4, 2, 1] } }""",

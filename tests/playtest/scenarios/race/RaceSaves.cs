@@ -27,8 +27,8 @@ public static class RaceSaves
             seed: seed
         );
 
-    /// <summary>A purse of gems, for a scenario whose falls the revive offer prices in them.</summary>
-    public static void HoldGems(int gems) => Store.Set($"Currency_Balance_{CurrencyType.Gems}", gems);
+    /// <summary>A purse that holds so much of a currency, such as gems for the revives of a scenario's falls.</summary>
+    public static void Hold(CurrencyType currency, int amount) => Store.Set($"Currency_Balance_{currency}", amount);
 
     /// <summary>Decides the level mechanics of the tracks that are laid from now on.</summary>
     public static void SetCupNumber(int cup) => Store.Set("CupManager_currentCupNumber", cup);

@@ -60,7 +60,13 @@ public sealed partial class TourScenario : Scenario
         OfferPrompt(game);
 
         // Saturday, with gems for the revives of the dinosaur race it loses by falling.
-        Become(game, Cohorts.Default, 3, away: TimeSpan.FromDays(3), save: () => RaceSaves.HoldGems(100));
+        Become(
+            game,
+            Cohorts.Default,
+            3,
+            away: TimeSpan.FromDays(3),
+            save: () => RaceSaves.Hold(CurrencyType.Gems, 100)
+        );
         Dinosaurs(game);
 
         Become(game, "skins", VeteranCup, away: TimeSpan.FromHours(1));
