@@ -62,17 +62,22 @@ internal static class PlaytestCommand
                 case "sounds":
                     return Print(SoundBoard.Report(given.GetValue(output)));
                 case var wanted when Scenario.All.FirstOrDefault(each => each.Name == wanted) is { } scenario:
-                    var setup = scenario.Prepare(
-                        new PlaytestSetup
-                        {
-                            Cohort = given.GetValue(cohort) ?? scenario.RunsIn.FirstOrDefault(Cohorts.Default),
-                            DataFolder = given.GetValue(data),
-                            EchoLog = given.GetValue(echo),
-                        }
-                    );
+                    // The seed is given before the scenario prepares its launch: one that pins a seed because its
+                    // track brings what it is after keeps it, and says so.
+                    var asked = new PlaytestSetup
+                    {
+                        Seed = given.GetValue(seed) ?? new PlaytestSetup().Seed,
+                        Cohort = given.GetValue(cohort) ?? scenario.RunsIn.FirstOrDefault(Cohorts.Default),
+                        DataFolder = given.GetValue(data),
+                        EchoLog = given.GetValue(echo),
+                    };
+                    var setup = scenario.Prepare(asked);
+                    if (given.GetValue(seed) is not null && setup.Seed != asked.Seed)
+                        Console.Error.WriteLine(
+                            $"{scenario.Name} pins seed {setup.Seed}; --seed {asked.Seed} is not used."
+                        );
                     setup = setup with
                     {
-                        Seed = given.GetValue(seed) ?? setup.Seed,
                         Minutes = given.GetValue(minutes) ?? setup.Minutes,
                         Expects = scenario.Expects,
                     };

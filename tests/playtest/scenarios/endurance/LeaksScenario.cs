@@ -58,7 +58,9 @@ public sealed class LeaksScenario : Scenario
             game.StartAnyRace();
             races += game.RideCup();
         }
-        game.FindTheMenu();
+        // Only what the scenario expects between races is closed on the way, so the menu it counts at is the one a
+        // player reaches.
+        game.WaitForClearMenu();
         game.Seconds(10);
         return races;
     }

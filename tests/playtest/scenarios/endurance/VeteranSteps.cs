@@ -7,10 +7,13 @@ public static class VeteranSteps
         /// <summary>Relaunches at a later cup, with enough in the purse to buy things for a while.</summary>
         public void BecomeVeteran(int cup)
         {
-            game.Relaunch(save: () => RaceSaves.ReachCup(cup));
+            game.Relaunch(save: () =>
+            {
+                RaceSaves.ReachCup(cup);
+                RaceSaves.Hold(CurrencyType.Coins, 20_000);
+                RaceSaves.Hold(CurrencyType.Gems, 600);
+            });
             game.WaitUntilBooted();
-            CurrencyManager.Instance.AddBalance(CurrencyType.Coins, 20_000, default);
-            CurrencyManager.Instance.AddBalance(CurrencyType.Gems, 600, default);
         }
 
         /// <summary>Rides the running round and those that follow it, until the cup is won or lost.</summary>

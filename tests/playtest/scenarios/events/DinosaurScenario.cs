@@ -7,6 +7,9 @@ public sealed class DinosaurScenario : Scenario
 {
     private const string EventButton = "DinosaurRace";
 
+    /// <summary>For the revives of the races it loses by falling again and again.</summary>
+    private const int GemsForRevives = 1000;
+
     private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     public override string Name => "dinosaur";
@@ -21,7 +24,7 @@ public sealed class DinosaurScenario : Scenario
 
     // A Friday. The rivals gain nothing from the time away, so that only races decide.
     public override PlaytestSetup Prepare(PlaytestSetup setup) =>
-        setup.AtCup(3) with
+        (setup with { Save = () => RaceSaves.Hold(CurrencyType.Gems, GemsForRevives) }).AtCup(3) with
         {
             Date = new(2026, 3, 13, 10, 0, 0),
             Config = """

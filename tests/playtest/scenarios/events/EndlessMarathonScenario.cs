@@ -26,9 +26,7 @@ public sealed class EndlessMarathonScenario : Scenario
         );
 
     public override PlaytestSetup Prepare(PlaytestSetup setup) =>
-        (setup with { Save = () => Store.Set($"Currency_Balance_{CurrencyType.Gems}", Gems) }).AtCup(
-            EndlessSteps.UnlockedAtCup
-        ) with
+        (setup with { Save = () => RaceSaves.Hold(CurrencyType.Gems, Gems) }).AtCup(EndlessSteps.UnlockedAtCup) with
         {
             Minutes = 4,
         };

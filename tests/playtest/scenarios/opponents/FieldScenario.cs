@@ -56,9 +56,18 @@ public class FieldScenario : Scenario
     {
         File.WriteAllText(Path.Combine(game.DataFolder, "config.json"), config);
         // Each launch adds its number to the seed.
-        game.Relaunch(save: () => StartOver(cup), setup: game.Setup with { Seed = seed - game.Launches });
+        game.Relaunch(
+            save: () =>
+            {
+                StartOver(cup);
+                RaceSaves.Hold(CurrencyType.Gems, GemsForRevives);
+            },
+            setup: game.Setup with
+            {
+                Seed = seed - game.Launches,
+            }
+        );
         game.StartRace();
-        CurrencyManager.Instance.AddBalance(CurrencyType.Gems, GemsForRevives, TransactionPlacement.in_game);
         var watch = new FieldWatch(tally);
         var pilot = new Autopilot(game) { Watch = watch.Check };
         var revivedAt = float.MinValue;

@@ -29,13 +29,12 @@ public sealed partial class PowerUpsScenario : Scenario
         TakeTheFirstBox(game);
         foreach (var kind in Kinds)
         {
-            game.RelaunchAtCup(2);
+            // Gems for the revives after a fall on the way to a box.
+            game.RelaunchAtCup(2, save: () => RaceSaves.Hold(CurrencyType.Gems, GemsForRevives));
             game.WaitForScreen<MainMenuScreen>();
             // With no kind free, the save alone decides what a box gives.
             foreach (var card in Manager.PowerUpWidgets)
                 card.powerUpData.PowerUpLevels[0] = card.powerUpData.PowerUpLevels[0] with { price = 1 };
-            // Gems for the revives after a fall on the way to a box.
-            CurrencyManager.Instance.AddBalance(CurrencyType.Gems, GemsForRevives, TransactionPlacement.cheat);
 
             var pilot = new Autopilot(game);
             Start(game.StartRace);

@@ -16,7 +16,7 @@ public sealed class EliminatedScenario : Scenario
     private static CupManager Cups => CupManager.Instance;
 
     public override PlaytestSetup Prepare(PlaytestSetup setup) =>
-        setup.AtCup(2) with
+        (setup with { Save = () => RaceSaves.Hold(CurrencyType.Gems, GemsForRevives) }).AtCup(2) with
         {
             // With half the field going on, even the worst ride qualifies now and then.
             Config = """{ "EliminationRaceRemoteConfiguration": { "QualifyingSpots": [4, 2, 1] } }""",
@@ -45,7 +45,6 @@ public sealed class EliminatedScenario : Scenario
     private static void LoseARound(Playtest game)
     {
         game.StartRace();
-        CurrencyManager.Instance.AddBalance(CurrencyType.Gems, GemsForRevives, TransactionPlacement.cheat);
         var roundsWon = 0;
         for (; RideBadly(game) == GameEndReason.Finished; roundsWon++)
         {

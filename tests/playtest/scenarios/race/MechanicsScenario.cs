@@ -11,7 +11,7 @@ public sealed class MechanicsScenario : Scenario
     public override void Play(Playtest game)
     {
         game.WaitUntilBooted();
-        // Each seed lays a track on which the pilot meets the mechanic; with seeds 7 to 10 the blades come too late.
+        // Each seed lays a track on which the pilot meets the mechanic; with most seeds the blades come too late.
         Race(game, LevelMechanicType.ClosedTube, LoopBothWays, seed: 2);
         Race(game, LevelMechanicType.DownwardTube, RideADownwardRun, seed: 3);
         Race(game, LevelMechanicType.CutTube, CrossACut, seed: 4);

@@ -16,15 +16,19 @@ public static class RaceSaves
         };
 
     /// <summary>Starts over as such a player, with nothing else saved; with a seed, if one was chosen.</summary>
-    public static void RelaunchAtCup(this Playtest game, int cup, int? seed = null) =>
+    public static void RelaunchAtCup(this Playtest game, int cup, int? seed = null, Action? save = null) =>
         game.Relaunch(
             save: () =>
             {
                 Store.DeleteAll();
                 ReachCup(cup);
+                save?.Invoke();
             },
             seed: seed
         );
+
+    /// <summary>A purse that holds so much of a currency, such as gems for the revives of a scenario's falls.</summary>
+    public static void Hold(CurrencyType currency, int amount) => Store.Set($"Currency_Balance_{currency}", amount);
 
     /// <summary>Decides the level mechanics of the tracks that are laid from now on.</summary>
     public static void SetCupNumber(int cup) => Store.Set("CupManager_currentCupNumber", cup);

@@ -89,17 +89,22 @@ public static class RaceSteps
             }
         }
 
-        /// <summary>Takes whichever revive the screen offers after a fall, with the gems for it if it costs them.</summary>
+        /// <summary>
+        /// Takes whichever revive the screen offers after a fall. A revive that costs gems the player lacks is the
+        /// scenario's fault: it seeds them in the save, for the game to do nothing more than a player's tap.
+        /// </summary>
         public void Revive()
         {
             new Autopilot(game).LetGo();
             var screen = game.WaitForScreen<ReviveScreen>();
             Button[] offers = [screen.rvReviveButton, screen.gemReviveButton, screen.freeReviveButton];
             var offer = offers.Single(offer => offer.Node.ActiveSelf);
-            var lacking =
-                GemReviveManager.Instance.GetGemCost() - CurrencyManager.Instance.GetBalance(CurrencyType.Gems);
-            if (offer == screen.gemReviveButton && lacking > 0)
-                CurrencyManager.Instance.AddBalance(CurrencyType.Gems, lacking, TransactionPlacement.cheat);
+            var (cost, held) = (
+                GemReviveManager.Instance.GetGemCost(),
+                CurrencyManager.Instance.GetBalance(CurrencyType.Gems)
+            );
+            if (offer == screen.gemReviveButton && held < cost)
+                throw game.Failure($"The revive costs {cost} gems and the player holds {held}: seed them in the save.");
             game.Tap(offer);
             game.WaitForRaceStart();
         }

@@ -59,8 +59,14 @@ public sealed partial class TourScenario : Scenario
         Collect(game);
         OfferPrompt(game);
 
-        // Saturday.
-        Become(game, Cohorts.Default, 3, away: TimeSpan.FromDays(3));
+        // Saturday, with gems for the revives of the dinosaur race it loses by falling.
+        Become(
+            game,
+            Cohorts.Default,
+            3,
+            away: TimeSpan.FromDays(3),
+            save: () => RaceSaves.Hold(CurrencyType.Gems, 100)
+        );
         Dinosaurs(game);
 
         Become(game, "skins", VeteranCup, away: TimeSpan.FromHours(1));
