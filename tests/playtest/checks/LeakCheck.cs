@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using DariVor.Content;
 
 namespace DariVor.Playtesting;
@@ -32,7 +33,7 @@ public static class LeakCheck
             .StaticsOf([typeof(Node).Assembly, .. GameComposition.Assemblies])
             .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType))
             .Select(field => (Name(field), field.GetValue(null)));
-        var managers = Scenes.FindAll<Component>(includeInactive: true).Where(part => IsManager(part.GetType()));
+        var managers = Scenes.FindAll<Component>(includeInactive: true).Where(part => Census.IsManager(part.GetType()));
         var held = managers.SelectMany(manager =>
             ObjectGraph
                 .FieldsOf(manager.GetType())
@@ -46,9 +47,9 @@ public static class LeakCheck
     }
 
     /// <summary>
-    /// The lists that gained a handler that was left behind: one whose owner is destroyed, or one more of an owner that
-    /// was already there. An owner that is new and alive is something used for the first time, which the count of
-    /// live objects holds to account.
+    /// The handlers that were left behind: any whose owner is destroyed, however long it has been there, or one more of
+    /// an owner that was already there. An owner that is new and alive is something used for the first time, which the
+    /// count of live objects holds to account.
     /// </summary>
     public static IEnumerable<string> LeftBehind(
         Dictionary<string, List<WeakReference>> before,
@@ -56,7 +57,6 @@ public static class LeakCheck
     ) =>
         from list in after
         let earlier = before.GetValueOrDefault(list.Key) ?? []
-        where list.Value.Count > earlier.Count
         from owner in list.Value.Select(owner => owner.Target).OfType<object>().Distinct()
         let then = earlier.Count(other => other.Target == owner)
         let now = list.Value.Count(other => other.Target == owner)
@@ -69,9 +69,21 @@ public static class LeakCheck
         handlers
             .GetInvocationList()
             .Where(handler => handler.Target is not LocalizedText)
-            .Select(handler => new WeakReference(handler.Target ?? handler.Method));
+            .Select(handler => new WeakReference(OwnerOf(handler.Target) ?? handler.Method));
 
-    private static bool IsManager(Type? type) =>
-        type is not null
-        && (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SingletonMB<>) || IsManager(type.BaseType));
+    /// <summary>
+    /// A lambda that captures locals is held by an object that the compiler makes for them, a new one each time the
+    /// method that writes it runs. It stands for the object whose method that is, or else for a game object it captured.
+    /// </summary>
+    private static object? OwnerOf(object? target)
+    {
+        if (target is null || !target.GetType().IsDefined(typeof(CompilerGeneratedAttribute)))
+            return target;
+        var captured = target
+            .GetType()
+            .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .OrderBy(field => field.Name.EndsWith("__this") ? 0 : 1)
+            .Select(field => OwnerOf(field.GetValue(target)));
+        return captured.OfType<EngineObject>().FirstOrDefault() ?? target;
+    }
 }
