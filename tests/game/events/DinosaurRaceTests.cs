@@ -280,7 +280,8 @@ public sealed class DinosaurRaceTests
         var result = Finish(game, isEventRun: false, ahead: 1);
         game.WaitUntil(() => result.claimCardPackButton.Node.ActiveSelf);
         Assert.False(result.continueButton.Node.ActiveSelf);
-        var expected = Coins + PlaceCoins.IntoThePool(1);
+        // The place's coins, and what the ride itself picked up: a jump on the way may earn air and landing coins.
+        var expected = Coins + PlaceCoins.IntoThePool(1) + VictoryScreenReworkManager.Instance.RunTotal;
         game.Tap(result.claimCardPackButton);
         var pack = game.CardsInPack();
         Assert.Equal(packSize, pack.Count);
