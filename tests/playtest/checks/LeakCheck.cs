@@ -24,22 +24,37 @@ public static class LeakCheck
 
     /// <summary>
     /// The owners of the handlers in each callback list that outlives a race: every static one, the event hub's among
-    /// them, and each one that a manager holds. As in <see cref="Census"/>, the labels that follow the language are left
-    /// out. A static handler stands for itself. They are held weakly, so as not to keep alive what they count.
+    /// them, each one that a manager holds, and each one of the game's data that the statics keep, such as a card's or
+    /// a mission's, gathered by the field that holds them. As in <see cref="Census"/>, the labels that follow the
+    /// language are left out. A static handler stands for itself. They are held weakly, so as not to keep alive what
+    /// they count.
     /// </summary>
     public static Dictionary<string, List<WeakReference>> Listeners()
     {
-        var lists = ObjectGraph
-            .StaticsOf([typeof(Node).Assembly, .. GameComposition.Assemblies])
+        var statics = ObjectGraph.StaticsOf([typeof(Node).Assembly, .. GameComposition.Assemblies]).ToList();
+        var lists = statics
             .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType))
             .Select(field => (Name(field), field.GetValue(null)));
         var managers = Scenes.FindAll<Component>(includeInactive: true).Where(part => Census.IsManager(part.GetType()));
-        var held = managers.SelectMany(manager =>
-            ObjectGraph
-                .FieldsOf(manager.GetType())
-                .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType))
-                .Select(field => (Name(field), field.GetValue(manager)))
-        );
+        List<object> roots =
+        [
+            .. statics.Where(field => !field.IsLiteral).Select(field => field.GetValue(null)).OfType<object>(),
+        ];
+        var data = ObjectGraph
+            .Walk(roots, new HashSet<object>(ReferenceEqualityComparer.Instance))
+            .Where(part =>
+                part is not (EngineObject or Delegate)
+                && GameComposition.Assemblies.Contains(part.GetType().Assembly)
+                && !IsCompilers(part.GetType())
+            );
+        var held = managers
+            .Concat(data)
+            .SelectMany(holder =>
+                ObjectGraph
+                    .FieldsOf(holder.GetType())
+                    .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType))
+                    .Select(field => (Name(field), field.GetValue(holder)))
+            );
         return lists
             .Concat(held)
             .GroupBy(list => list.Item1, list => list.Item2 is Delegate handlers ? Owners(handlers) : [])
@@ -77,7 +92,7 @@ public static class LeakCheck
     /// </summary>
     private static object? OwnerOf(object? target)
     {
-        if (target is null || !target.GetType().IsDefined(typeof(CompilerGeneratedAttribute)))
+        if (target is null || !IsCompilers(target.GetType()))
             return target;
         var captured = target
             .GetType()
@@ -86,4 +101,6 @@ public static class LeakCheck
             .Select(field => OwnerOf(field.GetValue(target)));
         return captured.OfType<EngineObject>().FirstOrDefault() ?? target;
     }
+
+    private static bool IsCompilers(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute));
 }
