@@ -9,6 +9,10 @@ public abstract partial class Component
     private List<Listening>? listenings;
     private bool isEnabling;
 
+    // Set once its last hooks have run: what it adds after that, while a dying tree tears down the rest of its parts,
+    // could never be taken off.
+    private bool hasStoppedListening;
+
     /// <summary>
     /// Adds a handler to a list that may outlive this component, such as a static event or a manager's, and takes it
     /// off when the stretch of life in which it was added ends: one added while the component is being enabled is
@@ -20,7 +24,7 @@ public abstract partial class Component
     public void Listen<T>(HandlerList<T> list, T handler)
         where T : Delegate
     {
-        if (IsDestroyed)
+        if (IsDestroyed || hasStoppedListening)
             return;
         ref var handlers = ref list();
         handlers = (T)Delegate.Combine(handlers, handler);
@@ -30,6 +34,7 @@ public abstract partial class Component
     /// <summary>Takes off the handlers of the stretch that ends, the last added first.</summary>
     private void StopListening(bool destroyed)
     {
+        hasStoppedListening |= destroyed;
         if (listenings is null)
             return;
         for (var i = listenings.Count - 1; i >= 0; i--)
@@ -49,11 +54,13 @@ public abstract partial class Component
         }
     }
 
+    // It may be switched off and on again inside its own enabling; the outer stretch goes on being one of enabling.
     private void RaiseEnabled()
     {
+        var wasEnabling = isEnabling;
         isEnabling = true;
         Raise(Hook.Enabled);
-        isEnabling = false;
+        isEnabling = wasEnabling;
     }
 
     private static void Remove<T>(HandlerList<T> list, T handler)

@@ -90,6 +90,26 @@ public class ListeningTests : EngineTest
         Assert.Null(holder.Changed);
     }
 
+    [Fact]
+    public void One_switched_off_and_on_inside_its_own_enabling_hears_only_while_on()
+    {
+        var node = new Node().With(new Blinker()).Spawn();
+        Assert.NotNull(Hub);
+        node.SetActive(false);
+        Assert.Null(Hub);
+    }
+
+    [Fact]
+    public void What_a_part_adds_while_its_dying_tree_tears_down_the_rest_is_not_kept()
+    {
+        var first = new Ear("first", heard, whileOn: false);
+        var node = new Node().With(first).With(new LastWish(first)).Spawn();
+        node.Destroy();
+        Frames();
+
+        Assert.Null(Hub);
+    }
+
     private sealed class Ear(Action<string> handler, bool whileOn) : Component
     {
         public Ear(string name, List<string> heard, bool whileOn)
@@ -106,6 +126,29 @@ public class ListeningTests : EngineTest
             if (whileOn)
                 Listen(() => ref Hub, handler);
         }
+    }
+
+    /// <summary>Switches itself off and on at its first enabling, as code that it calls may.</summary>
+    private sealed class Blinker : Component
+    {
+        private bool blinked;
+
+        protected override void OnEnabled()
+        {
+            if (!blinked)
+            {
+                blinked = true;
+                Enabled = false;
+                Enabled = true;
+            }
+            Listen(() => ref Hub, _ => { });
+        }
+    }
+
+    /// <summary>Asks a part that is already torn down to listen again.</summary>
+    private sealed class LastWish(Component torn) : Component
+    {
+        protected override void OnDestroyed() => torn.Listen(() => ref Hub, _ => { });
     }
 
     private sealed class Holder

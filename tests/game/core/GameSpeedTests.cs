@@ -59,6 +59,28 @@ public sealed class GameSpeedTests
         Assert.Equal(1f, Time.Scale);
     }
 
+    [Theory]
+    [InlineData("advert offline online closed", "0 0 0 1")]
+    [InlineData("offline advert closed online", "0 0 0 1")]
+    public void A_lost_connection_and_an_advert_each_end_only_their_own_pause(string steps, string speeds)
+    {
+        using var game = Launch.Booted();
+        var gate = ConnectivityGate.Instance;
+        List<float> seen = [];
+        foreach (var step in steps.Split(' '))
+        {
+            Action act = step switch
+            {
+                "advert" => ShowAdvert,
+                "closed" => AdvertPlayer.Instance.Close,
+                _ => () => gate.SetOnline(step == "online"),
+            };
+            act();
+            seen.Add(Time.Scale);
+        }
+        Assert.Equal(speeds, string.Join(' ', seen.Select(speed => speed.ToString(CultureInfo.InvariantCulture))));
+    }
+
     [Fact]
     public void Nothing_in_the_game_but_its_owner_writes_the_time_scale()
     {

@@ -5,6 +5,26 @@ public sealed class RaceScreenTests
     private static NotificationView Notices => InGameNotificationManager.Instance.NotificationView;
 
     [Fact]
+    public void The_kill_counter_follows_the_players_knock_outs_and_starts_again_at_each_race()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var screen = game.WaitForScreen<InGameScreen>();
+        var (counter, player) = (screen.killCountPopUpElimination, PlayerController.Instance.characterController);
+        var rivals = RaceManager.Instance.RacingCharacters.Where(racer => racer != player).ToList();
+
+        player.KilledSomeone(rivals[0]);
+        player.KilledSomeone(rivals[1]);
+        Assert.True(counter.Node.ActiveInHierarchy);
+        Assert.Equal($"{player.KilledAmount}", counter.killCountText.Text);
+        Assert.Equal(2, player.KilledAmount);
+
+        game.Tap(screen.backButton);
+        game.StartRace();
+        Assert.Equal("0", counter.killCountText.Text);
+    }
+
+    [Fact]
     public void A_notice_lays_itself_out_from_its_record()
     {
         using var game = Launch.Booted();

@@ -35,7 +35,7 @@ public sealed record Census(int LiveObjects, int DeadObjects, int Subscribers, i
     private static int Handlers(Delegate handlers) =>
         handlers.GetInvocationList().Count(handler => handler.Target is not LocalizedText);
 
-    private static bool IsManager(Type? type) =>
+    internal static bool IsManager(Type? type) =>
         type is not null
         && (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SingletonMB<>) || IsManager(type.BaseType));
 }

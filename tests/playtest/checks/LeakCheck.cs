@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using DariVor.Content;
 
 namespace DariVor.Playtesting;
@@ -23,22 +24,37 @@ public static class LeakCheck
 
     /// <summary>
     /// The owners of the handlers in each callback list that outlives a race: every static one, the event hub's among
-    /// them, and each one that a manager holds. As in <see cref="Census"/>, the labels that follow the language are left
-    /// out. A static handler stands for itself. They are held weakly, so as not to keep alive what they count.
+    /// them, each one that a manager holds, and each one of the game's data that the statics keep, such as a card's or
+    /// a mission's, gathered by the field that holds them. As in <see cref="Census"/>, the labels that follow the
+    /// language are left out. A static handler stands for itself. They are held weakly, so as not to keep alive what
+    /// they count.
     /// </summary>
     public static Dictionary<string, List<WeakReference>> Listeners()
     {
-        var lists = ObjectGraph
-            .StaticsOf([typeof(Node).Assembly, .. GameComposition.Assemblies])
+        var statics = ObjectGraph.StaticsOf([typeof(Node).Assembly, .. GameComposition.Assemblies]).ToList();
+        var lists = statics
             .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType))
             .Select(field => (Name(field), field.GetValue(null)));
-        var managers = Scenes.FindAll<Component>(includeInactive: true).Where(part => IsManager(part.GetType()));
-        var held = managers.SelectMany(manager =>
-            ObjectGraph
-                .FieldsOf(manager.GetType())
-                .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType))
-                .Select(field => (Name(field), field.GetValue(manager)))
-        );
+        var managers = Scenes.FindAll<Component>(includeInactive: true).Where(part => Census.IsManager(part.GetType()));
+        List<object> roots =
+        [
+            .. statics.Where(field => !field.IsLiteral).Select(field => field.GetValue(null)).OfType<object>(),
+        ];
+        var data = ObjectGraph
+            .Walk(roots, new HashSet<object>(ReferenceEqualityComparer.Instance))
+            .Where(part =>
+                part is not (EngineObject or Delegate)
+                && GameComposition.Assemblies.Contains(part.GetType().Assembly)
+                && !IsCompilers(part.GetType())
+            );
+        var held = managers
+            .Concat(data)
+            .SelectMany(holder =>
+                ObjectGraph
+                    .FieldsOf(holder.GetType())
+                    .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType))
+                    .Select(field => (Name(field), field.GetValue(holder)))
+            );
         return lists
             .Concat(held)
             .GroupBy(list => list.Item1, list => list.Item2 is Delegate handlers ? Owners(handlers) : [])
@@ -46,9 +62,9 @@ public static class LeakCheck
     }
 
     /// <summary>
-    /// The lists that gained a handler that was left behind: one whose owner is destroyed, or one more of an owner that
-    /// was already there. An owner that is new and alive is something used for the first time, which the count of
-    /// live objects holds to account.
+    /// The handlers that were left behind: any whose owner is destroyed, however long it has been there, or one more of
+    /// an owner that was already there. An owner that is new and alive is something used for the first time, which the
+    /// count of live objects holds to account.
     /// </summary>
     public static IEnumerable<string> LeftBehind(
         Dictionary<string, List<WeakReference>> before,
@@ -56,7 +72,6 @@ public static class LeakCheck
     ) =>
         from list in after
         let earlier = before.GetValueOrDefault(list.Key) ?? []
-        where list.Value.Count > earlier.Count
         from owner in list.Value.Select(owner => owner.Target).OfType<object>().Distinct()
         let then = earlier.Count(other => other.Target == owner)
         let now = list.Value.Count(other => other.Target == owner)
@@ -69,9 +84,23 @@ public static class LeakCheck
         handlers
             .GetInvocationList()
             .Where(handler => handler.Target is not LocalizedText)
-            .Select(handler => new WeakReference(handler.Target ?? handler.Method));
+            .Select(handler => new WeakReference(OwnerOf(handler.Target) ?? handler.Method));
 
-    private static bool IsManager(Type? type) =>
-        type is not null
-        && (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SingletonMB<>) || IsManager(type.BaseType));
+    /// <summary>
+    /// A lambda that captures locals is held by an object that the compiler makes for them, a new one each time the
+    /// method that writes it runs. It stands for the object whose method that is, or else for a game object it captured.
+    /// </summary>
+    private static object? OwnerOf(object? target)
+    {
+        if (target is null || !IsCompilers(target.GetType()))
+            return target;
+        var captured = target
+            .GetType()
+            .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .OrderBy(field => field.Name.EndsWith("__this") ? 0 : 1)
+            .Select(field => OwnerOf(field.GetValue(target)));
+        return captured.OfType<EngineObject>().FirstOrDefault() ?? target;
+    }
+
+    private static bool IsCompilers(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute));
 }
