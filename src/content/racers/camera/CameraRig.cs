@@ -48,7 +48,7 @@ public static class CameraRig
         };
 
         return rig.With(new Node("Steadier").With(steadier).With(view))
-            .With(new SeeThroughRivals { Camera = camera })
+            .With(new SeeThroughRivals { Camera = camera }, new SeeThroughScenery { Camera = camera })
             .With(
                 new CameraController
                 {

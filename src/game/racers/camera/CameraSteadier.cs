@@ -80,16 +80,17 @@ public sealed class CameraSteadier : Component
         var (eye, facing) = (travel.Follow(anchor + Turn(yaw) * offset, Stiffness, Time.Delta), Turn(yaw) * rotation);
 
         // Last of all, so that nothing eases the camera back into a wall.
-        var swing = flyer is null ? Quaternion.Identity : KeepClear(anchor, eye - anchor);
+        var swing = flyer is null ? Quaternion.Identity : KeepClear(anchor, eye - anchor, facing);
         if (swing == Quaternion.Identity)
             CarryViewTo(eye, facing);
         else
             CarryViewTo(anchor + swing * (eye - anchor), swing * facing);
     }
 
-    private Quaternion KeepClear(Vector3 racer, Vector3 line)
+    private Quaternion KeepClear(Vector3 racer, Vector3 line, Quaternion facing)
     {
-        var swing = reach.Take(racer, flyer!.Velocity, line, Time.Delta, isFlying: !isLettingOut);
+        var sight = Vector3.Transform(Vector3.UnitZ, facing);
+        var swing = reach.Take(racer, flyer!.Velocity, line, Time.Delta, isFlying: !isLettingOut, sight);
         if (isLettingOut && reach.IsWhole)
             flyer = null;
         return swing;

@@ -23,7 +23,7 @@ public sealed class SeeThroughRivals : Component
     public Vector2 RacerSize { get; init; } = new(1.3f, 1.9f);
 
     /// <summary>How much nearer the camera a rival must be than the player to count as in front.</summary>
-    public float Ahead { get; init; } = 0.3f;
+    public float Ahead { get; init; } = 0;
 
     public float FadeSeconds { get; init; } = 0.2f;
 

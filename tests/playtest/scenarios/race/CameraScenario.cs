@@ -1,0 +1,94 @@
+using DariVor.Content.Cups;
+using static DariVor.Playtesting.Autopilot;
+
+namespace DariVor.Playtesting;
+
+/// <summary>
+/// A race in every world of a cup, in the pack, over the rim, under a glider and to the finish: in no frame does
+/// anything drawn opaque stand between the camera and the player's racer, in the air the camera never looks up into
+/// the sky, and on the water it never looks away from the track for longer than a turn takes. How long the next tube
+/// is out of the picture in flights is told, not yet held to a bound.
+/// </summary>
+public sealed class CameraScenario : Scenario
+{
+    /// <summary>The rig turns with a bend at 6 a second: well round within half a second, the steadier's lag with it.</summary>
+    private const float LongestLookAway = 1;
+
+    /// <summary>A hair above the horizon: in a flight the camera looks down at the racer, never up into the sky.</summary>
+    private const float LevelView = 0.02f;
+
+    /// <summary>The start, where the field rides as one pack.</summary>
+    private const float PackSeconds = 4;
+
+    public override string Name => "camera";
+
+    public override void Play(Playtest game)
+    {
+        game.WaitUntilBooted();
+        var faults = new List<string>();
+        var cups = CupList.Build().CupSettings;
+        // From the second round of cups on, every track has every mechanic.
+        foreach (var (i, cup) in cups.Index())
+            faults.AddRange(Ride(game, RaceSaves.CupWithEveryMechanic + i, cup.WorldId));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static List<string> Ride(Playtest game, int cup, string world)
+    {
+        game.RelaunchAtCup(cup);
+        game.WithoutBoxes();
+        game.StartRace();
+        Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
+
+        var (faults, cover) = (new List<string>(), new RacerCover());
+        var (lookedAway, coveredFrames, awayInFlight) = ((float?)null, 0, 0f);
+        var pilot = new Autopilot(game);
+        pilot.Watch = () =>
+        {
+            if (!IsRacing)
+                return;
+            if (cover.Look() is { } thing && coveredFrames++ < 3)
+                faults.Add($"{world} at {Distance:0}, {Racer.characterStatus}: the racer is behind {thing}.");
+            var view = CameraController.Instance.MainCamera.Node;
+            if (!Racer.IsOnTube && Vector3.Transform(Vector3.UnitZ, view.DrawRotation).Y > LevelView)
+                faults.Add($"{world} at {Time.Now:0.00} s in the air: the camera looks up.");
+            if (TrackInView.IsShown())
+                lookedAway = null;
+            else if (!Racer.IsOnTube)
+                awayInFlight += Time.Delta;
+            else if ((lookedAway ??= Time.Now) < Time.Now - LongestLookAway)
+            {
+                faults.Add($"{world} at {Distance:0}: the track was out of view from {lookedAway:0.0} s.");
+                lookedAway = float.MaxValue;
+            }
+        };
+
+        pilot.RideFor(PackSeconds);
+        game.Shot($"{world}-pack");
+        Glide(game, pilot, world);
+        pilot.JumpTheRim();
+        pilot.RideFor(0.8f);
+        game.Shot($"{world}-jump");
+        pilot.Land();
+        pilot.RideFor(0.3f);
+        game.Shot($"{world}-landing");
+        pilot.RideToTheFinish();
+        if (coveredFrames > 3)
+            faults.Add($"{world}: the racer was covered in {coveredFrames} frames in all.");
+        Console.WriteLine(
+            $"{world}: {coveredFrames} frames covered, {faults.Count} faults, the track out of view for {awayInFlight:0.0} s in flights."
+        );
+        return faults;
+    }
+
+    private static void Glide(Playtest game, Autopilot pilot, string world)
+    {
+        if (FeatureManager.Configuration.RemoveLevelGlider)
+            return;
+        var glider = game.Find<MidAirCollectableController>().Node;
+        pilot.JumpInto(glider, () => Racer.isGliderOpened);
+        pilot.RideFor(1.2f);
+        game.Shot($"{world}-glide");
+        pilot.Land();
+    }
+}
