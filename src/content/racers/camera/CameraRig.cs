@@ -42,6 +42,7 @@ public static class CameraRig
         {
             Rig = rig,
             View = view,
+            Lens = camera,
             BridgeSeconds = 0.6f,
             YawSmoothSeconds = 0.07f,
             Stiffness = 14,

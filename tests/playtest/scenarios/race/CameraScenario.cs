@@ -6,8 +6,9 @@ namespace DariVor.Playtesting;
 /// <summary>
 /// A race in every world of a cup, in the pack, over the rim, under a glider and to the finish: in no frame does
 /// anything drawn opaque stand between the camera and the player's racer, in the air the camera never looks up into
-/// the sky, and on the water it never looks away from the track for longer than a turn takes. How long the next tube
-/// is out of the picture in flights is told, not yet held to a bound.
+/// the sky, and on the water or under a glider it never looks away from the track for longer than a turn takes. How
+/// long the track is out of the picture in a jump is told, not held to a bound: a racer that flies straight away from
+/// the track has it behind, where the camera does not turn.
 /// </summary>
 public sealed class CameraScenario : Scenario
 {
@@ -19,6 +20,9 @@ public sealed class CameraScenario : Scenario
 
     /// <summary>The start, where the field rides as one pack.</summary>
     private const float PackSeconds = 4;
+
+    private const string OnTheWater = "on the water";
+    private const string InAGlide = "in a glide";
 
     public override string Name => "camera";
 
@@ -41,7 +45,8 @@ public sealed class CameraScenario : Scenario
         Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
 
         var (faults, cover) = (new List<string>(), new RacerCover());
-        var (lookedAway, coveredFrames, awayInFlight) = ((float?)null, 0, 0f);
+        var (coveredFrames, awayFrom, longestAway) = (0, (float?)null, new Dictionary<string, float>());
+        var (lastRide, isAtTheGlider) = ("", false);
         var pilot = new Autopilot(game);
         pilot.Watch = () =>
         {
@@ -52,20 +57,23 @@ public sealed class CameraScenario : Scenario
             var view = CameraController.Instance.MainCamera.Node;
             if (!Racer.IsOnTube && Vector3.Transform(Vector3.UnitZ, view.DrawRotation).Y > LevelView)
                 faults.Add($"{world} at {Time.Now:0.00} s in the air: the camera looks up.");
-            if (TrackInView.IsShown())
-                lookedAway = null;
-            else if (!Racer.IsOnTube)
-                awayInFlight += Time.Delta;
-            else if ((lookedAway ??= Time.Now) < Time.Now - LongestLookAway)
-            {
-                faults.Add($"{world} at {Distance:0}: the track was out of view from {lookedAway:0.0} s.");
-                lookedAway = float.MaxValue;
-            }
+            var ride =
+                Racer.IsOnTube ? OnTheWater
+                : Racer.isGliderOpened ? InAGlide
+                : isAtTheGlider ? "at the glider"
+                : "in a jump";
+            // Each kind of ride is judged by its own stretches: a jump at a glider flies away from the track.
+            if (TrackInView.IsShown() || ride != lastRide)
+                (awayFrom, lastRide) = (null, ride);
+            else if (Time.Now - (awayFrom ??= Time.Now) > longestAway.GetValueOrDefault(ride))
+                longestAway[ride] = Time.Now - awayFrom.Value;
         };
 
         pilot.RideFor(PackSeconds);
         game.Shot($"{world}-pack");
+        isAtTheGlider = true;
         Glide(game, pilot, world);
+        isAtTheGlider = false;
         pilot.JumpTheRim();
         pilot.RideFor(0.8f);
         game.Shot($"{world}-jump");
@@ -75,9 +83,12 @@ public sealed class CameraScenario : Scenario
         pilot.RideToTheFinish();
         if (coveredFrames > 3)
             faults.Add($"{world}: the racer was covered in {coveredFrames} frames in all.");
-        Console.WriteLine(
-            $"{world}: {coveredFrames} frames covered, {faults.Count} faults, the track out of view for {awayInFlight:0.0} s in flights."
-        );
+        foreach (var (ride, seconds) in longestAway)
+        {
+            Console.WriteLine($"{world}: the track out of view for up to {seconds:0.00} s {ride}.");
+            if (seconds > LongestLookAway && ride is OnTheWater or InAGlide)
+                faults.Add($"{world}: the track was out of view for {seconds:0.0} s {ride}.");
+        }
         return faults;
     }
 

@@ -1,27 +1,33 @@
 namespace DariVor.Playtesting;
 
 /// <summary>
-/// Whether the camera shows the player the way on: the next stretch of tube ahead of the racer on the water or, in the
-/// air, ahead of the stretch nearest the racer past its take-off.
+/// Whether the camera shows the player the way on: on the water the next stretch of tube ahead of the racer; in the
+/// air any of the track still to come, from where the racer took off, that is near enough to fly to.
 /// </summary>
 public static class TrackInView
 {
     private const float Stride = 5;
+
+    /// <summary>On the water the next tube is judged from this far along the track past the racer, for so far.</summary>
+    private const float Lead = 8;
     private const float Ahead = 40;
 
-    /// <summary>The next tube is judged from here along the track, past the racer's own place.</summary>
-    private const float Lead = 8;
+    /// <summary>Further from a flying racer than this, a stretch of track is no way on for it.</summary>
+    private const float Reach = 150;
 
     public static bool IsShown()
     {
-        var camera = CameraController.Instance.MainCamera;
-        var racer = Autopilot.Racer;
-        var from = racer.IsOnTube
-            ? Autopilot.Distance
-            : Nearest(racer.charRigidContainer.DrawPosition, Autopilot.Distance);
-        for (var distance = from + Lead; distance <= from + Lead + Ahead; distance += Stride)
-            if (PathFollowerUtils.Locate(distance) is { } point && IsInView(camera, point.Frame.Position))
+        var (camera, racer) = (CameraController.Instance.MainCamera, Autopilot.Racer);
+        var (from, to) = racer.IsOnTube
+            ? (Autopilot.Distance + Lead, Autopilot.Distance + Lead + Ahead)
+            : (Autopilot.Distance, float.MaxValue);
+        var body = racer.charRigidContainer.DrawPosition;
+        for (var distance = from; distance <= to && PathFollowerUtils.Locate(distance) is { } point; distance += Stride)
+        {
+            var place = point.Frame.Position;
+            if (Vector3.DistanceSquared(place, body) < Reach * Reach && IsInView(camera, place))
                 return true;
+        }
         return false;
     }
 
@@ -29,17 +35,5 @@ public static class TrackInView
     {
         var seen = camera.WorldToViewportPoint(point);
         return seen.Z > camera.Near && seen.Z < camera.Far && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1;
-    }
-
-    /// <summary>The distance along the track, past the take-off, of its point nearest a place.</summary>
-    private static float Nearest(Vector3 place, float takeOff)
-    {
-        var (best, bestGap) = (takeOff, float.MaxValue);
-        for (var distance = takeOff; PathFollowerUtils.Locate(distance) is { } point; distance += Stride)
-        {
-            if (Vector3.DistanceSquared(point.Frame.Position, place) is var gap && gap < bestGap)
-                (best, bestGap) = (distance, gap);
-        }
-        return best;
     }
 }
