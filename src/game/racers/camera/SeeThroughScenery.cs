@@ -22,7 +22,7 @@ public sealed class SeeThroughScenery : Component
     public float FadeSeconds { get; init; } = 0.2f;
 
     /// <summary>How far around the line of sight a thing counts as in the way: the racer's own breadth.</summary>
-    public float RacerRadius { get; init; } = 0.7f;
+    public float RacerRadius { get; init; } = 0.5f;
 
     /// <summary>Nearer the camera than this, a thing is see-through wherever it is.</summary>
     public float NearDistance { get; init; } = 1.5f;
@@ -32,8 +32,10 @@ public sealed class SeeThroughScenery : Component
         var player = PlayerController.InstanceOrNull?.characterController;
         if (GameManager.GameStarted && Camera.IsActiveAndEnabled && player.Exists())
         {
-            var eye = Camera.Node.DrawPosition;
-            Renderer.Crossing(eye, SeeThroughRivals.Centre(player!), RacerRadius, Widest, found);
+            // The line stops short of the racer by its breadth, so that what it rides over or beside is left alone.
+            var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
+            var shortOf = racer - Vector3.Normalize(racer - eye) * MathF.Min(RacerRadius, Vector3.Distance(racer, eye));
+            Renderer.Crossing(eye, shortOf, RacerRadius, Widest, found);
             Mark(player!);
             Renderer.Crossing(eye, eye, NearDistance, Widest, found);
             Mark(player!);

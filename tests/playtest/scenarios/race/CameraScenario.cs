@@ -46,7 +46,7 @@ public sealed class CameraScenario : Scenario
 
         var (faults, cover) = (new List<string>(), new RacerCover());
         var (coveredFrames, awayFrom, longestAway) = (0, (float?)null, new Dictionary<string, float>());
-        var (lastRide, isAtTheGlider) = ("", false);
+        var (lastRide, isAtTheGlider, hasShownAFade) = ("", false, false);
         var pilot = new Autopilot(game);
         pilot.Watch = () =>
         {
@@ -54,6 +54,12 @@ public sealed class CameraScenario : Scenario
                 return;
             if (cover.Look() is { } thing && coveredFrames++ < 3)
                 faults.Add($"{world} at {Distance:0}, {Racer.characterStatus}: the racer is behind {thing}.");
+            if (!hasShownAFade && cover.Faded is { } faded)
+            {
+                hasShownAFade = true;
+                Console.WriteLine($"{world}: {faded} faded at {Distance:0}.");
+                game.Shot($"{world}-faded");
+            }
             var view = CameraController.Instance.MainCamera.Node;
             if (!Racer.IsOnTube && Vector3.Transform(Vector3.UnitZ, view.DrawRotation).Y > LevelView)
                 faults.Add($"{world} at {Time.Now:0.00} s in the air: the camera looks up.");

@@ -16,6 +16,9 @@ public sealed class RacerCover
     private readonly Vector3[] points = new Vector3[5];
     private readonly Vector3[] skinned = new Vector3[3];
 
+    /// <summary>A thing of the scenery or the track that is drawn faded in the frame last looked at, if any.</summary>
+    public string? Faded { get; private set; }
+
     /// <summary>
     /// What covers the racer in this frame, when it covers the middle and most of the points around it; otherwise
     /// null.
@@ -25,6 +28,10 @@ public sealed class RacerCover
         var (camera, racer) = (CameraController.Instance.MainCamera, Autopilot.Racer);
         var view = camera.DrawView;
         queue.Gather(view, camera.CullingMask, camera.DetailRange);
+        Faded = null;
+        foreach (var item in queue.Items)
+            if (item.Faded && item.Renderer.Node.GetInParents<CharController>() is null)
+                Faded ??= item.Renderer.Node.Path;
         var centre = racer.CharVisualContainer.DrawPosition + Vector3.Up * 0.5f - view.Position;
         points[0] = centre;
         points[1] = centre + view.Up * Reach;
