@@ -20,8 +20,7 @@ public sealed class RacerCover
     public string? Faded { get; private set; }
 
     /// <summary>
-    /// What covers the racer in this frame, when it covers the middle and most of the points around it; otherwise
-    /// null.
+    /// What covers the racer in this frame, when it covers its middle or most of the points around it; otherwise null.
     /// </summary>
     public string? Look()
     {
@@ -39,16 +38,17 @@ public sealed class RacerCover
         points[3] = centre + view.Right * Reach;
         points[4] = centre - view.Right * Reach;
 
-        string? middle = null;
-        var covered = 0;
+        string? first = null;
+        var (covered, isMiddleCovered) = (0, false);
         for (var i = 0; i < points.Length; i++)
         {
             if (Cover(points[i], racer.Node) is not { } thing)
                 continue;
-            middle ??= i == 0 ? thing : null;
+            first ??= thing;
+            isMiddleCovered |= i == 0;
             covered++;
         }
-        return middle is not null && covered > points.Length / 2 ? middle : null;
+        return isMiddleCovered || covered > points.Length / 2 ? first : null;
     }
 
     /// <summary>The path of the first opaque thing that the line from the camera to a point crosses.</summary>
