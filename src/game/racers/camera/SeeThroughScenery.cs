@@ -7,9 +7,6 @@ namespace DariVor.Features.Racers;
 /// </summary>
 public sealed class SeeThroughScenery : Component
 {
-    /// <summary>No model of the scenery reaches further sideways than this from its node.</summary>
-    private const float Widest = 30;
-
     private readonly List<(MeshRenderer Mesh, float Opacity, bool InTheWay)> faded = [];
     private readonly List<MeshRenderer> found = [];
     private readonly List<Renderer> renderers = [];
@@ -32,13 +29,11 @@ public sealed class SeeThroughScenery : Component
         var player = PlayerController.InstanceOrNull?.characterController;
         if (GameManager.GameStarted && Camera.IsActiveAndEnabled && player.Exists())
         {
-            // The line stops short of the racer by its breadth, so that what it rides over or beside is left alone.
-            var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
-            var shortOf = racer - Vector3.Normalize(racer - eye) * MathF.Min(RacerRadius, Vector3.Distance(racer, eye));
-            Renderer.Crossing(eye, shortOf, RacerRadius, Widest, found);
-            Mark(player!);
-            Renderer.Crossing(eye, eye, NearDistance, Widest, found);
-            Mark(player!);
+            var eye = Camera.Node.DrawPosition;
+            SightLine.Across(eye, SeeThroughRivals.Centre(player!), RacerRadius, found);
+            Mark();
+            SightLine.AroundLens(eye, NearDistance, found);
+            Mark();
         }
 
         var step = Time.UnscaledDelta * (1 - Opacity) / FadeSeconds;
@@ -55,11 +50,11 @@ public sealed class SeeThroughScenery : Component
         }
     }
 
-    private void Mark(CharController player)
+    private void Mark()
     {
         foreach (var mesh in found)
         {
-            if (!MayFade(mesh, player))
+            if (!MayFade(mesh))
                 continue;
             var i = IndexOf(mesh);
             if (i < 0)
@@ -69,12 +64,16 @@ public sealed class SeeThroughScenery : Component
         }
     }
 
-    /// <summary>Racers fade by their own rule, and the slide and open water are what the camera keeps out of.</summary>
-    private static bool MayFade(MeshRenderer mesh, CharController player) =>
+    /// <summary>
+    /// Racers and the chaser fade by their own rule, the player's own racer not at all, and the slide and open water
+    /// are what the camera keeps out of.
+    /// </summary>
+    private static bool MayFade(MeshRenderer mesh) =>
         mesh is not SkinnedMeshRenderer
         && mesh.Material.Blend == BlendMode.Opaque
         && mesh.Material.Shading is not (Shading.Tube or Shading.SlideWater or Shading.Water or Shading.Lava)
-        && !mesh.Node.IsWithin(player.Node);
+        && mesh.Node.GetInParents<CharController>() is null
+        && mesh.Node.GetInParents<PlayerChaser>() is null;
 
     private int IndexOf(MeshRenderer mesh)
     {
