@@ -61,8 +61,19 @@ public abstract class Renderer : Component
             var along = length > 0 ? Maths.Clamp01(Vector2.Dot(offset, way) / length) : 0;
             if (Vector2.DistanceSquared(offset, way * along) > reach * reach)
                 continue;
-            var box = mesh.LocalBounds.Transformed(renderer.Node.DrawMatrix).Expanded(margin);
-            if (box.Crosses(from, to))
+            // In the mesh's own space, where a flat thing laid at a slant is still flat.
+            var matrix = renderer.Node.DrawMatrix;
+            if (!Matrix4x4.Invert(matrix, out var toLocal))
+                continue;
+            var least = MathF.Min(
+                new Vector3(matrix.M11, matrix.M12, matrix.M13).Length(),
+                MathF.Min(
+                    new Vector3(matrix.M21, matrix.M22, matrix.M23).Length(),
+                    new Vector3(matrix.M31, matrix.M32, matrix.M33).Length()
+                )
+            );
+            var box = mesh.LocalBounds.Expanded(margin / MathF.Max(least, 1e-6f));
+            if (box.Crosses(Vector3.Transform(from, toLocal), Vector3.Transform(to, toLocal)))
                 found.Add(mesh);
         }
     }

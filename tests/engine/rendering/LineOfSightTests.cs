@@ -25,6 +25,18 @@ public sealed class LineOfSightTests : EngineTest
         Assert.Equal([across, grazing, column], found.OrderBy(mesh => mesh.Node.Position.Z));
     }
 
+    /// <summary>A slab tilted like a pad on a slide's wall, whose aligned box alone would reach the line.</summary>
+    [Fact]
+    public void A_flat_thing_laid_at_a_slant_beside_the_line_is_not_across_it()
+    {
+        var slab = Place(new(0, -1.1f, 0), new(new(-1, -0.05f, -1), new(1, 0.05f, 1)));
+        slab.Node.LocalEulerAngles = new(0, 0, 40);
+        Frames(1);
+
+        Renderer.Crossing(Eye, Racer, Margin, Widest, found);
+        Assert.Empty(found);
+    }
+
     [Fact]
     public void A_line_of_no_length_finds_what_is_within_the_margin_of_its_point()
     {
