@@ -23,6 +23,27 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>Whether a segment passes through the box, or starts or ends in it.</summary>
+    public bool Crosses(Vector3 from, Vector3 to)
+    {
+        var (near, far, way) = (0f, 1f, to - from);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step) = (from[axis], way[axis]);
+            if (MathF.Abs(step) < 1e-7f)
+            {
+                if (start < Min[axis] || start > Max[axis])
+                    return false;
+                continue;
+            }
+            var (a, b) = ((Min[axis] - start) / step, (Max[axis] - start) / step);
+            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+            if (near > far)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The smallest aligned box around this one once it is transformed.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -88,6 +88,21 @@ public sealed class CameraTests
         }
     }
 
+    /// <summary>
+    /// Swung down under a tube, the camera still looks down at the racer, from at least 8° above it: from below, as the
+    /// racer comes down into a tube, it saw only the sky. The line out to it rises at 22.6°.
+    /// </summary>
+    [Theory]
+    [InlineData(25, 14.6f)]
+    [InlineData(10, 10)]
+    public void Swung_under_a_tube_the_camera_still_looks_down_at_the_racer(float lookingDown, float mostSwing)
+    {
+        using var game = Launch.Booted();
+        var (under, reach) = (Overpass(), new FlightReach());
+        var sight = Vector3.Transform(Vector3.UnitZ, Quaternion.Euler(lookingDown, 0, 0));
+        Assert.Equal(mostSwing, PassUnder(ref reach, under, sight: sight), 0.1f);
+    }
+
     private const float Frame = 1 / 60f;
     private const float FullSwing = 60;
     private static readonly Vector3 Heading = new(0, 0, 12);
@@ -105,13 +120,13 @@ public sealed class CameraTests
     /// A second's flight along the heading that passes under a place half-way, sinking as it goes so that each frame
     /// reckons its fall anew; the greatest swing on the way.
     /// </summary>
-    private static float PassUnder(ref FlightReach reach, Vector3 under, int frames = 60)
+    private static float PassUnder(ref FlightReach reach, Vector3 under, int frames = 60, Vector3? sight = null)
     {
         var most = 0f;
         for (var frame = 0; frame < frames; frame++)
         {
             var (racer, velocity) = (under + Heading * (frame * Frame - 0.5f), Heading + Fall(frame));
-            most = MathF.Max(most, Angle(reach.Take(racer, velocity, Line, Frame, isFlying: true)));
+            most = MathF.Max(most, Angle(reach.Take(racer, velocity, Line, Frame, isFlying: true, sight)));
         }
         return most;
     }

@@ -42,13 +42,14 @@ public static class CameraRig
         {
             Rig = rig,
             View = view,
+            Lens = camera,
             BridgeSeconds = 0.6f,
             YawSmoothSeconds = 0.07f,
             Stiffness = 14,
         };
 
         return rig.With(new Node("Steadier").With(steadier).With(view))
-            .With(new SeeThroughRivals { Camera = camera })
+            .With(new SeeThroughRivals { Camera = camera }, new SeeThroughScenery { Camera = camera })
             .With(
                 new CameraController
                 {

@@ -19,7 +19,7 @@ public sealed partial class CameraController
     {
         CameraAirFollowRoutineC?.Stop();
         Steadier.Bridge();
-        Steadier.KeepClearOfTubes(Racer.rb);
+        Steadier.KeepClearOfTubes(Racer);
         CameraAirFollowRoutineC = StartRoutine(CameraAirFollowRoutine(RacerBody));
     }
 

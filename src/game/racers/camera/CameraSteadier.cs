@@ -17,11 +17,14 @@ public sealed class CameraSteadier : Component
     private float yawSpeed;
     private Inertia travel;
     private Body? flyer;
+    private CharController? glider;
     private FlightReach reach;
+    private readonly FlightLookout lookout = new();
     private bool isLettingOut;
 
     public required Node Rig { get; init; }
     public required Node View { get; init; }
+    public required Camera Lens { get; init; }
 
     /// <summary>How long the picture takes from one hold to the next.</summary>
     public required float BridgeSeconds { get; init; }
@@ -37,12 +40,18 @@ public sealed class CameraSteadier : Component
         (subject, isAtRest, bridged, flyer) = (racerBody, true, 1, null);
     }
 
-    /// <summary>The racer takes off: from now on the camera swings clear of any tube that would come between them.</summary>
-    public void KeepClearOfTubes(Body racer)
+    /// <summary>
+    /// The racer takes off: from now on the camera swings clear of any tube that would come between them, and under a
+    /// glider turns towards the next tube.
+    /// </summary>
+    public void KeepClearOfTubes(CharController racer)
     {
         if (flyer is null)
+        {
             reach = new FlightReach();
-        (flyer, isLettingOut) = (racer, false);
+            lookout.TakeOff(racer.pathFollower.FollowerDistancePassed);
+        }
+        (flyer, glider, isLettingOut) = (racer.rb, racer, false);
     }
 
     /// <summary>The flight is over: the camera swings back, and is then the rig's alone again.</summary>
@@ -80,19 +89,23 @@ public sealed class CameraSteadier : Component
         var (eye, facing) = (travel.Follow(anchor + Turn(yaw) * offset, Stiffness, Time.Delta), Turn(yaw) * rotation);
 
         // Last of all, so that nothing eases the camera back into a wall.
-        var swing = flyer is null ? Quaternion.Identity : KeepClear(anchor, eye - anchor);
-        if (swing == Quaternion.Identity)
+        if (flyer is null)
             CarryViewTo(eye, facing);
         else
-            CarryViewTo(anchor + swing * (eye - anchor), swing * facing);
+            KeepInSight(anchor, eye, facing);
     }
 
-    private Quaternion KeepClear(Vector3 racer, Vector3 line)
+    /// <summary>In a glide the camera turns about the racer towards the next tube; in any flight it swings clear of the tubes.</summary>
+    private void KeepInSight(Vector3 racer, Vector3 eye, Quaternion facing)
     {
-        var swing = reach.Take(racer, flyer!.Velocity, line, Time.Delta, isFlying: !isLettingOut);
-        if (isLettingOut && reach.IsWhole)
+        // Near a tube, keeping clear of it comes first: turning meanwhile would have the swing search anew each frame.
+        var turn = lookout.Take(racer, eye, facing, Lens, isFlying: !isLettingOut && reach.IsWhole, Time.Delta);
+        (eye, facing) = (racer + turn * (eye - racer), turn * facing);
+        var sight = Vector3.Transform(Vector3.UnitZ, facing);
+        var swing = reach.Take(racer, flyer!.Velocity, eye - racer, Time.Delta, isFlying: !isLettingOut, sight);
+        if (isLettingOut && reach.IsWhole && lookout.IsStraight)
             flyer = null;
-        return swing;
+        CarryViewTo(racer + swing * (eye - racer), swing * facing);
     }
 
     private static Quaternion Turn(float degrees) => Quaternion.Euler(0, degrees, 0);

@@ -17,6 +17,9 @@ public struct FlightReach()
 
     /// <summary>From above the racer to below it.</summary>
     private const float FullSwing = 60;
+
+    /// <summary>The least angle, in degrees, at which the camera looks down at the racer.</summary>
+    private const float LowestElevation = 8;
     private const int Refinements = 5;
 
     private const float ForesightSeconds = 0.6f;
@@ -32,6 +35,7 @@ public struct FlightReach()
     /// <summary>How much of the line stays where it is put, rather than swung down.</summary>
     private float share = 1;
     private float speed;
+    private float mostSwing = FullSwing;
 
     /// <summary>The least share that a glance ahead has asked for, and how soon it is needed.</summary>
     private float needed = 1;
@@ -47,8 +51,20 @@ public struct FlightReach()
     /// The turn about the racer for a frame, from where the racer is, how it moves, and the line out to the camera.
     /// Once the flight is over, the camera only swings back: on a tube it is the rig's again.
     /// </summary>
-    public Quaternion Take(Vector3 racer, Vector3 velocity, Vector3 line, float seconds, bool isFlying)
+    /// <param name="sight">Which way the camera looks. It swings no further than to look level, and always looks down
+    /// at the racer: from under a racer that comes down into a tube it would look up into the sky until the landing.</param>
+    public Quaternion Take(
+        Vector3 racer,
+        Vector3 velocity,
+        Vector3 line,
+        float seconds,
+        bool isFlying,
+        Vector3? sight = null
+    )
     {
+        mostSwing = sight is { } look
+            ? MathF.Max(0, MathF.Min(-Elevation(look), Elevation(line) - LowestElevation))
+            : FullSwing;
         var (target, clear) = isFlying ? Foresee(racer, velocity, line, seconds) : Landed();
         if (share == 1 && target == 1)
             return Quaternion.Identity;
@@ -114,8 +130,8 @@ public struct FlightReach()
         public Vector3 After(float ahead) => Racer + Velocity * ahead + Vector3.UnitY * (Sinking * ahead * ahead / 2);
     }
 
-    private static Quaternion Swing(Vector3 line, float share) =>
-        Quaternion.AngleAxis(-(1 - share) * FullSwing, Vector3.Cross(line, Vector3.UnitY));
+    private readonly Quaternion Swing(Vector3 line, float share) =>
+        Quaternion.AngleAxis(-MathF.Min((1 - share) * FullSwing, mostSwing), Vector3.Cross(line, Vector3.UnitY));
 
     /// <summary>
     /// How far ahead, in seconds, the racer comes down into a tube; null if not before the end of the foresight, or
@@ -136,7 +152,7 @@ public struct FlightReach()
     }
 
     /// <summary>The greatest share that leaves the line out from a place of the racer clear, as near as it is found.</summary>
-    private static float ClearShare(Vector3 racer, Vector3 line)
+    private readonly float ClearShare(Vector3 racer, Vector3 line)
     {
         if (IsClear(racer, line))
             return 1;
@@ -151,6 +167,9 @@ public struct FlightReach()
         }
         return clear;
     }
+
+    private static float Elevation(Vector3 direction) =>
+        MathF.Asin(Maths.Clamp(direction.Y / MathF.Max(direction.Length(), 1e-6f), -1, 1)) * Maths.Rad2Deg;
 
     /// <summary>
     /// Whether a camera at the end of the line has room, and no wall crosses the line to it. Where the racer is too

@@ -9,6 +9,7 @@ public sealed class SeeThroughRivals : Component
 {
     private readonly List<(CharController Rival, float Opacity)> faded = [];
     private readonly List<Renderer> renderers = [];
+    private readonly List<MeshRenderer> across = [];
     private Vector3 eye;
     private Vector3 ahead;
     private PlayerChaser? chaser;
@@ -23,7 +24,7 @@ public sealed class SeeThroughRivals : Component
     public Vector2 RacerSize { get; init; } = new(1.3f, 1.9f);
 
     /// <summary>How much nearer the camera a rival must be than the player to count as in front.</summary>
-    public float Ahead { get; init; } = 0.3f;
+    public float Ahead { get; init; } = 0;
 
     public float FadeSeconds { get; init; } = 0.2f;
 
@@ -52,6 +53,10 @@ public sealed class SeeThroughRivals : Component
             : (null, 0);
         SeeThroughChaser(inView, depth);
         var seen = watching ? inView : null;
+        // A rival's board may miss the player's while a floatie's wing or canopy still reaches across the view of it.
+        across.Clear();
+        if (seen is not null)
+            SightLine.Across(eye, Centre(player!), RacerSize.X / 2, across);
         if (watching && RaceManager.InstanceOrNull is { } race)
         {
             foreach (var rival in race.RacingCharacters)
@@ -59,7 +64,11 @@ public sealed class SeeThroughRivals : Component
                 if (
                     rival != player
                     && IndexOf(rival) < 0
-                    && (IsNear(rival) || seen is { } playerRect && InFront(rival, playerRect, depth))
+                    && (
+                        IsNear(rival)
+                        || IsAcross(rival, depth)
+                        || seen is { } playerRect && InFront(rival, playerRect, depth)
+                    )
                 )
                     faded.Add((rival, 1));
             }
@@ -68,7 +77,7 @@ public sealed class SeeThroughRivals : Component
         for (var i = faded.Count - 1; i >= 0; i--)
         {
             var (rival, opacity) = faded[i];
-            var covers = seen is { } rect && rival.Exists() && InFront(rival, rect, depth);
+            var covers = seen is { } rect && rival.Exists() && (InFront(rival, rect, depth) || IsAcross(rival, depth));
             var target = MathF.Min(covers ? Opacity : 1, watching && rival.Exists() ? Nearness(rival) : 1);
             opacity = Maths.MoveTowards(opacity, target, step);
             if (rival.Exists())
@@ -104,6 +113,19 @@ public sealed class SeeThroughRivals : Component
         Depth(centre) < playerDepth - Ahead
         && Camera.ScreenRectAround(centre, size) is { } rect
         && rect.Overlaps(player);
+
+    /// <summary>Whether a part of a rival nearer the camera than the player reaches across the view of the player.</summary>
+    private bool IsAcross(CharController rival, float playerDepth)
+    {
+        if (Depth(rival) >= playerDepth)
+            return false;
+        foreach (var mesh in across)
+        {
+            if (mesh.Node.IsWithin(rival.CharVisualContainer))
+                return true;
+        }
+        return false;
+    }
 
     private bool IsNear(CharController rival) =>
         rival.CharVisualContainer.ActiveInHierarchy

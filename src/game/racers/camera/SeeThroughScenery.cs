@@ -1,0 +1,87 @@
+namespace DariVor.Features.Racers;
+
+/// <summary>
+/// Whatever stands between the camera and the player's racer turns see-through as a rival does, so that no pylon, ring,
+/// gate or obstacle hides the player; and what the camera passes right by, such as a ring it flies through, fades
+/// rather than fill the view. The slide itself and the water are never faded: the camera keeps clear of them.
+/// </summary>
+public sealed class SeeThroughScenery : Component
+{
+    private readonly List<(MeshRenderer Mesh, float Opacity, bool InTheWay)> faded = [];
+    private readonly List<MeshRenderer> found = [];
+    private readonly List<Renderer> renderers = [];
+
+    public required Camera Camera { get; init; }
+
+    /// <summary>How much of a thing is left in front of the player.</summary>
+    public float Opacity { get; init; } = 0.35f;
+
+    public float FadeSeconds { get; init; } = 0.2f;
+
+    /// <summary>How far around the line of sight a thing counts as in the way: the racer's own breadth.</summary>
+    public float RacerRadius { get; init; } = 0.5f;
+
+    /// <summary>Nearer the camera than this, a thing is see-through wherever it is.</summary>
+    public float NearDistance { get; init; } = 1.5f;
+
+    protected override void OnLateFrame()
+    {
+        var player = PlayerController.InstanceOrNull?.characterController;
+        if (GameManager.GameStarted && Camera.IsActiveAndEnabled && player.Exists())
+        {
+            var eye = Camera.Node.DrawPosition;
+            SightLine.Across(eye, SeeThroughRivals.Centre(player!), RacerRadius, found);
+            Mark();
+            SightLine.AroundLens(eye, NearDistance, found);
+            Mark();
+        }
+
+        var step = Time.UnscaledDelta * (1 - Opacity) / FadeSeconds;
+        for (var i = faded.Count - 1; i >= 0; i--)
+        {
+            var (mesh, opacity, isInTheWay) = faded[i];
+            opacity = Maths.MoveTowards(opacity, isInTheWay ? Opacity : 1, step);
+            if (mesh.Exists())
+                Renderer.Fade(mesh.Node, opacity, renderers);
+            if (opacity >= 1 || !mesh.Exists())
+                faded.RemoveAt(i);
+            else
+                faded[i] = (mesh, opacity, false);
+        }
+    }
+
+    private void Mark()
+    {
+        foreach (var mesh in found)
+        {
+            if (!MayFade(mesh))
+                continue;
+            var i = IndexOf(mesh);
+            if (i < 0)
+                faded.Add((mesh, 1, true));
+            else
+                faded[i] = faded[i] with { InTheWay = true };
+        }
+    }
+
+    /// <summary>
+    /// Racers and the chaser fade by their own rule, the player's own racer not at all, and the slide and open water
+    /// are what the camera keeps out of.
+    /// </summary>
+    private static bool MayFade(MeshRenderer mesh) =>
+        mesh is not SkinnedMeshRenderer
+        && mesh.Material.Blend == BlendMode.Opaque
+        && mesh.Material.Shading is not (Shading.Tube or Shading.SlideWater or Shading.Water or Shading.Lava)
+        && mesh.Node.GetInParents<CharController>() is null
+        && mesh.Node.GetInParents<PlayerChaser>() is null;
+
+    private int IndexOf(MeshRenderer mesh)
+    {
+        for (var i = 0; i < faded.Count; i++)
+        {
+            if (faded[i].Mesh == mesh)
+                return i;
+        }
+        return -1;
+    }
+}

@@ -1,0 +1,22 @@
+namespace DariVor.Features.Racers;
+
+/// <summary>What stands between the camera and the player's racer, or right by the camera.</summary>
+public static class SightLine
+{
+    /// <summary>No model of the scenery reaches further sideways than this from its node.</summary>
+    private const float Widest = 30;
+
+    /// <summary>
+    /// The meshes across the line from the camera to a racer's middle, within a racer's breadth of it. The line stops
+    /// short of the racer by that breadth, so that what it rides over or beside is left out.
+    /// </summary>
+    public static void Across(Vector3 eye, Vector3 racer, float breadth, List<MeshRenderer> found)
+    {
+        var shortOf = Vector3.Lerp(racer, eye, MathF.Min(1, breadth / MathF.Max(Vector3.Distance(racer, eye), 1e-3f)));
+        Renderer.Crossing(eye, shortOf, breadth, Widest, found);
+    }
+
+    /// <summary>The meshes within a reach of the camera.</summary>
+    public static void AroundLens(Vector3 eye, float reach, List<MeshRenderer> found) =>
+        Renderer.Crossing(eye, eye, reach, Widest, found);
+}

@@ -1,0 +1,96 @@
+namespace DariVor.Tests;
+
+/// <summary>A racer hangs in the air beside the track, with the camera behind it looking away from the next tube.</summary>
+public sealed class FlightLookoutTests : IDisposable
+{
+    private const float Frame = 1 / 60f;
+    private const float Along = 200;
+    private const float Pitch = 25;
+
+    private readonly Playtest game = Launch.Booted();
+    private readonly FlightLookout lookout = new();
+
+    public FlightLookoutTests()
+    {
+        game.StartRace();
+        lookout.TakeOff(Along - 10);
+    }
+
+    private static Camera Lens => CameraController.Instance.MainCamera;
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>
+    /// How far the tube lies to one side of where the camera looks, and how far it turns: not at all for a tube ahead,
+    /// just far enough for one to the side, and a quarter round for one behind, so that the racer is seen from behind.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(-60, -60, -35)]
+    [InlineData(60, 35, 60)]
+    [InlineData(150, 90, 90)]
+    public void The_camera_turns_about_the_racer_no_further_than_to_bring_the_next_tube_in(
+        float off,
+        float least,
+        float most
+    )
+    {
+        var (racer, tube) = Beside();
+        var heading = Heading(tube - racer) - off;
+        var (eye, facing) = Behind(racer, heading);
+        var turned = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
+
+        Assert.InRange(turned, Math.Min(least, most) - 0.5f, Math.Max(least, most) + 0.5f);
+        var seenOff = Maths.DeltaAngle(heading + turned, Heading(tube - Turned(racer, eye, turned)));
+        if (MathF.Abs(off) < 90)
+            Assert.InRange(MathF.Abs(seenOff), 0, HalfWidth);
+    }
+
+    [Fact]
+    public void Once_the_racer_is_down_the_camera_turns_back_behind_it()
+    {
+        var (racer, tube) = Beside();
+        var (eye, facing) = Behind(racer, Heading(tube - racer) - 80);
+        Assert.True(MathF.Abs(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 2)) > 30);
+
+        Assert.Equal(0, Turn(lookout, racer, eye, facing, isFlying: false, seconds: 3), 0.1f);
+        Assert.True(lookout.IsStraight);
+    }
+
+    private static float HalfWidth =>
+        MathF.Atan(MathF.Tan(Lens.FieldOfView / 2 * Maths.Deg2Rad) * Lens.Aspect) * Maths.Rad2Deg;
+
+    /// <summary>A place well to the side of the track and over it, and the next tube from there.</summary>
+    private static (Vector3 Racer, Vector3 Tube) Beside()
+    {
+        var frame = PathFollowerUtils.Locate(Along)!.Value.Frame;
+        var racer = frame.Position + frame.Right * 30 + Vector3.UnitY * 10;
+        return (racer, PathFollowerUtils.Locate(Along + 20)!.Value.Frame.Position);
+    }
+
+    private static (Vector3 Eye, Quaternion Facing) Behind(Vector3 racer, float heading)
+    {
+        var facing = Quaternion.Euler(Pitch, heading, 0);
+        return (racer - Vector3.Transform(Vector3.UnitZ, facing) * 6, facing);
+    }
+
+    private static float Turn(
+        FlightLookout lookout,
+        Vector3 racer,
+        Vector3 eye,
+        Quaternion facing,
+        bool isFlying,
+        float seconds
+    )
+    {
+        var turn = Quaternion.Identity;
+        for (var time = 0f; time < seconds; time += Frame)
+            turn = lookout.Take(racer, eye, facing, Lens, isFlying, Frame);
+        return Maths.DeltaAngle(0, turn.EulerAngles.Y);
+    }
+
+    private static Vector3 Turned(Vector3 racer, Vector3 eye, float turn) =>
+        racer + Vector3.Transform(eye - racer, Quaternion.Euler(0, turn, 0));
+
+    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
+}

@@ -1,0 +1,111 @@
+using DariVor.Content.Cups;
+using static DariVor.Playtesting.Autopilot;
+
+namespace DariVor.Playtesting;
+
+/// <summary>
+/// A race in every world of a cup, in the pack, over the rim, under a glider and to the finish: in no frame does
+/// anything drawn opaque stand between the camera and the player's racer, in the air the camera never looks up into
+/// the sky, and on the water or under a glider it never looks away from the track for longer than a turn takes. How
+/// long the track is out of the picture in a jump is told, not held to a bound: a racer that flies straight away from
+/// the track has it behind, where the camera does not turn.
+/// </summary>
+public sealed class CameraScenario : Scenario
+{
+    /// <summary>The rig turns with a bend at 6 a second: well round within half a second, the steadier's lag with it.</summary>
+    private const float LongestLookAway = 1;
+
+    /// <summary>A hair above the horizon: in a flight the camera looks down at the racer, never up into the sky.</summary>
+    private const float LevelView = 0.02f;
+
+    /// <summary>The start, where the field rides as one pack.</summary>
+    private const float PackSeconds = 4;
+
+    private const string OnTheWater = "on the water";
+    private const string InAGlide = "in a glide";
+
+    public override string Name => "camera";
+
+    public override void Play(Playtest game)
+    {
+        game.WaitUntilBooted();
+        var faults = new List<string>();
+        var cups = CupList.Build().CupSettings;
+        // From the second round of cups on, every track has every mechanic.
+        foreach (var (i, cup) in cups.Index())
+            faults.AddRange(Ride(game, RaceSaves.CupWithEveryMechanic + i, cup.WorldId));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static List<string> Ride(Playtest game, int cup, string world)
+    {
+        game.RelaunchAtCup(cup);
+        game.WithoutBoxes();
+        game.StartRace();
+        Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
+
+        var (faults, cover) = (new List<string>(), new RacerCover());
+        var (coveredFrames, awayFrom, longestAway) = (0, (float?)null, new Dictionary<string, float>());
+        var (lastRide, isAtTheGlider, hasShownAFade) = ("", false, false);
+        var pilot = new Autopilot(game);
+        pilot.Watch = () =>
+        {
+            if (!IsRacing)
+                return;
+            if (cover.Look() is { } thing && coveredFrames++ < 3)
+                faults.Add($"{world} at {Distance:0}, {Racer.characterStatus}: the racer is behind {thing}.");
+            if (!hasShownAFade && cover.Faded is { } faded)
+            {
+                hasShownAFade = true;
+                Console.WriteLine($"{world}: {faded} faded at {Distance:0}.");
+                game.Shot($"{world}-faded");
+            }
+            var view = CameraController.Instance.MainCamera.Node;
+            if (!Racer.IsOnTube && Vector3.Transform(Vector3.UnitZ, view.DrawRotation).Y > LevelView)
+                faults.Add($"{world} at {Time.Now:0.00} s in the air: the camera looks up.");
+            var ride =
+                Racer.IsOnTube ? OnTheWater
+                : Racer.isGliderOpened ? InAGlide
+                : isAtTheGlider ? "at the glider"
+                : "in a jump";
+            // Each kind of ride is judged by its own stretches: a jump at a glider flies away from the track.
+            if (TrackInView.IsShown() || ride != lastRide)
+                (awayFrom, lastRide) = (null, ride);
+            else if (Time.Now - (awayFrom ??= Time.Now) > longestAway.GetValueOrDefault(ride))
+                longestAway[ride] = Time.Now - awayFrom.Value;
+        };
+
+        pilot.RideFor(PackSeconds);
+        game.Shot($"{world}-pack");
+        isAtTheGlider = true;
+        Glide(game, pilot, world);
+        isAtTheGlider = false;
+        pilot.JumpTheRim();
+        pilot.RideFor(0.8f);
+        game.Shot($"{world}-jump");
+        pilot.Land();
+        pilot.RideFor(0.3f);
+        game.Shot($"{world}-landing");
+        pilot.RideToTheFinish();
+        if (coveredFrames > 3)
+            faults.Add($"{world}: the racer was covered in {coveredFrames} frames in all.");
+        foreach (var (ride, seconds) in longestAway)
+        {
+            Console.WriteLine($"{world}: the track out of view for up to {seconds:0.00} s {ride}.");
+            if (seconds > LongestLookAway && ride is OnTheWater or InAGlide)
+                faults.Add($"{world}: the track was out of view for {seconds:0.0} s {ride}.");
+        }
+        return faults;
+    }
+
+    private static void Glide(Playtest game, Autopilot pilot, string world)
+    {
+        if (FeatureManager.Configuration.RemoveLevelGlider)
+            return;
+        var glider = game.Find<MidAirCollectableController>().Node;
+        pilot.JumpInto(glider, () => Racer.isGliderOpened);
+        pilot.RideFor(1.2f);
+        game.Shot($"{world}-glide");
+        pilot.Land();
+    }
+}

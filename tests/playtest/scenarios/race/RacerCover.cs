@@ -1,0 +1,122 @@
+namespace DariVor.Playtesting;
+
+/// <summary>
+/// Whether anything drawn opaque in a frame, other than the player's racer itself, stands between the camera and the
+/// racer: sight lines from the camera to points on the racer, tested against the triangles of what the camera draws.
+/// </summary>
+public sealed class RacerCover
+{
+    /// <summary>About the racer's middle: its head, its floatie and its sides, as the camera sees them.</summary>
+    private const float Reach = 0.4f;
+
+    /// <summary>A sight line's last bit touches the racer's own place, where its floatie may lie in a rival's.</summary>
+    private const float OwnRoom = 0.15f;
+
+    private readonly RenderQueue queue = new();
+    private readonly Vector3[] points = new Vector3[5];
+    private readonly Vector3[] skinned = new Vector3[3];
+
+    /// <summary>A thing of the scenery or the track that is drawn faded in the frame last looked at, if any.</summary>
+    public string? Faded { get; private set; }
+
+    /// <summary>
+    /// What covers the racer in this frame, when it covers its middle or most of the points around it; otherwise null.
+    /// </summary>
+    public string? Look()
+    {
+        var (camera, racer) = (CameraController.Instance.MainCamera, Autopilot.Racer);
+        var view = camera.DrawView;
+        queue.Gather(view, camera.CullingMask, camera.DetailRange);
+        Faded = null;
+        foreach (var item in queue.Items)
+            if (item.Faded && item.Renderer.Node.GetInParents<CharController>() is null)
+                Faded ??= item.Renderer.Node.Path;
+        var centre = racer.CharVisualContainer.DrawPosition + Vector3.Up * 0.5f - view.Position;
+        points[0] = centre;
+        points[1] = centre + view.Up * Reach;
+        points[2] = centre - view.Up * Reach;
+        points[3] = centre + view.Right * Reach;
+        points[4] = centre - view.Right * Reach;
+
+        string? first = null;
+        var (covered, isMiddleCovered) = (0, false);
+        for (var i = 0; i < points.Length; i++)
+        {
+            if (Cover(points[i], racer.Node) is not { } thing)
+                continue;
+            first ??= thing;
+            isMiddleCovered |= i == 0;
+            covered++;
+        }
+        return isMiddleCovered || covered > points.Length / 2 ? first : null;
+    }
+
+    /// <summary>The path of the first opaque thing that the line from the camera to a point crosses.</summary>
+    private string? Cover(Vector3 point, Node own)
+    {
+        var items = queue.Items;
+        for (var i = 0; i < queue.OpaqueCount; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Mesh is not { } mesh || item.Renderer.Node.IsWithin(own))
+                continue;
+            if (!Matrix4x4.Invert(item.ToOffset, out var toLocal))
+                continue;
+            var (from, to) = (Vector3.Transform(Vector3.Zero, toLocal), Vector3.Transform(point, toLocal));
+            var length = Vector3.Distance(Vector3.Zero, point);
+            var end = 1 - OwnRoom / MathF.Max(length, OwnRoom);
+            if (Crosses(item.Renderer, mesh, from, to, end))
+                return item.Renderer.Node.Path;
+        }
+        return null;
+    }
+
+    private bool Crosses(Renderer renderer, Mesh mesh, Vector3 from, Vector3 to, float end)
+    {
+        var bounds = renderer is MeshRenderer shown ? shown.LocalBounds : mesh.Bounds;
+        if (!bounds.Crosses(from, Vector3.Lerp(from, to, end)))
+            return false;
+        var data = mesh.Data;
+        var bones = renderer is SkinnedMeshRenderer skin && data.Skin is not null ? skin.PoseBones() : default;
+        var indices = data.Indices;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            for (var corner = 0; corner < 3; corner++)
+                skinned[corner] = Place(data, indices[i + corner], bones);
+            if (Hit(from, to - from, skinned[0], skinned[1], skinned[2]) is > 0 and var t && t < end)
+                return true;
+        }
+        return false;
+    }
+
+    private static Vector3 Place(MeshData data, int vertex, ReadOnlySpan<Matrix4x4> bones)
+    {
+        var position = data.Positions[vertex];
+        if (bones.IsEmpty)
+            return position;
+        var weight = data.Skin![vertex];
+        var first = Vector3.Transform(position, bones[weight.First]);
+        return weight.SecondWeight <= 0
+            ? first
+            : Vector3.Lerp(first, Vector3.Transform(position, bones[weight.Second]), weight.SecondWeight);
+    }
+
+    /// <summary>Where along a ray it meets a triangle, from either side, in lengths of the ray's step; or -1.</summary>
+    private static float Hit(Vector3 origin, Vector3 step, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(step, ac);
+        var determinant = Vector3.Dot(ab, p);
+        if (MathF.Abs(determinant) < 1e-9f)
+            return -1;
+        var s = origin - a;
+        var u = Vector3.Dot(s, p) / determinant;
+        if (u is < 0 or > 1)
+            return -1;
+        var q = Vector3.Cross(s, ab);
+        var v = Vector3.Dot(step, q) / determinant;
+        if (v < 0 || u + v > 1)
+            return -1;
+        return Vector3.Dot(ac, q) / determinant;
+    }
+}
