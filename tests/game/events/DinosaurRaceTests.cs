@@ -244,6 +244,47 @@ public sealed class DinosaurRaceTests
         Assert.Equal((raceNumber, 0), (DataManager.GetRaceSettings().RaceNum, Wins[0]));
     }
 
+    [Fact]
+    public void On_the_podium_s_plates_the_picture_name_emblems_and_the_player_s_tag_keep_clear_of_one_another()
+    {
+        using var game = OnSaturday();
+        var result = Finish(game, isEventRun: true, ahead: 1);
+        game.Seconds(2);
+
+        var plates = result.topThreePlayerRankWidgets.Where(plate => plate.Node.ActiveInHierarchy).ToList();
+        Assert.Equal(3, plates.Count);
+        foreach (var plate in plates)
+        {
+            var name = plate.playerName;
+            var box = name.RectNode.ScreenRect;
+            // Set at the left and in the middle of its box.
+            var drawn = name.RenderedSize * (box.Width / name.RectNode.Rect.Width);
+            var written = new Rect(box.X, box.Y + (box.Height - drawn.Y) / 2, drawn.X, drawn.Y);
+            List<(string What, Rect Where)> parts =
+            [
+                ("the picture", plate.playerAvatar.RectNode.ScreenRect),
+                ($"the name {name.Text}", written),
+                .. ((Image[])[plate.playerFlag, plate.playerLeague])
+                    .Where(icon => icon.Node.ActiveInHierarchy)
+                    .Select(icon => ($"the emblem {icon.Node.Name}", icon.RectNode.ScreenRect)),
+                .. plate
+                    .playerHighlights.OfType<RectNode>()
+                    .Where(part => part.ActiveInHierarchy && part.Children.Count > 0 && part.Rect.Width < 200)
+                    // Its outline and lip are drawn beyond its rectangle.
+                    .Select(tag => ("the player's tag", Grown(tag.ScreenRect, 12))),
+            ];
+            foreach (var (i, (what, where)) in parts.Index())
+            foreach (var (other, there) in parts.Skip(i + 1))
+                Assert.False(
+                    where.Overlaps(there),
+                    $"On {name.Text}'s plate, {what} at {where} runs into {other} at {there}."
+                );
+        }
+    }
+
+    private static Rect Grown(Rect rect, float by) =>
+        new(rect.X - by, rect.Y - by, rect.Width + 2 * by, rect.Height + 2 * by);
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]

@@ -21,6 +21,41 @@ public sealed class MainMenuTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(19_450)]
+    [InlineData(9_999_700)]
+    public void A_balance_s_digits_keep_clear_of_its_icon_and_its_plus_button(int added)
+    {
+        using var game = Launch.Booted();
+        game.WaitForScreen<MainMenuScreen>();
+        foreach (var type in (CurrencyType[])[CurrencyType.Coins, CurrencyType.Gems, CurrencyType.SkipIts])
+            CurrencyManager.Instance.AddBalance(type, added, default);
+        game.Seconds(3);
+
+        foreach (var widget in CurrencyHUD.Instance.widgets)
+        {
+            var digits = widget.quantityText;
+            var box = digits.RectNode.ScreenRect;
+            // Centred in its box; its outline, a quarter of its size wide, straddles the letters' edges.
+            var drawn =
+                (digits.RenderedSize + new Vector2(digits.RenderedFontSize / 4))
+                * (box.Width / digits.RectNode.Rect.Width);
+            var written = new Rect(box.Center - drawn / 2, drawn);
+            foreach (
+                var (what, where) in (ValueTuple<string, Rect>[])
+                    [
+                        ("icon", ((RectNode)widget.IconTransform).ScreenRect),
+                        ("plus button", ((RectNode)widget.AddButton.Node.Children[0]).ScreenRect),
+                    ]
+            )
+                Assert.False(
+                    written.Overlaps(where),
+                    $"{widget.CurrencyType}'s {digits.Text} at {written} runs into its {what} at {where}."
+                );
+        }
+    }
+
+    [Theory]
     [InlineData(null, 0, false, false)]
     [InlineData(null, 1, true, false)]
     [InlineData(null, 6, true, true)]

@@ -16,6 +16,9 @@ public static class EliminationSet
 
     private const float RowsLow = 0.13f;
 
+    /// <summary>The cell of the first place, in columns from the middle and rows above it.</summary>
+    private static readonly Vector2 BestCell = new(0, 2);
+
     /// <summary>A name's room on its sign, less than the gap between two spots of a row.</summary>
     private const float NameWidth = 184;
 
@@ -82,7 +85,9 @@ public static class EliminationSet
 
     /// <summary>
     /// Staggered rows, evenly spaced as the camera sees them and below the counters at the top of the screen. The better
-    /// the place, the nearer the middle.
+    /// the place, the nearer a spot two rows above the middle, along its row first: those left afloat, when the camera
+    /// does not close in on the player, stand between the counters and the coins, clear of the tally that rises under
+    /// them, and the medals stand side by side, none of them behind the player's tag.
     /// </summary>
     private static IEnumerable<Vector3> Places(Node camera) =>
         Enumerable
@@ -92,7 +97,7 @@ public static class EliminationSet
                     .Range(0, 4 - row % 2)
                     .Select(column => new Vector2(column - 1.5f + row % 2 * 0.5f, Rows / 2 - row))
             )
-            .OrderBy(cell => (cell * new Vector2(1.1f, 1)).Length())
+            .OrderBy(cell => ((cell - BestCell) * new Vector2(0.55f, 1)).Length())
             .Select(cell => OnTheWater(camera, new Vector2(cell.X * 0.46f, cell.Y * RowPitch - RowsLow)));
 
     /// <summary>The point of the sea that shows at a point of the view, from -1 to 1 each way.</summary>

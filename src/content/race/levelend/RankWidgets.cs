@@ -13,10 +13,11 @@ internal static class RankWidgets
                 144,
                 Card(Tone.Gold, 304, 144).As(out var highlight),
                 Avatar(out var picture, 104, Tone.Blue).Left(14, 6),
-                SmallPrint(out var name, 34).Sized(168, 48).Aligned(Alignment.Left).TopLeft(126, 18),
-                Icon(out var flag, 60).Left(126, -20),
-                Icon(out var league, 60).Left(126, -20),
-                Tag("YOU", Tone.Green).Scaled(0.85f).Pin(Alignment.Right, -62, -20).As(out var you),
+                // The name above its emblems, and the tag at the right, clear of both and of the picture.
+                SmallPrint(out var name, 34).Sized(160, 48).Aligned(Alignment.Left).TopLeft(134, 10),
+                Icon(out var flag, 60).Left(130, -22),
+                Icon(out var league, 60).Left(130, -22),
+                Tag("YOU", Tone.Green).Scaled(0.75f).Pin(Alignment.Right, -54, -22).As(out var you),
                 Medals(96, out var medals).Pin(Alignment.Top, y: 30)
             )
             .Add(

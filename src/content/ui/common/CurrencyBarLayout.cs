@@ -52,7 +52,8 @@ public static class CurrencyBarLayout
                 PillWidth,
                 96,
                 Surface(Skins.Pill, PillWidth - 56, 72).Centre(),
-                Label(out var amount, 44).Sized(PillWidth - 176, 64).Centre(x: 8),
+                // Between the icon and the button's face, with room for the outline on either side.
+                Label(out var amount, 44).Sized(PillWidth - 190, 64).Centre(x: 13),
                 Icon(sprite, 104).Left(-4).As(out var icon),
                 Stack(96, 96, Surface(Skins.Button(Tone.Green), 72, 76, Icon(Icons.Plus, 44).Centre(y: 5)))
                     .Right(-8)

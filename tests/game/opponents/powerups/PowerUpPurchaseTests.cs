@@ -80,6 +80,33 @@ public sealed class PowerUpTileTests
     }
 
     [Fact]
+    public void A_tile_s_description_stands_within_the_margins_with_its_words_on_its_card_in_every_language()
+    {
+        using var game = LaunchAtTheTiles();
+        var screen = game.OpenTab<PowerUpsUIV2Screen>();
+        var toast = screen.descriptionToaster;
+        foreach (var kind in Enum.GetValues<PowerUpType>().Where(PowerUpsManager.IsKind))
+            PowerUpsManager.Instance.UpgradePowerUpV2(kind);
+
+        foreach (var language in Localization.Languages)
+        {
+            Localization.TrySetLanguage(language);
+            foreach (var tile in screen.Widgets)
+            {
+                screen.SetDescriptionToasterActive(tile);
+                game.Frames();
+                var (card, words) = (toast.RectNode.ScreenRect, toast.Text.RenderedSize);
+                var what = $"In {language}, {tile.Type}'s description at {card}";
+                Assert.True(
+                    card.X >= Widgets.Margin && card.XMax <= Screen.Width - Widgets.Margin,
+                    $"{what} leaves the margins."
+                );
+                Assert.True(words.X <= card.Width && words.Y <= card.Height, $"{what} spills {words} of words.");
+            }
+        }
+    }
+
+    [Fact]
     public void A_locked_tile_shows_the_box_in_the_locked_grey_and_names_no_kind()
     {
         using var game = LaunchAtTheTiles();

@@ -288,6 +288,28 @@ public sealed class ResultScreenTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Left_on_the_water_when_the_player_is_out_those_afloat_stand_between_the_counters_and_the_tally()
+    {
+        End(Eliminated);
+        game.WaitUntil(() => Result.RestartButton.Node.ActiveInHierarchy, seconds: 10);
+        var scene = Rounds.EliminationEnvironment;
+        var camera = scene.cameraContainer.Require<Camera>();
+        var afloat = scene.eliminationRacePlayerSpots.Where(spot => spot.IsQualified).ToList();
+        var (tally, counters) = (((RectNode)Result.scoreGroup).ScreenRect, Result.remainPopUp.RectNode.ScreenRect);
+
+        Assert.Equal(Rounds.QualificationTarget, afloat.Count);
+        foreach (var spot in afloat)
+        {
+            // From the floatie's near rim to the top of a standing racer's head.
+            var scale = spot.Node.WorldScale.Y;
+            var rim = camera.WorldToScreenPoint(spot.Node.Position + Vector3.Back * (0.85f * scale)).Y;
+            var head = camera.WorldToScreenPoint(spot.Node.Position + Vector3.Up * (1.8f * scale)).Y;
+            Assert.True(rim > tally.YMax, $"The floatie of {spot.Index + 1} at {rim} sinks into the tally at {tally}.");
+            Assert.True(head < counters.Y, $"The head of {spot.Index + 1} at {head} runs into {counters}.");
+        }
+    }
+
     /// <summary>What a label draws, its outline of a quarter of its size around it included.</summary>
     private static Vector2 Outlined(Label label) => label.RenderedSize + new Vector2(label.RenderedFontSize / 2);
 

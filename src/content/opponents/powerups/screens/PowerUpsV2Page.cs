@@ -44,7 +44,7 @@ public static class PowerUpsV2Page
                 Stack(0, 0).With(UIEffects.StarBurst(Tone.Gold.Top).OnDemand(out var burst)),
                 Toast(out var refusal, 150, 640, 112, 52),
                 Toast(out var gain, 40, 280, 120, 64),
-                Toast(out var description, 40, 400, 116, 34)
+                Toast(out var description, 40, TileWidth, 176, 34)
             )
             .With(new Grayscale { roots = [buyButton], TextColor = Tone.Grey.Top }, out var grey)
             .View(
