@@ -478,12 +478,7 @@ public sealed class DinosaurRaceTests
         game.WaitForRaceStart();
         if (!isEventRun)
             Event.AbandonRace();
-        var bots = BotManager.Instance.Bots;
-        foreach (var bot in bots.Take(ahead))
-            RaceManager.Instance.OnCharReachFinishLine(bot.characterController);
-        foreach (var bot in bots)
-            bot.Node.SetActive(false);
-        new Autopilot(game).RideToThePool();
+        game.RideToThePoolBehind(ahead);
         var result = game.Reach<LevelEndScreen>();
         game.WaitUntil(() => result.continueButton.Node.ActiveSelf || result.claimCardPackButton.Node.ActiveSelf);
         return result;

@@ -50,12 +50,7 @@ public sealed class RoundCoinsTests
     {
         game.WithoutBoxes();
         game.StartRace();
-        var bots = BotManager.Instance.Bots;
-        foreach (var bot in bots.Take(place))
-            RaceManager.Instance.OnCharReachFinishLine(bot.characterController);
-        foreach (var bot in bots)
-            bot.Node.SetActive(false);
-        new Autopilot(game).RideToThePool();
+        game.RideToThePoolBehind(place);
         return game.WaitForResult();
     }
 

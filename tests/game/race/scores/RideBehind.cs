@@ -1,0 +1,20 @@
+using DariVor.Playtesting;
+
+namespace DariVor.Tests;
+
+public static class RideBehind
+{
+    /// <summary>
+    /// Has so many bots finish before the player, takes every bot off the slide, and rides the player to the pool: the
+    /// player then finishes in that place, with nobody about to bump it.
+    /// </summary>
+    public static void RideToThePoolBehind(this Playtest game, int ahead)
+    {
+        var bots = BotManager.Instance.Bots;
+        foreach (var bot in bots.Take(ahead))
+            RaceManager.Instance.OnCharReachFinishLine(bot.characterController);
+        foreach (var bot in bots)
+            bot.Node.SetActive(false);
+        new Autopilot(game).RideToThePool();
+    }
+}
