@@ -54,7 +54,8 @@ public sealed class SeeThroughScenery : Component
     /// From the start to the finish, fallen too: the racer lies where it fell while the revive is offered, and the
     /// camera above it may well stand inside whatever the ground there carries.
     /// </summary>
-    private static bool IsRacing => GameManager.GameStarted || RaceManager.InstanceOrNull?.IsRaceActive == true;
+    private static bool IsRacing =>
+        GameManager.GameStarted || CameraController.InstanceOrNull?.WatchesTheFallen == true;
 
     private void Mark()
     {
