@@ -13,12 +13,18 @@ public sealed partial class CameraController
     /// <summary>The shake of a fall.</summary>
     public ShakeCameraValuesClass ShakeCameraValues { get; init; } = new();
 
-    public void GameOverCamera() =>
+    /// <summary>From a fall until the revive or the menu: the camera looks at the racer lying on the ground.</summary>
+    public bool WatchesTheFallen { get; private set; }
+
+    public void GameOverCamera()
+    {
+        WatchesTheFallen = true;
         ShakeCamera(() =>
         {
             View.TweenLocalPosition(FailScreeCamLocalPos, FailViewSeconds);
             View.TweenLocalEuler(FailScreenCamLocalRot, FailViewSeconds);
         });
+    }
 
     public void ShakeCamera(Action? onComplete = null)
     {

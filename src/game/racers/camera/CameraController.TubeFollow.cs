@@ -58,6 +58,7 @@ public sealed partial class CameraController
     {
         CameraAirFollowRoutineC?.Stop();
         _camEnabled = true;
+        WatchesTheFallen = false;
         SnapToFollower();
     }
 

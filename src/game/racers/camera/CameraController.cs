@@ -42,6 +42,7 @@ public sealed partial class CameraController : SingletonMB<CameraController>
         Node.LocalEulerAngles = MenuRotation;
         View.LocalEulerAngles = MenuCameraRotation;
         _camEnabled = true;
+        WatchesTheFallen = false;
         StopCamSpeedParticles();
     }
 

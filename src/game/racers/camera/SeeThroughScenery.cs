@@ -27,7 +27,7 @@ public sealed class SeeThroughScenery : Component
     protected override void OnLateFrame()
     {
         var player = PlayerController.InstanceOrNull?.characterController;
-        if (GameManager.GameStarted && Camera.IsActiveAndEnabled && player.Exists())
+        if (IsRacing && Camera.IsActiveAndEnabled && player.Exists())
         {
             var eye = Camera.Node.DrawPosition;
             SightLine.Across(eye, SeeThroughRivals.Centre(player!), RacerRadius, found);
@@ -49,6 +49,13 @@ public sealed class SeeThroughScenery : Component
                 faded[i] = (mesh, opacity, false);
         }
     }
+
+    /// <summary>
+    /// From the start to the finish, fallen too: the racer lies where it fell while the revive is offered, and the
+    /// camera above it may well stand inside whatever the ground there carries.
+    /// </summary>
+    private static bool IsRacing =>
+        GameManager.GameStarted || CameraController.InstanceOrNull?.WatchesTheFallen == true;
 
     private void Mark()
     {

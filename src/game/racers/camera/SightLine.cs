@@ -3,8 +3,11 @@ namespace DariVor.Features.Racers;
 /// <summary>What stands between the camera and the player's racer, or right by the camera.</summary>
 public static class SightLine
 {
-    /// <summary>No model of the scenery reaches further sideways than this from its node.</summary>
-    private const float Widest = 30;
+    /// <summary>
+    /// No model of the scenery reaches further sideways than this from its node: the widest are the lowland's
+    /// clumps, which reach ten units out at their own size and are laid at up to almost five times it.
+    /// </summary>
+    private const float Widest = 50;
 
     /// <summary>
     /// The meshes across the line from the camera to a racer's middle, within a racer's breadth of it. The line stops

@@ -6,7 +6,8 @@ namespace DariVor.Playtesting;
 /// <summary>
 /// A race in every world of a cup, in the pack, over the rim, under a glider and to the finish: in no frame does
 /// anything drawn opaque stand between the camera and the player's racer, in the air the camera never looks up into
-/// the sky, and on the water or under a glider it never looks away from the track for longer than a turn takes. How
+/// the sky, and on the water or under a glider it never looks away from the track for longer than a turn takes; nor
+/// does anything hide the racer where it lies fallen while the revive is offered. How
 /// long the track is out of the picture in a jump is told, not held to a bound: a racer that flies straight away from
 /// the track has it behind, where the camera does not turn.
 /// </summary>
@@ -17,6 +18,9 @@ public sealed class CameraScenario : Scenario
 
     /// <summary>A hair above the horizon: in a flight the camera looks down at the racer, never up into the sky.</summary>
     private const float LevelView = 0.02f;
+
+    /// <summary>Long enough for the shake of the fall to end and the camera to settle on the fallen racer.</summary>
+    private const float FallenSeconds = 3.5f;
 
     /// <summary>The start, where the field rides as one pack.</summary>
     private const float PackSeconds = 4;
@@ -75,6 +79,7 @@ public sealed class CameraScenario : Scenario
                 longestAway[ride] = Time.Now - awayFrom.Value;
         };
 
+        Fall(game, world, cover, faults);
         pilot.RideFor(PackSeconds);
         game.Shot($"{world}-pack");
         isAtTheGlider = true;
@@ -96,6 +101,27 @@ public sealed class CameraScenario : Scenario
                 faults.Add($"{world}: the track was out of view for {seconds:0.0} s {ride}.");
         }
         return faults;
+    }
+
+    /// <summary>
+    /// Falls to the ground below the track, where the lowland stands, and looks at the racer lying there while the
+    /// revive is offered.
+    /// </summary>
+    private static void Fall(Playtest game, string world, RacerCover cover, List<string> faults)
+    {
+        game.Fall();
+        var covered = 0;
+        string? first = null;
+        for (var frame = 0; frame < FallenSeconds / game.FrameTime; frame++)
+        {
+            game.Frames();
+            if (cover.Look() is { } thing && covered++ == 0)
+                first = thing;
+        }
+        game.Shot($"{world}-fallen");
+        if (covered > 0)
+            faults.Add($"{world}: the fallen racer was behind {first} in {covered} frames of the revive offer.");
+        game.Revive();
     }
 
     private static void Glide(Playtest game, Autopilot pilot, string world)
