@@ -49,7 +49,7 @@ public sealed partial class GrainTests
         ["racers -> cards"] = 3,
         ["racers -> events"] = 3,
         ["racers -> opponents"] = 4,
-        ["racers -> race"] = 51,
+        ["racers -> race"] = 50,
         ["shop -> cards"] = 2,
         ["shop -> progression"] = 1,
         ["ui -> cards"] = 1,

@@ -32,10 +32,11 @@ public sealed partial class EndlessLeaderboardScreen
             Credit(Settlement.Double(totalRewardObject));
     }
 
-    // The amount is known from the start, so that leaving before the tally loses nothing.
+    // The run's coins are owed from its fall, so that leaving before the tally loses nothing; the board pays what they
+    // come to as it opens.
     private void ResetCoins()
     {
-        Settlement.Owe(VictoryScreenReworkManager.Instance.RunTotal, CoinPlacements.Run);
+        Settlement.Offer();
         doubleRewardAmount.Text = $"{Settlement.Doubled}";
         Tally.Reset(0);
         totalRewardObject.SetActive(false);

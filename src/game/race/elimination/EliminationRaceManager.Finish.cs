@@ -57,6 +57,8 @@ public sealed partial class EliminationRaceManager
     {
         _qualificationEnded = true;
         var qualified = IsMainPlayerQualified();
+        // The round has earned its coins at the finish, though its result shows them only once the scene has played.
+        CoinSettlement.Instance.OweRace(CoinPlacements.Race);
         UIManager.Instance.OpenScreen<EliminationRaceScreen>()?.Show(qualified, _mainPlayerPosition, forced);
 
         // Rounds that are ridden again after an elimination do not count twice.

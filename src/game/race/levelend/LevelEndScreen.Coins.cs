@@ -27,7 +27,7 @@ public sealed partial class LevelEndScreen
 
     private void EnableAndAnimateScoreInfoAndTotalReward()
     {
-        Settlement.Owe(VictoryScreenReworkManager.Instance.RaceTotal, CoinPlacements.Race);
+        Settlement.Offer();
         Tally.Play(CoinTally.Collected, CoinTally.RaceLines);
         PopIn(Tally.scoreInfoRectTransform, PopSeconds, Ease.OutSine);
         PopIn(totalRewardObject, PopSeconds, Ease.OutSine);

@@ -1,23 +1,31 @@
 namespace DariVor.Features.Race;
 
-/// <summary>The placements that a result's coins are paid under: as they are, and doubled by a video.</summary>
-public sealed record CoinPlacements(TransactionPlacement Single, TransactionPlacement Doubled)
+/// <summary>
+/// The placements that a result's coins are paid under, as they are and doubled by a video, and whether the result pays
+/// for the place too.
+/// </summary>
+public sealed record CoinPlacements(TransactionPlacement Single, TransactionPlacement Doubled, bool PaysPlace)
 {
     /// <summary>A cup round's or a dinosaur race's.</summary>
-    public static readonly CoinPlacements Race = new(TransactionPlacement.level_end, TransactionPlacement.level_end_rv);
+    public static readonly CoinPlacements Race = new(
+        TransactionPlacement.level_end,
+        TransactionPlacement.level_end_rv,
+        PaysPlace: true
+    );
 
-    /// <summary>An endless run's.</summary>
+    /// <summary>An endless run's, which has no place to pay for.</summary>
     public static readonly CoinPlacements Run = new(
         TransactionPlacement.endless_level_end,
-        TransactionPlacement.endless_level_end_rv
+        TransactionPlacement.endless_level_end_rv,
+        PaysPlace: false
     );
 }
 
 /// <summary>
-/// The coins of the result on show, whether a cup round's, a dinosaur race's or an endless run's. They are owed from
-/// the frame that the race ends and paid once, as they are or doubled by a video, whichever the player takes first.
-/// Until then they are in the save, so that a game that ends in between, as a killed one does, pays them at its next
-/// launch under the result's own placement.
+/// The coins of the result on show, whether a cup round's, a dinosaur race's or an endless run's. The race's count of
+/// its coins tells what it has earned each time that grows; from the frame that the race ends, that is owed, and paid
+/// once, as it is or doubled by a video, whichever the player takes first. Until then it is in the save, so that a game
+/// that ends in between, as a killed one does, pays it at its next launch under the result's own placement.
 /// </summary>
 public sealed class CoinSettlement : SingletonMB<CoinSettlement>
 {
@@ -35,13 +43,16 @@ public sealed class CoinSettlement : SingletonMB<CoinSettlement>
 
     private CoinPlacements placements = CoinPlacements.Race;
 
-    // The placement's name, worked out once for a result, since every frame until it is paid saves it again.
+    // The placement's name, worked out once for a result, since every coin that the race still earns saves it again.
     private string placementName = nameof(TransactionPlacement.level_end);
 
-    // From the race's end until its result settles on a total, what is owed follows what the race still earns, such
-    // as the dive into the pool.
+    // From the race's end until its result offers the coins, what is owed follows what the race still earns, such as
+    // the dive into the pool.
     private bool isFollowing;
     private bool isSettled = true;
+
+    // What the race has earned so far, as its count last told: for its place, and for all else.
+    private (int Place, int Others) earned;
 
     /// <summary>What collecting pays.</summary>
     public int Owed => Math.Clamp(Stored.Value, 0, MostOwed);
@@ -52,20 +63,30 @@ public sealed class CoinSettlement : SingletonMB<CoinSettlement>
     /// <summary>The result has been paid, or there is no result.</summary>
     public bool IsSettled => isSettled;
 
-    /// <summary>The race has ended: all that it has earned is owed, and so is all that it earns until <see cref="Owe"/>.</summary>
-    public void OweRace(CoinPlacements paidAs)
+    /// <summary>
+    /// What the race has earned so far, for its place and for all else, as its count of coins has it now. Once the
+    /// race has ended it is owed in the same frame, so that a game killed in the next loses none of it.
+    /// </summary>
+    public void Earned(int place, int others)
     {
-        Open(paidAs);
-        isFollowing = true;
-        Recount();
+        earned = (place, others);
+        if (isFollowing)
+            Save(Earning);
     }
 
-    /// <summary>The result has settled on the coins that it pays without a video.</summary>
-    public void Owe(int coins, CoinPlacements paidAs)
+    /// <summary>
+    /// The race has ended: all that it has earned is owed, and so is all that it earns until its result offers the
+    /// coins.
+    /// </summary>
+    public void OweRace(CoinPlacements paidAs)
     {
-        Open(paidAs);
-        Save(coins);
+        (placements, placementName) = (paidAs, paidAs.Single.ToString());
+        (isFollowing, isSettled) = (true, false);
+        Save(Earning);
     }
+
+    /// <summary>The result shows its coins and offers to pay them: from now on, what is owed is what it pays.</summary>
+    public void Offer() => isFollowing = false;
 
     /// <summary>The race goes on after all, as a revived run does: it owes nothing until it ends again.</summary>
     public void Forget()
@@ -92,24 +113,10 @@ public sealed class CoinSettlement : SingletonMB<CoinSettlement>
             CurrencyManager.Instance.AddBalance(CurrencyType.Coins, coins, placement);
     }
 
-    /// <summary>Brings what is owed up to what the race has earned, while the result follows it.</summary>
-    public void Recount()
-    {
-        if (isFollowing)
-            Save(VictoryScreenReworkManager.Instance.RaceTotal);
-    }
-
-    // After the frame's hooks, so that what the race earns in a frame is owed in that frame.
-    protected override void OnLateFrame() => Recount();
-
     /// <summary>A player who quits before the result pays keeps what the race earned.</summary>
     protected override void OnQuit() => PayLeftover();
 
-    private void Open(CoinPlacements paidAs)
-    {
-        (placements, placementName) = (paidAs, paidAs.Single.ToString());
-        (isFollowing, isSettled) = (false, false);
-    }
+    private int Earning => placements.PaysPlace ? earned.Place + earned.Others : earned.Others;
 
     private int? Settle(int coins, TransactionPlacement placement, Node? origin)
     {

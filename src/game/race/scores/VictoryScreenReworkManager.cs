@@ -1,6 +1,9 @@
 namespace DariVor.Features.Race;
 
-/// <summary>The coins of one race by their source, for the lines of the result screen.</summary>
+/// <summary>
+/// The coins of one race by their source, for the lines of the result screen. It tells the settlement of each change,
+/// which owes them once the race has ended.
+/// </summary>
 public sealed class VictoryScreenReworkManager : SingletonMB<VictoryScreenReworkManager>
 {
     public static bool IsAvailable => FeatureManager.Configuration.VictoryScreenRework;
@@ -13,23 +16,37 @@ public sealed class VictoryScreenReworkManager : SingletonMB<VictoryScreenRework
 
     public VictoryScreenReworkCanvasSetup? VSRCanvas { get; set; }
 
-    /// <summary>All that a finished race earned: the coins picked up, and those of its place, kills and landings.</summary>
-    public int RaceTotal => earnedPositionGold + RunTotal;
-
-    /// <summary>All that an endless run earned, which has no place to pay for.</summary>
-    public int RunTotal => collectedGold + earnedKillGold + earnedGlideGold + earnedLandingGold;
-
     public void CreateCanvas() => VSRCanvas?.FetchCanvasInformation();
 
-    public void AddPositionGold(int amount) => earnedPositionGold += amount;
+    public void AddPositionGold(int amount)
+    {
+        earnedPositionGold += amount;
+        Tell();
+    }
 
-    public void AddKillGold(int amount) => earnedKillGold += amount;
+    public void AddKillGold(int amount)
+    {
+        earnedKillGold += amount;
+        Tell();
+    }
 
-    public void AddGlideGold(int amount) => earnedGlideGold += amount;
+    public void AddGlideGold(int amount)
+    {
+        earnedGlideGold += amount;
+        Tell();
+    }
 
-    public void AddLandingGold(int amount) => earnedLandingGold += amount;
+    public void AddLandingGold(int amount)
+    {
+        earnedLandingGold += amount;
+        Tell();
+    }
 
-    public void AddCollectedGold(int amount) => collectedGold += amount;
+    public void AddCollectedGold(int amount)
+    {
+        collectedGold += amount;
+        Tell();
+    }
 
     protected override void OnEnabled()
     {
@@ -39,8 +56,25 @@ public sealed class VictoryScreenReworkManager : SingletonMB<VictoryScreenRework
         Listen(() => ref EventBus.OnVictoryScreenShow, OnVictoryScreenShow);
     }
 
-    private void OnCountDownStart() =>
+    // The player is there from the first frame on, and for as long as this is.
+    protected override void OnFirstFrame()
+    {
+        var player = PlayerController.Instance;
+        Listen(() => ref player.CoinsCollected, AddCollectedGold);
+    }
+
+    // In the frame of the change, so that a race that has ended owes it in that frame.
+    private void Tell() =>
+        CoinSettlement.Instance.Earned(
+            earnedPositionGold,
+            collectedGold + earnedKillGold + earnedGlideGold + earnedLandingGold
+        );
+
+    private void OnCountDownStart()
+    {
         earnedPositionGold = earnedKillGold = earnedGlideGold = earnedLandingGold = collectedGold = 0;
+        Tell();
+    }
 
     private void OnVictoryScreenShow() => VSRCanvas?.OnVictoryScreenShow();
 

@@ -18,9 +18,12 @@ public sealed partial class PlayerController
     public Action? Jumped;
     public Action? Boosted;
 
+    /// <summary>The coins picked up, for the race's count of what it has earned.</summary>
+    public Action<int>? CoinsCollected;
+
     public void CoinCollect(int count)
     {
-        VictoryScreenReworkManager.Instance.AddCollectedGold(count);
+        CoinsCollected?.Invoke(count);
         SoundEffect.Instance.PlayKeySpawn();
         InGameNotificationManager.Instance.NotificationView.NewNotif(
             new NotifInfoCoin(count).SetIconID(NotifInfo.CoinIcon).SetHeight(CoinNoticeHeight).SetIsBig(true)

@@ -123,12 +123,11 @@ public sealed class ResultScreenTests : IDisposable
     {
         End(Qualifying);
         VictoryScreenReworkManager.Instance.AddPositionGold(5);
-        CoinSettlement.Instance.Recount();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        CoinSettlement.Instance.Recount();
+        VictoryScreenReworkManager.Instance.AddPositionGold(5);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.Equal((45, 0L), (Store.GetInt("RaceResult_CoinsOwed"), allocated));
+        Assert.Equal((50, 0L), (Store.GetInt("RaceResult_CoinsOwed"), allocated));
     }
 
     [Theory]

@@ -60,7 +60,7 @@ public sealed partial class EliminationRaceScreen
 
     private void StartAnimateEarnedCoinsSequence()
     {
-        Settlement.Owe(VictoryScreenReworkManager.Instance.RaceTotal, CoinPlacements.Race);
+        Settlement.Offer();
         doubleRewardAmount.Text = $"{Settlement.Doubled}";
         Tally.Reset(0);
 

@@ -38,7 +38,6 @@ public sealed partial class EliminationRaceScreen : UIScreen
     {
         // Whatever an earlier result left running or showing would come before this one's podium.
         ResetState();
-        Settlement.OweRace(CoinPlacements.Race);
         resultSequence = UIManager.Instance.StartRoutine(PlayResult(isQualified, playerEndPosition, forceShow));
     }
 
