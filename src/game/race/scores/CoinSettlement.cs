@@ -23,7 +23,7 @@ public sealed record CoinPlacements(TransactionPlacement Single, TransactionPlac
 
 /// <summary>
 /// The coins of the result on show, whether a cup round's, a dinosaur race's or an endless run's. The race's count of
-/// its coins tells what it has earned each time that grows; from the frame that the race ends, that is owed, and paid
+/// its coins tells what it has earned each time that changes; from the frame that the race ends, that is owed, and paid
 /// once, as it is or doubled by a video, whichever the player takes first. Until then it is in the save, so that a game
 /// that ends in between, as a killed one does, pays it at its next launch under the result's own placement.
 /// </summary>
