@@ -47,6 +47,27 @@ public sealed class MeshBuilderTests : EngineTest
         _ = Rng.Game.Value + Store.GetInt("coins");
     }
 
+    [Fact]
+    public void Built_comes_back_on_a_frame_once_the_meshes_declared_so_far_are_built()
+    {
+        Assert.True(
+            MeshBuilder.Built().IsCompleted,
+            "Nothing was declared, and yet the builder keeps a waiter waiting."
+        );
+        _ = MeshBuilder.BuildAhead();
+        var mesh = new Mesh(() => Triangle);
+        var built = MeshBuilder.Built();
+        Frames(2);
+        Assert.False(built.IsCompleted, "The mesh was never handed to the worker.");
+
+        Finish(MeshBuilder.BuildAhead());
+        Assert.False(built.IsCompleted, "A waiter went on off the game's frame.");
+        Frames();
+
+        Assert.True(built.IsCompleted);
+        Assert.Same(Triangle, mesh.Data);
+    }
+
     // The worker is plain work on the thread pool; an await here would come back only on a frame of the game's.
     private static void Finish(Task work) => SpinWait.SpinUntil(() => work.IsCompleted);
 }

@@ -30,6 +30,18 @@ public static class MeshBuilder
     /// <summary>Whether meshes declared so far are still being built. A headless run, which builds none, never is.</summary>
     public static bool IsBusy => declared is { IsEmpty: false } || work is { IsCompleted: false };
 
+    /// <summary>
+    /// Completes on the game's thread once the meshes declared so far are built, and at once while none are waiting, as
+    /// in a headless run. It waits on the worker itself, and a frame at a time only for meshes that the renderer has
+    /// not yet handed to it.
+    /// </summary>
+    public static async Task Built()
+    {
+        MainThread.Install();
+        while (IsBusy)
+            await (work is { IsCompleted: false } running ? running : Delay.NextFrame());
+    }
+
     internal static void Note(Mesh mesh) => declared?.Enqueue(mesh);
 
     private static Task StartOn(ConcurrentQueue<Mesh> queue, ConcurrentQueue<Exception> found) =>

@@ -26,9 +26,7 @@ public sealed partial class GameManager
         Level.LevelGenerator.Clear();
     }
 
-    public void InitRaceForCupRoulette() => AllTubesAreLoaded();
-
-    public void AllTubesAreLoaded() => WorldManager.Instance.LoadWorldEnvironment(ChooseWorld());
+    public void AllTubesAreLoaded() => _ = LoadRaceWorld();
 
     public void WorldEnvironmentsReady()
     {
@@ -63,6 +61,9 @@ public sealed partial class GameManager
     public float GetPlayerOffsetForCurrentRace(int place, int total) => StartingGrid.Distance(place, total);
 
     public float GetTotalPlayersStartOffset() => StartingGrid.Length(GetBotsCountForCurrentRace() + 1);
+
+    /// <summary>Ends once <see cref="WorldEnvironmentsReady"/> has lined the race up in its world.</summary>
+    private static Task LoadRaceWorld() => WorldManager.Instance.LoadWorldEnvironment(ChooseWorld());
 
     private static string ChooseWorld()
     {

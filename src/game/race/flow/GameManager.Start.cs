@@ -5,6 +5,8 @@ namespace DariVor.Features.Race;
 // From the start button to the end of the countdown.
 public sealed partial class GameManager
 {
+    private const float MeshPatience = 0.5f;
+
     private static readonly PlayerPrefsInt SharkToolTipValidated = new("StartBoostSharkToolTipValidated");
 
     /// <summary>The shark was bought, and is still to be handed over at the start.</summary>
@@ -58,13 +60,6 @@ public sealed partial class GameManager
         MissionsReportController.ReportMission(MissionsType.Shark_Boost);
     }
 
-    /// <summary>Shows the race that was built, and the screen that counts it down.</summary>
-    public void OpenPreRun()
-    {
-        UIManager.Instance.OpenScreen<PreRunScreen>();
-        InitializeGameWithStartButton();
-    }
-
     public void InitializeGameWithStartButton()
     {
         CameraRig.SetCameraActive(true);
@@ -77,15 +72,6 @@ public sealed partial class GameManager
         GameInitialized = true;
         if (Features.BannerGamePlayOnly)
             Palvex.ShowBanner();
-    }
-
-    public void ShowSecLeft(int leftSec)
-    {
-        EventBus.OnCountDown?.Invoke(leftSec);
-        if (leftSec == 0)
-            SoundEffect.Instance.Play_CountdownGo();
-        else
-            SoundEffect.Instance.Play_Countdown();
     }
 
     public void StartGame()
@@ -127,16 +113,47 @@ public sealed partial class GameManager
     private void OnStartAllowed()
     {
         CloseMenus();
-        // Once the roulette has landed, its manager opens the pre-race screen for every round of the cup.
         if (!IsRouletteInCharge)
             OpenPreRun();
-        else if (!Roulette.MustInitRaceForCupRoulette)
-            SpinRoulette(null);
+        else if (Roulette.MustInitRaceForCupRoulette)
+            OpenPreRunOnceDrawn().Forget();
+        else
+            SpinRoulette(() => PlayRevealedCup().Forget());
         if (isDevMode)
             return;
         if (Level.Mode == LevelMode.Normal)
             AnalyticsController.EliminationRaceGameStart();
         else if (Level.Mode == LevelMode.Jurassic)
             AnalyticsController.GameStart();
+    }
+
+    // The roulette has landed on the current cup, which the menu did not stand in: the race is lined up again in the
+    // cup's own world, and counted down there.
+    private async Task PlayRevealedCup()
+    {
+        Roulette.MustInitRaceForCupRoulette = true;
+        await LoadRaceWorld();
+        await OpenPreRunOnceDrawn();
+    }
+
+    // In the cup that the roulette revealed, the frame that lines the race up leaves the first look through the race's
+    // camera, and the pre-race screen's, to a later one, once the racers' meshes are built on the side: all in one
+    // frame, they would hold it up for a visible moment. What is on show stays meanwhile, for half a second at most.
+    private async Task OpenPreRunOnceDrawn()
+    {
+        await Delay.NextFrame();
+        await Task.WhenAny(MeshBuilder.Built(), Delay.Seconds(MeshPatience));
+        // Not if the player has gone back to the menu meanwhile.
+        if (!Roulette.MustInitRaceForCupRoulette)
+            return;
+        OpenPreRun();
+        Roulette.RememberRevealedCup();
+    }
+
+    /// <summary>Shows the race that was built, and the screen that counts it down.</summary>
+    private void OpenPreRun()
+    {
+        UIManager.Instance.OpenScreen<PreRunScreen>();
+        InitializeGameWithStartButton();
     }
 }

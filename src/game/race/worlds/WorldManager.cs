@@ -13,18 +13,23 @@ public sealed class WorldManager : SingletonMB<WorldManager>
 
     public void Initialize() => IsInitialized = true;
 
-    /// <summary>Calls the race flow back at once for the world that is loaded, and some frames later for another.</summary>
-    public void LoadWorldEnvironment(string worldId)
+    /// <summary>
+    /// Calls the race flow back at once for the world that is loaded, and some frames later for another; the task ends
+    /// after that call. A failure is logged here, so a caller may let the task go.
+    /// </summary>
+    public Task LoadWorldEnvironment(string worldId)
     {
         var settings = GetWorldSettings(worldId) ?? Configuration.WorldSettings[0];
         if (Environment is not { } loaded || loaded.WorldId != settings.Id)
         {
-            ReplaceWorld(settings).Forget();
-            return;
+            var loading = ReplaceWorld(settings);
+            loading.Forget();
+            return loading;
         }
         loaded.UpdateStartPosition();
         loaded.UpdateFinishPosition();
         Present(settings);
+        return Task.CompletedTask;
     }
 
     public async Task UnloadWorldEnvironment()

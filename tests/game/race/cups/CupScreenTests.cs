@@ -29,6 +29,61 @@ public sealed class CupScreenTests
         game.StartRace();
     }
 
+    /// <summary>The strip slows down as one, from 10,000 screen units a second to 2,000 over its one and a half seconds.</summary>
+    [Fact]
+    public void Every_tile_of_the_strip_moves_at_the_speed_of_the_spins_moment()
+    {
+        using var game = Playtest.Launch(new PlaytestSetup().AtCup(3));
+        game.WaitForClearMenu();
+        game.PressPlay();
+        game.WaitForScreen<CupRouletteScreen>();
+        var (tiles, start) = (Scenes.FindAll<CupRouletteWidget>(), Time.Now);
+
+        foreach (var (at, speed) in new[] { (0.3f, 8400f), (1.2f, 3600f) })
+        {
+            game.Seconds(start + at - Time.Now);
+            var before = tiles.ConvertAll(tile => tile.Position.X);
+            game.Frames();
+            // A tile that passed the right bound in this frame has wrapped round to the left.
+            var moved = tiles.Select((tile, i) => (tile.Position.X - before[i]) / game.FrameTime).Where(v => v > 0);
+            Assert.NotEmpty(moved);
+            Assert.All(moved, seen => Assert.InRange(seen, speed - 300, speed + 300));
+        }
+    }
+
+    /// <summary>The roulette leads into the revealed cup once: each round of it is then counted down once, in its world.</summary>
+    [Fact]
+    public void Play_spins_once_and_each_round_of_the_revealed_cup_counts_down_once_in_the_cups_world()
+    {
+        using var game = Playtest.Launch(new PlaytestSetup().AtCup(3));
+        game.WaitForClearMenu();
+        var (menu, cup) = (Cups.Cups[1].GetWorldId(), Cups.Cups[2].GetWorldId());
+        var steps = new List<(string, string?)>();
+        UIManager.Instance.OnScreenOpened += screen =>
+        {
+            if (screen is CupRouletteScreen or PreRunScreen or InGameScreen)
+                steps.Add((screen.GetType().Name, WorldManager.Instance.Environment?.WorldId));
+        };
+
+        game.StartRace();
+        EliminationRaceManager.Instance.ForceCompleteRace(3);
+        GameManager.Instance.enteredPool();
+        EliminationRaceManager.Instance.LeaveToNextRace();
+        game.WaitForRaceStart();
+
+        Assert.Equal(
+            [
+                (nameof(CupRouletteScreen), menu),
+                (nameof(PreRunScreen), cup),
+                (nameof(InGameScreen), cup),
+                (nameof(PreRunScreen), cup),
+                (nameof(InGameScreen), cup),
+            ],
+            steps
+        );
+        Assert.Equal(2, EliminationRaceManager.Instance.LevelRace);
+    }
+
     [Fact]
     public void Play_spins_no_roulette_while_the_roulette_is_switched_off_whatever_its_record_asks()
     {

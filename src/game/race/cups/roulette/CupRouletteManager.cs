@@ -12,8 +12,6 @@ public sealed class CupRouletteManager : SingletonMB<CupRouletteManager>
     public const float WIDGET_SCALE_UP_AND_DOWN_DURATION = 0.25f;
     public const float WIDGET_SCALE_UP_FINAL_SELECTION_VALUE = 1.8f;
 
-    private const float MeshPatience = 0.5f;
-
     private static readonly PlayerPrefsInt LastRevealedCup = new(LAST_ROULETTE_CUP_DISCOVERED_INDEX_KEY, -1);
 
     public static Action? OnRouletteComplete { get; set; }
@@ -24,10 +22,7 @@ public sealed class CupRouletteManager : SingletonMB<CupRouletteManager>
 
     public string NeutralMainMenuWorldId { get; init; } = "";
 
-    /// <summary>In screen units a second.</summary>
-    public float RouletteSpeed { get; set; }
-
-    /// <summary>The roulette has landed and asked for its race.</summary>
+    /// <summary>The roulette has landed, and the race flow plays the cup it revealed until the menu comes back.</summary>
     public bool MustInitRaceForCupRoulette { get; set; }
 
     /// <summary>The player has met the current cup already.</summary>
@@ -38,14 +33,6 @@ public sealed class CupRouletteManager : SingletonMB<CupRouletteManager>
     private static CupRouletteRemoteConfiguration Config => FeatureManager.Configuration.CupRoulette.Config;
     private static CupManager Cups => CupManager.Instance;
 
-    public void ResetRouletteSpeed() => RouletteSpeed = ROULETTE_START_SPEED;
-
-    public void InitRace()
-    {
-        MustInitRaceForCupRoulette = true;
-        GameManager.Instance.InitRaceForCupRoulette();
-    }
-
     public void SetRandomCupToBePlayed() => RandomCupToBePlayed = Cups.GetRandomUnlockedCupWorldId(LastRandomPlayedCup);
 
     public string GetWorldId() =>
@@ -54,30 +41,9 @@ public sealed class CupRouletteManager : SingletonMB<CupRouletteManager>
                 ? RandomCupToBePlayed
                 : Cups.GetHighestReachedCupWorldId();
 
-    public void OnEnvironmentLoaded()
-    {
-        if (UseNeutralMainMenu || !MustInitRaceForCupRoulette)
-            return;
-        StartRoutine(OpenPreRunSoon());
-    }
+    /// <summary>A relaunch before the revealed cup is over then skips the roulette, and the menu stands in its world.</summary>
+    public void RememberRevealedCup() => LastRevealedCup.Value = Cups.CurrentCupIndex;
 
-    // The frame that sets the race up leaves its first look through the race's camera, and the pre-race screen's, to
-    // a later one, once the racers' meshes are built on the side: all in one frame, they would hold it up for a visible
-    // moment. The roulette's pick stays on show meanwhile.
-    private IEnumerator<Wait> OpenPreRunSoon()
-    {
-        var latest = Time.UnscaledNow + MeshPatience;
-        yield return Wait.NextFrame;
-        yield return Wait.Until(() => !MeshBuilder.IsBusy || Time.UnscaledNow > latest);
-        if (!MustInitRaceForCupRoulette)
-            yield break;
-        GameManager.Instance.OpenPreRun();
-        LastRevealedCup.Value = Cups.CurrentCupIndex;
-    }
-
-    protected override void OnFirstFrame()
-    {
+    protected override void OnFirstFrame() =>
         WasCurrentCupFailedOrLeft = LastRevealedCup.Value == Cups.CurrentCupIndex && !Config.UseNeutralMainMenu;
-        Listen(() => ref EventBus.OnEnvironmentLoad, OnEnvironmentLoaded);
-    }
 }

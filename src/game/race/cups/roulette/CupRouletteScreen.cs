@@ -29,11 +29,14 @@ public sealed class CupRouletteScreen : UIScreen
     /// <summary>The strip's pictures, which it shows all at once.</summary>
     public IEnumerable<Sprite> Pictures => Worlds.Select(world => world.RouletteImage);
 
+    /// <summary>
+    /// Spins the strip to the world of the next race and, a second after it has settled, hands over to the race flow
+    /// through <paramref name="callback"/>.
+    /// </summary>
     public void StartRoulette(Action? callback)
     {
         OnRouletteComplete = callback;
         (canRoulette, rouletteTimer) = (true, 0f);
-        Roulette.ResetRouletteSpeed();
         cupHUD.Node.SetActive(false);
         choosingCupTextObject.SetActive(true);
         finalSelectionFxObject.SetActive(false);
@@ -44,7 +47,7 @@ public sealed class CupRouletteScreen : UIScreen
         foreach (var widget in widgets)
         {
             widget.Initialize();
-            widget.SetMove(widgets[^1].Position);
+            widget.SetMove(widgets[^1].Position, ROULETTE_START_SPEED);
         }
     }
 
@@ -85,11 +88,9 @@ public sealed class CupRouletteScreen : UIScreen
         if (!canRoulette)
             return;
         rouletteTimer += Time.Delta;
-        Roulette.RouletteSpeed = Maths.Lerp(
-            ROULETTE_START_SPEED,
-            ROULETTE_END_SPEED,
-            rouletteTimer / ROULETTE_DURATION_IN_SECONDS
-        );
+        // The strip slows down as one: every tile moves at the speed of the spin's moment.
+        var speed = Maths.Lerp(ROULETTE_START_SPEED, ROULETTE_END_SPEED, rouletteTimer / ROULETTE_DURATION_IN_SECONDS);
+        widgets.ForEach(widget => widget.Speed = speed);
         if (rouletteTimer <= ROULETTE_DURATION_IN_SECONDS)
             return;
         canRoulette = false;
@@ -124,12 +125,7 @@ public sealed class CupRouletteScreen : UIScreen
             widget.SetNonFinishingFinalAnimation();
         }
         Tween.DelayedCall(CupHudDelay, PunchCupHud).SetTarget(this);
-        Tween
-            .DelayedCall(
-                DELAY_BEFORE_PRERUN_IN_SECONDS,
-                () => (UseNeutralMainMenu ? OnRouletteComplete : Roulette.InitRace)?.Invoke()
-            )
-            .SetTarget(this);
+        Tween.DelayedCall(DELAY_BEFORE_PRERUN_IN_SECONDS, () => OnRouletteComplete?.Invoke()).SetTarget(this);
     }
 
     private void PunchCupHud()

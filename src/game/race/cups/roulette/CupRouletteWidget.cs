@@ -21,6 +21,9 @@ public sealed class CupRouletteWidget : UIComponent
     public required Grayscale grayscale { get; init; }
 
     public string WorldId { get; private set; } = "";
+
+    /// <summary>In screen units a second; the strip sets it as it slows down.</summary>
+    public float Speed { get; set; }
     public bool IsFinishingWidget { get; set; }
     public float Width => RectNode.Size.X;
     public Vector2 Position => RectNode.AnchoredPosition;
@@ -45,7 +48,8 @@ public sealed class CupRouletteWidget : UIComponent
             grayscale.Apply();
     }
 
-    public void SetMove(Vector2 target) => (mustMove, targetAnchoredPosition) = (true, target);
+    public void SetMove(Vector2 target, float speed) =>
+        (mustMove, targetAnchoredPosition, Speed) = (true, target, speed);
 
     public void StopMove() => mustMove = false;
 
@@ -81,13 +85,7 @@ public sealed class CupRouletteWidget : UIComponent
     {
         if (!mustMove)
             return;
-        SetPositionX(
-            Maths.MoveTowards(
-                Position.X,
-                targetAnchoredPosition.X,
-                CupRouletteManager.Instance.RouletteSpeed * Time.Delta
-            )
-        );
+        SetPositionX(Maths.MoveTowards(Position.X, targetAnchoredPosition.X, Speed * Time.Delta));
         if (Position.X > -Width && Position.X < 0f && !isScalingUp)
             ScaleUp();
         if (Position.X > 0f && Position.X < Width && !isScalingDown)
