@@ -43,9 +43,9 @@ public sealed partial class CardPackScreen
     {
         while (pack.HasCards)
         {
-            var card = cards[cardViews.Count];
+            var card = ledger.TakeOut();
             var view = InitCard(card);
-            var next = cards.ElementAtOrDefault(cardViews.Count)?.Settings.Rarity ?? CardRarity.None;
+            var next = ledger.Next?.Settings.Rarity ?? CardRarity.None;
             var isOut = false;
             pack.RevealCard(() => isOut = true, card.Settings.Rarity, next);
             yield return Wait.Until(() => isOut);
@@ -53,8 +53,9 @@ public sealed partial class CardPackScreen
         }
     }
 
-    private IEnumerator<Wait> RevealSingleCard(CardData card)
+    private IEnumerator<Wait> RevealSingleCard()
     {
+        var card = ledger.TakeOut();
         yield return Wait.For(RevealCard(card, InitCard(card)));
         ShowPackBuyButton();
     }
