@@ -36,8 +36,6 @@ public sealed partial class CardPackScreen
         CurrentView.Reveal();
     }
 
-    private void Reveal(IEnumerator<Wait> cards) => revealing = StartRoutine(cards);
-
     /// <summary>Draws the cards out of the pack one after another, until it is empty.</summary>
     private IEnumerator<Wait> RevealPack()
     {

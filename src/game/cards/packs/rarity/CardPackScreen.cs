@@ -29,7 +29,7 @@ public sealed partial class CardPackScreen : UIScreen
         Begin(CardManager.Instance.DropCards(rarity), onCompleteCallBack, singleCard: false);
         var cardPack = new CardPack("", Cards.Count, rarity);
         if (ledger.Next is { } first)
-            pack.Show(cardPack, () => Reveal(RevealPack()), first.Settings.Rarity);
+            pack.Show(cardPack, () => revealing = StartRoutine(RevealPack()), first.Settings.Rarity);
         else
             continueButton.Node.SetActive(true);
         AnalyticsController.TrackRarityCardPack(cardPack, Cards, placement);
@@ -39,7 +39,7 @@ public sealed partial class CardPackScreen : UIScreen
     {
         Reset();
         Begin([cardData], onCompleteCallBack, singleCard: true);
-        Reveal(RevealSingleCard());
+        revealing = StartRoutine(RevealSingleCard());
     }
 
     public void Show()
