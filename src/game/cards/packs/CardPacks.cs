@@ -26,10 +26,10 @@ public static class CardPacks
 
     /// <summary>Where the player goes once they leave the pack, before what its giver has to follow.</summary>
     /// <remarks>
-    /// The rarity screen closes itself first; the classic one stays until what this opens takes its place, so that a
-    /// won cup's pack can cover it until the next race is ready. A special offer's pack leads home from the rarity
-    /// screen but to the shop from the classic one, and on the classic screen a race's or the dinosaur race's pack
-    /// waits for its giver's way on, and the rarity screen's own extra pack leads nowhere.
+    /// The rarity screen closes itself before this runs; the classic one stays until what this opens takes its place.
+    /// From the classic screen a special offer's pack leads to the shop instead of home, a race's pack covers the
+    /// screen until the next race is ready, the dinosaur race's asks first whether it may send reminders, and both
+    /// of those stay put when their giver has no way on.
     /// </remarks>
     private static Action? WayOn(ScreenPlacement placement, bool isClassic, Action? then) =>
         (placement, isClassic) switch
