@@ -42,7 +42,7 @@ public sealed partial class CardPackOpeningScreen : UIScreen
         EndOpening();
         (this.wayOn, ledger) = (wayOn, new());
         if (Draw(cardPack.Quantity))
-            pack.Show(cardPack with { Quantity = Cards.Count }, () => pack.PlacePack(Deal), ShowRvButton);
+            pack.Show(cardPack with { Quantity = Cards.Count }, Deal, ShowRvButton);
         MissionsReportController.ReportMission(MissionsType.Collect_Cardpack);
     }
 
