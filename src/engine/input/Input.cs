@@ -22,6 +22,12 @@ public static class Input
 
     public static bool PointerHeld { get; private set; }
 
+    /// <summary>
+    /// Told of each press, with its place, as the frame takes it in, before the frame's hooks: for what a press
+    /// anywhere does, such as hurrying an animation along. Whatever lies under the pointer hears it as well.
+    /// </summary>
+    public static Action<Vector2>? Pressed;
+
     /// <summary>Notches turned this frame, positive away from the user.</summary>
     public static float Wheel { get; private set; }
 
@@ -74,6 +80,7 @@ public static class Input
                 MoveTo(input.Position);
                 PointerDown = PointerHeld = true;
                 UIEvents.Press();
+                UIEvents.Raise(Pressed, input.Position);
                 break;
             case InputEventKind.PointerUp:
                 MoveTo(input.Position);

@@ -20,6 +20,27 @@ public class InputTests : UITest
     }
 
     [Fact]
+    public void Each_press_is_told_once_with_its_place_and_what_lies_under_it_still_takes_it()
+    {
+        var button = Box(200, 200, new Image()).Spawn(Page).Add(new Button());
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        List<Vector2> heard = [];
+        Input.Pressed += heard.Add;
+
+        Input.PushPointerDown(new(1, 2));
+        // Down again while held is no new press.
+        Input.PushPointerDown(new(5, 6));
+        Input.PushPointerUp(new(1, 2));
+        Tap(Centre);
+        Assert.Equal([new Vector2(1, 2)], heard);
+        Frames();
+
+        Assert.Equal([new Vector2(1, 2), Centre], heard);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void Losing_focus_lets_go_of_everything_without_a_click()
     {
         var button = Box(200, 200, new Image()).Spawn(Page).Add(new Button());

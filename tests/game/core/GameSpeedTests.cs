@@ -123,7 +123,7 @@ public sealed class GameSpeedTests
         // The classic screen is the one that deals fast, whatever the cohort's switch would choose.
         UIManager
             .Instance.OpenScreen<CardPackOpeningScreen>()!
-            .StartCardPackSequence(new CardPack(CardPack.Small, 5), ScreenPlacement.shop, null);
+            .StartCardPackSequence(new CardPack(CardPack.Small, 5), wayOn: null);
         var screen = (CardPackOpeningScreen)game.WaitForPack();
         game.WaitUntil(
             () =>

@@ -31,10 +31,4 @@ public sealed class CardPackManager : SingletonMB<CardPackManager>
         UIManager.Instance.OpenScreen(cardPackScreen);
         cardPackScreen.OpenCard(cardData, onCompleteCallBack);
     }
-
-    protected override void OnFrame()
-    {
-        if (Input.PointerDown)
-            cardPackScreen.Skip();
-    }
 }

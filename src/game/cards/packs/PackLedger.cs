@@ -3,9 +3,10 @@ using System.Text.Json;
 namespace DariVor.Features.Cards;
 
 /// <summary>
-/// The cards of one opening that are still to be granted. Each is saved as owed in the frame that draws it and
-/// leaves the save in the frame that grants it, so a game that ends in between, as a killed one does, grants it at
-/// its next launch; the opening itself keeps no list of its own.
+/// The cards of one opening: those drawn, in the order they come out of the pack, and those still to be granted.
+/// Each is saved as owed in the frame that draws it and leaves the save in the frame that grants it, so a game that
+/// ends in between, as a killed one does, grants it at its next launch. The screen that plays the opening keeps no
+/// list of its own.
 /// </summary>
 public sealed class PackLedger
 {
@@ -15,14 +16,26 @@ public sealed class PackLedger
     private static bool isSettled;
 
     private readonly List<CardData> owed = [];
+    private List<CardData> drawn = [];
+    private int takenOut;
 
-    /// <summary>Owes the cards that the opening has just drawn, its first or the extra ones that a video earns.</summary>
-    public void Owe(IReadOnlyList<CardData> cards)
+    /// <summary>The cards of the latest draw: the pack's own, or the extra ones that a video earns.</summary>
+    public IReadOnlyList<CardData> Drawn => drawn;
+
+    /// <summary>The card of the latest draw that comes out of the pack next, if any is left.</summary>
+    public CardData? Next => drawn.ElementAtOrDefault(takenOut);
+
+    /// <summary>Owes the cards that the opening has just drawn, which then come out of the pack in their order.</summary>
+    public void Owe(List<CardData> cards)
     {
         GrantLeftovers();
         Save([.. Load(), .. cards.Select(card => card.Settings.Id)]);
         owed.AddRange(cards);
+        (drawn, takenOut) = (cards, 0);
     }
+
+    /// <summary>Takes the next card of the latest draw out of the pack.</summary>
+    public CardData TakeOut() => drawn[takenOut++];
 
     /// <summary>Grants a card that is owed, once: its currency, or a copy.</summary>
     public void Grant(CardData card, Node? origin = null)

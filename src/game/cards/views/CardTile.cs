@@ -9,6 +9,11 @@ public abstract class CardTile : PooledItemView
     public const string UpgradePlacement = "card_upgrade";
     private const float BurstSeconds = 1f;
 
+    // Between a card and the next, or a reveal that must not be undone by the coins that come meanwhile, the tile
+    // follows nothing.
+    private bool isFollowing;
+    private bool hearsCoins;
+
     public required Image PreviewImage { get; init; }
     public required Button CardButton { get; init; }
     public required Grayscale CardGrayscale { get; init; }
@@ -33,7 +38,8 @@ public abstract class CardTile : PooledItemView
             return;
         Card = cardData;
         cardData.Updated += UpdateCard;
-        CurrencyManager.Instance.CurrencyBalanceChanged += OnCurrencyBalanceChanged;
+        HearCoins();
+        isFollowing = true;
         Present(cardData);
         UpdateCard(cardData, upgraded: false);
     }
@@ -88,13 +94,23 @@ public abstract class CardTile : PooledItemView
 
     protected void StopListening()
     {
+        isFollowing = false;
         Card?.Updated -= UpdateCard;
-        CurrencyManager.InstanceOrNull?.CurrencyBalanceChanged -= OnCurrencyBalanceChanged;
+    }
+
+    // The coins decide whether an upgrade is affordable; heard from the first card shown to the tile's end.
+    private void HearCoins()
+    {
+        if (hearsCoins)
+            return;
+        hearsCoins = true;
+        var currency = CurrencyManager.Instance;
+        Listen(() => ref currency.CurrencyBalanceChanged, OnCurrencyBalanceChanged);
     }
 
     private void OnCurrencyBalanceChanged(CurrencyType type, int quantity, Node? origin)
     {
-        if (type == CurrencyType.Coins)
+        if (isFollowing && type == CurrencyType.Coins)
             UpdateCardState();
     }
 

@@ -89,18 +89,21 @@ public class PackOpeningTests
     public void A_pack_leaves_for_where_it_was_given_and_calls_back_once(bool hasSkinShop)
     {
         using var game = Launch.Booted(hasSkinShop ? """{"SkinShopRemoteConfig":{"IsEnabled":true}}""" : NoVideos);
-        // Where the player is once the pack is left, from the classic screen and from the rarity screen: a placement
-        // with no way on of its own waits for the caller's.
-        (ScreenPlacement Placement, Type Classic, Type Rarity)[] ways =
+        // Where the player is once the pack is left, from the classic screen and from the rarity screen, and whether
+        // the caller's way on follows: a placement with no way on of its own waits for the caller's.
+        (ScreenPlacement Placement, Type Classic, Type Rarity, int ClassicCalls)[] ways =
         [
-            (ScreenPlacement.shop, typeof(IAPShopScreen), typeof(IAPShopScreen)),
-            (ScreenPlacement.special_offer, typeof(IAPShopScreen), typeof(MainMenuScreen)),
-            (ScreenPlacement.special_offer_popup, typeof(MainMenuScreen), typeof(MainMenuScreen)),
-            (ScreenPlacement.chestRoom, typeof(MainMenuScreen), typeof(MainMenuScreen)),
-            (ScreenPlacement.missions, typeof(MissionsScreen), typeof(MissionsScreen)),
-            (ScreenPlacement.endLevel, typeof(CardPackOpeningScreen), typeof(CardPackScreen)),
-            (ScreenPlacement.jurassic_race, typeof(CardPackOpeningScreen), typeof(CardPackScreen)),
-            (ScreenPlacement.leagues, typeof(CardPackOpeningScreen), typeof(CardPackScreen)),
+            (ScreenPlacement.shop, typeof(IAPShopScreen), typeof(IAPShopScreen), 1),
+            (ScreenPlacement.special_offer, typeof(IAPShopScreen), typeof(MainMenuScreen), 1),
+            (ScreenPlacement.special_offer_popup, typeof(MainMenuScreen), typeof(MainMenuScreen), 1),
+            (ScreenPlacement.chestRoom, typeof(MainMenuScreen), typeof(MainMenuScreen), 1),
+            (ScreenPlacement.missions, typeof(MissionsScreen), typeof(MissionsScreen), 1),
+            (ScreenPlacement.endLevel, typeof(CardPackOpeningScreen), typeof(CardPackScreen), 1),
+            (ScreenPlacement.jurassic_race, typeof(CardPackOpeningScreen), typeof(CardPackScreen), 1),
+            (ScreenPlacement.leagues, typeof(CardPackOpeningScreen), typeof(CardPackScreen), 1),
+            (ScreenPlacement.eliminationRace, typeof(CardPackOpeningScreen), typeof(CardPackScreen), 1),
+            (ScreenPlacement.collectToWinEvent, typeof(CardPackOpeningScreen), typeof(CardPackScreen), 1),
+            (ScreenPlacement.cardPackScreen, typeof(CardPackOpeningScreen), typeof(CardPackScreen), 0),
         ];
         foreach (var way in ways)
         {
@@ -109,8 +112,8 @@ public class PackOpeningTests
             game.ClickThroughPack();
             LeaveAgain(game);
             game.Seconds(2);
-            var next = hasSkinShop ? way.Rarity : way.Classic;
-            Assert.Equal((way.Placement, next, 1), (way.Placement, UIManager.Instance.CurrentScreen!.GetType(), calls));
+            var next = hasSkinShop ? (way.Rarity, 1) : (way.Classic, way.ClassicCalls);
+            Assert.Equal((way.Placement, next), (way.Placement, (UIManager.Instance.CurrentScreen!.GetType(), calls)));
         }
     }
 

@@ -61,6 +61,10 @@ public sealed class LeaksScenario : Scenario
         // Only what the scenario expects between races is closed on the way, so the menu it counts at is the one a
         // player reaches.
         game.WaitForClearMenu();
+        // The cups' packs have played their cards; the cards' page shows a tile for each, which must let go of the
+        // coins when it goes.
+        game.OpenTab(MenuSteps.CardsPage);
+        game.OpenTab<MainMenuScreen>();
         game.Seconds(10);
         return races;
     }

@@ -18,7 +18,7 @@ public sealed partial class CardPackOpeningScreen
         while (pack.HasCards)
         {
             canSkip = true;
-            var card = cards[cardIndex++];
+            var card = ledger.TakeOut();
             // A new card is unlocked as it is taken out; any other is owed its copy until it lands.
             if (!card.IsUnlocked)
                 ledger.Unlock(card);

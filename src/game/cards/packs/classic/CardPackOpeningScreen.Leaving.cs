@@ -1,6 +1,3 @@
-using DariVor.Features.LocalNotification;
-using DariVor.Features.Shop;
-
 namespace DariVor.Features.Cards;
 
 // Once the pack is empty: extra cards for a video, and the way out.
@@ -8,8 +5,7 @@ public sealed partial class CardPackOpeningScreen
 {
     public const string RvPlacement = "cardpack_rv";
 
-    private ScreenPlacement screenPlacement;
-    private Action? screenSourceCallback;
+    private Action? wayOn;
     private Tween? delayedContinue;
 
     // The number of the next offer.
@@ -32,47 +28,15 @@ public sealed partial class CardPackOpeningScreen
             return;
         HideButtons();
         if (Draw(rvCardsCount))
-            pack.AddCard(cards.Count, Deal);
+            pack.AddCard(Cards.Count, Deal);
     }
 
     /// <summary>The screen does not close itself: it gives way to whatever this opens.</summary>
     public void Callback_OnContinueButtonClicked()
     {
         // A second click must not, say, complete a cup twice.
-        (var callback, screenSourceCallback) = (screenSourceCallback, null);
-        switch (screenPlacement)
-        {
-            case ScreenPlacement.shop or ScreenPlacement.special_offer:
-                NavigationBar.Instance.OpenTab<IAPShopScreen>();
-                break;
-            case ScreenPlacement.chestRoom or ScreenPlacement.special_offer_popup:
-                NavigationBar.Instance.OpenTab<MainMenuScreen>();
-                break;
-            case ScreenPlacement.missions:
-                NavigationBar.Instance.OpenTab<MissionsScreen>();
-                break;
-            case ScreenPlacement.endLevel when callback is not null:
-                LoadingView.Show(AskForNotifications + callback, () => LevelManager.Instance.IsLoaded);
-                return;
-            case ScreenPlacement.jurassic_race when callback is not null:
-                if (
-                    JurassicRaceManager.Instance.IsPlaying
-                    && FlowController.Instance.IsFeatureFlowEnabled(Feature.LocalNotification)
-                )
-                    LocalNotificationManager.Instance.TryRequestAuthorization();
-                break;
-            case ScreenPlacement.leagues or ScreenPlacement.eliminationRace or ScreenPlacement.collectToWinEvent:
-                break;
-            default:
-                return;
-        }
-        callback?.Invoke();
-    }
-
-    private static void AskForNotifications()
-    {
-        if (FeatureManager.Configuration.LocalNotification)
-            LocalNotificationManager.Instance.TryRequestAuthorization();
+        (var wayOn, this.wayOn) = (this.wayOn, null);
+        wayOn?.Invoke();
     }
 
     private void ShowRvButton()

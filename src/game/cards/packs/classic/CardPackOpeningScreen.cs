@@ -3,13 +3,10 @@ namespace DariVor.Features.Cards;
 /// <summary>Plays a pack when the skin shop is off: card after card flies out of it into a grid.</summary>
 public sealed partial class CardPackOpeningScreen : UIScreen
 {
-    private List<CardData> cards = [];
-    private int cardIndex;
     private int cardCount;
     private CardView? cardClone;
     private PackLedger ledger = new();
     private GameSpeed.Request? fastDeal;
-    private bool isOpen;
     private bool canSkip;
 
     public required CardPackView pack { get; init; }
@@ -22,13 +19,13 @@ public sealed partial class CardPackOpeningScreen : UIScreen
     public float speedFactor { get; init; } = 1f;
 
     /// <summary>The cards of the pack, or of its extra cards once those have been earned.</summary>
-    public IReadOnlyList<CardData> Cards => cards;
+    public IReadOnlyList<CardData> Cards => ledger.Drawn;
 
     public override void Open(bool useTransition = true, UITransitionParams? transitionParams = null)
     {
         base.Open(useTransition, transitionParams);
         NavigationBar.Instance.Hide(clean: true);
-        (isOpen, cardCount, rvCount) = (true, 0, 1);
+        (cardCount, rvCount) = (0, 1);
         gridManager.Reset();
         pack.Reset();
     }
@@ -37,16 +34,15 @@ public sealed partial class CardPackOpeningScreen : UIScreen
     {
         base.Close(useTransition, transitionParams);
         EndOpening();
-        isOpen = false;
     }
 
-    /// <param name="callback">Runs on continue, as the placement has it.</param>
-    public void StartCardPackSequence(CardPack cardPack, ScreenPlacement placement, Action? callback)
+    /// <param name="wayOn">Where the continue button leads, which the pack's placement has chosen.</param>
+    public void StartCardPackSequence(CardPack cardPack, Action? wayOn)
     {
         EndOpening();
-        (screenPlacement, screenSourceCallback, ledger) = (placement, callback, new());
+        (this.wayOn, ledger) = (wayOn, new());
         if (Draw(cardPack.Quantity))
-            pack.Show(cardPack with { Quantity = cards.Count }, () => pack.PlacePack(Deal), ShowRvButton);
+            pack.Show(cardPack with { Quantity = Cards.Count }, Deal, ShowRvButton);
         MissionsReportController.ReportMission(MissionsType.Collect_Cardpack);
     }
 
@@ -64,10 +60,11 @@ public sealed partial class CardPackOpeningScreen : UIScreen
         continueButton.Clicked += Callback_OnContinueButtonClicked;
     }
 
-    protected override void OnFrame()
+    // While it is open, any tap hurries the cards that are coming out.
+    protected override void OnEnabled()
     {
-        if (isOpen && canSkip && Input.PointerDown)
-            Skip(true);
+        base.OnEnabled();
+        Listen(() => ref Input.Pressed, HurryOnTap);
     }
 
     protected override void OnQuit() => ledger.GrantTheRest();
@@ -75,12 +72,17 @@ public sealed partial class CardPackOpeningScreen : UIScreen
     /// <summary>Draws the next cards; when there are none, lets the player leave and answers false.</summary>
     private bool Draw(int count)
     {
-        (cards, cardIndex) = (CardManager.Instance.DropCards(count), 0);
-        ledger.Owe(cards);
-        gridManager.SetTotalCards(cardCount + cards.Count);
-        if (cards.Count == 0)
+        ledger.Owe(CardManager.Instance.DropCards(count));
+        gridManager.SetTotalCards(cardCount + Cards.Count);
+        if (Cards.Count == 0)
             ShowContinueAfter(0);
-        return cards.Count > 0;
+        return Cards.Count > 0;
+    }
+
+    private void HurryOnTap(Vector2 _)
+    {
+        if (canSkip)
+            Skip(true);
     }
 
     /// <summary>Whatever cuts an opening short, the player keeps its cards and time its pace.</summary>

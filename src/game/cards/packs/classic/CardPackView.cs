@@ -47,8 +47,8 @@ public sealed class CardPackView : PackViewBase
         packState = PackState.notReady;
     }
 
-    /// <param name="callback">Runs a moment after the pack has grown in.</param>
-    public void Show(CardPack cardPack, Action callback, Action onPackEmptyCallBack)
+    /// <param name="onPlaced">Runs once the pack has grown in and, a moment later, taken its place.</param>
+    public void Show(CardPack cardPack, Action onPlaced, Action onPackEmptyCallBack)
     {
         Reset();
         OnCardPackEmpty = onPackEmptyCallBack;
@@ -64,7 +64,7 @@ public sealed class CardPackView : PackViewBase
             Vibrate(HapticEvent.ButtonUI);
             Play(SFXAudioType.packReveal);
             packState = PackState.readyToPlace;
-            After(Move, callback);
+            After(Move, () => PlacePack(onPlaced));
         });
     }
 

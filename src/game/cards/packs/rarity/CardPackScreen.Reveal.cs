@@ -36,16 +36,14 @@ public sealed partial class CardPackScreen
         CurrentView.Reveal();
     }
 
-    private void Reveal(IEnumerator<Wait> cards) => revealing = StartRoutine(cards);
-
     /// <summary>Draws the cards out of the pack one after another, until it is empty.</summary>
     private IEnumerator<Wait> RevealPack()
     {
         while (pack.HasCards)
         {
-            var card = cards[cardViews.Count];
+            var card = ledger.TakeOut();
             var view = InitCard(card);
-            var next = cards.ElementAtOrDefault(cardViews.Count)?.Settings.Rarity ?? CardRarity.None;
+            var next = ledger.Next?.Settings.Rarity ?? CardRarity.None;
             var isOut = false;
             pack.RevealCard(() => isOut = true, card.Settings.Rarity, next);
             yield return Wait.Until(() => isOut);
@@ -53,8 +51,9 @@ public sealed partial class CardPackScreen
         }
     }
 
-    private IEnumerator<Wait> RevealSingleCard(CardData card)
+    private IEnumerator<Wait> RevealSingleCard()
     {
+        var card = ledger.TakeOut();
         yield return Wait.For(RevealCard(card, InitCard(card)));
         ShowPackBuyButton();
     }

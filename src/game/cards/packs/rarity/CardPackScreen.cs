@@ -8,7 +8,6 @@ public sealed partial class CardPackScreen : UIScreen
 
     private readonly List<RarityCardView> cardViews = [];
     private PackLedger ledger = new();
-    private List<CardData> cards = [];
     private Action? OnCompleteCallBack;
 
     public required CardPackV2View pack { get; init; }
@@ -17,7 +16,7 @@ public sealed partial class CardPackScreen : UIScreen
     public required Image revealOverlay { get; init; }
     public required Button continueButton { get; init; }
 
-    public IReadOnlyList<CardData> Cards => cards;
+    public IReadOnlyList<CardData> Cards => ledger.Drawn;
 
     /// <summary>Whether it shows one bought card instead of a pack.</summary>
     public bool SingleCard { get; private set; }
@@ -28,19 +27,19 @@ public sealed partial class CardPackScreen : UIScreen
         Reset();
         var rarity = cardPackSettings.CardPackRarity;
         Begin(CardManager.Instance.DropCards(rarity), onCompleteCallBack, singleCard: false);
-        var cardPack = new CardPack("", cards.Count, rarity);
-        if (cards.Count > 0)
-            pack.Show(cardPack, () => Reveal(RevealPack()), cards[0].Settings.Rarity);
+        var cardPack = new CardPack("", Cards.Count, rarity);
+        if (ledger.Next is { } first)
+            pack.Show(cardPack, () => revealing = StartRoutine(RevealPack()), first.Settings.Rarity);
         else
             continueButton.Node.SetActive(true);
-        AnalyticsController.TrackRarityCardPack(cardPack, cards, placement);
+        AnalyticsController.TrackRarityCardPack(cardPack, Cards, placement);
     }
 
     public void OpenCard(CardData cardData, Action? onCompleteCallBack)
     {
         Reset();
         Begin([cardData], onCompleteCallBack, singleCard: true);
-        Reveal(RevealSingleCard(cardData));
+        revealing = StartRoutine(RevealSingleCard());
     }
 
     public void Show()
@@ -78,11 +77,18 @@ public sealed partial class CardPackScreen : UIScreen
         pack.Emptied += ShowPackBuyButton;
     }
 
+    // While it is open, a tap hurries the card in flight.
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Listen(() => ref Input.Pressed, _ => Skip());
+    }
+
     protected override void OnQuit() => ledger.GrantTheRest();
 
     private void Begin(List<CardData> drop, Action? onCompleteCallBack, bool singleCard)
     {
-        (cards, OnCompleteCallBack, SingleCard, ledger) = (drop, onCompleteCallBack, singleCard, new());
+        (OnCompleteCallBack, SingleCard, ledger) = (onCompleteCallBack, singleCard, new());
         ledger.Owe(drop);
         cardPackGridView.Initialize(drop.Count);
         Show();
