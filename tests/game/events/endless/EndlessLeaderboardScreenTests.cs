@@ -140,6 +140,24 @@ public sealed class EndlessLeaderboardScreenTests : EndlessTest
         Assert.Equal(coins, EndlessSteps.Coins);
     }
 
+    [Fact]
+    public void ARunAfterAPaidOneOwesOnlyWhatItEarnsItself()
+    {
+        var screen = EndTheRun();
+        Game.Seconds(5.1f);
+        Game.Tap("ENDLESS_PLAY_AGAIN", screen.Node);
+        Game.WaitForRaceStart();
+        var coins = EndlessSteps.Coins;
+
+        // A fall before the run has earned anything: the count that the last run left must not be owed for it.
+        PlayerController.Instance.GameOver();
+        var earned = EndlessSteps.CoinsOfTheRun;
+        Game.Tap("Back", Game.DeclineEndlessRevive().Node);
+        Game.WaitAtMenu();
+
+        Assert.Equal(coins + earned, EndlessSteps.Coins);
+    }
+
     [Theory]
     [InlineData(float.NaN)]
     [InlineData(float.PositiveInfinity)]
