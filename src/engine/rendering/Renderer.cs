@@ -74,7 +74,7 @@ public abstract class Renderer : Component
     protected override void OnDisabled()
     {
         if (sighting is { IsListed: true })
-            Sight.Remove(sighting);
+            sighting.Index.Remove(sighting);
         if (slot < 0 || slot >= Active.Count || Active[slot] != this)
             return;
         var last = Active[^1];
