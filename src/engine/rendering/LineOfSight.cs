@@ -11,8 +11,6 @@ internal readonly struct LineOfSight
     private readonly Vector3 from;
     private readonly Vector3 to;
     private readonly float margin;
-
-    public float Margin => margin;
     private readonly Vector2 start;
     private readonly Vector2 way;
     private readonly float length;
@@ -24,6 +22,8 @@ internal readonly struct LineOfSight
         (start, way, reach) = (new(from.X, from.Z), new(to.X - from.X, to.Z - from.Z), margin + widest);
         length = way.LengthSquared();
     }
+
+    public float Margin => margin;
 
     /// <summary>Its ends, seen from above, the western first.</summary>
     public Vector2 Start => way.X >= 0 ? start : start + way;
