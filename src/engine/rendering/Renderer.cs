@@ -4,6 +4,7 @@ namespace DariVor.Engine;
 public abstract class Renderer : Component
 {
     private int slot = -1;
+    private SightEntry? sighting;
 
     internal static List<Renderer> Active => field ??= [];
 
@@ -41,42 +42,19 @@ public abstract class Renderer : Component
     /// Gathers the active meshes whose bounds, grown by a margin, a line crosses: what stands in a line of sight. A
     /// mesh whose node lies further than <paramref name="widest"/> from the line, seen from above, is passed over
     /// unmeasured, so that meshes that are not needed yet are not made for the purpose: things stand upright, and may
-    /// reach far down or up from their node, but not far sideways.
+    /// reach far down or up from their node, but not far sideways. They come in the order of the active renderers, as a
+    /// look at every one would find them, but only those near the line are weighed.
     /// </summary>
-    public static void Crossing(Vector3 from, Vector3 to, float margin, float widest, List<MeshRenderer> found)
-    {
-        found.Clear();
-        var (start, way, reach) = (
-            new Vector2(from.X, from.Z),
-            new Vector2(to.X - from.X, to.Z - from.Z),
-            margin + widest
-        );
-        var length = way.LengthSquared();
-        foreach (var renderer in Active)
-        {
-            if (renderer is not MeshRenderer mesh || renderer.Tint.A <= 0)
-                continue;
-            var place = renderer.Node.DrawPosition;
-            var offset = new Vector2(place.X, place.Z) - start;
-            var along = length > 0 ? Maths.Clamp01(Vector2.Dot(offset, way) / length) : 0;
-            if (Vector2.DistanceSquared(offset, way * along) > reach * reach)
-                continue;
-            // In the mesh's own space, where a flat thing laid at a slant is still flat.
-            var matrix = renderer.Node.DrawMatrix;
-            if (!Matrix4x4.Invert(matrix, out var toLocal))
-                continue;
-            var least = MathF.Min(
-                new Vector3(matrix.M11, matrix.M12, matrix.M13).Length(),
-                MathF.Min(
-                    new Vector3(matrix.M21, matrix.M22, matrix.M23).Length(),
-                    new Vector3(matrix.M31, matrix.M32, matrix.M33).Length()
-                )
-            );
-            var box = mesh.LocalBounds.Expanded(margin / MathF.Max(least, 1e-6f));
-            if (box.Crosses(Vector3.Transform(from, toLocal), Vector3.Transform(to, toLocal)))
-                found.Add(mesh);
-        }
-    }
+    public static void Crossing(Vector3 from, Vector3 to, float margin, float widest, List<MeshRenderer> found) =>
+        Sight.Crossing(new LineOfSight(from, to, margin, widest), found);
+
+    /// <summary>Its place among the active renderers, by which searches order what they find.</summary>
+    internal int Slot => slot;
+
+    private static SightIndex Sight => field ??= new();
+
+    /// <summary>What a search keeps of it no longer holds.</summary>
+    private protected void Resight() => sighting?.MarkStale();
 
     /// <summary>Too far from the main camera to be worth preparing for.</summary>
     private protected bool IsOutOfSight =>
@@ -88,10 +66,15 @@ public abstract class Renderer : Component
     {
         slot = Active.Count;
         Active.Add(this);
+        // A renderer kept over a relaunch is listed anew in that launch's index.
+        if (this is MeshRenderer mesh)
+            Sight.Add(sighting is { } kept && kept.Index == Sight ? kept : sighting = new(mesh, Sight));
     }
 
     protected override void OnDisabled()
     {
+        if (sighting is { IsListed: true })
+            sighting.Index.Remove(sighting);
         if (slot < 0 || slot >= Active.Count || Active[slot] != this)
             return;
         var last = Active[^1];

@@ -26,4 +26,7 @@ public sealed class Mesh
     public MeshData Data => data.Value;
 
     public Bounds Bounds => bounds ??= Data.MeasureBounds();
+
+    /// <summary>Whether its bounds are known, so that reading them makes nothing.</summary>
+    internal bool IsMeasured => bounds is not null;
 }

@@ -3,7 +3,15 @@ namespace DariVor.Engine;
 /// <summary>Draws a mesh at its node.</summary>
 public class MeshRenderer : Renderer
 {
-    public required Mesh Mesh { get; set; }
+    public required Mesh Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            Resight();
+        }
+    }
     public Material Material { get; set; } = Material.Lit;
 
     /// <summary>Levels of detail, nearest first.</summary>
