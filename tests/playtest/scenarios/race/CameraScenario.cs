@@ -6,14 +6,19 @@ namespace DariVor.Playtesting;
 /// <summary>
 /// A race in every world of a cup, in the pack, over the rim, under a glider and to the finish: in no frame does
 /// anything drawn opaque stand between the camera and the player's racer, in the air the camera never looks up into
-/// the sky, and on the water or under a glider it never looks away from the track for longer than a turn takes; nor
-/// does anything hide the racer where it lies fallen while the revive is offered. How
-/// long the track is out of the picture in a jump is told, not held to a bound: a racer that flies straight away from
-/// the track has it behind, where the camera does not turn.
+/// the sky, and on the water, in a jump and under a glider it never looks away from the track for longer than a turn
+/// takes; nor does anything hide the racer where it lies fallen while the revive is offered. While a flying racer has
+/// its back to all the track, no camera behind it can show any: the clock starts once the track is within its reach
+/// again, and how long it was behind is told.
 /// </summary>
 public sealed class CameraScenario : Scenario
 {
-    /// <summary>The rig turns with a bend at 6 a second: well round within half a second, the steadier's lag with it.</summary>
+    /// <summary>
+    /// The camera's slowest turn is in the air, from a quarter round on one side of the racer to a quarter round on the
+    /// other, eased twice over a quarter of a second: it brings a stretch from behind its side into the picture in 0.8 s.
+    /// On a tube the rig turns at 6 a second, 95% of the way in half a second. A second leaves the steadier's lag and a
+    /// few frames besides.
+    /// </summary>
     private const float LongestLookAway = 1;
 
     /// <summary>A hair above the horizon: in a flight the camera looks down at the racer, never up into the sky.</summary>
@@ -50,6 +55,7 @@ public sealed class CameraScenario : Scenario
 
         var (faults, cover) = (new List<string>(), new RacerCover());
         var (coveredFrames, awayFrom, longestAway) = (0, (float?)null, new Dictionary<string, float>());
+        var (behindFrom, longestBehind) = ((float?)null, new Dictionary<string, float>());
         var (lastRide, isAtTheGlider, hasShownAFade) = ("", false, false);
         var pilot = new Autopilot(game);
         pilot.Watch = () =>
@@ -73,10 +79,19 @@ public sealed class CameraScenario : Scenario
                 : isAtTheGlider ? "at the glider"
                 : "in a jump";
             // Each kind of ride is judged by its own stretches: a jump at a glider flies away from the track.
-            if (TrackInView.IsShown() || ride != lastRide)
-                (awayFrom, lastRide) = (null, ride);
-            else if (Time.Now - (awayFrom ??= Time.Now) > longestAway.GetValueOrDefault(ride))
-                longestAway[ride] = Time.Now - awayFrom.Value;
+            var (shown, inReach) = TrackInView.Look();
+            if (ride != lastRide)
+                (awayFrom, behindFrom, lastRide) = (null, null, ride);
+            Clock(ref awayFrom, longestAway, isRunning: !shown && inReach);
+            Clock(ref behindFrom, longestBehind, isRunning: !inReach);
+
+            void Clock(ref float? from, Dictionary<string, float> longest, bool isRunning)
+            {
+                if (!isRunning)
+                    from = null;
+                else if (Time.Now - (from ??= Time.Now) > longest.GetValueOrDefault(ride))
+                    longest[ride] = Time.Now - from.Value;
+            }
         };
 
         Fall(game, world, cover, faults);
@@ -94,10 +109,12 @@ public sealed class CameraScenario : Scenario
         pilot.RideToTheFinish();
         if (coveredFrames > 3)
             faults.Add($"{world}: the racer was covered in {coveredFrames} frames in all.");
+        foreach (var (ride, seconds) in longestBehind)
+            Console.WriteLine($"{world}: the track behind the racer for up to {seconds:0.00} s {ride}.");
         foreach (var (ride, seconds) in longestAway)
         {
             Console.WriteLine($"{world}: the track out of view for up to {seconds:0.00} s {ride}.");
-            if (seconds > LongestLookAway && ride is OnTheWater or InAGlide)
+            if (seconds > LongestLookAway)
                 faults.Add($"{world}: the track was out of view for {seconds:0.0} s {ride}.");
         }
         return faults;

@@ -2,7 +2,7 @@ namespace DariVor.Playtesting;
 
 /// <summary>
 /// Whether the camera shows the player the way on: on the water the next stretch of tube ahead of the racer; in the
-/// air any of the track still to come, from where the racer took off, that is near enough to fly to.
+/// air any of the track still to come, from where the racer took off, that is near enough to fly to, or the pool.
 /// </summary>
 public static class TrackInView
 {
@@ -15,21 +15,49 @@ public static class TrackInView
     /// <summary>Further from a flying racer than this, a stretch of track is no way on for it.</summary>
     private const float Reach = 150;
 
-    public static bool IsShown()
+    /// <summary>
+    /// The camera is kept behind the racer: it turns about a flying racer no further than a quarter round, so that the
+    /// player still sees which way the racer faces. Track further round than that and half the picture is behind the
+    /// racer, out of any camera's reach that still shows the racer from behind.
+    /// </summary>
+    private const float QuarterTurn = 90;
+
+    /// <summary>Whether the track is in the picture; and if not, whether the camera could turn it in.</summary>
+    public static (bool Shown, bool InReach) Look()
     {
         var (camera, racer) = (CameraController.Instance.MainCamera, Autopilot.Racer);
+        var body = racer.charRigidContainer.DrawPosition;
+        var inReach = racer.IsOnTube;
+        foreach (var place in Places(racer))
+        {
+            if (Vector3.DistanceSquared(place, body) > Reach * Reach)
+                continue;
+            if (IsInView(camera, place))
+                return (true, true);
+            inReach |= IsInFront(racer, place, camera);
+        }
+        return (false, inReach);
+    }
+
+    private static IEnumerable<Vector3> Places(CharController racer)
+    {
         var (from, to) = racer.IsOnTube
             ? (Autopilot.Distance + Lead, Autopilot.Distance + Lead + Ahead)
             : (Autopilot.Distance, float.MaxValue);
-        var body = racer.charRigidContainer.DrawPosition;
         for (var distance = from; distance <= to && PathFollowerUtils.Locate(distance) is { } point; distance += Stride)
-        {
-            var place = point.Frame.Position;
-            if (Vector3.DistanceSquared(place, body) < Reach * Reach && IsInView(camera, place))
-                return true;
-        }
-        return false;
+            yield return point.Frame.Position;
+        if (!racer.IsOnTube && GameManager.Instance.poolController is { } pool && pool.Exists())
+            yield return pool.PoolWater.Position;
     }
+
+    private static bool IsInFront(CharController racer, Vector3 place, Camera camera)
+    {
+        var halfWidth = MathF.Atan(MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad) * camera.Aspect) * Maths.Rad2Deg;
+        var (facing, way) = (racer.charRigidContainer.Forward, place - racer.charRigidContainer.DrawPosition);
+        return Maths.DeltaAngle(Heading(facing), Heading(way)) is var off && MathF.Abs(off) < QuarterTurn + halfWidth;
+    }
+
+    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
 
     private static bool IsInView(Camera camera, Vector3 point)
     {
