@@ -2,7 +2,9 @@ namespace DariVor.Playtesting;
 
 /// <summary>
 /// Whether the camera shows the player the way on: on the water the next stretch of tube ahead of the racer; in the
-/// air any of the track still to come, from where the racer took off, that is near enough to fly to, or the pool.
+/// air the next tube, the track for a few seconds' flight on from the stretch nearest the racer, that is near enough
+/// to fly to, or the pool. Any track at all would pass a camera that faces open water while a far stretch of the
+/// track crosses a corner of the picture.
 /// </summary>
 public static class TrackInView
 {
@@ -11,6 +13,9 @@ public static class TrackInView
     /// <summary>On the water the next tube is judged from this far along the track past the racer, for so far.</summary>
     private const float Lead = 8;
     private const float Ahead = 40;
+
+    /// <summary>In the air the next tube is judged from the stretch nearest the racer, for so far.</summary>
+    private const float FlightAhead = 80;
 
     /// <summary>Further from a flying racer than this, a stretch of track is no way on for it.</summary>
     private const float Reach = 150;
@@ -44,10 +49,21 @@ public static class TrackInView
         var (from, to) = racer.IsOnTube
             ? (Autopilot.Distance + Lead, Autopilot.Distance + Lead + Ahead)
             : (Autopilot.Distance, float.MaxValue);
+        var places = new List<Vector3>();
         for (var distance = from; distance <= to && PathFollowerUtils.Locate(distance) is { } point; distance += Stride)
-            yield return point.Frame.Position;
-        if (!racer.IsOnTube && GameManager.Instance.poolController is { } pool && pool.Exists())
-            yield return pool.PoolWater.Position;
+            places.Add(point.Frame.Position);
+        if (racer.IsOnTube)
+            return places;
+
+        // A flight shows the way on from the stretch nearest the racer: what it has flown past is behind it.
+        var body = racer.charRigidContainer.DrawPosition;
+        var nearest =
+            places.Count == 0 ? 0 : places.IndexOf(places.MinBy(place => Vector3.DistanceSquared(place, body)));
+        var pool = GameManager.Instance.poolController;
+        return places
+            .Skip(nearest)
+            .Take((int)(FlightAhead / Stride))
+            .Concat(pool.Exists() ? [pool.PoolWater.Position] : []);
     }
 
     private static bool IsInFront(CharController racer, Vector3 place, Camera camera)
