@@ -65,6 +65,21 @@ public sealed class FlightLookoutTests : IDisposable
         Assert.InRange(MathF.Abs(seenOff), 0, HalfWidth);
     }
 
+    /// <summary>
+    /// A racer that swings about with the tube behind it has the camera come round to the side the tube is on now,
+    /// and not stay turned a quarter round the other way, where the tube seems further round still.
+    /// </summary>
+    [Fact]
+    public void The_camera_comes_round_to_the_side_that_the_tube_is_on()
+    {
+        var (racer, tube) = Beside();
+        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
+        Assert.True(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3) > 60);
+
+        (eye, facing) = Behind(racer, Heading(tube - racer) + 100);
+        Assert.True(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3) < -60);
+    }
+
     [Fact]
     public void Once_the_racer_is_down_the_camera_turns_back_behind_it()
     {

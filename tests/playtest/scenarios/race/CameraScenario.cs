@@ -54,9 +54,8 @@ public sealed class CameraScenario : Scenario
         Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
 
         var (faults, cover) = (new List<string>(), new RacerCover());
-        var (coveredFrames, awayFrom, longestAway) = (0, (float?)null, new Dictionary<string, float>());
-        var (behindFrom, longestBehind) = ((float?)null, new Dictionary<string, float>());
-        var (lastRide, isAtTheGlider, hasShownAFade) = ("", false, false);
+        var (coveredFrames, lookAway) = (0, new LookAway());
+        var (isAtTheGlider, hasShownAFade) = (false, false);
         var pilot = new Autopilot(game);
         pilot.Watch = () =>
         {
@@ -78,20 +77,7 @@ public sealed class CameraScenario : Scenario
                 : Racer.isGliderOpened ? InAGlide
                 : isAtTheGlider ? "at the glider"
                 : "in a jump";
-            // Each kind of ride is judged by its own stretches: a jump at a glider flies away from the track.
-            var (shown, inReach) = TrackInView.Look();
-            if (ride != lastRide)
-                (awayFrom, behindFrom, lastRide) = (null, null, ride);
-            Clock(ref awayFrom, longestAway, isRunning: !shown && inReach);
-            Clock(ref behindFrom, longestBehind, isRunning: !inReach);
-
-            void Clock(ref float? from, Dictionary<string, float> longest, bool isRunning)
-            {
-                if (!isRunning)
-                    from = null;
-                else if (Time.Now - (from ??= Time.Now) > longest.GetValueOrDefault(ride))
-                    longest[ride] = Time.Now - from.Value;
-            }
+            lookAway.Look(ride);
         };
 
         Fall(game, world, cover, faults);
@@ -107,11 +93,12 @@ public sealed class CameraScenario : Scenario
         pilot.RideFor(0.3f);
         game.Shot($"{world}-landing");
         pilot.RideToTheFinish();
+        lookAway.Finish();
         if (coveredFrames > 3)
             faults.Add($"{world}: the racer was covered in {coveredFrames} frames in all.");
-        foreach (var (ride, seconds) in longestBehind)
+        foreach (var (ride, seconds) in lookAway.LongestBehind)
             Console.WriteLine($"{world}: the track behind the racer for up to {seconds:0.00} s {ride}.");
-        foreach (var (ride, seconds) in longestAway)
+        foreach (var (ride, seconds) in lookAway.LongestAway)
         {
             Console.WriteLine($"{world}: the track out of view for up to {seconds:0.00} s {ride}.");
             if (seconds > LongestLookAway)
