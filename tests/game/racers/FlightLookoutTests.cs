@@ -22,13 +22,14 @@ public sealed class FlightLookoutTests : IDisposable
 
     /// <summary>
     /// How far the tube lies to one side of where the camera looks, and how far it turns: not at all for a tube ahead,
-    /// just far enough for one to the side, and a quarter round for one behind, so that the racer is seen from behind.
+    /// just far enough for one to the side, and for one behind no more than a quarter round, so that the racer is seen
+    /// from behind, towards a nearer stretch that it can bring in.
     /// </summary>
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(-60, -60, -35)]
     [InlineData(60, 35, 60)]
-    [InlineData(150, 90, 90)]
+    [InlineData(150, 45, 90)]
     public void The_camera_turns_about_the_racer_no_further_than_to_bring_the_next_tube_in(
         float off,
         float least,
@@ -44,6 +45,39 @@ public sealed class FlightLookoutTests : IDisposable
         var seenOff = Maths.DeltaAngle(heading + turned, Heading(tube - Turned(racer, eye, turned)));
         if (MathF.Abs(off) < 90)
             Assert.InRange(MathF.Abs(seenOff), 0, HalfWidth);
+    }
+
+    /// <summary>
+    /// A racer that flies from beside the track towards a stretch further on, such as a lower one that it drops to, is
+    /// shown that stretch, not the one beside it.
+    /// </summary>
+    [Fact]
+    public void The_camera_shows_the_stretch_that_the_flight_leads_to()
+    {
+        var (racer, beside) = Beside();
+        var goal = PathFollowerUtils.Locate(Along + 60)!.Value.Frame.Position;
+        var way = Vector3.Normalize((goal - racer) with { Y = 0 });
+        var heading = Heading(beside - racer);
+        var (eye, facing) = Behind(racer, heading);
+        var turned = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3, velocity: way * 20);
+
+        var seenOff = Maths.DeltaAngle(heading + turned, Heading(goal - Turned(racer, eye, turned)));
+        Assert.InRange(MathF.Abs(seenOff), 0, HalfWidth);
+    }
+
+    /// <summary>
+    /// A racer that swings about with the tube behind it has the camera come round to the side the tube is on now,
+    /// and not stay turned a quarter round the other way, where the tube seems further round still.
+    /// </summary>
+    [Fact]
+    public void The_camera_comes_round_to_the_side_that_the_tube_is_on()
+    {
+        var (racer, tube) = Beside();
+        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
+        Assert.True(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3) > 60);
+
+        (eye, facing) = Behind(racer, Heading(tube - racer) + 100);
+        Assert.True(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3) < -60);
     }
 
     [Fact]
@@ -80,12 +114,13 @@ public sealed class FlightLookoutTests : IDisposable
         Vector3 eye,
         Quaternion facing,
         bool isFlying,
-        float seconds
+        float seconds,
+        Vector3 velocity = default
     )
     {
         var turn = Quaternion.Identity;
         for (var time = 0f; time < seconds; time += Frame)
-            turn = lookout.Take(racer, eye, facing, Lens, isFlying, Frame);
+            turn = lookout.Take(racer, velocity, eye, facing, Lens, isFlying, Frame);
         return Maths.DeltaAngle(0, turn.EulerAngles.Y);
     }
 

@@ -95,14 +95,15 @@ public sealed class CameraSteadier : Component
             KeepInSight(anchor, eye, facing);
     }
 
-    /// <summary>In a glide the camera turns about the racer towards the next tube; in any flight it swings clear of the tubes.</summary>
+    /// <summary>In a flight the camera turns about the racer towards the track, and swings clear of the tubes.</summary>
     private void KeepInSight(Vector3 racer, Vector3 eye, Quaternion facing)
     {
         // Near a tube, keeping clear of it comes first: turning meanwhile would have the swing search anew each frame.
-        var turn = lookout.Take(racer, eye, facing, Lens, isFlying: !isLettingOut && reach.IsWhole, Time.Delta);
+        var isFlying = !isLettingOut && reach.IsWhole;
+        var turn = lookout.Take(racer, flyer!.Velocity, eye, facing, Lens, isFlying, Time.Delta);
         (eye, facing) = (racer + turn * (eye - racer), turn * facing);
         var sight = Vector3.Transform(Vector3.UnitZ, facing);
-        var swing = reach.Take(racer, flyer!.Velocity, eye - racer, Time.Delta, isFlying: !isLettingOut, sight);
+        var swing = reach.Take(racer, flyer.Velocity, eye - racer, Time.Delta, isFlying: !isLettingOut, sight);
         if (isLettingOut && reach.IsWhole && lookout.IsStraight)
             flyer = null;
         CarryViewTo(racer + swing * (eye - racer), swing * facing);

@@ -1,10 +1,12 @@
 namespace DariVor.Features.Racers;
 
 /// <summary>
-/// Turns the camera about a gliding racer so that the next tube stays in the picture. A glide can carry the racer far
-/// from where the track goes, and the camera behind it would look out over open water with the track behind and to one
-/// side. It turns no further than it must to bring the tube within the picture's sides, never more than a quarter
-/// round, so that the racer is still seen from behind, and turns back as the racer comes down onto the track.
+/// Turns the camera about a flying racer so that the track stays in the picture. A flight can carry the racer far from
+/// where the track goes, and the camera behind it would look out over open water with the track behind and to one
+/// side. The tube to show is the one the flight leads to, wherever the racer's way passes over the track, such as a
+/// lower stretch that it drops to; failing that, the next tube past the stretch nearest the racer. It turns no further
+/// than it must to bring the tube within the picture's sides, never more than a quarter round, so that the racer is
+/// still seen from behind, and turns back as the racer comes down onto the track.
 /// </summary>
 public sealed class FlightLookout
 {
@@ -22,6 +24,10 @@ public sealed class FlightLookout
 
     /// <summary>Nearer the track than this the racer is coming down onto it, and has to be seen from behind again.</summary>
     private const float Landing = 6;
+
+    /// <summary>How far ahead the racer's way is followed, and how near a stretch must lie to it to be on the way.</summary>
+    private const float WayAhead = 100;
+    private const float OnTheWay = 8;
 
     /// <summary>The track from the take-off on: the racer does not fly back up it.</summary>
     private readonly List<Vector3> track = [];
@@ -44,9 +50,22 @@ public sealed class FlightLookout
     }
 
     /// <summary>The turn about the racer's upright for a frame; when the glide is over, only back.</summary>
-    public Quaternion Take(Vector3 racer, Vector3 eye, Quaternion facing, Camera lens, bool isFlying, float seconds)
+    public Quaternion Take(
+        Vector3 racer,
+        Vector3 velocity,
+        Vector3 eye,
+        Quaternion facing,
+        Camera lens,
+        bool isFlying,
+        float seconds
+    )
     {
-        var wanted = isFlying && NextTube(racer) is { } tube ? Wanted(racer, eye, facing, lens, tube) : 0;
+        var halfWidth = MathF.Atan(MathF.Tan(lens.FieldOfView / 2 * Maths.Deg2Rad) * lens.Aspect) * Maths.Rad2Deg;
+        var (ahead, allowed) = (Heading(Vector3.Transform(Vector3.UnitZ, facing)), halfWidth * Room);
+        var wanted =
+            isFlying && NextTube(racer, velocity, ahead, allowed) is { } tube
+                ? Wanted(racer, eye, ahead, allowed, tube)
+                : 0;
         // Eased twice, so that when the tube to look at changes the camera gathers speed rather than lurch.
         aim = Maths.SmoothDamp(aim, wanted, ref aimSpeed, TurnSeconds / 2, seconds);
         turn = Maths.SmoothDamp(turn, aim, ref turnSpeed, TurnSeconds / 2, seconds);
@@ -54,14 +73,12 @@ public sealed class FlightLookout
     }
 
     /// <summary>The least turn, from the present one, that keeps the tube within the picture's sides.</summary>
-    private float Wanted(Vector3 racer, Vector3 eye, Quaternion facing, Camera lens, Vector3 tube)
+    private float Wanted(Vector3 racer, Vector3 eye, float ahead, float allowed, Vector3 tube)
     {
-        var turning = Quaternion.Euler(0, turn, 0);
-        var seenFrom = racer + Vector3.Transform(eye - racer, turning);
-        var heading = Heading(Vector3.Transform(Vector3.Transform(Vector3.UnitZ, facing), turning));
-        var off = Maths.DeltaAngle(heading, Heading(tube - seenFrom));
-        var halfWidth = MathF.Atan(MathF.Tan(lens.FieldOfView / 2 * Maths.Deg2Rad) * lens.Aspect) * Maths.Rad2Deg;
-        var allowed = halfWidth * Room;
+        var seenFrom = racer + Vector3.Transform(eye - racer, Quaternion.Euler(0, turn, 0));
+        // Measured from straight behind, not from the present turn: a tube behind the racer and to the other side
+        // would otherwise seem to lie further round this side, and the camera would stay turned away from it.
+        var off = Maths.DeltaAngle(ahead, Heading(tube - seenFrom)) - turn;
         var wanted =
             MathF.Abs(off) > allowed
                 ? turn + off - MathF.CopySign(allowed, off)
@@ -72,17 +89,36 @@ public sealed class FlightLookout
 
     private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
 
-    /// <summary>The track a little ahead of its stretch nearest the racer; none once the racer is nearly down on it.</summary>
-    private Vector3? NextTube(Vector3 racer)
+    /// <summary>
+    /// The stretch that the racer's way first passes over; or else the track a little ahead of its stretch nearest the
+    /// racer, unless that lies further round behind the racer than the camera turns and a stretch nearer its front does
+    /// not. None once the racer is nearly down on the track.
+    /// </summary>
+    private Vector3? NextTube(Vector3 racer, Vector3 velocity, float ahead, float allowed)
     {
         var (nearest, gap) = (-1, float.MaxValue);
+        var (nearestInReach, gapInReach) = (-1, float.MaxValue);
+        var (first, soonest) = (-1, WayAhead);
+        var way = (velocity with { Y = 0 }).Normalized;
         for (var i = 0; i < track.Count; i++)
         {
-            if (Vector3.DistanceSquared(track[i], racer) is var apart && apart < gap)
+            var apart = Vector3.DistanceSquared(track[i], racer);
+            if (apart < gap)
                 (nearest, gap) = (i, apart);
+            if (apart < gapInReach && IsInReach(track[i]))
+                (nearestInReach, gapInReach) = (i, apart);
+            var level = (track[i] - racer) with { Y = 0 };
+            var along = Vector3.Dot(level, way);
+            if (along > 0 && along < soonest && (level - way * along).LengthSquared() < OnTheWay * OnTheWay)
+                (first, soonest) = (i, along);
         }
-        return nearest < 0 || gap < Landing * Landing
-            ? null
-            : track[Math.Min(nearest + (int)(Lead / Stride), track.Count - 1)];
+        if (nearest < 0 || gap < Landing * Landing)
+            return null;
+        if (first >= 0)
+            return track[first];
+        var next = track[Math.Min(nearest + (int)(Lead / Stride), track.Count - 1)];
+        return IsInReach(next) || nearestInReach < 0 ? next : track[nearestInReach];
+
+        bool IsInReach(Vector3 tube) => MathF.Abs(Maths.DeltaAngle(ahead, Heading(tube - racer))) < MostTurn + allowed;
     }
 }

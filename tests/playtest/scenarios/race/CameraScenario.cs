@@ -6,14 +6,19 @@ namespace DariVor.Playtesting;
 /// <summary>
 /// A race in every world of a cup, in the pack, over the rim, under a glider and to the finish: in no frame does
 /// anything drawn opaque stand between the camera and the player's racer, in the air the camera never looks up into
-/// the sky, and on the water or under a glider it never looks away from the track for longer than a turn takes; nor
-/// does anything hide the racer where it lies fallen while the revive is offered. How
-/// long the track is out of the picture in a jump is told, not held to a bound: a racer that flies straight away from
-/// the track has it behind, where the camera does not turn.
+/// the sky, and on the water, in a jump and under a glider it never looks away from the track for longer than a turn
+/// takes; nor does anything hide the racer where it lies fallen while the revive is offered. While a flying racer has
+/// its back to all the track, no camera behind it can show any: the clock starts once the track is within its reach
+/// again, and how long it was behind is told.
 /// </summary>
 public sealed class CameraScenario : Scenario
 {
-    /// <summary>The rig turns with a bend at 6 a second: well round within half a second, the steadier's lag with it.</summary>
+    /// <summary>
+    /// The camera's slowest turn is in the air, from a quarter round on one side of the racer to a quarter round on the
+    /// other, eased twice over a quarter of a second: it brings a stretch from behind its side into the picture in 0.8 s.
+    /// On a tube the rig turns at 6 a second, 95% of the way in half a second. A second leaves the steadier's lag and a
+    /// few frames besides.
+    /// </summary>
     private const float LongestLookAway = 1;
 
     /// <summary>A hair above the horizon: in a flight the camera looks down at the racer, never up into the sky.</summary>
@@ -49,8 +54,8 @@ public sealed class CameraScenario : Scenario
         Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
 
         var (faults, cover) = (new List<string>(), new RacerCover());
-        var (coveredFrames, awayFrom, longestAway) = (0, (float?)null, new Dictionary<string, float>());
-        var (lastRide, isAtTheGlider, hasShownAFade) = ("", false, false);
+        var (coveredFrames, lookAway) = (0, new LookAway());
+        var (isAtTheGlider, hasShownAFade) = (false, false);
         var pilot = new Autopilot(game);
         pilot.Watch = () =>
         {
@@ -72,11 +77,7 @@ public sealed class CameraScenario : Scenario
                 : Racer.isGliderOpened ? InAGlide
                 : isAtTheGlider ? "at the glider"
                 : "in a jump";
-            // Each kind of ride is judged by its own stretches: a jump at a glider flies away from the track.
-            if (TrackInView.IsShown() || ride != lastRide)
-                (awayFrom, lastRide) = (null, ride);
-            else if (Time.Now - (awayFrom ??= Time.Now) > longestAway.GetValueOrDefault(ride))
-                longestAway[ride] = Time.Now - awayFrom.Value;
+            lookAway.Look(ride);
         };
 
         Fall(game, world, cover, faults);
@@ -92,12 +93,15 @@ public sealed class CameraScenario : Scenario
         pilot.RideFor(0.3f);
         game.Shot($"{world}-landing");
         pilot.RideToTheFinish();
+        lookAway.Finish();
         if (coveredFrames > 3)
             faults.Add($"{world}: the racer was covered in {coveredFrames} frames in all.");
-        foreach (var (ride, seconds) in longestAway)
+        foreach (var (ride, seconds) in lookAway.LongestBehind)
+            Console.WriteLine($"{world}: the track behind the racer for up to {seconds:0.00} s {ride}.");
+        foreach (var (ride, seconds) in lookAway.LongestAway)
         {
             Console.WriteLine($"{world}: the track out of view for up to {seconds:0.00} s {ride}.");
-            if (seconds > LongestLookAway && ride is OnTheWater or InAGlide)
+            if (seconds > LongestLookAway)
                 faults.Add($"{world}: the track was out of view for {seconds:0.0} s {ride}.");
         }
         return faults;

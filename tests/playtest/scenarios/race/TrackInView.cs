@@ -1,8 +1,10 @@
 namespace DariVor.Playtesting;
 
 /// <summary>
-/// Whether the camera shows the player the way on: on the water the next stretch of tube ahead of the racer; in the
-/// air any of the track still to come, from where the racer took off, that is near enough to fly to.
+/// Whether the camera shows the player the way on. On the water that is the next stretch of tube ahead of the racer.
+/// In the air it is the next tube, the track for a few seconds' flight on from the stretch nearest the racer; the slide
+/// that the racer comes down on, which may be a lower one further along; and the pool. Any track at all would pass a
+/// camera that faces open water while a far stretch crosses a corner of the picture.
 /// </summary>
 public static class TrackInView
 {
@@ -12,24 +14,87 @@ public static class TrackInView
     private const float Lead = 8;
     private const float Ahead = 40;
 
+    /// <summary>In the air the next tube is judged from the stretch nearest the racer, for so far.</summary>
+    private const float FlightAhead = 80;
+
+    /// <summary>The slide a flight comes down on: so far back up it from the landing, and so far on.</summary>
+    private static readonly (float Back, float On) Landing = (20, 40);
+
     /// <summary>Further from a flying racer than this, a stretch of track is no way on for it.</summary>
     private const float Reach = 150;
 
-    public static bool IsShown()
+    /// <summary>
+    /// The camera is kept behind the racer: it turns about a flying racer no further than a quarter round, so that the
+    /// player still sees which way the racer faces. Track further round than that and half the picture is behind the
+    /// racer, out of any camera's reach that still shows the racer from behind.
+    /// </summary>
+    private const float QuarterTurn = 90;
+
+    /// <summary>One frame of a flight: which stretches, by their distance along the track, the camera shows or could.</summary>
+    public sealed record Glance(float At, string Ride, float Nearest, List<float> Shown, List<float> InReach)
     {
-        var (camera, racer) = (CameraController.Instance.MainCamera, Autopilot.Racer);
-        var (from, to) = racer.IsOnTube
-            ? (Autopilot.Distance + Lead, Autopilot.Distance + Lead + Ahead)
-            : (Autopilot.Distance, float.MaxValue);
-        var body = racer.charRigidContainer.DrawPosition;
-        for (var distance = from; distance <= to && PathFollowerUtils.Locate(distance) is { } point; distance += Stride)
+        /// <summary>The pool's place among the stretches: it is a way on wherever the flight comes down.</summary>
+        private const float Pool = float.MaxValue;
+
+        /// <summary>Judged once it is known where the flight came down, if it came down on the track.</summary>
+        public (bool Shown, bool InReach) Judge(float? landing)
         {
-            var place = point.Frame.Position;
-            if (Vector3.DistanceSquared(place, body) < Reach * Reach && IsInView(camera, place))
+            bool IsWayOn(float along) =>
+                along == Pool
+                || along >= Nearest && along <= Nearest + FlightAhead
+                || landing is { } down && along >= down - Landing.Back && along <= down + Landing.On;
+            return (Shown.Any(IsWayOn), InReach.Any(IsWayOn));
+        }
+
+        public static Glance Take(string ride)
+        {
+            var (camera, racer) = (CameraController.Instance.MainCamera, Autopilot.Racer);
+            var body = racer.charRigidContainer.DrawPosition;
+            var (glance, gap) = (new Glance(Time.Now, ride, Autopilot.Distance, [], []), float.MaxValue);
+            foreach (var (along, place) in Stretches().Append((Pool, PoolPlace())))
+            {
+                if (place is not { } seen || Vector3.DistanceSquared(seen, body) is var apart && apart > Reach * Reach)
+                    continue;
+                if (along != Pool && apart < gap)
+                    (glance, gap) = (glance with { Nearest = along }, apart);
+                if (IsInView(camera, seen))
+                    glance.Shown.Add(along);
+                if (IsInFront(racer, seen, camera))
+                    glance.InReach.Add(along);
+            }
+            return glance;
+        }
+
+        private static IEnumerable<(float, Vector3?)> Stretches()
+        {
+            for (var along = Autopilot.Distance; PathFollowerUtils.Locate(along) is { } point; along += Stride)
+                yield return (along, point.Frame.Position);
+        }
+
+        private static Vector3? PoolPlace() =>
+            GameManager.Instance.poolController is { } pool && pool.Exists() ? pool.PoolWater.Position : null;
+    }
+
+    /// <summary>On the water, whether the next stretch of tube ahead is in the picture.</summary>
+    public static bool ShowsTheTubeAhead()
+    {
+        var camera = CameraController.Instance.MainCamera;
+        for (var along = Autopilot.Distance + Lead; along <= Autopilot.Distance + Lead + Ahead; along += Stride)
+        {
+            if (PathFollowerUtils.Locate(along) is { } point && IsInView(camera, point.Frame.Position))
                 return true;
         }
         return false;
     }
+
+    private static bool IsInFront(CharController racer, Vector3 place, Camera camera)
+    {
+        var halfWidth = MathF.Atan(MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad) * camera.Aspect) * Maths.Rad2Deg;
+        var (facing, way) = (racer.charRigidContainer.Forward, place - racer.charRigidContainer.DrawPosition);
+        return MathF.Abs(Maths.DeltaAngle(Heading(facing), Heading(way))) < QuarterTurn + halfWidth;
+    }
+
+    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
 
     private static bool IsInView(Camera camera, Vector3 point)
     {
