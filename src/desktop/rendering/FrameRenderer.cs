@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace DariVor.Desktop.Rendering;
@@ -13,6 +14,8 @@ public sealed unsafe class FrameRenderer : IDisposable
     private const int EdgeRows = 12;
     private const float ShadeNear = 0.62f;
     private const float ShadeFar = 0.9f;
+
+    private static readonly TimeSpan PaintingAhead = TimeSpan.FromMilliseconds(6);
     private static readonly Matrix4x4 ScreenToClip =
         Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
@@ -184,19 +187,24 @@ public sealed unsafe class FrameRenderer : IDisposable
         textures.Wanted.Clear();
     }
 
-    // One a frame, since each can take about a frame's time; once made, a picture is kept by being asked for every frame.
+    // A still a frame, since one can take about a frame's time, and painted pictures for a few milliseconds of it: an
+    // icon takes one to ten. Once made, a picture is kept by being asked for every frame.
     private void MakePicturesAhead()
     {
+        var start = Stopwatch.GetTimestamp();
         foreach (var sprite in PicturesAhead.All)
         {
             var texture = sprite.Region.Texture;
             if (textures.IsReady(texture))
                 continue;
             if (texture is ModelPicture still)
+            {
                 TakeStill(still, textures.TargetOf(still));
-            else
-                textures.Ready(texture);
-            return;
+                return;
+            }
+            textures.Ready(texture);
+            if (Stopwatch.GetElapsedTime(start) >= PaintingAhead)
+                return;
         }
     }
 

@@ -74,6 +74,8 @@ public sealed partial class ParticleSystem
     public Gradient? ColorOverLife { get; set; }
 
     public Sprite Sprite { get; set; } = Sprite.White;
+
+    IEnumerable<Sprite> IShowsSprites.Shown => [Sprite];
     public bool Additive { get; set; }
     public ParticleFacing Facing { get; set; }
 

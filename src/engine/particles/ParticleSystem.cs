@@ -5,7 +5,7 @@ namespace DariVor.Engine;
 /// as a whole. Farther than <see cref="Renderer.MaxDistance"/> from the main camera it keeps time but skips its rates.
 /// Switching it off stops and clears it.
 /// </summary>
-public sealed partial class ParticleSystem : DynamicRenderer
+public sealed partial class ParticleSystem : DynamicRenderer, IShowsSprites
 {
     private float clock;
     private float roundStartsAt;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace DariVor.Engine;
 
 /// <summary>A band through points in the world, turned to face the camera. Its newest point is its head.</summary>
-public abstract class Ribbon : DynamicRenderer
+public abstract class Ribbon : DynamicRenderer, IShowsSprites
 {
     public float Width { get; set; } = 0.2f;
 
@@ -15,6 +15,8 @@ public abstract class Ribbon : DynamicRenderer
 
     /// <summary>Its middle row is the band's cross-section.</summary>
     public Sprite Sprite { get; set; } = Sprite.White;
+
+    IEnumerable<Sprite> IShowsSprites.Shown => [Sprite];
 
     public bool Additive { get; set; }
 

@@ -1,13 +1,15 @@
 namespace DariVor.Engine;
 
 /// <summary>
-/// Pictures that a screen shows many of at once when it opens, such as stills of models or drawn portraits. Each can
-/// take about a frame's time to make, so made on first show they hold that frame up for a visible moment. Named here,
-/// they are made ahead by the renderer, one a frame, and kept for the launch. A headless run makes none.
+/// Pictures to be made before anything shows them: a sprite is painted and a still of a model taken the first time it
+/// is drawn, which holds up the frame that first shows it, by a few milliseconds for an icon and by about a frame's
+/// time for a still or a large drawing. Named here, they are made ahead by the renderer, a few a frame, and kept for the
+/// launch. A headless run makes none.
 /// </summary>
 public static class PicturesAhead
 {
     private static List<Sprite> Named => field ??= [];
+    private static HashSet<Sprite> Known => field ??= [];
 
     public static IReadOnlyList<Sprite> All => Named;
 
@@ -15,8 +17,14 @@ public static class PicturesAhead
     {
         foreach (var sprite in sprites)
         {
-            if (!Named.Contains(sprite))
+            if (Known.Add(sprite))
                 Named.Add(sprite);
         }
     }
+
+    /// <summary>
+    /// Every sprite that the components under these nodes show or may switch to, switched on or not: what a part of
+    /// the game, such as a race and its screens, can show.
+    /// </summary>
+    public static void MakeShownUnder(IEnumerable<Node> roots) => Make(roots.SelectMany(SpritesShown.Under));
 }

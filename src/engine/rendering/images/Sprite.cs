@@ -27,8 +27,21 @@ public sealed class Sprite
     /// <summary>Pixels painted for each unit: more for what is shown enlarged, less for soft backdrops.</summary>
     public float Density { get; init; } = 1;
 
+    /// <summary>Told of each sprite as it is first drawn, and so painted: an account of what is painted when.</summary>
+    public static Action<Sprite>? OnFirstDrawn;
+
     /// <summary>Where its pixels are. Reading this paints it, so only drawing code does.</summary>
-    public TextureRegion Region => region ??= resolve(this);
+    public TextureRegion Region
+    {
+        get
+        {
+            if (region is { } known)
+                return known;
+            region = resolve(this);
+            OnFirstDrawn?.Invoke(this);
+            return region.Value;
+        }
+    }
 
     public static Sprite FromTexture(Texture texture) =>
         new(texture.Size, _ => new TextureRegion(texture, new Rect(0, 0, 1, 1)));

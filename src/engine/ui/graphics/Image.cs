@@ -22,9 +22,11 @@ public interface IImageShape
 }
 
 /// <summary>A sprite, or without one a plain rectangle. A sprite with a border is sliced. It stops the pointer.</summary>
-public class Image : Graphic
+public class Image : Graphic, IShowsSprites
 {
     public Image() => RaycastTarget = true;
+
+    IEnumerable<Sprite> IShowsSprites.Shown => Sprite is { } sprite ? [sprite] : [];
 
     public Sprite? Sprite
     {

@@ -1,9 +1,11 @@
 namespace DariVor.Engine.UI;
 
 /// <summary>A graphic made of plain triangles, whose texture coordinates span one sprite from its bottom left.</summary>
-public abstract class MeshGraphic : Graphic
+public abstract class MeshGraphic : Graphic, IShowsSprites
 {
     private readonly UIMesh shape = new();
+
+    IEnumerable<Sprite> IShowsSprites.Shown => Sprite is { } sprite ? [sprite] : [];
 
     public Sprite? Sprite
     {

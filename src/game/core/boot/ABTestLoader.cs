@@ -1,3 +1,4 @@
+using DariVor.Features.Race;
 using DariVor.Features.SkinShop;
 
 namespace DariVor.Core;
@@ -63,7 +64,7 @@ public sealed class ABTestLoader : SingletonMB<ABTestLoader>
 
     /// <summary>
     /// Lets the heaviest screen build itself behind the loading canvas, and the pictures that screens named to
-    /// <see cref="PicturesAhead"/> be made meanwhile, so that they open without a hitch.
+    /// <see cref="PicturesAhead"/> be made meanwhile, with all that a race can show, so that they open without a hitch.
     /// </summary>
     private static async Task PreloadAssets()
     {
@@ -71,6 +72,7 @@ public sealed class ABTestLoader : SingletonMB<ABTestLoader>
             ? UIManager.Instance.GetScreen<SkinShopScreen>()
             : UIManager.Instance.GetScreen<CardScreen>();
         collection?.Node.SetActive(true);
+        RacePictures.MakeAhead();
         await Delay.Milliseconds(WarmUpMilliseconds);
         collection?.Node.SetActive(false);
     }

@@ -1,7 +1,7 @@
 namespace DariVor.Features.PowerUps;
 
 /// <summary>Takes the place of the rank while a power-up is in play: a roulette of icons, then a bar that drains.</summary>
-public sealed class PowerUpView : SingletonMB<PowerUpView>
+public sealed class PowerUpView : SingletonMB<PowerUpView>, IShowsSprites
 {
     public sealed record PowerUpSprite(PowerUpType Type, Sprite Sprite);
 
@@ -32,6 +32,8 @@ public sealed class PowerUpView : SingletonMB<PowerUpView>
     public float _durationRoulette { get; init; } = 3;
 
     public bool CanPlay { get; private set; }
+
+    IEnumerable<Sprite> IShowsSprites.Shown => _powerUpSprites.Select(entry => entry.Sprite);
     public bool IsVisible => _viewGroup.ActiveSelf;
     public RectNode RectNode => (RectNode)Node;
 

@@ -1,7 +1,7 @@
 namespace DariVor.Features.Race;
 
 /// <summary>One notice. Its own animation decides when it is hidden.</summary>
-public sealed class Notification : UIComponent
+public sealed class Notification : UIComponent, IShowsSprites
 {
     public const string BigFlag = "Big";
     public const string LongFlag = "Long";
@@ -16,6 +16,8 @@ public sealed class Notification : UIComponent
     public event Action<Notification>? OnNotifDestroy;
 
     public required IReadOnlyList<Sprite> m_Icons { get; init; }
+
+    IEnumerable<Sprite> IShowsSprites.Shown => m_Icons;
     public required Animator m_Animator { get; init; }
     public required Label m_Text { get; init; }
     public required Image m_Icon { get; init; }

@@ -1,11 +1,13 @@
 namespace DariVor.Features.Race;
 
 /// <summary>Shows the short notices of a race.</summary>
-public sealed class NotificationView : Component
+public sealed class NotificationView : Component, IShowsSprites
 {
     private readonly List<Notification> m_NotifList = [];
 
     public required Template<Notification> NotifTemplate { get; init; }
+
+    IEnumerable<Sprite> IShowsSprites.Shown => SpritesShown.By(NotifTemplate);
 
     /// <summary>Added to the height of every notice.</summary>
     public float pushPosition { get; init; }

@@ -1,7 +1,7 @@
 namespace DariVor.Features.Cups;
 
 /// <summary>A row of dots, one for each race of a cup.</summary>
-public sealed class CupProgressView : UIComponent
+public sealed class CupProgressView : UIComponent, IShowsSprites
 {
     private readonly List<Node> _dots = [];
 
@@ -15,6 +15,8 @@ public sealed class CupProgressView : UIComponent
     }
 
     public required Template<Node> _dotTemplate { get; init; }
+
+    IEnumerable<Sprite> IShowsSprites.Shown => SpritesShown.By(_dotTemplate);
 
     public void Initialize(bool isUnlocked, int total, int progress)
     {

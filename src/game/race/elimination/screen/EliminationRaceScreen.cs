@@ -3,7 +3,7 @@ using DariVor.Features.Leagues;
 namespace DariVor.Features.EliminationRace;
 
 /// <summary>The end of a round: the rank, a banner, the elimination scene, and then the coins and the way on.</summary>
-public sealed partial class EliminationRaceScreen : UIScreen
+public sealed partial class EliminationRaceScreen : UIScreen, IShowsSprites
 {
     private const string InterstitialType = "before_leaderboard";
     private const float BannerDelay = 1f;
@@ -25,6 +25,8 @@ public sealed partial class EliminationRaceScreen : UIScreen
 
     /// <summary>The medals of the first three places.</summary>
     public required IReadOnlyList<Sprite> rankSprites { get; init; }
+
+    IEnumerable<Sprite> IShowsSprites.Shown => rankSprites;
     public required Image rankImage { get; init; }
     public required Label rankText { get; init; }
     public float waitBeforeFS { get; init; } = 2f;
