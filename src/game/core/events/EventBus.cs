@@ -26,6 +26,9 @@ public static class EventBus
     public static Action? OnStartButton;
     public static Action? OnSharkBoostSucces;
     public static Action? OnCountDownStart;
+
+    /// <summary>The seconds left.</summary>
+    public static Action<int>? OnCountDown;
     public static Action? OnCountDownFinish;
     public static Action? OnRaceStart;
 

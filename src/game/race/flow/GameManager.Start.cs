@@ -13,6 +13,9 @@ public sealed partial class GameManager
     public bool hasSharkStartBoost { get; private set; }
     public bool SharkUsed { get; private set; }
 
+    // From the roulette's landing until the cup it revealed is counted down, or the player has left it.
+    private bool isRevealing;
+
     // A result's podium takes the round's track away; a menu reached from it by any way but the result's own buttons
     // has no race behind it.
     private static bool HasLostItsTrack =>
@@ -74,6 +77,16 @@ public sealed partial class GameManager
             Palvex.ShowBanner();
     }
 
+    /// <summary>A second of the countdown, with its tick, or the start's sound at 0.</summary>
+    public void ShowSecLeft(int leftSec)
+    {
+        EventBus.OnCountDown?.Invoke(leftSec);
+        if (leftSec == 0)
+            SoundEffect.Instance.Play_CountdownGo();
+        else
+            SoundEffect.Instance.Play_Countdown();
+    }
+
     public void StartGame()
     {
         GameStarted = true;
@@ -115,10 +128,12 @@ public sealed partial class GameManager
         CloseMenus();
         if (!IsRouletteInCharge)
             OpenPreRun();
-        else if (Roulette.MustInitRaceForCupRoulette)
-            OpenPreRunOnceDrawn().Forget();
-        else
+        else if (!Roulette.MustInitRaceForCupRoulette)
             SpinRoulette(() => PlayRevealedCup().Forget());
+        // A later round of the revealed cup. A start while the reveal itself is on its way to the countdown would
+        // count down the race before its world is in place.
+        else if (!isRevealing)
+            OpenPreRunOnceDrawn().Forget();
         if (isDevMode)
             return;
         if (Level.Mode == LevelMode.Normal)
@@ -131,18 +146,27 @@ public sealed partial class GameManager
     // cup's own world, and counted down there.
     private async Task PlayRevealedCup()
     {
-        Roulette.MustInitRaceForCupRoulette = true;
-        await LoadRaceWorld();
-        await OpenPreRunOnceDrawn();
+        Roulette.MustInitRaceForCupRoulette = isRevealing = true;
+        try
+        {
+            await LoadRaceWorld();
+            await OpenPreRunOnceDrawn();
+        }
+        finally
+        {
+            isRevealing = false;
+        }
     }
 
     // In the cup that the roulette revealed, the frame that lines the race up leaves the first look through the race's
     // camera, and the pre-race screen's, to a later one, once the racers' meshes are built on the side: all in one
-    // frame, they would hold it up for a visible moment. What is on show stays meanwhile, for half a second at most.
+    // frame, they would hold it up for a visible moment. What is on show stays meanwhile, for half a second at most
+    // from the line-up, however long its frame took.
     private async Task OpenPreRunOnceDrawn()
     {
+        var patience = Delay.Seconds(MeshPatience);
         await Delay.NextFrame();
-        await Task.WhenAny(MeshBuilder.Built(), Delay.Seconds(MeshPatience));
+        await Task.WhenAny(MeshBuilder.Built(), patience);
         // Not if the player has gone back to the menu meanwhile.
         if (!Roulette.MustInitRaceForCupRoulette)
             return;

@@ -4,6 +4,13 @@ namespace DariVor.Tests;
 
 public sealed class CupScreenTests
 {
+    private static readonly MeshData Triangle = new()
+    {
+        Positions = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY],
+        Normals = [-Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitZ],
+        Indices = [0, 1, 2],
+    };
+
     private static CupManager Cups => CupManager.Instance;
 
     [Fact]
@@ -51,7 +58,10 @@ public sealed class CupScreenTests
         }
     }
 
-    /// <summary>The roulette leads into the revealed cup once: each round of it is then counted down once, in its world.</summary>
+    /// <summary>
+    /// The roulette leads into the revealed cup once, whatever else asks for a start while it loads the cup's world: each
+    /// round of it is then counted down once, in its world.
+    /// </summary>
     [Fact]
     public void Play_spins_once_and_each_round_of_the_revealed_cup_counts_down_once_in_the_cups_world()
     {
@@ -65,7 +75,11 @@ public sealed class CupScreenTests
                 steps.Add((screen.GetType().Name, WorldManager.Instance.Environment?.WorldId));
         };
 
-        game.StartRace();
+        game.PressPlay();
+        game.WaitUntil(() => CupRouletteManager.Instance.MustInitRaceForCupRoulette);
+        // A second start, by any of the ways into a race, while the cup's world loads.
+        GameManager.Instance.GameStartBtn();
+        game.WaitForRaceStart();
         EliminationRaceManager.Instance.ForceCompleteRace(3);
         GameManager.Instance.enteredPool();
         EliminationRaceManager.Instance.LeaveToNextRace();
@@ -82,6 +96,35 @@ public sealed class CupScreenTests
             steps
         );
         Assert.Equal(2, EliminationRaceManager.Instance.LevelRace);
+    }
+
+    /// <summary>
+    /// Racers' meshes that are never built hold the revealed cup's countdown back by half a second from the line-up,
+    /// however long the line-up's own frame took.
+    /// </summary>
+    [Fact]
+    public void The_revealed_cup_waits_for_its_racers_meshes_half_a_second_from_the_line_up()
+    {
+        using var game = Playtest.Launch(new PlaytestSetup().AtCup(3));
+        game.WaitForClearMenu();
+        // Declared to the builder, which a headless run never sets going again.
+        _ = MeshBuilder.BuildAhead();
+        _ = new Mesh(() => Triangle);
+        var (linedUp, countedDown) = (float.NaN, float.NaN);
+        EventBus.OnReadyToRace += () => linedUp = Time.UnscaledNow;
+        UIManager.Instance.OnScreenOpened += screen =>
+        {
+            if (screen is PreRunScreen)
+                countedDown = Time.UnscaledNow;
+        };
+
+        game.PressPlay();
+        game.WaitUntil(() => !float.IsNaN(linedUp));
+        // The frame that lined the race up took long, as it may on a slow machine.
+        game.Tick(0.3f, draw: null);
+        game.WaitUntil(() => !float.IsNaN(countedDown));
+
+        Assert.InRange(countedDown - linedUp, 0.5f - 1e-3f, 0.5f + 2 * game.FrameTime);
     }
 
     [Fact]

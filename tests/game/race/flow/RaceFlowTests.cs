@@ -20,6 +20,23 @@ public sealed class RaceFlowTests
         );
 
     [Fact]
+    public void Each_second_told_of_the_countdown_ticks_and_its_end_sounds_the_start()
+    {
+        using var game = Launch.Booted();
+        var (told, heard) = (new List<int>(), new List<AudioClip?>());
+        EventBus.OnCountDown += told.Add;
+        foreach (var left in (int[])[2, 1, 0])
+        {
+            GameManager.Instance.ShowSecLeft(left);
+            heard.Add(SoundEffect.Instance._audioSource.LastPlayed);
+        }
+
+        var (tick, go) = (SoundEffect.Instance.countdown, SoundEffect.Instance.countdownGo);
+        Assert.Equal([2, 1, 0], told);
+        Assert.Equal([tick, tick, go], heard);
+    }
+
+    [Fact]
     public void A_race_waits_behind_the_menu_with_the_player_in_the_back_half()
     {
         using var game = Launch.Booted();
