@@ -9,7 +9,7 @@ public sealed partial class TourScenario
     {
         game.WaitAtMenu();
         var collect = CollectToWinEventManager.Instance;
-        foreach (var (id, count) in new[] { 58, 51, 21, 35, 8 }.Index())
+        foreach (var (id, count) in new[] { 59, 51, 21, 35, 8 }.Index())
             collect.AddProgressByPlayerIndex(id, count);
         collect.ButtonView.UpdateView();
         Look(game, "menu-collect", 1);
