@@ -195,6 +195,48 @@ public class PackOpeningTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_card_that_sticks_out_of_a_rarity_pack_is_the_next_one_to_come_out_and_goes_after_the_last(
+        bool isHurried
+    )
+    {
+        using var game = Launch.Booted(SkinShop);
+        CardPacks.Open(CardPack.WonCup with { CardRarity = CardRarity.Epic }, ScreenPlacement.chestRoom);
+        var screen = game.Find<CardPackScreen>();
+        // The drop puts the rarest last, so this pack changes rarity on the way and shows the order; none stands for
+        // no card sticking out.
+        List<CardRarity> rarities = [.. screen.Cards.Select(card => card.Settings.Rarity), CardRarity.None];
+        Assert.True(rarities.Distinct().Count() > 2, string.Join(", ", rarities));
+        List<(int Out, CardRarity Next)> shown = [];
+        game.WaitUntil(
+            () =>
+            {
+                if (isHurried)
+                    game.TapAt(new(60, 60));
+                // From the moment the first card is taken out of the pack, and each time another one has come out.
+                var views = screen.Node.GetAllInChildren<RarityCardView>(includeInactive: true).ToList();
+                var cardsOut = views.Count(view => view.Node.ActiveSelf);
+                if (views.Count > 0 && (shown.Count == 0 || shown[^1].Out != cardsOut))
+                    shown.Add((cardsOut, StickingOut(game.Find<CardPack3dVisuel>())));
+                return game.MayLeavePack();
+            },
+            seconds: 60
+        );
+
+        Assert.Equal(rarities.Index(), shown);
+
+        static CardRarity StickingOut(CardPack3dVisuel model) =>
+            model.card3D.Node.Parent!.ActiveInHierarchy
+                ? Enum.GetValues<CardRarity>()
+                    .Single(rarity =>
+                        rarity != CardRarity.None
+                        && CardPackManager.Instance.Config.SettingsOf(rarity).CardRaritySprite == model.card3D.Sprite
+                    )
+                : CardRarity.None;
+    }
+
     [Fact]
     public void A_bought_card_is_granted_once_and_an_empty_pack_can_be_left_at_once()
     {
