@@ -1,4 +1,6 @@
+using DariVor.Features.LocalNotification;
 using DariVor.Features.Shop;
+using DariVor.Features.SkipIts;
 using DariVor.Playtesting;
 
 namespace DariVor.Tests;
@@ -114,6 +116,57 @@ public class PackOpeningTests
             game.Seconds(2);
             var next = hasSkinShop ? (way.Rarity, 1) : (way.Classic, way.ClassicCalls);
             Assert.Equal((way.Placement, next), (way.Placement, (UIManager.Instance.CurrentScreen!.GetType(), calls)));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_classic_pack_of_a_race_s_end_or_of_the_dinosaur_race_asks_for_reminders_on_leaving(
+        bool hasSkinShop
+    )
+    {
+        // A Saturday of the dinosaur race, late enough that reminders and the race are unlocked.
+        using var game = Playtest.Launch(
+            new PlaytestSetup
+            {
+                Date = new(2026, 3, 14, 10, 0, 0),
+                Config = hasSkinShop ? SkinShop : NoVideos,
+                Expects = [typeof(SkipItsIntroPopup)],
+            }.AtCup(3)
+        );
+        game.WaitForScreen<MainMenuScreen>();
+        game.DismissInterruptions();
+        var dinosaurRace = JurassicRaceManager.Instance;
+        // Where the pack was given, whether the dinosaur race is being played, whether the giver leads on, and
+        // whether the player is asked on leaving the classic screen; the rarity screen never asks.
+        (ScreenPlacement Placement, bool InTheRace, bool LeadsOn, bool Asks)[] ways =
+        [
+            (ScreenPlacement.endLevel, false, true, true),
+            (ScreenPlacement.endLevel, false, false, false),
+            (ScreenPlacement.jurassic_race, true, true, true),
+            (ScreenPlacement.jurassic_race, false, true, false),
+            (ScreenPlacement.jurassic_race, true, false, false),
+            (ScreenPlacement.leagues, true, true, false),
+        ];
+        foreach (var way in ways)
+        {
+            // Not asked yet, or asking would change nothing.
+            Store.Set(LocalNotificationManager.NOTIFICATION_AUTHORIZATION_KEY, 0);
+            var asked = game.AnalyticsEvents("local_notification_permission_request").Count;
+            if (way.InTheRace)
+            {
+                dinosaurRace.LoadAndPlay();
+                game.WaitForScreen<PreRunScreen>();
+            }
+            var calls = 0;
+            CardPacks.Open(OneCard, way.Placement, way.LeadsOn ? () => calls++ : null);
+            game.ClickThroughPack();
+            game.Seconds(2);
+            dinosaurRace.AbandonRace();
+
+            asked = game.AnalyticsEvents("local_notification_permission_request").Count - asked;
+            Assert.Equal((way, way.Asks && !hasSkinShop, way.LeadsOn ? 1 : 0), (way, asked == 1, calls));
         }
     }
 
