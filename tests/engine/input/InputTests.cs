@@ -26,15 +26,22 @@ public class InputTests : UITest
         var clicks = 0;
         button.Clicked += () => clicks++;
         List<Vector2> heard = [];
+        // The list outlives the test, and the tests after it must not be heard.
         Input.Pressed += heard.Add;
-
-        Input.PushPointerDown(new(1, 2));
-        // Down again while held is no new press.
-        Input.PushPointerDown(new(5, 6));
-        Input.PushPointerUp(new(1, 2));
-        Tap(Centre);
-        Assert.Equal([new Vector2(1, 2)], heard);
-        Frames();
+        try
+        {
+            Input.PushPointerDown(new(1, 2));
+            // Down again while held is no new press.
+            Input.PushPointerDown(new(5, 6));
+            Input.PushPointerUp(new(1, 2));
+            Tap(Centre);
+            Assert.Equal([new Vector2(1, 2)], heard);
+            Frames();
+        }
+        finally
+        {
+            Input.Pressed -= heard.Add;
+        }
 
         Assert.Equal([new Vector2(1, 2), Centre], heard);
         Assert.Equal(1, clicks);

@@ -1,4 +1,6 @@
+using DariVor.Features.LocalNotification;
 using DariVor.Features.Shop;
+using DariVor.Features.SkipIts;
 using DariVor.Playtesting;
 
 namespace DariVor.Tests;
@@ -117,6 +119,57 @@ public class PackOpeningTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_classic_pack_of_a_race_s_end_or_of_the_dinosaur_race_asks_for_reminders_on_leaving(
+        bool hasSkinShop
+    )
+    {
+        // A Saturday of the dinosaur race, late enough that reminders and the race are unlocked.
+        using var game = Playtest.Launch(
+            new PlaytestSetup
+            {
+                Date = new(2026, 3, 14, 10, 0, 0),
+                Config = hasSkinShop ? SkinShop : NoVideos,
+                Expects = [typeof(SkipItsIntroPopup)],
+            }.AtCup(3)
+        );
+        game.WaitForScreen<MainMenuScreen>();
+        game.DismissInterruptions();
+        var dinosaurRace = JurassicRaceManager.Instance;
+        // Where the pack was given, whether the dinosaur race is being played, whether the giver leads on, and
+        // whether the player is asked on leaving the classic screen; the rarity screen never asks.
+        (ScreenPlacement Placement, bool InTheRace, bool LeadsOn, bool Asks)[] ways =
+        [
+            (ScreenPlacement.endLevel, false, true, true),
+            (ScreenPlacement.endLevel, false, false, false),
+            (ScreenPlacement.jurassic_race, true, true, true),
+            (ScreenPlacement.jurassic_race, false, true, false),
+            (ScreenPlacement.jurassic_race, true, false, false),
+            (ScreenPlacement.leagues, true, true, false),
+        ];
+        foreach (var way in ways)
+        {
+            // Not asked yet, or asking would change nothing.
+            Store.Set(LocalNotificationManager.NOTIFICATION_AUTHORIZATION_KEY, 0);
+            var asked = game.AnalyticsEvents("local_notification_permission_request").Count;
+            if (way.InTheRace)
+            {
+                dinosaurRace.LoadAndPlay();
+                game.WaitForScreen<PreRunScreen>();
+            }
+            var calls = 0;
+            CardPacks.Open(OneCard, way.Placement, way.LeadsOn ? () => calls++ : null);
+            game.ClickThroughPack();
+            game.Seconds(2);
+            dinosaurRace.AbandonRace();
+
+            asked = game.AnalyticsEvents("local_notification_permission_request").Count - asked;
+            Assert.Equal((way, way.Asks && !hasSkinShop, way.LeadsOn ? 1 : 0), (way, asked == 1, calls));
+        }
+    }
+
     [Fact]
     public void Extra_cards_earned_while_the_last_card_still_flies_follow_it()
     {
@@ -193,6 +246,48 @@ public class PackOpeningTests
             var (above, below) = (ribbon.Min.Y - cards.Max(card => card.Max.Y), leave.Min.Y);
             Assert.True(Math.Abs(above - below) < 2, $"{name}: {above} above, {below} below");
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_card_that_sticks_out_of_a_rarity_pack_is_the_next_one_to_come_out_and_goes_after_the_last(
+        bool isHurried
+    )
+    {
+        using var game = Launch.Booted(SkinShop);
+        CardPacks.Open(CardPack.WonCup with { CardRarity = CardRarity.Epic }, ScreenPlacement.chestRoom);
+        var screen = game.Find<CardPackScreen>();
+        // The drop puts the rarest last, so this pack changes rarity on the way and shows the order; none stands for
+        // no card sticking out.
+        List<CardRarity> rarities = [.. screen.Cards.Select(card => card.Settings.Rarity), CardRarity.None];
+        Assert.True(rarities.Distinct().Count() > 2, string.Join(", ", rarities));
+        List<(int Out, CardRarity Next)> shown = [];
+        game.WaitUntil(
+            () =>
+            {
+                if (isHurried)
+                    game.TapAt(new(60, 60));
+                // From the moment the first card is taken out of the pack, and each time another one has come out.
+                var views = screen.Node.GetAllInChildren<RarityCardView>(includeInactive: true).ToList();
+                var cardsOut = views.Count(view => view.Node.ActiveSelf);
+                if (views.Count > 0 && (shown.Count == 0 || shown[^1].Out != cardsOut))
+                    shown.Add((cardsOut, StickingOut(game.Find<CardPack3dVisuel>())));
+                return game.MayLeavePack();
+            },
+            seconds: 60
+        );
+
+        Assert.Equal(rarities.Index(), shown);
+
+        static CardRarity StickingOut(CardPack3dVisuel model) =>
+            model.card3D.Node.Parent!.ActiveInHierarchy
+                ? Enum.GetValues<CardRarity>()
+                    .Single(rarity =>
+                        rarity != CardRarity.None
+                        && CardPackManager.Instance.Config.SettingsOf(rarity).CardRaritySprite == model.card3D.Sprite
+                    )
+                : CardRarity.None;
     }
 
     [Fact]
