@@ -53,4 +53,29 @@ public sealed class ReviveTests
         Assert.False(game.CanTap(offer.rvReviveButton));
         game.WaitForScreen<MainMenuScreen>();
     }
+
+    [Fact]
+    public void A_gem_revive_the_gems_held_cannot_pay_looks_so_and_still_asks_for_more()
+    {
+        using var game = Launch.Booted("""{ "GemReviveRemoteConfiguration": { "ReplaceFirstRV": true } }""");
+        var wallet = CurrencyManager.Instance;
+        wallet.RemoveBalance(CurrencyType.Gems, wallet.GetBalance(CurrencyType.Gems), default);
+        wallet.AddBalance(CurrencyType.Gems, 1, default);
+        game.StartRace();
+        var offer = game.Fall();
+        var face = offer.gemReviveButton.Node.GetAllInChildren<Image>().ToList();
+        bool LooksUnpayable() => face.All(image => image.Greyscale);
+
+        Assert.Equal(3, GemReviveManager.Instance.GetGemCost());
+        Assert.True(LooksUnpayable());
+        game.Tap(offer.gemReviveButton);
+        game.Tap("STORE_CANCEL");
+        Assert.False(GameManager.GameStarted);
+        Assert.True(LooksUnpayable());
+
+        wallet.AddBalance(CurrencyType.Gems, 2, default);
+        Assert.DoesNotContain(face, image => image.Greyscale);
+        game.Revive();
+        Assert.Equal(0, wallet.GetBalance(CurrencyType.Gems));
+    }
 }

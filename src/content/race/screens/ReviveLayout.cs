@@ -1,4 +1,5 @@
 using DariVor.Common.Animation;
+using DariVor.Common.Utils;
 using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Content.Race;
@@ -50,6 +51,7 @@ public static class ReviveLayout
                     .Bottom(Margin),
                 Layer("InputBlocker").With(new HitArea()).Inactive().As(out var blocker)
             )
+            .With(new Grayscale { roots = [gems.Node], TextColor = Tone.Grey.Top }, out var unpayable)
             .With(new ReviveScreenFlowManager { noThanksButton = leave, noThanksButtonText = leaveCaption })
             .View(
                 new ReviveScreen
@@ -66,6 +68,7 @@ public static class ReviveLayout
                     freeReviveButton = free,
                     restartButton = leave,
                     gemReviveCostText = cost,
+                    gemReviveGrayscale = unpayable,
                     reviveScaleWave = pulse,
                     inputBlocker = blocker,
                     qualificationPopUp = qualification,

@@ -103,6 +103,12 @@ public sealed partial class ReviveScreen : UIScreen
         restartButton.Clicked += Callback_OnRestartButtonClicked;
     }
 
+    protected override void OnEnabled()
+    {
+        var currency = CurrencyManager.Instance;
+        Listen(() => ref currency.CurrencyBalanceChanged, OnBalanceChanged);
+    }
+
     private void StartCountDown() =>
         reviveCountDown.SetProgress(Callback_OnRestartButtonClicked, 1, 0, ReviveCountDownDuration, kill: true);
 
@@ -139,7 +145,7 @@ public sealed partial class ReviveScreen : UIScreen
             AnalyticsController.TrackFreeReviveShown();
         if (option != gemReviveButton)
             return;
-        gemReviveCostText.Text = $"{GemReviveManager.Instance.GetGemCost()}";
+        ShowGemPrice();
         AnalyticsController.TrackGemReviveShown();
     }
 
