@@ -18,6 +18,11 @@ public sealed class AdvertCard : Component
 
     protected override void OnCreated()
     {
+        // An advert covers the whole screen at once, so a picture that is painted as it first shows would leave it
+        // bare in that frame; made ahead, behind the loading cover, each is ready by the first advert.
+        PicturesAhead.Make(
+            Sheet.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite).OfType<Sprite>()
+        );
         var player = Player;
         Listen(() => ref player.Started, Show);
         Listen(() => ref player.Ended, () => Sheet.SetActive(false));

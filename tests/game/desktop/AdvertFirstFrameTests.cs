@@ -1,0 +1,64 @@
+using DariVor.Content.Platform;
+using DariVor.Desktop;
+using DariVor.Engine.UI;
+using DariVor.Playtesting;
+using SkiaSharp;
+
+namespace DariVor.Tests;
+
+/// <summary>An advert covers the screen at once, so its first frame is all that the player sees of it coming.</summary>
+public sealed class AdvertFirstFrameTests
+{
+    // Frames enough for the pictures named ahead to be made, one a frame.
+    private const int Warming = 40;
+
+    [LinuxFact]
+    public void An_advert_is_whole_in_the_first_frame_that_shows_it()
+    {
+        using var screen = VirtualScreen.StartIfNeeded();
+        using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
+        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+        // Words on screen before it, as every screen of the game has, so that its letters join a page in use.
+        new RectNode { SizeDelta = new(400, 100) }
+            .With(new Canvas())
+            .With(new Label { Text = "Ready", FontSize = 40 })
+            .Spawn();
+        AdvertViews.Card().Spawn();
+        for (var i = 0; i < Warming; i++)
+        {
+            game.Frames();
+            window.Draw();
+            window.Present();
+        }
+
+        Palvex.ShowInterstitial(null, ignoreConditions: true);
+        game.Frames();
+        window.Draw();
+        using var first = Shot(game, window, "first");
+        window.Present();
+        window.Draw();
+        using var second = Shot(game, window, "second");
+
+        Assert.InRange(Differing(first, second), 0, first.Width * first.Height / 1000);
+    }
+
+    private static SKBitmap Shot(Playtest game, GameWindow window, string name)
+    {
+        var path = Path.Combine(game.DataFolder, $"{name}.png");
+        window.SaveScreenshot(path);
+        return SKBitmap.Decode(path);
+    }
+
+    private static int Differing(SKBitmap a, SKBitmap b)
+    {
+        var count = 0;
+        for (var y = 0; y < a.Height; y++)
+        for (var x = 0; x < a.Width; x++)
+        {
+            var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+            if (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) > 24)
+                count++;
+        }
+        return count;
+    }
+}
