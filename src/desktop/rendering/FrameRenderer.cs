@@ -178,10 +178,15 @@ public sealed unsafe class FrameRenderer : IDisposable
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
+    // Also sends what is painted on the pictures the interface is about to draw with, such as a page of letters that a
+    // new text has just begun: sent any later in the frame, it would be held to the next and show blank in this one.
     private void DrawWantedTextures()
     {
         foreach (ref readonly var batch in overlay.Batches)
+        {
             textures.Want(batch.State.Texture);
+            textures.Ready(batch.State.Texture);
+        }
         for (int i = 0; i < textures.Wanted.Count; i++)
             DrawInto(textures.Wanted[i]);
         textures.Wanted.Clear();

@@ -30,7 +30,7 @@ internal sealed class TextureStore : IDisposable
         };
 
     /// <summary>Brings the copy of a painted texture up to date, without drawing with it.</summary>
-    public void Ready(Texture texture)
+    public void Ready(Texture? texture)
     {
         if (texture is PixelTexture pixels)
             painted[pixels].Update();

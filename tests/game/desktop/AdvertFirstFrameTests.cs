@@ -12,17 +12,21 @@ public sealed class AdvertFirstFrameTests
     // Frames enough for the pictures named ahead to be made, one a frame.
     private const int Warming = 40;
 
-    [LinuxFact]
-    public void An_advert_is_whole_in_the_first_frame_that_shows_it()
+    // Without words on screen before it, its letters are the first on a new page.
+    [LinuxTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_advert_is_whole_in_the_first_frame_that_shows_it(bool wordsBefore)
     {
         using var screen = VirtualScreen.StartIfNeeded();
         using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
         using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
-        // Words on screen before it, as every screen of the game has, so that its letters join a page in use.
-        new RectNode { SizeDelta = new(400, 100) }
-            .With(new Canvas())
-            .With(new Label { Text = "Ready", FontSize = 40 })
-            .Spawn();
+        // Words on screen before it, as most screens of the game have, so that its letters join a page in use.
+        if (wordsBefore)
+            new RectNode { SizeDelta = new(400, 100) }
+                .With(new Canvas())
+                .With(new Label { Text = "Ready", FontSize = 40 })
+                .Spawn();
         AdvertViews.Card().Spawn();
         for (var i = 0; i < Warming; i++)
         {
