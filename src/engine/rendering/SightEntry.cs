@@ -41,6 +41,9 @@ internal sealed class SightEntry
     public int Slot { get; set; }
     public long Key { get; set; }
 
+    /// <summary>Its place in the index's list of those to file anew, while it is there.</summary>
+    public int StaleSlot { get; set; }
+
     /// <summary>Its pose as last measured no longer holds.</summary>
     public void Forget() => (hasPose, drawnAt, spreadAt) = (false, (-1, -1, -1), -1);
 

@@ -26,14 +26,27 @@ internal sealed class SightIndex
         entry.MarkStale();
     }
 
+    /// <summary>It is let go of at once, since a scene may go in a frame with no look after it.</summary>
     public void Remove(SightEntry entry)
     {
         entry.Node.Displaced -= entry.MarkStale;
         Unplace(entry);
+        if (entry.IsStale)
+        {
+            var last = stale[^1];
+            stale[entry.StaleSlot] = last;
+            last.StaleSlot = entry.StaleSlot;
+            stale.RemoveAt(stale.Count - 1);
+            entry.IsStale = false;
+        }
         entry.IsListed = false;
     }
 
-    public void MarkStale(SightEntry entry) => stale.Add(entry);
+    public void MarkStale(SightEntry entry)
+    {
+        entry.StaleSlot = stale.Count;
+        stale.Add(entry);
+    }
 
     /// <summary>The meshes that a line of sight crosses, in the order of the active renderers.</summary>
     public void Crossing(in LineOfSight line, List<MeshRenderer> found)

@@ -19,8 +19,12 @@ internal sealed class SightLineUp
     private float widest;
     private float stretch;
 
-    /// <summary>One came or went.</summary>
-    public void Recast() => isRecast = true;
+    /// <summary>One came or went: the line-up lets go of them all at once, and is made again at the next look.</summary>
+    public void Recast()
+    {
+        byX.Clear();
+        (isRecast, lined) = (true, 0);
+    }
 
     /// <summary>One moved other than by a step.</summary>
     public void Disorder() => isOutOfLine = true;
@@ -88,5 +92,6 @@ internal sealed class SightLineUp
         }
         for (var i = 0; i < unmeasured.Count; i++)
             byX[lined + i] = unmeasured[i];
+        unmeasured.Clear();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace DariVor.Engine.Tests;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace DariVor.Engine.Tests;
 public sealed class KeptSightTests : EngineTest
 {
     private const float Widest = 5;
+
+    // A narrow reach, which leaves out much that the lines cross, and a scene's, which leaves out little.
+    private static readonly float[] Widths = [Widest, 50];
     private static readonly float[] Margins = [0, 0.5f, 1.5f];
 
     private readonly Random random = new(7);
@@ -77,28 +82,51 @@ public sealed class KeptSightTests : EngineTest
         }
 
         // The fixture is only worth its lines if many meshes are found and many near ones are not.
-        Assert.InRange(hits, 100, lines.Count * Margins.Length * 30 * 10);
+        Assert.InRange(hits, 100, lines.Count * Margins.Length * Widths.Length * 30 * 10);
+    }
+
+    [Fact]
+    public void A_look_reaches_as_far_as_the_widest_of_what_moves()
+    {
+        // Alone, so that the reach of the line-up is this boom's, which a look finds only at its far end.
+        var rider = Group(new(3, 0, 2), Vector3.One);
+        rider.Add(new Mover(new(0.3f, 0, 0.2f), turn: 4));
+        moving = [rider];
+        var boom = new Node { LocalPosition = new(1, 0.5f, 0) }.Spawn(rider);
+        meshes.Add(
+            boom.Add(new MeshRenderer { Mesh = new(new(new(-1, -0.2f, -0.2f), new(24, 0.2f, 0.2f)), NotDrawn) })
+        );
+        Frames(1);
+        foreach (var fraction in (float[])[0.25f, 0.5f, 0.5f, 0.75f])
+        {
+            Loop.Tick(FrameTime * fraction);
+            AssertAgrees($"a step and {fraction} on");
+        }
+        Assert.True(hits >= 10, "The looks never reached the far end of the boom.");
     }
 
     private void AssertAgrees(string when)
     {
         seen.Clear();
+        var racers = meshes.Where(mesh => mesh.IsActiveAndEnabled && moving.Any(mesh.Node.IsWithin)).ToList();
         // As a camera looks at a racer: from a little way off, to what is drawn where it moves.
-        var looks = meshes
-            .Where(mesh => mesh.IsActiveAndEnabled && moving.Any(mesh.Node.IsWithin))
+        var looks = racers
             .Select(mesh => mesh.Node.DrawPosition)
             .Select(racer => (racer + new Vector3(4, 1.5f, -7), racer));
-        foreach (var (from, to) in lines.Concat(looks))
+        // Down past the far corner of what moves, which only a look that reaches as far as that mesh finds.
+        var corners = racers
+            .Select(mesh => Vector3.Transform(mesh.LocalBounds.Max, mesh.Node.DrawMatrix))
+            .Select(corner => (corner + new Vector3(0.05f, 3, 0), corner - new Vector3(0, 3, 0.05f)));
+        foreach (var (from, to) in lines.Concat(looks).Concat(corners))
+        foreach (var margin in Margins)
+        foreach (var widest in Widths)
         {
-            foreach (var margin in Margins)
-            {
-                Renderer.Crossing(from, to, margin, Widest, found);
-                var expected = meshes.Where(mesh => mesh.IsActiveAndEnabled && IsAcross(mesh, from, to, margin));
-                var message = $"{when}: from {from} to {to} by {margin}";
-                Assert.True(expected.Order(ByIndex).SequenceEqual(found.Order(ByIndex)), message);
-                hits += found.Count;
-                seen.AddRange(found.Except(seen));
-            }
+            Renderer.Crossing(from, to, margin, widest, found);
+            var expected = meshes.Where(mesh => mesh.IsActiveAndEnabled && IsAcross(mesh, from, to, margin, widest));
+            var message = $"{when}: from {from} to {to} by {margin} within {widest}";
+            Assert.True(expected.Order(ByIndex).SequenceEqual(found.Order(ByIndex)), message);
+            hits += found.Count;
+            seen.AddRange(found.Except(seen));
         }
     }
 
@@ -109,7 +137,7 @@ public sealed class KeptSightTests : EngineTest
     /// What the search stands for, measured afresh on the mesh as it is drawn: its bounds, grown by the margin in its
     /// own space, lie across the line, and its node is within the widest reach of the line seen from above.
     /// </summary>
-    private static bool IsAcross(MeshRenderer mesh, Vector3 from, Vector3 to, float margin)
+    private static bool IsAcross(MeshRenderer mesh, Vector3 from, Vector3 to, float margin, float widest)
     {
         var matrix = mesh.Node.DrawMatrix;
         var (start, way) = (new Vector2(from.X, from.Z), new Vector2(to.X - from.X, to.Z - from.Z));
@@ -117,7 +145,7 @@ public sealed class KeptSightTests : EngineTest
         var along = way == Vector2.Zero ? 0 : Maths.Clamp01(Vector2.Dot(offset, way) / way.LengthSquared());
         if (
             mesh.Tint.A <= 0
-            || Vector2.DistanceSquared(offset, way * along) > (margin + Widest) * (margin + Widest)
+            || Vector2.DistanceSquared(offset, way * along) > (margin + widest) * (margin + widest)
             || !Matrix4x4.Invert(matrix, out var toLocal)
         )
             return false;
@@ -134,20 +162,51 @@ public sealed class KeptSightTests : EngineTest
     private static Node Group(Vector3 place, Vector3 scale) =>
         new Node { LocalPosition = place, LocalScale = scale }.Spawn();
 
-    /// <summary>A box of one of a few sizes, from a pebble to a wide slab and a tall column, turned some way.</summary>
+    /// <summary>
+    /// A box of one of a few sizes, from a pebble to a wide slab, a tall column and a long boom that reaches further
+    /// sideways than the column does, turned some way.
+    /// </summary>
     private MeshRenderer Mesh(Node group, Vector3 place)
     {
-        Vector3[] sizes = [new(0.1f), new(0.5f), new(2), new(6, 0.1f, 4), new(0.4f, 30, 0.4f)];
+        Vector3[] sizes = [new(0.1f), new(0.5f), new(2), new(6, 0.1f, 4), new(0.4f, 30, 0.4f), new(25, 0.3f, 0.3f)];
         var half = sizes[random.Next(sizes.Length)];
         var node = new Node
         {
             LocalPosition = place,
             LocalEulerAngles = new(random.Next(-30, 30), random.Next(360), random.Next(-30, 30)),
         }.Spawn(group);
-        return node.Add(
-            new MeshRenderer { Mesh = new(new(-half, half), () => throw new InvalidOperationException("Not drawn.")) }
-        );
+        return node.Add(new MeshRenderer { Mesh = new(new(-half, half), NotDrawn) });
     }
+
+    [Fact]
+    public void The_search_holds_nothing_of_a_race_once_it_is_gone()
+    {
+        var gone = Race();
+        // A race ends in a frame without a look, and the menu after it looks for nothing.
+        Frames(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.All(gone, mesh => Assert.False(mesh.IsAlive, "The search still holds a mesh of a race that is gone."));
+    }
+
+    /// <summary>A racer and the scenery, looked at, then moved and left in one frame.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] Race()
+    {
+        var (scenery, racer) = (Group(Vector3.Zero, Vector3.One), Group(new(0, 0, 5), Vector3.One));
+        racer.Add(new Mover(new(0, 0, 0.5f), turn: 10));
+        MeshRenderer[] drawn = [Mesh(scenery, Vector3.Zero), Mesh(scenery, new(30, 0, 0)), Mesh(racer, Vector3.Zero)];
+        Frames(1);
+        Renderer.Crossing(new(0, 2, -10), racer.DrawPosition, 0.5f, Widest, found);
+        Assert.NotEmpty(found);
+        found.Clear();
+        scenery.Children[0].LocalPosition += Vector3.One;
+        scenery.Destroy();
+        racer.Destroy();
+        return [.. drawn.Select(mesh => new WeakReference(mesh))];
+    }
+
+    private static MeshData NotDrawn() => throw new InvalidOperationException("Not drawn.");
 
     private Vector3 Around(float reach) =>
         new(
