@@ -23,7 +23,7 @@ public static class EliminationSet
     private const float RowPitch = 0.228f;
     private const float TopRow = 0.48f;
 
-    /// <summary>A name's room on its sign: its column's width, less a gap to the names beside it.</summary>
+    /// <summary>A name's room on its sign: its column's width, less a gap to the names beside it; a longer one shrinks.</summary>
     private const float NameWidth = 230;
 
     /// <summary>The spots sink to a fixed world height of 2, so the water stands well above that.</summary>
@@ -128,7 +128,7 @@ public static class EliminationSet
             LocalScale = new(SpotScale * depth / CameraDistance),
         }.With(
             new Node("Racer").With(stand, ring, Deck.ToNode("Deck")).As(out var racer),
-            Sign(new(0, -0.05f, -1.1f), Label(out var name, 30).AtMost(NameWidth).Tall(40)),
+            Sign(new(0, -0.05f, -1.1f), Label(out var name, 36).AtMost(NameWidth).Tall(48)),
             // Both on the front of the floatie: above the head, the tag would stand on the name of the racer behind.
             Sign(new(-0.42f, 0.45f, -0.66f), Tag("ROUND_YOU", Tone.Gold).Scaled(0.8f)).As(out var you),
             Sign(new(0.5f, 0.45f, -0.62f), Icon(out var badge, 64)),
