@@ -18,13 +18,13 @@ public static class EliminationSet
     /// Of the view's half width and half height: between two columns, between two rows, and where the first row stands.
     /// A row is as tall as a standing racer and the name under it, so that no name reaches the racer below.
     /// </summary>
-    private const float ColumnPitch = 0.4f;
+    private const float ColumnPitch = 0.38f;
 
     private const float RowPitch = 0.228f;
     private const float TopRow = 0.48f;
 
     /// <summary>A name's room on its sign: its column's width, less a gap to the names beside it; a longer one shrinks.</summary>
-    private const float NameWidth = 230;
+    private const float NameWidth = 215;
 
     /// <summary>The spots sink to a fixed world height of 2, so the water stands well above that.</summary>
     private static readonly Vector3 Centre = new(0, 5, -3000);

@@ -266,7 +266,7 @@ public sealed class ResultScreenTests : IDisposable
             )
         );
 
-        // A name keeps off every other racer and floatie, and nobody reaches up into the counters above.
+        // A name keeps off every other racer and floatie and the screen's edges, and nobody reaches up into the counters.
         Rect[] header = [Result.remainPopUp.RectNode.ScreenRect, Result.cupHUD.RectNode.ScreenRect];
         foreach (var spot in shown)
         {
@@ -282,6 +282,10 @@ public sealed class ResultScreenTests : IDisposable
             Assert.False(
                 header.Any(racer.Overlaps),
                 $"The racer of {spot.Index + 1} at {racer} reaches into the counters."
+            );
+            Assert.True(
+                name.X >= 16 && name.XMax <= Screen.Width - 16,
+                $"The name of {spot.Index + 1} at {name} runs to the screen's edge."
             );
         }
 
