@@ -205,6 +205,22 @@ public sealed class DinosaurRaceTests
     }
 
     [Fact]
+    public void The_countdown_begins_once_the_cover_over_the_race_s_building_has_lifted()
+    {
+        using var game = OnSaturday();
+        Event.LoadAndPlay();
+        // Not through WaitForScreen, which waits for the cover to lift.
+        game.WaitUntil(() => UIManager.Instance.CurrentScreen is PreRunScreen);
+        var number = ((PreRunScreen)UIManager.Instance.CurrentScreen!).countDownText;
+        var cover = LoadingView.Instance.Node;
+
+        game.WaitUntil(() => number.Text != "");
+
+        Assert.False(cover.ActiveInHierarchy, $"\"{number.Text}\" shows through the cover's opening.");
+        Assert.Equal("3", number.Text);
+    }
+
+    [Fact]
     public void A_race_won_outside_an_event_run_counts_for_the_cup_and_leads_to_the_menu()
     {
         using var game = OnSaturday();

@@ -6,21 +6,25 @@ namespace DariVor.Content.Race;
 /// <summary>A patch of open sea, far from any track, where a round's racers learn who stays afloat.</summary>
 public static class EliminationSet
 {
-    private const int Rows = 9;
+    private const int Columns = 5;
+
+    /// <summary>As many as the largest field of a round.</summary>
+    private const int Spots = 32;
     private const float CameraDistance = 25;
-    private const float SpotScale = 0.74f;
+    private const float SpotScale = 0.6f;
     private const float FieldOfView = 35;
 
-    /// <summary>Of the view's height from its middle to an edge: between two rows, and how far all of them are lowered.</summary>
-    private const float RowPitch = 0.152f;
+    /// <summary>
+    /// Of the view's half width and half height: between two columns, between two rows, and where the first row stands.
+    /// A row is as tall as a standing racer and the name under it, so that no name reaches the racer below.
+    /// </summary>
+    private const float ColumnPitch = 0.38f;
 
-    private const float RowsLow = 0.13f;
+    private const float RowPitch = 0.228f;
+    private const float TopRow = 0.48f;
 
-    /// <summary>The cell of the first place, in columns from the middle and rows above it.</summary>
-    private static readonly Vector2 BestCell = new(0, 2);
-
-    /// <summary>A name's room on its sign, less than the gap between two spots of a row.</summary>
-    private const float NameWidth = 184;
+    /// <summary>A name's room on its sign: its column's width, less a gap to the names beside it; a longer one shrinks.</summary>
+    private const float NameWidth = 215;
 
     /// <summary>The spots sink to a fixed world height of 2, so the water stands well above that.</summary>
     private static readonly Vector3 Centre = new(0, 5, -3000);
@@ -84,21 +88,20 @@ public static class EliminationSet
     }
 
     /// <summary>
-    /// Staggered rows, evenly spaced as the camera sees them and below the counters at the top of the screen. The better
-    /// the place, the nearer a spot two rows above the middle, along its row first: those left afloat, when the camera
-    /// does not close in on the player, stand between the counters and the coins, clear of the tally that rises under
-    /// them, and the medals stand side by side, none of them behind the player's tag.
+    /// Rows straight under one another, each name in the room between its racer and the racer below, below the counters
+    /// at the top of the screen. The best places take the top rows, each row from the middle out: those left afloat
+    /// stand between the counters and the coins, clear of the tally that rises under them, and the medals stand
+    /// together at the top.
     /// </summary>
     private static IEnumerable<Vector3> Places(Node camera) =>
         Enumerable
-            .Range(0, Rows)
-            .SelectMany(row =>
-                Enumerable
-                    .Range(0, 4 - row % 2)
-                    .Select(column => new Vector2(column - 1.5f + row % 2 * 0.5f, Rows / 2 - row))
-            )
-            .OrderBy(cell => ((cell - BestCell) * new Vector2(0.55f, 1)).Length())
-            .Select(cell => OnTheWater(camera, new Vector2(cell.X * 0.46f, cell.Y * RowPitch - RowsLow)));
+            .Range(0, Maths.CeilToInt(Spots / (float)Columns) * Columns)
+            .Select(cell => (Row: cell / Columns, Column: cell % Columns - Columns / 2))
+            .OrderBy(cell => cell.Row)
+            .ThenBy(cell => Math.Abs(cell.Column))
+            .ThenBy(cell => cell.Column)
+            .Take(Spots)
+            .Select(cell => OnTheWater(camera, new Vector2(cell.Column * ColumnPitch, TopRow - cell.Row * RowPitch)));
 
     /// <summary>The point of the sea that shows at a point of the view, from -1 to 1 each way.</summary>
     private static Vector3 OnTheWater(Node camera, Vector2 view)
@@ -125,10 +128,9 @@ public static class EliminationSet
             LocalScale = new(SpotScale * depth / CameraDistance),
         }.With(
             new Node("Racer").With(stand, ring, Deck.ToNode("Deck")).As(out var racer),
-            Sign(new(0, -0.05f, -1.1f), Label(out var name, 30).AtMost(NameWidth).Tall(40)),
-            Sign(new(0, 2.45f, 0), Tag("ROUND_YOU", Tone.Gold).Scaled(0.8f)).As(out var you),
-            // On the front of the floatie: at its side, the medal of a spot in the row behind would show under the
-            // player's tag once the camera has closed in.
+            Sign(new(0, -0.05f, -1.1f), Label(out var name, 36).AtMost(NameWidth).Tall(48)),
+            // Both on the front of the floatie: above the head, the tag would stand on the name of the racer behind.
+            Sign(new(-0.42f, 0.45f, -0.66f), Tag("ROUND_YOU", Tone.Gold).Scaled(0.8f)).As(out var you),
             Sign(new(0.5f, 0.45f, -0.62f), Icon(out var badge, 64)),
             new Node("Close-up") { LocalPosition = CloseUp }.As(out var closeUp),
             Effects.Ripples(2f).OnDemand(out var ripples),
@@ -165,10 +167,10 @@ public static class EliminationSet
         return sign;
     }
 
-    /// <summary>Each fin patrols the gap between two rows, and back along the next.</summary>
+    /// <summary>Each fin patrols the rows of those who go under, and back along the next.</summary>
     private static SharkFinMovement Shark(Node camera, int index)
     {
-        var (side, height) = (index % 2 * 2 - 1, -0.8f + index * 0.34f);
+        var (side, height) = (index % 2 * 2 - 1, -0.9f + index * 0.16f);
         Node[] waypoints =
         [
             .. new Vector2[]

@@ -28,6 +28,8 @@ public sealed partial class PreRunScreen : UIScreen
         PrepareLineUp();
         playerProfilesGridUI.Node.SetActive(Mode == LevelMode.Normal);
         countDownBg.Node.SetActive(true);
+        // Nothing of the last race's countdown while this one waits to begin.
+        countDownText.Text = "";
         if (FeatureManager.Configuration.StartBoost)
             countDownTotalTime = StartBoostCountDownTime;
         countDownStepTime = countDownTotalTime / (Numbers.Length + 1) * Time.Scale;
@@ -76,6 +78,7 @@ public sealed partial class PreRunScreen : UIScreen
 
     private IEnumerator<Wait> CountDown()
     {
+        yield return Wait.Until(ReadyToCount);
         EventBus.OnCountDownStart?.Invoke();
         if (Mode == LevelMode.Endless)
         {
@@ -103,6 +106,16 @@ public sealed partial class PreRunScreen : UIScreen
         if (UIManager.Instance.CurrentScreen == this && GameManager.Instance.GameInitialized)
             StartRace();
     }
+
+    /// <summary>
+    /// The numbers come once the cover of a change of round has lifted, or the first would be seen only through its
+    /// opening. A first round's player starts in the back half, so the grid's first rows are filled at once and the rest
+    /// before the grid slides to them; a later round's player may start at the front, with the seats in view still to
+    /// come, so there the numbers wait for every seat to be taken and the grid to come to rest.
+    /// </summary>
+    private bool ReadyToCount() =>
+        !LoadingView.Instance.Node.ActiveSelf
+        && (Mode != LevelMode.Normal || EliminationRaceManager.Instance.IsFirstRace || playerProfilesGridUI.IsSettled);
 
     private void StartRace()
     {

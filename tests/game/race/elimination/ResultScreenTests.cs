@@ -266,6 +266,29 @@ public sealed class ResultScreenTests : IDisposable
             )
         );
 
+        // A name keeps off every other racer and floatie and the screen's edges, and nobody reaches up into the counters.
+        Rect[] header = [Result.remainPopUp.RectNode.ScreenRect, Result.cupHUD.RectNode.ScreenRect];
+        foreach (var spot in shown)
+        {
+            var (name, racer) = (
+                OnScreen(camera, spot.nameText.RectNode, Outlined(spot.nameText)),
+                Drawn(camera, spot)
+            );
+            foreach (var other in shown.Where(other => other != spot))
+                Assert.False(
+                    name.Overlaps(Drawn(camera, other)),
+                    $"The name of {spot.Index + 1} at {name} runs into the racer of {other.Index + 1} at {Drawn(camera, other)}."
+                );
+            Assert.False(
+                header.Any(racer.Overlaps),
+                $"The racer of {spot.Index + 1} at {racer} reaches into the counters."
+            );
+            Assert.True(
+                name.X >= 16 && name.XMax <= Screen.Width - 16,
+                $"The name of {spot.Index + 1} at {name} runs to the screen's edge."
+            );
+        }
+
         // Closed in on the player, the names are gone and the tag still leaves every medal in sight.
         game.WaitUntil(() => Result.NextRaceButton.Node.ActiveInHierarchy, seconds: 10);
         AssertClear([]);
@@ -307,6 +330,30 @@ public sealed class ResultScreenTests : IDisposable
             Assert.True(rim > tally.YMax, $"The floatie of {spot.Index + 1} at {rim} sinks into the tally at {tally}.");
             Assert.True(head < counters.Y, $"The head of {spot.Index + 1} at {head} runs into {counters}.");
         }
+    }
+
+    /// <summary>Where a racer standing on its floatie shows on the screen: around every mesh it is made of.</summary>
+    private static Rect Drawn(Camera camera, EliminationRacePlayerSpot spot)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var mesh in spot.character3Dgroup.SelfAndDescendants().Where(node => node.ActiveInHierarchy))
+        {
+            if (mesh.Get<MeshRenderer>() is not { Enabled: true } renderer)
+                continue;
+            // As it stands at rest: a skinned mesh's own bounds leave room for any pose.
+            var bounds = renderer.Mesh.Bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                );
+                var point = camera.WorldToScreenPoint(mesh.TransformPoint(local));
+                (min, max) = (Vector2.Min(min, new(point.X, point.Y)), Vector2.Max(max, new(point.X, point.Y)));
+            }
+        }
+        return Rect.FromCorners(min, max);
     }
 
     /// <summary>What a label draws, its outline of a quarter of its size around it included.</summary>

@@ -93,7 +93,7 @@ public sealed class RoundTests
     }
 
     [Fact]
-    public void The_grid_of_entrants_rests_on_two_whole_rows_never_shows_fewer_and_keeps_clear_of_the_countdown()
+    public void The_grid_of_entrants_rests_on_two_whole_rows_never_shows_fewer_keeps_clear_of_the_countdown_and_stops_at_the_player()
     {
         using var game = Playtest.Launch();
         game.PressPlay();
@@ -111,10 +111,12 @@ public sealed class RoundTests
         game.Frames();
         Assert.InRange(view.VerticalNormalizedPosition, 0.98f, 1);
         Assert.Equal(8, WholeEntries());
-        var (frames, whole) = (0, 0);
+        var (frames, whole, ownInView) = (0, 0, false);
         for (; UIManager.Instance.CurrentScreen is PreRunScreen && frames < 600; frames++, game.Frames())
         {
             whole += WholeEntries() == 8 ? 1 : 0;
+            var own = Extent(grid.gridLayoutGroup.Node.Children.Single(IsPlayers));
+            ownInView = own.Y >= view.Viewport.ScreenRect.Y - 0.5f && own.YMax <= view.Viewport.ScreenRect.YMax + 0.5f;
             // A slide fades the row that leaves out as the row that comes fades in: never an empty row between.
             var rows = Shown().Sum(entry => entry.Alpha) / 4;
             Assert.True(MathF.Abs(rows - 2) < 0.05f, $"{rows:0.00} rows show in frame {frames} of the line-up.");
@@ -124,8 +126,10 @@ public sealed class RoundTests
                 $"The countdown's {number.ScreenRect} runs into the grid's {grid.RectNode.ScreenRect}."
             );
         }
-        Assert.InRange(view.VerticalNormalizedPosition, 0, 0.001f);
+        Assert.True(ownInView, "The grid came to rest with the player's seat out of view.");
         Assert.True(whole >= frames * 0.6f, $"Rows were whole in only {whole} of the line-up's {frames} frames.");
+
+        static bool IsPlayers(Node entry) => entry.Require<BotPreRunProfile>()._youTag.ActiveSelf;
 
         int WholeEntries()
         {
@@ -149,6 +153,58 @@ public sealed class RoundTests
                 alpha *= node.Get<CanvasGroup>()?.Alpha ?? 1;
             return alpha;
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    [InlineData(15)]
+    public void In_a_later_round_each_number_shows_uncovered_over_a_full_grid_at_rest_with_the_player_in_it(int won)
+    {
+        using var game = Playtest.Launch();
+        game.StartRace();
+        FinishIn(won);
+        GameManager.Instance.enteredPool();
+        Rounds.LeaveToNextRace();
+        // Not through WaitForScreen, which waits for the cover to lift.
+        game.WaitUntil(() => UIManager.Instance.CurrentScreen is PreRunScreen);
+        var screen = (PreRunScreen)UIManager.Instance.CurrentScreen!;
+        var (grid, number) = (screen.playerProfilesGridUI, screen.countDownText);
+        var cover = LoadingView.Instance.Node;
+        var shown = "";
+        for (var frames = 0; UIManager.Instance.CurrentScreen is PreRunScreen && frames < 600; frames++, game.Frames())
+        {
+            if (number.Text == shown || number.Text == "")
+                continue;
+            shown = number.Text;
+            Assert.False(cover.ActiveInHierarchy, $"\"{shown}\" shows while the round's cover is still on the screen.");
+            var window = grid.scrollView.Viewport.ScreenRect;
+            var seen = grid
+                .gridLayoutGroup.Node.Children.Select(entry => entry.Require<BotPreRunProfile>())
+                .Where(entry => GroupAlpha(entry.Node, grid.Node) > 0.002f && entry.RestingScreenRect.Overlaps(window))
+                .ToList();
+            Assert.True(
+                seen.All(entry =>
+                    entry.RestingScreenRect.Y >= window.Y - 0.5f && entry.RestingScreenRect.YMax <= window.YMax + 0.5f
+                ),
+                $"The grid is on its way between rows at \"{shown}\"."
+            );
+            Assert.Equal(8, seen.Count);
+            Assert.False(seen.Any(entry => entry._vacant.ActiveSelf), $"A seat in view is still empty at \"{shown}\".");
+            Assert.True(
+                seen.Any(entry => entry._youTag.ActiveSelf),
+                $"The player's seat is out of view at \"{shown}\"."
+            );
+        }
+        Assert.Equal("G0!", shown);
+    }
+
+    private static float GroupAlpha(Node entry, Node grid)
+    {
+        var alpha = 1f;
+        for (var node = entry; node != grid && node is not null; node = node.Parent)
+            alpha *= node.Get<CanvasGroup>()?.Alpha ?? 1;
+        return alpha;
     }
 
     /// <summary>All that an entry draws, its badge included.</summary>

@@ -39,6 +39,23 @@ public sealed class CupScenario : Scenario
         Assert.Equal(FeatureManager.Configuration.EliminationRace.Config.PlayerStartAmount, Racers);
     }
 
+    /// <summary>Goes on to the next round, with a picture of each number of its countdown.</summary>
+    private static void TakeResultShowingTheCountdown(Playtest game, int round)
+    {
+        game.Tap(game.WaitForResult());
+        var shown = "";
+        for (var frames = 0; !GameManager.GameStarted && frames < 3000; frames++)
+        {
+            game.DismissInterruptions();
+            var number = UIManager.Instance.CurrentScreen is PreRunScreen screen ? screen.countDownText.Text : "";
+            if (number != shown && number != "")
+                game.Shot($"countdown-{round}-{number.TrimEnd('!')}");
+            else
+                game.Frames();
+            shown = number;
+        }
+    }
+
     private static void WinCup(Playtest game)
     {
         game.StartRace();
@@ -50,11 +67,16 @@ public sealed class CupScenario : Scenario
             Assert.Equal(fields[round - 1], Racers);
             game.Shot($"start-{round}");
             var qualified = game.RideRound();
+            game.WaitForTheScene();
+            game.Shot($"scene-{round}");
             game.WaitForResult();
             game.Seconds(2);
             game.Shot($"result-{round}");
             var coins = Coins;
-            game.TakeResult();
+            if (round < fields.Length)
+                TakeResultShowingTheCountdown(game, round + 1);
+            else
+                game.TakeResult();
             Assert.True(Coins > coins, "The round paid nothing.");
             Assert.True(qualified, $"With seed {game.Seed} the pilot no longer qualifies in round {round}.");
         }

@@ -24,6 +24,14 @@ public static class RoundSteps
             return exits.Single(exit => exit.Node.ActiveInHierarchy);
         }
 
+        /// <summary>Sits through the result of a round up to its scene, once every racer's name is on the water.</summary>
+        public void WaitForTheScene()
+        {
+            var first = EliminationRaceManager.Instance.EliminationEnvironment.eliminationRacePlayerSpots[0];
+            game.SitThrough(() => first.nameText.Node.ActiveInHierarchy);
+            game.Seconds(0.6f);
+        }
+
         /// <summary>
         /// Leaves the result of a round, opens a won cup's pack, and waits for the next round's start or for the menu;
         /// or for the screen of an event, which the menu may open by itself.

@@ -23,6 +23,14 @@ public sealed class PlayerProfilesGridUI : UIComponent
     /// <summary>The top row of the step under way, and how far it has slid towards the next.</summary>
     private (int Row, float Slid) step = (0, 0);
 
+    private Tween? scrolling;
+
+    /// <summary>The row that holds the player's seat: the grid slides no further, so that the seat stays in view.</summary>
+    private int playerRow;
+
+    /// <summary>Every entrant is in their seat and the grid has come to rest.</summary>
+    public bool IsSettled { get; private set; }
+
     public required Template<BotPreRunProfile> EntryTemplate { get; init; }
     public required Label totalPlayersCount { get; init; }
     public required ScrollView scrollView { get; init; }
@@ -36,6 +44,8 @@ public sealed class PlayerProfilesGridUI : UIComponent
 
     public void Clear()
     {
+        IsSettled = false;
+        scrolling = null;
         StopAllRoutines();
         scrollView.KillTweens();
         playerProfileObjects.ForEach(entry => entry.Node.Destroy());
@@ -53,6 +63,7 @@ public sealed class PlayerProfilesGridUI : UIComponent
         var place = Math.Clamp(RaceManager.Instance.GetPlayerRacePosition(), 0, profiles.Count);
         profiles.Insert(place, PlayerProfileGenerator.playerProfile);
         profiles.ForEach(_ => CreateAndAddProfileObject());
+        playerRow = place / EntriesPerRow;
         CalculateContentSize(profiles.Count);
         Scroll(profiles.Count, totalDuration);
 
@@ -64,6 +75,9 @@ public sealed class PlayerProfilesGridUI : UIComponent
                 yield return Wait.Seconds(profileDuration);
             playerProfileObjects[i].SetProfile(profile, isPlayer: i == place);
         }
+        if (scrolling is { } slide)
+            yield return slide.WaitForEnd();
+        IsSettled = true;
     }
 
     private void CreateAndAddProfileObject()
@@ -114,7 +128,7 @@ public sealed class PlayerProfilesGridUI : UIComponent
     {
         scrollView.VerticalNormalizedPosition = 1f;
         if (amount > EntriesInView)
-            Tween.Value(
+            scrolling = Tween.Value(
                 scrollView,
                 1f,
                 0f,
@@ -125,16 +139,17 @@ public sealed class PlayerProfilesGridUI : UIComponent
 
     /// <summary>
     /// A position on the way from the top to the bottom, moved to rest on whole rows and slide between them, and how
-    /// far the slide under way has gone.
+    /// far the slide under way has gone. The way ends with the player's row on top, or the last rows if it is there.
     /// </summary>
     private float RowByRow(float position)
     {
         var rows =
             (scrollView.HiddenAbove + scrollView.HiddenBelow)
             / (gridLayoutGroup.CellSize.Y + gridLayoutGroup.Spacing.Y);
+        var way = MathF.Min(rows, playerRow);
         if (rows <= 0)
             return position;
-        var passed = (1 - position) * rows;
+        var passed = (1 - position) * way;
         var whole = MathF.Floor(passed);
         var slid = Maths.SmoothStep(0, 1, Maths.InverseLerp(SlideAt, SlidAt, passed - whole));
         step = ((int)whole, slid);
