@@ -145,6 +145,36 @@ public sealed class WorldTests
         Assert.Empty(inTheWay.Distinct());
     }
 
+    [Fact]
+    public void No_two_shores_that_overlap_lie_level()
+    {
+        // The race camera tells apart a few centimetres of depth at the furthest a shore is drawn from; any less and
+        // the foam of one and the open water of the other show through each other in stripes.
+        const float Apart = 0.05f;
+        using var game = Launch.Booted();
+        var (alongside, shores) = (new List<string>(), 0);
+        foreach (var (world, finish) in SurroundingsOfTracks(game))
+        {
+            var rings = finish
+                .GetAllInChildren<MeshRenderer>()
+                .Where(ring => ring.Node.Name == "Shore")
+                .Select(ring =>
+                    (ring.Node.Position, Reach: ring.LocalBounds.Transformed(ring.Node.WorldMatrix).Size.X / 2)
+                )
+                .ToArray();
+            shores += rings.Length;
+            for (var i = 0; i < rings.Length; i++)
+                foreach (var (other, reach) in rings[(i + 1)..])
+                {
+                    var (place, gap) = (rings[i].Position, other - rings[i].Position);
+                    if (float.Hypot(gap.X, gap.Z) < rings[i].Reach + reach && MathF.Abs(gap.Y) < Apart)
+                        alongside.Add($"{world}: the shores at {place} and {other}");
+                }
+        }
+        Assert.True(shores > 100, $"Only {shores} shores were laid.");
+        Assert.Empty(alongside);
+    }
+
     /// <summary>Each world round four drawn tracks: the finish scenery, once it has laid out its props.</summary>
     private static IEnumerable<(string World, Node Finish)> SurroundingsOfTracks(Playtest game)
     {

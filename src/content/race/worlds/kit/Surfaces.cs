@@ -6,8 +6,11 @@ internal static class Surfaces
     private const int Sides = 32;
     private const float GroundReach = 2600f;
 
+    /// <summary>How far the foam round something of radius 1 reaches.</summary>
+    public const float ShoreReach = 1.9f;
+
     /// <summary>The foam round something of radius 1 that stands in a liquid.</summary>
-    public static readonly Mesh Shore = new(() => Rings(p => p, (0.9f, 1), (1.9f, 0)));
+    public static readonly Mesh Shore = new(() => Rings(p => p, (0.9f, 1), (ShoreReach, 0)));
 
     private static readonly Mesh OpenWater = new(() => Rings(p => p, (0, 0), (GroundReach, 0)));
     private static readonly Mesh Land = new(() =>

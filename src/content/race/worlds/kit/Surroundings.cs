@@ -13,7 +13,6 @@ public sealed class Surroundings : Component
     private const float SummitReach = 62f;
     private const float SlideUnderside = 2.3f;
     private const float HalfView = 36f;
-    private const float ShoreLift = 0.25f;
 
     // The dive, and the camera that turns about the pool after it, look out over the far half of the pool's
     // surroundings: a tower there that rises higher than this, seen from the pool, is cut off by the top of the view.
@@ -25,6 +24,7 @@ public sealed class Surroundings : Component
     private static readonly AnimatorController Drifting = Placing.Bobbing(9, t => 1.2f * Beat.Wave(t));
 
     private readonly List<(Vector3 Place, float Radius)> taken = [];
+    private Shores? shores;
     private Node? props;
     private Rng rng = new(0);
 
@@ -45,12 +45,15 @@ public sealed class Surroundings : Component
         var summit = room.Line[0] + new Vector3(-15, 0, 25);
         taken.Clear();
         taken.AddRange((Node.TransformPoint(PoolModel.Centre), PoolSide.Reach), (summit, SummitReach));
+        shores = Surfaces.IsLiquid(Theme.Ground) ? new Shores(Theme.Ground) : null;
         props = new Node("Props").With(
             new Node("Pylons").With([.. Pylons(room)]),
             new Node("Fliers").With([.. Fliers(room)]).Afloat(Drifting),
             new Node("Towers").With([.. Towers(room, every: 2, NearView), .. Towers(room, every: 4, FarView)]),
             new Node("Lowland").With([.. Lowland(room)])
         );
+        if (shores is not null)
+            props.With(shores.Lay(GroundLevel));
         props.SetParent(Node);
     }
 
@@ -91,8 +94,7 @@ public sealed class Surroundings : Component
             if (!Claim(place, radius))
                 continue;
             yield return Prop(rng.Pick(Theme.Towers), place, scale, seenFrom: 470);
-            if (Surfaces.IsLiquid(Theme.Ground))
-                yield return Shore(place, TowerRadius * scale * 0.8f, seenFrom: 300);
+            shores?.Add(place, TowerRadius * scale * 0.8f, seenFrom: 300);
         }
     }
 
@@ -117,8 +119,7 @@ public sealed class Surroundings : Component
             )
                 continue;
             yield return Prop(rng.Pick(Theme.Lowland), place, scale, seenFrom: Horizon.Distance - 80);
-            if (Surfaces.IsLiquid(Theme.Ground))
-                yield return Shore(place, radius, seenFrom: 420);
+            shores?.Add(place, radius, seenFrom: 420);
         }
     }
 
@@ -147,14 +148,4 @@ public sealed class Surroundings : Component
 
     private Node Prop(Shape shape, Vector3 place, float scale, float seenFrom) =>
         shape.Prop(Theme.Props, place, rng.Range(0f, 360f), scale, lodFrom: 55).SeenWithin(seenFrom);
-
-    private Node Shore(Vector3 place, float radius, float seenFrom) =>
-        new Node("Shore") { LocalPosition = place with { Y = GroundLevel + ShoreLift }, LocalScale = new(radius) }.With(
-            new MeshRenderer
-            {
-                Mesh = Surfaces.Shore,
-                Material = Theme.Ground,
-                MaxDistance = seenFrom,
-            }
-        );
 }
