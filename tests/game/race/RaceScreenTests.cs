@@ -38,7 +38,8 @@ public sealed class RaceScreenTests
         Assert.Equal(("KILL +12", true), (kill.m_Text.Text, kill.m_Icon.Node.ActiveSelf));
         Assert.Equal(("KILL0", false), (empty.m_Text.Text, empty.m_Icon.Node.ActiveSelf));
         Assert.Equal((Sprite.White, true), (item.m_Icon.Sprite, item.m_Icon.Node.ActiveSelf));
-        Assert.Equal(new(0, 1), empty.RectNode.AnchorMax);
+        // Its height was held to the top before the view lowered it.
+        Assert.Equal(new(0, 1 + Notices.pushPosition), empty.RectNode.AnchorMax);
         Assert.Equal(-kill.RectNode.AnchoredPosition.X, empty.RectNode.AnchoredPosition.X);
         Assert.True(kill.RectNode.AnchoredPosition.Y > item.RectNode.AnchoredPosition.Y);
     }
@@ -87,6 +88,73 @@ public sealed class RaceScreenTests
         Assert.InRange(Middle(first) - Middle(second), 79.9f, 80.1f);
         Assert.Equal(before, second.RectNode.AnchoredPosition);
     }
+
+    [Fact]
+    public void A_full_column_of_score_notices_never_covers_the_place_the_kill_counter_or_the_qualified_count()
+    {
+        using var game = Launch.Booted();
+        // The big style, as some cohorts have it, in the language whose score texts are longest.
+        ABTestLoader.Instance.miscImprovementsConfig.ActivateBigNotifications = true;
+        Localization.TrySetLanguage(
+            Localization.Languages.MaxBy(language =>
+            {
+                Localization.TrySetLanguage(language);
+                return ((string[])["LANDING", "KILL", "PERFECT_LANDING"]).Sum(term => Localization.Get(term).Length);
+            })!
+        );
+        game.StartRace();
+        var screen = game.WaitForScreen<InGameScreen>();
+        game.Seconds(1);
+        List<(string What, Rect Where)> counters =
+        [
+            ("the place", ((RectNode)screen.playerPosText.Node.Parent!).ScreenRect),
+            ("the kill counter", screen.killCountPopUpElimination.RectNode.ScreenRect),
+            ("the qualified count", screen.qualificationPopUp.RectNode.ScreenRect),
+        ];
+        // Once slid in, each rests whole on the screen.
+        var whole = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+        Assert.All(counters, counter => Assert.Equal(counter.Where, whole.Intersect(counter.Where)));
+
+        // Two touch-downs, each a landing and a perfect one, with a kill between: more than a column holds.
+        var scores = ScoreManager.Instance;
+        void TouchDown()
+        {
+            scores.BonusPerfectLandCoin();
+            scores.BonusAirCoins(99, showNotification: true, landedOnTube: true);
+        }
+        Action[] deeds = [TouchDown, scores.BonusKillCoin, TouchDown];
+        var checkedFrames = 0;
+        foreach (var deed in deeds)
+        {
+            deed();
+            checkedFrames += Watch(0.25f);
+        }
+        checkedFrames += Watch(3);
+        Assert.Empty(Notices.Notices);
+        Assert.True(checkedFrames > 100);
+
+        int Watch(float seconds)
+        {
+            var frames = 0;
+            for (var end = Time.Now + seconds; Time.Now < end && Notices.Notices.Count > 0; frames++, game.Frames())
+                foreach (
+                    var notice in Notices.Notices.Where(notice => notice.Node.Require<CanvasGroup>().Alpha > 0.05f)
+                )
+                {
+                    // The box around the tilted line, with the outline drawn beyond its letters.
+                    var line = Grown(((RectNode)notice.Node.Children[0]).ScreenRect, 12);
+                    foreach (var (what, where) in counters)
+                        Assert.False(
+                            line.Overlaps(where),
+                            $"The notice {notice.m_Text.Text} at {line} covers {what} at {where}."
+                        );
+                }
+            return frames;
+        }
+    }
+
+    private static Rect Grown(Rect rect, float by) =>
+        new(rect.X - by, rect.Y - by, rect.Width + 2 * by, rect.Height + 2 * by);
 
     [Fact]
     public void Name_tags_in_a_pack_never_cover_one_another_run_off_the_screen_or_shrink_below_the_smallest_text()

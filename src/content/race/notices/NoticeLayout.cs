@@ -12,8 +12,11 @@ public static class NoticeLayout
     private const float PopSeconds = 0.3f;
     private const float FadeSeconds = 0.3f;
 
-    // With three notices in a column, the top one still ends below the counters on the right.
     private const float Rise = 60;
+
+    // Score notices start at two thirds of the height or a little above. Stood an eighth lower, a full column of big
+    // ones, risen and pushed out, still ends under the place and the counters at either edge beside it.
+    private const float Lowered = -0.125f;
     private const float LeaveSeconds = 0.2f;
 
     private static readonly AnimatorController Life = new(
@@ -35,7 +38,7 @@ public static class NoticeLayout
 
     public static RectNode Build() =>
         Layer("Notices")
-            .With(new NotificationView { NotifTemplate = new(Notice) }, out var view)
+            .With(new NotificationView { NotifTemplate = new(Notice), pushPosition = Lowered }, out var view)
             .With(new InGameNotificationManager { NotificationView = view });
 
     private static Notification Notice()

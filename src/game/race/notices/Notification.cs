@@ -38,20 +38,29 @@ public sealed class Notification : UIComponent, IShowsSprites
     }
 
     /// <summary>
-    /// Moves up to stand a line above a newer notice that starts on its side less than a line from where it started:
+    /// Moves up, a line at a time above what it runs into, until it stands a line from every place taken on its side:
     /// the landing and the perfect landing that pay for one touch-down would otherwise be written over each other.
     /// </summary>
-    public void MakeRoomFor(Notification newer)
+    public void MakeRoomFor(IEnumerable<Notification> newer)
     {
-        var (mine, theirs) = (RectNode.AnchorMin, newer.RectNode.AnchorMin);
-        var columnHeight = (RectNode.Parent as RectNode)?.Rect.Height ?? Screen.Height;
-        var higherBy = (theirs.Y - mine.Y) * columnHeight;
-        if (mine.X != theirs.X || MathF.Abs(higherBy) >= LineHeight)
+        float[] taken =
+        [
+            .. newer.Where(notice => notice.RectNode.AnchorMin.X == RectNode.AnchorMin.X).Select(n => n.Stands),
+        ];
+        var stands = Stands;
+        while (taken.Where(other => MathF.Abs(stands - other) < LineHeight).ToArray() is [var hit, ..])
+            stands = hit + LineHeight;
+        if (stands == Stands)
             return;
-        RectNode.AnchoredPosition += new Vector2(0, LineHeight + higherBy);
+        RectNode.AnchoredPosition += new Vector2(0, stands - Stands);
         if (++linesUp >= ColumnLines)
             m_Animator.SetBool(CrowdedFlag, true);
     }
+
+    /// <summary>How high it stands in its column, from where its height puts it and how far it was pushed up.</summary>
+    public float Stands =>
+        RectNode.AnchorMin.Y * ((RectNode.Parent as RectNode)?.Rect.Height ?? Screen.Height)
+        + RectNode.AnchoredPosition.Y;
 
     public void Show() { }
 

@@ -20,8 +20,9 @@ public sealed class NotificationView : Component, IShowsSprites
         var notification = NotifTemplate.Instantiate(Node);
         notification.Init(info.SetHeight(info.Height + pushPosition));
         notification.OnNotifDestroy += OnNotifDestroy;
-        foreach (var older in m_NotifList)
-            older.MakeRoomFor(notification);
+        // Newest first, so that each older notice keeps clear of those that have already made room.
+        for (var i = m_NotifList.Count - 1; i >= 0; i--)
+            m_NotifList[i].MakeRoomFor([notification, .. m_NotifList.Skip(i + 1)]);
         m_NotifList.Add(notification);
         return notification;
     }
