@@ -6,7 +6,9 @@ namespace DariVor.Features.Racers;
 /// side. The tube to show is the one the flight leads to, wherever the racer's way passes over the track, such as a
 /// lower stretch that it drops to; failing that, the next tube past the stretch nearest the racer. It turns no further
 /// than it must to bring the tube within the picture's sides, never more than a quarter round, so that the racer is
-/// still seen from behind, and turns back as the racer comes down onto the track.
+/// still seen from behind, and turns back as the racer comes down onto the track. A racer that drops below the track
+/// would leave it above the picture's top: the camera then swings down about the racer, no further than to look level,
+/// so that the picture reaches higher.
 /// </summary>
 public sealed class FlightLookout
 {
@@ -35,21 +37,25 @@ public sealed class FlightLookout
     private float aimSpeed;
     private float turn;
     private float turnSpeed;
+    private float lift;
+    private float liftSpeed;
 
     /// <summary>Whether it has turned back all the way.</summary>
     public bool IsStraight =>
-        MathF.Abs(turn) + MathF.Abs(aim) < 0.05f && MathF.Abs(turnSpeed) + MathF.Abs(aimSpeed) < 0.05f;
+        MathF.Abs(turn) + MathF.Abs(aim) + lift < 0.05f
+        && MathF.Abs(turnSpeed) + MathF.Abs(aimSpeed) + MathF.Abs(liftSpeed) < 0.05f;
 
     /// <summary>The racer takes off at so many units along the track.</summary>
     public void TakeOff(float distance)
     {
         (aim, aimSpeed, turn, turnSpeed) = (0, 0, 0, 0);
+        (lift, liftSpeed) = (0, 0);
         track.Clear();
         for (var along = distance; PathFollowerUtils.Locate(along) is { } point; along += Stride)
             track.Add(point.Frame.Position);
     }
 
-    /// <summary>The turn about the racer's upright for a frame; when the glide is over, only back.</summary>
+    /// <summary>The turn about the racer for a frame, round its upright and down; when the glide is over, only back.</summary>
     public Quaternion Take(
         Vector3 racer,
         Vector3 velocity,
@@ -62,15 +68,38 @@ public sealed class FlightLookout
     {
         var halfWidth = MathF.Atan(MathF.Tan(lens.FieldOfView / 2 * Maths.Deg2Rad) * lens.Aspect) * Maths.Rad2Deg;
         var (ahead, allowed) = (Heading(Vector3.Transform(Vector3.UnitZ, facing)), halfWidth * Room);
-        var wanted =
-            isFlying && NextTube(racer, velocity, ahead, allowed) is { } tube
-                ? Wanted(racer, eye, ahead, allowed, tube)
-                : 0;
+        var tube = isFlying ? NextTube(racer, velocity, ahead, allowed) : null;
+        var wanted = tube is { } seen ? Wanted(racer, eye, ahead, allowed, seen) : 0;
         // Eased twice, so that when the tube to look at changes the camera gathers speed rather than lurch.
         aim = Maths.SmoothDamp(aim, wanted, ref aimSpeed, TurnSeconds / 2, seconds);
         turn = Maths.SmoothDamp(turn, aim, ref turnSpeed, TurnSeconds / 2, seconds);
-        return Quaternion.Euler(0, turn, 0);
+
+        var round = Quaternion.Euler(0, turn, 0);
+        var (line, sight) = (Vector3.Transform(eye - racer, round), Vector3.Transform(Vector3.UnitZ, round * facing));
+        var wantedLift = tube is { } above ? WantedLift(racer, line, sight, lens, above) : 0;
+        // Eased once: a racer that drops below the track leaves it ever higher above, and never jumps from one to another.
+        lift = MathF.Max(0, Maths.SmoothDamp(lift, wantedLift, ref liftSpeed, TurnSeconds / 2, seconds));
+        return Down(line, lift) * round;
     }
+
+    /// <summary>
+    /// The least swing down, from the present one, that brings the tube within the picture's top; none further than to
+    /// look level, for a camera never looks up into the sky from behind a flying racer.
+    /// </summary>
+    private float WantedLift(Vector3 racer, Vector3 line, Vector3 sight, Camera lens, Vector3 tube)
+    {
+        var down = Down(line, lift);
+        var (seenFrom, look) = (racer + Vector3.Transform(line, down), Elevation(Vector3.Transform(sight, down)));
+        var over = Elevation(tube - seenFrom) - (look + lens.FieldOfView / 2 * Room);
+        var level = MathF.Max(0, lift - look);
+        return Maths.Clamp(lift + over, 0, level);
+    }
+
+    private static Quaternion Down(Vector3 line, float degrees) =>
+        Quaternion.AngleAxis(-degrees, Vector3.Cross(line, Vector3.UnitY));
+
+    private static float Elevation(Vector3 way) =>
+        MathF.Atan2(way.Y, MathF.Sqrt(way.X * way.X + way.Z * way.Z)) * Maths.Rad2Deg;
 
     /// <summary>The least turn, from the present one, that keeps the tube within the picture's sides.</summary>
     private float Wanted(Vector3 racer, Vector3 eye, float ahead, float allowed, Vector3 tube)

@@ -38,6 +38,13 @@ public sealed partial class Autopilot(Playtest game)
 
     public void RideFor(float seconds) => RideUntil(After(seconds), seconds + 1);
 
+    /// <summary>Keeps the finger off the screen, as a player who has put the game down, until something is so.</summary>
+    public void Idle(
+        Func<bool> done,
+        float seconds = RaceSeconds,
+        [CallerArgumentExpression(nameof(done))] string goal = ""
+    ) => Play(Rest, done, seconds, goal);
+
     /// <summary>Rides until the player has finished, or the race is over for another reason.</summary>
     public void RideToTheFinish()
     {

@@ -43,6 +43,7 @@ public sealed class CameraScenario : Scenario
         // From the second round of cups on, every track has every mechanic.
         foreach (var (i, cup) in cups.Index())
             faults.AddRange(Ride(game, RaceSaves.CupWithEveryMechanic + i, cup.WorldId));
+        faults.AddRange(Drift(game));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -69,8 +70,7 @@ public sealed class CameraScenario : Scenario
                 Console.WriteLine($"{world}: {faded} faded at {Distance:0}.");
                 game.Shot($"{world}-faded");
             }
-            var view = CameraController.Instance.MainCamera.Node;
-            if (!Racer.IsOnTube && Vector3.Transform(Vector3.UnitZ, view.DrawRotation).Y > LevelView)
+            if (LooksUp())
                 faults.Add($"{world} at {Time.Now:0.00} s in the air: the camera looks up.");
             var ride =
                 Racer.IsOnTube ? OnTheWater
@@ -93,11 +93,53 @@ public sealed class CameraScenario : Scenario
         pilot.RideFor(0.3f);
         game.Shot($"{world}-landing");
         pilot.RideToTheFinish();
-        lookAway.Finish();
         if (coveredFrames > 3)
             faults.Add($"{world}: the racer was covered in {coveredFrames} frames in all.");
+        faults.AddRange(Judge(world, lookAway));
+        return faults;
+    }
+
+    /// <summary>
+    /// A first race ridden hands off: in the pack the racer leaves the tube with no one to steer it, drifts on below the
+    /// track and drops into the sea. The seed is one that does so; the camera is judged until the drop.
+    /// </summary>
+    private static List<string> Drift(Playtest game)
+    {
+        const int LeavesTheTube = 3;
+        game.RelaunchAtCup(1, LeavesTheTube);
+        game.WithoutBoxes();
+        game.StartRace();
+        var lookAway = new LookAway();
+        var pilot = new Autopilot(game);
+        var faults = new List<string>();
+        pilot.Watch = () =>
+        {
+            lookAway.Look(Racer.IsOnTube ? OnTheWater : "off the track");
+            if (LooksUp())
+                faults.Add($"lagoon hands off at {Time.Now:0.00} s in the air: the camera looks up.");
+        };
+        pilot.Idle(() => !Racer.IsOnTube);
+        var off = Time.Now;
+        foreach (var moment in (float[])[1.5f, 3.5f, 4.5f])
+        {
+            pilot.Idle(() => Time.Now >= off + moment || !IsRacing);
+            game.Shot($"lagoon-hands-off-{moment:0.0}");
+        }
+        pilot.Idle(() => !IsRacing);
+        Assert.False(Racer.CharacterAlive, "The racer hands off stayed on the track.");
+        return [.. faults, .. Judge("lagoon hands off", lookAway)];
+    }
+
+    private static bool LooksUp() =>
+        !Racer.IsOnTube
+        && Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation).Y > LevelView;
+
+    private static List<string> Judge(string world, LookAway lookAway)
+    {
+        lookAway.Finish();
         foreach (var (ride, seconds) in lookAway.LongestBehind)
             Console.WriteLine($"{world}: the track behind the racer for up to {seconds:0.00} s {ride}.");
+        var faults = new List<string>();
         foreach (var (ride, seconds) in lookAway.LongestAway)
         {
             Console.WriteLine($"{world}: the track out of view for up to {seconds:0.00} s {ride}.");
