@@ -1,12 +1,13 @@
 using DariVor.Features.CupRoulette;
 using DariVor.Features.EliminationRace;
+using DariVor.Features.EndlessMode;
 using DariVor.Features.LevelEnd;
 using DariVor.Features.Revive;
 
 namespace DariVor.Features.Race;
 
 /// <summary>
-/// What a race and its start can show: the screens from the roulette to the result, and the world that it is ridden
+/// What a race and its start can show: the screens from the roulette to the result, or an endless run's board, and the world that it is ridden
 /// in, with the racers and their effects. Named to be made ahead behind the loading cover, none of it is painted in
 /// the frame that first shows it, such as the first power-up's roulette or the first rank badge.
 /// </summary>
@@ -23,6 +24,7 @@ public static class RacePictures
             ui.GetScreen<ReviveScreen>(),
             ui.GetScreen<EliminationRaceScreen>(),
             ui.GetScreen<LevelEndScreen>(),
+            ui.GetScreen<EndlessLeaderboardScreen>(),
         ];
         PicturesAhead.MakeShownUnder([.. screens.OfType<UIScreen>().Select(screen => screen.Node), .. World()]);
     }
