@@ -190,8 +190,15 @@ public sealed unsafe class FrameRenderer : IDisposable
     // allows. Once made, a picture is kept by being asked for every frame.
     private void MakePicturesAhead()
     {
+        PicturesAhead.IsMaking = true;
+        PicturesAhead.AreOwed = MakeSomePicturesAhead();
+        PicturesAhead.IsMaking = false;
+    }
+
+    // Whether some are left for the next frame.
+    private bool MakeSomePicturesAhead()
+    {
         var start = Stopwatch.GetTimestamp();
-        PicturesAhead.AreOwed = true;
         foreach (var sprite in PicturesAhead.All)
         {
             var texture = sprite.Region.Texture;
@@ -200,13 +207,13 @@ public sealed unsafe class FrameRenderer : IDisposable
             if (texture is ModelPicture still)
             {
                 TakeStill(still, textures.TargetOf(still));
-                return;
+                return true;
             }
             textures.Ready(texture);
             if (Stopwatch.GetElapsedTime(start) >= PicturesAhead.TimeAFrame)
-                return;
+                return true;
         }
-        PicturesAhead.AreOwed = false;
+        return false;
     }
 
     private void DrawInto(RenderTexture texture)

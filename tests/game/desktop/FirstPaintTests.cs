@@ -24,6 +24,10 @@ public sealed class FirstPaintTests
     public void A_ridden_race_from_play_to_its_result_paints_no_sprite_for_the_first_time() =>
         RideACup(Cohorts.Default);
 
+    // No world is loaded until the roulette has chosen one, and the player's rank first shows in the line-up.
+    [LinuxFact]
+    public void So_does_a_race_from_a_menu_without_a_world() => RideACup("skins");
+
     private static void RideACup(string cohort) =>
         AssertNothingPainted(
             new PlaytestSetup { Cohort = cohort }.AtCup(Cup),
@@ -65,7 +69,12 @@ public sealed class FirstPaintTests
         game.RunFrame = () => game.Tick(game.FrameTime, window.Draw);
         game.WaitUntilBooted();
         List<string> painted = [];
-        Sprite.OnFirstDrawn = sprite => painted.Add($"{sprite.Name} ({sprite.Size.X}x{sprite.Size.Y})");
+        // What is named once a world loads after PLAY is made in the frames of the start, ahead of its first show.
+        Sprite.OnFirstDrawn = sprite =>
+        {
+            if (!PicturesAhead.IsMaking)
+                painted.Add($"{sprite.Name} ({sprite.Size.X}x{sprite.Size.Y})");
+        };
         try
         {
             play(game);

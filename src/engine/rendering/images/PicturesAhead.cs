@@ -25,6 +25,9 @@ public static class PicturesAhead
     /// <summary>Whether the renderer had some left to make at the end of its last frame; a headless run never has.</summary>
     public static bool AreOwed { get; set; }
 
+    /// <summary>While the renderer makes them, rather than paints one as something first shows it.</summary>
+    public static bool IsMaking { get; set; }
+
     public static void Make(IEnumerable<Sprite> sprites)
     {
         foreach (var sprite in sprites)

@@ -29,6 +29,12 @@ public static class RacePictures
         PicturesAhead.MakeShownUnder([.. screens.OfType<UIScreen>().Select(screen => screen.Node), .. World()]);
     }
 
+    /// <summary>
+    /// Names what a world shows as it is loaded, since one loaded after PLAY, such as the roulette's choice from a
+    /// menu without a world, was not there to be named under the cover: it is made in the frames of the start.
+    /// </summary>
+    public static void MakeWorldAhead() => PicturesAhead.MakeShownUnder(World());
+
     // Outside the UI's own scene, less what is drawn flat over the screen, such as an advert's sheet.
     private static IEnumerable<Node> World() =>
         Scenes
