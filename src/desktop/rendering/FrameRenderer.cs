@@ -15,7 +15,6 @@ public sealed unsafe class FrameRenderer : IDisposable
     private const float ShadeNear = 0.62f;
     private const float ShadeFar = 0.9f;
 
-    private static readonly TimeSpan PaintingAhead = TimeSpan.FromMilliseconds(6);
     private static readonly Matrix4x4 ScreenToClip =
         Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
@@ -192,9 +191,17 @@ public sealed unsafe class FrameRenderer : IDisposable
         textures.Wanted.Clear();
     }
 
-    // A still a frame, since one can take about a frame's time, and painted pictures for a few milliseconds of it: an
-    // icon takes one to ten. Once made, a picture is kept by being asked for every frame.
+    // A still a frame, since one can take about a frame's time, and painted pictures for the part of it that the game
+    // allows. Once made, a picture is kept by being asked for every frame.
     private void MakePicturesAhead()
+    {
+        PicturesAhead.IsMaking = true;
+        PicturesAhead.AreOwed = MakeSomePicturesAhead();
+        PicturesAhead.IsMaking = false;
+    }
+
+    // Whether some are left for the next frame.
+    private bool MakeSomePicturesAhead()
     {
         var start = Stopwatch.GetTimestamp();
         foreach (var sprite in PicturesAhead.All)
@@ -205,12 +212,13 @@ public sealed unsafe class FrameRenderer : IDisposable
             if (texture is ModelPicture still)
             {
                 TakeStill(still, textures.TargetOf(still));
-                return;
+                return true;
             }
             textures.Ready(texture);
-            if (Stopwatch.GetElapsedTime(start) >= PaintingAhead)
-                return;
+            if (Stopwatch.GetElapsedTime(start) >= PicturesAhead.TimeAFrame)
+                return true;
         }
+        return false;
     }
 
     private void DrawInto(RenderTexture texture)

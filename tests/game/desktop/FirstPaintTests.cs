@@ -5,7 +5,10 @@ using Raylib_cs;
 
 namespace DariVor.Tests;
 
-/// <summary>What a race shows is painted behind the loading cover, not in the frame that first shows it.</summary>
+/// <summary>
+/// What a race shows is painted behind the loading cover, not in the frame that first shows it, even for a player who
+/// taps PLAY in the menu's first frame.
+/// </summary>
 public sealed class FirstPaintTests
 {
     // A later cup, whose first round brings power-ups, knock-outs and a podium.
@@ -14,8 +17,45 @@ public sealed class FirstPaintTests
     // The result's podium and medals come a few seconds after it opens.
     private const float AfterTheFinish = 8;
 
+    // Long enough for the run to meet its first obstacles and pick-ups before it lets go and falls.
+    private const float EndlessRideSeconds = 12;
+
     [LinuxFact]
-    public void A_ridden_race_from_play_to_its_result_paints_no_sprite_for_the_first_time()
+    public void A_ridden_race_from_play_to_its_result_paints_no_sprite_for_the_first_time() =>
+        RideACup(Cohorts.Default);
+
+    // No world is loaded until the roulette has chosen one, and the player's rank first shows in the line-up.
+    [LinuxFact]
+    public void So_does_a_race_from_a_menu_without_a_world() => RideACup("skins");
+
+    private static void RideACup(string cohort) =>
+        AssertNothingPainted(
+            new PlaytestSetup { Cohort = cohort }.AtCup(Cup),
+            game =>
+            {
+                game.StartRace();
+                new Autopilot(game).RideToTheFinish();
+                game.WaitForScreen<EliminationRaceScreen>();
+                game.Seconds(AfterTheFinish);
+            }
+        );
+
+    // Its board shows other rivals, with their flags, than a cup's result does.
+    [LinuxFact]
+    public void An_endless_run_from_its_line_up_to_its_board_paints_no_sprite_for_the_first_time() =>
+        AssertNothingPainted(
+            new PlaytestSetup().AtCup(EndlessSteps.UnlockedAtCup),
+            game =>
+            {
+                game.EnterEndlessMode();
+                game.WaitForRaceStart();
+                new Autopilot(game).RideFor(EndlessRideSeconds);
+                game.DeclineEndlessRevive();
+                game.Seconds(AfterTheFinish);
+            }
+        );
+
+    private static void AssertNothingPainted(PlaytestSetup setup, Action<Playtest> play)
     {
         using var screen = VirtualScreen.StartIfNeeded();
         using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
@@ -23,23 +63,26 @@ public sealed class FirstPaintTests
         Raylib.SetWindowSize(180, 320);
         for (int pumps = 0; Raylib.GetRenderWidth() != 180 && pumps < 100_000; pumps++)
             window.PumpEvents();
-        using var game = Playtest.Launch(new PlaytestSetup().AtCup(Cup));
+        using var game = Playtest.Launch(setup);
         // Half as many frames as a player's window draws, each of which is drawn.
         game.FrameTime = 1f / 30;
         game.RunFrame = () => game.Tick(game.FrameTime, window.Draw);
         game.WaitUntilBooted();
-        // The renderer makes at least one of the pictures named ahead in each frame.
-        game.Frames(PicturesAhead.All.Count);
         List<string> painted = [];
-        Sprite.OnFirstDrawn = sprite => painted.Add($"{sprite.Name} ({sprite.Size.X}x{sprite.Size.Y})");
-
-        game.StartRace();
-        var pilot = new Autopilot(game);
-        pilot.RideToTheFinish();
-        game.WaitForScreen<EliminationRaceScreen>();
-        game.Seconds(AfterTheFinish);
-
-        Sprite.OnFirstDrawn = null;
-        Assert.True(painted.Count == 0, $"Painted in the race: {string.Join(", ", painted)}");
+        // What is named once a world loads after PLAY is made in the frames of the start, ahead of its first show.
+        Sprite.OnFirstDrawn = sprite =>
+        {
+            if (!PicturesAhead.IsMaking)
+                painted.Add($"{sprite.Name} ({sprite.Size.X}x{sprite.Size.Y})");
+        };
+        try
+        {
+            play(game);
+        }
+        finally
+        {
+            Sprite.OnFirstDrawn = null;
+        }
+        Assert.True(painted.Count == 0, $"Painted for the first time: {string.Join(", ", painted)}");
     }
 }

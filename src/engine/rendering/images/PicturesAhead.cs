@@ -13,6 +13,21 @@ public static class PicturesAhead
 
     public static IReadOnlyList<Sprite> All => Named;
 
+    /// <summary>Where a player watches the frames, a few milliseconds of each go to them: an icon takes one to ten.</summary>
+    public static readonly TimeSpan InSight = TimeSpan.FromMilliseconds(6);
+
+    /// <summary>Under a cover, whose frames show only its progress, they take most of each frame.</summary>
+    public static readonly TimeSpan UnderCover = TimeSpan.FromMilliseconds(40);
+
+    /// <summary>How much of each frame the renderer may spend making them.</summary>
+    public static TimeSpan TimeAFrame { get; set; } = InSight;
+
+    /// <summary>Whether the renderer had some left to make at the end of its last frame; a headless run never has.</summary>
+    public static bool AreOwed { get; set; }
+
+    /// <summary>While the renderer makes them, rather than paints one as something first shows it.</summary>
+    public static bool IsMaking { get; set; }
+
     public static void Make(IEnumerable<Sprite> sprites)
     {
         foreach (var sprite in sprites)

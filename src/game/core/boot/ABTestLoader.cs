@@ -10,6 +10,9 @@ public sealed class ABTestLoader : SingletonMB<ABTestLoader>
     private const int PollMilliseconds = 100;
     private const int WarmUpMilliseconds = 1000;
 
+    // Only there so that a picture that is never made cannot hold the game under the cover.
+    private const float LongestCoverSeconds = 10;
+
     public GeneralConfig generalConfig = new();
     public MiscImprovementsConfig miscImprovementsConfig = new();
 
@@ -65,6 +68,7 @@ public sealed class ABTestLoader : SingletonMB<ABTestLoader>
     /// <summary>
     /// Lets the heaviest screen build itself behind the loading canvas, and the pictures that screens named to
     /// <see cref="PicturesAhead"/> be made meanwhile, with all that a race can show, so that they open without a hitch.
+    /// The cover stays until they are all made: a player may tap PLAY in the menu's first frame.
     /// </summary>
     private static async Task PreloadAssets()
     {
@@ -73,7 +77,12 @@ public sealed class ABTestLoader : SingletonMB<ABTestLoader>
             : UIManager.Instance.GetScreen<CardScreen>();
         collection?.Node.SetActive(true);
         RacePictures.MakeAhead();
+        PicturesAhead.TimeAFrame = PicturesAhead.UnderCover;
         await Delay.Milliseconds(WarmUpMilliseconds);
+        var covered = Time.UnscaledNow;
+        while (PicturesAhead.AreOwed && Time.UnscaledNow - covered < LongestCoverSeconds)
+            await Delay.NextFrame();
+        PicturesAhead.TimeAFrame = PicturesAhead.InSight;
         collection?.Node.SetActive(false);
     }
 

@@ -81,8 +81,15 @@ public sealed partial class PlayerProfileGenerator : SingletonMB<PlayerProfileGe
     protected override void OnFirstFrame()
     {
         GetProfile(DataManager.GetNickName(), CountryCodeProvider.DEFAULT_CODE);
-        // The line-up shows every racer's face at once: they are made behind the loading cover, not in its first frame.
-        PicturesAhead.Make([.. PicturesPool.Pictures, GetAnonymPicture(), GetPlayerProfilePicture()]);
+        // The line-up and the boards show every racer's face and flag at once: they are made behind the loading cover,
+        // not in the first frame of one.
+        PicturesAhead.Make([
+            .. PicturesPool.Pictures,
+            GetAnonymPicture(),
+            GetPlayerProfilePicture(),
+            .. DataStorage.Countries.Select(country => country.Flag),
+            DataStorage.DefaultFlag,
+        ]);
     }
 
     private static void MakeSomeAnonymous(List<PlayerProfile> profiles, Sprite anonymous)

@@ -3,8 +3,11 @@ using DariVor.Features.Leagues;
 namespace DariVor.Features.Opponents;
 
 /// <summary>Shows whichever of a racer's name, picture and flag it has a place for.</summary>
-public sealed class ProfileView : Component
+public sealed class ProfileView : Component, IShowsSprites
 {
+    // A rank badge is chosen as the widget is filled in, from those near the player's rank.
+    IEnumerable<Sprite> IShowsSprites.Shown => LeaguesHelper.GetRankIconsNear();
+
     public Image? profileImage { get; init; }
     public Image? flagImage { get; init; }
     public Label? nameText { get; init; }

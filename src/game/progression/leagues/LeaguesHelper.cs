@@ -23,6 +23,17 @@ public static class LeaguesHelper
 
     public static Sprite? GetOpponentRankIcon() => Ladder.GetRankData(GetRandomRankId())?.SmallIcon;
 
+    /// <summary>Every icon that <see cref="GetRankIcon"/> can give at the player's rank: its own and those beside it.</summary>
+    public static IEnumerable<Sprite> GetRankIconsNear()
+    {
+        if (LeaguesManager.InstanceOrNull is not { CurrentRank: var rank })
+            return [];
+        IEnumerable<string> near = Ladder.GetStepData(rank.RankId) is { } step
+            ? [GetPreviousRank(step.Index - 1), GetNextRank(rank, step.Index + 1)]
+            : [GetNextRank(rank, 1)];
+        return [rank.SmallIcon, .. near.Select(id => Ladder.GetRankData(id)?.SmallIcon).OfType<Sprite>()];
+    }
+
     /// <summary>The player's rank half of the time, else one beside it.</summary>
     public static string GetRandomRankId()
     {

@@ -1,12 +1,13 @@
 using DariVor.Features.CupRoulette;
 using DariVor.Features.EliminationRace;
+using DariVor.Features.EndlessMode;
 using DariVor.Features.LevelEnd;
 using DariVor.Features.Revive;
 
 namespace DariVor.Features.Race;
 
 /// <summary>
-/// What a race and its start can show: the screens from the roulette to the result, and the world that it is ridden
+/// What a race and its start can show: the screens from the roulette to the result, or an endless run's board, and the world that it is ridden
 /// in, with the racers and their effects. Named to be made ahead behind the loading cover, none of it is painted in
 /// the frame that first shows it, such as the first power-up's roulette or the first rank badge.
 /// </summary>
@@ -23,9 +24,16 @@ public static class RacePictures
             ui.GetScreen<ReviveScreen>(),
             ui.GetScreen<EliminationRaceScreen>(),
             ui.GetScreen<LevelEndScreen>(),
+            ui.GetScreen<EndlessLeaderboardScreen>(),
         ];
         PicturesAhead.MakeShownUnder([.. screens.OfType<UIScreen>().Select(screen => screen.Node), .. World()]);
     }
+
+    /// <summary>
+    /// Names what a world shows as it is loaded, since one loaded after PLAY, such as the roulette's choice from a
+    /// menu without a world, was not there to be named under the cover: it is made in the frames of the start.
+    /// </summary>
+    public static void MakeWorldAhead() => PicturesAhead.MakeShownUnder(World());
 
     // Outside the UI's own scene, less what is drawn flat over the screen, such as an advert's sheet.
     private static IEnumerable<Node> World() =>

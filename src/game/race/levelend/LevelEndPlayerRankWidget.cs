@@ -3,8 +3,11 @@ using DariVor.Features.Leagues;
 namespace DariVor.Features.LevelEnd;
 
 /// <summary>One row of the ranking, or the name plate of one step of the podium.</summary>
-public sealed class LevelEndPlayerRankWidget : UIComponent
+public sealed class LevelEndPlayerRankWidget : UIComponent, IShowsSprites
 {
+    // A rank badge is chosen as the widget is filled in, from those near the player's rank.
+    IEnumerable<Sprite> IShowsSprites.Shown => LeaguesHelper.GetRankIconsNear();
+
     public Label? playerPosition { get; init; }
     public required Label playerName { get; init; }
     public required Image playerAvatar { get; init; }

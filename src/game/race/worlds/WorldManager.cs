@@ -1,3 +1,5 @@
+using DariVor.Features.Race;
+
 namespace DariVor.Features.Worlds;
 
 /// <summary>Keeps one world loaded round the track, and tells the race flow when it is in place.</summary>
@@ -79,6 +81,7 @@ public sealed class WorldManager : SingletonMB<WorldManager>
 
     private void Present(WorldSettings settings)
     {
+        RacePictures.MakeWorldAhead();
         ApplyWorldSettings(settings);
         GameManager.Instance.WorldEnvironmentsReady();
         Initialize();
