@@ -40,8 +40,18 @@ public sealed class PackLedger
     /// <summary>Grants a card that is owed, once: its currency, or a copy.</summary>
     public void Grant(CardData card, Node? origin = null)
     {
-        if (owed.Remove(card))
-            Pay(card, origin);
+        if (!owed.Remove(card))
+            return;
+        if (card.Settings is CurrencyCardSettings payout)
+            CurrencyManager.Instance.AddBalance(
+                payout.CurrencyType,
+                payout.Value,
+                TransactionPlacement.cardPack,
+                origin
+            );
+        else
+            CardManager.Instance.AddCardCount(card.Settings.Id, 1);
+        Settle(card);
     }
 
     /// <summary>Grants a card that the player lacks by unlocking it, which gives its first copy.</summary>
@@ -66,24 +76,10 @@ public sealed class PackLedger
         if (isSettled)
             return;
         isSettled = true;
-        var left = Load();
+        var left = new PackLedger();
+        left.owed.AddRange(Load().Select(id => CardManager.Instance.GetCardData(id)).OfType<CardData>());
         Stored.Clean();
-        foreach (var card in left.Select(id => CardManager.Instance.GetCardData(id)).OfType<CardData>())
-            Pay(card, origin: null);
-    }
-
-    private static void Pay(CardData card, Node? origin)
-    {
-        if (card.Settings is CurrencyCardSettings payout)
-            CurrencyManager.Instance.AddBalance(
-                payout.CurrencyType,
-                payout.Value,
-                TransactionPlacement.cardPack,
-                origin
-            );
-        else
-            CardManager.Instance.AddCardCount(card.Settings.Id, 1);
-        Settle(card);
+        left.GrantTheRest();
     }
 
     // Takes one copy of a card off what the save owes.

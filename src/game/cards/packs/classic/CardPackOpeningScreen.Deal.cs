@@ -39,26 +39,23 @@ public sealed partial class CardPackOpeningScreen
             var isPlaced = false;
             clone.PlaceCard(cardRevealEndPosition, cell.RectNode, () => isPlaced = true);
             yield return Wait.Until(() => isPlaced);
-            Land(card, cell);
+
+            // Landed: the card leaves what is owed, and its cell shows it face up with its copies.
+            MissionsReportController.ReportCardMission(MissionsType.Collect_Cards, card);
+            DestroyFlyingCard();
+            ledger.Grant(card);
+            var copies = card.CardCount.Value;
+            cell.Show();
+            cell.SetPackRevealState(
+                card,
+                true,
+                copies == 1,
+                copies,
+                card.CardCountForLevelUp,
+                gridManager.GetLastCardDuplicateCount()
+            );
+            pack.packState = CardPackView.PackState.readyToReveal;
         }
         canSkip = false;
-    }
-
-    private void Land(CardData card, CardView cell)
-    {
-        MissionsReportController.ReportCardMission(MissionsType.Collect_Cards, card);
-        DestroyFlyingCard();
-        ledger.Grant(card);
-        var copies = card.CardCount.Value;
-        cell.Show();
-        cell.SetPackRevealState(
-            card,
-            true,
-            copies == 1,
-            copies,
-            card.CardCountForLevelUp,
-            gridManager.GetLastCardDuplicateCount()
-        );
-        pack.packState = CardPackView.PackState.readyToReveal;
     }
 }

@@ -80,7 +80,21 @@ public sealed class CardPackView : PackViewBase
         placeTransition
             .Fly(RectNode, RectNode, packPlacePosition, packPlacePosition.LocalScale)
             .SetTarget(this)
-            .OnComplete(() => Land(callBack));
+            .OnComplete(() =>
+            {
+                // It lands facing the player, squashed twice, and is ready once it has sprung back.
+                Model.KillTweens();
+                Model.Rotation = FacingThePlayer;
+                Model
+                    .TweenScale(LandingSquash, 0.15f)
+                    .SetEase(Ease.InOutSine)
+                    .SetLoops(4, LoopType.Yoyo)
+                    .OnComplete(() =>
+                    {
+                        sparklesFX.Stop();
+                        BecomeReady(callBack);
+                    });
+            });
     }
 
     /// <summary>Brings the vanished pack back, sealed, with more cards in it.</summary>
@@ -173,21 +187,6 @@ public sealed class CardPackView : PackViewBase
     {
         rays.Node.KillTweens();
         rays.Node.TweenScale(0, Beat).SetEase(Ease.InSine).OnComplete(() => rays.Node.SetActive(false));
-    }
-
-    private void Land(Action callBack)
-    {
-        Model.KillTweens();
-        Model.Rotation = FacingThePlayer;
-        Model
-            .TweenScale(LandingSquash, 0.15f)
-            .SetEase(Ease.InOutSine)
-            .SetLoops(4, LoopType.Yoyo)
-            .OnComplete(() =>
-            {
-                sparklesFX.Stop();
-                BecomeReady(callBack);
-            });
     }
 
     private void BecomeReady(Action callback)
