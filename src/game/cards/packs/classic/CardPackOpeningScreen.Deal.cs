@@ -1,9 +1,30 @@
 namespace DariVor.Features.Cards;
 
-// The cards' way out of the pack: one after another, each flies up face down, turns over and drops into its cell.
+// The cards' way from the collection to the grid: drawn and owed, then out of the pack one after another, each flying
+// up face down, turning over and dropping into its cell, where it is granted.
 public sealed partial class CardPackOpeningScreen
 {
     private Routine? dealing;
+
+    /// <param name="wayOn">Where the continue button leads, which the pack's placement has chosen.</param>
+    public void StartCardPackSequence(CardPack cardPack, Action? wayOn)
+    {
+        EndOpening();
+        (this.wayOn, ledger) = (wayOn, new());
+        if (Draw(cardPack.Quantity))
+            pack.Show(cardPack with { Quantity = Cards.Count }, Deal, ShowRvButton);
+        MissionsReportController.ReportMission(MissionsType.Collect_Cardpack);
+    }
+
+    /// <summary>Draws the next cards; when there are none, lets the player leave and answers false.</summary>
+    private bool Draw(int count)
+    {
+        ledger.Owe(CardManager.Instance.DropCards(count));
+        gridManager.SetTotalCards(cardCount + Cards.Count);
+        if (Cards.Count == 0)
+            ShowContinueAfter(0);
+        return Cards.Count > 0;
+    }
 
     /// <summary>Takes the cards out of the pack until it is empty.</summary>
     private void Deal()

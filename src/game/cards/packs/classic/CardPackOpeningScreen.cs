@@ -36,16 +36,6 @@ public sealed partial class CardPackOpeningScreen : UIScreen
         EndOpening();
     }
 
-    /// <param name="wayOn">Where the continue button leads, which the pack's placement has chosen.</param>
-    public void StartCardPackSequence(CardPack cardPack, Action? wayOn)
-    {
-        EndOpening();
-        (this.wayOn, ledger) = (wayOn, new());
-        if (Draw(cardPack.Quantity))
-            pack.Show(cardPack with { Quantity = Cards.Count }, Deal, ShowRvButton);
-        MissionsReportController.ReportMission(MissionsType.Collect_Cardpack);
-    }
-
     public void Skip(bool state)
     {
         fastDeal?.End();
@@ -68,16 +58,6 @@ public sealed partial class CardPackOpeningScreen : UIScreen
     }
 
     protected override void OnQuit() => ledger.GrantTheRest();
-
-    /// <summary>Draws the next cards; when there are none, lets the player leave and answers false.</summary>
-    private bool Draw(int count)
-    {
-        ledger.Owe(CardManager.Instance.DropCards(count));
-        gridManager.SetTotalCards(cardCount + Cards.Count);
-        if (Cards.Count == 0)
-            ShowContinueAfter(0);
-        return Cards.Count > 0;
-    }
 
     private void HurryOnTap(Vector2 _)
     {
