@@ -89,6 +89,25 @@ public sealed class RaceScreenTests
         Assert.Equal(before, second.RectNode.AnchoredPosition);
     }
 
+    // Each height that a sender gives, such as a gem's, picked up one after another. A line above another can come out
+    // a hair less than a line in floating point: taken for running into it, it would have the stacking climb for good.
+    [Theory]
+    [InlineData(0.75f)]
+    [InlineData(0.7f)]
+    [InlineData(0.67f)]
+    [InlineData(0.6f)]
+    public void Notices_of_one_height_one_after_another_stand_a_line_apart(float height)
+    {
+        using var game = Launch.Booted();
+        var column = Enumerable
+            .Range(0, 3)
+            .Select(_ => Notices.NewNotif(new NotifInfoCoin(1).SetHeight(height)))
+            .ToArray();
+
+        var gaps = column.Zip(column[1..], (older, newer) => older.Stands - newer.Stands);
+        Assert.All(gaps, gap => Assert.InRange(gap, 79.9f, 80.1f));
+    }
+
     [Fact]
     public void A_full_column_of_score_notices_never_covers_the_place_the_kill_counter_or_the_qualified_count()
     {

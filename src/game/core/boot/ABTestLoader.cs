@@ -79,11 +79,12 @@ public sealed class ABTestLoader : SingletonMB<ABTestLoader>
         RacePictures.MakeAhead();
         PicturesAhead.TimeAFrame = PicturesAhead.UnderCover;
         await Delay.Milliseconds(WarmUpMilliseconds);
+        // Built by now: held up any longer, it would only take the frames' time from the pictures.
+        collection?.Node.SetActive(false);
         var covered = Time.UnscaledNow;
         while (PicturesAhead.AreOwed && Time.UnscaledNow - covered < LongestCoverSeconds)
             await Delay.NextFrame();
         PicturesAhead.TimeAFrame = PicturesAhead.InSight;
-        collection?.Node.SetActive(false);
     }
 
     private static void FinalizeLoading()

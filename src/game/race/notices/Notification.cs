@@ -10,6 +10,7 @@ public sealed class Notification : UIComponent, IShowsSprites
     public const string CrowdedFlag = "Crowded";
 
     private const float LineHeight = 80;
+    private const float Slack = 0.01f;
 
     private int linesUp;
 
@@ -43,13 +44,18 @@ public sealed class Notification : UIComponent, IShowsSprites
     /// </summary>
     public void MakeRoomFor(IEnumerable<Notification> newer)
     {
-        float[] taken =
-        [
-            .. newer.Where(notice => notice.RectNode.AnchorMin.X == RectNode.AnchorMin.X).Select(n => n.Stands),
-        ];
+        var taken = newer
+            .Where(notice => notice.RectNode.AnchorMin.X == RectNode.AnchorMin.X)
+            .Select(notice => notice.Stands)
+            .Order();
+        // From the lowest up, so that each place is met once: once above one, it only climbs. A line above a place
+        // may come out a hair less than a line, which is not running into it.
         var stands = Stands;
-        while (taken.Where(other => MathF.Abs(stands - other) < LineHeight).ToArray() is [var hit, ..])
-            stands = hit + LineHeight;
+        foreach (var other in taken)
+        {
+            if (MathF.Abs(stands - other) < LineHeight - Slack)
+                stands = other + LineHeight;
+        }
         if (stands == Stands)
             return;
         RectNode.AnchoredPosition += new Vector2(0, stands - Stands);

@@ -109,13 +109,9 @@ public sealed partial class PreRunScreen : UIScreen
 
     /// <summary>
     /// The numbers come once the cover of a change of round has lifted, or the first would be seen only through its
-    /// opening. A first round's player starts in the back half, so the grid's first rows are filled at once and the rest
-    /// before the grid slides to them; a later round's player may start at the front, with the seats in view still to
-    /// come, so there the numbers wait for every seat to be taken and the grid to come to rest.
+    /// opening. The grid goes on filling while they count.
     /// </summary>
-    private bool ReadyToCount() =>
-        !LoadingView.Instance.Node.ActiveSelf
-        && (Mode != LevelMode.Normal || EliminationRaceManager.Instance.IsFirstRace || playerProfilesGridUI.IsSettled);
+    private bool ReadyToCount() => !LoadingView.Instance.Node.ActiveSelf;
 
     private void StartRace()
     {

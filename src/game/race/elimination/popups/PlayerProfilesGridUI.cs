@@ -23,13 +23,8 @@ public sealed class PlayerProfilesGridUI : UIComponent
     /// <summary>The top row of the step under way, and how far it has slid towards the next.</summary>
     private (int Row, float Slid) step = (0, 0);
 
-    private Tween? scrolling;
-
     /// <summary>The row that holds the player's seat: the grid slides no further, so that the seat stays in view.</summary>
     private int playerRow;
-
-    /// <summary>Every entrant is in their seat and the grid has come to rest.</summary>
-    public bool IsSettled { get; private set; }
 
     public required Template<BotPreRunProfile> EntryTemplate { get; init; }
     public required Label totalPlayersCount { get; init; }
@@ -44,8 +39,6 @@ public sealed class PlayerProfilesGridUI : UIComponent
 
     public void Clear()
     {
-        IsSettled = false;
-        scrolling = null;
         StopAllRoutines();
         scrollView.KillTweens();
         playerProfileObjects.ForEach(entry => entry.Node.Destroy());
@@ -75,9 +68,6 @@ public sealed class PlayerProfilesGridUI : UIComponent
                 yield return Wait.Seconds(profileDuration);
             playerProfileObjects[i].SetProfile(profile, isPlayer: i == place);
         }
-        if (scrolling is { } slide)
-            yield return slide.WaitForEnd();
-        IsSettled = true;
     }
 
     private void CreateAndAddProfileObject()
@@ -128,7 +118,7 @@ public sealed class PlayerProfilesGridUI : UIComponent
     {
         scrollView.VerticalNormalizedPosition = 1f;
         if (amount > EntriesInView)
-            scrolling = Tween.Value(
+            Tween.Value(
                 scrollView,
                 1f,
                 0f,
