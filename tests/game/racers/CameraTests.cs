@@ -45,6 +45,24 @@ public sealed class CameraTests
         Assert.Equal(alone, passing);
     }
 
+    /// <summary>
+    /// A racer that flies off the track and under a tube has the camera swing down clear of the tube, and meanwhile go
+    /// on turning round towards the track as it would with no tube there: it turned back behind the racer until the
+    /// tube was past, and showed open water.
+    /// </summary>
+    [Fact]
+    public void A_tube_over_the_flight_does_not_turn_the_camera_from_the_track()
+    {
+        FlyUnderATube(clearance: null, out var alone);
+        FlyUnderATube(clearance: 1, out var under);
+        var headings = alone.Select(view => view.Heading).ToList();
+        Assert.True(headings.Max() - headings.Min() > 10, "The camera did not turn towards the track.");
+        var apart = alone.Zip(under, (free, swung) => MathF.Abs(Maths.DeltaAngle(free.Heading, swung.Heading)));
+        var swing = alone.Zip(under, (free, swung) => Vector3.Distance(free.Eye, swung.Eye));
+        Assert.True(swing.Max() > 1, "The camera did not swing under the tube.");
+        Assert.True(apart.Max() < 2, $"Under the tube the camera turned {apart.Max():0}° away from where it turned.");
+    }
+
     [Fact]
     public void Foreseeing_a_flight_under_a_tube_allocates_nothing_in_a_frame()
     {
@@ -139,7 +157,11 @@ public sealed class CameraTests
     /// Jumps the rim, lets go, and lays a tube across the flight so far over the racer as it passes under, watching
     /// the camera meanwhile.
     /// </summary>
-    private static CameraWatch FlyUnderATube(float? clearance, out List<Vector3> eyes, int framesPerSecond = 60)
+    private static CameraWatch FlyUnderATube(
+        float? clearance,
+        out List<(Vector3 Eye, float Heading)> views,
+        int framesPerSecond = 60
+    )
     {
         const float Ahead = 1.2f;
         using var game = Launch.Booted();
@@ -158,12 +180,13 @@ public sealed class CameraTests
             LayTubeOver(under, racer.Velocity, height);
 
         var camera = new CameraWatch();
-        eyes = [];
+        views = [];
         for (var frame = 0; frame < 2 * Ahead / game.FrameTime; frame++)
         {
             game.Frames();
             camera.Look();
-            eyes.Add(Rig.MainCamera.Node.DrawPosition);
+            var (eye, sight) = (Rig.MainCamera.Node.DrawPosition, Rig.MainCamera.Node.DrawRotation * Vector3.Forward);
+            views.Add((eye, MathF.Atan2(sight.X, sight.Z) * Maths.Rad2Deg));
         }
         Assert.False(Autopilot.Racer.IsOnTube);
         return camera;

@@ -1,11 +1,14 @@
 namespace DariVor.Tests;
 
-/// <summary>A racer hangs in the air beside the track, with the camera behind it looking away from the next tube.</summary>
+/// <summary>A racer hangs in the air beside the track, with the camera behind it looking away from the track ahead.</summary>
 public sealed class FlightLookoutTests : IDisposable
 {
     private const float Frame = 1 / 60f;
     private const float Along = 200;
     private const float Pitch = 25;
+
+    /// <summary>As a jump widens it.</summary>
+    private const float FlightFieldOfView = 88;
 
     private readonly Playtest game = Launch.Booted();
     private readonly FlightLookout lookout = new();
@@ -21,43 +24,74 @@ public sealed class FlightLookoutTests : IDisposable
     public void Dispose() => game.Dispose();
 
     /// <summary>
-    /// How far the tube lies to one side of where the camera looks, and how far it turns: not at all for a tube ahead,
-    /// just far enough for one to the side, and for one behind no more than a quarter round, so that the racer is seen
-    /// from behind, towards a nearer stretch that it can bring in.
+    /// How far the track ahead lies to one side of where the camera looks, and how far it turns: not at all for track
+    /// ahead; for track to the side, far enough to bring it in at the picture's side and no further; and for track
+    /// behind, no more than a quarter round, so that the racer is seen from behind, towards a nearer stretch that it
+    /// can bring in.
     /// </summary>
     [Theory]
-    [InlineData(0, 0, 0)]
-    [InlineData(-60, -60, -35)]
-    [InlineData(60, 35, 60)]
-    [InlineData(150, 45, 90)]
-    public void The_camera_turns_about_the_racer_no_further_than_to_bring_the_next_tube_in(
-        float off,
-        float least,
-        float most
-    )
+    [InlineData(0)]
+    [InlineData(-60)]
+    [InlineData(60)]
+    [InlineData(150)]
+    public void The_camera_turns_about_the_racer_no_further_than_to_bring_the_track_ahead_in(float off)
     {
         var (racer, tube) = Beside();
         var heading = Heading(tube - racer) - off;
         var (eye, facing) = Behind(racer, heading);
         var turned = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
 
-        Assert.InRange(turned, Math.Min(least, most) - 0.5f, Math.Max(least, most) + 0.5f);
-        var seenOff = Maths.DeltaAngle(heading + turned, Heading(tube - Turned(racer, eye, turned)));
-        if (MathF.Abs(off) < 90)
-            Assert.InRange(MathF.Abs(seenOff), 0, HalfWidth);
+        if (off == 0)
+            Assert.Equal(0, turned, 0.5f);
+        else if (MathF.Abs(off) < 90)
+        {
+            Assert.Equal(MathF.Sign(off), MathF.Sign(turned));
+            Assert.InRange(
+                NearestToTheMiddle(racer, Turned(racer, eye, turned), heading + turned),
+                HalfWidth / 2,
+                HalfWidth
+            );
+        }
+        else
+            Assert.InRange(turned, 45, 90.5f);
+    }
+
+    /// <summary>
+    /// A racer turning away from the track beside it, as a flight to a glider does, keeps the track in the picture:
+    /// the camera catches up with the track as it moves round, rather than trail it just out of the picture's side.
+    /// </summary>
+    [Fact]
+    public void A_racer_turning_away_from_the_track_keeps_it_in_the_picture()
+    {
+        const float DegreesPerSecond = 60;
+        CameraController.Instance.SetFoV(FlightFieldOfView);
+        var (racer, tube) = Beside();
+        var start = Heading(tube - racer);
+        var (worst, at) = (0f, 0f);
+        for (var time = 0f; time < 1.5f; time += Frame)
+        {
+            var heading = start - DegreesPerSecond * time;
+            var (eye, facing) = Behind(racer, heading);
+            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame);
+            var turned = Maths.DeltaAngle(0, turn.EulerAngles.Y);
+            var off = NearestToTheMiddle(racer, Turned(racer, eye, turned), heading + turned);
+            if (off > worst)
+                (worst, at) = (off, time);
+        }
+        Assert.True(worst < HalfWidth, $"The track was {worst:0}° from the picture's middle after {at:0.00} s.");
     }
 
     /// <summary>
     /// A racer that flies from beside the track towards a stretch further on, such as a lower one that it drops to, is
-    /// shown that stretch, not the one beside it.
+    /// shown that stretch: the camera does not turn away from it to the track beside.
     /// </summary>
     [Fact]
     public void The_camera_shows_the_stretch_that_the_flight_leads_to()
     {
-        var (racer, beside) = Beside();
-        var goal = PathFollowerUtils.Locate(Along + 60)!.Value.Frame.Position;
+        var (racer, _) = Beside();
+        var goal = PathFollowerUtils.Locate(Along + 80)!.Value.Frame.Position;
         var way = Vector3.Normalize((goal - racer) with { Y = 0 });
-        var heading = Heading(beside - racer);
+        var heading = Heading(goal - racer);
         var (eye, facing) = Behind(racer, heading);
         var turned = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3, velocity: way * 20);
 
@@ -66,18 +100,18 @@ public sealed class FlightLookoutTests : IDisposable
     }
 
     /// <summary>
-    /// A racer that swings about with the tube behind it has the camera come round to the side the tube is on now,
-    /// and not stay turned a quarter round the other way, where the tube seems further round still.
+    /// A racer that swings about with the track behind it has the camera come round to the side the track is on
+    /// now, and not stay turned the other way, where the track seems further round still.
     /// </summary>
     [Fact]
     public void The_camera_comes_round_to_the_side_that_the_tube_is_on()
     {
         var (racer, tube) = Beside();
         var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
-        Assert.True(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3) > 60);
+        Assert.True(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3) > 30);
 
         (eye, facing) = Behind(racer, Heading(tube - racer) + 100);
-        Assert.True(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3) < -60);
+        Assert.True(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3) < -30);
     }
 
     /// <summary>
@@ -147,6 +181,18 @@ public sealed class FlightLookoutTests : IDisposable
         for (var time = 0f; time < seconds; time += Frame)
             turn = lookout.Take(racer, velocity, eye, facing, Lens, isFlying, Frame);
         return Maths.DeltaAngle(0, turn.EulerAngles.Y);
+    }
+
+    /// <summary>How far the stretch of the track ahead nearest the picture's middle lies from it, in degrees round.</summary>
+    private static float NearestToTheMiddle(Vector3 racer, Vector3 eye, float looking)
+    {
+        var nearest = float.MaxValue;
+        for (var along = Along + 10; along <= Along + 60; along += 5)
+        {
+            var tube = PathFollowerUtils.Locate(along)!.Value.Frame.Position;
+            nearest = MathF.Min(nearest, MathF.Abs(Maths.DeltaAngle(looking, Heading(tube - eye))));
+        }
+        return nearest;
     }
 
     private static Vector3 Turned(Vector3 racer, Vector3 eye, float turn) =>

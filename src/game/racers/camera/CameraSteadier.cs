@@ -98,8 +98,9 @@ public sealed class CameraSteadier : Component
     /// <summary>In a flight the camera turns about the racer towards the track, and swings clear of the tubes.</summary>
     private void KeepInSight(Vector3 racer, Vector3 eye, Quaternion facing)
     {
-        // Near a tube, keeping clear of it comes first: turning meanwhile would have the swing search anew each frame.
-        var isFlying = !isLettingOut && reach.IsWhole;
+        // The turn goes on while the camera swings clear of a tube: it is about the upright, the swing about the line
+        // out to the camera, and a camera that turned back behind the racer under a tube showed open water meanwhile.
+        var isFlying = !isLettingOut;
         var turn = lookout.Take(racer, flyer!.Velocity, eye, facing, Lens, isFlying, Time.Delta);
         (eye, facing) = (racer + turn * (eye - racer), turn * facing);
         var sight = Vector3.Transform(Vector3.UnitZ, facing);

@@ -3,36 +3,23 @@ namespace DariVor.Features.Racers;
 /// <summary>
 /// Turns the camera about a flying racer so that the track stays in the picture. A flight can carry the racer far from
 /// where the track goes, and the camera behind it would look out over open water with the track behind and to one
-/// side. The tube to show is the one the flight leads to, wherever the racer's way passes over the track, such as a
-/// lower stretch that it drops to; failing that, the next tube past the stretch nearest the racer. It turns no further
-/// than it must to bring the tube within the picture's sides, never more than a quarter round, so that the racer is
-/// still seen from behind, and turns back as the racer comes down onto the track. A racer that drops below the track
-/// would leave it above the picture's top: the camera then swings down about the racer, no further than to look level,
-/// so that the picture reaches higher.
+/// side. It turns no further than it must to bring some of the way on within the picture's sides, never more than a
+/// quarter round, so that the racer is still seen from behind, and turns back as the racer comes down onto the track.
+/// A racer that drops below the track would leave it above the picture's top: the camera then swings down about the
+/// racer, no further than to look level, so that the picture reaches higher.
 /// </summary>
 public sealed class FlightLookout
 {
-    private const float Stride = 5;
-
-    /// <summary>The next tube is this far along the track past the stretch nearest the racer.</summary>
-    private const float Lead = 20;
-
     private const float MostTurn = 90;
 
-    /// <summary>The share of the picture's half width within which the tube is kept.</summary>
+    /// <summary>The share of the picture's half width and half height within which the track is kept.</summary>
     private const float Room = 0.7f;
 
-    private const float TurnSeconds = 0.5f;
+    private const float TurnSeconds = 0.25f;
 
-    /// <summary>Nearer the track than this the racer is coming down onto it, and has to be seen from behind again.</summary>
-    private const float Landing = 6;
-
-    /// <summary>How far ahead the racer's way is followed, and how near a stretch must lie to it to be on the way.</summary>
-    private const float WayAhead = 100;
-    private const float OnTheWay = 8;
-
-    /// <summary>The track from the take-off on: the racer does not fly back up it.</summary>
-    private readonly List<Vector3> track = [];
+    private readonly FlightWayOn way = new();
+    private readonly List<Vector3> seen = [];
+    private readonly List<(float From, float To)> turns = [];
     private float aim;
     private float aimSpeed;
     private float turn;
@@ -50,9 +37,7 @@ public sealed class FlightLookout
     {
         (aim, aimSpeed, turn, turnSpeed) = (0, 0, 0, 0);
         (lift, liftSpeed) = (0, 0);
-        track.Clear();
-        for (var along = distance; PathFollowerUtils.Locate(along) is { } point; along += Stride)
-            track.Add(point.Frame.Position);
+        way.TakeOff(distance);
     }
 
     /// <summary>The turn about the racer for a frame, round its upright and down; when the glide is over, only back.</summary>
@@ -66,11 +51,8 @@ public sealed class FlightLookout
         float seconds
     )
     {
-        var halfWidth = MathF.Atan(MathF.Tan(lens.FieldOfView / 2 * Maths.Deg2Rad) * lens.Aspect) * Maths.Rad2Deg;
-        var (ahead, allowed) = (Heading(Vector3.Transform(Vector3.UnitZ, facing)), halfWidth * Room);
-        var tube = isFlying ? NextTube(racer, velocity, ahead, allowed) : null;
-        var wanted = tube is { } seen ? Wanted(racer, eye, ahead, allowed, seen) : 0;
-        // Eased twice, so that when the tube to look at changes the camera gathers speed rather than lurch.
+        var (wanted, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens) : (0, null);
+        // Eased twice, so that when the track to look at changes the camera gathers speed rather than lurch.
         aim = Maths.SmoothDamp(aim, wanted, ref aimSpeed, TurnSeconds / 2, seconds);
         turn = Maths.SmoothDamp(turn, aim, ref turnSpeed, TurnSeconds / 2, seconds);
 
@@ -80,6 +62,92 @@ public sealed class FlightLookout
         // Eased once: a racer that drops below the track leaves it ever higher above, and never jumps from one to another.
         lift = MathF.Max(0, Maths.SmoothDamp(lift, wantedLift, ref liftSpeed, TurnSeconds / 2, seconds));
         return Down(line, lift) * round;
+    }
+
+    /// <summary>
+    /// The least turn, from the present one, that brings some of the way on within the picture's sides, and the
+    /// stretch of it to keep within the picture's top. Only track that the picture can take in counts: none below
+    /// its bottom, where turning round would not bring it, nor above its top when looking level.
+    /// </summary>
+    private (float Turn, Vector3? Tube) Wanted(
+        Vector3 racer,
+        Vector3 velocity,
+        Vector3 eye,
+        Quaternion facing,
+        Camera lens
+    )
+    {
+        var halfWidth = MathF.Atan(MathF.Tan(lens.FieldOfView / 2 * Maths.Deg2Rad) * lens.Aspect) * Maths.Rad2Deg;
+        var (allowed, halfHeight) = (halfWidth * Room, lens.FieldOfView / 2 * Room);
+        var (ahead, look) = (
+            Heading(Vector3.Transform(Vector3.UnitZ, facing)),
+            Elevation(Vector3.Transform(Vector3.UnitZ, facing))
+        );
+        var seenFrom = racer + Vector3.Transform(eye - racer, Quaternion.Euler(0, turn, 0));
+        // Measured from straight behind, not from the present turn: a stretch behind the racer and to the other side
+        // would otherwise seem to lie further round this side, and the camera would stay turned away from it.
+        float Bearing(Vector3 tube) => Maths.DeltaAngle(ahead, Heading(tube - seenFrom));
+        // Round to a quarter turn and the picture's half width from straight behind, and within its height.
+        bool CanBeShown(Vector3 tube) =>
+            MathF.Abs(Bearing(tube)) < MostTurn + halfWidth
+            && Elevation(tube - seenFrom) is var height
+            && height > look - halfHeight
+            && height < halfHeight;
+
+        var wayOn = way.From(racer, velocity);
+        if (wayOn.Count == 0)
+            return (0, null);
+        seen.Clear();
+        foreach (var tube in wayOn)
+            if (CanBeShown(tube))
+                seen.Add(tube);
+        // None of the way on: a nearer stretch that can be brought in; failing that, as far round as it may towards it.
+        if (seen.Count == 0 && way.NearestWhere(racer, CanBeShown) is { } nearer)
+            seen.Add(nearer);
+        if (seen.Count == 0)
+            return (Maths.Clamp(Bearing(wayOn[0]), -MostTurn, MostTurn), null);
+
+        turns.Clear();
+        foreach (var tube in seen)
+            turns.Add((Bearing(tube) - allowed, Bearing(tube) + allowed));
+        var wanted = Maths.Clamp(LeastTurn(turns, turn, allowed), -MostTurn, MostTurn);
+        // Of the track that it brings in, the lowest stretch needs the least swing down.
+        Vector3? shown = null;
+        foreach (var tube in seen)
+            if (MathF.Abs(Bearing(tube) - wanted) <= allowed + 0.5f)
+                shown = shown is { } other && Elevation(other - seenFrom) < Elevation(tube - seenFrom) ? other : tube;
+        return (wanted, shown);
+    }
+
+    /// <summary>
+    /// Within the stretch of turns that holds the present one, or else the nearest such stretch, the turn nearest to
+    /// straight behind: the least that brings the track in, and back as far as it stays in. While the track is out of
+    /// the picture the camera makes for as much further in as it lags behind, up to the middle of the stretch of track,
+    /// so that it catches up with track that moves on round the racer as the racer turns away from it.
+    /// </summary>
+    private static float LeastTurn(List<(float From, float To)> turns, float present, float mostLead)
+    {
+        turns.Sort();
+        var (best, gap) = (present, float.MaxValue);
+        for (var i = 0; i < turns.Count; )
+        {
+            var (from, to) = turns[i];
+            for (i++; i < turns.Count && turns[i].From <= to; i++)
+                to = MathF.Max(to, turns[i].To);
+            var apart =
+                present < from ? from - present
+                : present > to ? present - to
+                : 0;
+            if (apart >= gap)
+                continue;
+            var (least, behind) = (Maths.Clamp(0, from, to), MathF.Min(apart, mostLead));
+            best =
+                present < from ? MathF.Max(least, from + behind)
+                : present > to ? MathF.Min(least, to - behind)
+                : least;
+            gap = apart;
+        }
+        return best;
     }
 
     /// <summary>
@@ -101,53 +169,5 @@ public sealed class FlightLookout
     private static float Elevation(Vector3 way) =>
         MathF.Atan2(way.Y, MathF.Sqrt(way.X * way.X + way.Z * way.Z)) * Maths.Rad2Deg;
 
-    /// <summary>The least turn, from the present one, that keeps the tube within the picture's sides.</summary>
-    private float Wanted(Vector3 racer, Vector3 eye, float ahead, float allowed, Vector3 tube)
-    {
-        var seenFrom = racer + Vector3.Transform(eye - racer, Quaternion.Euler(0, turn, 0));
-        // Measured from straight behind, not from the present turn: a tube behind the racer and to the other side
-        // would otherwise seem to lie further round this side, and the camera would stay turned away from it.
-        var off = Maths.DeltaAngle(ahead, Heading(tube - seenFrom)) - turn;
-        var wanted =
-            MathF.Abs(off) > allowed
-                ? turn + off - MathF.CopySign(allowed, off)
-                // Back towards straight behind, as far as the tube stays in.
-                : turn - MathF.CopySign(MathF.Min(MathF.Abs(turn), allowed - off * MathF.Sign(turn)), turn);
-        return Maths.Clamp(wanted, -MostTurn, MostTurn);
-    }
-
     private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
-
-    /// <summary>
-    /// The stretch that the racer's way first passes over; or else the track a little ahead of its stretch nearest the
-    /// racer, unless that lies further round behind the racer than the camera turns and a stretch nearer its front does
-    /// not. None once the racer is nearly down on the track.
-    /// </summary>
-    private Vector3? NextTube(Vector3 racer, Vector3 velocity, float ahead, float allowed)
-    {
-        var (nearest, gap) = (-1, float.MaxValue);
-        var (nearestInReach, gapInReach) = (-1, float.MaxValue);
-        var (first, soonest) = (-1, WayAhead);
-        var way = (velocity with { Y = 0 }).Normalized;
-        for (var i = 0; i < track.Count; i++)
-        {
-            var apart = Vector3.DistanceSquared(track[i], racer);
-            if (apart < gap)
-                (nearest, gap) = (i, apart);
-            if (apart < gapInReach && IsInReach(track[i]))
-                (nearestInReach, gapInReach) = (i, apart);
-            var level = (track[i] - racer) with { Y = 0 };
-            var along = Vector3.Dot(level, way);
-            if (along > 0 && along < soonest && (level - way * along).LengthSquared() < OnTheWay * OnTheWay)
-                (first, soonest) = (i, along);
-        }
-        if (nearest < 0 || gap < Landing * Landing)
-            return null;
-        if (first >= 0)
-            return track[first];
-        var next = track[Math.Min(nearest + (int)(Lead / Stride), track.Count - 1)];
-        return IsInReach(next) || nearestInReach < 0 ? next : track[nearestInReach];
-
-        bool IsInReach(Vector3 tube) => MathF.Abs(Maths.DeltaAngle(ahead, Heading(tube - racer))) < MostTurn + allowed;
-    }
 }

@@ -4,20 +4,20 @@ using static DariVor.Playtesting.Autopilot;
 namespace DariVor.Playtesting;
 
 /// <summary>
-/// A race in every world of a cup, in the pack, over the rim, under a glider and to the finish: in no frame does
-/// anything drawn opaque stand between the camera and the player's racer, in the air the camera never looks up into
-/// the sky, and on the water, in a jump and under a glider it never looks away from the track for longer than a turn
-/// takes; nor does anything hide the racer where it lies fallen while the revive is offered. While a flying racer has
-/// its back to all the track, no camera behind it can show any: the clock starts once the track is within its reach
-/// again, and how long it was behind is told.
+/// Races in every world of a cup, on two layouts, in the pack, over the rim, under a glider and to the finish: in no
+/// frame does anything drawn opaque stand between the camera and the player's racer, in the air the camera never looks
+/// up into the sky, and on the water, in a jump and under a glider it never looks away from the track for longer than
+/// a turn takes; nor does anything hide the racer where it lies fallen while the revive is offered. While a flying
+/// racer has its back to all the track, no camera behind it can show any: the clock starts once the track is within
+/// its reach again, and how long it was behind is told.
 /// </summary>
 public sealed class CameraScenario : Scenario
 {
     /// <summary>
     /// The camera's slowest turn is in the air, from a quarter round on one side of the racer to a quarter round on the
-    /// other, eased twice over a quarter of a second: it brings a stretch from behind its side into the picture in 0.8 s.
-    /// On a tube the rig turns at 6 a second, 95% of the way in half a second. A second leaves the steadier's lag and a
-    /// few frames besides.
+    /// other, eased twice over an eighth of a second: it brings a stretch from behind its side into the picture in half
+    /// a second. On a tube the rig turns at 6 a second, 95% of the way in half a second. A second leaves the steadier's
+    /// lag and a few frames besides.
     /// </summary>
     private const float LongestLookAway = 1;
 
@@ -30,6 +30,12 @@ public sealed class CameraScenario : Scenario
     /// <summary>The start, where the field rides as one pack.</summary>
     private const float PackSeconds = 4;
 
+    /// <summary>
+    /// Each world is ridden twice, on the layouts of the launch after the first and of one three later: every launch
+    /// lays out a track and the glider over it anew, and where a glide leads the camera differs each time.
+    /// </summary>
+    private static readonly int[] LaunchesOn = [1, 4];
+
     private const string OnTheWater = "on the water";
     private const string InAGlide = "in a glide";
 
@@ -41,18 +47,22 @@ public sealed class CameraScenario : Scenario
         var faults = new List<string>();
         var cups = CupList.Build().CupSettings;
         // From the second round of cups on, every track has every mechanic.
-        foreach (var (i, cup) in cups.Index())
-            faults.AddRange(Ride(game, RaceSaves.CupWithEveryMechanic + i, cup.WorldId));
+        foreach (var on in LaunchesOn)
+        {
+            foreach (var (i, cup) in cups.Index())
+                faults.AddRange(Ride(game, RaceSaves.CupWithEveryMechanic + i, cup.WorldId, game.Setup.Seed + on + i));
+        }
         faults.AddRange(Drift(game));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    private static List<string> Ride(Playtest game, int cup, string world)
+    private static List<string> Ride(Playtest game, int cup, string world, int seed)
     {
-        game.RelaunchAtCup(cup);
+        game.RelaunchAtCup(cup, seed);
         game.WithoutBoxes();
         game.StartRace();
         Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
+        var name = $"{world}-{seed}";
 
         var (faults, cover) = (new List<string>(), new RacerCover());
         var (coveredFrames, lookAway) = (0, new LookAway());
@@ -63,15 +73,15 @@ public sealed class CameraScenario : Scenario
             if (!IsRacing)
                 return;
             if (cover.Look() is { } thing && coveredFrames++ < 3)
-                faults.Add($"{world} at {Distance:0}, {Racer.characterStatus}: the racer is behind {thing}.");
+                faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: the racer is behind {thing}.");
             if (!hasShownAFade && cover.Faded is { } faded)
             {
                 hasShownAFade = true;
-                Console.WriteLine($"{world}: {faded} faded at {Distance:0}.");
-                game.Shot($"{world}-faded");
+                Console.WriteLine($"{name}: {faded} faded at {Distance:0}.");
+                game.Shot($"{name}-faded");
             }
             if (LooksUp())
-                faults.Add($"{world} at {Time.Now:0.00} s in the air: the camera looks up.");
+                faults.Add($"{name} at {Time.Now:0.00} s in the air: the camera looks up.");
             var ride =
                 Racer.IsOnTube ? OnTheWater
                 : Racer.isGliderOpened ? InAGlide
@@ -80,22 +90,22 @@ public sealed class CameraScenario : Scenario
             lookAway.Look(ride);
         };
 
-        Fall(game, world, cover, faults);
+        Fall(game, name, cover, faults);
         pilot.RideFor(PackSeconds);
-        game.Shot($"{world}-pack");
+        game.Shot($"{name}-pack");
         isAtTheGlider = true;
-        Glide(game, pilot, world);
+        Glide(game, pilot, name);
         isAtTheGlider = false;
         pilot.JumpTheRim();
         pilot.RideFor(0.8f);
-        game.Shot($"{world}-jump");
+        game.Shot($"{name}-jump");
         pilot.Land();
         pilot.RideFor(0.3f);
-        game.Shot($"{world}-landing");
+        game.Shot($"{name}-landing");
         pilot.RideToTheFinish();
         if (coveredFrames > 3)
-            faults.Add($"{world}: the racer was covered in {coveredFrames} frames in all.");
-        faults.AddRange(Judge(world, lookAway));
+            faults.Add($"{name}: the racer was covered in {coveredFrames} frames in all.");
+        faults.AddRange(Judge(name, lookAway));
         return faults;
     }
 

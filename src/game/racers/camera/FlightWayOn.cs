@@ -1,0 +1,96 @@
+namespace DariVor.Features.Racers;
+
+/// <summary>
+/// The track that a flying racer is shown as its way on: the track on from the stretch nearest the racer, and the
+/// stretch that its way first passes over, such as a lower one that it drops to, with a little of the track on from
+/// there. None of it lies back up the track from the stretch nearest the racer, for the racer does not fly back up it.
+/// A stretch or two of it will do: a single one would soon slip under the racer or round behind it, and the camera
+/// would chase it while other track ahead was there to be shown.
+/// </summary>
+public sealed class FlightWayOn
+{
+    private const float Stride = 5;
+
+    /// <summary>The track on from the stretch nearest the racer, from so far past it to so far.</summary>
+    private static readonly (float From, float To) Ahead = (10, 60);
+
+    /// <summary>So much of the track on from the stretch that the racer's way passes over.</summary>
+    private const float PastTheCrossing = 20;
+
+    /// <summary>
+    /// Back nearer the track than this the racer is coming down onto it, and has to be seen from behind again. Until
+    /// it is further away, it has only just left the track, and may turn away from it at once.
+    /// </summary>
+    private const float Landing = 6;
+
+    /// <summary>How far ahead the racer's way is followed, and how near a stretch must lie to it to be on the way.</summary>
+    private const float WayAhead = 100;
+    private const float OnTheWay = 8;
+
+    /// <summary>The track from the take-off on.</summary>
+    private readonly List<Vector3> track = [];
+    private readonly List<Vector3> wayOn = [];
+    private bool isAway;
+
+    /// <summary>The racer takes off at so many units along the track.</summary>
+    public void TakeOff(float distance)
+    {
+        isAway = false;
+        track.Clear();
+        for (var along = distance; PathFollowerUtils.Locate(along) is { } point; along += Stride)
+            track.Add(point.Frame.Position);
+    }
+
+    /// <summary>The way on from where the racer is and goes; none once it is nearly down on the track.</summary>
+    public IReadOnlyList<Vector3> From(Vector3 racer, Vector3 velocity)
+    {
+        wayOn.Clear();
+        var nearest = Nearest(racer, _ => true);
+        if (nearest < 0)
+            return wayOn;
+        var isNear = Vector3.DistanceSquared(track[nearest], racer) < Landing * Landing;
+        if (isNear && isAway)
+            return wayOn;
+        isAway |= !isNear;
+        Add(nearest + (int)(Ahead.From / Stride), nearest + (int)(Ahead.To / Stride));
+        if (Crossing(racer, velocity, nearest) is var first and >= 0)
+            Add(first, first + (int)(PastTheCrossing / Stride));
+        return wayOn;
+
+        void Add(int from, int to)
+        {
+            for (var i = from; i <= Math.Min(to, track.Count - 1); i++)
+                wayOn.Add(track[i]);
+        }
+    }
+
+    /// <summary>The stretch nearest the racer of those that pass a test, if one does.</summary>
+    public Vector3? NearestWhere(Vector3 racer, Func<Vector3, bool> test) =>
+        Nearest(racer, test) is var i and >= 0 ? track[i] : null;
+
+    private int Nearest(Vector3 racer, Func<Vector3, bool> test)
+    {
+        var (nearest, gap) = (-1, float.MaxValue);
+        for (var i = 0; i < track.Count; i++)
+        {
+            if (Vector3.DistanceSquared(track[i], racer) is var apart && apart < gap && test(track[i]))
+                (nearest, gap) = (i, apart);
+        }
+        return nearest;
+    }
+
+    /// <summary>The first stretch, from the nearest on, that the racer's way passes over; -1 if none does.</summary>
+    private int Crossing(Vector3 racer, Vector3 velocity, int nearest)
+    {
+        var (first, soonest) = (-1, WayAhead);
+        var way = (velocity with { Y = 0 }).Normalized;
+        for (var i = nearest; i < track.Count; i++)
+        {
+            var level = (track[i] - racer) with { Y = 0 };
+            var along = Vector3.Dot(level, way);
+            if (along > 0 && along < soonest && (level - way * along).LengthSquared() < OnTheWay * OnTheWay)
+                (first, soonest) = (i, along);
+        }
+        return first;
+    }
+}
