@@ -278,34 +278,76 @@ public sealed class CameraTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_rival_right_by_the_camera_fades_away_whatever_it_covers(bool facingAwayFromThePlayer)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_rival_right_by_the_camera_fades_away_whatever_it_covers(
+        bool facingAwayFromThePlayer,
+        bool inThePoolAfterTheFinish
+    )
     {
         using var game = Launch.Booted();
         game.StartRace();
         game.Find<SeeThroughRivals>().Enabled = false;
         var player = PlayerController.Instance.characterController;
+        var pilot = new Autopilot(game);
+        // The camera rides on with the player into the pool, where the field comes down around it.
+        if (inThePoolAfterTheFinish)
+            pilot.RideToThePool();
         var rival = RaceManager.Instance.RacingCharacters.First(racer =>
             !racer.IsPlayer && racer.CharVisualContainer.ActiveInHierarchy
         );
         var eye = new Node("Eye").Spawn();
         eye.Add(new SeeThroughRivals { Camera = eye.Add(new Camera { FieldOfView = 70 }) });
-        var pilot = new Autopilot(game)
+        pilot.Watch = () =>
         {
-            Watch = () =>
-            {
-                eye.Position = SeeThroughRivals.Centre(rival) + Vector3.Up * 1.5f;
-                var toPlayer = SeeThroughRivals.Centre(player) - eye.Position;
-                eye.Rotation = Quaternion.LookRotation(facingAwayFromThePlayer ? -toPlayer : toPlayer, Vector3.Up);
-            },
+            eye.Position = SeeThroughRivals.Centre(rival) + Vector3.Up * 1.5f;
+            var toPlayer = SeeThroughRivals.Centre(player) - eye.Position;
+            eye.Rotation = Quaternion.LookRotation(facingAwayFromThePlayer ? -toPlayer : toPlayer, Vector3.Up);
         };
+        if (inThePoolAfterTheFinish)
+            for (var frame = 0; frame < 1 / game.FrameTime; frame++, game.Frames())
+                pilot.Watch();
+        else
+            pilot.RideFor(1);
 
-        pilot.RideFor(1);
+        Assert.Equal(inThePoolAfterTheFinish, player.enteredPool && !GameManager.GameStarted);
         List<Renderer> parts = [];
         rival.CharVisualContainer.CollectInChildren(parts);
         Assert.NotEmpty(parts);
         Assert.All(parts, part => Assert.True(part.Tint.A == 0, $"Left at {part.Tint.A:0.00}."));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_see_through_thing_between_the_camera_and_the_racer_fades_unless_it_is_a_tubes_glass_roof(bool isRoof)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var camera = Rig.MainCamera;
+        var player = PlayerController.Instance.characterController;
+        var jetstream = JetstreamModel.Template.Instantiate(Vector3.Zero, Quaternion.Identity);
+        var jet = Assert.Single(
+            jetstream.GetAllInChildren<MeshRenderer>(),
+            part => part.Material.Blend != BlendMode.Opaque
+        );
+        // The camera rides inside a closed tube's roof, which is drawn see-through as the jet is.
+        if (isRoof)
+            jet.Node.Tag = Tags.Roof;
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+                jetstream.Position =
+                    Vector3.Lerp(camera.Node.DrawPosition, SeeThroughRivals.Centre(player), 0.5f)
+                    - Vector3.UnitY * 1.3f,
+        };
+
+        pilot.RideFor(1);
+        Assert.Equal(isRoof ? 1 : 0.35f, jet.Tint.A, 0.01f);
+        var spray = jetstream.GetAllInChildren<ParticleSystem>();
+        Assert.NotEmpty(spray);
+        Assert.All(spray, part => Assert.Equal(jet.Tint.A, part.Tint.A));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace DariVor.Content.Progression;
 public static class MissionsInstaller
 {
     private const float ToastWidth = 880;
-    private const float ToastHeight = 200;
+    public const float ToastHeight = 200;
 
     public static void InstallViews(UIRoot ui)
     {
@@ -35,17 +35,25 @@ public static class MissionsInstaller
             FilledBar(out var fill, Tone.Green, 640, 52).With(Label(out var progress, 34)).BottomLeft(184, 36)
         );
         Layer(
-            "Mission toast",
-            Surface(Skins.Fade, Screen.Width, 360)
-                .Tinted(Palette.Night.WithAlpha(0))
-                .Top()
-                .Tilted(180)
-                .Out(out Image shade),
-            // Tall enough to cover the race's progress bar and round title whole, rather than cut them in half.
-            Stack(ToastWidth, ToastHeight).Top(24).As(out var shown),
-            Stack(ToastWidth, ToastHeight).Top(-ToastHeight - 24).As(out var hidden),
-            toast
-        );
+                "Mission toast",
+                Surface(Skins.Fade, Screen.Width, 360)
+                    .Tinted(Palette.Night.WithAlpha(0))
+                    .Top()
+                    .Tilted(180)
+                    .Out(out Image shade),
+                Stack(ToastWidth, ToastHeight).As(out var shown),
+                Stack(ToastWidth, ToastHeight).As(out var hidden),
+                toast
+            )
+            .With(
+                new ToastPlaces
+                {
+                    Toast = toast,
+                    Shown = shown,
+                    Hidden = hidden,
+                    Shade = shade.RectNode,
+                }
+            );
         return toast.View(
             new MissionsToastView
             {

@@ -47,7 +47,8 @@ public sealed class SeeThroughRivals : Component
         // A rival by the camera fills the view whether or not the player is in it, so only covering needs the player.
         // The chaser waits behind the grid, between the camera and the player, before the race has started.
         var looking = Camera.IsActiveAndEnabled && player.Exists();
-        var watching = GameManager.GameStarted && Camera.IsActiveAndEnabled;
+        // Past the finish the camera rides on with the player into the pool, where the field comes down around it.
+        var watching = Camera.IsActiveAndEnabled && (GameManager.GameStarted || looking && player!.enteredPool);
         var (inView, depth) = looking
             ? (Camera.ScreenRectAround(Centre(player!), RacerSize), Depth(player!))
             : (null, 0);

@@ -73,11 +73,12 @@ public sealed class SeeThroughScenery : Component
 
     /// <summary>
     /// Racers and the chaser fade by their own rule, the player's own racer not at all, and the slide and open water
-    /// are what the camera keeps out of.
+    /// are what the camera keeps out of. What is drawn see-through fades too, for a jet of water is nearly solid to the
+    /// eye; but not a closed tube's glass roof, which the camera rides inside.
     /// </summary>
     private static bool MayFade(MeshRenderer mesh) =>
         mesh is not SkinnedMeshRenderer
-        && mesh.Material.Blend == BlendMode.Opaque
+        && (mesh.Material.Blend == BlendMode.Opaque || mesh.Node.Tag != Tags.Roof)
         && mesh.Material.Shading is not (Shading.Tube or Shading.SlideWater or Shading.Water or Shading.Lava)
         && mesh.Node.GetInParents<CharController>() is null
         && mesh.Node.GetInParents<PlayerChaser>() is null;

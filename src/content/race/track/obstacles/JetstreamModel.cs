@@ -38,8 +38,8 @@ public static class JetstreamModel
                 .Mount(0)
                 .With(
                     Prop(Nozzle),
-                    Animated(Prop(Jet, Gushing), Pulsing),
-                    Effects.Fountain(Height + 0.5f),
+                    // The spray is part of the jet, so that a camera that sees through the one sees through both.
+                    Animated(Prop(Jet, Gushing).With(Effects.Fountain(Height + 0.5f)), Pulsing),
                     StandingTrigger(Tags.Jetstream, Layers.Item, new(1.4f, 1.2f, 1.4f))
                 )
         )

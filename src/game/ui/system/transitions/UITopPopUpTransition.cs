@@ -30,6 +30,26 @@ public sealed class UITopPopUpTransition : UITransition<UITopPopUpTransitionPara
             .Append(MoveTo(view, toast.OutPosition))
             .OnComplete(toast.CallBack);
 
-    private Tween MoveTo(Node view, Node place) =>
-        view.TweenPositionY(place.Position.Y, Duration * Time.Scale).SetEase(EaseType);
+    /// <summary>
+    /// Heads for where the place is while it moves, so that a toast whose place changes with the screen under it
+    /// lands, or leaves, where it now belongs.
+    /// </summary>
+    private Tween MoveTo(Node view, Node place)
+    {
+        var (share, from) = (0f, (float?)null);
+        return Tween
+            .To(
+                view,
+                () => share,
+                now =>
+                {
+                    from ??= view.Position.Y;
+                    share = now;
+                    view.Position = view.Position with { Y = Maths.LerpUnclamped(from.Value, place.Position.Y, now) };
+                },
+                1f,
+                Duration * Time.Scale
+            )
+            .SetEase(EaseType);
+    }
 }
