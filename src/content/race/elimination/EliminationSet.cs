@@ -8,6 +8,9 @@ public static class EliminationSet
 {
     private const int Columns = 5;
 
+    /// <summary>How much larger than in a full field the racers of a small one may stand.</summary>
+    private const float MostGrowth = 1.8f;
+
     /// <summary>As many as the largest field of a round.</summary>
     private const int Spots = 32;
     private const float CameraDistance = 25;
@@ -15,23 +18,32 @@ public static class EliminationSet
     private const float FieldOfView = 35;
 
     /// <summary>
-    /// Of the view's half width and half height: between two columns, between two rows, and where the first row stands.
-    /// A row is as tall as a standing racer and the name under it, so that no name reaches the racer below.
+    /// Of the view's half width and half height, in a full field: between two columns and between two rows. A row is
+    /// as tall as a standing racer and the name under it, so that no name reaches the racer below.
     /// </summary>
     private const float ColumnPitch = 0.38f;
 
     private const float RowPitch = 0.228f;
-    private const float TopRow = 0.48f;
+
+    /// <summary>Of the view's half height: the top of the first row's heads, under the counters, and the bottom of the
+    /// last row's names; and how far a racer in a full field reaches above its floatie and its name below.</summary>
+    private const float Top = 0.6f;
+    private const float Bottom = -1.02f;
+    private const float HeadRoom = 0.15f;
+    private const float NameRoom = 0.1f;
 
     /// <summary>A name's room on its sign: its column's width, less a gap to the names beside it; a longer one shrinks.</summary>
-    private const float NameWidth = 215;
+    private const float NameWidth = 230;
 
     /// <summary>The spots sink to a fixed world height of 2, so the water stands well above that.</summary>
     private static readonly Vector3 Centre = new(0, 5, -3000);
     private static readonly Quaternion CameraAngle = Quaternion.Euler(44, 0, 0);
 
-    /// <summary>From a spot to the camera that has closed in on it, with the racer above the coins and buttons.</summary>
-    private static readonly Vector3 CloseUp = CameraAngle * new Vector3(0, -0.2f, -13);
+    /// <summary>
+    /// From a spot to the camera that has closed in on it, with the racer above the coins and buttons: near enough that
+    /// the racers beside and below it are out of the picture, not cut in half at its edges or under the buttons.
+    /// </summary>
+    private static readonly Vector3 CloseUp = CameraAngle * new Vector3(0, 0.16f, -9.3f);
 
     private static readonly Material Afloat = new()
     {
@@ -66,7 +78,8 @@ public static class EliminationSet
                 Atmosphere = Atmosphere.Day,
             }
         );
-        List<EliminationRacePlayerSpot> spots = [.. Places(camera).Select(Spot)];
+        List<EliminationRacePlayerSpot> spots = [.. Enumerable.Range(0, Spots).Select(_ => Spot())];
+        Stand(camera, spots, Spots);
         List<SharkFinMovement> sharks = [.. Enumerable.Range(0, 4).Select(i => Shark(camera, i))];
         var content = new Node("Content")
             .With(camera, Sea.ToNode("Sea", Material.Sea with { Tiling = new(2.5f) }))
@@ -81,6 +94,7 @@ public static class EliminationSet
                 cameraContainer = camera,
                 eliminationRacePlayerSpots = spots,
                 sharksManager = root.Add(new SharksManager { sharks = sharks }),
+                StandField = field => Stand(camera, spots, field),
                 fakeWaitForQualificationDuration = 0.5f,
                 eliminationDuration = 0.07f,
             }
@@ -91,17 +105,43 @@ public static class EliminationSet
     /// Rows straight under one another, each name in the room between its racer and the racer below, below the counters
     /// at the top of the screen. The best places take the top rows, each row from the middle out: those left afloat
     /// stand between the counters and the coins, clear of the tally that rises under them, and the medals stand
-    /// together at the top.
+    /// together at the top. A smaller field stands in fewer columns, its racers and names larger, so that it still
+    /// fills the view.
     /// </summary>
-    private static IEnumerable<Vector3> Places(Node camera) =>
-        Enumerable
-            .Range(0, Maths.CeilToInt(Spots / (float)Columns) * Columns)
-            .Select(cell => (Row: cell / Columns, Column: cell % Columns - Columns / 2))
+    private static void Stand(Node camera, IReadOnlyList<EliminationRacePlayerSpot> spots, int field)
+    {
+        var (columns, growth) = Enumerable
+            .Range(1, Columns)
+            .Select(columns => (Columns: columns, Growth: Growth(columns, Maths.CeilToInt(field / (float)columns))))
+            .MaxBy(fit => fit.Growth);
+        var top = Top - HeadRoom * growth;
+        var cells = Enumerable
+            .Range(0, field)
+            .Select(cell => (Row: cell / columns, Column: cell % columns - (columns - 1) / 2f))
             .OrderBy(cell => cell.Row)
             .ThenBy(cell => Math.Abs(cell.Column))
-            .ThenBy(cell => cell.Column)
-            .Take(Spots)
-            .Select(cell => OnTheWater(camera, new Vector2(cell.Column * ColumnPitch, TopRow - cell.Row * RowPitch)));
+            .ThenBy(cell => cell.Column);
+        foreach (var (spot, cell) in spots.Zip(cells))
+        {
+            var place = OnTheWater(
+                camera,
+                new Vector2(cell.Column * ColumnPitch * growth, top - cell.Row * RowPitch * growth)
+            );
+            // Farther spots are larger, so that every racer and name shows at the same size.
+            var depth = CameraDistance + (CameraAngle.Inverted * place).Z;
+            spot.Node.LocalPosition = place;
+            spot.Node.LocalScale = new(SpotScale * growth * depth / CameraDistance);
+        }
+    }
+
+    /// <summary>How much larger than in a full field racers may stand in so many columns and rows.</summary>
+    private static float Growth(int columns, int rows)
+    {
+        // The columns with their names span the view's width; the rows, from heads to names, its height.
+        var across = Columns / (float)columns;
+        var down = (Top - Bottom) / (RowPitch * (rows - 1) + HeadRoom + NameRoom);
+        return Math.Min(MostGrowth, Math.Min(across, down));
+    }
 
     /// <summary>The point of the sea that shows at a point of the view, from -1 to 1 each way.</summary>
     private static Vector3 OnTheWater(Node camera, Vector2 view)
@@ -111,10 +151,8 @@ public static class EliminationSet
         return camera.LocalPosition - direction * (camera.LocalPosition.Y / direction.Y);
     }
 
-    private static EliminationRacePlayerSpot Spot(Vector3 place)
+    private static EliminationRacePlayerSpot Spot()
     {
-        // Farther spots are larger, so that every racer and name shows at the same size.
-        var depth = CameraDistance + (CameraAngle.Inverted * place).Z;
         var facing = Quaternion.Euler(0, 180, 0);
         var stand = new Node("Avatar")
         {
@@ -122,16 +160,13 @@ public static class EliminationSet
             LocalPosition = -(facing * PlayerAvatarView.HumanoidOffset) with { Y = 0 },
         }.With(new Node("Character").As(out var character), new Node("Floatie").As(out var floatie));
         var ring = Ring.ToNode("Float", Afloat, lodFrom: 16);
-        var spot = new Node("Spot")
-        {
-            LocalPosition = place,
-            LocalScale = new(SpotScale * depth / CameraDistance),
-        }.With(
-            new Node("Racer").With(stand, ring, Deck.ToNode("Deck")).As(out var racer),
-            Sign(new(0, -0.05f, -1.1f), Label(out var name, 36).AtMost(NameWidth).Tall(48)),
-            // Both on the front of the floatie: above the head, the tag would stand on the name of the racer behind.
+        // Both on the front of the floatie: above the head, the tag would stand on the name of the racer behind. The
+        // medal rides on the floatie, and goes under with it.
+        var medal = Sign(new(0.5f, 0.45f, -0.62f), Icon(out var badge, 64));
+        var spot = new Node("Spot").With(
+            new Node("Racer").With(stand, ring, Deck.ToNode("Deck"), medal).As(out var racer),
+            Sign(new(0, -0.05f, -1.1f), Label(out var name, 40).AtMost(NameWidth).Tall(52)),
             Sign(new(-0.42f, 0.45f, -0.66f), Tag("ROUND_YOU", Tone.Gold).Scaled(0.8f)).As(out var you),
-            Sign(new(0.5f, 0.45f, -0.62f), Icon(out var badge, 64)),
             new Node("Close-up") { LocalPosition = CloseUp }.As(out var closeUp),
             Effects.Ripples(2f).OnDemand(out var ripples),
             Effects.Splash().Magnified(1.2f).Inactive().As(out var splash)

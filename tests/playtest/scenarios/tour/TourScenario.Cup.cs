@@ -110,7 +110,7 @@ public sealed partial class TourScenario
                 return false;
             }
             if (round == 1)
-                Look(game, "round-qualified", 1);
+                Look(game, "round-qualified", 1.4f);
             game.TakeResult();
             Assert.True(GameManager.GameStarted, "A qualified round did not lead to the next one.");
         }

@@ -47,7 +47,7 @@ public sealed partial class TourScenario
         var screen = game.WaitForScreen<EliminationRaceScreen>();
         Look(game, "round-eliminated-banner", 0.8f);
         Assert.Same(screen.RestartButton, game.WaitForResult());
-        Look(game, "round-eliminated", 1);
+        Look(game, "round-eliminated", 1.4f);
         game.TakeResult();
         File.Delete(overlay);
         game.Relaunch();

@@ -17,6 +17,9 @@ public sealed class EliminationRaceEnvironmentManager : Component
     /// <summary>By place, the winner's first.</summary>
     public required IReadOnlyList<EliminationRacePlayerSpot> eliminationRacePlayerSpots { get; init; }
     public required SharksManager sharksManager { get; init; }
+
+    /// <summary>Stands the first spots for a field of this many racers, as large as the view lets them stand.</summary>
+    public required Action<int> StandField { get; init; }
     public float fakeWaitForQualificationDuration { get; init; } = 0.01f;
     public float eliminationDuration { get; init; } = 0.025f;
 
@@ -85,6 +88,7 @@ public sealed class EliminationRaceEnvironmentManager : Component
         var target = EliminationRaceManager.Instance.QualificationTarget;
         var racers = EliminationRaceManager.Instance.GetAllPlayers();
         ResultScreen?.UpdateRemainCount(racers.Count, target);
+        StandField(Math.Min(racers.Count, eliminationRacePlayerSpots.Count));
         foreach (var (i, (spot, racer)) in eliminationRacePlayerSpots.Zip(racers).Index())
         {
             spot.ShowFloatie(i, i < target);

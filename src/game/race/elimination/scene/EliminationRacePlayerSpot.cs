@@ -111,7 +111,15 @@ public sealed class EliminationRacePlayerSpot : Component
     public void Hide(Action? callback = null)
     {
         OriginalPosition = character3Dgroup.LocalPosition;
-        DoDisappearAnimation(character3Dgroup, callback);
+        // A medal goes under with its racer: its sign is drawn over the water, so it would stay in sight.
+        DoDisappearAnimation(
+            character3Dgroup,
+            () =>
+            {
+                badgeImage.Node.SetActive(false);
+                callback?.Invoke();
+            }
+        );
         HideName();
         ShowYouTag(false);
         Announce(SFXAudioType.finishWaterSplash);

@@ -1,0 +1,101 @@
+namespace DariVor.Tests;
+
+/// <summary>How the racers of a closed round stand on the water, from a full field to the last few.</summary>
+public sealed class RoundSceneTests
+{
+    /// <summary>Of the 1080 wide screen: the least size of any text, and of a name on the water, where a full field
+    /// stands five abreast and the longest names shrink to their column.</summary>
+    private const float Readable = 30;
+    private const float ReadableName = 24;
+
+    private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
+
+    [Theory]
+    [InlineData(32, 16, 4)]
+    [InlineData(32, 1, 20)]
+    [InlineData(16, 8, 0)]
+    [InlineData(8, 3, 5)]
+    [InlineData(8, 1, 0)]
+    [InlineData(4, 3, 1)]
+    public void A_field_fills_the_water_and_those_left_show_whole_with_their_medals_and_clear_of_the_buttons(
+        int field,
+        int target,
+        int place
+    )
+    {
+        using var game = Launch.Booted(
+            $$"""{ "EliminationRaceRemoteConfiguration": { "PlayerStartAmount": {{field}}, "QualifyingSpots": [{{target}}, 1, 1] } }"""
+        );
+        game.StartRace();
+        VictoryScreenReworkManager.Instance.AddLandingGold(10);
+        Rounds.ForceCompleteRace(place);
+        var result = game.Find<EliminationRaceScreen>();
+        var scene = Rounds.EliminationEnvironment;
+        var camera = scene.cameraContainer.Require<Camera>();
+        var spots = scene.eliminationRacePlayerSpots;
+        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
+        game.Seconds(0.6f);
+        var shown = spots.Where(spot => spot.Node.ActiveInHierarchy).ToList();
+        Rect[] counters = [result.remainPopUp.RectNode.ScreenRect, result.cupHUD.RectNode.ScreenRect];
+
+        // Every racer whole on the screen under the counters, named in a readable size, the field reaching down past
+        // the middle of the screen however few it holds.
+        Assert.Equal(field, shown.Count);
+        foreach (var (spot, profile) in shown.Zip(Rounds.GetAllPlayers()))
+        {
+            var (racer, name) = (SceneOnScreen.Drawn(camera, spot), spot.nameText);
+            Assert.True(Whole(racer) && !counters.Any(racer.Overlaps), $"The racer of {spot.Index + 1} is at {racer}.");
+            Assert.True(
+                name.Node.ActiveInHierarchy && name.Alpha > 0.99f && name.Text == profile.Name,
+                $"The racer of {spot.Index + 1} shows the name '{name.Text}' at {name.Alpha:0.00}, not '{profile.Name}'."
+            );
+            var size = Canvas(SceneOnScreen.OnScreen(camera, name.RectNode, new(0, name.RenderedFontSize)).Height);
+            Assert.True(size >= ReadableName, $"The name {name.Text} of {spot.Index + 1} is {size:0.0} tall.");
+        }
+        var lowest = shown.Max(spot => SceneOnScreen.OnScreen(camera, spot.nameText.RectNode).YMax);
+        Assert.True(lowest > Screen.Height * 0.55f, $"The field of {field} ends at {lowest} of {Screen.Height}.");
+
+        // When the way on shows, every medal rides on a racer afloat; each racer afloat shows whole, clear of the
+        // counters, the tally and the buttons, or not at all; and a player who is through is in the picture.
+        var exit = game.WaitForResult();
+        game.Seconds(0.6f);
+        Rect[] covers =
+        [
+            .. counters,
+            ((RectNode)result.scoreGroup).ScreenRect,
+            result.DoubleRewardButton.RectNode.ScreenRect,
+            exit.RectNode.ScreenRect,
+        ];
+        foreach (var spot in shown.Where(spot => spot.badgeImage.Node.ActiveInHierarchy))
+        {
+            var medal = SceneOnScreen.OnScreen(camera, spot.badgeImage.RectNode);
+            Assert.True(
+                spot.IsQualified && medal.Overlaps(SceneOnScreen.Drawn(camera, spot)),
+                $"The medal of {spot.Index + 1} at {medal} floats without its racer."
+            );
+        }
+        foreach (var spot in shown.Where(spot => spot.IsQualified))
+        {
+            var racer = SceneOnScreen.Drawn(camera, spot);
+            var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+            Assert.True(
+                !racer.Overlaps(screen) || Whole(racer) && !covers.Any(racer.Overlaps),
+                $"The racer of {spot.Index + 1} at {racer} is cut by the screen's edge or lies under {string.Join(", ", covers.Where(racer.Overlaps))}."
+            );
+            if (spot.IsMainPlayer)
+                Assert.True(racer.Overlaps(screen), $"The player at {racer} is out of the picture.");
+        }
+
+        // A line of the tally, once it has popped up, reads as well as the rest.
+        var line = result.Tally.scoreInfoLabelText;
+        game.WaitUntil(() => line.Node.ActiveInHierarchy && line.Node.LocalScale.X >= 1, seconds: 5);
+        var height = Canvas(line.RenderedFontSize * line.RectNode.ScreenRect.Height / line.RectNode.Rect.Height);
+        Assert.True(height >= Readable, $"The tally's line '{line.Text}' is {height:0} tall.");
+    }
+
+    private static bool Whole(Rect drawn) =>
+        drawn.X >= 0 && drawn.Y >= 0 && drawn.XMax <= Screen.Width && drawn.YMax <= Screen.Height;
+
+    /// <summary>A height on the screen, on the 1080 wide canvas that the look is drawn for.</summary>
+    private static float Canvas(float pixels) => pixels * 1080 / Screen.Width;
+}

@@ -1,0 +1,48 @@
+namespace DariVor.Tests;
+
+/// <summary>Where the parts of the elimination scene show on the screen.</summary>
+internal static class SceneOnScreen
+{
+    /// <summary>Where a racer standing on its floatie shows on the screen: around every mesh it is made of.</summary>
+    public static Rect Drawn(Camera camera, EliminationRacePlayerSpot spot)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var mesh in spot.character3Dgroup.SelfAndDescendants().Where(node => node.ActiveInHierarchy))
+        {
+            if (mesh.Get<MeshRenderer>() is not { Enabled: true } renderer)
+                continue;
+            // As it stands at rest: a skinned mesh's own bounds leave room for any pose.
+            var bounds = renderer.Mesh.Bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                );
+                var point = camera.WorldToScreenPoint(mesh.TransformPoint(local));
+                // Behind the camera, nothing shows.
+                if (point.Z <= 0)
+                    continue;
+                (min, max) = (Vector2.Min(min, new(point.X, point.Y)), Vector2.Max(max, new(point.X, point.Y)));
+            }
+        }
+        return min.X <= max.X ? Rect.FromCorners(min, max) : new Rect(float.MinValue, float.MinValue, 0, 0);
+    }
+
+    /// <summary>Where a sign that turns to face the camera shows on the screen: its rectangle, or what it draws.</summary>
+    public static Rect OnScreen(Camera camera, RectNode sign, Vector2? drawn = null)
+    {
+        var (centre, scale, size) = (
+            sign.TransformPoint(new Vector3(sign.Rect.Center, 0)),
+            sign.WorldScale,
+            drawn ?? sign.Rect.Size
+        );
+        var half = camera.Node.Right * (size.X * scale.X / 2) + camera.Node.Up * (size.Y * scale.Y / 2);
+        var (a, b) = (camera.WorldToScreenPoint(centre - half), camera.WorldToScreenPoint(centre + half));
+        return Rect.FromCorners(
+            new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)),
+            new(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y))
+        );
+    }
+}
