@@ -176,6 +176,19 @@ public sealed class WorldTests
     }
 
     /// <summary>Each world round four drawn tracks: the finish scenery, once it has laid out its props.</summary>
+    // A leg's cap hangs about a unit under the slide; under it a stretch of the leg must show going into the water, or
+    // the caps read as hung from the slide over the open sea.
+    [Fact]
+    public void The_menus_slide_stands_high_enough_over_the_sea_for_its_legs_to_show()
+    {
+        using var game = Launch.Booted();
+        var beach = Scenes.Build(WorldList.NeutralMenuScene).Roots[0];
+        var sea = beach.Find("Ground")!.Position.Y;
+        var tube = beach.Find("Slide")!.Find("Tube")!;
+        var lowest = tube.Get<MeshRenderer>()!.Mesh.Data.Positions.Min(point => tube.TransformPoint(point).Y);
+        Assert.True(lowest - sea > 1.5f, $"The slide's underside is {lowest - sea:0.00} over the sea.");
+    }
+
     private static IEnumerable<(string World, Node Finish)> SurroundingsOfTracks(Playtest game)
     {
         foreach (var world in typeof(WorldIds).GetFields().Select(field => (string)field.GetValue(null)!))
