@@ -1,3 +1,4 @@
+using DariVor.Content.Cards;
 using DariVor.Content.Track;
 using DariVor.Playtesting;
 using Trindle;
@@ -161,6 +162,55 @@ public sealed class TrackTests : IDisposable
         pad.animator.PoseTargets();
         var arrows = pad.animator.Targets[..^1];
         Assert.All(arrows, arrow => Assert.True(arrow.LocalScale.Y < 0.1f, $"Back up at {arrow.LocalScale.Y:0.00}."));
+    }
+
+    // The racer sits on the wall the pad lies on: a mat that stood any thicker would swallow its floatie and legs, and
+    // arrows that reared above the floatie would stand in its lap as it rides over them.
+    [Fact]
+    public void A_pad_in_every_pose_lies_under_the_floatie_of_a_racer_riding_over_it()
+    {
+        var floatie = Floaties.All[0].Build();
+        var ring = floatie.GetAllInChildren<MeshRenderer>().Select(mesh => mesh.Mesh.Bounds).ToArray();
+        var seat = TransportLocationData.Instance.playerHumanoidElevation.Y + Floaties.Seat.Y;
+        var (underside, top) = (seat + ring.Min(box => box.Min.Y), seat + ring.Max(box => box.Max.Y));
+        floatie.Destroy();
+
+        Generator.LayTrack([0], 1200);
+        var pad = BoostPadModel.Template.Instantiate(Generator.Node);
+        pad.Ride(30, speed: 15);
+        game.Frames(2);
+        var (arrows, mat) = (pad.animator.Targets[..^1], pad.animator.Targets[^1]);
+        foreach (
+            var (state, time) in Enumerable
+                .Range(0, 25)
+                .SelectMany(i => new[] { ("Idle", i / 24f), (BoosterController.BoostState, i / 24f) })
+        )
+        {
+            pad.animator.Play(state, time);
+            pad.animator.PoseTargets();
+            var matTop = Highest(mat.Get<MeshRenderer>()!);
+            Assert.True(
+                matTop < (underside + top) / 2,
+                $"The mat stands {matTop:0.00} high in {state} at {time:0.00}."
+            );
+            foreach (var arrow in arrows)
+            {
+                var arrowTop = Highest(arrow.Get<MeshRenderer>()!);
+                Assert.True(
+                    arrowTop < top,
+                    $"An arrow reaches {arrowTop:0.00}, over the floatie's {top:0.00}, in {state} at {time:0.00}."
+                );
+            }
+        }
+
+        // Over the wall right under it, which curves up towards the rims.
+        float Highest(MeshRenderer mesh) =>
+            mesh.Mesh.Data.Positions.Max(point =>
+            {
+                var (at, up) = (mesh.Node.TransformPoint(point), pad.Visual.Up);
+                Assert.True(Physics.Raycast(new Ray(at + up, -up), out var wall, 2, Layers.Mask(Layers.Tube)));
+                return wall.Distance - 1;
+            });
     }
 
     // The step that ends a tube rides what is left of it, and goes on as far again along the next one.

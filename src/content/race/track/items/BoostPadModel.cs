@@ -10,19 +10,22 @@ public static class BoostPadModel
     private const int Arrows = 3;
     private const int Whole = Arrows;
 
-    // Bent up at the sides, to lie snug on the wall and clear of the water.
-    private static readonly Shape Mat = (
-        Box(1.9f, 0.2f, 2.9f, 0.1f).Paint(Lime) + Box(1.55f, 0.2f, 2.55f, 0.1f).Up(0.04f).Paint(Navy)
-    )
-        .Droop(x: -0.1f)
-        .Up(0.12f);
+    // A racer rides on the wall itself, its floatie dipped in the water, so the mat is a sheet that bends up at the
+    // sides as the wall does; any higher, and it would swallow the floatie and legs. It stays clear of the water as a
+    // tube draws it from the middle distance on, whose straighter floor stands up to 0.06 over the finer one.
+    private const float MatTop = 0.13f;
+    private const float WallBend = 0.1f;
 
-    // The arrows rear up from the mat, because a racer sees it almost edge on.
+    private static readonly Shape Mat =
+        Layer(1.9f, 2.9f, MatTop - 0.015f).Paint(Lime) + Layer(1.55f, 2.55f, MatTop).Paint(Navy);
+
+    // The arrows lie nearly flat, their tips raised a little to catch the eye from afar, and low enough that a racer
+    // riding over them keeps them under its floatie.
     private static readonly Shape Arrow = Chevron(1.35f, 0.95f)
-        .Scale(1, 1, 1.6f)
+        .Scale(1, 1, 0.6f)
         .Fade(Lime, Yellow)
         .Up(0.48f)
-        .Turn(x: 42);
+        .Turn(x: 84);
 
     private static readonly AnimatorController States = new(
         new AnimatorState("Idle", AnimationClip.Loop(0.55f, Chase)),
@@ -35,7 +38,7 @@ public static class BoostPadModel
     {
         Node[] arrows =
         [
-            .. Enumerable.Range(0, Arrows).Select(i => Prop(Arrow, Shining).At(new(0, 0.25f, 0.8f * i - 1.1f))),
+            .. Enumerable.Range(0, Arrows).Select(i => Prop(Arrow, Shining).At(new(0, MatTop, 0.8f * i - 1.1f))),
         ];
         var pad = Prop(Mat, Shining).With(arrows);
         return new Node("Boost pad")
@@ -60,19 +63,33 @@ public static class BoostPadModel
             );
     }
 
+    private static Shape Layer(float width, float depth, float height) =>
+        Sheet(
+                (u, v) =>
+                {
+                    var x = (u - 0.5f) * width;
+                    return new(x, height + WallBend * x * x, (v - 0.5f) * depth);
+                },
+                columns: 8,
+                rows: 1
+            )
+            .TwoSided();
+
     private static void Chase(Pose pose, float t)
     {
         for (var i = 0; i < Arrows; i++)
             pose.Scale(i, 1 + 0.2f * Wave(t, lag: (float)i / Arrows));
     }
 
-    // The arrows spring up and are gone within a fifth of a second, and grow back as the pad falls behind the camera:
-    // left standing, or sent flying after the racer, they would hang in the foreground as the racer pulls away.
+    // The pad swells flat and its arrows sink into it within a fifth of a second, and grow back as the pad falls behind
+    // the camera: left standing, or sent flying after the racer, they would hang in the foreground as the racer pulls
+    // away.
     private static void Fire(Pose pose, float t)
     {
-        pose.Scale(Whole, 1 + 0.3f * Arch(t, 0, 0.2f));
+        var swell = 1 + 0.3f * Arch(t, 0, 0.2f);
+        pose.Scale(Whole, swell, 1, swell);
         var gone = Ramp(t, 0.03f, 0.16f) - Ramp(t, 0.65f, 1);
         for (var i = 0; i < Arrows; i++)
-            pose.Move(i, y: 0.4f * Arch(t, 0, 0.3f)).Scale(i, 1 - gone);
+            pose.Scale(i, 1 - gone);
     }
 }

@@ -10,7 +10,14 @@ internal sealed class MenuBeach : Component
 
     // The scene is composed like a start scenery, which stands at the head of the slide.
     private static readonly Vector3 Origin = new(0, 0, -5.78f);
-    private static readonly SplinePath Winding = new Course(70) { Bends = [-50, 80, -40] }.ToPath();
+    private const float WindingRun = 70;
+
+    // It falls a third as steeply as a track, or its far end would sink to the sea and take its legs under with it.
+    private static readonly SplinePath Winding = new Course(WindingRun)
+    {
+        Bends = [-50, 80, -40],
+        Relief = t => 2f / 3 * Course.Slope * WindingRun * t,
+    }.ToPath();
     private static readonly Shape Sandbank = Lathe([(1.12f, -0.5f), (1, -0.12f), (0.85f, 0), (0, 0)], 32)
         .Scale(4.6f, 1, 4.6f)
         .Paint(Lagoon.Deck);
