@@ -186,14 +186,11 @@ public sealed class RaceScreenTests
 
         for (; frames < 600; frames++, game.Frames())
         {
-            // A tag that is giving way, or coming back, may fade over another, but never shows smaller.
+            // Even a tag that is fading in, and faint, is lettering over lettering if it overlaps another.
             var showing = tags.Where(tag => Shows(tag.profileContainer)).ToArray();
             foreach (var tag in showing.Select(tag => (RectNode)tag.profileContainer))
                 smallest = MathF.Min(smallest, TextHeight(tag, camera));
-            Rect[] shown =
-            [
-                .. showing.Where(tag => tag.Room >= 1).Select(tag => OnScreen(tag.profileContainer, camera)),
-            ];
+            Rect[] shown = [.. showing.Select(tag => OnScreen(tag.profileContainer, camera))];
             mostShown = Math.Max(mostShown, shown.Length);
             Assert.All(shown, rect => Assert.True(rect.X >= 0 && rect.XMax <= Screen.Size.X, $"{rect} is cut"));
             Assert.All(
@@ -207,6 +204,29 @@ public sealed class RaceScreenTests
         }
         Assert.True(mostShown >= 3, $"Only {mostShown} tags were ever shown at once.");
         Assert.True(smallest >= 30, $"A name showed at {smallest:F0}, under the smallest text.");
+    }
+
+    [Fact]
+    public void A_key_over_a_rival_rests_above_its_name_and_never_covers_it()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var camera = CameraController.Instance.MainCamera;
+        var rivals = BotManager.Instance.Bots.Select(bot => bot.characterController).ToArray();
+        foreach (var rival in rivals)
+            rival.charRigidController.ChestKey.Activate();
+        var seen = 0;
+        for (var frame = 0; frame < 600; frame++, game.Frames())
+        {
+            foreach (var rival in rivals.Where(rival => Shows(rival.charPositionIndicatorController!.profileContainer)))
+            {
+                var tag = OnScreen(rival.charPositionIndicatorController!.profileContainer, camera);
+                var cover = tag.Intersect(DrawnOnScreen(rival.charRigidController.ChestKey.Node, camera)).Size;
+                Assert.False(cover.X > 1 && cover.Y > 1, $"A key covers a name at frame {frame}");
+                seen++;
+            }
+        }
+        Assert.True(seen > 100, $"Only {seen} names were seen under a key.");
     }
 
     [Fact]
@@ -268,6 +288,21 @@ public sealed class RaceScreenTests
                     (corner & 4) == 0 ? box.Min.Z : box.Max.Z
                 );
                 var onScreen = camera.WorldToScreenPoint(point).XY;
+                (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+            }
+        }
+        return Rect.FromCorners(min, max);
+    }
+
+    /// <summary>What a model's triangles span on the screen, closer than the boxes around them.</summary>
+    private static Rect DrawnOnScreen(Node model, Camera camera)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var mesh in model.GetAllInChildren<MeshRenderer>())
+        {
+            foreach (var point in mesh.Mesh.Data.Positions)
+            {
+                var onScreen = camera.WorldToScreenPoint(mesh.Node.TransformPoint(point)).XY;
                 (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
             }
         }

@@ -15,10 +15,10 @@ public sealed class CharPositionIndicatorController : Component
     private const float VanishDistance = 2.5f;
     private const float FullDistance = 5.5f;
 
-    // A tag gives way to one already shown, or nearer, that it would overlap on the screen; it goes at once from over
-    // the player's racer and its glider; and a tag that the screen's edge would cut shows not at all. The room it takes
+    // A tag gives way at once to one already shown, or nearer, that it would overlap on the screen, to the player's racer
+    // and its glider, and to the screen's edge; it fades in again once its place is free. The room it takes
     // has a margin for its lettering.
-    private const float GiveWaySeconds = 0.15f;
+    private const float ComeBackSeconds = 0.15f;
     private static readonly Vector2 Margin = new(1.15f, 1.2f);
     private static readonly Vector2 PlayerSize = new(1.4f, 2.1f);
 
@@ -39,6 +39,12 @@ public sealed class CharPositionIndicatorController : Component
 
     /// <summary>How much of its place on the screen the tag has: 1 once it shows whole, 0 once it has given way.</summary>
     public float Room => room;
+
+    /// <summary>
+    /// From its node to the middle of its top edge, margin and all, in the world, as last measured; what rests on it
+    /// stays clear of it.
+    /// </summary>
+    public Vector3? Top { get; private set; }
 
     public void UpdateProfile(PlayerProfile profile, CharController charController)
     {
@@ -70,6 +76,11 @@ public sealed class CharPositionIndicatorController : Component
         var camera = rig.MainCamera;
         profileContainer.Rotation = camera.Node.Rotation * AboutFace;
         depth = camera.Node.InverseTransformPoint(Node.Position).Z;
+        if (profileContainer is RectNode shape)
+        {
+            var height = (shape.Rect.Center.Y + shape.Size.Y * Margin.Y / 2) / camera.ScreenUnitsPerMetre(depth);
+            Top = camera.Node.Up * height;
+        }
         var nearness = Maths.InverseLerp(VanishDistance, FullDistance, depth);
         alpha = MathF.Min((reach - distance) / distance, rig.profileViewMaxOpacity) * nearness;
         canvasGroup.Alpha = alpha * room;
@@ -92,7 +103,7 @@ public sealed class CharPositionIndicatorController : Component
             Settle();
     }
 
-    /// <summary>Those shown first and then the nearest, each tag keeps its place on the screen or fades away.</summary>
+    /// <summary>Those shown first and then the nearest, each tag keeps its place on the screen or gives it up.</summary>
     private static void Settle()
     {
         settledFrame = Time.Frame;
@@ -102,16 +113,15 @@ public sealed class CharPositionIndicatorController : Component
             && CameraController.InstanceOrNull?.MainCamera is { } camera
         )
             TakePlayers(player, camera);
-        var playersRects = Taken.Count;
         Shown.Sort(static (a, b) => (a.room < 1, a.depth).CompareTo((b.room < 1, b.depth)));
-        var step = Time.UnscaledDelta / GiveWaySeconds;
+        var step = Time.UnscaledDelta / ComeBackSeconds;
         foreach (var tag in Shown)
         {
-            var covered = Overlaps(tag.onScreen, 0, playersRects);
-            var isFree = IsWhole(tag.onScreen) && !covered && !Overlaps(tag.onScreen, playersRects, Taken.Count);
+            // Faint lettering over other lettering is still unreadable, so a tag that must give way goes at once.
+            var isFree = IsWhole(tag.onScreen) && !Overlaps(tag.onScreen);
             if (isFree)
                 Taken.Add(tag.onScreen);
-            tag.room = covered ? 0 : Maths.MoveTowards(tag.room, isFree ? 1 : 0, step);
+            tag.room = isFree ? Maths.MoveTowards(tag.room, 1, step) : 0;
             tag.canvasGroup!.Alpha = tag.alpha * tag.room;
         }
         Shown.Clear();
@@ -159,11 +169,11 @@ public sealed class CharPositionIndicatorController : Component
 
     private static bool IsWhole(Rect rect) => rect.X >= 0 && rect.XMax <= Screen.Size.X && rect.YMax <= Screen.Size.Y;
 
-    private static bool Overlaps(Rect rect, int from, int to)
+    private static bool Overlaps(Rect rect)
     {
-        for (var i = from; i < to; i++)
+        foreach (var taken in Taken)
         {
-            if (Taken[i].Overlaps(rect))
+            if (taken.Overlaps(rect))
                 return true;
         }
         return false;
