@@ -80,8 +80,9 @@ public sealed class PowerUpTileTests
     }
 
     [Fact]
-    public void A_tile_s_description_stands_within_the_margins_with_its_words_on_its_card_in_every_language()
+    public void A_tile_s_description_stands_within_the_margins_with_its_words_on_its_card_and_the_tile_s_name_in_view_in_every_language()
     {
+        // From the start of its rise to its end it leaves the tile's name whole, and hides its level wholly or not at all.
         using var game = LaunchAtTheTiles();
         var screen = game.OpenTab<PowerUpsUIV2Screen>();
         var toast = screen.descriptionToaster;
@@ -102,6 +103,20 @@ public sealed class PowerUpTileTests
                     $"{what} leaves the margins."
                 );
                 Assert.True(words.X <= card.Width && words.Y <= card.Height, $"{what} spills {words} of words.");
+                if (!tile.nameText.Node.ActiveInHierarchy)
+                    continue;
+                foreach (var moment in (string[])["starts", "ends"])
+                {
+                    if (moment == "ends")
+                        game.Seconds(1);
+                    var (name, level) = (tile.nameText.RectNode.ScreenRect, tile.levelText.RectNode.ScreenRect);
+                    card = toast.RectNode.ScreenRect;
+                    Assert.False(card.Overlaps(name), $"{what} covers the name {name} as its rise {moment}.");
+                    Assert.True(
+                        !card.Overlaps(level) || card.Contains(level.Min) && card.Contains(level.Max),
+                        $"{what} covers part of the level {level} as its rise {moment}."
+                    );
+                }
             }
         }
     }

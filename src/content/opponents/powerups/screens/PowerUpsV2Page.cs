@@ -44,7 +44,7 @@ public static class PowerUpsV2Page
                 Stack(0, 0).With(UIEffects.StarBurst(Tone.Gold.Top).OnDemand(out var burst)),
                 Toast(out var refusal, 150, 640, 112, 52),
                 Toast(out var gain, 40, 280, 120, 64),
-                Toast(out var description, 40, TileWidth, 176, 34)
+                Description(out var description)
             )
             .With(new Grayscale { roots = [buyButton], TextColor = Tone.Grey.Top }, out var grey)
             .View(
@@ -67,6 +67,20 @@ public static class PowerUpsV2Page
                     descriptionToaster = description,
                 }
             );
+    }
+
+    /// <summary>
+    /// It rises from the middle of its tile over the picture and the level, which it hides wholly, and stops short of the
+    /// name, so that no lettering of the tile shows through its edge.
+    /// </summary>
+    private static RectNode Description(out RisingToast toast)
+    {
+        const float Rise = 40;
+        const float Height = 232;
+        const float TopAtStart = 50;
+        var card = Toast(out toast, Rise, TileWidth, Height, 34);
+        card.Pivot = card.Pivot with { Y = 1 - TopAtStart / Height };
+        return card;
     }
 
     private static RectNode Toast(out RisingToast toast, float rise, float width, float height, float textSize) =>
