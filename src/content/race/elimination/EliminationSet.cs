@@ -27,8 +27,8 @@ public static class EliminationSet
 
     /// <summary>Of the view's half height: the top of the first row's heads, under the counters, and the bottom of the
     /// last row's names; and how far a racer in a full field reaches above its floatie and its name below.</summary>
-    private const float Top = 0.6f;
-    private const float Bottom = -1.02f;
+    private const float Top = 0.63f;
+    private const float Bottom = -0.97f;
     private const float HeadRoom = 0.15f;
     private const float NameRoom = 0.1f;
 
@@ -43,7 +43,7 @@ public static class EliminationSet
     /// From a spot to the camera that has closed in on it, with the racer above the coins and buttons: near enough that
     /// the racers beside and below it are out of the picture, not cut in half at its edges or under the buttons.
     /// </summary>
-    private static readonly Vector3 CloseUp = CameraAngle * new Vector3(0, 0.16f, -9.3f);
+    private static readonly Vector3 CloseUp = CameraAngle * new Vector3(0, 0.08f, -9.5f);
 
     private static readonly Material Afloat = new()
     {
@@ -165,7 +165,7 @@ public static class EliminationSet
         var medal = Sign(new(0.5f, 0.45f, -0.62f), Icon(out var badge, 64));
         var spot = new Node("Spot").With(
             new Node("Racer").With(stand, ring, Deck.ToNode("Deck"), medal).As(out var racer),
-            Sign(new(0, -0.05f, -1.1f), Label(out var name, 40).AtMost(NameWidth).Tall(52)),
+            Sign(new(0, 0.09f, -1.03f), Label(out var name, 40).AtMost(NameWidth).Tall(52)),
             Sign(new(-0.42f, 0.45f, -0.66f), Tag("ROUND_YOU", Tone.Gold).Scaled(0.8f)).As(out var you),
             new Node("Close-up") { LocalPosition = CloseUp }.As(out var closeUp),
             Effects.Ripples(2f).OnDemand(out var ripples),

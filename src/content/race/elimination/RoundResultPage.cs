@@ -44,13 +44,15 @@ public static class RoundResultPage
                 Layer("Common", (RectNode)remaining.Node.Root, CupWidgets.CupHud(out var hud).TopRight(Margin, 168))
                     .As(out var common),
                 UIEffects.ConfettiCannons().OnDemand(out var confetti),
+                // The tally and the buttons keep low, so that the racer closed in on stands whole above them with its
+                // name clear of the tally's lines.
                 Stack(
                         ContentWidth,
                         296,
                         TallyLine(56, out var line).Top(),
                         TallyTotal(560, 184, 104, out var total).Bottom()
                     )
-                    .Bottom(360)
+                    .Bottom(272)
                     .As(out var score),
                 Row(
                         32,
@@ -76,7 +78,7 @@ public static class RoundResultPage
                             )
                         )
                     )
-                    .Bottom(152)
+                    .Bottom(64)
                     .As(out var buttons)
             )
             .View(

@@ -333,9 +333,6 @@ public sealed class ResultScreenTests : IDisposable
         }
     }
 
-    /// <summary>What a label draws, its outline of a quarter of its size around it included.</summary>
-    private static Vector2 Outlined(Label label) => label.RenderedSize + new Vector2(label.RenderedFontSize / 2);
-
     private static int Coins => CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
 
     /// <summary>Ends a round as <see cref="End"/> does, and waits for the way out of its result.</summary>

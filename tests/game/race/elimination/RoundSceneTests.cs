@@ -49,11 +49,14 @@ public sealed class RoundSceneTests
                 name.Node.ActiveInHierarchy && name.Alpha > 0.99f && name.Text == profile.Name,
                 $"The racer of {spot.Index + 1} shows the name '{name.Text}' at {name.Alpha:0.00}, not '{profile.Name}'."
             );
+            var drawn = SceneOnScreen.OnScreen(camera, name.RectNode, SceneOnScreen.Outlined(name));
+            Assert.True(Whole(drawn), $"The name of {spot.Index + 1} at {drawn} is cut by the screen's edge.");
             var size = Canvas(SceneOnScreen.OnScreen(camera, name.RectNode, new(0, name.RenderedFontSize)).Height);
             Assert.True(size >= ReadableName, $"The name {name.Text} of {spot.Index + 1} is {size:0.0} tall.");
         }
-        var lowest = shown.Max(spot => SceneOnScreen.OnScreen(camera, spot.nameText.RectNode).YMax);
-        Assert.True(lowest > Screen.Height * 0.55f, $"The field of {field} ends at {lowest} of {Screen.Height}.");
+        // The screen counts its height from the bottom up.
+        var lowest = shown.Min(spot => SceneOnScreen.OnScreen(camera, spot.nameText.RectNode).Y);
+        Assert.True(lowest < Screen.Height * 0.45f, $"The field of {field} ends {lowest:0} above the bottom.");
 
         // When the way on shows, every medal rides on a racer afloat; each racer afloat shows whole, clear of the
         // counters, the tally and the buttons, or not at all; and a player who is through is in the picture.
@@ -82,8 +85,14 @@ public sealed class RoundSceneTests
                 !racer.Overlaps(screen) || Whole(racer) && !covers.Any(racer.Overlaps),
                 $"The racer of {spot.Index + 1} at {racer} is cut by the screen's edge or lies under {string.Join(", ", covers.Where(racer.Overlaps))}."
             );
-            if (spot.IsMainPlayer)
-                Assert.True(racer.Overlaps(screen), $"The player at {racer} is out of the picture.");
+            if (!spot.IsMainPlayer)
+                continue;
+            var name = SceneOnScreen.OnScreen(camera, spot.nameText.RectNode, SceneOnScreen.Outlined(spot.nameText));
+            Assert.True(racer.Overlaps(screen), $"The player at {racer} is out of the picture.");
+            Assert.True(
+                Whole(name) && !covers.Any(name.Overlaps),
+                $"The player's name at {name}, under the racer at {racer}, is cut by the screen's edge or lies under {string.Join(", ", covers.Where(name.Overlaps))}."
+            );
         }
 
         // A line of the tally, once it has popped up, reads as well as the rest.

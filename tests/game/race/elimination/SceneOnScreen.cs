@@ -45,4 +45,7 @@ internal static class SceneOnScreen
             new(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y))
         );
     }
+
+    /// <summary>What a label draws, its outline of a quarter of its size around it included.</summary>
+    public static Vector2 Outlined(Label label) => label.RenderedSize + new Vector2(label.RenderedFontSize / 2);
 }
