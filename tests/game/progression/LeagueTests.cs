@@ -1,3 +1,4 @@
+using DariVor.Content.Cards;
 using DariVor.Content.Progression;
 using DariVor.Features.Leagues;
 using DariVor.Features.Shop;
@@ -13,6 +14,33 @@ public sealed class LeagueTests
 
     private static LeaguesManager Leagues => LeaguesManager.Instance;
     private static int Coins => CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
+
+    // On the tower the player sits on a floatie beside the bar, which carries it: a floatie with nothing under it, or
+    // something under it that the bar does not reach, hangs in the air.
+    [Fact]
+    public void OnTheTowerThePlayersFloatieRestsOnAPerchThatReachesTheBar()
+    {
+        using var game = Launch.Booted();
+        var player = TowerScene.Build().Node.Find("Player")!;
+        var floatie = Floaties.All[0].Build();
+        floatie.SetParent(player.Find("Floatie")!, keepWorldPose: false);
+        var ring = floatie.GetAllInChildren<MeshRenderer>().SelectMany(Points).ToArray();
+        var perch = player.Find("Perch")?.Get<MeshRenderer>();
+        Assert.NotNull(perch);
+        var under = Points(perch).ToArray();
+
+        var (bottom, top) = (ring.Min(point => point.Y), under.Max(point => point.Y));
+        Assert.True(MathF.Abs(bottom - top) < 0.3f, $"The floatie's bottom is {bottom - top:0.00} over the perch.");
+        var middle = ring.Aggregate(Vector3.Zero, (sum, point) => sum + point) / ring.Length;
+        Assert.Contains(under, point => point.Y > top - 0.1f && point.X < middle.X);
+        Assert.Contains(under, point => point.Y > top - 0.1f && point.X > middle.X);
+        // The player's place is moved up and down the middle of the bar.
+        var reach = under.Min(point => player.InverseTransformPoint(point).X);
+        Assert.True(reach <= 0, $"The perch ends {reach:0.00} short of the bar's middle.");
+
+        static IEnumerable<Vector3> Points(MeshRenderer mesh) =>
+            mesh.Mesh.Data.Positions.Select(point => mesh.Node.TransformPoint(point));
+    }
 
     [Fact]
     public void TheDefaultLadderHasItsThresholdsAndGrowingRewards()

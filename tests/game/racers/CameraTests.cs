@@ -1,3 +1,4 @@
+using DariVor.Content.Kit;
 using DariVor.Content.Track;
 using DariVor.Features.LandingPositionIndicator;
 
@@ -348,6 +349,40 @@ public sealed class CameraTests
         var spray = jetstream.GetAllInChildren<ParticleSystem>();
         Assert.NotEmpty(spray);
         Assert.All(spray, part => Assert.Equal(jet.Tint.A, part.Tint.A));
+    }
+
+    // Stood in, a see-through block is a dark veil with hard edges over much of the view; in the sight line further
+    // off, it is left faint so that the player still sees where it stands.
+    [Fact]
+    public void Scenery_that_the_camera_stands_in_fades_away_and_what_only_covers_the_player_stays_faint()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughScenery>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var eye = new Node("Eye").Spawn();
+        var scenery = new SeeThroughScenery { Camera = eye.Add(new Camera { FieldOfView = 70 }) };
+        eye.Add(scenery);
+        var (around, between) = (Block(6), Block(1));
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var racer = SeeThroughRivals.Centre(player);
+                eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
+                eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
+                (around.Position, between.Position) = (eye.Position, Vector3.Lerp(eye.Position, racer, 0.5f));
+            },
+        };
+
+        pilot.RideFor(1);
+        game.Frames(2);
+        Assert.True(Opacity(around) < 0.1f, $"Left at {Opacity(around):0.00} round the camera.");
+        Assert.Equal(scenery.Opacity, Opacity(between), 0.01f);
+
+        static Node Block(float size) => Shapes.Box(size, size, size, 0).ToNode("Block", Material.Lit).Spawn();
+
+        static float Opacity(Node block) => MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2);
     }
 
     [Fact]

@@ -83,6 +83,26 @@ public static class TowerModels
 
     private static readonly Shape Sea = Box(600, 1, 260, 0).At(0, SeaLevel - 0.5f, -70);
 
+    /// <summary>
+    /// A little balcony of the player's own on the bar, as the rewards have theirs on the tower, with its top at the
+    /// seat and its arm reaching back to the bar.
+    /// </summary>
+    public static Node Perch(Vector3 seat, float radius)
+    {
+        const float thickness = 0.7f;
+        var shape = Group(
+            Cylinder(radius, thickness, 0.3f, 18)
+                .Up(-thickness)
+                .Paint(Color.White)
+                .Band(Tone.Blue.Bottom, -0.45f, -0.25f),
+            Lathe([(0, -2.4f), (radius * 0.45f, -1.6f), (radius * 0.9f, -thickness)], 16)
+                .Wedges(16, Tone.Pink.Middle, Color.White),
+            Rod(new(-radius + 0.3f, -thickness / 2, 0), new(-seat.X - 0.5f, -thickness / 2, 0), 0.35f)
+                .Paint(Color.White)
+        );
+        return shape.ToNode("Perch", Material.Matte).At(seat);
+    }
+
     public static Node Ground(Vector3 barFoot) =>
         new Node("Ground").With(
             Mast.ToNode("Mast").At(barFoot),

@@ -133,9 +133,10 @@ public static class TowerScene
 
     private static Node Player(out LeaguesPlayerProgressView marker, out PlayerAvatarView avatar)
     {
+        // High enough over the tag for the perch under it to show.
         var stage = new Node("Avatar")
         {
-            LocalPosition = new(6.2f, 3, 0),
+            LocalPosition = new(6.2f, 4.4f, 0),
             LocalScale = new(AvatarScale),
             LocalRotation = Quaternion.Euler(6, 165, 0),
         };
@@ -152,8 +153,10 @@ public static class TowerScene
             Card(Tone.Green, 230, 80, Label(out var xp, 42).Sized(170, 60).Centre(16, 4)).Centre(125),
             Icon(Icons.Experience, 104)
         );
+        // Under the floatie, which is about a unit across and a third as deep, at the avatar's size.
+        var seat = stage.LocalPosition + Vector3.Down * 0.16f * AvatarScale;
         return InWorld("Player", tag, order: 2)
-            .With(stage)
+            .With(stage, TowerModels.Perch(seat, radius: 0.55f * AvatarScale))
             .With(new LeaguesPlayerProgressView { _playerXp = xp }, out marker);
     }
 

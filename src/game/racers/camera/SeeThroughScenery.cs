@@ -7,7 +7,7 @@ namespace DariVor.Features.Racers;
 /// </summary>
 public sealed class SeeThroughScenery : Component
 {
-    private readonly List<(MeshRenderer Mesh, float Opacity, bool InTheWay)> faded = [];
+    private readonly List<(MeshRenderer Mesh, float Opacity, float Goal)> faded = [];
     private readonly List<MeshRenderer> found = [];
     private readonly List<Renderer> renderers = [];
 
@@ -15,6 +15,13 @@ public sealed class SeeThroughScenery : Component
 
     /// <summary>How much of a thing is left in front of the player.</summary>
     public float Opacity { get; init; } = 0.35f;
+
+    /// <summary>
+    /// How much is left of what the camera stands in or right by: at that distance a see-through thing is a tinted
+    /// veil with hard edges over much of the view, so it all but goes. Not quite: what is not drawn at all is not found
+    /// by the next look, and would come straight back.
+    /// </summary>
+    public float AtLensOpacity { get; init; } = 0.04f;
 
     public float FadeSeconds { get; init; } = 0.2f;
 
@@ -31,22 +38,22 @@ public sealed class SeeThroughScenery : Component
         {
             var eye = Camera.Node.DrawPosition;
             SightLine.Across(eye, SeeThroughRivals.Centre(player!), RacerRadius, found);
-            Mark();
+            Mark(Opacity);
             SightLine.AroundLens(eye, NearDistance, found);
-            Mark();
+            Mark(AtLensOpacity);
         }
 
         var step = Time.UnscaledDelta * (1 - Opacity) / FadeSeconds;
         for (var i = faded.Count - 1; i >= 0; i--)
         {
-            var (mesh, opacity, isInTheWay) = faded[i];
-            opacity = Maths.MoveTowards(opacity, isInTheWay ? Opacity : 1, step);
+            var (mesh, opacity, goal) = faded[i];
+            opacity = Maths.MoveTowards(opacity, goal, step);
             if (mesh.Exists())
                 Renderer.Fade(mesh.Node, opacity, renderers);
             if (opacity >= 1 || !mesh.Exists())
                 faded.RemoveAt(i);
             else
-                faded[i] = (mesh, opacity, false);
+                faded[i] = (mesh, opacity, 1);
         }
     }
 
@@ -57,7 +64,8 @@ public sealed class SeeThroughScenery : Component
     private static bool IsRacing =>
         GameManager.GameStarted || CameraController.InstanceOrNull?.WatchesTheFallen == true;
 
-    private void Mark()
+    /// <summary>Sets what is found fading towards an opacity, or below it when it is marked lower already.</summary>
+    private void Mark(float goal)
     {
         foreach (var mesh in found)
         {
@@ -65,9 +73,9 @@ public sealed class SeeThroughScenery : Component
                 continue;
             var i = IndexOf(mesh);
             if (i < 0)
-                faded.Add((mesh, 1, true));
+                faded.Add((mesh, 1, goal));
             else
-                faded[i] = faded[i] with { InTheWay = true };
+                faded[i] = faded[i] with { Goal = MathF.Min(faded[i].Goal, goal) };
         }
     }
 
