@@ -9,17 +9,8 @@ public static class FatalGround
     private const float Reach = 1500f;
     private const float Depth = 20f;
 
-    // Over the ankles of a racer who stands 1.7, and well under its middle, which the camera must keep in sight.
-    private const float Wading = 0.35f;
-
     /// <summary>The height of its top, in the space of the finish scenery.</summary>
     public static float Level => PoolModel.Centre.Y - BelowPool;
-
-    /// <summary>
-    /// The height a world's ground is drawn at. Open water and lava lie over the slabs, so that a racer who falls and
-    /// stands up on them stands in the water, not on it.
-    /// </summary>
-    public static float SurfaceOf(Material ground) => Level + (Surfaces.IsLiquid(ground) ? Wading : 0);
 
     public static Node Build()
     {

@@ -175,6 +175,7 @@ public sealed class WorldTests
         Assert.Empty(alongside);
     }
 
+    /// <summary>Each world round four drawn tracks: the finish scenery, once it has laid out its props.</summary>
     // A leg's cap hangs about a unit under the slide; under it a stretch of the leg must show going into the water, or
     // the caps read as hung from the slide over the open sea.
     [Fact]
@@ -188,30 +189,6 @@ public sealed class WorldTests
         Assert.True(lowest - sea > 1.5f, $"The slide's underside is {lowest - sea:0.00} over the sea.");
     }
 
-    // The fallen player stands up where the rules put it, at one height in every world. On land it stands on the
-    // ground; in open water or lava it must stand in it over the ankles, not on its surface as if it were glass.
-    [Fact]
-    public void A_fallen_racer_stands_on_land_and_wades_in_open_water()
-    {
-        using var game = Launch.Booted();
-        game.StartRace();
-        var racer = PlayerController.Instance.characterController;
-        foreach (var world in typeof(WorldIds).GetFields().Select(field => (string)field.GetValue(null)!))
-        {
-            Worlds.LoadWorldEnvironment(world);
-            game.Seconds(1);
-            racer.StandUp(stars: true);
-            var feet = racer.GetCurrentPosition().Y;
-            var ground = Worlds.Environment!.FinishEnvironment!.Node.Find("Horizon")!.Find("Ground")!;
-            var depth = ground.Position.Y - feet;
-            if (ground.Get<MeshRenderer>()!.Material.Shading is Shading.Water or Shading.Lava)
-                Assert.True(depth is > 0.2f and < 0.5f, $"{world}: the racer stands {depth:0.00} deep.");
-            else
-                Assert.True(MathF.Abs(depth) < 0.05f, $"{world}: the ground lies {depth:0.00} over the racer's feet.");
-        }
-    }
-
-    /// <summary>Each world round four drawn tracks: the finish scenery, once it has laid out its props.</summary>
     private static IEnumerable<(string World, Node Finish)> SurroundingsOfTracks(Playtest game)
     {
         foreach (var world in typeof(WorldIds).GetFields().Select(field => (string)field.GetValue(null)!))

@@ -53,7 +53,7 @@ public sealed class Surroundings : Component
             new Node("Lowland").With([.. Lowland(room)])
         );
         if (shores is not null)
-            props.With(shores.Lay(Node.Position.Y + FatalGround.SurfaceOf(Theme.Ground)));
+            props.With(shores.Lay(GroundLevel));
         props.SetParent(Node);
     }
 

@@ -37,7 +37,7 @@ internal sealed class WorldKit(WorldTheme theme)
             FatalGround.Build(),
             poolSide.Build(),
             new Node("Surroundings").With(surroundings),
-            Horizon.Build(theme, out var horizon).At(Vector3.Up * FatalGround.SurfaceOf(theme.Ground))
+            Horizon.Build(theme, out var horizon).At(Vector3.Up * FatalGround.Level)
         );
         scenery.Placed += surroundings.LayOut;
         scenery.Placed += horizon.FitTheTrack;
