@@ -34,5 +34,25 @@ public sealed class AITrasnportManager : SingletonMB<AITrasnportManager>
         }
     }
 
-    protected override void OnEnabled() => Listen(() => ref EventBus.OnCountDownStart, Init);
+    /// <summary>
+    /// Builds each model that the bots will be given at the countdown once, and lets it go, so that its meshes are
+    /// declared to the mesh builder as the race lines up, and made on its worker while the start waits for the racers'
+    /// meshes. Worn for the first time in a launch, a model's meshes were otherwise built on the game's thread in the
+    /// countdown's first frame.
+    /// </summary>
+    public static void DeclareModels()
+    {
+        var models = BotManager
+            .Instance.Bots.Where(bot => bot.Exists())
+            .SelectMany(bot => TransportView.ModelsOf(bot.Profile))
+            .Distinct();
+        foreach (var model in models)
+            _ = model.Build();
+    }
+
+    protected override void OnEnabled()
+    {
+        Listen(() => ref EventBus.OnReadyToRace, DeclareModels);
+        Listen(() => ref EventBus.OnCountDownStart, Init);
+    }
 }

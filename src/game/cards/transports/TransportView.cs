@@ -40,6 +40,10 @@ public abstract class TransportView : Component
         currentGlider.DisableModel();
     }
 
+    /// <summary>The profile's floatie and glider, those of them that it shows.</summary>
+    public static IEnumerable<Template<Node>> ModelsOf(PlayerProfile profile) =>
+        new[] { ModelOf(profile, CardType.Floatie), ModelOf(profile, CardType.Glider) }.OfType<Template<Node>>();
+
     private static Template<Node>? ModelOf(PlayerProfile profile, CardType type) =>
         FlowController.Instance.IsFeatureFlowEnabled(Feature.Cards)
             ? CardManager.Instance.GetView(profile.GetCard(type))?.View

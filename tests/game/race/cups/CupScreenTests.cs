@@ -149,6 +149,31 @@ public sealed class CupScreenTests
         Assert.InRange(countedDown - linedUp, 0.5f - 1e-3f, 0.5f + 2 * game.FrameTime);
     }
 
+    /// <summary>
+    /// The bots are given their floaties and gliders at the countdown, after the wait for the racers' meshes: a model
+    /// that nobody had worn yet in the launch declared its meshes then, and the countdown's first frame built them on
+    /// the game's thread, a freeze of a tenth of a second or more.
+    /// </summary>
+    [Fact]
+    public void The_bots_floaties_and_gliders_are_declared_to_the_mesh_builder_as_the_race_lines_up()
+    {
+        using var game = Playtest.Launch(new PlaytestSetup().AtCup(3));
+        game.WaitForClearMenu();
+        // Declared to the builder, which a headless run never sets going again but here, just before the countdown:
+        // what is left to build after the countdown's start is what that start declared.
+        _ = MeshBuilder.BuildAhead();
+        bool? declaredAtCountDown = null;
+        EventBus.OnCountDownStart =
+            (() => SpinWait.SpinUntil(() => MeshBuilder.BuildAhead().IsCompleted))
+            + EventBus.OnCountDownStart
+            + (() => declaredAtCountDown = MeshBuilder.IsBusy);
+
+        game.PressPlay();
+        game.WaitUntil(() => declaredAtCountDown is not null);
+
+        Assert.False(declaredAtCountDown, "What the bots wear at the countdown declared meshes of its own.");
+    }
+
     [Fact]
     public void Play_spins_no_roulette_while_the_roulette_is_switched_off_whatever_its_record_asks()
     {
