@@ -7,11 +7,7 @@ namespace DariVor.Content.Race;
 
 public static class RoulettePage
 {
-    /// <summary>
-    /// Small enough that, with the screen's margin between tiles, about three of the strip are in view at once; the
-    /// gap also leaves room for two neighbours that are both swollen as one passes the pointers.
-    /// </summary>
-    private const float TileSize = 272;
+    private const float TileSize = 440;
 
     /// <summary>Room for a tile at the size that it swells to as it passes the pointers.</summary>
     private const float ReelHeight = 1.3f * TileSize + 88;
@@ -33,13 +29,13 @@ public static class RoulettePage
                 Layer(
                         "Choosing",
                         Surface(Skins.Band(Reel), Screen.Width + 64, ReelHeight).Centre(),
-                        Ribbon("CUP_CHOOSING", width: 920).Centre(y: ReelHeight / 2 + 232)
+                        Ribbon("CUP_CHOOSING", width: 920).Centre(y: 620)
                     )
                     .As(out var choosing),
                 Stack(0, 0).As(out var strip),
                 Icon(Icons.Pointer, 152).Centre(y: ReelHeight / 2 + 24).As(out var top),
                 Icon(Icons.Pointer, 152).Tilted(180).Centre(y: -ReelHeight / 2 - 24).As(out var bottom),
-                Stack(0, 0, CupWidgets.CupHud(out var hud)).Centre(y: 1.8f * TileSize / 2 + 200).Scaled(1.35f)
+                Stack(0, 0, CupWidgets.CupHud(out var hud)).Centre(y: 600).Scaled(1.35f)
             )
             .View(
                 new CupRouletteScreen

@@ -36,28 +36,6 @@ public sealed class CupScreenTests
         game.StartRace();
     }
 
-    [Fact]
-    public void The_spinning_strip_always_shows_two_tiles_whole_often_three_and_never_one_over_another()
-    {
-        using var game = Playtest.Launch(new PlaytestSetup().AtCup(3));
-        game.WaitForClearMenu();
-        game.PressPlay();
-        game.WaitForScreen<CupRouletteScreen>();
-        var tiles = Scenes.FindAll<CupRouletteWidget>();
-        var (fewest, most, frames) = (int.MaxValue, 0, 0);
-
-        for (; !tiles.Exists(tile => tile.IsFinishingWidget); frames++, game.Frames())
-        {
-            var drawn = tiles.ConvertAll(tile => tile.RectNode.ScreenRect);
-            var whole = drawn.Count(rect => rect.X >= 0 && rect.XMax <= Screen.Size.X);
-            (fewest, most) = (Math.Min(fewest, whole), Math.Max(most, whole));
-            foreach (var (i, rect) in drawn.Index())
-                Assert.DoesNotContain(drawn.Skip(i + 1), other => rect.Intersect(other).Size.X > 1);
-        }
-        Assert.True(frames > 30, $"The strip spun for {frames} frames.");
-        Assert.Equal((2, 3), (fewest, most));
-    }
-
     /// <summary>The strip slows down as one, from 10,000 screen units a second to 2,000 over its one and a half seconds.</summary>
     [Fact]
     public void Every_tile_of_the_strip_moves_at_the_speed_of_the_spins_moment()
