@@ -25,12 +25,14 @@ public abstract class Renderer : Component
 
     /// <summary>
     /// Fades every renderer within a model to an opacity, to be seen as one see-through layer. They are gathered in
-    /// <paramref name="found"/>, a list kept for the purpose so that fading every frame makes no garbage.
+    /// <paramref name="found"/>, a list kept for the purpose so that fading every frame makes no garbage. Parts hidden
+    /// for now are faded too: a thing held on a joint is shown by its pose later in the frame, and would otherwise be
+    /// drawn solid on a see-through body.
     /// </summary>
     public static void Fade(Node model, float opacity, List<Renderer> found)
     {
         found.Clear();
-        model.CollectInChildren(found);
+        model.CollectInChildren(found, includeInactive: true);
         foreach (var renderer in found)
         {
             renderer.Tint = renderer.Tint.WithAlpha(opacity);

@@ -316,7 +316,20 @@ public sealed class CameraTests
         List<Renderer> parts = [];
         rival.CharVisualContainer.CollectInChildren(parts);
         Assert.NotEmpty(parts);
-        Assert.All(parts, part => Assert.True(part.Tint.A == 0, $"Left at {part.Tint.A:0.00}."));
+        // What it rides, holds or flies with fades with it, shown or not yet, or it would sit solid under a see-through
+        // body: the floatie under it, the one in its hand as it swims in the pool, and its folded glider.
+        var humanoid = rival.charVisualController.humanoidController!;
+        var transports = humanoid.Node.Require<TransportView>();
+        foreach (
+            var worn in new[] { transports.currentBuoy!.Node, humanoid.FloatieInHand, transports.currentGlider!.Node }
+        )
+        {
+            List<Renderer> wornParts = [];
+            worn.CollectInChildren(wornParts, includeInactive: true);
+            Assert.NotEmpty(wornParts);
+            parts.AddRange(wornParts);
+        }
+        Assert.All(parts, part => Assert.True(part.Tint.A == 0, $"{part.Node.Name} left at {part.Tint.A:0.00}."));
     }
 
     [Theory]
