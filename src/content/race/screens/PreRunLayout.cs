@@ -8,8 +8,11 @@ public static class PreRunLayout
     /// <summary>Where the field is presented: in the sky, clear of the start boost behind the player's racer.</summary>
     public const float FieldTop = 372;
 
-    /// <summary>Between the grid and the player's racer, and clear of both.</summary>
-    private const float CountDownHeight = -28;
+    /// <summary>
+    /// Under the player's racer, clear of it and of any line-up: between the grid and the racer there is no room for the
+    /// number at the height its spring carries it to, and the camera's zoom draws the racer larger as it counts.
+    /// </summary>
+    private const float CountDownHeight = -800;
 
     private const float CountDownSize = 232;
     private const int LineUpPlaces = 8;

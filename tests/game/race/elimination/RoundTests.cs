@@ -1,9 +1,13 @@
 using DariVor.Content.Kit;
+using DariVor.Features.SkipIts;
+using DariVor.Playtesting;
 
 namespace DariVor.Tests;
 
 public sealed class RoundTests
 {
+    private static readonly DateTime Saturday = new(2026, 3, 14, 10, 0, 0);
+
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
     private static RaceManager Race => RaceManager.Instance;
     private static int RacesWon => DataManager.GetRaceSettings().RaceNum;
@@ -191,6 +195,61 @@ public sealed class RoundTests
             );
         }
         Assert.Equal("G0!", shown);
+    }
+
+    /// <summary>Over every line-up: a cup's first round and a later one, the dinosaurs' and the endless run's.</summary>
+    [Theory]
+    [InlineData("first round")]
+    [InlineData("later round")]
+    [InlineData("dinosaurs")]
+    [InlineData("endless")]
+    public void Each_number_of_the_countdown_keeps_clear_of_the_player_s_racer_and_of_the_line_up(string race)
+    {
+        // The dinosaurs race on a Saturday, once the third cup is reached.
+        var setup = new PlaytestSetup();
+        if (race == "dinosaurs")
+            setup = new PlaytestSetup { Date = Saturday, Expects = [typeof(SkipItsIntroPopup)] }.AtCup(3);
+        using var game = Playtest.Launch(setup);
+        game.WaitForScreen<MainMenuScreen>();
+        game.DismissInterruptions();
+        switch (race)
+        {
+            case "first round":
+                game.PressPlay();
+                break;
+            case "later round":
+                game.StartRace();
+                FinishIn(6);
+                GameManager.Instance.enteredPool();
+                Rounds.LeaveToNextRace();
+                break;
+            case "dinosaurs":
+                JurassicRaceManager.Instance.LoadAndPlay();
+                break;
+            case "endless":
+                EndlessModeManager.Instance.StartEndlessRace();
+                break;
+        }
+        var screen = game.WaitForScreen<PreRunScreen>();
+        var (number, camera) = (screen.countDownText, CameraController.Instance.MainCamera);
+        Node[] panels = [screen.playerProfilesGridUI.Node, screen.playersContainer, screen.cupHUD];
+        var shown = new HashSet<string>();
+        for (var frames = 0; UIManager.Instance.CurrentScreen is PreRunScreen && frames < 600; frames++, game.Frames())
+        {
+            if (number.Text == "")
+                continue;
+            shown.Add(number.Text);
+            // As the number stands this frame, its spring past its size included.
+            var drawn = number.RectNode.ScreenRect;
+            var racer = SceneOnScreen.Drawn(camera, Player.CharVisualContainer);
+            Assert.False(drawn.Overlaps(racer), $"\"{number.Text}\" at {drawn} covers the player's racer at {racer}.");
+            foreach (var panel in panels.Where(panel => panel.ActiveInHierarchy).Cast<RectNode>())
+                Assert.False(
+                    drawn.Overlaps(panel.ScreenRect),
+                    $"\"{number.Text}\" at {drawn} covers the line-up's {panel.Name} at {panel.ScreenRect}."
+                );
+        }
+        Assert.Equal(["1", "2", "3", "G0!"], shown.Order());
     }
 
     private static float GroupAlpha(Node entry, Node grid)

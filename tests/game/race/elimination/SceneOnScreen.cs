@@ -4,10 +4,13 @@ namespace DariVor.Tests;
 internal static class SceneOnScreen
 {
     /// <summary>Where a racer standing on its floatie shows on the screen: around every mesh it is made of.</summary>
-    public static Rect Drawn(Camera camera, EliminationRacePlayerSpot spot)
+    public static Rect Drawn(Camera camera, EliminationRacePlayerSpot spot) => Drawn(camera, spot.character3Dgroup);
+
+    /// <summary>Where a model shows on the screen: around every mesh it is made of.</summary>
+    public static Rect Drawn(Camera camera, Node model)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var mesh in spot.character3Dgroup.SelfAndDescendants().Where(node => node.ActiveInHierarchy))
+        foreach (var mesh in model.SelfAndDescendants().Where(node => node.ActiveInHierarchy))
         {
             if (mesh.Get<MeshRenderer>() is not { Enabled: true } renderer)
                 continue;
