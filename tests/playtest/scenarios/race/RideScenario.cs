@@ -85,6 +85,22 @@ public sealed class RideScenario : Scenario
         Assert.True(Racer.deltaIteractionSpeed > 10, "The pad gave no speed.");
         pilot.RideFor(0.3f);
         game.Shot("boost");
+        AssertTrailsInSight();
+    }
+
+    /// <summary>A boost's fiery trails stream over the water, not under it where the camera cannot see them.</summary>
+    private static void AssertTrailsInSight()
+    {
+        var eye = CameraController.Instance.MainCamera.Node.Position;
+        var trails = Racer.boosterTrails.GetAllInChildren<TrailRenderer>();
+        Assert.NotEmpty(trails);
+        foreach (var trail in trails)
+        {
+            var sight = trail.Node.Position - eye;
+            var ray = new Ray(eye, sight.Normalized);
+            var water = Layers.Mask(Layers.TubeWater);
+            Assert.False(Physics.Raycast(ray, out _, sight.Length(), water), "A boost's trail runs under the water.");
+        }
     }
 
     /// <summary>
