@@ -9,7 +9,10 @@ internal static class FloatieToys
     private const float RingRadius = 0.38f;
     private const float RingThickness = 0.155f;
 
-    public static Shape Ring => Torus(RingRadius, RingThickness, 24, 10);
+    // The ring under a rival is seen whole from far off, where a coarser one shows as a polygon.
+    private const float RingFarDensity = 0.42f;
+
+    public static Shape Ring => Torus(RingRadius, RingThickness, 24, 10).FarDensity(RingFarDensity);
 
     public static Shape SwimRing => Ring.Wedges(8, Orange, White).Turn(y: 22.5f);
 

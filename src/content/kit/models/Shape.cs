@@ -18,6 +18,16 @@ public sealed partial class Shape(Func<Detail, Geometry> build)
     /// <summary>Multiplies this part's segment counts: below 1 for small parts, above for large ones.</summary>
     public Shape Density(float factor) => new(detail => build(detail with { Density = detail.Density * factor }));
 
+    /// <summary>
+    /// Builds the far level as finely as <paramref name="density"/> says rather than at the far level's own: for a
+    /// model that is still seen large from its far distance, which keeps its bevels and enough sides to look round
+    /// there, and yet drops the small parts that the far level leaves out.
+    /// </summary>
+    public Shape FarDensity(float density) =>
+        new(detail =>
+            build(detail.Level <= Detail.Far ? detail with { Density = detail.Density * density / Detail.Far } : detail)
+        );
+
     /// <summary>Leaves this part out of every level of detail but the nearest.</summary>
     public Shape NearOnly() => Above((Detail.Near + Detail.Middle) / 2, Empty);
 

@@ -16,6 +16,10 @@ internal sealed record Costume
     private const float TorsoDepth = 0.84f;
     private const float JointBlend = 0.07f;
 
+    // Rivals are drawn at the far level from a few lengths off, where a big screen still shows their heads large: a
+    // head built finer there keeps the bevels of a box and enough sides to look round.
+    private const float HeadFarDensity = 0.28f;
+
     /// <summary>Modelled round the origin.</summary>
     public required Shape Head { get; init; }
     public required Color Skin { get; init; }
@@ -50,7 +54,7 @@ internal sealed record Costume
 
     public Shape Sew() =>
         Group(
-            Head.At(Rig.HeadCentre).Bind(Rig.Head),
+            Head.FarDensity(HeadFarDensity).At(Rig.HeadCentre).Bind(Rig.Head),
             Torso().Bind(Rig.Hips, Rig.Chest, p => Maths.InverseLerp(0.55f, 0.8f, p.Y)),
             Gear.Bind(Rig.Chest),
             Limbs(Rig.Left),

@@ -50,6 +50,19 @@ public class ShapeTests
     }
 
     [Fact]
+    public void A_far_level_built_finer_keeps_its_bevels_but_still_drops_what_is_not_for_far()
+    {
+        var head = Box(2, 2, 2, 0.5f) + Sphere(0.2f).Up(1.2f).NotFar();
+        var finer = head.FarDensity(0.3f);
+        var far = finer.ToMesh(Detail.Far).Data;
+        Assert.Equal(12, head.ToMesh(Detail.Far).Data.Indices.Length / 3);
+        // Cut at its edges, the box holds less than the plain one's 8; the ball above it stays out.
+        Assert.InRange(ClosedVolume(far), 5.6f, 7.5f);
+        Assert.All(far.Positions, p => Assert.True(p.Y <= 1 + 1e-4f, "A part left out of the far level came back."));
+        Assert.Equal(head.ToMesh(Detail.Middle).Data.Indices.Length, finer.ToMesh(Detail.Middle).Data.Indices.Length);
+    }
+
+    [Fact]
     public void No_model_of_the_game_grows_more_complex_further_off()
     {
         var grown = new List<string>();

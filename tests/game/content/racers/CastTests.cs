@@ -15,7 +15,7 @@ public sealed class CastTests : IDisposable
         (IEnumerable<Look> Looks, int[] Budget)[] kinds =
         [
             ([.. Mascots.All, Mascots.BlockBoy, Mascots.BlockGirl], [8000, 2200, 500]),
-            (Floaties.All, [1800, 650, 300]),
+            (Floaties.All, [1800, 650, 380]),
             (Gliders.All, [1400, 600, 250]),
         ];
         foreach (var (looks, budget) in kinds)

@@ -32,11 +32,7 @@ internal static class SpaceCrew
                     Box(0.76f, 0.62f, 2 * Face.FlatFront, 0.1f, 3).Fade(shell, shell.Lighter(0.4f)),
                     screen.At(0, 0, Face.FlatFront),
                     Cylinder(0.12f, 0.09f, 0.035f).Paint(Orange).Turn(z: -90).At(0.37f, 0, 0).Mirror(),
-                    Box(0.36f, 0.04f, 0.04f, 0.018f)
-                        .Paint(Navy)
-                        .At(0, -0.1f, -0.3f)
-                        .Repeat(3, new(0, 0.1f, 0))
-                        .NotFar(),
+                    Vent(0.018f).NotFar(Vent(0)),
                     aerial.Bind(Rig.Crest)
                 ),
                 Skin = Navy,
@@ -47,7 +43,8 @@ internal static class SpaceCrew
                 Trim = Blue,
                 IsBlocky = true,
                 Front = Sticker(Outline.Rectangle(0.28f, 0.2f).Rounded(0.05f)).Paint(Ink).Up(0.06f) + Buttons(0.06f),
-                Gear = key.Paint(Gold).At(0, 0.78f, -0.16f).NotFar(),
+                // Like the vent on its head, the key is how a robot is told from behind, as rivals are seen.
+                Gear = key.Paint(Gold).At(0, 0.78f, -0.16f),
                 HeadTop = 0.56f,
             };
         }
@@ -99,6 +96,10 @@ internal static class SpaceCrew
             };
         }
     }
+
+    /// <summary>Three slats on the back of the robot's head; a radius of 0 gives plain bars for far off.</summary>
+    private static Shape Vent(float radius) =>
+        Box(0.36f, 0.04f, 0.04f, radius).Paint(Navy).At(0, -0.1f, -0.3f).Repeat(3, new(0, 0.1f, 0));
 
     private static Shape Buttons(float y) =>
         Many(3, i => Face.Spot(0.026f, 0.026f, 2, 10, 1).Paint(Rainbow[i == 0 ? 0 : i + 1]).At(0.075f * (i - 1), y, 0))
