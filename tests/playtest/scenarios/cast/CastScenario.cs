@@ -13,6 +13,12 @@ public sealed class CastScenario : Scenario
     private static readonly Quaternion Quarter = Quaternion.Euler(-20, 0, 0) * Quaternion.Euler(0, 135, 0);
     private static readonly Quaternion Behind = Quaternion.Euler(-18, 0, 0);
 
+    private const float TileGap = 8;
+    private const float BoostView = 82;
+    private const float GlidePitch = 25;
+
+    private static readonly Vector3 GlideEye = new(0, 3.1f, -5.4f);
+
     private static Look[] Characters => [.. Mascots.All, Mascots.BlockBoy, Mascots.BlockGirl];
 
     public override string Name => "cast";
@@ -22,17 +28,18 @@ public sealed class CastScenario : Scenario
     public override void Play(Playtest game)
     {
         var stand = new CastStand(game);
-        stand.Show("portrait", 1, 1.7f, Front, [Crowned(Standing(Mascots.All[0]))]);
-        foreach (var (page, looks) in Characters.Chunk(6).Index())
-            stand.Show($"front-{page + 1}", 2, 1.9f, Front, looks.Select(Standing));
-        stand.Show("riding", 3, 1.6f, Behind, Enumerable.Range(0, 12).Select(Riding));
-        stand.Show("riding-front", 3, 1.7f, Quarter, Enumerable.Range(0, 12).Select(Riding));
-        stand.Show("flying", 3, 2.6f, Behind, Enumerable.Range(0, 12).Select(Flying));
-        stand.Show("middle", 3, 1.6f, Behind, Enumerable.Range(0, 12).Select(Riding), distance: 14);
-        stand.Show("far", 3, 1.6f, Behind, Enumerable.Range(0, 12).Select(Riding), distance: 40);
+        stand.Show("portrait", Front, [Crowned(Standing(Mascots.All[0]))]);
+        // Three pages of about as many each, so that no page is left with a lonely pair.
+        foreach (var (page, looks) in Characters.Chunk((Characters.Length + 2) / 3).Index())
+            stand.Show($"front-{page + 1}", Front, looks.Select(Standing));
+        stand.Show("riding", Behind, Enumerable.Range(0, 12).Select(Riding));
+        stand.Show("riding-front", Quarter, Enumerable.Range(0, 12).Select(Riding));
+        stand.Show("flying", Behind, Enumerable.Range(0, 12).Select(Flying));
+        stand.Show("middle", Behind, Enumerable.Range(0, 12).Select(Riding), distance: 14);
+        stand.Show("far", Behind, Enumerable.Range(0, 12).Select(Riding), distance: 40);
         foreach (var (page, states) in MascotAnimation.Lively.States.Chunk(12).Index())
-            stand.Show($"poses-{page + 1}", 3, 2f, Quarter, states.Select(state => Posed(Mascots.All[0], state.Name)));
-        stand.Show("shark", 1, 3.8f, Quarter, [Shark.Build(), Frozen(Shark.BuildPowerUp(), "Bite")], seconds: 0.6f);
+            stand.Show($"poses-{page + 1}", Quarter, states.Select(state => Posed(Mascots.All[0], state.Name)));
+        stand.Show("shark", Quarter, [Shark.Build(), Frozen(Shark.BuildPowerUp(), "Bite")], seconds: 0.6f);
         ShowPictures(game, "characters", Characters);
         ShowPictures(game, "transports", [.. Floaties.All, .. Gliders.All]);
         ShowOnTheSlide(game);
@@ -45,7 +52,16 @@ public sealed class CastScenario : Scenario
         var mascot = slide.Rider.Node.GetAllInChildren<Mascot>().Single();
         mascot.Animator.Controller = MascotAnimation.Lively;
         Hold("left", "slide-riding");
+
+        // As in a race: fiery trails behind the floatie, lines rushing past the camera and a wider view.
+        var trails = Effects.BoostTrails().At(SlideScene.Water).Spawn(mascot.Node);
+        var lines = Effects.SpeedLines().Spawn(slide.Camera.Node);
+        var riding = slide.Camera.FieldOfView;
+        slide.Camera.FieldOfView = BoostView;
         Hold("boost", "slide-boost");
+        slide.Camera.FieldOfView = riding;
+        trails.Destroy();
+        lines.Destroy();
 
         mascot.Animator.SetBool("boost", false);
         mascot.Node.Parent!.LocalEulerAngles = new(0, 0, 40);
@@ -57,6 +73,8 @@ public sealed class CastScenario : Scenario
         foreach (var child in mascot.Node.Children)
             child.SetActive(false);
         Worn(Gliders.All[0], Gliders.Mount).Spawn(mascot.Node);
+        // In a flight the race camera rises behind the glider, so that the track ahead shows over it.
+        (slide.Camera.Node.LocalPosition, slide.Camera.Node.LocalEulerAngles) = (GlideEye, new(GlidePitch, 0, 0));
         Hold("fall", "slide-flying");
 
         void Hold(string flag, string shot)
@@ -109,10 +127,23 @@ public sealed class CastScenario : Scenario
 
     private static void ShowPictures(Playtest game, string name, Look[] looks)
     {
-        var grid = Grid(4, new(250), 8, looks.Select(look => Card(Tone.Blue, 250, 250, Icon(look.Picture, 240))));
+        var (columns, side) = Enumerable
+            .Range(1, looks.Length)
+            .Select(columns => (columns, side: TileSide(looks.Length, columns)))
+            .MaxBy(layout => layout.side);
+        var tiles = looks.Select(look => Card(Tone.Blue, side, side, Icon(look.Picture, side - 10)));
+        var grid = Grid(columns, new(side), TileGap, tiles);
         var canvas = new RectNode().With(new Canvas(), Layer("Pictures", Backdrop(Tone.Navy), grid)).Spawn();
         game.Frames(2);
         game.Shot($"pictures-{name}");
         canvas.Destroy();
+    }
+
+    /// <summary>The side of the largest square tiles that fit between the margins, that many across.</summary>
+    private static float TileSide(int count, int columns)
+    {
+        var rows = (count + columns - 1) / columns;
+        var (width, height) = (Screen.Width - 2 * Margin, Screen.Height - 2 * Margin);
+        return MathF.Min((width - TileGap * (columns - 1)) / columns, (height - TileGap * (rows - 1)) / rows);
     }
 }

@@ -18,6 +18,9 @@ internal sealed class SlideScene
         .. Enumerable.Range(0, 9).Select(i => new Vector3(MathF.Sin(i * 1.3f) * 11, 34 - i * 3.6f, i * 34)),
     ]);
 
+    /// <summary>Where the water runs under a rider, from the rider's own place.</summary>
+    public static readonly Vector3 Water = new(0, 0.15f - SeatHeight, 0);
+
     private readonly Spline spline = new() { Path = Path };
 
     public SlideScene()
@@ -50,7 +53,7 @@ internal sealed class SlideScene
         };
         floatie.LocalPosition = Floaties.Seat;
         mascot.LocalPosition = new(0, SeatHeight - FloorDepth, 0);
-        mascot.With(floatie, Effects.WaterSpray().At(new(0, 0.15f - SeatHeight, 0)));
+        mascot.With(floatie, Effects.WaterSpray().At(Water));
         var pivot = new Node("Pivot") { LocalEulerAngles = new(0, 0, roll) }.With(mascot);
         new Node("Rider").With(follower, pivot).Spawn();
 

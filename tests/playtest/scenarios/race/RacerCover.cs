@@ -82,23 +82,11 @@ public sealed class RacerCover
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             for (var corner = 0; corner < 3; corner++)
-                skinned[corner] = Place(data, indices[i + corner], bones);
+                skinned[corner] = PosedFigure.Posed(data, indices[i + corner], bones);
             if (Hit(from, to - from, skinned[0], skinned[1], skinned[2]) is > 0 and var t && t < end)
                 return true;
         }
         return false;
-    }
-
-    private static Vector3 Place(MeshData data, int vertex, ReadOnlySpan<Matrix4x4> bones)
-    {
-        var position = data.Positions[vertex];
-        if (bones.IsEmpty)
-            return position;
-        var weight = data.Skin![vertex];
-        var first = Vector3.Transform(position, bones[weight.First]);
-        return weight.SecondWeight <= 0
-            ? first
-            : Vector3.Lerp(first, Vector3.Transform(position, bones[weight.Second]), weight.SecondWeight);
     }
 
     /// <summary>Where along a ray it meets a triangle, from either side, in lengths of the ray's step; or -1.</summary>

@@ -1,0 +1,42 @@
+namespace DariVor.Playtesting;
+
+/// <summary>Where a model's drawn surfaces lie once posed: its body, and whatever it wears or holds.</summary>
+internal static class PosedFigure
+{
+    /// <summary>The box in world space round every posed vertex of the meshes shown under the node.</summary>
+    public static Bounds Extent(Node model)
+    {
+        var extent = Bounds.Empty;
+        Include(model, ref extent);
+        return extent;
+    }
+
+    private static void Include(Node node, ref Bounds extent)
+    {
+        if (!node.ActiveSelf)
+            return;
+        foreach (var renderer in node.Components.OfType<MeshRenderer>().Where(renderer => renderer.Enabled))
+        {
+            var data = renderer.Mesh.Data;
+            var bones = renderer is SkinnedMeshRenderer skin && data.Skin is not null ? skin.PoseBones() : default;
+            var toWorld = node.WorldMatrix;
+            for (var i = 0; i < data.Positions.Length; i++)
+                extent = extent.Including(Vector3.Transform(Posed(data, i, bones), toWorld));
+        }
+        foreach (var child in node.Children)
+            Include(child, ref extent);
+    }
+
+    /// <summary>Where a vertex of a mesh is drawn, in its renderer's space, once its bones are posed; as modelled without.</summary>
+    public static Vector3 Posed(MeshData data, int vertex, ReadOnlySpan<Matrix4x4> bones)
+    {
+        var position = data.Positions[vertex];
+        if (bones.IsEmpty)
+            return position;
+        var weight = data.Skin![vertex];
+        var first = Vector3.Transform(position, bones[weight.First]);
+        return weight.SecondWeight <= 0
+            ? first
+            : Vector3.Lerp(first, Vector3.Transform(position, bones[weight.Second]), weight.SecondWeight);
+    }
+}
