@@ -19,9 +19,9 @@ public sealed partial class Shape(Func<Detail, Geometry> build)
     public Shape Density(float factor) => new(detail => build(detail with { Density = detail.Density * factor }));
 
     /// <summary>
-    /// Builds the far level as finely as <paramref name="density"/> says rather than at the far level's own: for a
-    /// model that is still seen large from its far distance, which keeps its bevels and enough sides to look round
-    /// there, and yet drops the small parts that the far level leaves out.
+    /// Builds this part's far level finer, at <paramref name="density"/> where the far level's own would be: for a
+    /// model still seen large from its far distance. It keeps its bevels and enough sides to look round there, and
+    /// still drops what is left out of the far level.
     /// </summary>
     public Shape FarDensity(float density) =>
         new(detail =>
