@@ -99,7 +99,10 @@ public static class TowerSky
                 .Range(0, count)
                 .Select(i => new BackgroundImage(
                     build(i),
-                    0.5f + (i % 2 == 0 && count > Balloons ? 1 : -1) * rng.Range(0.04f, 0.125f),
+                    // A balloon, as large as it is, keeps a little nearer the middle, clear of the screen's edge.
+                    0.5f
+                        + (i % 2 == 0 && count > Balloons ? 1 : -1)
+                            * rng.Range(0.04f, count == Balloons ? 0.09f : 0.125f),
                     Maths.Lerp(heights.From, heights.To, (i + rng.Range(0f, 0.6f)) / count),
                     rng.Range(-26f, -10f),
                     rng.Range(sizes.From, sizes.To)
