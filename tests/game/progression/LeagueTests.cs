@@ -156,6 +156,31 @@ public sealed class LeagueTests
         Assert.Equal("rank_2", shining.Data?.RankId);
     }
 
+    // The floors' stars on the bar scroll past the back button at the foot of the screen: beside it, never under it.
+    [Fact]
+    public void TheTowersBackButtonStandsClearOfTheStarsOnTheBar()
+    {
+        using var game = Launch.Booted(racesWon: RacesWithLeagues);
+        SetXp(940);
+        game.Relaunch();
+        game.WaitFor<LeagueUpOverlayPopup>();
+        game.ClimbTheTower();
+        var camera = Leagues.SceneView._scrollCamera.cam;
+        var back = game.Find<LeaguesScreen>().BackButton.RectNode.ScreenRect;
+        var stars = Leagues
+            .SceneView._progressView._stepsContainer.Children.Select(label => (RectNode)label.Children[0].Children[0])
+            .Select(star => SceneOnScreen.OnScreen(camera, star))
+            .Where(star => star.YMax > 0 && star.Y < Screen.Height)
+            .ToList();
+        Assert.NotEmpty(stars);
+        // A gap of at least the kit's step, of the 1080 wide canvas.
+        var (right, gap) = (stars.Max(star => star.XMax), 8 * Screen.Width / 1080f);
+        Assert.True(
+            right + gap <= back.X,
+            $"The stars on the bar reach {right:0} across, the back button starts at {back.X:0}."
+        );
+    }
+
     [Fact]
     public void AWaitingRankDoesNotBreakIntoARaceThatWasStartedFirst()
     {

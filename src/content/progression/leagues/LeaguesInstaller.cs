@@ -28,7 +28,7 @@ public static class LeaguesInstaller
                 "Leagues screen",
                 HeaderShade(360),
                 // Right of the bar, clear of the stars on it as they scroll by.
-                BackButton(out var back).BottomLeft(Margin + 104, 216),
+                BackButton(out var back).BottomLeft(Margin + 120, 216),
                 RoundButton(Icons.ArrowUp, Tone.Green, out var up, 128).Top(200),
                 RoundButton(Icons.ArrowDown, Tone.Green, out var down, 128).Bottom(212)
             )
