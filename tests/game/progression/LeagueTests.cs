@@ -147,11 +147,7 @@ public sealed class LeagueTests
     [Fact]
     public void AWaitingRankOpensTheTowerAtLaunch()
     {
-        using var game = Launch.Booted(racesWon: RacesWithLeagues);
-        SetXp(940);
-        game.Relaunch();
-        game.WaitFor<LeagueUpOverlayPopup>();
-        game.ClimbTheTower();
+        using var game = ClimbTheTowerToARank();
         var shining = Assert.Single(Leagues.SceneView._progressView.RankViews, badge => badge._shiny.Enabled);
         Assert.Equal("rank_2", shining.Data?.RankId);
     }
@@ -160,11 +156,7 @@ public sealed class LeagueTests
     [Fact]
     public void TheTowersBackButtonStandsClearOfTheStarsOnTheBar()
     {
-        using var game = Launch.Booted(racesWon: RacesWithLeagues);
-        SetXp(940);
-        game.Relaunch();
-        game.WaitFor<LeagueUpOverlayPopup>();
-        game.ClimbTheTower();
+        using var game = ClimbTheTowerToARank();
         var camera = Leagues.SceneView._scrollCamera.cam;
         var back = game.Find<LeaguesScreen>().BackButton.RectNode.ScreenRect;
         var stars = Leagues
@@ -244,6 +236,17 @@ public sealed class LeagueTests
         var ladder = new LeaguesConfiguration { Ranks = RankBadges.Ranks(), RewardsView = RewardModels.Views };
         ladder.Initialize(remote);
         return ladder;
+    }
+
+    /// <summary>A rank that waits at launch opens the tower, which plays it to the end.</summary>
+    private static Playtest ClimbTheTowerToARank()
+    {
+        var game = Launch.Booted(racesWon: RacesWithLeagues);
+        SetXp(940);
+        game.Relaunch();
+        game.WaitFor<LeagueUpOverlayPopup>();
+        game.ClimbTheTower();
+        return game;
     }
 
     private static void SetXp(int xp)
