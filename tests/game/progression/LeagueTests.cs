@@ -173,6 +173,30 @@ public sealed class LeagueTests
         );
     }
 
+    // Clouds drift in from the sides; what floats in place, a balloon or a planet, shows whole when the view is level
+    // with it.
+    [Fact]
+    public void TheTowersBalloonsAndPlanetsStandWholeWithinTheScreensWidth()
+    {
+        using var game = ClimbTheTowerToARank();
+        var (camera, rig) = (Leagues.SceneView._scrollCamera.cam, Leagues.SceneView._scrollCamera.Node);
+        var afloat = Leagues
+            .SceneView._backgroundView._backgroundImages.Where(decoration =>
+                decoration.Image.GetInChildren<FloatingObjectAnimation>() is { xOffset: 0 }
+            )
+            .ToList();
+        Assert.NotEmpty(afloat);
+        foreach (var decoration in afloat)
+        {
+            rig.Position = rig.Position with { Y = decoration.Image.Position.Y };
+            var drawn = SceneOnScreen.Drawn(camera, decoration.Image);
+            Assert.True(
+                drawn.X >= 0 && drawn.XMax <= Screen.Width,
+                $"The decoration at {decoration.PositionX:0.000} of the width shows at {drawn}."
+            );
+        }
+    }
+
     [Fact]
     public void AWaitingRankDoesNotBreakIntoARaceThatWasStartedFirst()
     {
