@@ -147,13 +147,54 @@ public sealed class LeagueTests
     [Fact]
     public void AWaitingRankOpensTheTowerAtLaunch()
     {
-        using var game = Launch.Booted(racesWon: RacesWithLeagues);
-        SetXp(940);
-        game.Relaunch();
-        game.WaitFor<LeagueUpOverlayPopup>();
-        game.ClimbTheTower();
+        using var game = ClimbTheTowerToARank();
         var shining = Assert.Single(Leagues.SceneView._progressView.RankViews, badge => badge._shiny.Enabled);
         Assert.Equal("rank_2", shining.Data?.RankId);
+    }
+
+    // The floors' stars on the bar scroll past the back button at the foot of the screen: beside it, never under it.
+    [Fact]
+    public void TheTowersBackButtonStandsClearOfTheStarsOnTheBar()
+    {
+        using var game = ClimbTheTowerToARank();
+        var camera = Leagues.SceneView._scrollCamera.cam;
+        var back = game.Find<LeaguesScreen>().BackButton.RectNode.ScreenRect;
+        var stars = Leagues
+            .SceneView._progressView._stepsContainer.Children.Select(label => (RectNode)label.Children[0].Children[0])
+            .Select(star => SceneOnScreen.OnScreen(camera, star))
+            .Where(star => star.YMax > 0 && star.Y < Screen.Height)
+            .ToList();
+        Assert.NotEmpty(stars);
+        // A gap of at least the kit's step, of the 1080 wide canvas.
+        var (right, gap) = (stars.Max(star => star.XMax), 8 * Screen.Width / 1080f);
+        Assert.True(
+            right + gap <= back.X,
+            $"The stars on the bar reach {right:0} across, the back button starts at {back.X:0}."
+        );
+    }
+
+    // Clouds drift in from the sides; what floats in place, a balloon or a planet, shows whole when the view is level
+    // with it.
+    [Fact]
+    public void TheTowersBalloonsAndPlanetsStandWholeWithinTheScreensWidth()
+    {
+        using var game = ClimbTheTowerToARank();
+        var (camera, rig) = (Leagues.SceneView._scrollCamera.cam, Leagues.SceneView._scrollCamera.Node);
+        var afloat = Leagues
+            .SceneView._backgroundView._backgroundImages.Where(decoration =>
+                decoration.Image.GetInChildren<FloatingObjectAnimation>() is { xOffset: 0 }
+            )
+            .ToList();
+        Assert.NotEmpty(afloat);
+        foreach (var decoration in afloat)
+        {
+            rig.Position = rig.Position with { Y = decoration.Image.Position.Y };
+            var drawn = SceneOnScreen.Drawn(camera, decoration.Image);
+            Assert.True(
+                drawn.X >= 0 && drawn.XMax <= Screen.Width,
+                $"The decoration at {decoration.PositionX:0.000} of the width shows at {drawn}."
+            );
+        }
     }
 
     [Fact]
@@ -219,6 +260,17 @@ public sealed class LeagueTests
         var ladder = new LeaguesConfiguration { Ranks = RankBadges.Ranks(), RewardsView = RewardModels.Views };
         ladder.Initialize(remote);
         return ladder;
+    }
+
+    /// <summary>A rank that waits at launch opens the tower, which plays it to the end.</summary>
+    private static Playtest ClimbTheTowerToARank()
+    {
+        var game = Launch.Booted(racesWon: RacesWithLeagues);
+        SetXp(940);
+        game.Relaunch();
+        game.WaitFor<LeagueUpOverlayPopup>();
+        game.ClimbTheTower();
+        return game;
     }
 
     private static void SetXp(int xp)

@@ -27,7 +27,8 @@ public static class LeaguesInstaller
         Layer(
                 "Leagues screen",
                 HeaderShade(360),
-                BackButton(out var back).BottomLeft(Margin + 72, 216),
+                // Right of the bar, clear of the stars on it as they scroll by.
+                BackButton(out var back).BottomLeft(Margin + 120, 216),
                 RoundButton(Icons.ArrowUp, Tone.Green, out var up, 128).Top(200),
                 RoundButton(Icons.ArrowDown, Tone.Green, out var down, 128).Bottom(212)
             )

@@ -99,7 +99,10 @@ public static class TowerSky
                 .Range(0, count)
                 .Select(i => new BackgroundImage(
                     build(i),
-                    0.5f + (i % 2 == 0 && count > Balloons ? 1 : -1) * rng.Range(0.04f, 0.125f),
+                    // What floats in place, a balloon or a planet, keeps nearer the middle, whole within the screen.
+                    0.5f
+                        + (i % 2 == 0 && count > Balloons ? 1 : -1)
+                            * rng.Range(0.04f, count <= Balloons ? 0.09f : 0.125f),
                     Maths.Lerp(heights.From, heights.To, (i + rng.Range(0f, 0.6f)) / count),
                     rng.Range(-26f, -10f),
                     rng.Range(sizes.From, sizes.To)

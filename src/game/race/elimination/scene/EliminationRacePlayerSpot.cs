@@ -120,8 +120,6 @@ public sealed class EliminationRacePlayerSpot : Component
                 callback?.Invoke();
             }
         );
-        HideName();
-        ShowYouTag(false);
         Announce(SFXAudioType.finishWaterSplash);
     }
 
