@@ -8,6 +8,16 @@ public static class DevToolsInstaller
     // The room that the tabs share, left of the close button.
     private const float TabsWidth = 832;
 
+    // Each tab holds its icon above its caption, both inside its face.
+    private const float TabHeight = 160;
+    private const float TabIcon = 64;
+
+    // The most the window grows to as sections open; a short page gets a window no taller than its rows.
+    private const float TallestWindow = 1400;
+
+    // The window's top edge, low enough that the tabs standing on it keep clear of the menu's buttons.
+    private const float WindowTop = 440;
+
     /// <summary>Installs nothing unless the game was started for a developer.</summary>
     public static void Install(Scene scene)
     {
@@ -39,12 +49,12 @@ public static class DevToolsInstaller
     {
         // The tabs stand on the window's top edge and leave its right corner to the close button, clear of the
         // currency bar above.
-        var window = Panel(ContentWidth, 1480)
+        var window = Panel(ContentWidth, TallestWindow)
             .With(
                 Row(8).Pin(Alignment.Top, x: -56, y: 48).With(new ToggleGroup(), out var group).As(out var tabs),
                 CloseButton(out var close).Pin(Alignment.TopRight, -66, 48)
             );
-        var sheet = Layer("Debug menu", Dimmer(0.4f), window.Centre(y: -128)).Inactive();
+        var sheet = Layer("Debug menu", Dimmer(0.4f), window.Top(WindowTop)).Inactive();
         return Layer(sheet.Name, sheet)
             .With(
                 new Canvas { SortOrder = (int)UILayer.PublisherDialog },
@@ -65,7 +75,19 @@ public static class DevToolsInstaller
                 .Named($"{title} page")
                 .Inactive()
                 .Spawn(window);
-            Tab(Raw(title), out var tab).With(Icon(out var icon, 80).Pin(Alignment.Top, y: 16)).Spawn(tabs);
+            page.Add(
+                new FrameFitsContent
+                {
+                    View = list,
+                    Frame = window,
+                    Tallest = TallestWindow,
+                }
+            );
+            var face = Tab(Raw(title), out var tab)
+                .Tall(TabHeight)
+                .With(Icon(out var icon, TabIcon).Named("Tab icon").Top(16));
+            face.GetInChildren<Label>()!.RectNode.Bottom(28);
+            face.Spawn(tabs);
             tabs.SharedByCaptions(TabsWidth);
             tab.Group = group;
             tab.ValueChanged += page.SetActive;

@@ -55,4 +55,48 @@ public sealed class DebugMenuTests
 
         static float Size(Label caption) => caption.RenderedFontSize;
     }
+
+    [Fact]
+    public void The_window_is_as_tall_as_its_page_up_to_the_screen_s_foot_with_each_tab_s_icon_on_its_face()
+    {
+        using var game = Playtest.Launch(new PlaytestSetup { IsDeveloper = true });
+        game.WaitUntilBooted();
+        var menu = DebugMenu.Instance;
+        menu.Open();
+        game.Seconds(1);
+        var page = menu.Window.Find("Cheats page")!;
+        var rows = page.GetInChildren<ScrollView>()!.Content;
+
+        // Closed, the sections leave no empty sheet under the last: the window ends a margin below it.
+        var (window, last) = (((RectNode)menu.Window).ScreenRect, Rows().Min(row => row.Y));
+        Assert.InRange(last - window.Y, 0, 80 * Scale());
+        foreach (var tab in menu.Window.Children[0].Children.Cast<RectNode>())
+        {
+            var icon = (RectNode)tab.Find("Tab icon")!;
+            Assert.True(
+                Inside(icon.ScreenRect, tab.ScreenRect),
+                $"{tab.Name}'s icon at {icon.ScreenRect} leaves {tab.ScreenRect}."
+            );
+        }
+
+        // Opened, sections grow the window no further than the screen's foot, and it keeps its top.
+        var top = window.YMax;
+        foreach (var section in rows.Children.Take(3).ToList())
+        {
+            game.Tap(section.Children[0]);
+            game.Frames(2);
+        }
+        window = ((RectNode)menu.Window).ScreenRect;
+        Assert.True(window.Height > last - window.Y, "The window did not grow as its sections opened.");
+        Assert.InRange(window.Y, 0, float.MaxValue);
+        Assert.Equal(top, window.YMax, 0.5f);
+
+        IEnumerable<Rect> Rows() => rows.Children.Cast<RectNode>().Select(row => row.ScreenRect);
+        float Scale() => ((RectNode)menu.Window).ScreenRect.Width / ((RectNode)menu.Window).Size.X;
+        static bool Inside(Rect inner, Rect outer) =>
+            inner.X >= outer.X - 0.5f
+            && inner.Y >= outer.Y - 0.5f
+            && inner.XMax <= outer.XMax + 0.5f
+            && inner.YMax <= outer.YMax + 0.5f;
+    }
 }

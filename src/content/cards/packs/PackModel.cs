@@ -48,8 +48,16 @@ public static class PackModel
 
     private static readonly Shape Fittings = Medal + AtTheBottom(Seam);
 
+    /// <summary>
+    /// The pouch's mouth once the strip has gone: a ragged inked edge, so that the open pack reads as torn open rather
+    /// than cut off. The strip, thicker, covers it while the pack is sealed.
+    /// </summary>
+    private static readonly Shape TornEdge = Extrude(Ragged(), 0.05f).Paint(Palette.Ink).Up(Height / 2);
+
     private static readonly Shape BodyInk =
-        Extrude(Outline.Rectangle(Width + 2 * InkWidth, Height), 0.04f).Paint(Palette.Ink) + AtTheBottom(SeamInk);
+        Extrude(Outline.Rectangle(Width + 2 * InkWidth, Height), 0.04f).Paint(Palette.Ink)
+        + AtTheBottom(SeamInk)
+        + TornEdge;
 
     private static readonly AnimatorController Motions = new(
         new("Sealed", AnimationClip.Still, On(Trigger.Reset, "Sealed"), On(Trigger.Open, "Open")),
@@ -153,6 +161,16 @@ public static class PackModel
             .Range(0, 2 * Teeth + 1)
             .Select(i => (half * (1 - (float)i / Teeth), SeamHeight + margin * 1.3f - i % 2 * 0.09f));
         return Outline.Polygon([(-half, -margin), (half, -margin), .. teeth]);
+    }
+
+    private static Outline Ragged()
+    {
+        const int Tears = 14;
+        var half = Width / 2 + InkWidth;
+        var tears = Enumerable
+            .Range(0, Tears + 1)
+            .Select(i => (half * (1 - 2f * i / Tears), 0.03f + (i % 2 == 0 ? 0.07f : 0) + i % 3 * 0.015f));
+        return Outline.Polygon([(-half, -0.06f), (half, -0.06f), .. tears]);
     }
 
     private static MeshData Printed(Geometry foil) =>

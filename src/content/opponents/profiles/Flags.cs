@@ -138,12 +138,13 @@ public static class Flags
             "KR",
             "South Korea",
             p =>
+                // The emblem and the bars drawn large, so that at the size of a name tag it is no blank white card.
                 p.Rows(White)
-                    .Fill(Circle(45, 30, 14), Navy)
-                    .Fill("M31 30a14 14 0 0 1 28 0a7 7 0 0 0 -14 0a7 7 0 0 1 -14 0Z", Red)
+                    .Fill(Circle(45, 30, 17), Navy)
+                    .Fill("M28 30a17 17 0 0 1 34 0a8.5 8.5 0 0 0 -17 0a8.5 8.5 0 0 1 -17 0Z", Red)
                     .Each(
                         [34f, 146, 214, 326],
-                        angle => p.Line(Svg("M67 24V36M71.5 24V36M76 24V36").Turned(angle, 45, 30), Black, 2.6f)
+                        angle => p.Line(Svg("M68 22V38M73 22V38M78 22V38").Turned(angle, 45, 30), Black, 3.4f)
                     )
         ),
         Of(

@@ -7,7 +7,10 @@ namespace DariVor.Content.Race;
 
 public static class RoulettePage
 {
-    private const float TileSize = 440;
+    private const float TileSize = 520;
+
+    /// <summary>The strip stands a little below the middle, so that the room under it is no larger than that above.</summary>
+    private const float ReelY = -100;
 
     /// <summary>Room for a tile at the size that it swells to as it passes the pointers.</summary>
     private const float ReelHeight = 1.3f * TileSize + 88;
@@ -28,13 +31,13 @@ public static class RoulettePage
                 // While it spins, the strip runs along a dark band under its title; both go when it lands.
                 Layer(
                         "Choosing",
-                        Surface(Skins.Band(Reel), Screen.Width + 64, ReelHeight).Centre(),
-                        Ribbon("CUP_CHOOSING", width: 920).Centre(y: 620)
+                        Surface(Skins.Band(Reel), Screen.Width + 64, ReelHeight).Centre(y: ReelY),
+                        Ribbon("CUP_CHOOSING", width: 920).Centre(y: ReelY + ReelHeight / 2 + 200)
                     )
                     .As(out var choosing),
-                Stack(0, 0).As(out var strip),
-                Icon(Icons.Pointer, 152).Centre(y: ReelHeight / 2 + 24).As(out var top),
-                Icon(Icons.Pointer, 152).Tilted(180).Centre(y: -ReelHeight / 2 - 24).As(out var bottom),
+                Stack(0, 0).Centre(y: ReelY).As(out var strip),
+                Icon(Icons.Pointer, 152).Centre(y: ReelY + ReelHeight / 2 + 24).As(out var top),
+                Icon(Icons.Pointer, 152).Tilted(180).Centre(y: ReelY - ReelHeight / 2 - 24).As(out var bottom),
                 Stack(0, 0, CupWidgets.CupHud(out var hud)).Centre(y: 600).Scaled(1.35f)
             )
             .View(

@@ -137,6 +137,12 @@ public sealed partial class PreRunScreen : UIScreen
             SoundEffect.Instance.Play_Countdown();
     }
 
+    /// <summary>
+    /// The dark halo keeps to the number's size as it springs in, so that a number just appearing is not a speck on a
+    /// large smudge.
+    /// </summary>
+    protected override void OnLateFrame() => countDownBg.Node.LocalScale = countDownText.Node.LocalScale;
+
     private void FadeBackground(bool shown) =>
         countDownBg.TweenAlpha(shown ? 1 : 0, countDownStepTime).OnComplete(() => countDownBg.Node.SetActive(shown));
 }

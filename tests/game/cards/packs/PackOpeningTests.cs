@@ -171,6 +171,30 @@ public class PackOpeningTests
     }
 
     [Fact]
+    public void The_pouch_s_mouth_is_inked_across_its_width_where_the_strip_tears_off()
+    {
+        using var game = Launch.Empty();
+        var pack = DariVor.Content.Cards.PackModel.Template.Build();
+        var foil = Drawn(pack.Find("Body")!.Require<MeshRenderer>());
+        var top = foil.Max(point => point.Y);
+        var (left, right) = (foil.Min(point => point.X), foil.Max(point => point.X));
+
+        // What stands above the foil's top edge while the strip is gone: without an edge of its own the open pouch
+        // reads as cut off under the card that peeks out of it.
+        var mouth = pack.Find("Body")!
+            .GetAllInChildren<MeshRenderer>()
+            .Where(part => !part.Node.IsWithin(pack.Find("Strip")!) && !part.Node.IsWithin(pack.Find("Card")!))
+            .SelectMany(Drawn)
+            .Where(point => point.Y > top + 0.02f)
+            .ToList();
+        Assert.NotEmpty(mouth);
+        Assert.True(mouth.Min(point => point.X) <= left && mouth.Max(point => point.X) >= right);
+
+        static IEnumerable<Vector3> Drawn(MeshRenderer part) =>
+            part.Mesh.Data.Positions.Select(position => Vector3.Transform(position, part.Node.WorldMatrix));
+    }
+
+    [Fact]
     public void Extra_cards_earned_while_the_last_card_still_flies_follow_it()
     {
         using var game = Launch.Booted();

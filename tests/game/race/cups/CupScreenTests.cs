@@ -1,3 +1,4 @@
+using DariVor.Content.Kit;
 using DariVor.Features.CupRoulette;
 
 namespace DariVor.Tests;
@@ -34,6 +35,31 @@ public sealed class CupScreenTests
         Assert.Equal(shown.WorldId, WorldManager.Instance.Environment?.WorldId);
         UIManager.Instance.OnScreenOpened += screen => Assert.IsNotType<CupRouletteScreen>(screen);
         game.StartRace();
+    }
+
+    [Fact]
+    public void The_spinning_strip_leaves_no_large_empty_room_under_it_and_the_cup_it_lands_on_stays_inside_the_margins()
+    {
+        using var game = Playtest.Launch();
+        game.WaitForClearMenu();
+        game.PressPlay();
+        var screen = game.WaitForScreen<CupRouletteScreen>();
+        game.Seconds(0.3f);
+        var room = screen.RectNode.ScreenRect;
+        var scale = room.Width / Screen.Width;
+
+        // Under the lower pointer, the last of the strip, nothing but the backdrop.
+        var under = ((RectNode)screen.botArrow).ScreenRect.Y - room.Y;
+        Assert.InRange(under, 0, room.Height / 4);
+
+        game.WaitUntil(() => Scenes.FindAll<CupRouletteWidget>().Exists(tile => tile.IsFinishingWidget));
+        game.Seconds(0.5f);
+        var landed = Scenes.FindAll<CupRouletteWidget>().Single(tile => tile.IsFinishingWidget).RectNode.ScreenRect;
+        Assert.True(
+            landed.X >= room.X + Widgets.Margin * scale - 0.5f
+                && landed.XMax <= room.XMax - Widgets.Margin * scale + 0.5f,
+            $"The landed cup at {landed} leaves the margins of {room}."
+        );
     }
 
     /// <summary>The strip slows down as one, from 10,000 screen units a second to 2,000 over its one and a half seconds.</summary>

@@ -233,7 +233,8 @@ public sealed class RoundTests
         var screen = game.WaitForScreen<PreRunScreen>();
         var (number, camera) = (screen.countDownText, CameraController.Instance.MainCamera);
         Node[] panels = [screen.playerProfilesGridUI.Node, screen.playersContainer, screen.cupHUD];
-        var shown = new HashSet<string>();
+        var (shown, halo) = (new HashSet<string>(), screen.countDownBg.RectNode);
+        var haloToNumber = new List<float>();
         for (var frames = 0; UIManager.Instance.CurrentScreen is PreRunScreen && frames < 600; frames++, game.Frames())
         {
             if (number.Text == "")
@@ -241,6 +242,8 @@ public sealed class RoundTests
             shown.Add(number.Text);
             // As the number stands this frame, its spring past its size included.
             var drawn = number.RectNode.ScreenRect;
+            if (drawn.Height > 1)
+                haloToNumber.Add(halo.ScreenRect.Height / drawn.Height);
             var racer = SceneOnScreen.Drawn(camera, Player.CharVisualContainer);
             Assert.False(drawn.Overlaps(racer), $"\"{number.Text}\" at {drawn} covers the player's racer at {racer}.");
             foreach (var panel in panels.Where(panel => panel.ActiveInHierarchy).Cast<RectNode>())
@@ -250,6 +253,8 @@ public sealed class RoundTests
                 );
         }
         Assert.Equal(["1", "2", "3", "G0!"], shown.Order());
+        // The dark halo springs with the number: a number just appearing is never a speck on a full-sized smudge.
+        Assert.InRange(haloToNumber.Max() / haloToNumber.Min(), 1, 1.01f);
     }
 
     private static float GroupAlpha(Node entry, Node grid)

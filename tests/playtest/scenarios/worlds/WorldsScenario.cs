@@ -1,5 +1,7 @@
+using DariVor.Content.Kit;
 using DariVor.Content.Worlds;
 using DariVor.Features.CupRoulette;
+using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Playtesting;
 
@@ -24,7 +26,8 @@ public sealed class WorldsScenario : Scenario
             if (!hasCup && IsNeutral)
                 continue;
             Enter(game, world.Id, cupIndex: hasCup ? i : 1);
-            if (!IsNeutral)
+            // No menu stands in the jungle: its one race is entered from a cup's menu, in that cup's world.
+            if (!IsNeutral && hasCup)
             {
                 Assert.Equal(world.Sky, RenderSettings.Atmosphere);
                 game.Shot($"{world.Id}-1-menu");
@@ -80,7 +83,8 @@ public sealed class WorldsScenario : Scenario
 
     private static void ShowPictures(Playtest game)
     {
-        var page = new RectNode("Pictures").With(new Canvas { SortOrder = short.MaxValue });
+        // On a sheet of its own: the last race's screen is not to show between the pictures.
+        var page = Layer("Pictures", Backdrop(Tone.Blue)).With(new Canvas { SortOrder = short.MaxValue });
         foreach (var (i, world) in WorldManager.Instance.Configuration.WorldSettings.Index())
         {
             var place = new Vector2(i % 2 * 540 - 270, 720 - i / 2 * 480);
