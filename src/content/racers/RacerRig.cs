@@ -9,8 +9,9 @@ public static class RacerRig
     private static readonly Vector3 Centre = new(0, 0.25f, 0);
     private static readonly Vector3 Chest = new(0, 0.8f, 0);
 
-    // The top of the water under a racer on a tube: the body itself rides below it.
-    private static readonly Vector3 Water = new(0, 0.3f, 0);
+    // Clear of the tube's water, where a boost's trails, the spray and the landing ring start: the body rides low in
+    // the water, which stands a little over its foot and rises up the walls at the trails' sides, and would hide them.
+    private static readonly Vector3 OverTheWater = new(0, 0.3f, 0);
 
     /// <summary>The root stays at the origin: the follower, the pivot and the body move under it.</summary>
     public static Node Build(string name, out CharController racer, float speed = 20)
@@ -29,7 +30,7 @@ public static class RacerRig
                 new Node("Outer collider") { Layer = Layers.RacerSolid }
                     .With(new SphereCollider { Center = Centre, Radius = 0.25f }, out var solid)
                     .Inactive(),
-                Effects.BoostTrails().Inactive().At(Water).As(out var boostTrails),
+                Effects.BoostTrails().Inactive().At(OverTheWater).As(out var boostTrails),
                 Effects.WindTrails().As(out var trails),
                 Effects.GroundHit().Inactive().As(out var groundHit),
                 model
@@ -67,8 +68,8 @@ public static class RacerRig
                 out var trigger
             )
             .With(
-                Effects.WaterSpray().Inactive().At(Water).As(out var spray),
-                Effects.LandingRing().Inactive().At(Water).As(out var landing),
+                Effects.WaterSpray().Inactive().At(OverTheWater).As(out var spray),
+                Effects.LandingRing().Inactive().At(OverTheWater).As(out var landing),
                 Effects.BumpSpark().Inactive().As(out var spark),
                 Effects.BumpTrail().At(Chest).As(out var bumpTrail),
                 Effects.Electric().At(Chest).OnDemand(out var electric),

@@ -34,7 +34,8 @@ internal sealed class CastStand
         sheet.Spawn();
         game.Seconds(seconds);
 
-        // Hats and held things find their bones only once the model has been posed for a camera.
+        // Measuring poses a model, and only a posed model's hats and held things have found their bones; this first
+        // measure is thrown away, and the one after a drawn frame counts.
         Array.ForEach(all, model => PosedFigure.Extent(model));
         game.Frames();
         var extents = all.Select(PosedFigure.Extent).ToArray();
