@@ -8,7 +8,9 @@ namespace DariVor.Content.Shop;
 
 public static class ShopInstaller
 {
-    private const float BubbleSize = 208;
+    // As wide as the rail that it hangs in, under the keys, so that it reads as one of the rail's widgets.
+    private const float BubbleSize = MainMenuSlots.RailWidth;
+    private static readonly Vector2 Drift = new(24, 40);
 
     /// <summary>Before the screens, whose tiles read the catalogue when they are created.</summary>
     public static void InstallCatalogue(Scene scene) => scene.AddManager(new IAPShopManager());
@@ -23,13 +25,16 @@ public static class ShopInstaller
         );
         ui.Scene.AddManager(new SpecialOfferPromptManager { Popup = ui.Add(OfferCard.Prompt()) });
 
-        var sky = ui.Get<MainMenuSlots>().Sky;
-        var bubble = Bubble(sky);
-        sky.With(bubble.Node, UIEffects.Confetti().OnDemand(out var confetti));
+        // The bubble bobs in a perch of its own at the foot of the left rail, off the character and the sky over it.
+        var slots = ui.Get<MainMenuSlots>();
+        var perch = Stack(BubbleSize + Drift.X, BubbleSize + Drift.Y).Named("BubblePerch");
+        var bubble = Bubble(perch);
+        slots.LeftRail.With(perch.With(bubble.Node));
+        slots.Sky.With(UIEffects.Confetti().OnDemand(out var confetti));
         ui.Scene.AddManager(new RewardBubbleController { floatingRewardBubble = bubble, confettiParticle = confetti });
     }
 
-    private static FloatingRewardBubble Bubble(RectNode sky) =>
+    private static FloatingRewardBubble Bubble(RectNode perch) =>
         Stack(
                 BubbleSize,
                 BubbleSize,
@@ -38,9 +43,9 @@ public static class ShopInstaller
                         BubbleSize,
                         Icon(Skins.Disc, BubbleSize).Tinted(Tone.Blue.Top.WithAlpha(0.6f)),
                         Icon(ParticleSprites.Bubble, BubbleSize + 16),
-                        Icon(Icons.GemPile, 120).Centre(y: 20),
-                        Label(out var value, 48).Centre(y: -52),
-                        Icon(Icons.Video, 80).BottomRight(-16, -8)
+                        Icon(Icons.GemPile, 100).Centre(y: 18),
+                        Label(out var value, 44).Centre(y: -44),
+                        Icon(Icons.Video, 68).BottomRight(-14, -6)
                     )
                     .Named("RewardBubble")
                     .Tappable(out var button)
@@ -49,11 +54,11 @@ public static class ShopInstaller
             .Add(
                 new FloatingRewardBubble
                 {
-                    speed = 70,
+                    speed = 24,
                     minMovingDuration = 1.5f,
                     maxMovingDuration = 3,
                     valueText = value,
-                    bounds = sky,
+                    bounds = perch,
                     rvButton = button,
                 }
             );

@@ -1,3 +1,4 @@
+using DariVor.Content.UI;
 using DariVor.Features.Shop;
 using DariVor.Features.SpecialOffers;
 using DariVor.Playtesting;
@@ -108,6 +109,32 @@ public sealed class ShopTests
         Assert.Equal([false, true], [bubble.CanShow(7), bubble.CanShow(8)]);
         Store.Set("RewardBubbleLastAppearLevel", 8);
         Assert.Equal([false, true], [bubble.CanShow(10), bubble.CanShow(11)]);
+    }
+
+    // Drifting, the bubble keeps to its place at the foot of the left rail: clear of the character between the rails,
+    // the sky over it, and every control of the menu.
+    [Fact]
+    public void The_bubble_bobs_under_the_keys_and_covers_nothing_else_on_the_menu()
+    {
+        using var game = Launch.Booted();
+        var menu = game.WaitForScreen<MainMenuScreen>();
+        var bubble = game.Find<FloatingRewardBubble>();
+        bubble.Show(10);
+        var slots = game.Find<MainMenuSlots>();
+        var controls = menu
+            .Node.GetAllInChildren<Selectable>()
+            .Where(control => control.Node.ActiveInHierarchy && control != bubble.rvButton)
+            .ToList();
+        Assert.NotEmpty(controls);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Frames();
+            var drawn = bubble.rvButton.RectNode.ScreenRect;
+            Assert.True(drawn.XMax <= slots.Sky.ScreenRect.X, $"At {drawn} the bubble reaches between the rails.");
+            var rail = slots.LeftRail.ScreenRect;
+            Assert.True(drawn.Y >= rail.Y - 0.5f && drawn.YMax <= rail.YMax + 0.5f, $"At {drawn} it has left {rail}.");
+            Assert.DoesNotContain(controls, control => control.RectNode.ScreenRect.Overlaps(drawn));
+        }
     }
 
     // A mark followed by three digits groups thousands, and leaves the decimal mark a point.

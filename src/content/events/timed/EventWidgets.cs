@@ -15,6 +15,9 @@ public static partial class EventWidgets
     private const float RowWidth = ContentWidth - 48;
     private const float PrizeInset = 92;
 
+    // A row's face sits above the middle of its card by half the drop shadow at its foot; its prize sits on the face.
+    private const float FaceLift = Skins.TrayShadow / 2;
+
     /// <summary>A pack for the winner, then gems, then coins.</summary>
     public static IReadOnlyList<RewardSettings> Rewards =>
         [
@@ -45,7 +48,7 @@ public static partial class EventWidgets
         foreach (var (id, row) in rows.Index())
             pool.With(row.RectNode.Pin(Alignment.Top, y: RowY(id)));
         foreach (var (place, prize) in prizes.Index())
-            pool.With(prize.RectNode.Pin(Alignment.Top, RowWidth / 2 - PrizeInset, RowY(place)));
+            pool.With(prize.RectNode.Pin(Alignment.Top, RowWidth / 2 - PrizeInset, RowY(place) + FaceLift));
         return pool;
     }
 
@@ -85,9 +88,7 @@ public static partial class EventWidgets
             Row(
                     12,
                     SmallPrint(out var name, 36).AtMost(260),
-                    Tag(isPlayer ? "YOU" : "EVENT_LIVE", isPlayer ? Tone.Green : Tone.Red)
-                        .As(out var live)
-                        .Scaled(0.85f)
+                    Tag(isPlayer ? "YOU" : "EVENT_LIVE", isPlayer ? Tone.Green : Tone.Red).As(out var live)
                 )
                 .Tall(48)
                 .TopLeft(164, 10),
@@ -95,7 +96,7 @@ public static partial class EventWidgets
                 .Tall(56)
                 .Pin(Alignment.Left, BarLeft + BarWidth + 78, 4),
             bar.Left(BarLeft, -28),
-            Gap().As(out var anchor).Pin(Alignment.Right, -PrizeInset)
+            Gap().As(out var anchor).Pin(Alignment.Right, -PrizeInset, FaceLift)
         );
         return row.Add(
             new EventPoolRowView
@@ -119,20 +120,22 @@ public static partial class EventWidgets
     private static RectNode Prize(int place, MissionsRewardType type, out EventRewardView.Parts parts)
     {
         Sprite[] medals = [Icons.Medal, Icons.SilverMedal, Icons.BronzeMedal];
-        var cards = type == MissionsRewardType.CardPack ? Icon(Icons.Card, 40) : null;
-        var count = Row(0, Label(out var amount, 36)).Tall(44).Pin(Alignment.Bottom, y: 22);
-        // The glow and the sparkles stay inside the well and the medal inside the row, so that nothing of a prize
-        // spills over its row's border onto the next.
+        const float Size = 128;
+        var cards = type == MissionsRewardType.CardPack ? Icon(Icons.Card, 44) : null;
+        // The amount's outline reaches a quarter of its size past its box, and stays on the row's face too.
+        var count = Row(0, Label(out var amount, 40)).Tall(48).Pin(Alignment.Bottom, y: 34);
+        // Everything of a prize, its glow and sparkles, medal and amount, stays within its square, and the square
+        // within the face of its row, so that nothing of a prize touches its row's border or spills onto the next.
         var prize = Stack(
-            136,
-            136,
-            Surface(Skins.Well, 136, 116).Centre(y: 4),
-            Layer("Glint", Rays(210).As(out var rays), UIEffects.Sparkles(120, 100).As(out var sparkles))
-                .Sized(136, 116)
-                .Centre(y: 4)
+            Size,
+            Size,
+            Surface(Skins.Well, Size, 112).Top(),
+            Layer("Glint", Rays(200).As(out var rays), UIEffects.Sparkles(112, 96).As(out var sparkles))
+                .Sized(Size, 112)
+                .Top()
                 .Clipped(28),
-            Icon(out var picture, 116).Centre(y: 12),
-            Icon(medals[place], 60).Pin(Alignment.TopRight, -12, -30),
+            Icon(out var picture, 96).Centre(y: 14),
+            Icon(medals[place], 48).Pin(Alignment.TopRight, -24, -24),
             cards is null ? count : count.With(cards)
         );
         parts = new(picture, amount, sparkles, rays, cards);

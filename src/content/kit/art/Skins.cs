@@ -10,7 +10,8 @@ public static partial class Skins
     /// <summary>How much of a button's height is lip and shadow, below its face.</summary>
     public const float ButtonLip = 20;
 
-    private const float Outline = 6;
+    /// <summary>The ink line round every surface, as thick on the canvas as it is drawn.</summary>
+    public const float Outline = 6;
     private const float Drop = 8;
 
     /// <summary>How far a <see cref="Tray"/>'s shadow reaches below its face.</summary>

@@ -67,7 +67,8 @@ public static partial class Widgets
     public static RectNode Tag(Words words, Tone tone)
     {
         var skin = Skins.Tag(tone);
-        var tag = Row(0, Label(words, 32)).Named(nameof(Tag)).Padded(18, 0).Tall(skin.Size.Y).On(skin);
+        // Its word at the smallest size, with the capsule's ends close round it, so that a tag stays narrow beside a name.
+        var tag = Row(0, Label(words, SmallestSize)).Named(nameof(Tag)).Padded(14, 0).Tall(skin.Size.Y).On(skin);
         tag.Element.MinSize = skin.Size;
         return tag;
     }

@@ -5,7 +5,13 @@ public static partial class Widgets
 {
     private const float TitleSize = 72;
     private const float LabelSize = 48;
-    private const float SmallPrintSize = 36;
+    private const float SmallPrintSize = SmallestSize;
+
+    /// <summary>
+    /// The least size any text is set at. Capitals stand about three quarters of it, so at this size they read, with
+    /// their outline, as the 30 canvas pixels that the look asks of the smallest print.
+    /// </summary>
+    public const float SmallestSize = 36;
 
     public static Words Raw(string text) => Words.Raw(text);
 
@@ -35,7 +41,7 @@ public static partial class Widgets
         var label = new Label
         {
             Text = words.IsTerm ? "" : words.Text,
-            FontSize = size,
+            FontSize = Math.Max(size, SmallestSize),
             Style = style,
             Color = colour,
             Alignment = Alignment.Center,

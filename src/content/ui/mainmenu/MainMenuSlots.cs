@@ -17,7 +17,7 @@ public sealed class MainMenuSlots : Component
     /// <summary>Left to right under the balances, up to 700 in all and 128 high.</summary>
     public RectNode Header { get; } = Row(16).Named(nameof(Header)).Tall(HeaderHeight).TopLeft(Margin, 160);
 
-    /// <summary>Downwards along the left edge: offers and keys.</summary>
+    /// <summary>Downwards along the left edge: offers and keys, and at its foot the reward bubble.</summary>
     public RectNode LeftRail { get; } =
         Column(32).Named(nameof(LeftRail)).Wide(RailWidth).TopLeft(Margin - 16, RailTop);
 
@@ -25,6 +25,6 @@ public sealed class MainMenuSlots : Component
     public RectNode RightRail { get; } =
         Column(32).Named(nameof(RightRail)).Wide(RailWidth).TopRight(Margin - 16, RailTop);
 
-    /// <summary>The free area between the rails and above the character, for what drifts about.</summary>
+    /// <summary>The free area between the rails and above the character, where only bursts of effects show.</summary>
     public RectNode Sky { get; } = Layer(nameof(Sky)).Fill(Margin + RailWidth, RailTop, Margin + RailWidth, 1120);
 }

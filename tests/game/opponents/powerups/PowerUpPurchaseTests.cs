@@ -82,7 +82,8 @@ public sealed class PowerUpTileTests
     [Fact]
     public void A_tile_s_description_stands_within_the_margins_with_its_words_on_its_card_and_the_tile_s_name_in_view_in_every_language()
     {
-        // From the start of its rise to its end it leaves the tile's name whole, and hides its level wholly or not at all.
+        // From the start of its rise to its end it leaves the tile's name whole and the top of its picture in view, and
+        // hides its level wholly or not at all.
         using var game = LaunchAtTheTiles();
         var screen = game.OpenTab<PowerUpsUIV2Screen>();
         var toast = screen.descriptionToaster;
@@ -112,6 +113,12 @@ public sealed class PowerUpTileTests
                     var (name, level) = (tile.nameText.RectNode.ScreenRect, tile.levelText.RectNode.ScreenRect);
                     card = toast.RectNode.ScreenRect;
                     Assert.False(card.Overlaps(name), $"{what} covers the name {name} as its rise {moment}.");
+                    var picture = tile.iconImage.RectNode.ScreenRect;
+                    var hidden = Math.Max(0, Math.Min(card.YMax, picture.YMax) - Math.Max(card.Y, picture.Y));
+                    Assert.True(
+                        hidden <= picture.Height / 2,
+                        $"{what} hides {hidden:0} of the picture's {picture.Height:0} as its rise {moment}."
+                    );
                     Assert.True(
                         !card.Overlaps(level) || card.Contains(level.Min) && card.Contains(level.Max),
                         $"{what} covers part of the level {level} as its rise {moment}."

@@ -70,21 +70,30 @@ public static class PowerUpsV2Page
     }
 
     /// <summary>
-    /// It rises from the middle of its tile over the picture and the level, which it hides wholly, and stops short of the
-    /// name, so that no lettering of the tile shows through its edge.
+    /// A caption in the place of its tile's level: it rises from the tile's foot over the level, which it hides wholly,
+    /// and stops at the middle of the picture, so that the tile's name and the top of its picture stay in view.
     /// </summary>
     private static RectNode Description(out RisingToast toast)
     {
         const float Rise = 40;
-        const float Height = 232;
-        const float TopAtStart = 50;
-        var card = Toast(out toast, Rise, TileWidth, Height, 34);
-        card.Pivot = card.Pivot with { Y = 1 - TopAtStart / Height };
+        // Three lines of the smallest print.
+        const float Height = 140;
+        // Its top starts this far below the tile's middle, where it is placed: its foot a little into the gap below.
+        const float TopBelowMiddle = 36;
+        var card = Toast(out toast, Rise, TileWidth, Height, 36, 24);
+        card.Pivot = card.Pivot with { Y = 1 + TopBelowMiddle / Height };
         return card;
     }
 
-    private static RectNode Toast(out RisingToast toast, float rise, float width, float height, float textSize) =>
-        Stack(width, height, Label(out var text, textSize).Wrapped(width - 48))
+    private static RectNode Toast(
+        out RisingToast toast,
+        float rise,
+        float width,
+        float height,
+        float textSize,
+        float padding = 48
+    ) =>
+        Stack(width, height, Label(out var text, textSize).Wrapped(width - padding))
             .On(Skins.Card(Tone.Navy))
             .With(new CanvasGroup(), out var group)
             .With(
