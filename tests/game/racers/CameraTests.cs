@@ -398,6 +398,35 @@ public sealed class CameraTests
         static float Opacity(Node block) => MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2);
     }
 
+    // Fallen where the lowland stands, the racer may be within a clump's bounds, which every look at it then crosses:
+    // left a veil, the clump would tint the whole revive offer's view.
+    [Fact]
+    public void What_a_fallen_racer_stands_within_fades_away_and_what_only_covers_it_stays_faint()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Fall();
+        game.Frames(30);
+        var scenery = game.Find<SeeThroughScenery>();
+        var racer = SeeThroughRivals.Centre(PlayerController.Instance.characterController);
+        var eye = scenery.Camera.Node.DrawPosition;
+        var holding = Block(3, racer);
+        var between = Block(0.5f, Vector3.Lerp(eye, racer, 0.5f));
+
+        game.Frames(30);
+        Assert.True(Opacity(holding) < 0.1f, $"Left at {Opacity(holding):0.00} round the fallen racer.");
+        Assert.Equal(scenery.Opacity, Opacity(between), 0.01f);
+
+        static Node Block(float size, Vector3 at)
+        {
+            var block = Shapes.Box(size, size, size, 0).ToNode("Block", Material.Lit).Spawn();
+            block.Position = at;
+            return block;
+        }
+
+        static float Opacity(Node block) => MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2);
+    }
+
     [Fact]
     public void The_solid_marker_tells_a_landing_from_a_fall_and_brings_the_shadow()
     {

@@ -36,11 +36,13 @@ public sealed class SeeThroughScenery : Component
         var player = PlayerController.InstanceOrNull?.characterController;
         if (IsRacing && Camera.IsActiveAndEnabled && player.Exists())
         {
-            var eye = Camera.Node.DrawPosition;
-            SightLine.Across(eye, SeeThroughRivals.Centre(player!), RacerRadius, found);
+            var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
+            SightLine.Across(eye, racer, RacerRadius, found);
             Mark(Opacity);
             SightLine.AroundLens(eye, NearDistance, found);
             Mark(AtLensOpacity);
+            if (CameraController.InstanceOrNull?.WatchesTheFallen == true)
+                FadeWhatHolds(racer);
         }
 
         var step = Time.UnscaledDelta * (1 - Opacity) / FadeSeconds;
@@ -55,6 +57,17 @@ public sealed class SeeThroughScenery : Component
             else
                 faded[i] = (mesh, opacity, 1);
         }
+    }
+
+    /// <summary>
+    /// A racer fallen to the ground may stand within a clump or a tower's stem, whose bounds then cross every look at
+    /// it: left a veil, such a thing tints the whole view, so it all but goes, as what the camera stands in does. Only
+    /// then: on the slide, what a racer runs into is there to be seen.
+    /// </summary>
+    private void FadeWhatHolds(Vector3 racer)
+    {
+        SightLine.Holding(racer, found);
+        Mark(AtLensOpacity);
     }
 
     /// <summary>

@@ -22,4 +22,8 @@ public static class SightLine
     /// <summary>The meshes within a reach of the camera.</summary>
     public static void AroundLens(Vector3 eye, float reach, List<MeshRenderer> found) =>
         Renderer.Crossing(eye, eye, reach, Widest, found);
+
+    /// <summary>The meshes whose bounds hold a point.</summary>
+    public static void Holding(Vector3 point, List<MeshRenderer> found) =>
+        Renderer.Crossing(point, point, 0, Widest, found);
 }
