@@ -284,6 +284,7 @@ public sealed class CameraTests
     // beyond the distance at which anything by the lens vanishes, and looks at the player.
     [Theory]
     [InlineData(0.4f, 0, 0.02f)]
+    [InlineData(0.75f, 0, 0.08f)]
     [InlineData(0.9f, 0.2f, 0.3f)]
     [InlineData(1.5f, 1, 1)]
     public void A_rival_drawn_far_larger_than_the_player_fades_to_nothing(float shareOfDepth, float least, float most)

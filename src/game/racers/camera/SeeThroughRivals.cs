@@ -40,12 +40,14 @@ public sealed class SeeThroughRivals : Component
     /// </summary>
     public float NearShare { get; init; } = 0.8f;
 
-    /// <summary>
-    /// Nearer than this share of the player's depth, about twice the player's size, a rival is not drawn at all. One
-    /// that covers the player fades from <see cref="Opacity"/> at the player's depth towards nothing here, so that the
-    /// nearer and larger the ghost, the fainter it is.
-    /// </summary>
+    /// <summary>Nearer than this share of the player's depth, at about twice its size, a rival is not drawn.</summary>
     public float GoneShare { get; init; } = 0.55f;
+
+    /// <summary>
+    /// A rival that covers the player fades from <see cref="Opacity"/> at the player's depth to nothing at this share
+    /// of it, so that a ghost nearer and larger than the player does not smear the view around it.
+    /// </summary>
+    public float GhostGoneShare { get; init; } = 0.7f;
 
     /// <summary>How much of the chaser is left in front of the player, or by the camera.</summary>
     public float ChaserOpacity { get; init; } = 0.5f;
@@ -93,7 +95,7 @@ public sealed class SeeThroughRivals : Component
             var (rival, opacity) = faded[i];
             var covers = seen is { } rect && rival.Exists() && (InFront(rival, rect, depth) || IsAcross(rival, depth));
             var target = MathF.Min(
-                covers ? Opacity * Left(rival, depth, 1) : 1,
+                covers ? Opacity * Left(rival, depth, GhostGoneShare, 1) : 1,
                 watching && rival.Exists() ? Nearness(rival, depth) : 1
             );
             opacity = Maths.MoveTowards(opacity, target, step);
@@ -152,14 +154,12 @@ public sealed class SeeThroughRivals : Component
     {
         if (!rival.CharVisualContainer.ActiveInHierarchy)
             return 1;
-        return MathF.Min(Nearness(Centre(rival)), Left(rival, playerDepth, NearShare));
+        return MathF.Min(Nearness(Centre(rival)), Left(rival, playerDepth, GoneShare, NearShare));
     }
 
-    /// <summary>What is left of a rival for being nearer the camera than the player: all, from that share.</summary>
-    private float Left(CharController rival, float playerDepth, float fromShare) =>
-        playerDepth > 0 && rival.Exists()
-            ? Maths.Clamp01((Depth(rival) / playerDepth - GoneShare) / (fromShare - GoneShare))
-            : 1;
+    /// <summary>What is left of a rival nearer the camera than the player, between two shares of its depth.</summary>
+    private float Left(CharController rival, float playerDepth, float gone, float whole) =>
+        playerDepth > 0 && rival.Exists() ? Maths.Clamp01((Depth(rival) / playerDepth - gone) / (whole - gone)) : 1;
 
     /// <summary>What is left of a body for being near the camera: all of it beyond the near distance.</summary>
     private float Nearness(Vector3 centre)
