@@ -319,6 +319,54 @@ public sealed class CameraTests
         Assert.All(parts, part => Assert.InRange(part.Tint.A, least, most));
     }
 
+    // A body's bounds reach far round it to hold any pose: counted as reaching across the view, they would turn a rival
+    // riding beside the player into a ghost. The camera looks at the player past a rival two units to one side.
+    [Fact]
+    public void A_rival_riding_beside_the_player_stays_solid()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughRivals>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var rival = RaceManager
+            .Instance.RacingCharacters.Where(racer => !racer.IsPlayer && racer.CharVisualContainer.ActiveInHierarchy)
+            .Select(racer => (racer, Vector3.Distance(SeeThroughRivals.Centre(racer), SeeThroughRivals.Centre(player))))
+            .Where(pair => pair.Item2 > 2.5f)
+            .MinBy(pair => pair.Item2)
+            .racer;
+        var eye = new Node("Eye").Spawn();
+        // Only what covers the player counts here, however much nearer the camera the rival is.
+        eye.Add(
+            new SeeThroughRivals
+            {
+                Camera = eye.Add(new Camera { FieldOfView = 70 }),
+                NearShare = 0.1f,
+                GoneShare = 0.05f,
+                GhostGoneShare = 0.05f,
+            }
+        );
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var (near, far) = (SeeThroughRivals.Centre(rival), SeeThroughRivals.Centre(player));
+                var apart = near - far;
+                var aside = MathF.Min(2 / apart.Length(), 1);
+                var across = Vector3.Cross(apart, Vector3.Up).Normalized;
+                var ahead = -apart.Normalized * MathF.Sqrt(1 - aside * aside) + across * aside;
+                // Far enough back that the rival, nearer the camera, is still well clear of it.
+                eye.Position = far - ahead * (apart.Length() + 6);
+                eye.Rotation = Quaternion.LookRotation(ahead, Vector3.Up);
+            },
+        };
+        pilot.RideFor(1);
+
+        List<Renderer> parts = [];
+        rival.CharVisualContainer.CollectInChildren(parts);
+        Assert.NotEmpty(parts);
+        Assert.All(parts, part => Assert.Equal(1, part.Tint.A));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]

@@ -140,6 +140,10 @@ public sealed class SeeThroughRivals : Component
             return false;
         foreach (var mesh in across)
         {
+            // A body's bounds reach far round it to hold any pose, and would count a rival riding beside the player as
+            // across its view; its board stands for the body, and only what it rides, flies or carries is looked at.
+            if (mesh is SkinnedMeshRenderer)
+                continue;
             if (mesh.Node.IsWithin(rival.CharVisualContainer) || mesh.Node.IsWithin(KeyOf(rival)))
                 return true;
         }
