@@ -280,8 +280,8 @@ public sealed class CameraTests
 
     // A rival far nearer the camera than the player is drawn far larger, and when faded only as far as one that covers
     // the player, it still smears a corner of the view; one right behind the player is a faint ghost over it, and one
-    // beyond it is solid. Each camera stands on the line through the two racers, well
-    // beyond the distance at which anything by the lens vanishes, and looks at the player.
+    // beyond it is solid. Each camera stands on the line through the two racers, well beyond the distance at which
+    // anything by the lens vanishes, and looks at the player.
     [Theory]
     [InlineData(0.4f, 0, 0.02f)]
     [InlineData(0.75f, 0, 0.08f)]
