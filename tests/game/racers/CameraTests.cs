@@ -278,6 +278,95 @@ public sealed class CameraTests
         Assert.True(seenThrough > 0, "No rival was ever seen through.");
     }
 
+    // A rival far nearer the camera than the player is drawn far larger, and when faded only as far as one that covers
+    // the player, it still smears a corner of the view; one right behind the player is a faint ghost over it, and one
+    // beyond it is solid. Each camera stands on the line through the two racers, well beyond the distance at which
+    // anything by the lens vanishes, and looks at the player.
+    [Theory]
+    [InlineData(0.4f, 0, 0.02f)]
+    [InlineData(0.75f, 0, 0.08f)]
+    [InlineData(0.9f, 0.2f, 0.3f)]
+    [InlineData(1.5f, 1, 1)]
+    public void A_rival_drawn_far_larger_than_the_player_fades_to_nothing(float shareOfDepth, float least, float most)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughRivals>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var pilot = new Autopilot(game);
+        var rival = RaceManager.Instance.RacingCharacters.First(racer =>
+            !racer.IsPlayer && racer.CharVisualContainer.ActiveInHierarchy
+        );
+        var eye = new Node("Eye").Spawn();
+        eye.Add(new SeeThroughRivals { Camera = eye.Add(new Camera { FieldOfView = 70 }) });
+        pilot.Watch = () =>
+        {
+            var (near, far) = (SeeThroughRivals.Centre(rival), SeeThroughRivals.Centre(player));
+            var apart = Vector3.Distance(near, far);
+            // Past one share, the rival is the farther of the two, and the camera looks at the player from beyond it.
+            eye.Position =
+                shareOfDepth < 1
+                    ? near + (near - far).Normalized * (shareOfDepth * apart / (1 - shareOfDepth))
+                    : far + (far - near).Normalized * (apart / (shareOfDepth - 1));
+            eye.Rotation = Quaternion.LookRotation(far - eye.Position, Vector3.Up);
+        };
+        pilot.RideFor(1);
+
+        List<Renderer> parts = [];
+        rival.CharVisualContainer.CollectInChildren(parts);
+        Assert.NotEmpty(parts);
+        Assert.True(Vector3.Distance(eye.Position, SeeThroughRivals.Centre(rival)) > 4);
+        Assert.All(parts, part => Assert.InRange(part.Tint.A, least, most));
+    }
+
+    // A body's bounds reach far round it to hold any pose: counted as reaching across the view, they would turn a rival
+    // riding beside the player into a ghost. The camera looks at the player past a rival two units to one side.
+    [Fact]
+    public void A_rival_riding_beside_the_player_stays_solid()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughRivals>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var rival = RaceManager
+            .Instance.RacingCharacters.Where(racer => !racer.IsPlayer && racer.CharVisualContainer.ActiveInHierarchy)
+            .Select(racer => (racer, Vector3.Distance(SeeThroughRivals.Centre(racer), SeeThroughRivals.Centre(player))))
+            .Where(pair => pair.Item2 > 2.5f)
+            .MinBy(pair => pair.Item2)
+            .racer;
+        var eye = new Node("Eye").Spawn();
+        // Only what covers the player counts here, however much nearer the camera the rival is.
+        eye.Add(
+            new SeeThroughRivals
+            {
+                Camera = eye.Add(new Camera { FieldOfView = 70 }),
+                NearShare = 0.1f,
+                GoneShare = 0.05f,
+                GhostGoneShare = 0.05f,
+            }
+        );
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var (near, far) = (SeeThroughRivals.Centre(rival), SeeThroughRivals.Centre(player));
+                var apart = near - far;
+                var aside = MathF.Min(2 / apart.Length(), 1);
+                var across = Vector3.Cross(apart, Vector3.Up).Normalized;
+                var ahead = -apart.Normalized * MathF.Sqrt(1 - aside * aside) + across * aside;
+                // Far enough back that the rival, nearer the camera, is still well clear of it.
+                eye.Position = far - ahead * (apart.Length() + 6);
+                eye.Rotation = Quaternion.LookRotation(ahead, Vector3.Up);
+            },
+        };
+        pilot.RideFor(1);
+
+        List<Renderer> parts = [];
+        rival.CharVisualContainer.CollectInChildren(parts);
+        Assert.NotEmpty(parts);
+        Assert.All(parts, part => Assert.Equal(1, part.Tint.A));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
@@ -316,12 +405,19 @@ public sealed class CameraTests
         List<Renderer> parts = [];
         rival.CharVisualContainer.CollectInChildren(parts);
         Assert.NotEmpty(parts);
-        // What it rides, holds or flies with fades with it, shown or not yet, or it would sit solid under a see-through
-        // body: the floatie under it, the one in its hand as it swims in the pool, and its folded glider.
+        // What it rides, holds, flies with or carries fades with it, shown or not yet, or it would sit solid under a
+        // see-through body: the floatie under it, the one in its hand as it swims in the pool, its folded glider and
+        // the chest key over its head.
         var humanoid = rival.charVisualController.humanoidController!;
         var transports = humanoid.Node.Require<TransportView>();
         foreach (
-            var worn in new[] { transports.currentBuoy!.Node, humanoid.FloatieInHand, transports.currentGlider!.Node }
+            var worn in new[]
+            {
+                transports.currentBuoy!.Node,
+                humanoid.FloatieInHand,
+                transports.currentGlider!.Node,
+                rival.charRigidController.ChestKey.Node,
+            }
         )
         {
             List<Renderer> wornParts = [];

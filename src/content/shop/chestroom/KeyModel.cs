@@ -8,30 +8,35 @@ namespace DariVor.Content.Shop;
 /// <summary>The chest room's key, over a rival's head and on the track.</summary>
 public static class KeyModel
 {
-    private const float Radius = 0.78f;
+    private const float Radius = 0.66f;
     private const float TrackHover = 1.2f;
 
     private static readonly Vector3 Overhead = new(0, 1.85f, 0);
 
     private static readonly Shape Key = Group(
-            Torus(0.22f, 0.1f).Turn(x: 90).Up(0.32f),
-            Capsule(0.09f, 0.8f).Up(-0.24f),
-            Box(0.32f, 0.13f, 0.18f, 0.04f).At(0.17f, -0.5f, 0),
-            Box(0.26f, 0.13f, 0.18f, 0.04f).At(0.14f, -0.29f, 0)
+            Torus(0.22f, 0.11f).Turn(x: 90).Up(0.32f),
+            Capsule(0.1f, 0.8f).Up(-0.24f),
+            Box(0.32f, 0.15f, 0.2f, 0.05f).At(0.17f, -0.5f, 0),
+            Box(0.26f, 0.15f, 0.2f, 0.05f).At(0.14f, -0.29f, 0)
         )
         .Fade(Gold, Yellow)
-        .Turn(z: 35);
+        .Turn(z: 35)
+        .Scale(0.85f);
 
-    // Gold alone is lost against a yellow slide, so the key is set in a dark medallion.
+    // Gold alone is lost against a yellow slide, so the key is set in a dark token: a thick puck with a rolled white
+    // rim, like a big coin, and the key standing out of both faces. It spins as it hovers, showing its edge, so that it
+    // reads as a thing to grab rather than a sign hung in the air.
+    private static readonly Shape Face = Lathe(
+            [(Radius, 0), (Radius - 0.02f, 0.12f), (Radius - 0.12f, 0.15f), (Radius - 0.19f, 0.08f), (0, 0.08f)],
+            20
+        )
+        .Paint(point => point.Y > 0.1f ? White : Violet.Darker(0.55f));
+
     private static readonly Shape Medallion =
-        Key.Scale(0.95f)
-        + (
-            Cylinder(Radius, 0.06f, sides: 20).Up(-0.03f).Paint(Violet.Darker(0.55f))
-            + Torus(Radius, 0.07f).Paint(White)
-        ).Turn(x: 90);
+        Face.Turn(x: 90) + Face.Turn(x: -90) + Key.At(0, 0, 0.1f) + Key.Turn(y: 180).At(0, 0, -0.1f);
 
     private static readonly AnimatorController Hovering = AnimatorController.Playing(
-        AnimationClip.Loop(2, (pose, t) => pose.Turn(0, y: 30 * Wave(t, 1)).Move(0, y: 0.1f * Wave(t, 2)))
+        AnimationClip.Loop(2.4f, (pose, t) => pose.Turn(0, y: 360 * t).Move(0, y: 0.1f * Wave(t, 2)))
     );
 
     private static readonly Template<Node> Burst = new(() => Effects.PickUpBurst(Yellow));

@@ -34,6 +34,21 @@ public sealed class SeeThroughRivals : Component
     /// <summary>Nearer still, a rival is not drawn at all.</summary>
     public float GoneDistance { get; init; } = 2f;
 
+    /// <summary>
+    /// Nearer the camera than this share of the player's depth, a rival starts to fade wherever it is: it is drawn
+    /// larger than the player, and soon fills a corner of the view.
+    /// </summary>
+    public float NearShare { get; init; } = 0.8f;
+
+    /// <summary>Nearer than this share of the player's depth, at about twice its size, a rival is not drawn.</summary>
+    public float GoneShare { get; init; } = 0.55f;
+
+    /// <summary>
+    /// A rival that covers the player fades from <see cref="Opacity"/> at the player's depth to nothing at this share
+    /// of it, so that a ghost nearer and larger than the player does not smear the view around it.
+    /// </summary>
+    public float GhostGoneShare { get; init; } = 0.7f;
+
     /// <summary>How much of the chaser is left in front of the player, or by the camera.</summary>
     public float ChaserOpacity { get; init; } = 0.5f;
 
@@ -66,7 +81,7 @@ public sealed class SeeThroughRivals : Component
                     rival != player
                     && IndexOf(rival) < 0
                     && (
-                        IsNear(rival)
+                        Nearness(rival, depth) < 1
                         || IsAcross(rival, depth)
                         || seen is { } playerRect && InFront(rival, playerRect, depth)
                     )
@@ -79,7 +94,10 @@ public sealed class SeeThroughRivals : Component
         {
             var (rival, opacity) = faded[i];
             var covers = seen is { } rect && rival.Exists() && (InFront(rival, rect, depth) || IsAcross(rival, depth));
-            var target = MathF.Min(covers ? Opacity : 1, watching && rival.Exists() ? Nearness(rival) : 1);
+            var target = MathF.Min(
+                covers ? Opacity * Left(rival, depth, GhostGoneShare, 1) : 1,
+                watching && rival.Exists() ? Nearness(rival, depth) : 1
+            );
             opacity = Maths.MoveTowards(opacity, target, step);
             if (rival.Exists())
                 Show(rival, opacity);
@@ -122,17 +140,30 @@ public sealed class SeeThroughRivals : Component
             return false;
         foreach (var mesh in across)
         {
-            if (mesh.Node.IsWithin(rival.CharVisualContainer))
+            // A body's bounds reach far round it to hold any pose, and would count a rival riding beside the player as
+            // across its view; its board stands for the body, and only what it rides, flies or carries is looked at.
+            if (mesh is SkinnedMeshRenderer)
+                continue;
+            if (mesh.Node.IsWithin(rival.CharVisualContainer) || mesh.Node.IsWithin(KeyOf(rival)))
                 return true;
         }
         return false;
     }
 
-    private bool IsNear(CharController rival) =>
-        rival.CharVisualContainer.ActiveInHierarchy
-        && Vector3.DistanceSquared(Centre(rival), eye) < NearDistance * NearDistance;
+    /// <summary>
+    /// What is left of a rival for being near the camera, or much nearer it than the player is, so that one drawn
+    /// far larger than the player fades towards nothing rather than smear a corner of the view.
+    /// </summary>
+    private float Nearness(CharController rival, float playerDepth)
+    {
+        if (!rival.CharVisualContainer.ActiveInHierarchy)
+            return 1;
+        return MathF.Min(Nearness(Centre(rival)), Left(rival, playerDepth, GoneShare, NearShare));
+    }
 
-    private float Nearness(CharController rival) => Nearness(Centre(rival));
+    /// <summary>What is left of a rival nearer the camera than the player, between two shares of its depth.</summary>
+    private float Left(CharController rival, float playerDepth, float gone, float whole) =>
+        playerDepth > 0 && rival.Exists() ? Maths.Clamp01((Depth(rival) / playerDepth - gone) / (whole - gone)) : 1;
 
     /// <summary>What is left of a body for being near the camera: all of it beyond the near distance.</summary>
     private float Nearness(Vector3 centre)
@@ -161,7 +192,14 @@ public sealed class SeeThroughRivals : Component
         return -1;
     }
 
-    private void Show(CharController rival, float opacity) => Show(rival.CharVisualContainer, opacity);
+    // The chest key that a rival carries floats over its head, and goes see-through with it.
+    private void Show(CharController rival, float opacity)
+    {
+        Show(rival.CharVisualContainer, opacity);
+        Show(KeyOf(rival), opacity);
+    }
+
+    private static Node KeyOf(CharController rival) => rival.charRigidController.ChestKey.Node;
 
     private void Show(Node body, float opacity) => Renderer.Fade(body, opacity, renderers);
 }

@@ -213,6 +213,39 @@ public sealed class TrackTests : IDisposable
             });
     }
 
+    // A mat cut as a board would stand off the wall where the tube curves away from it, sink where it curves up, and
+    // reach past the water onto the wall when the pad is rolled high.
+    [Fact]
+    public void Every_pad_lies_bent_to_the_wall_a_hair_over_it_and_within_the_water()
+    {
+        Generator.LayTrack(null, 1200);
+        var pads = Enumerable
+            .Range(1, 16)
+            .Select(i =>
+            {
+                var pad = BoostPadModel.Template.Instantiate(Generator.Node);
+                pad.Ride(37 * i, speed: 0);
+                return pad;
+            })
+            .ToList();
+        game.Frames(2);
+        foreach (var (i, pad) in pads.Index())
+        {
+            var mat = pad.animator.Targets[^1].Get<MeshRenderer>()!;
+            foreach (var corner in mat.Mesh.Data.Positions)
+            {
+                var (at, up) = (mat.Node.TransformPoint(corner), pad.Visual.Up);
+                var (from, fall) = (at + up, -up);
+                Assert.True(Physics.Raycast(new Ray(from, fall), out var wall, 2, Layers.Mask(Layers.Tube)));
+                Assert.InRange(wall.Distance - 1, 0.08f, 0.16f);
+                Assert.True(
+                    Physics.Raycast(new Ray(from, fall), out _, 2, Layers.Mask(Layers.TubeWater)),
+                    $"Pad {i} reaches past the water at {corner}."
+                );
+            }
+        }
+    }
+
     // The step that ends a tube rides what is left of it, and goes on as far again along the next one.
     [Fact]
     public void A_pad_rides_the_wall_at_its_pace_carries_each_seams_step_on_and_ends_with_the_track()

@@ -1,3 +1,5 @@
+using DariVor.Content.Shop;
+
 namespace DariVor.Tests;
 
 public sealed class ChestRoomTests
@@ -34,6 +36,28 @@ public sealed class ChestRoomTests
         using var game = Launch.Empty();
         var drawn = Enumerable.Range(0, 200).Select(_ => ChestRoomManager.FindCloseKeyTarget(place, racers: 12));
         Assert.Equal(carriers, drawn.Distinct().Order());
+    }
+
+    // A thin disc hung in the air reads as a sign rather than a thing to grab: the key token is as thick as a chunky
+    // coin, and turns right round as it hovers, showing its edge.
+    [Fact]
+    public void The_key_token_is_thick_and_turns_right_round_as_it_hovers()
+    {
+        using var game = Launch.Empty();
+        var token = KeyModel.Carried(out _);
+        var animator = token.GetInChildren<Animator>(includeInactive: true)!;
+        var model = animator.Targets[0];
+        var size = model.Get<MeshRenderer>()!.Mesh.Bounds.Size;
+        Assert.True(size.Z > 0.25f * size.X, $"{size.Z:0.00} thick across {size.X:0.00}.");
+        var widest = Enumerable
+            .Range(0, 48)
+            .Max(step =>
+            {
+                animator.Play(animator.State, step / 48f);
+                animator.PoseTargets();
+                return (model.LocalRotation * Vector3.Forward).AngleTo(Vector3.Forward);
+            });
+        Assert.True(widest > 170, $"It turns only {widest:0} degrees away.");
     }
 
     [Fact]

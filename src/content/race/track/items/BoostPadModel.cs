@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static DariVor.Content.Kit.Shapes;
 using static DariVor.Content.Racers.Toy;
 using static DariVor.Content.Track.ItemParts;
@@ -10,18 +11,22 @@ public static class BoostPadModel
     private const int Arrows = 3;
     private const int Whole = Arrows;
 
-    // A racer rides on the wall itself, its floatie dipped in the water, so the mat is a sheet that bends up at the
-    // sides as the wall does; any higher, and it would swallow the floatie and legs. It stays clear of the water as a
-    // tube draws it from the middle distance on, whose straighter floor stands up to 0.06 over the finer one.
+    // A racer rides on the wall itself, its floatie dipped in the water, so the mat is a sheet laid on the wall a hair
+    // inside it, bent to the tube's own section; any higher, and it would swallow the floatie and legs. It stays clear
+    // of the water as a tube draws it from the middle distance on, whose straighter floor stands up to 0.06 over the
+    // finer one.
     private const float MatTop = 0.13f;
-    private const float WallBend = 0.1f;
+    private const float BorderHalfWidth = 0.75f;
+    private const float InnerHalfWidth = 0.6f;
 
-    private static readonly Shape Mat =
-        Layer(1.9f, 2.9f, MatTop - 0.015f).Paint(Lime) + Layer(1.55f, 2.55f, MatTop).Paint(Navy);
+    // Kept out of the very edge of the water, where its foam runs.
+    private const float WaterMargin = 0.05f;
+
+    private static readonly ConcurrentDictionary<(float HalfWidth, float Depth, int Roll), Shape> Mats = [];
 
     // The arrows lie nearly flat, their tips raised a little to catch the eye from afar, and low enough that a racer
     // riding over them keeps them under its floatie.
-    private static readonly Shape Arrow = Chevron(1.35f, 0.95f)
+    private static readonly Shape Arrow = Chevron(1.1f, 0.95f)
         .Scale(1, 1, 0.6f)
         .Fade(Lime, Yellow)
         .Up(0.48f)
@@ -40,7 +45,8 @@ public static class BoostPadModel
         [
             .. Enumerable.Range(0, Arrows).Select(i => Prop(Arrow, Shining).At(new(0, MatTop, 0.8f * i - 1.1f))),
         ];
-        var pad = Prop(Mat, Shining).With(arrows);
+        var pad = Prop(MatOn(TubeForms.WideSection, 0), Shining).With(arrows);
+        var mat = pad.Get<MeshRenderer>()!;
         return new Node("Boost pad")
             .With(
                 Follower(out var follower),
@@ -58,22 +64,24 @@ public static class BoostPadModel
                     animator = animator,
                     SpawnDistanceFromPlayer = 40,
                     SpeedLessFromPlayer = 8,
-                    MaxAngle = 40,
+                    MaxAngle = 20,
+                    FitToWall = (section, roll) => Reshape(mat, MatOn(section, roll)),
                 }
             );
     }
 
-    private static Shape Layer(float width, float depth, float height) =>
-        Sheet(
-                (u, v) =>
-                {
-                    var x = (u - 0.5f) * width;
-                    return new(x, height + WallBend * x * x, (v - 0.5f) * depth);
-                },
-                columns: 8,
-                rows: 1
-            )
-            .TwoSided();
+    /// <summary>The mat of a pad rolled so far up a wall of that section, in the frame of the point under it.</summary>
+    internal static Shape MatOn(TubeSection section, float roll) =>
+        Mats.GetOrAdd(
+            (section.HalfWidth, section.Depth, Maths.RoundToInt(roll)),
+            key =>
+            {
+                var wall = new WallStrip(section with { HalfArc = 90 }, key.Roll);
+                var water = wall.ArcTo(TubeProfiles.WaterOf(section).HalfArc) - WaterMargin;
+                return wall.Layer(BorderHalfWidth, 2.9f, MatTop - 0.015f, water).Paint(Lime)
+                    + wall.Layer(InnerHalfWidth, 2.55f, MatTop, water).Paint(Navy);
+            }
+        );
 
     private static void Chase(Pose pose, float t)
     {

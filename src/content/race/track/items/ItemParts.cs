@@ -19,6 +19,10 @@ public static class ItemParts
     public static Node Prop(Shape shape, Material? material = null) =>
         Drawn(shape, material ?? Bright, PropLodFrom, PropReach);
 
+    /// <summary>Gives a prop's renderer another shape, with the same levels of detail.</summary>
+    public static void Reshape(MeshRenderer renderer, Shape shape) =>
+        (renderer.Mesh, renderer.Lods) = (shape.ToMesh(), shape.ToLods(PropLodFrom, PropLodFrom * 2.5f));
+
     /// <summary>A large model that racers aim for from afar.</summary>
     public static Node Landmark(Shape shape, Material? material = null) =>
         Drawn(shape, material ?? Bright, LandmarkLodFrom, LandmarkReach);

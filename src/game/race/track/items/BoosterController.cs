@@ -7,12 +7,25 @@ public sealed class BoosterController : TrackRider
 
     public required Animator animator { get; init; }
 
+    /// <summary>Bends the mat to the wall that it lies on, rolled so far up it.</summary>
+    public required Action<TubeSection, float> FitToWall { get; init; }
+
+    private (float HalfWidth, float Depth, float Roll) fitted;
+
     /// <summary>A new pad, which sets off ahead of the player.</summary>
     public static BoosterController Spawn(Template<BoosterController> template, Node parent)
     {
         var booster = template.Instantiate(parent);
         booster.Init();
         return booster;
+    }
+
+    protected override void LaidOn(TubeSection section, float roll)
+    {
+        if (fitted == (section.HalfWidth, section.Depth, roll))
+            return;
+        fitted = (section.HalfWidth, section.Depth, roll);
+        FitToWall(section, roll);
     }
 
     /// <summary>

@@ -56,5 +56,10 @@ public abstract class TrackRider : Component
             return;
         var lean = hit.Normal.AngleTo(up) * (Vector3.Dot(right, hit.Normal) < 0 ? 1 : -1);
         (Visual.Position, Visual.Rotation) = (hit.Point, pivot * Quaternion.Euler(0, 0, lean));
+        if (hit.Collider is TubeCollider { Section: var section })
+            LaidOn(section, roll);
     }
+
+    /// <summary>Lies on a wall of that section, rolled so far up it.</summary>
+    protected virtual void LaidOn(TubeSection section, float roll) { }
 }
