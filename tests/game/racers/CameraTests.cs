@@ -472,7 +472,8 @@ public sealed class CameraTests
         var eye = new Node("Eye").Spawn();
         var scenery = new SeeThroughScenery { Camera = eye.Add(new Camera { FieldOfView = 70 }) };
         eye.Add(scenery);
-        var (around, between) = (Block(6), Block(1));
+        // On the slide, what the racer runs into is there to be seen: only a fallen racer's surroundings all but go.
+        var (around, between, holding) = (Block(6), Block(1), Block(1.5f));
         var pilot = new Autopilot(game)
         {
             Watch = () =>
@@ -481,6 +482,7 @@ public sealed class CameraTests
                 eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
                 eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
                 (around.Position, between.Position) = (eye.Position, Vector3.Lerp(eye.Position, racer, 0.5f));
+                holding.Position = racer;
             },
         };
 
@@ -488,6 +490,7 @@ public sealed class CameraTests
         game.Frames(2);
         Assert.True(Opacity(around) < 0.1f, $"Left at {Opacity(around):0.00} round the camera.");
         Assert.Equal(scenery.Opacity, Opacity(between), 0.01f);
+        Assert.Equal(scenery.Opacity, Opacity(holding), 0.01f);
 
         static Node Block(float size) => Shapes.Box(size, size, size, 0).ToNode("Block", Material.Lit).Spawn();
 

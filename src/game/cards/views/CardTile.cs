@@ -47,7 +47,7 @@ public abstract class CardTile : PooledItemView
     public virtual void UpdateCard(CardData cardData, bool upgraded)
     {
         // Left untranslated: a tile reads the same short word in every language.
-        Upgrade?.LevelText.Text = $"<size=82%>Lvl<size=100%> {cardData.Level.Value}";
+        Upgrade?.LevelText.Text = $"<size=50%>Lvl<size=100%> {cardData.Level.Value}";
         Upgrade?.UpgradeCost.Text = $"{cardData.UpgradeCost}";
         Upgrade?.CardStats.SetStats(cardData.Stats, upgraded);
         UpdateState(cardData);

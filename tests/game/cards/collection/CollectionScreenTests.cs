@@ -63,7 +63,7 @@ public sealed class CollectionScreenTests
                 foreach (var tile in tiles)
                 {
                     tile.SetCard(card);
-                    Assert.Equal("<size=82%>Lvl<size=100%> 2", tile.Upgrade!.LevelText.Text);
+                    Assert.Equal("<size=50%>Lvl<size=100%> 2", tile.Upgrade!.LevelText.Text);
                 }
             }
         );
