@@ -18,9 +18,11 @@ public static class EliminationSet
     private const float FieldOfView = 35;
 
     /// <summary>
-    /// Of the view's half height, between two rows in a full field. A row is as tall as a standing racer and the name
-    /// under it, so that no name reaches the racer below.
+    /// Of the view's half width and half height, in a full field: between two columns and between two rows. A row is
+    /// as tall as a standing racer and the name under it, so that no name reaches the racer below.
     /// </summary>
+    private const float ColumnPitch = 0.38f;
+
     private const float RowPitch = 0.228f;
 
     /// <summary>Of the view's half height: the top of the first row's heads, under the counters, and the bottom of the
@@ -30,27 +32,8 @@ public static class EliminationSet
     private const float HeadRoom = 0.15f;
     private const float NameRoom = 0.1f;
 
-    /// <summary>
-    /// On the 1080 wide screen: a name's height however small the racers stand, and the gap between the names of two
-    /// columns; a name wider than its column less the gap shrinks.
-    /// </summary>
-    private const float NameHeight = 32;
-
-    private const float NameGap = 16;
-    private const float EdgeMargin = 56;
-
-    /// <summary>On the 1080 wide screen: as wide as the longest name at its least size, and a racer with a gap each side.</summary>
-    private const float LongestName = 230;
-    private const float RacerRoom = 170;
-
-    /// <summary>Of the 1080 wide screen, a unit of a name's sign on a racer standing at the size of a full field.</summary>
-    private const float SignUnit = 0.733f;
-
-    private const float NameFont = 40;
-    private const float SignScale = 0.011f;
-
-    /// <summary>Of the view's half width, between two columns in a full field.</summary>
-    private const float FullFieldPitch = 0.38f;
+    /// <summary>A name's room on its sign: its column's width, less a gap to the names beside it; a longer one shrinks.</summary>
+    private const float NameWidth = 230;
 
     /// <summary>The spots sink to a fixed world height of 2, so the water stands well above that.</summary>
     private static readonly Vector3 Centre = new(0, 5, -3000);
@@ -60,8 +43,7 @@ public static class EliminationSet
     /// From a spot to the camera that has closed in on it, with the racer above the coins and buttons: near enough that
     /// the racers beside and below it are out of the picture, not cut in half at its edges or under the buttons.
     /// </summary>
-    private static Vector3 CloseUp(float names) =>
-        CameraAngle * new Vector3(0, 0.08f - 0.1f * (names - 1), -9.5f * (1 + 0.2f * (names - 1)));
+    private static readonly Vector3 CloseUp = CameraAngle * new Vector3(0, 0.08f, -9.5f);
 
     private static readonly Material Afloat = new()
     {
@@ -132,51 +114,32 @@ public static class EliminationSet
             .Range(1, Columns)
             .Select(columns => (Columns: columns, Growth: Growth(columns, Maths.CeilToInt(field / (float)columns))))
             .MaxBy(fit => fit.Growth);
-        var (pitch, staggered) = (FullFieldPitch * growth, Staggered(columns));
         var top = Top - HeadRoom * growth;
         var cells = Enumerable
             .Range(0, field)
-            .Select(cell =>
-                (Row: cell / columns, Column: cell % columns - (columns - 1) / 2f, Low: cell % columns % 2 == 1)
-            )
+            .Select(cell => (Row: cell / columns, Column: cell % columns - (columns - 1) / 2f))
             .OrderBy(cell => cell.Row)
             .ThenBy(cell => Math.Abs(cell.Column))
             .ThenBy(cell => cell.Column);
-        // A name keeps a readable size where the racers stand small, and grows with them where they stand large; where
-        // columns stand close, every other one stands half a row lower, so that each name has the room under its
-        // neighbours' racers.
-        var unit = SignUnit * growth * Math.Max(1, NameHeight / (NameFont * SignUnit * growth));
-        var room = staggered ? 2 * pitch * 540 - RacerRoom : pitch * 540 - NameGap;
         foreach (var (spot, cell) in spots.Zip(cells))
         {
-            var row = cell.Row + (staggered && cell.Low ? 0.5f : 0);
-            var place = OnTheWater(camera, new Vector2(cell.Column * pitch, top - row * RowPitch * growth));
+            var place = OnTheWater(
+                camera,
+                new Vector2(cell.Column * ColumnPitch * growth, top - cell.Row * RowPitch * growth)
+            );
             // Farther spots are larger, so that every racer and name shows at the same size.
             var depth = CameraDistance + (CameraAngle.Inverted * place).Z;
             spot.Node.LocalPosition = place;
             spot.Node.LocalScale = new(SpotScale * growth * depth / CameraDistance);
-            var names = unit / (SignUnit * growth);
-            spot.nameText.RectNode.Parent!.LocalScale = new(SignScale * names);
-            // Where names stand larger than their racers, the close-up stands back a little for the name to show.
-            spot.cameraPosTransform.LocalPosition = CloseUp(names);
-            // A name under an outer column keeps clear of the screen's edge.
-            var edge = 2 * (540 * (1 - Math.Abs(cell.Column) * pitch) - EdgeMargin);
-            spot.nameText.RectNode.AtMost(Math.Min(room, edge) / unit);
         }
     }
-
-    /// <summary>Whether the columns stand too close for the longest name to fit under its own racer.</summary>
-    private static bool Staggered(int columns) =>
-        columns > 1 && Columns * FullFieldPitch / columns * 540 - NameGap < LongestName;
 
     /// <summary>How much larger than in a full field racers may stand in so many columns and rows.</summary>
     private static float Growth(int columns, int rows)
     {
-        // The racers on their floaties stand apart across the view's width; the rows, from heads to names, span its
-        // height, half a row more where they are staggered.
+        // The columns with their names span the view's width; the rows, from heads to names, its height.
         var across = Columns / (float)columns;
-        var lowered = Staggered(columns) ? 0.5f : 0;
-        var down = (Top - Bottom) / (RowPitch * (rows - 1 + lowered) + HeadRoom + NameRoom);
+        var down = (Top - Bottom) / (RowPitch * (rows - 1) + HeadRoom + NameRoom);
         return Math.Min(MostGrowth, Math.Min(across, down));
     }
 
@@ -199,15 +162,12 @@ public static class EliminationSet
         var ring = Ring.ToNode("Float", Afloat, lodFrom: 16);
         // Both on the front of the floatie: above the head, the tag would stand on the name of the racer behind. The
         // medal rides on the floatie, and goes under with it.
-        var medal = Sign(new(0.5f, 0.6f, -0.6f), Icon(out var badge, 64));
-        // The floatie stays afloat when its racer goes under, so that the whole field keeps its place to the end.
+        var medal = Sign(new(0.5f, 0.45f, -0.62f), Icon(out var badge, 64));
         var spot = new Node("Spot").With(
-            ring,
-            Deck.ToNode("Deck"),
-            new Node("Racer").With(stand, medal).As(out var racer),
-            Sign(new(0, 0.09f, -1.03f), Label(out var name, NameFont).Tall(52)),
+            new Node("Racer").With(stand, ring, Deck.ToNode("Deck"), medal).As(out var racer),
+            Sign(new(0, 0.09f, -1.03f), Label(out var name, 40).AtMost(NameWidth).Tall(52)),
             Sign(new(-0.42f, 0.45f, -0.66f), Tag("ROUND_YOU", Tone.Gold).Scaled(0.8f)).As(out var you),
-            new Node("Close-up") { LocalPosition = CloseUp(1) }.As(out var closeUp),
+            new Node("Close-up") { LocalPosition = CloseUp }.As(out var closeUp),
             Effects.Ripples(2f).OnDemand(out var ripples),
             Effects.Splash().Magnified(1.2f).Inactive().As(out var splash)
         );
@@ -236,7 +196,7 @@ public static class EliminationSet
     private static RectNode Sign(Vector3 place, RectNode content)
     {
         var sign = Stack(0, 0, content)
-            .Scaled(SignScale)
+            .Scaled(0.011f)
             .With(new Canvas { WorldSpace = true }, new WorldCanvasRenderer { FaceCamera = true, DepthTest = false });
         sign.LocalPosition = place;
         return sign;

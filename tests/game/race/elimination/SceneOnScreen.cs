@@ -4,7 +4,7 @@ namespace DariVor.Tests;
 internal static class SceneOnScreen
 {
     /// <summary>Where a racer standing on its floatie shows on the screen: around every mesh it is made of.</summary>
-    public static Rect Drawn(Camera camera, EliminationRacePlayerSpot spot) => Drawn(camera, spot.Node);
+    public static Rect Drawn(Camera camera, EliminationRacePlayerSpot spot) => Drawn(camera, spot.character3Dgroup);
 
     /// <summary>Where a model shows on the screen: around every mesh it is made of.</summary>
     public static Rect Drawn(Camera camera, Node model)

@@ -120,6 +120,8 @@ public sealed class EliminationRacePlayerSpot : Component
                 callback?.Invoke();
             }
         );
+        HideName();
+        ShowYouTag(false);
         Announce(SFXAudioType.finishWaterSplash);
     }
 
