@@ -36,9 +36,7 @@ public static class RaceProgressBar
     {
         var marker = Avatar(out var picture, isBot ? 68 : 84, isBot ? Tone.Pink : Tone.White)
             .With(Icon(Icons.Crown, 56).Pin(Alignment.Top, y: 14).As(out var crown));
-        // The badge that marks the player's seat in the line-up, on the face: plain letters over the sky read as loose
-        // text pressed against the bar.
-        var you = isBot ? null : Tag("YOU", Tone.Pink).Pin(Alignment.Top, y: 18).Tilted(-10);
+        var you = isBot ? null : Label("YOU", NameTag.TextSize).Pin(Alignment.Top, y: 12);
         if (you is null)
             marker.With(new ProfileView { profileImage = picture });
         else
