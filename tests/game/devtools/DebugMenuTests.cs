@@ -63,7 +63,14 @@ public sealed class DebugMenuTests
         game.WaitUntilBooted();
         var menu = DebugMenu.Instance;
         menu.Open();
-        game.Seconds(1);
+        // Sized in the frame it opens, to stay: a window that fits its page a frame late flickers as it opens.
+        var heights = new List<float>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frames();
+            heights.Add(MathF.Round(((RectNode)menu.Window).Size.Y));
+        }
+        Assert.Single(heights.Distinct());
         var page = menu.Window.Find("Cheats page")!;
         var rows = page.GetInChildren<ScrollView>()!.Content;
 
@@ -80,14 +87,14 @@ public sealed class DebugMenuTests
         }
 
         // Opened, sections grow the window no further than the screen's foot, and it keeps its top.
-        var top = window.YMax;
+        var (top, closed) = (window.YMax, window.Height);
         foreach (var section in rows.Children.Take(3).ToList())
         {
             game.Tap(section.Children[0]);
             game.Frames(2);
         }
         window = ((RectNode)menu.Window).ScreenRect;
-        Assert.True(window.Height > last - window.Y, "The window did not grow as its sections opened.");
+        Assert.True(window.Height > closed, "The window did not grow as its sections opened.");
         Assert.InRange(window.Y, 0, float.MaxValue);
         Assert.Equal(top, window.YMax, 0.5f);
 
