@@ -1,16 +1,20 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace DariVor.Platform;
 
 /// <summary>Where analytics go, and the only place: a size-capped file in the data folder, one JSON object a line.</summary>
 public static class AnalyticsLog
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        Converters = { new JsonStringEnumConverter() },
-    };
+    // One for each launch, so that what it has learnt is counted from the launch on.
+    private static JsonSerializerOptions Format =>
+        field ??= new()
+        {
+            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+            Converters = { new EventValueWriter(), new JsonStringEnumConverter() },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { Learnt } },
+        };
 
     /// <summary>The player's choice on the privacy screen.</summary>
     public static readonly PlayerPrefsBool IsAllowed = new("Palvex_AnalyticsAllowed", true);
@@ -18,6 +22,12 @@ public static class AnalyticsLog
     public static string FilePath => Path.Combine(Host.DataFolder, "analytics.jsonl");
 
     private static CappedFile Lines => field ??= new(FilePath);
+
+    /// <summary>
+    /// How many kinds of value the log has learnt to write since the launch. Learning a kind takes the serialiser some
+    /// milliseconds, the first time an event carries one.
+    /// </summary>
+    public static int KindsLearnt { get; private set; }
 
     /// <summary>Appends an event. Values that are null are left out.</summary>
     public static void Record(string name, EventProperties values)
@@ -29,6 +39,8 @@ public static class AnalyticsLog
             line.Add(value);
         Lines.AppendLine(JsonSerializer.Serialize(line, Format));
     }
+
+    private static void Learnt(JsonTypeInfo kind) => KindsLearnt++;
 
     public static void Erase()
     {

@@ -20,8 +20,10 @@ public sealed class WorldEnvironment(WorldSettings worldSettings)
     {
         await Scenes.UnloadAsync(WorldSettings.StartScene);
         await Scenes.UnloadAsync(WorldSettings.FinishScene);
-        // No race is running, so this is the moment at which a collection is not felt.
-        GC.Collect();
+        // No race is running, but the frame may be on show, as the roulette's landing is: a full collection that
+        // stopped the game held it up for tens of milliseconds, and several times that on a busy machine. In the
+        // background, the game goes on meanwhile.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     public void Add(EnvironmentController environmentController)

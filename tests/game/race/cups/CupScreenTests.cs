@@ -178,6 +178,28 @@ public sealed class CupScreenTests
         Assert.False(declaredAtCountDown, "What the bots wear at the countdown declared meshes of its own.");
     }
 
+    /// <summary>The roulette's landing is on show while the world it leaves is unloaded.</summary>
+    [Fact]
+    public void The_world_that_the_roulette_leaves_is_collected_without_stopping_the_game()
+    {
+        using var game = Playtest.Launch(new PlaytestSetup().AtCup(3));
+        game.WaitForClearMenu();
+        var left = WorldManager.Instance.Environment?.WorldId;
+        var before = (Full: GC.CollectionCount(GC.MaxGeneration), Stopping: StoppingCollections());
+        (int Full, long Stopping)? atCountDown = null;
+        EventBus.OnCountDownStart += () => atCountDown = (GC.CollectionCount(GC.MaxGeneration), StoppingCollections());
+
+        game.PressPlay();
+        game.WaitUntil(() => atCountDown is not null);
+
+        var seen = Assert.NotNull(atCountDown);
+        Assert.NotEqual(left, WorldManager.Instance.Environment?.WorldId);
+        Assert.True(seen.Full > before.Full, "The world left behind was not collected.");
+        Assert.Equal(before.Stopping, seen.Stopping);
+    }
+
+    private static long StoppingCollections() => GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+
     [Fact]
     public void Play_spins_no_roulette_while_the_roulette_is_switched_off_whatever_its_record_asks()
     {
