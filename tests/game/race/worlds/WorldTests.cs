@@ -189,34 +189,6 @@ public sealed class WorldTests
         Assert.True(lowest - sea > 1.5f, $"The slide's underside is {lowest - sea:0.00} over the sea.");
     }
 
-    [Fact]
-    public void The_finish_beacon_is_a_beam_bright_at_its_heart_and_faint_at_its_sides()
-    {
-        using var game = Launch.Booted();
-        Worlds.LoadWorldEnvironment(WorldIds.Lagoon);
-        game.Seconds(1);
-        var beacon = Worlds.Environment!.FinishEnvironment!.Node.Find("Beacon")!.Require<MeshRenderer>().Mesh.Data;
-
-        // Its foot, where each shell is brightest: the light that a sight line across the beam gathers is that of
-        // every shell it passes through, twice.
-        var foot = beacon.Positions.Min(position => position.Y);
-        var shells = beacon
-            .Positions.Zip(beacon.Colors!)
-            .Where(vertex => vertex.First.Y < foot + 0.01f)
-            .GroupBy(vertex => MathF.Round(new Vector2(vertex.First.X, vertex.First.Z).Length(), 1))
-            .Select(shell => (Radius: shell.Key, Alpha: shell.Max(vertex => vertex.Second.A)))
-            .ToList();
-        var width = shells.Max(shell => shell.Radius);
-        float Gathered(float offset) => shells.Where(shell => shell.Radius > offset).Sum(shell => 2 * shell.Alpha);
-
-        // A pipe of one even shell looks the same through its middle as at its sides.
-        Assert.True(
-            Gathered(0) >= 4 * Gathered(0.9f * width),
-            $"Through its heart {Gathered(0):0.00}, by its side {Gathered(0.9f * width):0.00}."
-        );
-        Assert.InRange(Gathered(0), 0.5f, 1.25f);
-    }
-
     private static IEnumerable<(string World, Node Finish)> SurroundingsOfTracks(Playtest game)
     {
         foreach (var world in typeof(WorldIds).GetFields().Select(field => (string)field.GetValue(null)!))

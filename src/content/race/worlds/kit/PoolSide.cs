@@ -18,16 +18,8 @@ internal sealed class PoolSide(WorldTheme theme)
     private static readonly Vector3 Half = PoolModel.Size / 2;
     private static readonly Vector2 Island = new(46, 64);
     private const float KerbLength = 1.7f;
-
-    /// <summary>
-    /// A beam of light over the pool that leads the way from afar: shells one inside another, so that it is bright at
-    /// its heart and melts into the sky at its sides and its top, as light does, rather than standing as a pale pipe.
-    /// </summary>
-    private static readonly Shape Beacon = Many(6, i => BeamShell(2 + 2 * i, 0.08f));
-
-    private static Shape BeamShell(float radius, float alpha) =>
-        Lathe([(radius, 0), (radius * 1.4f, 170)], 16)
-            .Fade(Hex("#fff0a0").WithAlpha(alpha), Hex("#fff0a0").WithAlpha(0));
+    private static readonly Shape Beacon = Lathe([(9, 0), (14, 170)])
+        .Fade(Hex("#fff0a0").WithAlpha(0.45f), Hex("#fff0a0").WithAlpha(0));
 
     private readonly Crowd crowd = new(theme);
     private readonly Cascade cascade = new(theme);
