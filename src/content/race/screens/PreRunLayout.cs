@@ -10,11 +10,12 @@ public static class PreRunLayout
 
     /// <summary>
     /// Under the player's racer, clear of it and of any line-up: between the grid and the racer there is no room for the
-    /// number at the height its spring carries it to, and the camera's zoom draws the racer larger as it counts.
+    /// number at the height its spring carries it to, and the camera's zoom draws the racer larger as it counts. At the top
+    /// of its spring the number still keeps a margin off the screen's foot.
     /// </summary>
-    private const float CountDownHeight = -800;
+    private const float CountDownHeight = -745;
 
-    private const float CountDownSize = 232;
+    private const float CountDownSize = 200;
     private const int LineUpPlaces = 8;
 
     public static PreRunScreen Build(QualificationPopUp qualification)

@@ -246,6 +246,7 @@ public sealed class RoundTests
                 haloToNumber.Add(halo.ScreenRect.Height / drawn.Height);
             var racer = SceneOnScreen.Drawn(camera, Player.CharVisualContainer);
             Assert.False(drawn.Overlaps(racer), $"\"{number.Text}\" at {drawn} covers the player's racer at {racer}.");
+            Assert.True(drawn.Y >= Widgets.Margin, $"\"{number.Text}\" at {drawn} runs into the foot of the screen.");
             foreach (var panel in panels.Where(panel => panel.ActiveInHierarchy).Cast<RectNode>())
                 Assert.False(
                     drawn.Overlaps(panel.ScreenRect),
