@@ -6,7 +6,8 @@ namespace DariVor.Features.Racers;
 /// side. It turns no further than it must to bring some of the way on within the picture's sides, never more than a
 /// quarter round, so that the racer is still seen from behind, and turns back as the racer comes down onto the track.
 /// A racer that drops below the track would leave it above the picture's top: the camera then swings down about the
-/// racer, no further than to look level, so that the picture reaches higher.
+/// racer, no further than to look level, so that the picture reaches higher. A racer that swings round carries the
+/// camera with it: where the swing takes the track away, the turn gives it back in the same frame.
 /// </summary>
 public sealed class FlightLookout
 {
@@ -26,6 +27,7 @@ public sealed class FlightLookout
     private float turnSpeed;
     private float lift;
     private float liftSpeed;
+    private float? lastAhead;
 
     /// <summary>Whether it has turned back all the way.</summary>
     public bool IsStraight =>
@@ -36,7 +38,7 @@ public sealed class FlightLookout
     public void TakeOff(float distance)
     {
         (aim, aimSpeed, turn, turnSpeed) = (0, 0, 0, 0);
-        (lift, liftSpeed) = (0, 0);
+        (lift, liftSpeed, lastAhead) = (0, 0, null);
         way.TakeOff(distance);
     }
 
@@ -52,6 +54,15 @@ public sealed class FlightLookout
     )
     {
         var (wanted, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens) : (0, null);
+        var ahead = Heading(Vector3.Transform(Vector3.UnitZ, facing));
+        if (isFlying && lastAhead is { } last)
+        {
+            // A racer can swing round faster than any eased turn follows: the camera would trail the track out of the
+            // picture's side. So much of the swing as takes the camera away from the turn it wants is undone at once.
+            var back = -Maths.DeltaAngle(last, ahead);
+            (aim, turn) = (Undo(aim, back, wanted), Undo(turn, back, wanted));
+        }
+        lastAhead = ahead;
         // Eased twice, so that when the track to look at changes the camera gathers speed rather than lurch.
         aim = Maths.SmoothDamp(aim, wanted, ref aimSpeed, TurnSeconds / 2, seconds);
         turn = Maths.SmoothDamp(turn, aim, ref turnSpeed, TurnSeconds / 2, seconds);
@@ -63,6 +74,12 @@ public sealed class FlightLookout
         lift = MathF.Max(0, Maths.SmoothDamp(lift, wantedLift, ref liftSpeed, TurnSeconds / 2, seconds));
         return Down(line, lift) * round;
     }
+
+    /// <summary>A turn moved back by a swing of the racer, as far as that brings it towards the turn wanted and no further.</summary>
+    private static float Undo(float present, float back, float wanted) =>
+        (wanted - present) * back > 0
+            ? present + MathF.CopySign(MathF.Min(MathF.Abs(back), MathF.Abs(wanted - present)), back)
+            : present;
 
     /// <summary>
     /// The least turn, from the present one, that brings some of the way on within the picture's sides, and the
