@@ -316,12 +316,19 @@ public sealed class CameraTests
         List<Renderer> parts = [];
         rival.CharVisualContainer.CollectInChildren(parts);
         Assert.NotEmpty(parts);
-        // What it rides, holds or flies with fades with it, shown or not yet, or it would sit solid under a see-through
-        // body: the floatie under it, the one in its hand as it swims in the pool, and its folded glider.
+        // What it rides, holds, flies with or carries fades with it, shown or not yet, or it would sit solid under a
+        // see-through body: the floatie under it, the one in its hand as it swims in the pool, its folded glider and
+        // the key it may carry over its head.
         var humanoid = rival.charVisualController.humanoidController!;
         var transports = humanoid.Node.Require<TransportView>();
         foreach (
-            var worn in new[] { transports.currentBuoy!.Node, humanoid.FloatieInHand, transports.currentGlider!.Node }
+            var worn in new[]
+            {
+                transports.currentBuoy!.Node,
+                humanoid.FloatieInHand,
+                transports.currentGlider!.Node,
+                rival.charRigidController.ChestKey.Node,
+            }
         )
         {
             List<Renderer> wornParts = [];

@@ -122,7 +122,7 @@ public sealed class SeeThroughRivals : Component
             return false;
         foreach (var mesh in across)
         {
-            if (mesh.Node.IsWithin(rival.CharVisualContainer))
+            if (mesh.Node.IsWithin(rival.CharVisualContainer) || mesh.Node.IsWithin(Key(rival)))
                 return true;
         }
         return false;
@@ -161,7 +161,14 @@ public sealed class SeeThroughRivals : Component
         return -1;
     }
 
-    private void Show(CharController rival, float opacity) => Show(rival.CharVisualContainer, opacity);
+    private void Show(CharController rival, float opacity)
+    {
+        Show(rival.CharVisualContainer, opacity);
+        Show(Key(rival), opacity);
+    }
+
+    /// <summary>The key a rival may carry hangs over its head, apart from its body, and fades with it.</summary>
+    private static Node Key(CharController rival) => rival.charRigidController.ChestKey.Node;
 
     private void Show(Node body, float opacity) => Renderer.Fade(body, opacity, renderers);
 }
