@@ -7,7 +7,7 @@ namespace DariVor.Features.Racers;
 /// quarter round, so that the racer is still seen from behind, and turns back as the racer comes down onto the track.
 /// A racer that drops below the track would leave it above the picture's top: the camera then swings down about the
 /// racer, no further than to look level, so that the picture reaches higher. A racer that swings round carries the
-/// camera with it: where the swing takes the track away, the turn gives it back in the same frame.
+/// camera with it: where the swing takes the track away, the turn gives it back as it goes.
 /// </summary>
 public sealed class FlightLookout
 {
@@ -17,6 +17,10 @@ public sealed class FlightLookout
     private const float Room = 0.7f;
 
     private const float TurnSeconds = 0.25f;
+
+    /// <summary>How long the turn takes to hold the camera against a swing, and how near the wanted turn it lets go.</summary>
+    private const float HoldSeconds = 0.08f;
+    private const float HoldMargin = 15;
 
     private readonly FlightWayOn way = new();
     private readonly List<Vector3> seen = [];
@@ -28,6 +32,7 @@ public sealed class FlightLookout
     private float lift;
     private float liftSpeed;
     private float? lastAhead;
+    private float hold;
 
     /// <summary>Whether it has turned back all the way.</summary>
     public bool IsStraight =>
@@ -38,7 +43,7 @@ public sealed class FlightLookout
     public void TakeOff(float distance)
     {
         (aim, aimSpeed, turn, turnSpeed) = (0, 0, 0, 0);
-        (lift, liftSpeed, lastAhead) = (0, 0, null);
+        (lift, liftSpeed, lastAhead, hold) = (0, 0, null, 0);
         way.TakeOff(distance);
     }
 
@@ -58,9 +63,16 @@ public sealed class FlightLookout
         if (isFlying && lastAhead is { } last)
         {
             // A racer can swing round faster than any eased turn follows: the camera would trail the track out of the
-            // picture's side. So much of the swing as takes the camera away from the turn it wants is undone at once.
+            // picture's side. While the swing takes the camera away from the turn it wants, the turn undoes it, taken
+            // up and let go over a moment, for a camera that stopped or started at once would jolt. Track beyond the
+            // furthest turn cannot be held, and the camera goes round with the racer.
             var back = -Maths.DeltaAngle(last, ahead);
-            (aim, turn) = (Undo(aim, back, wanted), Undo(turn, back, wanted));
+            var holding =
+                (wanted - turn) * back > 0 && MathF.Abs(wanted) < MostTurn
+                    ? Maths.Clamp01(MathF.Abs(wanted - turn) / HoldMargin)
+                    : 0;
+            hold = Maths.MoveTowards(hold, holding, seconds / HoldSeconds);
+            (aim, turn) = (aim + back * hold, turn + back * hold);
         }
         lastAhead = ahead;
         // Eased twice, so that when the track to look at changes the camera gathers speed rather than lurch.
@@ -74,12 +86,6 @@ public sealed class FlightLookout
         lift = MathF.Max(0, Maths.SmoothDamp(lift, wantedLift, ref liftSpeed, TurnSeconds / 2, seconds));
         return Down(line, lift) * round;
     }
-
-    /// <summary>A turn moved back by a swing of the racer, as far as that brings it towards the turn wanted and no further.</summary>
-    private static float Undo(float present, float back, float wanted) =>
-        (wanted - present) * back > 0
-            ? present + MathF.CopySign(MathF.Min(MathF.Abs(back), MathF.Abs(wanted - present)), back)
-            : present;
 
     /// <summary>
     /// The least turn, from the present one, that brings some of the way on within the picture's sides, and the
