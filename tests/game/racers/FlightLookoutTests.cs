@@ -57,20 +57,24 @@ public sealed class FlightLookoutTests : IDisposable
     }
 
     /// <summary>
-    /// A racer turning away from the track beside it, as a flight to a glider does, keeps the track in the picture:
-    /// the camera catches up with the track as it moves round, rather than trail it just out of the picture's side.
+    /// A racer turning a quarter round away from the track beside it, as a flight to a glider does, keeps the track in
+    /// the picture: the camera catches up with the track as it moves round, rather than trail it just out of the
+    /// picture's side; and a racer that swings round faster than any eased turn does has the camera stay on the track
+    /// while it swings.
     /// </summary>
-    [Fact]
-    public void A_racer_turning_away_from_the_track_keeps_it_in_the_picture()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(300)]
+    public void A_racer_turning_away_from_the_track_keeps_it_in_the_picture(float degreesPerSecond)
     {
-        const float DegreesPerSecond = 60;
+        const float Swing = 90;
         CameraController.Instance.SetFoV(FlightFieldOfView);
         var (racer, tube) = Beside();
         var start = Heading(tube - racer);
         var (worst, at) = (0f, 0f);
-        for (var time = 0f; time < 1.5f; time += Frame)
+        for (var time = 0f; time < Swing / degreesPerSecond + 0.5f; time += Frame)
         {
-            var heading = start - DegreesPerSecond * time;
+            var heading = start - MathF.Min(degreesPerSecond * time, Swing);
             var (eye, facing) = Behind(racer, heading);
             var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame);
             var turned = Maths.DeltaAngle(0, turn.EulerAngles.Y);

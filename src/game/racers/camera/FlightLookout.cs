@@ -6,7 +6,8 @@ namespace DariVor.Features.Racers;
 /// side. It turns no further than it must to bring some of the way on within the picture's sides, never more than a
 /// quarter round, so that the racer is still seen from behind, and turns back as the racer comes down onto the track.
 /// A racer that drops below the track would leave it above the picture's top: the camera then swings down about the
-/// racer, no further than to look level, so that the picture reaches higher.
+/// racer, no further than to look level, so that the picture reaches higher. A racer that swings round carries the
+/// camera with it: where the swing takes the track away, the turn gives it back as it goes.
 /// </summary>
 public sealed class FlightLookout
 {
@@ -17,6 +18,10 @@ public sealed class FlightLookout
 
     private const float TurnSeconds = 0.25f;
 
+    /// <summary>How long the turn takes to hold the camera against a swing, and how near the wanted turn it lets go.</summary>
+    private const float HoldSeconds = 0.08f;
+    private const float HoldMargin = 15;
+
     private readonly FlightWayOn way = new();
     private readonly List<Vector3> seen = [];
     private readonly List<(float From, float To)> turns = [];
@@ -26,6 +31,8 @@ public sealed class FlightLookout
     private float turnSpeed;
     private float lift;
     private float liftSpeed;
+    private float? lastAhead;
+    private float hold;
 
     /// <summary>Whether it has turned back all the way.</summary>
     public bool IsStraight =>
@@ -36,7 +43,7 @@ public sealed class FlightLookout
     public void TakeOff(float distance)
     {
         (aim, aimSpeed, turn, turnSpeed) = (0, 0, 0, 0);
-        (lift, liftSpeed) = (0, 0);
+        (lift, liftSpeed, lastAhead, hold) = (0, 0, null, 0);
         way.TakeOff(distance);
     }
 
@@ -52,6 +59,22 @@ public sealed class FlightLookout
     )
     {
         var (wanted, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens) : (0, null);
+        var ahead = Heading(Vector3.Transform(Vector3.UnitZ, facing));
+        if (isFlying && lastAhead is { } last)
+        {
+            // A racer can swing round faster than any eased turn follows: the camera would trail the track out of the
+            // picture's side. While the swing takes the camera away from the turn it wants, the turn undoes it, taken
+            // up and let go over a moment, for a camera that stopped or started at once would jolt. Track beyond the
+            // furthest turn cannot be held, and the camera goes round with the racer.
+            var back = -Maths.DeltaAngle(last, ahead);
+            var holding =
+                (wanted - turn) * back > 0 && MathF.Abs(wanted) < MostTurn
+                    ? Maths.Clamp01(MathF.Abs(wanted - turn) / HoldMargin)
+                    : 0;
+            hold = Maths.MoveTowards(hold, holding, seconds / HoldSeconds);
+            (aim, turn) = (aim + back * hold, turn + back * hold);
+        }
+        lastAhead = ahead;
         // Eased twice, so that when the track to look at changes the camera gathers speed rather than lurch.
         aim = Maths.SmoothDamp(aim, wanted, ref aimSpeed, TurnSeconds / 2, seconds);
         turn = Maths.SmoothDamp(turn, aim, ref turnSpeed, TurnSeconds / 2, seconds);

@@ -10,6 +10,9 @@ public sealed class WorldsScenario : Scenario
 {
     private const float MidRace = 560;
 
+    /// <summary>Longer than a landing's notice stays up.</summary>
+    private const float NoticeSeconds = 2;
+
     // What software drawing has left, on average, after the racers and the slide.
     private const int TriangleBudget = 18_000;
 
@@ -62,12 +65,16 @@ public sealed class WorldsScenario : Scenario
         game.Shot($"{world}-2-start");
         SceneryCheck.AssertClearOfTheTrack(game.Find<Surroundings>().Node);
         List<int> triangles = [];
+        var lastInTheAir = 0f;
         pilot.Watch = () =>
         {
+            if (!Autopilot.Racer.IsOnTube)
+                lastInTheAir = Time.Now;
             if (Time.Frame % 60 == 0)
                 triangles.Add(SceneryCheck.TrianglesInView());
         };
-        pilot.RideUntil(() => Autopilot.Distance > MidRace);
+        // The jump's picture shows the notices of that jump only, not those of a landing just before it.
+        pilot.RideUntil(() => Autopilot.Distance > MidRace && Time.Now - lastInTheAir > NoticeSeconds);
         game.Shot($"{world}-3-race");
         pilot.JumpTheRim();
         pilot.RideFor(0.8f);
