@@ -41,6 +41,12 @@ public sealed class AnalyticsLogTests
                 ["deeper"] = new EventProperties { ["x"] = 1.5 },
             },
             ["other"] = new Vector2(1, 2),
+            ["largest"] = ulong.MaxValue,
+            ["exact"] = 1.10m,
+            ["bytes"] = new byte[] { 1, 2, 3 },
+            ["pairs"] = new List<KeyValuePair<string, object?>> { new("k", 1) },
+            ["read only"] = new SortedList<string, int> { ["b"] = 2 }.AsReadOnly(),
+            ["bare"] = new object(),
         };
 
         Assert.Equal(JsonSerializer.Serialize(line, Plain), JsonSerializer.Serialize(line, ByKind));

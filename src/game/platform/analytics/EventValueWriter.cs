@@ -47,14 +47,20 @@ public sealed class EventValueWriter : JsonConverter<object>
             case DateTimeOffset moment:
                 writer.WriteStringValue(moment);
                 break;
-            case IEnumerable<KeyValuePair<string, object?>> named:
+            case IDictionary<string, object?> named:
                 WriteNamed(writer, named, options);
                 break;
-            case IEnumerable list when value is not IDictionary:
+            // Bytes are written as text, and other collections by their own rules: those are the serialiser's.
+            case IList list when value is not byte[]:
                 writer.WriteStartArray();
                 foreach (var item in list)
                     WriteOrNull(writer, item, options);
                 writer.WriteEndArray();
+                break;
+            // Asked of the serialiser, a bare object would come straight back here.
+            case var bare when bare.GetType() == typeof(object):
+                writer.WriteStartObject();
+                writer.WriteEndObject();
                 break;
             default:
                 JsonSerializer.Serialize(writer, value, value.GetType(), options);
