@@ -89,6 +89,8 @@ public sealed class MissionsManager : SingletonMB<MissionsManager>
     {
         if (missionsConfiguration.GetSelectedMission((MissionsDifficulty)slot, excluded) is not { } settings)
             return null;
+        // Finished in a race, a mission drops its toast in over it: its icon, made ahead, is not painted in that frame.
+        PicturesAhead.Make([settings.Icon]);
         var mission = new MissionsData(settings);
         mission.Select(true);
         mission.Activate();

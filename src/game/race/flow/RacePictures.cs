@@ -2,7 +2,6 @@ using DariVor.Features.CupRoulette;
 using DariVor.Features.EliminationRace;
 using DariVor.Features.EndlessMode;
 using DariVor.Features.LevelEnd;
-using DariVor.Features.Missions;
 using DariVor.Features.Revive;
 
 namespace DariVor.Features.Race;
@@ -28,13 +27,7 @@ public static class RacePictures
             ui.GetScreen<EndlessLeaderboardScreen>(),
         ];
         PicturesAhead.MakeShownUnder([.. screens.OfType<UIScreen>().Select(screen => screen.Node), .. World()]);
-        PicturesAhead.Make(MissionIcons());
     }
-
-    /// <summary>A mission finished in the race drops its toast in over it, with the mission's own icon.</summary>
-    private static IEnumerable<Sprite> MissionIcons() =>
-        MissionsManager.InstanceOrNull?.ActiveMissions.OfType<MissionsData>().Select(mission => mission.Settings.Icon)
-        ?? [];
 
     /// <summary>
     /// Names what a world shows as it is loaded, since one loaded after PLAY, such as the roulette's choice from a
