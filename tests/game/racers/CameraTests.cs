@@ -280,13 +280,14 @@ public sealed class CameraTests
 
     // A rival far nearer the camera than the player is drawn far larger, and when faded only as far as one that covers
     // the player, it still smears a corner of the view; one right behind the player is a faint ghost over it, and one
-    // beyond it is solid. Each camera stands on the line through the two racers, well beyond the distance at which
-    // anything by the lens vanishes, and looks at the player.
+    // beyond it is solid, as is one behind the camera, which it does not see. Each camera stands on the line through the
+    // two racers, well beyond the distance at which anything by the lens vanishes, and looks at the player.
     [Theory]
     [InlineData(0.4f, 0, 0.02f)]
     [InlineData(0.75f, 0, 0.08f)]
     [InlineData(0.9f, 0.2f, 0.3f)]
     [InlineData(1.5f, 1, 1)]
+    [InlineData(-1f, 1, 1)]
     public void A_rival_drawn_far_larger_than_the_player_fades_to_nothing(float shareOfDepth, float least, float most)
     {
         using var game = Launch.Booted();

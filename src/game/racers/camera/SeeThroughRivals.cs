@@ -161,9 +161,15 @@ public sealed class SeeThroughRivals : Component
         return MathF.Min(Nearness(Centre(rival)), Left(rival, playerDepth, GoneShare, NearShare));
     }
 
-    /// <summary>What is left of a rival nearer the camera than the player, between two shares of its depth.</summary>
+    /// <summary>
+    /// What is left of a rival nearer the camera than the player, between two shares of its depth. One behind the camera
+    /// is not seen, and is left whole rather than faded every frame for nothing; what of it reaches past the lens fades
+    /// by its nearness.
+    /// </summary>
     private float Left(CharController rival, float playerDepth, float gone, float whole) =>
-        playerDepth > 0 && rival.Exists() ? Maths.Clamp01((Depth(rival) / playerDepth - gone) / (whole - gone)) : 1;
+        playerDepth > 0 && rival.Exists() && Depth(rival) is > 0 and var depth
+            ? Maths.Clamp01((depth / playerDepth - gone) / (whole - gone))
+            : 1;
 
     /// <summary>What is left of a body for being near the camera: all of it beyond the near distance.</summary>
     private float Nearness(Vector3 centre)
