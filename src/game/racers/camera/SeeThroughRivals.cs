@@ -23,8 +23,12 @@ public sealed class SeeThroughRivals : Component
     /// <summary>The board, in world units, that stands for a racer on the screen.</summary>
     public Vector2 RacerSize { get; init; } = new(1.3f, 1.9f);
 
-    /// <summary>How much nearer the camera a rival must be than the player to count as in front.</summary>
-    public float Ahead { get; init; } = 0;
+    /// <summary>
+    /// How far a racer reaches before and behind its middle, with what it rides: a rival whose middle is this much
+    /// farther than the player's may still lie over it, and one whose middle is this much behind the camera may still
+    /// reach past the lens.
+    /// </summary>
+    public float Reach { get; init; } = 1;
 
     public float FadeSeconds { get; init; } = 0.2f;
 
@@ -86,19 +90,17 @@ public sealed class SeeThroughRivals : Component
                         || seen is { } playerRect && InFront(rival, playerRect, depth)
                     )
                 )
-                    faded.Add((rival, 1));
+                {
+                    // One that comes past the camera from behind was never seen whole, and is not shown whole now.
+                    faded.Add((rival, Depth(rival) < 0 ? Target(rival, seen, depth, watching) : 1));
+                }
             }
         }
         var step = Time.UnscaledDelta * (1 - Opacity) / FadeSeconds;
         for (var i = faded.Count - 1; i >= 0; i--)
         {
             var (rival, opacity) = faded[i];
-            var covers = seen is { } rect && rival.Exists() && (InFront(rival, rect, depth) || IsAcross(rival, depth));
-            var target = MathF.Min(
-                covers ? Opacity * Left(rival, depth, GhostGoneShare, 1) : 1,
-                watching && rival.Exists() ? Nearness(rival, depth) : 1
-            );
-            opacity = Maths.MoveTowards(opacity, target, step);
+            opacity = Maths.MoveTowards(opacity, Target(rival, seen, depth, watching), step);
             if (rival.Exists())
                 Show(rival, opacity);
             if (opacity >= 1 || !rival.Exists())
@@ -106,6 +108,16 @@ public sealed class SeeThroughRivals : Component
             else
                 faded[i] = (rival, opacity);
         }
+    }
+
+    private float Target(CharController rival, Rect? player, float playerDepth, bool watching)
+    {
+        var covers =
+            player is { } rect && rival.Exists() && (InFront(rival, rect, playerDepth) || IsAcross(rival, playerDepth));
+        return MathF.Min(
+            covers ? Opacity * Left(rival, playerDepth, GhostGoneShare, 1) : 1,
+            watching && rival.Exists() ? Nearness(rival, playerDepth) : 1
+        );
     }
 
     private void SeeThroughChaser(Rect? player, float playerDepth)
@@ -129,7 +141,7 @@ public sealed class SeeThroughRivals : Component
         rival.CharVisualContainer.ActiveInHierarchy && InFront(Centre(rival), RacerSize, player, playerDepth);
 
     private bool InFront(Vector3 centre, Vector2 size, Rect player, float playerDepth) =>
-        Depth(centre) < playerDepth - Ahead
+        Depth(centre) < playerDepth + Reach
         && Camera.ScreenRectAround(centre, size) is { } rect
         && rect.Overlaps(player);
 
@@ -158,6 +170,12 @@ public sealed class SeeThroughRivals : Component
     {
         if (!rival.CharVisualContainer.ActiveInHierarchy)
             return 1;
+        // One wholly behind the camera is not seen, and is left whole rather than faded every frame for nothing; one
+        // whose middle only is behind may reach past the lens.
+        if (Depth(rival) is var depth && depth + Reach < Camera.Near)
+            return 1;
+        if (depth < 0)
+            return ReachesPastTheLens(Centre(rival)) ? 0 : Nearness(Centre(rival));
         return MathF.Min(Nearness(Centre(rival)), Left(rival, playerDepth, GoneShare, NearShare));
     }
 
@@ -170,6 +188,25 @@ public sealed class SeeThroughRivals : Component
         playerDepth > 0 && rival.Exists() && Depth(rival) is > 0 and var depth
             ? Maths.Clamp01((depth / playerDepth - gone) / (whole - gone))
             : 1;
+
+    /// <summary>
+    /// Whether a racer whose middle is behind the camera has its front in the picture, where it is drawn huge at the
+    /// edge: its board is brought forward to just past the lens and looked for there.
+    /// </summary>
+    private bool ReachesPastTheLens(Vector3 centre)
+    {
+        var depth = Depth(centre);
+        if (depth + Reach < Camera.Near)
+            return false;
+        var front = centre + ahead * (Camera.Near - depth);
+        var (right, up) = (Camera.DrawView.Right * RacerSize.X / 2, Camera.DrawView.Up * RacerSize.Y / 2);
+        var (low, high) = (
+            Camera.WorldToViewportPoint(front - right - up),
+            Camera.WorldToViewportPoint(front + right + up)
+        );
+        return Rect.FromCorners(Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY))
+            .Overlaps(new(Vector2.Zero, Vector2.One));
+    }
 
     /// <summary>What is left of a body for being near the camera: all of it beyond the near distance.</summary>
     private float Nearness(Vector3 centre)

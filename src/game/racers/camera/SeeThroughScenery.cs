@@ -2,14 +2,20 @@ namespace DariVor.Features.Racers;
 
 /// <summary>
 /// Whatever stands between the camera and the player's racer turns see-through as a rival does, so that no pylon, ring,
-/// gate or obstacle hides the player; and what the camera passes right by, such as a ring it flies through, fades
-/// rather than fill the view. The slide itself and the water are never faded: the camera keeps clear of them.
+/// gate or obstacle hides the player; what fills much of the view nearer than the player, as a pole beside the line to
+/// it, fades too; and what the camera passes right by, such as a ring it flies through, fades rather than fill the
+/// view. The water is never faded, nor the slide while the racer rides it: the camera keeps clear of them. In the air,
+/// a tube that comes between them fades as anything else.
 /// </summary>
 public sealed class SeeThroughScenery : Component
 {
-    private readonly List<(MeshRenderer Mesh, float Opacity, float Goal)> faded = [];
+    private readonly List<(Node Model, float Opacity, float Goal)> faded = [];
     private readonly List<MeshRenderer> found = [];
+    private readonly List<Node> filling = [];
+    private readonly NearView near = new();
+    private readonly Func<MeshRenderer, Node?> modelOf = mesh => MayFade(mesh) ? ModelOf(mesh) : null;
     private readonly List<Renderer> renderers = [];
+    private readonly TubesInTheWay tubes = new();
 
     public required Camera Camera { get; init; }
 
@@ -31,6 +37,15 @@ public sealed class SeeThroughScenery : Component
     /// <summary>Nearer the camera than this, a thing is see-through wherever it is.</summary>
     public float NearDistance { get; init; } = 1.5f;
 
+    /// <summary>
+    /// The share of the picture that a thing nearer than the player may take before it fades: a post beside the line
+    /// to the racer takes less, a pole sliced across the view or an obstacle by the lens far more.
+    /// </summary>
+    public float ShareOfView { get; init; } = 0.12f;
+
+    /// <summary>How many things were faded in the last frame, for the cost of it to be weighed.</summary>
+    public int FadedCount => faded.Count;
+
     protected override void OnLateFrame()
     {
         var player = PlayerController.InstanceOrNull?.characterController;
@@ -41,6 +56,17 @@ public sealed class SeeThroughScenery : Component
             Mark(Opacity);
             SightLine.AroundLens(eye, NearDistance, found);
             Mark(AtLensOpacity);
+            // Only what is nearer than the racer may stand before it, and what lies under it is what it rides over.
+            var depth = Vector3.Dot(racer - eye, Camera.DrawView.Forward) - RacerRadius;
+            near.Filling(Camera, depth, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
+            foreach (var model in filling)
+                Mark(model, Opacity);
+            // On the slide the camera rides the tube, and what lies across it is the track ahead.
+            if (!player!.IsOnTube)
+            {
+                tubes.Find(eye, racer, RacerRadius, NearDistance, player, found);
+                Mark(Opacity, mayFadeTubes: true);
+            }
             if (CameraController.InstanceOrNull?.WatchesTheFallen == true)
                 FadeWhatHolds(racer);
         }
@@ -48,14 +74,14 @@ public sealed class SeeThroughScenery : Component
         var step = Time.UnscaledDelta * (1 - Opacity) / FadeSeconds;
         for (var i = faded.Count - 1; i >= 0; i--)
         {
-            var (mesh, opacity, goal) = faded[i];
+            var (model, opacity, goal) = faded[i];
             opacity = Maths.MoveTowards(opacity, goal, step);
-            if (mesh.Exists())
-                Renderer.Fade(mesh.Node, opacity, renderers);
-            if (opacity >= 1 || !mesh.Exists())
+            if (model.Exists())
+                Renderer.Fade(model, opacity, renderers);
+            if (opacity >= 1 || !model.Exists())
                 faded.RemoveAt(i);
             else
-                faded[i] = (mesh, opacity, 1);
+                faded[i] = (model, opacity, 1);
         }
     }
 
@@ -78,18 +104,37 @@ public sealed class SeeThroughScenery : Component
         GameManager.GameStarted || CameraController.InstanceOrNull?.WatchesTheFallen == true;
 
     /// <summary>Sets what is found fading towards an opacity, or below it when it is marked lower already.</summary>
-    private void Mark(float goal)
+    private void Mark(float goal, bool mayFadeTubes = false)
     {
         foreach (var mesh in found)
         {
-            if (!MayFade(mesh))
-                continue;
-            var i = IndexOf(mesh);
-            if (i < 0)
-                faded.Add((mesh, 1, goal));
-            else
-                faded[i] = faded[i] with { Goal = MathF.Min(faded[i].Goal, goal) };
+            if (mayFadeTubes || MayFade(mesh))
+                Mark(ModelOf(mesh), goal);
         }
+    }
+
+    private void Mark(Node model, float goal)
+    {
+        var i = IndexOf(model);
+        if (i < 0)
+            faded.Add((model, 1, goal));
+        else
+            faded[i] = faded[i] with { Goal = MathF.Min(faded[i].Goal, goal) };
+    }
+
+    /// <summary>
+    /// What a mesh is seen as part of: a thing placed on a piece of the track, such as an obstacle of many parts, fades
+    /// as one, all its parts together; the scenery's props and the slide are each one mesh.
+    /// </summary>
+    private static Node ModelOf(MeshRenderer mesh)
+    {
+        for (var node = mesh.Node; node.Parent is { } parent; node = parent)
+        {
+            // The slide's own bands and portals fade each by itself, not with all of the slide.
+            if (parent.Get<TubeSceneController>() is not null)
+                return node.Get<TubeMeshGenerator>() is null ? node : mesh.Node;
+        }
+        return mesh.Node;
     }
 
     /// <summary>
@@ -104,11 +149,11 @@ public sealed class SeeThroughScenery : Component
         && mesh.Node.GetInParents<CharController>() is null
         && mesh.Node.GetInParents<PlayerChaser>() is null;
 
-    private int IndexOf(MeshRenderer mesh)
+    private int IndexOf(Node model)
     {
         for (var i = 0; i < faded.Count; i++)
         {
-            if (faded[i].Mesh == mesh)
+            if (faded[i].Model == model)
                 return i;
         }
         return -1;

@@ -67,11 +67,17 @@ public sealed class CameraScenario : Scenario
         var (faults, cover) = (new List<string>(), new RacerCover());
         var (coveredFrames, lookAway) = (0, new LookAway());
         var (isAtTheGlider, hasShownAFade) = (false, false);
+        var (scenery, fadedInAll, mostFaded, frames) = (game.Find<SeeThroughScenery>(), 0, 0, 0);
         var pilot = new Autopilot(game);
         pilot.Watch = () =>
         {
             if (!IsRacing)
                 return;
+            (fadedInAll, mostFaded, frames) = (
+                fadedInAll + scenery.FadedCount,
+                Math.Max(mostFaded, scenery.FadedCount),
+                frames + 1
+            );
             if (cover.Look() is { } thing && coveredFrames++ < 3)
                 faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: the racer is behind {thing}.");
             if (!hasShownAFade && cover.Faded is { } faded)
@@ -103,6 +109,10 @@ public sealed class CameraScenario : Scenario
         pilot.RideFor(0.3f);
         game.Shot($"{name}-landing");
         pilot.RideToTheFinish();
+        // What fading costs grows with how many things are faded at once.
+        Console.WriteLine(
+            $"{name}: {(float)fadedInAll / Math.Max(frames, 1):0.0} things faded a frame, {mostFaded} at most."
+        );
         if (coveredFrames > 3)
             faults.Add($"{name}: the racer was covered in {coveredFrames} frames in all.");
         faults.AddRange(Judge(name, lookAway));

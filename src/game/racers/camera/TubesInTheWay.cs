@@ -1,0 +1,48 @@
+namespace DariVor.Features.Racers;
+
+/// <summary>
+/// The tubes that come between the camera and a flying racer, or that the camera passes right by. A tube's bounds hold
+/// much of the air about its bends, so its walls themselves are looked for, as the racer would meet them.
+/// </summary>
+public sealed class TubesInTheWay
+{
+    private static readonly int Walls = Layers.Mask(Layers.Tube, Layers.TubeOuter);
+
+    private readonly RayHit[] hits = new RayHit[8];
+    private readonly Collider[] touched = new Collider[8];
+
+    /// <summary>
+    /// The slides of the tubes whose walls pass within a breadth of the line from the camera to the racer, short of the
+    /// racer by that breadth, or within a reach of the camera; never one that the racer is on.
+    /// </summary>
+    public void Find(
+        Vector3 eye,
+        Vector3 racer,
+        float breadth,
+        float reach,
+        CharController rider,
+        List<MeshRenderer> found
+    )
+    {
+        found.Clear();
+        var length = Vector3.Distance(eye, racer) - breadth;
+        if (length > 0)
+        {
+            var count = Physics.SphereCastAll(new Ray(eye, (racer - eye).Normalized), breadth, hits, length, Walls);
+            for (var i = 0; i < count; i++)
+                Add(hits[i].Collider, rider, found);
+        }
+        var near = Physics.OverlapSphere(eye, reach, touched, Walls);
+        for (var i = 0; i < near; i++)
+            Add(touched[i], rider, found);
+    }
+
+    private static void Add(Collider wall, CharController rider, List<MeshRenderer> found)
+    {
+        if (wall.Node.GetInParents<TubeMeshGenerator>() is not { } tube || found.Contains(tube.Renderer))
+            return;
+        if (tube.Node.GetInParents<TubeSceneController>() is { } piece && rider.TubesThatCharacterIsOn.Contains(piece))
+            return;
+        found.Add(tube.Renderer);
+    }
+}

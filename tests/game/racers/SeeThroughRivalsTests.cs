@@ -1,0 +1,258 @@
+namespace DariVor.Tests;
+
+public sealed class SeeThroughRivalsTests
+{
+    [Fact]
+    public void Only_rivals_nearer_the_camera_than_the_player_turn_see_through()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var camera = CameraController.Instance.MainCamera;
+        var player = PlayerController.Instance.characterController;
+        List<Renderer> parts = [];
+        var seenThrough = 0;
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var depth = camera.WorldToViewportPoint(player.CharVisualContainer.Position).Z;
+                foreach (var rival in RaceManager.Instance.RacingCharacters.Where(racer => !racer.IsPlayer))
+                {
+                    parts.Clear();
+                    rival.CharVisualContainer.CollectInChildren(parts);
+                    if (parts.Count == 0 || parts[0].Tint.A > 0.5f)
+                        continue;
+                    seenThrough++;
+                    // Its floatie reaches before its middle: one a hair farther than the player may lie over it.
+                    Assert.True(camera.WorldToViewportPoint(rival.CharVisualContainer.Position).Z < depth + 1);
+                }
+            },
+        };
+
+        pilot.RideFor(8);
+        Assert.True(seenThrough > 0, "No rival was ever seen through.");
+    }
+
+    // A rival far nearer the camera than the player is drawn far larger, and when faded only as far as one that covers
+    // the player, it still smears a corner of the view; one right behind the player is a faint ghost over it, and one
+    // beyond it is solid, as is one behind the camera, which it does not see. Each camera stands on the line through the
+    // two racers, well beyond the distance at which anything by the lens vanishes, and looks at the player.
+    [Theory]
+    [InlineData(0.4f, 0, 0.02f)]
+    [InlineData(0.75f, 0, 0.08f)]
+    [InlineData(0.9f, 0.2f, 0.3f)]
+    [InlineData(1.5f, 1, 1)]
+    [InlineData(-1f, 1, 1)]
+    public void A_rival_drawn_far_larger_than_the_player_fades_to_nothing(float shareOfDepth, float least, float most)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughRivals>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var pilot = new Autopilot(game);
+        var rival = FirstRival();
+        var eye = new Node("Eye").Spawn();
+        eye.Add(new SeeThroughRivals { Camera = eye.Add(new Camera { FieldOfView = 70 }) });
+        pilot.Watch = () =>
+        {
+            var (near, far) = (SeeThroughRivals.Centre(rival), SeeThroughRivals.Centre(player));
+            var apart = Vector3.Distance(near, far);
+            // Past one share, the rival is the farther of the two, and the camera looks at the player from beyond it.
+            eye.Position =
+                shareOfDepth < 1
+                    ? near + (near - far).Normalized * (shareOfDepth * apart / (1 - shareOfDepth))
+                    : far + (far - near).Normalized * (apart / (shareOfDepth - 1));
+            eye.Rotation = Quaternion.LookRotation(far - eye.Position, Vector3.Up);
+        };
+        pilot.RideFor(1);
+
+        var parts = PartsOf(rival);
+        Assert.True(Vector3.Distance(eye.Position, SeeThroughRivals.Centre(rival)) > 4);
+        Assert.All(parts, part => Assert.InRange(part.Tint.A, least, most));
+    }
+
+    // A body's bounds reach far round it to hold any pose: counted as reaching across the view, they would turn a rival
+    // riding beside the player into a ghost. The camera looks at the player past a rival two units to one side.
+    [Fact]
+    public void A_rival_riding_beside_the_player_stays_solid()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughRivals>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var rival = Rivals()
+            .Select(racer => (racer, Vector3.Distance(SeeThroughRivals.Centre(racer), SeeThroughRivals.Centre(player))))
+            .Where(pair => pair.Item2 > 2.5f)
+            .MinBy(pair => pair.Item2)
+            .racer;
+        var eye = new Node("Eye").Spawn();
+        // Only what covers the player counts here, however much nearer the camera the rival is.
+        eye.Add(
+            new SeeThroughRivals
+            {
+                Camera = eye.Add(new Camera { FieldOfView = 70 }),
+                NearShare = 0.1f,
+                GoneShare = 0.05f,
+                GhostGoneShare = 0.05f,
+            }
+        );
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var (near, far) = (SeeThroughRivals.Centre(rival), SeeThroughRivals.Centre(player));
+                var apart = near - far;
+                var aside = MathF.Min(2 / apart.Length(), 1);
+                var across = Vector3.Cross(apart, Vector3.Up).Normalized;
+                var ahead = -apart.Normalized * MathF.Sqrt(1 - aside * aside) + across * aside;
+                // Far enough back that the rival, nearer the camera, is still well clear of it.
+                eye.Position = far - ahead * (apart.Length() + 6);
+                eye.Rotation = Quaternion.LookRotation(ahead, Vector3.Up);
+            },
+        };
+        pilot.RideFor(1);
+
+        var parts = PartsOf(rival);
+        Assert.All(parts, part => Assert.Equal(1, part.Tint.A));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_rival_right_by_the_camera_fades_away_whatever_it_covers(
+        bool facingAwayFromThePlayer,
+        bool inThePoolAfterTheFinish
+    )
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughRivals>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var pilot = new Autopilot(game);
+        // The camera rides on with the player into the pool, where the field comes down around it.
+        if (inThePoolAfterTheFinish)
+            pilot.RideToThePool();
+        var rival = FirstRival();
+        var eye = new Node("Eye").Spawn();
+        eye.Add(new SeeThroughRivals { Camera = eye.Add(new Camera { FieldOfView = 70 }) });
+        pilot.Watch = () =>
+        {
+            eye.Position = SeeThroughRivals.Centre(rival) + Vector3.Up * 1.5f;
+            var toPlayer = SeeThroughRivals.Centre(player) - eye.Position;
+            eye.Rotation = Quaternion.LookRotation(facingAwayFromThePlayer ? -toPlayer : toPlayer, Vector3.Up);
+        };
+        if (inThePoolAfterTheFinish)
+            for (var frame = 0; frame < 1 / game.FrameTime; frame++, game.Frames())
+                pilot.Watch();
+        else
+            pilot.RideFor(1);
+
+        Assert.Equal(inThePoolAfterTheFinish, player.enteredPool && !GameManager.GameStarted);
+        var parts = PartsOf(rival);
+        // What it rides, holds, flies with or carries fades with it, shown or not yet, or it would sit solid under a
+        // see-through body: the floatie under it, the one in its hand as it swims in the pool, its folded glider and
+        // the chest key over its head.
+        var humanoid = rival.charVisualController.humanoidController!;
+        var transports = humanoid.Node.Require<TransportView>();
+        foreach (
+            var worn in new[]
+            {
+                transports.currentBuoy!.Node,
+                humanoid.FloatieInHand,
+                transports.currentGlider!.Node,
+                rival.charRigidController.ChestKey.Node,
+            }
+        )
+        {
+            List<Renderer> wornParts = [];
+            worn.CollectInChildren(wornParts, includeInactive: true);
+            Assert.NotEmpty(wornParts);
+            parts.AddRange(wornParts);
+        }
+        Assert.All(parts, part => Assert.True(part.Tint.A == 0, $"{part.Node.Name} left at {part.Tint.A:0.00}."));
+    }
+
+    // A rival overtaking the camera comes into the picture from behind the lens, its front drawn huge at the edge: it is
+    // gone from the first frame that shows it, not eased away from whole. One wholly behind the camera is not seen, and
+    // is left whole rather than faded every frame for nothing.
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(3, 1)]
+    public void A_rival_coming_past_the_camera_from_behind_is_never_seen_whole(float behind, float left)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughRivals>().Enabled = false;
+        var rival = FirstRival();
+        var eye = new Node("Eye") { Position = Vector3.One * 1000 }.Spawn();
+        eye.Add(new SeeThroughRivals { Camera = eye.Add(new Camera { FieldOfView = 70 }) });
+        new Autopilot(game).RideFor(1);
+        var ahead = rival.GetForwardVector();
+        eye.Position = SeeThroughRivals.Centre(rival) + ahead * behind;
+        eye.Rotation = Quaternion.LookRotation(ahead, Vector3.Up);
+        game.Frames(1);
+
+        var parts = PartsOf(rival);
+        Assert.All(parts, part => Assert.Equal(left, part.Tint.A));
+    }
+
+    // What a rival carries reaches across the view as what it rides does: the key over its head, on the line from the
+    // camera to the player, fades the rival though its body is clear of the player on the screen; a line that passes
+    // beside the key leaves it solid. Only what covers the player counts here, however near the rival is.
+    [Theory]
+    [InlineData(0, 0, 0.36f)]
+    [InlineData(1.5f, 1, 1)]
+    public void A_rival_whose_key_reaches_across_the_view_of_the_player_fades(float aside, float least, float most)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughRivals>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var rival = Rivals().MinBy(racer => Vector3.Distance(racer.Node.Position, player.Node.Position))!;
+        var key = rival.charRigidController.ChestKey;
+        key.Activate();
+        var eye = new Node("Eye").Spawn();
+        eye.Add(
+            new SeeThroughRivals
+            {
+                Camera = eye.Add(new Camera { FieldOfView = 70 }),
+                RacerSize = new(0.3f, 0.3f),
+                NearShare = 0.01f,
+                GoneShare = 0.005f,
+                GhostGoneShare = 0.005f,
+            }
+        );
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var target = SeeThroughRivals.Centre(player);
+                var line = (key.Node.Position - target).Normalized;
+                var side = Vector3.Cross(line, Vector3.Up).Normalized * aside;
+                eye.Position = key.Node.Position + side + line * 5;
+                eye.Rotation = Quaternion.LookRotation(target - eye.Position, Vector3.Up);
+            },
+        };
+        pilot.RideFor(1);
+
+        var parts = PartsOf(rival);
+        Assert.All(parts, part => Assert.InRange(part.Tint.A, least, most));
+    }
+
+    private static IEnumerable<CharController> Rivals() =>
+        RaceManager.Instance.RacingCharacters.Where(racer =>
+            !racer.IsPlayer && racer.CharVisualContainer.ActiveInHierarchy
+        );
+
+    private static CharController FirstRival() => Rivals().First();
+
+    /// <summary>What is drawn of a rival's body, of which there is always some.</summary>
+    private static List<Renderer> PartsOf(CharController rival)
+    {
+        List<Renderer> parts = [];
+        rival.CharVisualContainer.CollectInChildren(parts);
+        Assert.NotEmpty(parts);
+        return parts;
+    }
+}

@@ -1,0 +1,149 @@
+using DariVor.Content.Kit;
+using DariVor.Content.Track;
+
+namespace DariVor.Tests;
+
+public sealed class SeeThroughSceneryTests
+{
+    private static CameraController Rig => CameraController.Instance;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_see_through_thing_between_the_camera_and_the_racer_fades_unless_it_is_a_tubes_glass_roof(bool isRoof)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var camera = Rig.MainCamera;
+        var player = PlayerController.Instance.characterController;
+        var jetstream = JetstreamModel.Template.Instantiate(Vector3.Zero, Quaternion.Identity);
+        var jet = Assert.Single(
+            jetstream.GetAllInChildren<MeshRenderer>(),
+            part => part.Material.Blend != BlendMode.Opaque
+        );
+        // The camera rides inside a closed tube's roof, which is drawn see-through as the jet is.
+        if (isRoof)
+            jet.Node.Tag = Tags.Roof;
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+                jetstream.Position =
+                    Vector3.Lerp(camera.Node.DrawPosition, SeeThroughRivals.Centre(player), 0.5f)
+                    - Vector3.UnitY * 1.3f,
+        };
+
+        pilot.RideFor(1);
+        Assert.Equal(isRoof ? 1 : 0.35f, jet.Tint.A, 0.01f);
+        var spray = jetstream.GetAllInChildren<ParticleSystem>();
+        Assert.NotEmpty(spray);
+        Assert.All(spray, part => Assert.Equal(jet.Tint.A, part.Tint.A));
+    }
+
+    // Stood in, a see-through block is a dark veil with hard edges over much of the view; in the sight line further
+    // off, it is left faint so that the player still sees where it stands.
+    [Fact]
+    public void Scenery_that_the_camera_stands_in_fades_away_and_what_only_covers_the_player_stays_faint()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughScenery>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var eye = new Node("Eye").Spawn();
+        var scenery = new SeeThroughScenery { Camera = eye.Add(new Camera { FieldOfView = 70 }) };
+        eye.Add(scenery);
+        // On the slide, what the racer runs into is there to be seen: only a fallen racer's surroundings all but go.
+        var (around, between, holding) = (Block(6), Block(1), Block(1.5f));
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var racer = SeeThroughRivals.Centre(player);
+                eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
+                eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
+                (around.Position, between.Position) = (eye.Position, Vector3.Lerp(eye.Position, racer, 0.5f));
+                holding.Position = racer;
+            },
+        };
+
+        pilot.RideFor(1);
+        game.Frames(2);
+        Assert.True(Opacity(around) < 0.1f, $"Left at {Opacity(around):0.00} round the camera.");
+        Assert.Equal(scenery.Opacity, Opacity(between), 0.01f);
+        Assert.Equal(scenery.Opacity, Opacity(holding), 0.01f);
+
+        static Node Block(float size) => Shapes.Box(size, size, size, 0).ToNode("Block", Material.Lit).Spawn();
+
+        static float Opacity(Node block) => MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2);
+    }
+
+    // Fallen where the lowland stands, the racer may be within a clump's bounds, which every look at it then crosses:
+    // left a veil, the clump would tint the whole revive offer's view.
+    [Fact]
+    public void What_a_fallen_racer_stands_within_fades_away_and_what_only_covers_it_stays_faint()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Fall();
+        game.Frames(30);
+        var scenery = game.Find<SeeThroughScenery>();
+        var racer = SeeThroughRivals.Centre(PlayerController.Instance.characterController);
+        var eye = scenery.Camera.Node.DrawPosition;
+        var holding = Block(3, racer);
+        var between = Block(0.5f, Vector3.Lerp(eye, racer, 0.5f));
+
+        game.Frames(30);
+        Assert.True(Opacity(holding) < 0.1f, $"Left at {Opacity(holding):0.00} round the fallen racer.");
+        Assert.Equal(scenery.Opacity, Opacity(between), 0.01f);
+
+        static Node Block(float size, Vector3 at)
+        {
+            var block = Shapes.Box(size, size, size, 0).ToNode("Block", Material.Lit).Spawn();
+            block.Position = at;
+            return block;
+        }
+
+        static float Opacity(Node block) => MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2);
+    }
+
+    // A thing need not cross the line to the racer to be in the way: beside it and near the lens, it fills a share of
+    // the view. One that takes a small share stays solid, as does one beyond the racer, and the ground under the slide,
+    // which lies over the racer on the screen, behind it. The camera stands behind and above the racer; each block
+    // stands so far along the line to the racer, and so far below it, clear of the line.
+    [Theory]
+    [InlineData(2, 2, 3, 2.3f, 0.35f)]
+    [InlineData(0.4f, 0.4f, 3, 2.3f, 1)]
+    [InlineData(2, 2, 12, 2.3f, 1)]
+    [InlineData(40, 0.5f, 8.5f, 3, 1)]
+    public void Scenery_that_fills_the_view_nearer_than_the_racer_fades(
+        float width,
+        float height,
+        float along,
+        float below,
+        float left
+    )
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughScenery>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var eye = new Node("Eye").Spawn();
+        eye.Add(new SeeThroughScenery { Camera = eye.Add(new Camera { FieldOfView = 70 }) });
+        var block = Shapes.Box(width, height, width, 0).ToNode("Block", Material.Lit).Spawn();
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var racer = SeeThroughRivals.Centre(player);
+                eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
+                var sight = (racer - eye.Position).Normalized;
+                eye.Rotation = Quaternion.LookRotation(sight, Vector3.Up);
+                var up = Vector3.Transform(Vector3.UnitY, eye.Rotation);
+                block.Position = eye.Position + sight * along - up * below;
+            },
+        };
+
+        pilot.RideFor(1);
+        game.Frames(2);
+        Assert.Equal(left, MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2), 0.01f);
+    }
+}
