@@ -86,6 +86,36 @@ public sealed class FlightLookoutTests : IDisposable
     }
 
     /// <summary>
+    /// A racer that has the track at the picture's side and swings away from it has the camera hold the track where it
+    /// is, but for what the swing carries while the hold is taken up, over a twenty-fifth of a second or so: let go
+    /// before the turn it wants was reached, the camera let the swing carry the track three times as far across the
+    /// picture, and brought it back after.
+    /// </summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void A_swing_away_from_the_track_leaves_it_where_it_is_in_the_picture(float degreesPerSecond)
+    {
+        const float Settle = 2;
+        const float Swing = 30;
+        var (racer, tube) = Beside();
+        var start = Heading(tube - racer) - 60;
+        var (held, most) = (0f, 0f);
+        for (var time = 0f; time < Settle + Swing / degreesPerSecond + 1; time += Frame)
+        {
+            var heading = start - Maths.Clamp(degreesPerSecond * (time - Settle), 0, Swing);
+            var (eye, facing) = Behind(racer, heading);
+            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame);
+            var look = heading + Maths.DeltaAngle(0, turn.EulerAngles.Y);
+            if (time < Settle)
+                held = look;
+            else
+                most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(held, look)));
+        }
+        Assert.True(most < degreesPerSecond / 25, $"The picture turned {most:0.0}° off the track during the swing.");
+    }
+
+    /// <summary>
     /// A racer that flies from beside the track towards a stretch further on, such as a lower one that it drops to, is
     /// shown that stretch: the camera does not turn away from it to the track beside.
     /// </summary>

@@ -18,9 +18,8 @@ public sealed class FlightLookout
 
     private const float TurnSeconds = 0.25f;
 
-    /// <summary>How long the turn takes to hold the camera against a swing, and how near the wanted turn it lets go.</summary>
+    /// <summary>How long the turn takes to hold the camera against a swing, and to let it go.</summary>
     private const float HoldSeconds = 0.08f;
-    private const float HoldMargin = 15;
 
     private readonly FlightWayOn way = new();
     private readonly List<Vector3> seen = [];
@@ -64,13 +63,12 @@ public sealed class FlightLookout
         {
             // A racer can swing round faster than any eased turn follows: the camera would trail the track out of the
             // picture's side. While the swing takes the camera away from the turn it wants, the turn undoes it, taken
-            // up and let go over a moment, for a camera that stopped or started at once would jolt. Track beyond the
-            // furthest turn cannot be held, and the camera goes round with the racer.
+            // up and let go over a moment, for a camera that stopped or started at once would jolt. It holds on until
+            // the turn it wants is reached: let go sooner, it lets the swing carry the track across the picture, and
+            // brings it back after. Track beyond the furthest turn cannot be held, and the camera goes round with the
+            // racer.
             var back = -Maths.DeltaAngle(last, ahead);
-            var holding =
-                (wanted - turn) * back > 0 && MathF.Abs(wanted) < MostTurn
-                    ? Maths.Clamp01(MathF.Abs(wanted - turn) / HoldMargin)
-                    : 0;
+            var holding = (wanted - turn) * back > 0 && MathF.Abs(wanted) < MostTurn ? 1 : 0;
             hold = Maths.MoveTowards(hold, holding, seconds / HoldSeconds);
             (aim, turn) = (aim + back * hold, turn + back * hold);
         }
