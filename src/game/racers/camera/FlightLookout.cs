@@ -9,7 +9,7 @@ namespace DariVor.Features.Racers;
 /// racer, no further than to look level, so that the picture reaches higher. A racer that swings round carries the
 /// camera with it: where the swing takes the track away, the turn gives it back as it goes.
 /// </summary>
-public sealed class FlightLookout
+public sealed partial class FlightLookout
 {
     private const float MostTurn = 90;
 
@@ -83,92 +83,6 @@ public sealed class FlightLookout
         // Eased once: a racer that drops below the track leaves it ever higher above, and never jumps from one to another.
         lift = MathF.Max(0, Maths.SmoothDamp(lift, wantedLift, ref liftSpeed, TurnSeconds / 2, seconds));
         return Down(line, lift) * round;
-    }
-
-    /// <summary>
-    /// The least turn, from the present one, that brings some of the way on within the picture's sides, and the
-    /// stretch of it to keep within the picture's top. Only track that the picture can take in counts: none below
-    /// its bottom, where turning round would not bring it, nor above its top when looking level.
-    /// </summary>
-    private (float Turn, Vector3? Tube) Wanted(
-        Vector3 racer,
-        Vector3 velocity,
-        Vector3 eye,
-        Quaternion facing,
-        Camera lens
-    )
-    {
-        var halfWidth = MathF.Atan(MathF.Tan(lens.FieldOfView / 2 * Maths.Deg2Rad) * lens.Aspect) * Maths.Rad2Deg;
-        var (allowed, halfHeight) = (halfWidth * Room, lens.FieldOfView / 2 * Room);
-        var (ahead, look) = (
-            Heading(Vector3.Transform(Vector3.UnitZ, facing)),
-            Elevation(Vector3.Transform(Vector3.UnitZ, facing))
-        );
-        var seenFrom = racer + Vector3.Transform(eye - racer, Quaternion.Euler(0, turn, 0));
-        // Measured from straight behind, not from the present turn: a stretch behind the racer and to the other side
-        // would otherwise seem to lie further round this side, and the camera would stay turned away from it.
-        float Bearing(Vector3 tube) => Maths.DeltaAngle(ahead, Heading(tube - seenFrom));
-        // Round to a quarter turn and the picture's half width from straight behind, and within its height.
-        bool CanBeShown(Vector3 tube) =>
-            MathF.Abs(Bearing(tube)) < MostTurn + halfWidth
-            && Elevation(tube - seenFrom) is var height
-            && height > look - halfHeight
-            && height < halfHeight;
-
-        var wayOn = way.From(racer, velocity);
-        if (wayOn.Count == 0)
-            return (0, null);
-        seen.Clear();
-        foreach (var tube in wayOn)
-            if (CanBeShown(tube))
-                seen.Add(tube);
-        // None of the way on: a nearer stretch that can be brought in; failing that, as far round as it may towards it.
-        if (seen.Count == 0 && way.NearestWhere(racer, CanBeShown) is { } nearer)
-            seen.Add(nearer);
-        if (seen.Count == 0)
-            return (Maths.Clamp(Bearing(wayOn[0]), -MostTurn, MostTurn), null);
-
-        turns.Clear();
-        foreach (var tube in seen)
-            turns.Add((Bearing(tube) - allowed, Bearing(tube) + allowed));
-        var wanted = Maths.Clamp(LeastTurn(turns, turn, allowed), -MostTurn, MostTurn);
-        // Of the track that it brings in, the lowest stretch needs the least swing down.
-        Vector3? shown = null;
-        foreach (var tube in seen)
-            if (MathF.Abs(Bearing(tube) - wanted) <= allowed + 0.5f)
-                shown = shown is { } other && Elevation(other - seenFrom) < Elevation(tube - seenFrom) ? other : tube;
-        return (wanted, shown);
-    }
-
-    /// <summary>
-    /// Within the stretch of turns that holds the present one, or else the nearest such stretch, the turn nearest to
-    /// straight behind: the least that brings the track in, and back as far as it stays in. While the track is out of
-    /// the picture the camera makes for as much further in as it lags behind, up to the middle of the stretch of track,
-    /// so that it catches up with track that moves on round the racer as the racer turns away from it.
-    /// </summary>
-    private static float LeastTurn(List<(float From, float To)> turns, float present, float mostLead)
-    {
-        turns.Sort();
-        var (best, gap) = (present, float.MaxValue);
-        for (var i = 0; i < turns.Count; )
-        {
-            var (from, to) = turns[i];
-            for (i++; i < turns.Count && turns[i].From <= to; i++)
-                to = MathF.Max(to, turns[i].To);
-            var apart =
-                present < from ? from - present
-                : present > to ? present - to
-                : 0;
-            if (apart >= gap)
-                continue;
-            var (least, behind) = (Maths.Clamp(0, from, to), MathF.Min(apart, mostLead));
-            best =
-                present < from ? MathF.Max(least, from + behind)
-                : present > to ? MathF.Min(least, to - behind)
-                : least;
-            gap = apart;
-        }
-        return best;
     }
 
     /// <summary>

@@ -5,15 +5,13 @@ namespace DariVor.Features.Racers;
 /// that passes right by the camera fades away rather than fill the view. The endless run's chaser does the same, from
 /// the line-up on, but never fades so far that it is not feared.
 /// </summary>
-public sealed class SeeThroughRivals : Component
+public sealed partial class SeeThroughRivals : Component
 {
     private readonly List<(CharController Rival, float Opacity)> faded = [];
     private readonly List<Renderer> renderers = [];
     private readonly List<MeshRenderer> across = [];
     private Vector3 eye;
     private Vector3 ahead;
-    private PlayerChaser? chaser;
-    private float chaserOpacity = 1;
 
     public required Camera Camera { get; init; }
 
@@ -52,12 +50,6 @@ public sealed class SeeThroughRivals : Component
     /// of it, so that a ghost nearer and larger than the player does not smear the view around it.
     /// </summary>
     public float GhostGoneShare { get; init; } = 0.7f;
-
-    /// <summary>How much of the chaser is left in front of the player, or by the camera.</summary>
-    public float ChaserOpacity { get; init; } = 0.5f;
-
-    /// <summary>The board, in world units, that stands for the chaser on the screen.</summary>
-    public Vector2 ChaserSize { get; init; } = new(2.6f, 1.8f);
 
     protected override void OnLateFrame()
     {
@@ -119,108 +111,6 @@ public sealed class SeeThroughRivals : Component
             watching && rival.Exists() ? Nearness(rival, playerDepth) : 1
         );
     }
-
-    private void SeeThroughChaser(Rect? player, float playerDepth)
-    {
-        var current = EndlessModeManager.InstanceOrNull?.Chaser;
-        if (current != chaser)
-            (chaser, chaserOpacity) = (current, 1);
-        // Hidden after a revive, it comes back as it went.
-        if (chaser is null || !chaser.view.ActiveInHierarchy)
-            return;
-        var centre = chaser.view.Position + Vector3.Up * 0.5f;
-        var covers = player is { } rect && InFront(centre, ChaserSize, rect, playerDepth);
-        // It fades no further for passing the camera: whatever it fills of the view, it has to be seen coming.
-        var target = covers || Nearness(centre) < 1 ? ChaserOpacity : 1;
-        var opacity = Maths.MoveTowards(chaserOpacity, target, Time.UnscaledDelta * (1 - Opacity) / FadeSeconds);
-        if (opacity != chaserOpacity)
-            Show(chaser.view, chaserOpacity = opacity);
-    }
-
-    private bool InFront(CharController rival, Rect player, float playerDepth) =>
-        rival.CharVisualContainer.ActiveInHierarchy && InFront(Centre(rival), RacerSize, player, playerDepth);
-
-    private bool InFront(Vector3 centre, Vector2 size, Rect player, float playerDepth) =>
-        Depth(centre) < playerDepth + Reach
-        && Camera.ScreenRectAround(centre, size) is { } rect
-        && rect.Overlaps(player);
-
-    /// <summary>Whether a part of a rival nearer the camera than the player reaches across the view of the player.</summary>
-    private bool IsAcross(CharController rival, float playerDepth)
-    {
-        if (Depth(rival) >= playerDepth)
-            return false;
-        foreach (var mesh in across)
-        {
-            // A body's bounds reach far round it to hold any pose, and would count a rival riding beside the player as
-            // across its view; its board stands for the body, and only what it rides, flies or carries is looked at.
-            if (mesh is SkinnedMeshRenderer)
-                continue;
-            if (mesh.Node.IsWithin(rival.CharVisualContainer) || mesh.Node.IsWithin(KeyOf(rival)))
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>
-    /// What is left of a rival for being near the camera, or much nearer it than the player is, so that one drawn
-    /// far larger than the player fades towards nothing rather than smear a corner of the view.
-    /// </summary>
-    private float Nearness(CharController rival, float playerDepth)
-    {
-        if (!rival.CharVisualContainer.ActiveInHierarchy)
-            return 1;
-        // One wholly behind the camera is not seen, and is left whole rather than faded every frame for nothing; one
-        // whose middle only is behind may reach past the lens.
-        if (Depth(rival) is var depth && depth + Reach < Camera.Near)
-            return 1;
-        if (depth < 0)
-            return ReachesPastTheLens(Centre(rival)) ? 0 : Nearness(Centre(rival));
-        return MathF.Min(Nearness(Centre(rival)), Left(rival, playerDepth, GoneShare, NearShare));
-    }
-
-    /// <summary>
-    /// What is left of a rival nearer the camera than the player, between two shares of its depth. One behind the camera
-    /// is not seen, and is left whole rather than faded every frame for nothing; what of it reaches past the lens fades
-    /// by its nearness.
-    /// </summary>
-    private float Left(CharController rival, float playerDepth, float gone, float whole) =>
-        playerDepth > 0 && rival.Exists() && Depth(rival) is > 0 and var depth
-            ? Maths.Clamp01((depth / playerDepth - gone) / (whole - gone))
-            : 1;
-
-    /// <summary>
-    /// Whether a racer whose middle is behind the camera has its front in the picture, where it is drawn huge at the
-    /// edge: its board is brought forward to just past the lens and looked for there.
-    /// </summary>
-    private bool ReachesPastTheLens(Vector3 centre)
-    {
-        var depth = Depth(centre);
-        if (depth + Reach < Camera.Near)
-            return false;
-        var front = centre + ahead * (Camera.Near - depth);
-        var (right, up) = (Camera.DrawView.Right * RacerSize.X / 2, Camera.DrawView.Up * RacerSize.Y / 2);
-        var (low, high) = (
-            Camera.WorldToViewportPoint(front - right - up),
-            Camera.WorldToViewportPoint(front + right + up)
-        );
-        return Rect.FromCorners(Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY))
-            .Overlaps(new(Vector2.Zero, Vector2.One));
-    }
-
-    /// <summary>What is left of a body for being near the camera: all of it beyond the near distance.</summary>
-    private float Nearness(Vector3 centre)
-    {
-        var distance = Vector3.Distance(centre, eye);
-        return distance >= NearDistance
-            ? 1
-            : Opacity * Maths.Clamp01((distance - GoneDistance) / (NearDistance - GoneDistance));
-    }
-
-    /// <summary>The distance along the camera's view, as its viewport reckons it, without projecting the rest.</summary>
-    private float Depth(CharController racer) => Depth(Centre(racer));
-
-    private float Depth(Vector3 point) => Vector3.Dot(point - eye, ahead);
 
     /// <summary>The middle of what is seen of a racer, about 0.9 above its floatie.</summary>
     public static Vector3 Centre(CharController racer) => racer.CharVisualContainer.Position + Vector3.Up * 0.5f;

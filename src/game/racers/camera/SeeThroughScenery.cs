@@ -7,7 +7,7 @@ namespace DariVor.Features.Racers;
 /// view. The water is never faded, nor the slide while the racer rides it: the camera keeps clear of them. In the air,
 /// a tube that comes between them fades as anything else.
 /// </summary>
-public sealed class SeeThroughScenery : Component
+public sealed partial class SeeThroughScenery : Component
 {
     private readonly List<(Node Model, float Opacity, float Goal)> faded = [];
     private readonly List<MeshRenderer> found = [];
@@ -121,33 +121,6 @@ public sealed class SeeThroughScenery : Component
         else
             faded[i] = faded[i] with { Goal = MathF.Min(faded[i].Goal, goal) };
     }
-
-    /// <summary>
-    /// What a mesh is seen as part of: a thing placed on a piece of the track, such as an obstacle of many parts, fades
-    /// as one, all its parts together; the scenery's props and the slide are each one mesh.
-    /// </summary>
-    private static Node ModelOf(MeshRenderer mesh)
-    {
-        for (var node = mesh.Node; node.Parent is { } parent; node = parent)
-        {
-            // The slide's own bands and portals fade each by itself, not with all of the slide.
-            if (parent.Get<TubeSceneController>() is not null)
-                return node.Get<TubeMeshGenerator>() is null ? node : mesh.Node;
-        }
-        return mesh.Node;
-    }
-
-    /// <summary>
-    /// Racers and the chaser fade by their own rule, the player's own racer not at all, and the slide and open water
-    /// are what the camera keeps out of. What is drawn see-through fades too, for a jet of water is nearly solid to the
-    /// eye; but not a closed tube's glass roof, which the camera rides inside.
-    /// </summary>
-    private static bool MayFade(MeshRenderer mesh) =>
-        mesh is not SkinnedMeshRenderer
-        && (mesh.Material.Blend == BlendMode.Opaque || mesh.Node.Tag != Tags.Roof)
-        && mesh.Material.Shading is not (Shading.Tube or Shading.SlideWater or Shading.Water or Shading.Lava)
-        && mesh.Node.GetInParents<CharController>() is null
-        && mesh.Node.GetInParents<PlayerChaser>() is null;
 
     private int IndexOf(Node model)
     {
