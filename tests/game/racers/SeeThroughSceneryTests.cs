@@ -146,4 +146,45 @@ public sealed class SeeThroughSceneryTests
         game.Frames(2);
         Assert.Equal(left, MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2), 0.01f);
     }
+
+    // In the air a tube may come between the camera and the racer, as the underside of one the racer flies below; on
+    // the slide, the camera rides the tube, and what lies across its view is the track ahead. A tube lies across the
+    // line from the camera to the racer, half-way along it.
+    [Theory]
+    [InlineData(true, 0.35f)]
+    [InlineData(false, 1)]
+    public void A_tube_between_the_camera_and_a_flying_racer_fades(bool isFlying, float left)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var camera = Rig.MainCamera;
+        var player = PlayerController.Instance.characterController;
+        var pilot = new Autopilot(game);
+        if (isFlying)
+        {
+            pilot.JumpTheRim();
+            game.WaitUntil(() => PlayerController.Instance.ControlEnabled);
+            pilot.LetGo();
+        }
+        else
+            pilot.RideFor(1);
+        var tube = TubeForms.Open(new Spline { Path = SplinePath.Through(Vector3.UnitX * -20, Vector3.UnitX * 20) });
+        tube.Rebuild(1, 1, SplineDirection.Forward);
+        tube.Node.Spawn();
+        pilot.Watch = () =>
+        {
+            var (eye, racer) = (camera.Node.DrawPosition, SeeThroughRivals.Centre(player));
+            var across = Vector3.Cross(racer - eye, Vector3.Up).Normalized;
+            tube.Node.Position = Vector3.Lerp(eye, racer, 0.5f);
+            tube.Node.Rotation = Quaternion.LookRotation(Vector3.Cross(across, Vector3.Up), Vector3.Up);
+        };
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frames();
+            pilot.Watch();
+        }
+        Assert.Equal(isFlying, !player.IsOnTube);
+        Assert.Equal(left, tube.Renderer.Tint.A, 0.01f);
+    }
 }
