@@ -51,8 +51,12 @@ public sealed partial class SeeThroughRivals : Component
     /// </summary>
     public float GhostGoneShare { get; init; } = 0.7f;
 
+    /// <summary>How many renderers were faded in the last frame, for the cost of it to be weighed.</summary>
+    public int FadedRenderers { get; private set; }
+
     protected override void OnLateFrame()
     {
+        FadedRenderers = 0;
         (eye, ahead) = (Camera.Node.Position, Vector3.Transform(Vector3.UnitZ, Camera.Node.Rotation));
         var player = PlayerController.InstanceOrNull?.characterController;
         // A rival by the camera fills the view whether or not the player is in it, so only covering needs the player.
@@ -134,5 +138,9 @@ public sealed partial class SeeThroughRivals : Component
 
     private static Node KeyOf(CharController rival) => rival.charRigidController.ChestKey.Node;
 
-    private void Show(Node body, float opacity) => Renderer.Fade(body, opacity, renderers);
+    private void Show(Node body, float opacity)
+    {
+        Renderer.Fade(body, opacity, renderers);
+        FadedRenderers += renderers.Count;
+    }
 }

@@ -43,11 +43,12 @@ public sealed partial class SeeThroughScenery : Component
     /// </summary>
     public float ShareOfView { get; init; } = 0.12f;
 
-    /// <summary>How many things were faded in the last frame, for the cost of it to be weighed.</summary>
-    public int FadedCount => faded.Count;
+    /// <summary>How many renderers were faded in the last frame, for the cost of it to be weighed.</summary>
+    public int FadedRenderers { get; private set; }
 
     protected override void OnLateFrame()
     {
+        FadedRenderers = 0;
         var player = PlayerController.InstanceOrNull?.characterController;
         if (IsRacing && Camera.IsActiveAndEnabled && player.Exists())
         {
@@ -77,7 +78,10 @@ public sealed partial class SeeThroughScenery : Component
             var (model, opacity, goal) = faded[i];
             opacity = Maths.MoveTowards(opacity, goal, step);
             if (model.Exists())
+            {
                 Renderer.Fade(model, opacity, renderers);
+                FadedRenderers += renderers.Count;
+            }
             if (opacity >= 1 || !model.Exists())
                 faded.RemoveAt(i);
             else

@@ -67,17 +67,15 @@ public sealed class CameraScenario : Scenario
         var (faults, cover) = (new List<string>(), new RacerCover());
         var (coveredFrames, lookAway) = (0, new LookAway());
         var (isAtTheGlider, hasShownAFade) = (false, false);
-        var (scenery, fadedInAll, mostFaded, frames) = (game.Find<SeeThroughScenery>(), 0, 0, 0);
+        var (scenery, rivals) = (game.Find<SeeThroughScenery>(), game.Find<SeeThroughRivals>());
+        var (fadedInAll, mostFaded, frames) = (0, 0, 0);
         var pilot = new Autopilot(game);
         pilot.Watch = () =>
         {
             if (!IsRacing)
                 return;
-            (fadedInAll, mostFaded, frames) = (
-                fadedInAll + scenery.FadedCount,
-                Math.Max(mostFaded, scenery.FadedCount),
-                frames + 1
-            );
+            var tinted = scenery.FadedRenderers + rivals.FadedRenderers;
+            (fadedInAll, mostFaded, frames) = (fadedInAll + tinted, Math.Max(mostFaded, tinted), frames + 1);
             if (cover.Look() is { } thing && coveredFrames++ < 3)
                 faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: the racer is behind {thing}.");
             if (!hasShownAFade && cover.Faded is { } faded)
@@ -109,9 +107,9 @@ public sealed class CameraScenario : Scenario
         pilot.RideFor(0.3f);
         game.Shot($"{name}-landing");
         pilot.RideToTheFinish();
-        // What fading costs grows with how many things are faded at once.
+        // What fading costs grows with how many renderers are faded in a frame.
         Console.WriteLine(
-            $"{name}: {(float)fadedInAll / Math.Max(frames, 1):0.0} things faded a frame, {mostFaded} at most."
+            $"{name}: {(float)fadedInAll / Math.Max(frames, 1):0.0} renderers faded a frame, {mostFaded} at most."
         );
         if (coveredFrames > 3)
             faults.Add($"{name}: the racer was covered in {coveredFrames} frames in all.");
