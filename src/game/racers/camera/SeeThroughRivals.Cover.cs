@@ -46,9 +46,9 @@ public sealed partial class SeeThroughRivals
     }
 
     /// <summary>
-    /// What is left of a rival nearer the camera than the player, between two shares of its depth. One behind the camera
-    /// is not seen, and is left whole rather than faded every frame for nothing; what of it reaches past the lens fades
-    /// by its nearness.
+    /// What is left of a rival nearer the camera than the player, between two shares of its depth. Its depth is no
+    /// measure of one whose middle is behind the camera, which is left whole here: what of it reaches past the lens is
+    /// weighed by <see cref="Nearness(CharController, float)"/>.
     /// </summary>
     private float Left(CharController rival, float playerDepth, float gone, float whole) =>
         playerDepth > 0 && rival.Exists() && Depth(rival) is > 0 and var depth
