@@ -329,6 +329,65 @@ public sealed class RaceScreenTests
         }
     }
 
+    // A name is drawn over everything: left over a rival that has faded, it would float alone over the slide or sit on
+    // the name of the rival behind; left over one beyond a wall, it would float over the wall.
+    [Fact]
+    public void A_rivals_name_tag_never_shows_while_the_rival_is_faded_or_behind_a_wall()
+    {
+        using var game = Launch.Booted();
+        var pilot = new Autopilot(game);
+        game.StartRace();
+        var camera = CameraController.Instance.MainCamera;
+        var seeThrough = CameraController.Instance.Node.Require<SeeThroughRivals>();
+        var walls = Layers.Mask(Layers.Tube, Layers.TubeOuter);
+        var rivals = BotManager.Instance.Bots.Select(bot => bot.characterController).ToArray();
+        var (faded, walled) = (0, 0);
+        pilot.Watch = () =>
+        {
+            var reach = CameraController.Instance.profileViewVisibilityDistance;
+            foreach (
+                var rival in rivals.Where(rival =>
+                    rival.Exists() && rival.DistanceFromCamera.GetDistanceFromCamera() < reach
+                )
+            )
+            {
+                var (eye, body) = (camera.Node.Position, SeeThroughRivals.Centre(rival));
+                var isFaded = seeThrough.OpacityOf(rival) < 1;
+                var isWalled = Physics.Raycast(
+                    new Ray(eye, Vector3.Normalize(body - eye)),
+                    out _,
+                    Vector3.Distance(eye, body),
+                    walls
+                );
+                (faded, walled) = (faded + (isFaded ? 1 : 0), walled + (isWalled ? 1 : 0));
+                if (isFaded || isWalled)
+                    Assert.False(
+                        Shows(rival.charPositionIndicatorController!.profileContainer),
+                        $"A tag shows over a rival {(isFaded ? "faded" : "behind a wall")} at frame {Time.Frame}."
+                    );
+            }
+        };
+        pilot.RideUntil(() => Autopilot.Distance > 300);
+        Assert.True(faded > 100, $"Rivals in reach were faded {faded} times.");
+
+        // A wall raised across the view of the rival whose name shows nearest.
+        var shown = rivals
+            .Where(rival => Shows(rival.charPositionIndicatorController!.profileContainer))
+            .MinBy(rival => rival.DistanceFromCamera.GetDistanceFromCamera());
+        Assert.NotNull(shown);
+        var (from, to) = (camera.Node.Position, SeeThroughRivals.Centre(shown));
+        var wall = new Node("Wall")
+        {
+            Layer = Layers.Tube,
+            Position = (from + to) / 2,
+            Rotation = camera.Node.Rotation,
+        }.With(new BoxCollider { Size = new(4, 4, 0.2f) });
+        Trindle.SceneManager.Instance.Node.With(wall);
+        pilot.RideFor(0.2f);
+        Assert.True(walled > 5, $"Rivals in reach were behind a wall {walled} times.");
+        wall.Destroy();
+    }
+
     private static Rect OnScreen(Node node, Camera camera)
     {
         var tag = (RectNode)node;

@@ -22,7 +22,10 @@ public sealed class CharPositionIndicatorController : Component
     private static readonly Vector2 Margin = new(1.15f, 1.2f);
     private static readonly Vector2 PlayerSize = new(1.4f, 2.1f);
 
+    private static readonly int Walls = Layers.Mask(Layers.Tube, Layers.TubeOuter);
+
     private CanvasGroup? canvasGroup;
+    private SeeThroughRivals? seeThrough;
     private CharController? charController;
     private float room = 1;
     private float alpha;
@@ -74,6 +77,13 @@ public sealed class CharPositionIndicatorController : Component
             return;
         }
         var camera = rig.MainCamera;
+        // A name is drawn over everything, so one left over a rival that is faded, or out of sight behind a wall,
+        // floats alone over the slide or sits on the name of the rival it was covering. It comes back as a freed one.
+        if (IsUnseen(camera))
+        {
+            canvasGroup.Alpha = room = 0;
+            return;
+        }
         profileContainer.Rotation = camera.Node.Rotation * AboutFace;
         depth = camera.Node.InverseTransformPoint(Node.Position).Z;
         if (profileContainer is RectNode shape)
@@ -97,6 +107,18 @@ public sealed class CharPositionIndicatorController : Component
         }
     }
 
+    private bool IsUnseen(Camera camera)
+    {
+        if (IsFaded())
+            return true;
+        var (eye, body) = (camera.Node.Position, SeeThroughRivals.Centre(charController!));
+        var length = Vector3.Distance(eye, body);
+        return Physics.Raycast(new Ray(eye, (body - eye) / length), out _, length, Walls);
+    }
+
+    private bool IsFaded() =>
+        (seeThrough ??= CameraController.InstanceOrNull?.Node.Get<SeeThroughRivals>())?.OpacityOf(charController!) < 1;
+
     protected override void OnLateFrame()
     {
         if (settledFrame != Time.Frame)
@@ -118,7 +140,8 @@ public sealed class CharPositionIndicatorController : Component
         foreach (var tag in Shown)
         {
             // Faint lettering over other lettering is still unreadable, so a tag that must give way goes at once.
-            var isFree = IsWhole(tag.onScreen) && !Overlaps(tag.onScreen);
+            // The camera fades rivals late in the frame as well, after this tag was placed.
+            var isFree = !tag.IsFaded() && IsWhole(tag.onScreen) && !Overlaps(tag.onScreen);
             if (isFree)
                 Taken.Add(tag.onScreen);
             tag.room = isFree ? Maths.MoveTowards(tag.room, 1, step) : 0;

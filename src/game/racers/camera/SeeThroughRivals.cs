@@ -188,6 +188,9 @@ public sealed class SeeThroughRivals : Component
     /// <summary>The middle of what is seen of a racer, about 0.9 above its floatie.</summary>
     public static Vector3 Centre(CharController racer) => racer.CharVisualContainer.Position + Vector3.Up * 0.5f;
 
+    /// <summary>How much of a rival is drawn: 1 unless it is faded for covering the player or passing the camera.</summary>
+    public float OpacityOf(CharController rival) => IndexOf(rival) is >= 0 and var i ? faded[i].Opacity : 1;
+
     private int IndexOf(CharController rival)
     {
         for (var i = 0; i < faded.Count; i++)
