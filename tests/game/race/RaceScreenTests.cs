@@ -62,14 +62,20 @@ public sealed class RaceScreenTests
     public void A_full_column_of_notices_lets_its_oldest_go_at_once()
     {
         using var game = Launch.Booted();
-        var column = Enumerable.Range(0, 4).Select(_ => Notices.NewNotif(new NotifInfo().SetText("KILL"))).ToArray();
+        // The oldest is pushed up once by each that follows it.
+        var oldest = Notices.NewNotif(new NotifInfo().SetText("KILL"));
+        Notification[] column =
+        [
+            oldest,
+            .. Enumerable.Range(0, oldest.ColumnLines).Select(_ => Notices.NewNotif(new NotifInfo().SetText("KILL"))),
+        ];
         var aside = Notices.NewNotif(new NotifInfo().SetText("KILL").SetHeight(0.3f));
         var began = Time.Now;
 
         game.WaitUntil(() => !column[0].Exists());
         Assert.True(Time.Now - began < 0.5f);
         Assert.Equal([.. column[1..], aside], Notices.Notices);
-        Assert.True(column[3].RectNode.AnchoredPosition.Y < column[1].RectNode.AnchoredPosition.Y);
+        Assert.True(column[^1].RectNode.AnchoredPosition.Y < column[1].RectNode.AnchoredPosition.Y);
     }
 
     [Theory]
@@ -85,8 +91,25 @@ public sealed class RaceScreenTests
         game.Frames();
 
         float Middle(Notification notice) => notice.RectNode.ScreenRect.Center.Y;
-        Assert.InRange(Middle(first) - Middle(second), 79.9f, 80.1f);
+        Assert.InRange(Middle(first) - Middle(second), first.Line - 0.1f, first.Line + 0.1f);
         Assert.Equal(before, second.RectNode.AnchoredPosition);
+    }
+
+    // Lines stacked a hair apart read as one block of text; the big style's lines are drawn larger and need more room.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stacked_notices_keep_a_clear_band_between_their_lines(bool big)
+    {
+        using var game = Launch.Booted();
+        var older = Notices.NewNotif(new NotifInfoCoin(15).SetText("KILL").SetIconID(NotifInfo.CoinIcon).SetIsBig(big));
+        var newer = Notices.NewNotif(new NotifInfoCoin(15).SetText("KILL").SetIconID(NotifInfo.CoinIcon).SetIsBig(big));
+        game.Seconds(0.4f);
+
+        var (upper, lower) = ((RectNode)older.Node.Children[0], (RectNode)newer.Node.Children[0]);
+        var apart = upper.ScreenRect.Center.Y - lower.ScreenRect.Center.Y;
+        var drawn = (upper.Size.Y * upper.LocalScale.Y + lower.Size.Y * lower.LocalScale.Y) / 2;
+        Assert.True(apart - drawn >= 20, $"Lines {apart:F0} apart, drawn {drawn:F0} tall.");
     }
 
     // Each height that a sender gives, such as a gem's, picked up one after another. A line above another can come out
@@ -105,7 +128,8 @@ public sealed class RaceScreenTests
             .ToArray();
 
         var gaps = column.Zip(column[1..], (older, newer) => older.Stands - newer.Stands);
-        Assert.All(gaps, gap => Assert.InRange(gap, 79.9f, 80.1f));
+        var line = column[0].Line;
+        Assert.All(gaps, gap => Assert.InRange(gap, line - 0.1f, line + 0.1f));
     }
 
     [Fact]
