@@ -28,6 +28,9 @@ public sealed class SeeThroughRivals : Component
 
     public float FadeSeconds { get; init; } = 0.2f;
 
+    /// <summary>The share of the view at its top that the race's bar and counters cover: a glider behind them is lost.</summary>
+    public float CoveredTop { get; init; } = 0.1f;
+
     /// <summary>Nearer the camera than this, a rival is see-through wherever it is.</summary>
     public float NearDistance { get; init; } = 3.5f;
 
@@ -82,6 +85,7 @@ public sealed class SeeThroughRivals : Component
                     && IndexOf(rival) < 0
                     && (
                         Nearness(rival, depth) < 1
+                        || IsCut(rival)
                         || IsAcross(rival, depth)
                         || seen is { } playerRect && InFront(rival, playerRect, depth)
                     )
@@ -98,7 +102,7 @@ public sealed class SeeThroughRivals : Component
                 covers ? Opacity * Left(rival, depth, GhostGoneShare, 1) : 1,
                 watching && rival.Exists() ? Nearness(rival, depth) : 1
             );
-            opacity = Maths.MoveTowards(opacity, target, step);
+            opacity = rival.Exists() && IsCut(rival) ? 0 : Maths.MoveTowards(opacity, target, step);
             if (rival.Exists())
                 Show(rival, opacity);
             if (opacity >= 1 || !rival.Exists())
@@ -187,6 +191,45 @@ public sealed class SeeThroughRivals : Component
 
     /// <summary>The middle of what is seen of a racer, about 0.9 above its floatie.</summary>
     public static Vector3 Centre(CharController racer) => racer.CharVisualContainer.Position + Vector3.Up * 0.5f;
+
+    /// <summary>
+    /// Whether a rival in the air, jumping over the player or dropping in ahead, is cut by the edge of the view: its legs
+    /// hanging from the top edge and its glider out of sight, it would be attached to nothing. It is not drawn until it
+    /// glides in whole, glider and all. One diving for the pool at the finish is watched all the way.
+    /// </summary>
+    private bool IsCut(CharController rival)
+    {
+        if (rival.IsOnTube || rival.IsFinishJump || !rival.CharVisualContainer.ActiveInHierarchy)
+            return false;
+        if (Camera.ScreenRectAround(Centre(rival), RacerSize) is not { } body || !IsWhole(body))
+            return true;
+        // A body's bounds reach far round it to hold any pose; the glider and the floatie are what reach past it.
+        renderers.Clear();
+        rival.CharVisualContainer.CollectInChildren(renderers);
+        foreach (var renderer in renderers)
+        {
+            if (renderer is MeshRenderer { IsActiveAndEnabled: true } mesh and not SkinnedMeshRenderer)
+            {
+                var box = mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix);
+                for (var corner = 0; corner < 8; corner++)
+                {
+                    var point = Camera.WorldToScreenPoint(
+                        new(
+                            (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                            (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+                        )
+                    );
+                    if (point.Z < Camera.Near || !IsWhole(new(point.X, point.Y, 0, 0)))
+                        return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    private bool IsWhole(Rect rect) =>
+        rect.X >= 0 && rect.Y >= 0 && rect.XMax <= Screen.Size.X && rect.YMax <= Screen.Size.Y * (1 - CoveredTop);
 
     /// <summary>How much of a rival is drawn: 1 unless it is faded for covering the player or passing the camera.</summary>
     public float OpacityOf(CharController rival) => IndexOf(rival) is >= 0 and var i ? faded[i].Opacity : 1;
