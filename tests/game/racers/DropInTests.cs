@@ -43,27 +43,10 @@ public sealed class DropInTests
         );
     }
 
-    private static bool IsWhole(MeshRenderer mesh, Camera camera, float top)
-    {
-        var box = mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix);
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = camera.WorldToScreenPoint(
-                new(
-                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-                )
-            );
-            if (
-                point.Z < camera.Near
-                || point.X < 0
-                || point.Y < 0
-                || point.X > Screen.Size.X
-                || point.Y > Screen.Size.Y
-            )
-                return false;
-        }
-        return true;
-    }
+    private static bool IsWhole(MeshRenderer mesh, Camera camera, float top) =>
+        camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)) is { } drawn
+        && drawn.X >= 0
+        && drawn.Y >= 0
+        && drawn.XMax <= Screen.Size.X
+        && drawn.YMax <= top;
 }

@@ -169,20 +169,9 @@ public sealed class CharPositionIndicatorController : Component
         {
             if (!mesh.IsActiveAndEnabled)
                 continue;
-            var box = mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix);
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var point = camera.WorldToScreenPoint(
-                    new(
-                        (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                        (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                        (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-                    )
-                );
-                if (point.Z < camera.Near)
-                    return;
-                (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
-            }
+            if (camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)) is not { } part)
+                return;
+            (min, max) = (Vector2.Min(min, part.Min), Vector2.Max(max, part.Max));
         }
         // The camera swings hard in the air, and moves on after the tags have been placed.
         var swing = (max - min) * (Margin - Vector2.One);

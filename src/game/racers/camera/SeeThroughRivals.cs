@@ -208,22 +208,13 @@ public sealed class SeeThroughRivals : Component
         rival.CharVisualContainer.CollectInChildren(renderers);
         foreach (var renderer in renderers)
         {
-            if (renderer is MeshRenderer { IsActiveAndEnabled: true } mesh and not SkinnedMeshRenderer)
-            {
-                var box = mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix);
-                for (var corner = 0; corner < 8; corner++)
-                {
-                    var point = Camera.WorldToScreenPoint(
-                        new(
-                            (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                            (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-                        )
-                    );
-                    if (point.Z < Camera.Near || !IsWhole(new(point.X, point.Y, 0, 0)))
-                        return true;
-                }
-            }
+            if (renderer is not MeshRenderer { IsActiveAndEnabled: true } mesh || mesh is SkinnedMeshRenderer)
+                continue;
+            if (
+                Camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)) is not { } part
+                || !IsWhole(part)
+            )
+                return true;
         }
         return false;
     }
