@@ -28,9 +28,17 @@ public sealed class DropInTests
                     .Where(mesh => mesh.IsActiveAndEnabled && mesh is not SkinnedMeshRenderer)
                     .ToArray();
                 var isWhole = meshes.All(mesh => IsWhole(mesh, camera, belowTheBar));
+                // Out of the view altogether, it is not seen whether drawn or not.
+                var isInSight = meshes.Any(mesh =>
+                    camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)) is { } part
+                    && part.Overlaps(new(Vector2.Zero, Screen.Size))
+                );
                 var isDrawn = racer.CharVisualContainer.GetAllInChildren<Renderer>().Any(part => part.Tint.A > 0);
-                (cut, drawn) = (cut + (isWhole ? 0 : 1), drawn + (isDrawn ? 1 : 0));
-                Assert.False(isDrawn && !isWhole, $"A rival cut by the view's edge is drawn at frame {frame}.");
+                (cut, drawn) = (cut + (isInSight && !isWhole ? 1 : 0), drawn + (isDrawn ? 1 : 0));
+                Assert.False(
+                    isDrawn && isInSight && !isWhole,
+                    $"A rival cut by the view's edge is drawn at frame {frame}."
+                );
             }
         }
         Assert.True(cut > 20 && drawn > 10, $"Rivals were cut {cut} and drawn {drawn} times as they dropped in.");

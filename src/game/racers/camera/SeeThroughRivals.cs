@@ -201,26 +201,31 @@ public sealed class SeeThroughRivals : Component
     {
         if (rival.IsOnTube || rival.IsFinishJump || !rival.CharVisualContainer.ActiveInHierarchy)
             return false;
-        if (Camera.ScreenRectAround(Centre(rival), RacerSize) is not { } body || !IsWhole(body))
-            return true;
+        // One wholly out of the view is not drawn anyway, and is left alone rather than faded every frame for nothing.
+        var (inSight, whole) = (false, true);
+        Weigh(Camera.ScreenRectAround(Centre(rival), RacerSize));
         // A body's bounds reach far round it to hold any pose; the glider and the floatie are what reach past it.
         renderers.Clear();
         rival.CharVisualContainer.CollectInChildren(renderers);
         foreach (var renderer in renderers)
         {
-            if (renderer is not MeshRenderer { IsActiveAndEnabled: true } mesh || mesh is SkinnedMeshRenderer)
-                continue;
-            if (
-                Camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)) is not { } part
-                || !IsWhole(part)
-            )
-                return true;
+            if (renderer is MeshRenderer { IsActiveAndEnabled: true } mesh and not SkinnedMeshRenderer)
+                Weigh(Camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)));
         }
-        return false;
+        return inSight && !whole;
+
+        void Weigh(Rect? part)
+        {
+            inSight |= part is { } drawn && drawn.Overlaps(new(Vector2.Zero, Screen.Size));
+            whole &= part is { } seen && IsWhole(seen);
+        }
     }
 
+    /// <summary>What of the view is not covered by the bar along its top.</summary>
+    private Rect Seen => new(0, 0, Screen.Size.X, Screen.Size.Y * (1 - CoveredTop));
+
     private bool IsWhole(Rect rect) =>
-        rect.X >= 0 && rect.Y >= 0 && rect.XMax <= Screen.Size.X && rect.YMax <= Screen.Size.Y * (1 - CoveredTop);
+        rect.X >= Seen.X && rect.Y >= Seen.Y && rect.XMax <= Seen.XMax && rect.YMax <= Seen.YMax;
 
     /// <summary>How much of a rival is drawn: 1 unless it is faded for covering the player or passing the camera.</summary>
     public float OpacityOf(CharController rival) => IndexOf(rival) is >= 0 and var i ? faded[i].Opacity : 1;
