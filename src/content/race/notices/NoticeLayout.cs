@@ -66,8 +66,8 @@ public static class NoticeLayout
                     LineHeight = IconSize,
                     BigScale = BigScale,
                     LineGap = LineGap,
-                    // Three lines stand in a column and a fourth pushes the oldest out: spaced so, a taller column
-                    // would climb over the place and the counters beside it.
+                    // Two lines stand in a column and a third pushes the oldest out, which leaves from a line higher:
+                    // spaced so, a taller column would climb over the place and the counters beside it.
                     ColumnLines = 2,
                 }
             );
