@@ -124,6 +124,29 @@ public sealed class Camera : Component
     public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * new Vector3(PictureSize, 1);
 
     /// <summary>
+    /// What a box in the world spans on the screen, corner to corner; nothing when any of it reaches behind the lens,
+    /// where its corners would be thrown across the screen.
+    /// </summary>
+    public Rect? ScreenRectOf(Bounds box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = WorldToScreenPoint(
+                new(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+                )
+            );
+            if (point.Z < Near)
+                return null;
+            (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
+        }
+        return Rect.FromCorners(min, max);
+    }
+
+    /// <summary>
     /// Where an upright board that faces the camera, of a size in world units and centred on a point, falls on the
     /// screen; nothing when it is behind the camera.
     /// </summary>

@@ -38,6 +38,16 @@ public sealed class CameraTests : EngineTest
         Assert.Null(camera.ScreenRectAround(new(0, 0, -10), new(2, 4)));
     }
 
+    // A corner behind the lens projects to the far side of the screen, and would make the box seem to fill it.
+    [Fact]
+    public void A_box_spans_its_nearest_face_on_the_screen_and_is_not_measured_once_it_reaches_behind()
+    {
+        var camera = new Node().Spawn().Add(new Camera { FieldOfView = 90 });
+
+        Assert.Equal(new Rect(444, 768, 192, 384), camera.ScreenRectOf(new(new(-1, -2, 10), new(1, 2, 20))));
+        Assert.Null(camera.ScreenRectOf(new(new(-1, -2, -1), new(1, 2, 10))));
+    }
+
     [Fact]
     public void Cameras_draw_by_depth_and_only_while_enabled()
     {

@@ -1,4 +1,3 @@
-using DariVor.Content.Kit;
 using DariVor.Features.DevTools;
 using DariVor.Features.Shop;
 using DariVor.Playtesting;
@@ -101,99 +100,8 @@ public sealed class CollectToWinTests
         Assert.Same(Event.Skin.GetCollectible().CollectibleSprite, Event.ButtonView.View.Icon.Sprite);
     }
 
-    [Fact]
-    public void Each_prize_of_the_standings_stands_inside_the_face_of_the_row_of_its_place()
-    {
-        using var game = OnWednesday();
-        game.Tap(Event.ButtonView);
-        var screen = game.WaitForScreen<CollectToWinEventScreen>();
-        game.Seconds(2);
-
-        var rows = screen.Node.GetAllInChildren<EventPoolRowView>().Select(row => row.RectNode).ToList();
-        var prizes = screen.Node.GetAllInChildren<EventRewardView>();
-        Assert.Equal(3, prizes.Count);
-        foreach (var prize in prizes)
-        {
-            var row = rows.Single(row => row.ScreenRect.Contains(prize.RectNode.ScreenRect.Center));
-            var face = Face(row);
-            // What a mask clips cannot spill, so only the mask itself counts.
-            var parts = prize
-                .Node.SelfAndDescendants()
-                .OfType<RectNode>()
-                .Where(part => part.ActiveInHierarchy)
-                .Where(part =>
-                    part.Parent?.GetInParents<RectMask>() is not { } mask || !mask.Node.IsWithin(prize.Node)
-                );
-            foreach (var part in parts)
-            {
-                var drawn = Drawn(part);
-                Assert.True(Inside(drawn, face), $"{part.Path} at {drawn} crosses the border of its row's face {face}");
-            }
-            var amount = prize.View.RewardAmountText;
-            Assert.True(
-                amount.RenderedFontSize >= Widgets.SmallestSize,
-                $"The prize's amount '{amount.Text}' is set at {amount.RenderedFontSize}"
-            );
-        }
-
-        // The row's outline and, at its foot, its drop shadow are its border: a prize stays on the face within them.
-        // The screen's y runs up, so the foot is at the least y.
-        static Rect Face(RectNode row)
-        {
-            var scale = row.ScreenRect.Height / row.Rect.Height;
-            var (side, foot) = (Skins.Outline * scale, (Skins.Outline + Skins.TrayShadow) * scale);
-            var rect = row.ScreenRect;
-            return Rect.FromCorners(new(rect.X + side, rect.Y + foot), new(rect.XMax - side, rect.YMax - side));
-        }
-
-        // Lettering is drawn with its outline around the box it is laid out in.
-        static Rect Drawn(RectNode part)
-        {
-            var rect = part.ScreenRect;
-            if (part.Get<Label>() is not { } label)
-                return rect;
-            var outline = label.RenderedFontSize / 4 * rect.Height / part.Rect.Height;
-            return Rect.FromCorners(rect.Min - new Vector2(outline), rect.Max + new Vector2(outline));
-        }
-
-        static bool Inside(Rect part, Rect row) =>
-            part.X >= row.X && part.Y >= row.Y && part.XMax <= row.XMax && part.YMax <= row.YMax;
-    }
-
-    // Print that had to shrink for its room, or was asked for small, on the screens a player reads most.
-    [Fact]
-    public void No_text_on_the_menu_the_standings_the_cards_or_the_power_ups_is_under_the_smallest_size()
-    {
-        using var game = OnWednesday();
-        List<string> small = [];
-        Look("the menu");
-        game.OpenTab(MenuSteps.CardsPage);
-        Look("the cards");
-        game.OpenTab(MenuSteps.PowerUpsPage);
-        Look("the power-ups");
-        game.OpenTab<MainMenuScreen>();
-        game.DismissInterruptions();
-        game.Tap(Event.ButtonView);
-        game.WaitForScreen<CollectToWinEventScreen>();
-        game.Seconds(2);
-        Look("the standings");
-        Assert.True(small.Count == 0, string.Join("\n", small.Distinct()));
-
-        void Look(string screen)
-        {
-            game.Seconds(1);
-            foreach (var label in Reach.Labels(UIManager.Instance.CurrentScreen?.Node))
-            {
-                var rect = label.RectNode;
-                var size = label.RenderedFontSize * rect.ScreenRect.Height / rect.Rect.Height * 1080 / Screen.Width;
-                if (size < Widgets.SmallestSize - 0.5f && rect.ScreenRect.Overlaps(new(Vector2.Zero, Screen.Size)))
-                    small.Add($"'{label.PlainText}' at {size:0} on {screen}");
-            }
-        }
-    }
-
     // The event opens on Wednesdays, and from the seventh race.
-    private static Playtest OnWednesday(Action? save = null)
+    internal static Playtest OnWednesday(Action? save = null)
     {
         var game = Playtest.Launch(
             new PlaytestSetup

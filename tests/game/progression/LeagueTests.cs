@@ -18,10 +18,11 @@ public sealed class LeagueTests
     // On the tower the player sits on a floatie beside the bar, which carries it: a floatie with nothing under it, or
     // something under it that the bar does not reach, hangs in the air.
     [Fact]
-    public void OnTheTowerThePlayersFloatieRestsOnAPerchThatReachesTheBar()
+    public void OnTheTowerThePlayersFloatieRestsOnAPerchThatHoldsTheBar()
     {
         using var game = Launch.Booted();
-        var player = TowerScene.Build().Node.Find("Player")!;
+        var tower = TowerScene.Build().Node;
+        var player = tower.Find("Player")!;
         var floatie = Floaties.All[0].Build();
         floatie.SetParent(player.Find("Floatie")!, keepWorldPose: false);
         var ring = floatie.GetAllInChildren<MeshRenderer>().SelectMany(Points).ToArray();
@@ -35,8 +36,15 @@ public sealed class LeagueTests
         Assert.Contains(under, point => point.Y > top - 0.1f && point.X < middle.X);
         Assert.Contains(under, point => point.Y > top - 0.1f && point.X > middle.X);
         // The player's place is moved up and down the middle of the bar.
+        // A thin arm that ends at the bar reads as a perch floating beside it: it takes hold of the bar, round it.
+        var bar = (RectNode)tower.Find("Bar")!.Children[0];
+        var barHalfWidth =
+            MathF.Abs(bar.TransformPoint(bar.Rect.Max.WithZ(0)).X - bar.TransformPoint(bar.Rect.Min.WithZ(0)).X) / 2;
         var reach = under.Min(point => player.InverseTransformPoint(point).X);
-        Assert.True(reach <= 0, $"The perch ends {reach:0.00} short of the bar's middle.");
+        Assert.True(
+            reach < -barHalfWidth,
+            $"The perch ends {reach:0.00} short of the bar's far edge at {-barHalfWidth:0.00}."
+        );
 
         static IEnumerable<Vector3> Points(MeshRenderer mesh) =>
             mesh.Mesh.Data.Positions.Select(point => mesh.Node.TransformPoint(point));

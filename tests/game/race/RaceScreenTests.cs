@@ -62,14 +62,20 @@ public sealed class RaceScreenTests
     public void A_full_column_of_notices_lets_its_oldest_go_at_once()
     {
         using var game = Launch.Booted();
-        var column = Enumerable.Range(0, 4).Select(_ => Notices.NewNotif(new NotifInfo().SetText("KILL"))).ToArray();
+        // The oldest is pushed up once by each that follows it.
+        var oldest = Notices.NewNotif(new NotifInfo().SetText("KILL"));
+        Notification[] column =
+        [
+            oldest,
+            .. Enumerable.Range(0, oldest.ColumnLines).Select(_ => Notices.NewNotif(new NotifInfo().SetText("KILL"))),
+        ];
         var aside = Notices.NewNotif(new NotifInfo().SetText("KILL").SetHeight(0.3f));
         var began = Time.Now;
 
         game.WaitUntil(() => !column[0].Exists());
         Assert.True(Time.Now - began < 0.5f);
         Assert.Equal([.. column[1..], aside], Notices.Notices);
-        Assert.True(column[3].RectNode.AnchoredPosition.Y < column[1].RectNode.AnchoredPosition.Y);
+        Assert.True(column[^1].RectNode.AnchoredPosition.Y < column[1].RectNode.AnchoredPosition.Y);
     }
 
     [Theory]
@@ -85,8 +91,25 @@ public sealed class RaceScreenTests
         game.Frames();
 
         float Middle(Notification notice) => notice.RectNode.ScreenRect.Center.Y;
-        Assert.InRange(Middle(first) - Middle(second), 79.9f, 80.1f);
+        Assert.InRange(Middle(first) - Middle(second), first.Line - 0.1f, first.Line + 0.1f);
         Assert.Equal(before, second.RectNode.AnchoredPosition);
+    }
+
+    // Lines stacked a hair apart read as one block of text; the big style's lines are drawn larger and need more room.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stacked_notices_keep_a_clear_band_between_their_lines(bool big)
+    {
+        using var game = Launch.Booted();
+        var older = Notices.NewNotif(new NotifInfoCoin(15).SetText("KILL").SetIconID(NotifInfo.CoinIcon).SetIsBig(big));
+        var newer = Notices.NewNotif(new NotifInfoCoin(15).SetText("KILL").SetIconID(NotifInfo.CoinIcon).SetIsBig(big));
+        game.Seconds(0.4f);
+
+        var (upper, lower) = ((RectNode)older.Node.Children[0], (RectNode)newer.Node.Children[0]);
+        var apart = upper.ScreenRect.Center.Y - lower.ScreenRect.Center.Y;
+        var drawn = (upper.Size.Y * upper.LocalScale.Y + lower.Size.Y * lower.LocalScale.Y) / 2;
+        Assert.True(apart - drawn >= 20, $"Lines {apart:F0} apart, drawn {drawn:F0} tall.");
     }
 
     // Each height that a sender gives, such as a gem's, picked up one after another. A line above another can come out
@@ -105,7 +128,8 @@ public sealed class RaceScreenTests
             .ToArray();
 
         var gaps = column.Zip(column[1..], (older, newer) => older.Stands - newer.Stands);
-        Assert.All(gaps, gap => Assert.InRange(gap, 79.9f, 80.1f));
+        var line = column[0].Line;
+        Assert.All(gaps, gap => Assert.InRange(gap, line - 0.1f, line + 0.1f));
     }
 
     [Fact]
@@ -327,6 +351,65 @@ public sealed class RaceScreenTests
                     );
             }
         }
+    }
+
+    // A name is drawn over everything: left over a rival that has faded, it would float alone over the slide or sit on
+    // the name of the rival behind; left over one beyond a wall, it would float over the wall.
+    [Fact]
+    public void A_rivals_name_tag_never_shows_while_the_rival_is_faded_or_behind_a_wall()
+    {
+        using var game = Launch.Booted();
+        var pilot = new Autopilot(game);
+        game.StartRace();
+        var camera = CameraController.Instance.MainCamera;
+        var seeThrough = CameraController.Instance.Node.Require<SeeThroughRivals>();
+        var walls = Layers.Mask(Layers.Tube, Layers.TubeOuter);
+        var rivals = BotManager.Instance.Bots.Select(bot => bot.characterController).ToArray();
+        var (faded, walled) = (0, 0);
+        pilot.Watch = () =>
+        {
+            var reach = CameraController.Instance.profileViewVisibilityDistance;
+            foreach (
+                var rival in rivals.Where(rival =>
+                    rival.Exists() && rival.DistanceFromCamera.GetDistanceFromCamera() < reach
+                )
+            )
+            {
+                var (eye, body) = (camera.Node.Position, SeeThroughRivals.Centre(rival));
+                var isFaded = seeThrough.OpacityOf(rival) < 1;
+                var isWalled = Physics.Raycast(
+                    new Ray(eye, Vector3.Normalize(body - eye)),
+                    out _,
+                    Vector3.Distance(eye, body),
+                    walls
+                );
+                (faded, walled) = (faded + (isFaded ? 1 : 0), walled + (isWalled ? 1 : 0));
+                if (isFaded || isWalled)
+                    Assert.False(
+                        Shows(rival.charPositionIndicatorController!.profileContainer),
+                        $"A tag shows over a rival {(isFaded ? "faded" : "behind a wall")} at frame {Time.Frame}."
+                    );
+            }
+        };
+        pilot.RideUntil(() => Autopilot.Distance > 300);
+        Assert.True(faded > 100, $"Rivals in reach were faded {faded} times.");
+
+        // A wall raised across the view of the rival whose name shows nearest.
+        var shown = rivals
+            .Where(rival => Shows(rival.charPositionIndicatorController!.profileContainer))
+            .MinBy(rival => rival.DistanceFromCamera.GetDistanceFromCamera());
+        Assert.NotNull(shown);
+        var (from, to) = (camera.Node.Position, SeeThroughRivals.Centre(shown));
+        var wall = new Node("Wall")
+        {
+            Layer = Layers.Tube,
+            Position = (from + to) / 2,
+            Rotation = camera.Node.Rotation,
+        }.With(new BoxCollider { Size = new(4, 4, 0.2f) });
+        Trindle.SceneManager.Instance.Node.With(wall);
+        pilot.RideFor(0.2f);
+        Assert.True(walled > 5, $"Rivals in reach were behind a wall {walled} times.");
+        wall.Destroy();
     }
 
     private static Rect OnScreen(Node node, Camera camera)

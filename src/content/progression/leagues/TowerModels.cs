@@ -53,7 +53,6 @@ public static class TowerModels
     private static readonly Shape Island = Group(
         Landforms.Mound(30, 4, seed: 3, sides: 20).Fade("#f2c47e", "#ffeab8").Up(SeaLevel - 1),
         Lathe([(9.5f, Shore - 1), (7.5f, Shore + 5), (WallRadius, -1)], 20).Wedges(20, Tone.Red.Middle, Color.White),
-        Box(4.6f, 8, 2, 1, 2).Paint(Tone.Navy.Middle).At(0, Shore + 3, -8.2f),
         Deck,
         Trough(1, from: 0.36f).Paint(Tone.Blue.Top).Up(-FloorHeight),
         Trough(1.12f, from: 0.36f).InsideOut().Paint(Tone.Pink.Middle).Up(-FloorHeight),
@@ -97,8 +96,16 @@ public static class TowerModels
                 .Band(Tone.Blue.Bottom, -0.45f, -0.25f),
             Lathe([(0, -2.4f), (radius * 0.45f, -1.6f), (radius * 0.9f, -thickness)], 16)
                 .Wedges(16, Tone.Pink.Middle, Color.White),
-            Rod(new(-radius + 0.3f, -thickness / 2, 0), new(-seat.X - 0.5f, -thickness / 2, 0), 0.35f)
+            // An arm as thick as the perch, which a thin rod seen from afar is not.
+            Box(seat.X - radius + 0.3f, thickness, 1.4f, 0.3f, 2)
                 .Paint(Color.White)
+                .At((-radius + 0.3f - seat.X) / 2, -thickness / 2, 0),
+            // A clamp round the bar, for the arm to hang from rather than end in the air beside it, its top level with
+            // the perch's.
+            Box(3.4f, 1.5f, 1.6f, 0.6f, 2)
+                .Paint(Color.White)
+                .Band(Tone.Blue.Bottom, -0.2f, 0.2f)
+                .At(-seat.X, -0.75f, 0)
         );
         return shape.ToNode("Perch", Material.Matte).At(seat);
     }

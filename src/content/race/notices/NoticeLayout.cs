@@ -14,6 +14,11 @@ public static class NoticeLayout
 
     private const float Rise = 60;
 
+    // A line is as tall as its icon. Two in a column keep a clear band between them, or their outlines, drawn beyond the
+    // letters, all but meet.
+    private const float IconSize = 72;
+    private const float LineGap = 24;
+
     // Score notices start at two thirds of the height or a little above. Stood an eighth lower, a full column of big
     // ones, risen and pushed out, still ends under the place and the counters at either edge beside it.
     private const float Lowered = -0.125f;
@@ -43,7 +48,7 @@ public static class NoticeLayout
 
     private static Notification Notice()
     {
-        var line = Row(8, Label(out var text, 52).AtMost(660).Tinted(Tone.Green.Top), Icon(out var icon, 72))
+        var line = Row(8, Label(out var text, 52).AtMost(660).Tinted(Tone.Green.Top), Icon(out var icon, IconSize))
             .Right()
             .Tilted(3);
         return Stack(0, 0, line)
@@ -58,6 +63,12 @@ public static class NoticeLayout
                     m_Animator = animator,
                     m_Text = text,
                     m_Icon = icon,
+                    LineHeight = IconSize,
+                    BigScale = BigScale,
+                    LineGap = LineGap,
+                    // Two lines stand in a column and a third pushes the oldest out, which leaves from a line higher:
+                    // spaced so, a taller column would climb over the place and the counters beside it.
+                    ColumnLines = 2,
                 }
             );
     }

@@ -9,7 +9,6 @@ public sealed class Notification : UIComponent, IShowsSprites
     /// <summary>Set on a notice that newer ones have pushed out of its column, so that its animation ends it early.</summary>
     public const string CrowdedFlag = "Crowded";
 
-    private const float LineHeight = 80;
     private const float Slack = 0.01f;
 
     private int linesUp;
@@ -23,6 +22,18 @@ public sealed class Notification : UIComponent, IShowsSprites
     public required Label m_Text { get; init; }
     public required Image m_Icon { get; init; }
     public NotifInfo? m_Info { get; private set; }
+
+    /// <summary>How tall a plain notice's line is drawn.</summary>
+    public float LineHeight { get; init; } = 72;
+
+    /// <summary>How much taller a line of the big style is drawn.</summary>
+    public float BigScale { get; init; } = 1;
+
+    /// <summary>The clear band kept between two lines of a column.</summary>
+    public float LineGap { get; init; } = 8;
+
+    /// <summary>What this notice takes of its column, from the middle of its line to the middle of the next.</summary>
+    public float Line => (m_Info is { IsBig: true } ? LineHeight * BigScale : LineHeight) + LineGap;
 
     /// <summary>How many notices stand in one column at most: a column that grew on would climb over the counters.</summary>
     public int ColumnLines { get; init; } = 3;
@@ -46,15 +57,15 @@ public sealed class Notification : UIComponent, IShowsSprites
     {
         var taken = newer
             .Where(notice => notice.RectNode.AnchorMin.X == RectNode.AnchorMin.X)
-            .Select(notice => notice.Stands)
-            .Order();
+            .Select(notice => (At: notice.Stands, Apart: (Line + notice.Line) / 2))
+            .OrderBy(place => place.At);
         // From the lowest up, so that each place is met once: once above one, it only climbs. A line above a place
         // may come out a hair less than a line, which is not running into it.
         var stands = Stands;
         foreach (var other in taken)
         {
-            if (MathF.Abs(stands - other) < LineHeight - Slack)
-                stands = other + LineHeight;
+            if (MathF.Abs(stands - other.At) < other.Apart - Slack)
+                stands = other.At + other.Apart;
         }
         if (stands == Stands)
             return;

@@ -22,7 +22,10 @@ public sealed class CharPositionIndicatorController : Component
     private static readonly Vector2 Margin = new(1.15f, 1.2f);
     private static readonly Vector2 PlayerSize = new(1.4f, 2.1f);
 
+    private static readonly int Walls = Layers.Mask(Layers.Tube, Layers.TubeOuter);
+
     private CanvasGroup? canvasGroup;
+    private SeeThroughRivals? seeThrough;
     private CharController? charController;
     private float room = 1;
     private float alpha;
@@ -74,6 +77,13 @@ public sealed class CharPositionIndicatorController : Component
             return;
         }
         var camera = rig.MainCamera;
+        // A name is drawn over everything, so one left over a rival that is faded, or out of sight behind a wall,
+        // floats alone over the slide or sits on the name of the rival it was covering. It comes back as a freed one.
+        if (IsUnseen(camera))
+        {
+            canvasGroup.Alpha = room = 0;
+            return;
+        }
         profileContainer.Rotation = camera.Node.Rotation * AboutFace;
         depth = camera.Node.InverseTransformPoint(Node.Position).Z;
         if (profileContainer is RectNode shape)
@@ -97,6 +107,18 @@ public sealed class CharPositionIndicatorController : Component
         }
     }
 
+    private bool IsUnseen(Camera camera)
+    {
+        if (IsFaded())
+            return true;
+        var (eye, body) = (camera.Node.Position, SeeThroughRivals.Centre(charController!));
+        var length = Vector3.Distance(eye, body);
+        return Physics.Raycast(new Ray(eye, (body - eye) / length), out _, length, Walls);
+    }
+
+    private bool IsFaded() =>
+        (seeThrough ??= CameraController.InstanceOrNull?.Node.Get<SeeThroughRivals>())?.OpacityOf(charController!) < 1;
+
     protected override void OnLateFrame()
     {
         if (settledFrame != Time.Frame)
@@ -118,7 +140,8 @@ public sealed class CharPositionIndicatorController : Component
         foreach (var tag in Shown)
         {
             // Faint lettering over other lettering is still unreadable, so a tag that must give way goes at once.
-            var isFree = IsWhole(tag.onScreen) && !Overlaps(tag.onScreen);
+            // The camera fades rivals late in the frame as well, after this tag was placed.
+            var isFree = !tag.IsFaded() && IsWhole(tag.onScreen) && !Overlaps(tag.onScreen);
             if (isFree)
                 Taken.Add(tag.onScreen);
             tag.room = isFree ? Maths.MoveTowards(tag.room, 1, step) : 0;
@@ -146,20 +169,9 @@ public sealed class CharPositionIndicatorController : Component
         {
             if (!mesh.IsActiveAndEnabled)
                 continue;
-            var box = mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix);
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var point = camera.WorldToScreenPoint(
-                    new(
-                        (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                        (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                        (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-                    )
-                );
-                if (point.Z < camera.Near)
-                    return;
-                (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
-            }
+            if (camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)) is not { } part)
+                return;
+            (min, max) = (Vector2.Min(min, part.Min), Vector2.Max(max, part.Max));
         }
         // The camera swings hard in the air, and moves on after the tags have been placed.
         var swing = (max - min) * (Margin - Vector2.One);

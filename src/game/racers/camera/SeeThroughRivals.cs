@@ -30,6 +30,9 @@ public sealed partial class SeeThroughRivals : Component
 
     public float FadeSeconds { get; init; } = 0.2f;
 
+    /// <summary>The share of the view at its top that the race's bar and counters cover: a glider behind them is lost.</summary>
+    public float CoveredTop { get; init; } = 0.1f;
+
     /// <summary>Nearer the camera than this, a rival is see-through wherever it is.</summary>
     public float NearDistance { get; init; } = 3.5f;
 
@@ -82,6 +85,7 @@ public sealed partial class SeeThroughRivals : Component
                     && IndexOf(rival) < 0
                     && (
                         Nearness(rival, depth) < 1
+                        || IsCut(rival)
                         || IsAcross(rival, depth)
                         || seen is { } playerRect && InFront(rival, playerRect, depth)
                     )
@@ -96,7 +100,10 @@ public sealed partial class SeeThroughRivals : Component
         for (var i = faded.Count - 1; i >= 0; i--)
         {
             var (rival, opacity) = faded[i];
-            opacity = Maths.MoveTowards(opacity, Target(rival, seen, depth, watching), step);
+            opacity =
+                rival.Exists() && IsCut(rival)
+                    ? 0
+                    : Maths.MoveTowards(opacity, Target(rival, seen, depth, watching), step);
             if (rival.Exists())
                 Show(rival, opacity);
             if (opacity >= 1 || !rival.Exists())
@@ -118,6 +125,9 @@ public sealed partial class SeeThroughRivals : Component
 
     /// <summary>The middle of what is seen of a racer, about 0.9 above its floatie.</summary>
     public static Vector3 Centre(CharController racer) => racer.CharVisualContainer.Position + Vector3.Up * 0.5f;
+
+    /// <summary>How much of a rival is drawn: 1 unless it is faded for covering the player or passing the camera.</summary>
+    public float OpacityOf(CharController rival) => IndexOf(rival) is >= 0 and var i ? faded[i].Opacity : 1;
 
     private int IndexOf(CharController rival)
     {

@@ -150,18 +150,28 @@ public sealed class TrackTests : IDisposable
         }
     }
 
+    // Arrows that rose again under a second racer would stand in front of the camera; arrows that vanished would leave a
+    // bare mat, which reads from afar as a dark board standing in the chute.
     [Fact]
-    public void A_fired_pad_keeps_its_arrows_down_when_a_second_racer_takes_it()
+    public void A_fired_pad_keeps_its_arrows_pressed_flat_on_it_even_when_a_second_racer_takes_it()
     {
         Generator.LayTrack(null, 1200);
         var pad = BoostPadModel.Template.Instantiate(Generator.Node);
-        pad.Boost();
-        game.Seconds(0.3f);
-        pad.Boost();
-        game.Frames(1);
-        pad.animator.PoseTargets();
         var arrows = pad.animator.Targets[..^1];
-        Assert.All(arrows, arrow => Assert.True(arrow.LocalScale.Y < 0.1f, $"Back up at {arrow.LocalScale.Y:0.00}."));
+        pad.Boost();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            if (frame == 18)
+                pad.Boost();
+            game.Frames(1);
+            pad.animator.PoseTargets();
+            Assert.All(
+                arrows,
+                arrow => Assert.True(arrow.LocalScale.X > 0.5f && arrow.LocalScale.Z > 0.5f, $"Gone at {frame}.")
+            );
+            if (frame is > 10 and < 40)
+                Assert.All(arrows, arrow => Assert.True(arrow.LocalScale.Y < 0.3f, $"Up at {frame}."));
+        }
     }
 
     // The racer sits on the wall the pad lies on: a mat that stood any thicker would swallow its floatie and legs, and

@@ -1,3 +1,5 @@
+using DariVor.Content.Worlds;
+
 namespace DariVor.Tests;
 
 public sealed class DecorationTests
@@ -12,6 +14,37 @@ public sealed class DecorationTests
         new Node("Beacon").With(highlight);
 
         Assert.Equal(glow, highlight.GlowSeenFrom(new(0, 140, distance)), 0.001f);
+    }
+
+    // A shell of light is seen through its front and its back, and its edges show as hard bands in the sky; a sheet seen
+    // edge on is gone. The beam is one sheet turned to the camera, fading to nothing at its sides and top.
+    [Fact]
+    public void The_finish_beacon_is_one_soft_sheet_that_faces_the_camera_with_no_edge_to_show()
+    {
+        using var game = Launch.Booted();
+        WorldManager.Instance.LoadWorldEnvironment(WorldIds.Canyon);
+        game.Seconds(1);
+        var beacon = WorldManager.Instance.Environment!.FinishEnvironment!.Node.Find("Beacon")!;
+        var mesh = beacon.Require<MeshRenderer>().Mesh.Data;
+        var vertices = mesh.Positions.Zip(mesh.Colors!).ToArray();
+        var (halfWidth, height) = (vertices.Max(v => MathF.Abs(v.First.X)), vertices.Max(v => v.First.Y));
+
+        Assert.All(vertices, v => Assert.Equal(0, v.First.Z, 0.001f));
+        Assert.All(
+            vertices.Where(v => MathF.Abs(v.First.X) > 0.99f * halfWidth || v.First.Y > 0.99f * height),
+            v => Assert.True(v.Second.A < 0.01f, $"An edge at {v.First} shows at {v.Second.A:0.00}.")
+        );
+        Assert.InRange(vertices.Max(v => v.Second.A), 0.3f, 0.6f);
+
+        var camera = Camera.Main!.Node;
+        foreach (var side in new[] { new Vector3(60, 20, 0), new Vector3(-30, 5, -80) })
+        {
+            camera.Position = beacon.Position + side;
+            game.Frames();
+            var toCamera = Vector3.Normalize((camera.Position - beacon.Position) with { Y = 0 });
+            Assert.Equal(1, Vector3.Dot(beacon.Forward, toCamera), 0.01f);
+            Assert.Equal(1, beacon.Up.Y, 0.001f);
+        }
     }
 
     [Fact]

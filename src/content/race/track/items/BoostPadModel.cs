@@ -19,6 +19,9 @@ public static class BoostPadModel
     private const float BorderHalfWidth = 0.75f;
     private const float InnerHalfWidth = 0.6f;
 
+    // What is left of an arrow's rise off the mat while the pad is fired: enough to keep it clear of the mat.
+    private const float PressedFlat = 0.25f;
+
     // Kept out of the very edge of the water, where its foam runs.
     private const float WaterMargin = 0.05f;
 
@@ -89,15 +92,15 @@ public static class BoostPadModel
             pose.Scale(i, 1 + 0.2f * Wave(t, lag: (float)i / Arrows));
     }
 
-    // The pad swells flat and its arrows sink into it within a fifth of a second, and grow back as the pad falls behind
-    // the camera: left standing, or sent flying after the racer, they would hang in the foreground as the racer pulls
-    // away.
+    // The pad swells flat and its arrows are pressed into it within a fifth of a second, rising again as the pad falls
+    // behind the camera: sent flying after the racer, they would hang in the foreground as the racer pulls away. They
+    // stay on it, pressed flat, for a bare mat reads from afar as a dark board standing in the chute.
     private static void Fire(Pose pose, float t)
     {
         var swell = 1 + 0.3f * Arch(t, 0, 0.2f);
         pose.Scale(Whole, swell, 1, swell);
-        var gone = Ramp(t, 0.03f, 0.16f) - Ramp(t, 0.65f, 1);
+        var pressed = Ramp(t, 0.03f, 0.16f) - Ramp(t, 0.65f, 1);
         for (var i = 0; i < Arrows; i++)
-            pose.Scale(i, 1 - gone);
+            pose.Scale(i, 1, 1 - (1 - PressedFlat) * pressed, 1);
     }
 }

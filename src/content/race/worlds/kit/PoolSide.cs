@@ -18,8 +18,26 @@ internal sealed class PoolSide(WorldTheme theme)
     private static readonly Vector3 Half = PoolModel.Size / 2;
     private static readonly Vector2 Island = new(46, 64);
     private const float KerbLength = 1.7f;
-    private static readonly Shape Beacon = Lathe([(9, 0), (14, 170)])
-        .Fade(Hex("#fff0a0").WithAlpha(0.45f), Hex("#fff0a0").WithAlpha(0));
+
+    // The finish's beam of light: one sheet, turned to the camera as it goes, brightest down its heart and fading to
+    // nothing at its sides and top, so that it has no edge to read as a seam in the sky. A shell of light seen through
+    // its front and back, or shells one in another, showed hard bands; this is drawn once wherever it is seen from.
+    private const float BeaconWidth = 26;
+    private const float BeaconHeight = 170;
+    private static readonly Color BeaconLight = Hex("#fff0a0");
+
+    private static readonly Shape Beacon = Sheet(
+            (u, v) => new((u - 0.5f) * BeaconWidth, v * BeaconHeight, 0),
+            columns: 10,
+            rows: 4
+        )
+        .TwoSided()
+        .Paint(p =>
+        {
+            var across = 1 - MathF.Pow(2 * MathF.Abs(p.X) / BeaconWidth, 2);
+            var up = 1 - p.Y / BeaconHeight;
+            return BeaconLight.WithAlpha(0.5f * across * across * up);
+        });
 
     private readonly Crowd crowd = new(theme);
     private readonly Cascade cascade = new(theme);

@@ -26,6 +26,10 @@ public sealed class HighlightFinish : Component
 
     protected override void OnFrame()
     {
+        // A flat beam turns about its upright axis to face the camera, which sees it whole and never edge on.
+        if (Camera.Main is { } camera && ((camera.Node.Position - Node.Position) with { Y = 0 }) is var toCamera)
+            if (toCamera.LengthSquared() > 0)
+                Node.Rotation = Quaternion.Euler(0, float.RadiansToDegrees(MathF.Atan2(toCamera.X, toCamera.Z)), 0);
         player ??= PlayerController.InstanceOrNull?.Node.GetInChildren<CharRigidController>()?.Node;
         if (player.Exists() && beacon is not null)
             beacon.Tint = beacon.Tint.WithAlpha(GlowSeenFrom(player.Position));
