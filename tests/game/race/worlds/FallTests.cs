@@ -26,11 +26,13 @@ public sealed class FallTests
         var body = Racer.charRigidContainer.Position;
         var spot = WorldManager.Instance.Environment!.FinishEnvironment!.Node.Find("Fallen spot")!;
         Assert.True(spot.ActiveInHierarchy);
-        Assert.Equal(0, Vector3.Distance(spot.Position, body), 0.01f);
-        var feet = Racer.CharVisualContainer.Position.Y - body.Y;
+        Assert.Equal(0, float.Hypot(spot.Position.X - body.X, spot.Position.Z - body.Z), 0.01f);
+        // In the sea the spot is the top of the water there, the shore of an island or the open sea under the body.
+        Assert.InRange(spot.Position.Y - body.Y, 0, isSea ? 1 : 0.01f);
+        var feet = Racer.CharVisualContainer.Position.Y - spot.Position.Y;
         Assert.Equal(isSea, Racer.groundHitFx.ActiveSelf is false);
         if (isSea)
-            Assert.True(feet < -FallenSpot.Wading + 0.01f, $"The racer stands {feet:0.00} in the sea.");
+            Assert.InRange(feet, -FallenSpot.Wading - 0.01f, -FallenSpot.Wading + 0.01f);
         else
             Assert.True(
                 spot.Find("Litter") is not null && feet > -0.5f,
