@@ -103,16 +103,12 @@ public sealed class FallenSpot : Component
             LocalScale = new(RacerRadius * 1.2f),
         };
         var spot = new Node("Fallen spot").With(
-            foam.With(new MeshRenderer { Mesh = Surfaces.Shore, Material = Theme.Ground }),
-            Effects.Splash().Magnified(1.3f)
+            foam.With(new MeshRenderer { Mesh = Surfaces.Shore, Material = Theme.Ground })
         );
-        // Rings spread on water; lava smokes.
-        spot.With(
-            Theme.Ground.Shading is Shading.Water
-                ? Effects.Ripples(size: 3.2f).At(Vector3.Up * OverTheSurface)
-                : Effects.Poof()
-        );
-        return spot;
+        // Water splashes and rings spread on it; lava only glows round the racer and steams.
+        return Theme.Ground.Shading is Shading.Water
+            ? spot.With(Effects.Splash().Magnified(1.3f), Effects.Ripples(size: 3.2f).At(Vector3.Up * OverTheSurface))
+            : spot.With(Effects.Poof().Magnified(1.3f));
     }
 
     private Node Land()
