@@ -53,6 +53,10 @@ public sealed partial class CharController
         if (GameManager.Instance.poolController is var pool && pool.Exists())
             charRigidContainer.Position = GetCurrentPosition() with { Y = pool.Node.Position.Y - GroundDepth };
         charRigidContainer.LocalEulerAngles = new Vector3(0, charRigidContainer.LocalEulerAngles.Y, 0);
+        charRigidContainer.Teleport();
+        // The ribbons behind a racer at speed would hang from it up to where its fall began.
+        foreach (var trail in CharTrails.GetAllInChildren<TrailRenderer>(includeInactive: true))
+            trail.Clear();
         charVisualController.CharacterAnimationStandUp(stars);
         if (IsPlayer && FeatureManager.Configuration.NewVFX)
         {

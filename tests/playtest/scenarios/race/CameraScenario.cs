@@ -174,6 +174,12 @@ public sealed class CameraScenario : Scenario
     private static void Fall(Playtest game, string world, RacerCover cover, List<string> faults)
     {
         game.Fall();
+        // The ribbons of the ride would hang from the racer up to where its fall began.
+        var hanging = Racer
+            .CharTrails.GetAllInChildren<TrailRenderer>()
+            .Max(trail => trail.WorldBounds?.Size.Length() ?? 0);
+        if (hanging > 0.5f)
+            faults.Add($"{world}: the fallen racer trailed a ribbon {hanging:0.0} long.");
         var covered = 0;
         string? first = null;
         for (var frame = 0; frame < FallenSeconds / game.FrameTime; frame++)

@@ -37,6 +37,7 @@ internal sealed class WorldKit(WorldTheme theme)
             FatalGround.Build(),
             poolSide.Build(),
             new Node("Surroundings").With(surroundings),
+            new Node("Fallen").With(new FallenSpot { Theme = theme }),
             Horizon.Build(theme, out var horizon).At(Vector3.Up * FatalGround.Level)
         );
         scenery.Placed += surroundings.LayOut;

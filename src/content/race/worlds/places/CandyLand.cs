@@ -193,8 +193,13 @@ internal static class CandyLand
     private static void Icing(Painter field)
     {
         field.Fill(Figure.Box(0, 0, 256, 256), Hex("#ff9cc6"));
+        // Each band of icing shades off at its sides: a flat band's edges run as straight lines across the ground
+        // under a racer that fell there.
         for (var stripe = -2; stripe < 2; stripe++)
-            field.Line(Figure.Svg("M-20 -20L276 276").Moved(stripe * 128 + 64, 0), Hex("#ffb6d6"), 45);
+        {
+            var band = Figure.Svg("M-20 -20L276 276").Moved(stripe * 128 + 64, 0);
+            field.Line(band, Hex("#ffa5ca"), 62).Line(band, Hex("#ffaed0"), 48).Line(band, Hex("#ffb6d6"), 34);
+        }
         var rng = new Rng(8);
         Color[] sprinkles = [Cream, Mint, Hex("#ffe45c"), Hex("#62c8ff"), Grape];
         for (var i = 0; i < 36; i++)
