@@ -16,7 +16,7 @@ public static class PreRunLayout
     private const float CountDownHeight = -745;
 
     /// <summary>In the sky over the track ahead, where the line-up stands in the other races.</summary>
-    private const float EndlessCountDownHeight = 680;
+    private const float EndlessCountDownHeight = 760;
 
     private const float CountDownSize = 200;
     private const int LineUpPlaces = 8;
