@@ -111,7 +111,7 @@ public sealed class RoundTests
                 var middle = name.RectNode.ScreenRect.Center.X;
                 var words = (Left: middle - ink, Right: middle + ink);
                 Assert.True(
-                    name.RenderedFontSize >= 30,
+                    name.RenderedFontSize >= Widgets.SmallestSize,
                     $"\"{name.RenderedText}\" shrinks to {name.RenderedFontSize}."
                 );
                 Assert.True(
