@@ -13,6 +13,7 @@ internal sealed class TextLayout
 
     private const float Tolerance = 0.01f;
     private const int FitAttempts = 7;
+    private const int Ellipsis = '\u2026';
 
     public List<PlacedGlyph> Glyphs { get; } = [];
     public List<TextLine> Lines { get; } = [];
@@ -33,24 +34,44 @@ internal sealed class TextLayout
             next = ArrangeLine(text, next, tracking, maxWidth);
     }
 
-    /// <summary>Lays the text out at the largest size in the range at which it fits the box with its words whole.</summary>
-    public void Fit(List<StyledChar> text, float smallest, float largest, float tracking, Vector2 box, bool wrap)
+    /// <summary>
+    /// Lays the text out at the largest size in the range at which it fits the box with its words whole. Where it does
+    /// not fit even at the smallest, a line that may be <paramref name="cut"/> loses its end to an ellipsis instead.
+    /// </summary>
+    public void Fit(
+        List<StyledChar> text,
+        float smallest,
+        float largest,
+        float tracking,
+        Vector2 box,
+        bool wrap,
+        bool cut = false
+    )
     {
-        if (FitsAt(largest) || smallest >= largest)
+        if (FitsAt(largest, text) || (smallest >= largest && !cut))
             return;
-        for (int i = 0; i < FitAttempts; i++)
+        for (int i = 0; i < FitAttempts && smallest < largest; i++)
         {
             float middle = (smallest + largest) / 2;
-            if (FitsAt(middle))
+            if (FitsAt(middle, text))
                 smallest = middle;
             else
                 largest = middle;
         }
-        FitsAt(smallest);
-
-        bool FitsAt(float size)
+        if (FitsAt(smallest, text) || !cut || wrap)
+            return;
+        for (int kept = text.Count - 1; kept > 0; kept--)
         {
-            Arrange(text, size, tracking, wrap ? box.X : float.PositiveInfinity);
+            var last = text[kept - 1];
+            if (last.CodePoint == ' ')
+                continue;
+            if (FitsAt(smallest, [.. text.Take(kept), last with { CodePoint = Ellipsis }]))
+                return;
+        }
+
+        bool FitsAt(float size, List<StyledChar> characters)
+        {
+            Arrange(characters, size, tracking, wrap ? box.X : float.PositiveInfinity);
             // The room above the first line and below the last may spill: it holds no ink.
             float inkHeight = Size.Y - (LineHeight - 1) * size;
             return !splitAWord && Size.X <= box.X + Tolerance && inkHeight <= box.Y + Tolerance;

@@ -32,6 +32,44 @@ public class TextTests : UITest
         Assert.InRange(label.RenderedSize.Y, 1, 150);
     }
 
+    /// <summary>
+    /// A line that may be cut keeps its size and loses no more of its end than it must to fit with an ellipsis; one that
+    /// fits is whole.
+    /// </summary>
+    [Theory]
+    [InlineData("Geschwindigkeitsbegrenzung")]
+    [InlineData("Ein Tempolimit")]
+    [InlineData("Tempo")]
+    public void A_line_that_may_be_cut_keeps_its_size_and_loses_only_what_it_must(string text)
+    {
+        const float Size = 60;
+        var label = Box(300, 130)
+            .Add(
+                new Label
+                {
+                    Text = text,
+                    FontSize = Size,
+                    MinFontSize = Size,
+                    CutToFit = true,
+                }
+            );
+        var shown = label.RenderedText;
+        Assert.Equal(Size, label.RenderedFontSize);
+        Assert.InRange(label.RenderedSize.X, 1, 300);
+        if (Width(text, Size) <= 300)
+        {
+            Assert.Equal(text, shown);
+            return;
+        }
+        Assert.EndsWith("\u2026", shown);
+        var kept = shown[..^1];
+        Assert.StartsWith(kept, text);
+        Assert.True(
+            Width(text[..(kept.Length + 1)] + "\u2026", Size) > 300,
+            $"\"{shown}\" was cut short of what fits."
+        );
+    }
+
     [Theory]
     [InlineData("chance !")]
     [InlineData("chance ?")]
@@ -45,5 +83,6 @@ public class TextTests : UITest
 
     private static Label LabelOf(string text) => Box(300, 130).Add(new Label { Text = text });
 
-    private static float Width(string text) => LabelOf(text).PreferredSize.X;
+    private static float Width(string text, float size = 48) =>
+        Box(300, 130).Add(new Label { Text = text, FontSize = size }).PreferredSize.X;
 }

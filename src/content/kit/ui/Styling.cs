@@ -70,6 +70,17 @@ public static class Styling
             return node;
         }
 
+        /// <summary>
+        /// Lets a label hug its text up to a width, beyond which the text keeps its size and loses its end to an
+        /// ellipsis: for a name in a small card, which would otherwise shrink below what can be read.
+        /// </summary>
+        public RectNode CutAt(float width)
+        {
+            var label = node.Part<Label>();
+            (label.MinFontSize, label.CutToFit) = (label.FontSize, true);
+            return node.AtMost(width);
+        }
+
         /// <summary>Hides what its children draw beyond it; a list that scrolls fades out where it runs on.</summary>
         public RectNode Clipped(float cornerRadius = 0, float edgeFade = 0) =>
             node.With(new RectMask { CornerRadius = cornerRadius, EdgeFade = edgeFade });

@@ -13,8 +13,10 @@ public static class EntrantCard
                 Tone.Blue,
                 Size.X,
                 Size.Y,
-                Avatar(out var picture, 104).Top(12),
-                Label(out var name, 30).AtMost(Size.X - 32).Bottom(20),
+                // To one side, so that the flag and the player's tag have the other corner to themselves.
+                Avatar(out var picture, 96).TopLeft(6, 14),
+                // Its outline and drop stand out of the words: kept off the card's rim.
+                Label(out var name, 30).CutAt(Size.X - 36).Bottom(20),
                 Stack(
                         64,
                         64,
@@ -22,13 +24,13 @@ public static class EntrantCard
                         Icon(out var league, 64).Inactive(),
                         Icon(Flags.Default, 60).As(out var noFlag)
                     )
-                    .TopRight(18, 60),
+                    .TopRight(20, 56),
                 Card(Tone.Grey, 0, 0, Icon(Icons.Person, 96).Centre(y: 8)).Fill().As(out var vacant),
-                // Over the picture, and inside the card: the grid's window clips whatever stands out of its edges.
+                // Inside the card, where the grid's window cannot clip it, and clear of the picture: a face is not covered.
                 Layer(
                         "Own",
                         Surface(Skins.Frame(Tone.Gold), 0, 0).Fill(),
-                        Tag("YOU", Tone.Pink).Pin(Alignment.TopLeft, 62, -42).Tilted(-10)
+                        Tag("YOU", Tone.Pink).Pin(Alignment.TopRight, -59, -38).Tilted(6)
                     )
                     .Fill()
                     .As(out var own)

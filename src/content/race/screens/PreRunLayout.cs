@@ -15,6 +15,9 @@ public static class PreRunLayout
     /// </summary>
     private const float CountDownHeight = -745;
 
+    /// <summary>In the sky over the track ahead, where the line-up stands in the other races.</summary>
+    private const float EndlessCountDownHeight = 760;
+
     private const float CountDownSize = 200;
     private const int LineUpPlaces = 8;
 
@@ -38,6 +41,7 @@ public static class PreRunLayout
                     countDownBg = backdrop,
                     countDownText = number,
                     countDownTotalTime = 3,
+                    endlessCountDownHeight = EndlessCountDownHeight,
                     beforeProfilesTime = 0.2f,
                     playersContainer = lineUp,
                     cupHUD = cup,

@@ -27,6 +27,12 @@ public sealed record WorldTheme
     /// <summary>Turns at the top of the start gate; about 1.1 in radius.</summary>
     public required Shape Emblem { get; init; }
 
+    /// <summary>
+    /// How high the emblem turns over the head of the slide: at the top of the gate, where the menu shows it, or above
+    /// the view of a field that lines up right under the gate, whose screen's top would cut it in half.
+    /// </summary>
+    public float EmblemHeight { get; init; } = 5.5f;
+
     /// <summary>The floor of the showcase's stage.</summary>
     public required Color Stage { get; init; }
 

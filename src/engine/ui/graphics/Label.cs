@@ -36,6 +36,13 @@ public partial class Label : Graphic, IPreferredSize
         set => Reflow(ref field, value);
     } = 14;
 
+    /// <summary>Whether a line that does not fit at <see cref="MinFontSize"/> is cut short with an ellipsis.</summary>
+    public bool CutToFit
+    {
+        get;
+        set => Reflow(ref field, value);
+    }
+
     public bool Wrap
     {
         get;
@@ -94,6 +101,10 @@ public partial class Label : Graphic, IPreferredSize
 
     public float RenderedFontSize => Layout.FontSize;
 
+    /// <summary>The characters drawn: the text, or what is left of it where it is cut to fit.</summary>
+    public string RenderedText =>
+        string.Concat(Layout.Glyphs.Select(glyph => char.ConvertFromUtf32(glyph.Source.CodePoint)));
+
     public int LineCount => Layout.Lines.Count;
 
     /// <summary>The text as it reads, without its tags.</summary>
@@ -116,7 +127,15 @@ public partial class Label : Graphic, IPreferredSize
         get
         {
             if (laidOutFor != Rect.Size)
-                layout.Fit(Characters, ShrinkToFit ? MinFontSize : FontSize, FontSize, Style.Tracking, Rect.Size, Wrap);
+                layout.Fit(
+                    Characters,
+                    ShrinkToFit ? MinFontSize : FontSize,
+                    FontSize,
+                    Style.Tracking,
+                    Rect.Size,
+                    Wrap,
+                    CutToFit
+                );
             laidOutFor = Rect.Size;
             return layout;
         }

@@ -16,6 +16,14 @@ public sealed partial class PreRunScreen : UIScreen
     public required Label countDownText { get; init; }
     public required float countDownTotalTime { get; set; }
 
+    /// <summary>
+    /// Where the number stands in an endless run: up where a line-up would be, since that run has none, while its
+    /// chaser comes up behind the racer, at the foot of the screen where the number stands otherwise.
+    /// </summary>
+    public required float endlessCountDownHeight { get; init; }
+
+    private float? linedUpHeight;
+
     public required Node cupHUD { get; init; }
     public required QualificationPopUp qualificationPopUp { get; init; }
     public required PlayerProfilesGridUI playerProfilesGridUI { get; init; }
@@ -28,6 +36,7 @@ public sealed partial class PreRunScreen : UIScreen
         PrepareLineUp();
         playerProfilesGridUI.Node.SetActive(Mode == LevelMode.Normal);
         countDownBg.Node.SetActive(true);
+        PlaceCountDown();
         // Nothing of the last race's countdown while this one waits to begin.
         countDownText.Text = "";
         if (FeatureManager.Configuration.StartBoost)
@@ -41,6 +50,14 @@ public sealed partial class PreRunScreen : UIScreen
         countDown = UIManager.Instance.StartRoutine(CountDown());
         cupHUD.SetActive(Mode == LevelMode.Normal);
         IntroduceRace();
+    }
+
+    private void PlaceCountDown()
+    {
+        linedUpHeight ??= countDownText.RectNode.AnchoredPosition.Y;
+        var height = Mode == LevelMode.Endless ? endlessCountDownHeight : linedUpHeight.Value;
+        foreach (var node in (RectNode[])[countDownText.RectNode, countDownBg.RectNode])
+            node.AnchoredPosition = node.AnchoredPosition with { Y = height };
     }
 
     private static void AnnounceShark()

@@ -37,8 +37,13 @@ public sealed class CupScreenTests
         game.StartRace();
     }
 
+    /// <summary>
+    /// The strip stands below the middle: the backdrop under it, where nothing else stands, is no taller than that left
+    /// above it beside its title. The cup that it lands on fills the width between the margins, or nearly, and keeps
+    /// inside them.
+    /// </summary>
     [Fact]
-    public void The_spinning_strip_leaves_no_large_empty_room_under_it_and_the_cup_it_lands_on_stays_inside_the_margins()
+    public void The_spinning_strip_leaves_no_large_empty_room_under_it_and_the_cup_it_lands_on_fills_the_margins()
     {
         using var game = Playtest.Launch();
         game.WaitForClearMenu();
@@ -48,17 +53,20 @@ public sealed class CupScreenTests
         var room = screen.RectNode.ScreenRect;
         var scale = room.Width / Screen.Width;
 
-        // Under the lower pointer, the last of the strip, nothing but the backdrop.
         var under = ((RectNode)screen.botArrow).ScreenRect.Y - room.Y;
-        Assert.InRange(under, 0, room.Height / 4);
+        var title = screen.choosingCupTextObject.Children.OfType<RectNode>().MaxBy(node => node.ScreenRect.Y)!;
+        var above = room.YMax - ((RectNode)screen.topArrow).ScreenRect.YMax - title.ScreenRect.Height;
+        Assert.True(under <= above, $"{under:0} under the strip are left empty, and {above:0} above it.");
 
         game.WaitUntil(() => Scenes.FindAll<CupRouletteWidget>().Exists(tile => tile.IsFinishingWidget));
         game.Seconds(0.5f);
         var landed = Scenes.FindAll<CupRouletteWidget>().Single(tile => tile.IsFinishingWidget).RectNode.ScreenRect;
+        var between = room.Width - 2 * Widgets.Margin * scale;
         Assert.True(
             landed.X >= room.X + Widgets.Margin * scale - 0.5f
-                && landed.XMax <= room.XMax - Widgets.Margin * scale + 0.5f,
-            $"The landed cup at {landed} leaves the margins of {room}."
+                && landed.XMax <= room.XMax - Widgets.Margin * scale + 0.5f
+                && landed.Width >= 0.9f * between,
+            $"The landed cup at {landed} does not fill the margins of {room}."
         );
     }
 

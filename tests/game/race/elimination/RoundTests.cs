@@ -1,4 +1,5 @@
 using DariVor.Content.Kit;
+using DariVor.Content.Race;
 using DariVor.Features.SkipIts;
 using DariVor.Playtesting;
 
@@ -7,6 +8,9 @@ namespace DariVor.Tests;
 public sealed class RoundTests
 {
     private static readonly DateTime Saturday = new(2026, 3, 14, 10, 0, 0);
+
+    /// <summary>The room kept between a name's outline and its card's edge, for the card's own rim.</summary>
+    private const float NameRim = 8;
 
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
     private static RaceManager Race => RaceManager.Instance;
@@ -88,6 +92,33 @@ public sealed class RoundTests
                     && mark.YMax <= card.YMax + 0.5f,
                 $"The player's mark reaches {mark}, out of its card at {card}."
             );
+            // Nor does its tag cover the player's picture.
+            var tag = own.Require<BotPreRunProfile>()
+                ._youTag.Children.OfType<RectNode>()
+                .Single(node => node.Name == "Tag");
+            var picture = own.Require<ProfileView>().profileImage!.RectNode.ScreenRect;
+            Assert.False(
+                tag.ScreenRect.Overlaps(picture),
+                $"The tag at {tag.ScreenRect} covers the picture at {picture}."
+            );
+            // Every name reads at the least size of any text, cut short if it must be, and its outline keeps off the rim.
+            foreach (var entry in entries.Where(entry => !entry._vacant.ActiveSelf))
+            {
+                var name = entry.Node.Require<ProfileView>().nameText!;
+                var room = ((RectNode)entry.Node).ScreenRect;
+                var scale = room.Width / EntrantCard.Size.X;
+                var ink = (name.RenderedSize.X / 2 + name.Style.Outline * name.RenderedFontSize) * scale;
+                var middle = name.RectNode.ScreenRect.Center.X;
+                var words = (Left: middle - ink, Right: middle + ink);
+                Assert.True(
+                    name.RenderedFontSize >= Widgets.SmallestSize,
+                    $"\"{name.RenderedText}\" shrinks to {name.RenderedFontSize}."
+                );
+                Assert.True(
+                    words.Left >= room.X + NameRim * scale && words.Right <= room.XMax - NameRim * scale,
+                    $"\"{name.RenderedText}\" at {words} reaches the rim of its card at {room}."
+                );
+            }
             game.WaitForRaceStart();
 
             var ahead = Race.RacingCharacters.Count(racer => DistanceOf(racer) > DistanceOf(Player));
@@ -97,7 +128,7 @@ public sealed class RoundTests
     }
 
     [Fact]
-    public void The_grid_of_entrants_rests_on_two_whole_rows_never_shows_fewer_keeps_clear_of_the_countdown_and_stops_at_the_player()
+    public void The_grid_of_entrants_rests_on_two_whole_rows_never_shows_fewer_keeps_clear_of_the_countdown_and_ends_on_the_last()
     {
         using var game = Playtest.Launch();
         game.PressPlay();
@@ -115,12 +146,13 @@ public sealed class RoundTests
         game.Frames();
         Assert.InRange(view.VerticalNormalizedPosition, 0.98f, 1);
         Assert.Equal(8, WholeEntries());
-        var (frames, whole, ownInView) = (0, 0, false);
+        var (frames, whole, lastInView) = (0, 0, false);
         for (; UIManager.Instance.CurrentScreen is PreRunScreen && frames < 600; frames++, game.Frames())
         {
             whole += WholeEntries() == 8 ? 1 : 0;
-            var own = Extent(grid.gridLayoutGroup.Node.Children.Single(IsPlayers));
-            ownInView = own.Y >= view.Viewport.ScreenRect.Y - 0.5f && own.YMax <= view.Viewport.ScreenRect.YMax + 0.5f;
+            var last = Extent(grid.gridLayoutGroup.Node.Children[^1]);
+            lastInView =
+                last.Y >= view.Viewport.ScreenRect.Y - 0.5f && last.YMax <= view.Viewport.ScreenRect.YMax + 0.5f;
             // A slide fades the row that leaves out as the row that comes fades in: never an empty row between.
             var rows = Shown().Sum(entry => entry.Alpha) / 4;
             Assert.True(MathF.Abs(rows - 2) < 0.05f, $"{rows:0.00} rows show in frame {frames} of the line-up.");
@@ -130,10 +162,8 @@ public sealed class RoundTests
                 $"The countdown's {number.ScreenRect} runs into the grid's {grid.RectNode.ScreenRect}."
             );
         }
-        Assert.True(ownInView, "The grid came to rest with the player's seat out of view.");
+        Assert.True(lastInView, "The grid came to rest short of its last seats.");
         Assert.True(whole >= frames * 0.6f, $"Rows were whole in only {whole} of the line-up's {frames} frames.");
-
-        static bool IsPlayers(Node entry) => entry.Require<BotPreRunProfile>()._youTag.ActiveSelf;
 
         int WholeEntries()
         {
@@ -163,7 +193,7 @@ public sealed class RoundTests
     [InlineData(0)]
     [InlineData(6)]
     [InlineData(15)]
-    public void In_a_later_round_each_number_shows_uncovered_and_the_grid_ends_on_the_player_s_seat(int won)
+    public void In_a_later_round_each_number_shows_uncovered_and_the_grid_counts_the_seats_it_fills_to_the_last(int won)
     {
         using var game = Playtest.Launch();
         game.StartRace();
@@ -175,35 +205,41 @@ public sealed class RoundTests
         var screen = (PreRunScreen)UIManager.Instance.CurrentScreen!;
         var (grid, number) = (screen.playerProfilesGridUI, screen.countDownText);
         var cover = LoadingView.Instance.Node;
-        var shown = "";
+        var (shown, entries) = ("", grid.gridLayoutGroup.Node.Children);
         for (var frames = 0; UIManager.Instance.CurrentScreen is PreRunScreen && frames < 600; frames++, game.Frames())
         {
+            var filled = entries.Count(entry => !entry.Require<BotPreRunProfile>()._vacant.ActiveSelf);
+            Assert.Equal($"{filled}", grid.totalPlayersCount.Text);
             if (number.Text == shown || number.Text == "")
                 continue;
             shown = number.Text;
             Assert.False(cover.ActiveInHierarchy, $"\"{shown}\" shows while the round's cover is still on the screen.");
             if (shown != "G0!")
                 continue;
+            // By the last number the grid rests on its last seats, every one of them taken and counted.
             var window = grid.scrollView.Viewport.ScreenRect;
-            var seen = grid
-                .gridLayoutGroup.Node.Children.Select(entry => entry.Require<BotPreRunProfile>())
-                .Where(entry => GroupAlpha(entry.Node, grid.Node) > 0.002f && entry.RestingScreenRect.Overlaps(window))
-                .ToList();
+            var last = entries[^1].Require<BotPreRunProfile>();
             Assert.True(
-                seen.Any(entry => entry._youTag.ActiveSelf),
-                "The grid ended its slide with the player's seat out of view."
+                GroupAlpha(last.Node, grid.Node) > 0.998f
+                    && last.RestingScreenRect.Y >= window.Y - 0.5f
+                    && last.RestingScreenRect.YMax <= window.YMax + 0.5f,
+                $"At \"G0!\" the last seat lies at {last.RestingScreenRect}, out of the grid's window at {window}."
             );
+            Assert.Equal((16, "16"), (entries.Count, grid.totalPlayersCount.Text));
         }
         Assert.Equal("G0!", shown);
     }
 
-    /// <summary>Over every line-up: a cup's first round and a later one, the dinosaurs' and the endless run's.</summary>
+    /// <summary>
+    /// Over every line-up: a cup's first round and a later one, the dinosaurs' and the endless run's, where the chaser
+    /// waits behind the racer.
+    /// </summary>
     [Theory]
     [InlineData("first round")]
     [InlineData("later round")]
     [InlineData("dinosaurs")]
     [InlineData("endless")]
-    public void Each_number_of_the_countdown_keeps_clear_of_the_player_s_racer_and_of_the_line_up(string race)
+    public void Each_number_of_the_countdown_keeps_clear_of_the_player_s_racer_the_chaser_and_the_line_up(string race)
     {
         // The dinosaurs race on a Saturday, once the third cup is reached.
         var setup = new PlaytestSetup();
@@ -246,6 +282,12 @@ public sealed class RoundTests
                 haloToNumber.Add(halo.ScreenRect.Height / drawn.Height);
             var racer = SceneOnScreen.Drawn(camera, Player.CharVisualContainer);
             Assert.False(drawn.Overlaps(racer), $"\"{number.Text}\" at {drawn} covers the player's racer at {racer}.");
+            // The endless run's chaser comes up behind the racer, see-through: a number on it is hard to read.
+            if (EndlessModeManager.Instance.Chaser is { } chaser)
+            {
+                var behind = SceneOnScreen.Drawn(camera, chaser.view);
+                Assert.False(drawn.Overlaps(behind), $"\"{number.Text}\" at {drawn} stands on the chaser at {behind}.");
+            }
             Assert.True(drawn.Y >= Widgets.Margin, $"\"{number.Text}\" at {drawn} runs into the foot of the screen.");
             foreach (var panel in panels.Where(panel => panel.ActiveInHierarchy).Cast<RectNode>())
                 Assert.False(

@@ -1,5 +1,6 @@
 using DariVor.Content.Track;
 using DariVor.Content.Worlds;
+using DariVor.Features.SkipIts;
 using DariVor.Playtesting;
 
 namespace DariVor.Tests;
@@ -92,6 +93,65 @@ public sealed class WorldTests
             }
         }
         Assert.Empty(grown);
+    }
+
+    /// <summary>
+    /// In the line-up of every cup's world, on a few tracks, and of the dinosaurs' race, the camera's view holds no prop
+    /// of the start scenery that the top of the screen cuts off: what stands in the picture stands in it whole.
+    /// </summary>
+    [Fact]
+    public void No_prop_of_the_start_is_cut_off_by_the_top_of_the_view_in_the_line_up()
+    {
+        var cut = new List<string>();
+        var cups = DariVor.Content.Cups.CupList.Build().CupSettings.Count;
+        var starts = Enumerable
+            .Range(1, cups)
+            .SelectMany(cup => ((int[])[1, 2, 3]).Select(seed => (Cup: cup, Seed: seed, Dinosaurs: false)))
+            .Append((Cup: 3, Seed: 1, Dinosaurs: true));
+        foreach (var (cup, seed, dinosaurs) in starts)
+        {
+            // The dinosaurs race on a Saturday, once the third cup is reached.
+            var setup = dinosaurs
+                ? new PlaytestSetup { Date = new(2026, 3, 14, 10, 0, 0), Expects = [typeof(SkipItsIntroPopup)] }
+                : new PlaytestSetup { Seed = seed };
+            using var game = Playtest.Launch(setup.AtCup(cup));
+            game.WaitForClearMenu();
+            game.DismissInterruptions();
+            if (dinosaurs)
+                JurassicRaceManager.Instance.LoadAndPlay();
+            else
+                game.PressPlay();
+            game.WaitForScreen<PreRunScreen>();
+            game.Seconds(0.5f);
+            var (camera, world) = (CameraController.Instance.MainCamera, Worlds.Environment!.WorldId);
+            foreach (var renderer in Scenes.FindAll<MeshRenderer>().Where(renderer => renderer.Enabled))
+            {
+                // What stands on the start scenery: its trees, landmarks and emblem; not the land or the gate.
+                var path = renderer.Node.Path;
+                var isProp = path.Contains("/Prop") || path.Contains("/Emblem");
+                if (!path.StartsWith(Worlds.Environment.StartEnvironment!.Node.Path) || !isProp)
+                    continue;
+                var data = renderer.Mesh.Data;
+                var seen = Array.ConvertAll(
+                    data.Positions,
+                    point => camera.WorldToViewportPoint(renderer.Node.TransformPoint(point))
+                );
+                // An edge of its surface that crosses the top of the screen, in front of the camera, within its width.
+                var isCut = Enumerable
+                    .Range(0, data.Indices.Length)
+                    .Select(i => (From: seen[data.Indices[i]], To: seen[data.Indices[i - i % 3 + (i + 1) % 3]]))
+                    .Any(edge =>
+                        edge is { From.Z: > 0, To.Z: > 0 }
+                        && (edge.From.Y - 1) * (edge.To.Y - 1) < 0
+                        && Maths.Lerp(edge.From.X, edge.To.X, (1 - edge.From.Y) / (edge.To.Y - edge.From.Y))
+                            is >= 0
+                                and <= 1
+                    );
+                if (isCut)
+                    cut.Add($"{world}, seed {seed}: {path} is cut off by the top of the view.");
+            }
+        }
+        Assert.True(cut.Count == 0, string.Join('\n', cut));
     }
 
     [Fact]

@@ -58,8 +58,10 @@ public sealed partial class TourScenario
         Look(game, "dinosaur-standings", 2.5f);
 
         game.Tap("PLAY", dinosaurs.Screen.Node);
-        game.WaitForScreen<PreRunScreen>();
-        Look(game, "dinosaur-line-up", 1.5f);
+        var countDown = game.WaitForScreen<PreRunScreen>().countDownText;
+        // Once its spring has carried the number to its size: it springs from nothing in the frames before.
+        game.WaitUntil(() => countDown.Text == "1");
+        Look(game, "dinosaur-line-up", 0.1f);
         game.WaitForRaceStart();
         new Autopilot(game).RideFor(4);
         game.Shot("dinosaur-race");

@@ -32,7 +32,7 @@ internal sealed class StartDeck(WorldTheme theme)
 
     public Node Build()
     {
-        var sun = new Node("Emblem") { LocalPosition = new(0, 5.5f, GateAhead - 0.7f) }.With(
+        var sun = new Node("Emblem") { LocalPosition = new(0, theme.EmblemHeight, GateAhead - 0.7f) }.With(
             theme.Emblem.ToNode("Sun", theme.Props).With(new sunrotating { rotSpeed = 20 }),
             new TweenAnimation { Play = node => node.PunchScale(new(0.35f), 0.8f, vibrato: 4) },
             new AnimationRegulator()

@@ -71,6 +71,8 @@ internal static class PrehistoricJungle
             Frond(1.3f, 1, 0.3f, 0.3f).Fade("#ffd93b", "#ff3c6a", Vector3.Forward).Around(6)
             + Sphere(0.32f, 8).Paint("#ffe45c")
         ).Turn(x: -90),
+        // The dinosaurs line up under the gate, and no menu looks at it.
+        EmblemHeight = 7.2f,
         Stage = Hex("#dcb070"),
         Trinkets =
         [

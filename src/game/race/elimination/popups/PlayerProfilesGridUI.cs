@@ -23,9 +23,6 @@ public sealed class PlayerProfilesGridUI : UIComponent
     /// <summary>The top row of the step under way, and how far it has slid towards the next.</summary>
     private (int Row, float Slid) step = (0, 0);
 
-    /// <summary>The row that holds the player's seat: the grid slides no further, so that the seat stays in view.</summary>
-    private int playerRow;
-
     public required Template<BotPreRunProfile> EntryTemplate { get; init; }
     public required Label totalPlayersCount { get; init; }
     public required ScrollView scrollView { get; init; }
@@ -56,16 +53,16 @@ public sealed class PlayerProfilesGridUI : UIComponent
         var place = Math.Clamp(RaceManager.Instance.GetPlayerRacePosition(), 0, profiles.Count);
         profiles.Insert(place, PlayerProfileGenerator.playerProfile);
         profiles.ForEach(_ => CreateAndAddProfileObject());
-        playerRow = place / EntriesPerRow;
         CalculateContentSize(profiles.Count);
         Scroll(profiles.Count, totalDuration);
 
         var profileDuration = (totalDuration - FullPause) / (profiles.Count - place);
         foreach (var (i, profile) in profiles.Index())
         {
-            totalPlayersCount.Text = $"{i + 1}";
             if (i > place)
                 yield return Wait.Seconds(profileDuration);
+            // Counted as the seat fills: the count never runs ahead of the racers shown.
+            totalPlayersCount.Text = $"{i + 1}";
             playerProfileObjects[i].SetProfile(profile, isPlayer: i == place);
         }
     }
@@ -129,17 +126,17 @@ public sealed class PlayerProfilesGridUI : UIComponent
 
     /// <summary>
     /// A position on the way from the top to the bottom, moved to rest on whole rows and slide between them, and how
-    /// far the slide under way has gone. The way ends with the player's row on top, or the last rows if it is there.
+    /// far the slide under way has gone. The way ends on the last rows, with a step's time left to rest on them, so that
+    /// every seat counted is seen before the race starts.
     /// </summary>
     private float RowByRow(float position)
     {
         var rows =
             (scrollView.HiddenAbove + scrollView.HiddenBelow)
             / (gridLayoutGroup.CellSize.Y + gridLayoutGroup.Spacing.Y);
-        var way = MathF.Min(rows, playerRow);
         if (rows <= 0)
             return position;
-        var passed = (1 - position) * way;
+        var passed = MathF.Min((1 - position) * (rows + 1), rows);
         var whole = MathF.Floor(passed);
         var slid = Maths.SmoothStep(0, 1, Maths.InverseLerp(SlideAt, SlidAt, passed - whole));
         step = ((int)whole, slid);
