@@ -52,11 +52,11 @@ public static class RoundResultPage
                 // name clear of the tally's lines.
                 Stack(
                         ContentWidth,
-                        296,
+                        264,
                         TallyLine(56, out var line).Top(),
                         TallyTotal(560, 184, 104, out var total).Bottom()
                     )
-                    .Bottom(272)
+                    .Bottom(252)
                     .As(out var score),
                 Row(
                         32,
