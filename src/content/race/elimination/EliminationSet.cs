@@ -4,36 +4,19 @@ using static DariVor.Content.Kit.Widgets;
 namespace DariVor.Content.Race;
 
 /// <summary>A patch of open sea, far from any track, where a round's racers learn who stays afloat.</summary>
-public static class EliminationSet
+public static partial class EliminationSet
 {
-    private const int Columns = 5;
-
-    /// <summary>How much larger than in a full field the racers of a small one may stand.</summary>
-    private const float MostGrowth = 1.8f;
-
     /// <summary>As many as the largest field of a round.</summary>
     private const int Spots = 32;
     private const float CameraDistance = 25;
     private const float SpotScale = 0.6f;
+    private const float SignScale = 0.011f;
     private const float FieldOfView = 35;
 
-    /// <summary>
-    /// Of the view's half width and half height, in a full field: between two columns and between two rows. A row is
-    /// as tall as a standing racer and the name under it, so that no name reaches the racer below.
-    /// </summary>
-    private const float ColumnPitch = 0.38f;
+    private const float NameSize = 46;
 
-    private const float RowPitch = 0.228f;
-
-    /// <summary>Of the view's half height: the top of the first row's heads, under the counters, and the bottom of the
-    /// last row's names; and how far a racer in a full field reaches above its floatie and its name below.</summary>
-    private const float Top = 0.63f;
-    private const float Bottom = -0.97f;
-    private const float HeadRoom = 0.15f;
-    private const float NameRoom = 0.1f;
-
-    /// <summary>A name's room on its sign: its column's width, less a gap to the names beside it; a longer one shrinks.</summary>
-    private const float NameWidth = 230;
+    /// <summary>Of a sign: the most the player's name may take, so that it stays whole when the camera closes in.</summary>
+    private const float CloseUpNameWidth = 220;
 
     /// <summary>The spots sink to a fixed world height of 2, so the water stands well above that.</summary>
     private static readonly Vector3 Centre = new(0, 5, -3000);
@@ -43,7 +26,7 @@ public static class EliminationSet
     /// From a spot to the camera that has closed in on it, with the racer above the coins and buttons: near enough that
     /// the racers beside and below it are out of the picture, not cut in half at its edges or under the buttons.
     /// </summary>
-    private static readonly Vector3 CloseUp = CameraAngle * new Vector3(0, 0.08f, -9.5f);
+    private static readonly Vector3 CloseUp = CameraAngle * new Vector3(0, 0.1f, -9.5f);
 
     private static readonly Material Afloat = new()
     {
@@ -101,56 +84,6 @@ public static class EliminationSet
         );
     }
 
-    /// <summary>
-    /// Rows straight under one another, each name in the room between its racer and the racer below, below the counters
-    /// at the top of the screen. The best places take the top rows, each row from the middle out: those left afloat
-    /// stand between the counters and the coins, clear of the tally that rises under them, and the medals stand
-    /// together at the top. A smaller field stands in fewer columns, its racers and names larger, so that it still
-    /// fills the view.
-    /// </summary>
-    private static void Stand(Node camera, IReadOnlyList<EliminationRacePlayerSpot> spots, int field)
-    {
-        var (columns, growth) = Enumerable
-            .Range(1, Columns)
-            .Select(columns => (Columns: columns, Growth: Growth(columns, Maths.CeilToInt(field / (float)columns))))
-            .MaxBy(fit => fit.Growth);
-        var top = Top - HeadRoom * growth;
-        var cells = Enumerable
-            .Range(0, field)
-            .Select(cell => (Row: cell / columns, Column: cell % columns - (columns - 1) / 2f))
-            .OrderBy(cell => cell.Row)
-            .ThenBy(cell => Math.Abs(cell.Column))
-            .ThenBy(cell => cell.Column);
-        foreach (var (spot, cell) in spots.Zip(cells))
-        {
-            var place = OnTheWater(
-                camera,
-                new Vector2(cell.Column * ColumnPitch * growth, top - cell.Row * RowPitch * growth)
-            );
-            // Farther spots are larger, so that every racer and name shows at the same size.
-            var depth = CameraDistance + (CameraAngle.Inverted * place).Z;
-            spot.Node.LocalPosition = place;
-            spot.Node.LocalScale = new(SpotScale * growth * depth / CameraDistance);
-        }
-    }
-
-    /// <summary>How much larger than in a full field racers may stand in so many columns and rows.</summary>
-    private static float Growth(int columns, int rows)
-    {
-        // The columns with their names span the view's width; the rows, from heads to names, its height.
-        var across = Columns / (float)columns;
-        var down = (Top - Bottom) / (RowPitch * (rows - 1) + HeadRoom + NameRoom);
-        return Math.Min(MostGrowth, Math.Min(across, down));
-    }
-
-    /// <summary>The point of the sea that shows at a point of the view, from -1 to 1 each way.</summary>
-    private static Vector3 OnTheWater(Node camera, Vector2 view)
-    {
-        var half = MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad);
-        var direction = CameraAngle * new Vector3(view.X * half * Screen.Width / Screen.Height, view.Y * half, 1);
-        return camera.LocalPosition - direction * (camera.LocalPosition.Y / direction.Y);
-    }
-
     private static EliminationRacePlayerSpot Spot()
     {
         var facing = Quaternion.Euler(0, 180, 0);
@@ -162,11 +95,14 @@ public static class EliminationSet
         var ring = Ring.ToNode("Float", Afloat, lodFrom: 16);
         // Both on the front of the floatie: above the head, the tag would stand on the name of the racer behind. The
         // medal rides on the floatie, and goes under with it.
-        var medal = Sign(new(0.5f, 0.45f, -0.62f), Icon(out var badge, 64));
+        var medal = Sign(new(0.5f, 0.52f, -0.62f), Icon(out var badge, 64));
         var spot = new Node("Spot").With(
             new Node("Racer").With(stand, ring, Deck.ToNode("Deck"), medal).As(out var racer),
-            Sign(new(0, 0.09f, -1.03f), Label(out var name, 40).AtMost(NameWidth).Tall(52)),
-            Sign(new(-0.42f, 0.45f, -0.66f), Tag("ROUND_YOU", Tone.Gold).Scaled(0.8f)).As(out var you),
+            Sign(
+                new(0, 0.04f, -1.03f),
+                Label(out var name, NameSize).AtMost(Units(ColumnPitch) - NameGap).Tall(NameSize * 1.3f)
+            ),
+            Sign(new(-0.42f, 0.52f, -0.66f), Tag("ROUND_YOU", Tone.Gold).Scaled(0.8f)).As(out var you),
             new Node("Close-up") { LocalPosition = CloseUp }.As(out var closeUp),
             Effects.Ripples(2f).OnDemand(out var ripples),
             Effects.Splash().Magnified(1.2f).Inactive().As(out var splash)
@@ -184,6 +120,7 @@ public static class EliminationSet
                     youTag = you,
                     badgeImage = badge,
                     cameraPosTransform = closeUp,
+                    PlayerNameWidth = CloseUpNameWidth,
                     FloatieMeshRenderer = ring.Require<MeshRenderer>(),
                     QualifiedMaterial = Afloat,
                     EliminatedMaterial = Doomed,
@@ -196,7 +133,7 @@ public static class EliminationSet
     private static RectNode Sign(Vector3 place, RectNode content)
     {
         var sign = Stack(0, 0, content)
-            .Scaled(0.011f)
+            .Scaled(SignScale)
             .With(new Canvas { WorldSpace = true }, new WorldCanvasRenderer { FaceCamera = true, DepthTest = false });
         sign.LocalPosition = place;
         return sign;

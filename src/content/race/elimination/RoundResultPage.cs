@@ -11,6 +11,10 @@ public static class RoundResultPage
     // The verdict stands at the middle of the screen, with the stands above it and the splash below.
     private const float BannerY = 0;
 
+    // The shade darkens the water behind the coins and the buttons only: over the racer closed in on, it would grey
+    // the white of its tag and name, which stand in the world and so are drawn under it.
+    private const float ShadeHeight = 600;
+
     private static readonly IReadOnlyList<Sprite> Medals = [Icons.Medal, Icons.SilverMedal, Icons.BronzeMedal];
 
     public static EliminationRaceScreen Build()
@@ -18,7 +22,7 @@ public static class RoundResultPage
         var remaining = RoundPopUps.Remaining(top: 180);
         return Layer(
                 "RoundResult",
-                Surface(Skins.Fade, Screen.Width, 1040).Tinted(Palette.Night).Bottom().Out(out Image shade),
+                Surface(Skins.Fade, Screen.Width, ShadeHeight).Tinted(Palette.Night).Bottom().Out(out Image shade),
                 Stack(
                         0,
                         0,
@@ -48,11 +52,11 @@ public static class RoundResultPage
                 // name clear of the tally's lines.
                 Stack(
                         ContentWidth,
-                        296,
+                        264,
                         TallyLine(56, out var line).Top(),
                         TallyTotal(560, 184, 104, out var total).Bottom()
                     )
-                    .Bottom(272)
+                    .Bottom(252)
                     .As(out var score),
                 Row(
                         32,

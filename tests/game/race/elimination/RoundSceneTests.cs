@@ -1,12 +1,13 @@
+using DariVor.Content.Kit;
+using DariVor.Content.Opponents;
+
 namespace DariVor.Tests;
 
 /// <summary>How the racers of a closed round stand on the water, from a full field to the last few.</summary>
 public sealed class RoundSceneTests
 {
-    /// <summary>Of the 1080 wide screen: the least size of any text, and of a name on the water, where a full field
-    /// stands five abreast and the longest names shrink to their column.</summary>
+    /// <summary>Of the 1080 wide screen: the least size of any text, names on the water included.</summary>
     private const float Readable = 30;
-    private const float ReadableName = 24;
 
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
 
@@ -16,6 +17,8 @@ public sealed class RoundSceneTests
     [InlineData(16, 8, 0)]
     [InlineData(8, 3, 5)]
     [InlineData(8, 1, 0)]
+    [InlineData(12, 6, 2)]
+    [InlineData(6, 3, 0)]
     [InlineData(4, 3, 1)]
     public void A_field_fills_the_water_and_those_left_show_whole_with_their_medals_and_clear_of_the_buttons(
         int field,
@@ -38,8 +41,8 @@ public sealed class RoundSceneTests
         var shown = spots.Where(spot => spot.Node.ActiveInHierarchy).ToList();
         Rect[] counters = [result.remainPopUp.RectNode.ScreenRect, result.cupHUD.RectNode.ScreenRect];
 
-        // Every racer whole on the screen under the counters, named in a readable size, the field reaching down past
-        // the middle of the screen however few it holds.
+        // Every racer whole on the screen under the counters, named, the field reaching down past the middle of the
+        // screen however few it holds.
         Assert.Equal(field, shown.Count);
         foreach (var (spot, profile) in shown.Zip(Rounds.GetAllPlayers()))
         {
@@ -49,11 +52,17 @@ public sealed class RoundSceneTests
                 name.Node.ActiveInHierarchy && name.Alpha > 0.99f && name.Text == profile.Name,
                 $"The racer of {spot.Index + 1} shows the name '{name.Text}' at {name.Alpha:0.00}, not '{profile.Name}'."
             );
-            var drawn = SceneOnScreen.OnScreen(camera, name.RectNode, SceneOnScreen.Outlined(name));
-            Assert.True(Whole(drawn), $"The name of {spot.Index + 1} at {drawn} is cut by the screen's edge.");
-            var size = Canvas(SceneOnScreen.OnScreen(camera, name.RectNode, new(0, name.RenderedFontSize)).Height);
-            Assert.True(size >= ReadableName, $"The name {name.Text} of {spot.Index + 1} is {size:0.0} tall.");
         }
+        AssertNamesRead(camera, shown, counters);
+        // So do the widest names that a rival may have.
+        var widest = WidestNames(shown[0].nameText).Take(shown.Count).ToList();
+        foreach (var (spot, name) in shown.Zip(widest))
+            spot.nameText.Text = name;
+        game.Frames();
+        AssertNamesRead(camera, shown, counters);
+        foreach (var (spot, profile) in shown.Zip(Rounds.GetAllPlayers()))
+            spot.nameText.Text = profile.Name;
+
         // The screen counts its height from the bottom up.
         var lowest = shown.Min(spot => SceneOnScreen.OnScreen(camera, spot.nameText.RectNode).Y);
         Assert.True(lowest < Screen.Height * 0.45f, $"The field of {field} ends {lowest:0} above the bottom.");
@@ -77,6 +86,13 @@ public sealed class RoundSceneTests
                 $"The medal of {spot.Index + 1} at {medal} floats without its racer."
             );
         }
+        // A player who is out still finds their name and tag where their racer went under.
+        var player = shown.Single(spot => spot.IsMainPlayer);
+        var mark = SceneOnScreen.OnScreen(camera, player.nameText.RectNode, SceneOnScreen.Outlined(player.nameText));
+        Assert.True(
+            player.nameText.Alpha > 0.99f && player.youTag.ActiveInHierarchy && Whole(mark),
+            $"The player's name at {mark} shows at {player.nameText.Alpha:0.00}, its tag {player.youTag.ActiveInHierarchy}."
+        );
         foreach (var spot in shown.Where(spot => spot.IsQualified))
         {
             var racer = SceneOnScreen.Drawn(camera, spot);
@@ -91,7 +107,7 @@ public sealed class RoundSceneTests
             Assert.True(racer.Overlaps(screen), $"The player at {racer} is out of the picture.");
             Assert.True(
                 Whole(name) && !covers.Any(name.Overlaps),
-                $"The player's name at {name}, under the racer at {racer}, is cut by the screen's edge or lies under {string.Join(", ", covers.Where(name.Overlaps))}."
+                $"The player's name '{spot.nameText.Text}' at {name}, under the racer at {racer}, is cut by the screen's edge or lies under {string.Join(", ", covers.Where(name.Overlaps))}."
             );
         }
 
@@ -100,6 +116,52 @@ public sealed class RoundSceneTests
         game.WaitUntil(() => line.Node.ActiveInHierarchy && line.Node.LocalScale.X >= 1, seconds: 5);
         var height = Canvas(line.RenderedFontSize * line.RectNode.ScreenRect.Height / line.RectNode.Rect.Height);
         Assert.True(height >= Readable, $"The tally's line '{line.Text}' is {height:0} tall.");
+    }
+
+    /// <summary>
+    /// Every name whole on the screen in a readable size, clear of the counters and of every other name.
+    /// </summary>
+    private static void AssertNamesRead(Camera camera, List<EliminationRacePlayerSpot> shown, Rect[] counters)
+    {
+        var names = shown
+            .Select(spot =>
+                (
+                    Spot: spot,
+                    Drawn: SceneOnScreen.OnScreen(camera, spot.nameText.RectNode, SceneOnScreen.Outlined(spot.nameText))
+                )
+            )
+            .ToList();
+        foreach (var (spot, drawn) in names)
+        {
+            var (name, place) = (spot.nameText, spot.Index + 1);
+            Assert.True(Whole(drawn), $"The name of {place} at {drawn} is cut by the screen's edge.");
+            var size = Canvas(SceneOnScreen.OnScreen(camera, name.RectNode, new(0, name.RenderedFontSize)).Height);
+            Assert.True(size >= Readable, $"The name {name.Text} of {place} is {size:0.0} tall.");
+            Assert.False(
+                counters.Any(drawn.Overlaps),
+                $"The name {name.Text} of {place} at {drawn} is under a counter."
+            );
+            var other = names.FirstOrDefault(next => next.Spot != spot && next.Drawn.Overlaps(drawn));
+            Assert.True(
+                other.Spot is null,
+                $"The name {name.Text} of {place} at {drawn} runs into {other.Spot?.nameText.Text} at {other.Drawn}."
+            );
+        }
+    }
+
+    /// <summary>The rivals' names, from the one that takes the most room on a sign.</summary>
+    private static IEnumerable<string> WidestNames(Label sign)
+    {
+        // Lettered as the sign is, with room enough for any of them at its full size.
+        Widgets.Label(out var ruler, sign.FontSize).SizeDelta = new(100 * sign.FontSize, 2 * sign.FontSize);
+        return Pseudonyms
+            .All.Distinct()
+            .OrderByDescending(name =>
+            {
+                ruler.Text = name;
+                return ruler.RenderedSize.X;
+            })
+            .ToList();
     }
 
     private static bool Whole(Rect drawn) =>

@@ -111,7 +111,10 @@ public sealed class EliminationRaceEnvironmentManager : Component
         var playerSpot =
             mainPlayerPosition < target ? eliminationRacePlayerSpots.ElementAtOrDefault(mainPlayerPosition) : null;
         if (playerSpot is not null)
+        {
             yield return Wait.Seconds(ZoomDelay);
+            playerSpot.FitNameForCloseUp();
+        }
         DoCameraZoomIn(
             playerSpot?.GetCameraPosTransform(),
             () =>

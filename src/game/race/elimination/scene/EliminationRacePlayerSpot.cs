@@ -28,6 +28,9 @@ public sealed class EliminationRacePlayerSpot : Component
     public required ParticleSystem ripplesEffect { get; init; }
     public required Node FxSplash { get; init; }
 
+    /// <summary>The most room the player's own name may take when the camera closes in on it.</summary>
+    public float PlayerNameWidth { get; init; } = float.MaxValue;
+
     public int Index { get; private set; }
     public bool IsMainPlayer { get; private set; }
     public bool IsQualified { get; private set; }
@@ -80,6 +83,13 @@ public sealed class EliminationRacePlayerSpot : Component
         nameText.TweenAlpha(1f, NameFadeDuration);
     }
 
+    /// <summary>Narrows the name, before the camera closes in, to what the close-up shows whole.</summary>
+    public void FitNameForCloseUp()
+    {
+        if (nameText.Node.Get<LayoutElement>() is { } room)
+            room.MaxSize = Vector2.Min(room.MaxSize, new(PlayerNameWidth, float.MaxValue));
+    }
+
     public void HideName()
     {
         nameText.KillTweens();
@@ -120,8 +130,10 @@ public sealed class EliminationRacePlayerSpot : Component
                 callback?.Invoke();
             }
         );
-        HideName();
-        ShowYouTag(false);
+        // The player's name and tag stay on the water where its racer went under, so that a player who is out still
+        // finds their place among those left afloat.
+        if (!IsMainPlayer)
+            HideName();
         Announce(SFXAudioType.finishWaterSplash);
     }
 

@@ -1,0 +1,124 @@
+namespace DariVor.Content.Race;
+
+// Where the racers of a field stand on the water, and how much room their names have.
+public static partial class EliminationSet
+{
+    private const int Columns = 5;
+
+    /// <summary>
+    /// A full field stands five abreast, every other column half a row lower, so that a name may reach past its
+    /// column's width, between the racers of the columns beside it and above or below their names. A smaller one
+    /// stands in at most three columns, each as wide as the longest name; in two rather than three when both let its
+    /// racers grow as much.
+    /// </summary>
+    private static readonly int[] Layouts = [Columns, 2, 3, 1];
+
+    /// <summary>How much larger than in a full field the racers of a small one may stand.</summary>
+    private const float MostGrowth = 1.5f;
+
+    /// <summary>
+    /// Of the view's half width and half height, in a full field: between two columns and between two rows. A row is
+    /// as tall as a standing racer and the name under it, so that no name reaches the racer below.
+    /// </summary>
+    private const float ColumnPitch = 0.36f;
+
+    private const float RowPitch = 0.25f;
+
+    /// <summary>Of the view's half height: the top of the first row's heads, under the counters, and the bottom of the
+    /// last row's names; and how far a racer in a full field reaches above its floatie and its name below.</summary>
+    private const float Top = 0.63f;
+    private const float Bottom = -0.97f;
+    private const float HeadRoom = 0.15f;
+    private const float NameRoom = 0.1f;
+
+    /// <summary>Of a sign: the least room between a name and the names or racers beside it.</summary>
+    private const float NameGap = 24;
+
+    /// <summary>Of the view's half width: the least room between a name, outline and all, and the view's edge.</summary>
+    private const float EdgeMargin = 0.04f;
+
+    /// <summary>Of a sign: the width of a racer on its floatie.</summary>
+    private const float RacerWidth = 180;
+
+    /// <summary>
+    /// Rows below the counters at the top of the screen, each name in the room between its racer and the racer below.
+    /// The best places take the top rows, each row from the middle out, a short last row centred: those left afloat
+    /// stand between the counters and the coins, clear of the tally that rises under them, and the medals stand
+    /// together at the top. A smaller field stands in fewer, wider columns, its racers and names larger, so that it
+    /// still fills the view. The columns always span the view's width, however tall the racers, so that a long name
+    /// keeps its room; where they stand close, every other one stands half a row lower.
+    /// </summary>
+    private static void Stand(Node camera, IReadOnlyList<EliminationRacePlayerSpot> spots, int field)
+    {
+        var (columns, growth) = Layouts
+            .Select(columns => (Columns: columns, Growth: Growth(columns, Maths.CeilToInt(field / (float)columns))))
+            .MaxBy(fit => fit.Growth);
+        var pitch = ColumnPitch * Columns / columns;
+        var staggered = columns == Columns;
+        // Racers that have grown all they may spread their rows down the view, farther from the one closed in on.
+        var lowest = Lowest(columns, Maths.CeilToInt(field / (float)columns));
+        var rowPitch =
+            lowest > 0 ? Math.Max(RowPitch * growth, (Top - Bottom - (HeadRoom + NameRoom) * growth) / lowest) : 0;
+        var top = Top - HeadRoom * growth;
+        var cells = Enumerable
+            .Range(0, field)
+            .Select(cell =>
+            {
+                var (row, column) = (cell / columns, cell % columns);
+                // Staggered, a short last row keeps to the columns, so that each stands at its column's height.
+                var inRow = staggered ? columns : Math.Min(columns, field - row * columns);
+                var lower = staggered && column % 2 != (columns / 2) % 2;
+                return (Row: row + (lower ? 0.5f : 0), Column: column - (inRow - 1) / 2f);
+            })
+            .OrderBy(cell => Maths.FloorToInt(cell.Row))
+            .ThenBy(cell => Math.Abs(cell.Column))
+            .ThenBy(cell => cell.Column);
+        // Of a sign: a name reaches past its column, staggered, to the racers beside it.
+        var room = (staggered ? 2 : 1) * Units(pitch) / growth - (staggered ? RacerWidth : 0) - NameGap;
+        foreach (var (spot, cell) in spots.Zip(cells))
+        {
+            var x = cell.Column * pitch;
+            // A name of an outer column stops short of the view's edge.
+            var edge = 2 * Units(1 - Math.Abs(x) - EdgeMargin) / growth - NameSize / 2;
+            var place = OnTheWater(camera, new Vector2(x, top - cell.Row * rowPitch));
+            // Farther spots are larger, so that every racer and name shows at the same size.
+            var depth = CameraDistance + (CameraAngle.Inverted * place).Z;
+            spot.Node.LocalPosition = place;
+            spot.Node.LocalScale = new(SpotScale * growth * depth / CameraDistance);
+            spot.nameText.RectNode.Element.MaxSize = new(Math.Min(room, edge), float.MaxValue);
+        }
+    }
+
+    /// <summary>How much larger than in a full field racers may stand in so many columns and rows.</summary>
+    private static float Growth(int columns, int rows)
+    {
+        // The columns with their names span the view's width; the rows, from heads to names, its height, half a row
+        // more where they are staggered.
+        var across = Columns / (float)columns;
+        var down = (Top - Bottom) / (RowPitch * Lowest(columns, rows) + HeadRoom + NameRoom);
+        return Math.Min(MostGrowth, Math.Min(across, down));
+    }
+
+    /// <summary>How many rows below the first the lowest racers stand.</summary>
+    private static float Lowest(int columns, int rows) => rows - 1 + (columns == Columns && rows > 0 ? 0.5f : 0);
+
+    /// <summary>
+    /// A width of the view, of its half width, in the units of a sign in a full field. Spots are scaled with their
+    /// depth as the columns are spaced, so one width serves every row.
+    /// </summary>
+    private static float Units(float view) =>
+        view
+        * CameraDistance
+        * MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad)
+        * Screen.Width
+        / Screen.Height
+        / (SignScale * SpotScale);
+
+    /// <summary>The point of the sea that shows at a point of the view, from -1 to 1 each way.</summary>
+    private static Vector3 OnTheWater(Node camera, Vector2 view)
+    {
+        var half = MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad);
+        var direction = CameraAngle * new Vector3(view.X * half * Screen.Width / Screen.Height, view.Y * half, 1);
+        return camera.LocalPosition - direction * (camera.LocalPosition.Y / direction.Y);
+    }
+}
