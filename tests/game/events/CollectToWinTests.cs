@@ -107,33 +107,49 @@ public sealed class CollectToWinTests
         using var game = OnWednesday();
         game.Tap(Event.ButtonView);
         var screen = game.WaitForScreen<CollectToWinEventScreen>();
+        // Where the prizes are laid out and where the standings then move them are two places: a prize that went to
+        // another spot would be seen to slide as the screen opens.
+        Check("as the screen opens");
         game.Seconds(2);
+        Check("once the standings have settled");
 
-        var rows = screen.Node.GetAllInChildren<EventPoolRowView>().Select(row => row.RectNode).ToList();
-        var prizes = screen.Node.GetAllInChildren<EventRewardView>();
-        Assert.Equal(3, prizes.Count);
-        foreach (var prize in prizes)
+        void Check(string when)
         {
-            var row = rows.Single(row => row.ScreenRect.Contains(prize.RectNode.ScreenRect.Center));
-            var face = Face(row);
-            // What a mask clips cannot spill, so only the mask itself counts.
-            var parts = prize
-                .Node.SelfAndDescendants()
-                .OfType<RectNode>()
-                .Where(part => part.ActiveInHierarchy)
-                .Where(part =>
-                    part.Parent?.GetInParents<RectMask>() is not { } mask || !mask.Node.IsWithin(prize.Node)
-                );
-            foreach (var part in parts)
+            var rows = screen.Node.GetAllInChildren<EventPoolRowView>().Select(row => row.RectNode).ToList();
+            var prizes = screen.Node.GetAllInChildren<EventRewardView>();
+            Assert.Equal(3, prizes.Count);
+            foreach (var prize in prizes)
             {
-                var drawn = Drawn(part);
-                Assert.True(Inside(drawn, face), $"{part.Path} at {drawn} crosses the border of its row's face {face}");
+                var row = rows.Single(row => row.ScreenRect.Contains(prize.RectNode.ScreenRect.Center));
+                var face = Face(row);
+                var centre = prize.RectNode.ScreenRect.Center;
+                var pixel = row.ScreenRect.Height / row.Rect.Height;
+                Assert.True(
+                    Math.Abs(centre.Y - face.Center.Y) <= pixel,
+                    $"{when}, a prize at {centre.Y} is off the middle of its row's face {face.Center.Y}"
+                );
+                // What a mask clips cannot spill, so only the mask itself counts.
+                var parts = prize
+                    .Node.SelfAndDescendants()
+                    .OfType<RectNode>()
+                    .Where(part => part.ActiveInHierarchy)
+                    .Where(part =>
+                        part.Parent?.GetInParents<RectMask>() is not { } mask || !mask.Node.IsWithin(prize.Node)
+                    );
+                foreach (var part in parts)
+                {
+                    var drawn = Drawn(part);
+                    Assert.True(
+                        Inside(drawn, face),
+                        $"{when}, {part.Path} at {drawn} crosses the border of its row's face {face}"
+                    );
+                }
+                var amount = prize.View.RewardAmountText;
+                Assert.True(
+                    amount.RenderedFontSize >= Widgets.SmallestSize,
+                    $"The prize's amount '{amount.Text}' is set at {amount.RenderedFontSize}"
+                );
             }
-            var amount = prize.View.RewardAmountText;
-            Assert.True(
-                amount.RenderedFontSize >= Widgets.SmallestSize,
-                $"The prize's amount '{amount.Text}' is set at {amount.RenderedFontSize}"
-            );
         }
 
         // The row's outline and, at its foot, its drop shadow are its border: a prize stays on the face within them.
