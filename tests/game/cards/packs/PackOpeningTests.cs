@@ -224,7 +224,7 @@ public class PackOpeningTests
     }
 
     [Fact]
-    public void The_classic_grid_stands_in_the_middle_of_its_room_and_keeps_the_largest_opening_clear_of_the_buttons()
+    public void The_classic_grid_stands_in_the_middle_of_its_room_each_way_and_keeps_the_largest_opening_clear_of_the_buttons()
     {
         using var game = Launch.Booted();
         CardPacks.Open(OneCard, ScreenPlacement.shop);
@@ -246,6 +246,12 @@ public class PackOpeningTests
                 cells.Min(cell => cell.ScreenRect.Min.Y) - room.Min.Y
             );
             Assert.True(Math.Abs(above - below) < 2, $"{cells.Count} cards: {above} above, {below} below");
+            // From side to side too, a lone card and a short first row as much as full rows.
+            var (left, right) = (
+                cells.Min(cell => cell.ScreenRect.Min.X) - room.Min.X,
+                room.Max.X - cells.Max(cell => cell.ScreenRect.Max.X)
+            );
+            Assert.True(Math.Abs(left - right) < 2, $"{cells.Count} cards: {left} to the left, {right} to the right");
         }
     }
 
