@@ -176,9 +176,39 @@ public sealed class CollectToWinTests
             part.X >= row.X && part.Y >= row.Y && part.XMax <= row.XMax && part.YMax <= row.YMax;
     }
 
-    // Print that had to shrink for its room, or was asked for small, on the screens a player reads most.
     [Fact]
-    public void No_text_on_the_menu_the_standings_the_cards_or_the_power_ups_is_under_the_smallest_size()
+    public void The_menu_button_s_bar_count_and_time_left_stay_within_the_screen_s_margins_in_every_language()
+    {
+        using var game = OnWednesday();
+        game.Seconds(2);
+        var view = Event.ButtonView.View;
+        foreach (var language in Localization.Languages)
+        {
+            Localization.TrySetLanguage(language);
+            game.Seconds(1.5f);
+            foreach (var label in (Label[])[view.ProgressText, view.CountDownText])
+            {
+                // Lettering is drawn with its outline, a quarter of its size, around its box.
+                var rect = label.RectNode.ScreenRect;
+                var canvas = 1080 / Screen.Width;
+                var outline = label.RenderedFontSize / 4 * rect.Height / label.RectNode.Rect.Height;
+                var (left, right) = ((rect.X - outline) * canvas, (rect.XMax + outline) * canvas);
+                Assert.True(
+                    left >= Widgets.Margin && right <= 1080 - Widgets.Margin,
+                    $"In {language}, '{label.PlainText}' is drawn from {left:0} to {right:0}"
+                );
+            }
+        }
+        Localization.TrySetLanguage("English");
+        var bar = ((RectNode)view.ProgressFillBar.Node.Parent!).ScreenRect;
+        var (start, end) = (bar.X * 1080 / Screen.Width, bar.XMax * 1080 / Screen.Width);
+        Assert.True(start >= Widgets.Margin && end <= 1080 - Widgets.Margin, $"The bar runs from {start:0} to {end:0}");
+    }
+
+    // Print that had to shrink for its room, or was asked for small, on the screens a player reads most, in every
+    // language: longer words are given room, wider boxes or a second line, rather than set smaller.
+    [Fact]
+    public void No_text_on_the_menu_the_standings_the_cards_or_the_power_ups_is_under_the_smallest_size_in_any_language()
     {
         using var game = OnWednesday();
         List<string> small = [];
@@ -197,14 +227,19 @@ public sealed class CollectToWinTests
 
         void Look(string screen)
         {
-            game.Seconds(1);
-            foreach (var label in Reach.Labels(UIManager.Instance.CurrentScreen?.Node))
+            foreach (var language in Localization.Languages)
             {
-                var rect = label.RectNode;
-                var size = label.RenderedFontSize * rect.ScreenRect.Height / rect.Rect.Height * 1080 / Screen.Width;
-                if (size < Widgets.SmallestSize - 0.5f && rect.ScreenRect.Overlaps(new(Vector2.Zero, Screen.Size)))
-                    small.Add($"'{label.PlainText}' at {size:0} on {screen}");
+                Localization.TrySetLanguage(language);
+                game.Seconds(1);
+                foreach (var label in Reach.Labels(UIManager.Instance.CurrentScreen?.Node))
+                {
+                    var rect = label.RectNode;
+                    var size = label.RenderedFontSize * rect.ScreenRect.Height / rect.Rect.Height * 1080 / Screen.Width;
+                    if (size < Widgets.SmallestSize - 0.5f && rect.ScreenRect.Overlaps(new(Vector2.Zero, Screen.Size)))
+                        small.Add($"In {language}, '{label.PlainText}' at {size:0} on {screen}");
+                }
             }
+            Localization.TrySetLanguage("English");
         }
     }
 
