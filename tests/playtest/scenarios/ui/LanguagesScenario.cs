@@ -3,7 +3,7 @@ using DariVor.Features.Shop;
 
 namespace DariVor.Playtesting;
 
-/// <summary>The busiest screens in the languages with the longest words and the most letters of their own.</summary>
+/// <summary>The busiest screens in English and in the languages with the longest words and the most letters of their own.</summary>
 public sealed class LanguagesScenario : Scenario
 {
     public override string Name => "languages";
@@ -16,6 +16,7 @@ public sealed class LanguagesScenario : Scenario
         foreach (
             var (language, play) in new[]
             {
+                ("English", "PLAY"),
                 ("German", "SPIELEN"),
                 ("French", "JOUER"),
                 ("Dutch", "SPELEN"),
