@@ -12,11 +12,12 @@ public static class DevToolsInstaller
     private const float TabHeight = 160;
     private const float TabIcon = 64;
 
-    // The most the window grows to as sections open; a short page gets a window no taller than its rows.
-    private const float TallestWindow = 1400;
-
     // The window's top edge, low enough that the tabs standing on it keep clear of the menu's buttons.
     private const float WindowTop = 440;
+
+    // The most the window grows to as sections open, its foot a gap above the navigation bar so that it stands clear
+    // of it; past that the page scrolls. A short page gets a window no taller than its rows.
+    private const float TallestWindow = 1920 - TabBarHeight - 24 - WindowTop;
 
     /// <summary>Installs nothing unless the game was started for a developer.</summary>
     public static void Install(Scene scene)

@@ -57,7 +57,7 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
-    public void The_window_is_as_tall_as_its_page_up_to_the_screen_s_foot_with_each_tab_s_icon_on_its_face()
+    public void The_window_is_as_tall_as_its_page_up_to_the_navigation_bar_with_each_tab_s_icon_on_its_face()
     {
         using var game = Playtest.Launch(new PlaytestSetup { IsDeveloper = true });
         game.WaitUntilBooted();
@@ -86,7 +86,7 @@ public sealed class DebugMenuTests
             );
         }
 
-        // Opened, sections grow the window no further than the screen's foot, and it keeps its top.
+        // Opened, sections grow the window no further than a gap above the navigation bar, and it keeps its top.
         var (top, closed) = (window.YMax, window.Height);
         foreach (var section in rows.Children.Take(3).ToList())
         {
@@ -95,7 +95,11 @@ public sealed class DebugMenuTests
         }
         window = ((RectNode)menu.Window).ScreenRect;
         Assert.True(window.Height > closed, "The window did not grow as its sections opened.");
-        Assert.InRange(window.Y, 0, float.MaxValue);
+        var bar = ((RectNode)NavigationBar.Instance.Node.Children[0]).ScreenRect;
+        Assert.True(
+            window.Y > bar.YMax,
+            $"The window's foot at {window.Y} runs over the navigation bar's top {bar.YMax}."
+        );
         Assert.Equal(top, window.YMax, 0.5f);
 
         IEnumerable<Rect> Rows() => rows.Children.Cast<RectNode>().Select(row => row.ScreenRect);

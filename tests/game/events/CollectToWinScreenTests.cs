@@ -14,33 +14,49 @@ public sealed class CollectToWinScreenTests
         using var game = CollectToWinTests.OnWednesday();
         game.Tap(Event.ButtonView);
         var screen = game.WaitForScreen<CollectToWinEventScreen>();
+        // Where the prizes are laid out and where the standings then move them are two places: a prize that went to
+        // another spot would be seen to slide as the screen opens.
+        Check("as the screen opens");
         game.Seconds(2);
+        Check("once the standings have settled");
 
-        var rows = screen.Node.GetAllInChildren<EventPoolRowView>().Select(row => row.RectNode).ToList();
-        var prizes = screen.Node.GetAllInChildren<EventRewardView>();
-        Assert.Equal(3, prizes.Count);
-        foreach (var prize in prizes)
+        void Check(string when)
         {
-            var row = rows.Single(row => row.ScreenRect.Contains(prize.RectNode.ScreenRect.Center));
-            var face = Face(row);
-            // What a mask clips cannot spill, so only the mask itself counts.
-            var parts = prize
-                .Node.SelfAndDescendants()
-                .OfType<RectNode>()
-                .Where(part => part.ActiveInHierarchy)
-                .Where(part =>
-                    part.Parent?.GetInParents<RectMask>() is not { } mask || !mask.Node.IsWithin(prize.Node)
-                );
-            foreach (var part in parts)
+            var rows = screen.Node.GetAllInChildren<EventPoolRowView>().Select(row => row.RectNode).ToList();
+            var prizes = screen.Node.GetAllInChildren<EventRewardView>();
+            Assert.Equal(3, prizes.Count);
+            foreach (var prize in prizes)
             {
-                var drawn = Drawn(part);
-                Assert.True(Inside(drawn, face), $"{part.Path} at {drawn} crosses the border of its row's face {face}");
+                var row = rows.Single(row => row.ScreenRect.Contains(prize.RectNode.ScreenRect.Center));
+                var face = Face(row);
+                var centre = prize.RectNode.ScreenRect.Center;
+                var pixel = row.ScreenRect.Height / row.Rect.Height;
+                Assert.True(
+                    Math.Abs(centre.Y - face.Center.Y) <= pixel,
+                    $"{when}, a prize at {centre.Y} is off the middle of its row's face {face.Center.Y}"
+                );
+                // What a mask clips cannot spill, so only the mask itself counts.
+                var parts = prize
+                    .Node.SelfAndDescendants()
+                    .OfType<RectNode>()
+                    .Where(part => part.ActiveInHierarchy)
+                    .Where(part =>
+                        part.Parent?.GetInParents<RectMask>() is not { } mask || !mask.Node.IsWithin(prize.Node)
+                    );
+                foreach (var part in parts)
+                {
+                    var drawn = Drawn(part);
+                    Assert.True(
+                        Inside(drawn, face),
+                        $"{when}, {part.Path} at {drawn} crosses the border of its row's face {face}"
+                    );
+                }
+                var amount = prize.View.RewardAmountText;
+                Assert.True(
+                    amount.RenderedFontSize >= Widgets.SmallestSize,
+                    $"The prize's amount '{amount.Text}' is set at {amount.RenderedFontSize}"
+                );
             }
-            var amount = prize.View.RewardAmountText;
-            Assert.True(
-                amount.RenderedFontSize >= Widgets.SmallestSize,
-                $"The prize's amount '{amount.Text}' is set at {amount.RenderedFontSize}"
-            );
         }
 
         // The row's outline and, at its foot, its drop shadow are its border: a prize stays on the face within them.
@@ -67,9 +83,39 @@ public sealed class CollectToWinScreenTests
             part.X >= row.X && part.Y >= row.Y && part.XMax <= row.XMax && part.YMax <= row.YMax;
     }
 
-    // Print that had to shrink for its room, or was asked for small, on the screens a player reads most.
     [Fact]
-    public void No_text_on_the_menu_the_standings_the_cards_or_the_power_ups_is_under_the_smallest_size()
+    public void The_menu_button_s_bar_count_and_time_left_stay_within_the_screen_s_margins_in_every_language()
+    {
+        using var game = CollectToWinTests.OnWednesday();
+        game.Seconds(2);
+        var view = Event.ButtonView.View;
+        foreach (var language in Localization.Languages)
+        {
+            Localization.TrySetLanguage(language);
+            game.Seconds(1.5f);
+            foreach (var label in (Label[])[view.ProgressText, view.CountDownText])
+            {
+                // Lettering is drawn with its outline, a quarter of its size, around its box.
+                var rect = label.RectNode.ScreenRect;
+                var canvas = 1080 / Screen.Width;
+                var outline = label.RenderedFontSize / 4 * rect.Height / label.RectNode.Rect.Height;
+                var (left, right) = ((rect.X - outline) * canvas, (rect.XMax + outline) * canvas);
+                Assert.True(
+                    left >= Widgets.Margin && right <= 1080 - Widgets.Margin,
+                    $"In {language}, '{label.PlainText}' is drawn from {left:0} to {right:0}"
+                );
+            }
+        }
+        Localization.TrySetLanguage("English");
+        var bar = ((RectNode)view.ProgressFillBar.Node.Parent!).ScreenRect;
+        var (start, end) = (bar.X * 1080 / Screen.Width, bar.XMax * 1080 / Screen.Width);
+        Assert.True(start >= Widgets.Margin && end <= 1080 - Widgets.Margin, $"The bar runs from {start:0} to {end:0}");
+    }
+
+    // Print that had to shrink for its room, or was asked for small, on the screens a player reads most, in every
+    // language: longer words are given room, wider boxes or a second line, rather than set smaller.
+    [Fact]
+    public void No_text_on_the_menu_the_standings_the_cards_or_the_power_ups_is_under_the_smallest_size_in_any_language()
     {
         using var game = CollectToWinTests.OnWednesday();
         List<string> small = [];
@@ -88,14 +134,38 @@ public sealed class CollectToWinScreenTests
 
         void Look(string screen)
         {
-            game.Seconds(1);
-            foreach (var label in Reach.Labels(UIManager.Instance.CurrentScreen?.Node))
+            foreach (var language in Localization.Languages)
             {
-                var rect = label.RectNode;
-                var size = label.RenderedFontSize * rect.ScreenRect.Height / rect.Rect.Height * 1080 / Screen.Width;
-                if (size < Widgets.SmallestSize - 0.5f && rect.ScreenRect.Overlaps(new(Vector2.Zero, Screen.Size)))
-                    small.Add($"'{label.PlainText}' at {size:0} on {screen}");
+                Localization.TrySetLanguage(language);
+                game.Seconds(1);
+                foreach (var label in Reach.Labels(UIManager.Instance.CurrentScreen?.Node))
+                {
+                    var rect = label.RectNode;
+                    var size = label.RenderedFontSize * rect.ScreenRect.Height / rect.Rect.Height * 1080 / Screen.Width;
+                    if (size < Widgets.SmallestSize - 0.5f && rect.ScreenRect.Overlaps(new(Vector2.Zero, Screen.Size)))
+                        small.Add($"In {language}, '{label.PlainText}' at {size:0} on {screen}");
+                }
             }
+            Localization.TrySetLanguage("English");
         }
+    }
+
+    // The event opens on Wednesdays, and from the seventh race.
+    private static Playtest OnWednesday(Action? save = null)
+    {
+        var game = Playtest.Launch(
+            new PlaytestSetup
+            {
+                Cohort = "collect",
+                IsDeveloper = true,
+                Save = save,
+                // The menu of the third cup introduces the tokens.
+                Expects = [typeof(SkipItsIntroPopup)],
+            }.AtCup(3)
+        );
+        game.WaitForScreen<MainMenuScreen>();
+        game.DismissInterruptions();
+        Assert.Equal(EventStates.Activated, Event.Data.GetState());
+        return game;
     }
 }

@@ -10,6 +10,9 @@ public static class CollectionLayout
     public const float TabsHeight = 100;
 
     private const float PanelMargin = 16;
+
+    // Nearly the panel's width, so that the longest names of the three kinds keep the smallest print or more.
+    private const float TabsWidth = 1000;
     private const float TileGap = 24;
 
     /// <summary>The panel, which runs on under the navigation bar.</summary>
@@ -19,7 +22,11 @@ public static class CollectionLayout
     public static RectNode TypeTabs(out TabBarView view, params CanvasGroup?[] panels)
     {
         Words[] captions = ["CARDS_CHARACTERS", "CARDS_FLOATIES", "CARDS_GLIDERS"];
-        return TabBar(out view, 960, [.. captions.Select((caption, tab) => (caption, panels.ElementAtOrDefault(tab)))])
+        return TabBar(
+                out view,
+                TabsWidth,
+                [.. captions.Select((caption, tab) => (caption, panels.ElementAtOrDefault(tab)))]
+            )
             .Top(PanelTop - TabsHeight);
     }
 

@@ -19,6 +19,8 @@ public static class EndlessResultPage
                 "EndlessResult",
                 Backdrop(Tone.Violet),
                 Stack(0, 0, Rays(1100, Tone.Gold.Top.WithAlpha(0.7f))).Top(ScoreTop + 40).As(out var rays),
+                // The confetti falls behind the board and the buttons, so the climbing ranks and names stay readable.
+                UIEffects.ConfettiCannons().Inactive().As(out var confetti),
                 Ribbon("ENDLESS_HIGH_SCORE", Tone.Gold, 700).Top(TitleTop).As(out var highScore),
                 Ribbon("ENDLESS_YOUR_SCORE", Tone.Pink, 700).Top(TitleTop).As(out var yourScore),
                 LeaderboardPanel.Build(LeaderboardConst.Endless, out var board).Top(BoardTop),
@@ -44,8 +46,7 @@ public static class EndlessResultPage
                         Button("ENDLESS_PLAY_AGAIN", Tone.Green, out var again, Icons.Restart, 584, ButtonHeight)
                     )
                     .Top(TallyTop + 104 + ButtonHeight)
-                    .As(out var exits),
-                UIEffects.ConfettiCannons().Inactive().As(out var confetti)
+                    .As(out var exits)
             )
             .View(
                 new EndlessLeaderboardScreen

@@ -63,8 +63,13 @@ public static partial class EventWidgets
                 190,
                 Surface(Skins.RoundButton(tone), 132, 140).Top(0),
                 Icon(out var picture, 136, icon).Top(-14),
-                FilledBar(out var fill, Tone.Green, Width, 44).With(Label(out var progress, 30)).Bottom(36),
-                Label(out var time, 30).AtMost(Width).Bottom(-4)
+                // The rail runs a little into the screen's margin; the bar stays under the button's face, and the time
+                // left, wider than the face, slides in from the edge as far as it must to keep out of the margin.
+                FilledBar(out var fill, Tone.Green, 136, 44).With(Label(out var progress, 30)).Bottom(36),
+                Label(out var time, 30)
+                    .AtMost(Width)
+                    .Bottom(-4)
+                    .With(new KeepWithinSides { Margin = Margin, Overhang = SmallestSize / 4 })
             )
             .Tappable(out var tap);
         parts = new(tap, picture, fill, progress, time);

@@ -5,7 +5,7 @@ public static partial class Widgets
     private const float SwitchWidth = 176;
     private const float SwitchHeight = 88;
     private const float KnobTravel = (SwitchWidth - SwitchHeight) / 2;
-    private const float TabPadding = 48;
+    private const float TabPadding = 40;
 
     /// <summary>A progress bar from 0 to 1. Add a label to it with <c>With</c>.</summary>
     public static RectNode Bar(out Slider bar, Tone tone, float width = 400, float height = 56)

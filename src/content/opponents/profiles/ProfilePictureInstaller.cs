@@ -17,9 +17,9 @@ public static class ProfilePictureInstaller
 
     // Two large pictures a row, two rows in view: a few pictures fill the window, and more scroll.
     private const int Columns = 2;
-    private const float GalleryHeight = 2 * (ThumbnailSize + 48) + 3 * 16 + 24;
+    private const float GalleryHeight = 2 * (ThumbnailSize + 24) + 3 * 16 + 24;
 
-    private static readonly Vector2 CellSize = new(ThumbnailSize, ThumbnailSize + 48);
+    private static readonly Vector2 CellSize = new(ThumbnailSize, ThumbnailSize + 24);
 
     public static void Install(UIRoot ui)
     {
@@ -84,7 +84,7 @@ public static class ProfilePictureInstaller
         Stack(
                 CellSize.X,
                 CellSize.Y,
-                // A framed print; a file that is no picture leaves the frame grey, with a warning in it.
+                // A framed print, grey until its picture has been read.
                 Card(
                         Tone.Grey,
                         ThumbnailSize,
@@ -93,23 +93,13 @@ public static class ProfilePictureInstaller
                             margin: 12,
                             foot: 20,
                             cornerRadius: 22,
-                            Icon(Icons.Warning, 144).As(out var warning),
                             Layer("Thumbnail").With(new RawImage(), out var thumbnail)
                         )
                     )
-                    .Top(),
-                SmallPrint(out var name, 30).Sized(CellSize.X, 44).Bottom()
+                    .Top()
             )
             .Tappable(out var button)
-            .With(
-                new GalleryCell
-                {
-                    Thumbnail = thumbnail,
-                    Warning = warning,
-                    FileName = name,
-                    Button = button,
-                }
-            );
+            .With(new GalleryCell { Thumbnail = thumbnail, Button = button });
 
     private static CropperPopup Cropper() =>
         Popup(

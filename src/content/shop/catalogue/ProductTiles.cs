@@ -55,8 +55,9 @@ public static class ProductTiles
             Glow(300).Left(-24),
             Icon(Icons.NoAds, 168).Left(40, y: 6),
             Label("SHOP_NO_ADS", 68).Sized(400, 80).Aligned(Alignment.Left).TopLeft(232, 32),
-            Label("SHOP_NO_ADS_TEXT", 36).Sized(400, 56).Aligned(Alignment.Left).TopLeft(232, 116),
-            Button(Tone.Green, out var buy, 296, 120, Label(out var price, 48).AtMost(248))
+            // Two lines under the title, for the languages that say it at length.
+            Label("SHOP_NO_ADS_TEXT", 36).Wrapped(440).Sized(440, 88).Aligned(Alignment.Left).TopLeft(232, 110),
+            Button(Tone.Green, out var buy, 256, 120, Label(out var price, 48).AtMost(216))
                 .Right(36, y: 4)
                 .Named(IAPShopManager.NoAdsId)
         );

@@ -31,6 +31,10 @@ public sealed class GridLayout : LayoutGroup
     public float HeightAt(float width, Insets padding) =>
         BlockSize(ColumnsIn(width - padding.Total.X)).Y + padding.Total.Y;
 
+    /// <summary>The width its children will take once it is this wide and padded so, padding included.</summary>
+    public float WidthAt(float width, Insets padding) =>
+        BlockSize(ColumnsIn(width - padding.Total.X)).X + padding.Total.X;
+
     private int ColumnsIn(float width) =>
         Columns > 0 ? Columns : Math.Max(1, (int)((width + Spacing.X + 0.01f) / Step.X));
 

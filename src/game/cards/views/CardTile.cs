@@ -124,6 +124,10 @@ public abstract class CardTile : PooledItemView
             return;
         AudioLibrary.Instance.PlaySFX(SFXAudioType.upgrade);
         var burst = Upgrade.UpgradeParticles.Instantiate(Node.Position, Quaternion.Identity, Node);
+        // Under the part of the tile that holds the level and the stats, so the numbers that have just gone up stay
+        // readable through the stars.
+        if (PartHolding(Upgrade.CardStats.Node) is { } stats)
+            burst.Node.SiblingIndex = stats.SiblingIndex;
         burst.Node.SetActive(true);
         burst.Play();
         burst.Node.Destroy(BurstSeconds);
@@ -132,5 +136,14 @@ public abstract class CardTile : PooledItemView
             TransactionPlacement.card_upgrade,
             Upgrade.UpgradeButton.Node
         );
+    }
+
+    /// <summary>The tile's own child that a part of it stands in, if any.</summary>
+    private Node? PartHolding(Node part)
+    {
+        var child = part;
+        while (child.Parent is { } parent && parent != Node)
+            child = parent;
+        return child.Parent == Node ? child : null;
     }
 }

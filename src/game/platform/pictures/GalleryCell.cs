@@ -1,6 +1,6 @@
 namespace DariVor.Platform;
 
-/// <summary>One file of the gallery; its data is the path.</summary>
+/// <summary>One picture of the gallery; its data is the path. A file that does not open leaves the gallery.</summary>
 public sealed class GalleryCell : PooledItemView
 {
     private const int ThumbnailSide = 320;
@@ -8,8 +8,6 @@ public sealed class GalleryCell : PooledItemView
     private string path = "";
 
     public required RawImage Thumbnail { get; init; }
-    public required Node Warning { get; init; }
-    public required Label FileName { get; init; }
     public required Button Button { get; init; }
 
     /// <summary>Its thumbnail has yet to be loaded.</summary>
@@ -19,22 +17,19 @@ public sealed class GalleryCell : PooledItemView
     {
         base.SetData(data);
         (path, IsWaiting, Thumbnail.Texture) = ((string)data, true, null);
-        FileName.Text = Shortened(Path.GetFileName(path));
-        Warning.SetActive(false);
     }
 
     public void LoadThumbnail()
     {
         IsWaiting = false;
-        var photo = Photo.Load(path, ThumbnailSide, out _);
-        Warning.SetActive(photo is null);
-        if (photo is null)
+        if (Photo.Load(path, ThumbnailSide, out _) is not { } photo)
+        {
+            Node.GetInParents<GalleryPopup>()?.Drop(path);
             return;
+        }
         var square = new Vector2(Math.Min(photo.Width, photo.Height)) / photo.Size;
         (Thumbnail.Texture, Thumbnail.Uv) = (photo, new Rect((Vector2.One - square) / 2, square));
     }
 
     protected override void OnCreated() => Button.Clicked += () => Node.GetInParents<GalleryPopup>()?.Choose(path);
-
-    private static string Shortened(string name) => name.Length <= 13 ? name : $"{name[..6]}…{name[^6..]}";
 }

@@ -1,6 +1,9 @@
 namespace DariVor.Platform;
 
-/// <summary>Lets the player choose one of the pictures in the user's pictures folder, newest first.</summary>
+/// <summary>
+/// Lets the player choose one of the pictures in the user's pictures folder, newest first. A file that turns out not
+/// to open as a picture leaves the grid, so the player only ever sees pictures to choose from.
+/// </summary>
 public sealed class GalleryPopup : UIPopup
 {
     private const int MostPictures = 600;
@@ -8,6 +11,7 @@ public sealed class GalleryPopup : UIPopup
     private static readonly IReadOnlyList<string> Extensions = [".png", ".jpg", ".jpeg", ".webp", ".gif", ".bmp"];
     private static readonly EnumerationOptions Search = new() { RecurseSubdirectories = true, MaxRecursionDepth = 2 };
 
+    private readonly List<string> files = [];
     private Action<PixelTexture>? onPicked;
     private int longestSide;
 
@@ -31,9 +35,9 @@ public sealed class GalleryPopup : UIPopup
     public override void Open(bool useTransition = true, UITransitionParams? transitionParams = null)
     {
         base.Open(useTransition, transitionParams);
-        var files = FindPictures();
-        Grid.SetItems(files);
-        Empty.SetActive(files.Count == 0);
+        files.Clear();
+        files.AddRange(FindPictures());
+        ShowFiles();
         EmptyText.Text = Localization.Format("GALLERY_EMPTY", ("folder", FolderName));
         (Message.Text, Message.Color) = (Localization.Get("GALLERY_HINT", ""), HintColour);
     }
@@ -55,8 +59,21 @@ public sealed class GalleryPopup : UIPopup
             return;
         }
         Log.Warning($"Couldn't load texture from {path}");
-        Message.Text = Localization.Format(TermFor(fault), ("file", Path.GetFileName(path)));
-        Message.Color = FaultColour;
+        Drop(path);
+        (Message.Text, Message.Color) = (Localization.Get(TermFor(fault)), FaultColour);
+    }
+
+    /// <summary>Takes a file that does not open as a picture out of the grid.</summary>
+    public void Drop(string path)
+    {
+        if (files.Remove(path))
+            ShowFiles();
+    }
+
+    private void ShowFiles()
+    {
+        Grid.SetItems(files);
+        Empty.SetActive(files.Count == 0);
     }
 
     protected override void OnCreated()

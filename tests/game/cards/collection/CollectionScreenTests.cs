@@ -42,6 +42,25 @@ public sealed class CollectionScreenTests
     }
 
     [Fact]
+    public void An_upgrade_s_burst_passes_under_the_card_s_level_and_stats()
+    {
+        using var game = Launch.Booted();
+        var card = Cards.ItemCards[0];
+        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, 100000, TransactionPlacement.cheat);
+        var tile = new Template<CardView>(CardTiles.Classic).Instantiate(UIManager.Instance.Node);
+        tile.SetCard(card);
+        card.AddCardCount(card.CardCountForLevelUp);
+
+        tile.Callback_OnUpgradeButtonClicked();
+        Assert.Equal(2, card.Level.Value);
+        var burst = tile.Node.GetInChildren<ParticleSystem>()!.Node;
+        // A tile draws its parts in the order they stand in it: what comes later is drawn over what came before.
+        var order = tile.Node.SelfAndDescendants().ToList();
+        foreach (var part in (Node[])[tile.Upgrade!.LevelText.Node, tile.Upgrade.CardStats.Node])
+            Assert.True(order.IndexOf(burst) < order.IndexOf(part), $"The burst is drawn over {part.Name}.");
+    }
+
+    [Fact]
     public void Both_tiles_read_a_level_in_the_same_words_in_every_language()
     {
         using var game = Launch.Booted();

@@ -171,7 +171,7 @@ public class PackOpeningTests
     }
 
     [Fact]
-    public void The_pouch_s_mouth_is_inked_across_its_width_where_the_strip_tears_off()
+    public void The_pouch_s_mouth_is_inked_and_torn_across_its_width_where_the_strip_tears_off()
     {
         using var game = Launch.Empty();
         var pack = DariVor.Content.Cards.PackModel.Template.Build();
@@ -189,6 +189,17 @@ public class PackOpeningTests
             .ToList();
         Assert.NotEmpty(mouth);
         Assert.True(mouth.Min(point => point.X) <= left && mouth.Max(point => point.X) >= right);
+
+        // Torn, not cut: along its width the mouth's top edge rises and falls again and again, by a visible amount.
+        var edge = mouth
+            .GroupBy(point => MathF.Round(point.X, 3))
+            .OrderBy(column => column.Key)
+            .Select(column => column.Max(point => point.Y))
+            .ToList();
+        var slopes = edge.Zip(edge.Skip(1), (a, b) => MathF.Sign(b - a)).Where(slope => slope != 0).ToList();
+        var turns = slopes.Zip(slopes.Skip(1)).Count(pair => pair.First != pair.Second);
+        Assert.True(turns >= 8, $"The mouth's edge turns {turns} times across the pouch");
+        Assert.True(edge.Max() - edge.Min() >= 0.04f, $"The mouth's edge rises and falls by {edge.Max() - edge.Min()}");
 
         static IEnumerable<Vector3> Drawn(MeshRenderer part) =>
             part.Mesh.Data.Positions.Select(position => Vector3.Transform(position, part.Node.WorldMatrix));
@@ -213,7 +224,7 @@ public class PackOpeningTests
     }
 
     [Fact]
-    public void The_classic_grid_stands_in_the_middle_of_its_room_and_keeps_the_largest_opening_clear_of_the_buttons()
+    public void The_classic_grid_stands_in_the_middle_of_its_room_each_way_and_keeps_the_largest_opening_clear_of_the_buttons()
     {
         using var game = Launch.Booted();
         CardPacks.Open(OneCard, ScreenPlacement.shop);
@@ -235,6 +246,12 @@ public class PackOpeningTests
                 cells.Min(cell => cell.ScreenRect.Min.Y) - room.Min.Y
             );
             Assert.True(Math.Abs(above - below) < 2, $"{cells.Count} cards: {above} above, {below} below");
+            // From side to side too, a lone card and a short first row as much as full rows.
+            var (left, right) = (
+                cells.Min(cell => cell.ScreenRect.Min.X) - room.Min.X,
+                room.Max.X - cells.Max(cell => cell.ScreenRect.Max.X)
+            );
+            Assert.True(Math.Abs(left - right) < 2, $"{cells.Count} cards: {left} to the left, {right} to the right");
         }
     }
 

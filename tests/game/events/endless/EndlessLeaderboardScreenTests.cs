@@ -31,6 +31,19 @@ public sealed class EndlessLeaderboardScreenTests : EndlessTest
     }
 
     [Fact]
+    public void A_new_best_s_confetti_falls_behind_the_board_and_the_buttons()
+    {
+        var screen = EndTheRun();
+        Game.Seconds(1);
+        var confetti = screen.topConfettiFxObject;
+        Assert.True(confetti.ActiveInHierarchy, "A new best throws no confetti.");
+        // The screen draws its parts in the order they stand in it, so what comes later is drawn over what came before.
+        var order = screen.Node.SelfAndDescendants().ToList();
+        foreach (var part in (Node[])[screen.endlessLeaderboard.Node, screen.continueButtons, screen.totalRewardObject])
+            Assert.True(order.IndexOf(confetti) < order.IndexOf(part), $"The confetti is drawn over {part.Name}.");
+    }
+
+    [Fact]
     public void QuittingCreditsTheCoins()
     {
         var coins = EndlessSteps.Coins;

@@ -80,10 +80,10 @@ public sealed class PowerUpTileTests
     }
 
     [Fact]
-    public void A_tile_s_description_stands_within_the_margins_with_its_words_on_its_card_and_the_tile_s_name_in_view_in_every_language()
+    public void A_tile_s_description_stands_within_the_margins_in_two_lines_at_most_and_leaves_its_tile_in_view_in_every_language()
     {
-        // From the start of its rise to its end it leaves the tile's name whole and the top of its picture in view, and
-        // hides its level wholly or not at all.
+        // From the start of its rise to its end it leaves the tile's name, picture and level whole, and it reads as a
+        // sentence: no more than two lines, and never a line of the amount alone.
         using var game = LaunchAtTheTiles();
         var screen = game.OpenTab<PowerUpsUIV2Screen>();
         var toast = screen.descriptionToaster;
@@ -98,31 +98,26 @@ public sealed class PowerUpTileTests
                 screen.SetDescriptionToasterActive(tile);
                 game.Frames();
                 var (card, words) = (toast.RectNode.ScreenRect, toast.Text.RenderedSize);
-                var what = $"In {language}, {tile.Type}'s description at {card}";
+                var what = $"In {language}, {tile.Type}'s description '{toast.Text.Text}' at {card}";
                 Assert.True(
                     card.X >= Widgets.Margin && card.XMax <= Screen.Width - Widgets.Margin,
                     $"{what} leaves the margins."
                 );
                 Assert.True(words.X <= card.Width && words.Y <= card.Height, $"{what} spills {words} of words.");
+                Assert.True(toast.Text.LineCount <= 2, $"{what} takes {toast.Text.LineCount} lines.");
                 if (!tile.nameText.Node.ActiveInHierarchy)
                     continue;
                 foreach (var moment in (string[])["starts", "ends"])
                 {
                     if (moment == "ends")
                         game.Seconds(1);
-                    var (name, level) = (tile.nameText.RectNode.ScreenRect, tile.levelText.RectNode.ScreenRect);
                     card = toast.RectNode.ScreenRect;
-                    Assert.False(card.Overlaps(name), $"{what} covers the name {name} as its rise {moment}.");
-                    var picture = tile.iconImage.RectNode.ScreenRect;
-                    var hidden = Math.Max(0, Math.Min(card.YMax, picture.YMax) - Math.Max(card.Y, picture.Y));
-                    Assert.True(
-                        hidden <= picture.Height / 2,
-                        $"{what} hides {hidden:0} of the picture's {picture.Height:0} as its rise {moment}."
-                    );
-                    Assert.True(
-                        !card.Overlaps(level) || card.Contains(level.Min) && card.Contains(level.Max),
-                        $"{what} covers part of the level {level} as its rise {moment}."
-                    );
+                    var parts = (tile.nameText, tile.iconImage, tile.levelText);
+                    foreach (var part in (RectNode[])[parts.Item1.RectNode, parts.Item2.RectNode, parts.Item3.RectNode])
+                        Assert.False(
+                            card.Overlaps(part.ScreenRect),
+                            $"{what} covers {part.Name} {part.ScreenRect} as its rise {moment}."
+                        );
                 }
             }
         }

@@ -28,20 +28,26 @@ public sealed class ProfileScenario : Scenario
         game.Tap(gallery.CloseButton);
 
         WritePictures();
-        OpenGallery(game);
-        game.Tap("notes.png");
-        game.WaitForText("notes.png is not a picture.");
-        game.Tap("half.png");
-        game.WaitForText("half.png is damaged or cut short.");
-        game.Seconds(0.3f);
+        gallery = OpenGallery(game);
+        // Only what opens as a picture is offered, and by its picture, never by its file's name.
+        Settle(game, gallery);
+        Assert.Equal(["beach.png", "dune.png"], Shown(gallery));
+        Assert.DoesNotContain(Reach.Labels(gallery.Node), label => label.PlainText.Contains(".png"));
+        // A picture spoilt after it was shown is refused without its name, and leaves the grid.
+        File.WriteAllText(Path.Combine(Host.PicturesFolder, "dune.png"), "Gone to the beach.");
+        game.Tap(Picture(gallery, "dune.png"));
+        game.WaitForText("That file is not a picture.");
+        Settle(game, gallery);
+        Assert.Equal(["beach.png"], Shown(gallery));
         game.Shot("gallery");
-        game.Tap("beach.png");
+        game.Tap(Picture(gallery, "beach.png"));
         game.Tap(game.WaitFor<CropperPopup>().CancelButton);
         Assert.False(Profiles.HasProfilePicture);
         Assert.True(picker.plus.ActiveSelf);
 
-        OpenGallery(game);
-        game.Tap("beach.png");
+        gallery = OpenGallery(game);
+        Settle(game, gallery);
+        game.Tap(Picture(gallery, "beach.png"));
         CropToTheSun(game);
         Assert.False(picker.plus.ActiveSelf);
         Assert.Same(PlayerProfileGenerator.playerProfile.Picture, picker.profilePicture.Sprite);
@@ -70,6 +76,21 @@ public sealed class ProfileScenario : Scenario
         return game.Find<GalleryPopup>();
     }
 
+    /// <summary>Waits until every file has its cell and each has been read: the few of these tests all fit in view.</summary>
+    internal static void Settle(Playtest game, GalleryPopup gallery) =>
+        game.WaitUntil(() =>
+            Cells(gallery).Count() == gallery.Grid.Items.Count && !Cells(gallery).Any(cell => cell.IsWaiting)
+        );
+
+    internal static GalleryCell Picture(GalleryPopup gallery, string name) =>
+        Cells(gallery).Single(cell => Path.GetFileName((string)cell.Data!) == name);
+
+    private static IEnumerable<GalleryCell> Cells(GalleryPopup gallery) =>
+        gallery.Grid.Cells.OfType<GalleryCell>().Where(cell => cell.Node.ActiveSelf);
+
+    private static List<string> Shown(GalleryPopup gallery) =>
+        [.. gallery.Grid.Items.Cast<string>().Select(path => Path.GetFileName(path)!).Order()];
+
     private static void CropToTheSun(Playtest game)
     {
         var cropper = game.WaitFor<CropperPopup>();
@@ -84,7 +105,9 @@ public sealed class ProfileScenario : Scenario
         game.Tap(cropper.ConfirmButton);
     }
 
-    /// <summary>A wide picture with a sun in its top right corner, and two files that only look like pictures.</summary>
+    /// <summary>
+    /// Two wide pictures, one with a sun in its top right corner, and two files that only look like pictures.
+    /// </summary>
     internal static void WritePictures()
     {
         using var beach = new SKBitmap(1600, 1200);
@@ -98,6 +121,9 @@ public sealed class ProfileScenario : Scenario
 
         var folder = Directory.CreateDirectory(Host.PicturesFolder).FullName;
         File.WriteAllBytes(Path.Combine(folder, "beach.png"), file);
+        paint.Color = SKColors.SandyBrown;
+        canvas.DrawOval(800, 1200, 1000, 600, paint);
+        File.WriteAllBytes(Path.Combine(folder, "dune.png"), beach.Encode(SKEncodedImageFormat.Png, 100).ToArray());
         File.WriteAllBytes(Path.Combine(folder, "half.png"), file[..(file.Length / 2)]);
         File.WriteAllText(Path.Combine(folder, "notes.png"), "Buy sun cream.");
     }

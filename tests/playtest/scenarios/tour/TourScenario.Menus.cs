@@ -84,10 +84,10 @@ public sealed partial class TourScenario
 
         ProfileScenario.WritePictures();
         game.Tap("Profile");
-        game.Tap("notes.png");
-        game.WaitForText("notes.png is not a picture.");
+        gallery = game.WaitFor<GalleryPopup>();
+        ProfileScenario.Settle(game, gallery);
         Look(game, "gallery", 0.3f);
-        game.Tap("beach.png");
+        game.Tap(ProfileScenario.Picture(gallery, "beach.png"));
         var cropper = game.WaitFor<CropperPopup>();
         Look(game, "cropper", 0.5f);
         game.Tap(cropper.ConfirmButton);

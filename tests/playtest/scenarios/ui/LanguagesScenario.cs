@@ -1,23 +1,26 @@
+using DariVor.Content.Kit;
 using DariVor.Features.Shop;
 
 namespace DariVor.Playtesting;
 
-/// <summary>The busiest screens in the languages with the longest words and the most letters of their own.</summary>
+/// <summary>The busiest screens in English and in the languages with the longest words and the most letters of their own.</summary>
 public sealed class LanguagesScenario : Scenario
 {
-    /// <summary>A text that had to shrink below this cannot be read in a small window.</summary>
-    private const float SmallestSize = 22;
-
     public override string Name => "languages";
 
     public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(2);
 
     public override void Play(Playtest game)
     {
+        List<string> squeezed = [];
         foreach (
             var (language, play) in new[]
             {
+                ("English", "PLAY"),
                 ("German", "SPIELEN"),
+                ("French", "JOUER"),
+                ("Dutch", "SPELEN"),
+                ("Spanish", "JUGAR"),
                 ("Russian", "ИГРАТЬ"),
                 ("Turkish", "OYNA"),
                 ("Polish", "PLAY"),
@@ -28,11 +31,12 @@ public sealed class LanguagesScenario : Scenario
             game.WaitForClearMenu();
             game.WaitForText(play);
             if (language == Localization.Language)
-                Tour(game, language.ToLowerInvariant());
+                Tour(game, language.ToLowerInvariant(), squeezed);
         }
+        Assert.True(squeezed.Count == 0, string.Join("\n", squeezed));
     }
 
-    private static void Tour(Playtest game, string language)
+    private static void Tour(Playtest game, string language, List<string> squeezed)
     {
         game.Tap("Settings");
         Look("settings");
@@ -61,10 +65,23 @@ public sealed class LanguagesScenario : Scenario
             game.Seconds(0.6f);
             game.Shot($"{language}-{screen}");
             UIView? view = UIManager.Instance.CurrentPopup;
-            var squeezed = Reach
-                .Labels((view ?? UIManager.Instance.CurrentScreen)?.Node)
-                .Where(label => label.RenderedFontSize < SmallestSize);
-            Assert.Empty(squeezed.Select(label => label.PlainText).Where(text => text.Length > 0));
+            // Longer words are given room, a wider box or a second line, rather than set under the kit's smallest size.
+            squeezed.AddRange(
+                Reach
+                    .Labels((view ?? UIManager.Instance.CurrentScreen)?.Node)
+                    .Where(label => label.PlainText.Length > 0)
+                    .Select(label => (label.PlainText, Size: CanvasSize(label)))
+                    .Where(label => label.Size < Widgets.SmallestSize - 0.5f)
+                    .Select(label => $"In {language}, '{label.PlainText}' at {label.Size:0} on {screen}")
+            );
         }
+
+        // The size it is drawn at, on the canvas of the width the layouts are made for.
+        static float CanvasSize(Label label) =>
+            label.RenderedFontSize
+            * label.RectNode.ScreenRect.Height
+            / label.RectNode.Rect.Height
+            * 1080
+            / Screen.Width;
     }
 }

@@ -7,7 +7,9 @@ public static class PowerUpsPage
 {
     private const float CardHeight = 300;
     private const float TextLeft = 288;
-    private const float ButtonWidth = 280;
+
+    // As wide as the card leaves beside the description, so that a longer word for what a button does keeps its size.
+    private const float ButtonWidth = 300;
     private const float ButtonHeight = 168;
 
     public static PowerUpsScreen Build() =>
@@ -37,7 +39,7 @@ public static class PowerUpsPage
                 Tone.Gold,
                 out var video,
                 out var videoEffect,
-                Row(8, Icon(Icons.Video, 64), Label("POWERUP_FREE", 44).AtMost(150))
+                Row(6, Icon(Icons.Video, 56), Label("POWERUP_FREE", 44).AtMost(170))
             )
             .PaidByVideo(PowerUpWidget.Placement);
         var padlock = Icon(Icons.Lock, 112).BottomLeft(168, 20);
@@ -52,7 +54,7 @@ public static class PowerUpsPage
                 portrait,
                 description,
                 bar,
-                Stack(ButtonWidth, ButtonHeight, coinButton, videoButton, mark).Right(32, 4),
+                Stack(ButtonWidth, ButtonHeight, coinButton, videoButton, mark).Right(20, 4),
                 padlock,
                 seal,
                 novelty
@@ -90,5 +92,11 @@ public static class PowerUpsPage
     }
 
     private static RectNode Offer(Tone tone, out Button button, out Label effect, RectNode cost) =>
-        Button(tone, out button, ButtonWidth, ButtonHeight, Column(0, Label(out effect, 42).AtMost(232), cost));
+        Button(
+            tone,
+            out button,
+            ButtonWidth,
+            ButtonHeight,
+            Column(0, Label(out effect, 42).AtMost(ButtonWidth - 24), cost)
+        );
 }

@@ -44,7 +44,7 @@ public static class PowerUpsV2Page
                 Stack(0, 0).With(UIEffects.StarBurst(Tone.Gold.Top).OnDemand(out var burst)),
                 Toast(out var refusal, 150, 640, 112, 52),
                 Toast(out var gain, 40, 280, 120, 64),
-                Description(out var description)
+                Description(grid, out var description)
             )
             .With(new Grayscale { roots = [buyButton], TextColor = Tone.Grey.Top }, out var grey)
             .View(
@@ -70,17 +70,18 @@ public static class PowerUpsV2Page
     }
 
     /// <summary>
-    /// A caption in the place of its tile's level: it rises from the tile's foot over the level, which it hides wholly,
-    /// and stops at the middle of the picture, so that the tile's name and the top of its picture stay in view.
+    /// A caption that rises up to the foot of its tile, so the tile's name, picture and level all stay in view. It is
+    /// two tiles wide, so a description takes one line or two, and it keeps within the grid at the edge columns.
     /// </summary>
-    private static RectNode Description(out RisingToast toast)
+    private static RectNode Description(RectNode grid, out RisingToast toast)
     {
         const float Rise = 40;
-        // Three lines of the smallest print.
-        const float Height = 140;
-        // Its top starts this far below the tile's middle, where it is placed: its foot a little into the gap below.
-        const float TopBelowMiddle = 36;
-        var card = Toast(out toast, Rise, TileWidth, Height, 36, 24);
+        const float Width = 2 * TileWidth + 16;
+        // Two lines of the smallest print.
+        const float Height = 120;
+        // Where it stops, its top overlaps the tile's lip a little, so that it reads as hanging from the tile.
+        const float TopBelowMiddle = TileHeight / 2 + Rise - 8;
+        var card = Toast(out toast, Rise, Width, Height, 36, 48, grid);
         card.Pivot = card.Pivot with { Y = 1 + TopBelowMiddle / Height };
         return card;
     }
@@ -91,7 +92,8 @@ public static class PowerUpsV2Page
         float width,
         float height,
         float textSize,
-        float padding = 48
+        float padding = 48,
+        RectNode? within = null
     ) =>
         Stack(width, height, Label(out var text, textSize).Wrapped(width - padding))
             .On(Skins.Card(Tone.Navy))
@@ -102,6 +104,7 @@ public static class PowerUpsV2Page
                     Group = group,
                     Text = text,
                     Rise = rise,
+                    Within = within,
                 },
                 out toast
             )

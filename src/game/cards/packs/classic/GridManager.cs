@@ -72,8 +72,9 @@ public sealed class GridManager : SingletonMB<GridManager>
     }
 
     // A short opening hangs in the middle of the room under the grid's top edge; a full one fills it from the top.
-    // The first tile puts the grid in place at once, later ones glide it there while the new tile is still hidden.
-    // The grid is measured as the scale row that applies, if any, is about to make it.
+    // From side to side its cards stand in the middle too, so a lone card or a short first row does not leave the
+    // right of the room bare. The first tile puts the grid in place at once, later ones glide it there while the new
+    // tile is still hidden. The grid is measured as the scale row that applies, if any, is about to make it.
     private void Centre(ScaleParams? row)
     {
         if (Grid.Parent is not RectNode room)
@@ -81,12 +82,17 @@ public sealed class GridManager : SingletonMB<GridManager>
         var (scale, padding) = row is null
             ? (1, gridLayout.Padding)
             : (1 - row.scaleValue, gridLayout.Padding with { Left = row.paddingLeft });
-        var height = gridLayout.HeightAt(originalSize.X / scale, padding) * scale;
-        var y = -MathF.Max(0, (room.Size.Y - height) / 2);
+        var inner = originalSize.X / scale;
+        var height = gridLayout.HeightAt(inner, padding) * scale;
+        var block = gridLayout.WidthAt(inner, padding) - padding.Total.X;
+        var place = new Vector2(
+            ((inner - block) / 2 - padding.Left) * scale,
+            -MathF.Max(0, (room.Size.Y - height) / 2)
+        );
         if (cardsInGrid.Count == 1)
-            Grid.AnchoredPosition = Grid.AnchoredPosition with { Y = y };
+            Grid.AnchoredPosition = place;
         else
-            Tween.Sequence(this).Join(Grid.TweenAnchoredY(y, scaleDuration));
+            Tween.Sequence(this).Join(Grid.TweenAnchoredPosition(place, scaleDuration));
     }
 
     private ScaleParams? DueScale()

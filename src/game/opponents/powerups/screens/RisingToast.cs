@@ -9,6 +9,10 @@ public sealed class RisingToast : UIComponent
     public required CanvasGroup Group { get; init; }
     public required Label Text { get; init; }
     public required float Rise { get; init; }
+
+    /// <summary>What it stays within from side to side, when it is wider than the thing it speaks of.</summary>
+    public RectNode? Within { get; init; }
+
     public bool IsVisible => Node.ActiveSelf;
 
     /// <param name="onFaded">Called even if the toast is hidden early, but not if it is shown anew.</param>
@@ -16,6 +20,8 @@ public sealed class RisingToast : UIComponent
     {
         this.KillTweens();
         (Text.Text, Group.Alpha, Node.Position) = (text, 1, from);
+        if (Within is { } bounds)
+            KeepWithin(bounds.ScreenRect);
         Node.SetActive(true);
         Tween
             .Sequence(this)
@@ -33,4 +39,12 @@ public sealed class RisingToast : UIComponent
     }
 
     public void Hide() => Node.SetActive(false);
+
+    private void KeepWithin(Rect bounds)
+    {
+        var rect = RectNode.ScreenRect;
+        var shift = MathF.Max(0, bounds.X - rect.X) - MathF.Max(0, rect.XMax - bounds.XMax);
+        if (shift != 0)
+            RectNode.AnchoredPosition += new Vector2(shift * RectNode.Rect.Width / rect.Width, 0);
+    }
 }
