@@ -187,4 +187,50 @@ public sealed class SeeThroughSceneryTests
         Assert.Equal(isFlying, !player.IsOnTube);
         Assert.Equal(left, tube.Renderer.Tint.A, 0.01f);
     }
+
+    // A hop leaves the racer on no piece for a moment before it comes down on the same one: the piece that it rode
+    // stays solid under it, though it lies across the view, while another piece laid in the same place fades. The
+    // camera looks at the flying racer through the point of the slide that it took off from, from beyond the slide.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0.35f)]
+    public void Of_the_pieces_across_the_view_of_a_flying_racer_the_one_it_rode_stays_solid(bool rodeIt, float left)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughScenery>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var eye = new Node("Eye").Spawn();
+        eye.Add(new SeeThroughScenery { Camera = eye.Add(new Camera { FieldOfView = 70 }) });
+        var pilot = new Autopilot(game);
+        pilot.RideFor(1);
+        pilot.JumpTheRim();
+        var (from, along) = (player.SplineFollowerGO.Position, player.SplineFollowerGO.Rotation);
+        var piece = rodeIt
+            ? player.pathFollower.CurrentSpline!
+            : Laid(from - Vector3.Transform(Vector3.UnitZ, along) * 5);
+        pilot.Watch = () =>
+        {
+            var racer = SeeThroughRivals.Centre(player);
+            eye.Position = racer + (from - racer) * 2;
+            eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
+        };
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            pilot.Watch();
+            game.Frames();
+        }
+        Assert.False(player.IsOnTube);
+        Assert.Empty(player.TubesThatCharacterIsOn);
+        Assert.Equal(left, piece.GetMeshRenderer().Tint.A, 0.01f);
+
+        TubeSceneController Laid(Vector3 at)
+        {
+            var other = TubePieces.Piece("Straight", new Course(20)).Instantiate(at, along);
+            other.Initialize(TubeType.Normal);
+            other.SetPosition(1, null, Vector3.Zero);
+            return other;
+        }
+    }
 }
