@@ -233,4 +233,47 @@ public sealed class SeeThroughSceneryTests
             return other;
         }
     }
+
+    // A pendulum stands on its piece's slide, and its rope and bob are weighed with its frame, as the eye takes them
+    // in. The camera stands by one foot of the frame, well clear of the rope and bob, which it would leave whole.
+    [Fact]
+    public void An_obstacle_on_the_slide_fades_whole()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughScenery>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var eye = new Node("Eye").Spawn();
+        var scenery = new SeeThroughScenery { Camera = eye.Add(new Camera { FieldOfView = 70 }) };
+        eye.Add(scenery);
+        var racer = SeeThroughRivals.Centre(player);
+        var piece = TubePieces.Middle.Last().Instantiate(racer + Vector3.UnitX * 100, Quaternion.Identity);
+        piece.Initialize(TubeType.Normal);
+        piece.SetPosition(1, null, Vector3.Zero);
+        var pendulum = piece.Node.GetAllInChildren<PendulumObstacleController>().Single();
+        // It hangs still, so that its bob keeps clear of the camera.
+        (pendulum.Enabled, pendulum.Node.LocalRotation) = (false, Quaternion.Identity);
+        var parts = pendulum.Node.Parent!.GetAllInChildren<MeshRenderer>().ToList();
+        var frame = parts.Single(part => !part.Node.IsWithin(pendulum.Node));
+        var bounds = frame.LocalBounds;
+        var foot = Vector3.Transform(
+            new Vector3(bounds.Min.X + 0.2f, bounds.Min.Y + 1, bounds.Center.Z),
+            frame.Node.DrawMatrix
+        );
+        List<MeshRenderer> near = [];
+        SightLine.AroundLens(foot, scenery.NearDistance, near);
+        Assert.DoesNotContain(parts.Single(part => part != frame), near);
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                eye.Position = foot;
+                eye.Rotation = Quaternion.LookRotation(SeeThroughRivals.Centre(player) - foot, Vector3.Up);
+            },
+        };
+
+        pilot.RideFor(1);
+        Assert.Equal(2, parts.Count);
+        Assert.All(parts, part => Assert.True(part.Tint.A < 0.1f, $"{part.Node.Name} left at {part.Tint.A:0.00}."));
+    }
 }
