@@ -46,11 +46,8 @@ public sealed class SeeThroughSceneryTests
     {
         using var game = Launch.Booted();
         game.StartRace();
-        game.Find<SeeThroughScenery>().Enabled = false;
+        var (eye, scenery) = OwnEye(game);
         var player = PlayerController.Instance.characterController;
-        var eye = new Node("Eye").Spawn();
-        var scenery = new SeeThroughScenery { Camera = eye.Add(new Camera { FieldOfView = 70 }) };
-        eye.Add(scenery);
         // On the slide, what the racer runs into is there to be seen: only a fallen racer's surroundings all but go.
         var (around, between, holding) = (Block(6), Block(1), Block(1.5f));
         var pilot = new Autopilot(game)
@@ -124,10 +121,8 @@ public sealed class SeeThroughSceneryTests
     {
         using var game = Launch.Booted();
         game.StartRace();
-        game.Find<SeeThroughScenery>().Enabled = false;
+        var (eye, _) = OwnEye(game);
         var player = PlayerController.Instance.characterController;
-        var eye = new Node("Eye").Spawn();
-        eye.Add(new SeeThroughScenery { Camera = eye.Add(new Camera { FieldOfView = 70 }) });
         var block = Shapes.Box(width, height, width, 0).ToNode("Block", Material.Lit).Spawn();
         var pilot = new Autopilot(game)
         {
@@ -198,10 +193,8 @@ public sealed class SeeThroughSceneryTests
     {
         using var game = Launch.Booted();
         game.StartRace();
-        game.Find<SeeThroughScenery>().Enabled = false;
+        var (eye, _) = OwnEye(game);
         var player = PlayerController.Instance.characterController;
-        var eye = new Node("Eye").Spawn();
-        eye.Add(new SeeThroughScenery { Camera = eye.Add(new Camera { FieldOfView = 70 }) });
         var pilot = new Autopilot(game);
         pilot.RideFor(1);
         pilot.JumpTheRim();
@@ -241,11 +234,8 @@ public sealed class SeeThroughSceneryTests
     {
         using var game = Launch.Booted();
         game.StartRace();
-        game.Find<SeeThroughScenery>().Enabled = false;
+        var (eye, scenery) = OwnEye(game);
         var player = PlayerController.Instance.characterController;
-        var eye = new Node("Eye").Spawn();
-        var scenery = new SeeThroughScenery { Camera = eye.Add(new Camera { FieldOfView = 70 }) };
-        eye.Add(scenery);
         var racer = SeeThroughRivals.Centre(player);
         var piece = TubePieces.Middle.Last().Instantiate(racer + Vector3.UnitX * 100, Quaternion.Identity);
         piece.Initialize(TubeType.Normal);
@@ -275,5 +265,15 @@ public sealed class SeeThroughSceneryTests
         pilot.RideFor(1);
         Assert.Equal(2, parts.Count);
         Assert.All(parts, part => Assert.True(part.Tint.A < 0.1f, $"{part.Node.Name} left at {part.Tint.A:0.00}."));
+    }
+
+    /// <summary>A camera of the test's own, placed by hand, which alone fades the scenery.</summary>
+    private static (Node Eye, SeeThroughScenery Scenery) OwnEye(Playtest game)
+    {
+        game.Find<SeeThroughScenery>().Enabled = false;
+        var eye = new Node("Eye").Spawn();
+        var scenery = new SeeThroughScenery { Camera = eye.Add(new Camera { FieldOfView = 70 }) };
+        eye.Add(scenery);
+        return (eye, scenery);
     }
 }
