@@ -174,27 +174,74 @@ public sealed class SeeThroughRivalsTests
     }
 
     // A rival overtaking the camera comes into the picture from behind the lens, its front drawn huge at the edge: it is
-    // gone from the first frame that shows it, not eased away from whole. One wholly behind the camera is not seen, and
-    // is left whole rather than faded every frame for nothing.
+    // gone from the first frame that shows it, not eased away from whole, however far from the lens its middle is. One
+    // wholly behind the camera is not seen, nor one whose front comes past the lens beside the picture, and each is left
+    // whole rather than faded every frame for nothing. Here only the lens, not the distance from it, fades a rival.
     [Theory]
-    [InlineData(0.5f, 0)]
-    [InlineData(3, 1)]
-    public void A_rival_coming_past_the_camera_from_behind_is_never_seen_whole(float behind, float left)
+    [InlineData(0.5f, 0, 0)]
+    [InlineData(0.5f, 3, 1)]
+    [InlineData(3, 0, 1)]
+    public void A_rival_coming_past_the_camera_from_behind_is_never_seen_whole(float behind, float aside, float left)
     {
         using var game = Launch.Booted();
         game.StartRace();
         game.Find<SeeThroughRivals>().Enabled = false;
         var rival = FirstRival();
         var eye = new Node("Eye") { Position = Vector3.One * 1000 }.Spawn();
-        eye.Add(new SeeThroughRivals { Camera = eye.Add(new Camera { FieldOfView = 70 }) });
+        eye.Add(
+            new SeeThroughRivals
+            {
+                Camera = eye.Add(new Camera { FieldOfView = 70 }),
+                NearDistance = 0.02f,
+                GoneDistance = 0.01f,
+            }
+        );
         new Autopilot(game).RideFor(1);
         var ahead = rival.GetForwardVector();
-        eye.Position = SeeThroughRivals.Centre(rival) + ahead * behind;
+        var side = Vector3.Cross(ahead, Vector3.Up).Normalized;
+        eye.Position = SeeThroughRivals.Centre(rival) + ahead * behind + side * aside;
         eye.Rotation = Quaternion.LookRotation(ahead, Vector3.Up);
         game.Frames(1);
 
         var parts = PartsOf(rival);
         Assert.All(parts, part => Assert.Equal(left, part.Tint.A));
+    }
+
+    // A racer's floatie reaches before its middle, so a rival whose middle is a little farther from the camera than the
+    // player's may still lie over it, and is a ghost there; one farther by more than that reach lies behind the player.
+    // The camera looks at the player along a line on which the nearest rival is that much farther, and their boards,
+    // drawn large, overlap on the screen.
+    [Theory]
+    [InlineData(0.5f, 0.35f)]
+    [InlineData(1.5f, 1)]
+    public void A_rival_a_little_farther_than_the_player_still_covers_it(float farther, float left)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughRivals>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var rival = Rivals()
+            .MinBy(racer => Vector3.Distance(SeeThroughRivals.Centre(racer), SeeThroughRivals.Centre(player)))!;
+        var eye = new Node("Eye").Spawn();
+        eye.Add(new SeeThroughRivals { Camera = eye.Add(new Camera { FieldOfView = 70 }), RacerSize = new(8, 8) });
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var (near, far) = (SeeThroughRivals.Centre(player), SeeThroughRivals.Centre(rival));
+                var apart = far - near;
+                var along = farther / apart.Length();
+                var across = Vector3.Cross(apart, Vector3.Up).Normalized;
+                var ahead = apart.Normalized * along + across * MathF.Sqrt(1 - along * along);
+                eye.Position = near - ahead * 12;
+                eye.Rotation = Quaternion.LookRotation(ahead, Vector3.Up);
+            },
+        };
+        pilot.RideFor(1);
+
+        Assert.InRange(Vector3.Distance(SeeThroughRivals.Centre(rival), SeeThroughRivals.Centre(player)), 1.5f, 6);
+        var parts = PartsOf(rival);
+        Assert.All(parts, part => Assert.Equal(left, part.Tint.A, 0.01f));
     }
 
     // What a rival carries reaches across the view as what it rides does: the key over its head, on the line from the

@@ -46,11 +46,8 @@ public sealed class SeeThroughSceneryTests
     {
         using var game = Launch.Booted();
         game.StartRace();
-        game.Find<SeeThroughScenery>().Enabled = false;
+        var (eye, scenery) = OwnEye(game);
         var player = PlayerController.Instance.characterController;
-        var eye = new Node("Eye").Spawn();
-        var scenery = new SeeThroughScenery { Camera = eye.Add(new Camera { FieldOfView = 70 }) };
-        eye.Add(scenery);
         // On the slide, what the racer runs into is there to be seen: only a fallen racer's surroundings all but go.
         var (around, between, holding) = (Block(6), Block(1), Block(1.5f));
         var pilot = new Autopilot(game)
@@ -124,10 +121,8 @@ public sealed class SeeThroughSceneryTests
     {
         using var game = Launch.Booted();
         game.StartRace();
-        game.Find<SeeThroughScenery>().Enabled = false;
+        var (eye, _) = OwnEye(game);
         var player = PlayerController.Instance.characterController;
-        var eye = new Node("Eye").Spawn();
-        eye.Add(new SeeThroughScenery { Camera = eye.Add(new Camera { FieldOfView = 70 }) });
         var block = Shapes.Box(width, height, width, 0).ToNode("Block", Material.Lit).Spawn();
         var pilot = new Autopilot(game)
         {
@@ -186,5 +181,99 @@ public sealed class SeeThroughSceneryTests
         }
         Assert.Equal(isFlying, !player.IsOnTube);
         Assert.Equal(left, tube.Renderer.Tint.A, 0.01f);
+    }
+
+    // A hop leaves the racer on no piece for a moment before it comes down on the same one: the piece that it rode
+    // stays solid under it, though it lies across the view, while another piece laid in the same place fades. The
+    // camera looks at the flying racer through the point of the slide that it took off from, from beyond the slide.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0.35f)]
+    public void Of_the_pieces_across_the_view_of_a_flying_racer_the_one_it_rode_stays_solid(bool rodeIt, float left)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var (eye, _) = OwnEye(game);
+        var player = PlayerController.Instance.characterController;
+        var pilot = new Autopilot(game);
+        pilot.RideFor(1);
+        pilot.JumpTheRim();
+        var (from, along) = (player.SplineFollowerGO.Position, player.SplineFollowerGO.Rotation);
+        var piece = rodeIt
+            ? player.pathFollower.CurrentSpline!
+            : Laid(from - Vector3.Transform(Vector3.UnitZ, along) * 5);
+        pilot.Watch = () =>
+        {
+            var racer = SeeThroughRivals.Centre(player);
+            eye.Position = racer + (from - racer) * 2;
+            eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
+        };
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            pilot.Watch();
+            game.Frames();
+        }
+        Assert.False(player.IsOnTube);
+        Assert.Empty(player.TubesThatCharacterIsOn);
+        Assert.Equal(left, piece.GetMeshRenderer().Tint.A, 0.01f);
+
+        TubeSceneController Laid(Vector3 at)
+        {
+            var other = TubePieces.Piece("Straight", new Course(20)).Instantiate(at, along);
+            other.Initialize(TubeType.Normal);
+            other.SetPosition(1, null, Vector3.Zero);
+            return other;
+        }
+    }
+
+    // A pendulum stands on its piece's slide, and its rope and bob are weighed with its frame, as the eye takes them
+    // in. The camera stands by one foot of the frame, well clear of the rope and bob, which it would leave whole.
+    [Fact]
+    public void An_obstacle_on_the_slide_fades_whole()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var (eye, scenery) = OwnEye(game);
+        var player = PlayerController.Instance.characterController;
+        var racer = SeeThroughRivals.Centre(player);
+        var piece = TubePieces.Middle.Last().Instantiate(racer + Vector3.UnitX * 100, Quaternion.Identity);
+        piece.Initialize(TubeType.Normal);
+        piece.SetPosition(1, null, Vector3.Zero);
+        var pendulum = piece.Node.GetAllInChildren<PendulumObstacleController>().Single();
+        // It hangs still, so that its bob keeps clear of the camera.
+        (pendulum.Enabled, pendulum.Node.LocalRotation) = (false, Quaternion.Identity);
+        var parts = pendulum.Node.Parent!.GetAllInChildren<MeshRenderer>().ToList();
+        var frame = parts.Single(part => !part.Node.IsWithin(pendulum.Node));
+        var bounds = frame.LocalBounds;
+        var foot = Vector3.Transform(
+            new Vector3(bounds.Min.X + 0.2f, bounds.Min.Y + 1, bounds.Center.Z),
+            frame.Node.DrawMatrix
+        );
+        List<MeshRenderer> near = [];
+        SightLine.AroundLens(foot, scenery.NearDistance, near);
+        Assert.DoesNotContain(parts.Single(part => part != frame), near);
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                eye.Position = foot;
+                eye.Rotation = Quaternion.LookRotation(SeeThroughRivals.Centre(player) - foot, Vector3.Up);
+            },
+        };
+
+        pilot.RideFor(1);
+        Assert.Equal(2, parts.Count);
+        Assert.All(parts, part => Assert.True(part.Tint.A < 0.1f, $"{part.Node.Name} left at {part.Tint.A:0.00}."));
+    }
+
+    /// <summary>A camera of the test's own, placed by hand, which alone fades the scenery.</summary>
+    private static (Node Eye, SeeThroughScenery Scenery) OwnEye(Playtest game)
+    {
+        game.Find<SeeThroughScenery>().Enabled = false;
+        var eye = new Node("Eye").Spawn();
+        var scenery = new SeeThroughScenery { Camera = eye.Add(new Camera { FieldOfView = 70 }) };
+        eye.Add(scenery);
+        return (eye, scenery);
     }
 }

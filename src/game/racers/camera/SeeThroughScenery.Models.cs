@@ -11,7 +11,10 @@ public sealed partial class SeeThroughScenery
     {
         for (var node = mesh.Node; node.Parent is { } parent; node = parent)
         {
-            // The slide's own bands and portals fade each by itself, not with all of the slide.
+            // What stands on a piece is built under its slide, so that it goes with it when the piece takes another
+            // form: a pendulum's rope and bob are one thing there, and each arch or portal is one by itself.
+            if (parent.Get<TubeMeshGenerator>() is not null)
+                return node;
             if (parent.Get<TubeSceneController>() is not null)
                 return node.Get<TubeMeshGenerator>() is null ? node : mesh.Node;
         }

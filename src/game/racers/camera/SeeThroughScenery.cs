@@ -62,6 +62,7 @@ public sealed partial class SeeThroughScenery : Component
             near.Filling(Camera, depth, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
             foreach (var model in filling)
                 Mark(model, Opacity);
+            tubes.Follow(player!);
             // On the slide the camera rides the tube, and what lies across it is the track ahead.
             if (!player!.IsOnTube)
             {

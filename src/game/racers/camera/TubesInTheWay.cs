@@ -10,10 +10,25 @@ public sealed class TubesInTheWay
 
     private readonly RayHit[] hits = new RayHit[8];
     private readonly Collider[] touched = new Collider[8];
+    private readonly List<TubeSceneController> ridden = [];
+
+    /// <summary>
+    /// Keeps the pieces that the racer rides. A hop leaves it on no piece for a moment before it comes down on the same
+    /// one, and the piece that it rides is never faded under it, though it lies across the camera's view for that
+    /// moment. Called every frame, before <see cref="Find"/>.
+    /// </summary>
+    public void Follow(CharController rider)
+    {
+        if (rider.TubesThatCharacterIsOn.Count == 0)
+            return;
+        ridden.Clear();
+        ridden.AddRange(rider.TubesThatCharacterIsOn);
+    }
 
     /// <summary>
     /// The slides of the tubes whose walls pass within a breadth of the line from the camera to the racer, short of the
-    /// racer by that breadth, or within a reach of the camera; never one that the racer is on.
+    /// racer by that breadth, or within a reach of the camera; never one that the racer rode last, nor the one that a
+    /// jump across a gap is carrying it to.
     /// </summary>
     public void Find(
         Vector3 eye,
@@ -37,12 +52,16 @@ public sealed class TubesInTheWay
             Add(touched[i], rider, found);
     }
 
-    private static void Add(Collider wall, CharController rider, List<MeshRenderer> found)
+    private void Add(Collider wall, CharController rider, List<MeshRenderer> found)
     {
         if (wall.Node.GetInParents<TubeMeshGenerator>() is not { } tube || found.Contains(tube.Renderer))
             return;
-        if (tube.Node.GetInParents<TubeSceneController>() is { } piece && rider.TubesThatCharacterIsOn.Contains(piece))
+        if (tube.Node.GetInParents<TubeSceneController>() is { } piece && Spares(piece, rider))
             return;
         found.Add(tube.Renderer);
     }
+
+    private bool Spares(TubeSceneController piece, CharController rider) =>
+        ridden.Contains(piece)
+        || rider.characterStatus == CharacterStatus.CutTubeJumped && rider.LastJumpedCutTube == piece;
 }
