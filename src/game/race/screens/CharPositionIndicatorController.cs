@@ -5,7 +5,7 @@ namespace DariVor.Features.Race;
 /// bot is, a unit of the tag to a unit of the screen, so that its lettering stays as legible as the interface's; it
 /// fades rather than shrinks, and a bot that has finished or fallen has none.
 /// </summary>
-public sealed class CharPositionIndicatorController : Component
+public sealed partial class CharPositionIndicatorController : Component
 {
     // Turning its front to the camera mirrors it.
     private static readonly Vector3 Unmirrored = new(-1, 1, 1);
@@ -15,12 +15,8 @@ public sealed class CharPositionIndicatorController : Component
     private const float VanishDistance = 2.5f;
     private const float FullDistance = 5.5f;
 
-    // A tag gives way at once to one already shown, or nearer, that it would overlap on the screen, to the player's racer
-    // and its glider, and to the screen's edge; it fades in again once its place is free. The room it takes
-    // has a margin for its lettering.
-    private const float ComeBackSeconds = 0.15f;
+    // The room a tag takes on the screen has a margin for its lettering.
     private static readonly Vector2 Margin = new(1.15f, 1.2f);
-    private static readonly Vector2 PlayerSize = new(1.4f, 2.1f);
 
     private static readonly int Walls = Layers.Mask(Layers.Tube, Layers.TubeOuter);
 
@@ -31,12 +27,6 @@ public sealed class CharPositionIndicatorController : Component
     private float alpha;
     private float depth;
     private Rect onScreen;
-
-    private static List<CharPositionIndicatorController> Shown => field ??= [];
-    private static List<Rect> Taken => field ??= [];
-    private static List<MeshRenderer> GliderMeshes => field ??= [];
-    private static TransportGlider? glider;
-    private static int settledFrame = -1;
 
     public required Node profileContainer { get; init; }
 
@@ -118,76 +108,4 @@ public sealed class CharPositionIndicatorController : Component
 
     private bool IsFaded() =>
         (seeThrough ??= CameraController.InstanceOrNull?.Node.Get<SeeThroughRivals>())?.OpacityOf(charController!) < 1;
-
-    protected override void OnLateFrame()
-    {
-        if (settledFrame != Time.Frame)
-            Settle();
-    }
-
-    /// <summary>Those shown first and then the nearest, each tag keeps its place on the screen or gives it up.</summary>
-    private static void Settle()
-    {
-        settledFrame = Time.Frame;
-        Taken.Clear();
-        if (
-            PlayerController.InstanceOrNull?.characterController is { } player
-            && CameraController.InstanceOrNull?.MainCamera is { } camera
-        )
-            TakePlayers(player, camera);
-        Shown.Sort(static (a, b) => (a.room < 1, a.depth).CompareTo((b.room < 1, b.depth)));
-        var step = Time.UnscaledDelta / ComeBackSeconds;
-        foreach (var tag in Shown)
-        {
-            // Faint lettering over other lettering is still unreadable, so a tag that must give way goes at once.
-            // The camera fades rivals late in the frame as well, after this tag was placed.
-            var isFree = !tag.IsFaded() && IsWhole(tag.onScreen) && !Overlaps(tag.onScreen);
-            if (isFree)
-                Taken.Add(tag.onScreen);
-            tag.room = isFree ? Maths.MoveTowards(tag.room, 1, step) : 0;
-            tag.canvasGroup!.Alpha = tag.alpha * tag.room;
-        }
-        Shown.Clear();
-    }
-
-    /// <summary>Takes the screen that the player's racer stands on, and that of its glider while it shows.</summary>
-    private static void TakePlayers(CharController player, Camera camera)
-    {
-        if (camera.ScreenRectAround(SeeThroughRivals.Centre(player), PlayerSize) is { } body)
-            Taken.Add(body);
-        var shown = player.charVisualController.Character?.Get<PlayerTransportView>()?.currentGlider;
-        if (shown is not { isVisible: true })
-            return;
-        if (shown != glider)
-        {
-            glider = shown;
-            GliderMeshes.Clear();
-            shown.Node.CollectInChildren(GliderMeshes, includeInactive: true);
-        }
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var mesh in GliderMeshes)
-        {
-            if (!mesh.IsActiveAndEnabled)
-                continue;
-            if (camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)) is not { } part)
-                return;
-            (min, max) = (Vector2.Min(min, part.Min), Vector2.Max(max, part.Max));
-        }
-        // The camera swings hard in the air, and moves on after the tags have been placed.
-        var swing = (max - min) * (Margin - Vector2.One);
-        if (min.X <= max.X)
-            Taken.Add(Rect.FromCorners(min - swing, max + swing));
-    }
-
-    private static bool IsWhole(Rect rect) => rect.X >= 0 && rect.XMax <= Screen.Size.X && rect.YMax <= Screen.Size.Y;
-
-    private static bool Overlaps(Rect rect)
-    {
-        foreach (var taken in Taken)
-        {
-            if (taken.Overlaps(rect))
-                return true;
-        }
-        return false;
-    }
 }

@@ -19,7 +19,7 @@ public sealed partial class CharController
     /// Whether a bot is gliding in from the side to a place ahead. It comes in through the side wall, which is no
     /// landing: it ends by itself on the tube's floor.
     /// </summary>
-    public bool IsDroppingIn => LandAheadMovementC is { IsRunning: true };
+    internal bool IsDroppingIn => LandAheadMovementC is { IsRunning: true };
 
     /// <summary>Drops a bot in from the side, onto a track distance.</summary>
     public void SetLandAheadPosition(float distance)

@@ -3,6 +3,27 @@ namespace DariVor.Features.Racers;
 // Whether a rival stands over the player in the picture, and how much of one is left for being near the lens.
 public sealed partial class SeeThroughRivals
 {
+    /// <summary>Nearer the camera than this, a rival is see-through wherever it is.</summary>
+    public float NearDistance { get; init; } = 3.5f;
+
+    /// <summary>Nearer still, a rival is not drawn at all.</summary>
+    public float GoneDistance { get; init; } = 2f;
+
+    /// <summary>
+    /// Nearer the camera than this share of the player's depth, a rival starts to fade wherever it is: it is drawn
+    /// larger than the player, and soon fills a corner of the view.
+    /// </summary>
+    public float NearShare { get; init; } = 0.8f;
+
+    /// <summary>Nearer than this share of the player's depth, at about twice its size, a rival is not drawn.</summary>
+    public float GoneShare { get; init; } = 0.55f;
+
+    /// <summary>
+    /// A rival that covers the player fades from <see cref="Opacity"/> at the player's depth to nothing at this share
+    /// of it, so that a ghost nearer and larger than the player does not smear the view around it.
+    /// </summary>
+    public float GhostGoneShare { get; init; } = 0.7f;
+
     private bool InFront(CharController rival, Rect player, float playerDepth) =>
         rival.CharVisualContainer.ActiveInHierarchy && InFront(Centre(rival), RacerSize, player, playerDepth);
 

@@ -3,18 +3,35 @@ namespace DariVor.Features.Racers;
 // A rival in the air that the edge of the view cuts, left undrawn until it comes in whole.
 public sealed partial class SeeThroughRivals
 {
+    /// <summary>The share of the view at its top that the race's bar and counters cover: a glider behind them is lost.</summary>
+    public float CoveredTop { get; init; } = 0.1f;
+
+    // Those that have been seen in the view, whole in the air or riding a tube, until they leave it altogether.
+    private readonly HashSet<CharController> shown = [];
+
     /// <summary>
-    /// Whether a rival in the air, jumping over the player or dropping in ahead, is cut by the edge of the view: its legs
-    /// hanging from the top edge and its glider out of sight, it would be attached to nothing. It is not drawn until it
-    /// glides in whole, glider and all. One diving for the pool at the finish is watched all the way.
+    /// Whether a rival in the air, jumping over the player or dropping in ahead, is cut by the edge of the view before it
+    /// has been seen: its legs hanging from the top edge and its glider out of sight, it would be attached to nothing.
+    /// It is not drawn until it glides in whole, glider and all. One that has been seen goes on being drawn as it
+    /// crosses the edge on its way out, rather than vanish while most of it is still in the view. One diving for the
+    /// pool at the finish is watched all the way.
     /// </summary>
     private bool IsCut(CharController rival)
     {
-        if (rival.IsOnTube || rival.IsFinishJump || !rival.CharVisualContainer.ActiveInHierarchy)
+        if (rival.IsFinishJump || !rival.CharVisualContainer.ActiveInHierarchy)
+        {
+            shown.Remove(rival);
             return false;
+        }
         // One wholly out of the view is not drawn anyway, and is left alone rather than faded every frame for nothing.
         var (inSight, whole) = (false, true);
         Weigh(Camera.ScreenRectAround(Centre(rival), RacerSize));
+        // One riding a tube in the view has been seen, and is not taken away as it takes off.
+        if (rival.IsOnTube)
+        {
+            Remember(rival, inSight, seen: inSight);
+            return false;
+        }
         // A body's bounds reach far round it to hold any pose; the glider and the floatie are what reach past it.
         renderers.Clear();
         rival.CharVisualContainer.CollectInChildren(renderers);
@@ -23,13 +40,23 @@ public sealed partial class SeeThroughRivals
             if (renderer is MeshRenderer { IsActiveAndEnabled: true } mesh and not SkinnedMeshRenderer)
                 Weigh(Camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)));
         }
-        return inSight && !whole;
+        Remember(rival, inSight, seen: whole);
+        return inSight && !shown.Contains(rival);
 
         void Weigh(Rect? part)
         {
             inSight |= part is { } drawn && drawn.Overlaps(new(Vector2.Zero, Screen.Size));
             whole &= part is { } seen && IsWhole(seen);
         }
+    }
+
+    /// <summary>A rival is seen once it is whole in the view, and forgotten once it has left the view altogether.</summary>
+    private void Remember(CharController rival, bool inSight, bool seen)
+    {
+        if (!inSight)
+            shown.Remove(rival);
+        else if (seen)
+            shown.Add(rival);
     }
 
     /// <summary>What of the view is not covered by the bar along its top.</summary>

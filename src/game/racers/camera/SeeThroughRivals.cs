@@ -30,36 +30,13 @@ public sealed partial class SeeThroughRivals : Component
 
     public float FadeSeconds { get; init; } = 0.2f;
 
-    /// <summary>The share of the view at its top that the race's bar and counters cover: a glider behind them is lost.</summary>
-    public float CoveredTop { get; init; } = 0.1f;
-
-    /// <summary>Nearer the camera than this, a rival is see-through wherever it is.</summary>
-    public float NearDistance { get; init; } = 3.5f;
-
-    /// <summary>Nearer still, a rival is not drawn at all.</summary>
-    public float GoneDistance { get; init; } = 2f;
-
-    /// <summary>
-    /// Nearer the camera than this share of the player's depth, a rival starts to fade wherever it is: it is drawn
-    /// larger than the player, and soon fills a corner of the view.
-    /// </summary>
-    public float NearShare { get; init; } = 0.8f;
-
-    /// <summary>Nearer than this share of the player's depth, at about twice its size, a rival is not drawn.</summary>
-    public float GoneShare { get; init; } = 0.55f;
-
-    /// <summary>
-    /// A rival that covers the player fades from <see cref="Opacity"/> at the player's depth to nothing at this share
-    /// of it, so that a ghost nearer and larger than the player does not smear the view around it.
-    /// </summary>
-    public float GhostGoneShare { get; init; } = 0.7f;
-
     /// <summary>How many renderers were faded in the last frame, for the cost of it to be weighed.</summary>
     public int FadedRenderers { get; private set; }
 
     protected override void OnLateFrame()
     {
         FadedRenderers = 0;
+        shown.RemoveWhere(static rival => !rival.Exists());
         (eye, ahead) = (Camera.Node.Position, Vector3.Transform(Vector3.UnitZ, Camera.Node.Rotation));
         var player = PlayerController.InstanceOrNull?.characterController;
         // A rival by the camera fills the view whether or not the player is in it, so only covering needs the player.

@@ -105,7 +105,9 @@ internal sealed class PoolSide(WorldTheme theme)
                 .LookingAbout(theme.LandmarkSway),
             cascade.Build(new(-24 * flip, DeckLevel, 42), -30 * flip, 1.5f).SeenWithin(2 * DetailRange),
             wheel.Build(new(25 * flip, DeckLevel, 46), 25 * flip, 1),
-            Beacon.ToNode("Beacon", Material.Glow).With(new HighlightFinish { minMaxRange = (60, 220) })
+            Beacon
+                .ToNode("Beacon", Material.Glow)
+                .With(new HighlightFinish { minMaxRange = (60, 220) }, new Billboard { Upright = true })
         );
         for (var i = 0; i < 18; i++)
         {

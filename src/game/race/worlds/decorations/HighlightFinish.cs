@@ -1,6 +1,9 @@
 namespace DariVor.Features.Worlds;
 
-/// <summary>A glow over the finish that leads the player there from afar and fades as they arrive.</summary>
+/// <summary>
+/// A glow over the finish that leads the player there from afar and fades as they arrive. A billboard beside it keeps
+/// the beam turned to the camera.
+/// </summary>
 public sealed class HighlightFinish : Component
 {
     private const float FullGlow = 0.8f;
@@ -24,12 +27,9 @@ public sealed class HighlightFinish : Component
 
     protected override void OnFirstFrame() => beacon = Node.Require<MeshRenderer>();
 
+    // Until the player's body is in the race there is nothing to lead, and the glow is left as it is.
     protected override void OnFrame()
     {
-        // A flat beam turns about its upright axis to face the camera, which sees it whole and never edge on.
-        if (Camera.Main is { } camera && ((camera.Node.Position - Node.Position) with { Y = 0 }) is var toCamera)
-            if (toCamera.LengthSquared() > 0)
-                Node.Rotation = Quaternion.Euler(0, float.RadiansToDegrees(MathF.Atan2(toCamera.X, toCamera.Z)), 0);
         player ??= PlayerController.InstanceOrNull?.Node.GetInChildren<CharRigidController>()?.Node;
         if (player.Exists() && beacon is not null)
             beacon.Tint = beacon.Tint.WithAlpha(GlowSeenFrom(player.Position));
