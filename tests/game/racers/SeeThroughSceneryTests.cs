@@ -107,7 +107,7 @@ public sealed class SeeThroughSceneryTests
     // which lies over the racer on the screen, behind it. The camera stands behind and above the racer; each block
     // stands so far along the line to the racer, and so far below it, clear of the line.
     [Theory]
-    [InlineData(2, 2, 3, 2.3f, 0.35f)]
+    [InlineData(2, 2, 3, 2.3f, 0.12f)]
     [InlineData(0.4f, 0.4f, 3, 2.3f, 1)]
     [InlineData(2, 2, 12, 2.3f, 1)]
     [InlineData(40, 0.5f, 8.5f, 3, 1)]

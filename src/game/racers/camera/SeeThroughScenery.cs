@@ -43,6 +43,12 @@ public sealed partial class SeeThroughScenery : Component
     /// </summary>
     public float ShareOfView { get; init; } = 0.12f;
 
+    /// <summary>
+    /// How much is left of a thing that fills the view beside the line to the racer. It hides nothing of the racer, so
+    /// it keeps no more than a hint of itself: a large ghost by the lens reads as a fault in the picture, not as a post.
+    /// </summary>
+    public float NearViewOpacity { get; init; } = 0.12f;
+
     /// <summary>How many renderers were faded in the last frame, for the cost of it to be weighed.</summary>
     public int FadedRenderers { get; private set; }
 
@@ -60,8 +66,12 @@ public sealed partial class SeeThroughScenery : Component
             // Only what is nearer than the racer may stand before it, and what lies under it is what it rides over.
             var depth = Vector3.Dot(racer - eye, Camera.DrawView.Forward) - RacerRadius;
             near.Filling(Camera, depth, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
+            // What also stands across the line to the racer keeps the ghost of it that shows what the racer is behind.
             foreach (var model in filling)
-                Mark(model, Opacity);
+            {
+                if (!IsMarked(model))
+                    Mark(model, NearViewOpacity);
+            }
             tubes.Follow(player!);
             // On the slide the camera rides the tube, and what lies across it is the track ahead.
             if (!player!.IsOnTube)
@@ -126,6 +136,9 @@ public sealed partial class SeeThroughScenery : Component
         else
             faded[i] = faded[i] with { Goal = MathF.Min(faded[i].Goal, goal) };
     }
+
+    /// <summary>Whether something is fading in this frame already: each frame's goals are set afresh from 1.</summary>
+    private bool IsMarked(Node model) => IndexOf(model) is >= 0 and var i && faded[i].Goal < 1;
 
     private int IndexOf(Node model)
     {
