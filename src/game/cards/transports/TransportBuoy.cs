@@ -47,12 +47,15 @@ public sealed class TransportBuoy : TransportModel
 
     protected override void SetVisible(bool visible)
     {
+        var wasVisible = isVisible;
         base.SetVisible(visible);
-        // One that has just been replaced must not move the racer off its successor.
-        if (!IsDoomed)
-            charController?.CharVisualContainer.LocalPosition = visible
-                ? TransportLocationData.Instance.playerHumanoidElevation
-                : Vector3.Zero;
+        // One that has just been replaced must not move the racer off its successor. Put away again, or from under a
+        // racer that has fallen, it leaves the racer where it has been placed since: the fall places it for itself.
+        if (IsDoomed || charController is not { } racer || !visible && (!wasVisible || !racer.CharacterAlive))
+            return;
+        racer.CharVisualContainer.LocalPosition = visible
+            ? TransportLocationData.Instance.playerHumanoidElevation
+            : Vector3.Zero;
     }
 
     protected override void OnCreated() =>

@@ -1,46 +1,138 @@
+using DariVor.Content.Cups;
 using DariVor.Content.Worlds;
+using DariVor.Features.LandingPositionIndicator;
 
 namespace DariVor.Tests;
 
 public sealed class FallTests
 {
+    public enum Below
+    {
+        Land,
+        Water,
+        Lava,
+    }
+
     private static CharController Racer => PlayerController.Instance.characterController;
 
+    private static Node Spot => WorldManager.Instance.Environment!.FinishEnvironment!.Node.Find("Fallen spot")!;
+
     /// <summary>
-    /// The player falls off at speed into the open sea or onto land: the spot it comes down on is dressed for what lies
-    /// there.
+    /// The player falls off at speed into the open sea, into lava or onto land: the spot it comes down on is dressed
+    /// for what lies there, and the racer stands in it from the moment it lands, its floatie put away.
     /// </summary>
     [Theory]
-    [InlineData(WorldIds.Lagoon, true)]
-    [InlineData(WorldIds.Candy, false)]
-    public void A_racer_that_falls_lands_in_the_water_or_on_the_ground(string world, bool isSea)
+    [InlineData(WorldIds.Lagoon, Below.Water)]
+    [InlineData(WorldIds.Volcano, Below.Lava)]
+    [InlineData(WorldIds.Candy, Below.Land)]
+    public void A_racer_that_falls_lands_in_the_liquid_or_on_the_ground(string world, Below below)
     {
-        using var game = Launch.Booted();
-        game.StartRace();
-        WorldManager.Instance.LoadWorldEnvironment(world);
-        game.WaitForRaceStart();
-        game.Seconds(1);
-        PlayerController.Instance.GameOver();
-        game.Frames(2);
+        using var game = RaceIn(world);
+        Assert.NotEmpty(Racer.CharVisualContainer.GetAllInChildren<TransportBuoy>());
+        List<float> heights = [];
+        var pilot = new Autopilot(game);
+        pilot.RideFor(1);
+        pilot.Watch = () => Measure(heights);
+        pilot.SteerOffTheTrack();
+        for (var frame = 0; frame < 30; frame++, game.Frames())
+            Measure(heights);
 
+        var spot = Spot;
         var body = Racer.charRigidContainer.Position;
-        var spot = WorldManager.Instance.Environment!.FinishEnvironment!.Node.Find("Fallen spot")!;
         Assert.True(spot.ActiveInHierarchy);
         Assert.Equal(0, float.Hypot(spot.Position.X - body.X, spot.Position.Z - body.Z), 0.01f);
-        // In the sea the spot is the top of the water there, the shore of an island or the open sea under the body.
-        Assert.InRange(spot.Position.Y - body.Y, 0, isSea ? 1 : 0.01f);
-        var feet = Racer.CharVisualContainer.Position.Y - spot.Position.Y;
-        Assert.Equal(isSea, Racer.groundHitFx.ActiveSelf is false);
-        if (isSea)
-            Assert.InRange(feet, -FallenSpot.Wading - 0.01f, -FallenSpot.Wading + 0.01f);
-        else
-            Assert.True(
-                spot.Find("Litter") is not null && feet > -0.5f,
-                $"The racer stands {feet:0.00} in the ground."
-            );
+        Assert.Equal(below is not Below.Land, Racer.groundHitFx.ActiveSelf is false);
+        Assert.Equal(below is Below.Water, spot.Find("Splash") is not null && spot.Find("Ripples") is not null);
+        Assert.Equal(below is Below.Lava, spot.Find("Poof") is not null);
+        Assert.Equal(below is Below.Land, spot.Find("Litter") is not null);
+        // In a liquid the racer wades to its knees; on land it stands on it, as it would on the finish deck.
+        var standing = below is Below.Land ? 0 : -FallenSpot.Wading;
+        Assert.True(heights.Count > 30);
+        Assert.All(heights, (feet, frame) => Assert.True(MathF.Abs(feet - standing) < 0.01f, $"{frame}: {feet:0.00}"));
 
         GameManager.Instance.DoRevive();
         game.Frames();
         Assert.False(spot.ActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// Round an island the shore is a sheet of its own over the open sea: the spot lies on the highest one the camera
+    /// that watches the fallen takes in, or the nearest would cut it off, and not on one far out of its view.
+    /// </summary>
+    [Fact]
+    public void In_the_sea_the_spot_lies_on_the_highest_sheet_of_water_in_view()
+    {
+        using var game = RaceIn(WorldIds.Lagoon);
+        game.Seconds(1);
+        var sea = Racer.charRigidContainer.Position;
+        var ground = Spot.Parent!.Position.Y + FatalGround.Level;
+        // Shaped as the shores are, as the foam round the racer is.
+        var shore = Spot.Find("Foam")!.Require<MeshRenderer>().Mesh;
+        var near = Sheet(sea with { Y = ground + 1 }, shore);
+        var far = Sheet(sea with { X = sea.X + 300, Y = ground + 3 }, shore);
+        game.Frames();
+        PlayerController.Instance.GameOver();
+
+        Assert.True(far.Position.Y > near.Position.Y);
+        Assert.Equal(near.Position.Y, Spot.Position.Y, 0.01f);
+        Assert.Equal(near.Position.Y - FallenSpot.Wading, Racer.CharVisualContainer.Position.Y, 0.01f);
+
+        static Node Sheet(Vector3 place, Mesh shore)
+        {
+            // Laid in the world beside the spot, where its own shores are.
+            var sheet = new Node("Shore").With(new MeshRenderer { Mesh = shore, Material = Material.Lit });
+            Spot.Parent!.Parent!.With(sheet);
+            sheet.Position = place;
+            return sheet;
+        }
+    }
+
+    /// <summary>A player who leaves a fall without reviving does not find its spot laid out in the next race.</summary>
+    [Fact]
+    public void The_spot_is_cleared_when_the_next_race_is_lined_up()
+    {
+        using var game = RaceIn(WorldIds.Candy);
+        game.Seconds(1);
+        PlayerController.Instance.GameOver();
+        game.Frames();
+        Assert.True(Spot.ActiveInHierarchy);
+
+        GameManager.Instance.GenerateAndPlay();
+        game.WaitUntil(() => RaceManager.Instance.IsRaceActive && !GameManager.GameStarted && Racer.CharacterAlive);
+        Assert.False(Spot.ActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// One shadow under a racer fallen on land: its own where that shows once it is off the tube, else the spot's.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_racer_fallen_on_land_has_one_shadow(bool markerIsShadow)
+    {
+        using var game = RaceIn(WorldIds.Candy, $$"""{ "DisplayAsShadow": {{(markerIsShadow ? "true" : "false")}} }""");
+        game.Fall();
+
+        var own = game.Find<PlayerBlobShadowProjectorManager>().playerBlobShadowProjectorRootTransform;
+        var spots = Spot.Children.Where(child => child.Name == "Shadow" && child.ActiveSelf);
+        Assert.Equal((markerIsShadow ? 0 : 1, markerIsShadow ? 1 : 0), (own.ActiveInHierarchy ? 1 : 0, spots.Count()));
+    }
+
+    // Each frame from the fall on, how high the racer's model stands over the spot.
+    private static void Measure(List<float> heights)
+    {
+        if (!Racer.CharacterAlive)
+            heights.Add(Racer.CharVisualContainer.Position.Y - Spot.Position.Y);
+    }
+
+    /// <summary>A race of the cup held in the world, on a track with every mechanic.</summary>
+    private static Playtest RaceIn(string world, string marker = "{}")
+    {
+        var game = Launch.Booted($$"""{ "LandingPositionIndicatorRemoteConfig": {{marker}} }""");
+        var cup = CupList.Build().CupSettings.ToList().FindIndex(cup => cup.WorldId == world);
+        game.RelaunchAtCup(RaceSaves.CupWithEveryMechanic + cup);
+        game.StartRace();
+        Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
+        return game;
     }
 }

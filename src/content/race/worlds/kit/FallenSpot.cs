@@ -1,3 +1,5 @@
+using DariVor.Features.LandingPositionIndicator;
+
 namespace DariVor.Content.Worlds;
 
 /// <summary>
@@ -21,6 +23,10 @@ public sealed class FallenSpot : Component
     // What is laid round the spot, shown while the player stands there.
     private Node? dressing;
 
+    // The spot's own shadow on land, for a player whose own does not show there.
+    private Node? shadow;
+    private PlayerBlobShadowProjectorManager? playersShadow;
+
     public required WorldTheme Theme { get; init; }
 
     private bool IsLiquid => Surfaces.IsLiquid(Theme.Ground);
@@ -31,15 +37,23 @@ public sealed class FallenSpot : Component
         Node.With(dressing);
         Listen(() => ref EventBus.OnDie, Dress);
         Listen(() => ref EventBus.OnRevive, Clear);
+        // Left without a revive, as for a race again, the spot is put away as the next race is lined up.
+        Listen(() => ref EventBus.OnReadyToRace, Clear);
         Listen(() => ref EventBus.OnRaceStart, Clear);
         Listen(() => ref EventBus.OnMainMenu, Clear);
     }
+
+    // The player's shadow shows once it is off the tube, as some looks of the landing marker have it: one shadow is
+    // enough under the racer, and the player's is the one that follows it.
+    protected override void OnLateFrame() =>
+        shadow?.SetActive(playersShadow?.playerBlobShadowProjectorRootTransform.ActiveInHierarchy is not true);
 
     private void Dress()
     {
         if (dressing is null || PlayerController.InstanceOrNull is not { } player)
             return;
         var racer = player.characterController;
+        playersShadow ??= Scenes.Find<PlayerBlobShadowProjectorManager>();
         // Only a fall to the ground: the chaser of the endless run, or a fall into nothing, ends a run elsewhere.
         var body = racer.charRigidContainer;
         var ground = Node.Position.Y + FatalGround.Level;
@@ -51,13 +65,13 @@ public sealed class FallenSpot : Component
         dressing.Rotation = Quaternion.Euler(0, Heading(body), 0);
         dressing.Teleport();
         dressing.SetActive(true);
+        OnLateFrame();
+        // Dust and a thud are for land: the water takes the fall instead.
         if (IsLiquid)
-        {
-            // Dust and a thud are for land: the water takes the fall instead.
             racer.groundHitFx.SetActive(false);
-            var model = racer.CharVisualContainer.Require<CharacterVisualContainer>();
-            StartRoutine(Wade(model, surface - body.Position.Y - Wading));
-        }
+        // On its feet on the ground, or to its knees in the liquid.
+        var model = racer.CharVisualContainer.Require<CharacterVisualContainer>();
+        model.GiveOffset(surface - body.Position.Y - (IsLiquid ? Wading : 0) - model.defaultYPos);
     }
 
     /// <summary>Where the camera that watches the fallen looks, across the ground.</summary>
@@ -86,13 +100,6 @@ public sealed class FallenSpot : Component
         return top;
     }
 
-    // The floatie, put away in the same moment, lifts the racer back to where it sat on it.
-    private static IEnumerator<Wait> Wade(CharacterVisualContainer racer, float height)
-    {
-        yield return Wait.NextFrame;
-        racer.GiveOffset(height - racer.defaultYPos);
-    }
-
     private void Clear() => dressing?.SetActive(false);
 
     private Node Water()
@@ -113,7 +120,7 @@ public sealed class FallenSpot : Component
 
     private Node Land()
     {
-        var spot = new Node("Fallen spot").With(BlobShadow.Create(0.6f));
+        var spot = new Node("Fallen spot").With(shadow = BlobShadow.Create(0.6f));
         var rng = new Rng(5);
         var litter = Shape.Empty;
         for (var i = 0; i < LitterCount; i++)
