@@ -130,7 +130,8 @@ public sealed class RoundTests
     [Fact]
     public void The_grid_of_entrants_rests_on_two_whole_rows_never_shows_fewer_keeps_clear_of_the_countdown_and_ends_on_the_last()
     {
-        using var game = Playtest.Launch();
+        // A draw that puts the player in the fifth of eight rows, two short of the last that the grid rests on.
+        using var game = Playtest.Launch(new PlaytestSetup { Seed = 3 });
         game.PressPlay();
         var screen = game.WaitForScreen<PreRunScreen>();
         var (grid, number) = (screen.playerProfilesGridUI, screen.countDownText.RectNode);
@@ -146,10 +147,14 @@ public sealed class RoundTests
         game.Frames();
         Assert.InRange(view.VerticalNormalizedPosition, 0.98f, 1);
         Assert.Equal(8, WholeEntries());
+        Assert.InRange(Race.GetPlayerRacePosition() / 4, 1, 5);
         var (frames, whole, lastInView) = (0, 0, false);
+        var (top, moves) = (0, new List<int>());
         for (; UIManager.Instance.CurrentScreen is PreRunScreen && frames < 600; frames++, game.Frames())
         {
             whole += WholeEntries() == 8 ? 1 : 0;
+            if (TopRow() is { } row && row != top)
+                (top, moves) = (row, [.. moves, frames]);
             var last = Extent(grid.gridLayoutGroup.Node.Children[^1]);
             lastInView =
                 last.Y >= view.Viewport.ScreenRect.Y - 0.5f && last.YMax <= view.Viewport.ScreenRect.YMax + 0.5f;
@@ -164,6 +169,13 @@ public sealed class RoundTests
         }
         Assert.True(lastInView, "The grid came to rest short of its last seats.");
         Assert.True(whole >= frames * 0.6f, $"Rows were whole in only {whole} of the line-up's {frames} frames.");
+        // It moves on a row at a time at an even pace over the whole countdown: not in a rush that ends early.
+        Assert.Equal(6, moves.Count);
+        var paces = moves.Zip(moves.Skip(1), (from, to) => to - from).ToList();
+        Assert.True(
+            paces.Max() - paces.Min() <= 2,
+            $"The grid moved on a row after {string.Join(", ", paces)} frames."
+        );
 
         int WholeEntries()
         {
@@ -172,6 +184,19 @@ public sealed class RoundTests
                 .Count(entry =>
                     entry.Alpha > 0.998f && entry.Rect.Y >= window.Y - 0.5f && entry.Rect.YMax <= window.YMax + 0.5f
                 );
+        }
+
+        // The row at the top of the window, once it rests there whole.
+        int? TopRow()
+        {
+            var window = view.Viewport.ScreenRect;
+            var first = grid
+                .gridLayoutGroup.Node.Children.Select(entry => (Rect: Extent(entry), Alpha: Alpha(entry)))
+                .ToList()
+                .FindIndex(entry =>
+                    entry.Alpha > 0.998f && entry.Rect.Y >= window.Y - 0.5f && entry.Rect.YMax <= window.YMax + 0.5f
+                );
+            return first < 0 ? null : first / 4;
         }
 
         // The entries that the window shows something of, and how opaque.
@@ -193,7 +218,7 @@ public sealed class RoundTests
     [InlineData(0)]
     [InlineData(6)]
     [InlineData(15)]
-    public void In_a_later_round_each_number_shows_uncovered_and_the_grid_counts_the_seats_it_fills_to_the_last(int won)
+    public void In_a_later_round_each_number_shows_uncovered_and_the_grid_counts_its_seats_to_the_last(int won)
     {
         using var game = Playtest.Launch();
         game.StartRace();
@@ -208,8 +233,9 @@ public sealed class RoundTests
         var (shown, entries) = ("", grid.gridLayoutGroup.Node.Children);
         for (var frames = 0; UIManager.Instance.CurrentScreen is PreRunScreen && frames < 600; frames++, game.Frames())
         {
+            // The count calls each seat ahead of the racer who comes to take it.
             var filled = entries.Count(entry => !entry.Require<BotPreRunProfile>()._vacant.ActiveSelf);
-            Assert.Equal($"{filled}", grid.totalPlayersCount.Text);
+            Assert.Equal($"{Math.Min(filled + 1, entries.Count)}", grid.totalPlayersCount.Text);
             if (number.Text == shown || number.Text == "")
                 continue;
             shown = number.Text;
