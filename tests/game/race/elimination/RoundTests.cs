@@ -314,7 +314,31 @@ public sealed class RoundTests
                 var behind = SceneOnScreen.Drawn(camera, chaser.view);
                 Assert.False(drawn.Overlaps(behind), $"\"{number.Text}\" at {drawn} stands on the chaser at {behind}.");
             }
-            Assert.True(drawn.Y >= Widgets.Margin, $"\"{number.Text}\" at {drawn} runs into the foot of the screen.");
+            // Nor on the start arch's emblem, which the start's zoom lifts on the screen as the numbers go on; nor does the
+            // halo, whose shade falls under an eighth only past three quarters of its reach: on the pale sky it reads as a smudge.
+            var shade = halo.ScreenRect;
+            shade = Rect.FromCorners(shade.Center - shade.Size * 0.375f, shade.Center + shade.Size * 0.375f);
+            var emblems = Scenes
+                .FindAll<MeshRenderer>()
+                .Where(mesh => mesh.Enabled && mesh.Node.Path.Contains("/Emblem/"))
+                .Select(mesh => SceneOnScreen.Drawn(camera, mesh.Node))
+                .ToList();
+            Assert.NotEmpty(emblems);
+            foreach (var emblem in emblems)
+                Assert.False(
+                    drawn.Overlaps(emblem) || halo.ActiveInHierarchy && shade.Overlaps(emblem),
+                    $"\"{number.Text}\" at {drawn}, its halo's shade at {shade}, covers the emblem at {emblem}."
+                );
+            // Both keep inside the screen, the number a margin off its edges.
+            foreach (var (what, rect, rim) in new[] { ("number", drawn, Widgets.Margin), ("halo's shade", shade, 0) })
+            {
+                if (rect == shade && !halo.ActiveInHierarchy)
+                    continue;
+                Assert.True(
+                    rect.Y >= rim && rect.YMax <= Screen.Height - rim,
+                    $"The {what} of \"{number.Text}\" at {rect} runs off the screen, {Screen.Height} high."
+                );
+            }
             foreach (var panel in panels.Where(panel => panel.ActiveInHierarchy).Cast<RectNode>())
                 Assert.False(
                     drawn.Overlaps(panel.ScreenRect),
