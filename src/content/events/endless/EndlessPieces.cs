@@ -16,15 +16,15 @@ internal static class EndlessPieces
     private const int LandingCoins = 5;
     private const float StartGateDistance = 34f;
 
-    private static readonly Shape StartGate =
-        Bow(4.4f).Stripes(Vector3.Right, 11, EndlessWorld.Gold, Color.White)
-        + Tube(
-                t => new(1.7f * float.CosPi(2 * t), 0.7f * float.SinPi(4 * t), 0.2f * float.SinPi(2 * t)),
-                _ => 0.24f,
-                rings: 40
-            )
-            .Paint("#ff5c8a")
-            .Up(5.5f);
+    private static readonly Shape StartGate = Bow(4.4f).Stripes(Vector3.Right, 11, EndlessWorld.Gold, Color.White);
+
+    private static readonly Shape StartEmblem = Tube(
+            t => new(1.7f * float.CosPi(2 * t), 0.7f * float.SinPi(4 * t), 0.2f * float.SinPi(2 * t)),
+            _ => 0.24f,
+            rings: 40
+        )
+        .Paint("#ff5c8a")
+        .Up(5.5f);
 
     private static readonly Shape Arch = Bow(4.6f).Stripes(Vector3.Right, 9, EndlessWorld.Gold, Hex("#ff5c8a"));
 
@@ -47,7 +47,11 @@ internal static class EndlessPieces
         (tube, path) =>
         {
             (tube.isFirstScene, tube.ObstaclesAvailable) = (true, false);
-            tube.Node.With(Placed("Gate", path.At(StartGateDistance)).With(Landmark(StartGate)));
+            // The emblem on a node of its own, so that what stands over the view can keep clear of it.
+            tube.Node.With(
+                Placed("Gate", path.At(StartGateDistance))
+                    .With(Landmark(StartGate), new Node("Emblem").With(Landmark(StartEmblem)))
+            );
         }
     );
 

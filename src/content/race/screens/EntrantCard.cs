@@ -16,7 +16,7 @@ public static class EntrantCard
                 // To one side, so that the flag and the player's tag have the other corner to themselves.
                 Avatar(out var picture, 96).TopLeft(6, 14),
                 // Its outline and drop stand out of the words: kept off the card's rim.
-                Label(out var name, 30).CutAt(Size.X - 36).Bottom(20),
+                Label(out var name, SmallestSize).CutAt(Size.X - 36).Bottom(20),
                 Stack(
                         64,
                         64,

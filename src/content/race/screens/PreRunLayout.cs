@@ -15,8 +15,12 @@ public static class PreRunLayout
     /// </summary>
     private const float CountDownHeight = -745;
 
-    /// <summary>In the sky over the track ahead, where the line-up stands in the other races.</summary>
-    private const float EndlessCountDownHeight = 760;
+    /// <summary>
+    /// Over the track ahead, between the player's racer and the start arch's emblem: the chaser comes up behind the
+    /// racer, at the foot, and the start's zoom lifts the emblem towards the top as the numbers go on, where the halo
+    /// would also run off the screen at the top of its spring.
+    /// </summary>
+    private const float EndlessCountDownHeight = 245;
 
     private const float CountDownSize = 200;
     private const int LineUpPlaces = 8;

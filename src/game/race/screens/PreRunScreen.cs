@@ -16,14 +16,6 @@ public sealed partial class PreRunScreen : UIScreen
     public required Label countDownText { get; init; }
     public required float countDownTotalTime { get; set; }
 
-    /// <summary>
-    /// Where the number stands in an endless run: up where a line-up would be, since that run has none, while its
-    /// chaser comes up behind the racer, at the foot of the screen where the number stands otherwise.
-    /// </summary>
-    public required float endlessCountDownHeight { get; init; }
-
-    private float? linedUpHeight;
-
     public required Node cupHUD { get; init; }
     public required QualificationPopUp qualificationPopUp { get; init; }
     public required PlayerProfilesGridUI playerProfilesGridUI { get; init; }
@@ -50,14 +42,6 @@ public sealed partial class PreRunScreen : UIScreen
         countDown = UIManager.Instance.StartRoutine(CountDown());
         cupHUD.SetActive(Mode == LevelMode.Normal);
         IntroduceRace();
-    }
-
-    private void PlaceCountDown()
-    {
-        linedUpHeight ??= countDownText.RectNode.AnchoredPosition.Y;
-        var height = Mode == LevelMode.Endless ? endlessCountDownHeight : linedUpHeight.Value;
-        foreach (var node in (RectNode[])[countDownText.RectNode, countDownBg.RectNode])
-            node.AnchoredPosition = node.AnchoredPosition with { Y = height };
     }
 
     private static void AnnounceShark()
@@ -140,26 +124,4 @@ public sealed partial class PreRunScreen : UIScreen
         if (Mode == LevelMode.Normal && FeatureManager.Configuration.EliminationRace)
             qualificationPopUp.Show();
     }
-
-    private void ShowStep(string text, bool last)
-    {
-        countDownText.Text = text;
-        countDownText.Node.KillTweens();
-        countDownText.Node.LocalScale = Vector3.Zero;
-        countDownText.Node.TweenScale(1f, countDownStepTime * Time.Scale).SetEase(Ease.OutElastic);
-        GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
-        if (last)
-            SoundEffect.Instance.Play_CountdownGo();
-        else
-            SoundEffect.Instance.Play_Countdown();
-    }
-
-    /// <summary>
-    /// The dark halo keeps to the number's size as it springs in, so that a number just appearing is not a speck on a
-    /// large smudge.
-    /// </summary>
-    protected override void OnLateFrame() => countDownBg.Node.LocalScale = countDownText.Node.LocalScale;
-
-    private void FadeBackground(bool shown) =>
-        countDownBg.TweenAlpha(shown ? 1 : 0, countDownStepTime).OnComplete(() => countDownBg.Node.SetActive(shown));
 }

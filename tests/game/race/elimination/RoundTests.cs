@@ -130,7 +130,8 @@ public sealed class RoundTests
     [Fact]
     public void The_grid_of_entrants_rests_on_two_whole_rows_never_shows_fewer_keeps_clear_of_the_countdown_and_ends_on_the_last()
     {
-        using var game = Playtest.Launch();
+        // A draw that puts the player in the fifth of eight rows, two short of the last that the grid rests on.
+        using var game = Playtest.Launch(new PlaytestSetup { Seed = 3 });
         game.PressPlay();
         var screen = game.WaitForScreen<PreRunScreen>();
         var (grid, number) = (screen.playerProfilesGridUI, screen.countDownText.RectNode);
@@ -146,10 +147,14 @@ public sealed class RoundTests
         game.Frames();
         Assert.InRange(view.VerticalNormalizedPosition, 0.98f, 1);
         Assert.Equal(8, WholeEntries());
+        Assert.InRange(Race.GetPlayerRacePosition() / 4, 1, 5);
         var (frames, whole, lastInView) = (0, 0, false);
+        var (top, moves) = (0, new List<int>());
         for (; UIManager.Instance.CurrentScreen is PreRunScreen && frames < 600; frames++, game.Frames())
         {
             whole += WholeEntries() == 8 ? 1 : 0;
+            if (TopRow() is { } row && row != top)
+                (top, moves) = (row, [.. moves, frames]);
             var last = Extent(grid.gridLayoutGroup.Node.Children[^1]);
             lastInView =
                 last.Y >= view.Viewport.ScreenRect.Y - 0.5f && last.YMax <= view.Viewport.ScreenRect.YMax + 0.5f;
@@ -164,6 +169,13 @@ public sealed class RoundTests
         }
         Assert.True(lastInView, "The grid came to rest short of its last seats.");
         Assert.True(whole >= frames * 0.6f, $"Rows were whole in only {whole} of the line-up's {frames} frames.");
+        // It moves on a row at a time at an even pace over the whole countdown: not in a rush that ends early.
+        Assert.Equal(6, moves.Count);
+        var paces = moves.Zip(moves.Skip(1), (from, to) => to - from).ToList();
+        Assert.True(
+            paces.Max() - paces.Min() <= 2,
+            $"The grid moved on a row after {string.Join(", ", paces)} frames."
+        );
 
         int WholeEntries()
         {
@@ -172,6 +184,19 @@ public sealed class RoundTests
                 .Count(entry =>
                     entry.Alpha > 0.998f && entry.Rect.Y >= window.Y - 0.5f && entry.Rect.YMax <= window.YMax + 0.5f
                 );
+        }
+
+        // The row at the top of the window, once it rests there whole.
+        int? TopRow()
+        {
+            var window = view.Viewport.ScreenRect;
+            var first = grid
+                .gridLayoutGroup.Node.Children.Select(entry => (Rect: Extent(entry), Alpha: Alpha(entry)))
+                .ToList()
+                .FindIndex(entry =>
+                    entry.Alpha > 0.998f && entry.Rect.Y >= window.Y - 0.5f && entry.Rect.YMax <= window.YMax + 0.5f
+                );
+            return first < 0 ? null : first / 4;
         }
 
         // The entries that the window shows something of, and how opaque.
@@ -193,7 +218,7 @@ public sealed class RoundTests
     [InlineData(0)]
     [InlineData(6)]
     [InlineData(15)]
-    public void In_a_later_round_each_number_shows_uncovered_and_the_grid_counts_the_seats_it_fills_to_the_last(int won)
+    public void In_a_later_round_each_number_shows_uncovered_and_the_grid_counts_its_seats_to_the_last(int won)
     {
         using var game = Playtest.Launch();
         game.StartRace();
@@ -208,8 +233,9 @@ public sealed class RoundTests
         var (shown, entries) = ("", grid.gridLayoutGroup.Node.Children);
         for (var frames = 0; UIManager.Instance.CurrentScreen is PreRunScreen && frames < 600; frames++, game.Frames())
         {
+            // The count calls each seat ahead of the racer who comes to take it.
             var filled = entries.Count(entry => !entry.Require<BotPreRunProfile>()._vacant.ActiveSelf);
-            Assert.Equal($"{filled}", grid.totalPlayersCount.Text);
+            Assert.Equal($"{Math.Min(filled + 1, entries.Count)}", grid.totalPlayersCount.Text);
             if (number.Text == shown || number.Text == "")
                 continue;
             shown = number.Text;
@@ -288,7 +314,31 @@ public sealed class RoundTests
                 var behind = SceneOnScreen.Drawn(camera, chaser.view);
                 Assert.False(drawn.Overlaps(behind), $"\"{number.Text}\" at {drawn} stands on the chaser at {behind}.");
             }
-            Assert.True(drawn.Y >= Widgets.Margin, $"\"{number.Text}\" at {drawn} runs into the foot of the screen.");
+            // Nor on the start arch's emblem, which the start's zoom lifts on the screen as the numbers go on; nor does the
+            // halo, whose shade falls under an eighth only past three quarters of its reach: on the pale sky it reads as a smudge.
+            var shade = halo.ScreenRect;
+            shade = Rect.FromCorners(shade.Center - shade.Size * 0.375f, shade.Center + shade.Size * 0.375f);
+            var emblems = Scenes
+                .FindAll<MeshRenderer>()
+                .Where(mesh => mesh.Enabled && mesh.Node.Path.Contains("/Emblem/"))
+                .Select(mesh => SceneOnScreen.Drawn(camera, mesh.Node))
+                .ToList();
+            Assert.NotEmpty(emblems);
+            foreach (var emblem in emblems)
+                Assert.False(
+                    drawn.Overlaps(emblem) || halo.ActiveInHierarchy && shade.Overlaps(emblem),
+                    $"\"{number.Text}\" at {drawn}, its halo's shade at {shade}, covers the emblem at {emblem}."
+                );
+            // Both keep inside the screen, the number a margin off its edges.
+            foreach (var (what, rect, rim) in new[] { ("number", drawn, Widgets.Margin), ("halo's shade", shade, 0) })
+            {
+                if (rect == shade && !halo.ActiveInHierarchy)
+                    continue;
+                Assert.True(
+                    rect.Y >= rim && rect.YMax <= Screen.Height - rim,
+                    $"The {what} of \"{number.Text}\" at {rect} runs off the screen, {Screen.Height} high."
+                );
+            }
             foreach (var panel in panels.Where(panel => panel.ActiveInHierarchy).Cast<RectNode>())
                 Assert.False(
                     drawn.Overlaps(panel.ScreenRect),

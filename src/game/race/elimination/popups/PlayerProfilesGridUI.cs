@@ -59,10 +59,10 @@ public sealed class PlayerProfilesGridUI : UIComponent
         var profileDuration = (totalDuration - FullPause) / (profiles.Count - place);
         foreach (var (i, profile) in profiles.Index())
         {
+            // Counted as the seat is called, while the racer is on the way to it.
+            totalPlayersCount.Text = $"{i + 1}";
             if (i > place)
                 yield return Wait.Seconds(profileDuration);
-            // Counted as the seat fills: the count never runs ahead of the racers shown.
-            totalPlayersCount.Text = $"{i + 1}";
             playerProfileObjects[i].SetProfile(profile, isPlayer: i == place);
         }
     }
@@ -115,13 +115,16 @@ public sealed class PlayerProfilesGridUI : UIComponent
     {
         scrollView.VerticalNormalizedPosition = 1f;
         if (amount > EntriesInView)
-            Tween.Value(
-                scrollView,
-                1f,
-                0f,
-                duration,
-                position => scrollView.VerticalNormalizedPosition = RowByRow(position)
-            );
+            Tween
+                .Value(
+                    scrollView,
+                    1f,
+                    0f,
+                    duration,
+                    position => scrollView.VerticalNormalizedPosition = RowByRow(position)
+                )
+                // At an even pace over the whole countdown: an eased one would reach the last rows long before the race.
+                .SetEase(Ease.Linear);
     }
 
     /// <summary>
