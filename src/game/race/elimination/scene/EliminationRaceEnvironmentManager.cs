@@ -18,8 +18,11 @@ public sealed class EliminationRaceEnvironmentManager : Component
     public required IReadOnlyList<EliminationRacePlayerSpot> eliminationRacePlayerSpots { get; init; }
     public required SharksManager sharksManager { get; init; }
 
-    /// <summary>Stands the first spots for a field of this many racers, as large as the view lets them stand.</summary>
-    public required Action<int> StandField { get; init; }
+    /// <summary>
+    /// Stands the first spots for a field of this many racers, as large as the view lets them stand, the player's at
+    /// its place in sight at the end.
+    /// </summary>
+    public required Action<int, int> StandField { get; init; }
     public float fakeWaitForQualificationDuration { get; init; } = 0.01f;
     public float eliminationDuration { get; init; } = 0.025f;
 
@@ -88,7 +91,7 @@ public sealed class EliminationRaceEnvironmentManager : Component
         var target = EliminationRaceManager.Instance.QualificationTarget;
         var racers = EliminationRaceManager.Instance.GetAllPlayers();
         ResultScreen?.UpdateRemainCount(racers.Count, target);
-        StandField(Math.Min(racers.Count, eliminationRacePlayerSpots.Count));
+        StandField(Math.Min(racers.Count, eliminationRacePlayerSpots.Count), mainPlayerPosition);
         foreach (var (i, (spot, racer)) in eliminationRacePlayerSpots.Zip(racers).Index())
         {
             spot.ShowFloatie(i, i < target);
