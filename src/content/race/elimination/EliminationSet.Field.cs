@@ -34,8 +34,8 @@ public static partial class EliminationSet
     private const float NameRoom = 0.1f;
 
     /// <summary>
-    /// The least a field's racers stand above the tally, so that their names still read as the least size of any
-    /// text; a larger field spreads down past the tally, under which only racers that are out stand.
+    /// How small, against a full field, racers may stand above the tally: smaller, their names would not read at the
+    /// least size of any text, so a larger field spreads down past the tally, under which only racers who are out stand.
     /// </summary>
     private const float LeastGrowth = 0.85f;
 
@@ -61,7 +61,7 @@ public static partial class EliminationSet
     /// that spreads under the tally stands at the last place clear of it, those between one place lower, so that the
     /// name and the tag it leaves on the water read whole above the coins.
     /// </summary>
-    private static void Stand(Node camera, IReadOnlyList<EliminationRacePlayerSpot> spots, int field, int player)
+    private static void Stand(Node camera, IReadOnlyList<EliminationRacePlayerSpot> spots, int field, int? outAt)
     {
         var (columns, growth) = Fit(field, AboveTally);
         var spread = growth < LeastGrowth;
@@ -92,6 +92,7 @@ public static partial class EliminationSet
         bool Clear((float Row, float Column) cell) => top - cell.Row * rowPitch - NameRoom * growth >= AboveTally;
         if (
             spread
+            && outAt is { } player
             && player < field
             && !Clear(cells[player])
             && cells.FindLastIndex(player, Clear) is var last and >= 0
