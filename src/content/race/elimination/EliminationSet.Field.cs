@@ -57,11 +57,9 @@ public static partial class EliminationSet
     /// stand between the counters and the coins, clear of the tally that rises under them, and the medals stand
     /// together at the top. A smaller field stands in fewer, wider columns, its racers and names larger, so that it
     /// still fills the view. The columns always span the view's width, however tall the racers, so that a long name
-    /// keeps its room; where they stand close, every other one stands half a row lower. A player who is out in a field
-    /// that spreads under the tally stands at the last place clear of it, those between one place lower, so that the
-    /// name and the tag it leaves on the water read whole above the coins.
+    /// keeps its room; where they stand close, every other one stands half a row lower.
     /// </summary>
-    private static void Stand(Node camera, IReadOnlyList<EliminationRacePlayerSpot> spots, int field, int? outAt)
+    private static void Stand(Node camera, IReadOnlyList<EliminationRacePlayerSpot> spots, int field)
     {
         var (columns, growth) = Fit(field, AboveTally);
         var spread = growth < LeastGrowth;
@@ -87,21 +85,7 @@ public static partial class EliminationSet
             })
             .OrderBy(cell => Maths.FloorToInt(cell.Row))
             .ThenBy(cell => Math.Abs(cell.Column))
-            .ThenBy(cell => cell.Column)
-            .ToList();
-        bool Clear((float Row, float Column) cell) => top - cell.Row * rowPitch - NameRoom * growth >= AboveTally;
-        if (
-            spread
-            && outAt is { } player
-            && player < field
-            && !Clear(cells[player])
-            && cells.FindLastIndex(player, Clear) is var last and >= 0
-        )
-        {
-            var clear = cells[last];
-            cells.RemoveAt(last);
-            cells.Insert(player, clear);
-        }
+            .ThenBy(cell => cell.Column);
         // Of a sign: a name reaches past its column, staggered, to the racers beside it.
         var room = (staggered ? 2 : 1) * Units(pitch) / growth - (staggered ? RacerWidth : 0) - NameGap;
         foreach (var (spot, cell) in spots.Zip(cells))

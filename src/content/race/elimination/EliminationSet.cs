@@ -62,7 +62,7 @@ public static partial class EliminationSet
             }
         );
         List<EliminationRacePlayerSpot> spots = [.. Enumerable.Range(0, Spots).Select(_ => Spot())];
-        Stand(camera, spots, Spots, null);
+        Stand(camera, spots, Spots);
         List<SharkFinMovement> sharks = [.. Enumerable.Range(0, 4).Select(i => Shark(camera, i))];
         var content = new Node("Content")
             .With(camera, Sea.ToNode("Sea", Material.Sea with { Tiling = new(2.5f) }))
@@ -77,7 +77,7 @@ public static partial class EliminationSet
                 cameraContainer = camera,
                 eliminationRacePlayerSpots = spots,
                 sharksManager = root.Add(new SharksManager { sharks = sharks }),
-                StandField = (field, outAt) => Stand(camera, spots, field, outAt),
+                StandField = field => Stand(camera, spots, field),
                 fakeWaitForQualificationDuration = 0.5f,
                 eliminationDuration = 0.07f,
             }

@@ -61,13 +61,10 @@ public sealed class RoundSceneTests
             );
         }
         AssertNamesRead(camera, shown, counters);
-        // In finish order from the top, no racer a row below one behind it; only a player who is out may stand higher
-        // among the others who are out, to keep clear of the tally, but never among those afloat.
+        // In finish order from the top, no racer a row below one behind it, the player's as much as any other.
         foreach (var (i, ahead) in shown.Index())
         foreach (var behind in shown.Skip(i + 1))
         {
-            if (!ahead.IsQualified && !behind.IsQualified && (ahead.IsMainPlayer || behind.IsMainPlayer))
-                continue;
             var (above, below) = (SceneOnScreen.Drawn(camera, ahead), SceneOnScreen.Drawn(camera, behind));
             Assert.True(
                 above.Center.Y >= below.Center.Y - below.Height,
@@ -112,20 +109,35 @@ public sealed class RoundSceneTests
                 $"The medal of {spot.Index + 1} at {medal} lies under {string.Join(", ", covers.Where(medal.Overlaps))}."
             );
         }
-        // The player's name and tag read in full, on the water where its racer went under if it is out: none of
-        // either peeks from under the tally or the buttons.
-        var player = shown.Single(spot => spot.IsMainPlayer);
-        var tag = SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]);
-        var mark = SceneOnScreen.OnScreen(camera, player.nameText.RectNode, SceneOnScreen.Outlined(player.nameText));
-        Assert.True(
-            player.nameText.Alpha > 0.99f && player.youTag.ActiveInHierarchy,
-            $"The player's name shows at {player.nameText.Alpha:0.00}, its tag {player.youTag.ActiveInHierarchy}."
-        );
-        foreach (var (part, drawn) in new[] { ("name", mark), ("tag", tag) })
-            Assert.True(
-                Whole(drawn) && !covers.Any(drawn.Overlaps),
-                $"The player's {part} at {drawn}, placed {player.Index + 1}, is cut by the screen's edge or lies under {string.Join(", ", covers.Where(drawn.Overlaps))}."
+        // A spot that is out vanishes whole, the player's too: no name or tag is left on the water where it went
+        // under. A player who is through keeps both, in full, none of either under the tally or the buttons.
+        foreach (var spot in shown.Where(spot => !spot.IsQualified))
+        {
+            var (name, tag) = (spot.nameText, spot.youTag);
+            Assert.False(
+                name.Node.ActiveInHierarchy && name.Alpha > 0.01f || tag.ActiveInHierarchy,
+                $"The spot of {spot.Index + 1}, the player's {spot.IsMainPlayer}, still shows its name '{name.Text}' at {name.Alpha:0.00} or its tag {tag.ActiveInHierarchy}."
             );
+        }
+        var player = shown.Single(spot => spot.IsMainPlayer);
+        if (player.IsQualified)
+        {
+            var tag = SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]);
+            var mark = SceneOnScreen.OnScreen(
+                camera,
+                player.nameText.RectNode,
+                SceneOnScreen.Outlined(player.nameText)
+            );
+            Assert.True(
+                player.nameText.Alpha > 0.99f && player.youTag.ActiveInHierarchy,
+                $"The player's name shows at {player.nameText.Alpha:0.00}, its tag {player.youTag.ActiveInHierarchy}."
+            );
+            foreach (var (part, drawn) in new[] { ("name", mark), ("tag", tag) })
+                Assert.True(
+                    Whole(drawn) && !covers.Any(drawn.Overlaps),
+                    $"The player's {part} at {drawn}, placed {player.Index + 1}, is cut by the screen's edge or lies under {string.Join(", ", covers.Where(drawn.Overlaps))}."
+                );
+        }
         foreach (var spot in shown.Where(spot => spot.IsQualified))
         {
             var racer = SceneOnScreen.Drawn(camera, spot);

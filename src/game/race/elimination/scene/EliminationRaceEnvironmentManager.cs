@@ -18,11 +18,8 @@ public sealed class EliminationRaceEnvironmentManager : Component
     public required IReadOnlyList<EliminationRacePlayerSpot> eliminationRacePlayerSpots { get; init; }
     public required SharksManager sharksManager { get; init; }
 
-    /// <summary>
-    /// Stands the first spots for a field of this many racers, as large as the view lets them stand; given the place of
-    /// a player who is out, so that the name and tag it leaves on the water stay in sight to the end.
-    /// </summary>
-    public required Action<int, int?> StandField { get; init; }
+    /// <summary>Stands the first spots for a field of this many racers, as large as the view lets them stand.</summary>
+    public required Action<int> StandField { get; init; }
     public float fakeWaitForQualificationDuration { get; init; } = 0.01f;
     public float eliminationDuration { get; init; } = 0.025f;
 
@@ -91,10 +88,7 @@ public sealed class EliminationRaceEnvironmentManager : Component
         var target = EliminationRaceManager.Instance.QualificationTarget;
         var racers = EliminationRaceManager.Instance.GetAllPlayers();
         ResultScreen?.UpdateRemainCount(racers.Count, target);
-        StandField(
-            Math.Min(racers.Count, eliminationRacePlayerSpots.Count),
-            mainPlayerPosition < target ? null : mainPlayerPosition
-        );
+        StandField(Math.Min(racers.Count, eliminationRacePlayerSpots.Count));
         foreach (var (i, (spot, racer)) in eliminationRacePlayerSpots.Zip(racers).Index())
         {
             spot.ShowFloatie(i, i < target);
