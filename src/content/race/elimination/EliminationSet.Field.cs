@@ -25,11 +25,22 @@ public static partial class EliminationSet
     private const float RowPitch = 0.25f;
 
     /// <summary>Of the view's half height: the top of the first row's heads, under the counters, and the bottom of the
-    /// last row's names; and how far a racer in a full field reaches above its floatie and its name below.</summary>
+    /// last row's names, above the tally that rises at the end or, in a field too large to read there, near the foot of
+    /// the view; and how far a racer in a full field reaches above its floatie and its name below.</summary>
     private const float Top = 0.63f;
+    private const float AboveTally = (RoundResultPage.TallyTop + 24) / (Screen.Height / 2f) - 1;
     private const float Bottom = -0.97f;
     private const float HeadRoom = 0.15f;
     private const float NameRoom = 0.1f;
+
+    /// <summary>
+    /// How small, against a full field, racers may stand above the tally: smaller, their names would not read at the
+    /// least size of any text, so a larger field spreads down past the tally, under which only racers who are out stand.
+    /// </summary>
+    private const float LeastGrowth = 0.85f;
+
+    /// <summary>Of the 1080 wide screen: the room that a long name takes at the least size of any text.</summary>
+    private const float LongName = 240;
 
     /// <summary>Of a sign: the least room between a name and the names or racers beside it.</summary>
     private const float NameGap = 24;
@@ -50,15 +61,17 @@ public static partial class EliminationSet
     /// </summary>
     private static void Stand(Node camera, IReadOnlyList<EliminationRacePlayerSpot> spots, int field)
     {
-        var (columns, growth) = Layouts
-            .Select(columns => (Columns: columns, Growth: Growth(columns, Maths.CeilToInt(field / (float)columns))))
-            .MaxBy(fit => fit.Growth);
+        var (columns, growth) = Fit(field, AboveTally);
+        var spread = growth < LeastGrowth;
+        var bottom = spread ? Bottom : AboveTally;
+        if (spread)
+            (columns, growth) = Fit(field, bottom);
         var pitch = ColumnPitch * Columns / columns;
         var staggered = columns == Columns;
         // Racers that have grown all they may spread their rows down the view, farther from the one closed in on.
         var lowest = Lowest(columns, Maths.CeilToInt(field / (float)columns));
         var rowPitch =
-            lowest > 0 ? Math.Max(RowPitch * growth, (Top - Bottom - (HeadRoom + NameRoom) * growth) / lowest) : 0;
+            lowest > 0 ? Math.Max(RowPitch * growth, (Top - bottom - (HeadRoom + NameRoom) * growth) / lowest) : 0;
         var top = Top - HeadRoom * growth;
         var cells = Enumerable
             .Range(0, field)
@@ -89,14 +102,25 @@ public static partial class EliminationSet
         }
     }
 
+    /// <summary>The columns that let a field's racers stand largest above a bottom, and how large.</summary>
+    private static (int Columns, float Growth) Fit(int field, float bottom) =>
+        Layouts
+            .Select(columns => (columns, Growth(columns, Maths.CeilToInt(field / (float)columns), bottom)))
+            .MaxBy(fit => fit.Item2);
+
     /// <summary>How much larger than in a full field racers may stand in so many columns and rows.</summary>
-    private static float Growth(int columns, int rows)
+    private static float Growth(int columns, int rows, float bottom)
     {
         // The columns with their names span the view's width; the rows, from heads to names, its height, half a row
         // more where they are staggered.
         var across = Columns / (float)columns;
-        var down = (Top - Bottom) / (RowPitch * Lowest(columns, rows) + HeadRoom + NameRoom);
-        return Math.Min(MostGrowth, Math.Min(across, down));
+        var down = (Top - bottom) / (RowPitch * Lowest(columns, rows) + HeadRoom + NameRoom);
+        // Staggered, a name passes between the racers beside it, who take more of its room the larger they stand.
+        var names =
+            columns == Columns
+                ? (2 * Units(ColumnPitch) - LongName * Units(1) / (Screen.Width / 2f)) / (RacerWidth + NameGap)
+                : float.MaxValue;
+        return Math.Min(MostGrowth, Math.Min(across, Math.Min(down, names)));
     }
 
     /// <summary>How many rows below the first the lowest racers stand.</summary>

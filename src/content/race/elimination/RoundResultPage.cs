@@ -15,6 +15,13 @@ public static class RoundResultPage
     // the white of its tag and name, which stand in the world and so are drawn under it.
     private const float ShadeHeight = 600;
 
+    // The tally of the coins stands on the buttons; the racers on the water keep above its top.
+    private const float TallyBottom = 252;
+    private const float TallyHeight = 264;
+
+    /// <summary>From the screen's bottom: the top of the tally, under which the coins and the buttons cover the water.</summary>
+    public const float TallyTop = TallyBottom + TallyHeight;
+
     private static readonly IReadOnlyList<Sprite> Medals = [Icons.Medal, Icons.SilverMedal, Icons.BronzeMedal];
 
     public static EliminationRaceScreen Build()
@@ -52,11 +59,11 @@ public static class RoundResultPage
                 // name clear of the tally's lines.
                 Stack(
                         ContentWidth,
-                        264,
+                        TallyHeight,
                         TallyLine(56, out var line).Top(),
                         TallyTotal(560, 184, 104, out var total).Bottom()
                     )
-                    .Bottom(252)
+                    .Bottom(TallyBottom)
                     .As(out var score),
                 Row(
                         32,

@@ -20,6 +20,13 @@ public sealed class RoundSceneTests
     [InlineData(12, 6, 2)]
     [InlineData(6, 3, 0)]
     [InlineData(4, 3, 1)]
+    // A player who is out, at the foot of a small field and low in a full one.
+    [InlineData(4, 3, 3)]
+    [InlineData(8, 3, 7)]
+    [InlineData(16, 8, 13)]
+    [InlineData(32, 16, 23)]
+    [InlineData(32, 16, 25)]
+    [InlineData(32, 16, 31)]
     public void A_field_fills_the_water_and_those_left_show_whole_with_their_medals_and_clear_of_the_buttons(
         int field,
         int target,
@@ -54,6 +61,16 @@ public sealed class RoundSceneTests
             );
         }
         AssertNamesRead(camera, shown, counters);
+        // In finish order from the top, no racer a row below one behind it, the player's as much as any other.
+        foreach (var (i, ahead) in shown.Index())
+        foreach (var behind in shown.Skip(i + 1))
+        {
+            var (above, below) = (SceneOnScreen.Drawn(camera, ahead), SceneOnScreen.Drawn(camera, behind));
+            Assert.True(
+                above.Center.Y >= below.Center.Y - below.Height,
+                $"The racer of {ahead.Index + 1} at {above} stands a row below that of {behind.Index + 1} at {below}."
+            );
+        }
         // So do the widest names that a rival may have.
         var widest = WidestNames(shown[0].nameText).Take(shown.Count).ToList();
         foreach (var (spot, name) in shown.Zip(widest))
@@ -78,6 +95,7 @@ public sealed class RoundSceneTests
             result.DoubleRewardButton.RectNode.ScreenRect,
             exit.RectNode.ScreenRect,
         ];
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         foreach (var spot in shown.Where(spot => spot.badgeImage.Node.ActiveInHierarchy))
         {
             var medal = SceneOnScreen.OnScreen(camera, spot.badgeImage.RectNode);
@@ -85,18 +103,44 @@ public sealed class RoundSceneTests
                 spot.IsQualified && medal.Overlaps(SceneOnScreen.Drawn(camera, spot)),
                 $"The medal of {spot.Index + 1} at {medal} floats without its racer."
             );
+            // Closed in on the player, the camera may leave the medals out of the picture, but never half under.
+            Assert.True(
+                !medal.Overlaps(screen) || Whole(medal) && !covers.Any(medal.Overlaps),
+                $"The medal of {spot.Index + 1} at {medal} lies under {string.Join(", ", covers.Where(medal.Overlaps))}."
+            );
         }
-        // A player who is out still finds their name and tag where their racer went under.
+        // A spot that is out vanishes whole, the player's too: no name or tag is left on the water where it went
+        // under. A player who is through keeps both, in full, none of either under the tally or the buttons.
+        foreach (var spot in shown.Where(spot => !spot.IsQualified))
+        {
+            var (name, tag) = (spot.nameText, spot.youTag);
+            Assert.False(
+                name.Node.ActiveInHierarchy && name.Alpha > 0.01f || tag.ActiveInHierarchy,
+                $"The spot of {spot.Index + 1}, the player's {spot.IsMainPlayer}, still shows its name '{name.Text}' at {name.Alpha:0.00} or its tag {tag.ActiveInHierarchy}."
+            );
+        }
         var player = shown.Single(spot => spot.IsMainPlayer);
-        var mark = SceneOnScreen.OnScreen(camera, player.nameText.RectNode, SceneOnScreen.Outlined(player.nameText));
-        Assert.True(
-            player.nameText.Alpha > 0.99f && player.youTag.ActiveInHierarchy && Whole(mark),
-            $"The player's name at {mark} shows at {player.nameText.Alpha:0.00}, its tag {player.youTag.ActiveInHierarchy}."
-        );
+        if (player.IsQualified)
+        {
+            var tag = SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]);
+            var mark = SceneOnScreen.OnScreen(
+                camera,
+                player.nameText.RectNode,
+                SceneOnScreen.Outlined(player.nameText)
+            );
+            Assert.True(
+                player.nameText.Alpha > 0.99f && player.youTag.ActiveInHierarchy,
+                $"The player's name shows at {player.nameText.Alpha:0.00}, its tag {player.youTag.ActiveInHierarchy}."
+            );
+            foreach (var (part, drawn) in new[] { ("name", mark), ("tag", tag) })
+                Assert.True(
+                    Whole(drawn) && !covers.Any(drawn.Overlaps),
+                    $"The player's {part} at {drawn}, placed {player.Index + 1}, is cut by the screen's edge or lies under {string.Join(", ", covers.Where(drawn.Overlaps))}."
+                );
+        }
         foreach (var spot in shown.Where(spot => spot.IsQualified))
         {
             var racer = SceneOnScreen.Drawn(camera, spot);
-            var screen = new Rect(0, 0, Screen.Width, Screen.Height);
             Assert.True(
                 !racer.Overlaps(screen) || Whole(racer) && !covers.Any(racer.Overlaps),
                 $"The racer of {spot.Index + 1} at {racer} is cut by the screen's edge or lies under {string.Join(", ", covers.Where(racer.Overlaps))}."

@@ -130,10 +130,8 @@ public sealed class EliminationRacePlayerSpot : Component
                 callback?.Invoke();
             }
         );
-        // The player's name and tag stay on the water where its racer went under, so that a player who is out still
-        // finds their place among those left afloat.
-        if (!IsMainPlayer)
-            HideName();
+        HideName();
+        ShowYouTag(false);
         Announce(SFXAudioType.finishWaterSplash);
     }
 
