@@ -93,6 +93,43 @@ public class ScrollTests : UITest
         Assert.Equal(14, grid.Cells.Count);
     }
 
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(7, 9)]
+    [InlineData(30, 2)]
+    public void A_pooled_grid_keeps_each_item_in_the_cell_that_showed_it_when_another_leaves(int scrolledTo, int gone)
+    {
+        // A cell may have made something costly of its item, such as a picture read from a file.
+        var content = new RectNode();
+        var grid = Box(400, 600, content)
+            .Spawn(Page)
+            .Add(
+                new PooledGrid
+                {
+                    Content = content,
+                    CellSize = new(100),
+                    Columns = 2,
+                    CreateCell = () => Box(1, 1, new Cell()),
+                }
+            );
+        var items = Enumerable.Range(0, 40).Cast<object>().ToList();
+        grid.SetItems(items);
+        grid.ScrollTo(scrolledTo);
+        Frames();
+        var before = grid.Cells.Where(cell => cell.IsActiveAndEnabled).ToDictionary(cell => cell, cell => cell.Data);
+
+        items.Remove(gone);
+        grid.SetItems(items);
+        Frames();
+
+        var shown = grid.Cells.Where(cell => cell.IsActiveAndEnabled).ToDictionary(cell => cell.Data!);
+        Assert.All(
+            before.Where(entry => !Equals(entry.Value, gone) && shown.ContainsKey(entry.Value!)),
+            entry => Assert.Same(entry.Key, shown[entry.Value!])
+        );
+        Assert.DoesNotContain(gone, shown.Keys);
+    }
+
     private ScrollView List(float height)
     {
         var content = Box(400, height, new Image()).Anchor(Alignment.Top);
