@@ -62,18 +62,7 @@ public class ScrollTests : UITest
     [InlineData(3, 2)]
     public void A_pooled_grid_fills_the_view_with_the_right_items_from_few_cells(int count, int target)
     {
-        var content = new RectNode();
-        var grid = Box(400, 600, content)
-            .Spawn(Page)
-            .Add(
-                new PooledGrid
-                {
-                    Content = content,
-                    CellSize = new(100),
-                    Columns = 2,
-                    CreateCell = () => Box(1, 1, new Cell()),
-                }
-            );
+        var grid = PooledGrid();
         grid.SetItems(Enumerable.Range(0, 40).Cast<object>());
         grid.SetItems(Enumerable.Range(0, count).Cast<object>());
         grid.ScrollTo(target);
@@ -100,18 +89,7 @@ public class ScrollTests : UITest
     public void A_pooled_grid_keeps_each_item_in_the_cell_that_showed_it_when_another_leaves(int scrolledTo, int gone)
     {
         // A cell may have made something costly of its item, such as a picture read from a file.
-        var content = new RectNode();
-        var grid = Box(400, 600, content)
-            .Spawn(Page)
-            .Add(
-                new PooledGrid
-                {
-                    Content = content,
-                    CellSize = new(100),
-                    Columns = 2,
-                    CreateCell = () => Box(1, 1, new Cell()),
-                }
-            );
+        var grid = PooledGrid();
         var items = Enumerable.Range(0, 40).Cast<object>().ToList();
         grid.SetItems(items);
         grid.ScrollTo(scrolledTo);
@@ -128,6 +106,23 @@ public class ScrollTests : UITest
             entry => Assert.Same(entry.Key, shown[entry.Value!])
         );
         Assert.DoesNotContain(gone, shown.Keys);
+    }
+
+    /// <summary>Two columns of cells of 100 in a view of 400 by 600.</summary>
+    private PooledGrid PooledGrid()
+    {
+        var content = new RectNode();
+        return Box(400, 600, content)
+            .Spawn(Page)
+            .Add(
+                new PooledGrid
+                {
+                    Content = content,
+                    CellSize = new(100),
+                    Columns = 2,
+                    CreateCell = () => Box(1, 1, new Cell()),
+                }
+            );
     }
 
     private ScrollView List(float height)
