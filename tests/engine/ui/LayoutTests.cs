@@ -104,6 +104,27 @@ public class LayoutTests : UITest
         Assert.Equal(new Rect(380, 855, 100, 100), ((RectNode)grid.Children[3]).ScreenRect);
     }
 
+    [Theory]
+    [InlineData(4, 320, 0, 320)]
+    [InlineData(4, 319, 0, 210)]
+    [InlineData(4, 1000, 0, 430)]
+    [InlineData(4, 360, 20, 360)]
+    [InlineData(0, 360, 20, 40)]
+    public void A_grid_tells_the_width_its_children_will_take_at_a_width(
+        int children,
+        float width,
+        float padding,
+        float taken
+    )
+    {
+        // Cells of 100 and gaps of 10: the width fits as many whole columns as it can, but no more than there are
+        // children to fill them.
+        var grid = Box(0, 0, new GridLayout { Spacing = new(10) })
+            .With(Enumerable.Range(0, children).Select(_ => new RectNode()))
+            .Spawn(Page);
+        Assert.Equal(taken, grid.Require<GridLayout>().WidthAt(width, new Insets(padding, 0)));
+    }
+
     private static List<Rect> Rects(Node node) =>
         [.. node.Children.OfType<RectNode>().SelectMany(child => Rects(child).Prepend(child.ScreenRect))];
 }

@@ -62,18 +62,7 @@ public class ScrollTests : UITest
     [InlineData(3, 2)]
     public void A_pooled_grid_fills_the_view_with_the_right_items_from_few_cells(int count, int target)
     {
-        var content = new RectNode();
-        var grid = Box(400, 600, content)
-            .Spawn(Page)
-            .Add(
-                new PooledGrid
-                {
-                    Content = content,
-                    CellSize = new(100),
-                    Columns = 2,
-                    CreateCell = () => Box(1, 1, new Cell()),
-                }
-            );
+        var grid = PooledGrid();
         grid.SetItems(Enumerable.Range(0, 40).Cast<object>());
         grid.SetItems(Enumerable.Range(0, count).Cast<object>());
         grid.ScrollTo(target);
@@ -91,6 +80,49 @@ public class ScrollTests : UITest
         Assert.Contains(target, items);
         Assert.InRange(items.Count, Math.Min(count, 12), count);
         Assert.Equal(14, grid.Cells.Count);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(7, 9)]
+    [InlineData(30, 2)]
+    public void A_pooled_grid_keeps_each_item_in_the_cell_that_showed_it_when_another_leaves(int scrolledTo, int gone)
+    {
+        // A cell may have made something costly of its item, such as a picture read from a file.
+        var grid = PooledGrid();
+        var items = Enumerable.Range(0, 40).Cast<object>().ToList();
+        grid.SetItems(items);
+        grid.ScrollTo(scrolledTo);
+        Frames();
+        var before = grid.Cells.Where(cell => cell.IsActiveAndEnabled).ToDictionary(cell => cell, cell => cell.Data);
+
+        items.Remove(gone);
+        grid.SetItems(items);
+        Frames();
+
+        var shown = grid.Cells.Where(cell => cell.IsActiveAndEnabled).ToDictionary(cell => cell.Data!);
+        Assert.All(
+            before.Where(entry => !Equals(entry.Value, gone) && shown.ContainsKey(entry.Value!)),
+            entry => Assert.Same(entry.Key, shown[entry.Value!])
+        );
+        Assert.DoesNotContain(gone, shown.Keys);
+    }
+
+    /// <summary>Two columns of cells of 100 in a view of 400 by 600.</summary>
+    private PooledGrid PooledGrid()
+    {
+        var content = new RectNode();
+        return Box(400, 600, content)
+            .Spawn(Page)
+            .Add(
+                new PooledGrid
+                {
+                    Content = content,
+                    CellSize = new(100),
+                    Columns = 2,
+                    CreateCell = () => Box(1, 1, new Cell()),
+                }
+            );
     }
 
     private ScrollView List(float height)

@@ -120,8 +120,10 @@ public sealed partial class Playtest
         Frames();
     }
 
-    /// <summary>The texts of the active labels, without their tags.</summary>
-    public List<string> Texts(Node? within = null) => [.. Reach.Labels(within).Select(label => label.PlainText)];
+    /// <summary>The texts of the active labels as they read, without their tags: a space that keeps words together on
+    /// one line reads as any other.</summary>
+    public List<string> Texts(Node? within = null) =>
+        [.. Reach.Labels(within).Select(label => label.PlainText.Replace('\u00a0', ' '))];
 
     /// <summary>Waits until an active label contains the text.</summary>
     public void WaitForText(string text, Node? within = null, float seconds = Patience)

@@ -37,7 +37,8 @@ public static class CardTiles
                     .Inactive()
             )
             .With(Icon(out var arrow, 60, Icons.Card).Pin(Alignment.Left, 14).Tilted(10), Label(out var count, 36))
-            .Bottom(36);
+            // Low enough to leave a locked card's hint room for a second line.
+            .Bottom(12);
         var button = new Button();
         var tile = Stack(
                 Width,
@@ -49,7 +50,8 @@ public static class CardTiles
                 Layer(
                         "Locked",
                         Icon(Icons.Lock, 112).Top(120).As(out var padlock),
-                        Label("CARD_FIND_IN_PACKS", 30).AtMost(Width - 48).Top(308)
+                        // Two lines for the languages that say it at length, rather than a word squeezed small.
+                        Label("CARD_FIND_IN_PACKS", SmallestSize).Wrapped(Width - 48).Top(296)
                     )
                     .As(out var locked),
                 copies,

@@ -51,12 +51,12 @@ public static class ProductTiles
         var tile = Card(
             Tone.Orange,
             ContentWidth,
-            216,
+            240,
             Glow(300).Left(-24),
             Icon(Icons.NoAds, 168).Left(40, y: 6),
-            Label("SHOP_NO_ADS", 68).Sized(400, 80).Aligned(Alignment.Left).TopLeft(232, 32),
-            // Two lines under the title, for the languages that say it at length.
-            Label("SHOP_NO_ADS_TEXT", 36).Wrapped(440).Sized(440, 88).Aligned(Alignment.Left).TopLeft(232, 110),
+            Label("SHOP_NO_ADS", 68).Sized(400, 80).Aligned(Alignment.Left).TopLeft(232, 24),
+            // Two lines under the title, for the languages that say it at length, their foot a gap above the lip.
+            Label("SHOP_NO_ADS_TEXT", 36).Wrapped(440).Sized(440, 88).Aligned(Alignment.Left).TopLeft(232, 104),
             Button(Tone.Green, out var buy, 256, 120, Label(out var price, 48).AtMost(216))
                 .Right(36, y: 4)
                 .Named(IAPShopManager.NoAdsId)

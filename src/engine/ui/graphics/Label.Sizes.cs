@@ -30,6 +30,14 @@ public partial class Label
 
     public int LineCount => Layout.Lines.Count;
 
+    /// <summary>Each line's words as they are drawn, after wrapping.</summary>
+    public IEnumerable<string> RenderedLines =>
+        Layout.Lines.Select(line =>
+            string.Concat(
+                Layout.Glyphs.Take(line.Start..line.End).Select(glyph => char.ConvertFromUtf32(glyph.Source.CodePoint))
+            )
+        );
+
     /// <summary>The text as it reads, without its tags.</summary>
     public string PlainText =>
         string.Concat(Characters.Select(character => char.ConvertFromUtf32(character.CodePoint)));

@@ -68,15 +68,34 @@ public sealed class PooledGrid : ScrollView
             AddCell();
 
         int first = Math.Max(0, (int)((Content.AnchoredPosition.Y - Padding.Top) / Step.Y)) * Columns;
+        var placed = new bool[cells.Count];
         for (int index = first; index < first + cells.Count; index++)
         {
             int slot = index % cells.Count;
             // With a cell for every item, the slots past the end wrap round to the items scrolled out above.
             int item = items.Count <= cells.Count ? slot : index;
+            if (item < items.Count)
+                TakeCellShowing(items[item], slot, placed);
+            placed[slot] = true;
             cells[slot].Node.SetActive(item < items.Count);
             if (item < items.Count && (rebind || shownIndices[slot] != item))
                 Bind(slot, item);
         }
+    }
+
+    /// <summary>
+    /// Moves a cell that already shows the item into its slot, so that an item which only moved, when another is
+    /// taken out or put in before it, keeps what its cell has made of it rather than being handed to another cell.
+    /// </summary>
+    private void TakeCellShowing(object item, int slot, bool[] placed)
+    {
+        if (Equals(cells[slot].Data, item))
+            return;
+        int other = cells.FindIndex(cell => cell.Node.ActiveSelf && Equals(cell.Data, item));
+        if (other < 0 || placed[other])
+            return;
+        (cells[slot], cells[other]) = (cells[other], cells[slot]);
+        (shownIndices[slot], shownIndices[other]) = (shownIndices[other], shownIndices[slot]);
     }
 
     private void AddCell()

@@ -16,6 +16,9 @@ public sealed class GalleryCell : PooledItemView
     public override void SetData(object data)
     {
         base.SetData(data);
+        // The grid hands a cell its picture again when another leaves it: what is shown or on its way stays.
+        if ((string)data == path)
+            return;
         (path, IsWaiting, Thumbnail.Texture) = ((string)data, true, null);
     }
 

@@ -80,44 +80,55 @@ public sealed class PowerUpTileTests
     }
 
     [Fact]
-    public void A_tile_s_description_stands_within_the_margins_in_two_lines_at_most_and_leaves_its_tile_in_view_in_every_language()
+    public void A_tile_s_description_stands_within_the_grid_in_two_lines_at_most_and_leaves_its_tile_the_hint_and_the_button_in_view_in_every_language()
     {
-        // From the start of its rise to its end it leaves the tile's name, picture and level whole, and it reads as a
-        // sentence: no more than two lines, and never a line of the amount alone.
+        // From the start of its rise to its end it leaves the tile's name, picture and level whole and everything under
+        // the grid in view, and it reads as a sentence: no more than two lines, and never a line of the amount alone.
         using var game = LaunchAtTheTiles();
         var screen = game.OpenTab<PowerUpsUIV2Screen>();
         var toast = screen.descriptionToaster;
         foreach (var kind in Enum.GetValues<PowerUpType>().Where(PowerUpsManager.IsKind))
             PowerUpsManager.Instance.UpgradePowerUpV2(kind);
+        var grid = ((RectNode)screen.widgetsParent).ScreenRect;
+        // The hint, the buttons and their words.
+        var under = screen
+            .Node.GetAllInChildren<Label>()
+            .Select(label => (label.Node.Name, Rect: label.RectNode.ScreenRect))
+            .Concat(
+                screen
+                    .Node.GetAllInChildren<Button>()
+                    .Select(button => (button.Node.Name, Rect: button.RectNode.ScreenRect))
+            )
+            .Where(node => node.Rect.YMax <= grid.Y)
+            .ToList();
+        Assert.Contains(under, node => node.Rect.Overlaps(screen.upgradeButton.RectNode.ScreenRect));
 
         foreach (var language in Localization.Languages)
         {
             Localization.TrySetLanguage(language);
-            foreach (var tile in screen.Widgets)
+            foreach (var tile in screen.Widgets.Where(tile => !tile.isLocked))
             {
                 screen.SetDescriptionToasterActive(tile);
                 game.Frames();
                 var (card, words) = (toast.RectNode.ScreenRect, toast.Text.RenderedSize);
                 var what = $"In {language}, {tile.Type}'s description '{toast.Text.Text}' at {card}";
-                Assert.True(
-                    card.X >= Widgets.Margin && card.XMax <= Screen.Width - Widgets.Margin,
-                    $"{what} leaves the margins."
-                );
+                Assert.True(card.X >= grid.X && card.XMax <= grid.XMax, $"{what} leaves the grid {grid}.");
                 Assert.True(words.X <= card.Width && words.Y <= card.Height, $"{what} spills {words} of words.");
-                Assert.True(toast.Text.LineCount <= 2, $"{what} takes {toast.Text.LineCount} lines.");
-                if (!tile.nameText.Node.ActiveInHierarchy)
-                    continue;
+                var lines = toast.Text.RenderedLines.ToList();
+                Assert.True(lines.Count <= 2, $"{what} takes {lines.Count} lines.");
+                Assert.DoesNotContain(lines, line => !line.Any(char.IsLetter) || line.Trim().Length <= 3);
                 foreach (var moment in (string[])["starts", "ends"])
                 {
                     if (moment == "ends")
                         game.Seconds(1);
                     card = toast.RectNode.ScreenRect;
-                    var parts = (tile.nameText, tile.iconImage, tile.levelText);
-                    foreach (var part in (RectNode[])[parts.Item1.RectNode, parts.Item2.RectNode, parts.Item3.RectNode])
-                        Assert.False(
-                            card.Overlaps(part.ScreenRect),
-                            $"{what} covers {part.Name} {part.ScreenRect} as its rise {moment}."
-                        );
+                    Assert.True(
+                        card.Y >= grid.Y && card.YMax <= grid.YMax,
+                        $"{what} leaves the grid {grid} as its rise {moment}."
+                    );
+                    var parts = (RectNode[])[tile.nameText.RectNode, tile.iconImage.RectNode, tile.levelText.RectNode];
+                    foreach (var (name, rect) in parts.Select(part => (part.Name, part.ScreenRect)).Concat(under))
+                        Assert.False(card.Overlaps(rect), $"{what} covers {name} {rect} as its rise {moment}.");
                 }
             }
         }

@@ -33,10 +33,15 @@ public sealed class ProfileScenario : Scenario
         Settle(game, gallery);
         Assert.Equal(["beach.png", "dune.png"], Shown(gallery));
         Assert.DoesNotContain(Reach.Labels(gallery.Node), label => label.PlainText.Contains(".png"));
-        // A picture spoilt after it was shown is refused without its name, and leaves the grid.
+        // A picture spoilt after it was shown is refused without its name, and leaves the grid; the picture beside it
+        // keeps its thumbnail as it moves into the gap, neither blanked nor read again.
+        var thumbnail = Picture(gallery, "beach.png").Thumbnail.Texture;
         File.WriteAllText(Path.Combine(Host.PicturesFolder, "dune.png"), "Gone to the beach.");
         game.Tap(Picture(gallery, "dune.png"));
         game.WaitForText("That file is not a picture.");
+        var beach = Picture(gallery, "beach.png");
+        Assert.False(beach.IsWaiting);
+        Assert.Same(thumbnail, beach.Thumbnail.Texture);
         Settle(game, gallery);
         Assert.Equal(["beach.png"], Shown(gallery));
         game.Shot("gallery");

@@ -47,6 +47,7 @@ public sealed class LanguagesScenario : Scenario
         Look("cards");
         game.OpenTab(MenuSteps.PowerUpsPage);
         Look("powerups");
+        squeezed.AddRange(CrowdedOffers(language));
         // A cohort without missions keeps their tab locked.
         if (MissionsManager.IsEnabled)
         {
@@ -74,6 +75,41 @@ public sealed class LanguagesScenario : Scenario
                     .Where(label => label.Size < Widgets.SmallestSize - 0.5f)
                     .Select(label => $"In {language}, '{label.PlainText}' at {label.Size:0} on {screen}")
             );
+        }
+
+        // The words for what a power-up's button does keep a margin from its sides and clear of its dot.
+        static IEnumerable<string> CrowdedOffers(string language)
+        {
+            foreach (var card in Scenes.FindAll<PowerUpWidget>().Where(card => card.IsActiveAndEnabled))
+            foreach (
+                var (button, words) in new[]
+                {
+                    (card.upgradeButton, card.effectText),
+                    (card.rvUpgradeButton, card.rvEffectText),
+                }
+            )
+            {
+                if (!words.IsActiveAndEnabled || words.PlainText.Length == 0)
+                    continue;
+                var (face, dot) = (
+                    button.RectNode.ScreenRect,
+                    ((RectNode)card.canBuyWithCoinNotificationObject).ScreenRect
+                );
+                var drawn = Drawn(words);
+                var margin = 16 * Screen.Width / 1080f;
+                if (drawn.X - face.X < margin || face.XMax - drawn.XMax < margin)
+                    yield return $"In {language}, '{words.PlainText}' runs to the sides of {card.PowerUpType}'s button";
+                if (card.canBuyWithCoinNotificationObject.ActiveInHierarchy && drawn.Overlaps(dot))
+                    yield return $"In {language}, '{words.PlainText}' touches {card.PowerUpType}'s dot";
+            }
+        }
+
+        // The box its words take as they are drawn, centred in their label.
+        static Rect Drawn(Label label)
+        {
+            var rect = label.RectNode.ScreenRect;
+            var size = label.RenderedSize * rect.Height / label.RectNode.Rect.Height;
+            return new Rect(rect.Center - size / 2, size);
         }
 
         // The size it is drawn at, on the canvas of the width the layouts are made for.

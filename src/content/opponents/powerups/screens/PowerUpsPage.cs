@@ -6,10 +6,12 @@ namespace DariVor.Content.Opponents;
 public static class PowerUpsPage
 {
     private const float CardHeight = 300;
-    private const float TextLeft = 288;
+    private const float TextLeft = 276;
+    private const float TextWidth = 340;
 
-    // As wide as the card leaves beside the description, so that a longer word for what a button does keeps its size.
-    private const float ButtonWidth = 300;
+    // As wide as the card leaves beside the description, so that the longer words for what a button does keep the
+    // smallest print or more and a margin on both sides.
+    private const float ButtonWidth = 336;
     private const float ButtonHeight = 168;
 
     public static PowerUpsScreen Build() =>
@@ -28,23 +30,26 @@ public static class PowerUpsPage
             .Left(28, 4);
         var description = Column(
                 4,
-                Label(term, 56).Tinted(Tone.Gold.Top).AtMost(360),
-                SmallPrint($"POWERUP_{term}_SUMMARY", 32).Wrapped(370).Aligned(Alignment.Left)
+                Label(term, 56).Tinted(Tone.Gold.Top).AtMost(TextWidth),
+                SmallPrint($"POWERUP_{term}_SUMMARY", 32).Wrapped(TextWidth).Aligned(Alignment.Left)
             )
             .Aligned(Alignment.Left)
             .TopLeft(TextLeft, 28);
-        var bar = FilledBar(out var fill, Tone.Green, 360, 64).With(Label(out var total, 38)).BottomLeft(TextLeft, 44);
+        var bar = FilledBar(out var fill, Tone.Green, TextWidth, 64)
+            .With(Label(out var total, 38))
+            .BottomLeft(TextLeft, 44);
         var coinButton = Offer(Tone.Green, out var coins, out var effect, Amount(Icons.Coin, out var price, 48));
         var videoButton = Offer(
                 Tone.Gold,
                 out var video,
                 out var videoEffect,
-                Row(6, Icon(Icons.Video, 56), Label("POWERUP_FREE", 44).AtMost(170))
+                Row(8, Icon(Icons.Video, 64), Label("POWERUP_FREE", 44).AtMost(ButtonWidth - 48 - 72))
             )
             .PaidByVideo(PowerUpWidget.Placement);
         var padlock = Icon(Icons.Lock, 112).BottomLeft(168, 20);
         var seal = Seal("POWERUP_MAX", Tone.Gold, 200).Right(72, 4);
-        var mark = Badge();
+        // Raised onto the button's top edge, so that a long word for what the button does passes under it untouched.
+        var mark = Badge().Pin(Alignment.TopRight, -12, 8);
         var novelty = Tag("POWERUP_NEW", Tone.Pink).TopLeft(12, 8).Inactive();
         var burst = UIEffects.StarBurst(Tone.Gold.Top).Pin(Alignment.Left, 144).OnDemand(out var particles);
         return Card(
@@ -54,7 +59,7 @@ public static class PowerUpsPage
                 portrait,
                 description,
                 bar,
-                Stack(ButtonWidth, ButtonHeight, coinButton, videoButton, mark).Right(20, 4),
+                Stack(ButtonWidth, ButtonHeight, coinButton, videoButton, mark).Right(16, 4),
                 padlock,
                 seal,
                 novelty
@@ -97,6 +102,6 @@ public static class PowerUpsPage
             out button,
             ButtonWidth,
             ButtonHeight,
-            Column(0, Label(out effect, 42).AtMost(ButtonWidth - 24), cost)
+            Column(0, Label(out effect, 42).AtMost(ButtonWidth - 48), cost)
         );
 }

@@ -70,8 +70,9 @@ public static class PowerUpsV2Page
     }
 
     /// <summary>
-    /// A caption that rises up to the foot of its tile, so the tile's name, picture and level all stay in view. It is
-    /// two tiles wide, so a description takes one line or two, and it keeps within the grid at the edge columns.
+    /// A caption that rises up to the foot of its tile, so the tile's name, picture and level all stay in view; under
+    /// the bottom row lie the hint and the button, so there it rises from the top of its tile instead. It is two tiles
+    /// wide, so a description takes one line or two, and it keeps within the grid at the edge columns.
     /// </summary>
     private static RectNode Description(RectNode grid, out RisingToast toast)
     {
@@ -79,9 +80,11 @@ public static class PowerUpsV2Page
         const float Width = 2 * TileWidth + 16;
         // Two lines of the smallest print.
         const float Height = 120;
-        // Where it stops, its top overlaps the tile's lip a little, so that it reads as hanging from the tile.
+        // Where it stops under its tile, and where it starts over it, it overlaps the tile's lip a little, so that it
+        // reads as hanging from the tile.
         const float TopBelowMiddle = TileHeight / 2 + Rise - 8;
-        var card = Toast(out toast, Rise, Width, Height, 36, 48, grid);
+        const float FootAboveMiddle = TileHeight / 2 - 8;
+        var card = Toast(out toast, Rise, Width, Height, 36, 48, grid, -FootAboveMiddle / Height);
         card.Pivot = card.Pivot with { Y = 1 + TopBelowMiddle / Height };
         return card;
     }
@@ -93,7 +96,8 @@ public static class PowerUpsV2Page
         float height,
         float textSize,
         float padding = 48,
-        RectNode? within = null
+        RectNode? within = null,
+        float? pivotYAbove = null
     ) =>
         Stack(width, height, Label(out var text, textSize).Wrapped(width - padding))
             .On(Skins.Card(Tone.Navy))
@@ -105,6 +109,7 @@ public static class PowerUpsV2Page
                     Text = text,
                     Rise = rise,
                     Within = within,
+                    PivotYAbove = pivotYAbove,
                 },
                 out toast
             )

@@ -29,8 +29,17 @@ public sealed partial class PowerUpsUIV2Screen : UIScreen
             _ => (0f, ""),
         };
         var term = $"POWERUP_{PowerUpsManager.GetPowerUpTranslationKeyByType(type)}_DESCRIPTION";
-        return fallback == "" ? "" : Localization.Get(term, fallback).Replace("{[x]}", $"{amount}");
+        if (fallback == "")
+            return "";
+        // The amount is held to the words on either side of it, so that no line reads a bare figure or its unit.
+        return Localization
+            .Get(term, fallback)
+            .Replace(" {[x]}", NoBreak + "{[x]}")
+            .Replace("{[x]} ", "{[x]}" + NoBreak)
+            .Replace("{[x]}", $"{amount}");
     }
+
+    private const string NoBreak = "\u00a0";
 
     public void SetDescriptionToasterActive(PowerUpUIV2Widget widget) =>
         descriptionToaster.Show(GetPowerUpDescriptionText(widget.Type), widget.Node.Position);

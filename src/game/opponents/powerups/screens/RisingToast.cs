@@ -13,15 +13,26 @@ public sealed class RisingToast : UIComponent
     /// <summary>What it stays within from side to side, when it is wider than the thing it speaks of.</summary>
     public RectNode? Within { get; init; }
 
+    /// <summary>
+    /// Its pivot's height when, hung from the point it is shown at, it would reach below <see cref="Within"/>: it
+    /// then rises from above the thing it speaks of rather than over what lies under it.
+    /// </summary>
+    public float? PivotYAbove { get; init; }
+
+    private float? pivotYBelow;
+
     public bool IsVisible => Node.ActiveSelf;
 
     /// <param name="onFaded">Called even if the toast is hidden early, but not if it is shown anew.</param>
     public void Show(string text, Vector3 from, Action? onFaded = null)
     {
         this.KillTweens();
-        (Text.Text, Group.Alpha, Node.Position) = (text, 1, from);
+        (Text.Text, Group.Alpha) = (text, 1);
+        pivotYBelow ??= RectNode.Pivot.Y;
+        RectNode.Pivot = RectNode.Pivot with { Y = pivotYBelow.Value };
+        Node.Position = from;
         if (Within is { } bounds)
-            KeepWithin(bounds.ScreenRect);
+            KeepWithin(bounds.ScreenRect, from);
         Node.SetActive(true);
         Tween
             .Sequence(this)
@@ -40,8 +51,13 @@ public sealed class RisingToast : UIComponent
 
     public void Hide() => Node.SetActive(false);
 
-    private void KeepWithin(Rect bounds)
+    private void KeepWithin(Rect bounds, Vector3 from)
     {
+        if (PivotYAbove is { } above && RectNode.ScreenRect.Y < bounds.Y)
+        {
+            RectNode.Pivot = RectNode.Pivot with { Y = above };
+            Node.Position = from;
+        }
         var rect = RectNode.ScreenRect;
         var shift = MathF.Max(0, bounds.X - rect.X) - MathF.Max(0, rect.XMax - bounds.XMax);
         if (shift != 0)
