@@ -149,23 +149,4 @@ public sealed class CollectToWinScreenTests
             Localization.TrySetLanguage("English");
         }
     }
-
-    // The event opens on Wednesdays, and from the seventh race.
-    private static Playtest OnWednesday(Action? save = null)
-    {
-        var game = Playtest.Launch(
-            new PlaytestSetup
-            {
-                Cohort = "collect",
-                IsDeveloper = true,
-                Save = save,
-                // The menu of the third cup introduces the tokens.
-                Expects = [typeof(SkipItsIntroPopup)],
-            }.AtCup(3)
-        );
-        game.WaitForScreen<MainMenuScreen>();
-        game.DismissInterruptions();
-        Assert.Equal(EventStates.Activated, Event.Data.GetState());
-        return game;
-    }
 }
