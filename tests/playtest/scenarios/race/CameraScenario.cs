@@ -120,11 +120,16 @@ public sealed class CameraScenario : Scenario
     /// <summary>
     /// First races ridden hands off: in the pack the racer leaves the tube with no one to steer it, drifts on away from
     /// the track and drops into the sea. The seeds are ones that do so, in a world where the way on stays beside the
-    /// racer and in one where it soon falls behind it. The camera is judged until the drop: it keeps the way on in the
+    /// racer and in two where it soon falls behind it, to one side or straight behind. The camera is judged until the drop: it keeps the way on in the
     /// picture in most of the frames in which a camera behind the racer could show it, and swings round no faster than
     /// the feel of the race allows.
     /// </summary>
-    private static readonly (string Name, int Cup, int Seed)[] HandsOff = [("lagoon", 1, 3), ("glacier", 3, 5)];
+    private static readonly (string Name, int Cup, int Seed)[] HandsOff =
+    [
+        ("lagoon", 1, 3),
+        ("glacier", 3, 5),
+        ("candy", 4, 6),
+    ];
 
     /// <summary>The share of the frames with the way on within reach in which it is shown.</summary>
     private const float ShownWhileInReach = 0.9f;
@@ -134,6 +139,12 @@ public sealed class CameraScenario : Scenario
 
     /// <summary>A hair over a quarter turn, for the steadier's lag behind a racer that swings.</summary>
     private const float QuarterTurn = 92;
+
+    /// <summary>
+    /// The most that the camera swings round in half a second: a swing from one side of the racer to the other in that
+    /// time sweeps the picture past the player's eyes.
+    /// </summary>
+    private static readonly (float Degrees, float Seconds) MostSwing = (90, 0.5f);
 
     private static List<string> Drift(Playtest game)
     {
@@ -149,7 +160,7 @@ public sealed class CameraScenario : Scenario
         game.WithoutBoxes();
         game.StartRace();
         var (lookAway, feel, flight) = (new LookAway(), new CameraWatch(), new List<TrackInView.Glance>());
-        var (jolt, mostTurn) = (0f, 0f);
+        var (jolt, mostTurn, swing, headings) = (0f, 0f, 0f, new List<(float At, float Heading)>());
         var pilot = new Autopilot(game);
         var faults = new List<string>();
         pilot.Watch = () =>
@@ -162,6 +173,13 @@ public sealed class CameraScenario : Scenario
             flight.Add(TrackInView.Glance.Take("off the track"));
             feel.Look();
             mostTurn = MathF.Max(mostTurn, MathF.Abs(TurnFromBehind()));
+            var heading = Heading(
+                Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation)
+            );
+            foreach (var (at, earlier) in headings)
+                if (Time.Now - at <= MostSwing.Seconds)
+                    swing = MathF.Max(swing, MathF.Abs(Maths.DeltaAngle(earlier, heading)));
+            headings.Add((Time.Now, heading));
         };
         pilot.Idle(() => !Racer.IsOnTube);
         var off = Time.Now;
@@ -180,7 +198,7 @@ public sealed class CameraScenario : Scenario
         var (inReach, shown) = (judged.Count(frame => frame.InReach), judged.Count(frame => frame.Shown));
         var shownInReach = judged.Count(frame => frame is { Shown: true, InReach: true });
         Console.WriteLine(
-            $"{name}: the way on shown in {shown} of {judged.Count} frames of the flight, in {shownInReach} of the {inReach} within reach; jolt {jolt:0.0}, turned up to {mostTurn:0} degrees from behind the racer."
+            $"{name}: the way on shown in {shown} of {judged.Count} frames of the flight, in {shownInReach} of the {inReach} within reach; jolt {jolt:0.0}, turned up to {mostTurn:0} degrees from behind the racer, swung up to {swing:0} degrees in {MostSwing.Seconds} s."
         );
         if (shownInReach < ShownWhileInReach * inReach)
             faults.Add($"{name}: the way on was shown in {shownInReach} of the {inReach} frames within reach.");
@@ -189,16 +207,19 @@ public sealed class CameraScenario : Scenario
         // Further round, the racer is seen from its side or front, and steering goes the other way on the screen.
         if (mostTurn > QuarterTurn)
             faults.Add($"{name}: the camera turned {mostTurn:0} degrees from behind the racer.");
+        if (swing > MostSwing.Degrees)
+            faults.Add($"{name}: the camera swung {swing:0} degrees round in {MostSwing.Seconds} s.");
         return [.. faults, .. Judge(name, lookAway)];
     }
 
     /// <summary>How far round from behind the racer the camera looks, in degrees about the upright.</summary>
     private static float TurnFromBehind()
     {
-        static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
         var look = Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation);
         return Maths.DeltaAngle(Heading(Racer.charRigidContainer.Forward), Heading(look));
     }
+
+    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
 
     private static bool LooksUp() =>
         !Racer.IsOnTube
