@@ -149,6 +149,31 @@ public sealed class FlightLookoutTests : IDisposable
     }
 
     /// <summary>
+    /// A racer that drifts on with all of the track behind it has the camera turned a quarter round towards it; as the
+    /// track drifts across from behind one side to behind the other, the camera stays on its side, for a swing to the
+    /// other quarter would show no more of it.
+    /// </summary>
+    [Fact]
+    public void With_the_track_behind_the_camera_stays_on_its_side()
+    {
+        const float Drift = 10;
+        var (racer, tube) = Beside();
+        var start = Heading(tube - racer) - 160;
+        var (eye, facing) = Behind(racer, start);
+        var side = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
+        Assert.InRange(MathF.Abs(side), 80, 90.5f);
+
+        var least = float.MaxValue;
+        for (var time = 0f; time < 4; time += Frame)
+        {
+            (eye, facing) = Behind(racer, start - Drift * time);
+            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame);
+            least = MathF.Min(least, Maths.DeltaAngle(0, turn.EulerAngles.Y) * MathF.Sign(side));
+        }
+        Assert.True(least > 45, $"The camera swung round to {least:0}° from its side.");
+    }
+
+    /// <summary>
     /// A racer that has dropped below the track, facing along it, has the tube above the picture's top. The camera
     /// swings down about it until the tube is in; for a tube too high for that, as far as a level look and no further.
     /// </summary>
