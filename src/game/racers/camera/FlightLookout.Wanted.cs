@@ -45,11 +45,8 @@ public sealed partial class FlightLookout
         // None of the way on: a nearer stretch that can be brought in; failing that, as far round as it may towards it,
         // on the side it is turned to. The way on then lies behind the racer, where the least drift carries it across
         // from one side to the other, and a camera that followed it would swing from one quarter to the other and
-        // still show none of it. For the same reason a nearer stretch is one that it brings in by turning no more than
-        // a quarter round from where it looks: a stretch on the other side would only come to the picture's edge.
-        bool IsNearerThisSide(Vector3 tube) =>
-            CanBeShown(tube) && MathF.Abs(Bearing(tube) - turn) < MostTurn + halfWidth;
-        if (seen.Count == 0 && way.NearestWhere(racer, IsNearerThisSide) is { } nearer)
+        // still show none of it.
+        if (seen.Count == 0 && way.NearestWhere(racer, CanBeShown) is { } nearer)
             seen.Add(nearer);
         if (seen.Count == 0)
             return (Maths.Clamp(FromThisSide(wayOn[0]), -MostTurn, MostTurn), null);
