@@ -46,6 +46,7 @@ public sealed class RoundSceneTests
         game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
         game.Seconds(0.6f);
         var shown = spots.Where(spot => spot.Node.ActiveInHierarchy).ToList();
+        var stood = shown.ToDictionary(spot => spot, spot => SceneOnScreen.Drawn(camera, spot).Height);
         Rect[] counters = [result.remainPopUp.RectNode.ScreenRect, result.cupHUD.RectNode.ScreenRect];
 
         // Every racer whole on the screen under the counters, named, the field reaching down past the middle of the
@@ -96,6 +97,26 @@ public sealed class RoundSceneTests
             exit.RectNode.ScreenRect,
         ];
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        // With nobody to close in on, those left afloat have gathered, larger than they stood among the whole field,
+        // their block in the middle of the open water between the counters and the tally, not small at the top.
+        if (!shown.Single(spot => spot.IsMainPlayer).IsQualified)
+        {
+            var afloat = shown
+                .Where(spot => spot.IsQualified)
+                .Select(spot => (Spot: spot, Drawn: SceneOnScreen.Drawn(camera, spot)))
+                .ToList();
+            foreach (var (spot, drawn) in afloat)
+                Assert.True(
+                    drawn.Height > stood[spot] * 1.05f,
+                    $"The racer of {spot.Index + 1} stands {drawn.Height:0} tall afloat, {stood[spot]:0} in the field."
+                );
+            var (high, low) = (afloat.Max(racer => racer.Drawn.YMax), afloat.Min(racer => racer.Drawn.Y));
+            var water = (counters.Min(counter => counter.Y) + ((RectNode)result.scoreGroup).ScreenRect.YMax) / 2;
+            Assert.True(
+                Math.Abs((high + low) / 2 - water) < Screen.Height * 0.06f,
+                $"Those left afloat stand from {low:0} to {high:0}, the open water's middle at {water:0}."
+            );
+        }
         foreach (var spot in shown.Where(spot => spot.badgeImage.Node.ActiveInHierarchy))
         {
             var medal = SceneOnScreen.OnScreen(camera, spot.badgeImage.RectNode);
