@@ -54,6 +54,12 @@ public static partial class EliminationSet
     /// <summary>Of the view's half width: the least room between a name, outline and all, and the view's edge.</summary>
     private const float EdgeMargin = 0.04f;
 
+    /// <summary>
+    /// How much larger than its own size the player's tag stands in a full field, so that its word reads as well as
+    /// the names: a name at the least growth is as small as any text may be.
+    /// </summary>
+    private const float ReadableTag = NameSize * LeastGrowth * 1.05f / (Widgets.SmallestSize * TagSize);
+
     /// <summary>Of a sign: the width of a racer on its floatie.</summary>
     private const float RacerWidth = 180;
 
@@ -126,6 +132,8 @@ public static partial class EliminationSet
             else
                 (spot.Node.LocalPosition, spot.Node.LocalScale) = (place, scale);
             spot.nameText.RectNode.Element.MaxSize = new(Math.Min(room, edge), float.MaxValue);
+            spot.youTag.KillTweens();
+            spot.youTag.LocalScale = new(SignScale * Math.Max(1, ReadableTag / growth));
         }
     }
 

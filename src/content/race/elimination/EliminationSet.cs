@@ -15,6 +15,12 @@ public static partial class EliminationSet
 
     private const float NameSize = 46;
 
+    /// <summary>The player's tag, of its own size, when the camera has closed in on it.</summary>
+    private const float TagSize = 0.8f;
+
+    /// <summary>Of a sign: from the player's tag's lower right corner to its middle.</summary>
+    private static readonly Vector2 TagMiddle = Skins.Tag(Tone.Gold).Size * new Vector2(-1, 1) * (TagSize / 2);
+
     /// <summary>Of a sign: the most the player's name may take, so that it stays whole when the camera closes in.</summary>
     private const float CloseUpNameWidth = 220;
 
@@ -103,7 +109,13 @@ public static partial class EliminationSet
                 new(0, 0.04f, -1.03f),
                 Label(out var name, NameSize).AtMost(Units(ColumnPitch) - NameGap).Tall(NameSize * 1.3f)
             ),
-            Sign(new(-0.42f, 0.52f, -0.66f), Tag("ROUND_YOU", Tone.Gold).Scaled(0.8f)).As(out var you),
+            // Held by its lower right corner, the tag grows up and to the left when it is made larger among a full
+            // field: away from its own medal and from the long names that pass under the racer.
+            Sign(
+                    new Vector3(-0.53f, 0.52f, -0.66f) - new Vector3(TagMiddle * SignScale, 0),
+                    Tag("ROUND_YOU", Tone.Gold).Scaled(TagSize).Centre(TagMiddle.X, TagMiddle.Y)
+                )
+                .As(out var you),
             new Node("Close-up") { LocalPosition = CloseUp }.As(out var closeUp),
             Effects.Ripples(2f).OnDemand(out var ripples),
             Effects.Splash().Magnified(1.2f).Inactive().As(out var splash)
@@ -122,6 +134,7 @@ public static partial class EliminationSet
                     badgeImage = badge,
                     cameraPosTransform = closeUp,
                     PlayerNameWidth = CloseUpNameWidth,
+                    CloseUpTagScale = SignScale,
                     FloatieMeshRenderer = ring.Require<MeshRenderer>(),
                     QualifiedMaterial = Afloat,
                     EliminatedMaterial = Doomed,

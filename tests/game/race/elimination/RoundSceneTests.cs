@@ -153,6 +153,13 @@ public sealed class RoundSceneTests
                 player.nameText.Alpha > 0.99f && player.youTag.ActiveInHierarchy,
                 $"The player's name shows at {player.nameText.Alpha:0.00}, its tag {player.youTag.ActiveInHierarchy}."
             );
+            // Closed in on, the tag that was made larger to read among the field no longer outgrows the name.
+            var (word, letters) = (player.youTag.GetInChildren<Label>()!, player.nameText);
+            var (wordTall, nameTall) = (
+                SceneOnScreen.OnScreen(camera, word.RectNode, new(0, word.RenderedFontSize)).Height,
+                SceneOnScreen.OnScreen(camera, letters.RectNode, new(0, letters.RenderedFontSize)).Height
+            );
+            Assert.True(wordTall < nameTall * 0.9f, $"The tag's word is {wordTall:0} tall, the name {nameTall:0}.");
             foreach (var (part, drawn) in new[] { ("name", mark), ("tag", tag) })
                 Assert.True(
                     Whole(drawn) && !covers.Any(drawn.Overlaps),
@@ -212,6 +219,17 @@ public sealed class RoundSceneTests
                 $"The name {name.Text} of {place} at {drawn} runs into {other.Spot?.nameText.Text} at {other.Drawn}."
             );
         }
+        // The player's tag reads as well as the names, clear of the others' names.
+        var player = shown.Single(spot => spot.IsMainPlayer);
+        var word = player.youTag.GetInChildren<Label>()!;
+        var tag = SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]);
+        var tall = Canvas(SceneOnScreen.OnScreen(camera, word.RectNode, new(0, word.RenderedFontSize)).Height);
+        Assert.True(tall >= Readable, $"The player's tag '{word.Text}' is {tall:0.0} tall.");
+        var under = names.FirstOrDefault(next => next.Spot != player && next.Drawn.Overlaps(tag));
+        Assert.True(
+            Whole(tag) && under.Spot is null,
+            $"The player's tag at {tag}, placed {player.Index + 1}, is cut or covers the name {under.Spot?.nameText.Text} at {under.Drawn}."
+        );
     }
 
     /// <summary>The rivals' names, from the one that takes the most room on a sign.</summary>
