@@ -16,12 +16,6 @@ public static partial class EliminationSet
     /// <summary>How much larger than in a full field the racers of a small one may stand.</summary>
     private const float MostGrowth = 1.5f;
 
-    /// <summary>How much larger those left afloat may stand once gathered, with nobody else on the water.</summary>
-    private const float MostGathered = 2f;
-
-    /// <summary>How long those left afloat take to glide together: done before the camera closes in on the player.</summary>
-    private const float GatherDuration = 0.4f;
-
     /// <summary>
     /// Of the view's half width and half height, in a full field: between two columns and between two rows. A row is
     /// as tall as a standing racer and the name under it, so that no name reaches the racer below.
@@ -71,34 +65,20 @@ public static partial class EliminationSet
     /// still fills the view. The columns always span the view's width, however tall the racers, so that a long name
     /// keeps its room; where they stand close, every other one stands half a row lower.
     /// </summary>
-    private static void Stand(Node camera, IReadOnlyList<EliminationRacePlayerSpot> spots, int field) =>
-        Stand(camera, spots, field, gather: false);
-
-    /// <summary>
-    /// Once those who are out have gone under, those left afloat glide together, as large as their number lets them
-    /// stand, in the middle of the open water above the tally: the few left of a large field would otherwise stand
-    /// small at the top of an empty sea.
-    /// </summary>
-    private static void Gather(Node camera, IReadOnlyList<EliminationRacePlayerSpot> spots, int afloat) =>
-        Stand(camera, spots, afloat, gather: true);
-
-    private static void Stand(Node camera, IReadOnlyList<EliminationRacePlayerSpot> spots, int field, bool gather)
+    private static void Stand(Node camera, IReadOnlyList<EliminationRacePlayerSpot> spots, int field)
     {
-        var (columns, growth) = Fit(field, AboveTally, gather ? MostGathered : MostGrowth);
-        var spread = !gather && growth < LeastGrowth;
+        var (columns, growth) = Fit(field, AboveTally);
+        var spread = growth < LeastGrowth;
         var bottom = spread ? Bottom : AboveTally;
         if (spread)
-            (columns, growth) = Fit(field, bottom, MostGrowth);
+            (columns, growth) = Fit(field, bottom);
         var pitch = ColumnPitch * Columns / columns;
         var staggered = columns == Columns;
         // Racers that have grown all they may spread their rows down the view, farther from the one closed in on.
         var lowest = Lowest(columns, Maths.CeilToInt(field / (float)columns));
         var rowPitch =
             lowest > 0 ? Math.Max(RowPitch * growth, (Top - bottom - (HeadRoom + NameRoom) * growth) / lowest) : 0;
-        // Gathered, a single row stands halfway between the counters and the tally.
-        var top = gather
-            ? (Top + bottom + lowest * rowPitch - (HeadRoom - NameRoom) * growth) / 2
-            : Top - HeadRoom * growth;
+        var top = Top - HeadRoom * growth;
         var cells = Enumerable
             .Range(0, field)
             .Select(cell =>
@@ -122,15 +102,8 @@ public static partial class EliminationSet
             var place = OnTheWater(camera, new Vector2(x, top - cell.Row * rowPitch));
             // Farther spots are larger, so that every racer and name shows at the same size.
             var depth = CameraDistance + (CameraAngle.Inverted * place).Z;
-            var scale = new Vector3(SpotScale * growth * depth / CameraDistance);
-            spot.Node.KillTweens();
-            if (gather)
-            {
-                spot.Node.TweenLocalPosition(place, GatherDuration).SetEase(Ease.InOutSine);
-                spot.Node.TweenScale(scale, GatherDuration).SetEase(Ease.InOutSine);
-            }
-            else
-                (spot.Node.LocalPosition, spot.Node.LocalScale) = (place, scale);
+            spot.Node.LocalPosition = place;
+            spot.Node.LocalScale = new(SpotScale * growth * depth / CameraDistance);
             spot.nameText.RectNode.Element.MaxSize = new(Math.Min(room, edge), float.MaxValue);
             spot.youTag.KillTweens();
             spot.youTag.LocalScale = new(SignScale * Math.Max(1, ReadableTag / growth));
@@ -138,13 +111,13 @@ public static partial class EliminationSet
     }
 
     /// <summary>The columns that let a field's racers stand largest above a bottom, and how large.</summary>
-    private static (int Columns, float Growth) Fit(int field, float bottom, float most) =>
+    private static (int Columns, float Growth) Fit(int field, float bottom) =>
         Layouts
-            .Select(columns => (columns, Growth(columns, Maths.CeilToInt(field / (float)columns), bottom, most)))
+            .Select(columns => (columns, Growth(columns, Maths.CeilToInt(field / (float)columns), bottom)))
             .MaxBy(fit => fit.Item2);
 
     /// <summary>How much larger than in a full field racers may stand in so many columns and rows.</summary>
-    private static float Growth(int columns, int rows, float bottom, float most)
+    private static float Growth(int columns, int rows, float bottom)
     {
         // The columns with their names span the view's width; the rows, from heads to names, its height, half a row
         // more where they are staggered.
@@ -155,7 +128,7 @@ public static partial class EliminationSet
             columns == Columns
                 ? (2 * Units(ColumnPitch) - LongName * Units(1) / (Screen.Width / 2f)) / (RacerWidth + NameGap)
                 : float.MaxValue;
-        return Math.Min(most, Math.Min(across, Math.Min(down, names)));
+        return Math.Min(MostGrowth, Math.Min(across, Math.Min(down, names)));
     }
 
     /// <summary>How many rows below the first the lowest racers stand.</summary>

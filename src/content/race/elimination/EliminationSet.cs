@@ -84,7 +84,6 @@ public static partial class EliminationSet
                 eliminationRacePlayerSpots = spots,
                 sharksManager = root.Add(new SharksManager { sharks = sharks }),
                 StandField = field => Stand(camera, spots, field),
-                GatherAfloat = afloat => Gather(camera, spots, afloat),
                 fakeWaitForQualificationDuration = 0.5f,
                 eliminationDuration = 0.07f,
             }

@@ -15,6 +15,8 @@ public sealed class RoundSceneTests
     [InlineData(32, 16, 4)]
     [InlineData(32, 1, 20)]
     [InlineData(16, 8, 0)]
+    [InlineData(16, 4, 6)]
+    [InlineData(8, 3, 1)]
     [InlineData(8, 3, 5)]
     [InlineData(8, 1, 0)]
     [InlineData(12, 6, 2)]
@@ -46,7 +48,6 @@ public sealed class RoundSceneTests
         game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
         game.Seconds(0.6f);
         var shown = spots.Where(spot => spot.Node.ActiveInHierarchy).ToList();
-        var stood = shown.ToDictionary(spot => spot, spot => SceneOnScreen.Drawn(camera, spot).Height);
         Rect[] counters = [result.remainPopUp.RectNode.ScreenRect, result.cupHUD.RectNode.ScreenRect];
 
         // Every racer whole on the screen under the counters, named, the field reaching down past the middle of the
@@ -85,6 +86,8 @@ public sealed class RoundSceneTests
         var lowest = shown.Min(spot => SceneOnScreen.OnScreen(camera, spot.nameText.RectNode).Y);
         Assert.True(lowest < Screen.Height * 0.45f, $"The field of {field} ends {lowest:0} above the bottom.");
 
+        AssertStillTillTheTally(game, result, camera, shown);
+
         // When the way on shows, every medal rides on a racer afloat; each racer afloat shows whole, clear of the
         // counters, the tally and the buttons, or not at all; and a player who is through is in the picture.
         var exit = game.WaitForResult();
@@ -97,26 +100,6 @@ public sealed class RoundSceneTests
             exit.RectNode.ScreenRect,
         ];
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        // With nobody to close in on, those left afloat have gathered, larger than they stood among the whole field,
-        // their block in the middle of the open water between the counters and the tally, not small at the top.
-        if (!shown.Single(spot => spot.IsMainPlayer).IsQualified)
-        {
-            var afloat = shown
-                .Where(spot => spot.IsQualified)
-                .Select(spot => (Spot: spot, Drawn: SceneOnScreen.Drawn(camera, spot)))
-                .ToList();
-            foreach (var (spot, drawn) in afloat)
-                Assert.True(
-                    drawn.Height > stood[spot] * 1.05f,
-                    $"The racer of {spot.Index + 1} stands {drawn.Height:0} tall afloat, {stood[spot]:0} in the field."
-                );
-            var (high, low) = (afloat.Max(racer => racer.Drawn.YMax), afloat.Min(racer => racer.Drawn.Y));
-            var water = (counters.Min(counter => counter.Y) + ((RectNode)result.scoreGroup).ScreenRect.YMax) / 2;
-            Assert.True(
-                Math.Abs((high + low) / 2 - water) < Screen.Height * 0.06f,
-                $"Those left afloat stand from {low:0} to {high:0}, the open water's middle at {water:0}."
-            );
-        }
         foreach (var spot in shown.Where(spot => spot.badgeImage.Node.ActiveInHierarchy))
         {
             var medal = SceneOnScreen.OnScreen(camera, spot.badgeImage.RectNode);
@@ -191,6 +174,53 @@ public sealed class RoundSceneTests
     }
 
     /// <summary>
+    /// Frame by frame, as the racers who are out go under and until the tally shows: no racer's name runs into
+    /// another's while the camera stands back, and the player's tag grows or shrinks smoothly, never at a stroke.
+    /// </summary>
+    private static void AssertStillTillTheTally(
+        Playtest game,
+        EliminationRaceScreen result,
+        Camera camera,
+        List<EliminationRacePlayerSpot> shown
+    )
+    {
+        var (player, standing) = (shown.Single(spot => spot.IsMainPlayer), camera.Node.LocalPosition);
+        var tagged = (RectNode)player.youTag.Children[0];
+        var tall = SceneOnScreen.OnScreen(camera, tagged).Height;
+        var line = result.Tally.scoreInfoLabelText.Node;
+        game.WaitUntil(
+            () =>
+            {
+                if (player.youTag.ActiveInHierarchy)
+                {
+                    var now = SceneOnScreen.OnScreen(camera, tagged).Height;
+                    Assert.True(
+                        now / tall is > 0.94f and < 1.06f,
+                        $"The player's tag went from {tall:0} to {now:0} tall in a frame."
+                    );
+                    tall = now;
+                }
+                if (camera.Node.LocalPosition != standing)
+                    return line.ActiveInHierarchy;
+                var names = shown
+                    .Where(spot => spot.nameText.Node.ActiveInHierarchy && spot.nameText.Alpha > 0.5f)
+                    .Select(spot => (Spot: spot, Drawn: SceneOnScreen.OnScreen(camera, spot.nameText.RectNode)))
+                    .ToList();
+                foreach (var (i, (spot, drawn)) in names.Index())
+                {
+                    var other = names.Skip(i + 1).FirstOrDefault(next => next.Drawn.Overlaps(drawn));
+                    Assert.True(
+                        other.Spot is null,
+                        $"The name {spot.nameText.Text} at {drawn} runs into {other.Spot?.nameText.Text} at {other.Drawn}."
+                    );
+                }
+                return line.ActiveInHierarchy;
+            },
+            seconds: 10
+        );
+    }
+
+    /// <summary>
     /// Every name whole on the screen in a readable size, clear of the counters and of every other name.
     /// </summary>
     private static void AssertNamesRead(Camera camera, List<EliminationRacePlayerSpot> shown, Rect[] counters)
@@ -219,7 +249,7 @@ public sealed class RoundSceneTests
                 $"The name {name.Text} of {place} at {drawn} runs into {other.Spot?.nameText.Text} at {other.Drawn}."
             );
         }
-        // The player's tag reads as well as the names, clear of the others' names.
+        // The player's tag reads as well as the names, clear of the others' names and of where its own medal rides.
         var player = shown.Single(spot => spot.IsMainPlayer);
         var word = player.youTag.GetInChildren<Label>()!;
         var tag = SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]);
@@ -230,6 +260,8 @@ public sealed class RoundSceneTests
             Whole(tag) && under.Spot is null,
             $"The player's tag at {tag}, placed {player.Index + 1}, is cut or covers the name {under.Spot?.nameText.Text} at {under.Drawn}."
         );
+        var medal = SceneOnScreen.OnScreen(camera, player.badgeImage.RectNode);
+        Assert.False(medal.Overlaps(tag), $"The player's tag at {tag} covers its own medal at {medal}.");
     }
 
     /// <summary>The rivals' names, from the one that takes the most room on a sign.</summary>

@@ -20,9 +20,6 @@ public sealed class EliminationRaceEnvironmentManager : Component
 
     /// <summary>Stands the first spots for a field of this many racers, as large as the view lets them stand.</summary>
     public required Action<int> StandField { get; init; }
-
-    /// <summary>Brings the first spots, those left afloat, together where they have room to stand larger.</summary>
-    public required Action<int> GatherAfloat { get; init; }
     public float fakeWaitForQualificationDuration { get; init; } = 0.01f;
     public float eliminationDuration { get; init; } = 0.025f;
 
@@ -109,8 +106,6 @@ public sealed class EliminationRaceEnvironmentManager : Component
             eliminationRacePlayerSpots[i].Hide();
             ResultScreen?.UpdateRemainCount(i, target);
         }
-        if (target < Math.Min(racers, eliminationRacePlayerSpots.Count))
-            GatherAfloat(target);
         yield return Wait.Seconds(2f * eliminationDuration);
 
         var playerSpot =
