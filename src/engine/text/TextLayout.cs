@@ -22,6 +22,12 @@ internal sealed class TextLayout
 
     private bool splitAWord;
 
+    /// <summary>
+    /// Whether a word may also break where a new part of it begins, as in a name run together: at a capital after a
+    /// small letter, at a digit after a letter, after an underscore or a dot.
+    /// </summary>
+    public bool BreaksWithinWords { get; set; }
+
     /// <summary>Lays the text out, wrapping at <paramref name="maxWidth"/>, which may be infinite.</summary>
     public void Arrange(List<StyledChar> text, float fontSize, float tracking, float maxWidth)
     {
@@ -58,7 +64,7 @@ internal sealed class TextLayout
             else
                 largest = middle;
         }
-        if (FitsAt(smallest, text) || !cut || wrap)
+        if (FitsAt(smallest, text) || !cut)
             return;
         for (int kept = text.Count - 1; kept > 0; kept--)
         {
@@ -97,6 +103,8 @@ internal sealed class TextLayout
                 pen += (font.Kerning(Glyphs[^1].Id, id) + tracking) * size;
             float right = pen + advance * size;
             bool isSpace = character.CodePoint == ' ';
+            if (BreaksWithinWords && i > first && StartsAPart(text, i))
+                lastBreak = (i, width);
             if (!isSpace && i > first && right > maxWidth + Tolerance)
             {
                 splitAWord |= lastBreak is null;
@@ -116,6 +124,20 @@ internal sealed class TextLayout
                 lastBreak = (i + 1, width);
         }
         return EndLine(start, width, text.Count);
+    }
+
+    private static bool StartsAPart(List<StyledChar> text, int i)
+    {
+        if (
+            !System.Text.Rune.TryCreate(text[i - 1].CodePoint, out var before)
+            || !System.Text.Rune.TryCreate(text[i].CodePoint, out var next)
+        )
+            return false;
+        if (!System.Text.Rune.IsLetterOrDigit(next))
+            return false;
+        return (System.Text.Rune.IsUpper(next) && System.Text.Rune.IsLower(before))
+            || (System.Text.Rune.IsDigit(next) && System.Text.Rune.IsLetter(before))
+            || before.Value is '_' or '.';
     }
 
     // French sets a space before these; a line never starts with one.

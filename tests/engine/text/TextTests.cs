@@ -70,6 +70,48 @@ public class TextTests : UITest
         );
     }
 
+    /// <summary>A name run together breaks where a new part of it begins, and only where it must.</summary>
+    [Theory]
+    [InlineData("AmberAxolotl", "Amber|Axolotl")]
+    [InlineData("amara_slides", "amara_|slides")]
+    [InlineData("Noodle99", "Noodle|99")]
+    [InlineData("doc.drizzle", "doc.|drizzle")]
+    [InlineData("TubeRider", "TubeRider")]
+    public void A_name_run_together_breaks_between_its_parts(string name, string lines)
+    {
+        var expected = lines.Split('|');
+        var label = NameIn(expected.Max(line => Width(line)) + 1, name);
+        Assert.Equal(expected, label.RenderedLines);
+        Assert.Equal(NameSize, label.RenderedFontSize);
+    }
+
+    [Fact]
+    public void A_name_that_two_lines_cannot_hold_keeps_its_size_and_loses_its_end()
+    {
+        var label = NameIn(Width("TempoTempo") + 1, "TempoTempoTempoTempoTempo");
+        var lines = label.RenderedLines.ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.Equal("TempoTempo", lines[0]);
+        Assert.Matches("^TempoTemp?o?\u2026$", lines[1]);
+        Assert.Equal(NameSize, label.RenderedFontSize);
+    }
+
+    private const float NameSize = 48;
+
+    private static Label NameIn(float width, string name) =>
+        Box(width, 2 * NameSize * 1.2f)
+            .Add(
+                new Label
+                {
+                    Text = name,
+                    FontSize = NameSize,
+                    MinFontSize = NameSize,
+                    Wrap = true,
+                    CutToFit = true,
+                    BreaksWithinWords = true,
+                }
+            );
+
     [Theory]
     [InlineData("chance !")]
     [InlineData("chance ?")]
