@@ -96,8 +96,9 @@ public sealed class WorldTests
     }
 
     /// <summary>
-    /// In the line-up of every cup's world, on a few tracks, and of the dinosaurs' race, the camera's view holds no prop
-    /// of the start scenery that the top of the screen cuts off: what stands in the picture stands in it whole.
+    /// In the line-up of every cup's world, on a few tracks, and of the dinosaurs' race, from its start to the race's, the
+    /// camera's view holds no prop of the start scenery that the top of the screen cuts off: what stands in the picture
+    /// stands in it whole.
     /// </summary>
     [Fact]
     public void No_prop_of_the_start_is_cut_off_by_the_top_of_the_view_in_the_line_up()
@@ -123,35 +124,44 @@ public sealed class WorldTests
                 game.PressPlay();
             game.WaitForScreen<PreRunScreen>();
             game.Seconds(0.5f);
-            var (camera, world) = (CameraController.Instance.MainCamera, Worlds.Environment!.WorldId);
-            foreach (var renderer in Scenes.FindAll<MeshRenderer>().Where(renderer => renderer.Enabled))
-            {
-                // What stands on the start scenery: its trees, landmarks and emblem; not the land or the gate.
-                var path = renderer.Node.Path;
-                var isProp = path.Contains("/Prop") || path.Contains("/Emblem");
-                if (!path.StartsWith(Worlds.Environment.StartEnvironment!.Node.Path) || !isProp)
-                    continue;
-                var data = renderer.Mesh.Data;
-                var seen = Array.ConvertAll(
-                    data.Positions,
-                    point => camera.WorldToViewportPoint(renderer.Node.TransformPoint(point))
-                );
-                // An edge of its surface that crosses the top of the screen, in front of the camera, within its width.
-                var isCut = Enumerable
-                    .Range(0, data.Indices.Length)
-                    .Select(i => (From: seen[data.Indices[i]], To: seen[data.Indices[i - i % 3 + (i + 1) % 3]]))
-                    .Any(edge =>
-                        edge is { From.Z: > 0, To.Z: > 0 }
-                        && (edge.From.Y - 1) * (edge.To.Y - 1) < 0
-                        && Maths.Lerp(edge.From.X, edge.To.X, (1 - edge.From.Y) / (edge.To.Y - edge.From.Y))
-                            is >= 0
-                                and <= 1
-                    );
-                if (isCut)
-                    cut.Add($"{world}, seed {seed}: {path} is cut off by the top of the view.");
-            }
+            // Through the countdown, as the camera settles and zooms, until the race starts.
+            for (; !GameManager.GameStarted; game.Seconds(0.25f))
+                cut.AddRange(CutOff(seed));
         }
-        Assert.True(cut.Count == 0, string.Join('\n', cut));
+        Assert.True(cut.Count == 0, string.Join('\n', cut.Distinct()));
+    }
+
+    /// <summary>The props of the start scenery that the top of the screen cuts off.</summary>
+    private static IEnumerable<string> CutOff(int seed)
+    {
+        var (camera, world) = (CameraController.Instance.MainCamera, Worlds.Environment!.WorldId);
+        foreach (var renderer in Scenes.FindAll<MeshRenderer>().Where(renderer => renderer.Enabled))
+        {
+            // What stands on the start scenery: its trees, landmarks and emblem, and the land's own rim, which runs
+            // along the start; not the gate.
+            var path = renderer.Node.Path;
+            var isProp = path.Contains("/Prop") || path.Contains("/Emblem") || path.EndsWith("/Summit/Land");
+            if (!path.StartsWith(Worlds.Environment.StartEnvironment!.Node.Path) || !isProp)
+                continue;
+            var data = renderer.Mesh.Data;
+            var seen = Array.ConvertAll(
+                data.Positions,
+                point => camera.WorldToViewportPoint(renderer.Node.TransformPoint(point))
+            );
+            // An edge of its surface that crosses the top of the screen, in front of the camera, within its width.
+            var isCut = Enumerable
+                .Range(0, data.Indices.Length)
+                .Select(i => (From: seen[data.Indices[i]], To: seen[data.Indices[i - i % 3 + (i + 1) % 3]]))
+                .Any(edge =>
+                    edge is { From.Z: > 0, To.Z: > 0 }
+                    && (edge.From.Y - 1) * (edge.To.Y - 1) < 0
+                    && Maths.Lerp(edge.From.X, edge.To.X, (1 - edge.From.Y) / (edge.To.Y - edge.From.Y))
+                        is >= 0
+                            and <= 1
+                );
+            if (isCut)
+                yield return $"{world}, seed {seed}: {path} is cut off by the top of the view.";
+        }
     }
 
     [Fact]
