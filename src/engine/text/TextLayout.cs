@@ -7,7 +7,7 @@ internal readonly record struct PlacedGlyph(ushort Id, float X, float Size, Styl
 internal readonly record struct TextLine(int Start, int End, float Width, float Baseline);
 
 /// <summary>Places styled characters on lines. Capitals sit in the middle of their line's height.</summary>
-internal sealed class TextLayout
+internal sealed partial class TextLayout
 {
     public const float LineHeight = 1.2f;
 
@@ -21,12 +21,6 @@ internal sealed class TextLayout
     public float FontSize { get; private set; }
 
     private bool splitAWord;
-
-    /// <summary>
-    /// Whether a word may also break where a new part of it begins, as in a name run together: at a capital after a
-    /// small letter, at a digit after a letter, after an underscore or a dot.
-    /// </summary>
-    public bool BreaksWithinWords { get; set; }
 
     /// <summary>Lays the text out, wrapping at <paramref name="maxWidth"/>, which may be infinite.</summary>
     public void Arrange(List<StyledChar> text, float fontSize, float tracking, float maxWidth)
@@ -54,25 +48,33 @@ internal sealed class TextLayout
         bool cut = false
     )
     {
-        if (FitsAt(largest, text) || (smallest >= largest && !cut))
-            return;
-        for (int i = 0; i < FitAttempts && smallest < largest; i++)
+        if (FitWhole() && BreaksWithinWords && wrap)
+            Balance(text, tracking);
+
+        // Whether the text is laid out whole, rather than cut to fit.
+        bool FitWhole()
         {
-            float middle = (smallest + largest) / 2;
-            if (FitsAt(middle, text))
-                smallest = middle;
-            else
-                largest = middle;
-        }
-        if (FitsAt(smallest, text) || !cut)
-            return;
-        for (int kept = text.Count - 1; kept > 0; kept--)
-        {
-            var last = text[kept - 1];
-            if (last.CodePoint == ' ')
-                continue;
-            if (FitsAt(smallest, [.. text.Take(kept), last with { CodePoint = Ellipsis }]))
-                return;
+            if (FitsAt(largest, text) || (smallest >= largest && !cut))
+                return true;
+            for (int i = 0; i < FitAttempts && smallest < largest; i++)
+            {
+                float middle = (smallest + largest) / 2;
+                if (FitsAt(middle, text))
+                    smallest = middle;
+                else
+                    largest = middle;
+            }
+            if (FitsAt(smallest, text) || !cut)
+                return true;
+            for (int kept = text.Count - 1; kept > 0; kept--)
+            {
+                var last = text[kept - 1];
+                if (last.CodePoint == ' ')
+                    continue;
+                if (FitsAt(smallest, [.. text.Take(kept), last with { CodePoint = Ellipsis }]))
+                    return false;
+            }
+            return false;
         }
 
         bool FitsAt(float size, List<StyledChar> characters)
@@ -124,20 +126,6 @@ internal sealed class TextLayout
                 lastBreak = (i + 1, width);
         }
         return EndLine(start, width, text.Count);
-    }
-
-    private static bool StartsAPart(List<StyledChar> text, int i)
-    {
-        if (
-            !System.Text.Rune.TryCreate(text[i - 1].CodePoint, out var before)
-            || !System.Text.Rune.TryCreate(text[i].CodePoint, out var next)
-        )
-            return false;
-        if (!System.Text.Rune.IsLetterOrDigit(next))
-            return false;
-        return (System.Text.Rune.IsUpper(next) && System.Text.Rune.IsLower(before))
-            || (System.Text.Rune.IsDigit(next) && System.Text.Rune.IsLetter(before))
-            || before.Value is '_' or '.';
     }
 
     // French sets a space before these; a line never starts with one.
