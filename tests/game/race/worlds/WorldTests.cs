@@ -131,6 +131,54 @@ public sealed class WorldTests
         Assert.True(cut.Count == 0, string.Join('\n', cut.Distinct()));
     }
 
+    /// <summary>
+    /// The start land's trees, to the edge of their shadows, and its water stand on its level top a step in from the rim:
+    /// nothing hangs over the cliff.
+    /// </summary>
+    [Fact]
+    public void What_stands_on_the_start_land_stands_inside_its_rim()
+    {
+        const float Margin = 1;
+        using var game = Launch.Booted();
+        var summit = Worlds.Environment!.StartEnvironment!.Node.Find("Summit")!;
+        var land = summit.Find("Land")!;
+        var data = land.Require<MeshRenderer>().Mesh.Data;
+        // The level top: the triangles whose corners all lie at the land's height, seen from above.
+        var top = data
+            .Indices.Chunk(3)
+            .Select(corners => Array.ConvertAll(corners, i => data.Positions[i]))
+            .Where(corners => corners.All(corner => corner.Y > -0.05f))
+            .Select(corners => Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Z)))
+            .ToList();
+        var around = Enumerable
+            .Range(0, 12)
+            .Select(i => new Vector2(MathF.Cos(i * MathF.PI / 6), MathF.Sin(i * MathF.PI / 6)) * Margin)
+            .ToArray();
+        var over = summit
+            .SelfAndDescendants()
+            .Where(node => node.Name is "Shadow" or "Lake" or "Cove")
+            .Where(node =>
+                node.Require<MeshRenderer>()
+                    .Mesh.Data.Positions.Select(point => land.InverseTransformPoint(node.TransformPoint(point)))
+                    .SelectMany(point => around.Select(step => new Vector2(point.X, point.Z) + step))
+                    .Any(point => !top.Any(triangle => Inside(point, triangle)))
+            )
+            .Select(node => $"{node.Path} at {land.InverseTransformPoint(node.Position)}")
+            .ToList();
+        Assert.True(over.Count == 0, string.Join('\n', over));
+
+        static bool Inside(Vector2 point, Vector2[] triangle)
+        {
+            float Side(Vector2 a, Vector2 b) => (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+            var (ab, bc, ca) = (
+                Side(triangle[0], triangle[1]),
+                Side(triangle[1], triangle[2]),
+                Side(triangle[2], triangle[0])
+            );
+            return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
+        }
+    }
+
     /// <summary>The props of the start scenery that the top of the screen cuts off.</summary>
     private static IEnumerable<string> CutOff(int seed)
     {

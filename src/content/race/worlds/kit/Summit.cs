@@ -8,16 +8,16 @@ internal sealed class Summit(WorldTheme theme)
 {
     private const float WaterLift = 0.03f;
 
-    private static readonly Mesh Lake = Surfaces.Pond(15, 17, shallows: 3.5f, squareness: 2.6f);
+    private static readonly Mesh Lake = Surfaces.Pond(14, 17, shallows: 3.5f, squareness: 2.6f);
     private static readonly Mesh Cove = Surfaces.Pond(4.3f, 3.3f, shallows: 1.1f);
-    private static readonly Vector3 LakeCentre = new(-22, WaterLift, 28);
+    private static readonly Vector3 LakeCentre = new(-25, WaterLift, 28);
 
     private static readonly (float Right, float Ahead, float Scale)[] TreeSpots =
     [
-        (-8.2f, 19, 0.85f),
+        (-11.3f, 19, 0.85f),
         (-9.5f, 24, 1),
-        (5.6f, 44, 0.85f),
-        (9, 52, 1.05f),
+        (2.6f, 44, 0.8f),
+        (6.8f, 52, 1.05f),
         (11, 62, 0.9f),
         (-17, 53, 1.1f),
         (-13.5f, 58, 0.9f),
