@@ -16,7 +16,7 @@ internal sealed class Summit(WorldTheme theme)
     [
         (-11.3f, 19, 0.85f),
         (-9.5f, 24, 1),
-        (2.6f, 44, 0.8f),
+        (9.4f, 56.8f, 0.8f),
         (6.8f, 52, 1.05f),
         (11, 62, 0.9f),
         (-17, 53, 1.1f),
