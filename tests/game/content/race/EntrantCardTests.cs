@@ -30,6 +30,40 @@ public class EntrantCardTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// Below the face: the card's darker lip, its ink line and its shadow. A name whose foot reaches into them reads as
+    /// cut off by the card's edge.
+    /// </summary>
+    private const float Lip = 10 + Skins.Outline + Skins.TrayShadow;
+
+    /// <summary>The least room between a name's drawn outline and the lip or the picture, so that it reads as set on the face.</summary>
+    private const float Margin = 4;
+
+    [Fact]
+    public void Every_line_of_every_name_is_drawn_on_its_cards_face_clear_of_the_rim_the_lip_and_the_picture()
+    {
+        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+        var node = EntrantCard.Build();
+        Layouts.ForceRebuild(Stack(1080, 1920, node.Centre()).Centre());
+        var (card, view) = (node.ScreenRect, node.Require<ProfileView>());
+        var picture = view.profileImage!.RectNode.ScreenRect;
+        var face = Rect.FromCorners(
+            // At the sides, off the card's ink line: a name as wide as the card allows runs close to it.
+            new(card.X + Skins.Outline, card.Y + Lip + Margin),
+            new(card.XMax - Skins.Outline, picture.Y - Margin)
+        );
+
+        var faults = new List<string>();
+        foreach (var given in Pseudonyms.All.Append("Player"))
+        {
+            view.nameText!.Text = given;
+            foreach (var line in view.nameText.DrawnLines())
+                if (line.X < face.X || line.XMax > face.XMax || line.Y < face.Y || line.YMax > face.YMax)
+                    faults.Add($"\"{given}\" draws a line at {line}, off the card's face at {face}");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Fact]
     public void A_name_no_two_lines_can_hold_keeps_its_size_and_ends_in_an_ellipsis()
     {
