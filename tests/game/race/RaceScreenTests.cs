@@ -446,6 +446,43 @@ public sealed class RaceScreenTests
     }
 
     [Fact]
+    public void The_bar_shows_the_players_own_progress_from_the_first_frame_of_the_race()
+    {
+        using var game = Launch.Booted();
+        var bar = UIManager.Instance.GetScreen<InGameScreen>()!.playerProgress;
+        // As the last race left it: full, with the player's marker at its end.
+        bar.SetProgress(null, 0, 1, 0, kill: true);
+
+        game.StartRace();
+
+        var progress =
+            GameManager.Instance.GetPlayerProgressPercent(PlayerController.Instance.characterController) / 100f;
+        var width = bar.progressBarGroup.Size.X;
+        Assert.True(progress < 0.05f, $"The race starts at {progress}.");
+        Assert.Equal(progress, bar.fillBar.FillAmount, 0.01f);
+        Assert.Equal(width * (progress - 0.5f), bar.playerIndicator!.Node.LocalPosition.X, 1f);
+    }
+
+    [Fact]
+    public void The_qualified_count_and_the_kill_counter_are_in_place_as_soon_as_they_can_slide_there()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var screen = game.WaitForScreen<InGameScreen>();
+
+        // The length of their slide, and not a moment's wait before it: the race has begun without them.
+        game.Seconds(0.4f);
+        foreach (
+            var (panel, place) in new (Node, Node)[]
+            {
+                (screen.qualificationPopUp.Node, screen.qualificationPopUp.inPosition),
+                (screen.killCountPopUpElimination.Node, screen.killCountPopUpElimination.inPosition),
+            }
+        )
+            Assert.Equal(place.Position.X, panel.Position.X, 1f);
+    }
+
+    [Fact]
     public void A_countdown_left_for_the_menus_starts_no_race()
     {
         using var game = Launch.Booted();

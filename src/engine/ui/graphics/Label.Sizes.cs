@@ -12,12 +12,16 @@ public partial class Label
             if (measured is not { } known || known.Width != width)
             {
                 measuring ??= new TextLayout();
+                measuring.BreaksWithinWords = BreaksWithinWords;
                 measuring.Arrange(Characters, FontSize, Style.Tracking, width);
                 measured = known = (width, measuring.Size);
             }
             return known.Size;
         }
     }
+
+    /// <summary>The height that so many lines take at its full size.</summary>
+    public float HeightOf(int lines) => lines * FontSize * TextLayout.LineHeight;
 
     /// <summary>The room it takes as it is drawn, after wrapping and shrinking.</summary>
     public Vector2 RenderedSize => Layout.Size;

@@ -49,6 +49,20 @@ public partial class Label : Graphic, IPreferredSize
         set => Reflow(ref field, value);
     }
 
+    /// <summary>
+    /// Whether a wrapped word may break where a new part of it begins, as a name run together does: "Amber" over
+    /// "Axolotl".
+    /// </summary>
+    public bool BreaksWithinWords
+    {
+        get;
+        set
+        {
+            Reflow(ref field, value);
+            layout.BreaksWithinWords = value;
+        }
+    }
+
     /// <summary>Whether tags are understood. Switch it off for what a player typed.</summary>
     public bool RichText
     {
