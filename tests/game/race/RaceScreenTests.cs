@@ -44,6 +44,29 @@ public sealed class RaceScreenTests
         Assert.True(kill.RectNode.AnchoredPosition.Y > item.RectNode.AnchoredPosition.Y);
     }
 
+    [Theory]
+    [InlineData("PERFECT LANDING", false)]
+    [InlineData("", true)]
+    public void A_notice_stands_on_a_backing_that_spans_its_words_and_icon(string text, bool big)
+    {
+        // Drawn over the race, bare letters run into the rivals and the names above them.
+        using var game = Launch.Booted();
+        var notice = Notices.NewNotif(new NotifInfoCoin(10).SetText(text).SetIconID(NotifInfo.CoinIcon).SetIsBig(big));
+        game.Seconds(0.4f);
+
+        var line = (RectNode)notice.Node.Children[0];
+        Assert.NotNull(line.Get<Image>()?.Sprite);
+        var backing = Grown(line.ScreenRect, 0.5f);
+        foreach (var part in new[] { notice.m_Text.RectNode.ScreenRect, notice.m_Icon.RectNode.ScreenRect })
+            Assert.True(
+                part.X >= backing.X
+                    && part.Y >= backing.Y
+                    && part.Max.X <= backing.Max.X
+                    && part.Max.Y <= backing.Max.Y,
+                $"{part} lies outside the backing {backing}."
+            );
+    }
+
     [Fact]
     public void Notices_remove_themselves_and_long_ones_last()
     {

@@ -48,7 +48,9 @@ public static class NoticeLayout
 
     private static Notification Notice()
     {
+        // On a soft dark capsule, so that a rival, its name or the scenery behind does not run into the letters.
         var line = Row(8, Label(out var text, 52).AtMost(660).Tinted(Tone.Green.Top), Icon(out var icon, IconSize))
+            .On(Skins.SoftPill)
             .Right()
             .Tilted(3);
         return Stack(0, 0, line)
