@@ -42,6 +42,26 @@ public class CurrencyFlightTests
     }
 
     [Fact]
+    public void Icons_are_faint_while_they_gather_over_what_was_tapped_and_whole_on_the_way_to_the_counter()
+    {
+        using var game = Playtest.Launch();
+        var icons = game.WaitFor<CurrencyParticlesAnimator>().Node.Children;
+        game.Seconds(1);
+        var origin = new RectNode().With(new Canvas()).Spawn();
+        float[] Alphas() => [.. icons.Where(icon => icon.ActiveSelf).Select(icon => icon.Require<Image>().Color.A)];
+
+        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, 7, TransactionPlacement.cheat, origin);
+        // Spread out and hovering over the button, the price under them still reads.
+        game.Seconds(0.3f);
+        Assert.Equal(7, Alphas().Length);
+        Assert.All(Alphas(), alpha => Assert.InRange(alpha, 0, 0.5f));
+        // Every one has left by 0.55 s and is whole a quarter of a second on.
+        game.Seconds(0.55f);
+        Assert.Equal(7, Alphas().Length);
+        Assert.All(Alphas(), alpha => Assert.Equal(1, alpha, 0.01f));
+    }
+
+    [Fact]
     public void Icons_bound_for_a_hidden_counter_go_with_it()
     {
         using var game = Playtest.Launch();

@@ -57,6 +57,8 @@ public static class PowerUpsPage
                 ContentWidth,
                 CardHeight,
                 portrait,
+                // Over the picture it bursts from and under the words, the bar and the buttons, which stay readable.
+                burst,
                 description,
                 bar,
                 Stack(ButtonWidth, ButtonHeight, coinButton, videoButton, mark).Right(16, 4),
@@ -65,7 +67,6 @@ public static class PowerUpsPage
                 novelty
             )
             .Named($"{type}Card")
-            .With(burst)
             // The buttons stay out of the greyed area, or a locked card could never be bought.
             .With(new Grayscale { roots = [portrait] }, out var grey)
             .With(new Grayscale { roots = [coinButton] }, out var greyButton)

@@ -19,6 +19,11 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
     private const float PulseScale = 1.25f;
     private const float PulseDuration = 0.15f;
 
+    // While they gather about where they were earned, the icons are faint, so that the price, stats and counters just
+    // tapped stay readable through them; they come to full strength as they leave for the counter.
+    private const float GatheringAlpha = 0.35f;
+    private const float StrengthenSeconds = 0.25f;
+
     private readonly Image[] particlesPool = new Image[MaxCount];
     private readonly Node?[] destinations = new Node?[MaxCount];
     private bool isInitialized;
@@ -68,7 +73,7 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
         {
             particle.Sprite = icon;
             destinations[Array.IndexOf(particlesPool, particle)] = destination;
-            var flight = Launch(particle.Node, GetOriginPosition(origin), destination.Position);
+            var flight = Launch(particle, GetOriginPosition(origin), destination.Position);
             if (i % PulseEvery == 0 || i == count - 1)
                 AppendPulse(flight, particle.Node);
             flight.OnComplete(() => ReturnToPool(particle));
@@ -101,19 +106,23 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
         && destination.ActiveInHierarchy
         && destination.GetInParents<Canvas>() is not { Enabled: false };
 
-    private static TweenSequence Launch(Node particle, Vector3 start, Vector3 end)
+    private static TweenSequence Launch(Image icon, Vector3 start, Vector3 end)
     {
-        var spread = Rng.Cosmetic.InsideUnitCircle * Rng.Cosmetic.Range(MinSpread, MaxSpread);
+        var (particle, spread) = (icon.Node, Rng.Cosmetic.InsideUnitCircle * Rng.Cosmetic.Range(MinSpread, MaxSpread));
         particle.SetActive(true);
         particle.LocalScale = Vector3.Zero;
         particle.Position = start;
+        SetAlpha(icon, GatheringAlpha);
         return Tween
             .Sequence(particle)
             .Append(particle.TweenPosition(start + spread.WithZ(), BurstDuration).SetEase(Ease.OutBack))
             .Join(particle.TweenScale(1, BurstDuration).SetEase(Ease.OutBack))
             .AppendInterval(Rng.Cosmetic.Range(0, LongestHover))
-            .Append(particle.TweenPosition(end, FlightDuration).SetEase(Ease.InOutSine));
+            .Append(particle.TweenPosition(end, FlightDuration).SetEase(Ease.InOutSine))
+            .Join(Tween.Value(particle, GatheringAlpha, 1, StrengthenSeconds, alpha => SetAlpha(icon, alpha)));
     }
+
+    private static void SetAlpha(Image icon, float alpha) => icon.Color = icon.Color.WithAlpha(alpha);
 
     private static void AppendPulse(TweenSequence flight, Node particle) =>
         flight
