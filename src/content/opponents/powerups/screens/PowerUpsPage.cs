@@ -11,7 +11,7 @@ public static class PowerUpsPage
 
     // As wide as the card leaves beside the description, so that the longer words for what a button does keep the
     // smallest print or more and a margin on both sides.
-    private const float ButtonWidth = 336;
+    private const float ButtonWidth = 352;
     private const float ButtonHeight = 168;
 
     public static PowerUpsScreen Build() =>
@@ -103,6 +103,6 @@ public static class PowerUpsPage
             out button,
             ButtonWidth,
             ButtonHeight,
-            Column(0, Label(out effect, 42).AtMost(ButtonWidth - 48), cost)
+            Column(0, Label(out effect, 42).AtMost(ButtonWidth - 32), cost)
         );
 }
