@@ -13,12 +13,12 @@ public static class CardTiles
     /// <summary>A rarity tile on a tray that holds its stats and its upgrade button.</summary>
     public static readonly Vector2 UpgradableSize = new(Width, 544);
 
-    private const float CopiesHeight = 52;
+    private const float CopiesHeight = 48;
 
     // Between the bottom of the name and the top of the copies bar, a little nearer the name: letters hang below their
     // line, and the bar's outline is darker than the name's.
-    private const float HintTop = 296;
-    private const float HintRoom = 104;
+    private const float HintTop = 298;
+    private const float HintRoom = 100;
 
     private static readonly Color LockedText = Color.Hex("#e4ebf7");
     private static readonly Color Silhouette = Color.Hex("#2a3a66");
