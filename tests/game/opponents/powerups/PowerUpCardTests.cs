@@ -12,6 +12,9 @@ public sealed class PowerUpCardTests
         foreach (var card in cards)
         {
             var burst = PartHolding(card, card.upgradeParticleSystem.Node);
+            // Under the picture it bursts from, it would be hidden by it: the picture is what greys while locked.
+            var picture = Assert.Single(card.grayscale.roots);
+            Assert.True(PartHolding(card, picture) < burst, $"The burst is under {picture.Path}.");
             Node[] readable = [card.descriptionTransform, card.fillBarTransform, card.upgradeButton.Node];
             Assert.All(
                 readable,
