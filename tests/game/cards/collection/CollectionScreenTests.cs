@@ -101,7 +101,9 @@ public sealed class CollectionScreenTests
             UIManager.Instance.Node
         );
         var scale = Screen.Width / 1080f;
-        var gap = 4 * scale;
+        // The name's letters are pale on a pale face; the copies bar has a dark, heavy outline, and lettering nearer it
+        // than this reads as running into it.
+        var (gap, barGap) = (4 * scale, 12 * scale);
         List<string> faults = [];
 
         foreach (var language in Localization.Languages)
@@ -134,7 +136,7 @@ public sealed class CollectionScreenTests
                     faults.Add($"{what} is set at {hint.RenderedFontSize:0}.");
                 if (drawn.YMax > above.Y - gap)
                     faults.Add($"{what} stands {(above.Y - drawn.YMax) / scale:0} under what is above it.");
-                if (drawn.Y < below.YMax + gap)
+                if (drawn.Y < below.YMax + barGap)
                     faults.Add($"{what} stands {(drawn.Y - below.YMax) / scale:0} over what is below it.");
             }
         }
