@@ -51,16 +51,25 @@ public sealed class CurrencyFlightTests : IDisposable
         );
     }
 
-    [Fact]
-    public void Icons_are_faint_while_they_gather_over_what_was_tapped_and_whole_on_the_way_to_the_counter()
+    [Theory]
+    [InlineData(true, 0.35f)]
+    [InlineData(false, 1)]
+    public void Icons_are_faint_while_they_gather_over_a_button_and_whole_on_the_way_to_the_counter(
+        bool isOnAButton,
+        float gathering
+    )
     {
+        // Out of a prize's tile, faint icons made the prize read as greyed, still locked; over a button they let its
+        // words and price read.
+        var from = isOnAButton
+            ? new RectNode().With(new Button()).With(new RectNode()).Spawn(origin).Children[0]
+            : origin;
         float[] Alphas() => [.. icons.Where(icon => icon.ActiveSelf).Select(icon => icon.Require<Image>().Color.A)];
 
-        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, 7, TransactionPlacement.cheat, origin);
-        // Spread out and hovering over the button, the price under them still reads.
+        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, 7, TransactionPlacement.cheat, from);
         game.Seconds(0.3f);
         Assert.Equal(7, Alphas().Length);
-        Assert.All(Alphas(), alpha => Assert.InRange(alpha, 0, 0.5f));
+        Assert.All(Alphas(), alpha => Assert.Equal(gathering, alpha, 0.01f));
         // Every one has left by 0.55 s and is whole a quarter of a second on.
         game.Seconds(0.55f);
         Assert.Equal(7, Alphas().Length);
