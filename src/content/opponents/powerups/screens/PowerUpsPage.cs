@@ -7,12 +7,15 @@ public static class PowerUpsPage
 {
     private const float CardHeight = 300;
     private const float TextLeft = 276;
-    private const float TextWidth = 340;
 
     // As wide as the card leaves beside the description, so that the longer words for what a button does keep the
     // smallest print or more and a margin on both sides.
     private const float ButtonWidth = 352;
     private const float ButtonHeight = 168;
+
+    // The words and the bar stop 16 short of the buttons, which stand 16 in from the card's edge: any nearer, they read
+    // as running into them. A summary too long for two lines at this width would pass under the bar: keep it short.
+    private const float TextWidth = ContentWidth - 16 - ButtonWidth - 16 - TextLeft;
 
     public static PowerUpsScreen Build() =>
         Page(
