@@ -33,8 +33,10 @@ internal sealed class EndlessSea : Component
             Vector3.Down * Thickness / 2,
             out _
         );
+        // A racer who falls onto the plane stands in the sea there, as in the sea of a cup's world.
         return new Node("Ground plane") { LocalPosition = Vector3.Down * Depth }.With(
             slab,
+            new Node("Fallen").With(new FallenSpot { Theme = EndlessWorld.Theme, Level = 0 }),
             surface,
             new EndlessSea { Surface = surface, Islands = islands }
         );

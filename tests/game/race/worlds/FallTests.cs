@@ -56,6 +56,55 @@ public sealed class FallTests
     }
 
     /// <summary>
+    /// The foam round a racer in the sea, and the glow round one in lava, shade off to nothing at their rim, or they
+    /// would stand on the liquid as a disc with an edge; and they reach in to the racer, or its middle shows as a hole.
+    /// </summary>
+    [Theory]
+    [InlineData(WorldIds.Lagoon)]
+    [InlineData(WorldIds.Volcano)]
+    public void What_lies_round_a_racer_in_a_liquid_has_no_edge(string world)
+    {
+        using var game = RaceIn(world);
+        game.Fall();
+
+        var foam = Spot.Find("Foam")!.Require<MeshRenderer>();
+        var data = foam.Mesh.Data;
+        var alphas = data
+            .Positions.Zip(data.Colors!, (at, color) => (Reach: float.Hypot(at.X, at.Z), color.A))
+            .ToList();
+        var rim = alphas.Max(vertex => vertex.Reach);
+        Assert.NotEqual(BlendMode.Opaque, foam.Material.Blend);
+        Assert.All(alphas.Where(vertex => vertex.Reach > rim - 1e-3f), vertex => Assert.True(vertex.A < 0.01f));
+        Assert.All(alphas.Where(vertex => vertex.Reach < 1e-3f), vertex => Assert.True(vertex.A > 0.5f));
+        Assert.Contains(alphas, vertex => vertex.Reach < 1e-3f);
+    }
+
+    /// <summary>Two falls on land, at two places, are not strewn round alike, as if stamped from one mould.</summary>
+    [Fact]
+    public void The_things_round_a_fall_on_land_lie_after_the_place()
+    {
+        using var game = RaceIn(WorldIds.Candy);
+        game.Fall();
+        var first = Layout();
+        game.Revive();
+        new Autopilot(game).RideFor(3);
+        game.Fall();
+        var second = Layout();
+
+        Assert.Equal(first.Count, second.Count);
+        Assert.True(
+            first.Zip(second).Count(pair => Vector3.Distance(pair.First, pair.Second) > 0.3f) > first.Count / 2
+        );
+
+        static List<Vector3> Layout() =>
+            [
+                .. Spot
+                    .Children.Where(thing => thing.Name is "Litter" or "Trinket" or "Tree")
+                    .Select(at => at.LocalPosition),
+            ];
+    }
+
+    /// <summary>
     /// Round an island the shore is a sheet of its own over the open sea: the spot lies on the highest one the camera
     /// that watches the fallen takes in, or the nearest would cut it off, and not on one far out of its view.
     /// </summary>
@@ -66,8 +115,8 @@ public sealed class FallTests
         game.Seconds(1);
         var sea = Racer.charRigidContainer.Position;
         var ground = Spot.Parent!.Position.Y + FatalGround.Level;
-        // Shaped as the shores are, as the foam round the racer is.
-        var shore = Spot.Find("Foam")!.Require<MeshRenderer>().Mesh;
+        // Shaped as the shores round the islands are.
+        var shore = Spot.Root.GetAllInChildren<MeshRenderer>().First(renderer => renderer.Node.Name == "Shore").Mesh;
         var near = Sheet(sea with { Y = ground + 1 }, shore);
         var far = Sheet(sea with { X = sea.X + 300, Y = ground + 3 }, shore);
         game.Frames();

@@ -235,6 +235,33 @@ public sealed class WorldTests
         Assert.Empty(alongside);
     }
 
+    /// <summary>
+    /// The surf round whatever stands in a liquid keeps to a few metres from its edge, large island or post: a band of a
+    /// share of the size lies round a large island as a flat white sheet across the sea.
+    /// </summary>
+    [Fact]
+    public void Surf_reaches_a_few_metres_out_round_an_island_of_any_size()
+    {
+        // Where the foam of the surf has thinned to nothing, in the shore's own measure from 1 at its edge to 0.
+        const float Thinned = 0.74f;
+        using var game = Launch.Booted();
+        var wide = new List<string>();
+        var (world, finish) = SurroundingsOfTracks(game).First(place => place.World == WorldIds.Lagoon);
+        var rings = finish.GetAllInChildren<MeshRenderer>().Where(ring => ring.Node.Name == "Shore").ToList();
+        foreach (var ring in rings)
+        {
+            var data = ring.Mesh.Data;
+            var outward = data.Positions.Zip(data.Uvs!, (at, uv) => (Reach: float.Hypot(at.X, at.Z), Foam: uv.X));
+            var thinned = outward.Where(point => point.Foam <= Thinned).Min(point => point.Reach);
+            // The ring's radius is that of the thing it stands round.
+            var metres = (thinned - 1) * ring.Node.WorldScale.X;
+            if (metres > 3)
+                wide.Add($"{world}: surf {metres:0.0} wide round a thing of radius {ring.Node.WorldScale.X:0}");
+        }
+        Assert.True(rings.Max(ring => ring.Node.WorldScale.X) > 20);
+        Assert.Empty(wide);
+    }
+
     /// <summary>Each world round four drawn tracks: the finish scenery, once it has laid out its props.</summary>
     // A leg's cap hangs about a unit under the slide; under it a stretch of the leg must show going into the water, or
     // the caps read as hung from the slide over the open sea.

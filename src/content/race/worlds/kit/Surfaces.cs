@@ -9,8 +9,45 @@ internal static class Surfaces
     /// <summary>How far the foam round something of radius 1 reaches.</summary>
     public const float ShoreReach = 1.9f;
 
+    /// <summary>How far out from the edge of what stands in a liquid its surf reaches, whatever its size.</summary>
+    private const float Surf = 2.5f;
+
     /// <summary>The foam round something of radius 1 that stands in a liquid.</summary>
-    public static readonly Mesh Shore = new(() => Rings(p => p, (0.9f, 1), (ShoreReach, 0)));
+    public static readonly Mesh Shore = ShoreOf(1);
+
+    /// <summary>
+    /// The foam round something of that radius, to be scaled by it: its surf keeps to a few metres from the edge, where a
+    /// share of the radius would lie round a large island as a wide flat sheet of white.
+    /// </summary>
+    public static Mesh ShoreOf(float radius) =>
+        new(() => Rings(p => p, (0.9f, 1), (MathF.Min(1 + Surf / radius, 1.5f), 0.72f), (ShoreReach, 0)));
+
+    /// <summary>
+    /// Foam, or a glow, round something of radius 1 that went into a liquid: thickest about it and shading off to nothing
+    /// at twice that, in lobes, so that it has no edge to show and is no perfect circle. Its colours are its alpha.
+    /// </summary>
+    public static readonly Mesh Froth = new(() =>
+    {
+        (float Radius, float Alpha)[] rings =
+        [
+            (0, 0.8f),
+            (0.6f, 0.85f),
+            (1, 0.7f),
+            (1.35f, 0.38f),
+            (1.7f, 0.12f),
+            (2, 0),
+        ];
+        var data = Rings(p => p, [.. rings.Select(ring => (ring.Radius, 0f))]);
+        var colors = data.Positions.Select(
+            (p, i) =>
+            {
+                var (ring, turn) = (rings[i / (Sides + 1)], MathF.Atan2(p.X, p.Z));
+                var lobes = 1 + 0.3f * MathF.Sin(5 * turn) * MathF.Sin(3 * turn + 1) * MathF.Min(ring.Radius, 1);
+                return Color.White.WithAlpha(Math.Clamp(ring.Alpha * lobes, 0, 1));
+            }
+        );
+        return data with { Colors = [.. colors] };
+    });
 
     private static readonly Mesh OpenWater = new(() => Rings(p => p, (0, 0), (GroundReach, 0)));
     private static readonly Mesh Land = new(() =>

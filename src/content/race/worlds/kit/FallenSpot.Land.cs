@@ -1,0 +1,83 @@
+namespace DariVor.Content.Worlds;
+
+// On land: the things of the world strewn round the spot, laid after the place so that no two falls look alike.
+public sealed partial class FallenSpot
+{
+    private const int LitterCount = 70;
+
+    private Node Land()
+    {
+        var spot = new Node("Fallen spot").With(shadow = BlobShadow.Create(0.6f));
+        var bit = Theme.Litter.ToMesh();
+        for (var i = 0; i < LitterCount; i++)
+            spot.With(new Node("Litter").With(new MeshRenderer { Mesh = bit, Material = Theme.Props }));
+        // Ahead of the racer as the camera looks, within the narrow view: the small things beside and behind it, and
+        // trees further off in the middle of the view, each with its shadow, near enough not to fade into the haze.
+        foreach (var (trinket, at) in Theme.Trinkets.Skip(1).Zip(Trinkets))
+            spot.With(Standing("Trinket", trinket, at.Scale, shadow: 0.9f));
+        foreach (var (at, i) in Trees.Select((at, i) => (at, i)))
+            spot.With(Standing("Tree", Theme.Trees[i % Theme.Trees.Length], at.Scale, shadow: 2.2f));
+        return spot;
+    }
+
+    private static readonly (float Aside, float Ahead, float Scale)[] Trinkets =
+    [
+        (-1.8f, 3, 1.5f),
+        (2.2f, 5.5f, 1.5f),
+        (-3, 9, 1.4f),
+    ];
+    private static readonly (float Aside, float Ahead, float Scale)[] Trees =
+    [
+        (4, 12, 1.15f),
+        (-5.5f, 16, 1.2f),
+        (2.5f, 22, 1.25f),
+    ];
+
+    /// <summary>
+    /// Strews the things round a spot after the place itself, so that no two falls look stamped from one mould and the
+    /// same fall looks the same again.
+    /// </summary>
+    private void Strew(Vector3 place)
+    {
+        var rng = new Rng((int)MathF.Floor(place.X) * 73856093 ^ (int)MathF.Floor(place.Z) * 19349663);
+        var (turn, side) = (rng.Range(0f, 360f), rng.Value < 0.5f ? -1 : 1);
+        var (litter, trinkets, trees) = (0, 0, 0);
+        foreach (var thing in dressing!.Children)
+        {
+            switch (thing.Name)
+            {
+                case "Litter":
+                    // Strewn ever more thinly outwards, larger further off so as to be seen there, and clear of the
+                    // racer's own patch and of the ground right under the camera and beside it, where one would fill
+                    // the view or stand over the offer at the foot of the screen.
+                    var i = litter++;
+                    var reach = 1.4f + MathF.Sqrt(i) * 1.7f + rng.Range(-0.5f, 0.5f);
+                    var at = Quaternion.Euler(0, turn + i * 137.5f + rng.Range(-20f, 20f), 0) * Vector3.Forward * reach;
+                    thing.SetActive(at.Z >= MathF.Abs(at.X) / 2 - 1);
+                    (thing.LocalPosition, thing.LocalEulerAngles) = (at, new(0, rng.Range(0f, 360f), 0));
+                    thing.LocalScale = new(rng.Range(2f, 3f) * (1 + reach / 12));
+                    break;
+                case "Trinket":
+                    Stand(thing, Trinkets[trinkets++], jitter: 0.6f);
+                    break;
+                case "Tree":
+                    Stand(thing, Trees[trees++], jitter: 2.5f);
+                    break;
+            }
+        }
+
+        void Stand(Node thing, (float Aside, float Ahead, float Scale) at, float jitter)
+        {
+            var aside = side * at.Aside + rng.Range(-jitter, jitter);
+            thing.LocalPosition = new(aside, 0, at.Ahead + rng.Range(-jitter, jitter));
+            thing.LocalEulerAngles = new(0, rng.Range(0f, 360f), 0);
+        }
+    }
+
+    private Node Standing(string name, Shape shape, float scale, float shadow)
+    {
+        var thing = shape.Prop(Theme.Props, Vector3.Zero, scale: scale).With(BlobShadow.Create(shadow / scale));
+        thing.Name = name;
+        return thing;
+    }
+}
