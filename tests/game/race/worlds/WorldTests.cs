@@ -237,7 +237,8 @@ public sealed class WorldTests
 
     /// <summary>
     /// The surf round whatever stands in a liquid keeps to a few metres from its edge, large island or post: a band of a
-    /// share of the size lies round a large island as a flat white sheet across the sea.
+    /// share of the size lies round a large island as a flat white sheet across the sea, and an inner edge that foams
+    /// shows as a hard white line round a rock narrower than its ring.
     /// </summary>
     [Fact]
     public void Surf_reaches_a_few_metres_out_round_an_island_of_any_size()
@@ -252,11 +253,14 @@ public sealed class WorldTests
         {
             var data = ring.Mesh.Data;
             var outward = data.Positions.Zip(data.Uvs!, (at, uv) => (Reach: float.Hypot(at.X, at.Z), Foam: uv.X));
-            var thinned = outward.Where(point => point.Foam <= Thinned).Min(point => point.Reach);
+            var thinned = outward.Where(point => point.Reach >= 1 && point.Foam <= Thinned).Min(point => point.Reach);
             // The ring's radius is that of the thing it stands round.
             var metres = (thinned - 1) * ring.Node.WorldScale.X;
             if (metres > 3)
                 wide.Add($"{world}: surf {metres:0.0} wide round a thing of radius {ring.Node.WorldScale.X:0}");
+            // Round a rock narrower than the ring, its inner edge is bare on the sea, and must not foam there.
+            if (outward.MinBy(point => point.Reach).Foam > Thinned)
+                wide.Add($"{world}: surf foaming at the inner edge of a ring of radius {ring.Node.WorldScale.X:0}");
         }
         Assert.True(rings.Max(ring => ring.Node.WorldScale.X) > 20);
         Assert.Empty(wide);

@@ -108,19 +108,14 @@ public sealed partial class FallenSpot : Component
 
     private Node Water()
     {
-        // Lava is lit from within round the racer, not foaming: its own crust would show as a dark hole in the middle.
+        // Foam in water, and in lava a glow from within: a ring of either with a hole would show the crust there as a
+        // dark middle.
         var water = Theme.Ground.Shading is Shading.Water;
         var froth = new Node("Foam")
         {
             LocalPosition = Vector3.Up * OverTheSurface,
-            LocalScale = new(RacerRadius * 1.6f),
-        }.With(
-            new MeshRenderer
-            {
-                Mesh = Surfaces.Froth,
-                Material = water ? Material.Unlit with { Blend = BlendMode.Alpha } : Lava,
-            }
-        );
+            LocalScale = new(RacerRadius * 2),
+        }.With(new MeshRenderer { Mesh = Surfaces.Froth, Material = water ? Froth : Lava });
         var spot = new Node("Fallen spot").With(froth);
         // Water splashes and rings spread on it; lava only glows round the racer and steams.
         return water
@@ -128,5 +123,7 @@ public sealed partial class FallenSpot : Component
             : spot.With(Effects.Poof().Magnified(1.3f));
     }
 
+    // Both light up what lies under them, so that they have no colour of their own to show as a disc over another sheet.
+    private static readonly Material Froth = Material.Glow with { Color = Color.Hex("#7cc4e0") };
     private static readonly Material Lava = Material.Glow with { Color = Color.Hex("#ffb23a") };
 }

@@ -17,10 +17,12 @@ internal static class Surfaces
 
     /// <summary>
     /// The foam round something of that radius, to be scaled by it: its surf keeps to a few metres from the edge, where a
-    /// share of the radius would lie round a large island as a wide flat sheet of white.
+    /// share of the radius would lie round a large island as a wide flat sheet of white. Inwards it runs on as shallows
+    /// without foam, under whatever stands there: a rock narrower than its ring would leave the ring's foaming inner edge
+    /// bare on the sea.
     /// </summary>
     public static Mesh ShoreOf(float radius) =>
-        new(() => Rings(p => p, (0.9f, 1), (MathF.Min(1 + Surf / radius, 1.5f), 0.72f), (ShoreReach, 0)));
+        new(() => Rings(p => p, (0.5f, 0.5f), (0.9f, 1), (MathF.Min(1 + Surf / radius, 1.5f), 0.72f), (ShoreReach, 0)));
 
     /// <summary>
     /// Foam, or a glow, round something of radius 1 that went into a liquid: thickest about it and shading off to nothing
@@ -30,11 +32,11 @@ internal static class Surfaces
     {
         (float Radius, float Alpha)[] rings =
         [
-            (0, 0.8f),
-            (0.6f, 0.85f),
-            (1, 0.7f),
-            (1.35f, 0.38f),
-            (1.7f, 0.12f),
+            (0, 0.9f),
+            (0.6f, 0.9f),
+            (1, 0.8f),
+            (1.35f, 0.5f),
+            (1.7f, 0.18f),
             (2, 0),
         ];
         var data = Rings(p => p, [.. rings.Select(ring => (ring.Radius, 0f))]);
