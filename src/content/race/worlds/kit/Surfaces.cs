@@ -9,7 +9,7 @@ internal static class Surfaces
     /// <summary>How far the foam round something of radius 1 reaches.</summary>
     public const float ShoreReach = 1.9f;
 
-    /// <summary>How far out from the edge of what stands in a liquid its surf reaches, whatever its size.</summary>
+    /// <summary>How far out from the edge of what stands in a liquid its surf reaches; round a small thing, a quarter of its radius.</summary>
     private const float Surf = 2.5f;
 
     /// <summary>The foam round something of radius 1 that stands in a liquid.</summary>
@@ -22,7 +22,9 @@ internal static class Surfaces
     /// bare on the sea.
     /// </summary>
     public static Mesh ShoreOf(float radius) =>
-        new(() => Rings(p => p, (0.5f, 0.5f), (0.9f, 1), (MathF.Min(1 + Surf / radius, 1.5f), 0.72f), (ShoreReach, 0)));
+        new(() =>
+            Rings(p => p, (0.5f, 0.5f), (0.9f, 1), (1 + MathF.Min(Surf / radius, 0.25f), 0.72f), (ShoreReach, 0))
+        );
 
     /// <summary>
     /// Foam, or a glow, round something of radius 1 that went into a liquid: thickest about it and shading off to nothing
