@@ -16,14 +16,19 @@ internal static class Surfaces
     public static readonly Mesh Shore = ShoreOf(1);
 
     /// <summary>
+    /// How far in, for something of radius 1, its ring begins. Inside the thing it lies hidden under it; round a rock
+    /// narrower than its ring it lies bare on the sea, and so starts there as open water.
+    /// </summary>
+    public const float ShoreFrom = 0.5f;
+
+    /// <summary>
     /// The foam round something of that radius, to be scaled by it: its surf keeps to a few metres from the edge, where a
-    /// share of the radius would lie round a large island as a wide flat sheet of white. Inwards it runs on as shallows
-    /// without foam, under whatever stands there: a rock narrower than its ring would leave the ring's foaming inner edge
-    /// bare on the sea.
+    /// share of the radius would lie round a large island as a wide flat sheet of white. Both its edges are open water, so
+    /// that where it lies beyond the thing's own edge, inwards or out, it shows only as the sea.
     /// </summary>
     public static Mesh ShoreOf(float radius) =>
         new(() =>
-            Rings(p => p, (0.5f, 0.5f), (0.9f, 1), (1 + MathF.Min(Surf / radius, 0.25f), 0.72f), (ShoreReach, 0))
+            Rings(p => p, (ShoreFrom, 0), (0.9f, 1), (1 + MathF.Min(Surf / radius, 0.25f), 0.72f), (ShoreReach, 0))
         );
 
     /// <summary>
