@@ -105,31 +105,34 @@ public sealed class FallTests
     }
 
     /// <summary>
-    /// Round an island the shore is a sheet of its own over the open sea: the spot lies on the highest one the camera
-    /// that watches the fallen takes in, or the nearest would cut it off, and not on one far out of its view.
+    /// Round an island the shore is a sheet of its own over the open sea: a racer that comes down on one wades in it, to
+    /// its knees under that sheet, and not in a higher one beside it, or in a ring whose island it is inside of, where its
+    /// feet would stand over the water under it.
     /// </summary>
     [Fact]
-    public void In_the_sea_the_spot_lies_on_the_highest_sheet_of_water_in_view()
+    public void In_the_sea_the_racer_wades_in_the_sheet_of_water_under_it()
     {
         using var game = RaceIn(WorldIds.Lagoon);
         game.Seconds(1);
         var sea = Racer.charRigidContainer.Position;
         var ground = Spot.Parent!.Position.Y + FatalGround.Level;
-        // Shaped as the shores round the islands are.
+        // Shaped as the shores round the islands are, of radius 2: the racer is on the water of the first only.
         var shore = Spot.Root.GetAllInChildren<MeshRenderer>().First(renderer => renderer.Node.Name == "Shore").Mesh;
-        var near = Sheet(sea with { Y = ground + 1 }, shore);
-        var far = Sheet(sea with { X = sea.X + 300, Y = ground + 3 }, shore);
+        var under = Sheet(sea with { X = sea.X + 2.5f, Y = ground + 0.5f }, shore);
+        Sheet(sea with { X = sea.X - 4.5f, Y = ground + 1 }, shore);
+        Sheet(sea with { Z = sea.Z + 0.5f, Y = ground + 1.5f }, shore);
         game.Frames();
         PlayerController.Instance.GameOver();
 
-        Assert.True(far.Position.Y > near.Position.Y);
-        Assert.Equal(near.Position.Y, Spot.Position.Y, 0.01f);
-        Assert.Equal(near.Position.Y - FallenSpot.Wading, Racer.CharVisualContainer.Position.Y, 0.01f);
+        Assert.Equal(under.Position.Y, Spot.Position.Y, 0.01f);
+        Assert.Equal(under.Position.Y - FallenSpot.Wading, Racer.CharVisualContainer.Position.Y, 0.01f);
 
         static Node Sheet(Vector3 place, Mesh shore)
         {
             // Laid in the world beside the spot, where its own shores are.
-            var sheet = new Node("Shore").With(new MeshRenderer { Mesh = shore, Material = Material.Lit });
+            var sheet = new Node("Shore") { LocalScale = new(2) }.With(
+                new MeshRenderer { Mesh = shore, Material = Material.Lit }
+            );
             Spot.Parent!.Parent!.With(sheet);
             sheet.Position = place;
             return sheet;

@@ -17,7 +17,6 @@ public sealed partial class FallenSpot : Component
     // that watches the fallen.
     private const float OverTheSurface = 0.05f;
     private const float RacerRadius = 0.45f;
-    private const float InView = 8f;
 
     // What is laid round the spot, shown while the player stands there.
     private Node? dressing;
@@ -86,9 +85,9 @@ public sealed partial class FallenSpot : Component
     }
 
     /// <summary>
-    /// The top of the liquid round where the racer came down, as far as the camera that watches it looks: the shore
-    /// round an island is a sheet of its own, a step or a few over the open sea, and reaches far out from it. Anything
-    /// set lower would be cut off by the edge of the nearest.
+    /// The top of the liquid the racer came down in: the shore round an island is a sheet of its own, a step or a few
+    /// over the open sea, and where rings overlap the highest is the one seen. A higher sheet only beside the racer is
+    /// not what it stands in: raised onto that, it would stand with its feet over the water under it.
     /// </summary>
     private float SurfaceAt(Vector3 place)
     {
@@ -97,8 +96,9 @@ public sealed partial class FallenSpot : Component
         {
             if (shore.Node.Name != Shores.Name || shore.Node.IsWithin(Node))
                 continue;
-            var (centre, reach) = (shore.Node.Position, shore.Node.WorldScale.X * Surfaces.ShoreReach);
-            if (float.Hypot(centre.X - place.X, centre.Z - place.Z) < reach + InView)
+            var (centre, scale) = (shore.Node.Position, shore.Node.WorldScale.X);
+            var apart = float.Hypot(centre.X - place.X, centre.Z - place.Z);
+            if (apart >= scale * Surfaces.ShoreFrom && apart < scale * Surfaces.ShoreReach)
                 top = MathF.Max(top, centre.Y);
         }
         return top;
