@@ -47,7 +47,10 @@ internal sealed class EndlessSea : Component
         var (plane, player) = (Node.Position, PlayerController.Instance.characterController);
         var isOverAGap = player is { CharacterAlive: true, characterStatus: CharacterStatus.CutTubeJumped };
         var target = isOverAGap ? MathF.Min(plane.Y, player.GetCurrentPosition().Y - Depth) : plane.Y;
-        level = Maths.Lerp(level ?? target, target, Maths.Clamp01(SinkRate * Time.Delta));
+        // A racer that fell stands in the sea at once, not high over it while it rises back.
+        level = player.CharacterAlive
+            ? Maths.Lerp(level ?? target, target, Maths.Clamp01(SinkRate * Time.Delta))
+            : target;
         Surface.Position = plane with { Y = level.Value };
         Islands.Position = Vector3.Up * level.Value;
         for (var i = 0; i < Islands.Children.Count; i++)

@@ -14,9 +14,11 @@ public sealed class EndlessFallTests : EndlessTest
         var offer = Game.Fall();
         Game.Frames(30);
 
-        var plane = Endless.Node.Find("Ground plane")!;
-        var spot = plane.Find("Fallen")!.Find("Fallen spot")!;
-        var sea = plane.Find("Horizon")!.Find("Ground")!;
+        var plane = Endless.Node.Find("Ground plane");
+        var spot = plane?.Find("Fallen")?.Find("Fallen spot");
+        var sea = plane?.Find("Horizon")?.Find("Ground");
+        Assert.NotNull(spot);
+        Assert.NotNull(sea);
         var body = Racer.charRigidContainer.Position;
         Assert.True(offer.Node.ActiveInHierarchy && spot.ActiveInHierarchy);
         Assert.Equal(0, float.Hypot(spot.Position.X - body.X, spot.Position.Z - body.Z), 0.01f);
