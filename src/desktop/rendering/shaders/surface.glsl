@@ -181,7 +181,7 @@ vec3 surface() {
     float net = (ripple.g * 0.18 + ramp(0.5, 0.62, ripple.g) * 0.2) * swell.r;
     float shore = uv.x + (ripple.b - 0.5) * 0.2;
     // Surf shades off into open water: round a large island a sharp edge shows as a flat white sheet on the sea.
-    float foam = smoothstep(0.74, 0.96, shore) + ramp(0.06, 0.0, abs(shore - 0.62)) * 0.35;
+    float foam = smoothstep(0.78, 0.98, shore) * 0.8 + ramp(0.06, 0.0, abs(shore - 0.62)) * 0.3;
     return mix(water, vec3(1.0), min(net + glint + foam, 1.0)) * color.rgb;
 }
 

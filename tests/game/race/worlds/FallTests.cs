@@ -56,27 +56,41 @@ public sealed class FallTests
     }
 
     /// <summary>
-    /// The foam round a racer in the sea, and the glow round one in lava, shade off to nothing at their rim, or they
-    /// would stand on the liquid as a disc with an edge; and they reach in to the racer, or its middle shows as a hole.
+    /// The foam round a racer in the sea, and the crust round one in lava with the glow at its rim, shade off to nothing
+    /// at their edge, or they would stand on the liquid as a disc with an edge; and what lies under the racer reaches in
+    /// to it, or its middle shows as a hole. Lava is a glare already: the crust darkens it, where a glow would blow the
+    /// racer out in light.
     /// </summary>
     [Theory]
-    [InlineData(WorldIds.Lagoon)]
-    [InlineData(WorldIds.Volcano)]
-    public void What_lies_round_a_racer_in_a_liquid_has_no_edge(string world)
+    [InlineData(WorldIds.Lagoon, "Foam")]
+    [InlineData(WorldIds.Volcano, "Crust", "Crust rim")]
+    public void What_lies_round_a_racer_in_a_liquid_has_no_edge(string world, string under, params string[] over)
     {
         using var game = RaceIn(world);
         game.Fall();
 
-        var foam = Spot.Find("Foam")!.Require<MeshRenderer>();
-        var data = foam.Mesh.Data;
-        var alphas = data
-            .Positions.Zip(data.Colors!, (at, color) => (Reach: float.Hypot(at.X, at.Z), color.A))
-            .ToList();
-        var rim = alphas.Max(vertex => vertex.Reach);
-        Assert.NotEqual(BlendMode.Opaque, foam.Material.Blend);
-        Assert.All(alphas.Where(vertex => vertex.Reach > rim - 1e-3f), vertex => Assert.True(vertex.A < 0.01f));
-        Assert.All(alphas.Where(vertex => vertex.Reach < 1e-3f), vertex => Assert.True(vertex.A > 0.5f));
-        Assert.Contains(alphas, vertex => vertex.Reach < 1e-3f);
+        foreach (var name in over.Prepend(under))
+        {
+            var disc = Spot.Find(name)!.Require<MeshRenderer>();
+            var data = disc.Mesh.Data;
+            var alphas = data
+                .Positions.Zip(data.Colors!, (at, color) => (Reach: float.Hypot(at.X, at.Z), color.A))
+                .ToList();
+            var rim = alphas.Max(vertex => vertex.Reach);
+            Assert.NotEqual(BlendMode.Opaque, disc.Material.Blend);
+            Assert.All(alphas.Where(vertex => vertex.Reach > rim - 1e-3f), vertex => Assert.True(vertex.A < 0.01f));
+            if (name == under)
+                Assert.All(alphas.Where(vertex => vertex.Reach < 1e-3f), vertex => Assert.True(vertex.A > 0.5f));
+        }
+        if (world == WorldIds.Volcano)
+        {
+            var crust = Spot.Find(under)!.Require<MeshRenderer>().Material;
+            var lava = Material.Lava;
+            Assert.Equal(BlendMode.Alpha, crust.Blend);
+            Assert.True(Brightness(crust.Color) < Brightness(lava.Accent), $"{crust.Color} over {lava.Accent}");
+        }
+
+        static float Brightness(Color color) => color.R + color.G + color.B;
     }
 
     /// <summary>Two falls on land, at two places, are not strewn round alike, as if stamped from one mould.</summary>

@@ -108,22 +108,35 @@ public sealed partial class FallenSpot : Component
 
     private Node Water()
     {
-        // Foam in water, and in lava a glow from within: a ring of either with a hole would show the crust there as a
-        // dark middle.
-        var water = Theme.Ground.Shading is Shading.Water;
-        var froth = new Node("Foam")
-        {
-            LocalPosition = Vector3.Up * OverTheSurface,
-            LocalScale = new(RacerRadius * 2),
-        }.With(new MeshRenderer { Mesh = Surfaces.Froth, Material = water ? Froth : Lava });
-        var spot = new Node("Fallen spot").With(froth);
-        // Water splashes and rings spread on it; lava only glows round the racer and steams.
-        return water
-            ? spot.With(Effects.Splash().Magnified(1.3f), Effects.Ripples(size: 3.2f).At(Vector3.Up * OverTheSurface))
-            : spot.With(Effects.Poof().Magnified(1.3f));
+        var spot = new Node("Fallen spot");
+        // Water froths white round the racer, splashes and rings spread on it.
+        if (Theme.Ground.Shading is Shading.Water)
+            return spot.With(
+                Disc("Foam", Surfaces.Froth, Froth),
+                Effects.Splash().Magnified(1.3f),
+                Effects.Ripples(size: 3.2f).At(Vector3.Up * OverTheSurface)
+            );
+        // Lava that takes a racer cools to a dark crust round it, still glowing where it breaks at the rim, and steams:
+        // a glow over the lava would only light it up further, and the racer would stand sunk in a glare.
+        return spot.With(
+            Disc("Crust", Surfaces.Crust, Crust),
+            Disc("Crust rim", Surfaces.CrustRim, CrustRim, above: 2),
+            Effects.Poof().Magnified(1.3f)
+        );
     }
 
-    // Both light up what lies under them, so that they have no colour of their own to show as a disc over another sheet.
-    private static readonly Material Froth = Material.Glow with { Color = Color.Hex("#7cc4e0") };
-    private static readonly Material Lava = Material.Glow with { Color = Color.Hex("#ffb23a") };
+    private static Node Disc(string name, Mesh mesh, Material material, int above = 1) =>
+        new Node(name) { LocalPosition = Vector3.Up * OverTheSurface * above, LocalScale = new(RacerRadius * 2) }.With(
+            new MeshRenderer { Mesh = mesh, Material = material }
+        );
+
+    // The foam lights up the water under it, so that it has no colour of its own to show as a disc over another sheet.
+    private static readonly Material Froth = Material.Glow with { Color = Color.Hex("#5c9fbc") };
+    private static readonly Material Crust = Material.Unlit with
+    {
+        Blend = BlendMode.Alpha,
+        Color = Color.Hex("#2b1714"),
+        DoubleSided = true,
+    };
+    private static readonly Material CrustRim = Material.Glow with { Color = Color.Hex("#ff6e1e") };
 }
