@@ -119,6 +119,40 @@ public sealed class FallTests
     }
 
     /// <summary>
+    /// The things that stand round a fall on land, seen by the camera that watches the fallen, keep under the counters
+    /// at the top of the revive offer and clear of the picture's sides: behind the race bar they would be read as part
+    /// of it, and one cut by the edge looks like a slip of the frame.
+    /// </summary>
+    [Theory]
+    [InlineData(WorldIds.Candy)]
+    [InlineData(WorldIds.Canyon)]
+    public void What_stands_round_a_fall_on_land_keeps_clear_of_the_counters_and_the_sides(string world)
+    {
+        using var game = RaceIn(world);
+        game.Fall();
+        var offer = game.WaitForScreen<ReviveScreen>();
+        game.Seconds(1);
+
+        var camera = Camera.Main!;
+        var counters = offer.playerProgress.RectNode.ScreenRect.Y;
+        var side = Screen.Size.X * 0.04f;
+        var standing = Spot.Children.Where(thing => thing.Name is "Trinket" && thing.ActiveSelf);
+        Assert.NotEmpty(standing);
+        foreach (var thing in standing)
+        foreach (var mesh in thing.GetAllInChildren<MeshRenderer>().Where(mesh => mesh.Node.Name != "Shadow"))
+        {
+            if (camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)) is not { } drawn)
+                continue;
+            if (!drawn.Overlaps(new(Vector2.Zero, Screen.Size)))
+                continue;
+            Assert.True(
+                drawn.YMax <= counters && drawn.X >= side && drawn.XMax <= Screen.Size.X - side,
+                $"{thing.Name} at {thing.LocalPosition} is drawn over {drawn}, under counters at {counters}"
+            );
+        }
+    }
+
+    /// <summary>
     /// Round an island the shore is a sheet of its own over the open sea: a racer that comes down on one wades in it, to
     /// its knees under that sheet, and not in a higher one beside it, or in a ring whose island it is inside of, where its
     /// feet would stand over the water under it.

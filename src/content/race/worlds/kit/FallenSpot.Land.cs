@@ -11,26 +11,20 @@ public sealed partial class FallenSpot
         var bit = Theme.Litter.ToMesh();
         for (var i = 0; i < LitterCount; i++)
             spot.With(new Node("Litter").With(new MeshRenderer { Mesh = bit, Material = Theme.Props }));
-        // Ahead of the racer as the camera looks, within the narrow view: the small things beside and behind it, and
-        // trees further off in the middle of the view, each with its shadow, near enough not to fade into the haze.
+        // Ahead of the racer as the camera looks, within the narrow view: the small things beside and behind it, each
+        // with its shadow. Near, and no taller than these: the camera that watches the fallen looks down at it, so that
+        // anything tall, or further off, stands up behind the race bar and the counters at the top of the offer, and
+        // one further aside is cut by the edge of the picture.
         foreach (var (trinket, at) in Theme.Trinkets.Skip(1).Zip(Trinkets))
             spot.With(Standing("Trinket", trinket, at.Scale, shadow: 0.9f));
-        foreach (var (at, i) in Trees.Select((at, i) => (at, i)))
-            spot.With(Standing("Tree", Theme.Trees[i % Theme.Trees.Length], at.Scale, shadow: 2.2f));
         return spot;
     }
 
     private static readonly (float Aside, float Ahead, float Scale)[] Trinkets =
     [
-        (-1.8f, 3, 1.5f),
-        (2.2f, 5.5f, 1.5f),
-        (-3, 9, 1.4f),
-    ];
-    private static readonly (float Aside, float Ahead, float Scale)[] Trees =
-    [
-        (4, 12, 1.15f),
-        (-5.5f, 16, 1.2f),
-        (2.5f, 22, 1.25f),
+        (-1.5f, 2.2f, 1.1f),
+        (1.7f, 3.4f, 1.1f),
+        (-1f, 4.2f, 0.8f),
     ];
 
     /// <summary>
@@ -41,7 +35,7 @@ public sealed partial class FallenSpot
     {
         var rng = new Rng((int)MathF.Floor(place.X) * 73856093 ^ (int)MathF.Floor(place.Z) * 19349663);
         var (turn, side) = (rng.Range(0f, 360f), rng.Value < 0.5f ? -1 : 1);
-        var (litter, trinkets, trees) = (0, 0, 0);
+        var (litter, trinkets) = (0, 0);
         foreach (var thing in dressing!.Children)
         {
             switch (thing.Name)
@@ -58,10 +52,7 @@ public sealed partial class FallenSpot
                     thing.LocalScale = new(rng.Range(2f, 3f) * (1 + reach / 12));
                     break;
                 case "Trinket":
-                    Stand(thing, Trinkets[trinkets++], jitter: 0.6f);
-                    break;
-                case "Tree":
-                    Stand(thing, Trees[trees++], jitter: 2.5f);
+                    Stand(thing, Trinkets[trinkets++], jitter: 0.4f);
                     break;
             }
         }
