@@ -307,6 +307,45 @@ public sealed class WorldTests
         Assert.Empty(alongside);
     }
 
+    /// <summary>
+    /// The surf round whatever stands in a liquid keeps to a few metres from its edge, large island or post: a band of a
+    /// share of the size lies round a large island as a flat white sheet across the sea. And a ring meets the open sea
+    /// as open water at both its edges: round a rock or an iceberg narrower than its ring the inner edge lies bare on the
+    /// sea, where anything paler shows as a milky sheet with a hard edge, or foaming, as a hard white line.
+    /// </summary>
+    [Fact]
+    public void Surf_reaches_a_few_metres_out_and_meets_the_sea_as_open_water()
+    {
+        // Where the foam of the surf has thinned to nothing, in the shore's own measure from 1 at its edge to 0.
+        const float Thinned = 0.74f;
+        using var game = Launch.Booted();
+        var (wide, bare, worlds) = (new List<string>(), new List<string>(), new HashSet<string>());
+        foreach (var (world, finish) in SurroundingsOfTracks(game))
+        {
+            foreach (var ring in finish.GetAllInChildren<MeshRenderer>().Where(ring => ring.Node.Name == "Shore"))
+            {
+                worlds.Add(world);
+                var data = ring.Mesh.Data;
+                var outward = data
+                    .Positions.Zip(data.Uvs!, (at, uv) => (Reach: float.Hypot(at.X, at.Z), Foam: uv.X))
+                    .ToList();
+                var thinned = outward.Where(point => point.Reach >= 1 && point.Foam <= Thinned).Min(p => p.Reach);
+                // The ring's radius is that of the thing it stands round.
+                var radius = ring.Node.WorldScale.X;
+                if ((thinned - 1) * radius > 3)
+                    wide.Add($"{world}: surf {(thinned - 1) * radius:0.0} wide round a thing of radius {radius:0}");
+                var (inner, outer) = (outward.MinBy(p => p.Reach), outward.MaxBy(p => p.Reach));
+                if (inner.Foam > 0.01f || outer.Foam > 0.01f)
+                    bare.Add(
+                        $"{world}: ring of radius {radius:0} meets the sea at {inner.Foam:0.00} and {outer.Foam:0.00}"
+                    );
+            }
+        }
+        Assert.Superset(new HashSet<string> { WorldIds.Lagoon, WorldIds.Glacier, WorldIds.Volcano }, worlds);
+        Assert.Empty(wide);
+        Assert.Empty(bare);
+    }
+
     /// <summary>Each world round four drawn tracks: the finish scenery, once it has laid out its props.</summary>
     // A leg's cap hangs about a unit under the slide; under it a stretch of the leg must show going into the water, or
     // the caps read as hung from the slide over the open sea.
