@@ -320,9 +320,15 @@ public sealed class WorldTests
         const float Thinned = 0.74f;
         using var game = Launch.Booted();
         var (wide, bare, worlds) = (new List<string>(), new List<string>(), new HashSet<string>());
+        var shapes = new List<string>();
         foreach (var (world, finish) in SurroundingsOfTracks(game))
         {
-            foreach (var ring in finish.GetAllInChildren<MeshRenderer>().Where(ring => ring.Node.Name == "Shore"))
+            var rings = finish.GetAllInChildren<MeshRenderer>().Where(ring => ring.Node.Name == "Shore").ToList();
+            // Rings of one shape are drawn together: one shape for each ring would cost every island its own draw.
+            var kinds = rings.Select(ring => ring.Mesh).Distinct().Count();
+            if (kinds > 6)
+                shapes.Add($"{world}: {rings.Count} rings in {kinds} shapes");
+            foreach (var ring in rings)
             {
                 worlds.Add(world);
                 var data = ring.Mesh.Data;
@@ -344,6 +350,7 @@ public sealed class WorldTests
         Assert.Superset(new HashSet<string> { WorldIds.Lagoon, WorldIds.Glacier, WorldIds.Volcano }, worlds);
         Assert.Empty(wide);
         Assert.Empty(bare);
+        Assert.Empty(shapes);
     }
 
     /// <summary>Each world round four drawn tracks: the finish scenery, once it has laid out its props.</summary>

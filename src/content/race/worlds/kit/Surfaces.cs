@@ -12,6 +12,10 @@ internal static class Surfaces
     /// <summary>How far out from the edge of what stands in a liquid its surf reaches; round a small thing, a quarter of its radius.</summary>
     private const float Surf = 2.5f;
 
+    /// <summary>The rings made so far, by the step of their radius; made before the first of them below.</summary>
+    private static readonly Dictionary<int, Mesh> shores = [];
+    private const float ShoreStep = 1.25f;
+
     /// <summary>The foam round something of radius 1 that stands in a liquid.</summary>
     public static readonly Mesh Shore = ShoreOf(1);
 
@@ -26,10 +30,25 @@ internal static class Surfaces
     /// share of the radius would lie round a large island as a wide flat sheet of white. Both its edges are open water, so
     /// that where it lies beyond the thing's own edge, inwards or out, it shows only as the sea.
     /// </summary>
-    public static Mesh ShoreOf(float radius) =>
-        new(() =>
-            Rings(p => p, (ShoreFrom, 0), (0.9f, 1), (1 + MathF.Min(Surf / radius, 0.25f), 0.72f), (ShoreReach, 0))
-        );
+    /// <remarks>
+    /// Radii share a ring by steps of a quarter, so that the rings of a world are a few meshes drawn together rather than
+    /// one each: a step moves the surf's reach by an eighth at most.
+    /// </remarks>
+    public static Mesh ShoreOf(float radius)
+    {
+        var step = (int)MathF.Round(MathF.Log(MathF.Max(radius, 1)) / MathF.Log(ShoreStep));
+        lock (shores)
+        {
+            if (!shores.TryGetValue(step, out var mesh))
+            {
+                var surf = MathF.Min(Surf / MathF.Pow(ShoreStep, step), 0.25f);
+                shores[step] = mesh = new(() =>
+                    Rings(p => p, (ShoreFrom, 0), (0.9f, 1), (1 + surf, 0.72f), (ShoreReach, 0))
+                );
+            }
+            return mesh;
+        }
+    }
 
     /// <summary>
     /// Foam round something of radius 1 that went into water: thickest about it and shading off to nothing at twice
