@@ -13,7 +13,7 @@ public sealed partial class SeeThroughScenery : Component
     private readonly List<MeshRenderer> found = [];
     private readonly List<Node> filling = [];
     private readonly NearView near = new();
-    private readonly Func<MeshRenderer, Node?> modelOf = mesh => MayFade(mesh) ? ModelOf(mesh) : null;
+    private readonly Func<MeshRenderer, Node?> modelOf;
     private readonly List<Renderer> renderers = [];
     private readonly TubesInTheWay tubes = new();
 
@@ -59,6 +59,7 @@ public sealed partial class SeeThroughScenery : Component
         if (IsRacing && Camera.IsActiveAndEnabled && player.Exists())
         {
             var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
+            middle = racer.Y;
             SightLine.Across(eye, racer, RacerRadius, found);
             Mark(Opacity);
             SightLine.AroundLens(eye, NearDistance, found);
@@ -110,13 +111,6 @@ public sealed partial class SeeThroughScenery : Component
         SightLine.Holding(racer, found);
         Mark(AtLensOpacity);
     }
-
-    /// <summary>
-    /// From the start to the finish, fallen too: the racer lies where it fell while the revive is offered, and the
-    /// camera above it may well stand inside whatever the ground there carries.
-    /// </summary>
-    private static bool IsRacing =>
-        GameManager.GameStarted || CameraController.InstanceOrNull?.WatchesTheFallen == true;
 
     /// <summary>Sets what is found fading towards an opacity, or below it when it is marked lower already.</summary>
     private void Mark(float goal, bool mayFadeTubes = false)
