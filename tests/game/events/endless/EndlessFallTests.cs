@@ -38,9 +38,11 @@ public sealed class EndlessFallTests : EndlessTest
     public void After_a_gap_a_fall_comes_down_in_the_sea_at_once()
     {
         var (jumped, deepest) = (false, float.PositiveInfinity);
-        EventBus.OnEndlessJump += () => jumped = true;
+        Action jump = () => jumped = true;
+        EventBus.OnEndlessJump += jump;
         var pilot = new Autopilot(Game);
         pilot.RideUntil(() => jumped, seconds: 60);
+        EventBus.OnEndlessJump -= jump;
         var plane = Endless.Node.Find("Ground plane");
         var sea = plane?.Find("Horizon");
         Assert.NotNull(sea);
