@@ -3,8 +3,8 @@ namespace DariVor.Features.Racers;
 // What may fade by this rule, and what each mesh fades with.
 public sealed partial class SeeThroughScenery
 {
-    // How high the middle of the player's racer was at the last look.
-    private float middle = float.NegativeInfinity;
+    // A flat sheet wholly below this height lay under the last look: the lower of the racer's middle and the camera.
+    private float under = float.NegativeInfinity;
 
     public SeeThroughScenery() => modelOf = mesh => MayFade(mesh) ? ModelOf(mesh) : null;
 
@@ -47,14 +47,15 @@ public sealed partial class SeeThroughScenery
         && mesh.Node.GetInParents<PlayerChaser>() is null;
 
     /// <summary>
-    /// A sheet that lies flat wholly below the racer's middle, such as the foam round a racer fallen in the sea, the
-    /// crust round one in lava or a shadow on the ground, is what the racer stands in: the look at its middle from above
-    /// never passes through it, though its bounds hold the racer's feet or reach out under the camera.
+    /// A sheet that lies flat wholly below both the racer's middle and the camera, such as the foam round a racer fallen
+    /// in the sea, the crust round one in lava or a shadow on the ground, is what the racer stands in: the look at its
+    /// middle never passes through it, though its bounds hold the racer's feet or reach out under the camera. A camera
+    /// lower than the racer looks up through what lies between, and that may fade.
     /// </summary>
     private bool LiesUnder(MeshRenderer mesh)
     {
         var box = mesh.LocalBounds.Transformed(mesh.Node.DrawMatrix);
-        return box.Size.Y < FlatSheet && box.Max.Y < middle;
+        return box.Size.Y < FlatSheet && box.Max.Y < under;
     }
 
     private const float FlatSheet = 0.1f;

@@ -59,7 +59,7 @@ public sealed partial class SeeThroughScenery : Component
         if (IsRacing && Camera.IsActiveAndEnabled && player.Exists())
         {
             var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
-            middle = racer.Y;
+            under = MathF.Min(racer.Y, eye.Y);
             SightLine.Across(eye, racer, RacerRadius, found);
             Mark(Opacity);
             SightLine.AroundLens(eye, NearDistance, found);
