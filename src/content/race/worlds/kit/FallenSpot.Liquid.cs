@@ -16,27 +16,44 @@ public sealed partial class FallenSpot
     /// <summary>
     /// The top of the liquid the racer came down in: the shore round an island is a sheet of its own, a step or a few
     /// over the open sea, and where rings overlap the highest is the one seen. A higher sheet only beside the racer is
-    /// not what it stands in: raised onto that, it would stand with its feet over the water under it. The ring of an
-    /// island the racer is within is put away, and the racer wades in the sea under it.
+    /// not what it stands in: raised onto that, it would stand with its feet over the water under it. Within an island
+    /// the racer wades in the sea under its ring, which is put away while it lies there.
     /// </summary>
     private float SurfaceAt(Vector3 place)
     {
         var top = place.Y;
-        foreach (var shore in Node.Root.GetAllInChildren<MeshRenderer>())
+        foreach (var (shore, apart) in ShoresRound(place))
         {
-            if (shore.Node.Name != Shores.Name || shore.Node.IsWithin(Node))
-                continue;
-            var (centre, scale) = (shore.Node.Position, shore.Node.WorldScale.X);
-            var apart = float.Hypot(centre.X - place.X, centre.Z - place.Z);
-            if (apart < scale * WithinTheIsland)
-            {
-                shore.Node.SetActive(false);
-                putAway.Add(shore.Node);
-            }
-            else if (apart < scale * Surfaces.ShoreReach)
-                top = MathF.Max(top, centre.Y);
+            if (apart is >= WithinTheIsland and < Surfaces.ShoreReach)
+                top = MathF.Max(top, shore.Position.Y);
         }
         return top;
+    }
+
+    /// <summary>Puts away the rings of the islands the racer came down within, until it gets up or the race is left.</summary>
+    private void PutAwayTheShoresWithin(Vector3 place)
+    {
+        foreach (var (shore, apart) in ShoresRound(place))
+        {
+            if (apart < WithinTheIsland)
+            {
+                shore.SetActive(false);
+                putAway.Add(shore);
+            }
+        }
+    }
+
+    /// <summary>Each ring of surf in the world, with how far the place is from its middle in its own radii.</summary>
+    private IEnumerable<(Node Shore, float Apart)> ShoresRound(Vector3 place)
+    {
+        foreach (var ring in Node.Root.GetAllInChildren<MeshRenderer>())
+        {
+            var shore = ring.Node;
+            if (shore.Name != Shores.Name || shore.IsWithin(Node))
+                continue;
+            var apart = float.Hypot(shore.Position.X - place.X, shore.Position.Z - place.Z);
+            yield return (shore, apart / shore.WorldScale.X);
+        }
     }
 
     private void BringBackTheShores()

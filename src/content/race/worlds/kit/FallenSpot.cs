@@ -71,7 +71,10 @@ public sealed partial class FallenSpot : Component
         var ground = Node.Position.Y + Level;
         if (MathF.Abs(body.Position.Y - ground) > 0.5f)
             return;
-        var surface = IsLiquid ? SurfaceAt(body.Position with { Y = ground }) : ground;
+        var place = body.Position with { Y = ground };
+        var surface = IsLiquid ? SurfaceAt(place) : ground;
+        if (IsLiquid)
+            PutAwayTheShoresWithin(place);
         dressing.SetActive(false);
         dressing.Position = body.Position with { Y = surface };
         dressing.Rotation = Quaternion.Euler(0, Heading(body), 0);
