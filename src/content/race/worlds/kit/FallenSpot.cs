@@ -10,8 +10,11 @@ namespace DariVor.Content.Worlds;
 /// </summary>
 public sealed partial class FallenSpot : Component
 {
-    /// <summary>How far below the surface a racer that fell into water stands: about to its knees.</summary>
-    public const float Wading = 0.4f;
+    /// <summary>
+    /// How far below the surface a racer that fell into water stands: about to its knees, and no deeper, so that the foam
+    /// round it lies well under its middle, where no look at it crosses the foam to fade it.
+    /// </summary>
+    public const float Wading = 0.35f;
 
     /// <summary>How far a racer that fell into lava sinks into the crust it cools to: it stands on it, to its ankles.</summary>
     public const float OnTheCrust = 0.1f;
