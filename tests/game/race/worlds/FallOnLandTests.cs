@@ -36,7 +36,7 @@ public sealed class FallOnLandTests
     /// The things that stand round a fall on land, seen by the camera that watches the fallen, keep under the counters
     /// at the top of the revive offer: behind the race bar they would be read as part of it. The small things keep clear
     /// of the picture's sides too, as one cut by the edge looks like a slip of the frame; the trees that frame the view
-    /// may be cut by the edge, but stand mostly in it, whole from the ground up, and off the racer.
+    /// may be cut by the edge, but stand mostly in it, whole from the ground up, clear of the racer.
     /// </summary>
     [Theory]
     [InlineData(WorldIds.Candy)]
@@ -52,9 +52,13 @@ public sealed class FallOnLandTests
         var camera = Camera.Main!;
         var counters = offer.playerProgress.RectNode.ScreenRect.Y;
         var side = Screen.Size.X * 0.04f;
-        var racer = camera
-            .ScreenRectAround(Racer.CharVisualContainer.Position + Vector3.Up * 0.8f, new(0.9f, 1.6f))!
-            .Value;
+        // The racer as the camera sees it: its body, whose skin's bounds are those of every pose it may take, as a box
+        // of its size, and what it wears or has round its head as drawn; with a margin round it that keeps a tree from
+        // seeming to touch it.
+        var body = camera.ScreenRectAround(Racer.CharVisualContainer.Position + Vector3.Up * 0.8f, new(0.9f, 1.6f))!;
+        var shape = Span(camera, Racer.CharVisualContainer.GetAllInChildren<MeshRenderer>(), body)!.Value;
+        var gap = new Vector2(Screen.Size.X * 0.03f);
+        var racer = Rect.FromCorners(shape.Min - gap, shape.Max + gap);
         var standing = Spot.Children.Where(thing => thing.Name is "Trinket" or "Tree" && thing.ActiveSelf).ToList();
         Assert.Equal(2, standing.Count(thing => thing.Name is "Tree"));
         foreach (var thing in standing)
@@ -72,19 +76,20 @@ public sealed class FallOnLandTests
             {
                 var inside = MathF.Min(box.XMax, Screen.Size.X) - MathF.Max(box.X, 0);
                 Assert.True(inside > box.Width * 0.6f && box.Y >= 0, $"{why}, mostly off the picture");
-                Assert.False(box.Overlaps(racer), $"{why}, over the racer at {racer}");
+                Assert.False(box.Overlaps(racer), $"{why}, by the racer at {shape}");
             }
         }
 
         // What a thing's meshes span on the screen, its shadow left out.
-        static Rect? Drawn(Camera camera, Node thing) =>
-            thing
-                .GetAllInChildren<MeshRenderer>()
-                .Where(mesh => mesh.Node.Name != "Shadow")
+        static Rect? Drawn(Camera camera, Node thing) => Span(camera, thing.GetAllInChildren<MeshRenderer>(), null);
+
+        static Rect? Span(Camera camera, IEnumerable<MeshRenderer> meshes, Rect? from) =>
+            meshes
+                .Where(mesh => mesh.Node.Name != "Shadow" && mesh.Enabled && mesh is not SkinnedMeshRenderer)
                 .Select(mesh => camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)))
                 .OfType<Rect>()
                 .Aggregate(
-                    (Rect?)null,
+                    from,
                     (all, one) =>
                         all is { } some
                             ? Rect.FromCorners(Vector2.Min(some.Min, one.Min), Vector2.Max(some.Max, one.Max))

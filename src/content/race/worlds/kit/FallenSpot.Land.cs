@@ -32,8 +32,8 @@ public sealed partial class FallenSpot
     ];
     private static readonly (float Aside, float Ahead, float Scale)[] Trees =
     [
-        (-1.9f, 1.2f, 0.32f),
-        (2.1f, 2.2f, 0.3f),
+        (-2.45f, 1.2f, 0.32f),
+        (2.75f, 2.2f, 0.3f),
     ];
 
     /// <summary>
