@@ -39,10 +39,16 @@ public sealed class EndlessFallTests : EndlessTest
     {
         var (jumped, deepest) = (false, float.PositiveInfinity);
         Action jump = () => jumped = true;
-        EventBus.OnEndlessJump += jump;
         var pilot = new Autopilot(Game);
-        pilot.RideUntil(() => jumped, seconds: 60);
-        EventBus.OnEndlessJump -= jump;
+        EventBus.OnEndlessJump += jump;
+        try
+        {
+            pilot.RideUntil(() => jumped, seconds: 60);
+        }
+        finally
+        {
+            EventBus.OnEndlessJump -= jump;
+        }
         var plane = Endless.Node.Find("Ground plane");
         var sea = plane?.Find("Horizon");
         Assert.NotNull(sea);
