@@ -3,9 +3,15 @@ using DariVor.Desktop;
 
 namespace DariVor.Playtesting;
 
-/// <summary>Measures a launch and a race in a 540×960 window in real time, and then the same race headless.</summary>
-internal sealed class Benchmark(Playtest game, GameWindow window)
+/// <summary>
+/// Measures a launch and a race in a 540×960 window in real time, and then the same race headless. Traced, it rides
+/// the race in the window only, on frames of a fixed sixtieth of a second: every such ride draws the same frames, so
+/// that two codes, or two rides of one, compare frame by frame, where rides in real time follow their own frame times
+/// and seldom draw the same frames twice.
+/// </summary>
+internal sealed class Benchmark(Playtest game, GameWindow window, FrameTrace? trace)
 {
+    private const float TracedFrame = 1 / 60f;
     private const float WarmUpSeconds = 3;
     private const float MeasuredSeconds = 20;
     private const float LongestLaunchSeconds = 60;
@@ -18,8 +24,10 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
     private long allocated;
     private long lastFrame = Stopwatch.GetTimestamp();
 
-    public static List<string> Run(string cohort)
+    /// <param name="tracePath">Where to write what each frame of the ride cost, if it is traced.</param>
+    public static List<string> Run(string cohort, string? tracePath = null)
     {
+        var trace = tracePath is null ? null : new FrameTrace();
         var sinceProcessStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         using var screen = VirtualScreen.StartIfNeeded();
         var launch = Stopwatch.StartNew();
@@ -31,7 +39,7 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
         List<string> figures;
         using (var game = Playtest.Launch(setup))
         {
-            var benchmark = new Benchmark(game, window);
+            var benchmark = new Benchmark(game, window, trace);
             benchmark.Boot();
             var launchSeconds = (sinceProcessStart + launch.Elapsed).TotalSeconds;
             figures =
@@ -40,6 +48,11 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
                 $"rss_mib {Environment.WorkingSet >> 20}",
                 $"launch_s {launchSeconds:0.00}",
             ];
+        }
+        if (tracePath is not null)
+        {
+            trace!.Save(tracePath);
+            return figures;
         }
         var (simulated, ridden) = HeadlessSpeeds(setup);
         return [.. figures, $"sim_speed {simulated:0}", $"sim_speed_with_autopilot {ridden:0}"];
@@ -80,6 +93,7 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
         BenchRace.Ride(game, WarmUpSeconds);
 
         frames.Clear();
+        trace?.Clear();
         allocated = 0;
         var collections = GC.CollectionCount(GC.MaxGeneration);
         BenchRace.Ride(game, MeasuredSeconds);
@@ -115,9 +129,11 @@ internal sealed class Benchmark(Playtest game, GameWindow window)
         var (now, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         var elapsed = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
         lastFrame = now;
-        game.Tick(elapsed, draw);
+        trace?.Begin();
+        game.Tick(trace is null ? elapsed : TracedFrame, draw);
         window.EndFrame();
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        trace?.End((float)Stopwatch.GetElapsedTime(now).TotalSeconds);
         frames.Add(elapsed);
     }
 }

@@ -26,8 +26,9 @@ internal static class PlaytestCommand
         };
         var output = new Option<string?>("--out")
         {
-            Description = "Where 'sounds' writes every clip as WAV",
-            HelpName = "DIR",
+            Description =
+                "Where 'sounds' writes every clip as WAV; where 'bench' writes what each frame cost, ridden on fixed frames",
+            HelpName = "PATH",
         };
 
         var command = new RootCommand("Plays the real game from a script.")
@@ -53,7 +54,7 @@ internal static class PlaytestCommand
                 case "bench" when given.GetValue(program) is { } built:
                     return Print(ProgramLaunch.Measure(built));
                 case "bench":
-                    return Print(Benchmark.Run(given.GetValue(cohort) ?? Cohorts.Default));
+                    return Print(Benchmark.Run(given.GetValue(cohort) ?? Cohorts.Default, given.GetValue(output)));
                 case "race" when given.GetValue(program) is { } built:
                     return ProgramRace.Passes(built) ? 0 : 1;
                 case "race":
