@@ -86,6 +86,14 @@ public class TextTests : UITest
     [InlineData("WaitForMe", "Wait|ForMe")]
     [InlineData("OneMoreGo", "One|MoreGo")]
     [InlineData("Agent007", "Agent|007")]
+    // Each of these has a later break that fits, far off its middle or before a lone last character: "GoGoGo" over "Go",
+    // "OneTwoThree" over "Four", "DJ_Wave" over "99", "RiderOfTheTubes" over "X", "Slide_Queen_" over "X".
+    [InlineData("GoGoGoGo", "GoGo|GoGo")]
+    [InlineData("TheBigWaveRider", "TheBig|WaveRider")]
+    [InlineData("OneTwoThreeFour", "OneTwo|ThreeFour")]
+    [InlineData("DJ_Wave99", "DJ_|Wave99")]
+    [InlineData("RiderOfTheTubesX", "RiderOf|TheTubesX")]
+    [InlineData("Slide_Queen_X", "Slide_|Queen_X")]
     public void A_name_run_together_breaks_between_its_parts(string name, string lines)
     {
         var expected = lines.Split('|');
@@ -95,17 +103,18 @@ public class TextTests : UITest
     }
 
     /// <summary>
-    /// Capitals after capitals, digits after digits and a part of one character are no parts: such a name too wide for
-    /// its box keeps to one line and loses its end.
+    /// Capitals after capitals, digits after digits and a part of one character are no parts: such a name, even a hair
+    /// too wide for its box, keeps to one line and loses its end, rather than leave a character alone on a line.
     /// </summary>
     [Theory]
     [InlineData("BIGWAVERIDER")]
     [InlineData("2026202620")]
     [InlineData("Wavemaster9")]
+    [InlineData("xWavemaster")]
     [InlineData("K9X4")]
     public void A_name_is_not_broken_where_no_part_begins(string name)
     {
-        var label = NameIn(Width(name) * 0.7f, name);
+        var label = NameIn(Width(name) - 1, name);
         Assert.EndsWith("\u2026", Assert.Single(label.RenderedLines));
     }
 

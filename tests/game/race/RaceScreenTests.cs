@@ -50,7 +50,7 @@ public sealed class RaceScreenTests
     public void A_notice_stands_its_words_and_icon_on_the_dark_middle_of_its_capsule(string text, bool big)
     {
         // Drawn over the race, bare letters run into the rivals and the names above them; over the capsule's faded
-        // ends, the first letters and the icon are as bare.
+        // ends and edges, the first letters, the icon and the outline above and below the letters are as bare.
         using var game = Launch.Booted();
         var notice = Notices.NewNotif(new NotifInfoCoin(10).SetText(text).SetIconID(NotifInfo.CoinIcon).SetIsBig(big));
         game.Seconds(0.4f);
@@ -58,20 +58,34 @@ public sealed class RaceScreenTests
         // Measured upright, so that the boxes on the screen are the line's own.
         var line = (RectNode)notice.Node.Children[0];
         line.LocalRotation = Quaternion.Identity;
-        var capsule = line.Require<Image>().Sprite!;
-        var (box, scale) = (line.ScreenRect, line.ScreenRect.Width / line.Size.X);
-        var middle = Darkness(capsule, line.Size, line.Size / 2);
-        foreach (var part in new[] { notice.m_Text.RectNode, notice.m_Icon.RectNode })
-        foreach (var x in new[] { part.ScreenRect.X, part.ScreenRect.Max.X })
-        foreach (var y in new[] { 0.25f, 0.5f, 0.75f })
+        var capsule = line.Children.OfType<RectNode>().Single(child => child.Name == "Capsule");
+        var sprite = capsule.Require<Image>().Sprite!;
+        var (box, scale) = (capsule.ScreenRect, capsule.ScreenRect.Width / capsule.Size.X);
+        var middle = Darkness(sprite, capsule.Size, capsule.Size / 2);
+        // Across the line at the ends of the words and the icon, and up and down at the top and foot of what they draw,
+        // the letters' outline and drop included.
+        var parts = notice.m_Text.DrawnLines().Append(notice.m_Icon.RectNode.ScreenRect).ToList();
+        var points =
+            from part in parts
+            from along in new[] { 0.25f, 0.5f, 0.75f }
+            from point in new Vector2[]
+            {
+                new(part.X, part.Y + along * part.Height),
+                new(part.XMax, part.Y + along * part.Height),
+                new(part.X + along * part.Width, part.Y),
+                new(part.X + along * part.Width, part.YMax),
+            }
+            select (point - box.Min) / scale;
+        foreach (var at in points)
         {
-            var at = new Vector2(x - box.X, (part.ScreenRect.Y + y * part.ScreenRect.Height - box.Y)) / scale;
-            var darkness = Darkness(capsule, line.Size, at);
+            var darkness = Darkness(sprite, capsule.Size, at);
             Assert.True(
                 darkness >= 0.9f * middle,
-                $"At {at} of {line.Size}, {darkness:F2} of the middle's {middle:F2}."
+                $"At {at} of {capsule.Size}, {darkness:F2} of the middle's {middle:F2}."
             );
         }
+        // And dark enough in the middle that pale letters read over bright water.
+        Assert.True(middle >= 0.6f, $"The capsule's middle is {middle:F2} opaque.");
     }
 
     /// <summary>How opaque a picture sliced at its border is at a point of a rectangle of a size that it covers.</summary>
@@ -342,7 +356,7 @@ public sealed class RaceScreenTests
         Assert.True(glides > 30 && finished > 3, $"It glided {glides} frames and saw {finished} rivals finish.");
     }
 
-    private static bool Shows(Node tag) =>
+    internal static bool Shows(Node tag) =>
         tag.ActiveInHierarchy && tag.Require<CanvasGroup>().Alpha > 0 && tag.LocalScale.Y != 0;
 
     private static float TextHeight(RectNode tag, Camera camera) =>
@@ -463,7 +477,7 @@ public sealed class RaceScreenTests
         wall.Destroy();
     }
 
-    private static Rect OnScreen(Node node, Camera camera)
+    internal static Rect OnScreen(Node node, Camera camera)
     {
         var tag = (RectNode)node;
         var (a, b) = (

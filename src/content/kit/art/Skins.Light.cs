@@ -14,8 +14,9 @@ public static partial class Skins
         Art.Picture(128, 128, p => p.Glow(Box(0, 0, 128, 128), 64, 64, 64, Palette.White));
 
     /// <summary>
-    /// A dark capsule whose edge fades out over a third of its height: it lifts a line of text off a busy picture
-    /// without the hard outline of a plate. Stretches sideways.
+    /// A dark capsule whose edge fades out, over a fifth of its length at the ends and a tenth of its height above and
+    /// below: it lifts a line of text off a busy picture without the hard outline of a plate. Dark enough in the middle
+    /// that pale lettering reads over bright water too. Stretches sideways.
     /// </summary>
     public static Sprite SoftPill { get; } =
         Art.Picture(
@@ -26,8 +27,8 @@ public static partial class Skins
                     Enumerable.Range(0, 6),
                     step =>
                         p.Fill(
-                            Box(3 * step, 3 * step, 192 - 6 * step, 96 - 6 * step, 48 - 3 * step),
-                            Palette.Ink.WithAlpha(0.1f)
+                            Box(3 * step, 1.5f * step, 192 - 6 * step, 96 - 3 * step, 48 - 1.5f * step),
+                            Palette.Ink.WithAlpha(0.2f)
                         )
                 ),
             border: new(48, 0, 48, 0)

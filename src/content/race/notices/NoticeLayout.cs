@@ -21,7 +21,10 @@ public static class NoticeLayout
 
     // The capsule's picture fades out over its ends; padded so, its dark middle lies under the first letter and the
     // icon. Stood as far to the right, the words and icon keep their places and only the capsule reaches beyond them.
+    // Above and below, it reaches past the outline of the letters by half the band between two lines, so that the
+    // capsules of a column meet at most.
     private const float CapsulePad = 32;
+    private const float CapsuleRim = LineGap / 2;
 
     // Score notices start at two thirds of the height or a little above. Stood an eighth lower, a full column of big
     // ones, risen and pushed out, still ends under the place and the counters at either edge beside it.
@@ -53,9 +56,15 @@ public static class NoticeLayout
     private static Notification Notice()
     {
         // On a soft dark capsule, so that a rival, its name or the scenery behind does not run into the letters.
-        var line = Row(8, Label(out var text, 52).AtMost(660).Tinted(Tone.Green.Top), Icon(out var icon, IconSize))
+        // Behind the line and out of its layout, the capsule reaches above and below it without moving the words.
+        var capsule = Surface(Skins.SoftPill, 0, 0).Fill(top: -CapsuleRim, bottom: -CapsuleRim).Floating();
+        var line = Row(
+                8,
+                capsule.Named("Capsule"),
+                Label(out var text, 52).AtMost(660).Tinted(Tone.Green.Top),
+                Icon(out var icon, IconSize)
+            )
             .Padded(CapsulePad, 0)
-            .On(Skins.SoftPill)
             .Right(-CapsulePad)
             .Tilted(3);
         return Stack(0, 0, line)

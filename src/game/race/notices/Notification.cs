@@ -35,6 +35,18 @@ public sealed class Notification : UIComponent, IShowsSprites
     /// <summary>What this notice takes of its column, from the middle of its line to the middle of the next.</summary>
     public float Line => (m_Info is { IsBig: true } ? LineHeight * BigScale : LineHeight) + LineGap;
 
+    /// <summary>
+    /// Where its line shows on the screen while it is not faded out: with half the band to the next line above and below,
+    /// as far as its backing reaches.
+    /// </summary>
+    public Rect? Drawn =>
+        m_Text.Node.Parent is RectNode line && Node.Get<CanvasGroup>() is not { Alpha: <= 0 }
+            ? Rect.FromCorners(
+                line.ScreenRect.Min - new Vector2(0, LineGap / 2),
+                line.ScreenRect.Max + new Vector2(0, LineGap / 2)
+            )
+            : null;
+
     /// <summary>How many notices stand in one column at most: a column that grew on would climb over the counters.</summary>
     public int ColumnLines { get; init; } = 3;
 

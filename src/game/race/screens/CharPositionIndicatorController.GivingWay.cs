@@ -1,7 +1,8 @@
 namespace DariVor.Features.Race;
 
 // A tag gives way at once to one already shown, or nearer, that it would overlap on the screen, to the player's racer
-// and its glider, and to the screen's edge; it fades in again once its place is free.
+// and its glider, to the notices and the band between them, and to the screen's edge; it fades in again once its place
+// is free.
 public sealed partial class CharPositionIndicatorController
 {
     private const float ComeBackSeconds = 0.15f;
@@ -29,6 +30,7 @@ public sealed partial class CharPositionIndicatorController
             && CameraController.InstanceOrNull?.MainCamera is { } camera
         )
             TakePlayers(player, camera);
+        TakeNotices();
         Shown.Sort(static (a, b) => (a.room < 1, a.depth).CompareTo((b.room < 1, b.depth)));
         var step = Time.UnscaledDelta / ComeBackSeconds;
         foreach (var tag in Shown)
@@ -71,6 +73,24 @@ public sealed partial class CharPositionIndicatorController
         var swing = (max - min) * (Margin - Vector2.One);
         if (min.X <= max.X)
             Taken.Add(Rect.FromCorners(min - swing, max + swing));
+    }
+
+    /// <summary>
+    /// Takes the screen that each side's column of notices stands on, from its lowest line to its highest: a tag between
+    /// two lines would read as a line of its own, or run into both.
+    /// </summary>
+    private static void TakeNotices()
+    {
+        if (InGameNotificationManager.InstanceOrNull?.NotificationView is not { } view)
+            return;
+        foreach (var side in view.Notices.GroupBy(notice => notice.RectNode.AnchorMin.X))
+        {
+            var drawn = side.Select(notice => notice.Drawn).OfType<Rect>().ToList();
+            if (drawn.Count > 0)
+                Taken.Add(
+                    drawn.Aggregate((a, b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)))
+                );
+        }
     }
 
     private static bool IsWhole(Rect rect) => rect.X >= 0 && rect.XMax <= Screen.Size.X && rect.YMax <= Screen.Size.Y;
