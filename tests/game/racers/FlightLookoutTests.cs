@@ -116,6 +116,33 @@ public sealed class FlightLookoutTests : IDisposable
     }
 
     /// <summary>
+    /// A glider that flies on with the track well over a quarter round behind it, as one left to itself does, has the
+    /// camera come on round until the track is in the picture, and drift there rather than swing: past a quarter turn
+    /// it gathers speed gently and never turns faster than a slow pan.
+    /// </summary>
+    [Fact]
+    public void Under_a_glider_the_camera_drifts_on_round_past_a_quarter_turn_to_the_track_behind()
+    {
+        const float SlowPan = 60;
+        var (racer, tube) = Beside();
+        var heading = Heading(tube - racer) - 150;
+        var (eye, facing) = Behind(racer, heading);
+        var (turned, fastest) = (0f, 0f);
+        for (var time = 0f; time < 4; time += Frame)
+        {
+            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame, isGliding: true);
+            var now = Maths.DeltaAngle(0, turn.EulerAngles.Y);
+            if (MathF.Abs(now) > 95)
+                fastest = MathF.Max(fastest, MathF.Abs(now - turned) / Frame);
+            turned = now;
+        }
+
+        Assert.InRange(MathF.Abs(turned), 100, 150.5f);
+        Assert.True(fastest <= SlowPan * 1.05f, $"Past a quarter turn the camera turned {fastest:0}° a second.");
+        Assert.InRange(NearestToTheMiddle(racer, Turned(racer, eye, turned), heading + turned), 0, HalfWidth);
+    }
+
+    /// <summary>
     /// A racer that flies from beside the track towards a stretch further on, such as a lower one that it drops to, is
     /// shown that stretch: the camera does not turn away from it to the track beside.
     /// </summary>

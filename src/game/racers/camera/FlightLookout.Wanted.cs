@@ -13,7 +13,8 @@ public sealed partial class FlightLookout
         Vector3 velocity,
         Vector3 eye,
         Quaternion facing,
-        Camera lens
+        Camera lens,
+        float mostTurn
     )
     {
         var halfWidth = MathF.Atan(MathF.Tan(lens.FieldOfView / 2 * Maths.Deg2Rad) * lens.Aspect) * Maths.Rad2Deg;
@@ -22,15 +23,15 @@ public sealed partial class FlightLookout
             Heading(Vector3.Transform(Vector3.UnitZ, facing)),
             Elevation(Vector3.Transform(Vector3.UnitZ, facing))
         );
-        var seenFrom = racer + Vector3.Transform(eye - racer, Quaternion.Euler(0, turn, 0));
+        var seenFrom = racer + Vector3.Transform(eye - racer, Quaternion.Euler(0, Round, 0));
         // Measured from straight behind, not from the present turn: a stretch behind the racer and to the other side
         // would otherwise seem to lie further round this side, and the camera would stay turned away from it.
-        float Bearing(Vector3 tube) => Maths.DeltaAngle(ahead, Heading(tube - seenFrom));
+        float Bearing(Vector3 tube) => OnThisSide(Maths.DeltaAngle(ahead, Heading(tube - seenFrom)));
         // The same, but the short way round from the present turn rather than from straight behind.
-        float FromThisSide(Vector3 tube) => turn + Maths.DeltaAngle(turn, Bearing(tube));
-        // Round to a quarter turn and the picture's half width from straight behind, and within its height.
+        float FromThisSide(Vector3 tube) => Round + Maths.DeltaAngle(Round, Bearing(tube));
+        // Round to the furthest turn and the picture's half width from straight behind, and within its height.
         bool CanBeShown(Vector3 tube) =>
-            MathF.Abs(Bearing(tube)) < MostTurn + halfWidth
+            MathF.Abs(Bearing(tube)) < mostTurn + halfWidth
             && Elevation(tube - seenFrom) is var height
             && height > look - halfHeight
             && height < halfHeight;
@@ -49,12 +50,12 @@ public sealed partial class FlightLookout
         if (seen.Count == 0 && way.NearestWhere(racer, CanBeShown) is { } nearer)
             seen.Add(nearer);
         if (seen.Count == 0)
-            return (Maths.Clamp(FromThisSide(wayOn[0]), -MostTurn, MostTurn), null);
+            return (Maths.Clamp(FromThisSide(wayOn[0]), -mostTurn, mostTurn), null);
 
         turns.Clear();
         foreach (var tube in seen)
             turns.Add((Bearing(tube) - allowed, Bearing(tube) + allowed));
-        var wanted = Maths.Clamp(LeastTurn(turns, turn, allowed), -MostTurn, MostTurn);
+        var wanted = Maths.Clamp(LeastTurn(turns, Round, allowed), -mostTurn, mostTurn);
         // Of the track that it brings in, the lowest stretch needs the least swing down.
         Vector3? shown = null;
         foreach (var tube in seen)
