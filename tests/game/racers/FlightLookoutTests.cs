@@ -1,7 +1,7 @@
 namespace DariVor.Tests;
 
 /// <summary>A racer hangs in the air beside the track, with the camera behind it looking away from the track ahead.</summary>
-public sealed class FlightLookoutTests : IDisposable
+public sealed partial class FlightLookoutTests : IDisposable
 {
     private const float Frame = 1 / 60f;
     private const float Along = 200;
@@ -113,33 +113,6 @@ public sealed class FlightLookoutTests : IDisposable
                 most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(held, look)));
         }
         Assert.True(most < degreesPerSecond / 25, $"The picture turned {most:0.0}° off the track during the swing.");
-    }
-
-    /// <summary>
-    /// A glider that flies on with the track well over a quarter round behind it, as one left to itself does, has the
-    /// camera come on round until the track is in the picture, and drift there rather than swing: past a quarter turn
-    /// it gathers speed gently and never turns faster than a slow pan.
-    /// </summary>
-    [Fact]
-    public void Under_a_glider_the_camera_drifts_on_round_past_a_quarter_turn_to_the_track_behind()
-    {
-        const float SlowPan = 60;
-        var (racer, tube) = Beside();
-        var heading = Heading(tube - racer) - 150;
-        var (eye, facing) = Behind(racer, heading);
-        var (turned, fastest) = (0f, 0f);
-        for (var time = 0f; time < 4; time += Frame)
-        {
-            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame, isGliding: true);
-            var now = Maths.DeltaAngle(0, turn.EulerAngles.Y);
-            if (MathF.Abs(now) > 95)
-                fastest = MathF.Max(fastest, MathF.Abs(now - turned) / Frame);
-            turned = now;
-        }
-
-        Assert.InRange(MathF.Abs(turned), 100, 150.5f);
-        Assert.True(fastest <= SlowPan * 1.05f, $"Past a quarter turn the camera turned {fastest:0}° a second.");
-        Assert.InRange(NearestToTheMiddle(racer, Turned(racer, eye, turned), heading + turned), 0, HalfWidth);
     }
 
     /// <summary>

@@ -103,7 +103,7 @@ public sealed class CameraSteadier : Component
         var isFlying = !isLettingOut;
         // A glider left to itself has the camera come round to the track behind it; while the player steers, the racer
         // stays seen from behind, so that a drag to the left turns it to the left on the screen.
-        var isLeftToItself = glider?.isGliderOpened == true && !Input.PointerHeld;
+        var isLeftToItself = glider?.isGliderOpened == true && !TouchManager.Instance.IsSteering;
         var turn = lookout.Take(racer, flyer!.Velocity, eye, facing, Lens, isFlying, Time.Delta, isLeftToItself);
         (eye, facing) = (racer + turn * (eye - racer), turn * facing);
         var sight = Vector3.Transform(Vector3.UnitZ, facing);

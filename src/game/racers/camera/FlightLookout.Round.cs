@@ -27,29 +27,47 @@ public sealed partial class FlightLookout
     /// <summary>Turned so far to one side, the camera keeps to it for track behind the racer.</summary>
     private const float WellTurned = 60;
 
+    /// <summary>
+    /// Under a glider left to itself, and come back from past a quarter, the quick turn makes for the turn wanted no
+    /// faster than this, degrees a second: the track wanted round on the far side as the glider is taken, or back
+    /// behind the racer after, it would otherwise sweep the picture across.
+    /// </summary>
+    private const float BackSpeed = 90;
+
     /// <summary>How far past a quarter turn the camera is turned, on the side of the turn.</summary>
     private float past;
     private float pastSpeed;
+
+    /// <summary>The turn that the quick turn makes for, and whether it is coming back from past a quarter.</summary>
+    private float quickAim;
+    private bool isComingBack;
 
     /// <summary>The whole turn from behind the racer.</summary>
     private float Round => turn + past;
 
     /// <summary>
     /// Of the turn wanted, the part within a quarter turn that the quick turn takes, given the part past it that the
-    /// slow turn has reached so far. Wanted back nearer the racer's back, the quick turn takes up what the slow one
-    /// still has to give back, so that the picture stays on the track while the racer swings round to it; but no
-    /// further than straight behind, for it would then swing the camera across the racer's back to the other side.
+    /// slow turn has reached so far. While the slow turn is out, the quick one stays at its quarter on that side: the
+    /// whole turn then comes back no faster than the slow one gives back, however far back the turn is wanted, and the
+    /// quick turn, left at the quarter, never swings the camera towards straight behind and out again meanwhile.
     /// </summary>
-    private float Quick(float wanted) =>
-        Maths.Clamp(wanted - past, -MostTurn, MostTurn) is var quick && quick * past < 0 ? 0 : quick;
+    private float Quick(float wanted, float seconds, bool isGliding)
+    {
+        var quick = past != 0 ? MathF.CopySign(MostTurn, past) : Maths.Clamp(wanted, -MostTurn, MostTurn);
+        isComingBack |= past != 0;
+        quickAim = isComingBack || isGliding ? Maths.MoveTowards(quickAim, quick, BackSpeed * seconds) : quick;
+        // Back where it is wanted, within the quarter, the quick turn goes back to its own pace.
+        isComingBack &= past != 0 || quickAim != quick;
+        return quickAim;
+    }
 
     /// <summary>Eases the slow turn towards the part of the wanted turn past a quarter, at its own gentle pace.</summary>
     private void TurnOnRound(float wanted, float seconds)
     {
         // It sets off only once the quick turn has all but reached its quarter on the same side, so that the two do not
-        // add up to a sweep.
+        // add up to a sweep. Once off, it goes on: the quick turn stays at its quarter meanwhile.
         var beyond = wanted - Maths.Clamp(wanted, -MostTurn, MostTurn);
-        if (beyond * turn < 0 || MathF.Abs(turn) < MostTurn - SetOff)
+        if (beyond * turn < 0 || past == 0 && MathF.Abs(turn) < MostTurn - SetOff)
             beyond = 0;
         var gap = beyond - past;
         // The speed from which it can stop in time at the gathering's rate, so that it comes to rest without a jolt.
@@ -57,9 +75,13 @@ public sealed partial class FlightLookout
         pastSpeed = Maths.MoveTowards(pastSpeed, speed, PastGather * seconds);
         var furthest = MostGlideTurn - MostTurn;
         past = Maths.Clamp(past + pastSpeed * seconds, -furthest, furthest);
-        // Come to rest, it stays put: hovering a hair either side of straight, it would tell the quick turn now one side
-        // and now the other.
-        if (MathF.Abs(beyond - past) < Rest && MathF.Abs(pastSpeed) < PastGather * seconds)
+        // Come to rest, it stays put; and a step that would carry it beyond where it is wanted ends there instead, for
+        // past it, it would come back and hunt about the turn wanted, and past straight behind it would have the
+        // quick turn read it on the other side.
+        if (
+            gap * (beyond - past) <= 0
+            || MathF.Abs(beyond - past) < Rest && MathF.Abs(pastSpeed) < PastGather * seconds
+        )
             (past, pastSpeed) = (beyond, 0);
     }
 

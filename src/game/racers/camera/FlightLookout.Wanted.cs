@@ -46,11 +46,12 @@ public sealed partial class FlightLookout
         // None of the way on: a nearer stretch that can be brought in; failing that, as far round as it may towards it,
         // on the side it is turned to. The way on then lies behind the racer, where the least drift carries it across
         // from one side to the other, and a camera that followed it would swing from one quarter to the other and
-        // still show none of it.
+        // still show none of it. It goes no further than a quarter round for track it cannot bring in: the racer
+        // would be seen from the side over open sea, for nothing.
         if (seen.Count == 0 && way.NearestWhere(racer, CanBeShown) is { } nearer)
             seen.Add(nearer);
         if (seen.Count == 0)
-            return (Maths.Clamp(FromThisSide(wayOn[0]), -mostTurn, mostTurn), null);
+            return (Maths.Clamp(FromThisSide(wayOn[0]), -MostTurn, MostTurn), null);
 
         turns.Clear();
         foreach (var tube in seen)

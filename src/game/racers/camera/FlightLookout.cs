@@ -44,6 +44,7 @@ public sealed partial class FlightLookout
     {
         (aim, aimSpeed, turn, turnSpeed) = (0, 0, 0, 0);
         (lift, liftSpeed, lastAhead, hold, past, pastSpeed) = (0, 0, null, 0, 0, 0);
+        (quickAim, isComingBack) = (0, false);
         way.TakeOff(distance);
     }
 
@@ -61,7 +62,7 @@ public sealed partial class FlightLookout
     {
         var mostTurn = isFlying && isGliding ? MostGlideTurn : MostTurn;
         var (whole, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens, mostTurn) : (0, null);
-        var wanted = Quick(whole);
+        var wanted = Quick(whole, seconds, isFlying && isGliding);
         var ahead = Heading(Vector3.Transform(Vector3.UnitZ, facing));
         if (isFlying && lastAhead is { } last)
         {

@@ -13,6 +13,8 @@ public sealed partial class CameraScenario
     [
         ("lagoon", RaceSaves.CupWithEveryMechanic, 107),
         ("glacier", RaceSaves.CupWithEveryMechanic + 2, 102),
+        ("volcano", RaceSaves.CupWithEveryMechanic + 5, 3),
+        ("volcano, further on", RaceSaves.CupWithEveryMechanic + 5, 1),
     ];
 
     /// <summary>

@@ -74,8 +74,7 @@ public sealed partial class CameraScenario : Scenario
                 return;
             var tinted = scenery.FadedRenderers + rivals.FadedRenderers;
             (fadedInAll, mostFaded, frames) = (fadedInAll + tinted, Math.Max(mostFaded, tinted), frames + 1);
-            if (cover.Look() is { } thing && coveredFrames++ < 3)
-                faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: the racer is behind {thing}.");
+            Cover(name, cover, ref coveredFrames, faults);
             if (!hasShownAFade && cover.Faded is { } faded)
             {
                 hasShownAFade = true;
@@ -109,7 +108,7 @@ public sealed partial class CameraScenario : Scenario
         Console.WriteLine(
             $"{name}: {(float)fadedInAll / Math.Max(frames, 1):0.0} renderers faded a frame, {mostFaded} at most."
         );
-        if (coveredFrames > 3)
+        if (coveredFrames > CoveredTold)
             faults.Add($"{name}: the racer was covered in {coveredFrames} frames in all.");
         faults.AddRange(Judge(name, lookAway));
         return faults;

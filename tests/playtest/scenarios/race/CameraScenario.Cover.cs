@@ -2,9 +2,15 @@ using static DariVor.Playtesting.Autopilot;
 
 namespace DariVor.Playtesting;
 
-// The racer fallen below the track, while the revive is offered.
+// The racer hidden from the camera: behind things along the ride, and where it lies fallen below the track.
 public sealed partial class CameraScenario
 {
+    /// <summary>
+    /// The first so many frames of a ride that find the racer behind something are told one by one, so that what stood
+    /// in the way can be seen; past them, the frames are only counted.
+    /// </summary>
+    private const int CoveredTold = 3;
+
     /// <summary>Long enough for the shake of the fall to end and the camera to settle on the fallen racer.</summary>
     private const float FallenSeconds = 3.5f;
 
@@ -33,5 +39,12 @@ public sealed partial class CameraScenario
         if (covered > 0)
             faults.Add($"{world}: the fallen racer was behind {first} in {covered} frames of the revive offer.");
         game.Revive();
+    }
+
+    /// <summary>Tells, in the first few frames that it happens, what stands between the camera and the racer.</summary>
+    private static void Cover(string name, RacerCover cover, ref int covered, List<string> faults)
+    {
+        if (cover.Look() is { } thing && covered++ < CoveredTold)
+            faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: the racer is behind {thing}.");
     }
 }
