@@ -121,14 +121,17 @@ public sealed partial class FlightLookoutTests
 
     /// <summary>
     /// A glider left to itself over open sea, with the track behind it but below the picture however far it turns,
-    /// has the camera stay within a quarter turn: round past it the racer would be seen side on over the sea, and
-    /// nothing more of the track.
+    /// or so far off that the track is a speck, has the camera stay within a quarter turn: round past it the racer
+    /// would be seen side on over the sea, and nothing more of the track to steer by.
     /// </summary>
-    [Fact]
-    public void Under_a_glider_the_camera_goes_past_a_quarter_turn_only_to_bring_the_track_in()
+    [Theory]
+    [InlineData(300, 0)]
+    [InlineData(0, 250)]
+    public void Under_a_glider_the_camera_goes_past_a_quarter_turn_only_to_bring_the_track_in(float up, float aside)
     {
         var (racer, tube) = Beside();
-        racer += Vector3.UnitY * 300;
+        var frame = PathFollowerUtils.Locate(Along)!.Value.Frame;
+        racer += Vector3.UnitY * up + frame.Right * aside;
         var (eye, facing) = Behind(racer, Heading(tube - racer) - 150);
         var turned = 0f;
         for (var time = 0f; time < 4; time += Frame)

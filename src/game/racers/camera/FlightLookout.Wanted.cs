@@ -3,6 +3,9 @@ namespace DariVor.Features.Racers;
 // Which turn brings the track into the picture, and which stretch of it to keep under the picture's top.
 public sealed partial class FlightLookout
 {
+    /// <summary>Track further off than this is too small to steer by: the camera goes no further round for it.</summary>
+    private const float FarthestRound = 150;
+
     /// <summary>
     /// The least turn, from the present one, that brings some of the way on within the picture's sides, and the
     /// stretch of it to keep within the picture's top. Only track that the picture can take in counts: none below
@@ -59,9 +62,18 @@ public sealed partial class FlightLookout
         var wanted = Maths.Clamp(LeastTurn(turns, Round, allowed), -mostTurn, mostTurn);
         // Of the track that it brings in, the lowest stretch needs the least swing down.
         Vector3? shown = null;
+        var isNearInPicture = false;
         foreach (var tube in seen)
+        {
             if (MathF.Abs(Bearing(tube) - wanted) <= allowed + 0.5f)
                 shown = shown is { } other && Elevation(other - seenFrom) < Elevation(tube - seenFrom) ? other : tube;
+            isNearInPicture |=
+                MathF.Abs(Bearing(tube) - wanted) < halfWidth && Vector3.Distance(tube, racer) < FarthestRound;
+        }
+        // Past a quarter only for track that the turn brings into the picture near enough to steer by: for a speck far
+        // off, the racer would be seen side on over open sea.
+        if (!isNearInPicture)
+            wanted = Maths.Clamp(wanted, -MostTurn, MostTurn);
         return (wanted, shown);
     }
 
