@@ -28,8 +28,13 @@ public sealed partial class FlightLookout
         );
         var seenFrom = racer + Vector3.Transform(eye - racer, Quaternion.Euler(0, Round, 0));
         // Measured from straight behind, not from the present turn: a stretch behind the racer and to the other side
-        // would otherwise seem to lie further round this side, and the camera would stay turned away from it.
-        float Bearing(Vector3 tube) => OnThisSide(Maths.DeltaAngle(ahead, Heading(tube - seenFrom)));
+        // would otherwise seem to lie further round this side, and the camera would stay turned away from it. Only a
+        // camera that may go past a quarter turn holds to its side for track behind; a steered flight stays within it.
+        var goesRound = mostTurn > MostTurn;
+        float Bearing(Vector3 tube) =>
+            goesRound
+                ? OnThisSide(Maths.DeltaAngle(ahead, Heading(tube - seenFrom)))
+                : Maths.DeltaAngle(ahead, Heading(tube - seenFrom));
         // The same, but the short way round from the present turn rather than from straight behind.
         float FromThisSide(Vector3 tube) => Round + Maths.DeltaAngle(Round, Bearing(tube));
         // Round to the furthest turn and the picture's half width from straight behind, and within its height.
