@@ -1,7 +1,7 @@
 namespace DariVor.Tests;
 
 /// <summary>A racer hangs in the air beside the track, with the camera behind it looking away from the track ahead.</summary>
-public sealed class FlightLookoutTests : IDisposable
+public sealed partial class FlightLookoutTests : IDisposable
 {
     private const float Frame = 1 / 60f;
     private const float Along = 200;

@@ -101,7 +101,10 @@ public sealed class CameraSteadier : Component
         // The turn goes on while the camera swings clear of a tube: it is about the upright, the swing about the line
         // out to the camera, and a camera that turned back behind the racer under a tube showed open water meanwhile.
         var isFlying = !isLettingOut;
-        var turn = lookout.Take(racer, flyer!.Velocity, eye, facing, Lens, isFlying, Time.Delta);
+        // A glider left to itself has the camera come round to the track behind it; while the player steers, the racer
+        // stays seen from behind, so that a drag to the left turns it to the left on the screen.
+        var isLeftToItself = glider?.isGliderOpened == true && !TouchManager.Instance.IsSteering;
+        var turn = lookout.Take(racer, flyer!.Velocity, eye, facing, Lens, isFlying, Time.Delta, isLeftToItself);
         (eye, facing) = (racer + turn * (eye - racer), turn * facing);
         var sight = Vector3.Transform(Vector3.UnitZ, facing);
         var swing = reach.Take(racer, flyer.Velocity, eye - racer, Time.Delta, isFlying: !isLettingOut, sight);

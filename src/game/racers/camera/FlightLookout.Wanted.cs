@@ -3,6 +3,9 @@ namespace DariVor.Features.Racers;
 // Which turn brings the track into the picture, and which stretch of it to keep under the picture's top.
 public sealed partial class FlightLookout
 {
+    /// <summary>Track further off than this is too small to steer by: the camera goes no further round for it.</summary>
+    private const float FarthestRound = 150;
+
     /// <summary>
     /// The least turn, from the present one, that brings some of the way on within the picture's sides, and the
     /// stretch of it to keep within the picture's top. Only track that the picture can take in counts: none below
@@ -13,7 +16,8 @@ public sealed partial class FlightLookout
         Vector3 velocity,
         Vector3 eye,
         Quaternion facing,
-        Camera lens
+        Camera lens,
+        float mostTurn
     )
     {
         var halfWidth = MathF.Atan(MathF.Tan(lens.FieldOfView / 2 * Maths.Deg2Rad) * lens.Aspect) * Maths.Rad2Deg;
@@ -22,15 +26,20 @@ public sealed partial class FlightLookout
             Heading(Vector3.Transform(Vector3.UnitZ, facing)),
             Elevation(Vector3.Transform(Vector3.UnitZ, facing))
         );
-        var seenFrom = racer + Vector3.Transform(eye - racer, Quaternion.Euler(0, turn, 0));
+        var seenFrom = racer + Vector3.Transform(eye - racer, Quaternion.Euler(0, Round, 0));
         // Measured from straight behind, not from the present turn: a stretch behind the racer and to the other side
-        // would otherwise seem to lie further round this side, and the camera would stay turned away from it.
-        float Bearing(Vector3 tube) => Maths.DeltaAngle(ahead, Heading(tube - seenFrom));
+        // would otherwise seem to lie further round this side, and the camera would stay turned away from it. Only a
+        // camera that may go past a quarter turn holds to its side for track behind; a steered flight stays within it.
+        var goesRound = mostTurn > MostTurn;
+        float Bearing(Vector3 tube) =>
+            goesRound
+                ? OnThisSide(Maths.DeltaAngle(ahead, Heading(tube - seenFrom)))
+                : Maths.DeltaAngle(ahead, Heading(tube - seenFrom));
         // The same, but the short way round from the present turn rather than from straight behind.
-        float FromThisSide(Vector3 tube) => turn + Maths.DeltaAngle(turn, Bearing(tube));
-        // Round to a quarter turn and the picture's half width from straight behind, and within its height.
+        float FromThisSide(Vector3 tube) => Round + Maths.DeltaAngle(Round, Bearing(tube));
+        // Round to the furthest turn and the picture's half width from straight behind, and within its height.
         bool CanBeShown(Vector3 tube) =>
-            MathF.Abs(Bearing(tube)) < MostTurn + halfWidth
+            MathF.Abs(Bearing(tube)) < mostTurn + halfWidth
             && Elevation(tube - seenFrom) is var height
             && height > look - halfHeight
             && height < halfHeight;
@@ -45,7 +54,8 @@ public sealed partial class FlightLookout
         // None of the way on: a nearer stretch that can be brought in; failing that, as far round as it may towards it,
         // on the side it is turned to. The way on then lies behind the racer, where the least drift carries it across
         // from one side to the other, and a camera that followed it would swing from one quarter to the other and
-        // still show none of it.
+        // still show none of it. It goes no further than a quarter round for track it cannot bring in: the racer
+        // would be seen from the side over open sea, for nothing.
         if (seen.Count == 0 && way.NearestWhere(racer, CanBeShown) is { } nearer)
             seen.Add(nearer);
         if (seen.Count == 0)
@@ -54,12 +64,21 @@ public sealed partial class FlightLookout
         turns.Clear();
         foreach (var tube in seen)
             turns.Add((Bearing(tube) - allowed, Bearing(tube) + allowed));
-        var wanted = Maths.Clamp(LeastTurn(turns, turn, allowed), -MostTurn, MostTurn);
+        var wanted = Maths.Clamp(LeastTurn(turns, Round, allowed), -mostTurn, mostTurn);
         // Of the track that it brings in, the lowest stretch needs the least swing down.
         Vector3? shown = null;
+        var isNearInPicture = false;
         foreach (var tube in seen)
+        {
             if (MathF.Abs(Bearing(tube) - wanted) <= allowed + 0.5f)
                 shown = shown is { } other && Elevation(other - seenFrom) < Elevation(tube - seenFrom) ? other : tube;
+            isNearInPicture |=
+                MathF.Abs(Bearing(tube) - wanted) < halfWidth && Vector3.Distance(tube, racer) < FarthestRound;
+        }
+        // Past a quarter only for track that the turn brings into the picture near enough to steer by: for a speck far
+        // off, the racer would be seen side on over open sea.
+        if (!isNearInPicture)
+            wanted = Maths.Clamp(wanted, -MostTurn, MostTurn);
         return (wanted, shown);
     }
 

@@ -3,8 +3,9 @@ namespace DariVor.Features.Racers;
 /// <summary>
 /// Turns the camera about a flying racer so that the track stays in the picture. A flight can carry the racer far from
 /// where the track goes, and the camera behind it would look out over open water with the track behind and to one
-/// side. It turns no further than it must to bring some of the way on within the picture's sides, never more than a
-/// quarter round, so that the racer is still seen from behind, and turns back as the racer comes down onto the track.
+/// side. It turns no further than it must to bring some of the way on within the picture's sides: in a jump never more
+/// than a quarter round, so that the racer is still seen from behind; under a glider slowly on past that, and it turns
+/// back as the racer comes down onto the track.
 /// A racer that drops below the track would leave it above the picture's top: the camera then swings down about the
 /// racer, no further than to look level, so that the picture reaches higher. A racer that swings round carries the
 /// camera with it: where the swing takes the track away, the turn gives it back as it goes.
@@ -35,14 +36,15 @@ public sealed partial class FlightLookout
 
     /// <summary>Whether it has turned back all the way.</summary>
     public bool IsStraight =>
-        MathF.Abs(turn) + MathF.Abs(aim) + lift < 0.05f
-        && MathF.Abs(turnSpeed) + MathF.Abs(aimSpeed) + MathF.Abs(liftSpeed) < 0.05f;
+        MathF.Abs(turn) + MathF.Abs(aim) + MathF.Abs(past) + lift < 0.05f
+        && MathF.Abs(turnSpeed) + MathF.Abs(aimSpeed) + MathF.Abs(pastSpeed) + MathF.Abs(liftSpeed) < 0.05f;
 
     /// <summary>The racer takes off at so many units along the track.</summary>
     public void TakeOff(float distance)
     {
         (aim, aimSpeed, turn, turnSpeed) = (0, 0, 0, 0);
-        (lift, liftSpeed, lastAhead, hold) = (0, 0, null, 0);
+        (lift, liftSpeed, lastAhead, hold, past, pastSpeed) = (0, 0, null, 0, 0, 0);
+        (quickAim, isComingBack) = (0, false);
         way.TakeOff(distance);
     }
 
@@ -54,10 +56,13 @@ public sealed partial class FlightLookout
         Quaternion facing,
         Camera lens,
         bool isFlying,
-        float seconds
+        float seconds,
+        bool isGliding = false
     )
     {
-        var (wanted, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens) : (0, null);
+        var mostTurn = isFlying && isGliding ? MostGlideTurn : MostTurn;
+        var (whole, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens, mostTurn) : (0, null);
+        var wanted = Quick(whole, seconds, isFlying && isGliding);
         var ahead = Heading(Vector3.Transform(Vector3.UnitZ, facing));
         if (isFlying && lastAhead is { } last)
         {
@@ -68,7 +73,7 @@ public sealed partial class FlightLookout
             // brings it back after. Track beyond the furthest turn cannot be held, and the camera goes round with the
             // racer.
             var back = -Maths.DeltaAngle(last, ahead);
-            var holding = (wanted - turn) * back > 0 && MathF.Abs(wanted) < MostTurn ? 1 : 0;
+            var holding = (wanted - turn) * back > 0 && MathF.Abs(whole) < mostTurn ? 1 : 0;
             hold = Maths.MoveTowards(hold, holding, seconds / HoldSeconds);
             (aim, turn) = (aim + back * hold, turn + back * hold);
         }
@@ -76,8 +81,9 @@ public sealed partial class FlightLookout
         // Eased twice, so that when the track to look at changes the camera gathers speed rather than lurch.
         aim = Maths.SmoothDamp(aim, wanted, ref aimSpeed, TurnSeconds / 2, seconds);
         turn = Maths.SmoothDamp(turn, aim, ref turnSpeed, TurnSeconds / 2, seconds);
+        TurnOnRound(whole, seconds);
 
-        var round = Quaternion.Euler(0, turn, 0);
+        var round = Quaternion.Euler(0, Round, 0);
         var (line, sight) = (Vector3.Transform(eye - racer, round), Vector3.Transform(Vector3.UnitZ, round * facing));
         var wantedLift = tube is { } above ? WantedLift(racer, line, sight, lens, above) : 0;
         // Eased once: a racer that drops below the track leaves it ever higher above, and never jumps from one to another.

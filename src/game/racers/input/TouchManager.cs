@@ -13,6 +13,12 @@ public sealed class TouchManager : SingletonMB<TouchManager>
     private Vector2 m_LastPosition;
 
     public bool TouchActive { get; set; }
+
+    /// <summary>
+    /// Whether a steering gesture is under way: the pointer went down off the buttons and the panels of the screen and
+    /// is held. A press on a button is not a hand on the racer.
+    /// </summary>
+    public bool IsSteering { get; private set; }
     public Vector2 DeltaPosition { get; private set; }
     public Vector2 DeltaFromStartPosition => m_CurrentPosition - m_StartPosition;
 
@@ -24,6 +30,7 @@ public sealed class TouchManager : SingletonMB<TouchManager>
         {
             // A finger that moved meanwhile must not arrive as one huge drag.
             m_LastPosition = Input.PointerPosition;
+            IsSteering = false;
             return;
         }
 
@@ -31,11 +38,13 @@ public sealed class TouchManager : SingletonMB<TouchManager>
         {
             m_StartPosition = m_LastPosition = Input.PointerPosition;
             DeltaPosition = Vector2.Zero;
+            IsSteering = !Input.IsPointerOverUI;
             OnTouchDown?.Invoke(Vector2.Zero);
         }
         if (Input.PointerUp && !Input.PointerHeld)
         {
             DeltaPosition = Vector2.Zero;
+            IsSteering = false;
             OnTouchUp?.Invoke(Vector2.Zero);
         }
         if (Input.PointerHeld)

@@ -64,13 +64,7 @@ public sealed partial class CameraScenario
             flight.Add(TrackInView.Glance.Take("off the track"));
             feel.Look();
             mostTurn = MathF.Max(mostTurn, MathF.Abs(TurnFromBehind()));
-            var heading = Heading(
-                Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation)
-            );
-            foreach (var (at, earlier) in headings)
-                if (Time.Now - at <= MostSwing.Seconds)
-                    swing = MathF.Max(swing, MathF.Abs(Maths.DeltaAngle(earlier, heading)));
-            headings.Add((Time.Now, heading));
+            swing = MathF.Max(swing, Swing(headings));
         };
         pilot.Idle(() => !Racer.IsOnTube);
         var off = Time.Now;
@@ -101,6 +95,20 @@ public sealed partial class CameraScenario
         if (swing > MostSwing.Degrees)
             faults.Add($"{name}: the camera swung {swing:0} degrees round in {MostSwing.Seconds} s.");
         return [.. faults, .. Judge(name, lookAway)];
+    }
+
+    /// <summary>The most the camera has swung round within the last half second, this frame's heading kept.</summary>
+    private static float Swing(List<(float At, float Heading)> headings)
+    {
+        var look = Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation);
+        var heading = Heading(look);
+        headings.RemoveAll(earlier => Time.Now - earlier.At > MostSwing.Seconds);
+        var most = headings
+            .Select(earlier => MathF.Abs(Maths.DeltaAngle(earlier.Heading, heading)))
+            .DefaultIfEmpty()
+            .Max();
+        headings.Add((Time.Now, heading));
+        return most;
     }
 
     /// <summary>How far round from behind the racer the camera looks, in degrees about the upright.</summary>

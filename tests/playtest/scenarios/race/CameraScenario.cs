@@ -24,9 +24,6 @@ public sealed partial class CameraScenario : Scenario
     /// <summary>A hair above the horizon: in a flight the camera looks down at the racer, never up into the sky.</summary>
     private const float LevelView = 0.02f;
 
-    /// <summary>Long enough for the shake of the fall to end and the camera to settle on the fallen racer.</summary>
-    private const float FallenSeconds = 3.5f;
-
     /// <summary>The start, where the field rides as one pack.</summary>
     private const float PackSeconds = 4;
 
@@ -53,6 +50,7 @@ public sealed partial class CameraScenario : Scenario
                 faults.AddRange(Ride(game, RaceSaves.CupWithEveryMechanic + i, cup.WorldId, game.Setup.Seed + on + i));
         }
         faults.AddRange(Drift(game));
+        faults.AddRange(GlidesLeftAlone(game));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -76,8 +74,7 @@ public sealed partial class CameraScenario : Scenario
                 return;
             var tinted = scenery.FadedRenderers + rivals.FadedRenderers;
             (fadedInAll, mostFaded, frames) = (fadedInAll + tinted, Math.Max(mostFaded, tinted), frames + 1);
-            if (cover.Look() is { } thing && coveredFrames++ < 3)
-                faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: the racer is behind {thing}.");
+            Cover(name, cover, ref coveredFrames, faults);
             if (!hasShownAFade && cover.Faded is { } faded)
             {
                 hasShownAFade = true;
@@ -111,7 +108,7 @@ public sealed partial class CameraScenario : Scenario
         Console.WriteLine(
             $"{name}: {(float)fadedInAll / Math.Max(frames, 1):0.0} renderers faded a frame, {mostFaded} at most."
         );
-        if (coveredFrames > 3)
+        if (coveredFrames > CoveredTold)
             faults.Add($"{name}: the racer was covered in {coveredFrames} frames in all.");
         faults.AddRange(Judge(name, lookAway));
         return faults;
@@ -134,43 +131,5 @@ public sealed partial class CameraScenario : Scenario
                 faults.Add($"{world}: the track was out of view for {seconds:0.0} s {ride}.");
         }
         return faults;
-    }
-
-    /// <summary>
-    /// Falls to the ground below the track, where the lowland stands, and looks at the racer lying there while the
-    /// revive is offered.
-    /// </summary>
-    private static void Fall(Playtest game, string world, RacerCover cover, List<string> faults)
-    {
-        game.Fall();
-        // The ribbons of the ride would hang from the racer up to where its fall began.
-        var hanging = Racer
-            .CharTrails.GetAllInChildren<TrailRenderer>()
-            .Max(trail => trail.WorldBounds?.Size.Length() ?? 0);
-        if (hanging > 0.5f)
-            faults.Add($"{world}: the fallen racer trailed a ribbon {hanging:0.0} long.");
-        var covered = 0;
-        string? first = null;
-        for (var frame = 0; frame < FallenSeconds / game.FrameTime; frame++)
-        {
-            game.Frames();
-            if (cover.Look() is { } thing && covered++ == 0)
-                first = thing;
-        }
-        game.Shot($"{world}-fallen");
-        if (covered > 0)
-            faults.Add($"{world}: the fallen racer was behind {first} in {covered} frames of the revive offer.");
-        game.Revive();
-    }
-
-    private static void Glide(Playtest game, Autopilot pilot, string world)
-    {
-        if (FeatureManager.Configuration.RemoveLevelGlider)
-            return;
-        var glider = game.Find<MidAirCollectableController>().Node;
-        pilot.JumpInto(glider, () => Racer.isGliderOpened);
-        pilot.RideFor(1.2f);
-        game.Shot($"{world}-glide");
-        pilot.Land();
     }
 }

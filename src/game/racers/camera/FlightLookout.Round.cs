@@ -1,0 +1,96 @@
+namespace DariVor.Features.Racers;
+
+// Under a glider, the slow turn on round past a quarter turn.
+public sealed partial class FlightLookout
+{
+    /// <summary>
+    /// A glider left to itself flies on the way it took off while the track curves away behind it, and for most of a
+    /// long glide the track lies well over a quarter round. A glide lasts long enough for the camera to come on round
+    /// to it, showing the racer over its shoulder, but never square from the front.
+    /// </summary>
+    private const float MostGlideTurn = 150;
+
+    /// <summary>
+    /// Past a quarter turn the camera comes round no faster than this, degrees a second, and gathers and sheds that
+    /// speed over half a second: the picture drifts round rather than sweeps, and a player who steers as the view
+    /// drifts is not thrown by a sudden change of which way is which on the screen.
+    /// </summary>
+    private const float PastSpeed = 60;
+
+    private const float PastGather = PastSpeed * 2;
+
+    /// <summary>So near its quarter the quick turn must be for the slow one to set off.</summary>
+    private const float SetOff = 3;
+
+    private const float Rest = 0.05f;
+
+    /// <summary>Turned so far to one side, the camera keeps to it for track behind the racer.</summary>
+    private const float WellTurned = 60;
+
+    /// <summary>
+    /// Under a glider left to itself, and come back from past a quarter, the quick turn makes for the turn wanted no
+    /// faster than this, degrees a second: the track wanted round on the far side as the glider is taken, or back
+    /// behind the racer after, it would otherwise sweep the picture across.
+    /// </summary>
+    private const float BackSpeed = 90;
+
+    /// <summary>How far past a quarter turn the camera is turned, on the side of the turn.</summary>
+    private float past;
+    private float pastSpeed;
+
+    /// <summary>The turn that the quick turn makes for, and whether it is coming back from past a quarter.</summary>
+    private float quickAim;
+    private bool isComingBack;
+
+    /// <summary>The whole turn from behind the racer.</summary>
+    private float Round => turn + past;
+
+    /// <summary>
+    /// Of the turn wanted, the part within a quarter turn that the quick turn takes, given the part past it that the
+    /// slow turn has reached so far. While the slow turn is out, the quick one stays at its quarter on that side: the
+    /// whole turn then comes back no faster than the slow one gives back, however far back the turn is wanted, and the
+    /// quick turn, left at the quarter, never swings the camera towards straight behind and out again meanwhile.
+    /// </summary>
+    private float Quick(float wanted, float seconds, bool isGliding)
+    {
+        var quick = past != 0 ? MathF.CopySign(MostTurn, past) : Maths.Clamp(wanted, -MostTurn, MostTurn);
+        isComingBack |= past != 0;
+        quickAim = isComingBack || isGliding ? Maths.MoveTowards(quickAim, quick, BackSpeed * seconds) : quick;
+        // Back where it is wanted, within the quarter, the quick turn goes back to its own pace.
+        isComingBack &= past != 0 || quickAim != quick;
+        return quickAim;
+    }
+
+    /// <summary>Eases the slow turn towards the part of the wanted turn past a quarter, at its own gentle pace.</summary>
+    private void TurnOnRound(float wanted, float seconds)
+    {
+        // It sets off only once the quick turn has all but reached its quarter on the same side, so that the two do not
+        // add up to a sweep. Once off, it goes on: the quick turn stays at its quarter meanwhile.
+        var beyond = wanted - Maths.Clamp(wanted, -MostTurn, MostTurn);
+        if (beyond * turn < 0 || past == 0 && MathF.Abs(turn) < MostTurn - SetOff)
+            beyond = 0;
+        var gap = beyond - past;
+        // The speed from which it can stop in time at the gathering's rate, so that it comes to rest without a jolt.
+        var speed = MathF.CopySign(MathF.Min(PastSpeed, MathF.Sqrt(2 * PastGather * MathF.Abs(gap))), gap);
+        pastSpeed = Maths.MoveTowards(pastSpeed, speed, PastGather * seconds);
+        var furthest = MostGlideTurn - MostTurn;
+        past = Maths.Clamp(past + pastSpeed * seconds, -furthest, furthest);
+        // Come to rest, it stays put; and a step that would carry it beyond where it is wanted ends there instead, for
+        // past it, it would come back and hunt about the turn wanted, and past straight behind it would have the
+        // quick turn read it on the other side.
+        if (
+            gap * (beyond - past) <= 0
+            || MathF.Abs(beyond - past) < Rest && MathF.Abs(pastSpeed) < PastGather * seconds
+        )
+            (past, pastSpeed) = (beyond, 0);
+    }
+
+    /// <summary>
+    /// A stretch round behind the racer counts on the side that the camera is well turned to already: measured the
+    /// short way, a stretch just over straight behind would draw the camera across the racer's back in one sweep.
+    /// </summary>
+    private float OnThisSide(float bearing) =>
+        MathF.Abs(Round) > WellTurned && bearing * Round < 0 && MathF.Abs(bearing) > MostTurn
+            ? bearing + MathF.CopySign(360, Round)
+            : bearing;
+}

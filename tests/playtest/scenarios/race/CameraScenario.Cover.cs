@@ -1,0 +1,50 @@
+using static DariVor.Playtesting.Autopilot;
+
+namespace DariVor.Playtesting;
+
+// The racer hidden from the camera: behind things along the ride, and where it lies fallen below the track.
+public sealed partial class CameraScenario
+{
+    /// <summary>
+    /// The first so many frames of a ride that find the racer behind something are told one by one, so that what stood
+    /// in the way can be seen; past them, the frames are only counted.
+    /// </summary>
+    private const int CoveredTold = 3;
+
+    /// <summary>Long enough for the shake of the fall to end and the camera to settle on the fallen racer.</summary>
+    private const float FallenSeconds = 3.5f;
+
+    /// <summary>
+    /// Falls to the ground below the track, where the lowland stands, and looks at the racer lying there while the
+    /// revive is offered.
+    /// </summary>
+    private static void Fall(Playtest game, string world, RacerCover cover, List<string> faults)
+    {
+        game.Fall();
+        // The ribbons of the ride would hang from the racer up to where its fall began.
+        var hanging = Racer
+            .CharTrails.GetAllInChildren<TrailRenderer>()
+            .Max(trail => trail.WorldBounds?.Size.Length() ?? 0);
+        if (hanging > 0.5f)
+            faults.Add($"{world}: the fallen racer trailed a ribbon {hanging:0.0} long.");
+        var covered = 0;
+        string? first = null;
+        for (var frame = 0; frame < FallenSeconds / game.FrameTime; frame++)
+        {
+            game.Frames();
+            if (cover.Look() is { } thing && covered++ == 0)
+                first = thing;
+        }
+        game.Shot($"{world}-fallen");
+        if (covered > 0)
+            faults.Add($"{world}: the fallen racer was behind {first} in {covered} frames of the revive offer.");
+        game.Revive();
+    }
+
+    /// <summary>Tells, in the first few frames that it happens, what stands between the camera and the racer.</summary>
+    private static void Cover(string name, RacerCover cover, ref int covered, List<string> faults)
+    {
+        if (cover.Look() is { } thing && covered++ < CoveredTold)
+            faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: the racer is behind {thing}.");
+    }
+}
