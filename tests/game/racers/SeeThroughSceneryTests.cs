@@ -228,7 +228,8 @@ public sealed class SeeThroughSceneryTests
     }
 
     // A pendulum stands on its piece's slide, and its rope and bob are weighed with its frame, as the eye takes them
-    // in. The camera stands by one foot of the frame, well clear of the rope and bob, which it would leave whole.
+    // in. The camera stands just behind one foot of the frame, looking past it at the racer, well clear of the rope and
+    // bob, which it would leave whole.
     [Fact]
     public void An_obstacle_on_the_slide_fades_whole()
     {
@@ -250,15 +251,16 @@ public sealed class SeeThroughSceneryTests
             new Vector3(bounds.Min.X + 0.2f, bounds.Min.Y + 1, bounds.Center.Z),
             frame.Node.DrawMatrix
         );
+        Vector3 Behind() => foot + (foot - SeeThroughRivals.Centre(player)).Normalized * 0.8f;
         List<MeshRenderer> near = [];
-        SightLine.AroundLens(foot, scenery.NearDistance, near);
+        SightLine.AroundLens(Behind(), scenery.NearDistance, near);
         Assert.DoesNotContain(parts.Single(part => part != frame), near);
         var pilot = new Autopilot(game)
         {
             Watch = () =>
             {
-                eye.Position = foot;
-                eye.Rotation = Quaternion.LookRotation(SeeThroughRivals.Centre(player) - foot, Vector3.Up);
+                eye.Position = Behind();
+                eye.Rotation = Quaternion.LookRotation(foot - eye.Position, Vector3.Up);
             },
         };
 
@@ -268,7 +270,7 @@ public sealed class SeeThroughSceneryTests
     }
 
     /// <summary>A camera of the test's own, placed by hand, which alone fades the scenery.</summary>
-    private static (Node Eye, SeeThroughScenery Scenery) OwnEye(Playtest game)
+    internal static (Node Eye, SeeThroughScenery Scenery) OwnEye(Playtest game)
     {
         game.Find<SeeThroughScenery>().Enabled = false;
         var eye = new Node("Eye").Spawn();

@@ -9,13 +9,14 @@ namespace DariVor.Features.Racers;
 /// </summary>
 public sealed partial class SeeThroughScenery : Component
 {
-    private readonly List<(Node Model, float Opacity, float Goal)> faded = [];
+    private readonly List<(Node Model, float Opacity, float Goal, float Held, float HeldFor)> faded = [];
     private readonly List<MeshRenderer> found = [];
-    private readonly List<Node> filling = [];
+    private readonly List<(Node Model, float Depth)> filling = [];
     private readonly NearView near = new();
     private readonly Func<MeshRenderer, Node?> modelOf = mesh => MayFade(mesh) ? ModelOf(mesh) : null;
     private readonly List<Renderer> renderers = [];
     private readonly TubesInTheWay tubes = new();
+    private readonly CameraMotion motion = new();
 
     public required Camera Camera { get; init; }
 
@@ -23,11 +24,17 @@ public sealed partial class SeeThroughScenery : Component
     public float Opacity { get; init; } = 0.35f;
 
     /// <summary>
-    /// How much is left of what the camera stands in or right by: at that distance a see-through thing is a tinted
-    /// veil with hard edges over much of the view, so it all but goes. Not quite: what is not drawn at all is not found
-    /// by the next look, and would come straight back.
+    /// How much is left of what the camera stands in or right by: at that distance a see-through thing is a tinted veil
+    /// with hard edges over much of the view, so it goes, and is kept out while it is by the lens and until it has left
+    /// the view.
     /// </summary>
-    public float AtLensOpacity { get; init; } = 0.04f;
+    public float AtLensOpacity { get; init; } = 0;
+
+    /// <summary>
+    /// How much is left of what a fallen racer stands within: not quite nothing, for what is not drawn at all is not
+    /// found by the next look, and the camera is not by it to say that it is still in the way.
+    /// </summary>
+    public float AroundTheFallenOpacity { get; init; } = 0.04f;
 
     public float FadeSeconds { get; init; } = 0.2f;
 
@@ -44,10 +51,23 @@ public sealed partial class SeeThroughScenery : Component
     public float ShareOfView { get; init; } = 0.12f;
 
     /// <summary>
-    /// How much is left of a thing that fills the view beside the line to the racer. It hides nothing of the racer, so
-    /// it keeps no more than a hint of itself: a large ghost by the lens reads as a fault in the picture, not as a post.
+    /// How much is left of a thing that fills the view nearer than the racer. It hides nothing of the racer, so it
+    /// keeps no more than a hint of itself: a large ghost by the lens reads as a fault in the picture, not as a post.
     /// </summary>
     public float NearViewOpacity { get; init; } = 0.12f;
+
+    /// <summary>
+    /// A thing that fills the view and stands across the line to the racer keeps the ghost that shows what the racer
+    /// is behind only this near the racer, as a share of its depth; nearer the camera it is drawn large, and goes as
+    /// what fills the view does.
+    /// </summary>
+    public float GhostShare { get; init; } = 0.3f;
+
+    /// <summary>
+    /// How long at most what faded for being at the lens is kept so while it is still in the view: it leaves the view
+    /// soon as the camera goes by, and what does not is not rushed past.
+    /// </summary>
+    public float HoldSeconds { get; init; } = 0.5f;
 
     /// <summary>How many renderers were faded in the last frame, for the cost of it to be weighed.</summary>
     public int FadedRenderers { get; private set; }
@@ -56,21 +76,31 @@ public sealed partial class SeeThroughScenery : Component
     {
         FadedRenderers = 0;
         var player = PlayerController.InstanceOrNull?.characterController;
+        var depth = 0f;
         if (IsRacing && Camera.IsActiveAndEnabled && player.Exists())
         {
             var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
+            var ahead = motion.Ahead(eye, Time.UnscaledDelta, LookAheadSeconds);
             SightLine.Across(eye, racer, RacerRadius, found);
             Mark(Opacity);
             SightLine.AroundLens(eye, NearDistance, found);
-            Mark(AtLensOpacity);
+            near.AtTheLens(Camera, NearDistance, found);
+            Mark(AtLensOpacity, holds: true);
             // Only what is nearer than the racer may stand before it, and what lies under it is what it rides over.
-            var depth = Vector3.Dot(racer - eye, Camera.DrawView.Forward) - RacerRadius;
-            near.Filling(Camera, depth, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
-            // What also stands across the line to the racer keeps the ghost of it that shows what the racer is behind.
-            foreach (var model in filling)
+            depth = Vector3.Dot(racer - eye, Camera.DrawView.Forward) - RacerRadius;
+            var below = racer.Y - 2 * RacerRadius;
+            filling.Clear();
+            near.Filling(Camera, Vector3.Zero, depth, below, ShareOfView, modelOf, filling);
+            var now = filling.Count;
+            // What the camera rushes at is faded before it fills the view: where the camera will be once it has faded.
+            if (!player!.IsOnTube && ahead.LengthSquared() > 0.25f)
+                near.Filling(Camera, ahead, depth, below + ahead.Y, ShareOfView, modelOf, filling);
+            for (var i = 0; i < filling.Count; i++)
             {
-                if (!IsMarked(model))
-                    Mark(model, NearViewOpacity);
+                var (model, nearest) = filling[i];
+                // What also stands across the line to the racer, near it, keeps the ghost that shows what it is behind.
+                if (!IsMarked(model) || nearest < GhostShare * depth)
+                    Mark(model, NearViewOpacity, holds: i < now);
             }
             tubes.Follow(player!);
             // On the slide the camera rides the tube, and what lies across it is the track ahead.
@@ -82,22 +112,52 @@ public sealed partial class SeeThroughScenery : Component
             if (CameraController.InstanceOrNull?.WatchesTheFallen == true)
                 FadeWhatHolds(racer);
         }
+        else
+            motion.Stop();
 
         var step = Time.UnscaledDelta * (1 - Opacity) / FadeSeconds;
         for (var i = faded.Count - 1; i >= 0; i--)
         {
-            var (model, opacity, goal) = faded[i];
-            opacity = Maths.MoveTowards(opacity, goal, step);
+            var (model, opacity, goal, held, heldFor) = faded[i];
+            heldFor -= Time.UnscaledDelta;
+            var holding = held < 1 && heldFor > 0;
             if (model.Exists())
             {
+                // What faded for being at the lens stays so until it has left the view, not to blink back whole at its
+                // edge; what is still in the way for another reason takes what is left of it for that.
+                if (holding && goal >= 1)
+                {
+                    // What is not drawn is not found by the next look: whether it is still at the lens is asked of it.
+                    if (IsAtTheLens(model))
+                        heldFor = HoldSeconds;
+                    (holding, goal) = heldFor == HoldSeconds || Shows(model, depth) ? (true, held) : (false, goal);
+                }
+                opacity = Maths.MoveTowards(opacity, goal, step);
                 Renderer.Fade(model, opacity, renderers);
                 FadedRenderers += renderers.Count;
             }
             if (opacity >= 1 || !model.Exists())
                 faded.RemoveAt(i);
             else
-                faded[i] = (model, opacity, 1);
+                faded[i] = (model, opacity, 1, holding ? held : 1, holding ? heldFor : 0);
         }
+    }
+
+    /// <summary>How long a thing takes to fade from whole to what is left of it when it fills the view.</summary>
+    private float LookAheadSeconds => (1 - NearViewOpacity) * FadeSeconds / (1 - Opacity);
+
+    private bool Shows(Node model, float depth)
+    {
+        renderers.Clear();
+        model.CollectInChildren(renderers, includeInactive: false);
+        return near.Shows(Camera, depth, renderers);
+    }
+
+    private bool IsAtTheLens(Node model)
+    {
+        renderers.Clear();
+        model.CollectInChildren(renderers, includeInactive: false);
+        return near.Reaches(Camera, NearDistance, renderers);
     }
 
     /// <summary>
@@ -108,7 +168,7 @@ public sealed partial class SeeThroughScenery : Component
     private void FadeWhatHolds(Vector3 racer)
     {
         SightLine.Holding(racer, found);
-        Mark(AtLensOpacity);
+        Mark(AroundTheFallenOpacity);
     }
 
     /// <summary>
@@ -118,23 +178,32 @@ public sealed partial class SeeThroughScenery : Component
     private static bool IsRacing =>
         GameManager.GameStarted || CameraController.InstanceOrNull?.WatchesTheFallen == true;
 
-    /// <summary>Sets what is found fading towards an opacity, or below it when it is marked lower already.</summary>
-    private void Mark(float goal, bool mayFadeTubes = false)
+    /// <summary>
+    /// Sets what is found fading towards an opacity, or below it when it is marked lower already; what
+    /// <paramref name="holds"/> is kept so until it has left the view.
+    /// </summary>
+    private void Mark(float goal, bool mayFadeTubes = false, bool holds = false)
     {
         foreach (var mesh in found)
         {
             if (mayFadeTubes || MayFade(mesh))
-                Mark(ModelOf(mesh), goal);
+                Mark(ModelOf(mesh), goal, holds);
         }
     }
 
-    private void Mark(Node model, float goal)
+    private void Mark(Node model, float goal, bool holds = false)
     {
         var i = IndexOf(model);
+        var (held, heldFor) = holds ? (goal, HoldSeconds) : (1f, 0f);
         if (i < 0)
-            faded.Add((model, 1, goal));
+            faded.Add((model, 1, goal, held, heldFor));
         else
-            faded[i] = faded[i] with { Goal = MathF.Min(faded[i].Goal, goal) };
+            faded[i] = faded[i] with
+            {
+                Goal = MathF.Min(faded[i].Goal, goal),
+                Held = MathF.Min(faded[i].Held, held),
+                HeldFor = MathF.Max(faded[i].HeldFor, heldFor),
+            };
     }
 
     /// <summary>Whether something is fading in this frame already: each frame's goals are set afresh from 1.</summary>

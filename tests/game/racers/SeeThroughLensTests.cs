@@ -1,0 +1,120 @@
+using DariVor.Content.Kit;
+using DariVor.Content.Track;
+using static DariVor.Tests.SeeThroughSceneryTests;
+
+namespace DariVor.Tests;
+
+/// <summary>What fades by the lens: how long it stays gone, and what of it is weighed.</summary>
+public sealed class SeeThroughLensTests
+{
+    // A thing the camera goes right by leaves the view at its edge, where it takes a sliver of the picture and covers
+    // nothing: it stays out until it has gone, rather than come back whole for a moment there. The camera stands behind
+    // and above the racer; a block stands just before the lens, then low at the picture's bottom edge, then behind it.
+    [Fact]
+    public void What_went_at_the_lens_stays_out_until_it_has_left_the_view()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var (eye, _) = OwnEye(game);
+        var player = PlayerController.Instance.characterController;
+        var block = Shapes.Box(0.6f, 0.6f, 0.6f, 0).ToNode("Block", Material.Lit).Spawn();
+        var (along, below) = (1f, 0f);
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var racer = SeeThroughRivals.Centre(player);
+                eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
+                eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
+                var (ahead, up) = (eye.Forward, Vector3.Transform(Vector3.UnitY, eye.Rotation));
+                block.Position = eye.Position + ahead * along - up * below;
+            },
+        };
+        float Left() => block.Get<MeshRenderer>()!.Tint.A;
+
+        pilot.RideFor(0.5f);
+        Assert.Equal(0, Left(), 0.01f);
+        // Half below the bottom edge, 2.5 ahead: 35 degrees down at the field of view of 70.
+        (along, below) = (2.5f, 2.5f * MathF.Tan(35 * Maths.Deg2Rad));
+        pilot.RideFor(0.3f);
+        Assert.Equal(0, Left(), 0.01f);
+        (along, below) = (-4, 0);
+        pilot.RideFor(0.5f);
+        Assert.Equal(1, Left(), 0.01f);
+    }
+
+    // A landform's bounds take in the air over its slopes: here the ground before the racer and a peak beyond it, in
+    // one mesh, beside the line to the racer. Its bounds fill the near view, but while its ground lies below the racer, nothing of it is drawn there
+    // that the racer does not ride over; raised to the racer's height, the same ground fills the view and fades.
+    [Theory]
+    [InlineData(-3, 1)]
+    [InlineData(-0.8f, 0.12f)]
+    public void A_landform_is_weighed_by_what_of_it_is_drawn_near_the_lens(float ground, float left)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var (eye, _) = OwnEye(game);
+        var player = PlayerController.Instance.characterController;
+        var shape = Shapes.Box(12, 0.3f, 14, 0).At(7.5f, ground, 4) + Shapes.Box(12, 18, 6, 0).At(7.5f, 6, 24);
+        var land = shape.ToNode("Land", Material.Lit).Spawn();
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var (racer, ahead) = (SeeThroughRivals.Centre(player), player.GetForwardVector());
+                eye.Position = racer - ahead * 8 + Vector3.Up * 3;
+                eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
+                // The ground reaches from behind the camera to beyond the racer, the peak well beyond it.
+                land.Position = racer - ahead * 9;
+                land.Rotation = Quaternion.LookRotation(ahead, Vector3.Up);
+            },
+        };
+
+        pilot.RideFor(1);
+        game.Frames(2);
+        Assert.Equal(left, land.Get<MeshRenderer>()!.Tint.A, 0.01f);
+    }
+
+    // A jump across a gap carries the racer to a piece that it has not ridden yet, which lies across the view of it: it
+    // stays solid, while another piece laid in the same place fades. The camera looks up at the flying racer through
+    // the pieces, from below them.
+    [Fact]
+    public void The_piece_a_jump_across_a_gap_carries_the_racer_to_stays_solid()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var (eye, _) = OwnEye(game);
+        var player = PlayerController.Instance.characterController;
+        var pilot = new Autopilot(game);
+        pilot.RideFor(1);
+        var (from, along) = (player.SplineFollowerGO.Position, player.SplineFollowerGO.Rotation);
+        var under = from - Vector3.Up * 6;
+        var (target, other) = (Laid(), Laid());
+        player.JumpFromCutTube(target);
+        pilot.Watch = () =>
+        {
+            var racer = SeeThroughRivals.Centre(player);
+            eye.Position = racer + (under - racer) * 2;
+            eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
+        };
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            pilot.Watch();
+            game.Frames();
+        }
+        Assert.Equal(CharacterStatus.CutTubeJumped, player.characterStatus);
+        Assert.Equal(1, target.GetMeshRenderer().Tint.A, 0.01f);
+        Assert.Equal(0.35f, other.GetMeshRenderer().Tint.A, 0.01f);
+
+        TubeSceneController Laid()
+        {
+            var piece = TubePieces
+                .Piece("Straight", new Course(20))
+                .Instantiate(under - Vector3.Transform(Vector3.UnitZ, along) * 5, along);
+            piece.Initialize(TubeType.Normal);
+            piece.SetPosition(1, null, Vector3.Zero);
+            return piece;
+        }
+    }
+}
