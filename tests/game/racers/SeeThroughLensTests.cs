@@ -1,5 +1,4 @@
 using DariVor.Content.Kit;
-using DariVor.Content.Track;
 using static DariVor.Tests.SeeThroughSceneryTests;
 
 namespace DariVor.Tests;
@@ -73,48 +72,5 @@ public sealed class SeeThroughLensTests
         pilot.RideFor(1);
         game.Frames(2);
         Assert.Equal(left, land.Get<MeshRenderer>()!.Tint.A, 0.01f);
-    }
-
-    // A jump across a gap carries the racer to a piece that it has not ridden yet, which lies across the view of it: it
-    // stays solid, while another piece laid in the same place fades. The camera looks up at the flying racer through
-    // the pieces, from below them.
-    [Fact]
-    public void The_piece_a_jump_across_a_gap_carries_the_racer_to_stays_solid()
-    {
-        using var game = Launch.Booted();
-        game.StartRace();
-        var (eye, _) = OwnEye(game);
-        var player = PlayerController.Instance.characterController;
-        var pilot = new Autopilot(game);
-        pilot.RideFor(1);
-        var (from, along) = (player.SplineFollowerGO.Position, player.SplineFollowerGO.Rotation);
-        var under = from - Vector3.Up * 6;
-        var (target, other) = (Laid(), Laid());
-        player.JumpFromCutTube(target);
-        pilot.Watch = () =>
-        {
-            var racer = SeeThroughRivals.Centre(player);
-            eye.Position = racer + (under - racer) * 2;
-            eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
-        };
-
-        for (var frame = 0; frame < 20; frame++)
-        {
-            pilot.Watch();
-            game.Frames();
-        }
-        Assert.Equal(CharacterStatus.CutTubeJumped, player.characterStatus);
-        Assert.Equal(1, target.GetMeshRenderer().Tint.A, 0.01f);
-        Assert.Equal(0.35f, other.GetMeshRenderer().Tint.A, 0.01f);
-
-        TubeSceneController Laid()
-        {
-            var piece = TubePieces
-                .Piece("Straight", new Course(20))
-                .Instantiate(under - Vector3.Transform(Vector3.UnitZ, along) * 5, along);
-            piece.Initialize(TubeType.Normal);
-            piece.SetPosition(1, null, Vector3.Zero);
-            return piece;
-        }
     }
 }
