@@ -91,16 +91,17 @@ public sealed partial class SeeThroughScenery : Component
             var below = racer.Y - 2 * RacerRadius;
             filling.Clear();
             near.Filling(Camera, Vector3.Zero, depth, below, ShareOfView, modelOf, filling);
-            var now = filling.Count;
-            // What the camera rushes at is faded before it fills the view: where the camera will be once it has faded.
+            // In the air, what the camera rushes at is faded before it fills the view: the view is judged also from where
+            // the camera will be once it has faded. On the slide, what lies ahead of the racer is there to be dodged.
             if (!player!.IsOnTube && ahead.LengthSquared() > 0.25f)
                 near.Filling(Camera, ahead, depth, below + ahead.Y, ShareOfView, modelOf, filling);
-            for (var i = 0; i < filling.Count; i++)
+            // What also stands across the line to the racer, near it, keeps the ghost that shows what it is behind. What
+            // fades for being about to fill the view is held as what fills it: let go while it is still in the view,
+            // it would come back and go again as the camera reaches it.
+            foreach (var (model, nearest) in filling)
             {
-                var (model, nearest) = filling[i];
-                // What also stands across the line to the racer, near it, keeps the ghost that shows what it is behind.
                 if (!IsMarked(model) || nearest < GhostShare * depth)
-                    Mark(model, NearViewOpacity, holds: i < now);
+                    Mark(model, NearViewOpacity, holds: true);
             }
             tubes.Follow(player!);
             // On the slide the camera rides the tube, and what lies across it is the track ahead.
