@@ -43,18 +43,20 @@ public sealed class SeeThroughLensTests
     }
 
     // A landform's bounds take in the air over its slopes: here the ground before the racer and a peak beyond it, in
-    // one mesh, beside the line to the racer. Its bounds fill the near view, but while its ground lies below the racer, nothing of it is drawn there
-    // that the racer does not ride over; raised to the racer's height, the same ground fills the view and fades.
+    // one mesh, beside the line to the racer or about it. Its bounds fill the near view, and may take in that line,
+    // but while its ground lies below the racer, nothing of it is drawn there that the racer does not ride over, nor
+    // over the racer in the picture; raised to the racer's height, the same ground fills the view and fades.
     [Theory]
-    [InlineData(-3, 1)]
-    [InlineData(-0.8f, 0.12f)]
-    public void A_landform_is_weighed_by_what_of_it_is_drawn_near_the_lens(float ground, float left)
+    [InlineData(-3, 7.5f, 1)]
+    [InlineData(-3, 0, 1)]
+    [InlineData(-0.8f, 7.5f, 0.12f)]
+    public void A_landform_is_weighed_by_what_of_it_is_drawn_near_the_lens(float ground, float side, float left)
     {
         using var game = Launch.Booted();
         game.StartRace();
         var (eye, _) = OwnEye(game);
         var player = PlayerController.Instance.characterController;
-        var shape = Shapes.Box(12, 0.3f, 14, 0).At(7.5f, ground, 4) + Shapes.Box(12, 18, 6, 0).At(7.5f, 6, 24);
+        var shape = Shapes.Box(12, 0.3f, 14, 0).At(side, ground, 4) + Shapes.Box(12, 18, 6, 0).At(side, 6, 24);
         var land = shape.ToNode("Land", Material.Lit).Spawn();
         var pilot = new Autopilot(game)
         {

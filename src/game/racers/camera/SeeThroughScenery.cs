@@ -41,6 +41,9 @@ public sealed partial class SeeThroughScenery : Component
     /// <summary>How far around the line of sight a thing counts as in the way: the racer's own breadth.</summary>
     public float RacerRadius { get; init; } = 0.5f;
 
+    /// <summary>The board, in world units, that stands for the racer on the screen, with what it rides.</summary>
+    public Vector2 RacerBoard { get; init; } = new(1.3f, 1.9f);
+
     /// <summary>Nearer the camera than this, a thing is see-through wherever it is.</summary>
     public float NearDistance { get; init; } = 1.5f;
 
@@ -82,6 +85,7 @@ public sealed partial class SeeThroughScenery : Component
             var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
             var ahead = motion.Ahead(eye, Time.UnscaledDelta, LookAheadSeconds);
             SightLine.Across(eye, racer, RacerRadius, found);
+            near.Covering(Camera, racer, RacerBoard, found);
             Mark(Opacity);
             SightLine.AroundLens(eye, NearDistance, found);
             near.AtTheLens(Camera, NearDistance, found);
@@ -147,20 +151,6 @@ public sealed partial class SeeThroughScenery : Component
     /// <summary>How long a thing takes to fade from whole to what is left of it when it fills the view.</summary>
     private float LookAheadSeconds => (1 - NearViewOpacity) * FadeSeconds / (1 - Opacity);
 
-    private bool Shows(Node model, float depth)
-    {
-        renderers.Clear();
-        model.CollectInChildren(renderers, includeInactive: false);
-        return near.Shows(Camera, depth, renderers);
-    }
-
-    private bool IsAtTheLens(Node model)
-    {
-        renderers.Clear();
-        model.CollectInChildren(renderers, includeInactive: false);
-        return near.Reaches(Camera, NearDistance, renderers);
-    }
-
     /// <summary>
     /// A racer fallen to the ground may stand within a clump or a tower's stem, whose bounds then cross every look at
     /// it: left a veil, such a thing tints the whole view, so it all but goes, as what the camera stands in does. Only
@@ -178,45 +168,4 @@ public sealed partial class SeeThroughScenery : Component
     /// </summary>
     private static bool IsRacing =>
         GameManager.GameStarted || CameraController.InstanceOrNull?.WatchesTheFallen == true;
-
-    /// <summary>
-    /// Sets what is found fading towards an opacity, or below it when it is marked lower already; what
-    /// <paramref name="holds"/> is kept so until it has left the view.
-    /// </summary>
-    private void Mark(float goal, bool mayFadeTubes = false, bool holds = false)
-    {
-        foreach (var mesh in found)
-        {
-            if (mayFadeTubes || MayFade(mesh))
-                Mark(ModelOf(mesh), goal, holds);
-        }
-    }
-
-    private void Mark(Node model, float goal, bool holds = false)
-    {
-        var i = IndexOf(model);
-        var (held, heldFor) = holds ? (goal, HoldSeconds) : (1f, 0f);
-        if (i < 0)
-            faded.Add((model, 1, goal, held, heldFor));
-        else
-            faded[i] = faded[i] with
-            {
-                Goal = MathF.Min(faded[i].Goal, goal),
-                Held = MathF.Min(faded[i].Held, held),
-                HeldFor = MathF.Max(faded[i].HeldFor, heldFor),
-            };
-    }
-
-    /// <summary>Whether something is fading in this frame already: each frame's goals are set afresh from 1.</summary>
-    private bool IsMarked(Node model) => IndexOf(model) is >= 0 and var i && faded[i].Goal < 1;
-
-    private int IndexOf(Node model)
-    {
-        for (var i = 0; i < faded.Count; i++)
-        {
-            if (faded[i].Model == model)
-                return i;
-        }
-        return -1;
-    }
 }
