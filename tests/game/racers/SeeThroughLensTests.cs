@@ -75,4 +75,42 @@ public sealed class SeeThroughLensTests
         game.Frames(2);
         Assert.Equal(left, land.Get<MeshRenderer>()!.Tint.A, 0.01f);
     }
+
+    // What the camera rushes at in flight is faded once it fills the view, for the fade began before: the camera flies
+    // at a block below the line to the racer and stops by it. Stopped where the block is still small, the fade would
+    // have begun in flight; after a fall the
+    // camera's swing to the racer and its shake are no rush, and what lies about the fallen racer stays to show the
+    // fall. The racer is held where it is, in the air or on the ground, so that only the camera moves.
+    [Theory]
+    [InlineData(false, 0.12f, -1.5f)]
+    [InlineData(true, 1, -4.5f)]
+    public void What_the_camera_rushes_at_fades_early_in_flight_and_not_after_a_fall(
+        bool fallen,
+        float left,
+        float stop
+    )
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        if (fallen)
+            game.Fall();
+        else
+            new Autopilot(game).JumpTheRim();
+        var racer = Autopilot.Racer;
+        (racer.rb.IsKinematic, racer.rb.Velocity) = (true, Vector3.Zero);
+        game.Frames(30);
+        var (eye, _) = OwnEye(game);
+        var centre = SeeThroughRivals.Centre(racer);
+        var end = centre - Vector3.UnitZ * 8 + Vector3.Up * 3;
+        var sight = (centre - end).Normalized;
+        var rot = Quaternion.LookRotation(sight, Vector3.Up);
+        var block = Shapes.Box(2, 2, 2, 0).ToNode("Block", Material.Lit).Spawn();
+        block.Position = end + sight * 3 - Vector3.Transform(Vector3.UnitY, rot) * 2.3f;
+        for (var gone = -12f; gone <= stop; gone += 15 * game.FrameTime)
+        {
+            (eye.Position, eye.Rotation) = (end + sight * gone, rot);
+            game.Frames(1);
+        }
+        Assert.Equal(left, block.Get<MeshRenderer>()!.Tint.A, 0.02f);
+    }
 }

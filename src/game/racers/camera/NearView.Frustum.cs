@@ -3,32 +3,6 @@ namespace DariVor.Features.Racers;
 // How much of the picture a mesh takes between the near plane and a depth.
 public sealed partial class NearView
 {
-    /// <summary>Past this many triangles, a mesh is measured by an even sample of them, for the cost of it.</summary>
-    private const int MostTriangles = 3000;
-
-    /// <summary>A rectangle from -1 to 1 across the picture, and the least depth of what lies in it.</summary>
-    private readonly record struct Extent(Vector2 Least, Vector2 Most, float Nearest)
-    {
-        public static readonly Extent None = new(new(float.MaxValue), new(float.MinValue), float.MaxValue);
-
-        public bool IsEmpty => Least.X >= Most.X || Least.Y >= Most.Y;
-
-        public bool IsFull => Least.X <= -1 && Least.Y <= -1 && Most.X >= 1 && Most.Y >= 1;
-
-        public float Share => IsEmpty ? 0 : (Most.X - Least.X) * (Most.Y - Least.Y) / 4;
-
-        public Extent With(Extent other) =>
-            new(Vector2.Min(Least, other.Least), Vector2.Max(Most, other.Most), MathF.Min(Nearest, other.Nearest));
-
-        public Extent Take(Vector3 point, float tanX, float tanY)
-        {
-            var at = new Vector2(point.X / (point.Z * tanX), point.Y / (point.Z * tanY));
-            return new(Vector2.Min(Least, at), Vector2.Max(Most, at), MathF.Min(Nearest, point.Z));
-        }
-
-        public Extent Clamped() => new(Vector2.Max(Least, -Vector2.One), Vector2.Min(Most, Vector2.One), Nearest);
-    }
-
     /// <summary>The view, in its own axes, from the near plane to a depth.</summary>
     private sealed class Frustum
     {
@@ -81,19 +55,10 @@ public sealed partial class NearView
         public Extent Bounds(MeshRenderer mesh, float below)
         {
             var (bounds, matrix) = (mesh.LocalBounds, mesh.Node.DrawMatrix * toView);
+            Corners(bounds, matrix, corners);
             var top = float.MinValue;
-            for (var i = 0; i < 8; i++)
-            {
-                corners[i] = Vector3.Transform(
-                    new Vector3(
-                        (i & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                        (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                        (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
-                    ),
-                    matrix
-                );
-                top = MathF.Max(top, Height(corners[i]));
-            }
+            foreach (var corner in corners)
+                top = MathF.Max(top, Height(corner));
             if (top < below)
                 return Extent.None;
             var extent = Extent.None;
@@ -122,9 +87,8 @@ public sealed partial class NearView
             var (positions, indices) = (data.Positions, data.Indices);
             var matrix = mesh.Node.DrawMatrix * toView;
             var triangles = indices.Length / 3;
-            var stride = Math.Max(1, triangles / MostTriangles);
             var extent = Extent.None;
-            for (var t = 0; t < triangles; t += stride)
+            for (var t = 0; t < triangles; t++)
             {
                 var (a, b, c) = (
                     Vector3.Transform(positions[indices[3 * t]], matrix),
@@ -142,6 +106,22 @@ public sealed partial class NearView
                     extent = extent.Take(polygon[i], TanX, TanY);
             }
             return extent.Clamped();
+        }
+
+        /// <summary>The eight corners of a box, carried by a matrix.</summary>
+        public static void Corners(Bounds bounds, Matrix4x4 matrix, Span<Vector3> corners)
+        {
+            for (var i = 0; i < 8; i++)
+            {
+                corners[i] = Vector3.Transform(
+                    new Vector3(
+                        (i & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                        (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                        (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                    ),
+                    matrix
+                );
+            }
         }
 
         private float Height(Vector3 inView) => Position.Y + Vector3.Dot(inView, worldUp);

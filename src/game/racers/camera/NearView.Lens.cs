@@ -77,24 +77,15 @@ public sealed partial class NearView
     public bool Reaches(Camera lens, float reach, List<Renderer> parts)
     {
         var eye = lens.Node.DrawPosition;
+        Span<Vector3> corners = stackalloc Vector3[8];
         foreach (var part in parts)
         {
             if (part is not MeshRenderer mesh)
                 continue;
-            var (bounds, matrix) = (mesh.LocalBounds, mesh.Node.DrawMatrix);
+            Frustum.Corners(mesh.LocalBounds, mesh.Node.DrawMatrix, corners);
             var (least, most) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-            for (var i = 0; i < 8; i++)
-            {
-                var corner = Vector3.Transform(
-                    new Vector3(
-                        (i & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                        (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                        (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
-                    ),
-                    matrix
-                );
+            foreach (var corner in corners)
                 (least, most) = (Vector3.Min(least, corner), Vector3.Max(most, corner));
-            }
             if (
                 Vector3.DistanceSquared(Vector3.Clamp(eye, least, most), eye) <= reach * reach
                 && !IsClearOf(lens, reach, mesh)

@@ -41,9 +41,6 @@ public sealed partial class SeeThroughScenery : Component
     /// <summary>How far around the line of sight a thing counts as in the way: the racer's own breadth.</summary>
     public float RacerRadius { get; init; } = 0.5f;
 
-    /// <summary>The board, in world units, that stands for the racer on the screen, with what it rides.</summary>
-    public Vector2 RacerBoard { get; init; } = new(1.3f, 1.9f);
-
     /// <summary>Nearer the camera than this, a thing is see-through wherever it is.</summary>
     public float NearDistance { get; init; } = 1.5f;
 
@@ -85,7 +82,7 @@ public sealed partial class SeeThroughScenery : Component
             var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
             var ahead = motion.Ahead(eye, Time.UnscaledDelta, LookAheadSeconds);
             SightLine.Across(eye, racer, RacerRadius, found);
-            near.Covering(Camera, racer, RacerBoard, found);
+            near.Covering(Camera, racer, SeeThroughRivals.Board, found);
             Mark(Opacity);
             SightLine.AroundLens(eye, NearDistance, found);
             near.AtTheLens(Camera, NearDistance, found);
@@ -95,9 +92,10 @@ public sealed partial class SeeThroughScenery : Component
             var below = racer.Y - 2 * RacerRadius;
             filling.Clear();
             near.Filling(Camera, Vector3.Zero, depth, below, ShareOfView, modelOf, filling);
-            // In the air, what the camera rushes at is faded before it fills the view: the view is judged also from where
-            // the camera will be once it has faded. On the slide, what lies ahead of the racer is there to be dodged.
-            if (!player!.IsOnTube && ahead.LengthSquared() > 0.25f)
+            // In flight, what the camera rushes at is faded before it fills the view: the view is judged also from where
+            // the camera will be once it has faded. On the slide, what lies ahead of the racer is there to be dodged;
+            // after a fall, the camera's swing to the racer and its shake are no rush, and what lies about is the fall.
+            if (IsFlying(player!) && ahead.LengthSquared() > 0.25f)
                 near.Filling(Camera, ahead, depth, below + ahead.Y, ShareOfView, modelOf, filling);
             // What also stands across the line to the racer, near it, keeps the ghost that shows what it is behind. What
             // fades for being about to fill the view is held as what fills it: let go while it is still in the view,
@@ -120,33 +118,11 @@ public sealed partial class SeeThroughScenery : Component
         else
             motion.Stop();
 
-        var step = Time.UnscaledDelta * (1 - Opacity) / FadeSeconds;
-        for (var i = faded.Count - 1; i >= 0; i--)
-        {
-            var (model, opacity, goal, held, heldFor) = faded[i];
-            heldFor -= Time.UnscaledDelta;
-            var holding = held < 1 && heldFor > 0;
-            if (model.Exists())
-            {
-                // What faded for being at the lens stays so until it has left the view, not to blink back whole at its
-                // edge; what is still in the way for another reason takes what is left of it for that.
-                if (holding && goal >= 1)
-                {
-                    // What is not drawn is not found by the next look: whether it is still at the lens is asked of it.
-                    if (IsAtTheLens(model))
-                        heldFor = HoldSeconds;
-                    (holding, goal) = heldFor == HoldSeconds || Shows(model, depth) ? (true, held) : (false, goal);
-                }
-                opacity = Maths.MoveTowards(opacity, goal, step);
-                Renderer.Fade(model, opacity, renderers);
-                FadedRenderers += renderers.Count;
-            }
-            if (opacity >= 1 || !model.Exists())
-                faded.RemoveAt(i);
-            else
-                faded[i] = (model, opacity, 1, holding ? held : 1, holding ? heldFor : 0);
-        }
+        Fade(depth);
     }
+
+    private static bool IsFlying(CharController racer) =>
+        !racer.IsOnTube && racer.CharacterAlive && CameraController.InstanceOrNull?.WatchesTheFallen != true;
 
     /// <summary>How long a thing takes to fade from whole to what is left of it when it fills the view.</summary>
     private float LookAheadSeconds => (1 - NearViewOpacity) * FadeSeconds / (1 - Opacity);
