@@ -7,7 +7,7 @@ internal readonly record struct PlacedGlyph(ushort Id, float X, float Size, Styl
 internal readonly record struct TextLine(int Start, int End, float Width, float Baseline);
 
 /// <summary>Places styled characters on lines. Capitals sit in the middle of their line's height.</summary>
-internal sealed class TextLayout
+internal sealed partial class TextLayout
 {
     public const float LineHeight = 1.2f;
 
@@ -48,25 +48,33 @@ internal sealed class TextLayout
         bool cut = false
     )
     {
-        if (FitsAt(largest, text) || (smallest >= largest && !cut))
-            return;
-        for (int i = 0; i < FitAttempts && smallest < largest; i++)
+        if (FitWhole() && BreaksWithinWords && wrap)
+            Balance(text, tracking);
+
+        // Whether the text is laid out whole, rather than cut to fit.
+        bool FitWhole()
         {
-            float middle = (smallest + largest) / 2;
-            if (FitsAt(middle, text))
-                smallest = middle;
-            else
-                largest = middle;
-        }
-        if (FitsAt(smallest, text) || !cut || wrap)
-            return;
-        for (int kept = text.Count - 1; kept > 0; kept--)
-        {
-            var last = text[kept - 1];
-            if (last.CodePoint == ' ')
-                continue;
-            if (FitsAt(smallest, [.. text.Take(kept), last with { CodePoint = Ellipsis }]))
-                return;
+            if (FitsAt(largest, text) || (smallest >= largest && !cut))
+                return true;
+            for (int i = 0; i < FitAttempts && smallest < largest; i++)
+            {
+                float middle = (smallest + largest) / 2;
+                if (FitsAt(middle, text))
+                    smallest = middle;
+                else
+                    largest = middle;
+            }
+            if (FitsAt(smallest, text) || !cut)
+                return true;
+            for (int kept = text.Count - 1; kept > 0; kept--)
+            {
+                var last = text[kept - 1];
+                if (last.CodePoint == ' ')
+                    continue;
+                if (FitsAt(smallest, [.. text.Take(kept), last with { CodePoint = Ellipsis }]))
+                    return false;
+            }
+            return false;
         }
 
         bool FitsAt(float size, List<StyledChar> characters)
@@ -97,6 +105,8 @@ internal sealed class TextLayout
                 pen += (font.Kerning(Glyphs[^1].Id, id) + tracking) * size;
             float right = pen + advance * size;
             bool isSpace = character.CodePoint == ' ';
+            if (BreaksWithinWords && i > first && StartsAPart(text, i))
+                lastBreak = (i, width);
             if (!isSpace && i > first && right > maxWidth + Tolerance)
             {
                 splitAWord |= lastBreak is null;

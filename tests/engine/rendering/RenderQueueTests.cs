@@ -41,6 +41,12 @@ public sealed class RenderQueueTests : EngineTest
 
         Assert.Equal([solid, faded, near, onTop], Gather());
         Assert.Equal(1, queue.OpaqueCount);
+
+        // A sign drawn over all in front of it comes after what is nearer, within its order.
+        var sign = new Node { LocalPosition = new(0, 0, 30) }
+            .Spawn()
+            .Add(new Card { DepthTest = false });
+        Assert.Equal([solid, faded, near, sign, onTop], Gather());
     }
 
     [Fact]

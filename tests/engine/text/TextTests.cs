@@ -70,6 +70,80 @@ public class TextTests : UITest
         );
     }
 
+    /// <summary>
+    /// A name run together breaks where a new part of it begins, only where it must, and at the break nearest its middle
+    /// though a later one would fit: in a box a little too narrow for it whole.
+    /// </summary>
+    [Theory]
+    [InlineData("AmberAxolotl", "Amber|Axolotl")]
+    [InlineData("amara_slides", "amara_|slides")]
+    [InlineData("Noodle99", "Noodle|99")]
+    [InlineData("doc.drizzle", "doc.|drizzle")]
+    [InlineData("TubeRider", "TubeRider")]
+    [InlineData("PoolShark7", "Pool|Shark7")]
+    [InlineData("SolarFlare9", "Solar|Flare9")]
+    [InlineData("CloudNine9", "Cloud|Nine9")]
+    [InlineData("WaitForMe", "Wait|ForMe")]
+    [InlineData("OneMoreGo", "One|MoreGo")]
+    [InlineData("Agent007", "Agent|007")]
+    public void A_name_run_together_breaks_between_its_parts(string name, string lines)
+    {
+        var expected = lines.Split('|');
+        var label = NameIn(Width(name) + (expected.Length == 1 ? 1 : -1), name);
+        Assert.Equal(expected, label.RenderedLines);
+        Assert.Equal(NameSize, label.RenderedFontSize);
+    }
+
+    /// <summary>
+    /// Capitals after capitals, digits after digits and a part of one character are no parts: such a name too wide for
+    /// its box keeps to one line and loses its end.
+    /// </summary>
+    [Theory]
+    [InlineData("BIGWAVERIDER")]
+    [InlineData("2026202620")]
+    [InlineData("Wavemaster9")]
+    [InlineData("K9X4")]
+    public void A_name_is_not_broken_where_no_part_begins(string name)
+    {
+        var label = NameIn(Width(name) * 0.7f, name);
+        Assert.EndsWith("\u2026", Assert.Single(label.RenderedLines));
+    }
+
+    /// <summary>The room a name asks for is measured with its parts' breaks, as it is drawn.</summary>
+    [Fact]
+    public void A_name_asks_for_the_room_its_parts_take()
+    {
+        var label = NameIn(Width("AmberAxolotl") - 1, "AmberAxolotl");
+        Assert.Equal(label.RenderedSize, label.PreferredSize);
+    }
+
+    [Fact]
+    public void A_name_that_two_lines_cannot_hold_keeps_its_size_and_loses_its_end()
+    {
+        var label = NameIn(Width("TempoTempo") + 1, "TempoTempoTempoTempoTempo");
+        var lines = label.RenderedLines.ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.Equal("TempoTempo", lines[0]);
+        Assert.Matches("^TempoTemp?o?\u2026$", lines[1]);
+        Assert.Equal(NameSize, label.RenderedFontSize);
+    }
+
+    private const float NameSize = 48;
+
+    private static Label NameIn(float width, string name) =>
+        Box(width, 2 * NameSize * 1.2f)
+            .Add(
+                new Label
+                {
+                    Text = name,
+                    FontSize = NameSize,
+                    MinFontSize = NameSize,
+                    Wrap = true,
+                    CutToFit = true,
+                    BreaksWithinWords = true,
+                }
+            );
+
     [Theory]
     [InlineData("chance !")]
     [InlineData("chance ?")]

@@ -112,6 +112,43 @@ public sealed class CollectToWinScreenTests
         Assert.True(start >= Widgets.Margin && end <= 1080 - Widgets.Margin, $"The bar runs from {start:0} to {end:0}");
     }
 
+    [Fact]
+    public void The_menu_button_s_count_has_room_in_its_bar_and_its_time_left_stands_on_a_capsule_at_the_smallest_print()
+    {
+        // The count filled its bar to the ends, and the time left, bare and small, was lost in the scenery behind.
+        using var game = CollectToWinTests.OnWednesday();
+        game.Seconds(2);
+        var view = Event.ButtonView.View;
+        view.ProgressText.Text = "59/60";
+        game.Seconds(1.5f);
+        var canvas = 1080 / Screen.Width;
+        foreach (var label in (Label[])[view.ProgressText, view.CountDownText])
+        {
+            var size = label.RenderedFontSize * label.RectNode.ScreenRect.Height / label.RectNode.Rect.Height * canvas;
+            Assert.True(size >= Widgets.SmallestSize - 0.5f, $"'{label.PlainText}' is drawn at {size:0}.");
+        }
+        var (count, bar) = (Drawn(view.ProgressText), ((RectNode)view.ProgressFillBar.Node.Parent!).ScreenRect);
+        var room = MathF.Min(count.X - bar.X, bar.XMax - count.XMax) * canvas;
+        Assert.True(room >= 12, $"'{view.ProgressText.PlainText}' comes within {room:0} of its bar's ends.");
+
+        var time = Drawn(view.CountDownText);
+        var capsule = view.CountDownText.Node.GetInParents<Image>();
+        Assert.NotNull(capsule);
+        var under = capsule.RectNode.ScreenRect;
+        Assert.True(
+            time.X >= under.X && time.XMax <= under.XMax && time.Y >= under.Y && time.YMax <= under.YMax,
+            $"'{view.CountDownText.PlainText}' at {time} is not all on its capsule at {under}."
+        );
+    }
+
+    // The box its words take as they are drawn, centred in their label.
+    private static Rect Drawn(Label label)
+    {
+        var rect = label.RectNode.ScreenRect;
+        var size = label.RenderedSize * rect.Height / label.RectNode.Rect.Height;
+        return new Rect(rect.Center - size / 2, size);
+    }
+
     // Print that had to shrink for its room, or was asked for small, on the screens a player reads most, in every
     // language: longer words are given room, wider boxes or a second line, rather than set smaller.
     [Fact]

@@ -44,6 +44,57 @@ public sealed class RaceScreenTests
         Assert.True(kill.RectNode.AnchoredPosition.Y > item.RectNode.AnchoredPosition.Y);
     }
 
+    [Theory]
+    [InlineData("PERFECT LANDING", false)]
+    [InlineData("", true)]
+    public void A_notice_stands_its_words_and_icon_on_the_dark_middle_of_its_capsule(string text, bool big)
+    {
+        // Drawn over the race, bare letters run into the rivals and the names above them; over the capsule's faded
+        // ends, the first letters and the icon are as bare.
+        using var game = Launch.Booted();
+        var notice = Notices.NewNotif(new NotifInfoCoin(10).SetText(text).SetIconID(NotifInfo.CoinIcon).SetIsBig(big));
+        game.Seconds(0.4f);
+
+        // Measured upright, so that the boxes on the screen are the line's own.
+        var line = (RectNode)notice.Node.Children[0];
+        line.LocalRotation = Quaternion.Identity;
+        var capsule = line.Require<Image>().Sprite!;
+        var (box, scale) = (line.ScreenRect, line.ScreenRect.Width / line.Size.X);
+        var middle = Darkness(capsule, line.Size, line.Size / 2);
+        foreach (var part in new[] { notice.m_Text.RectNode, notice.m_Icon.RectNode })
+        foreach (var x in new[] { part.ScreenRect.X, part.ScreenRect.Max.X })
+        foreach (var y in new[] { 0.25f, 0.5f, 0.75f })
+        {
+            var at = new Vector2(x - box.X, (part.ScreenRect.Y + y * part.ScreenRect.Height - box.Y)) / scale;
+            var darkness = Darkness(capsule, line.Size, at);
+            Assert.True(
+                darkness >= 0.9f * middle,
+                $"At {at} of {line.Size}, {darkness:F2} of the middle's {middle:F2}."
+            );
+        }
+    }
+
+    /// <summary>How opaque a picture sliced at its border is at a point of a rectangle of a size that it covers.</summary>
+    private static float Darkness(Sprite sprite, Vector2 size, Vector2 at)
+    {
+        var (texture, uv) = sprite.Region;
+        var (border, picture) = (sprite.Border, sprite.Size);
+        // Along each axis its ends keep their size and its middle stretches over the rest.
+        static float Source(float at, float size, float low, float high, float picture) =>
+            at < low ? at
+            : at > size - high ? picture - (size - at)
+            : low + (at - low) * (picture - low - high) / (size - low - high);
+        var source = new Vector2(
+            Source(at.X, size.X, border.Left, border.Right, picture.X),
+            Source(at.Y, size.Y, border.Bottom, border.Top, picture.Y)
+        );
+        var pixel =
+            uv.Min * texture.Size + Vector2.Clamp(source / picture, Vector2.Zero, Vector2.One) * uv.Size * texture.Size;
+        var pixels = ((PixelTexture)texture).Pixels;
+        var (px, py) = ((int)MathF.Min(pixel.X, pixels.Width - 1), (int)MathF.Min(pixel.Y, pixels.Height - 1));
+        return pixels.GetPixel(px, py).Alpha / 255f;
+    }
+
     [Fact]
     public void Notices_remove_themselves_and_long_ones_last()
     {
@@ -443,6 +494,43 @@ public sealed class RaceScreenTests
         game.WaitForScreen<InGameScreen>();
         Assert.Equal(3, Time.Now - began, 0.1f);
         Assert.Equal(["finish", "start True"], events);
+    }
+
+    [Fact]
+    public void The_bar_shows_the_players_own_progress_from_the_first_frame_of_the_race()
+    {
+        using var game = Launch.Booted();
+        var bar = UIManager.Instance.GetScreen<InGameScreen>()!.playerProgress;
+        // As the last race left it: full, with the player's marker at its end.
+        bar.SetProgress(null, 0, 1, 0, kill: true);
+
+        game.StartRace();
+
+        var progress =
+            GameManager.Instance.GetPlayerProgressPercent(PlayerController.Instance.characterController) / 100f;
+        var width = bar.progressBarGroup.Size.X;
+        Assert.True(progress < 0.05f, $"The race starts at {progress}.");
+        Assert.Equal(progress, bar.fillBar.FillAmount, 0.01f);
+        Assert.Equal(width * (progress - 0.5f), bar.playerIndicator!.Node.LocalPosition.X, 1f);
+    }
+
+    [Fact]
+    public void The_qualified_count_and_the_kill_counter_are_in_place_as_soon_as_they_can_slide_there()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var screen = game.WaitForScreen<InGameScreen>();
+
+        // The length of their slide, and not a moment's wait before it: the race has begun without them.
+        game.Seconds(0.4f);
+        foreach (
+            var (panel, place) in new (Node, Node)[]
+            {
+                (screen.qualificationPopUp.Node, screen.qualificationPopUp.inPosition),
+                (screen.killCountPopUpElimination.Node, screen.killCountPopUpElimination.inPosition),
+            }
+        )
+            Assert.Equal(place.Position.X, panel.Position.X, 1f);
     }
 
     [Fact]

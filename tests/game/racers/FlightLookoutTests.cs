@@ -149,6 +149,34 @@ public sealed class FlightLookoutTests : IDisposable
     }
 
     /// <summary>
+    /// A racer so far out from the track that all of it lies behind, too far round for any turn to bring it in, has
+    /// the camera turned a quarter round towards it. As the racer drifts round and the track goes across from behind
+    /// one side to behind the other, the camera stays on its side: a swing to the other quarter shows no more of it.
+    /// </summary>
+    [Fact]
+    public void With_no_track_to_show_the_camera_stays_on_its_side()
+    {
+        const float Drift = 10;
+        // Far enough out to the side that all of the track lies within a narrow sweep round the racer.
+        const float FarOut = 3000;
+        var frame = PathFollowerUtils.Locate(Along)!.Value.Frame;
+        var (racer, tube) = (frame.Position + frame.Right * FarOut, frame.Position);
+        var start = Heading(tube - racer) - 160;
+        var (eye, facing) = Behind(racer, start);
+        var side = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
+        Assert.InRange(MathF.Abs(side), 80, 90.5f);
+
+        var least = float.MaxValue;
+        for (var time = 0f; time < 4; time += Frame)
+        {
+            (eye, facing) = Behind(racer, start - Drift * time);
+            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame);
+            least = MathF.Min(least, Maths.DeltaAngle(0, turn.EulerAngles.Y) * MathF.Sign(side));
+        }
+        Assert.True(least > 80, $"The camera swung round to {least:0}° from its side.");
+    }
+
+    /// <summary>
     /// A racer that has dropped below the track, facing along it, has the tube above the picture's top. The camera
     /// swings down about it until the tube is in; for a tube too high for that, as far as a level look and no further.
     /// </summary>

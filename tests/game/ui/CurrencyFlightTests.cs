@@ -4,17 +4,27 @@ using DariVor.Playtesting;
 
 namespace DariVor.Game.Tests;
 
-public class CurrencyFlightTests
+/// <summary>Gains that fly from a place on the screen to their counter, once the pool of icons is complete.</summary>
+public sealed class CurrencyFlightTests : IDisposable
 {
+    private readonly Playtest game = Playtest.Launch();
+    private readonly IReadOnlyList<Node> icons;
+    private readonly RectNode origin;
+
+    public CurrencyFlightTests()
+    {
+        icons = game.WaitFor<CurrencyParticlesAnimator>().Node.Children;
+        game.Seconds(1);
+        origin = new RectNode().With(new Canvas()).Spawn();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private int Flying() => icons.Count(icon => icon.ActiveSelf);
+
     [Fact]
     public void Gains_with_an_origin_fly_to_the_counter_for_as_long_as_the_pool_lasts()
     {
-        using var game = Playtest.Launch();
-        var icons = game.WaitFor<CurrencyParticlesAnimator>().Node.Children;
-        game.Seconds(1);
-        var origin = new RectNode().With(new Canvas()).Spawn();
-        int Flying() => icons.Count(icon => icon.ActiveSelf);
-
         foreach (
             var (gain, from, flying) in new (int, Node?, int)[]
             {
@@ -41,15 +51,34 @@ public class CurrencyFlightTests
         );
     }
 
+    [Theory]
+    [InlineData(true, 0.35f)]
+    [InlineData(false, 1)]
+    public void Icons_are_faint_while_they_gather_over_a_button_and_whole_on_the_way_to_the_counter(
+        bool isOnAButton,
+        float gathering
+    )
+    {
+        // Out of a prize's tile, faint icons made the prize read as greyed, still locked; over a button they let its
+        // words and price read.
+        var from = isOnAButton
+            ? new RectNode().With(new Button()).With(new RectNode()).Spawn(origin).Children[0]
+            : origin;
+        float[] Alphas() => [.. icons.Where(icon => icon.ActiveSelf).Select(icon => icon.Require<Image>().Color.A)];
+
+        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, 7, TransactionPlacement.cheat, from);
+        game.Seconds(0.3f);
+        Assert.Equal(7, Alphas().Length);
+        Assert.All(Alphas(), alpha => Assert.Equal(gathering, alpha, 0.01f));
+        // Every one has left by 0.55 s and is whole a quarter of a second on.
+        game.Seconds(0.55f);
+        Assert.Equal(7, Alphas().Length);
+        Assert.All(Alphas(), alpha => Assert.Equal(1, alpha, 0.01f));
+    }
+
     [Fact]
     public void Icons_bound_for_a_hidden_counter_go_with_it()
     {
-        using var game = Playtest.Launch();
-        var icons = game.WaitFor<CurrencyParticlesAnimator>().Node.Children;
-        game.Seconds(1);
-        var origin = new RectNode().With(new Canvas()).Spawn();
-        int Flying() => icons.Count(icon => icon.ActiveSelf);
-
         CurrencyManager.Instance.AddBalance(CurrencyType.Coins, 7, TransactionPlacement.cheat, origin);
         game.Seconds(0.2f);
         Assert.Equal(7, Flying());

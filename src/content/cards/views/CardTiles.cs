@@ -13,6 +13,13 @@ public static class CardTiles
     /// <summary>A rarity tile on a tray that holds its stats and its upgrade button.</summary>
     public static readonly Vector2 UpgradableSize = new(Width, 544);
 
+    private const float CopiesHeight = 48;
+
+    // Between the bottom of the name and the top of the copies bar, a little nearer the name: letters hang below their
+    // line, and the bar's outline is darker than the name's.
+    private const float HintTop = 298;
+    private const float HintRoom = 100;
+
     private static readonly Color LockedText = Color.Hex("#e4ebf7");
     private static readonly Color Silhouette = Color.Hex("#2a3a66");
 
@@ -28,17 +35,17 @@ public static class CardTiles
                 Name(out var name).Top(248)
             )
             .Out(out Image frame);
-        var copies = FilledBar(out var progress, Tone.Gold, Width - 56, 56)
+        var copies = FilledBar(out var progress, Tone.Gold, Width - 56, CopiesHeight)
             // Full, the copies read more than the level needs: the arrow says that they are enough to level up.
             .With(
-                FilledBar(out _, Tone.Green, Width - 56, 56)
+                FilledBar(out _, Tone.Green, Width - 56, CopiesHeight)
                     .With(Icon(Icons.ArrowUp, 60).Pin(Alignment.Left, 14))
                     .As(out var full)
                     .Inactive()
             )
             .With(Icon(out var arrow, 60, Icons.Card).Pin(Alignment.Left, 14).Tilted(10), Label(out var count, 36))
-            // Low enough to leave a locked card's hint room for a second line.
-            .Bottom(12);
+            // Low and slim enough to leave a locked card's hint room for a second line.
+            .Bottom(8);
         var button = new Button();
         var tile = Stack(
                 Width,
@@ -50,8 +57,9 @@ public static class CardTiles
                 Layer(
                         "Locked",
                         Icon(Icons.Lock, 112).Top(120).As(out var padlock),
-                        // Two lines for the languages that say it at length, rather than a word squeezed small.
-                        Label("CARD_FIND_IN_PACKS", SmallestSize).Wrapped(Width - 48).Top(296)
+                        // Two lines for the languages that say it at length, rather than a word squeezed small; one
+                        // line or two stand in the middle of the room between the name and the copies bar.
+                        Stack(Width, HintRoom, FindInPacks()).Top(HintTop)
                     )
                     .As(out var locked),
                 copies,
@@ -98,6 +106,8 @@ public static class CardTiles
 
     /// <summary>A tile that comes out of a rarity pack. It keeps its name to itself until it is revealed.</summary>
     public static RarityCardView Revealed() => Rarity(tray: null, isInPack: true);
+
+    private static RectNode FindInPacks() => Label("CARD_FIND_IN_PACKS", SmallestSize).Wrapped(Width - 48).Centre();
 
     private static RectNode Back(Vector2 size) =>
         Surface(PackArt.CardBack(CardRarity.None), size.X + 8, size.Y + 8)
@@ -163,8 +173,10 @@ public static class CardTiles
         {
             var controls = Upgrades(out var level, out var stats, out var buttons);
             var offer = Layer("Offer", stats.Bottom(118), buttons.Bottom(18));
-            var hint = Label("CARD_FIND_IN_PACKS", 32).AtMost(Width - 48).Bottom(68);
-            Card(Tone.Navy, Width, UpgradableSize.Y, offer, hint).Out(out Image back);
+            // In the middle of the tray under the face, in two lines where one would have to shrink.
+            var hint = FindInPacks();
+            var room = Stack(Width, UpgradableSize.Y - RaritySize.Y, hint).Bottom();
+            Card(Tone.Navy, Width, UpgradableSize.Y, offer, room).Out(out Image back);
             return new(back, level.TopLeft(6, 6), offer, hint, controls);
         }
     }

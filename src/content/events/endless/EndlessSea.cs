@@ -33,8 +33,10 @@ internal sealed class EndlessSea : Component
             Vector3.Down * Thickness / 2,
             out _
         );
+        // A racer who falls onto the plane stands in the sea there, as in the sea of a cup's world.
         return new Node("Ground plane") { LocalPosition = Vector3.Down * Depth }.With(
             slab,
+            new Node("Fallen").With(new FallenSpot { Theme = EndlessWorld.Theme, Level = 0 }),
             surface,
             new EndlessSea { Surface = surface, Islands = islands }
         );
@@ -45,7 +47,10 @@ internal sealed class EndlessSea : Component
         var (plane, player) = (Node.Position, PlayerController.Instance.characterController);
         var isOverAGap = player is { CharacterAlive: true, characterStatus: CharacterStatus.CutTubeJumped };
         var target = isOverAGap ? MathF.Min(plane.Y, player.GetCurrentPosition().Y - Depth) : plane.Y;
-        level = Maths.Lerp(level ?? target, target, Maths.Clamp01(SinkRate * Time.Delta));
+        // A racer that fell stands in the sea at once, not high over it while it rises back.
+        level = player.CharacterAlive
+            ? Maths.Lerp(level ?? target, target, Maths.Clamp01(SinkRate * Time.Delta))
+            : target;
         Surface.Position = plane with { Y = level.Value };
         Islands.Position = Vector3.Up * level.Value;
         for (var i = 0; i < Islands.Children.Count; i++)

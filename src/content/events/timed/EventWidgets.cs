@@ -15,6 +15,10 @@ public static partial class EventWidgets
     private const float RowWidth = ContentWidth - 48;
     private const float PrizeInset = 92;
 
+    // The menu button's count, in its bar, and the room each side of its time left.
+    private const float CountWidth = 160;
+    private const float TimeSides = 14;
+
     // A row's face sits above the middle of its card by half the drop shadow at its foot; its prize sits on the face.
     private const float FaceLift = Skins.TrayShadow / 2;
 
@@ -63,13 +67,19 @@ public static partial class EventWidgets
                 190,
                 Surface(Skins.RoundButton(tone), 132, 140).Top(0),
                 Icon(out var picture, 136, icon).Top(-14),
-                // The rail runs a little into the screen's margin; the bar stays under the button's face, and the time
-                // left, wider than the face, slides in from the edge as far as it must to keep out of the margin.
-                FilledBar(out var fill, Tone.Green, 136, 44).With(Label(out var progress, 30)).Bottom(36),
-                Label(out var time, 30)
-                    .AtMost(Width)
+                // The rail runs a little into the screen's margin. The bar, wider than the face to leave a count of two
+                // figures each side room at its ends, and the time left, on a capsule of its own as bare it was lost in
+                // the scenery, slide in from the edge as far as they must to keep out of the margin.
+                FilledBar(out var fill, Tone.Green, CountWidth, 52)
+                    .With(Label(out var progress, SmallestSize).AtMost(CountWidth - 32))
+                    .Bottom(48)
+                    .With(new KeepWithinSides { Margin = Margin }),
+                Row(0, Label(out var time, SmallestSize).AtMost(Width))
+                    .Padded(TimeSides, 0)
+                    .Tall(48)
+                    .On(Skins.Pill)
                     .Bottom(-4)
-                    .With(new KeepWithinSides { Margin = Margin, Overhang = SmallestSize / 4 })
+                    .With(new KeepWithinSides { Margin = Margin })
             )
             .Tappable(out var tap);
         parts = new(tap, picture, fill, progress, time);

@@ -13,6 +13,26 @@ public static partial class Skins
     public static Sprite Glow { get; } =
         Art.Picture(128, 128, p => p.Glow(Box(0, 0, 128, 128), 64, 64, 64, Palette.White));
 
+    /// <summary>
+    /// A dark capsule whose edge fades out over a third of its height: it lifts a line of text off a busy picture
+    /// without the hard outline of a plate. Stretches sideways.
+    /// </summary>
+    public static Sprite SoftPill { get; } =
+        Art.Picture(
+            192,
+            96,
+            p =>
+                p.Each(
+                    Enumerable.Range(0, 6),
+                    step =>
+                        p.Fill(
+                            Box(3 * step, 3 * step, 192 - 6 * step, 96 - 6 * step, 48 - 3 * step),
+                            Palette.Ink.WithAlpha(0.1f)
+                        )
+                ),
+            border: new(48, 0, 48, 0)
+        );
+
     public static Sprite Rays { get; } =
         Art.Picture(
             512,

@@ -71,14 +71,16 @@ public static class Styling
         }
 
         /// <summary>
-        /// Lets a label hug its text up to a width, beyond which the text keeps its size and loses its end to an
-        /// ellipsis: for a name in a small card, which would otherwise shrink below what can be read.
+        /// Sets a name in a box of so many lines, at its own size: it breaks between the parts of a name run together
+        /// where one line cannot hold it, and loses its end to an ellipsis only where the lines cannot. For a name in a
+        /// small card, which would otherwise shrink below what can be read, or be cut where it need not be.
         /// </summary>
-        public RectNode CutAt(float width)
+        public RectNode NameIn(float width, int lines)
         {
             var label = node.Part<Label>();
             (label.MinFontSize, label.CutToFit) = (label.FontSize, true);
-            return node.AtMost(width);
+            (label.Wrap, label.BreaksWithinWords) = (true, true);
+            return node.Sized(width, label.HeightOf(lines));
         }
 
         /// <summary>Hides what its children draw beyond it; a list that scrolls fades out where it runs on.</summary>

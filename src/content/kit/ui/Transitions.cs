@@ -17,8 +17,16 @@ public static class Transitions
         ShowDuration = 2f,
     };
 
-    /// <summary>Comes in from the side and stays until it is closed.</summary>
-    public static readonly UISidePopUpTransition SidePanel = new() { Duration = 0.35f, ShowDuration = 0f };
+    /// <summary>
+    /// Comes in from the side at once and stays until it is closed: the race's counters must not be missing from its
+    /// first half second.
+    /// </summary>
+    public static readonly UISidePopUpTransition SidePanel = new()
+    {
+        Duration = 0.35f,
+        StartDelay = 0f,
+        ShowDuration = 0f,
+    };
 
     public static readonly UITopPopUpTransition Toast = new()
     {

@@ -3,19 +3,6 @@ namespace DariVor.Content.Race;
 // Where the racers of a field stand on the water, and how much room their names have.
 public static partial class EliminationSet
 {
-    private const int Columns = 5;
-
-    /// <summary>
-    /// A full field stands five abreast, every other column half a row lower, so that a name may reach past its
-    /// column's width, between the racers of the columns beside it and above or below their names. A smaller one
-    /// stands in at most three columns, each as wide as the longest name; in two rather than three when both let its
-    /// racers grow as much.
-    /// </summary>
-    private static readonly int[] Layouts = [Columns, 2, 3, 1];
-
-    /// <summary>How much larger than in a full field the racers of a small one may stand.</summary>
-    private const float MostGrowth = 1.5f;
-
     /// <summary>
     /// Of the view's half width and half height, in a full field: between two columns and between two rows. A row is
     /// as tall as a standing racer and the name under it, so that no name reaches the racer below.
@@ -33,20 +20,17 @@ public static partial class EliminationSet
     private const float HeadRoom = 0.15f;
     private const float NameRoom = 0.1f;
 
-    /// <summary>
-    /// How small, against a full field, racers may stand above the tally: smaller, their names would not read at the
-    /// least size of any text, so a larger field spreads down past the tally, under which only racers who are out stand.
-    /// </summary>
-    private const float LeastGrowth = 0.85f;
-
-    /// <summary>Of the 1080 wide screen: the room that a long name takes at the least size of any text.</summary>
-    private const float LongName = 240;
-
     /// <summary>Of a sign: the least room between a name and the names or racers beside it.</summary>
     private const float NameGap = 24;
 
     /// <summary>Of the view's half width: the least room between a name, outline and all, and the view's edge.</summary>
     private const float EdgeMargin = 0.04f;
+
+    /// <summary>
+    /// How much larger than its own size the player's tag stands in a full field, so that its word reads as well as
+    /// the names: a name at the least growth is as small as any text may be.
+    /// </summary>
+    private const float ReadableTag = NameSize * LeastGrowth * 1.05f / (Widgets.SmallestSize * TagSize);
 
     /// <summary>Of a sign: the width of a racer on its floatie.</summary>
     private const float RacerWidth = 180;
@@ -99,32 +83,10 @@ public static partial class EliminationSet
             spot.Node.LocalPosition = place;
             spot.Node.LocalScale = new(SpotScale * growth * depth / CameraDistance);
             spot.nameText.RectNode.Element.MaxSize = new(Math.Min(room, edge), float.MaxValue);
+            spot.youTag.KillTweens();
+            spot.youTag.LocalScale = new(SignScale * Math.Max(1, ReadableTag / growth));
         }
     }
-
-    /// <summary>The columns that let a field's racers stand largest above a bottom, and how large.</summary>
-    private static (int Columns, float Growth) Fit(int field, float bottom) =>
-        Layouts
-            .Select(columns => (columns, Growth(columns, Maths.CeilToInt(field / (float)columns), bottom)))
-            .MaxBy(fit => fit.Item2);
-
-    /// <summary>How much larger than in a full field racers may stand in so many columns and rows.</summary>
-    private static float Growth(int columns, int rows, float bottom)
-    {
-        // The columns with their names span the view's width; the rows, from heads to names, its height, half a row
-        // more where they are staggered.
-        var across = Columns / (float)columns;
-        var down = (Top - bottom) / (RowPitch * Lowest(columns, rows) + HeadRoom + NameRoom);
-        // Staggered, a name passes between the racers beside it, who take more of its room the larger they stand.
-        var names =
-            columns == Columns
-                ? (2 * Units(ColumnPitch) - LongName * Units(1) / (Screen.Width / 2f)) / (RacerWidth + NameGap)
-                : float.MaxValue;
-        return Math.Min(MostGrowth, Math.Min(across, Math.Min(down, names)));
-    }
-
-    /// <summary>How many rows below the first the lowest racers stand.</summary>
-    private static float Lowest(int columns, int rows) => rows - 1 + (columns == Columns && rows > 0 ? 0.5f : 0);
 
     /// <summary>
     /// A width of the view, of its half width, in the units of a sign in a full field. Spots are scaled with their

@@ -1,5 +1,4 @@
 using static DariVor.Content.Kit.Shapes;
-using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Content.Race;
 
@@ -13,11 +12,6 @@ public static partial class EliminationSet
     private const float SignScale = 0.011f;
     private const float FieldOfView = 35;
 
-    private const float NameSize = 46;
-
-    /// <summary>Of a sign: the most the player's name may take, so that it stays whole when the camera closes in.</summary>
-    private const float CloseUpNameWidth = 220;
-
     /// <summary>The spots sink to a fixed world height of 2, so the water stands well above that.</summary>
     private static readonly Vector3 Centre = new(0, 5, -3000);
     private static readonly Quaternion CameraAngle = Quaternion.Euler(44, 0, 0);
@@ -28,15 +22,6 @@ public static partial class EliminationSet
     /// </summary>
     private static readonly Vector3 CloseUp = CameraAngle * new Vector3(0, 0.1f, -9.5f);
 
-    private static readonly Material Afloat = new()
-    {
-        Color = Tone.Green.Top,
-        Gloss = 0.8f,
-        Emission = 0.1f,
-    };
-    private static readonly Material Doomed = Afloat with { Color = Tone.Red.Top };
-    private static readonly Shape Ring = Torus(0.62f, 0.2f, 24, 8).Wedges(8, Hex("#ffffff"), Hex("#cfd8d0"));
-    private static readonly Shape Deck = Disc(0.56f).Paint("#fff6dc").Up(0.14f);
     private static readonly Shape Sea = Disc(120);
 
     private static readonly Shape Fin = Puff(
@@ -82,61 +67,6 @@ public static partial class EliminationSet
                 eliminationDuration = 0.07f,
             }
         );
-    }
-
-    private static EliminationRacePlayerSpot Spot()
-    {
-        var facing = Quaternion.Euler(0, 180, 0);
-        var stand = new Node("Avatar")
-        {
-            LocalRotation = facing,
-            LocalPosition = -(facing * PlayerAvatarView.HumanoidOffset) with { Y = 0 },
-        }.With(new Node("Character").As(out var character), new Node("Floatie").As(out var floatie));
-        var ring = Ring.ToNode("Float", Afloat, lodFrom: 16);
-        // Both on the front of the floatie: above the head, the tag would stand on the name of the racer behind. The
-        // medal rides on the floatie, and goes under with it.
-        var medal = Sign(new(0.5f, 0.52f, -0.62f), Icon(out var badge, 64));
-        var spot = new Node("Spot").With(
-            new Node("Racer").With(stand, ring, Deck.ToNode("Deck"), medal).As(out var racer),
-            Sign(
-                new(0, 0.04f, -1.03f),
-                Label(out var name, NameSize).AtMost(Units(ColumnPitch) - NameGap).Tall(NameSize * 1.3f)
-            ),
-            Sign(new(-0.42f, 0.52f, -0.66f), Tag("ROUND_YOU", Tone.Gold).Scaled(0.8f)).As(out var you),
-            new Node("Close-up") { LocalPosition = CloseUp }.As(out var closeUp),
-            Effects.Ripples(2f).OnDemand(out var ripples),
-            Effects.Splash().Magnified(1.2f).Inactive().As(out var splash)
-        );
-        name.RichText = false;
-        return spot.Inactive()
-            .Add(
-                new EliminationRacePlayerSpot
-                {
-                    playerAvatarView = stand.Add(
-                        new PlayerAvatarView { _avatarOrigin = character, _floatieOrigin = floatie }
-                    ),
-                    character3Dgroup = racer,
-                    nameText = name,
-                    youTag = you,
-                    badgeImage = badge,
-                    cameraPosTransform = closeUp,
-                    PlayerNameWidth = CloseUpNameWidth,
-                    FloatieMeshRenderer = ring.Require<MeshRenderer>(),
-                    QualifiedMaterial = Afloat,
-                    EliminatedMaterial = Doomed,
-                    ripplesEffect = ripples,
-                    FxSplash = splash,
-                }
-            );
-    }
-
-    private static RectNode Sign(Vector3 place, RectNode content)
-    {
-        var sign = Stack(0, 0, content)
-            .Scaled(SignScale)
-            .With(new Canvas { WorldSpace = true }, new WorldCanvasRenderer { FaceCamera = true, DepthTest = false });
-        sign.LocalPosition = place;
-        return sign;
     }
 
     /// <summary>Each fin patrols the rows of those who go under, and back along the next.</summary>

@@ -4,7 +4,8 @@ namespace DariVor.Content.Race;
 
 public static class EntrantsGrid
 {
-    private const float Spacing = 16;
+    // Four cards and their gaps take the whole width between the margins.
+    private const float Spacing = 8;
 
     /// <summary>How far the rows fade as they pass the window's edges: the room left above and below two at rest.</summary>
     private const float Fade = 28;

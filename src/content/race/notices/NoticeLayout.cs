@@ -19,6 +19,10 @@ public static class NoticeLayout
     private const float IconSize = 72;
     private const float LineGap = 24;
 
+    // The capsule's picture fades out over its ends; padded so, its dark middle lies under the first letter and the
+    // icon. Stood as far to the right, the words and icon keep their places and only the capsule reaches beyond them.
+    private const float CapsulePad = 32;
+
     // Score notices start at two thirds of the height or a little above. Stood an eighth lower, a full column of big
     // ones, risen and pushed out, still ends under the place and the counters at either edge beside it.
     private const float Lowered = -0.125f;
@@ -48,8 +52,11 @@ public static class NoticeLayout
 
     private static Notification Notice()
     {
+        // On a soft dark capsule, so that a rival, its name or the scenery behind does not run into the letters.
         var line = Row(8, Label(out var text, 52).AtMost(660).Tinted(Tone.Green.Top), Icon(out var icon, IconSize))
-            .Right()
+            .Padded(CapsulePad, 0)
+            .On(Skins.SoftPill)
+            .Right(-CapsulePad)
             .Tilted(3);
         return Stack(0, 0, line)
             .Named("Notice")

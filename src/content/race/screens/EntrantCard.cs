@@ -6,31 +6,55 @@ namespace DariVor.Content.Race;
 /// <summary>A racer's card in a line-up or on the starting grid, with its <see cref="BotPreRunProfile"/>.</summary>
 public static class EntrantCard
 {
-    public static readonly Vector2 Size = new(216, 176);
+    private const float Width = 232;
+
+    /// <summary>
+    /// No taller than the picture and two lines of names under it need, so that two rows of cards leave the track ahead
+    /// in view.
+    /// </summary>
+    public static readonly Vector2 Size = new(Width, 230);
+
+    private const float PictureSize = 80;
+    private const float Inset = 10;
+
+    /// <summary>
+    /// The names stand on the card's face, with a margin above its darker lip: the outline of a letter that hangs below
+    /// the line, as in "Egret", reaches well under the room its line takes.
+    /// </summary>
+    private const float Lip = 42;
+
+    /// <summary>
+    /// The name takes the card's whole width under the picture, less the rim and its own outline, on two lines: at the
+    /// least size of any text, the names the rivals are given fit whole, broken between their parts where they must.
+    /// </summary>
+    private const float NameWidth = Width - 38;
+
+    /// <summary>Beside the picture, over the flag: the middle of what the picture leaves of the card's width.</summary>
+    private const float BadgeColumn = (Width + Inset + PictureSize) / 2;
 
     public static RectNode Build() =>
         Card(
                 Tone.Blue,
                 Size.X,
                 Size.Y,
-                // To one side, so that the flag and the player's tag have the other corner to themselves.
-                Avatar(out var picture, 96).TopLeft(6, 14),
-                // Its outline and drop stand out of the words: kept off the card's rim.
-                Label(out var name, SmallestSize).CutAt(Size.X - 36).Bottom(20),
+                Avatar(out var picture, PictureSize).TopLeft(Inset, Inset),
+                Label(out var name, SmallestSize).NameIn(NameWidth, lines: 2).Bottom(Lip),
                 Stack(
-                        64,
-                        64,
-                        Icon(out var flag, 60),
-                        Icon(out var league, 64).Inactive(),
-                        Icon(Flags.Default, 60).As(out var noFlag)
+                        40,
+                        40,
+                        Icon(out var flag, 36),
+                        Icon(out var league, 36).Inactive(),
+                        Icon(Flags.Default, 36).As(out var noFlag)
                     )
-                    .TopRight(20, 56),
+                    // Under the player's tag, and no lower than the picture's foot: the first line of a name has the
+                    // card's whole width under them.
+                    .Pin(Alignment.TopLeft, BadgeColumn, -82),
                 Card(Tone.Grey, 0, 0, Icon(Icons.Person, 96).Centre(y: 8)).Fill().As(out var vacant),
                 // Inside the card, where the grid's window cannot clip it, and clear of the picture: a face is not covered.
                 Layer(
                         "Own",
                         Surface(Skins.Frame(Tone.Gold), 0, 0).Fill(),
-                        Tag("YOU", Tone.Pink).Pin(Alignment.TopRight, -59, -38).Tilted(6)
+                        Tag("YOU", Tone.Pink).Pin(Alignment.TopLeft, BadgeColumn, -32)
                     )
                     .Fill()
                     .As(out var own)

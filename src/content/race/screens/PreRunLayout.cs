@@ -31,8 +31,9 @@ public static class PreRunLayout
                 "PreRun",
                 CupWidgets.CupHud(out _).Top(24).As(out var cup),
                 EntrantsGrid.Build(out var grid).Top(FieldTop),
-                Grid(4, EntrantCard.Size, 16, Enumerable.Range(0, LineUpPlaces).Select(_ => EntrantCard.Build()))
-                    .Padded(36, 16)
+                // Four cards, their gaps and the tray's rim take the whole width between the margins.
+                Grid(4, EntrantCard.Size, 8, Enumerable.Range(0, LineUpPlaces).Select(_ => EntrantCard.Build()))
+                    .Padded(16, 16)
                     .On(Skins.Tray)
                     .Top(FieldTop)
                     .As(out var lineUp),

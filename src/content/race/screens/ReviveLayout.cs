@@ -11,6 +11,9 @@ public static class ReviveLayout
     private const float SceneDim = 0.2f;
     private const float ShadeHeight = 720;
 
+    // Only as deep as the counters under the cup's header: over the ground further off it hazes the world's far things.
+    private const float HeaderShadeHeight = ProgressTop + 112;
+
     /// <summary>Below the cup's header, which stands under the currency bar.</summary>
     private const float ProgressTop = TopBarHeight + 32 + 176 + 32;
 
@@ -24,7 +27,7 @@ public static class ReviveLayout
                 // Light enough that the fall shows through: the racer on the ground, its stars and the shake. Shades at
                 // the top and the foot set off the counters and the offer from the bare ground the camera looks at.
                 Dimmer(SceneDim),
-                HeaderShade(ShadeHeight),
+                HeaderShade(HeaderShadeHeight),
                 Surface(Skins.Fade, Screen.Width, ShadeHeight).Tinted(Tone.Blue.Lip.WithAlpha(0.7f)).Bottom(),
                 CupWidgets.CupHud(out _).TopRight(Margin, TopBarHeight + 32).As(out var cup),
                 Endless.EndlessHud.Build(out var endless, withBest: true).Top(TopBarHeight + 32),

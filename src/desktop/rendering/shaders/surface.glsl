@@ -180,7 +180,8 @@ vec3 surface() {
     float glint = ramp(0.3, 0.45, ripple.a * swell.b * 1.3) * 0.65;
     float net = (ripple.g * 0.18 + ramp(0.5, 0.62, ripple.g) * 0.2) * swell.r;
     float shore = uv.x + (ripple.b - 0.5) * 0.2;
-    float foam = ramp(0.82, 0.86, shore) + ramp(0.04, 0.02, abs(shore - 0.62)) * 0.5;
+    // Surf shades off into open water: round a large island a sharp edge shows as a flat white sheet on the sea.
+    float foam = smoothstep(0.78, 0.98, shore) * 0.8 + ramp(0.06, 0.0, abs(shore - 0.62)) * 0.3;
     return mix(water, vec3(1.0), min(net + glint + foam, 1.0)) * color.rgb;
 }
 

@@ -80,10 +80,12 @@ public sealed class RenderQueue
         return stage << 56 | ring << 48 | material << 24 | (RuntimeHelpers.GetHashCode(mesh) & 0xFFFFFFL);
     }
 
-    // The bits of a positive float sort as the float does.
+    // The bits of a positive float sort as the float does. Of one order, what is drawn over all that stands in front
+    // of it comes after every other see-through thing, or a ripple or a glow behind it would veil it.
     private static long SeeThroughKey(Renderer renderer, float distance) =>
         SeeThroughBit
-        | (long)(int.Clamp(renderer.SortOrder, short.MinValue, short.MaxValue) - short.MinValue) << 32
+        | (long)(int.Clamp(renderer.SortOrder, short.MinValue, short.MaxValue) - short.MinValue) << 33
+        | (renderer is DynamicRenderer { DepthTest: false } ? 1L << 32 : 0)
         | (uint)(int.MaxValue - BitConverter.SingleToInt32Bits(distance));
 
     private void Consider(MeshRenderer renderer)

@@ -93,14 +93,11 @@ public partial class Label
             for (int i = line.Start; i < line.End; i++)
             {
                 var glyph = layout.Glyphs[i];
-                var styles = FontStyle | glyph.Source.Styles;
-                bool heavy = (styles & FontStyles.Bold) != 0 || FontWeight > FontWeight.Bold;
-                float stroke = (outlines ? Style.Outline : Style.Fatten) + (heavy ? BoldStroke : 0);
-                var shape = new GlyphShape(glyph.Id, PixelsFor(glyph.Size), stroke, outlines ? Style.Drop : 0);
-                if (glyph.Id == 0 || atlas.Picture(shape) is not GlyphPicture picture)
+                if (glyph.Id == 0 || atlas.Picture(ShapeOf(glyph, outlines)) is not GlyphPicture picture)
                     continue;
 
                 var color = outlines ? Style.OutlineColor : glyph.Source.Color ?? Color.WithAlpha(1);
+                var styles = FontStyle | glyph.Source.Styles;
                 float slant = (styles & FontStyles.Italic) != 0 ? ItalicSlant : 0;
                 var pen = start + new Vector2(glyph.X, 0);
                 var box = picture.Box;
@@ -116,6 +113,40 @@ public partial class Label
 
                 Vector3 Corner(float x, float y) => (pen + new Vector2(x + y * slant, y) * glyph.Size).WithZ();
             }
+        }
+    }
+
+    private GlyphShape ShapeOf(PlacedGlyph glyph, bool outlines)
+    {
+        var styles = FontStyle | glyph.Source.Styles;
+        bool heavy = (styles & FontStyles.Bold) != 0 || FontWeight > FontWeight.Bold;
+        float stroke = (outlines ? Style.Outline : Style.Fatten) + (heavy ? BoldStroke : 0);
+        return new GlyphShape(glyph.Id, PixelsFor(glyph.Size), stroke, outlines ? Style.Drop : 0);
+    }
+
+    /// <summary>
+    /// Where each line's glyphs are drawn on the screen, outline and drop included: for text that must stay clear of an
+    /// edge, which the room a line takes does not show.
+    /// </summary>
+    public IEnumerable<Rect> DrawnLines()
+    {
+        var atlas = isInWorld ? GlyphAtlas.Mipmapped : GlyphAtlas.Flat;
+        foreach (var line in Layout.Lines)
+        {
+            var (start, min, max) = (StartOf(line), new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (int i = line.Start; i < line.End; i++)
+            {
+                var glyph = layout.Glyphs[i];
+                if (glyph.Id == 0 || atlas.Picture(ShapeOf(glyph, Style.Outline > 0)) is not GlyphPicture picture)
+                    continue;
+                var pen = start + new Vector2(glyph.X, 0);
+                (min, max) = (
+                    Vector2.Min(min, pen + picture.Box.Min * glyph.Size),
+                    Vector2.Max(max, pen + picture.Box.Max * glyph.Size)
+                );
+            }
+            if (min.X <= max.X)
+                yield return RectNode.BoxAround(Rect.FromCorners(min, max), Node.WorldMatrix);
         }
     }
 

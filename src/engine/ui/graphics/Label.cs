@@ -3,13 +3,6 @@ namespace DariVor.Engine.UI;
 /// <summary>Text in a rectangle. By default it is one centred line that shrinks to fit.</summary>
 public partial class Label : Graphic, IPreferredSize
 {
-    private readonly RichText parsed = new();
-    private readonly TextLayout layout = new();
-    private TextLayout? measuring;
-    private bool isParsed;
-    private Vector2? laidOutFor;
-    private (float Width, Vector2 Size)? measured;
-
     public string Text
     {
         get;
@@ -49,6 +42,20 @@ public partial class Label : Graphic, IPreferredSize
         set => Reflow(ref field, value);
     }
 
+    /// <summary>
+    /// Whether a wrapped word may break where a new part of it begins, as a name run together does: "Amber" over
+    /// "Axolotl".
+    /// </summary>
+    public bool BreaksWithinWords
+    {
+        get;
+        set
+        {
+            Reflow(ref field, value);
+            layout.BreaksWithinWords = value;
+        }
+    }
+
     /// <summary>Whether tags are understood. Switch it off for what a player typed.</summary>
     public bool RichText
     {
@@ -80,46 +87,8 @@ public partial class Label : Graphic, IPreferredSize
         set => Change(ref field, value);
     } = FontWeight.Bold;
 
-    private List<StyledChar> Characters
-    {
-        get
-        {
-            if (!isParsed)
-                parsed.Parse(Text, FontSize, RichText);
-            isParsed = true;
-            return parsed.Characters;
-        }
-    }
-
-    private TextLayout Layout
-    {
-        get
-        {
-            if (laidOutFor != Rect.Size)
-                layout.Fit(
-                    Characters,
-                    ShrinkToFit ? MinFontSize : FontSize,
-                    FontSize,
-                    Style.Tracking,
-                    Rect.Size,
-                    Wrap,
-                    CutToFit
-                );
-            laidOutFor = Rect.Size;
-            return layout;
-        }
-    }
-
     // Its preferred size counts in the layouts only while it is enabled.
     protected override void OnEnabled() => Layouts.Touch(Node);
 
     protected override void OnDisabled() => Layouts.Touch(Node);
-
-    private void Reflow<T>(ref T setting, T value)
-    {
-        if (!Change(ref setting, value))
-            return;
-        (isParsed, laidOutFor, measured) = (false, null, null);
-        Layouts.Touch(Node);
-    }
 }

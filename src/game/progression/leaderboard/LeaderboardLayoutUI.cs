@@ -14,6 +14,7 @@ internal sealed class LeaderboardLayoutUI
     private readonly RectNode container;
     private readonly LeaderboardData data;
     private readonly LeaderboardRankLogic ranks;
+    private readonly LeaderboardNames names = new();
 
     /// <summary>From the top of the list down.</summary>
     private readonly List<LeaderboardPlayerSlot> rivals;
@@ -41,7 +42,7 @@ internal sealed class LeaderboardLayoutUI
         Show(PlayerSlot, player, ranks.PreviousRank, isPlayer: true);
         PlayerSlot.RectNode.AnchoredPosition = new(0, -Pitch * playerRow);
         foreach (var (index, rival) in rivals.Index())
-            Show(rival, NewRival(), ranks.PreviousRank - playerRow + index + (index < playerRow ? 0 : 1));
+            Show(rival, NewRival(rival), ranks.PreviousRank - playerRow + index + (index < playerRow ? 0 : 1));
         Scroll(0);
         FocusOnSlotIndex(isNearTheTop ? 2 : 1);
     }
@@ -69,7 +70,7 @@ internal sealed class LeaderboardLayoutUI
             return;
         rivals.Remove(leaving);
         rivals.Insert(ranks.RankUp ? 0 : rivals.Count, leaving);
-        Show(leaving, NewRival(), rank);
+        Show(leaving, NewRival(leaving), rank);
         Scroll(scrolled);
     }
 
@@ -85,11 +86,16 @@ internal sealed class LeaderboardLayoutUI
 
     private void FocusOnSlotIndex(int index) => container.AnchoredPosition = new(0, -Pitch * index);
 
-    private LeaderboardPlayerInfo NewRival()
+    /// <param name="row">The row that takes the new rival; the names on every other row, the player's too, stay off it.</param>
+    private LeaderboardPlayerInfo NewRival(LeaderboardPlayerSlot row)
     {
         var profiles = PlayerProfileGenerator.Instance;
+        var worn = rivals
+            .Append(PlayerSlot)
+            .Where(other => other != row)
+            .Select(other => other.Info.playerInfo?.playerName);
         return new(
-            Rng.Cosmetic.Pick(profiles.NamesPool.Names),
+            names.Deal(profiles.NamesPool.Names, worn),
             Rng.Cosmetic.Pick(data.flagPool),
             profiles.GetRandomPicture()
         );

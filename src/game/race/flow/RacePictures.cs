@@ -7,9 +7,10 @@ using DariVor.Features.Revive;
 namespace DariVor.Features.Race;
 
 /// <summary>
-/// What a race and its start can show: the screens from the roulette to the result, or an endless run's board, and the world that it is ridden
-/// in, with the racers and their effects. Named to be made ahead behind the loading cover, none of it is painted in
-/// the frame that first shows it, such as the first power-up's roulette or the first rank badge.
+/// What a race and its start can show: the screens from the roulette to the result, or an endless run's board, the
+/// notices over the race, and the world that it is ridden in, with the racers and their effects. Named to be made
+/// ahead behind the loading cover, none of it is painted in the frame that first shows it, such as the first power-up's
+/// roulette or the first rank badge.
 /// </summary>
 public static class RacePictures
 {
@@ -26,7 +27,13 @@ public static class RacePictures
             ui.GetScreen<LevelEndScreen>(),
             ui.GetScreen<EndlessLeaderboardScreen>(),
         ];
-        PicturesAhead.MakeShownUnder([.. screens.OfType<UIScreen>().Select(screen => screen.Node), .. World()]);
+        // The notices stand over the race on a layer of their own.
+        Node[] notices = [InGameNotificationManager.Instance.NotificationView.Node];
+        PicturesAhead.MakeShownUnder([
+            .. screens.OfType<UIScreen>().Select(screen => screen.Node),
+            .. notices,
+            .. World(),
+        ]);
     }
 
     /// <summary>

@@ -58,6 +58,9 @@ public sealed class InGameScreen : UIScreen
             endlessModeHUD.UpdateCurrentScoreText();
         ShowKillCounter();
         UpdatePositionText(player.CurrentRacePosition);
+        // Now, not from the next frame on: the bar otherwise opens on what the last race left in it.
+        if (_showProgress)
+            ShowProgress();
     }
 
     public override void Close(bool useTransition, UITransitionParams? transitionParams = null)
@@ -97,15 +100,18 @@ public sealed class InGameScreen : UIScreen
     protected override void OnFrame()
     {
         if (_showProgress && UIManager.Instance.CurrentScreen is InGameScreen)
-        {
-            var percent = GameManager.Instance.GetPlayerProgressPercent(PlayerController.Instance.characterController);
-            playerProgress.SetProgress(null, 0, percent / 100f, 0, kill: true);
-        }
+            ShowProgress();
         if (IsEndless && UIManager.Instance.CurrentScreen is InGameScreen)
         {
             endlessModeHUD.UpdateCurrentScoreText();
             endlessModeHUD.Node.SetActive(!powerUpView.IsVisible);
         }
+    }
+
+    private void ShowProgress()
+    {
+        var percent = GameManager.Instance.GetPlayerProgressPercent(PlayerController.Instance.characterController);
+        playerProgress.SetProgress(null, 0, percent / 100f, 0, kill: true);
     }
 
     private void ShowRankBadge(Node? badge)

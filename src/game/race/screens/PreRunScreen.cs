@@ -4,10 +4,6 @@ namespace DariVor.Features.Race;
 public sealed partial class PreRunScreen : UIScreen
 {
     private const float StartBoostCountDownTime = 3;
-    private const float EndlessLeadIn = 1;
-    private const string GoText = "G0!";
-
-    private static readonly string[] Numbers = ["3", "2", "1"];
 
     private float countDownStepTime;
     private Routine? countDown;
@@ -76,43 +72,6 @@ public sealed partial class PreRunScreen : UIScreen
                 break;
         }
     }
-
-    private IEnumerator<Wait> CountDown()
-    {
-        yield return Wait.Until(ReadyToCount);
-        EventBus.OnCountDownStart?.Invoke();
-        if (Mode == LevelMode.Endless)
-        {
-            yield return Wait.Seconds(EndlessLeadIn);
-            countDownBg.Node.SetActive(true);
-        }
-
-        FadeBackground(shown: true);
-        AnimatedFOVManager.Instance.DoAnimatedFOV(AnimatedFOVType.RaceStart);
-        foreach (var number in Numbers)
-        {
-            // By the last number the riders are built and drawn, and nobody moves yet: what building them left behind
-            // goes back now rather than staying with the game for the whole race.
-            if (number == Numbers[^1])
-                Memory.CollectAfterLoading();
-            ShowStep(number, last: false);
-            yield return Wait.Seconds(countDownStepTime);
-        }
-
-        FadeBackground(shown: false);
-        ShowStep(GoText, last: true);
-        qualificationPopUp.Hide();
-        yield return Wait.Seconds(countDownStepTime);
-        // Not if the player has gone back to the menus meanwhile.
-        if (UIManager.Instance.CurrentScreen == this && GameManager.Instance.GameInitialized)
-            StartRace();
-    }
-
-    /// <summary>
-    /// The numbers come once the cover of a change of round has lifted, or the first would be seen only through its
-    /// opening. The grid goes on filling while they count.
-    /// </summary>
-    private bool ReadyToCount() => !LoadingView.Instance.Node.ActiveSelf;
 
     private void StartRace()
     {

@@ -26,6 +26,8 @@ public sealed partial class FlightLookout
         // Measured from straight behind, not from the present turn: a stretch behind the racer and to the other side
         // would otherwise seem to lie further round this side, and the camera would stay turned away from it.
         float Bearing(Vector3 tube) => Maths.DeltaAngle(ahead, Heading(tube - seenFrom));
+        // The same, but the short way round from the present turn rather than from straight behind.
+        float FromThisSide(Vector3 tube) => turn + Maths.DeltaAngle(turn, Bearing(tube));
         // Round to a quarter turn and the picture's half width from straight behind, and within its height.
         bool CanBeShown(Vector3 tube) =>
             MathF.Abs(Bearing(tube)) < MostTurn + halfWidth
@@ -40,11 +42,14 @@ public sealed partial class FlightLookout
         foreach (var tube in wayOn)
             if (CanBeShown(tube))
                 seen.Add(tube);
-        // None of the way on: a nearer stretch that can be brought in; failing that, as far round as it may towards it.
+        // None of the way on: a nearer stretch that can be brought in; failing that, as far round as it may towards it,
+        // on the side it is turned to. The way on then lies behind the racer, where the least drift carries it across
+        // from one side to the other, and a camera that followed it would swing from one quarter to the other and
+        // still show none of it.
         if (seen.Count == 0 && way.NearestWhere(racer, CanBeShown) is { } nearer)
             seen.Add(nearer);
         if (seen.Count == 0)
-            return (Maths.Clamp(Bearing(wayOn[0]), -MostTurn, MostTurn), null);
+            return (Maths.Clamp(FromThisSide(wayOn[0]), -MostTurn, MostTurn), null);
 
         turns.Clear();
         foreach (var tube in seen)

@@ -1,4 +1,5 @@
 using DariVor.Content.Cards;
+using DariVor.Content.Kit;
 using DariVor.Features.SkinShop;
 
 namespace DariVor.Tests;
@@ -86,6 +87,70 @@ public sealed class CollectionScreenTests
                 }
             }
         );
+    }
+
+    [Fact]
+    public void A_locked_card_s_hint_stands_whole_between_what_is_above_and_below_it_in_every_language()
+    {
+        // In French the hint takes two lines: they ran into the name and the copies bar, and on the tray they shrank. Its
+        // lines are measured as they are laid out, from the middle of the gap between two lines.
+        using var game = Launch.Booted("""{ "SkinShopRemoteConfig": { "IsEnabled": true, "UseCardUpgrade": true } }""");
+        var card = Cards.ItemCards.First(card => !card.IsUnlocked);
+        var classic = new Template<CardView>(CardTiles.Classic).Instantiate(UIManager.Instance.Node);
+        var tray = new Template<RarityCardView>(() => CardTiles.Collected(upgradable: true)).Instantiate(
+            UIManager.Instance.Node
+        );
+        var scale = Screen.Width / 1080f;
+        // The name's letters are pale on a pale face; the copies bar has a dark, heavy outline, and lettering nearer it
+        // than this reads as running into it.
+        var (gap, barGap) = (4 * scale, 12 * scale);
+        List<string> faults = [];
+
+        foreach (var language in Localization.Languages)
+        {
+            Localization.TrySetLanguage(language);
+            classic.SetCard(card);
+            tray.SetCard(card);
+            game.Frames();
+            var tiles = new (string Name, Label Hint, Rect Above, Rect Below)[]
+            {
+                (
+                    "classic",
+                    classic.LockedState.GetInChildren<Label>()!,
+                    Drawn(classic.NameText),
+                    ((RectNode)classic.CardCountParent).ScreenRect
+                ),
+                (
+                    "tray",
+                    tray.LockedText!.Require<Label>(),
+                    tray.RarityStateView.RectNode.ScreenRect,
+                    EdgeBelow(tray.BackGround!.RectNode.ScreenRect)
+                ),
+            };
+            foreach (var (name, hint, above, below) in tiles)
+            {
+                var drawn = Drawn(hint);
+                var what = $"In {language}, the {name} tile's hint '{hint.PlainText}'";
+                Assert.True(hint.Node.ActiveInHierarchy, $"{what} is not shown.");
+                if (hint.RenderedFontSize < Widgets.SmallestSize - 0.5f)
+                    faults.Add($"{what} is set at {hint.RenderedFontSize:0}.");
+                if (drawn.YMax > above.Y - gap)
+                    faults.Add($"{what} stands {(above.Y - drawn.YMax) / scale:0} under what is above it.");
+                if (drawn.Y < below.YMax + barGap)
+                    faults.Add($"{what} stands {(drawn.Y - below.YMax) / scale:0} over what is below it.");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        static Rect EdgeBelow(Rect rect) => new(rect.X, rect.Y, rect.Width, 0);
+    }
+
+    // The box its words take as they are drawn, centred in their label.
+    private static Rect Drawn(Label label)
+    {
+        var rect = label.RectNode.ScreenRect;
+        var size = label.RenderedSize * rect.Height / label.RectNode.Rect.Height;
+        return new Rect(rect.Center - size / 2, size);
     }
 
     [Fact]

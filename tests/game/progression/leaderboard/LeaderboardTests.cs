@@ -85,6 +85,37 @@ public sealed class LeaderboardTests
         Assert.InRange(frames * game.FrameTime, 7, 8.5f);
     }
 
+    // Names are drawn from a pool of a few hundred, so a board of nine that draws each row on its own shows one name
+    // twice every dozen boards or so, and a long climb brings in hundreds of rows. The player's own name is one of the
+    // pool's, which no rival may wear beside it.
+    [Fact]
+    public void No_name_is_on_the_board_twice_while_it_fills_or_climbs()
+    {
+        using var game = Launch.Booted();
+        var board = Spawn();
+        var layout = board._layout;
+        board.SetPlayerInfo("WaveHopper", null, null);
+        var (frames, newcomers) = (0, new HashSet<string>());
+        foreach (var rank in new[] { 5000, 9990, 4, 3000, 8000, 60, 5000, 7000 })
+        {
+            Store.Set(RankKey, rank);
+            board.Show(10, 20, null);
+            game.Frames(2);
+            var rows = board.Node.GetAllInChildren<LeaderboardPlayerSlot>();
+            do
+            {
+                var names = rows.Where(row => row.Node.ActiveInHierarchy).Select(row => row.Info.playerInfo.playerName);
+                var twice = names.GroupBy(name => name).Where(same => same.Count() > 1).Select(same => same.Key);
+                Assert.True(!twice.Any(), $"From rank {rank}, frame {frames}: {string.Join(", ", twice)} shown twice.");
+                newcomers.UnionWith(names);
+                game.Frames(1);
+                frames++;
+            } while (layout.IsAnimating);
+            board.Stop();
+        }
+        Assert.True(newcomers.Count > 200, $"Only {newcomers.Count} names went past in {frames} frames.");
+    }
+
     [Fact]
     public void AFinishedBoardStartsOverOncePerLaunch()
     {

@@ -15,6 +15,8 @@ public sealed class RoundSceneTests
     [InlineData(32, 16, 4)]
     [InlineData(32, 1, 20)]
     [InlineData(16, 8, 0)]
+    [InlineData(16, 4, 6)]
+    [InlineData(8, 3, 1)]
     [InlineData(8, 3, 5)]
     [InlineData(8, 1, 0)]
     [InlineData(12, 6, 2)]
@@ -84,6 +86,8 @@ public sealed class RoundSceneTests
         var lowest = shown.Min(spot => SceneOnScreen.OnScreen(camera, spot.nameText.RectNode).Y);
         Assert.True(lowest < Screen.Height * 0.45f, $"The field of {field} ends {lowest:0} above the bottom.");
 
+        AssertStillTillTheTally(game, result, camera, shown);
+
         // When the way on shows, every medal rides on a racer afloat; each racer afloat shows whole, clear of the
         // counters, the tally and the buttons, or not at all; and a player who is through is in the picture.
         var exit = game.WaitForResult();
@@ -132,6 +136,13 @@ public sealed class RoundSceneTests
                 player.nameText.Alpha > 0.99f && player.youTag.ActiveInHierarchy,
                 $"The player's name shows at {player.nameText.Alpha:0.00}, its tag {player.youTag.ActiveInHierarchy}."
             );
+            // Closed in on, the tag that was made larger to read among the field no longer outgrows the name.
+            var (word, letters) = (player.youTag.GetInChildren<Label>()!, player.nameText);
+            var (wordTall, nameTall) = (
+                SceneOnScreen.OnScreen(camera, word.RectNode, new(0, word.RenderedFontSize)).Height,
+                SceneOnScreen.OnScreen(camera, letters.RectNode, new(0, letters.RenderedFontSize)).Height
+            );
+            Assert.True(wordTall < nameTall * 0.9f, $"The tag's word is {wordTall:0} tall, the name {nameTall:0}.");
             foreach (var (part, drawn) in new[] { ("name", mark), ("tag", tag) })
                 Assert.True(
                     Whole(drawn) && !covers.Any(drawn.Overlaps),
@@ -163,6 +174,53 @@ public sealed class RoundSceneTests
     }
 
     /// <summary>
+    /// Frame by frame, as the racers who are out go under and until the tally shows: no racer's name runs into
+    /// another's while the camera stands back, and the player's tag grows or shrinks smoothly, never at a stroke.
+    /// </summary>
+    private static void AssertStillTillTheTally(
+        Playtest game,
+        EliminationRaceScreen result,
+        Camera camera,
+        List<EliminationRacePlayerSpot> shown
+    )
+    {
+        var (player, standing) = (shown.Single(spot => spot.IsMainPlayer), camera.Node.LocalPosition);
+        var tagged = (RectNode)player.youTag.Children[0];
+        var tall = SceneOnScreen.OnScreen(camera, tagged).Height;
+        var line = result.Tally.scoreInfoLabelText.Node;
+        game.WaitUntil(
+            () =>
+            {
+                if (player.youTag.ActiveInHierarchy)
+                {
+                    var now = SceneOnScreen.OnScreen(camera, tagged).Height;
+                    Assert.True(
+                        now / tall is > 0.94f and < 1.06f,
+                        $"The player's tag went from {tall:0} to {now:0} tall in a frame."
+                    );
+                    tall = now;
+                }
+                if (camera.Node.LocalPosition != standing)
+                    return line.ActiveInHierarchy;
+                var names = shown
+                    .Where(spot => spot.nameText.Node.ActiveInHierarchy && spot.nameText.Alpha > 0.5f)
+                    .Select(spot => (Spot: spot, Drawn: SceneOnScreen.OnScreen(camera, spot.nameText.RectNode)))
+                    .ToList();
+                foreach (var (i, (spot, drawn)) in names.Index())
+                {
+                    var other = names.Skip(i + 1).FirstOrDefault(next => next.Drawn.Overlaps(drawn));
+                    Assert.True(
+                        other.Spot is null,
+                        $"The name {spot.nameText.Text} at {drawn} runs into {other.Spot?.nameText.Text} at {other.Drawn}."
+                    );
+                }
+                return line.ActiveInHierarchy;
+            },
+            seconds: 10
+        );
+    }
+
+    /// <summary>
     /// Every name whole on the screen in a readable size, clear of the counters and of every other name.
     /// </summary>
     private static void AssertNamesRead(Camera camera, List<EliminationRacePlayerSpot> shown, Rect[] counters)
@@ -191,6 +249,19 @@ public sealed class RoundSceneTests
                 $"The name {name.Text} of {place} at {drawn} runs into {other.Spot?.nameText.Text} at {other.Drawn}."
             );
         }
+        // The player's tag reads as well as the names, clear of the others' names and of where its own medal rides.
+        var player = shown.Single(spot => spot.IsMainPlayer);
+        var word = player.youTag.GetInChildren<Label>()!;
+        var tag = SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]);
+        var tall = Canvas(SceneOnScreen.OnScreen(camera, word.RectNode, new(0, word.RenderedFontSize)).Height);
+        Assert.True(tall >= Readable, $"The player's tag '{word.Text}' is {tall:0.0} tall.");
+        var under = names.FirstOrDefault(next => next.Spot != player && next.Drawn.Overlaps(tag));
+        Assert.True(
+            Whole(tag) && under.Spot is null,
+            $"The player's tag at {tag}, placed {player.Index + 1}, is cut or covers the name {under.Spot?.nameText.Text} at {under.Drawn}."
+        );
+        var medal = SceneOnScreen.OnScreen(camera, player.badgeImage.RectNode);
+        Assert.False(medal.Overlaps(tag), $"The player's tag at {tag} covers its own medal at {medal}.");
     }
 
     /// <summary>The rivals' names, from the one that takes the most room on a sign.</summary>

@@ -161,6 +161,14 @@ public sealed class RoundTests
             // A slide fades the row that leaves out as the row that comes fades in: never an empty row between.
             var rows = Shown().Sum(entry => entry.Alpha) / 4;
             Assert.True(MathF.Abs(rows - 2) < 0.05f, $"{rows:0.00} rows show in frame {frames} of the line-up.");
+            // A row shown whole shows its names whole: no line of them is cut by the window's edge.
+            var window = view.Viewport.ScreenRect;
+            foreach (var entry in grid.gridLayoutGroup.Node.Children.Where(entry => Alpha(entry) > 0.998f))
+            foreach (var line in entry.Require<ProfileView>().nameText!.DrawnLines())
+                Assert.True(
+                    line.Y >= window.Y && line.YMax <= window.YMax,
+                    $"A name's line at {line} is cut by the grid's window at {window} in frame {frames}."
+                );
             // Its spring may carry the number past its size for a moment; at its size it stays clear.
             Assert.False(
                 number.LocalScale.Y <= 1.001f && number.ScreenRect.Overlaps(grid.RectNode.ScreenRect),

@@ -96,11 +96,12 @@ public sealed class WorldTests
     }
 
     /// <summary>
-    /// In the line-up of every cup's world, on a few tracks, and of the dinosaurs' race, the camera's view holds no prop
-    /// of the start scenery that the top of the screen cuts off: what stands in the picture stands in it whole.
+    /// In the line-up of every cup's world, on a few tracks, and of the dinosaurs' race, from its start to the race's, the
+    /// camera's view holds no prop of the start scenery that the top of the screen cuts off, nor, in a cup's, one that a
+    /// side cuts off: what stands in the picture stands in it whole.
     /// </summary>
     [Fact]
-    public void No_prop_of_the_start_is_cut_off_by_the_top_of_the_view_in_the_line_up()
+    public void No_prop_of_the_start_is_cut_off_by_an_edge_of_the_view_in_the_line_up()
     {
         var cut = new List<string>();
         var cups = DariVor.Content.Cups.CupList.Build().CupSettings.Count;
@@ -123,35 +124,106 @@ public sealed class WorldTests
                 game.PressPlay();
             game.WaitForScreen<PreRunScreen>();
             game.Seconds(0.5f);
-            var (camera, world) = (CameraController.Instance.MainCamera, Worlds.Environment!.WorldId);
-            foreach (var renderer in Scenes.FindAll<MeshRenderer>().Where(renderer => renderer.Enabled))
-            {
-                // What stands on the start scenery: its trees, landmarks and emblem; not the land or the gate.
-                var path = renderer.Node.Path;
-                var isProp = path.Contains("/Prop") || path.Contains("/Emblem");
-                if (!path.StartsWith(Worlds.Environment.StartEnvironment!.Node.Path) || !isProp)
-                    continue;
-                var data = renderer.Mesh.Data;
-                var seen = Array.ConvertAll(
-                    data.Positions,
-                    point => camera.WorldToViewportPoint(renderer.Node.TransformPoint(point))
-                );
-                // An edge of its surface that crosses the top of the screen, in front of the camera, within its width.
-                var isCut = Enumerable
-                    .Range(0, data.Indices.Length)
-                    .Select(i => (From: seen[data.Indices[i]], To: seen[data.Indices[i - i % 3 + (i + 1) % 3]]))
-                    .Any(edge =>
-                        edge is { From.Z: > 0, To.Z: > 0 }
-                        && (edge.From.Y - 1) * (edge.To.Y - 1) < 0
-                        && Maths.Lerp(edge.From.X, edge.To.X, (1 - edge.From.Y) / (edge.To.Y - edge.From.Y))
-                            is >= 0
-                                and <= 1
-                    );
-                if (isCut)
-                    cut.Add($"{world}, seed {seed}: {path} is cut off by the top of the view.");
-            }
+            // Through the countdown, as the camera settles and zooms, until the race starts. The dinosaurs' line-up
+            // looks out through the start gate, whose posts stand at the screen's sides and hide what the sides cut.
+            for (; !GameManager.GameStarted; game.Seconds(0.25f))
+                cut.AddRange(CutOff(seed, sides: !dinosaurs));
         }
-        Assert.True(cut.Count == 0, string.Join('\n', cut));
+        Assert.True(cut.Count == 0, string.Join('\n', cut.Distinct()));
+    }
+
+    /// <summary>
+    /// The start land's trees, to the edge of their shadows, and its water stand on its level top a step in from the rim:
+    /// nothing hangs over the cliff.
+    /// </summary>
+    [Fact]
+    public void What_stands_on_the_start_land_stands_inside_its_rim()
+    {
+        const float Margin = 1;
+        using var game = Launch.Booted();
+        var summit = Worlds.Environment!.StartEnvironment!.Node.Find("Summit")!;
+        var land = summit.Find("Land")!;
+        var data = land.Require<MeshRenderer>().Mesh.Data;
+        // The level top: the triangles whose corners all lie at the land's height, seen from above.
+        var top = data
+            .Indices.Chunk(3)
+            .Select(corners => Array.ConvertAll(corners, i => data.Positions[i]))
+            .Where(corners => corners.All(corner => corner.Y > -0.05f))
+            .Select(corners => Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Z)))
+            .ToList();
+        var around = Enumerable
+            .Range(0, 12)
+            .Select(i => new Vector2(MathF.Cos(i * MathF.PI / 6), MathF.Sin(i * MathF.PI / 6)) * Margin)
+            .ToArray();
+        var over = summit
+            .SelfAndDescendants()
+            .Where(node => node.Name is "Shadow" or "Lake" or "Cove")
+            .Where(node =>
+                node.Require<MeshRenderer>()
+                    .Mesh.Data.Positions.Select(point => land.InverseTransformPoint(node.TransformPoint(point)))
+                    .SelectMany(point => around.Select(step => new Vector2(point.X, point.Z) + step))
+                    .Any(point => !top.Any(triangle => Inside(point, triangle)))
+            )
+            .Select(node => $"{node.Path} at {land.InverseTransformPoint(node.Position)}")
+            .ToList();
+        Assert.True(over.Count == 0, string.Join('\n', over));
+
+        static bool Inside(Vector2 point, Vector2[] triangle)
+        {
+            float Side(Vector2 a, Vector2 b) => (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
+            var (ab, bc, ca) = (
+                Side(triangle[0], triangle[1]),
+                Side(triangle[1], triangle[2]),
+                Side(triangle[2], triangle[0])
+            );
+            return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
+        }
+    }
+
+    /// <summary>
+    /// The props of the start scenery that an edge of the screen cuts off: the top, or one of the <paramref name="sides"/>.
+    /// The land's rim is held to the top alone, as the land runs on past the sides.
+    /// </summary>
+    private static IEnumerable<string> CutOff(int seed, bool sides)
+    {
+        var (camera, world) = (CameraController.Instance.MainCamera, Worlds.Environment!.WorldId);
+        var start = Worlds.Environment.StartEnvironment!.Node.Path;
+        foreach (var renderer in Scenes.FindAll<MeshRenderer>().Where(renderer => renderer.Enabled))
+        {
+            // What stands on the start scenery: its trees, landmarks and emblem, and the land's own rim, which runs
+            // along the start; not the gate.
+            var path = renderer.Node.Path;
+            var isRim = path.StartsWith(start) && path.EndsWith("/Summit/Land");
+            var standsFree = path.StartsWith(start) && (path.Contains("/Prop") || path.Contains("/Emblem"));
+            if (!isRim && !standsFree)
+                continue;
+            var data = renderer.Mesh.Data;
+            var seen = Array.ConvertAll(
+                data.Positions,
+                point => camera.WorldToViewportPoint(renderer.Node.TransformPoint(point))
+            );
+            // The edges of its surface in front of the camera.
+            var edges = Enumerable
+                .Range(0, data.Indices.Length)
+                .Select(i => (From: seen[data.Indices[i]], To: seen[data.Indices[i - i % 3 + (i + 1) % 3]]))
+                .Where(edge => edge is { From.Z: > 0, To.Z: > 0 })
+                .ToList();
+            if (edges.Any(edge => Crosses(edge.From.Y, edge.To.Y, edge.From.X, edge.To.X, 1)))
+                yield return $"{world}, seed {seed}: {path} is cut off by the top of the view.";
+            else if (
+                sides
+                && standsFree
+                && edges.Any(edge =>
+                    Crosses(edge.From.X, edge.To.X, edge.From.Y, edge.To.Y, 0)
+                    || Crosses(edge.From.X, edge.To.X, edge.From.Y, edge.To.Y, 1)
+                )
+            )
+                yield return $"{world}, seed {seed}: {path} at {renderer.Node.Position} is cut off by a side of the view.";
+        }
+
+        // Whether an edge crosses the screen's edge at that height or breadth, on the screen.
+        static bool Crosses(float from, float to, float alongFrom, float alongTo, float at) =>
+            (from - at) * (to - at) < 0 && Maths.Lerp(alongFrom, alongTo, (at - from) / (to - from)) is >= 0 and <= 1;
     }
 
     [Fact]
@@ -233,6 +305,52 @@ public sealed class WorldTests
         }
         Assert.True(shores > 100, $"Only {shores} shores were laid.");
         Assert.Empty(alongside);
+    }
+
+    /// <summary>
+    /// The surf round whatever stands in a liquid keeps to a few metres from its edge, large island or post: a band of a
+    /// share of the size lies round a large island as a flat white sheet across the sea. And a ring meets the open sea
+    /// as open water at both its edges: round a rock or an iceberg narrower than its ring the inner edge lies bare on the
+    /// sea, where anything paler shows as a milky sheet with a hard edge, or foaming, as a hard white line.
+    /// </summary>
+    [Fact]
+    public void Surf_reaches_a_few_metres_out_and_meets_the_sea_as_open_water()
+    {
+        // Where the foam of the surf has thinned to nothing, in the shore's own measure from 1 at its edge to 0.
+        const float Thinned = 0.74f;
+        using var game = Launch.Booted();
+        var (wide, bare, worlds) = (new List<string>(), new List<string>(), new HashSet<string>());
+        var shapes = new List<string>();
+        foreach (var (world, finish) in SurroundingsOfTracks(game))
+        {
+            var rings = finish.GetAllInChildren<MeshRenderer>().Where(ring => ring.Node.Name == "Shore").ToList();
+            // Rings of one shape are drawn together: one shape for each ring would cost every island its own draw.
+            var kinds = rings.Select(ring => ring.Mesh).Distinct().Count();
+            if (kinds > 6)
+                shapes.Add($"{world}: {rings.Count} rings in {kinds} shapes");
+            foreach (var ring in rings)
+            {
+                worlds.Add(world);
+                var data = ring.Mesh.Data;
+                var outward = data
+                    .Positions.Zip(data.Uvs!, (at, uv) => (Reach: float.Hypot(at.X, at.Z), Foam: uv.X))
+                    .ToList();
+                var thinned = outward.Where(point => point.Reach >= 1 && point.Foam <= Thinned).Min(p => p.Reach);
+                // The ring's radius is that of the thing it stands round.
+                var radius = ring.Node.WorldScale.X;
+                if ((thinned - 1) * radius > 3)
+                    wide.Add($"{world}: surf {(thinned - 1) * radius:0.0} wide round a thing of radius {radius:0}");
+                var (inner, outer) = (outward.MinBy(p => p.Reach), outward.MaxBy(p => p.Reach));
+                if (inner.Foam > 0.01f || outer.Foam > 0.01f)
+                    bare.Add(
+                        $"{world}: ring of radius {radius:0} meets the sea at {inner.Foam:0.00} and {outer.Foam:0.00}"
+                    );
+            }
+        }
+        Assert.Superset(new HashSet<string> { WorldIds.Lagoon, WorldIds.Glacier, WorldIds.Volcano }, worlds);
+        Assert.Empty(wide);
+        Assert.Empty(bare);
+        Assert.Empty(shapes);
     }
 
     /// <summary>Each world round four drawn tracks: the finish scenery, once it has laid out its props.</summary>

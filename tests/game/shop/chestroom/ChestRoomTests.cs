@@ -1,3 +1,4 @@
+using DariVor.Common.Animation;
 using DariVor.Content.Shop;
 
 namespace DariVor.Tests;
@@ -106,6 +107,21 @@ public sealed class ChestRoomTests
             game.Relaunch();
         game.WaitUntilBooted();
         Assert.Equal((2, coins + 77), (Keys.KeysCount, CurrencyManager.Instance.GetBalance(CurrencyType.Coins)));
+    }
+
+    [Fact]
+    public void A_chest_s_coins_are_whole_as_they_gather_over_its_tile()
+    {
+        // Faint there, the prize just won read as greyed, still locked.
+        using var game = LaunchIntoTheRoom(out var room);
+        var icons = game.WaitFor<CurrencyParticlesAnimator>().Node.Children;
+        Keys.ChestRoomChestsConfig.ImportFromJson("""{"ChestPrizes":[{"currencyValue":77}]}""");
+        game.Tap(room._chestroomSlots[0]._button);
+        game.WaitUntil(() => icons.Any(icon => icon.ActiveSelf));
+        game.Seconds(0.3f);
+        var gathering = icons.Where(icon => icon.ActiveSelf).Select(icon => icon.Require<Image>().Color.A).ToList();
+        Assert.NotEmpty(gathering);
+        Assert.All(gathering, alpha => Assert.Equal(1, alpha, 0.01f));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ namespace DariVor.Playtesting;
 /// racer has its back to all the track, no camera behind it can show any: the clock starts once the track is within
 /// its reach again, and how long it was behind is told.
 /// </summary>
-public sealed class CameraScenario : Scenario
+public sealed partial class CameraScenario : Scenario
 {
     /// <summary>
     /// The camera's slowest turn is in the air, from a quarter round on one side of the racer to a quarter round on the
@@ -115,37 +115,6 @@ public sealed class CameraScenario : Scenario
             faults.Add($"{name}: the racer was covered in {coveredFrames} frames in all.");
         faults.AddRange(Judge(name, lookAway));
         return faults;
-    }
-
-    /// <summary>
-    /// A first race ridden hands off: in the pack the racer leaves the tube with no one to steer it, drifts on below the
-    /// track and drops into the sea. The seed is one that does so; the camera is judged until the drop.
-    /// </summary>
-    private static List<string> Drift(Playtest game)
-    {
-        const int LeavesTheTube = 3;
-        game.RelaunchAtCup(1, LeavesTheTube);
-        game.WithoutBoxes();
-        game.StartRace();
-        var lookAway = new LookAway();
-        var pilot = new Autopilot(game);
-        var faults = new List<string>();
-        pilot.Watch = () =>
-        {
-            lookAway.Look(Racer.IsOnTube ? OnTheWater : "off the track");
-            if (LooksUp())
-                faults.Add($"lagoon hands off at {Time.Now:0.00} s in the air: the camera looks up.");
-        };
-        pilot.Idle(() => !Racer.IsOnTube);
-        var off = Time.Now;
-        foreach (var moment in (float[])[1.5f, 3.5f, 4.5f])
-        {
-            pilot.Idle(() => Time.Now >= off + moment || !IsRacing);
-            game.Shot($"lagoon-hands-off-{moment:0.0}");
-        }
-        pilot.Idle(() => !IsRacing);
-        Assert.False(Racer.CharacterAlive, "The racer hands off stayed on the track.");
-        return [.. faults, .. Judge("lagoon hands off", lookAway)];
     }
 
     private static bool LooksUp() =>

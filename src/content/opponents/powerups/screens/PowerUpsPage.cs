@@ -7,12 +7,15 @@ public static class PowerUpsPage
 {
     private const float CardHeight = 300;
     private const float TextLeft = 276;
-    private const float TextWidth = 340;
 
     // As wide as the card leaves beside the description, so that the longer words for what a button does keep the
     // smallest print or more and a margin on both sides.
-    private const float ButtonWidth = 336;
+    private const float ButtonWidth = 352;
     private const float ButtonHeight = 168;
+
+    // The words and the bar stop 16 short of the buttons, which stand 16 in from the card's edge: any nearer, they read
+    // as running into them. A summary too long for two lines at this width would pass under the bar: keep it short.
+    private const float TextWidth = ContentWidth - 16 - ButtonWidth - 16 - TextLeft;
 
     public static PowerUpsScreen Build() =>
         Page(
@@ -57,6 +60,8 @@ public static class PowerUpsPage
                 ContentWidth,
                 CardHeight,
                 portrait,
+                // Over the picture it bursts from and under the words, the bar and the buttons, which stay readable.
+                burst,
                 description,
                 bar,
                 Stack(ButtonWidth, ButtonHeight, coinButton, videoButton, mark).Right(16, 4),
@@ -65,7 +70,6 @@ public static class PowerUpsPage
                 novelty
             )
             .Named($"{type}Card")
-            .With(burst)
             // The buttons stay out of the greyed area, or a locked card could never be bought.
             .With(new Grayscale { roots = [portrait] }, out var grey)
             .With(new Grayscale { roots = [coinButton] }, out var greyButton)
@@ -102,6 +106,6 @@ public static class PowerUpsPage
             out button,
             ButtonWidth,
             ButtonHeight,
-            Column(0, Label(out effect, 42).AtMost(ButtonWidth - 48), cost)
+            Column(0, Label(out effect, 42).AtMost(ButtonWidth - 32), cost)
         );
 }

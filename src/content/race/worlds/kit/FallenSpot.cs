@@ -8,7 +8,7 @@ namespace DariVor.Content.Worlds;
 /// and the world's own small things strewn round it and ahead, which give the flat ground a scale and the view a
 /// middle.
 /// </summary>
-public sealed class FallenSpot : Component
+public sealed partial class FallenSpot : Component
 {
     /// <summary>How far below the surface a racer that fell into a liquid stands: about to its knees.</summary>
     public const float Wading = 0.4f;
@@ -17,8 +17,6 @@ public sealed class FallenSpot : Component
     // that watches the fallen.
     private const float OverTheSurface = 0.05f;
     private const float RacerRadius = 0.45f;
-    private const float InView = 8f;
-    private const int LitterCount = 70;
 
     // What is laid round the spot, shown while the player stands there.
     private Node? dressing;
@@ -28,6 +26,9 @@ public sealed class FallenSpot : Component
     private PlayerBlobShadowProjectorManager? playersShadow;
 
     public required WorldTheme Theme { get; init; }
+
+    /// <summary>The height of the top of the ground that ends a fall, over this spot's own place.</summary>
+    public float Level { get; init; } = FatalGround.Level;
 
     private bool IsLiquid => Surfaces.IsLiquid(Theme.Ground);
 
@@ -56,13 +57,15 @@ public sealed class FallenSpot : Component
         playersShadow ??= Scenes.Find<PlayerBlobShadowProjectorManager>();
         // Only a fall to the ground: the chaser of the endless run, or a fall into nothing, ends a run elsewhere.
         var body = racer.charRigidContainer;
-        var ground = Node.Position.Y + FatalGround.Level;
+        var ground = Node.Position.Y + Level;
         if (MathF.Abs(body.Position.Y - ground) > 0.5f)
             return;
         var surface = IsLiquid ? SurfaceAt(body.Position with { Y = ground }) : ground;
         dressing.SetActive(false);
         dressing.Position = body.Position with { Y = surface };
         dressing.Rotation = Quaternion.Euler(0, Heading(body), 0);
+        if (!IsLiquid)
+            Strew(dressing.Position);
         dressing.Teleport();
         dressing.SetActive(true);
         OnLateFrame();
@@ -82,19 +85,20 @@ public sealed class FallenSpot : Component
     }
 
     /// <summary>
-    /// The top of the liquid round where the racer came down, as far as the camera that watches it looks: the shore
-    /// round an island is a sheet of its own, a step or a few over the open sea, and reaches far out from it. Anything
-    /// set lower would be cut off by the edge of the nearest.
+    /// The top of the liquid the racer came down in: the shore round an island is a sheet of its own, a step or a few
+    /// over the open sea, and where rings overlap the highest is the one seen. A higher sheet only beside the racer is
+    /// not what it stands in: raised onto that, it would stand with its feet over the water under it.
     /// </summary>
     private float SurfaceAt(Vector3 place)
     {
         var top = place.Y;
         foreach (var shore in Node.Root.GetAllInChildren<MeshRenderer>())
         {
-            if (shore.Mesh != Surfaces.Shore || shore.Node.IsWithin(Node))
+            if (shore.Node.Name != Shores.Name || shore.Node.IsWithin(Node))
                 continue;
-            var (centre, reach) = (shore.Node.Position, shore.Node.WorldScale.X * Surfaces.ShoreReach);
-            if (float.Hypot(centre.X - place.X, centre.Z - place.Z) < reach + InView)
+            var (centre, scale) = (shore.Node.Position, shore.Node.WorldScale.X);
+            var apart = float.Hypot(centre.X - place.X, centre.Z - place.Z);
+            if (apart >= scale * Surfaces.ShoreFrom && apart < scale * Surfaces.ShoreReach)
                 top = MathF.Max(top, centre.Y);
         }
         return top;
@@ -104,48 +108,35 @@ public sealed class FallenSpot : Component
 
     private Node Water()
     {
-        var foam = new Node("Foam")
-        {
-            LocalPosition = Vector3.Up * OverTheSurface,
-            LocalScale = new(RacerRadius * 1.2f),
-        };
-        var spot = new Node("Fallen spot").With(
-            foam.With(new MeshRenderer { Mesh = Surfaces.Shore, Material = Theme.Ground })
+        var spot = new Node("Fallen spot");
+        // Water froths white round the racer, splashes and rings spread on it.
+        if (Theme.Ground.Shading is Shading.Water)
+            return spot.With(
+                Disc("Foam", Surfaces.Froth, Froth),
+                Effects.Splash().Magnified(1.3f),
+                Effects.Ripples(size: 3.2f).At(Vector3.Up * OverTheSurface)
+            );
+        // Lava that takes a racer cools to a dark crust round it, still glowing where it breaks at the rim, and steams:
+        // a glow over the lava would only light it up further, and the racer would stand sunk in a glare.
+        return spot.With(
+            Disc("Crust", Surfaces.Crust, Crust),
+            Disc("Crust rim", Surfaces.CrustRim, CrustRim, above: 2),
+            Effects.Poof().Magnified(1.3f)
         );
-        // Water splashes and rings spread on it; lava only glows round the racer and steams.
-        return Theme.Ground.Shading is Shading.Water
-            ? spot.With(Effects.Splash().Magnified(1.3f), Effects.Ripples(size: 3.2f).At(Vector3.Up * OverTheSurface))
-            : spot.With(Effects.Poof().Magnified(1.3f));
     }
 
-    private Node Land()
+    private static Node Disc(string name, Mesh mesh, Material material, int above = 1) =>
+        new Node(name) { LocalPosition = Vector3.Up * OverTheSurface * above, LocalScale = new(RacerRadius * 2) }.With(
+            new MeshRenderer { Mesh = mesh, Material = material }
+        );
+
+    // The foam lights up the water under it, so that it has no colour of its own to show as a disc over another sheet.
+    private static readonly Material Froth = Material.Glow with { Color = Color.Hex("#5c9fbc") };
+    private static readonly Material Crust = Material.Unlit with
     {
-        var spot = new Node("Fallen spot").With(shadow = BlobShadow.Create(0.6f));
-        var rng = new Rng(5);
-        var litter = Shape.Empty;
-        for (var i = 0; i < LitterCount; i++)
-        {
-            // Strewn ever more thinly outwards, larger further off so as to be seen there, and clear of the racer's own
-            // patch and of the ground right under the camera, where one would fill the view.
-            var reach = 1.4f + MathF.Sqrt(i) * 1.7f;
-            var place = Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * reach;
-            if (place.Z < -1)
-                continue;
-            var size = rng.Range(2f, 3f) * (1 + reach / 12);
-            litter += Theme.Litter.Scale(size).Turn(y: rng.Range(0f, 360f)).At(place);
-        }
-        spot.With(litter.ToNode("Litter", Theme.Props));
-        // Ahead of the racer as the camera looks, within the narrow view: the small things beside and behind it, and
-        // trees further off in the middle of the view, each with its shadow.
-        (float Aside, float Ahead, float Scale)[] trinkets = [(-1.8f, 3, 1.5f), (2.2f, 5.5f, 1.5f), (-3, 9, 1.4f)];
-        foreach (var ((aside, ahead, scale), trinket) in trinkets.Zip(Theme.Trinkets.Skip(1)))
-            spot.With(Standing(trinket, new(aside, 0, ahead), scale, shadow: 0.9f));
-        (float Aside, float Ahead)[] trees = [(4, 14), (-6, 20), (2.5f, 28)];
-        foreach (var ((aside, ahead), i) in trees.Select((tree, i) => (tree, i)))
-            spot.With(Standing(Theme.Trees[i % Theme.Trees.Length], new(aside, 0, ahead), 1, shadow: 2.2f));
-        return spot;
-    }
-
-    private Node Standing(Shape shape, Vector3 place, float scale, float shadow) =>
-        shape.Prop(Theme.Props, place, yaw: place.X * 23, scale).With(BlobShadow.Create(shadow / scale));
+        Blend = BlendMode.Alpha,
+        Color = Color.Hex("#2b1714"),
+        DoubleSided = true,
+    };
+    private static readonly Material CrustRim = Material.Glow with { Color = Color.Hex("#ff6e1e") };
 }

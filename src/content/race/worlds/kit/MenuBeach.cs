@@ -63,9 +63,11 @@ internal sealed class MenuBeach : Component
         );
 
         Node Shore(Vector3 place, float radius) =>
-            new Node("Shore") { LocalPosition = place with { Y = SeaLevel + 0.03f }, LocalScale = new(radius) }.With(
-                new MeshRenderer { Mesh = Surfaces.Shore, Material = sea }
-            );
+            new Node(Shores.Name)
+            {
+                LocalPosition = place with { Y = SeaLevel + 0.03f },
+                LocalScale = new(radius),
+            }.With(new MeshRenderer { Mesh = Surfaces.Shore, Material = sea });
     }
 
     protected override void OnEnabled() => RenderSettings.Atmosphere = Lagoon.Sky;

@@ -8,6 +8,9 @@ namespace DariVor.Content.Worlds;
 /// </summary>
 internal sealed class Shores(Material liquid)
 {
+    /// <summary>What each ring is called, for what has to tell the sheets over the liquid apart.</summary>
+    public const string Name = "Shore";
+
     /// <summary>How far over the liquid the lowest ring lies: the liquid is one sheet as well.</summary>
     private const float Lift = 0.25f;
 
@@ -42,10 +45,10 @@ internal sealed class Shores(Material liquid)
     }
 
     private Node Ring(Vector3 place, float radius, float seenFrom) =>
-        new Node("Shore") { LocalPosition = place, LocalScale = new(radius) }.With(
+        new Node(Name) { LocalPosition = place, LocalScale = new(radius) }.With(
             new MeshRenderer
             {
-                Mesh = Surfaces.Shore,
+                Mesh = Surfaces.ShoreOf(radius),
                 Material = liquid,
                 MaxDistance = seenFrom,
             }

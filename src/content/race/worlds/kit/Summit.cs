@@ -8,24 +8,24 @@ internal sealed class Summit(WorldTheme theme)
 {
     private const float WaterLift = 0.03f;
 
-    private static readonly Mesh Lake = Surfaces.Pond(15, 17, shallows: 3.5f, squareness: 2.6f);
+    private static readonly Mesh Lake = Surfaces.Pond(14, 17, shallows: 3.5f, squareness: 2.6f);
     private static readonly Mesh Cove = Surfaces.Pond(4.3f, 3.3f, shallows: 1.1f);
-    private static readonly Vector3 LakeCentre = new(-20.5f, WaterLift, 28);
+    private static readonly Vector3 LakeCentre = new(-25, WaterLift, 28);
 
     private static readonly (float Right, float Ahead, float Scale)[] TreeSpots =
     [
-        (-7.2f, 19, 0.85f),
+        (-11.3f, 19, 0.85f),
         (-9.5f, 24, 1),
-        (5.6f, 44, 0.85f),
-        (9, 52, 1.05f),
-        (13.5f, 58, 0.9f),
+        (9.4f, 56.8f, 0.8f),
+        (6.8f, 52, 1.05f),
+        (11, 62, 0.9f),
         (-17, 53, 1.1f),
         (-13.5f, 58, 0.9f),
         (6.2f, 15.2f, 0.8f),
     ];
 
     private readonly Shape land =
-        Landforms.Plateau(22.8f, 42, 13, theme.Deck, theme.Cliff).At(-26.5f, 0, 30)
+        Landforms.Plateau(21.3f, 42, 13, theme.Deck, theme.Cliff).At(-28, 0, 30)
         + Landforms.Plateau(8.6f, 16, 9, theme.Deck, theme.Cliff).At(12.3f, 0, 4)
         + Landforms.Plateau(12, 6, 7, theme.Deck, theme.Cliff).At(0, -0.01f, -6);
 

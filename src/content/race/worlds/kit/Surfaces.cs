@@ -9,8 +9,84 @@ internal static class Surfaces
     /// <summary>How far the foam round something of radius 1 reaches.</summary>
     public const float ShoreReach = 1.9f;
 
+    /// <summary>How far out from the edge of what stands in a liquid its surf reaches; round a small thing, a quarter of its radius.</summary>
+    private const float Surf = 2.5f;
+
+    /// <summary>The rings made so far, by the step of their radius; made before the first of them below.</summary>
+    private static readonly Dictionary<int, Mesh> shores = [];
+    private const float ShoreStep = 1.25f;
+
     /// <summary>The foam round something of radius 1 that stands in a liquid.</summary>
-    public static readonly Mesh Shore = new(() => Rings(p => p, (0.9f, 1), (ShoreReach, 0)));
+    public static readonly Mesh Shore = ShoreOf(1);
+
+    /// <summary>
+    /// How far in, for something of radius 1, its ring begins. Inside the thing it lies hidden under it; round a rock
+    /// narrower than its ring it lies bare on the sea, and so starts there as open water.
+    /// </summary>
+    public const float ShoreFrom = 0.5f;
+
+    /// <summary>
+    /// The foam round something of that radius, to be scaled by it: its surf keeps to a few metres from the edge, where a
+    /// share of the radius would lie round a large island as a wide flat sheet of white. Both its edges are open water, so
+    /// that where it lies beyond the thing's own edge, inwards or out, it shows only as the sea.
+    /// </summary>
+    /// <remarks>
+    /// Radii share a ring by steps of a quarter, so that the rings of a world are a few meshes drawn together rather than
+    /// one each: a step moves the surf's reach by an eighth at most.
+    /// </remarks>
+    public static Mesh ShoreOf(float radius)
+    {
+        var step = (int)MathF.Round(MathF.Log(MathF.Max(radius, 1)) / MathF.Log(ShoreStep));
+        lock (shores)
+        {
+            if (!shores.TryGetValue(step, out var mesh))
+            {
+                var surf = MathF.Min(Surf / MathF.Pow(ShoreStep, step), 0.25f);
+                shores[step] = mesh = new(() =>
+                    Rings(p => p, (ShoreFrom, 0), (0.9f, 1), (1 + surf, 0.72f), (ShoreReach, 0))
+                );
+            }
+            return mesh;
+        }
+    }
+
+    /// <summary>
+    /// Foam round something of radius 1 that went into water: thickest about it and shading off to nothing at twice
+    /// that, in lobes, so that it has no edge to show and is no perfect circle. Its colours are its alpha.
+    /// </summary>
+    public static readonly Mesh Froth = Spread(
+        (0, 0.9f),
+        (0.6f, 0.9f),
+        (1, 0.8f),
+        (1.35f, 0.5f),
+        (1.7f, 0.18f),
+        (2, 0)
+    );
+
+    /// <summary>
+    /// The crust that lava cools to round something of radius 1 that fell in: whole under it, so that its middle is no
+    /// hole of molten light, and thinning out to the open lava at twice that.
+    /// </summary>
+    public static readonly Mesh Crust = Spread((0, 0.88f), (0.9f, 0.88f), (1.3f, 0.7f), (1.65f, 0.3f), (2, 0));
+
+    /// <summary>The glow at the rim of that crust, where it still breaks into the lava: none within, none beyond.</summary>
+    public static readonly Mesh CrustRim = Spread((0, 0), (1, 0), (1.4f, 0.7f), (1.75f, 0.4f), (2.2f, 0));
+
+    /// <summary>Rings of the given alpha outwards, waved a little round so that they are no perfect circles.</summary>
+    private static Mesh Spread(params (float Radius, float Alpha)[] rings) =>
+        new(() =>
+        {
+            var data = Rings(p => p, [.. rings.Select(ring => (ring.Radius, 0f))]);
+            var colors = data.Positions.Select(
+                (p, i) =>
+                {
+                    var (ring, turn) = (rings[i / (Sides + 1)], MathF.Atan2(p.X, p.Z));
+                    var lobes = 1 + 0.3f * MathF.Sin(5 * turn) * MathF.Sin(3 * turn + 1) * MathF.Min(ring.Radius, 1);
+                    return Color.White.WithAlpha(Math.Clamp(ring.Alpha * lobes, 0, 1));
+                }
+            );
+            return data with { Colors = [.. colors] };
+        });
 
     private static readonly Mesh OpenWater = new(() => Rings(p => p, (0, 0), (GroundReach, 0)));
     private static readonly Mesh Land = new(() =>

@@ -113,7 +113,7 @@ public sealed class EliminationRaceEnvironmentManager : Component
         if (playerSpot is not null)
         {
             yield return Wait.Seconds(ZoomDelay);
-            playerSpot.FitNameForCloseUp();
+            playerSpot.FitNameForCloseUp(ZoomDuration);
         }
         DoCameraZoomIn(
             playerSpot?.GetCameraPosTransform(),

@@ -31,6 +31,9 @@ public sealed class EliminationRacePlayerSpot : Component
     /// <summary>The most room the player's own name may take when the camera closes in on it.</summary>
     public float PlayerNameWidth { get; init; } = float.MaxValue;
 
+    /// <summary>The size of the player's tag when the camera has closed in on it; zero leaves it as it stands.</summary>
+    public float CloseUpTagScale { get; init; }
+
     public int Index { get; private set; }
     public bool IsMainPlayer { get; private set; }
     public bool IsQualified { get; private set; }
@@ -83,11 +86,16 @@ public sealed class EliminationRacePlayerSpot : Component
         nameText.TweenAlpha(1f, NameFadeDuration);
     }
 
-    /// <summary>Narrows the name, before the camera closes in, to what the close-up shows whole.</summary>
-    public void FitNameForCloseUp()
+    /// <summary>
+    /// Narrows the name, before the camera closes in, to what the close-up shows whole; and brings the tag, made larger
+    /// to read among a whole field, back to its own size as the camera nears it.
+    /// </summary>
+    public void FitNameForCloseUp(float duration)
     {
         if (nameText.Node.Get<LayoutElement>() is { } room)
             room.MaxSize = Vector2.Min(room.MaxSize, new(PlayerNameWidth, float.MaxValue));
+        if (CloseUpTagScale > 0)
+            youTag.TweenScale(CloseUpTagScale, duration).SetEase(Ease.OutSine);
     }
 
     public void HideName()

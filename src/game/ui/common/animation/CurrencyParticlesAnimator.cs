@@ -19,6 +19,12 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
     private const float PulseScale = 1.25f;
     private const float PulseDuration = 0.15f;
 
+    // While they gather over the button they were earned with, the icons are faint, so that its words and price stay
+    // readable through them; they come to full strength as they leave for the counter. Out of a prize's own tile they
+    // are whole from the start, or the prize would read as greyed, still locked.
+    private const float GatheringAlpha = 0.35f;
+    private const float StrengthenSeconds = 0.25f;
+
     private readonly Image[] particlesPool = new Image[MaxCount];
     private readonly Node?[] destinations = new Node?[MaxCount];
     private bool isInitialized;
@@ -64,11 +70,12 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
 
     public void Play(Sprite icon, int count, Node origin, Node destination)
     {
+        var gathering = origin.GetInParents<Button>() is null ? 1 : GatheringAlpha;
         for (var i = 0; isInitialized && i < count && GetFromPool(particlesPool) is { } particle; i++)
         {
             particle.Sprite = icon;
             destinations[Array.IndexOf(particlesPool, particle)] = destination;
-            var flight = Launch(particle.Node, GetOriginPosition(origin), destination.Position);
+            var flight = Launch(particle, GetOriginPosition(origin), destination.Position, gathering);
             if (i % PulseEvery == 0 || i == count - 1)
                 AppendPulse(flight, particle.Node);
             flight.OnComplete(() => ReturnToPool(particle));
@@ -101,19 +108,23 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
         && destination.ActiveInHierarchy
         && destination.GetInParents<Canvas>() is not { Enabled: false };
 
-    private static TweenSequence Launch(Node particle, Vector3 start, Vector3 end)
+    private static TweenSequence Launch(Image icon, Vector3 start, Vector3 end, float gathering)
     {
-        var spread = Rng.Cosmetic.InsideUnitCircle * Rng.Cosmetic.Range(MinSpread, MaxSpread);
+        var (particle, spread) = (icon.Node, Rng.Cosmetic.InsideUnitCircle * Rng.Cosmetic.Range(MinSpread, MaxSpread));
         particle.SetActive(true);
         particle.LocalScale = Vector3.Zero;
         particle.Position = start;
+        SetAlpha(icon, gathering);
         return Tween
             .Sequence(particle)
             .Append(particle.TweenPosition(start + spread.WithZ(), BurstDuration).SetEase(Ease.OutBack))
             .Join(particle.TweenScale(1, BurstDuration).SetEase(Ease.OutBack))
             .AppendInterval(Rng.Cosmetic.Range(0, LongestHover))
-            .Append(particle.TweenPosition(end, FlightDuration).SetEase(Ease.InOutSine));
+            .Append(particle.TweenPosition(end, FlightDuration).SetEase(Ease.InOutSine))
+            .Join(Tween.Value(particle, gathering, 1, StrengthenSeconds, alpha => SetAlpha(icon, alpha)));
     }
+
+    private static void SetAlpha(Image icon, float alpha) => icon.Color = icon.Color.WithAlpha(alpha);
 
     private static void AppendPulse(TweenSequence flight, Node particle) =>
         flight

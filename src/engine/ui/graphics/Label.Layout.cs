@@ -1,8 +1,46 @@
 namespace DariVor.Engine.UI;
 
-// The room a label asks for, and what it comes to once it is laid out in the room it is given.
+// How a label arranges its text: the room it asks for, and what the text comes to once it is laid out in the room it
+// is given. A change to what or how it writes throws the arrangement away until it is next asked for.
 public partial class Label
 {
+    private readonly RichText parsed = new();
+    private readonly TextLayout layout = new();
+    private TextLayout? measuring;
+    private bool isParsed;
+    private Vector2? laidOutFor;
+    private (float Width, Vector2 Size)? measured;
+
+    private List<StyledChar> Characters
+    {
+        get
+        {
+            if (!isParsed)
+                parsed.Parse(Text, FontSize, RichText);
+            isParsed = true;
+            return parsed.Characters;
+        }
+    }
+
+    private TextLayout Layout
+    {
+        get
+        {
+            if (laidOutFor != Rect.Size)
+                layout.Fit(
+                    Characters,
+                    ShrinkToFit ? MinFontSize : FontSize,
+                    FontSize,
+                    Style.Tracking,
+                    Rect.Size,
+                    Wrap,
+                    CutToFit
+                );
+            laidOutFor = Rect.Size;
+            return layout;
+        }
+    }
+
     /// <summary>The room it needs at its full size, wrapped to its present width if it wraps.</summary>
     public Vector2 PreferredSize
     {
@@ -12,12 +50,16 @@ public partial class Label
             if (measured is not { } known || known.Width != width)
             {
                 measuring ??= new TextLayout();
+                measuring.BreaksWithinWords = BreaksWithinWords;
                 measuring.Arrange(Characters, FontSize, Style.Tracking, width);
                 measured = known = (width, measuring.Size);
             }
             return known.Size;
         }
     }
+
+    /// <summary>The height that so many lines take at its full size.</summary>
+    public float HeightOf(int lines) => lines * FontSize * TextLayout.LineHeight;
 
     /// <summary>The room it takes as it is drawn, after wrapping and shrinking.</summary>
     public Vector2 RenderedSize => Layout.Size;
@@ -41,4 +83,12 @@ public partial class Label
     /// <summary>The text as it reads, without its tags.</summary>
     public string PlainText =>
         string.Concat(Characters.Select(character => char.ConvertFromUtf32(character.CodePoint)));
+
+    private void Reflow<T>(ref T setting, T value)
+    {
+        if (!Change(ref setting, value))
+            return;
+        (isParsed, laidOutFor, measured) = (false, null, null);
+        Layouts.Touch(Node);
+    }
 }

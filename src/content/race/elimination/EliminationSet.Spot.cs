@@ -1,0 +1,91 @@
+using static DariVor.Content.Kit.Shapes;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Content.Race;
+
+// A racer's spot on the water: the racer on its floatie, its name, medal and, for the player, the tag.
+public static partial class EliminationSet
+{
+    private const float NameSize = 46;
+
+    /// <summary>The player's tag, of its own size, when the camera has closed in on it.</summary>
+    private const float TagSize = 0.8f;
+
+    /// <summary>Of a sign: from the player's tag's lower right corner to its middle.</summary>
+    private static readonly Vector2 TagMiddle = Skins.Tag(Tone.Gold).Size * new Vector2(-1, 1) * (TagSize / 2);
+
+    /// <summary>Of a sign: the most the player's name may take, so that it stays whole when the camera closes in.</summary>
+    private const float CloseUpNameWidth = 220;
+
+    private static readonly Material Afloat = new()
+    {
+        Color = Tone.Green.Top,
+        Gloss = 0.8f,
+        Emission = 0.1f,
+    };
+    private static readonly Material Doomed = Afloat with { Color = Tone.Red.Top };
+    private static readonly Shape Ring = Torus(0.62f, 0.2f, 24, 8).Wedges(8, Hex("#ffffff"), Hex("#cfd8d0"));
+    private static readonly Shape Deck = Disc(0.56f).Paint("#fff6dc").Up(0.14f);
+
+    private static EliminationRacePlayerSpot Spot()
+    {
+        var facing = Quaternion.Euler(0, 180, 0);
+        var stand = new Node("Avatar")
+        {
+            LocalRotation = facing,
+            LocalPosition = -(facing * PlayerAvatarView.HumanoidOffset) with { Y = 0 },
+        }.With(new Node("Character").As(out var character), new Node("Floatie").As(out var floatie));
+        var ring = Ring.ToNode("Float", Afloat, lodFrom: 16);
+        // Both on the front of the floatie: above the head, the tag would stand on the name of the racer behind. The
+        // medal rides on the floatie, and goes under with it.
+        var medal = Sign(new(0.5f, 0.52f, -0.62f), Icon(out var badge, 64));
+        var spot = new Node("Spot").With(
+            new Node("Racer").With(stand, ring, Deck.ToNode("Deck"), medal).As(out var racer),
+            Sign(
+                new(0, 0.04f, -1.03f),
+                Label(out var name, NameSize).AtMost(Units(ColumnPitch) - NameGap).Tall(NameSize * 1.3f)
+            ),
+            // Held by its lower right corner, the tag grows up and to the left when it is made larger among a full
+            // field: away from its own medal and from the long names that pass under the racer.
+            Sign(
+                    new Vector3(-0.53f, 0.52f, -0.66f) - new Vector3(TagMiddle * SignScale, 0),
+                    Tag("ROUND_YOU", Tone.Gold).Scaled(TagSize).Centre(TagMiddle.X, TagMiddle.Y)
+                )
+                .As(out var you),
+            new Node("Close-up") { LocalPosition = CloseUp }.As(out var closeUp),
+            Effects.Ripples(2f).OnDemand(out var ripples),
+            Effects.Splash().Magnified(1.2f).Inactive().As(out var splash)
+        );
+        name.RichText = false;
+        return spot.Inactive()
+            .Add(
+                new EliminationRacePlayerSpot
+                {
+                    playerAvatarView = stand.Add(
+                        new PlayerAvatarView { _avatarOrigin = character, _floatieOrigin = floatie }
+                    ),
+                    character3Dgroup = racer,
+                    nameText = name,
+                    youTag = you,
+                    badgeImage = badge,
+                    cameraPosTransform = closeUp,
+                    PlayerNameWidth = CloseUpNameWidth,
+                    CloseUpTagScale = SignScale,
+                    FloatieMeshRenderer = ring.Require<MeshRenderer>(),
+                    QualifiedMaterial = Afloat,
+                    EliminatedMaterial = Doomed,
+                    ripplesEffect = ripples,
+                    FxSplash = splash,
+                }
+            );
+    }
+
+    private static RectNode Sign(Vector3 place, RectNode content)
+    {
+        var sign = Stack(0, 0, content)
+            .Scaled(SignScale)
+            .With(new Canvas { WorldSpace = true }, new WorldCanvasRenderer { FaceCamera = true, DepthTest = false });
+        sign.LocalPosition = place;
+        return sign;
+    }
+}

@@ -1,0 +1,124 @@
+using DariVor.Content.Kit;
+using DariVor.Content.Opponents;
+using DariVor.Content.Race;
+using DariVor.Engine.UI;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Tests.Content;
+
+public class EntrantCardTests
+{
+    /// <summary>The room kept between a name's outline and its card's edge, for the card's own rim.</summary>
+    private const float Rim = 8;
+
+    [Fact]
+    public void Every_name_a_rival_is_given_reads_whole_at_the_least_size_inside_its_card()
+    {
+        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+        var (card, name) = Laid();
+
+        var faults = new List<string>();
+        foreach (var given in Pseudonyms.All.Append("Player"))
+        {
+            name.Text = given;
+            var (ink, outline) = (InkOf(name), name.Style.Outline * name.RenderedFontSize);
+            if (name.RenderedText != given || name.RenderedFontSize < SmallestSize)
+                faults.Add($"\"{given}\" reads \"{name.RenderedText}\" at {name.RenderedFontSize}");
+            else if (ink.X - outline < card.X + Rim || ink.XMax + outline > card.XMax - Rim || ink.Y < card.Y)
+                faults.Add($"\"{given}\" at {ink} reaches the rim of its card at {card}");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// Below the face: the card's darker lip, its ink line and its shadow. A name whose foot reaches into them reads as
+    /// cut off by the card's edge.
+    /// </summary>
+    private const float Lip = 10 + Skins.Outline + Skins.TrayShadow;
+
+    /// <summary>The least room between a name's drawn outline and the lip or the picture, so that it reads as set on the face.</summary>
+    private const float Margin = 4;
+
+    [Fact]
+    public void Every_line_of_every_name_is_drawn_on_its_cards_face_clear_of_the_rim_the_lip_and_the_picture()
+    {
+        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+        var node = EntrantCard.Build();
+        Layouts.ForceRebuild(Stack(1080, 1920, node.Centre()).Centre());
+        var (card, view) = (node.ScreenRect, node.Require<ProfileView>());
+        var picture = view.profileImage!.RectNode.ScreenRect;
+        var face = Rect.FromCorners(
+            // At the sides, off the card's ink line: a name as wide as the card allows runs close to it.
+            new(card.X + Skins.Outline, card.Y + Lip + Margin),
+            new(card.XMax - Skins.Outline, picture.Y - Margin)
+        );
+
+        var faults = new List<string>();
+        foreach (var given in Pseudonyms.All.Append("Player"))
+        {
+            view.nameText!.Text = given;
+            foreach (var line in view.nameText.DrawnLines())
+                if (line.X < face.X || line.XMax > face.XMax || line.Y < face.Y || line.YMax > face.YMax)
+                    faults.Add($"\"{given}\" draws a line at {line}, off the card's face at {face}");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void A_name_no_two_lines_can_hold_keeps_its_size_and_ends_in_an_ellipsis()
+    {
+        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+        var (_, name) = Laid();
+
+        name.Text = "TheLongestNicknameAPlayerCouldEverType";
+
+        Assert.Equal(2, name.LineCount);
+        Assert.EndsWith("\u2026", name.RenderedText);
+        Assert.Equal(SmallestSize, name.RenderedFontSize);
+    }
+
+    [Fact]
+    public void The_players_tag_and_the_flag_or_badge_cover_neither_the_picture_nor_the_name_nor_each_other()
+    {
+        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+        var node = EntrantCard.Build();
+        var view = node.Require<ProfileView>();
+        var own = node.Require<BotPreRunProfile>()._youTag;
+        own.SetActive(true);
+        var tag = own.Children.OfType<RectNode>().Single(child => child.Name == "Tag");
+        // As the game writes them; the tag's own word is a term, which nothing here translates.
+        (view.nameText!.Text, tag.GetInChildren<Label>()!.Text) = ("AmberAxolotl", "YOU");
+        view.leagueImage!.Node.SetActive(true);
+        Layouts.ForceRebuild(Stack(1080, 1920, node.Centre()).Centre());
+
+        var parts = new (string Name, Rect Rect)[]
+        {
+            ("picture", view.profileImage!.RectNode.ScreenRect),
+            ("name", InkOf(view.nameText)),
+            ("tag", tag.ScreenRect),
+            ("flag", view.flagImage!.RectNode.ScreenRect),
+            ("badge", view.leagueImage.RectNode.ScreenRect),
+        };
+        var overlaps =
+            from a in parts.Index()
+            from b in parts.Index()
+            where a.Index < b.Index && !(a.Item.Name, b.Item.Name).Equals(("flag", "badge"))
+            where a.Item.Rect.Overlaps(b.Item.Rect)
+            select $"the {a.Item.Name} at {a.Item.Rect} and the {b.Item.Name} at {b.Item.Rect}";
+        Assert.True(!overlaps.Any(), string.Join('\n', overlaps));
+    }
+
+    private static (Rect Card, Label Name) Laid()
+    {
+        var node = EntrantCard.Build();
+        Layouts.ForceRebuild(Stack(1080, 1920, node.Centre()).Centre());
+        return (node.ScreenRect, node.Require<ProfileView>().nameText!);
+    }
+
+    /// <summary>Where the glyphs of a centred label are drawn, without their outline.</summary>
+    private static Rect InkOf(Label label)
+    {
+        var (room, size) = (label.RectNode.ScreenRect, label.RenderedSize);
+        return new(room.Center.X - size.X / 2, room.Center.Y - size.Y / 2, size.X, size.Y);
+    }
+}

@@ -1,0 +1,114 @@
+using static DariVor.Playtesting.Autopilot;
+
+namespace DariVor.Playtesting;
+
+// A racer that leaves the tube with no one to steer it, and how the camera follows its drift.
+public sealed partial class CameraScenario
+{
+    /// <summary>
+    /// Seeds whose racer leaves the tube in the pack: in a world where the way on stays beside the racer, and in two
+    /// where it soon falls behind it, to one side or straight behind.
+    /// </summary>
+    private static readonly (string Name, int Cup, int Seed)[] HandsOff =
+    [
+        ("lagoon", 1, 3),
+        ("glacier", 3, 5),
+        ("candy", 4, 6),
+    ];
+
+    /// <summary>The share of the frames with the way on within reach in which it is shown.</summary>
+    private const float ShownWhileInReach = 0.9f;
+
+    /// <summary>The feel of the race: the camera's speed changes by no more than this from one frame to the next.</summary>
+    private const float WorstJolt = 15;
+
+    /// <summary>A hair over a quarter turn, for the steadier's lag behind a racer that swings.</summary>
+    private const float QuarterTurn = 92;
+
+    /// <summary>
+    /// The most that the camera swings round in half a second: a swing from one side of the racer to the other in that
+    /// time sweeps the picture past the player's eyes.
+    /// </summary>
+    private static readonly (float Degrees, float Seconds) MostSwing = (90, 0.5f);
+
+    /// <summary>
+    /// First races ridden hands off: in the pack the racer leaves the tube with no one to steer it, drifts on away from
+    /// the track and drops into the sea. The camera is judged until the drop: it keeps the way on in the picture in
+    /// most of the frames in which a camera behind the racer could show it, and swings round no faster than the feel of
+    /// the race allows.
+    /// </summary>
+    private static List<string> Drift(Playtest game)
+    {
+        var faults = new List<string>();
+        foreach (var (world, cup, seed) in HandsOff)
+            faults.AddRange(Drift(game, $"{world} hands off", cup, seed));
+        return faults;
+    }
+
+    private static List<string> Drift(Playtest game, string name, int cup, int seed)
+    {
+        game.RelaunchAtCup(cup, seed);
+        game.WithoutBoxes();
+        game.StartRace();
+        var (lookAway, feel, flight) = (new LookAway(), new CameraWatch(), new List<TrackInView.Glance>());
+        var (jolt, mostTurn, swing, headings) = (0f, 0f, 0f, new List<(float At, float Heading)>());
+        var pilot = new Autopilot(game);
+        var faults = new List<string>();
+        pilot.Watch = () =>
+        {
+            lookAway.Look(Racer.IsOnTube ? OnTheWater : "off the track");
+            if (LooksUp())
+                faults.Add($"{name} at {Time.Now:0.00} s in the air: the camera looks up.");
+            if (Racer.IsOnTube || !IsRacing)
+                return;
+            flight.Add(TrackInView.Glance.Take("off the track"));
+            feel.Look();
+            mostTurn = MathF.Max(mostTurn, MathF.Abs(TurnFromBehind()));
+            var heading = Heading(
+                Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation)
+            );
+            foreach (var (at, earlier) in headings)
+                if (Time.Now - at <= MostSwing.Seconds)
+                    swing = MathF.Max(swing, MathF.Abs(Maths.DeltaAngle(earlier, heading)));
+            headings.Add((Time.Now, heading));
+        };
+        pilot.Idle(() => !Racer.IsOnTube);
+        var off = Time.Now;
+        foreach (var moment in (float[])[1.5f, 3.5f, 4.5f])
+        {
+            pilot.Idle(() => Time.Now >= off + moment || !IsRacing);
+            game.Shot($"{name.Replace(' ', '-')}-{moment:0.0}");
+            // A picture takes a frame of its own, which the watch would read as a leap.
+            (jolt, feel) = (MathF.Max(jolt, feel.Jolt), new CameraWatch());
+        }
+        pilot.Idle(() => !IsRacing);
+        Assert.False(Racer.CharacterAlive, $"The racer {name} stayed on the track.");
+        jolt = MathF.Max(jolt, feel.Jolt);
+
+        var judged = flight.ConvertAll(glance => glance.Judge(landing: null));
+        var (inReach, shown) = (judged.Count(frame => frame.InReach), judged.Count(frame => frame.Shown));
+        var shownInReach = judged.Count(frame => frame is { Shown: true, InReach: true });
+        Console.WriteLine(
+            $"{name}: the way on shown in {shown} of {judged.Count} frames of the flight, in {shownInReach} of the {inReach} within reach; jolt {jolt:0.0}, turned up to {mostTurn:0} degrees from behind the racer, swung up to {swing:0} degrees in {MostSwing.Seconds} s."
+        );
+        if (shownInReach < ShownWhileInReach * inReach)
+            faults.Add($"{name}: the way on was shown in {shownInReach} of the {inReach} frames within reach.");
+        if (jolt >= WorstJolt)
+            faults.Add($"{name}: the camera swung round with a jolt of {jolt:0.0}.");
+        // Further round, the racer is seen from its side or front, and steering goes the other way on the screen.
+        if (mostTurn > QuarterTurn)
+            faults.Add($"{name}: the camera turned {mostTurn:0} degrees from behind the racer.");
+        if (swing > MostSwing.Degrees)
+            faults.Add($"{name}: the camera swung {swing:0} degrees round in {MostSwing.Seconds} s.");
+        return [.. faults, .. Judge(name, lookAway)];
+    }
+
+    /// <summary>How far round from behind the racer the camera looks, in degrees about the upright.</summary>
+    private static float TurnFromBehind()
+    {
+        var look = Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation);
+        return Maths.DeltaAngle(Heading(Racer.charRigidContainer.Forward), Heading(look));
+    }
+
+    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
+}
