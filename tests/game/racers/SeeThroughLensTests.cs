@@ -3,7 +3,7 @@ using static DariVor.Tests.SeeThroughSceneryTests;
 
 namespace DariVor.Tests;
 
-/// <summary>What fades by the lens: how long it stays gone, and what of it is weighed.</summary>
+/// <summary>What fades by the lens: how long it stays gone, and what of it is weighed, made before the race.</summary>
 public sealed class SeeThroughLensTests
 {
     // A thing the camera goes right by leaves the view at its edge, where it takes a sliver of the picture and covers
@@ -112,5 +112,26 @@ public sealed class SeeThroughLensTests
             game.Frames(1);
         }
         Assert.Equal(left, block.Get<MeshRenderer>()!.Tint.A, 0.02f);
+    }
+
+    // Ridden in the pack and off the rim, where the camera flies at what it passes and weighs it before it is near, the
+    // race makes none of the meshes that stood as it started. Headless, nothing but a look makes them; and the look
+    // made each the first time it met it, which held up a frame of the race and left its garbage there.
+    [Fact]
+    public void The_race_makes_no_mesh_of_what_stood_as_it_started()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var unmade = Scenes
+            .Loaded.SelectMany(scene => scene.Roots)
+            .SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            .Where(renderer => !renderer.Mesh.IsBuilt)
+            .ToList();
+        var pilot = new Autopilot(game);
+
+        pilot.RideFor(3);
+        pilot.JumpTheRim();
+        pilot.RideFor(1.5f);
+        Assert.Empty(unmade.Where(renderer => renderer.Mesh.IsBuilt).Select(renderer => renderer.Node.Name).Distinct());
     }
 }

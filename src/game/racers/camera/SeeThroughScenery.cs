@@ -82,9 +82,11 @@ public sealed partial class SeeThroughScenery : Component
             var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
             var ahead = motion.Ahead(eye, Time.UnscaledDelta, LookAheadSeconds);
             SightLine.Across(eye, racer, RacerRadius, found);
+            found.RemoveAll(MayNotFade);
             near.Covering(Camera, racer, SeeThroughRivals.Board, found);
             Mark(Opacity);
             SightLine.AroundLens(eye, NearDistance, found);
+            found.RemoveAll(MayNotFade);
             near.AtTheLens(Camera, NearDistance, found);
             Mark(AtLensOpacity, holds: true);
             // Only what is nearer than the racer may stand before it, and what lies under it is what it rides over.
