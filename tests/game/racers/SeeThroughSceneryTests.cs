@@ -145,6 +145,42 @@ public sealed class SeeThroughSceneryTests
         Assert.Equal(left, MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2), 0.01f);
     }
 
+    // Only a flat sheet wholly under the look is left alone, as the foam the racer stands in: a thin sheet over the
+    // racer that the line of sight crosses fades, and so does a thick block low before the racer that reaches into the
+    // line's breadth, though its top is below the racer's middle. The camera stands behind and above the racer; each
+    // thing stands under the point so far along the line to the racer, its top so far over the racer's middle.
+    [Theory]
+    [InlineData(3, 0.05f, 0.5f, 1.52f)]
+    [InlineData(1, 1, 0.94f, -0.1f)]
+    public void Scenery_across_the_line_to_the_racer_fades_unless_it_is_a_flat_sheet_under_it(
+        float width,
+        float height,
+        float along,
+        float top
+    )
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var (eye, scenery) = OwnEye(game);
+        var player = PlayerController.Instance.characterController;
+        var block = Shapes.Box(width, height, width, 0).ToNode("Block", Material.Lit).Spawn();
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var racer = SeeThroughRivals.Centre(player);
+                eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
+                eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
+                var over = Vector3.Lerp(eye.Position, racer, along);
+                block.Position = new(over.X, racer.Y + top - height / 2, over.Z);
+            },
+        };
+
+        pilot.RideFor(1);
+        game.Frames(2);
+        Assert.Equal(scenery.Opacity, MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2), 0.01f);
+    }
+
     // In the air a tube may come between the camera and the racer, as the underside of one the racer flies below; on
     // the slide, the camera rides the tube, and what lies across its view is the track ahead. A tube lies across the
     // line from the camera to the racer, half-way along it.

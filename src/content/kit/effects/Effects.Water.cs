@@ -66,7 +66,7 @@ public static partial class Effects
     }
 
     /// <summary>Rings that spread from something afloat: for as long as it is on, or three of them.</summary>
-    public static Node Ripples(float size = 2.6f, bool loop = true) =>
+    public static Node Ripples(float size = 2.6f, bool loop = true, float opacity = 0.7f) =>
         Effect(
             nameof(Ripples),
             Far,
@@ -82,7 +82,7 @@ public static partial class Effects
                 MaxParticles = 4,
                 Lifetime = 1.5f,
                 StartSize = size,
-                Colors = [Color.White.WithAlpha(0.7f)],
+                Colors = [Color.White.WithAlpha(opacity)],
                 SizeOverLife = Spread,
                 ColorOverLife = FadeInAndOut,
             }

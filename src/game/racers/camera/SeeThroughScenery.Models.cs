@@ -28,6 +28,18 @@ public sealed partial class SeeThroughScenery
         Standing.Clear();
     }
 
+    // A flat sheet wholly below this height lay under the last look: the lower of the racer's middle and the camera.
+    private float under = float.NegativeInfinity;
+
+    public SeeThroughScenery() => modelOf = mesh => MayFade(mesh) ? ModelOf(mesh) : null;
+
+    /// <summary>
+    /// From the start to the finish, fallen too: the racer lies where it fell while the revive is offered, and the
+    /// camera above it may well stand inside whatever the ground there carries.
+    /// </summary>
+    private static bool IsRacing =>
+        GameManager.GameStarted || CameraController.InstanceOrNull?.WatchesTheFallen == true;
+
     /// <summary>
     /// What a mesh is seen as part of: a thing placed on a piece of the track, such as an obstacle of many parts, fades
     /// as one, all its parts together; the scenery's props and the slide are each one mesh.
@@ -50,17 +62,32 @@ public sealed partial class SeeThroughScenery
     /// What a look leaves out before it weighs what of a thing is drawn, for none of it fades: the slide beside the
     /// camera, at the lens in every frame, would be made whole at its nearest detail only to be passed over.
     /// </summary>
-    private static readonly Predicate<MeshRenderer> MayNotFade = mesh => !MayFade(mesh);
+    private Predicate<MeshRenderer> MayNotFade => field ??= mesh => !MayFade(mesh);
 
     /// <summary>
     /// Racers and the chaser fade by their own rule, the player's own racer not at all, and the slide and open water
     /// are what the camera keeps out of. What is drawn see-through fades too, for a jet of water is nearly solid to the
     /// eye; but not a closed tube's glass roof, which the camera rides inside.
     /// </summary>
-    private static bool MayFade(MeshRenderer mesh) =>
+    private bool MayFade(MeshRenderer mesh) =>
         mesh is not SkinnedMeshRenderer
+        && !LiesUnder(mesh)
         && (mesh.Material.Blend == BlendMode.Opaque || mesh.Node.Tag != Tags.Roof)
         && mesh.Material.Shading is not (Shading.Tube or Shading.SlideWater or Shading.Water or Shading.Lava)
         && mesh.Node.GetInParents<CharController>() is null
         && mesh.Node.GetInParents<PlayerChaser>() is null;
+
+    /// <summary>
+    /// A sheet that lies flat wholly below both the racer's middle and the camera, such as the foam round a racer fallen
+    /// in the sea, the crust round one in lava or a shadow on the ground, is what the racer stands in: the look at its
+    /// middle never passes through it, though its bounds hold the racer's feet or reach out under the camera. A camera
+    /// lower than the racer looks up through what lies between, and that may fade.
+    /// </summary>
+    private bool LiesUnder(MeshRenderer mesh)
+    {
+        var box = mesh.LocalBounds.Transformed(mesh.Node.DrawMatrix);
+        return box.Size.Y < FlatSheet && box.Max.Y < under;
+    }
+
+    private const float FlatSheet = 0.1f;
 }

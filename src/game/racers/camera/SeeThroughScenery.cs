@@ -13,7 +13,7 @@ public sealed partial class SeeThroughScenery : Component
     private readonly List<MeshRenderer> found = [];
     private readonly List<(Node Model, float Depth)> filling = [];
     private readonly NearView near = new();
-    private readonly Func<MeshRenderer, Node?> modelOf = mesh => MayFade(mesh) ? ModelOf(mesh) : null;
+    private readonly Func<MeshRenderer, Node?> modelOf;
     private readonly List<Renderer> renderers = [];
     private readonly TubesInTheWay tubes = new();
     private readonly CameraMotion motion = new();
@@ -80,6 +80,7 @@ public sealed partial class SeeThroughScenery : Component
         if (IsRacing && Camera.IsActiveAndEnabled && player.Exists())
         {
             var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
+            under = MathF.Min(racer.Y, eye.Y);
             var ahead = motion.Ahead(eye, Time.UnscaledDelta, LookAheadSeconds);
             SightLine.Across(eye, racer, RacerRadius, found);
             found.RemoveAll(MayNotFade);
@@ -139,11 +140,4 @@ public sealed partial class SeeThroughScenery : Component
         SightLine.Holding(racer, found);
         Mark(AroundTheFallenOpacity);
     }
-
-    /// <summary>
-    /// From the start to the finish, fallen too: the racer lies where it fell while the revive is offered, and the
-    /// camera above it may well stand inside whatever the ground there carries.
-    /// </summary>
-    private static bool IsRacing =>
-        GameManager.GameStarted || CameraController.InstanceOrNull?.WatchesTheFallen == true;
 }

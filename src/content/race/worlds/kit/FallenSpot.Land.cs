@@ -17,6 +17,10 @@ public sealed partial class FallenSpot
         // one further aside is cut by the edge of the picture.
         foreach (var (trinket, at) in Theme.Trinkets.Skip(1).Zip(Trinkets))
             spot.With(Standing("Trinket", trinket, at.Scale, shadow: 0.9f));
+        // The world's trees, young ones, stand beside the racer rather than ahead of it: only there is the view deep
+        // enough for one whole between the ground and the counters, and each frames the racer from its own side.
+        foreach (var (at, i) in Trees.Select((at, i) => (at, i)))
+            spot.With(Standing("Tree", Theme.Trees[i % Theme.Trees.Length], at.Scale, shadow: 1.6f));
         return spot;
     }
 
@@ -25,6 +29,11 @@ public sealed partial class FallenSpot
         (-1.5f, 2.2f, 1.1f),
         (1.7f, 3.4f, 1.1f),
         (-1f, 4.2f, 0.8f),
+    ];
+    private static readonly (float Aside, float Ahead, float Scale)[] Trees =
+    [
+        (-2.45f, 1.2f, 0.32f),
+        (2.75f, 2.2f, 0.3f),
     ];
 
     /// <summary>
@@ -35,7 +44,7 @@ public sealed partial class FallenSpot
     {
         var rng = new Rng((int)MathF.Floor(place.X) * 73856093 ^ (int)MathF.Floor(place.Z) * 19349663);
         var (turn, side) = (rng.Range(0f, 360f), rng.Value < 0.5f ? -1 : 1);
-        var (litter, trinkets) = (0, 0);
+        var (litter, trinkets, trees) = (0, 0, 0);
         foreach (var thing in dressing!.Children)
         {
             switch (thing.Name)
@@ -53,6 +62,9 @@ public sealed partial class FallenSpot
                     break;
                 case "Trinket":
                     Stand(thing, Trinkets[trinkets++], jitter: 0.4f);
+                    break;
+                case "Tree":
+                    Stand(thing, Trees[trees++], jitter: 0.2f);
                     break;
             }
         }

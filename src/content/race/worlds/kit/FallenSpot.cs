@@ -10,8 +10,14 @@ namespace DariVor.Content.Worlds;
 /// </summary>
 public sealed partial class FallenSpot : Component
 {
-    /// <summary>How far below the surface a racer that fell into a liquid stands: about to its knees.</summary>
-    public const float Wading = 0.4f;
+    /// <summary>
+    /// How far below the surface a racer that fell into water stands: about to its knees, and no deeper, so that the foam
+    /// round it lies well under its middle, where no look at it crosses the foam to fade it.
+    /// </summary>
+    public const float Wading = 0.35f;
+
+    /// <summary>How far a racer that fell into lava sinks into the crust it cools to: it stands on it, to its ankles.</summary>
+    public const float OnTheCrust = 0.1f;
 
     // A sheet over the surface is drawn nearer by turns with it unless it lies this far above, seen from the camera
     // that watches the fallen.
@@ -31,6 +37,14 @@ public sealed partial class FallenSpot : Component
     public float Level { get; init; } = FatalGround.Level;
 
     private bool IsLiquid => Surfaces.IsLiquid(Theme.Ground);
+
+    private float Sunk =>
+        Theme.Ground.Shading switch
+        {
+            Shading.Water => Wading,
+            Shading.Lava => OnTheCrust,
+            _ => 0,
+        };
 
     protected override void OnFirstFrame()
     {
@@ -60,7 +74,10 @@ public sealed partial class FallenSpot : Component
         var ground = Node.Position.Y + Level;
         if (MathF.Abs(body.Position.Y - ground) > 0.5f)
             return;
-        var surface = IsLiquid ? SurfaceAt(body.Position with { Y = ground }) : ground;
+        var place = body.Position with { Y = ground };
+        var surface = IsLiquid ? SurfaceAt(place) : ground;
+        if (IsLiquid)
+            PutAwayTheShoresWithin(place);
         dressing.SetActive(false);
         dressing.Position = body.Position with { Y = surface };
         dressing.Rotation = Quaternion.Euler(0, Heading(body), 0);
@@ -72,9 +89,9 @@ public sealed partial class FallenSpot : Component
         // Dust and a thud are for land: the water takes the fall instead.
         if (IsLiquid)
             racer.groundHitFx.SetActive(false);
-        // On its feet on the ground, or to its knees in the liquid.
+        // On its feet on the ground or on a crust on lava, or to its knees in water.
         var model = racer.CharVisualContainer.Require<CharacterVisualContainer>();
-        model.GiveOffset(surface - body.Position.Y - (IsLiquid ? Wading : 0) - model.defaultYPos);
+        model.GiveOffset(surface - body.Position.Y - Sunk - model.defaultYPos);
     }
 
     /// <summary>Where the camera that watches the fallen looks, across the ground.</summary>
@@ -84,59 +101,9 @@ public sealed partial class FallenSpot : Component
         return look.LengthSquared() > 1e-4f ? MathF.Atan2(look.X, look.Z) * 180 / MathF.PI : body.EulerAngles.Y;
     }
 
-    /// <summary>
-    /// The top of the liquid the racer came down in: the shore round an island is a sheet of its own, a step or a few
-    /// over the open sea, and where rings overlap the highest is the one seen. A higher sheet only beside the racer is
-    /// not what it stands in: raised onto that, it would stand with its feet over the water under it.
-    /// </summary>
-    private float SurfaceAt(Vector3 place)
+    private void Clear()
     {
-        var top = place.Y;
-        foreach (var shore in Node.Root.GetAllInChildren<MeshRenderer>())
-        {
-            if (shore.Node.Name != Shores.Name || shore.Node.IsWithin(Node))
-                continue;
-            var (centre, scale) = (shore.Node.Position, shore.Node.WorldScale.X);
-            var apart = float.Hypot(centre.X - place.X, centre.Z - place.Z);
-            if (apart >= scale * Surfaces.ShoreFrom && apart < scale * Surfaces.ShoreReach)
-                top = MathF.Max(top, centre.Y);
-        }
-        return top;
+        dressing?.SetActive(false);
+        BringBackTheShores();
     }
-
-    private void Clear() => dressing?.SetActive(false);
-
-    private Node Water()
-    {
-        var spot = new Node("Fallen spot");
-        // Water froths white round the racer, splashes and rings spread on it.
-        if (Theme.Ground.Shading is Shading.Water)
-            return spot.With(
-                Disc("Foam", Surfaces.Froth, Froth),
-                Effects.Splash().Magnified(1.3f),
-                Effects.Ripples(size: 3.2f).At(Vector3.Up * OverTheSurface)
-            );
-        // Lava that takes a racer cools to a dark crust round it, still glowing where it breaks at the rim, and steams:
-        // a glow over the lava would only light it up further, and the racer would stand sunk in a glare.
-        return spot.With(
-            Disc("Crust", Surfaces.Crust, Crust),
-            Disc("Crust rim", Surfaces.CrustRim, CrustRim, above: 2),
-            Effects.Poof().Magnified(1.3f)
-        );
-    }
-
-    private static Node Disc(string name, Mesh mesh, Material material, int above = 1) =>
-        new Node(name) { LocalPosition = Vector3.Up * OverTheSurface * above, LocalScale = new(RacerRadius * 2) }.With(
-            new MeshRenderer { Mesh = mesh, Material = material }
-        );
-
-    // The foam lights up the water under it, so that it has no colour of its own to show as a disc over another sheet.
-    private static readonly Material Froth = Material.Glow with { Color = Color.Hex("#5c9fbc") };
-    private static readonly Material Crust = Material.Unlit with
-    {
-        Blend = BlendMode.Alpha,
-        Color = Color.Hex("#2b1714"),
-        DoubleSided = true,
-    };
-    private static readonly Material CrustRim = Material.Glow with { Color = Color.Hex("#ff6e1e") };
 }

@@ -1,0 +1,115 @@
+using DariVor.Content.Worlds;
+using DariVor.Features.LandingPositionIndicator;
+using static DariVor.Tests.FallTests;
+
+namespace DariVor.Tests;
+
+/// <summary>What is laid round a racer fallen on land, and how the camera that watches it sees that.</summary>
+public sealed class FallOnLandTests
+{
+    /// <summary>Two falls on land, at two places, are not strewn round alike, as if stamped from one mould.</summary>
+    [Fact]
+    public void The_things_round_a_fall_on_land_lie_after_the_place()
+    {
+        using var game = RaceIn(WorldIds.Candy);
+        game.Fall();
+        var first = Layout();
+        game.Revive();
+        new Autopilot(game).RideFor(3);
+        game.Fall();
+        var second = Layout();
+
+        Assert.Equal(first.Count, second.Count);
+        Assert.True(
+            first.Zip(second).Count(pair => Vector3.Distance(pair.First, pair.Second) > 0.3f) > first.Count / 2
+        );
+
+        static List<Vector3> Layout() =>
+            [
+                .. Spot
+                    .Children.Where(thing => thing.Name is "Litter" or "Trinket" or "Tree")
+                    .Select(at => at.LocalPosition),
+            ];
+    }
+
+    /// <summary>
+    /// The things that stand round a fall on land, seen by the camera that watches the fallen, keep under the counters
+    /// at the top of the revive offer: behind the race bar they would be read as part of it. The small things keep clear
+    /// of the picture's sides too, as one cut by the edge looks like a slip of the frame; the trees that frame the view
+    /// may be cut by the edge, but stand mostly in it, whole from the ground up, clear of the racer.
+    /// </summary>
+    [Theory]
+    [InlineData(WorldIds.Candy)]
+    [InlineData(WorldIds.Canyon)]
+    [InlineData(WorldIds.Neon)]
+    public void What_stands_round_a_fall_on_land_keeps_clear_of_the_counters_the_sides_and_the_racer(string world)
+    {
+        using var game = RaceIn(world);
+        game.Fall();
+        var offer = game.WaitForScreen<ReviveScreen>();
+        game.Seconds(1);
+
+        var camera = Camera.Main!;
+        var counters = offer.playerProgress.RectNode.ScreenRect.Y;
+        var side = Screen.Size.X * 0.04f;
+        // The racer as the camera sees it: its body, whose skin's bounds are those of every pose it may take, as a box
+        // of its size, and what it wears or has round its head as drawn; with a margin round it that keeps a tree from
+        // seeming to touch it.
+        var body = camera.ScreenRectAround(Racer.CharVisualContainer.Position + Vector3.Up * 0.8f, new(0.9f, 1.6f))!;
+        var shape = Span(camera, Racer.CharVisualContainer.GetAllInChildren<MeshRenderer>(), body)!.Value;
+        var gap = new Vector2(Screen.Size.X * 0.03f);
+        var racer = Rect.FromCorners(shape.Min - gap, shape.Max + gap);
+        var standing = Spot.Children.Where(thing => thing.Name is "Trinket" or "Tree" && thing.ActiveSelf).ToList();
+        Assert.Equal(2, standing.Count(thing => thing.Name is "Tree"));
+        foreach (var thing in standing)
+        {
+            var drawn = Drawn(camera, thing);
+            Assert.True(
+                drawn is { } seen && seen.Overlaps(new(Vector2.Zero, Screen.Size)),
+                $"{thing.Name} is not seen"
+            );
+            var (box, why) = (drawn!.Value, $"{thing.Name} at {thing.LocalPosition} is drawn over {drawn}");
+            Assert.True(box.YMax <= counters, $"{why}, under counters at {counters}");
+            if (thing.Name is "Trinket")
+                Assert.True(box.X >= side && box.XMax <= Screen.Size.X - side, $"{why}, past the sides");
+            else
+            {
+                var inside = MathF.Min(box.XMax, Screen.Size.X) - MathF.Max(box.X, 0);
+                Assert.True(inside > box.Width * 0.6f && box.Y >= 0, $"{why}, mostly off the picture");
+                Assert.False(box.Overlaps(racer), $"{why}, by the racer at {shape}");
+            }
+        }
+
+        // What a thing's meshes span on the screen, its shadow left out.
+        static Rect? Drawn(Camera camera, Node thing) => Span(camera, thing.GetAllInChildren<MeshRenderer>(), null);
+
+        static Rect? Span(Camera camera, IEnumerable<MeshRenderer> meshes, Rect? from) =>
+            meshes
+                .Where(mesh => mesh.Node.Name != "Shadow" && mesh.Enabled && mesh is not SkinnedMeshRenderer)
+                .Select(mesh => camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)))
+                .OfType<Rect>()
+                .Aggregate(
+                    from,
+                    (all, one) =>
+                        all is { } some
+                            ? Rect.FromCorners(Vector2.Min(some.Min, one.Min), Vector2.Max(some.Max, one.Max))
+                            : one
+                );
+    }
+
+    /// <summary>
+    /// One shadow under a racer fallen on land: its own where that shows once it is off the tube, else the spot's.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_racer_fallen_on_land_has_one_shadow(bool markerIsShadow)
+    {
+        using var game = RaceIn(WorldIds.Candy, $$"""{ "DisplayAsShadow": {{(markerIsShadow ? "true" : "false")}} }""");
+        game.Fall();
+
+        var own = game.Find<PlayerBlobShadowProjectorManager>().playerBlobShadowProjectorRootTransform;
+        var spots = Spot.Children.Where(child => child.Name == "Shadow" && child.ActiveSelf);
+        Assert.Equal((markerIsShadow ? 0 : 1, markerIsShadow ? 1 : 0), (own.ActiveInHierarchy ? 1 : 0, spots.Count()));
+    }
+}
