@@ -1,4 +1,5 @@
 using DariVor.Content.Kit;
+using DariVor.Content.Worlds;
 using static DariVor.Tests.SeeThroughSceneryTests;
 
 namespace DariVor.Tests;
@@ -116,22 +117,52 @@ public sealed class SeeThroughLensTests
 
     // Ridden in the pack and off the rim, where the camera flies at what it passes and weighs it before it is near, the
     // race makes none of the meshes that stood as it started. Headless, nothing but a look makes them; and the look
-    // made each the first time it met it, which held up a frame of the race and left its garbage there.
+    // made each the first time it met it, which held up a frame of the race and left its garbage there. The slide's
+    // meshes are shared by every race of a run and made by any camera that drew them: the slide here is given its own,
+    // unmade, for it is by the lens in every frame and none of it fades, so no look may weigh what of it is drawn.
     [Fact]
     public void The_race_makes_no_mesh_of_what_stood_as_it_started()
     {
         using var game = Launch.Booted();
         game.StartRace();
-        var unmade = Scenes
-            .Loaded.SelectMany(scene => scene.Roots)
-            .SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true))
-            .Where(renderer => !renderer.Mesh.IsBuilt)
-            .ToList();
+        foreach (var slide in Standing().Where(renderer => renderer.Material.Shading is Shading.Tube))
+            slide.Mesh = Unmade(slide.Mesh);
+        var unmade = Standing().Where(renderer => !renderer.Mesh.IsBuilt).ToList();
         var pilot = new Autopilot(game);
 
         pilot.RideFor(3);
         pilot.JumpTheRim();
         pilot.RideFor(1.5f);
-        Assert.Empty(unmade.Where(renderer => renderer.Mesh.IsBuilt).Select(renderer => renderer.Node.Name).Distinct());
+        Assert.Empty(MadeOf(unmade));
     }
+
+    // A world loaded for the race, not the one its menu stood in, places its finish's scenery at the track's end in its
+    // first frame, after the race was lined up, and lays the props about the track then; the camera comes to them
+    // only at the end of the ride.
+    [Fact]
+    public void The_ride_to_the_finish_makes_no_mesh_of_its_scenery()
+    {
+        using var game = Launch.Booted();
+        WorldManager.Instance.LoadWorldEnvironment(WorldIds.Glacier);
+        game.Seconds(1);
+        game.StartRace();
+        var unmade = WorldManager
+            .Instance.Environment!.FinishEnvironment!.Node.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Where(renderer => !renderer.Mesh.IsBuilt)
+            .ToList();
+
+        new Autopilot(game).RideToTheFinish();
+        Assert.Empty(MadeOf(unmade));
+    }
+
+    private static IEnumerable<MeshRenderer> Standing() =>
+        Scenes
+            .Loaded.SelectMany(scene => scene.Roots)
+            .SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true));
+
+    // The same shape as a mesh with its bounds known, not made until something reads it.
+    private static Mesh Unmade(Mesh mesh) => new(mesh.Bounds, () => mesh.Data);
+
+    private static IEnumerable<string> MadeOf(List<MeshRenderer> unmade) =>
+        unmade.Where(renderer => renderer.Mesh.IsBuilt).Select(renderer => renderer.Node.Name).Distinct();
 }
