@@ -120,30 +120,17 @@ public sealed class SeeThroughSceneryTests
         float along,
         float below,
         float left
-    )
-    {
-        using var game = Launch.Booted();
-        game.StartRace();
-        var (eye, _) = OwnEye(game);
-        var player = PlayerController.Instance.characterController;
-        var block = Shapes.Box(width, height, width, 0).ToNode("Block", Material.Lit).Spawn();
-        var pilot = new Autopilot(game)
-        {
-            Watch = () =>
-            {
-                var racer = SeeThroughRivals.Centre(player);
-                eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
-                var sight = (racer - eye.Position).Normalized;
-                eye.Rotation = Quaternion.LookRotation(sight, Vector3.Up);
-                var up = Vector3.Transform(Vector3.UnitY, eye.Rotation);
-                block.Position = eye.Position + sight * along - up * below;
-            },
-        };
-
-        pilot.RideFor(1);
-        game.Frames(2);
-        Assert.Equal(left, MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2), 0.01f);
-    }
+    ) =>
+        Assert.Equal(
+            left,
+            OpacityOfBlockPlaced(
+                width,
+                height,
+                (eye, racer, look) =>
+                    eye + (racer - eye).Normalized * along - Vector3.Transform(Vector3.UnitY, look) * below
+            ),
+            0.01f
+        );
 
     // Only a flat sheet wholly under the look is left alone, as the foam the racer stands in: a thin sheet over the
     // racer that the line of sight crosses fades, and so does a thick block low before the racer that reaches into the
@@ -157,11 +144,30 @@ public sealed class SeeThroughSceneryTests
         float height,
         float along,
         float top
+    ) =>
+        Assert.Equal(
+            0.35f,
+            OpacityOfBlockPlaced(
+                width,
+                height,
+                (eye, racer, _) => Vector3.Lerp(eye, racer, along) with { Y = racer.Y + top - height / 2 }
+            ),
+            0.01f
+        );
+
+    /// <summary>
+    /// How much is left of a block after a second's ride, placed anew each frame from the camera, the racer's middle
+    /// and the way the camera looks: the camera stands 8 behind the racer and 3 over it.
+    /// </summary>
+    private static float OpacityOfBlockPlaced(
+        float width,
+        float height,
+        Func<Vector3, Vector3, Quaternion, Vector3> place
     )
     {
         using var game = Launch.Booted();
         game.StartRace();
-        var (eye, scenery) = OwnEye(game);
+        var (eye, _) = OwnEye(game);
         var player = PlayerController.Instance.characterController;
         var block = Shapes.Box(width, height, width, 0).ToNode("Block", Material.Lit).Spawn();
         var pilot = new Autopilot(game)
@@ -171,14 +177,13 @@ public sealed class SeeThroughSceneryTests
                 var racer = SeeThroughRivals.Centre(player);
                 eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
                 eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
-                var over = Vector3.Lerp(eye.Position, racer, along);
-                block.Position = new(over.X, racer.Y + top - height / 2, over.Z);
+                block.Position = place(eye.Position, racer, eye.Rotation);
             },
         };
 
         pilot.RideFor(1);
         game.Frames(2);
-        Assert.Equal(scenery.Opacity, MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2), 0.01f);
+        return MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2);
     }
 
     // In the air a tube may come between the camera and the racer, as the underside of one the racer flies below; on
