@@ -34,6 +34,7 @@ public sealed partial class GameManager
         EnableTouch();
         ScoreManager.Instance.InitScore(resetCoins: true);
         StartGameIntro();
+        SeeThroughScenery.MakeAhead(RacePictures.World());
         if (_comingFromHomeButton)
             GameStartBtn();
         _comingFromHomeButton = false;
