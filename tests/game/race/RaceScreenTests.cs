@@ -25,6 +25,22 @@ public sealed class RaceScreenTests
     }
 
     [Fact]
+    public void A_notice_ends_with_the_race_it_was_shown_in_when_the_race_is_left_by_its_back_button()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var screen = game.WaitForScreen<InGameScreen>();
+        var player = PlayerController.Instance.characterController;
+        player.KilledSomeone(RaceManager.Instance.RacingCharacters.First(racer => racer != player));
+        var kill = Assert.Single(Notices.Notices);
+
+        game.Tap(screen.backButton);
+        game.WaitForScreen<MainMenuScreen>();
+        Assert.False(kill.Exists());
+        Assert.Empty(Notices.Notices);
+    }
+
+    [Fact]
     public void A_notice_lays_itself_out_from_its_record()
     {
         using var game = Launch.Booted();

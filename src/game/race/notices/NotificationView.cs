@@ -28,4 +28,18 @@ public sealed class NotificationView : Component, IShowsSprites
     }
 
     public void OnNotifDestroy(Notification notification) => m_NotifList.Remove(notification);
+
+    protected override void OnCreated()
+    {
+        // A notice belongs to its race. A race left by its back button ends before its notices have run their course
+        // (the advert that may come between stands game time still), and they would float on over the menu.
+        Listen(() => ref EventBus.OnBackButtonClicked, HideAll);
+        Listen(() => ref EventBus.OnMainMenu, HideAll);
+    }
+
+    private void HideAll()
+    {
+        foreach (var notice in m_NotifList.ToList())
+            notice.Hide();
+    }
 }
