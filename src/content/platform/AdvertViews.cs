@@ -16,15 +16,16 @@ public static class AdvertViews
             Poster("ADVERT_FLOATIES", AdvertArt.DuckFloatie, Tone.Blue, Tone.Orange),
         ];
         var sheet = Layer(
-            "Sheet",
-            Layer("Posters", posters),
-            Row(16, Icon(Icons.Gift, 112), Bar(out var progress, out var countdown, Tone.Green, 560, 72))
-                .TopLeft(Margin, Margin)
-                .As(out var reward),
-            CloseButton(out var close).TopRight(Margin, Margin),
-            Icon(Logo.Picture, 400).Bottom(-40),
-            Tag("ADVERT", Tone.Navy).BottomLeft(Margin, Margin)
-        );
+                "Sheet",
+                Layer("Posters", posters),
+                Row(16, Icon(Icons.Gift, 112), Bar(out var progress, out var countdown, Tone.Green, 560, 72))
+                    .TopLeft(Margin, Margin)
+                    .As(out var reward),
+                CloseButton(out var close).TopRight(Margin, Margin),
+                Icon(Logo.Picture, 400).Bottom(-40),
+                Tag("ADVERT", Tone.Navy).BottomLeft(Margin, Margin)
+            )
+            .With(new CanvasGroup(), out var veil);
         return Layer("Advert", sheet.Inactive())
             .With(new Canvas { SortOrder = (int)UILayer.Advert })
             .With(new AdvertPlayer(), out var player)
@@ -33,6 +34,7 @@ public static class AdvertViews
                 {
                     Player = player,
                     Sheet = sheet,
+                    Veil = veil,
                     Posters = posters,
                     CloseButton = close,
                     RewardPanel = reward,

@@ -104,4 +104,23 @@ public sealed class AdsTests
 
         Assert.Equal(["first", "lost", "back", "second"], calls);
     }
+
+    [Fact]
+    public void An_advert_fades_in_over_the_game_and_out_of_it_and_leaves_taps_to_what_it_covered_as_it_goes()
+    {
+        using var game = Launch.Booted();
+        var card = game.Find<AdvertCard>();
+
+        Palvex.ShowInterstitial(null, ignoreConditions: true);
+        game.Frames();
+        Assert.InRange(card.Veil.Alpha, 0.01f, 0.5f);
+        game.WaitUntil(() => card.Veil.Alpha >= 1);
+
+        AdvertPlayer.Instance.Close();
+        game.Frames();
+        Assert.True(card.Sheet.ActiveSelf);
+        Assert.InRange(card.Veil.Alpha, 0.01f, 0.99f);
+        Assert.False(card.Veil.BlocksRaycasts);
+        game.WaitUntil(() => !card.Sheet.ActiveSelf);
+    }
 }
