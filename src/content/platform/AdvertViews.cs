@@ -7,6 +7,9 @@ public static class AdvertViews
 {
     private const float BannerHeight = 150;
 
+    // An advert fades in over the game, which plays on beneath an interstitial until it is covered.
+    private const float FadeInSeconds = 0.4f;
+
     public static RectNode Card()
     {
         RectNode[] posters =
@@ -28,13 +31,14 @@ public static class AdvertViews
             .With(new CanvasGroup(), out var veil);
         return Layer("Advert", sheet.Inactive())
             .With(new Canvas { SortOrder = (int)UILayer.Advert })
-            .With(new AdvertPlayer(), out var player)
+            .With(new AdvertPlayer { StillAfter = FadeInSeconds }, out var player)
             .With(
                 new AdvertCard
                 {
                     Player = player,
                     Sheet = sheet,
                     Veil = veil,
+                    FadeInSeconds = FadeInSeconds,
                     Posters = posters,
                     CloseButton = close,
                     RewardPanel = reward,

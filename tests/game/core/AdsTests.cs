@@ -106,7 +106,7 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void An_advert_fades_in_over_the_game_and_out_of_it_and_leaves_taps_to_what_it_covered_as_it_goes()
+    public void An_advert_fades_in_over_a_game_that_plays_on_unless_racing_and_fades_out_leaving_taps_to_it()
     {
         using var game = Launch.Booted();
         var card = game.Find<AdvertCard>();
@@ -114,7 +114,10 @@ public sealed class AdsTests
         Palvex.ShowInterstitial(null, ignoreConditions: true);
         game.Frames();
         Assert.InRange(card.Veil.Alpha, 0.01f, 0.5f);
+        Assert.Equal(1f, Time.Scale);
         game.WaitUntil(() => card.Veil.Alpha >= 1);
+        game.Frames();
+        Assert.Equal(0f, Time.Scale);
 
         AdvertPlayer.Instance.Close();
         game.Frames();
@@ -122,5 +125,12 @@ public sealed class AdsTests
         Assert.InRange(card.Veil.Alpha, 0.01f, 0.99f);
         Assert.False(card.Veil.BlocksRaycasts);
         game.WaitUntil(() => !card.Sheet.ActiveSelf);
+
+        // In a race, the racer under the player's finger stands still as soon as an advert comes.
+        game.StartRace();
+        game.WaitUntil(() => GameManager.GameStarted);
+        Palvex.ShowInterstitial(null, ignoreConditions: true);
+        Assert.Equal(0f, Time.Scale);
+        AdvertPlayer.Instance.Close();
     }
 }
