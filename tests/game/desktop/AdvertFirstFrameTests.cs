@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace DariVor.Tests;
 
-/// <summary>An advert fades in over the game, and the frame it first stands whole in is the one the player takes in.</summary>
+/// <summary>An advert is whole in the first frame that shows it, however faint, so nothing of it comes in piece by piece.</summary>
 public sealed class AdvertFirstFrameTests
 {
     // Frames enough for the pictures named ahead to be made, one a frame.
@@ -16,7 +16,7 @@ public sealed class AdvertFirstFrameTests
     [LinuxTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_advert_is_whole_in_the_first_frame_it_stands_fully_in(bool wordsBefore)
+    public void An_advert_is_whole_in_the_first_frame_that_shows_it(bool wordsBefore)
     {
         using var screen = VirtualScreen.StartIfNeeded();
         using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
@@ -36,15 +36,8 @@ public sealed class AdvertFirstFrameTests
         }
 
         Palvex.ShowInterstitial(null, ignoreConditions: true);
-        var veil = game.Find<AdvertCard>().Veil;
-        while (true)
-        {
-            game.Frames();
-            window.Draw();
-            if (veil.Alpha >= 1)
-                break;
-            window.Present();
-        }
+        game.Frames();
+        window.Draw();
         using var first = Shot(game, window, "first");
         window.Present();
         window.Draw();
