@@ -18,7 +18,6 @@ public static class RoundPopUps
             out var word,
             out var shown,
             out var hidden,
-            inPlace: false,
             Label(out var count, 72, "0").Tinted(Tone.Green.Top),
             Label(out var total, 48)
         );
@@ -37,14 +36,11 @@ public static class RoundPopUps
 
     public static RemainPopUp Remaining(float top)
     {
-        // It comes as the round's racers take the water, and a count slid in from beyond the edge was cut there in the
-        // first frames of the scene, and stood elsewhere than it then rests. It opens in its place instead.
         var panel = Counter(
             top,
             out var word,
             out var shown,
             out var hidden,
-            inPlace: true,
             Icon(Icons.Floatie, 72),
             Label(out var count, 72, "0")
         );
@@ -73,7 +69,6 @@ public static class RoundPopUps
         out Label word,
         out RectNode shown,
         out RectNode hidden,
-        bool inPlace,
         params RectNode[] numbers
     )
     {
@@ -85,7 +80,7 @@ public static class RoundPopUps
             Row(8, numbers).Centre(y: -20)
         );
         shown = Stack(Width, Height).TopLeft(Inset, top);
-        hidden = Stack(Width, Height).TopLeft(inPlace ? Inset : -Width - Inset, top);
+        hidden = Stack(Width, Height).TopLeft(-Width - Inset, top);
         Layer(nameof(Counter), shown, hidden, panel.TopLeft(Inset, top));
         return panel;
     }

@@ -333,29 +333,6 @@ public sealed class ResultScreenTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData(Qualifying)]
-    [InlineData(Eliminated)]
-    public void The_remaining_count_stands_whole_in_its_one_place_from_the_scene_s_first_frame_to_the_way_on(int place)
-    {
-        End(place);
-        var counter = Result.remainPopUp.RectNode;
-        List<float> lefts = [];
-        game.WaitUntil(
-            () =>
-            {
-                if (counter.ActiveInHierarchy)
-                    lefts.Add(counter.ScreenRect.X);
-                return Result.buttonGroup.ActiveInHierarchy;
-            },
-            seconds: 10
-        );
-
-        Assert.NotEmpty(lefts);
-        Assert.All(lefts, left => Assert.Equal(lefts[^1], left, 0.5f));
-        Assert.InRange(lefts[^1], 16, Screen.Width / 2f);
-    }
-
     private static int Coins => CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
 
     /// <summary>Ends a round as <see cref="End"/> does, and waits for the way out of its result.</summary>
