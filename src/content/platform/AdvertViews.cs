@@ -31,7 +31,16 @@ public static class AdvertViews
             .With(new CanvasGroup(), out var veil);
         return Layer("Advert", sheet.Inactive())
             .With(new Canvas { SortOrder = (int)UILayer.Advert })
-            .With(new AdvertPlayer { StillAfter = FadeInSeconds }, out var player)
+            .With(
+                new AdvertPlayer
+                {
+                    StillAfter = FadeInSeconds,
+                    // A racer under the player's finger is not left to ride on unseen. The back button has let go of
+                    // its race before it asks for its advert, so that race plays on beneath the cover.
+                    MustStandStill = () => GameManager.GameStarted,
+                },
+                out var player
+            )
             .With(
                 new AdvertCard
                 {
