@@ -124,6 +124,13 @@ public sealed class AdsTests
         Assert.True(card.Sheet.ActiveSelf);
         Assert.InRange(card.Veil.Alpha, 0.01f, 0.99f);
         Assert.False(card.Veil.BlocksRaycasts);
+
+        // One that comes while the last is leaving takes over from where it stands, rather than blink out first.
+        var leaving = card.Veil.Alpha;
+        Palvex.ShowInterstitial(null, ignoreConditions: true);
+        game.Frames();
+        Assert.True(card.Veil.Alpha > leaving, $"{card.Veil.Alpha} after {leaving}");
+        AdvertPlayer.Instance.Close();
         game.WaitUntil(() => !card.Sheet.ActiveSelf);
 
         // In a race, the racer under the player's finger stands still as soon as an advert comes.

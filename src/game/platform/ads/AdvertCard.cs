@@ -52,12 +52,14 @@ public sealed class AdvertCard : Component
         _turn = (_turn + 1) % Posters.Count;
         _shownSeconds = 0;
         RewardPanel.SetActive(Player.Kind == AdvertKind.Rewarded);
+        // One that follows an advert still fading out comes back from where that one stands, rather than blink.
+        if (!Sheet.ActiveSelf)
+            Veil.Alpha = 0;
         Sheet.SetActive(true);
         // The game stands still beneath it, so the fade runs on the clock that does not stop.
         Veil.KillTweens();
-        Veil.Alpha = 0;
         Veil.BlocksRaycasts = true;
-        Veil.TweenAlpha(1, FadeInSeconds).SetUnscaled();
+        Veil.TweenAlpha(1, FadeInSeconds * (1 - Veil.Alpha)).SetUnscaled();
     }
 
     private void FadeOut()
