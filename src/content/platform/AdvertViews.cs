@@ -7,6 +7,9 @@ public static class AdvertViews
 {
     private const float BannerHeight = 150;
 
+    // An advert fades in over the game, which plays on beneath an interstitial until it is covered.
+    private const float FadeInSeconds = 0.4f;
+
     public static RectNode Card()
     {
         RectNode[] posters =
@@ -16,23 +19,35 @@ public static class AdvertViews
             Poster("ADVERT_FLOATIES", AdvertArt.DuckFloatie, Tone.Blue, Tone.Orange),
         ];
         var sheet = Layer(
-            "Sheet",
-            Layer("Posters", posters),
-            Row(16, Icon(Icons.Gift, 112), Bar(out var progress, out var countdown, Tone.Green, 560, 72))
-                .TopLeft(Margin, Margin)
-                .As(out var reward),
-            CloseButton(out var close).TopRight(Margin, Margin),
-            Icon(Logo.Picture, 400).Bottom(-40),
-            Tag("ADVERT", Tone.Navy).BottomLeft(Margin, Margin)
-        );
+                "Sheet",
+                Layer("Posters", posters),
+                Row(16, Icon(Icons.Gift, 112), Bar(out var progress, out var countdown, Tone.Green, 560, 72))
+                    .TopLeft(Margin, Margin)
+                    .As(out var reward),
+                CloseButton(out var close).TopRight(Margin, Margin),
+                Icon(Logo.Picture, 400).Bottom(-40),
+                Tag("ADVERT", Tone.Navy).BottomLeft(Margin, Margin)
+            )
+            .With(new CanvasGroup(), out var veil);
         return Layer("Advert", sheet.Inactive())
             .With(new Canvas { SortOrder = (int)UILayer.Advert })
-            .With(new AdvertPlayer(), out var player)
+            .With(
+                new AdvertPlayer
+                {
+                    StillAfter = FadeInSeconds,
+                    // A racer under the player's finger is not left to ride on unseen. The back button has let go of
+                    // its race before it asks for its advert, so that race plays on beneath the cover.
+                    MustStandStill = () => GameManager.GameStarted,
+                },
+                out var player
+            )
             .With(
                 new AdvertCard
                 {
                     Player = player,
                     Sheet = sheet,
+                    Veil = veil,
+                    FadeInSeconds = FadeInSeconds,
                     Posters = posters,
                     CloseButton = close,
                     RewardPanel = reward,

@@ -104,4 +104,40 @@ public sealed class AdsTests
 
         Assert.Equal(["first", "lost", "back", "second"], calls);
     }
+
+    [Fact]
+    public void An_advert_fades_in_over_a_game_that_plays_on_unless_racing_and_fades_out_leaving_taps_to_it()
+    {
+        using var game = Launch.Booted();
+        var card = game.Find<AdvertCard>();
+
+        Palvex.ShowInterstitial(null, ignoreConditions: true);
+        game.Frames();
+        Assert.InRange(card.Veil.Alpha, 0.01f, 0.5f);
+        Assert.Equal(1f, Time.Scale);
+        game.WaitUntil(() => card.Veil.Alpha >= 1);
+        game.Frames();
+        Assert.Equal(0f, Time.Scale);
+
+        AdvertPlayer.Instance.Close();
+        game.Frames();
+        Assert.True(card.Sheet.ActiveSelf);
+        Assert.InRange(card.Veil.Alpha, 0.01f, 0.99f);
+        Assert.False(card.Veil.BlocksRaycasts);
+
+        // One that comes while the last is leaving takes over from where it stands, rather than blink out first.
+        var leaving = card.Veil.Alpha;
+        Palvex.ShowInterstitial(null, ignoreConditions: true);
+        game.Frames();
+        Assert.True(card.Veil.Alpha > leaving, $"{card.Veil.Alpha} after {leaving}");
+        AdvertPlayer.Instance.Close();
+        game.WaitUntil(() => !card.Sheet.ActiveSelf);
+
+        // In a race, the racer under the player's finger stands still as soon as an advert comes.
+        game.StartRace();
+        game.WaitUntil(() => GameManager.GameStarted);
+        Palvex.ShowInterstitial(null, ignoreConditions: true);
+        Assert.Equal(0f, Time.Scale);
+        AdvertPlayer.Instance.Close();
+    }
 }

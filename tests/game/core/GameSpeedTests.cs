@@ -42,7 +42,7 @@ public sealed class GameSpeedTests
         using var game = Launch.Booted();
         var hurried = OpenAndHurry(game);
 
-        ShowAdvert();
+        ShowAdvert(game);
         Assert.Equal(0f, Time.Scale);
         AdvertPlayer.Instance.Close();
         Assert.Equal(hurried, Time.Scale);
@@ -52,7 +52,7 @@ public sealed class GameSpeedTests
         // A deal that is cut short by leaving, while an advert plays, leaves the game still until the advert ends.
         game.ClickThroughPack();
         OpenAndHurry(game);
-        ShowAdvert();
+        ShowAdvert(game);
         NavigationBar.Instance.OpenTab<MainMenuScreen>();
         Assert.Equal(0f, Time.Scale);
         AdvertPlayer.Instance.Close();
@@ -71,7 +71,7 @@ public sealed class GameSpeedTests
         {
             Action act = step switch
             {
-                "advert" => ShowAdvert,
+                "advert" => () => ShowAdvert(game),
                 "closed" => AdvertPlayer.Instance.Close,
                 _ => () => gate.SetOnline(step == "online"),
             };
@@ -137,6 +137,10 @@ public sealed class GameSpeedTests
         return Time.Scale;
     }
 
-    private static void ShowAdvert() =>
+    /// <summary>Shows an advert, and waits while the game plays on beneath it until it is covered.</summary>
+    private static void ShowAdvert(Playtest game)
+    {
         AdsController.ShowInterstitial(null, ignoreConditions: true, "test", InterstitialCategory.Success);
+        game.WaitUntil(() => AdvertPlayer.Instance.Elapsed >= AdvertPlayer.Instance.StillAfter);
+    }
 }

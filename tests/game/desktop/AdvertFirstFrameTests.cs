@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace DariVor.Tests;
 
-/// <summary>An advert covers the screen at once, so its first frame is all that the player sees of it coming.</summary>
+/// <summary>An advert is whole in the first frame that shows it, however faint, so nothing of it comes in piece by piece.</summary>
 public sealed class AdvertFirstFrameTests
 {
     // Frames enough for the pictures named ahead to be made, one a frame.

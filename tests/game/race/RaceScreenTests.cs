@@ -24,6 +24,40 @@ public sealed class RaceScreenTests
         Assert.Equal("0", counter.killCountText.Text);
     }
 
+    // Behind the neutral menu no race is built, so nothing new comes to take the old notices' place.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{ "CupRouletteRemoteConfiguration": { "UseNeutralMainMenu": true } }""")]
+    public void A_notice_ends_with_the_race_it_was_shown_in_when_the_race_is_left_by_its_back_button(string? config)
+    {
+        using var game = Launch.Booted(config);
+        game.StartRace();
+        var screen = game.WaitForScreen<InGameScreen>();
+        var player = PlayerController.Instance.characterController;
+        player.KilledSomeone(RaceManager.Instance.RacingCharacters.First(racer => racer != player));
+        var kill = Assert.Single(Notices.Notices);
+
+        game.Tap(screen.backButton);
+        game.WaitForScreen<MainMenuScreen>();
+        Assert.False(Seen(kill.Node));
+
+        // Begun again at once, the next race shows nothing of the last.
+        game.StartRace();
+        Assert.DoesNotContain(kill, Notices.Notices);
+        Assert.True(Seen(Notices.Node));
+    }
+
+    // On, and not faded away by anything it lies in.
+    private static bool Seen(Node node)
+    {
+        if (!node.Exists() || !node.ActiveInHierarchy)
+            return false;
+        for (Node? at = node; at is not null; at = at.Parent)
+            if (at.Get<CanvasGroup>() is { Alpha: <= 0 })
+                return false;
+        return true;
+    }
+
     [Fact]
     public void A_notice_lays_itself_out_from_its_record()
     {

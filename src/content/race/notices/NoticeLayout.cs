@@ -50,7 +50,16 @@ public static class NoticeLayout
 
     public static RectNode Build() =>
         Layer("Notices")
-            .With(new NotificationView { NotifTemplate = new(Notice), pushPosition = Lowered }, out var view)
+            .With(new CanvasGroup(), out var layer)
+            .With(
+                new NotificationView
+                {
+                    NotifTemplate = new(Notice),
+                    pushPosition = Lowered,
+                    Layer = layer,
+                },
+                out var view
+            )
             .With(new InGameNotificationManager { NotificationView = view });
 
     private static Notification Notice()

@@ -8,6 +8,12 @@ public sealed class AdvertCard : Component
 
     public required AdvertPlayer Player { get; init; }
     public required Node Sheet { get; init; }
+
+    /// <summary>Fades the sheet, so that an advert comes over the game and leaves it rather than cut in and out.</summary>
+    public required CanvasGroup Veil { get; init; }
+
+    public float FadeInSeconds { get; init; } = 0.4f;
+    public float FadeOutSeconds { get; init; } = 0.3f;
     public required IReadOnlyList<Node> Posters { get; init; }
     public required Button CloseButton { get; init; }
 
@@ -25,7 +31,7 @@ public sealed class AdvertCard : Component
         );
         var player = Player;
         Listen(() => ref player.Started, Show);
-        Listen(() => ref player.Ended, () => Sheet.SetActive(false));
+        Listen(() => ref player.Ended, FadeOut);
         CloseButton.Clicked += Player.Close;
     }
 
@@ -46,6 +52,21 @@ public sealed class AdvertCard : Component
         _turn = (_turn + 1) % Posters.Count;
         _shownSeconds = 0;
         RewardPanel.SetActive(Player.Kind == AdvertKind.Rewarded);
+        // One that follows an advert still fading out comes back from where that one stands, rather than blink.
+        if (!Sheet.ActiveSelf)
+            Veil.Alpha = 0;
         Sheet.SetActive(true);
+        // The game stands still beneath it, so the fade runs on the clock that does not stop.
+        Veil.KillTweens();
+        Veil.BlocksRaycasts = true;
+        Veil.TweenAlpha(1, FadeInSeconds * (1 - Veil.Alpha)).SetUnscaled();
+    }
+
+    private void FadeOut()
+    {
+        // What it covered takes taps again at once, while it fades.
+        Veil.BlocksRaycasts = false;
+        Veil.KillTweens();
+        Veil.TweenAlpha(0, FadeOutSeconds * Veil.Alpha).SetUnscaled().OnComplete(() => Sheet.SetActive(false));
     }
 }

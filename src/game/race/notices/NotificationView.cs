@@ -28,4 +28,29 @@ public sealed class NotificationView : Component, IShowsSprites
     }
 
     public void OnNotifDestroy(Notification notification) => m_NotifList.Remove(notification);
+
+    /// <summary>Fades the whole layer, so that it is drawn only while a race is on screen.</summary>
+    public required CanvasGroup Layer { get; init; }
+
+    protected override void OnCreated()
+    {
+        // The notices belong to the race. Left by its back button, a race ends before its notices have run their
+        // course (the advert that may come between stands game time still): they run it out unseen, rather than over
+        // the menu.
+        Listen(() => ref EventBus.OnBackButtonClicked, () => Drawn(false));
+        Listen(() => ref EventBus.OnMainMenu, () => Drawn(false));
+        Listen(() => ref EventBus.OnReadyToRace, LetGoOfLastRace);
+        Listen(() => ref EventBus.OnStartButton, () => Drawn(true));
+    }
+
+    private void LetGoOfLastRace()
+    {
+        // A race built soon after the last may find a notice of it still running: it is no part of this race.
+        foreach (var notice in m_NotifList.ToList())
+            notice.Node.Destroy();
+        m_NotifList.Clear();
+    }
+
+    // Unseen, it lets taps through to the menu beneath.
+    private void Drawn(bool drawn) => (Layer.Alpha, Layer.BlocksRaycasts) = (drawn ? 1 : 0, drawn);
 }
