@@ -104,16 +104,13 @@ public sealed class SeeThroughSceneryTests
 
     // A thing need not cross the line to the racer to be in the way: beside it and near the lens, it fills a share of
     // the view. One that takes a small share stays solid, as does one beyond the racer, and the ground under the slide,
-    // which lies over the racer on the screen, behind it. One on the line keeps the ghost that shows what the racer is
-    // behind near the racer, but near the camera, drawn large, it goes as what fills the view does. The camera stands
-    // behind and above the racer; each block stands so far along the line to the racer, and so far below it.
+    // which lies over the racer on the screen, behind it. The camera stands behind and above the racer; each block
+    // stands so far along the line to the racer, and so far below it, clear of the line.
     [Theory]
     [InlineData(2, 2, 3, 2.3f, 0.12f)]
     [InlineData(0.4f, 0.4f, 3, 2.3f, 1)]
     [InlineData(2, 2, 12, 2.3f, 1)]
     [InlineData(40, 0.5f, 8.5f, 3, 1)]
-    [InlineData(2, 2, 3.2f, 0, 0.12f)]
-    [InlineData(2, 2, 6.5f, 0, 0.35f)]
     public void Scenery_that_fills_the_view_nearer_than_the_racer_fades(
         float width,
         float height,
@@ -228,17 +225,12 @@ public sealed class SeeThroughSceneryTests
     }
 
     // A hop leaves the racer on no piece for a moment before it comes down on the same one: the piece that it rode
-    // stays solid under it, though it lies across the view, while another piece laid in the same place fades. A jump
-    // across a gap carries the racer to a piece that it has not ridden yet, which stays solid too. The camera looks at
-    // the flying racer through the point of the slide that it took off from, from beyond the slide.
+    // stays solid under it, though it lies across the view, while another piece laid in the same place fades. The
+    // camera looks at the flying racer through the point of the slide that it took off from, from beyond the slide.
     [Theory]
-    [InlineData("rode", 1)]
-    [InlineData("another", 0.35f)]
-    [InlineData("jumps to", 1)]
-    public void Of_the_pieces_across_the_view_of_a_flying_racer_the_one_it_rode_or_jumps_to_stays_solid(
-        string which,
-        float left
-    )
+    [InlineData(true, 1)]
+    [InlineData(false, 0.35f)]
+    public void Of_the_pieces_across_the_view_of_a_flying_racer_the_one_it_rode_stays_solid(bool rodeIt, float left)
     {
         using var game = Launch.Booted();
         game.StartRace();
@@ -246,15 +238,11 @@ public sealed class SeeThroughSceneryTests
         var player = PlayerController.Instance.characterController;
         var pilot = new Autopilot(game);
         pilot.RideFor(1);
-        if (which != "jumps to")
-            pilot.JumpTheRim();
+        pilot.JumpTheRim();
         var (from, along) = (player.SplineFollowerGO.Position, player.SplineFollowerGO.Rotation);
-        var piece =
-            which == "rode"
-                ? player.pathFollower.CurrentSpline!
-                : Laid(from - Vector3.Transform(Vector3.UnitZ, along) * 5);
-        if (which == "jumps to")
-            player.JumpFromCutTube(piece);
+        var piece = rodeIt
+            ? player.pathFollower.CurrentSpline!
+            : Laid(from - Vector3.Transform(Vector3.UnitZ, along) * 5);
         pilot.Watch = () =>
         {
             var racer = SeeThroughRivals.Centre(player);
@@ -281,8 +269,7 @@ public sealed class SeeThroughSceneryTests
     }
 
     // A pendulum stands on its piece's slide, and its rope and bob are weighed with its frame, as the eye takes them
-    // in. The camera stands just behind one foot of the frame, looking past it at the racer, well clear of the rope and
-    // bob, which it would leave whole.
+    // in. The camera stands by one foot of the frame, well clear of the rope and bob, which it would leave whole.
     [Fact]
     public void An_obstacle_on_the_slide_fades_whole()
     {
@@ -304,16 +291,15 @@ public sealed class SeeThroughSceneryTests
             new Vector3(bounds.Min.X + 0.2f, bounds.Min.Y + 1, bounds.Center.Z),
             frame.Node.DrawMatrix
         );
-        Vector3 Behind() => foot + (foot - SeeThroughRivals.Centre(player)).Normalized * 0.8f;
         List<MeshRenderer> near = [];
-        SightLine.AroundLens(Behind(), scenery.NearDistance, near);
+        SightLine.AroundLens(foot, scenery.NearDistance, near);
         Assert.DoesNotContain(parts.Single(part => part != frame), near);
         var pilot = new Autopilot(game)
         {
             Watch = () =>
             {
-                eye.Position = Behind();
-                eye.Rotation = Quaternion.LookRotation(foot - eye.Position, Vector3.Up);
+                eye.Position = foot;
+                eye.Rotation = Quaternion.LookRotation(SeeThroughRivals.Centre(player) - foot, Vector3.Up);
             },
         };
 
@@ -323,7 +309,7 @@ public sealed class SeeThroughSceneryTests
     }
 
     /// <summary>A camera of the test's own, placed by hand, which alone fades the scenery.</summary>
-    internal static (Node Eye, SeeThroughScenery Scenery) OwnEye(Playtest game)
+    private static (Node Eye, SeeThroughScenery Scenery) OwnEye(Playtest game)
     {
         game.Find<SeeThroughScenery>().Enabled = false;
         var eye = new Node("Eye").Spawn();

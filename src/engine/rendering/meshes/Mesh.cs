@@ -25,9 +25,6 @@ public sealed class Mesh
 
     public MeshData Data => data.Value;
 
-    /// <summary>Whether its data is made, so that reading it makes nothing.</summary>
-    public bool IsBuilt => data.IsValueCreated;
-
     public Bounds Bounds => bounds ??= Data.MeasureBounds();
 
     /// <summary>Whether its bounds are known, so that reading them makes nothing.</summary>

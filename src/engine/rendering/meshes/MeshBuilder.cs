@@ -42,21 +42,6 @@ public static class MeshBuilder
             await (work is { IsCompleted: false } running ? running : Delay.NextFrame());
     }
 
-    /// <summary>
-    /// Has a mesh made before a frame needs it, such as one that a look at the scene weighs though no camera draws it
-    /// yet: on the worker where one runs, which takes also one declared before it started; at once where none does, as
-    /// in a headless run, where nobody watches the frame that would wait for it.
-    /// </summary>
-    public static void Ahead(Mesh mesh)
-    {
-        if (mesh.IsBuilt)
-            return;
-        if (declared is { } queue)
-            queue.Enqueue(mesh);
-        else
-            _ = mesh.Data;
-    }
-
     internal static void Note(Mesh mesh) => declared?.Enqueue(mesh);
 
     private static Task StartOn(ConcurrentQueue<Mesh> queue, ConcurrentQueue<Exception> found) =>

@@ -54,9 +54,6 @@ public abstract class TransportView : Component
     {
         var node = template.Instantiate(Node);
         node.Tag = tag;
-        // Attached as the countdown comes, after the race was lined up: the look at the scenery reads the bounds of every
-        // racer's glider and floatie it meets by a line of sight, and would make one it met first in the race's frames.
-        SeeThroughScenery.MakeAhead([node]);
         (node.LocalPosition, node.LocalEulerAngles, node.LocalScale) = place;
         var model = node.Require<T>();
         (model.charController, model.isAi) = (GetCharController(), IsAi);

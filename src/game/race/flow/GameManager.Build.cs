@@ -34,7 +34,6 @@ public sealed partial class GameManager
         EnableTouch();
         ScoreManager.Instance.InitScore(resetCoins: true);
         StartGameIntro();
-        SeeThroughScenery.MakeAhead(RacePictures.World());
         if (_comingFromHomeButton)
             GameStartBtn();
         _comingFromHomeButton = false;

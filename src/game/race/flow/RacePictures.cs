@@ -42,8 +42,8 @@ public static class RacePictures
     /// </summary>
     public static void MakeWorldAhead() => PicturesAhead.MakeShownUnder(World());
 
-    /// <summary>Outside the UI's own scene, less what is drawn flat over the screen, such as an advert's sheet.</summary>
-    internal static IEnumerable<Node> World() =>
+    // Outside the UI's own scene, less what is drawn flat over the screen, such as an advert's sheet.
+    private static IEnumerable<Node> World() =>
         Scenes
             .Loaded.Where(scene => scene.Name != nameof(SceneType.UI))
             .SelectMany(scene => scene.Roots)

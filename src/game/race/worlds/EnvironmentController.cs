@@ -32,8 +32,6 @@ public sealed class EnvironmentController : Component
         (Node.Position, Node.Rotation) = (position, rotation);
         Node.Teleport();
         Placed?.Invoke();
-        // A world newly loaded is placed in its first frame, after the race was lined up in it.
-        SeeThroughScenery.MakeAhead([Node]);
     }
 
     public void HideEnvironment()

@@ -6,93 +6,132 @@ namespace DariVor.Features.Racers;
 /// a third of the picture and leave the racer a corner of it. A thing is weighed whole, all its parts together, as
 /// the eye takes it in: each blade of a mill takes a little of the picture, the mill much of it.
 /// </summary>
-public sealed partial class NearView
+public sealed class NearView
 {
     /// <summary>No model of the scenery reaches further sideways than this from its node.</summary>
     private const float Widest = 50;
 
-    /// <summary>A mesh this many times the lens's reach across is weighed by what of it is drawn near the lens.</summary>
-    private const float LargeAtTheLens = 4;
+    private static readonly (int, int)[] Edges =
+    [
+        (0, 1),
+        (2, 3),
+        (4, 5),
+        (6, 7),
+        (0, 2),
+        (1, 3),
+        (4, 6),
+        (5, 7),
+        (0, 4),
+        (1, 5),
+        (2, 6),
+        (3, 7),
+    ];
 
-    private readonly Frustum frustum = new();
+    private readonly Vector3[] corners = new Vector3[8];
     private readonly List<MeshRenderer> meshes = [];
-    private readonly List<(Node Model, Extent Extent)> taken = [];
+    private readonly List<(Node Model, Vector2 Least, Vector2 Most)> taken = [];
 
     /// <summary>
-    /// Adds to <paramref name="found"/> the things that, nearer the camera than a depth, take more than a share of the
-    /// picture, with the least depth of what of them is drawn there; but none that lies wholly below a height, as the
-    /// ground and the islands under a racer do, for what the racer rides or flies over is there to be seen. The camera
-    /// may be looked from a little way off where it stands, where it is about to be. A mesh belongs to the thing that
-    /// <paramref name="modelOf"/> says, or to none.
+    /// The things that, nearer the camera than a depth, take more than a share of the picture, measured by their
+    /// bounds; but none that lies wholly below a height, as the ground and the islands under a racer do, for what the
+    /// racer rides or flies over is there to be seen. A mesh belongs to the thing that <paramref name="modelOf"/> says,
+    /// or to none.
     /// </summary>
     public void Filling(
         Camera lens,
-        Vector3 shift,
         float depth,
         float below,
         float share,
         Func<MeshRenderer, Node?> modelOf,
-        List<(Node Model, float Depth)> found
+        List<Node> found
     )
     {
+        found.Clear();
         if (depth <= lens.Near)
             return;
-        var view = frustum.Set(lens, shift, depth);
+        var view = lens.DrawView;
+        var tanY = MathF.Tan(lens.FieldOfView / 2 * Maths.Deg2Rad);
+        var tanX = tanY * lens.Aspect;
         // A capsule round the view's axis as far as that depth holds all of the view that is nearer.
-        var radius = depth * MathF.Sqrt(view.TanX * view.TanX + view.TanY * view.TanY);
+        var radius = depth * MathF.Sqrt(tanX * tanX + tanY * tanY);
         Renderer.Crossing(view.Position, view.Position + view.Forward * depth, radius, Widest, meshes);
         taken.Clear();
-        // Bounds first, as they are cheap: what they leave out is not in the way. What they let in is measured again by
-        // what of it is drawn, for a landform's bounds take in much air above its slopes.
         foreach (var mesh in meshes)
         {
-            if (modelOf(mesh) is { } model && view.Bounds(mesh, below) is { IsEmpty: false } extent)
-                Take(model, extent);
-        }
-        for (var i = taken.Count - 1; i >= 0; i--)
-        {
-            if (taken[i].Extent.Share < share)
-                taken.RemoveAt(i);
+            if (
+                modelOf(mesh) is not { } model
+                || Picture(mesh, view, lens.Near, depth, tanX, tanY, below) is not var (least, most)
+            )
+                continue;
+            var i = taken.Count - 1;
+            while (i >= 0 && taken[i].Model != model)
+                i--;
+            if (i < 0)
+                taken.Add((model, least, most));
             else
-                taken[i] = (taken[i].Model, Extent.None);
+                taken[i] = (model, Vector2.Min(taken[i].Least, least), Vector2.Max(taken[i].Most, most));
         }
-        foreach (var mesh in meshes)
-        {
-            if (modelOf(mesh) is { } model && IndexOf(model) is >= 0 and var i && !taken[i].Extent.IsFull)
-                taken[i] = (model, taken[i].Extent.With(view.Drawn(mesh, below)));
-        }
-        foreach (var (model, extent) in taken)
-        {
-            if (extent.Share >= share && !Contains(found, model))
-                found.Add((model, extent.Nearest));
-        }
+        foreach (var (model, least, most) in taken)
+            if ((most.X - least.X) * (most.Y - least.Y) / 4 >= share)
+                found.Add(model);
     }
 
-    private void Take(Node model, Extent extent)
+    /// <summary>
+    /// The rectangle, from -1 to 1 across the picture, that a mesh's bounds take between the near plane and a depth,
+    /// as far as the picture holds it; nothing when they lie wholly outside that stretch of the view, or below a height.
+    /// </summary>
+    private (Vector2 Least, Vector2 Most)? Picture(
+        MeshRenderer mesh,
+        in CameraView view,
+        float near,
+        float depth,
+        float tanX,
+        float tanY,
+        float below
+    )
     {
-        if (IndexOf(model) is >= 0 and var i)
-            taken[i] = (model, taken[i].Extent.With(extent));
-        else
-            taken.Add((model, extent));
-    }
-
-    private int IndexOf(Node model)
-    {
-        for (var i = 0; i < taken.Count; i++)
+        var (bounds, matrix) = (mesh.LocalBounds, mesh.Node.DrawMatrix);
+        var top = float.MinValue;
+        for (var i = 0; i < 8; i++)
         {
-            if (taken[i].Model == model)
-                return i;
+            var corner = Vector3.Transform(
+                new Vector3(
+                    (i & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                ),
+                matrix
+            );
+            top = MathF.Max(top, corner.Y);
+            var offset = corner - view.Position;
+            corners[i] = new(
+                Vector3.Dot(offset, view.Right),
+                Vector3.Dot(offset, view.Up),
+                Vector3.Dot(offset, view.Forward)
+            );
         }
-        return -1;
-    }
-
-    private static bool Contains(List<(Node Model, float Depth)> found, Node model)
-    {
-        foreach (var (each, _) in found)
+        if (top < below)
+            return null;
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        void Take(Vector3 point)
         {
-            if (each == model)
-                return true;
+            var onScreen = new Vector2(point.X / (point.Z * tanX), point.Y / (point.Z * tanY));
+            (least, most) = (Vector2.Min(least, onScreen), Vector2.Max(most, onScreen));
         }
-        return false;
+        // The corners within the stretch, and where the box's edges pass its two ends, bound what of it is there.
+        foreach (var corner in corners)
+            if (corner.Z >= near && corner.Z <= depth)
+                Take(corner);
+        foreach (var (a, b) in Edges)
+        {
+            var (from, to) = (corners[a], corners[b]);
+            foreach (var plane in (ReadOnlySpan<float>)[near, depth])
+                if ((from.Z - plane) * (to.Z - plane) < 0)
+                    Take(Vector3.Lerp(from, to, (plane - from.Z) / (to.Z - from.Z)));
+        }
+        if (least.X > most.X)
+            return null;
+        (least, most) = (Vector2.Max(least, -Vector2.One), Vector2.Min(most, Vector2.One));
+        return least.X < most.X && least.Y < most.Y ? (least, most) : null;
     }
 }

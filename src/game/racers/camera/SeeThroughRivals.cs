@@ -18,14 +18,8 @@ public sealed partial class SeeThroughRivals : Component
     /// <summary>How much of a rival is left in front of the player.</summary>
     public float Opacity { get; init; } = 0.35f;
 
-    /// <summary>
-    /// The board, in world units, that stands for a racer on the screen, with what it rides: what covers it hides the
-    /// racer, for rivals and scenery alike.
-    /// </summary>
-    public static readonly Vector2 Board = new(1.3f, 1.9f);
-
-    /// <summary>The board that stands for a racer here.</summary>
-    public Vector2 RacerSize { get; init; } = Board;
+    /// <summary>The board, in world units, that stands for a racer on the screen.</summary>
+    public Vector2 RacerSize { get; init; } = new(1.3f, 1.9f);
 
     /// <summary>
     /// How far a racer reaches before and behind its middle, with what it rides: a rival whose middle is this much

@@ -1,33 +1,8 @@
 namespace DariVor.Features.Racers;
 
-// What may fade by this rule, what each mesh fades with, and what the look weighs of them, made before the race.
+// What may fade by this rule, and what each mesh fades with.
 public sealed partial class SeeThroughScenery
 {
-    private static List<MeshRenderer> Standing => field ??= [];
-
-    /// <summary>
-    /// Has the meshes that the look may weigh made ahead, as a race is lined up in its world under the loading cover
-    /// and as a world lays its props about a new track: the look needs the bounds of whatever stands near a line of
-    /// sight, and what is drawn of what may fade. Made by the first look that met them, they held up the race's frames
-    /// and left their garbage there, the more the faster the camera flew, for what it rushes at is weighed before it is
-    /// near. Parts hidden for now are made too, as a thing may show them later. A tube's bounds come with it, and what
-    /// of it is drawn is never weighed.
-    /// </summary>
-    public static void MakeAhead(IEnumerable<Node> roots)
-    {
-        foreach (var root in roots)
-        {
-            Standing.Clear();
-            root.CollectInChildren(Standing, includeInactive: true);
-            foreach (var mesh in Standing)
-            {
-                if (mesh.Material.Shading is not Shading.Tube)
-                    MeshBuilder.Ahead(mesh.Mesh);
-            }
-        }
-        Standing.Clear();
-    }
-
     // A flat sheet wholly below this height lay under the last look: the lower of the racer's middle and the camera.
     private float under = float.NegativeInfinity;
 
@@ -57,12 +32,6 @@ public sealed partial class SeeThroughScenery
         }
         return mesh.Node;
     }
-
-    /// <summary>
-    /// What a look leaves out before it weighs what of a thing is drawn, for none of it fades: the slide beside the
-    /// camera, at the lens in every frame, would be made whole at its nearest detail only to be passed over.
-    /// </summary>
-    private Predicate<MeshRenderer> MayNotFade => field ??= mesh => !MayFade(mesh);
 
     /// <summary>
     /// Racers and the chaser fade by their own rule, the player's own racer not at all, and the slide and open water

@@ -9,14 +9,13 @@ namespace DariVor.Features.Racers;
 /// </summary>
 public sealed partial class SeeThroughScenery : Component
 {
-    private readonly List<(Node Model, float Opacity, float Goal, float Held, float HeldFor)> faded = [];
+    private readonly List<(Node Model, float Opacity, float Goal)> faded = [];
     private readonly List<MeshRenderer> found = [];
-    private readonly List<(Node Model, float Depth)> filling = [];
+    private readonly List<Node> filling = [];
     private readonly NearView near = new();
     private readonly Func<MeshRenderer, Node?> modelOf;
     private readonly List<Renderer> renderers = [];
     private readonly TubesInTheWay tubes = new();
-    private readonly CameraMotion motion = new();
 
     public required Camera Camera { get; init; }
 
@@ -24,17 +23,11 @@ public sealed partial class SeeThroughScenery : Component
     public float Opacity { get; init; } = 0.35f;
 
     /// <summary>
-    /// How much is left of what the camera stands in or right by: at that distance a see-through thing is a tinted veil
-    /// with hard edges over much of the view, so it goes, and is kept out while it is by the lens and until it has left
-    /// the view.
+    /// How much is left of what the camera stands in or right by: at that distance a see-through thing is a tinted
+    /// veil with hard edges over much of the view, so it all but goes. Not quite: what is not drawn at all is not found
+    /// by the next look, and would come straight back.
     /// </summary>
-    public float AtLensOpacity { get; init; } = 0;
-
-    /// <summary>
-    /// How much is left of what a fallen racer stands within: not quite nothing, for what is not drawn at all is not
-    /// found by the next look, and the camera is not by it to say that it is still in the way.
-    /// </summary>
-    public float AroundTheFallenOpacity { get; init; } = 0.04f;
+    public float AtLensOpacity { get; init; } = 0.04f;
 
     public float FadeSeconds { get; init; } = 0.2f;
 
@@ -51,23 +44,10 @@ public sealed partial class SeeThroughScenery : Component
     public float ShareOfView { get; init; } = 0.12f;
 
     /// <summary>
-    /// How much is left of a thing that fills the view nearer than the racer. It hides nothing of the racer, so it
-    /// keeps no more than a hint of itself: a large ghost by the lens reads as a fault in the picture, not as a post.
+    /// How much is left of a thing that fills the view beside the line to the racer. It hides nothing of the racer, so
+    /// it keeps no more than a hint of itself: a large ghost by the lens reads as a fault in the picture, not as a post.
     /// </summary>
     public float NearViewOpacity { get; init; } = 0.12f;
-
-    /// <summary>
-    /// A thing that fills the view and stands across the line to the racer keeps the ghost that shows what the racer
-    /// is behind only this near the racer, as a share of its depth; nearer the camera it is drawn large, and goes as
-    /// what fills the view does.
-    /// </summary>
-    public float GhostShare { get; init; } = 0.3f;
-
-    /// <summary>
-    /// How long at most what faded for being at the lens is kept so while it is still in the view: it leaves the view
-    /// soon as the camera goes by, and what does not is not rushed past.
-    /// </summary>
-    public float HoldSeconds { get; init; } = 0.5f;
 
     /// <summary>How many renderers were faded in the last frame, for the cost of it to be weighed.</summary>
     public int FadedRenderers { get; private set; }
@@ -76,37 +56,22 @@ public sealed partial class SeeThroughScenery : Component
     {
         FadedRenderers = 0;
         var player = PlayerController.InstanceOrNull?.characterController;
-        var depth = 0f;
         if (IsRacing && Camera.IsActiveAndEnabled && player.Exists())
         {
             var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
             under = MathF.Min(racer.Y, eye.Y);
-            var ahead = motion.Ahead(eye, Time.UnscaledDelta, LookAheadSeconds);
             SightLine.Across(eye, racer, RacerRadius, found);
-            found.RemoveAll(MayNotFade);
-            near.Covering(Camera, racer, SeeThroughRivals.Board, found);
             Mark(Opacity);
             SightLine.AroundLens(eye, NearDistance, found);
-            found.RemoveAll(MayNotFade);
-            near.AtTheLens(Camera, NearDistance, found);
-            Mark(AtLensOpacity, holds: true);
+            Mark(AtLensOpacity);
             // Only what is nearer than the racer may stand before it, and what lies under it is what it rides over.
-            depth = Vector3.Dot(racer - eye, Camera.DrawView.Forward) - RacerRadius;
-            var below = racer.Y - 2 * RacerRadius;
-            filling.Clear();
-            near.Filling(Camera, Vector3.Zero, depth, below, ShareOfView, modelOf, filling);
-            // In flight, what the camera rushes at is faded before it fills the view: the view is judged also from where
-            // the camera will be once it has faded. On the slide, what lies ahead of the racer is there to be dodged;
-            // after a fall, the camera's swing to the racer and its shake are no rush, and what lies about is the fall.
-            if (IsFlying(player!) && ahead.LengthSquared() > 0.25f)
-                near.Filling(Camera, ahead, depth, below + ahead.Y, ShareOfView, modelOf, filling);
-            // What also stands across the line to the racer, near it, keeps the ghost that shows what it is behind. What
-            // fades for being about to fill the view is held as what fills it: let go while it is still in the view,
-            // it would come back and go again as the camera reaches it.
-            foreach (var (model, nearest) in filling)
+            var depth = Vector3.Dot(racer - eye, Camera.DrawView.Forward) - RacerRadius;
+            near.Filling(Camera, depth, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
+            // What also stands across the line to the racer keeps the ghost of it that shows what the racer is behind.
+            foreach (var model in filling)
             {
-                if (!IsMarked(model) || nearest < GhostShare * depth)
-                    Mark(model, NearViewOpacity, holds: true);
+                if (!IsMarked(model))
+                    Mark(model, NearViewOpacity);
             }
             tubes.Follow(player!);
             // On the slide the camera rides the tube, and what lies across it is the track ahead.
@@ -118,17 +83,23 @@ public sealed partial class SeeThroughScenery : Component
             if (CameraController.InstanceOrNull?.WatchesTheFallen == true)
                 FadeWhatHolds(racer);
         }
-        else
-            motion.Stop();
 
-        Fade(depth);
+        var step = Time.UnscaledDelta * (1 - Opacity) / FadeSeconds;
+        for (var i = faded.Count - 1; i >= 0; i--)
+        {
+            var (model, opacity, goal) = faded[i];
+            opacity = Maths.MoveTowards(opacity, goal, step);
+            if (model.Exists())
+            {
+                Renderer.Fade(model, opacity, renderers);
+                FadedRenderers += renderers.Count;
+            }
+            if (opacity >= 1 || !model.Exists())
+                faded.RemoveAt(i);
+            else
+                faded[i] = (model, opacity, 1);
+        }
     }
-
-    private static bool IsFlying(CharController racer) =>
-        !racer.IsOnTube && racer.CharacterAlive && CameraController.InstanceOrNull?.WatchesTheFallen != true;
-
-    /// <summary>How long a thing takes to fade from whole to what is left of it when it fills the view.</summary>
-    private float LookAheadSeconds => (1 - NearViewOpacity) * FadeSeconds / (1 - Opacity);
 
     /// <summary>
     /// A racer fallen to the ground may stand within a clump or a tower's stem, whose bounds then cross every look at
@@ -138,6 +109,38 @@ public sealed partial class SeeThroughScenery : Component
     private void FadeWhatHolds(Vector3 racer)
     {
         SightLine.Holding(racer, found);
-        Mark(AroundTheFallenOpacity);
+        Mark(AtLensOpacity);
+    }
+
+    /// <summary>Sets what is found fading towards an opacity, or below it when it is marked lower already.</summary>
+    private void Mark(float goal, bool mayFadeTubes = false)
+    {
+        foreach (var mesh in found)
+        {
+            if (mayFadeTubes || MayFade(mesh))
+                Mark(ModelOf(mesh), goal);
+        }
+    }
+
+    private void Mark(Node model, float goal)
+    {
+        var i = IndexOf(model);
+        if (i < 0)
+            faded.Add((model, 1, goal));
+        else
+            faded[i] = faded[i] with { Goal = MathF.Min(faded[i].Goal, goal) };
+    }
+
+    /// <summary>Whether something is fading in this frame already: each frame's goals are set afresh from 1.</summary>
+    private bool IsMarked(Node model) => IndexOf(model) is >= 0 and var i && faded[i].Goal < 1;
+
+    private int IndexOf(Node model)
+    {
+        for (var i = 0; i < faded.Count; i++)
+        {
+            if (faded[i].Model == model)
+                return i;
+        }
+        return -1;
     }
 }
