@@ -83,15 +83,31 @@ public sealed partial class CharPositionIndicatorController
     {
         if (InGameNotificationManager.InstanceOrNull?.NotificationView is not { } view)
             return;
-        foreach (var side in view.Notices.GroupBy(notice => notice.RectNode.AnchorMin.X))
+        // Every frame, so without a query that would make garbage: a column is kept as its side and what it spans.
+        ColumnSides.Clear();
+        var first = Taken.Count;
+        var notices = view.Notices;
+        for (var i = 0; i < notices.Count; i++)
         {
-            var drawn = side.Select(notice => notice.Drawn).OfType<Rect>().ToList();
-            if (drawn.Count > 0)
-                Taken.Add(
-                    drawn.Aggregate((a, b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)))
-                );
+            if (notices[i].Drawn is not { } drawn)
+                continue;
+            var side = notices[i].RectNode.AnchorMin.X;
+            var column = ColumnSides.IndexOf(side);
+            if (column < 0)
+            {
+                ColumnSides.Add(side);
+                Taken.Add(drawn);
+                continue;
+            }
+            var spans = Taken[first + column];
+            Taken[first + column] = Rect.FromCorners(
+                Vector2.Min(spans.Min, drawn.Min),
+                Vector2.Max(spans.Max, drawn.Max)
+            );
         }
     }
+
+    private static List<float> ColumnSides => field ??= [];
 
     private static bool IsWhole(Rect rect) => rect.X >= 0 && rect.XMax <= Screen.Size.X && rect.YMax <= Screen.Size.Y;
 
