@@ -78,4 +78,69 @@ public static partial class Effects
                 SizeOverLife = Pop,
             }
         );
+
+    /// <summary>Bolts crackling round a racer, until stopped.</summary>
+    public static Node Electric() =>
+        Effect(
+            nameof(Electric),
+            Far,
+            new ParticleSystem
+            {
+                Sprite = ParticleSprites.Bolt,
+                Facing = ParticleFacing.Stretched,
+                Loop = true,
+                RateOverTime = 55,
+                Shape = Ring(0, (25, 110)) with { HeadStart = (0.55f, 0.75f) },
+                StartSpeed = 1.5f,
+                Lifetime = (0.12f, 0.22f),
+                StartSize = (0.24f, 0.4f),
+                Aspect = 2,
+                Colors = Voltage,
+                SizeOverLife = Last,
+            }
+        );
+
+    /// <summary>A cold wave over the ground, and flakes for as long as it is on.</summary>
+    public static Node FreezeWave() =>
+        Effect(
+            nameof(FreezeWave),
+            Far,
+            FlatRing(5, 0.5f),
+            new()
+            {
+                Sprite = ParticleSprites.Snowflake,
+                Burst = 14,
+                Loop = true,
+                RateOverTime = 14,
+                Shape = Ring(0.5f, (45, 85)),
+                StartSpeed = (2, 5),
+                Drag = 2.5f,
+                Lifetime = (0.6f, 0.9f),
+                StartSize = (0.2f, 0.38f),
+                StartAngle = AnyAngle,
+                Spin = (-150, 150),
+                Colors = Water,
+                SizeOverLife = Pop,
+            }
+        );
+
+    /// <summary>A tail of fire behind a rocket or a meteor, until stopped.</summary>
+    public static Node FireTail() =>
+        Effect(
+            nameof(FireTail),
+            Far,
+            new ParticleSystem
+            {
+                Sprite = ParticleSprites.Puff,
+                Loop = true,
+                RateOverTime = 45,
+                Shape = Cone(8, 0.12f).Along(Vector3.Back),
+                StartSpeed = (4, 5.5f),
+                Lifetime = (0.3f, 0.42f),
+                StartSize = (0.35f, 0.55f),
+                StartAngle = AnyAngle,
+                SizeOverLife = Teardrop,
+                ColorOverLife = Flame,
+            }
+        );
 }

@@ -30,45 +30,6 @@ public static partial class Effects
             )
             .With(Pair(FloatieRadius, () => Trail(0.34f, 0.11f, Flame)));
 
-    /// <summary>Two thin white ribbons, <paramref name="spread"/> to either side: wing tips, or a racer at speed.</summary>
-    public static Node WindTrails(float spread = FloatieRadius) =>
-        new Node(nameof(WindTrails)).With(Pair(spread, () => Trail(0.07f, 0.2f, Fading(Color.White.WithAlpha(0.6f)))));
-
-    /// <summary>A tapering ribbon behind anything that flies.</summary>
-    public static Node Trail(Color color, float width = 0.3f, float seconds = 0.25f) =>
-        Trail(width, seconds, Fading(color));
-
-    /// <summary>A glowing line for the game to add points to.</summary>
-    public static LineRenderer Line(Color color, float width = 0.2f) =>
-        new()
-        {
-            Sprite = ParticleSprites.Dot,
-            Width = width,
-            ColorOverLength = Fading(color),
-            SortOrder = 1,
-        };
-
-    /// <summary>Stars left behind a racer that was shoved. It emits nothing until its rate over distance is set.</summary>
-    public static Node BumpTrail() =>
-        Effect(
-            nameof(BumpTrail),
-            Near,
-            new ParticleSystem
-            {
-                Sprite = ParticleSprites.Sparkle,
-                WorldSpace = true,
-                InheritVelocity = 0.6f,
-                Loop = true,
-                MaxParticles = 40,
-                Shape = Sphere with { HeadStart = 0.4f },
-                StartSpeed = (0.3f, 1.2f),
-                Lifetime = (0.15f, 0.35f),
-                StartSize = (0.12f, 0.26f),
-                Colors = Gold,
-                SizeOverLife = Pop,
-            }
-        );
-
     /// <summary>Lines that rush past the edges of the view, until stopped. Put it on the camera's node.</summary>
     public static Node SpeedLines() => SpeedLines(Vector3.Back);
 
@@ -141,71 +102,6 @@ public static partial class Effects
             Rays(8, speed: 9, Gold)
         );
 
-    /// <summary>Bolts crackling round a racer, until stopped.</summary>
-    public static Node Electric() =>
-        Effect(
-            nameof(Electric),
-            Far,
-            new ParticleSystem
-            {
-                Sprite = ParticleSprites.Bolt,
-                Facing = ParticleFacing.Stretched,
-                Loop = true,
-                RateOverTime = 55,
-                Shape = Ring(0, (25, 110)) with { HeadStart = (0.55f, 0.75f) },
-                StartSpeed = 1.5f,
-                Lifetime = (0.12f, 0.22f),
-                StartSize = (0.24f, 0.4f),
-                Aspect = 2,
-                Colors = Voltage,
-                SizeOverLife = Last,
-            }
-        );
-
-    /// <summary>A cold wave over the ground, and flakes for as long as it is on.</summary>
-    public static Node FreezeWave() =>
-        Effect(
-            nameof(FreezeWave),
-            Far,
-            FlatRing(5, 0.5f),
-            new()
-            {
-                Sprite = ParticleSprites.Snowflake,
-                Burst = 14,
-                Loop = true,
-                RateOverTime = 14,
-                Shape = Ring(0.5f, (45, 85)),
-                StartSpeed = (2, 5),
-                Drag = 2.5f,
-                Lifetime = (0.6f, 0.9f),
-                StartSize = (0.2f, 0.38f),
-                StartAngle = AnyAngle,
-                Spin = (-150, 150),
-                Colors = Water,
-                SizeOverLife = Pop,
-            }
-        );
-
-    /// <summary>A tail of fire behind a rocket or a meteor, until stopped.</summary>
-    public static Node FireTail() =>
-        Effect(
-            nameof(FireTail),
-            Far,
-            new ParticleSystem
-            {
-                Sprite = ParticleSprites.Puff,
-                Loop = true,
-                RateOverTime = 45,
-                Shape = Cone(8, 0.12f).Along(Vector3.Back),
-                StartSpeed = (4, 5.5f),
-                Lifetime = (0.3f, 0.42f),
-                StartSize = (0.35f, 0.55f),
-                StartAngle = AnyAngle,
-                SizeOverLife = Teardrop,
-                ColorOverLife = Flame,
-            }
-        );
-
     private static Node Jet() =>
         new Node(nameof(Jet))
             .With(
@@ -226,24 +122,4 @@ public static partial class Effects
                 }
             )
             .Magnified(JetScale);
-
-    private static Node Trail(float width, float seconds, Gradient colors) =>
-        new Node(nameof(Trail)).With(
-            new TrailRenderer
-            {
-                Sprite = ParticleSprites.Dot,
-                Width = width,
-                Lifetime = seconds,
-                WidthOverLength = Teardrop,
-                ColorOverLength = colors,
-                MaxDistance = Far,
-                SortOrder = 1,
-            }
-        );
-
-    private static Gradient Fading(Color color) =>
-        new((0, Color.Lerp(color, Color.White.WithAlpha(color.A), 0.6f)), (0.3f, color), (1, color.WithAlpha(0)));
-
-    private static Node[] Pair(float spread, Func<Node> build) =>
-        [build().At(Vector3.Right * spread), build().At(Vector3.Left * spread)];
 }
