@@ -1,9 +1,10 @@
+using static DariVor.Tests.NameTagsOnScreen;
+using static DariVor.Tests.RaceNotices;
+
 namespace DariVor.Tests;
 
 public sealed class NoticeBandTests
 {
-    private static NotificationView Notices => InGameNotificationManager.Instance.NotificationView;
-
     /// <summary>
     /// Over a pack at the start, notices in pairs, one over the other, at either side and at the heights the senders
     /// give: no rival's name tag shows over a notice or in the band between its lines, where it reads as a line of
@@ -28,9 +29,9 @@ public sealed class NoticeBandTests
                         .Aggregate((a, b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)))
                 )
                 .ToList();
-            foreach (var tag in tags.Where(tag => RaceScreenTests.Shows(tag.profileContainer)))
+            foreach (var tag in tags.Where(tag => Shows(tag.profileContainer)))
             {
-                var drawn = RaceScreenTests.OnScreen(tag.profileContainer, camera);
+                var drawn = OnScreen(tag.profileContainer, camera);
                 if (bands.Exists(band => MathF.Abs(drawn.Center.Y - band.Center.Y) < band.Height))
                     shownBeside++;
                 foreach (var band in bands.Where(band => band.Overlaps(drawn)))

@@ -1,0 +1,63 @@
+using DariVor.Features.LevelEnd;
+using static DariVor.Tests.DinosaurRace;
+
+namespace DariVor.Tests;
+
+public sealed class DinosaurPodiumTests
+{
+    [Fact]
+    public void On_the_podium_s_plates_the_picture_name_emblems_and_the_player_s_tag_keep_clear_of_one_another()
+    {
+        using var game = OnSaturday();
+        var result = Finish(game, isEventRun: true, ahead: 1);
+        game.Seconds(2);
+
+        var plates = result.topThreePlayerRankWidgets.Where(plate => plate.Node.ActiveInHierarchy).ToList();
+        Assert.Equal(3, plates.Count);
+        foreach (var plate in plates)
+        {
+            var name = plate.playerName;
+            var box = name.RectNode.ScreenRect;
+            // Set at the left and in the middle of its box.
+            var drawn = name.RenderedSize * (box.Width / name.RectNode.Rect.Width);
+            var written = new Rect(box.X, box.Y + (box.Height - drawn.Y) / 2, drawn.X, drawn.Y);
+            List<(string What, Rect Where)> parts =
+            [
+                ("the picture", plate.playerAvatar.RectNode.ScreenRect),
+                ($"the name {name.Text}", written),
+                .. ((Image[])[plate.playerFlag, plate.playerLeague])
+                    .Where(icon => icon.Node.ActiveInHierarchy)
+                    .Select(icon => ($"the emblem {icon.Node.Name}", icon.RectNode.ScreenRect)),
+                .. plate
+                    .playerHighlights.OfType<RectNode>()
+                    .Where(part => part.ActiveInHierarchy && part.Children.Count > 0 && part.Rect.Width < 200)
+                    // Its outline and lip are drawn beyond its rectangle.
+                    .Select(tag => ("the player's tag", tag.ScreenRect.Grown(12))),
+            ];
+            foreach (var (i, (what, where)) in parts.Index())
+            foreach (var (other, there) in parts.Skip(i + 1))
+                Assert.False(
+                    where.Overlaps(there),
+                    $"On {name.Text}'s plate, {what} at {where} runs into {other} at {there}."
+                );
+        }
+    }
+
+    [Theory]
+    [InlineData(5, 10, 3, 7)]
+    [InlineData(8, 10, 5, 9)]
+    [InlineData(9, 10, 5, 9)]
+    [InlineData(3, 4, 0, 3)]
+    public void The_ranking_shows_five_places_around_the_player(int player, int finishers, int first, int last) =>
+        Assert.Equal(
+            Enumerable.Range(first, last - first + 1),
+            LevelEndScreen.CreateDefeatRankSublist(player, finishers)
+        );
+
+    [Fact]
+    public void The_ranking_names_places_in_plain_English() =>
+        Assert.Equal(
+            "1st 2nd 3rd 4th 11th 12th 21st 22nd 23rd",
+            string.Join(' ', ((int[])[1, 2, 3, 4, 11, 12, 21, 22, 23]).Select(LevelEndPlayerRankWidget.GetPositionText))
+        );
+}

@@ -1,0 +1,98 @@
+using static DariVor.Tests.NameTagsOnScreen;
+
+namespace DariVor.Tests;
+
+public sealed class NameTagTests
+{
+    [Fact]
+    public void Name_tags_in_a_pack_never_cover_one_another_run_off_the_screen_or_shrink_below_the_smallest_text()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var camera = CameraController.Instance.MainCamera;
+        var tags = Scenes.FindAll<CharPositionIndicatorController>();
+        var (frames, mostShown, smallest) = (0, 0, float.MaxValue);
+
+        for (; frames < 600; frames++, game.Frames())
+        {
+            // Even a tag that is fading in, and faint, is lettering over lettering if it overlaps another.
+            var showing = tags.Where(tag => Shows(tag.profileContainer)).ToArray();
+            foreach (var tag in showing.Select(tag => (RectNode)tag.profileContainer))
+                smallest = MathF.Min(smallest, TextHeight(tag, camera));
+            Rect[] shown = [.. showing.Select(tag => OnScreen(tag.profileContainer, camera))];
+            mostShown = Math.Max(mostShown, shown.Length);
+            Assert.All(shown, rect => Assert.True(rect.X >= 0 && rect.XMax <= Screen.Size.X, $"{rect} is cut"));
+            Assert.All(
+                shown.Index(),
+                a =>
+                    Assert.DoesNotContain(
+                        shown.Skip(a.Index + 1),
+                        b => a.Item.Intersect(b).Size.X > 1 && a.Item.Intersect(b).Size.Y > 1
+                    )
+            );
+        }
+        Assert.True(mostShown >= 3, $"Only {mostShown} tags were ever shown at once.");
+        Assert.True(smallest >= 30, $"A name showed at {smallest:F0}, under the smallest text.");
+    }
+
+    [Fact]
+    public void A_key_over_a_rival_rests_above_its_name_and_never_covers_it()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var camera = CameraController.Instance.MainCamera;
+        var rivals = BotManager.Instance.Bots.Select(bot => bot.characterController).ToArray();
+        foreach (var rival in rivals)
+            rival.charRigidController.ChestKey.Activate();
+        var seen = 0;
+        for (var frame = 0; frame < 600; frame++, game.Frames())
+        {
+            foreach (var rival in rivals.Where(rival => Shows(rival.charPositionIndicatorController!.profileContainer)))
+            {
+                var tag = OnScreen(rival.charPositionIndicatorController!.profileContainer, camera);
+                var cover = tag.Intersect(DrawnOnScreen(rival.charRigidController.ChestKey.Node, camera)).Size;
+                Assert.False(cover.X > 1 && cover.Y > 1, $"A key covers a name at frame {frame}");
+                seen++;
+            }
+        }
+        Assert.True(seen > 100, $"Only {seen} names were seen under a key.");
+    }
+
+    [Fact]
+    public void No_name_tag_covers_the_players_open_glider_nor_hangs_over_a_rival_that_has_finished()
+    {
+        using var game = Launch.Booted();
+        var pilot = new Autopilot(game);
+        game.StartRace();
+        var camera = CameraController.Instance.MainCamera;
+        var racer = Autopilot.Racer;
+        var rivals = BotManager.Instance.Bots.Select(bot => bot.characterController).ToArray();
+        var (glides, finished) = (0, 0);
+        pilot.Watch = () =>
+        {
+            var glider = racer.Node.GetInChildren<TransportGlider>() is { isVisible: true } wing
+                ? MeshesOnScreen(wing.Node, camera)
+                : (Rect?)null;
+            foreach (var rival in rivals.Where(rival => Shows(rival.charPositionIndicatorController!.profileContainer)))
+            {
+                var tag = rival.charPositionIndicatorController!;
+                Assert.False(
+                    rival.IsFinishJump || rival.enteredPool,
+                    $"A tag shows over a finished rival at {Time.Frame}"
+                );
+                if (glider is { } wings && OnScreen(tag.profileContainer, camera).Intersect(wings).Size is var cover)
+                    Assert.False(cover.X > 1 && cover.Y > 1, $"A tag covers the glider at frame {Time.Frame}");
+            }
+            glides += glider is null ? 0 : 1;
+            finished = rivals.Count(rival => rival.IsFinishJump);
+        };
+        pilot.RideUntil(() => Autopilot.Distance > 300);
+        pilot.JumpTheRim();
+        pilot.Land();
+        pilot.RideToTheFinish();
+        pilot.RideToThePool();
+        for (var frame = 0; frame < 120; frame++, game.Frames())
+            pilot.Watch();
+        Assert.True(glides > 30 && finished > 3, $"It glided {glides} frames and saw {finished} rivals finish.");
+    }
+}

@@ -1,0 +1,74 @@
+using static DariVor.Tests.RaceNotices;
+
+namespace DariVor.Tests;
+
+public sealed class NoticeLifetimeTests
+{
+    // Behind the neutral menu no race is built, so nothing new comes to take the old notices' place.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{ "CupRouletteRemoteConfiguration": { "UseNeutralMainMenu": true } }""")]
+    public void A_notice_ends_with_the_race_it_was_shown_in_when_the_race_is_left_by_its_back_button(string? config)
+    {
+        using var game = Launch.Booted(config);
+        game.StartRace();
+        var screen = game.WaitForScreen<InGameScreen>();
+        var player = PlayerController.Instance.characterController;
+        player.KilledSomeone(RaceManager.Instance.RacingCharacters.First(racer => racer != player));
+        var kill = Assert.Single(Notices.Notices);
+
+        game.Tap(screen.backButton);
+        game.WaitForScreen<MainMenuScreen>();
+        Assert.False(Seen(kill.Node));
+
+        // Begun again at once, the next race shows nothing of the last.
+        game.StartRace();
+        Assert.DoesNotContain(kill, Notices.Notices);
+        Assert.True(Seen(Notices.Node));
+    }
+
+    // On, and not faded away by anything it lies in.
+    private static bool Seen(Node node)
+    {
+        if (!node.Exists() || !node.ActiveInHierarchy)
+            return false;
+        for (Node? at = node; at is not null; at = at.Parent)
+            if (at.Get<CanvasGroup>() is { Alpha: <= 0 })
+                return false;
+        return true;
+    }
+
+    [Fact]
+    public void Notices_remove_themselves_and_long_ones_last()
+    {
+        using var game = Launch.Booted();
+        var brief = Notices.NewNotif(new NotifInfo().SetIsBig(true));
+        var lasting = Notices.NewNotif(new NotifInfo().SetIsLong(true));
+
+        game.WaitUntil(() => !brief.Exists());
+        Assert.Equal([lasting], Notices.Notices);
+
+        game.WaitUntil(() => !lasting.Exists());
+        Assert.Empty(Notices.Notices);
+    }
+
+    [Fact]
+    public void A_full_column_of_notices_lets_its_oldest_go_at_once()
+    {
+        using var game = Launch.Booted();
+        // The oldest is pushed up once by each that follows it.
+        var oldest = Notices.NewNotif(new NotifInfo().SetText("KILL"));
+        Notification[] column =
+        [
+            oldest,
+            .. Enumerable.Range(0, oldest.ColumnLines).Select(_ => Notices.NewNotif(new NotifInfo().SetText("KILL"))),
+        ];
+        var aside = Notices.NewNotif(new NotifInfo().SetText("KILL").SetHeight(0.3f));
+        var began = Time.Now;
+
+        game.WaitUntil(() => !column[0].Exists());
+        Assert.True(Time.Now - began < 0.5f);
+        Assert.Equal([.. column[1..], aside], Notices.Notices);
+        Assert.True(column[^1].RectNode.AnchoredPosition.Y < column[1].RectNode.AnchoredPosition.Y);
+    }
+}

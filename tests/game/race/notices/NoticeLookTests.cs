@@ -1,0 +1,91 @@
+using static DariVor.Tests.RaceNotices;
+
+namespace DariVor.Tests;
+
+public sealed class NoticeLookTests
+{
+    [Fact]
+    public void A_notice_lays_itself_out_from_its_record()
+    {
+        using var game = Launch.Booted();
+
+        var kill = Notices.NewNotif(new NotifInfoCoin(12).SetText("KILL").SetIconID(NotifInfo.CoinIcon));
+        var empty = Notices.NewNotif(
+            new NotifInfoCoin(0).SetText("KILL").SetIconID(7).SetSide(NotifSide.LEFT).SetHeight(2)
+        );
+        var item = Notices.NewNotif(new NotifInfo().SetIconSprite(Sprite.White));
+
+        Assert.Equal(("KILL +12", true), (kill.m_Text.Text, kill.m_Icon.Node.ActiveSelf));
+        Assert.Equal(("KILL0", false), (empty.m_Text.Text, empty.m_Icon.Node.ActiveSelf));
+        Assert.Equal((Sprite.White, true), (item.m_Icon.Sprite, item.m_Icon.Node.ActiveSelf));
+        // Its height was held to the top before the view lowered it.
+        Assert.Equal(new(0, 1 + Notices.pushPosition), empty.RectNode.AnchorMax);
+        Assert.Equal(-kill.RectNode.AnchoredPosition.X, empty.RectNode.AnchoredPosition.X);
+        Assert.True(kill.RectNode.AnchoredPosition.Y > item.RectNode.AnchoredPosition.Y);
+    }
+
+    [Theory]
+    [InlineData("PERFECT LANDING", false)]
+    [InlineData("", true)]
+    public void A_notice_stands_its_words_and_icon_on_the_dark_middle_of_its_capsule(string text, bool big)
+    {
+        // Drawn over the race, bare letters run into the rivals and the names above them; over the capsule's faded
+        // ends and edges, the first letters, the icon and the outline above and below the letters are as bare.
+        using var game = Launch.Booted();
+        var notice = Notices.NewNotif(new NotifInfoCoin(10).SetText(text).SetIconID(NotifInfo.CoinIcon).SetIsBig(big));
+        game.Seconds(0.4f);
+
+        // Measured upright, so that the boxes on the screen are the line's own.
+        var line = (RectNode)notice.Node.Children[0];
+        line.LocalRotation = Quaternion.Identity;
+        var capsule = line.Children.OfType<RectNode>().Single(child => child.Name == "Capsule");
+        var sprite = capsule.Require<Image>().Sprite!;
+        var (box, scale) = (capsule.ScreenRect, capsule.ScreenRect.Width / capsule.Size.X);
+        var middle = Darkness(sprite, capsule.Size, capsule.Size / 2);
+        // Across the line at the ends of the words and the icon, and up and down at the top and foot of what they draw,
+        // the letters' outline and drop included.
+        var parts = notice.m_Text.DrawnLines().Append(notice.m_Icon.RectNode.ScreenRect).ToList();
+        var points =
+            from part in parts
+            from along in new[] { 0.25f, 0.5f, 0.75f }
+            from point in new Vector2[]
+            {
+                new(part.X, part.Y + along * part.Height),
+                new(part.XMax, part.Y + along * part.Height),
+                new(part.X + along * part.Width, part.Y),
+                new(part.X + along * part.Width, part.YMax),
+            }
+            select (point - box.Min) / scale;
+        foreach (var at in points)
+        {
+            var darkness = Darkness(sprite, capsule.Size, at);
+            Assert.True(
+                darkness >= 0.9f * middle,
+                $"At {at} of {capsule.Size}, {darkness:F2} of the middle's {middle:F2}."
+            );
+        }
+        // And dark enough in the middle that pale letters read over bright water.
+        Assert.True(middle >= 0.6f, $"The capsule's middle is {middle:F2} opaque.");
+    }
+
+    /// <summary>How opaque a picture sliced at its border is at a point of a rectangle of a size that it covers.</summary>
+    private static float Darkness(Sprite sprite, Vector2 size, Vector2 at)
+    {
+        var (texture, uv) = sprite.Region;
+        var (border, picture) = (sprite.Border, sprite.Size);
+        // Along each axis its ends keep their size and its middle stretches over the rest.
+        static float Source(float at, float size, float low, float high, float picture) =>
+            at < low ? at
+            : at > size - high ? picture - (size - at)
+            : low + (at - low) * (picture - low - high) / (size - low - high);
+        var source = new Vector2(
+            Source(at.X, size.X, border.Left, border.Right, picture.X),
+            Source(at.Y, size.Y, border.Bottom, border.Top, picture.Y)
+        );
+        var pixel =
+            uv.Min * texture.Size + Vector2.Clamp(source / picture, Vector2.Zero, Vector2.One) * uv.Size * texture.Size;
+        var pixels = ((PixelTexture)texture).Pixels;
+        var (px, py) = ((int)MathF.Min(pixel.X, pixels.Width - 1), (int)MathF.Min(pixel.Y, pixels.Height - 1));
+        return pixels.GetPixel(px, py).Alpha / 255f;
+    }
+}
