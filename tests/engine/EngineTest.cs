@@ -48,25 +48,14 @@ public abstract class EngineTest : IDisposable
 
     private GameLoop Launch() => new(new LaunchSettings { Logger = log, Seed = 1 });
 
-    private sealed class ErrorLog : ILogger
+    private sealed class ErrorLog : LineLogger
     {
         public List<string> Errors { get; set; } = [];
 
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => true;
-
-        public void Log<TState>(
-            LogLevel logLevel,
-            EventId eventId,
-            TState state,
-            Exception? exception,
-            Func<TState, Exception?, string> formatter
-        )
+        protected override void Write(LogLevel level, string text)
         {
-            if (logLevel >= LogLevel.Error)
-                Errors.Add(exception?.ToString() ?? formatter(state, exception));
+            if (level >= LogLevel.Error)
+                Errors.Add(text);
         }
     }
 }

@@ -1,4 +1,3 @@
-using DariVor.Desktop;
 using Microsoft.Extensions.Logging;
 
 namespace DariVor.Playtesting;

@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging;
 
-namespace DariVor.Desktop;
+namespace DariVor.Engine;
 
 /// <summary>A logger that sees each entry as one text; an exception comes with its stack.</summary>
 public abstract class LineLogger : ILogger
