@@ -85,21 +85,15 @@ public static class FruitTheme
         );
 
     private static CollectToWinEventCollectibleController Rider(Shape fruit, Color juice) =>
-        new Node("Collectible")
-            .With(
-                Follower(out var follower),
-                new Node("Container")
-                    .As(out var container)
-                    .With(
-                        StandingTrigger(Tags.CollectToWinEventCollectible, Layers.Item, new(2, 2.2f, 1.2f))
-                            .As(out var visual)
-                            .With(
-                                Animated(Prop(fruit, Juicy), Hovering)
-                                    .At(Vector3.Up * Hover)
-                                    .With(Effects.Sparkles(Toy.White, 1.1f))
-                            ),
-                        Effects.PickUpBurst(juice).At(Vector3.Up * Hover).Inactive().As(out var burst)
-                    )
+        PickUpRider(
+                "Collectible",
+                StandingTrigger(Tags.CollectToWinEventCollectible, Layers.Item, new(2, 2.2f, 1.2f)).As(out var visual),
+                Animated(Prop(fruit, Juicy), Hovering).With(Effects.Sparkles(Toy.White, 1.1f)),
+                Hover,
+                juice,
+                out var follower,
+                out var container,
+                out var burst
             )
             .Add(
                 new CollectToWinEventCollectibleController

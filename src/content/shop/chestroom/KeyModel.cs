@@ -53,18 +53,17 @@ public static class KeyModel
     private static Node Floating() => Animated(Prop(Medallion, Shining), Hovering).With(Effects.Sparkles(Yellow, 0.9f));
 
     private static ChestKeyTrackController BuildRider() =>
-        new Node("ChestKey")
-            .With(
-                Follower(out var follower),
-                new Node("Container")
-                    .As(out var container)
-                    .With(
-                        StandingTrigger(Tags.ChestKey, Layers.Item, new(1.8f, 2, 1.2f))
-                            .As(out var key)
-                            .With(Opponents.MagnetModel.Follower())
-                            .With(Floating().At(Vector3.Up * TrackHover)),
-                        Effects.PickUpBurst(Yellow).At(Vector3.Up * TrackHover).Inactive().As(out var effect)
-                    )
+        PickUpRider(
+                "ChestKey",
+                StandingTrigger(Tags.ChestKey, Layers.Item, new(1.8f, 2, 1.2f))
+                    .As(out var key)
+                    .With(Opponents.MagnetModel.Follower()),
+                Floating(),
+                TrackHover,
+                Yellow,
+                out var follower,
+                out var container,
+                out var effect
             )
             .Add(
                 new ChestKeyTrackController

@@ -23,22 +23,17 @@ public static class GemModel
     public static readonly Template<RaceGemController> Template = new(Build);
 
     private static RaceGemController Build() =>
-        new Node("Gem")
-            .With(
-                Follower(out var follower),
-                new Node("Container")
-                    .As(out var container)
-                    .With(
-                        StandingTrigger(Tags.Gem, Layers.Item, new(1.6f, 1.8f, 1.2f))
-                            .As(out var gem)
-                            .With(Opponents.MagnetModel.Follower())
-                            .With(
-                                Animated(Gem.ToNode("Stone", Crystal), Hovering)
-                                    .At(Vector3.Up * Hover)
-                                    .With(Effects.Sparkles(White, 1))
-                            ),
-                        Effects.PickUpBurst(Pink).At(Vector3.Up * Hover).Inactive().As(out var effect)
-                    )
+        PickUpRider(
+                "Gem",
+                StandingTrigger(Tags.Gem, Layers.Item, new(1.6f, 1.8f, 1.2f))
+                    .As(out var gem)
+                    .With(Opponents.MagnetModel.Follower()),
+                Animated(Gem.ToNode("Stone", Crystal), Hovering).With(Effects.Sparkles(White, 1)),
+                Hover,
+                Pink,
+                out var follower,
+                out var container,
+                out var effect
             )
             .Add(
                 new RaceGemController

@@ -90,6 +90,30 @@ public static class ItemParts
         return new Node("SplineFollowerGO").With(mover).With(new PathFollower { splineFollower = mover }, out follower);
     }
 
+    /// <summary>
+    /// Something to pick up that rides the track: the node that carries it, and a container that holds the trigger the
+    /// racers touch, with the look hovering over it, and the burst that it vanishes in, switched off until then.
+    /// </summary>
+    public static Node PickUpRider(
+        string name,
+        Node trigger,
+        Node look,
+        float hover,
+        Color burst,
+        out PathFollower follower,
+        out Node container,
+        out Node effect
+    ) =>
+        new Node(name).With(
+            Follower(out follower),
+            new Node("Container")
+                .As(out container)
+                .With(
+                    trigger.With(look.At(Vector3.Up * hover)),
+                    Effects.PickUpBurst(burst).At(Vector3.Up * hover).Inactive().As(out effect)
+                )
+        );
+
     private static Node Drawn(Shape shape, Material material, float lodFrom, float reach)
     {
         var renderer = shape.ToRenderer(material, lodFrom);
