@@ -70,6 +70,26 @@ public sealed class PlayerTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A drag steers only as a gesture begun off the race's buttons, and the camera is told of a hand on the racer just
+    /// as long as the racer feels it: a drag begun on the back button belongs to the button however far it goes.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_steers_and_counts_as_steering_only_when_begun_off_the_buttons(bool onTheButton)
+    {
+        var grip = onTheButton ? Reach.CentreOf(game.WaitForScreen<InGameScreen>().backButton.Node) : new(540, 760);
+        var roll = Autopilot.Roll;
+        game.Press(grip);
+        game.MoveTo(grip + new Vector2(400, 0), seconds: 0.2f);
+        Assert.Equal(!onTheButton, TouchManager.Instance.IsSteering);
+        Assert.Equal(!onTheButton, MathF.Abs(Maths.DeltaAngle(roll, Autopilot.Roll)) > 10);
+
+        game.Release();
+        Assert.False(TouchManager.Instance.IsSteering);
+    }
+
     [Fact]
     public void A_finger_that_moved_while_touch_was_off_does_not_throw_the_racer()
     {

@@ -1,6 +1,9 @@
 namespace DariVor.Features.Racers;
 
-/// <summary>Turns the pointer into the press, the drags and the release of a steering gesture.</summary>
+/// <summary>
+/// Turns the pointer into the press, the drags and the release of a steering gesture. It alone decides whether the
+/// player is steering: the racer steers by its gestures, and the camera reads <see cref="IsSteering"/>.
+/// </summary>
 public sealed class TouchManager : SingletonMB<TouchManager>
 {
     /// <summary>Every frame while the pointer is held, with its movement since the last frame.</summary>
@@ -15,8 +18,9 @@ public sealed class TouchManager : SingletonMB<TouchManager>
     public bool TouchActive { get; set; }
 
     /// <summary>
-    /// Whether a steering gesture is under way: the pointer went down off the buttons and the panels of the screen and
-    /// is held. A press on a button is not a hand on the racer.
+    /// Whether a steering gesture is under way: the pointer went down off the buttons and the panels of the screen, while
+    /// the race listened, and is held. A press on a button belongs to the button, however far it is dragged after: it
+    /// raises no gesture, so it neither steers the racer nor counts to the camera as a hand on it.
     /// </summary>
     public bool IsSteering { get; private set; }
     public Vector2 DeltaPosition { get; private set; }
@@ -35,10 +39,13 @@ public sealed class TouchManager : SingletonMB<TouchManager>
         }
 
         if (Input.PointerDown)
+            IsSteering = !Input.IsPointerOverUI;
+        if (!IsSteering)
+            return;
+        if (Input.PointerDown)
         {
             m_StartPosition = m_LastPosition = Input.PointerPosition;
             DeltaPosition = Vector2.Zero;
-            IsSteering = !Input.IsPointerOverUI;
             OnTouchDown?.Invoke(Vector2.Zero);
         }
         if (Input.PointerUp && !Input.PointerHeld)
