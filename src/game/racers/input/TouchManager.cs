@@ -23,12 +23,21 @@ public sealed class TouchManager : SingletonMB<TouchManager>
     /// raises no gesture, so it neither steers the racer nor counts to the camera as a hand on it.
     /// </summary>
     public bool IsSteering { get; private set; }
+
+    /// <summary>How long, in seconds of game time, since a steering gesture was last under way; 0 while one is.</summary>
+    public float SinceSteering { get; private set; }
     public Vector2 DeltaPosition { get; private set; }
     public Vector2 DeltaFromStartPosition => m_CurrentPosition - m_StartPosition;
 
     private bool IsListening => TouchActive && GameManager.Instance.GameInitialized;
 
     protected override void OnFrame()
+    {
+        Listen();
+        SinceSteering = IsSteering ? 0 : SinceSteering + Time.Delta;
+    }
+
+    private void Listen()
     {
         if (!IsListening)
         {
