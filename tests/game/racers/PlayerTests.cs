@@ -90,6 +90,26 @@ public sealed class PlayerTests : IDisposable
         Assert.False(TouchManager.Instance.IsSteering);
     }
 
+    /// <summary>
+    /// A finger lifted for a frame to take a new grip has not let go of the racer, for the camera would take a glider
+    /// as left to itself; one that stays up a moment has, and a new press takes the racer in hand again.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.5f, true)]
+    public void A_finger_lets_go_only_once_it_stays_up_longer_than_a_new_grip_takes(float upFor, bool hasLetGo)
+    {
+        var grip = new Vector2(540, 760);
+        game.Press(grip);
+        game.MoveTo(grip + new Vector2(100, 0));
+        game.Release();
+        game.Seconds(upFor);
+        Assert.Equal(hasLetGo, TouchManager.Instance.HasLetGo);
+
+        game.Press(grip);
+        Assert.False(TouchManager.Instance.HasLetGo);
+    }
+
     [Fact]
     public void A_finger_that_moved_while_touch_was_off_does_not_throw_the_racer()
     {

@@ -6,9 +6,6 @@ namespace DariVor.Features.Racers;
 /// </summary>
 public sealed class CameraSteadier : Component
 {
-    /// <summary>Longer than a finger takes to lift off the screen and come down again for a new grip.</summary>
-    private const float RegripSeconds = 0.25f;
-
     private Node? subject;
     private bool isAtRest;
     private Vector3 heldOffset;
@@ -106,9 +103,9 @@ public sealed class CameraSteadier : Component
         var isFlying = !isLettingOut;
         // A glider left to itself has the camera come round to the track behind it; while the player steers, the racer
         // stays seen from behind, so that a drag to the left turns it to the left on the screen. A finger lifted to take
-        // a new grip is still steering: taken for a glider let go, the camera would set off round and then come back
-        // at a glide's slow pace, with the track out of the picture meanwhile.
-        var isLeftToItself = glider?.isGliderOpened == true && TouchManager.Instance.SinceSteering > RegripSeconds;
+        // a new grip has not let go: taken for a glider let go, the camera would set off round and then come back at a
+        // glide's slow pace, with the track out of the picture meanwhile.
+        var isLeftToItself = glider?.isGliderOpened == true && TouchManager.Instance.HasLetGo;
         var turn = lookout.Take(racer, flyer!.Velocity, eye, facing, Lens, isFlying, Time.Delta, isLeftToItself);
         (eye, facing) = (racer + turn * (eye - racer), turn * facing);
         var sight = Vector3.Transform(Vector3.UnitZ, facing);

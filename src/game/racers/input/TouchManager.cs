@@ -2,7 +2,8 @@ namespace DariVor.Features.Racers;
 
 /// <summary>
 /// Turns the pointer into the press, the drags and the release of a steering gesture. It alone decides whether the
-/// player is steering: the racer steers by its gestures, and the camera reads <see cref="IsSteering"/>.
+/// player is steering, and whether they have let go: the racer steers by its gestures, and the flight camera reads
+/// <see cref="HasLetGo"/>.
 /// </summary>
 public sealed class TouchManager : SingletonMB<TouchManager>
 {
@@ -11,9 +12,13 @@ public sealed class TouchManager : SingletonMB<TouchManager>
     public Action<Vector2>? OnTouchUp;
     public Action<Vector2>? OnTouchDown;
 
+    /// <summary>Longer than a finger takes to lift off the screen and come down again for a new grip.</summary>
+    private const float RegripSeconds = 0.25f;
+
     private Vector2 m_StartPosition;
     private Vector2 m_CurrentPosition;
     private Vector2 m_LastPosition;
+    private float sinceSteering;
 
     public bool TouchActive { get; set; }
 
@@ -24,8 +29,11 @@ public sealed class TouchManager : SingletonMB<TouchManager>
     /// </summary>
     public bool IsSteering { get; private set; }
 
-    /// <summary>How long, in seconds of game time, since a steering gesture was last under way; 0 while one is.</summary>
-    public float SinceSteering { get; private set; }
+    /// <summary>
+    /// Whether the player has let go of the racer: no steering gesture for longer than a finger takes to lift off the
+    /// screen and come down again. A finger lifted only to take a new grip is still on the racer.
+    /// </summary>
+    public bool HasLetGo => sinceSteering > RegripSeconds;
     public Vector2 DeltaPosition { get; private set; }
     public Vector2 DeltaFromStartPosition => m_CurrentPosition - m_StartPosition;
 
@@ -34,7 +42,7 @@ public sealed class TouchManager : SingletonMB<TouchManager>
     protected override void OnFrame()
     {
         Listen();
-        SinceSteering = IsSteering ? 0 : SinceSteering + Time.Delta;
+        sinceSteering = IsSteering ? 0 : sinceSteering + Time.Delta;
     }
 
     private void Listen()
