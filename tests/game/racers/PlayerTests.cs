@@ -70,6 +70,46 @@ public sealed class PlayerTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A drag steers only as a gesture begun off the race's buttons, and the camera is told of a hand on the racer just
+    /// as long as the racer feels it: a drag begun on the back button belongs to the button however far it goes.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_steers_and_counts_as_steering_only_when_begun_off_the_buttons(bool onTheButton)
+    {
+        var grip = onTheButton ? Reach.CentreOf(game.WaitForScreen<InGameScreen>().backButton.Node) : new(540, 760);
+        var roll = Autopilot.Roll;
+        game.Press(grip);
+        game.MoveTo(grip + new Vector2(400, 0), seconds: 0.2f);
+        Assert.Equal(!onTheButton, TouchManager.Instance.IsSteering);
+        Assert.Equal(!onTheButton, MathF.Abs(Maths.DeltaAngle(roll, Autopilot.Roll)) > 10);
+
+        game.Release();
+        Assert.False(TouchManager.Instance.IsSteering);
+    }
+
+    /// <summary>
+    /// A finger lifted for a frame to take a new grip has not let go of the racer, for the camera would take a glider
+    /// as left to itself; one that stays up a moment has, and a new press takes the racer in hand again.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.5f, true)]
+    public void A_finger_lets_go_only_once_it_stays_up_longer_than_a_new_grip_takes(float upFor, bool hasLetGo)
+    {
+        var grip = new Vector2(540, 760);
+        game.Press(grip);
+        game.MoveTo(grip + new Vector2(100, 0));
+        game.Release();
+        game.Seconds(upFor);
+        Assert.Equal(hasLetGo, TouchManager.Instance.HasLetGo);
+
+        game.Press(grip);
+        Assert.False(TouchManager.Instance.HasLetGo);
+    }
+
     [Fact]
     public void A_finger_that_moved_while_touch_was_off_does_not_throw_the_racer()
     {

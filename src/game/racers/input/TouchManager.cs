@@ -1,6 +1,10 @@
 namespace DariVor.Features.Racers;
 
-/// <summary>Turns the pointer into the press, the drags and the release of a steering gesture.</summary>
+/// <summary>
+/// Turns the pointer into the press, the drags and the release of a steering gesture. It alone decides whether the
+/// player is steering, and whether they have let go: the racer steers by its gestures, and the flight camera reads
+/// <see cref="HasLetGo"/>.
+/// </summary>
 public sealed class TouchManager : SingletonMB<TouchManager>
 {
     /// <summary>Every frame while the pointer is held, with its movement since the last frame.</summary>
@@ -8,23 +12,40 @@ public sealed class TouchManager : SingletonMB<TouchManager>
     public Action<Vector2>? OnTouchUp;
     public Action<Vector2>? OnTouchDown;
 
+    /// <summary>Longer than a finger takes to lift off the screen and come down again for a new grip.</summary>
+    private const float RegripSeconds = 0.25f;
+
     private Vector2 m_StartPosition;
     private Vector2 m_CurrentPosition;
     private Vector2 m_LastPosition;
+    private float sinceSteering;
 
     public bool TouchActive { get; set; }
 
     /// <summary>
-    /// Whether a steering gesture is under way: the pointer went down off the buttons and the panels of the screen and
-    /// is held. A press on a button is not a hand on the racer.
+    /// Whether a steering gesture is under way: the pointer went down off the buttons and the panels of the screen, while
+    /// the race listened, and is held. A press on a button belongs to the button, however far it is dragged after: it
+    /// raises no gesture, so it neither steers the racer nor counts to the camera as a hand on it.
     /// </summary>
     public bool IsSteering { get; private set; }
+
+    /// <summary>
+    /// Whether the player has let go of the racer: no steering gesture for longer than a finger takes to lift off the
+    /// screen and come down again. A finger lifted only to take a new grip is still on the racer.
+    /// </summary>
+    public bool HasLetGo => sinceSteering > RegripSeconds;
     public Vector2 DeltaPosition { get; private set; }
     public Vector2 DeltaFromStartPosition => m_CurrentPosition - m_StartPosition;
 
     private bool IsListening => TouchActive && GameManager.Instance.GameInitialized;
 
     protected override void OnFrame()
+    {
+        Listen();
+        sinceSteering = IsSteering ? 0 : sinceSteering + Time.Delta;
+    }
+
+    private void Listen()
     {
         if (!IsListening)
         {
@@ -35,10 +56,13 @@ public sealed class TouchManager : SingletonMB<TouchManager>
         }
 
         if (Input.PointerDown)
+            IsSteering = !Input.IsPointerOverUI;
+        if (!IsSteering)
+            return;
+        if (Input.PointerDown)
         {
             m_StartPosition = m_LastPosition = Input.PointerPosition;
             DeltaPosition = Vector2.Zero;
-            IsSteering = !Input.IsPointerOverUI;
             OnTouchDown?.Invoke(Vector2.Zero);
         }
         if (Input.PointerUp && !Input.PointerHeld)

@@ -65,7 +65,11 @@ public sealed partial class CameraScenario : Scenario
         var (faults, cover) = (new List<string>(), new RacerCover());
         var (coveredFrames, lookAway) = (0, new LookAway());
         var (isAtTheGlider, hasShownAFade) = (false, false);
-        var (scenery, rivals) = (game.Find<SeeThroughScenery>(), game.Find<SeeThroughRivals>());
+        var (scenery, rivals, advert) = (
+            game.Find<SeeThroughScenery>(),
+            game.Find<SeeThroughRivals>(),
+            game.Find<AdvertCard>()
+        );
         var (fadedInAll, mostFaded, frames) = (0, 0, 0);
         var pilot = new Autopilot(game);
         pilot.Watch = () =>
@@ -75,10 +79,12 @@ public sealed partial class CameraScenario : Scenario
             var tinted = scenery.FadedRenderers + rivals.FadedRenderers;
             (fadedInAll, mostFaded, frames) = (fadedInAll + tinted, Math.Max(mostFaded, tinted), frames + 1);
             Cover(name, cover, ref coveredFrames, faults);
-            if (!hasShownAFade && cover.Faded is { } faded)
+            // Taken where the fade shows: the racer seen through what is faded, and nothing of the revive's video
+            // still leaving the screen over the race.
+            if (!hasShownAFade && cover.SeenThrough is { } faded && !advert.Sheet.ActiveSelf)
             {
                 hasShownAFade = true;
-                Console.WriteLine($"{name}: {faded} faded at {Distance:0}.");
+                Console.WriteLine($"{name}: the racer seen through {faded}, faded, at {Distance:0}.");
                 game.Shot($"{name}-faded");
             }
             if (LooksUp())
@@ -108,6 +114,8 @@ public sealed partial class CameraScenario : Scenario
         Console.WriteLine(
             $"{name}: {(float)fadedInAll / Math.Max(frames, 1):0.0} renderers faded a frame, {mostFaded} at most."
         );
+        if (!hasShownAFade)
+            Console.WriteLine($"{name}: nothing faded stood in front of the racer.");
         if (coveredFrames > CoveredTold)
             faults.Add($"{name}: the racer was covered in {coveredFrames} frames in all.");
         faults.AddRange(Judge(name, lookAway));

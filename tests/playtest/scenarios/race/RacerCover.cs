@@ -19,6 +19,9 @@ public sealed class RacerCover
     /// <summary>A thing of the scenery or the track that is drawn faded in the frame last looked at, if any.</summary>
     public string? Faded { get; private set; }
 
+    /// <summary>Of those, one that stands across the line to the racer's middle: the racer is seen through it.</summary>
+    public string? SeenThrough { get; private set; }
+
     /// <summary>
     /// What covers the racer in this frame, when it covers its middle or most of the points around it; otherwise null.
     /// </summary>
@@ -32,6 +35,7 @@ public sealed class RacerCover
             if (item.Faded && item.Renderer.Node.GetInParents<CharController>() is null)
                 Faded ??= item.Renderer.Node.Path;
         var centre = racer.CharVisualContainer.DrawPosition + Vector3.Up * 0.5f - view.Position;
+        SeenThrough = Faded is null ? null : FadedAcross(centre, racer.Node);
         points[0] = centre;
         points[1] = centre + view.Up * Reach;
         points[2] = centre - view.Up * Reach;
@@ -52,13 +56,20 @@ public sealed class RacerCover
     }
 
     /// <summary>The path of the first opaque thing that the line from the camera to a point crosses.</summary>
-    private string? Cover(Vector3 point, Node own)
+    private string? Cover(Vector3 point, Node own) => Across(point, own, 0, queue.OpaqueCount, isFaded: false);
+
+    private string? FadedAcross(Vector3 point, Node own) =>
+        Across(point, own, queue.OpaqueCount, queue.Items.Length, isFaded: true);
+
+    private string? Across(Vector3 point, Node own, int first, int last, bool isFaded)
     {
         var items = queue.Items;
-        for (var i = 0; i < queue.OpaqueCount; i++)
+        for (var i = first; i < last; i++)
         {
             ref readonly var item = ref items[i];
-            if (item.Mesh is not { } mesh || item.Renderer.Node.IsWithin(own))
+            if (item.Mesh is not { } mesh || item.Renderer.Node.IsWithin(own) || item.Faded != isFaded)
+                continue;
+            if (isFaded && item.Renderer.Node.GetInParents<CharController>() is not null)
                 continue;
             if (!Matrix4x4.Invert(item.ToOffset, out var toLocal))
                 continue;
