@@ -47,6 +47,15 @@ public sealed class Notification : UIComponent, IShowsSprites
             )
             : null;
 
+    /// <summary>The widest its words are set in the plain style, so that its line keeps within the screen's margins.</summary>
+    public float TextRoom { get; init; } = float.MaxValue;
+
+    /// <summary>The same in the big style, which draws the line larger.</summary>
+    public float BigTextRoom { get; init; } = float.MaxValue;
+
+    /// <summary>How far its own animation carries its line up over its life.</summary>
+    public float Drift { get; init; }
+
     /// <summary>How many notices stand in one column at most: a column that grew on would climb over the counters.</summary>
     public int ColumnLines { get; init; } = 3;
 
@@ -54,6 +63,8 @@ public sealed class Notification : UIComponent, IShowsSprites
     {
         m_Info = info;
         m_Text.Text = info.Text;
+        if (m_Text.Node.Get<LayoutElement>() is { } room)
+            room.MaxSize = room.MaxSize with { X = info.IsBig ? BigTextRoom : TextRoom };
         m_Icon.Sprite = info.IconSprite ?? m_Icons.ElementAtOrDefault(info.IconID);
         m_Icon.Node.SetActive(m_Icon.Sprite is not null);
         Place(Maths.Clamp01(info.Height), info.Side);
@@ -83,8 +94,35 @@ public sealed class Notification : UIComponent, IShowsSprites
             return;
         RectNode.AnchoredPosition += new Vector2(0, stands - Stands);
         if (++linesUp >= ColumnLines)
-            m_Animator.SetBool(CrowdedFlag, true);
+            Crowd();
     }
+
+    /// <summary>
+    /// Drops, no further than it must, below a panel that its line would cover at any time of its life, as it rises: drawn
+    /// over every screen, it would hide what the panel shows. Until its words are laid out, it may reach across the whole
+    /// width. True when it moved.
+    /// </summary>
+    public bool DropBelow(Rect panel)
+    {
+        if (RectNode.Parent is not RectNode column || column.Rect.Height <= 0)
+            return false;
+        var (room, scale) = (column.ScreenRect, column.ScreenRect.Height / column.Rect.Height);
+        var (foot, top) = (room.Y + (Stands - Line / 2) * scale, room.Y + (Stands + Line / 2 + Drift) * scale);
+        var across = m_Text.Node.Parent is RectNode { Rect.Width: > 0 } line ? line.ScreenRect : panel;
+        if (top <= panel.Y || foot >= panel.YMax || across.XMax <= panel.X || across.X >= panel.XMax)
+            return false;
+        RectNode.AnchoredPosition -= new Vector2(0, (top - panel.Y) / scale);
+        return true;
+    }
+
+    /// <summary>Whether it stands less than a line from another of its column.</summary>
+    public bool RunsInto(Notification other) =>
+        other != this
+        && other.RectNode.AnchorMin.X == RectNode.AnchorMin.X
+        && MathF.Abs(Stands - other.Stands) < (Line + other.Line) / 2 - Slack;
+
+    /// <summary>Lets its animation end it early, as when newer notices have pushed it out of its column.</summary>
+    public void Crowd() => m_Animator.SetBool(CrowdedFlag, true);
 
     /// <summary>How high it stands in its column, from where its height puts it and how far it was pushed up.</summary>
     public float Stands =>
