@@ -9,7 +9,7 @@ public sealed class NoticeCapsuleTests
 
     /// <summary>
     /// Each notice that a race sends, in every language the game speaks, one after another as a touch-down, a kill, the
-    /// shark and a gem would send them: the capsule keeps the screen's margin at both its ends even at the top of its
+    /// shark and a gem would send them, and one at the left edge: the capsule keeps the screen's margin at both its ends even at the top of its
     /// pop, its words shrink to fit it rather than spill out of it or under the smallest print, and two capsules of a
     /// column never touch, or they read as one shape.
     /// </summary>
@@ -33,6 +33,15 @@ public sealed class NoticeCapsuleTests
                         .SetIsLong(true)
                 ),
             () => Notices.NewNotif(new NotifInfoCoin(999).SetIconID(NotifInfo.GemIcon).SetHeight(0.6f).SetIsBig(true)),
+            // Mirrored, at the other edge.
+            () =>
+                Notices.NewNotif(
+                    new NotifInfoCoin(999)
+                        .SetText(Localization.Get("PERFECT_LANDING"))
+                        .SetIconID(NotifInfo.CoinIcon)
+                        .SetSide(NotifSide.LEFT)
+                        .SetIsBig(true)
+                ),
         ];
         List<string> faults = [];
         foreach (var language in Localization.Languages)

@@ -34,14 +34,15 @@ public static class NoticeLayout
     private const float PopPeak = 1 - PopPeakLeft * PopPeakLeft * ((PopOvershoot + 1) * PopPeakLeft - PopOvershoot);
 
     // The line is tilted about its outer end, where it keeps the screen's margin. The corners of its box then reach past
-    // that end by half its height times the tilt's sine, at most when it is big and at the top of its pop.
+    // either end by half its height times the tilt's sine, at most when it is big and at the top of its pop.
     private const float Tilt = 3;
     private static readonly float TiltReach =
         (IconSize + 2 * CapsuleRim) / 2 * BigScale * PopPeak * MathF.Sin(float.DegreesToRadians(Tilt));
 
-    // The room for the words, so that the widest line, swollen by its pop, keeps within the margins at either side.
+    // The room for the words, so that the widest line, swollen by its pop, keeps within the margins at either side, the
+    // corners at both of its ends included.
     private static float TextRoom(float scale) =>
-        (ContentWidth - TiltReach) / (scale * PopPeak) - 2 * CapsulePad - RowGap - IconSize;
+        (ContentWidth - 2 * TiltReach) / (scale * PopPeak) - 2 * CapsulePad - RowGap - IconSize;
 
     // Score notices start at two thirds of the height or a little above. Stood this much lower, a full column of big
     // ones, risen and pushed out, still ends under the place and the counters at either edge beside it.
