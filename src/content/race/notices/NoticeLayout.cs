@@ -17,18 +17,36 @@ public static class NoticeLayout
     // A line is as tall as its icon. Two in a column keep a clear band between them, or their outlines, drawn beyond the
     // letters, all but meet.
     private const float IconSize = 72;
-    private const float LineGap = 24;
+    private const float LineGap = 40;
+    private const float RowGap = 8;
 
     // The capsule's picture fades out over its ends; padded so, its dark middle lies under the first letter and the
-    // icon. Stood as far to the right, the words and icon keep their places and only the capsule reaches beyond them.
-    // Above and below, it reaches past the outline of the letters by half the band between two lines, so that the
-    // capsules of a column meet at most.
+    // icon. Above and below, it reaches past the outline of the letters, but by less than half the band between two
+    // lines, so that the capsules of a column stand apart as two shapes.
     private const float CapsulePad = 32;
-    private const float CapsuleRim = LineGap / 2;
+    private const float CapsuleRim = 12;
 
-    // Score notices start at two thirds of the height or a little above. Stood an eighth lower, a full column of big
+    // The pop overshoots its size before it settles, by a tenth at the top of its swing: any more and a big line popping
+    // under another all but touches it. An out-back curve peaks where its progress left to run is two thirds of
+    // s / (s + 1).
+    private const float PopOvershoot = Easing.DefaultOvershoot;
+    private const float PopPeakLeft = 2 * PopOvershoot / (3 * (PopOvershoot + 1));
+    private const float PopPeak = 1 - PopPeakLeft * PopPeakLeft * ((PopOvershoot + 1) * PopPeakLeft - PopOvershoot);
+
+    // The line is tilted about its outer end, where it keeps the screen's margin. The corners of its box then reach past
+    // either end by half its height times the tilt's sine, at most when it is big and at the top of its pop.
+    private const float Tilt = 3;
+    private static readonly float TiltReach =
+        (IconSize + 2 * CapsuleRim) / 2 * BigScale * PopPeak * MathF.Sin(float.DegreesToRadians(Tilt));
+
+    // The room for the words, so that the widest line, swollen by its pop, keeps within the margins at either side, the
+    // corners at both of its ends included.
+    private static float TextRoom(float scale) =>
+        (ContentWidth - 2 * TiltReach) / (scale * PopPeak) - 2 * CapsulePad - RowGap - IconSize;
+
+    // Score notices start at two thirds of the height or a little above. Stood this much lower, a full column of big
     // ones, risen and pushed out, still ends under the place and the counters at either edge beside it.
-    private const float Lowered = -0.125f;
+    private const float Lowered = -0.15f;
     private const float LeaveSeconds = 0.2f;
 
     private static readonly AnimatorController Life = new(
@@ -48,7 +66,8 @@ public static class NoticeLayout
         new("BigLeaving", Leave(BigScale))
     );
 
-    public static RectNode Build() =>
+    /// <param name="keptClear">The panels shown over a race or its countdown, which no notice covers.</param>
+    public static RectNode Build(IReadOnlyList<RectNode> keptClear) =>
         Layer("Notices")
             .With(new CanvasGroup(), out var layer)
             .With(
@@ -57,6 +76,7 @@ public static class NoticeLayout
                     NotifTemplate = new(Notice),
                     pushPosition = Lowered,
                     Layer = layer,
+                    KeptClear = keptClear,
                 },
                 out var view
             )
@@ -68,14 +88,14 @@ public static class NoticeLayout
         // Behind the line and out of its layout, the capsule reaches above and below it without moving the words.
         var capsule = Surface(Skins.SoftPill, 0, 0).Fill(top: -CapsuleRim, bottom: -CapsuleRim).Floating();
         var line = Row(
-                8,
+                RowGap,
                 capsule.Named("Capsule"),
-                Label(out var text, 52).AtMost(660).Tinted(Tone.Green.Top),
+                Label(out var text, 52).Tinted(Tone.Green.Top),
                 Icon(out var icon, IconSize)
             )
             .Padded(CapsulePad, 0)
-            .Right(-CapsulePad)
-            .Tilted(3);
+            .Right(TiltReach)
+            .Tilted(Tilt);
         return Stack(0, 0, line)
             .Named("Notice")
             .Right(Margin)
@@ -91,6 +111,9 @@ public static class NoticeLayout
                     LineHeight = IconSize,
                     BigScale = BigScale,
                     LineGap = LineGap,
+                    TextRoom = TextRoom(1),
+                    BigTextRoom = TextRoom(BigScale),
+                    Drift = Rise,
                     // Two lines stand in a column and a third pushes the oldest out, which leaves from a line higher:
                     // spaced so, a taller column would climb over the place and the counters beside it.
                     ColumnLines = 2,
@@ -112,7 +135,7 @@ public static class NoticeLayout
         new(
             seconds,
             (pose, t) =>
-                pose.Scale(0, scale * Ease.OutBack.Evaluate(Maths.Clamp01(t * seconds / PopSeconds), 2.5f))
+                pose.Scale(0, scale * Ease.OutBack.Evaluate(Maths.Clamp01(t * seconds / PopSeconds), PopOvershoot))
                     .Move(0, y: Rise * t * t)
         )
         {

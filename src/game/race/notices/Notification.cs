@@ -1,17 +1,13 @@
 namespace DariVor.Features.Race;
 
 /// <summary>One notice. Its own animation decides when it is hidden.</summary>
-public sealed class Notification : UIComponent, IShowsSprites
+public sealed partial class Notification : UIComponent, IShowsSprites
 {
     public const string BigFlag = "Big";
     public const string LongFlag = "Long";
 
     /// <summary>Set on a notice that newer ones have pushed out of its column, so that its animation ends it early.</summary>
     public const string CrowdedFlag = "Crowded";
-
-    private const float Slack = 0.01f;
-
-    private int linesUp;
 
     public event Action<Notification>? OnNotifDestroy;
 
@@ -47,6 +43,15 @@ public sealed class Notification : UIComponent, IShowsSprites
             )
             : null;
 
+    /// <summary>The widest its words are set in the plain style, so that its line keeps within the screen's margins.</summary>
+    public float TextRoom { get; init; } = float.MaxValue;
+
+    /// <summary>The same in the big style, which draws the line larger.</summary>
+    public float BigTextRoom { get; init; } = float.MaxValue;
+
+    /// <summary>How far its own animation carries its line up over its life.</summary>
+    public float Drift { get; init; }
+
     /// <summary>How many notices stand in one column at most: a column that grew on would climb over the counters.</summary>
     public int ColumnLines { get; init; } = 3;
 
@@ -54,42 +59,14 @@ public sealed class Notification : UIComponent, IShowsSprites
     {
         m_Info = info;
         m_Text.Text = info.Text;
+        if (m_Text.Node.Get<LayoutElement>() is { } room)
+            room.MaxSize = room.MaxSize with { X = info.IsBig ? BigTextRoom : TextRoom };
         m_Icon.Sprite = info.IconSprite ?? m_Icons.ElementAtOrDefault(info.IconID);
         m_Icon.Node.SetActive(m_Icon.Sprite is not null);
         Place(Maths.Clamp01(info.Height), info.Side);
         m_Animator.SetBool(BigFlag, info.IsBig);
         m_Animator.SetBool(LongFlag, info.IsLong);
     }
-
-    /// <summary>
-    /// Moves up, a line at a time above what it runs into, until it stands a line from every place taken on its side:
-    /// the landing and the perfect landing that pay for one touch-down would otherwise be written over each other.
-    /// </summary>
-    public void MakeRoomFor(IEnumerable<Notification> newer)
-    {
-        var taken = newer
-            .Where(notice => notice.RectNode.AnchorMin.X == RectNode.AnchorMin.X)
-            .Select(notice => (At: notice.Stands, Apart: (Line + notice.Line) / 2))
-            .OrderBy(place => place.At);
-        // From the lowest up, so that each place is met once: once above one, it only climbs. A line above a place
-        // may come out a hair less than a line, which is not running into it.
-        var stands = Stands;
-        foreach (var other in taken)
-        {
-            if (MathF.Abs(stands - other.At) < other.Apart - Slack)
-                stands = other.At + other.Apart;
-        }
-        if (stands == Stands)
-            return;
-        RectNode.AnchoredPosition += new Vector2(0, stands - Stands);
-        if (++linesUp >= ColumnLines)
-            m_Animator.SetBool(CrowdedFlag, true);
-    }
-
-    /// <summary>How high it stands in its column, from where its height puts it and how far it was pushed up.</summary>
-    public float Stands =>
-        RectNode.AnchorMin.Y * ((RectNode.Parent as RectNode)?.Rect.Height ?? Screen.Height)
-        + RectNode.AnchoredPosition.Y;
 
     public void Show() { }
 
@@ -103,8 +80,29 @@ public sealed class Notification : UIComponent, IShowsSprites
     {
         var (x, position) = (RectNode.AnchorMin.X, RectNode.AnchoredPosition);
         if (side == NotifSide.LEFT)
+        {
             (x, position.X) = (0, -position.X);
+            // Its line then grows inwards from this side's margin, rather than out over the edge.
+            if (m_Text.Node.Parent is RectNode line)
+                Mirror(line);
+        }
         RectNode.AnchorMin = RectNode.AnchorMax = new(x, height);
         RectNode.AnchoredPosition = position;
+    }
+
+    private static void Mirror(RectNode node)
+    {
+        (node.AnchorMin, node.AnchorMax) = (
+            node.AnchorMin with
+            {
+                X = 1 - node.AnchorMax.X,
+            },
+            node.AnchorMax with
+            {
+                X = 1 - node.AnchorMin.X,
+            }
+        );
+        node.Pivot = node.Pivot with { X = 1 - node.Pivot.X };
+        node.AnchoredPosition = node.AnchoredPosition with { X = -node.AnchoredPosition.X };
     }
 }

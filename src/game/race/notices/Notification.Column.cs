@@ -1,0 +1,66 @@
+namespace DariVor.Features.Race;
+
+// Where a notice stands: a line from the others of its column, and clear of the panels shown with it.
+public sealed partial class Notification
+{
+    private const float Slack = 0.01f;
+
+    private int linesUp;
+
+    /// <summary>
+    /// Moves up, a line at a time above what it runs into, until it stands a line from every place taken on its side:
+    /// the landing and the perfect landing that pay for one touch-down would otherwise be written over each other.
+    /// </summary>
+    public void MakeRoomFor(IEnumerable<Notification> newer)
+    {
+        var taken = newer
+            .Where(notice => notice.RectNode.AnchorMin.X == RectNode.AnchorMin.X)
+            .Select(notice => (At: notice.Stands, Apart: (Line + notice.Line) / 2))
+            .OrderBy(place => place.At);
+        // From the lowest up, so that each place is met once: once above one, it only climbs. A line above a place
+        // may come out a hair less than a line, which is not running into it.
+        var stands = Stands;
+        foreach (var other in taken)
+        {
+            if (MathF.Abs(stands - other.At) < other.Apart - Slack)
+                stands = other.At + other.Apart;
+        }
+        if (stands == Stands)
+            return;
+        RectNode.AnchoredPosition += new Vector2(0, stands - Stands);
+        if (++linesUp >= ColumnLines)
+            Crowd();
+    }
+
+    /// <summary>
+    /// Drops, no further than it must, below a panel that its line would cover at any time of its life, as it rises: drawn
+    /// over every screen, it would hide what the panel shows. Until its words are laid out, it may reach across the whole
+    /// width. True when it moved.
+    /// </summary>
+    public bool DropBelow(Rect panel)
+    {
+        if (RectNode.Parent is not RectNode column || column.Rect.Height <= 0)
+            return false;
+        var (room, scale) = (column.ScreenRect, column.ScreenRect.Height / column.Rect.Height);
+        var (foot, top) = (room.Y + (Stands - Line / 2) * scale, room.Y + (Stands + Line / 2 + Drift) * scale);
+        var across = m_Text.Node.Parent is RectNode { Rect.Width: > 0 } line ? line.ScreenRect : panel;
+        if (top <= panel.Y || foot >= panel.YMax || across.XMax <= panel.X || across.X >= panel.XMax)
+            return false;
+        RectNode.AnchoredPosition -= new Vector2(0, (top - panel.Y) / scale);
+        return true;
+    }
+
+    /// <summary>Whether it stands less than a line from another of its column.</summary>
+    public bool RunsInto(Notification other) =>
+        other != this
+        && other.RectNode.AnchorMin.X == RectNode.AnchorMin.X
+        && MathF.Abs(Stands - other.Stands) < (Line + other.Line) / 2 - Slack;
+
+    /// <summary>Lets its animation end it early, as when newer notices have pushed it out of its column.</summary>
+    public void Crowd() => m_Animator.SetBool(CrowdedFlag, true);
+
+    /// <summary>How high it stands in its column, from where its height puts it and how far it was pushed up.</summary>
+    public float Stands =>
+        RectNode.AnchorMin.Y * ((RectNode.Parent as RectNode)?.Rect.Height ?? Screen.Height)
+        + RectNode.AnchoredPosition.Y;
+}

@@ -1,0 +1,148 @@
+using DariVor.Content.Kit;
+
+namespace DariVor.Tests;
+
+/// <summary>What a notice's capsule takes of the screen, from its pop to its fade.</summary>
+public sealed class NoticeCapsuleTests
+{
+    private static NotificationView Notices => InGameNotificationManager.Instance.NotificationView;
+
+    /// <summary>
+    /// Each notice that a race sends, in every language the game speaks, one after another as a touch-down, a kill, the
+    /// shark and a gem would send them, and one at the left edge: the capsule keeps the screen's margin at both its ends even at the top of its
+    /// pop, its words shrink to fit it rather than spill out of it or under the smallest print, and two capsules of a
+    /// column never touch, or they read as one shape.
+    /// </summary>
+    [Fact]
+    public void Every_capsule_keeps_the_margins_its_words_and_a_gap_to_its_neighbour_in_every_language()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var scores = ScoreManager.Instance;
+        Action[] senders =
+        [
+            () => scores.BonusAirCoins(999, showNotification: true, landedOnTube: true),
+            scores.BonusPerfectLandCoin,
+            scores.BonusKillCoin,
+            () =>
+                Notices.NewNotif(
+                    new NotifInfo()
+                        .SetText(Localization.Get("SHARK_MODE"))
+                        .SetIconID(NotifInfo.SharkIcon)
+                        .SetIsBig(true)
+                        .SetIsLong(true)
+                ),
+            () => Notices.NewNotif(new NotifInfoCoin(999).SetIconID(NotifInfo.GemIcon).SetHeight(0.6f).SetIsBig(true)),
+            // Mirrored, at the other edge.
+            () =>
+                Notices.NewNotif(
+                    new NotifInfoCoin(999)
+                        .SetText(Localization.Get("PERFECT_LANDING"))
+                        .SetIconID(NotifInfo.CoinIcon)
+                        .SetSide(NotifSide.LEFT)
+                        .SetIsBig(true)
+                ),
+        ];
+        List<string> faults = [];
+        foreach (var language in Localization.Languages)
+        {
+            Localization.TrySetLanguage(language);
+            for (var frame = 0; frame < 360 && (frame < senders.Length * 10 || Notices.Notices.Count > 0); frame++)
+            {
+                if (frame % 10 == 0 && frame / 10 < senders.Length)
+                    senders[frame / 10]();
+                game.Frames();
+                faults.AddRange(Faults().Select(fault => $"In {language}, {fault}"));
+            }
+            Assert.Empty(Notices.Notices);
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(12)));
+    }
+
+    private static IEnumerable<string> Faults()
+    {
+        var shown = Notices.Notices.Where(notice => notice.Node.Require<CanvasGroup>().Alpha > 0).ToList();
+        foreach (var notice in shown)
+        {
+            var (capsule, words) = (Capsule(notice).ScreenRect, notice.m_Text);
+            var name = $"'{words.Text}'";
+            if (capsule.X < Widgets.Margin - 0.5f || capsule.XMax > Screen.Width - Widgets.Margin + 0.5f)
+                yield return $"{name}'s capsule spans {capsule.X:0} to {capsule.XMax:0}";
+            if (words.RenderedSize.X > words.RectNode.Rect.Width + 0.5f)
+                yield return $"{name} spills out of its {words.RectNode.Rect.Width:0}";
+            var drawnSize = words.RenderedFontSize * words.RectNode.ScreenRect.Height / words.RectNode.Rect.Height;
+            // Only once it has popped up to its size: on its way it is drawn smaller on purpose.
+            if (
+                Maths.Approximately(Line(notice).LocalScale.Y, Scale(notice))
+                && drawnSize < Widgets.SmallestSize - 0.5f
+            )
+                yield return $"{name} is drawn at {drawnSize:0}";
+        }
+        foreach (var (upper, lower) in Neighbours(shown))
+            if (Gap(Capsule(upper), Capsule(lower)) is var gap and < 8)
+                yield return $"the capsules of '{upper.m_Text.Text}' and '{lower.m_Text.Text}' are {gap:0.0} apart";
+    }
+
+    /// <summary>Each notice and the next below it in its column.</summary>
+    private static IEnumerable<(Notification Upper, Notification Lower)> Neighbours(List<Notification> shown) =>
+        shown
+            .GroupBy(notice => notice.RectNode.AnchorMin.X)
+            .SelectMany(column =>
+            {
+                var high = column.OrderByDescending(notice => Capsule(notice).ScreenRect.Center.Y).ToList();
+                return high.Zip(high.Skip(1));
+            });
+
+    /// <summary>
+    /// The clear band between two capsules tilted alike, across them: their screen boxes overlap wherever a tilted
+    /// line is long, though the capsules themselves keep apart.
+    /// </summary>
+    private static float Gap(RectNode upper, RectNode lower)
+    {
+        var m = upper.WorldMatrix;
+        var across = Vector2.Normalize(new Vector2(m.M21, m.M22));
+        return Span(upper).Min - Span(lower).Max;
+
+        (float Min, float Max) Span(RectNode capsule)
+        {
+            var r = capsule.Rect;
+            var reach = new[] { r.Min, r.Max, new(r.X, r.YMax), new(r.XMax, r.Y) }.Select(corner =>
+                Vector2.Dot(capsule.TransformPoint(new Vector3(corner, 0)).XY, across)
+            );
+            return (reach.Min(), reach.Max());
+        }
+    }
+
+    private static RectNode Line(Notification notice) => (RectNode)notice.Node.Children[0];
+
+    private static RectNode Capsule(Notification notice) =>
+        Line(notice).Children.OfType<RectNode>().Single(child => child.Name == "Capsule");
+
+    private static float Scale(Notification notice) => notice.m_Info is { IsBig: true } ? notice.BigScale : 1;
+
+    /// <summary>
+    /// With the start boost's shark, its notice comes with the countdown, while the line-up fills the panel over the
+    /// track: drawn over every screen, it covered the rivals' cards. It stands clear of the panel all its life.
+    /// </summary>
+    [Fact]
+    public void The_sharks_notice_keeps_off_the_line_up_all_through_the_countdown()
+    {
+        using var game = Launch.Booted();
+        GameManager.Instance.EnableSharkMode();
+        game.PressPlay();
+        var lineUp = game.WaitForScreen<PreRunScreen>().playerProfilesGridUI.RectNode;
+        var (framesShown, overlaps) = (0, new List<string>());
+        while (!GameManager.GameStarted)
+        {
+            game.Frames();
+            foreach (var notice in Notices.Notices.Where(notice => notice.Node.Require<CanvasGroup>().Alpha > 0))
+            {
+                framesShown++;
+                if (lineUp.ActiveInHierarchy && Capsule(notice).ScreenRect.Overlaps(lineUp.ScreenRect))
+                    overlaps.Add($"at {Time.Now:0.00} s, '{notice.m_Text.Text}' at {Capsule(notice).ScreenRect}");
+            }
+        }
+        Assert.True(framesShown > 60, $"The shark's notice showed in {framesShown} frames of the countdown.");
+        Assert.True(overlaps.Count == 0, string.Join('\n', overlaps.Take(5)));
+    }
+}
