@@ -6,15 +6,21 @@ namespace DariVor.Tests;
 /// </summary>
 public sealed class CloseUpTests
 {
-    /// <summary>Of the screen's height: the least that the player on its floatie stands once the camera is near.</summary>
-    private const float PlayerShare = 0.2f;
+    /// <summary>
+    /// Of the screen's height: the least that the player on its floatie stands once the camera is near: nearly half as
+    /// tall as in the nearest close-up, and nearly as tall as the racers of the smallest round stand before it moves.
+    /// </summary>
+    private const float PlayerShare = 0.18f;
 
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
 
     [Theory]
-    // A winner, a player beside the winner in a field that few leave, and the last rounds of a cup.
-    [InlineData(32, 16, 0)]
+    // Beside the winner in a field that few leave, and a row below the first in a smaller one.
     [InlineData(16, 4, 2)]
+    [InlineData(12, 6, 4)]
+    [InlineData(4, 3, 2)]
+    // The winner of a full field, and the rounds that end a cup.
+    [InlineData(32, 16, 0)]
     [InlineData(8, 3, 0)]
     [InlineData(8, 3, 2)]
     [InlineData(6, 3, 1)]

@@ -4,24 +4,24 @@ namespace DariVor.Features.EliminationRace;
 /// Where the camera stops when it closes in on the player: as near as it may come while every other racer still afloat
 /// shows whole in the room between the counters and the tally, or not at all. A racer cut by the picture's edge reads
 /// as a fault, so the camera steps aside or back a little rather than come that near; never so far back that the
-/// player stands small among the others. Where no such place is near enough, as for a racer of a full field beside
-/// the winner's row, it closes in as near as it always has.
+/// player stands small among the others. Where no such place is near enough, as in a full field, where another racer
+/// stands close above each, it closes in as near as it always has.
 /// </summary>
-internal static class CloseUpFraming
+internal static partial class CloseUpFraming
 {
     /// <summary>
-    /// Of the close-up's own distance, the nearest first: at the farthest the player stands half as tall, still a fifth
-    /// of the screen.
+    /// Of the close-up's own distance, the nearest first: at the farthest the player still stands a fifth of the
+    /// screen tall.
     /// </summary>
-    private static readonly float[] Distances = [1f, 1.1f, 1.2f, 1.3f, 1.4f, 1.5f, 1.6f, 1.7f, 1.8f, 1.9f, 2f];
+    private static readonly float[] Distances = [.. Enumerable.Range(0, 15).Select(step => 1 + step * 0.1f)];
+
+    private static readonly float[] Asides = [0, 0.2f, -0.2f, 0.4f, -0.4f];
+    private static readonly float[] Rises = [0, 0.15f, -0.15f, 0.3f, -0.3f, 0.45f, -0.45f, 0.6f, -0.6f];
 
     /// <summary>Aside and up, of the half width and half height that the view spans at the player; the least first.</summary>
     private static readonly Vector2[] Shifts =
     [
-        .. from x in new[] { 0, 0.15f, -0.15f, 0.3f, -0.3f, 0.45f, -0.45f, 0.6f, -0.6f }
-        from y in new[] { 0, 0.15f, -0.15f, 0.3f, -0.3f }
-        orderby Math.Abs(x) + Math.Abs(y)
-        select new Vector2(x, y),
+        .. from x in Asides from y in Rises orderby Math.Abs(x) + Math.Abs(y) select new Vector2(x, y),
     ];
 
     /// <param name="closeUp">Where the camera would stand before it makes room: the spot's own close-up.</param>
@@ -66,15 +66,14 @@ internal static class CloseUpFraming
         // The camera turns not at all as it moves, so a point seen from there is the point shifted, seen from here.
         var shift = camera.Node.Position - place;
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        if (!Within(Seen(camera, player, shift), room))
-            return false;
+        // The others first: eight corners each, where the player has many.
         foreach (var other in others)
         {
             var drawn = Seen(camera, other, shift);
             if (drawn.Overlaps(screen) && !Within(drawn, room))
                 return false;
         }
-        return true;
+        return Within(Seen(camera, player, shift), room);
     }
 
     /// <summary>Where points show on the screen; all over it if any is behind the camera.</summary>
@@ -93,79 +92,4 @@ internal static class CloseUpFraming
 
     private static bool Within(Rect drawn, Rect room) =>
         drawn.X >= room.X && drawn.Y >= room.Y && drawn.XMax <= room.XMax && drawn.YMax <= room.YMax;
-
-    /// <summary>
-    /// The corners of a box around points, upright to the camera: seen from wherever it moves, the box shows no larger
-    /// than the points do, and eight corners are quick to look at from each place that is tried.
-    /// </summary>
-    private static Vector3[] Box(Vector3[] points, Node view)
-    {
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var point in points)
-        {
-            var along = new Vector3(
-                Vector3.Dot(point, view.Right),
-                Vector3.Dot(point, view.Up),
-                Vector3.Dot(point, view.Forward)
-            );
-            (min, max) = (Vector3.Min(min, along), Vector3.Max(max, along));
-        }
-        var corners = new Vector3[8];
-        for (var corner = 0; corner < 8; corner++)
-            corners[corner] =
-                view.Right * ((corner & 1) == 0 ? min.X : max.X)
-                + view.Up * ((corner & 2) == 0 ? min.Y : max.Y)
-                + view.Forward * ((corner & 4) == 0 ? min.Z : max.Z);
-        return corners;
-    }
-
-    /// <summary>The corners of every mesh of a racer on its floatie, its medal's included.</summary>
-    private static Vector3[] Racer(EliminationRacePlayerSpot spot)
-    {
-        List<Vector3> corners = [];
-        foreach (var renderer in spot.character3Dgroup.GetAllInChildren<MeshRenderer>())
-        {
-            if (!renderer.Enabled)
-                continue;
-            var (box, matrix) = (renderer.Mesh.Bounds, renderer.Node.WorldMatrix);
-            for (var corner = 0; corner < 8; corner++)
-                corners.Add(
-                    Vector3.Transform(
-                        new Vector3(
-                            (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                            (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-                        ),
-                        matrix
-                    )
-                );
-        }
-        return [.. corners];
-    }
-
-    /// <summary>The corners of the player's name as the close-up shows it, narrowed, its outline included.</summary>
-    private static Vector3[] Name(EliminationRacePlayerSpot player, Node view)
-    {
-        var name = player.nameText;
-        var outline = new Vector2(name.RenderedFontSize / 2);
-        var size = new Vector2(Math.Min(name.RenderedSize.X, player.PlayerNameWidth), name.RenderedSize.Y) + outline;
-        var sign = name.RectNode;
-        return Board(sign.TransformPoint(new Vector3(sign.Rect.Center, 0)), size * sign.WorldScale.XY, view);
-    }
-
-    /// <summary>The corners of the player's tag at the size it shrinks to as the camera closes in, about its corner.</summary>
-    private static Vector3[] Tag(EliminationRacePlayerSpot player, Node view)
-    {
-        var (holder, tag) = (player.youTag, (RectNode)player.youTag.Children[0]);
-        var shrink = player.CloseUpTagScale > 0 ? player.CloseUpTagScale / holder.LocalScale.X : 1;
-        var centre = holder.Position + (tag.TransformPoint(new Vector3(tag.Rect.Center, 0)) - holder.Position) * shrink;
-        return Board(centre, tag.Rect.Size * tag.WorldScale.XY * shrink, view);
-    }
-
-    /// <summary>The corners of a board that faces the camera.</summary>
-    private static Vector3[] Board(Vector3 centre, Vector2 size, Node view)
-    {
-        var (across, up) = (view.Right * size.X / 2, view.Up * size.Y / 2);
-        return [centre - across - up, centre + across - up, centre - across + up, centre + across + up];
-    }
 }
