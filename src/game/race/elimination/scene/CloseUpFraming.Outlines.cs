@@ -4,28 +4,13 @@ namespace DariVor.Features.EliminationRace;
 internal static partial class CloseUpFraming
 {
     /// <summary>
-    /// The corners of a box around points, upright to the camera: seen from wherever it moves, it covers all that the
-    /// points do and little more, and eight corners are quick to look at from each place that is tried.
+    /// The corners of a box around points in the camera's axes: seen from wherever the camera moves, it covers all that
+    /// the points do and little more, and eight corners are quick to look at from each place that is tried.
     /// </summary>
-    private static Vector3[] Box(Vector3[] points, Node view)
+    private static Vector3[] Box(Vector3[] points)
     {
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var point in points)
-        {
-            var along = new Vector3(
-                Vector3.Dot(point, view.Right),
-                Vector3.Dot(point, view.Up),
-                Vector3.Dot(point, view.Forward)
-            );
-            (min, max) = (Vector3.Min(min, along), Vector3.Max(max, along));
-        }
-        var corners = new Vector3[8];
-        for (var corner = 0; corner < 8; corner++)
-            corners[corner] =
-                view.Right * ((corner & 1) == 0 ? min.X : max.X)
-                + view.Up * ((corner & 2) == 0 ? min.Y : max.Y)
-                + view.Forward * ((corner & 4) == 0 ? min.Z : max.Z);
-        return corners;
+        var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        return [.. Enumerable.Range(0, 8).Select(new Bounds(min, max).Corner)];
     }
 
     /// <summary>The corners of every mesh of a racer on its floatie, as it stands at rest.</summary>

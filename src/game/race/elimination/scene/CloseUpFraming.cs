@@ -10,13 +10,45 @@ namespace DariVor.Features.EliminationRace;
 internal static partial class CloseUpFraming
 {
     /// <summary>
-    /// Of the close-up's own distance, the nearest first: at the farthest the player still stands a fifth of the
+    /// Of the close-up's own distance, the nearest first: at the farthest the player still stands nearly a fifth of the
     /// screen tall.
     /// </summary>
-    private static readonly float[] Distances = [.. Enumerable.Range(0, 15).Select(step => 1 + step * 0.1f)];
+    private static readonly float[] Distances =
+    [
+        1,
+        1.05f,
+        1.1f,
+        1.15f,
+        1.2f,
+        1.3f,
+        1.4f,
+        1.5f,
+        1.65f,
+        1.8f,
+        2,
+        2.2f,
+        2.4f,
+    ];
 
-    private static readonly float[] Asides = [0, 0.2f, -0.2f, 0.4f, -0.4f];
-    private static readonly float[] Rises = [0, 0.15f, -0.15f, 0.3f, -0.3f, 0.45f, -0.45f, 0.6f, -0.6f];
+    /// <summary>Finer near the middle: a racer that a close-up would cut is most often cut by a sliver.</summary>
+    private static readonly float[] Asides = [0, 0.05f, -0.05f, 0.1f, -0.1f, 0.2f, -0.2f, 0.3f, -0.3f, 0.4f, -0.4f];
+
+    private static readonly float[] Rises =
+    [
+        0,
+        0.05f,
+        -0.05f,
+        0.1f,
+        -0.1f,
+        0.2f,
+        -0.2f,
+        0.3f,
+        -0.3f,
+        0.45f,
+        -0.45f,
+        0.6f,
+        -0.6f,
+    ];
 
     /// <summary>Aside and up, of the half width and half height that the view spans at the player; the least first.</summary>
     private static readonly Vector2[] Shifts =
@@ -34,60 +66,54 @@ internal static partial class CloseUpFraming
         Rect room
     )
     {
-        var view = camera.Node;
+        // The camera turns not at all as it moves, so every point is taken once into the camera's own axes, where a
+        // move only shifts it.
+        var lens = new Lens(camera);
         List<Vector3[]> afloat = [];
         foreach (var spot in spots)
         {
             if (spot != player && spot.IsQualified && spot.Node.ActiveInHierarchy)
-                afloat.Add(Box(Racer(spot), view));
+                afloat.Add(Box(lens.Seen(Racer(spot))));
         }
-        var racer = Racer(player);
+        var racer = lens.Seen(Racer(player));
         var anchor = (racer.Aggregate(Vector3.Min) + racer.Aggregate(Vector3.Max)) / 2;
-        // The player's own points, not a box: the close-up has little room to spare around it.
-        Vector3[] own = [.. racer, .. Name(player, view), .. Tag(player, view)];
-        var halfHeight = MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad);
+        // The player's own points, not a box: the close-up has little room to spare around it. The farthest from its
+        // middle first, as the likeliest to fall outside.
+        Vector3[] own = [.. racer, .. lens.Seen(Name(player, camera.Node)), .. lens.Seen(Tag(player, camera.Node))];
+        Array.Sort(own, (a, b) => Vector3.DistanceSquared(b, anchor).CompareTo(Vector3.DistanceSquared(a, anchor)));
+        var near = lens.Seen([closeUp])[0];
         foreach (var distance in Distances)
         foreach (var shift in Shifts)
         {
-            var back = anchor + (closeUp - anchor) * distance;
-            var depth = Vector3.Dot(anchor - back, view.Forward);
-            var place =
-                back
-                - view.Right * (shift.X * depth * halfHeight * camera.Aspect)
-                - view.Up * (shift.Y * depth * halfHeight);
-            if (Fits(camera, place, own, afloat, room))
-                return place;
+            var back = anchor + (near - anchor) * distance;
+            var depth = anchor.Z - back.Z;
+            var place = back - new Vector3(shift * lens.Spread * depth, 0);
+            if (Fits(lens, place, own, afloat, room))
+                return camera.Node.Position + lens.World(place);
         }
         return closeUp;
     }
 
-    private static bool Fits(Camera camera, Vector3 place, Vector3[] player, List<Vector3[]> others, Rect room)
+    private static bool Fits(Lens lens, Vector3 place, Vector3[] player, List<Vector3[]> others, Rect room)
     {
-        // The camera turns not at all as it moves, so a point seen from there is the point shifted, seen from here.
-        var shift = camera.Node.Position - place;
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        // The others first: eight corners each, where the player has many.
-        foreach (var other in others)
+        // The others first: eight corners each, where the player has many. One that is cut goes to the front, as the
+        // likeliest to be cut from the next place too.
+        for (var i = 0; i < others.Count; i++)
         {
-            var drawn = Seen(camera, other, shift);
+            var drawn = lens.Rect(others[i], place);
             if (drawn.Overlaps(screen) && !Within(drawn, room))
+            {
+                (others[0], others[i]) = (others[i], others[0]);
+                return false;
+            }
+        }
+        foreach (var point in player)
+        {
+            if (lens.Point(point - place) is not { } seen || !room.Contains(seen))
                 return false;
         }
-        return Within(Seen(camera, player, shift), room);
-    }
-
-    /// <summary>Where points show on the screen; all over it if any is behind the camera.</summary>
-    private static Rect Seen(Camera camera, Vector3[] points, Vector3 shift)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var point in points)
-        {
-            var seen = camera.WorldToScreenPoint(point + shift);
-            if (seen.Z < camera.Near)
-                return new Rect(float.MinValue / 2, float.MinValue / 2, float.MaxValue, float.MaxValue);
-            (min, max) = (Vector2.Min(min, seen.XY), Vector2.Max(max, seen.XY));
-        }
-        return Rect.FromCorners(min, max);
+        return true;
     }
 
     private static bool Within(Rect drawn, Rect room) =>
