@@ -27,12 +27,7 @@ public sealed class CloseUpTests
     [InlineData(3, 2, 1)]
     public void Closed_in_on_the_player_each_racer_afloat_shows_whole_or_not_at_all(int field, int target, int place)
     {
-        using var game = Launch.Booted(
-            $$"""{ "EliminationRaceRemoteConfiguration": { "PlayerStartAmount": {{field}}, "QualifyingSpots": [{{target}}, 1, 1] } }"""
-        );
-        game.StartRace();
-        VictoryScreenReworkManager.Instance.AddLandingGold(10);
-        Rounds.ForceCompleteRace(place);
+        using var game = ClosedRound.Launch(field, target, place);
         var result = game.Find<EliminationRaceScreen>();
         var exit = game.WaitForResult();
         game.Seconds(0.6f);

@@ -10,11 +10,7 @@ public sealed class SmallFieldTests
     [InlineData(6, 0.15f)]
     public void A_small_field_grows_into_the_room_between_the_counters_and_the_tally(int field, float share)
     {
-        using var game = Launch.Booted(
-            $$"""{ "EliminationRaceRemoteConfiguration": { "PlayerStartAmount": {{field}}, "QualifyingSpots": [1, 1, 1] } }"""
-        );
-        game.StartRace();
-        EliminationRaceManager.Instance.ForceCompleteRace(0);
+        using var game = ClosedRound.Launch(field, target: 1, place: 0);
         var scene = EliminationRaceManager.Instance.EliminationEnvironment;
         var camera = scene.cameraContainer.Require<Camera>();
         var spots = scene.eliminationRacePlayerSpots;
