@@ -7,18 +7,17 @@ namespace DariVor.Tests;
 public sealed class CloseUpTests
 {
     /// <summary>
-    /// Of the screen's height: the least that the player on its floatie stands once the camera is near: nearly half as
-    /// tall as in the nearest close-up, and nearly as tall as the racers of the smallest round stand before it moves.
+    /// Of the screen's height: the least that the player on its floatie stands once the camera is near, about three
+    /// quarters of its height in the nearest close-up, so that the close-up still reads as the player's own.
     /// </summary>
-    private const float PlayerShare = 0.18f;
+    private const float PlayerShare = 0.3f;
 
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
 
     [Theory]
-    // Beside the winner in a field that few leave, and a row below the first in a smaller one.
+    // Beside the winner in a field that few leave. A row below the first, as 5th of 12 or 3rd of 4, the racer above
+    // stays cut as in a full field: no place near enough clears it.
     [InlineData(16, 4, 2)]
-    [InlineData(12, 6, 4)]
-    [InlineData(4, 3, 2)]
     // The winner of a full field, and the rounds that end a cup.
     [InlineData(32, 16, 0)]
     [InlineData(8, 3, 0)]

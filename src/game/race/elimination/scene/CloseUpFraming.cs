@@ -5,30 +5,16 @@ namespace DariVor.Features.EliminationRace;
 /// shows whole in the room between the counters and the tally, or not at all. A racer cut by the picture's edge reads
 /// as a fault, so the camera steps aside or back a little rather than come that near; never so far back that the
 /// player stands small among the others. Where no such place is near enough, as in a full field, where another racer
-/// stands close above each, it closes in as near as it always has.
+/// stands close above each, it closes in as near as it always has: a neighbour cut at the top reads better than a
+/// player too small to be the subject.
 /// </summary>
 internal static partial class CloseUpFraming
 {
     /// <summary>
-    /// Of the close-up's own distance, the nearest first: at the farthest the player still stands nearly a fifth of the
-    /// screen tall.
+    /// Of the close-up's own distance, the nearest first. At the farthest the player still stands about a third of the
+    /// screen tall: stepped back any farther, the player's close-up reads as a view of the field.
     /// </summary>
-    private static readonly float[] Distances =
-    [
-        1,
-        1.05f,
-        1.1f,
-        1.15f,
-        1.2f,
-        1.3f,
-        1.4f,
-        1.5f,
-        1.65f,
-        1.8f,
-        2,
-        2.2f,
-        2.4f,
-    ];
+    private static readonly float[] Distances = [1, 1.05f, 1.1f, 1.15f, 1.2f, 1.25f, 1.3f];
 
     /// <summary>Finer near the middle: a racer that a close-up would cut is most often cut by a sliver.</summary>
     private static readonly float[] Asides = [0, 0.05f, -0.05f, 0.1f, -0.1f, 0.2f, -0.2f, 0.3f, -0.3f, 0.4f, -0.4f];
