@@ -10,6 +10,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Size => Max - Min;
     public Vector3 Extents => Size / 2f;
 
+    /// <summary>One of the eight corners: bits 0, 1 and 2 of the index choose the far side on x, y and z.</summary>
+    public Vector3 Corner(int index) =>
+        new((index & 1) == 0 ? Min.X : Max.X, (index & 2) == 0 ? Min.Y : Max.Y, (index & 4) == 0 ? Min.Z : Max.Z);
+
     public static Bounds Around(Vector3 center, Vector3 extents) => new(center - extents, center + extents);
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));

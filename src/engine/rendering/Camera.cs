@@ -132,13 +132,7 @@ public sealed class Camera : Component
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = WorldToScreenPoint(
-                new(
-                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-                )
-            );
+            var point = WorldToScreenPoint(box.Corner(corner));
             if (point.Z < Near)
                 return null;
             (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));

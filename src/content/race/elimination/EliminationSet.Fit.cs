@@ -14,7 +14,7 @@ public static partial class EliminationSet
     private static readonly int[] Layouts = [Columns, 2, 3, 1];
 
     /// <summary>How much larger than in a full field the racers of a small one may stand.</summary>
-    private const float MostGrowth = 1.5f;
+    private const float MostGrowth = 2.2f;
 
     /// <summary>
     /// How small, against a full field, racers may stand above the tally: smaller, their names would not read at the

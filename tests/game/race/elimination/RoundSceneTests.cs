@@ -35,12 +35,7 @@ public sealed class RoundSceneTests
         int place
     )
     {
-        using var game = Launch.Booted(
-            $$"""{ "EliminationRaceRemoteConfiguration": { "PlayerStartAmount": {{field}}, "QualifyingSpots": [{{target}}, 1, 1] } }"""
-        );
-        game.StartRace();
-        VictoryScreenReworkManager.Instance.AddLandingGold(10);
-        Rounds.ForceCompleteRace(place);
+        using var game = ClosedRound.Launch(field, target, place);
         var result = game.Find<EliminationRaceScreen>();
         var scene = Rounds.EliminationEnvironment;
         var camera = scene.cameraContainer.Require<Camera>();
