@@ -64,9 +64,13 @@ public sealed partial class FallenSpot : Component
         // is enough under the racer, and the player's is the one that follows it.
         shadow?.SetActive(playersShadow?.playerBlobShadowProjectorRootTransform.ActiveInHierarchy is not true);
         // The camera that watches the fallen may still turn a few degrees as it settles after the fall: what is laid
-        // round the racer turns with it, so that what was laid within the picture's sides stays there.
-        if (dressing is { ActiveSelf: true } && Camera.Main is { } camera)
-            dressing.Rotation = Quaternion.Euler(0, Heading(camera.Node.Forward, dressing.EulerAngles.Y), 0);
+        // round the racer turns with it, so that what was laid within the picture's sides stays there. Only when the
+        // camera has turned, as a node that is turned counts as moved, and what it holds is filed anew.
+        if (dressing is not { ActiveSelf: true } || Camera.Main is not { } camera)
+            return;
+        var heading = Heading(camera.Node.Forward, dressing.EulerAngles.Y);
+        if (MathF.Abs(Maths.DeltaAngle(dressing.EulerAngles.Y, heading)) > 0.05f)
+            dressing.Rotation = Quaternion.Euler(0, heading, 0);
     }
 
     private void Dress()
