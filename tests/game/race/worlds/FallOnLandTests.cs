@@ -40,7 +40,7 @@ public sealed class FallOnLandTests
     /// at the top of the revive offer: behind the race bar they would be read as part of it. They keep clear of the
     /// picture's sides too, as one cut by the edge looks like a slip of the frame, and the trees stand clear of the
     /// racer. The camera looks down on them, so that what stands far aside in its view seems to lean outwards, as if
-    /// falling over: each stands near enough to the middle of the view to look upright.
+    /// falling over: the trees, tall enough for that to show, stand near enough to the middle to look upright.
     /// </summary>
     [Theory]
     [InlineData(WorldIds.Candy)]

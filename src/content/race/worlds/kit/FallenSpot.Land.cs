@@ -19,8 +19,8 @@ public sealed partial class FallenSpot
         // one further aside is cut by the edge of the picture.
         foreach (var (trinket, at) in Theme.Trinkets.Skip(1).Zip(Trinkets))
             spot.With(Standing("Trinket", trinket, at.Scale, shadow: 0.9f));
-        // The world's trees, young ones, stand further off, where the view is deep enough for one whole between the
-        // ground and the counters.
+        // The world's trees, young ones and small, stand further off, where they show whole between the racer's head
+        // and the counters.
         foreach (var (at, i) in Trees.Select((at, i) => (at, i)))
             spot.With(Standing("Tree", Theme.Trees[i % Theme.Trees.Length], at.Scale, shadow: 1.6f));
         return spot;
@@ -34,9 +34,9 @@ public sealed partial class FallenSpot
     ];
 
     /// <summary>
-    /// The trees stand further off, behind the racer to either side: clear over its head in the picture, and near enough
-    /// to its middle to look upright, as the camera looks down on them and one further aside would seem to lean
-    /// outwards, as if falling over.
+    /// Behind the racer to either side: over its head in the picture, and near enough to its middle to look upright,
+    /// as the camera looks down on them and one further aside would seem to lean outwards, as if falling over. Far
+    /// enough aside for the camera of a fall that looks down less steeply, and sees them lower, to see them beside it.
     /// </summary>
     private static readonly (float Aside, float Ahead, float Scale)[] Trees =
     [
