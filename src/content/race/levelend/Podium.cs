@@ -35,7 +35,7 @@ internal static class Podium
                     LocalPosition = new(step.X, step.Height, 0),
                     LocalEulerAngles = new(0, 180 + step.X * 5, 0),
                     LocalScale = new(RacerScale),
-                }.With(BlobShadow.Create(0.5f))
+                }.With(BlobShadow.Create(0.5f, Hex(step.Top)))
             ),
         ];
         var podium = new Node(nameof(Podium)) { LocalPosition = new(0, -2.6f, 0), LocalEulerAngles = new(-4, 0, 0) }

@@ -10,6 +10,12 @@ public sealed record WorldTheme
     /// <summary>What lies under the whole track: a liquid, or a textured land.</summary>
     public required Material Ground { get; init; }
 
+    /// <summary>
+    /// The colour of a land under what is painted on it, which the shadows of what stands on it are a shade of; a
+    /// liquid has none, as nothing stands on it.
+    /// </summary>
+    public Color? Earth { get; init; }
+
     /// <summary>The ponds on the summit, and the falls that feed them.</summary>
     public required Material Pond { get; init; }
     public Material Props { get; init; } = new() { Gloss = 0.1f, Emission = 0.12f };

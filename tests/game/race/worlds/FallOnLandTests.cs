@@ -7,6 +7,9 @@ namespace DariVor.Tests;
 /// <summary>What is laid round a racer fallen on land, and how the camera that watches it sees that.</summary>
 public sealed class FallOnLandTests
 {
+    /// <summary>In degrees from upright in the picture: past this, a thing that stands reads as tipping over.</summary>
+    private const float MostLean = 6;
+
     /// <summary>Two falls on land, at two places, are not strewn round alike, as if stamped from one mould.</summary>
     [Fact]
     public void The_things_round_a_fall_on_land_lie_after_the_place()
@@ -34,9 +37,10 @@ public sealed class FallOnLandTests
 
     /// <summary>
     /// The things that stand round a fall on land, seen by the camera that watches the fallen, keep under the counters
-    /// at the top of the revive offer: behind the race bar they would be read as part of it. The small things keep clear
-    /// of the picture's sides too, as one cut by the edge looks like a slip of the frame; the trees that frame the view
-    /// may be cut by the edge, but stand mostly in it, whole from the ground up, clear of the racer.
+    /// at the top of the revive offer: behind the race bar they would be read as part of it. They keep clear of the
+    /// picture's sides too, as one cut by the edge looks like a slip of the frame, and the trees stand clear of the
+    /// racer. The camera looks down on them, so that what stands far aside in its view seems to lean outwards, as if
+    /// falling over: the trees, tall enough for that to show, stand near enough to the middle to look upright.
     /// </summary>
     [Theory]
     [InlineData(WorldIds.Candy)]
@@ -70,14 +74,16 @@ public sealed class FallOnLandTests
             );
             var (box, why) = (drawn!.Value, $"{thing.Name} at {thing.LocalPosition} is drawn over {drawn}");
             Assert.True(box.YMax <= counters, $"{why}, under counters at {counters}");
-            if (thing.Name is "Trinket")
-                Assert.True(box.X >= side && box.XMax <= Screen.Size.X - side, $"{why}, past the sides");
-            else
-            {
-                var inside = MathF.Min(box.XMax, Screen.Size.X) - MathF.Max(box.X, 0);
-                Assert.True(inside > box.Width * 0.6f && box.Y >= 0, $"{why}, mostly off the picture");
-                Assert.False(box.Overlaps(racer), $"{why}, by the racer at {shape}");
-            }
+            Assert.True(box.X >= side && box.XMax <= Screen.Size.X - side, $"{why}, past the sides");
+            if (thing.Name is not "Tree")
+                continue;
+            Assert.False(box.Overlaps(racer), $"{why}, by the racer at {shape}");
+            var (foot, head) = (
+                camera.WorldToScreenPoint(thing.Position),
+                camera.WorldToScreenPoint(thing.Position + Vector3.Up)
+            );
+            var lean = MathF.Atan2(MathF.Abs(head.X - foot.X), head.Y - foot.Y) * 180 / MathF.PI;
+            Assert.True(lean < MostLean, $"{thing.Name} at {thing.LocalPosition} leans by {lean:0.0}°");
         }
 
         // What a thing's meshes span on the screen, its shadow left out.

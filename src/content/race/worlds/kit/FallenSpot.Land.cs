@@ -5,9 +5,11 @@ public sealed partial class FallenSpot
 {
     private const int LitterCount = 70;
 
+    private Color Earth => Theme.Earth ?? Theme.Deck;
+
     private Node Land()
     {
-        var spot = new Node("Fallen spot").With(shadow = BlobShadow.Create(0.6f));
+        var spot = new Node("Fallen spot").With(shadow = BlobShadow.Create(0.6f, Earth));
         var bit = Theme.Litter.ToMesh();
         for (var i = 0; i < LitterCount; i++)
             spot.With(new Node("Litter").With(new MeshRenderer { Mesh = bit, Material = Theme.Props }));
@@ -17,8 +19,8 @@ public sealed partial class FallenSpot
         // one further aside is cut by the edge of the picture.
         foreach (var (trinket, at) in Theme.Trinkets.Skip(1).Zip(Trinkets))
             spot.With(Standing("Trinket", trinket, at.Scale, shadow: 0.9f));
-        // The world's trees, young ones, stand beside the racer rather than ahead of it: only there is the view deep
-        // enough for one whole between the ground and the counters, and each frames the racer from its own side.
+        // The world's trees, young ones and small, stand further off, where they show whole between the racer's head
+        // and the counters.
         foreach (var (at, i) in Trees.Select((at, i) => (at, i)))
             spot.With(Standing("Tree", Theme.Trees[i % Theme.Trees.Length], at.Scale, shadow: 1.6f));
         return spot;
@@ -30,10 +32,16 @@ public sealed partial class FallenSpot
         (1.7f, 3.4f, 1.1f),
         (-1f, 4.2f, 0.8f),
     ];
+
+    /// <summary>
+    /// Behind the racer to either side: over its head in the picture, and near enough to its middle to look upright,
+    /// as the camera looks down on them and one further aside would seem to lean outwards, as if falling over. Far
+    /// enough aside for the camera of a fall that looks down less steeply, and sees them lower, to see them beside it.
+    /// </summary>
     private static readonly (float Aside, float Ahead, float Scale)[] Trees =
     [
-        (-2.45f, 1.2f, 0.32f),
-        (2.75f, 2.2f, 0.3f),
+        (-3.2f, 9.6f, 0.26f),
+        (3.5f, 10.8f, 0.26f),
     ];
 
     /// <summary>
@@ -79,7 +87,7 @@ public sealed partial class FallenSpot
 
     private Node Standing(string name, Shape shape, float scale, float shadow)
     {
-        var thing = shape.Prop(Theme.Props, Vector3.Zero, scale: scale).With(BlobShadow.Create(shadow / scale));
+        var thing = shape.Prop(Theme.Props, Vector3.Zero, scale: scale).With(BlobShadow.Create(shadow / scale, Earth));
         thing.Name = name;
         return thing;
     }

@@ -83,9 +83,10 @@ public sealed partial class FallenSpot
                 Effects.Splash().Magnified(1.3f),
                 Effects.Ripples(size: 3.2f, opacity: 0.3f).At(Vector3.Up * OverTheSurface)
             );
-        // Lava that takes a racer cools to a dark crust round it, still glowing where it breaks at the rim, and steams;
-        // further out it has cooled a little too, so that the racer stands on its crust in a calm dull red rather than
-        // in a glare: a glow over the lava would only light it up further.
+        // Lava that takes a racer cools to a crust of ash-grey rock round it, still glowing where it breaks at the rim,
+        // and steams; further out it has cooled a little too, so that the racer stands on its crust in a calm dull red
+        // rather than in a glare: a glow over the lava would only light it up further. The crust is paler than the
+        // cooled lava round it, as a dark middle would read as a hole in the lava rather than as rock to stand on.
         return spot.With(
             Disc("Cooling", Surfaces.Cooling, Cooling),
             Disc("Crust", Surfaces.Crust, Crust, above: 2),
@@ -104,9 +105,9 @@ public sealed partial class FallenSpot
     private static readonly Material Cooling = Material.Unlit with
     {
         Blend = BlendMode.Alpha,
-        Color = Color.Hex("#4a1610"),
+        Color = Color.Hex("#6a2414"),
         DoubleSided = true,
     };
-    private static readonly Material Crust = Cooling with { Color = Color.Hex("#5e3a2c") };
+    private static readonly Material Crust = Cooling with { Color = Color.Hex("#a08476") };
     private static readonly Material CrustRim = Material.Glow with { Color = Color.Hex("#c2521c") };
 }

@@ -58,10 +58,20 @@ public sealed partial class FallenSpot : Component
         Listen(() => ref EventBus.OnMainMenu, Clear);
     }
 
-    // The player's shadow shows once it is off the tube, as some looks of the landing marker have it: one shadow is
-    // enough under the racer, and the player's is the one that follows it.
-    protected override void OnLateFrame() =>
+    protected override void OnLateFrame()
+    {
+        // The player's shadow shows once it is off the tube, as some looks of the landing marker have it: one shadow
+        // is enough under the racer, and the player's is the one that follows it.
         shadow?.SetActive(playersShadow?.playerBlobShadowProjectorRootTransform.ActiveInHierarchy is not true);
+        // The camera that watches the fallen may still turn a few degrees as it settles after the fall: what is laid
+        // round the racer turns with it, so that what was laid within the picture's sides stays there. Only when the
+        // camera has turned, as a node that is turned counts as moved, and what it holds is filed anew.
+        if (dressing is not { ActiveSelf: true } || Camera.Main is not { } camera)
+            return;
+        var heading = Heading(camera.Node.Forward, dressing.EulerAngles.Y);
+        if (MathF.Abs(Maths.DeltaAngle(dressing.EulerAngles.Y, heading)) > 0.05f)
+            dressing.Rotation = Quaternion.Euler(0, heading, 0);
+    }
 
     private void Dress()
     {
@@ -80,7 +90,11 @@ public sealed partial class FallenSpot : Component
             PutAwayTheShoresWithin(place);
         dressing.SetActive(false);
         dressing.Position = body.Position with { Y = surface };
-        dressing.Rotation = Quaternion.Euler(0, Heading(body), 0);
+        dressing.Rotation = Quaternion.Euler(
+            0,
+            Heading(Camera.Main?.Node.Forward ?? body.Forward, body.EulerAngles.Y),
+            0
+        );
         if (!IsLiquid)
             Strew(dressing.Position);
         dressing.Teleport();
@@ -95,10 +109,10 @@ public sealed partial class FallenSpot : Component
     }
 
     /// <summary>Where the camera that watches the fallen looks, across the ground.</summary>
-    private static float Heading(Node body)
+    private static float Heading(Vector3 forward, float otherwise)
     {
-        var look = (Camera.Main?.Node.Forward ?? body.Forward) with { Y = 0 };
-        return look.LengthSquared() > 1e-4f ? MathF.Atan2(look.X, look.Z) * 180 / MathF.PI : body.EulerAngles.Y;
+        var look = forward with { Y = 0 };
+        return look.LengthSquared() > 1e-4f ? MathF.Atan2(look.X, look.Z) * 180 / MathF.PI : otherwise;
     }
 
     private void Clear()

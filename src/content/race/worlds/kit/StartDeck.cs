@@ -39,7 +39,7 @@ internal sealed class StartDeck(WorldTheme theme)
         );
         var deck = new Node("Start deck").With(fittings.ToNode("Fittings", theme.Props), sun);
         foreach (var (trinket, (place, shadow)) in theme.Trinkets.Zip(TrinketSpots))
-            deck.With(trinket.Prop(theme.Props, place, MenuView.Facing).With(BlobShadow.Create(shadow)));
+            deck.With(trinket.Prop(theme.Props, place, MenuView.Facing).With(BlobShadow.Create(shadow, theme.Deck)));
         return deck;
     }
 

@@ -56,7 +56,7 @@ internal sealed class Summit(WorldTheme theme)
                     scale,
                     lodFrom: 70
                 );
-            summit.With(tree.With(BlobShadow.Create(1.6f)).SeenWithin(130));
+            summit.With(tree.With(BlobShadow.Create(1.6f, theme.Deck)).SeenWithin(130));
         }
         return summit;
     }

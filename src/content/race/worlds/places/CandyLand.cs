@@ -8,6 +8,7 @@ namespace DariVor.Content.Worlds;
 internal static class CandyLand
 {
     private static readonly Color Strawberry = Hex("#ff6fae");
+    private static readonly Color Sugar = Hex("#ff9cc6");
     private static readonly Color Cherry = Hex("#f0304f");
     private static readonly Color Mint = Hex("#6fe8c0");
     private static readonly Color Cream = Hex("#fff4e0");
@@ -66,6 +67,7 @@ internal static class CandyLand
         },
         Slide = TubeColors.Of("#ffc21f", "#ff5c9a"),
         Ground = Surfaces.Painted(130, Icing),
+        Earth = Sugar,
         Pond = Material.Water(Hex("#6b3520"), Hex("#a8623a")) with { Tiling = new(1.2f) },
         Props = new() { Gloss = 0.5f, Emission = 0.15f },
         Deck = Hex("#ffb4d2"),
@@ -192,7 +194,7 @@ internal static class CandyLand
 
     private static void Icing(Painter field)
     {
-        field.Fill(Figure.Box(0, 0, 256, 256), Hex("#ff9cc6"));
+        field.Fill(Figure.Box(0, 0, 256, 256), Sugar);
         // Each band of icing shades off at its sides: a flat band's edges run as straight lines across the ground
         // under a racer that fell there.
         for (var stripe = -2; stripe < 2; stripe++)

@@ -8,6 +8,7 @@ namespace DariVor.Content.Worlds;
 internal static class DesertCanyon
 {
     private static readonly Color Clay = Hex("#eab074");
+    private static readonly Color RedEarth = Hex("#dc8350");
     private static readonly Color Timber = Hex("#a8622f");
     private static readonly Color Turquoise = Hex("#1fc4c0");
     private static readonly Color[] Strata = [Hex("#e2683c"), Hex("#f7b478"), Hex("#c9502f"), Hex("#ee8a4c")];
@@ -93,6 +94,7 @@ internal static class DesertCanyon
         },
         Slide = TubeColors.Of("#17bfa6", "#fff0c8"),
         Ground = Surfaces.Painted(150, Dunes),
+        Earth = RedEarth,
         Pond = Material.Water(Hex("#0fb0b8"), Hex("#6fe8c8")) with { Tiling = new(1.6f) },
         Deck = Clay,
         Cliff = Strata[0],
@@ -190,7 +192,7 @@ internal static class DesertCanyon
     private static void Dunes(Painter sand)
     {
         // Red earth rather than golden sand, so that a bright glider stands out against it from above.
-        sand.Fill(Figure.Box(0, 0, 256, 256), Hex("#dc8350"));
+        sand.Fill(Figure.Box(0, 0, 256, 256), RedEarth);
         Figure crest = "M-256 0Q-192 -30 -128 0T0 0T128 0T256 0T384 0";
         for (var row = -1; row <= 6; row++)
         {

@@ -8,6 +8,7 @@ namespace DariVor.Content.Worlds;
 internal static class NeonCity
 {
     private static readonly Color Cyan = Hex("#3ff5ff");
+    private static readonly Color Tarmac = Hex("#17124a");
     private static readonly Color Magenta = Hex("#ff4fd8");
     private static readonly Color Amber = Hex("#ffe070");
     private static readonly Color Lime = Hex("#9cff5a");
@@ -81,6 +82,7 @@ internal static class NeonCity
         },
         Slide = TubeColors.Of("#4a2cc8", "#ff5ce0") with { Emission = 0.8f },
         Ground = Surfaces.Painted(110, Streets),
+        Earth = Tarmac,
         Pond = Material.Water(Hex("#a82ce0"), Hex("#ff6fd8")) with { Tiling = new(1.6f), Emission = 1 },
         Props = new() { Gloss = 0.2f, Emission = 0.65f },
         Deck = Hex("#37308a"),
@@ -96,7 +98,8 @@ internal static class NeonCity
             Cat,
             Sphere(0.34f, 10).Faceted().Wedges(10, Cyan, Color.White, Magenta, Hex("#c8c0ff")).Turn(x: 20).Up(0.34f),
             Speaker,
-            NeonPalm.Scale(0.45f),
+            // Stood off its place to one side, so that the speaker in front of it in the menu leaves its foot in sight.
+            NeonPalm.Scale(0.45f).At(0.8f, 0, 0),
         ],
         Litter =
             Sticker(Outline.Star(0.11f, 4, 0.35f)).Turn(x: -90).Paint(Cyan)
@@ -199,7 +202,7 @@ internal static class NeonCity
 
     private static void Streets(Painter map)
     {
-        map.Fill(Figure.Box(0, 0, 256, 256), Hex("#17124a"));
+        map.Fill(Figure.Box(0, 0, 256, 256), Tarmac);
         var rng = new Rng(2);
         for (var i = 0; i < 16; i++)
         {

@@ -8,6 +8,7 @@ namespace DariVor.Content.Worlds;
 internal static class PrehistoricJungle
 {
     private static readonly Color Bone = Hex("#fff2d4");
+    private static readonly Color Leaves = Hex("#0f6a48");
     private static readonly Color Bark = Hex("#8a5a38");
     private static readonly Color[] Stone = [Hex("#5fa050"), Hex("#8f9a80"), Hex("#a8ac90"), Hex("#7a8a74")];
 
@@ -58,6 +59,7 @@ internal static class PrehistoricJungle
         },
         Slide = TubeColors.Of("#f08a2a", "#fff2d4"),
         Ground = Surfaces.Painted(170, Canopy),
+        Earth = Leaves,
         Pond = Material.Water(Hex("#0f9a94"), Hex("#5fe0b0")) with { Tiling = new(1.6f) },
         Deck = Hex("#5cb444"),
         Cliff = Stone[1],
@@ -143,7 +145,7 @@ internal static class PrehistoricJungle
     {
         const int across = 9;
         const float spacing = 256f / across;
-        forest.Fill(Figure.Box(0, 0, 256, 256), Hex("#0f6a48"));
+        forest.Fill(Figure.Box(0, 0, 256, 256), Leaves);
         string[] greens = ["#23a04a", "#3cb84a", "#189058", "#58c444"];
         // One row of trees beyond each edge repeats the far side, so that the picture tiles.
         for (var row = -1; row <= across; row++)

@@ -1,0 +1,59 @@
+using DariVor.Content.Worlds;
+
+namespace DariVor.Tests;
+
+/// <summary>The shadows that ground what stands in each world.</summary>
+public sealed class ShadowTests
+{
+    /// <summary>
+    /// Shade is tinted, never black: every shadow of a world's scenery is a deeper shade of the ground it lies on, of
+    /// its hue and about its strength of colour, where a patch of ink or of grey reads as a stain of soot on it. Round
+    /// the head of the slide they lie on the deck; round a fall, on the bare land.
+    /// </summary>
+    [Fact]
+    public void Every_shadow_in_a_world_is_a_shade_of_the_ground_it_lies_on()
+    {
+        using var game = Launch.Booted();
+        foreach (var theme in WorldList.Themes)
+        {
+            WorldManager.Instance.LoadWorldEnvironment(theme.Id);
+            game.Seconds(1);
+            var world = WorldManager.Instance.Environment!;
+            var spot = world.FinishEnvironment!.Node.Find("Fallen spot")!;
+            var lying = Shadows(world.StartEnvironment!.Node).Select(shadow => (shadow, theme.Deck));
+            // A liquid has no earth, and nothing lies on it but foam or a crust.
+            if (theme.Earth is { } earth)
+                lying = lying.Concat(Shadows(spot).Select(shadow => (shadow, earth)));
+            var all = lying.ToList();
+            Assert.True(all.Count > 4, $"{theme.Id} has {all.Count} shadows");
+            foreach (var (shadow, ground) in all)
+            {
+                var (tint, why) = (
+                    shadow.Tint,
+                    $"{theme.Id}: {shadow.Node.Parent!.Name}'s shadow {shadow.Tint} on {ground}"
+                );
+                Assert.InRange(tint.A, 0.2f, 0.8f);
+                // A near-white ground has hardly a hue to keep: the sky's blue in its shade is all it shows.
+                Assert.True(Saturation(ground) < 0.25f || HueApart(tint, ground) < 20, $"{why} is of another hue");
+                Assert.True(Saturation(tint) > 0.8f * Saturation(ground), $"{why} is grey");
+                Assert.True(Value(tint) > 0.35f * Value(ground) && Value(tint) < 0.9f * Value(ground), $"{why}");
+            }
+        }
+    }
+
+    private static IEnumerable<MeshRenderer> Shadows(Node scenery) =>
+        scenery.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(renderer => renderer.Node.Name == "Shadow");
+
+    private static float Value(Color color) => MathF.Max(color.R, MathF.Max(color.G, color.B));
+
+    private static float Saturation(Color color) =>
+        Value(color) <= 0 ? 0 : 1 - MathF.Min(color.R, MathF.Min(color.G, color.B)) / Value(color);
+
+    private static float HueApart(Color a, Color b)
+    {
+        var apart = MathF.Abs(Hue(a) - Hue(b)) % 360;
+        return MathF.Min(apart, 360 - apart);
+
+        static float Hue(Color c) => MathF.Atan2(MathF.Sqrt(3) * (c.G - c.B), 2 * c.R - c.G - c.B) * 180 / MathF.PI;
+    }
+}
