@@ -7,8 +7,11 @@ public static class EntrantsGrid
     // Four cards and their gaps take the whole width between the margins.
     private const float Spacing = 8;
 
-    /// <summary>How far the rows fade as they pass the window's edges: the room left above and below two at rest.</summary>
-    private const float Fade = 28;
+    /// <summary>
+    /// How far the rows fade as they pass the window's edges: the room left above and below two at rest. No more than a
+    /// soft fade needs, since the tray's foot is to leave the face of the rival just ahead of the player in view.
+    /// </summary>
+    private const float Fade = 24;
 
     /// <summary>
     /// Two rows in view, whole and clear of the fades at the start and at the end of the scroll. It takes no input:

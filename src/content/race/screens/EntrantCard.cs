@@ -12,7 +12,7 @@ public static class EntrantCard
     /// No taller than the picture and two lines of names under it need, so that two rows of cards leave the track ahead
     /// in view.
     /// </summary>
-    public static readonly Vector2 Size = new(Width, 230);
+    public static readonly Vector2 Size = new(Width, 226);
 
     private const float PictureSize = 80;
     private const float Inset = 10;
@@ -48,13 +48,13 @@ public static class EntrantCard
                     )
                     // Under the player's tag, and no lower than the picture's foot: the first line of a name has the
                     // card's whole width under them.
-                    .Pin(Alignment.TopLeft, BadgeColumn, -82),
+                    .Pin(Alignment.TopLeft, BadgeColumn, -78),
                 Card(Tone.Grey, 0, 0, Icon(Icons.Person, 96).Centre(y: 8)).Fill().As(out var vacant),
                 // Inside the card, where the grid's window cannot clip it, and clear of the picture: a face is not covered.
                 Layer(
                         "Own",
                         Surface(Skins.Frame(Tone.Gold), 0, 0).Fill(),
-                        Tag("YOU", Tone.Pink).Pin(Alignment.TopLeft, BadgeColumn, -32)
+                        Tag("YOU", Tone.Pink).Pin(Alignment.TopLeft, BadgeColumn, -30)
                     )
                     .Fill()
                     .As(out var own)

@@ -60,7 +60,11 @@ public sealed class WorldsScenario : Scenario
     private static void Ride(Playtest game, string world)
     {
         var pilot = new Autopilot(game);
-        game.StartRace();
+        game.PressPlay();
+        var lineUp = game.WaitForScreen<PreRunScreen>();
+        game.WaitUntil(() => lineUp.countDownText.Text == "1");
+        game.Shot($"{world}-2-line-up");
+        game.WaitForRaceStart();
         Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
         game.Shot($"{world}-2-start");
         SceneryCheck.AssertClearOfTheTrack(game.Find<Surroundings>().Node);
