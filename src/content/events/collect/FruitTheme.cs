@@ -84,28 +84,27 @@ public static class FruitTheme
             )
         );
 
-    private static CollectToWinEventCollectibleController Rider(Shape fruit, Color juice) =>
-        PickUpRider(
-                "Collectible",
-                StandingTrigger(Tags.CollectToWinEventCollectible, Layers.Item, new(2, 2.2f, 1.2f)).As(out var visual),
-                Animated(Prop(fruit, Juicy), Hovering).With(Effects.Sparkles(Toy.White, 1.1f)),
-                Hover,
-                juice,
-                out var follower,
-                out var container,
-                out var burst
-            )
-            .Add(
-                new CollectToWinEventCollectibleController
-                {
-                    PathFollower = follower,
-                    Visual = container,
-                    visualObject = visual,
-                    collectFX = burst,
-                    SpawnDistanceFromPlayer = 34,
-                    SpawnDistanceFromEachother = 12,
-                    SpeedLessFromPlayer = 8,
-                    MaxAngle = 35,
-                }
-            );
+    private static CollectToWinEventCollectibleController Rider(Shape fruit, Color juice)
+    {
+        var (node, follower, container, trigger, burst) = PickUpRider(
+            "Collectible",
+            StandingTrigger(Tags.CollectToWinEventCollectible, Layers.Item, new(2, 2.2f, 1.2f)),
+            Animated(Prop(fruit, Juicy), Hovering).With(Effects.Sparkles(Toy.White, 1.1f)),
+            Hover,
+            burstColour: juice
+        );
+        return node.Add(
+            new CollectToWinEventCollectibleController
+            {
+                PathFollower = follower,
+                Visual = container,
+                visualObject = trigger,
+                collectFX = burst,
+                SpawnDistanceFromPlayer = 34,
+                SpawnDistanceFromEachother = 12,
+                SpeedLessFromPlayer = 8,
+                MaxAngle = 35,
+            }
+        );
+    }
 }

@@ -29,25 +29,6 @@ public static partial class Effects
             }
         );
 
-    /// <summary>Glints that come and go round something precious, until stopped.</summary>
-    public static Node Sparkles(Color color, float radius = 0.8f) =>
-        Effect(
-            nameof(Sparkles),
-            Near,
-            new ParticleSystem
-            {
-                Sprite = ParticleSprites.Sparkle,
-                Loop = true,
-                RateOverTime = 13,
-                Shape = Sphere with { HeadStart = (radius * 0.6f, radius) },
-                Gravity = -0.6f,
-                Lifetime = (0.5f, 0.8f),
-                StartSize = (0.28f, 0.55f),
-                Colors = ShadesOf(color),
-                SizeOverLife = Blink,
-            }
-        );
-
     /// <summary>A ring at the feet and a rush of glints, for a character that has just become better.</summary>
     public static Node LevelUp(Color color) =>
         Effect(

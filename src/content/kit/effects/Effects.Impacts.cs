@@ -16,16 +16,6 @@ public static partial class Effects
             Stars(5, speed: 6.5f, Gold)
         );
 
-    /// <summary>A ring and glints in the colour of what was picked up.</summary>
-    public static Node PickUpBurst(Color color) =>
-        Effect(
-            nameof(PickUpBurst),
-            Far,
-            Halo(2.3f, Color.Lerp(color, Color.White, 0.4f)),
-            Rays(8, speed: 9, ShadesOf(color)),
-            Glints(9, speed: 8, ShadesOf(color))
-        );
-
     /// <summary>A cloud for something to vanish in, or appear from.</summary>
     public static Node Poof() => Effect(nameof(Poof), Far, Cloud(11, Foam), Rays(7, speed: 11, Foam));
 

@@ -101,26 +101,6 @@ public static partial class UIEffects
             }
         );
 
-    /// <summary>A cloud about 450 across, for something to vanish in.</summary>
-    public static RectNode Poof() =>
-        Effect(
-            nameof(Poof),
-            new ParticleSystem
-            {
-                Sprite = ParticleSprites.Puff,
-                Burst = 16,
-                Shape = Fan(180) with { HeadStart = (0, 50) },
-                StartSpeed = (150, 850),
-                Drag = 5,
-                Gravity = -250,
-                Lifetime = (0.5f, 0.8f),
-                StartSize = (110, 200),
-                StartAngle = (-30, 30),
-                Colors = Foam,
-                SizeOverLife = Pop,
-            }
-        );
-
     /// <summary>Coins, gems or any other icon, thrown up to fall out of the screen.</summary>
     public static RectNode Shower(Sprite icon) =>
         Effect(

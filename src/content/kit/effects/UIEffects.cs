@@ -31,6 +31,26 @@ public static partial class UIEffects
         return Effect(nameof(ConfettiRain), rain);
     }
 
+    /// <summary>A cloud about 450 across, for something to vanish in.</summary>
+    public static RectNode Poof() =>
+        Effect(
+            nameof(Poof),
+            new ParticleSystem
+            {
+                Sprite = ParticleSprites.Puff,
+                Burst = 16,
+                Shape = Fan(180) with { HeadStart = (0, 50) },
+                StartSpeed = (150, 850),
+                Drag = 5,
+                Gravity = -250,
+                Lifetime = (0.5f, 0.8f),
+                StartSize = (110, 200),
+                StartAngle = (-30, 30),
+                Colors = Foam,
+                SizeOverLife = Pop,
+            }
+        );
+
     private static RectNode Effect(string name, params ParticleSystem[] systems)
     {
         systems[0].PlayOnEnable = true;

@@ -52,31 +52,28 @@ public static class KeyModel
 
     private static Node Floating() => Animated(Prop(Medallion, Shining), Hovering).With(Effects.Sparkles(Yellow, 0.9f));
 
-    private static ChestKeyTrackController BuildRider() =>
-        PickUpRider(
-                "ChestKey",
-                StandingTrigger(Tags.ChestKey, Layers.Item, new(1.8f, 2, 1.2f))
-                    .As(out var key)
-                    .With(Opponents.MagnetModel.Follower()),
-                Floating(),
-                TrackHover,
-                Yellow,
-                out var follower,
-                out var container,
-                out var effect
-            )
-            .Add(
-                new ChestKeyTrackController
-                {
-                    PathFollower = follower,
-                    Visual = container,
-                    visualObject = key,
-                    boxCollider = key.Require<BoxCollider>(),
-                    collectFX = effect,
-                    SpawnDistanceFromPlayer = 45,
-                    SpawnDistanceFromEachother = 20,
-                    SpeedLessFromPlayer = 6,
-                    MaxAngle = 35,
-                }
-            );
+    private static ChestKeyTrackController BuildRider()
+    {
+        var (node, follower, container, trigger, burst) = PickUpRider(
+            "ChestKey",
+            StandingTrigger(Tags.ChestKey, Layers.Item, new(1.8f, 2, 1.2f)).With(Opponents.MagnetModel.Follower()),
+            Floating(),
+            TrackHover,
+            burstColour: Yellow
+        );
+        return node.Add(
+            new ChestKeyTrackController
+            {
+                PathFollower = follower,
+                Visual = container,
+                visualObject = trigger,
+                boxCollider = trigger.Require<BoxCollider>(),
+                collectFX = burst,
+                SpawnDistanceFromPlayer = 45,
+                SpawnDistanceFromEachother = 20,
+                SpeedLessFromPlayer = 6,
+                MaxAngle = 35,
+            }
+        );
+    }
 }

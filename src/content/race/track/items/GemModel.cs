@@ -22,30 +22,27 @@ public static class GemModel
 
     public static readonly Template<RaceGemController> Template = new(Build);
 
-    private static RaceGemController Build() =>
-        PickUpRider(
-                "Gem",
-                StandingTrigger(Tags.Gem, Layers.Item, new(1.6f, 1.8f, 1.2f))
-                    .As(out var gem)
-                    .With(Opponents.MagnetModel.Follower()),
-                Animated(Gem.ToNode("Stone", Crystal), Hovering).With(Effects.Sparkles(White, 1)),
-                Hover,
-                Pink,
-                out var follower,
-                out var container,
-                out var effect
-            )
-            .Add(
-                new RaceGemController
-                {
-                    PathFollower = follower,
-                    Visual = container,
-                    visualObject = gem,
-                    collectFX = effect,
-                    SpawnDistanceFromPlayer = 40,
-                    SpawnDistanceFromEachother = 15,
-                    SpeedLessFromPlayer = 6,
-                    MaxAngle = 40,
-                }
-            );
+    private static RaceGemController Build()
+    {
+        var (node, follower, container, trigger, burst) = PickUpRider(
+            "Gem",
+            StandingTrigger(Tags.Gem, Layers.Item, new(1.6f, 1.8f, 1.2f)).With(Opponents.MagnetModel.Follower()),
+            Animated(Gem.ToNode("Stone", Crystal), Hovering).With(Effects.Sparkles(White, 1)),
+            Hover,
+            burstColour: Pink
+        );
+        return node.Add(
+            new RaceGemController
+            {
+                PathFollower = follower,
+                Visual = container,
+                visualObject = trigger,
+                collectFX = burst,
+                SpawnDistanceFromPlayer = 40,
+                SpawnDistanceFromEachother = 15,
+                SpeedLessFromPlayer = 6,
+                MaxAngle = 40,
+            }
+        );
+    }
 }

@@ -94,25 +94,19 @@ public static class ItemParts
     /// Something to pick up that rides the track: the node that carries it, and a container that holds the trigger the
     /// racers touch, with the look hovering over it, and the burst that it vanishes in, switched off until then.
     /// </summary>
-    public static Node PickUpRider(
-        string name,
-        Node trigger,
-        Node look,
-        float hover,
-        Color burst,
-        out PathFollower follower,
-        out Node container,
-        out Node effect
-    ) =>
-        new Node(name).With(
-            Follower(out follower),
+    public static PickUpParts PickUpRider(string name, Node trigger, Node look, float hover, Color burstColour)
+    {
+        var node = new Node(name).With(
+            Follower(out var follower),
             new Node("Container")
-                .As(out container)
+                .As(out var container)
                 .With(
                     trigger.With(look.At(Vector3.Up * hover)),
-                    Effects.PickUpBurst(burst).At(Vector3.Up * hover).Inactive().As(out effect)
+                    Effects.PickUpBurst(burstColour).At(Vector3.Up * hover).Inactive().As(out var burst)
                 )
         );
+        return new(node, follower, container, trigger, burst);
+    }
 
     private static Node Drawn(Shape shape, Material material, float lodFrom, float reach)
     {
@@ -121,3 +115,11 @@ public static class ItemParts
         return new Node("Model").With(renderer);
     }
 }
+
+/// <summary>A pick-up rider's parts, for its controller to hold.</summary>
+/// <param name="Node">Its root, which the controller goes on.</param>
+/// <param name="Follower">What carries it along the track.</param>
+/// <param name="Container">What lies on the tube's wall.</param>
+/// <param name="Trigger">What the racers touch, with its look.</param>
+/// <param name="Burst">What it vanishes in, off until then.</param>
+public readonly record struct PickUpParts(Node Node, PathFollower Follower, Node Container, Node Trigger, Node Burst);

@@ -2,7 +2,7 @@ using static DariVor.Tests.NameTagsOnScreen;
 
 namespace DariVor.Tests;
 
-public sealed class NameTagTests
+public sealed class NameTagLayoutTests
 {
     [Fact]
     public void Name_tags_in_a_pack_never_cover_one_another_run_off_the_screen_or_shrink_below_the_smallest_text()
