@@ -20,12 +20,6 @@ public static partial class EliminationSet
     private const float HeadRoom = 0.15f;
     private const float NameRoom = 0.1f;
 
-    /// <summary>Of the screen: under the counters and above the tally, where racers show once the camera closes in.</summary>
-    private static readonly Rect CloseUpRoom = Rect.FromCorners(
-        new(0, RoundResultPage.TallyTop + 8),
-        new(Screen.Width, (Top + 1) * Screen.Height / 2)
-    );
-
     /// <summary>Of a sign: the least room between a name and the names or racers beside it.</summary>
     private const float NameGap = 24;
 
@@ -88,7 +82,6 @@ public static partial class EliminationSet
             var depth = CameraDistance + (CameraAngle.Inverted * place).Z;
             spot.Node.LocalPosition = place;
             spot.Node.LocalScale = new(SpotScale * growth * depth / CameraDistance);
-            spot.cameraPosTransform.LocalPosition = CloseUp;
             spot.nameText.RectNode.Element.MaxSize = new(Math.Min(room, edge), float.MaxValue);
             spot.youTag.KillTweens();
             spot.youTag.LocalScale = new(SignScale * Math.Max(1, ReadableTag / growth));

@@ -63,7 +63,6 @@ public static partial class EliminationSet
                 eliminationRacePlayerSpots = spots,
                 sharksManager = root.Add(new SharksManager { sharks = sharks }),
                 StandField = field => Stand(camera, spots, field),
-                CloseUpRoom = CloseUpRoom,
                 fakeWaitForQualificationDuration = 0.5f,
                 eliminationDuration = 0.07f,
             }

@@ -20,9 +20,6 @@ public sealed class EliminationRaceEnvironmentManager : Component
 
     /// <summary>Stands the first spots for a field of this many racers, as large as the view lets them stand.</summary>
     public required Action<int> StandField { get; init; }
-
-    /// <summary>Of the screen: where a racer may show once the camera has closed in, clear of the counters and tally.</summary>
-    public required Rect CloseUpRoom { get; init; }
     public float fakeWaitForQualificationDuration { get; init; } = 0.01f;
     public float eliminationDuration { get; init; } = 0.025f;
 
@@ -117,14 +114,6 @@ public sealed class EliminationRaceEnvironmentManager : Component
         {
             yield return Wait.Seconds(ZoomDelay);
             playerSpot.FitNameForCloseUp(ZoomDuration);
-            var closeUp = playerSpot.GetCameraPosTransform();
-            closeUp.Position = CloseUpFraming.Frame(
-                cameraContainer.Require<Camera>(),
-                playerSpot,
-                eliminationRacePlayerSpots,
-                closeUp.Position,
-                CloseUpRoom
-            );
         }
         DoCameraZoomIn(
             playerSpot?.GetCameraPosTransform(),
