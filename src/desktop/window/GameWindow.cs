@@ -33,6 +33,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(HalfWidth, HalfHeight, "DariVor");
         Raylib.SetExitKey(KeyboardKey.Null);
         GraphicsDeviceName = NativeLog.GraphicsDeviceName;
+        Gl.TellRefusals(log);
         renderer = new FrameRenderer();
         Memory.TrimNativeHeap = NativeHeap.Trim;
     }

@@ -79,7 +79,13 @@ internal static unsafe partial class Gl
         VertexAttribPointer(location, components, type, type == UnsignedByte ? (byte)1 : (byte)0, stride, offset);
     }
 
-    private static nint Find(string name)
+    private static nint Find(string name) =>
+        TryFind(name) is var address and not 0
+            ? address
+            : throw new NotSupportedException($"The graphics driver lacks {name}.");
+
+    /// <summary>A function of the driver's, or 0 if it has none of that name.</summary>
+    private static nint TryFind(string name)
     {
         var (file, loader) =
             OperatingSystem.IsWindows() ? ("opengl32.dll", "wglGetProcAddress")
@@ -88,10 +94,10 @@ internal static unsafe partial class Gl
         nint library = NativeLibrary.Load(file);
         if (NativeLibrary.TryGetExport(library, name, out nint address))
             return address;
+        if (!NativeLibrary.TryGetExport(library, loader, out nint loading))
+            return 0;
 
-        var load = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(library, loader);
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
-            address = load(text);
-        return address != 0 ? address : throw new NotSupportedException($"The graphics driver lacks {name}.");
+            return ((delegate* unmanaged<byte*, nint>)loading)(text);
     }
 }
