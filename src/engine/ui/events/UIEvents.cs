@@ -13,6 +13,12 @@ public static class UIEvents
     /// <summary>The field that receives typing.</summary>
     public static InputField? Focused { get; internal set; }
 
+    /// <summary>
+    /// Whether the latest press landed on something that takes it: a button, or a handler of presses or drags. A cover
+    /// or a backdrop only stops the pointer and takes nothing, so what lies behind the screen may have the gesture.
+    /// </summary>
+    public static bool IsPressTaken { get; private set; }
+
     /// <summary>The topmost graphic that takes input at a point of the screen.</summary>
     public static Graphic? HitTest(Vector2 point) => HitTester.Find(point);
 
@@ -44,6 +50,7 @@ public static class UIEvents
         if (clickable is not null && (Pointer.Pressed is null || IsWithin(clickable, Pointer.Pressed)))
             Pointer.Pressed = clickable;
         dragged = Nearest<IDragHandler>(hit);
+        IsPressTaken = Pointer.Pressed is not null || dragged is not null;
         dragged?.GetInParents<ScrollView>()?.StopMovement();
         Send<IPointerDownHandler>(Pointer.Pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
