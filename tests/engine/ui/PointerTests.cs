@@ -4,6 +4,7 @@ namespace DariVor.Engine.Tests;
 
 public class PointerTests : UITest
 {
+    /// <summary>The press is taken just when the button clicks: a cover in the way only stops it.</summary>
     [Theory]
     [InlineData("nothing", 1)]
     [InlineData("later sibling", 0)]
@@ -43,6 +44,7 @@ public class PointerTests : UITest
         Tap(Centre + new Vector2(30));
 
         Assert.Equal(expected, clicks);
+        Assert.Equal(expected == 1, UIEvents.IsPressTaken);
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using DariVor.Engine.UI;
+using DariVor.UISystem;
+
 namespace DariVor.Tests;
 
 public sealed class PlayerTests : IDisposable
@@ -71,20 +74,33 @@ public sealed class PlayerTests : IDisposable
     }
 
     /// <summary>
-    /// A drag steers only as a gesture begun off the race's buttons, and the camera is told of a hand on the racer just
-    /// as long as the racer feels it: a drag begun on the back button belongs to the button however far it goes.
+    /// A drag steers only as a gesture begun where nothing of the screen takes the press, and the camera is told of a
+    /// hand on the racer just as long as the racer feels it: a drag begun on the back button belongs to the button
+    /// however far it goes, while the loading cover, which only stops the pointer, takes nothing from the racer.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_drag_steers_and_counts_as_steering_only_when_begun_off_the_buttons(bool onTheButton)
+    [InlineData("the open screen", true)]
+    [InlineData("the back button", false)]
+    [InlineData("the loading cover", true)]
+    public void A_drag_steers_and_counts_as_steering_only_when_begun_where_nothing_takes_the_press(
+        string where,
+        bool steers
+    )
     {
-        var grip = onTheButton ? Reach.CentreOf(game.WaitForScreen<InGameScreen>().backButton.Node) : new(540, 760);
+        var grip =
+            where == "the back button"
+                ? Reach.CentreOf(game.WaitForScreen<InGameScreen>().backButton.Node)
+                : new(540, 760);
+        if (where == "the loading cover")
+        {
+            LoadingView.Show(null, () => false);
+            game.WaitUntil(() => UIEvents.Reaches(LoadingView.Instance.Node, grip), seconds: 2);
+        }
         var roll = Autopilot.Roll;
         game.Press(grip);
         game.MoveTo(grip + new Vector2(400, 0), seconds: 0.2f);
-        Assert.Equal(!onTheButton, TouchManager.Instance.IsSteering);
-        Assert.Equal(!onTheButton, MathF.Abs(Maths.DeltaAngle(roll, Autopilot.Roll)) > 10);
+        Assert.Equal(steers, TouchManager.Instance.IsSteering);
+        Assert.Equal(steers, MathF.Abs(Maths.DeltaAngle(roll, Autopilot.Roll)) > 10);
 
         game.Release();
         Assert.False(TouchManager.Instance.IsSteering);
@@ -110,8 +126,12 @@ public sealed class PlayerTests : IDisposable
         Assert.False(TouchManager.Instance.HasLetGo);
     }
 
+    /// <summary>
+    /// A finger held while touch was off, as through the countdown, takes the racer in hand as touch comes on, without
+    /// the way it moved meanwhile arriving as one huge drag.
+    /// </summary>
     [Fact]
-    public void A_finger_that_moved_while_touch_was_off_does_not_throw_the_racer()
+    public void A_finger_held_while_touch_was_off_steers_on_without_throwing_the_racer()
     {
         game.Press(new(200, 700));
         TouchManager.Instance.TouchActive = false;
@@ -120,5 +140,9 @@ public sealed class PlayerTests : IDisposable
         var roll = Autopilot.Roll;
         game.Frames();
         Assert.Equal(roll, Autopilot.Roll, 1f);
+
+        game.MoveTo(new(500, 700), seconds: 0.2f);
+        Assert.True(TouchManager.Instance.IsSteering);
+        Assert.True(MathF.Abs(Maths.DeltaAngle(roll, Autopilot.Roll)) > 10);
     }
 }

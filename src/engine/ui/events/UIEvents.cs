@@ -13,6 +13,13 @@ public static class UIEvents
     /// <summary>The field that receives typing.</summary>
     public static InputField? Focused { get; internal set; }
 
+    /// <summary>
+    /// Whether the latest press landed on something that takes it: a button that responds, or a handler of presses or
+    /// drags. A cover or a backdrop only stops the pointer, and a button on a screen on its way out no longer responds:
+    /// neither takes the press, so what lies behind the screen may have the gesture.
+    /// </summary>
+    public static bool IsPressTaken { get; private set; }
+
     /// <summary>The topmost graphic that takes input at a point of the screen.</summary>
     public static Graphic? HitTest(Vector2 point) => HitTester.Find(point);
 
@@ -44,6 +51,7 @@ public static class UIEvents
         if (clickable is not null && (Pointer.Pressed is null || IsWithin(clickable, Pointer.Pressed)))
             Pointer.Pressed = clickable;
         dragged = Nearest<IDragHandler>(hit);
+        IsPressTaken = Takes(Pointer.Pressed) || Takes(dragged);
         dragged?.GetInParents<ScrollView>()?.StopMovement();
         Send<IPointerDownHandler>(Pointer.Pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
@@ -126,6 +134,9 @@ public static class UIEvents
             Send<IPointerHoverHandler>(node, static (handler, pointer) => handler.OnPointerExit(pointer));
         }
     }
+
+    private static bool Takes(Node? handler) =>
+        handler is not null && handler.Get<Selectable>() is not { IsInteractable: false };
 
     private static bool IsWithin(Node? node, Node ancestor) => node?.IsWithin(ancestor) ?? false;
 

@@ -1,3 +1,5 @@
+using DariVor.Engine.UI;
+
 namespace DariVor.Features.Racers;
 
 /// <summary>
@@ -19,13 +21,15 @@ public sealed class TouchManager : SingletonMB<TouchManager>
     private Vector2 m_CurrentPosition;
     private Vector2 m_LastPosition;
     private float sinceSteering;
+    private bool isPressTaken;
 
     public bool TouchActive { get; set; }
 
     /// <summary>
-    /// Whether a steering gesture is under way: the pointer went down off the buttons and the panels of the screen, while
-    /// the race listened, and is held. A press on a button belongs to the button, however far it is dragged after: it
-    /// raises no gesture, so it neither steers the racer nor counts to the camera as a hand on it.
+    /// Whether a steering gesture is under way: the race listens and the pointer is held, pressed where nothing of the
+    /// screen took it. A press on a button belongs to the button, however far it is dragged after: it raises no gesture,
+    /// so it neither steers the racer nor counts to the camera as a hand on it. A cover or a backdrop takes no press, and
+    /// a finger held from before the race listened steers from the start.
     /// </summary>
     public bool IsSteering { get; private set; }
 
@@ -47,6 +51,9 @@ public sealed class TouchManager : SingletonMB<TouchManager>
 
     private void Listen()
     {
+        // Settled as the press lands, listening or not: a finger put down on a button is the button's until lifted.
+        if (Input.PointerDown)
+            isPressTaken = UIEvents.IsPressTaken;
         if (!IsListening)
         {
             // A finger that moved meanwhile must not arrive as one huge drag.
@@ -55,9 +62,8 @@ public sealed class TouchManager : SingletonMB<TouchManager>
             return;
         }
 
-        if (Input.PointerDown)
-            IsSteering = !Input.IsPointerOverUI;
-        if (!IsSteering)
+        IsSteering = Input.PointerHeld && !isPressTaken;
+        if (isPressTaken)
             return;
         if (Input.PointerDown)
         {
@@ -68,7 +74,6 @@ public sealed class TouchManager : SingletonMB<TouchManager>
         if (Input.PointerUp && !Input.PointerHeld)
         {
             DeltaPosition = Vector2.Zero;
-            IsSteering = false;
             OnTouchUp?.Invoke(Vector2.Zero);
         }
         if (Input.PointerHeld)

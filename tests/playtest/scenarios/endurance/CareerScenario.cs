@@ -37,13 +37,14 @@ public sealed class CareerScenario : Scenario
     public override string Name => "career";
 
     // A week of cups, a launch a day, brings all that comes up between races: the board and the tower after them, an
-    // interstitial on leaving a line-up's race, the rating prompt and the offers at the menu, the tokens' introduction,
-    // and at the weekend the event's invitation.
+    // interstitial on leaving a line-up's race, the chest room once enough keys are picked up on the way, the rating
+    // prompt and the offers at the menu, the tokens' introduction, and at the weekend the event's invitation.
     public override IReadOnlyList<Type> Expects =>
         [
             typeof(WorldwideLeaderboardScreen),
             typeof(LeaguesScreen),
             typeof(AdvertCard),
+            typeof(ChestRoomPopup),
             typeof(RatingPrompt),
             typeof(SpecialOfferPromptPopup),
             typeof(SkipItsIntroPopup),

@@ -62,14 +62,14 @@ public sealed partial class CameraScenario : Scenario
         Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
         var name = $"{world}-{seed}";
 
-        var (faults, cover) = (new List<string>(), new RacerCover());
-        var (coveredFrames, lookAway) = (0, new LookAway());
-        var (isAtTheGlider, hasShownAFade) = (false, false);
         var (scenery, rivals, advert) = (
             game.Find<SeeThroughScenery>(),
             game.Find<SeeThroughRivals>(),
             game.Find<AdvertCard>()
         );
+        var (faults, cover) = (new List<string>(), new RacerCover(scenery));
+        var (coveredFrames, lookAway) = (0, new LookAway());
+        var (isAtTheGlider, hasShownAFade) = (false, false);
         var (fadedInAll, mostFaded, frames) = (0, 0, 0);
         var pilot = new Autopilot(game);
         pilot.Watch = () =>

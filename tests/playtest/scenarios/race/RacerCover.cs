@@ -4,7 +4,7 @@ namespace DariVor.Playtesting;
 /// Whether anything drawn opaque in a frame, other than the player's racer itself, stands between the camera and the
 /// racer: sight lines from the camera to points on the racer, tested against the triangles of what the camera draws.
 /// </summary>
-public sealed class RacerCover
+public sealed class RacerCover(SeeThroughScenery scenery)
 {
     /// <summary>About the racer's middle: its head, its floatie and its sides, as the camera sees them.</summary>
     private const float Reach = 0.4f;
@@ -16,7 +16,10 @@ public sealed class RacerCover
     private readonly Vector3[] points = new Vector3[5];
     private readonly Vector3[] skinned = new Vector3[3];
 
-    /// <summary>A thing of the scenery or the track that is drawn faded in the frame last looked at, if any.</summary>
+    /// <summary>
+    /// A thing of the scenery or the track that the camera's view has faded in the frame last looked at, if any: not a
+    /// gem being collected nor a broken obstacle's debris, which fade by their own rule.
+    /// </summary>
     public string? Faded { get; private set; }
 
     /// <summary>Of those, one that stands across the line to the racer's middle: the racer is seen through it.</summary>
@@ -32,7 +35,7 @@ public sealed class RacerCover
         queue.Gather(view, camera.CullingMask, camera.DetailRange);
         Faded = null;
         foreach (var item in queue.Items)
-            if (item.Faded && item.Renderer.Node.GetInParents<CharController>() is null)
+            if (item.Faded && IsFadedForTheView(item.Renderer))
                 Faded ??= item.Renderer.Node.Path;
         var centre = racer.CharVisualContainer.DrawPosition + Vector3.Up * 0.5f - view.Position;
         SeenThrough = Faded is null ? null : FadedAcross(centre, racer.Node);
@@ -69,7 +72,7 @@ public sealed class RacerCover
             ref readonly var item = ref items[i];
             if (item.Mesh is not { } mesh || item.Renderer.Node.IsWithin(own) || item.Faded != isFaded)
                 continue;
-            if (isFaded && item.Renderer.Node.GetInParents<CharController>() is not null)
+            if (isFaded && !IsFadedForTheView(item.Renderer))
                 continue;
             if (!Matrix4x4.Invert(item.ToOffset, out var toLocal))
                 continue;
@@ -80,6 +83,18 @@ public sealed class RacerCover
                 return item.Renderer.Node.Path;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Faded by the scenery's fading, for the racer to be seen: not a pickup as it is collected, nor the debris of an
+    /// obstacle broken, which the fading takes in as they pass the racer but which show nothing seen through.
+    /// </summary>
+    private bool IsFadedForTheView(Renderer renderer)
+    {
+        var node = renderer.Node;
+        if (!scenery.HasFaded(renderer) || node.GetInParents<SpacedTrackRider>() is not null)
+            return false;
+        return node.GetInParents<ObstacleController>() is not { } obstacle || !node.IsWithin(obstacle.BreakParticles);
     }
 
     private bool Crosses(Renderer renderer, Mesh mesh, Vector3 from, Vector3 to, float end)

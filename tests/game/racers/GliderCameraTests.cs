@@ -1,0 +1,54 @@
+using static DariVor.Playtesting.Autopilot;
+
+namespace DariVor.Tests;
+
+/// <summary>A glider taken where the track curves away behind it, as the camera ride's lagoon glide is.</summary>
+public sealed class GliderCameraTests : IDisposable
+{
+    /// <summary>Turned further than this about the racer, the camera has gone on past its quarter.</summary>
+    private const float PastAQuarter = 90.5f;
+
+    /// <summary>A new grip every half second, the finger up for a little over an eighth of a second each time.</summary>
+    private const int RegripEvery = 30;
+
+    private const int RegripFrames = 8;
+
+    private readonly Playtest game = Launch.Booted();
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>
+    /// A glider left to itself has the camera come on round past a quarter to the track behind it; one held, with the
+    /// finger lifted for a moment now and then to take a new grip, is still in hand and stays seen from behind.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Only_a_glider_let_go_has_the_camera_come_round_past_a_quarter(bool isHeld, bool comesRound)
+    {
+        game.RelaunchAtCup(RaceSaves.CupWithEveryMechanic, 107);
+        game.WithoutBoxes();
+        game.StartRace();
+        new Autopilot(game).JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
+        if (Input.PointerHeld)
+            game.Release();
+        // Pushed straight to the input, for the finger to be up for just so many frames.
+        var grip = new Vector2(540, 760);
+        var most = 0f;
+        for (var frame = 0; frame < 150 && Racer.isGliderOpened; frame++)
+        {
+            if (isHeld && frame % RegripEvery == 0)
+                Input.PushPointerUp(grip);
+            if (isHeld && frame % RegripEvery == RegripFrames)
+                Input.PushPointerDown(grip);
+            game.Frames();
+            most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(Heading(Racer.rb.Velocity), CameraHeading)));
+        }
+        Assert.Equal(comesRound, most > PastAQuarter);
+    }
+
+    private static float CameraHeading =>
+        Heading(Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation));
+
+    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
+}
