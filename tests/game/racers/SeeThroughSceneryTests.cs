@@ -21,14 +21,15 @@ public sealed class SeeThroughSceneryTests
             jetstream.GetAllInChildren<MeshRenderer>(),
             part => part.Material.Blend != BlendMode.Opaque
         );
-        // The camera rides inside a closed tube's roof, which is drawn see-through as the jet is.
+        // The camera rides inside a closed tube's roof, which is drawn see-through as the jet is. The jet stands nearer
+        // the racer than the camera, where it takes less than a third of the picture.
         if (isRoof)
             jet.Node.Tag = Tags.Roof;
         var pilot = new Autopilot(game)
         {
             Watch = () =>
                 jetstream.Position =
-                    Vector3.Lerp(camera.Node.DrawPosition, SeeThroughRivals.Centre(player), 0.5f)
+                    Vector3.Lerp(camera.Node.DrawPosition, SeeThroughRivals.Centre(player), 0.7f)
                     - Vector3.UnitY * 1.3f,
         };
 
@@ -131,19 +132,22 @@ public sealed class SeeThroughSceneryTests
 
     // Only a flat sheet wholly under the look is left alone, as the foam the racer stands in: a thin sheet over the
     // racer that the line of sight crosses fades, and so does a thick block low before the racer that reaches into the
-    // line's breadth, though its top is below the racer's middle. The camera stands behind and above the racer; each
+    // line's breadth, though its top is below the racer's middle. A block that spreads over much of the picture as
+    // well keeps only a faint ghost, not a veil over the scene. The camera stands behind and above the racer; each
     // thing stands under the point so far along the line to the racer, its top so far over the racer's middle.
     [Theory]
-    [InlineData(3, 0.05f, 0.5f, 1.52f)]
-    [InlineData(1, 1, 0.94f, -0.1f)]
+    [InlineData(3, 0.05f, 0.5f, 1.52f, 0.35f)]
+    [InlineData(1, 1, 0.94f, -0.1f, 0.35f)]
+    [InlineData(4, 3, 0.6f, 1, 0.2f)]
     public void Scenery_across_the_line_to_the_racer_fades_unless_it_is_a_flat_sheet_under_it(
         float width,
         float height,
         float along,
-        float top
+        float top,
+        float left
     ) =>
         Assert.Equal(
-            0.35f,
+            left,
             OpacityOfBlockPlaced(
                 width,
                 height,

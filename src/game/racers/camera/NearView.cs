@@ -72,9 +72,22 @@ public sealed class NearView
                 taken[i] = (model, Vector2.Min(taken[i].Least, least), Vector2.Max(taken[i].Most, most));
         }
         foreach (var (model, least, most) in taken)
-            if ((most.X - least.X) * (most.Y - least.Y) / 4 >= share)
+            if (Share(least, most) >= share)
                 found.Add(model);
     }
+
+    /// <summary>The share of the picture that a thing found by the last look takes; none for one it did not find.</summary>
+    public float ShareOf(Node model)
+    {
+        foreach (var (thing, least, most) in taken)
+        {
+            if (thing == model)
+                return Share(least, most);
+        }
+        return 0;
+    }
+
+    private static float Share(Vector2 least, Vector2 most) => (most.X - least.X) * (most.Y - least.Y) / 4;
 
     /// <summary>
     /// The rectangle, from -1 to 1 across the picture, that a mesh's bounds take between the near plane and a depth,

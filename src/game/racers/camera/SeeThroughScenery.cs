@@ -49,6 +49,15 @@ public sealed partial class SeeThroughScenery : Component
     /// </summary>
     public float NearViewOpacity { get; init; } = 0.12f;
 
+    /// <summary>
+    /// The share of the picture past which a thing across the line to the racer is no longer a ghost in front of it but
+    /// a veil over the whole scene, as a sign the racer rides under does from a third of the view on.
+    /// </summary>
+    public float VeilShareOfView { get; init; } = 1 / 3f;
+
+    /// <summary>How much is left of such a veil: enough to tell what the racer is behind, not so much as to tint all.</summary>
+    public float VeilOpacity { get; init; } = 0.2f;
+
     /// <summary>How many renderers were faded in the last frame, for the cost of it to be weighed.</summary>
     public int FadedRenderers { get; private set; }
 
@@ -67,11 +76,14 @@ public sealed partial class SeeThroughScenery : Component
             // Only what is nearer than the racer may stand before it, and what lies under it is what it rides over.
             var depth = Vector3.Dot(racer - eye, Camera.DrawView.Forward) - RacerRadius;
             near.Filling(Camera, depth, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
-            // What also stands across the line to the racer keeps the ghost of it that shows what the racer is behind.
+            // What also stands across the line to the racer keeps the ghost of it that shows what the racer is behind,
+            // a fainter one where it spreads over much of the picture.
             foreach (var model in filling)
             {
                 if (!IsMarked(model))
                     Mark(model, NearViewOpacity);
+                else if (near.ShareOf(model) >= VeilShareOfView)
+                    Mark(model, VeilOpacity);
             }
             tubes.Follow(player!);
             // On the slide the camera rides the tube, and what lies across it is the track ahead.
