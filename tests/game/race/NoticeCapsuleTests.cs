@@ -120,6 +120,27 @@ public sealed class NoticeCapsuleTests
     private static float Scale(Notification notice) => notice.m_Info is { IsBig: true } ? notice.BigScale : 1;
 
     /// <summary>
+    /// A line is tilted about its outer end, so its inner end reaches lower, at either side: a panel whose top lies
+    /// just under that end, though well under the outer one, is still one it would cover.
+    /// </summary>
+    [Theory]
+    [InlineData(NotifSide.RIGHT)]
+    [InlineData(NotifSide.LEFT)]
+    public void A_tilted_line_drops_below_a_panel_that_only_its_inner_end_would_cover(NotifSide side)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var info = new NotifInfoCoin(999).SetText(Localization.Get("PERFECT_LANDING")).SetSide(side);
+        var notice = Notices.NewNotif(info);
+        game.Seconds(0.4f);
+
+        var drawn = notice.Line.ScreenRect;
+        var panel = new Rect(0, drawn.Y - 200 + 4, Screen.Width, 200);
+        notice.DropBelow(panel);
+        Assert.False(notice.Line.ScreenRect.Overlaps(panel), $"The line at {notice.Line.ScreenRect} covers {panel}.");
+    }
+
+    /// <summary>
     /// With the start boost's shark, its notice comes with the countdown, while a line-up fills the panel over the
     /// track: the cup round's grid, or the dinosaurs' tray of cards on a Saturday from the third cup on. Drawn over
     /// every screen, it covered the rivals' cards. It stands clear of the line-up all its life.

@@ -43,6 +43,11 @@ public sealed partial class Notification
             return;
         var (room, scale) = (column.ScreenRect, column.ScreenRect.Height / column.Rect.Height);
         var (foot, top) = (room.Y + (Stands - Pitch / 2) * scale, room.Y + (Stands + Pitch / 2 + Drift) * scale);
+        // Tilted about its outer end, its inner end stands higher or lower than the outer by its length times the tilt's
+        // sine: lower on either side, as the left side's line leans the mirrored way.
+        var (turn, outward) = (2 * Line.LocalRotation.Z * Line.LocalRotation.W, Line.Pivot.X > 0.5f ? -1 : 1);
+        var inner = outward * turn * Line.Rect.Width * Grown * scale;
+        (foot, top) = (foot + MathF.Min(inner, 0), top + MathF.Max(inner, 0));
         var across = Line.Rect.Width > 0 ? Line.ScreenRect : panel;
         if (top <= panel.Y || foot >= panel.YMax || across.XMax <= panel.X || across.X >= panel.XMax)
             return;

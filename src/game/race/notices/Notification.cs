@@ -35,7 +35,10 @@ public sealed partial class Notification : UIComponent, IShowsSprites
     public float LineGap { get; init; } = 8;
 
     /// <summary>What this notice takes of its column, from the middle of its line to the middle of the next.</summary>
-    public float Pitch => (m_Info is { IsBig: true } ? LineHeight * BigScale : LineHeight) + LineGap;
+    public float Pitch => LineHeight * Grown + LineGap;
+
+    /// <summary>How much larger than laid out its style draws its line.</summary>
+    private float Grown => m_Info is { IsBig: true } ? BigScale : 1;
 
     /// <summary>
     /// Where its line shows on the screen while it is not faded out: with half the band to the next line above and below,
