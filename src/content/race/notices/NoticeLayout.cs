@@ -108,6 +108,7 @@ public static class NoticeLayout
                     m_Animator = animator,
                     m_Text = text,
                     m_Icon = icon,
+                    Line = line,
                     LineHeight = IconSize,
                     BigScale = BigScale,
                     LineGap = LineGap,

@@ -25,13 +25,12 @@ public static class PreRunLayout
     private const float CountDownSize = 200;
     private const int LineUpPlaces = 8;
 
-    /// <param name="lineUps">The cup round's grid and the dinosaur race's line-up, which the notices keep off.</param>
-    public static PreRunScreen Build(QualificationPopUp qualification, out RectNode[] lineUps)
+    public static PreRunScreen Build(QualificationPopUp qualification)
     {
-        var screen = Layer(
+        return Layer(
                 "PreRun",
                 CupWidgets.CupHud(out _).Top(24).As(out var cup),
-                EntrantsGrid.Build(out var grid).Top(FieldTop).As(out var field),
+                EntrantsGrid.Build(out var grid).Top(FieldTop),
                 // Four cards, their gaps and the tray's rim take the whole width between the margins.
                 Grid(4, EntrantCard.Size, 8, Enumerable.Range(0, LineUpPlaces).Select(_ => EntrantCard.Build()))
                     .Padded(16, 16)
@@ -55,7 +54,5 @@ public static class PreRunLayout
                     playerProfilesGridUI = grid,
                 }
             );
-        lineUps = [field, lineUp];
-        return screen;
     }
 }

@@ -6,13 +6,16 @@ public static class RaceScreensInstaller
     public static void Install(UIRoot ui)
     {
         var qualification = RoundPopUps.Qualification(InGameLayout.FirstCounterTop);
-        ui.Add(PreRunLayout.Build(qualification, out var lineUps));
+        var preRun = PreRunLayout.Build(qualification);
+        ui.Add(preRun);
         ui.Add(InGameLayout.Build(qualification));
         ui.Add(ReviveLayout.Build(qualification));
         ui.Add(qualification);
         ui.Add(RoundResultPage.Build());
         ui.Add(Endless.EndlessResultPage.Build());
         ui.Add(RoulettePage.Build());
+        // The cup round's grid and the dinosaur race's line-up fill the panel over the track during the countdown.
+        RectNode[] lineUps = [preRun.playerProfilesGridUI.RectNode, preRun.playersContainer];
         ui.AddOverlay(NoticeLayout.Build(keptClear: lineUps), UILayer.Toasts);
         ui.Scene.AddManager(new FreeReviveManager());
         ui.Scene.AddManager(new GemReviveManager());

@@ -15,7 +15,7 @@ public sealed partial class Notification
     {
         var taken = newer
             .Where(notice => notice.RectNode.AnchorMin.X == RectNode.AnchorMin.X)
-            .Select(notice => (At: notice.Stands, Apart: (Line + notice.Line) / 2))
+            .Select(notice => (At: notice.Stands, Apart: (Pitch + notice.Pitch) / 2))
             .OrderBy(place => place.At);
         // From the lowest up, so that each place is met once: once above one, it only climbs. A line above a place
         // may come out a hair less than a line, which is not running into it.
@@ -35,29 +35,27 @@ public sealed partial class Notification
     /// <summary>
     /// Drops, no further than it must, below a panel that its line would cover at any time of its life, as it rises: drawn
     /// over every screen, it would hide what the panel shows. Until its words are laid out, it may reach across the whole
-    /// width. True when it moved.
+    /// width.
     /// </summary>
-    public bool DropBelow(Rect panel)
+    public void DropBelow(Rect panel)
     {
         if (RectNode.Parent is not RectNode column || column.Rect.Height <= 0)
-            return false;
+            return;
         var (room, scale) = (column.ScreenRect, column.ScreenRect.Height / column.Rect.Height);
-        var (foot, top) = (room.Y + (Stands - Line / 2) * scale, room.Y + (Stands + Line / 2 + Drift) * scale);
-        var across = m_Text.Node.Parent is RectNode { Rect.Width: > 0 } line ? line.ScreenRect : panel;
+        var (foot, top) = (room.Y + (Stands - Pitch / 2) * scale, room.Y + (Stands + Pitch / 2 + Drift) * scale);
+        // Tilted about its outer end, its inner end stands higher or lower than the outer by its length times the tilt's
+        // sine: lower on either side, as the left side's line leans the mirrored way.
+        var (turn, outward) = (2 * Line.LocalRotation.Z * Line.LocalRotation.W, Line.Pivot.X > 0.5f ? -1 : 1);
+        var inner = outward * turn * Line.Rect.Width * Grown * scale;
+        (foot, top) = (foot + MathF.Min(inner, 0), top + MathF.Max(inner, 0));
+        var across = Line.Rect.Width > 0 ? Line.ScreenRect : panel;
         if (top <= panel.Y || foot >= panel.YMax || across.XMax <= panel.X || across.X >= panel.XMax)
-            return false;
+            return;
         RectNode.AnchoredPosition -= new Vector2(0, (top - panel.Y) / scale);
-        return true;
     }
 
-    /// <summary>Whether it stands less than a line from another of its column.</summary>
-    public bool RunsInto(Notification other) =>
-        other != this
-        && other.RectNode.AnchorMin.X == RectNode.AnchorMin.X
-        && MathF.Abs(Stands - other.Stands) < (Line + other.Line) / 2 - Slack;
-
     /// <summary>Lets its animation end it early, as when newer notices have pushed it out of its column.</summary>
-    public void Crowd() => m_Animator.SetBool(CrowdedFlag, true);
+    private void Crowd() => m_Animator.SetBool(CrowdedFlag, true);
 
     /// <summary>How high it stands in its column, from where its height puts it and how far it was pushed up.</summary>
     public float Stands =>

@@ -19,6 +19,12 @@ public sealed partial class Notification : UIComponent, IShowsSprites
     public required Image m_Icon { get; init; }
     public NotifInfo? m_Info { get; private set; }
 
+    /// <summary>
+    /// The tilted line that holds its words, its icon and their capsule, laid out for the right side: it is turned
+    /// about its outer end, at the screen's margin.
+    /// </summary>
+    public required RectNode Line { get; init; }
+
     /// <summary>How tall a plain notice's line is drawn.</summary>
     public float LineHeight { get; init; } = 72;
 
@@ -29,17 +35,20 @@ public sealed partial class Notification : UIComponent, IShowsSprites
     public float LineGap { get; init; } = 8;
 
     /// <summary>What this notice takes of its column, from the middle of its line to the middle of the next.</summary>
-    public float Line => (m_Info is { IsBig: true } ? LineHeight * BigScale : LineHeight) + LineGap;
+    public float Pitch => LineHeight * Grown + LineGap;
+
+    /// <summary>How much larger than laid out its style draws its line.</summary>
+    private float Grown => m_Info is { IsBig: true } ? BigScale : 1;
 
     /// <summary>
     /// Where its line shows on the screen while it is not faded out: with half the band to the next line above and below,
     /// as far as its backing reaches.
     /// </summary>
     public Rect? Drawn =>
-        m_Text.Node.Parent is RectNode line && Node.Get<CanvasGroup>() is not { Alpha: <= 0 }
+        Node.Get<CanvasGroup>() is not { Alpha: <= 0 }
             ? Rect.FromCorners(
-                line.ScreenRect.Min - new Vector2(0, LineGap / 2),
-                line.ScreenRect.Max + new Vector2(0, LineGap / 2)
+                Line.ScreenRect.Min - new Vector2(0, LineGap / 2),
+                Line.ScreenRect.Max + new Vector2(0, LineGap / 2)
             )
             : null;
 
@@ -78,31 +87,13 @@ public sealed partial class Notification : UIComponent, IShowsSprites
 
     private void Place(float height, NotifSide side)
     {
-        var (x, position) = (RectNode.AnchorMin.X, RectNode.AnchoredPosition);
-        if (side == NotifSide.LEFT)
-        {
-            (x, position.X) = (0, -position.X);
-            // Its line then grows inwards from this side's margin, rather than out over the edge.
-            if (m_Text.Node.Parent is RectNode line)
-                Mirror(line);
-        }
-        RectNode.AnchorMin = RectNode.AnchorMax = new(x, height);
-        RectNode.AnchoredPosition = position;
-    }
-
-    private static void Mirror(RectNode node)
-    {
-        (node.AnchorMin, node.AnchorMax) = (
-            node.AnchorMin with
-            {
-                X = 1 - node.AnchorMax.X,
-            },
-            node.AnchorMax with
-            {
-                X = 1 - node.AnchorMin.X,
-            }
-        );
-        node.Pivot = node.Pivot with { X = 1 - node.Pivot.X };
-        node.AnchoredPosition = node.AnchoredPosition with { X = -node.AnchoredPosition.X };
+        // Laid out for the right side; the left side's is its mirror, set outright so that a notice shown again keeps
+        // to the side it is given. Its line then grows inwards from that margin, tilted the mirrored way.
+        var (right, line) = (rightSide ??= new(RectNode), lineRightSide ??= new(Line));
+        var pushed = RectNode.AnchoredPosition.Y;
+        (side == NotifSide.LEFT ? right.Mirrored : right).ApplyTo(RectNode);
+        (side == NotifSide.LEFT ? line.Mirrored : line).ApplyTo(Line);
+        RectNode.AnchorMin = RectNode.AnchorMax = RectNode.AnchorMin with { Y = height };
+        RectNode.AnchoredPosition = RectNode.AnchoredPosition with { Y = pushed };
     }
 }

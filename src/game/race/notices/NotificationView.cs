@@ -35,22 +35,9 @@ public sealed class NotificationView : Component, IShowsSprites
     protected override void OnLateFrame()
     {
         foreach (var notice in m_NotifList)
-        {
-            var dropped = false;
             for (var i = 0; i < KeptClear.Count; i++)
-                dropped |= KeptClear[i].ActiveInHierarchy && notice.DropBelow(KeptClear[i].ScreenRect);
-            // Dropped onto a newer line of its column, it goes, as one pushed out of the column would.
-            if (dropped && RunsIntoAnother(notice))
-                notice.Crowd();
-        }
-    }
-
-    private bool RunsIntoAnother(Notification notice)
-    {
-        foreach (var other in m_NotifList)
-            if (notice.RunsInto(other))
-                return true;
-        return false;
+                if (KeptClear[i].ActiveInHierarchy)
+                    notice.DropBelow(KeptClear[i].ScreenRect);
     }
 
     /// <summary>Fades the whole layer, so that it is drawn only while a race is on screen.</summary>

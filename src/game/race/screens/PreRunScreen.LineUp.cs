@@ -8,7 +8,7 @@ public sealed partial class PreRunScreen
     private readonly List<BotPreRunProfile> botPreRunProfiles = [];
     private Routine? lineUp;
 
-    public required Node playersContainer { get; init; }
+    public required RectNode playersContainer { get; init; }
     public required float beforeProfilesTime { get; init; }
 
     private void PrepareLineUp()

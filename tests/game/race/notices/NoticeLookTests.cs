@@ -22,6 +22,11 @@ public sealed class NoticeLookTests
         Assert.Equal(new(0, 1 + Notices.pushPosition), empty.RectNode.AnchorMax);
         Assert.Equal(-kill.RectNode.AnchoredPosition.X, empty.RectNode.AnchoredPosition.X);
         Assert.True(kill.RectNode.AnchoredPosition.Y > item.RectNode.AnchoredPosition.Y);
+        // Shown again, it keeps to the left, its line growing inwards and leaning the other way from the right side's.
+        empty.Init(empty.m_Info!);
+        Assert.Equal(-kill.RectNode.AnchoredPosition.X, empty.RectNode.AnchoredPosition.X);
+        Assert.Equal(1 - kill.Line.AnchorMax.X, empty.Line.AnchorMin.X);
+        Assert.Equal(-kill.Line.LocalRotation.Z, empty.Line.LocalRotation.Z);
     }
 
     [Theory]

@@ -17,7 +17,7 @@ public sealed class NoticeStackingTests
         game.Frames();
 
         float Middle(Notification notice) => notice.RectNode.ScreenRect.Center.Y;
-        Assert.InRange(Middle(first) - Middle(second), first.Line - 0.1f, first.Line + 0.1f);
+        Assert.InRange(Middle(first) - Middle(second), first.Pitch - 0.1f, first.Pitch + 0.1f);
         Assert.Equal(before, second.RectNode.AnchoredPosition);
     }
 
@@ -54,7 +54,7 @@ public sealed class NoticeStackingTests
             .ToArray();
 
         var gaps = column.Zip(column[1..], (older, newer) => older.Stands - newer.Stands);
-        var line = column[0].Line;
+        var line = column[0].Pitch;
         Assert.All(gaps, gap => Assert.InRange(gap, line - 0.1f, line + 0.1f));
     }
 
