@@ -12,7 +12,7 @@ public sealed class LineUpTests
     /// </summary>
     [Theory]
     [InlineData(1, 25)]
-    [InlineData(2, 50, Skip = "A rival high up the far wall still has the top of its face under the panel.")]
+    [InlineData(2, 50, Skip = "A rival high up the far wall has most of its head under the panel from \"2\" on.")]
     [InlineData(8, -50)]
     [InlineData(18, -25)]
     public void The_face_of_the_rival_the_player_starts_behind_is_never_under_the_entrants_panel(int seed, float roll)
@@ -31,7 +31,8 @@ public sealed class LineUpTests
         var (counted, covered) = (new HashSet<string>(), new List<string>());
         for (var frames = 0; !GameManager.GameStarted && frames < 600; frames++)
         {
-            // As a camera that draws it does: the head follows the pose at the end of the frame.
+            // A headless run poses no bones; pose them as a drawn frame would. The frame then seats the crown on the
+            // head as posed in this frame, as it does after a frame that drew the racer.
             mascot.Skin.PoseBones();
             game.Frames();
             var number = screen.countDownText.Text;
@@ -39,12 +40,18 @@ public sealed class LineUpTests
                 continue;
             counted.Add(number);
             var (face, foot) = (FaceOnScreen(camera, mascot), panel.ScreenRect.Y);
-            if (face.Y > foot)
+            if (face.Y > foot - Clearance)
                 covered.Add($"at \"{number}\" its face at {face.Y:F0}, the panel's foot at {foot:F0}");
         }
         Assert.Equal(["1", "2", "3", "G0!"], counted.Order());
         Assert.True(covered.Count == 0, string.Join('\n', covered.Distinct()));
     }
+
+    /// <summary>
+    /// How far below the panel's foot the middle of the face must be: a head whose middle only just clears the panel
+    /// shows too little of its face to count.
+    /// </summary>
+    private const float Clearance = 6;
 
     /// <summary>The middle of a racer's head, halfway from its neck to its crown.</summary>
     private static Vector3 FaceOnScreen(Camera camera, Mascot mascot)
