@@ -7,7 +7,11 @@ namespace DariVor.Tests;
 /// <summary>What is laid round a racer fallen on land, and how the camera that watches it sees that.</summary>
 public sealed class FallOnLandTests
 {
-    /// <summary>In degrees from upright in the picture: past this, a thing that stands reads as tipping over.</summary>
+    /// <summary>
+    /// In degrees from upright in the picture. The camera looks down, so that whatever stands off the middle of its view
+    /// leans outwards; a few degrees pass for that, past this a tree reads as tipping over. The look sets this bound, and
+    /// the trees are placed to keep within it, not the other way round.
+    /// </summary>
     private const float MostLean = 6;
 
     /// <summary>Two falls on land, at two places, are not strewn round alike, as if stamped from one mould.</summary>

@@ -41,6 +41,48 @@ public sealed class ShadowTests
         }
     }
 
+    /// <summary>
+    /// Whatever has a shadow stands on it, its foot over the middle: a shape set off its own centre floats beside its
+    /// shadow. The trinkets at the head of the slide, and what stands round a fall, turned at random about it.
+    /// </summary>
+    [Fact]
+    public void What_stands_in_a_world_stands_on_its_shadow()
+    {
+        using var game = Launch.Booted();
+        foreach (var theme in WorldList.Themes)
+        {
+            WorldManager.Instance.LoadWorldEnvironment(theme.Id);
+            game.Seconds(1);
+            var world = WorldManager.Instance.Environment!;
+            var spot = world.FinishEnvironment!.Node.Find("Fallen spot")!;
+            var deck = world.StartEnvironment!.Node.Find("Start deck")!;
+            foreach (var shadow in Shadows(deck).Concat(Shadows(spot)))
+            {
+                var owner = shadow.Node.Parent!;
+                var points = owner
+                    .GetAllInChildren<MeshRenderer>(includeInactive: true)
+                    .Where(mesh => mesh.Node.Name != "Shadow")
+                    .SelectMany(mesh => mesh.Mesh.Data.Positions.Select(mesh.Node.TransformPoint))
+                    .ToList();
+                if (points.Count == 0)
+                    continue;
+                // Its foot: what of it is within a hand of the ground or under it, as a span on it. A thing may stand on
+                // more than one (a parasol's pole and the towel by it); the shadow's middle lies within what they span,
+                // give or take a tenth of the shadow.
+                var foot = points.Where(point => point.Y < shadow.Node.Position.Y + 0.05f).ToList();
+                var (middle, give) = (shadow.Node.Position, shadow.Node.WorldScale.X / 10);
+                var (least, most) = (
+                    new Vector2(foot.Min(point => point.X), foot.Min(point => point.Z)) - new Vector2(give),
+                    new Vector2(foot.Max(point => point.X), foot.Max(point => point.Z)) + new Vector2(give)
+                );
+                Assert.True(
+                    middle.X >= least.X && middle.X <= most.X && middle.Z >= least.Y && middle.Z <= most.Y,
+                    $"{theme.Id}: {owner.Name}'s shadow at {middle} is off its foot, from {least} to {most}"
+                );
+            }
+        }
+    }
+
     private static IEnumerable<MeshRenderer> Shadows(Node scenery) =>
         scenery.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(renderer => renderer.Node.Name == "Shadow");
 

@@ -34,9 +34,10 @@ public sealed partial class FallenSpot
     ];
 
     /// <summary>
-    /// Behind the racer to either side: over its head in the picture, and near enough to its middle to look upright,
-    /// as the camera looks down on them and one further aside would seem to lean outwards, as if falling over. Far
-    /// enough aside for the camera of a fall that looks down less steeply, and sees them lower, to see them beside it.
+    /// Beyond the racer, as the camera looks, to either side: over its head in the picture, and near enough to its middle
+    /// to look upright, as the camera looks down on them and one further aside would seem to lean outwards, as if
+    /// falling over. Far enough aside for the camera of a fall that looks down less steeply, and sees them lower, to see
+    /// them beside it.
     /// </summary>
     private static readonly (float Aside, float Ahead, float Scale)[] Trees =
     [

@@ -66,9 +66,13 @@ public sealed partial class FallenSpot : Component
         // The camera that watches the fallen may still turn a few degrees as it settles after the fall: what is laid
         // round the racer turns with it, so that what was laid within the picture's sides stays there. Only when the
         // camera has turned, as a node that is turned counts as moved, and what it holds is filed anew.
-        if (dressing is not { ActiveSelf: true } || Camera.Main is not { } camera)
+        // Only that camera: the one of the menu, turned another way, would swing the set round as it is put away.
+        if (
+            dressing is not { ActiveSelf: true }
+            || CameraController.InstanceOrNull is not { WatchesTheFallen: true } rig
+        )
             return;
-        var heading = Heading(camera.Node.Forward, dressing.EulerAngles.Y);
+        var heading = Heading(rig.MainCamera.Node.Forward, dressing.EulerAngles.Y);
         if (MathF.Abs(Maths.DeltaAngle(dressing.EulerAngles.Y, heading)) > 0.05f)
             dressing.Rotation = Quaternion.Euler(0, heading, 0);
     }

@@ -17,7 +17,8 @@ internal sealed class StartDeck(WorldTheme theme)
         (MenuView.Spot(-1.75f, 6.1f), 0.5f),
         (MenuView.Spot(2.3f, 7.3f), 0.5f),
         (MenuView.Spot(3.1f, 9.9f), 0.7f),
-        (MenuView.Spot(3.5f, 12.6f), 1.1f),
+        // Aside from the one in front of it, which would hide its foot.
+        (MenuView.Spot(2.7f, 12.6f), 1.1f),
     ];
 
     private readonly Shape fittings = Group(

@@ -78,7 +78,10 @@ internal static class Surfaces
     /// <summary>The glow at the rim of that crust, where it still breaks into the lava: none within, none beyond.</summary>
     public static readonly Mesh CrustRim = Spread((0, 0), (1, 0), (1.4f, 0.7f), (1.75f, 0.4f), (2.2f, 0));
 
-    /// <summary>Rings of the given alpha outwards, waved a little round so that they are no perfect circles.</summary>
+    /// <summary>
+    /// Rings of the given alpha outwards, waved a little round beyond radius 1 so that their rim is no perfect circle.
+    /// Within it they stay even: waved there, the wedges of the fan would show through as spokes.
+    /// </summary>
     private static Mesh Spread(params (float Radius, float Alpha)[] rings) =>
         new(() =>
         {
@@ -87,7 +90,8 @@ internal static class Surfaces
                 (p, i) =>
                 {
                     var (ring, turn) = (rings[i / (Sides + 1)], MathF.Atan2(p.X, p.Z));
-                    var lobes = 1 + 0.3f * MathF.Sin(5 * turn) * MathF.Sin(3 * turn + 1) * MathF.Min(ring.Radius, 1);
+                    var lobes =
+                        1 + 0.3f * MathF.Sin(5 * turn) * MathF.Sin(3 * turn + 1) * Math.Clamp(ring.Radius - 1, 0, 1);
                     return Color.White.WithAlpha(Math.Clamp(ring.Alpha * lobes, 0, 1));
                 }
             );

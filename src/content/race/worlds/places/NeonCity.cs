@@ -98,8 +98,7 @@ internal static class NeonCity
             Cat,
             Sphere(0.34f, 10).Faceted().Wedges(10, Cyan, Color.White, Magenta, Hex("#c8c0ff")).Turn(x: 20).Up(0.34f),
             Speaker,
-            // Stood off its place to one side, so that the speaker in front of it in the menu leaves its foot in sight.
-            NeonPalm.Scale(0.45f).At(0.8f, 0, 0),
+            NeonPalm.Scale(0.45f),
         ],
         Litter =
             Sticker(Outline.Star(0.11f, 4, 0.35f)).Turn(x: -90).Paint(Cyan)
