@@ -51,6 +51,13 @@ public sealed record WorldTheme
     /// <summary>About 6 high.</summary>
     public required Shape[] Trees { get; init; }
 
+    /// <summary>
+    /// What floats round a racer fallen into the world's water, standing on the surface at the origin: three small
+    /// things, as small as the menu's trinkets, then two about as large as the trees, seen further off. None for a
+    /// world whose fall lands on ground or lava.
+    /// </summary>
+    public Shape[] Afloat { get; init; } = [];
+
     /// <summary>About 11 high: the sight across the pond in the menu, and beyond the pool.</summary>
     public required Shape Landmark { get; init; }
 

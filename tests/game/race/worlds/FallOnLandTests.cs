@@ -14,11 +14,13 @@ public sealed class FallOnLandTests
     /// </summary>
     private const float MostLean = 6;
 
-    /// <summary>Two falls on land, at two places, are not strewn round alike, as if stamped from one mould.</summary>
-    [Fact]
-    public void The_things_round_a_fall_on_land_lie_after_the_place()
+    /// <summary>Two falls on land, or in the sea, at two places, are not strewn round alike, as if stamped from one mould.</summary>
+    [Theory]
+    [InlineData(WorldIds.Candy)]
+    [InlineData(WorldIds.Lagoon)]
+    public void The_things_round_a_fall_lie_after_the_place(string world)
     {
-        using var game = RaceIn(WorldIds.Candy);
+        using var game = RaceIn(world);
         game.Fall();
         var first = Layout();
         game.Revive();
@@ -34,23 +36,26 @@ public sealed class FallOnLandTests
         static List<Vector3> Layout() =>
             [
                 .. Spot
-                    .Children.Where(thing => thing.Name is "Litter" or "Trinket" or "Tree")
+                    .Children.Where(thing => thing.Name is "Litter" or "Trinket" or "Tree" or "Afloat")
                     .Select(at => at.LocalPosition),
             ];
     }
 
     /// <summary>
-    /// The things that stand round a fall on land, seen by the camera that watches the fallen, keep under the counters
-    /// at the top of the revive offer: behind the race bar they would be read as part of it. They keep clear of the
-    /// picture's sides too, as one cut by the edge looks like a slip of the frame, and the trees stand clear of the
-    /// racer. The camera looks down on them, so that what stands far aside in its view seems to lean outwards, as if
-    /// falling over: the trees, tall enough for that to show, stand near enough to the middle to look upright.
+    /// The things that stand round a fall on land, or float round one in the sea, seen by the camera that watches the
+    /// fallen, keep under the counters at the top of the revive offer: behind the race bar they would be read as part
+    /// of it. They keep clear of the picture's sides too, as one cut by the edge looks like a slip of the frame, and the
+    /// trees, and everything afloat, stand clear of the racer. The camera looks down on them, so that what stands far
+    /// aside in its view seems to lean outwards, as if falling over: the trees and the larger floating things, tall
+    /// enough for that to show, stand near enough to the middle to look upright.
     /// </summary>
     [Theory]
-    [InlineData(WorldIds.Candy)]
-    [InlineData(WorldIds.Canyon)]
-    [InlineData(WorldIds.Neon)]
-    public void What_stands_round_a_fall_on_land_keeps_clear_of_the_counters_the_sides_and_the_racer(string world)
+    [InlineData(WorldIds.Candy, false)]
+    [InlineData(WorldIds.Canyon, false)]
+    [InlineData(WorldIds.Neon, false)]
+    [InlineData(WorldIds.Lagoon, true)]
+    [InlineData(WorldIds.Glacier, true)]
+    public void What_stands_round_a_fall_keeps_clear_of_the_counters_the_sides_and_the_racer(string world, bool afloat)
     {
         using var game = RaceIn(world);
         game.Fall();
@@ -67,8 +72,13 @@ public sealed class FallOnLandTests
         var shape = Span(camera, Racer.CharVisualContainer.GetAllInChildren<MeshRenderer>(), body)!.Value;
         var gap = new Vector2(Screen.Size.X * 0.03f);
         var racer = Rect.FromCorners(shape.Min - gap, shape.Max + gap);
-        var standing = Spot.Children.Where(thing => thing.Name is "Trinket" or "Tree" && thing.ActiveSelf).ToList();
-        Assert.Equal(2, standing.Count(thing => thing.Name is "Tree"));
+        var standing = Spot
+            .Children.Where(thing => thing.Name is "Trinket" or "Tree" or "Afloat" && thing.ActiveSelf)
+            .ToList();
+        Assert.Equal(
+            (3, 2),
+            (standing.Count(thing => thing.Name is not "Tree"), standing.Count(thing => thing.Name is "Tree"))
+        );
         foreach (var thing in standing)
         {
             var drawn = Drawn(camera, thing);
@@ -79,9 +89,10 @@ public sealed class FallOnLandTests
             var (box, why) = (drawn!.Value, $"{thing.Name} at {thing.LocalPosition} is drawn over {drawn}");
             Assert.True(box.YMax <= counters, $"{why}, under counters at {counters}");
             Assert.True(box.X >= side && box.XMax <= Screen.Size.X - side, $"{why}, past the sides");
+            if (thing.Name is "Tree" || afloat)
+                Assert.False(box.Overlaps(racer), $"{why}, by the racer at {shape}");
             if (thing.Name is not "Tree")
                 continue;
-            Assert.False(box.Overlaps(racer), $"{why}, by the racer at {shape}");
             var (foot, head) = (
                 camera.WorldToScreenPoint(thing.Position),
                 camera.WorldToScreenPoint(thing.Position + Vector3.Up)

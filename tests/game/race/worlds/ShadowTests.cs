@@ -21,9 +21,11 @@ public sealed class ShadowTests
             var world = WorldManager.Instance.Environment!;
             var spot = world.FinishEnvironment!.Node.Find("Fallen spot")!;
             var lying = Shadows(world.StartEnvironment!.Node).Select(shadow => (shadow, theme.Deck));
-            // A liquid has no earth, and nothing lies on it but foam or a crust.
+            // A liquid has no earth, and what floats on it casts no shadow there.
             if (theme.Earth is { } earth)
                 lying = lying.Concat(Shadows(spot).Select(shadow => (shadow, earth)));
+            else
+                Assert.Empty(Shadows(spot));
             var all = lying.ToList();
             Assert.True(all.Count > 4, $"{theme.Id} has {all.Count} shadows");
             foreach (var (shadow, ground) in all)

@@ -53,7 +53,7 @@ public sealed partial class FallenSpot
     {
         var rng = new Rng((int)MathF.Floor(place.X) * 73856093 ^ (int)MathF.Floor(place.Z) * 19349663);
         var (turn, side) = (rng.Range(0f, 360f), rng.Value < 0.5f ? -1 : 1);
-        var (litter, trinkets, trees) = (0, 0, 0);
+        var (litter, trinkets, trees, afloat) = (0, 0, 0, 0);
         foreach (var thing in dressing!.Children)
         {
             switch (thing.Name)
@@ -74,6 +74,9 @@ public sealed partial class FallenSpot
                     break;
                 case "Tree":
                     Stand(thing, Trees[trees++], jitter: 0.2f);
+                    break;
+                case "Afloat":
+                    Stand(thing, Floating[afloat++], jitter: 0.3f);
                     break;
             }
         }

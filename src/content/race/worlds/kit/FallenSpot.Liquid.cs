@@ -70,6 +70,7 @@ public sealed partial class FallenSpot
         // faded out, and that veil, drawn first, would keep the foam and the crust under it from showing.
         foreach (var renderer in spot.GetAllInChildren<Renderer>(includeInactive: true))
             renderer.SortOrder = -1;
+        Float(spot);
         return spot;
     }
 

@@ -110,6 +110,15 @@ internal static class Glacier
         ],
         Litter = Sticker(Outline.Star(0.12f, 6, 0.4f)).Turn(x: -90).Paint("#9fc4f5"),
         Trees = [Fir, Fir.Scale(0.8f) + Crystals.Scale(0.45f).At(2, 0, 1)],
+        // Floes ride a little out of the water, with what sits on them.
+        Afloat =
+        [
+            Floe(0.5f, 7).Up(-0.5f),
+            Floe(0.55f, 8).Up(-0.5f) + Chick.Up(0.2f),
+            Floe(0.75f, 9).Up(-0.5f) + Snowman.Scale(0.42f).Up(0.2f),
+            Peak(2.6f, 5, 3).Fade(Ice[3], Color.White) + Floe(3.2f, 10).Up(-0.5f),
+            Floe(3.4f, 11).Up(-0.5f) + Igloo.Scale(0.7f).Up(0.2f),
+        ],
         Landmark = Castle,
         Towers =
         [

@@ -81,6 +81,21 @@ internal static class TropicalLagoon
             .Turn(y: 20)
             .At(0.3f, 0.03f, 0.7f);
 
+    private static readonly Shape BeachBall = Sphere(0.34f, 18)
+        .Wedges(6, Coral, Color.White, Hex("#2fb0f5"), Color.White, Hex("#ffd93b"), Color.White)
+        .Turn(x: 30, z: 25)
+        .Up(0.34f);
+
+    private static readonly Shape Buoy =
+        Cylinder(0.34f, 0.45f, 0.06f, 8).Stripes(2, Coral, Color.White).Up(-0.15f)
+        + Cone(0.26f, 0.55f, 0.05f, 8).Paint(Coral).Up(0.3f)
+        + Sphere(0.09f, 6).Paint("#fff08a").Up(0.9f);
+
+    private static readonly Shape SwimRing = Torus(0.42f, 0.13f, 12, 5).Wedges(8, Coral, Color.White).Up(0.06f);
+
+    private static readonly Shape Islet =
+        Beach.Scale(0.35f) + Palm.Scale(0.75f).At(0.6f, 0.2f, 0) + Bush.Scale(0.5f).At(-1, 0, 1);
+
     public static readonly WorldTheme Theme = new()
     {
         Id = WorldIds.Lagoon,
@@ -96,20 +111,12 @@ internal static class TropicalLagoon
             + Bush.Scale(0.6f).At(5.2f, 0, -0.3f).Mirror(),
         Emblem = Sun("#ffa91f", "#ffe45c"),
         Stage = Hex("#62d0fa"),
-        Trinkets =
-        [
-            Crab,
-            Sphere(0.34f, 18)
-                .Wedges(6, Coral, Color.White, Hex("#2fb0f5"), Color.White, Hex("#ffd93b"), Color.White)
-                .Turn(x: 30, z: 25)
-                .Up(0.34f),
-            Sandcastle,
-            Parasol,
-        ],
+        Trinkets = [Crab, BeachBall, Sandcastle, Parasol],
         Litter =
             Sticker(Outline.Star(0.1f)).Turn(x: -90).Paint("#ffb98a")
             + Disc(0.035f, 5).Paint("#f0c478").At(0.3f, 0, 0.1f).Repeat(2, new(0.12f, 0, 0.14f)),
         Trees = [Palm, Palm.Turn(y: 150) + Bush.Scale(0.7f).At(0.9f, 0, 0.4f)],
+        Afloat = [Buoy, SwimRing, BeachBall.Up(-0.12f), Islet, Sailboat],
         Landmark = Lighthouse,
         Towers =
         [
