@@ -4,8 +4,8 @@ using static DariVor.Tests.FallTests;
 
 namespace DariVor.Tests;
 
-/// <summary>What is laid round a racer fallen on land, and how the camera that watches it sees that.</summary>
-public sealed class FallOnLandTests
+/// <summary>What is laid round a racer fallen on land or into the sea, and how the camera that watches it sees that.</summary>
+public sealed class FallSurroundingsTests
 {
     /// <summary>
     /// In degrees from upright in the picture. The camera looks down, so that whatever stands off the middle of its view
