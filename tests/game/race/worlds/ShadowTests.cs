@@ -14,12 +14,8 @@ public sealed class ShadowTests
     public void Every_shadow_in_a_world_is_a_shade_of_the_ground_it_lies_on()
     {
         using var game = Launch.Booted();
-        foreach (var theme in WorldList.Themes)
+        foreach (var (theme, world, spot) in Worlds(game))
         {
-            WorldManager.Instance.LoadWorldEnvironment(theme.Id);
-            game.Seconds(1);
-            var world = WorldManager.Instance.Environment!;
-            var spot = world.FinishEnvironment!.Node.Find("Fallen spot")!;
             var lying = Shadows(world.StartEnvironment!.Node).Select(shadow => (shadow, theme.Deck));
             // A liquid has no earth, and what floats on it casts no shadow there.
             if (theme.Earth is { } earth)
@@ -51,12 +47,8 @@ public sealed class ShadowTests
     public void What_stands_in_a_world_stands_on_its_shadow()
     {
         using var game = Launch.Booted();
-        foreach (var theme in WorldList.Themes)
+        foreach (var (theme, world, spot) in Worlds(game))
         {
-            WorldManager.Instance.LoadWorldEnvironment(theme.Id);
-            game.Seconds(1);
-            var world = WorldManager.Instance.Environment!;
-            var spot = world.FinishEnvironment!.Node.Find("Fallen spot")!;
             var deck = world.StartEnvironment!.Node.Find("Start deck")!;
             foreach (var shadow in Shadows(deck).Concat(Shadows(spot)))
             {
@@ -82,6 +74,18 @@ public sealed class ShadowTests
                     $"{theme.Id}: {owner.Name}'s shadow at {middle} is off its foot, from {least} to {most}"
                 );
             }
+        }
+    }
+
+    /// <summary>Each world in turn, loaded, with the spot that is laid out round a fall.</summary>
+    private static IEnumerable<(WorldTheme Theme, WorldEnvironment World, Node FallenSpot)> Worlds(Playtest game)
+    {
+        foreach (var theme in WorldList.Themes)
+        {
+            WorldManager.Instance.LoadWorldEnvironment(theme.Id);
+            game.Seconds(1);
+            var world = WorldManager.Instance.Environment!;
+            yield return (theme, world, world.FinishEnvironment!.Node.Find("Fallen spot")!);
         }
     }
 
