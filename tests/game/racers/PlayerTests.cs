@@ -128,11 +128,21 @@ public sealed class PlayerTests : IDisposable
 
     /// <summary>
     /// A finger held while touch was off, as through the countdown, takes the racer in hand as touch comes on, without
-    /// the way it moved meanwhile arriving as one huge drag.
+    /// the way it moved meanwhile arriving as one huge drag, and keeps the roll it gives while it holds still, even when
+    /// it came down only after touch went off and an earlier release had left the racer pulled to the middle.
     /// </summary>
-    [Fact]
-    public void A_finger_held_while_touch_was_off_steers_on_without_throwing_the_racer()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finger_held_while_touch_was_off_steers_on_without_throwing_the_racer(bool pressedWhileOff)
     {
+        if (pressedWhileOff)
+        {
+            game.Press(new(540, 760));
+            game.Release();
+            game.Seconds(2);
+            TouchManager.Instance.TouchActive = false;
+        }
         game.Press(new(200, 700));
         TouchManager.Instance.TouchActive = false;
         game.MoveTo(new(900, 700));
@@ -143,6 +153,10 @@ public sealed class PlayerTests : IDisposable
 
         game.MoveTo(new(500, 700), seconds: 0.2f);
         Assert.True(TouchManager.Instance.IsSteering);
-        Assert.True(MathF.Abs(Maths.DeltaAngle(roll, Autopilot.Roll)) > 10);
+        var steered = Autopilot.Roll;
+        Assert.True(MathF.Abs(Maths.DeltaAngle(roll, steered)) > 10);
+
+        game.Seconds(0.5f);
+        Assert.Equal(steered, Autopilot.Roll, 3f);
     }
 }
