@@ -1,7 +1,7 @@
 namespace DariVor.Engine.UI;
 
 /// <summary>Finds what lies under the pointer and turns its presses and moves into the handlers' events.</summary>
-public static class UIEvents
+public static partial class UIEvents
 {
     private const float DragThreshold = 16;
 
@@ -82,22 +82,6 @@ public static class UIEvents
 
     internal static void Type(string text) => Focused?.Insert(text);
 
-    /// <summary>Runs a listener so that its failure is logged and stops nothing else.</summary>
-    internal static void Raise<T>(Action<T>? listeners, T value)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-        {
-            try
-            {
-                listener(value);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
-    }
-
     private static void BeginDrag()
     {
         Pointer.Dragging = true;
@@ -139,30 +123,4 @@ public static class UIEvents
         handler is not null && handler.Get<Selectable>() is not { IsInteractable: false };
 
     private static bool IsWithin(Node? node, Node ancestor) => node?.IsWithin(ancestor) ?? false;
-
-    private static Node? Nearest<T>(Node? node)
-    {
-        for (; node is not null; node = node.Parent)
-        for (int i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is T && node.Components[i].IsActiveAndEnabled)
-                return node;
-        return null;
-    }
-
-    private static void Send<T>(Node? node, Action<T, PointerEvent> deliver)
-    {
-        for (int i = 0; node.Exists() && i < node.Components.Count; i++)
-        {
-            if (node.Components[i] is not T handler || !node.Components[i].IsActiveAndEnabled)
-                continue;
-            try
-            {
-                deliver(handler, Pointer);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
-    }
 }
