@@ -6,6 +6,7 @@ public static partial class UIEvents
     private const float DragThreshold = 16;
 
     private static Node? dragged;
+    private static bool pressedResponded;
 
     private static PointerEvent Pointer => field ??= new();
     private static List<Node> Hovered => field ??= [];
@@ -50,8 +51,9 @@ public static partial class UIEvents
         // A plain click handler inside a scroll view must get the press before the view does.
         if (clickable is not null && (Pointer.Pressed is null || IsWithin(clickable, Pointer.Pressed)))
             Pointer.Pressed = clickable;
+        pressedResponded = Takes(Pointer.Pressed);
         dragged = Nearest<IDragHandler>(hit);
-        IsPressTaken = Takes(Pointer.Pressed) || Takes(dragged);
+        IsPressTaken = pressedResponded || Takes(dragged);
         dragged?.GetInParents<ScrollView>()?.StopMovement();
         Send<IPointerDownHandler>(Pointer.Pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
@@ -59,7 +61,12 @@ public static partial class UIEvents
     internal static void Release(bool click)
     {
         var pressed = Pointer.Pressed;
-        click &= pressed.Exists() && Nearest<IPointerClickHandler>(HitTest(Pointer.Position)?.Node) == pressed;
+        // A control that did not respond as it was pressed clicks nothing, should it come to respond by the release:
+        // the press was never its own, and may have steered what lies behind the screen.
+        click &=
+            pressedResponded
+            && pressed.Exists()
+            && Nearest<IPointerClickHandler>(HitTest(Pointer.Position)?.Node) == pressed;
         ReleasePressed();
         if (click)
             Send<IPointerClickHandler>(pressed, static (handler, pointer) => handler.OnPointerClick(pointer));
