@@ -47,6 +47,34 @@ public class PointerTests : UITest
         Assert.Equal(expected == 1, UIEvents.IsPressTaken);
     }
 
+    /// <summary>
+    /// A drag handler takes the press as a button does, though nothing there clicks; a button that did not respond as
+    /// it was pressed neither takes the press nor clicks on the release, even if it responds by then.
+    /// </summary>
+    [Theory]
+    [InlineData("button", true, 1)]
+    [InlineData("drag handler", true, 0)]
+    [InlineData("button coming alive under the finger", false, 0)]
+    public void A_press_is_taken_by_what_responds_as_it_lands(string what, bool taken, int expected)
+    {
+        int clicks = 0;
+        var content = Box(200, 200, new Image());
+        var node = Box(200, 200, content).Spawn(Page);
+        if (what == "drag handler")
+            node.Add(new ScrollView { Content = content });
+        else
+            node.Add(new Button()).Clicked += () => clicks++;
+        var group = node.Add(new CanvasGroup { Interactable = !what.EndsWith("finger") });
+
+        Input.PushPointerDown(Centre);
+        Frames();
+        Assert.Equal(taken, UIEvents.IsPressTaken);
+        group.Interactable = true;
+        LetGo();
+
+        Assert.Equal(expected, clicks);
+    }
+
     [Fact]
     public void The_higher_canvas_takes_the_hit_until_it_is_moved_into_the_other_and_behind_its_graphics()
     {

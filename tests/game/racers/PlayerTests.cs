@@ -76,28 +76,31 @@ public sealed class PlayerTests : IDisposable
     /// <summary>
     /// A drag steers only as a gesture begun where nothing of the screen takes the press, and the camera is told of a
     /// hand on the racer just as long as the racer feels it: a drag begun on the back button belongs to the button
-    /// however far it goes, while the loading cover, which only stops the pointer, takes nothing from the racer.
+    /// however far it goes, even when it was put down there before touch came on, while the loading cover, which only
+    /// stops the pointer, takes nothing from the racer.
     /// </summary>
     [Theory]
     [InlineData("the open screen", true)]
     [InlineData("the back button", false)]
+    [InlineData("the back button while touch is off", false)]
     [InlineData("the loading cover", true)]
     public void A_drag_steers_and_counts_as_steering_only_when_begun_where_nothing_takes_the_press(
         string where,
         bool steers
     )
     {
-        var grip =
-            where == "the back button"
-                ? Reach.CentreOf(game.WaitForScreen<InGameScreen>().backButton.Node)
-                : new(540, 760);
+        var grip = where.StartsWith("the back button")
+            ? Reach.CentreOf(game.WaitForScreen<InGameScreen>().backButton.Node)
+            : new(540, 760);
         if (where == "the loading cover")
         {
             LoadingView.Show(null, () => false);
             game.WaitUntil(() => UIEvents.Reaches(LoadingView.Instance.Node, grip), seconds: 2);
         }
         var roll = Autopilot.Roll;
+        TouchManager.Instance.TouchActive = !where.EndsWith("off");
         game.Press(grip);
+        TouchManager.Instance.TouchActive = true;
         game.MoveTo(grip + new Vector2(400, 0), seconds: 0.2f);
         Assert.Equal(steers, TouchManager.Instance.IsSteering);
         Assert.Equal(steers, MathF.Abs(Maths.DeltaAngle(roll, Autopilot.Roll)) > 10);
@@ -128,11 +131,21 @@ public sealed class PlayerTests : IDisposable
 
     /// <summary>
     /// A finger held while touch was off, as through the countdown, takes the racer in hand as touch comes on, without
-    /// the way it moved meanwhile arriving as one huge drag.
+    /// the way it moved meanwhile arriving as one huge drag, and keeps the roll it gives while it holds still, even when
+    /// it came down only after touch went off and an earlier release had left the racer pulled to the middle.
     /// </summary>
-    [Fact]
-    public void A_finger_held_while_touch_was_off_steers_on_without_throwing_the_racer()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finger_held_while_touch_was_off_steers_on_without_throwing_the_racer(bool pressedWhileOff)
     {
+        if (pressedWhileOff)
+        {
+            game.Press(new(540, 760));
+            game.Release();
+            game.Seconds(2);
+            TouchManager.Instance.TouchActive = false;
+        }
         game.Press(new(200, 700));
         TouchManager.Instance.TouchActive = false;
         game.MoveTo(new(900, 700));
@@ -143,6 +156,10 @@ public sealed class PlayerTests : IDisposable
 
         game.MoveTo(new(500, 700), seconds: 0.2f);
         Assert.True(TouchManager.Instance.IsSteering);
-        Assert.True(MathF.Abs(Maths.DeltaAngle(roll, Autopilot.Roll)) > 10);
+        var steered = Autopilot.Roll;
+        Assert.True(MathF.Abs(Maths.DeltaAngle(roll, steered)) > 10);
+
+        game.Seconds(0.5f);
+        Assert.Equal(steered, Autopilot.Roll, 3f);
     }
 }

@@ -1,11 +1,12 @@
 namespace DariVor.Engine.UI;
 
 /// <summary>Finds what lies under the pointer and turns its presses and moves into the handlers' events.</summary>
-public static class UIEvents
+public static partial class UIEvents
 {
     private const float DragThreshold = 16;
 
     private static Node? dragged;
+    private static bool pressedResponded;
 
     private static PointerEvent Pointer => field ??= new();
     private static List<Node> Hovered => field ??= [];
@@ -50,8 +51,9 @@ public static class UIEvents
         // A plain click handler inside a scroll view must get the press before the view does.
         if (clickable is not null && (Pointer.Pressed is null || IsWithin(clickable, Pointer.Pressed)))
             Pointer.Pressed = clickable;
+        pressedResponded = Takes(Pointer.Pressed);
         dragged = Nearest<IDragHandler>(hit);
-        IsPressTaken = Takes(Pointer.Pressed) || Takes(dragged);
+        IsPressTaken = pressedResponded || Takes(dragged);
         dragged?.GetInParents<ScrollView>()?.StopMovement();
         Send<IPointerDownHandler>(Pointer.Pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
@@ -59,7 +61,12 @@ public static class UIEvents
     internal static void Release(bool click)
     {
         var pressed = Pointer.Pressed;
-        click &= pressed.Exists() && Nearest<IPointerClickHandler>(HitTest(Pointer.Position)?.Node) == pressed;
+        // A control that did not respond as it was pressed clicks nothing, should it come to respond by the release:
+        // the press was never its own, and may have steered what lies behind the screen.
+        click &=
+            pressedResponded
+            && pressed.Exists()
+            && Nearest<IPointerClickHandler>(HitTest(Pointer.Position)?.Node) == pressed;
         ReleasePressed();
         if (click)
             Send<IPointerClickHandler>(pressed, static (handler, pointer) => handler.OnPointerClick(pointer));
@@ -81,22 +88,6 @@ public static class UIEvents
     internal static void PressKey(Key key) => Focused?.PressKey(key);
 
     internal static void Type(string text) => Focused?.Insert(text);
-
-    /// <summary>Runs a listener so that its failure is logged and stops nothing else.</summary>
-    internal static void Raise<T>(Action<T>? listeners, T value)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-        {
-            try
-            {
-                listener(value);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
-    }
 
     private static void BeginDrag()
     {
@@ -139,30 +130,4 @@ public static class UIEvents
         handler is not null && handler.Get<Selectable>() is not { IsInteractable: false };
 
     private static bool IsWithin(Node? node, Node ancestor) => node?.IsWithin(ancestor) ?? false;
-
-    private static Node? Nearest<T>(Node? node)
-    {
-        for (; node is not null; node = node.Parent)
-        for (int i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is T && node.Components[i].IsActiveAndEnabled)
-                return node;
-        return null;
-    }
-
-    private static void Send<T>(Node? node, Action<T, PointerEvent> deliver)
-    {
-        for (int i = 0; node.Exists() && i < node.Components.Count; i++)
-        {
-            if (node.Components[i] is not T handler || !node.Components[i].IsActiveAndEnabled)
-                continue;
-            try
-            {
-                deliver(handler, Pointer);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
-    }
 }

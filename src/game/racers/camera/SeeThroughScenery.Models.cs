@@ -1,6 +1,6 @@
 namespace DariVor.Features.Racers;
 
-// What may fade by this rule, and what each mesh fades with.
+// What may fade by this rule, what each mesh fades with, and what is faded already.
 public sealed partial class SeeThroughScenery
 {
     // A flat sheet wholly below this height lay under the last look: the lower of the racer's middle and the camera.
@@ -59,4 +59,31 @@ public sealed partial class SeeThroughScenery
     }
 
     private const float FlatSheet = 0.1f;
+
+    /// <summary>Whether something is fading in this frame already: each frame's goals are set afresh from 1.</summary>
+    private bool IsMarked(Node model) => IndexOf(model) is >= 0 and var i && faded[i].Goal < 1;
+
+    /// <summary>
+    /// Whether the renderer is part of a thing faded here, to tell this fading from what is drawn faded by a rule of its
+    /// own, as a gem being collected or a broken obstacle's debris.
+    /// </summary>
+    public bool HasFaded(Renderer renderer)
+    {
+        foreach (var (model, _, _) in faded)
+        {
+            if (renderer.Node.IsWithin(model))
+                return true;
+        }
+        return false;
+    }
+
+    private int IndexOf(Node model)
+    {
+        for (var i = 0; i < faded.Count; i++)
+        {
+            if (faded[i].Model == model)
+                return i;
+        }
+        return -1;
+    }
 }

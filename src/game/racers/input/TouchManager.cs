@@ -62,10 +62,13 @@ public sealed class TouchManager : SingletonMB<TouchManager>
             return;
         }
 
+        var wasSteering = IsSteering;
         IsSteering = Input.PointerHeld && !isPressTaken;
         if (isPressTaken)
             return;
-        if (Input.PointerDown)
+        // A finger held from before the race listened begins its gesture now, where it is, so the driver takes the
+        // racer in hand just as for a fresh press.
+        if (Input.PointerDown || (IsSteering && !wasSteering))
         {
             m_StartPosition = m_LastPosition = Input.PointerPosition;
             DeltaPosition = Vector2.Zero;
