@@ -41,20 +41,20 @@ public static class EntrantCard
                 Label(out var name, SmallestSize).NameIn(NameWidth, lines: 2).Bottom(Lip),
                 Stack(
                         40,
-                        40,
-                        Icon(out var flag, 36),
-                        Icon(out var league, 36).Inactive(),
-                        Icon(Flags.Default, 36).As(out var noFlag)
+                        34,
+                        Icon(out var flag, 34),
+                        Icon(out var league, 34).Inactive(),
+                        Icon(Flags.Default, 34).As(out var noFlag)
                     )
                     // Under the player's tag, and no lower than the picture's foot: the first line of a name has the
                     // card's whole width under them.
-                    .Pin(Alignment.TopLeft, BadgeColumn, -78),
+                    .Pin(Alignment.TopLeft, BadgeColumn, -80),
                 Card(Tone.Grey, 0, 0, Icon(Icons.Person, 96).Centre(y: 8)).Fill().As(out var vacant),
                 // Inside the card, where the grid's window cannot clip it, and clear of the picture: a face is not covered.
                 Layer(
                         "Own",
                         Surface(Skins.Frame(Tone.Gold), 0, 0).Fill(),
-                        Tag("YOU", Tone.Pink).Pin(Alignment.TopLeft, BadgeColumn, -30)
+                        Tag("YOU", Tone.Pink).Pin(Alignment.TopLeft, BadgeColumn, -32)
                     )
                     .Fill()
                     .As(out var own)
