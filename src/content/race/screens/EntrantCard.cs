@@ -46,8 +46,8 @@ public static class EntrantCard
                         Icon(out var league, 34).Inactive(),
                         Icon(Flags.Default, 34).As(out var noFlag)
                     )
-                    // Under the player's tag, and no lower than the picture's foot: the first line of a name has the
-                    // card's whole width under them.
+                    // Under the player's tag, and just clear of the name's first line, which has the card's whole
+                    // width under the picture and the flag.
                     .Pin(Alignment.TopLeft, BadgeColumn, -80),
                 Card(Tone.Grey, 0, 0, Icon(Icons.Person, 96).Centre(y: 8)).Fill().As(out var vacant),
                 // Inside the card, where the grid's window cannot clip it, and clear of the picture: a face is not covered.
