@@ -86,7 +86,7 @@ public static class FruitTheme
 
     private static CollectToWinEventCollectibleController Rider(Shape fruit, Color juice)
     {
-        var (node, follower, container, trigger, burst) = PickUpRider(
+        var (node, parts) = PickUpRider(
             "Collectible",
             StandingTrigger(Tags.CollectToWinEventCollectible, Layers.Item, new(2, 2.2f, 1.2f)),
             Animated(Prop(fruit, Juicy), Hovering).With(Effects.Sparkles(Toy.White, 1.1f)),
@@ -96,10 +96,7 @@ public static class FruitTheme
         return node.Add(
             new CollectToWinEventCollectibleController
             {
-                PathFollower = follower,
-                Visual = container,
-                visualObject = trigger,
-                collectFX = burst,
+                Parts = parts,
                 SpawnDistanceFromPlayer = 34,
                 SpawnDistanceFromEachother = 12,
                 SpeedLessFromPlayer = 8,

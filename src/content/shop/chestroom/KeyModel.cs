@@ -54,7 +54,7 @@ public static class KeyModel
 
     private static ChestKeyTrackController BuildRider()
     {
-        var (node, follower, container, trigger, burst) = PickUpRider(
+        var (node, parts) = PickUpRider(
             "ChestKey",
             StandingTrigger(Tags.ChestKey, Layers.Item, new(1.8f, 2, 1.2f)).With(Opponents.MagnetModel.Follower()),
             Floating(),
@@ -64,11 +64,8 @@ public static class KeyModel
         return node.Add(
             new ChestKeyTrackController
             {
-                PathFollower = follower,
-                Visual = container,
-                visualObject = trigger,
-                boxCollider = trigger.Require<BoxCollider>(),
-                collectFX = burst,
+                Parts = parts,
+                boxCollider = parts.Trigger.Require<BoxCollider>(),
                 SpawnDistanceFromPlayer = 45,
                 SpawnDistanceFromEachother = 20,
                 SpeedLessFromPlayer = 6,

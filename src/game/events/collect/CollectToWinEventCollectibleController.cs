@@ -1,11 +1,8 @@
 namespace DariVor.Features.CollectToWinEvent;
 
 /// <summary>A collectible that rides the track.</summary>
-public sealed class CollectToWinEventCollectibleController : SpacedTrackRider
+public sealed class CollectToWinEventCollectibleController : TrackPickUp
 {
-    public required Node visualObject { get; init; }
-    public required Node collectFX { get; init; }
-
     public bool collected { get; private set; }
 
     public void PickupCollectibleFX()

@@ -75,8 +75,7 @@ public static class PowerUpBoxModel
             .Add(
                 new PowerupController
                 {
-                    PathFollower = follower,
-                    Visual = visual,
+                    Parts = new(follower, visual),
                     animator = box.Require<Animator>(),
                     PowerUpCollectFX = Burst,
                     SpawnDistanceFromPlayer = 40,

@@ -62,8 +62,7 @@ public static class BoostPadModel
             .Add(
                 new BoosterController
                 {
-                    PathFollower = follower,
-                    Visual = visual,
+                    Parts = new(follower, visual),
                     animator = animator,
                     SpawnDistanceFromPlayer = 40,
                     SpeedLessFromPlayer = 8,

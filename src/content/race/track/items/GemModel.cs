@@ -24,7 +24,7 @@ public static class GemModel
 
     private static RaceGemController Build()
     {
-        var (node, follower, container, trigger, burst) = PickUpRider(
+        var (node, parts) = PickUpRider(
             "Gem",
             StandingTrigger(Tags.Gem, Layers.Item, new(1.6f, 1.8f, 1.2f)).With(Opponents.MagnetModel.Follower()),
             Animated(Gem.ToNode("Stone", Crystal), Hovering).With(Effects.Sparkles(White, 1)),
@@ -34,10 +34,7 @@ public static class GemModel
         return node.Add(
             new RaceGemController
             {
-                PathFollower = follower,
-                Visual = container,
-                visualObject = trigger,
-                collectFX = burst,
+                Parts = parts,
                 SpawnDistanceFromPlayer = 40,
                 SpawnDistanceFromEachother = 15,
                 SpeedLessFromPlayer = 6,

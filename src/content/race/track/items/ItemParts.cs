@@ -94,7 +94,13 @@ public static class ItemParts
     /// Something to pick up that rides the track: the node that carries it, and a container that holds the trigger the
     /// racers touch, with the look hovering over it, and the burst that it vanishes in, switched off until then.
     /// </summary>
-    public static PickUpParts PickUpRider(string name, Node trigger, Node look, float hover, Color burstColour)
+    public static (Node Node, PickUpParts Parts) PickUpRider(
+        string name,
+        Node trigger,
+        Node look,
+        float hover,
+        Color burstColour
+    )
     {
         var node = new Node(name).With(
             Follower(out var follower),
@@ -105,7 +111,7 @@ public static class ItemParts
                     Effects.PickUpBurst(burstColour).At(Vector3.Up * hover).Inactive().As(out var burst)
                 )
         );
-        return new(node, follower, container, trigger, burst);
+        return (node, new(follower, container, trigger, burst));
     }
 
     private static Node Drawn(Shape shape, Material material, float lodFrom, float reach)
@@ -115,11 +121,3 @@ public static class ItemParts
         return new Node("Model").With(renderer);
     }
 }
-
-/// <summary>A pick-up rider's parts, for its controller to hold.</summary>
-/// <param name="Node">Its root, which the controller goes on.</param>
-/// <param name="Follower">What carries it along the track.</param>
-/// <param name="Container">What lies on the tube's wall.</param>
-/// <param name="Trigger">What the racers touch, with its look.</param>
-/// <param name="Burst">What it vanishes in, off until then.</param>
-public readonly record struct PickUpParts(Node Node, PathFollower Follower, Node Container, Node Trigger, Node Burst);

@@ -3,6 +3,10 @@ namespace DariVor.Features.PowerUps;
 /// <summary>A box that rides the track and gives the player a power-up.</summary>
 public sealed class PowerupController : SpacedTrackRider
 {
+    public required RiderParts Parts { get; init; }
+    public override PathFollower PathFollower => Parts.Follower;
+    public override Node Visual => Parts.Visual;
+
     public required Animator animator { get; init; }
     public required Template<Node> PowerUpCollectFX { get; init; }
 

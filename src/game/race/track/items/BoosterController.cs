@@ -5,6 +5,10 @@ public sealed class BoosterController : TrackRider
 {
     public const string BoostState = "Boost";
 
+    public required RiderParts Parts { get; init; }
+    public override PathFollower PathFollower => Parts.Follower;
+    public override Node Visual => Parts.Visual;
+
     public required Animator animator { get; init; }
 
     /// <summary>Bends the mat to the wall that it lies on, rolled so far up it.</summary>

@@ -1,14 +1,7 @@
 namespace DariVor.Features.Track;
 
 /// <summary>The one gem of a race.</summary>
-public sealed class RaceGemController : SpacedTrackRider
+public sealed class RaceGemController : TrackPickUp
 {
-    public required Node visualObject { get; init; }
-    public required Node collectFX { get; init; }
-
-    public void Collect()
-    {
-        PickUp.PlayEffect(collectFX, Node);
-        PickUp.Vanish(visualObject);
-    }
+    public void Collect() => BurstAndVanish();
 }

@@ -8,10 +8,11 @@ public abstract class TrackRider : Component
 
     private float roll;
 
-    public required PathFollower PathFollower { get; init; }
+    /// <summary>What carries it along the track.</summary>
+    public abstract PathFollower PathFollower { get; }
 
     /// <summary>What lies on the wall: the model and its trigger.</summary>
-    public required Node Visual { get; init; }
+    public abstract Node Visual { get; }
     public required float SpawnDistanceFromPlayer { get; init; }
     public required float SpeedLessFromPlayer { get; init; }
 
