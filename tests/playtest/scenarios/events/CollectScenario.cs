@@ -144,27 +144,12 @@ public sealed class CollectScenario : Scenario
         Assert.Same(Event.Skin.Collectibles[fruit].CollectibleSprite, Event.ButtonView.View.Icon.Sprite);
     }
 
-    private static void OpenEvent(Playtest game, string? shot = null)
-    {
-        game.Tap(EventButton);
-        game.WaitForScreen<CollectToWinEventScreen>();
-        game.Seconds(2);
-        if (shot is not null)
-            game.Shot(shot);
-    }
+    private static void OpenEvent(Playtest game, string? shot = null) =>
+        game.OpenEvent<CollectToWinEventScreen>(EventButton, settle: 2, shot);
 
-    private static void ReachReward(Playtest game, string shot)
-    {
-        game.WaitForScreen<CollectToWinEventRewardScreen>();
-        game.Seconds(0.5f);
-        game.Shot($"reward-{shot}");
-    }
+    private static void ReachReward(Playtest game, string shot) =>
+        game.ReachReward<CollectToWinEventRewardScreen>(shot);
 
-    private static void AssertClosed(Playtest game, EventStates cause)
-    {
-        game.WaitAtMenu();
-        Assert.Equal(EventStates.Unavailable, Event.Data.GetState());
-        Assert.False(game.CanTap(Event.ButtonView));
-        Assert.Contains($"{cause}", game.AnalyticsEvents("collectToWin_event_end").Last().ToString());
-    }
+    private static void AssertClosed(Playtest game, EventStates cause) =>
+        game.AssertEventClosed(Event, cause, "collectToWin_event_end");
 }

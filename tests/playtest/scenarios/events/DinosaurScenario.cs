@@ -165,14 +165,8 @@ public sealed class DinosaurScenario : Scenario
 
     private static int RivalsWins() => Event.EventPlayersData.Skip(1).Sum(rival => rival.GetProgress());
 
-    private static void OpenEvent(Playtest game, string? shot = null)
-    {
-        game.Tap(EventButton);
-        game.WaitForScreen<JurassicRaceScreen>();
-        game.Seconds(2.5f);
-        if (shot is not null)
-            game.Shot(shot);
-    }
+    private static void OpenEvent(Playtest game, string? shot = null) =>
+        game.OpenEvent<JurassicRaceScreen>(EventButton, settle: 2.5f, shot);
 
     private static void StartRace(Playtest game)
     {
@@ -199,18 +193,8 @@ public sealed class DinosaurScenario : Scenario
         return result;
     }
 
-    private static void ReachReward(Playtest game, string shot)
-    {
-        game.WaitForScreen<JurassicRaceRewardScreen>();
-        game.Seconds(0.5f);
-        game.Shot($"reward-{shot}");
-    }
+    private static void ReachReward(Playtest game, string shot) => game.ReachReward<JurassicRaceRewardScreen>(shot);
 
-    private static void AssertClosed(Playtest game, EventStates cause)
-    {
-        game.WaitAtMenu();
-        Assert.Equal(EventStates.Unavailable, Event.Data.GetState());
-        Assert.False(game.CanTap(Event.ButtonView));
-        Assert.Contains($"{cause}", game.AnalyticsEvents("jurassic_event_end").Last().ToString());
-    }
+    private static void AssertClosed(Playtest game, EventStates cause) =>
+        game.AssertEventClosed(Event, cause, "jurassic_event_end");
 }
