@@ -3,11 +3,6 @@ namespace DariVor.Features.Opponents;
 /// <summary>The driver of a computer-driven racer. On its own it never steers: that is left to a derived driver.</summary>
 public partial class BotController : Component
 {
-    private const float DefaultLandAheadGap = 50f;
-    private static readonly MinMaxPair RepositionRoll = new(-70, 70);
-    private static readonly MinMaxPair ReviveGap = new(10, 15);
-
-    private Tween? pendingRevive;
     private bool isPaused;
 
     public required CharController characterController { get; init; }
@@ -125,43 +120,11 @@ public partial class BotController : Component
 
     public virtual void SetRaceSpeed(float s) => characterController.SetRaceSpeed(s);
 
-    /// <param name="pos">A track distance, or 0 for a little ahead of the player.</param>
-    public virtual void LandAheadPlayer(float pos)
-    {
-        // One that lies on the ground would ride on in its ice, and be pulled back behind the player at its revive.
-        if (LandingAheadPlayer || TriggeredGameOver || !this.Exists() || !Node.ActiveInHierarchy)
-            return;
-        var distance = pos > 0 ? pos : PlayerDistance + DefaultLandAheadGap;
-        // Past the end of the track there is nothing to land on, and the bot would be ranked first.
-        if (PathFollowerUtils.FindTube(distance, out _) is null)
-            return;
-        LandingAheadPlayer = true;
-        // It is dropped in the player's sight, where it would ride on in its ice.
-        Unfreeze();
-        characterController.SetLandAheadPosition(distance);
-    }
-
-    public virtual void RepositionBehindPlayer(float pos)
-    {
-        if (LandingAheadPlayer)
-            return;
-        var body = characterController;
-        body.SetFollowOffset(pos);
-        body.UnFreezeCharacter();
-        RemoveFreezeLook();
-        body.rb.IsKinematic = true;
-        body.charRigidContainer.Position = body.SplineFollowerGO.Position;
-        body.ForceLand();
-        body.SetCurrentRotation(RepositionRoll.RandomValue);
-    }
-
     protected override void OnCreated()
     {
         Listen(() => ref EventBus.OnRaceStart, OnRaceStart);
         Listen(() => ref EventBus.OnGameCompleted, OnGameCompleted);
     }
-
-    protected override void OnDoomed() => pendingRevive?.Kill();
 
     protected virtual void OnRaceStart() => StartedRace = true;
 
@@ -187,35 +150,4 @@ public partial class BotController : Component
     }
 
     protected virtual void ControlFeedback(float newRot) => characterController.ControlCharacter(newRot, 0, 0);
-
-    protected virtual void GameOverTriggered()
-    {
-        if (!RaceManager.Instance.IsRaceActive || !StartedRace || TriggeredGameOver || FinishedRace)
-            return;
-        TriggeredGameOver = true;
-        // A drop that has ended on the ground is over too, and must not hold back the revive.
-        LandingAheadPlayer = false;
-        DisableControl();
-        characterController.FreezeCharacter();
-        AwaitRevive();
-    }
-
-    private void AwaitRevive() =>
-        pendingRevive = Tween.DelayedCall(FeatureManager.Configuration.SmartBots.Config.BotsReviveDuration, Revive);
-
-    private void Revive()
-    {
-        if (!GameManager.GameStarted)
-        {
-            // The player's fall only interrupts a race.
-            if (RaceManager.Instance.IsRaceActive)
-                AwaitRevive();
-            else
-                Node.SetActive(false);
-            return;
-        }
-        EnableControl();
-        RepositionBehindPlayer(PlayerDistance - ReviveGap.RandomValue);
-        TriggeredGameOver = false;
-    }
 }

@@ -3,21 +3,11 @@ namespace DariVor.Features.Racers;
 /// <summary>The driver of the player's racer: everything that a bot's racer does not do.</summary>
 public sealed partial class PlayerController : SingletonMB<PlayerController>
 {
-    /// <summary>A revive sets the player back a little, unless the race has hardly begun.</summary>
-    private const float ReviveSetBack = 10;
-    private const float ReviveSetBackFrom = 100;
-    private const float JetLength = 4;
-
     public bool isGhost;
     public bool isOnWave;
     public bool isOnMagnet;
 
-    /// <summary>The race was finished by flying straight into the pool.</summary>
-    public bool isFinishedWithCollider;
-
-    private bool isFinishedLineEached;
     private bool isPositionUnshown;
-    private float retracesUntil;
 
     /// <summary>With the new position, when it changes while the racer is on a tube.</summary>
     public Action<int>? OnRacePositionChanged;
@@ -36,11 +26,7 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
 
     public PlayerProfile Profile => PlayerProfileGenerator.playerProfile;
 
-    /// <summary>A revived player passes the spot of the fall again, too soon to dodge a jet that stands there.</summary>
-    public bool IsRetracingFall => characterController.TrackDistance < retracesUntil;
-
     private bool IsOnTube => characterController.characterStatus == CharacterStatus.OnTube;
-    private bool CanFinish => GameManager.GameStarted && !isFinishedLineEached;
     private CharacterVisualContainer VisualContainer =>
         field ??= characterController.CharVisualContainer.Require<CharacterVisualContainer>();
     private Node? Character => characterController.charVisualController.Character;
@@ -94,58 +80,6 @@ public sealed partial class PlayerController : SingletonMB<PlayerController>
             return;
         var view = Character.Get<PlayerTransportView>() ?? Character.Add(new PlayerTransportView());
         view.SetTransports(Profile);
-    }
-
-    public void ReachedLastTubeEnd()
-    {
-        if (!CanFinish)
-            return;
-        isFinishedLineEached = true;
-        GameManager.Instance.RaceFinished(false);
-    }
-
-    public void TriggeredFinishCollider()
-    {
-        if (!CanFinish || IsOnTube)
-            return;
-        isFinishedLineEached = true;
-        characterController.charRigidController.StickToTube();
-        isFinishedWithCollider = true;
-        CharacterLanded(showNotification: false, landedOnTube: false);
-        GameManager.Instance.RaceFinished(true);
-        CameraController.Instance.FinishJump();
-    }
-
-    public void GameOver()
-    {
-        characterController.CharacterAlive = false;
-        characterController.TubeCollisionCheckingEnabled = false;
-        characterController.EnableOuterTubeCollision(false);
-        RaceManager.Instance.RecordGameStatus();
-        CharacterLanded(showNotification: false, landedOnTube: false);
-        StopSharkMode();
-        GameManager.Instance.DisableTouch();
-        GameManager.Instance.PreGameOver();
-        characterController.pathFollower.StopFollow();
-        characterController.StopCharacter();
-        Rubberbanding.Stop();
-        VisualContainer.ResetOffset();
-        VisualContainer.GiveOffset(humanoidDeathPosOffset);
-        characterController.StandUp(true);
-        GameManager.Instance.GameOver();
-    }
-
-    public void ReviveCharacter(float distance)
-    {
-        var threshold = ReviveSetBackFrom + LevelManager.Instance.LevelGenerator.RemovedDistance;
-        retracesUntil = distance + JetLength;
-        // Lying fallen while the revive offer is open does not count as floating time either.
-        CharFloatingTime = 0;
-        VisualContainer.ResetOffset();
-        characterController.ReviveCharacter(distance > threshold ? distance - ReviveSetBack : distance);
-        CameraController.Instance.ReviveCamera();
-        CameraController.Instance.SetPlayView();
-        EventBus.OnRevive?.Invoke();
     }
 
     public Vector3 GetCamPos(Vector3 offset, bool isFlying)
