@@ -6,15 +6,11 @@ namespace DariVor.Engine;
 /// The save in the data folder. Each good launch leaves a backup; a damaged save is set aside and the backup takes
 /// its place. Where nothing can be written, the save is still read and stays as it is.
 /// </summary>
-public sealed class SqliteSaveFile(string folder) : ISaveFile
+public sealed partial class SqliteSaveFile(string folder) : ISaveFile
 {
     public const string FileName = "save.db";
     public const string BackupName = "save.backup.db";
     private const string JournalSuffix = "-wal";
-
-    // A killed game leaves its last commits in the journal, and the journal's index beside it. The journal goes
-    // first, so that a save restored in its place never meets it.
-    private static readonly string[] PartsToSetAside = [JournalSuffix, "-shm", ""];
 
     private readonly string savePath = Path.Combine(folder, FileName);
     private readonly string backupPath = Path.Combine(folder, BackupName);
@@ -102,92 +98,11 @@ public sealed class SqliteSaveFile(string folder) : ISaveFile
         }
     }
 
-    private Dictionary<string, StoredValue> OpenOrRecover()
-    {
-        // Only a first launch leaves a file without its table; after that it means the file was cut short.
-        var mustHaveTable = File.Exists(savePath) && File.Exists(backupPath);
-        if (Damage(mustHaveTable) is { } damage)
-        {
-            Log.Warning($"The save is damaged ({damage}) and was set aside as {SetAside(savePath)}.");
-            if (IsWhole(backupPath))
-            {
-                File.Copy(backupPath, savePath);
-                Log.Warning("Restored the copy made at the last good launch.");
-            }
-            else if (File.Exists(backupPath))
-            {
-                Log.Warning($"The backup is damaged too, and was set aside as {SetAside(backupPath)}.");
-            }
-        }
-        return Open();
-    }
-
-    // Closing a damaged save for writing would fold its journal, which holds the newest commits, into it and delete
-    // the journal. So the save is judged where it lies, read only, and a damaged one is set aside untouched.
-    private string? Damage(bool mustHaveTable)
-    {
-        if (!File.Exists(savePath))
-            return null;
-        try
-        {
-            return LookInto(savePath) is null && mustHaveTable ? "it is empty" : null;
-        }
-        catch (InvalidDataException damage)
-        {
-            return damage.Message;
-        }
-    }
-
-    private static bool IsWhole(string path)
-    {
-        try
-        {
-            return File.Exists(path) && LookInto(path) is not null;
-        }
-        catch (InvalidDataException)
-        {
-            return false;
-        }
-    }
-
-    private static Dictionary<string, StoredValue>? LookInto(string path)
-    {
-        using var reader = new SaveDatabase(path, isLookOnly: true);
-        return reader.Open();
-    }
-
     private Dictionary<string, StoredValue> Open()
     {
         database = new SaveDatabase(savePath);
         var rows = database.Open();
         database.PrepareForWriting();
         return rows ?? [];
-    }
-
-    private string SetAside(string path)
-    {
-        var name = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(number => $"save.damaged-{number}.db")
-            .First(candidate => !File.Exists(Path.Combine(folder, candidate)));
-        var target = Path.Combine(folder, name);
-        foreach (var suffix in PartsToSetAside.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, target + suffix, overwrite: true);
-        return name;
-    }
-
-    private void BackUp()
-    {
-        var unfinished = backupPath + ".tmp";
-        try
-        {
-            File.Delete(unfinished);
-            database?.CopyTo(unfinished);
-            File.Move(unfinished, backupPath, overwrite: true);
-        }
-        catch (Exception e) when (IsDiskFault(e))
-        {
-            Log.Warning($"The save could not be backed up: {e.Message}");
-        }
     }
 }
