@@ -8,11 +8,31 @@ namespace DariVor.Tests;
 public sealed class FallSurroundingsTests
 {
     /// <summary>
-    /// In degrees from upright in the picture. The camera looks down, so that whatever stands off the middle of its view
-    /// leans outwards; a few degrees pass for that, past this a tree reads as tipping over. The look sets this bound, and
-    /// the trees are placed to keep within it, not the other way round.
+    /// In degrees from upright in the picture. The camera looks down, so that whatever stands upright off the middle of
+    /// its view seems to lean outwards, as if falling over: the trees are stood so as to look upright, and a degree is
+    /// all that the camera's settling after the fall may leave of a lean.
     /// </summary>
-    private const float MostLean = 6;
+    private const float MostLean = 1;
+
+    /// <summary>Layouts of the track, each with a fall off it that comes down elsewhere, seen from another angle.</summary>
+    private static readonly int[] Layouts = [1, 4, 7];
+
+    public static TheoryData<string, int> Falls
+    {
+        get
+        {
+            var falls = new TheoryData<string, int>();
+            foreach (
+                var world in (string[])
+                    [WorldIds.Candy, WorldIds.Canyon, WorldIds.Neon, WorldIds.Lagoon, WorldIds.Glacier]
+            )
+            {
+                foreach (var layout in Layouts)
+                    falls.Add(world, layout);
+            }
+            return falls;
+        }
+    }
 
     /// <summary>Two falls on land, or in the sea, at two places, are not strewn round alike, as if stamped from one mould.</summary>
     [Theory]
@@ -43,35 +63,29 @@ public sealed class FallSurroundingsTests
 
     /// <summary>
     /// The things that stand round a fall on land, or float round one in the sea, seen by the camera that watches the
-    /// fallen, keep under the counters at the top of the revive offer: behind the race bar they would be read as part
-    /// of it. They keep clear of the picture's sides too, as one cut by the edge looks like a slip of the frame, and the
-    /// trees, and everything afloat, stand clear of the racer. The camera looks down on them, so that what stands far
-    /// aside in its view seems to lean outwards, as if falling over: the trees and the larger floating things, tall
-    /// enough for that to show, stand near enough to the middle to look upright.
+    /// fallen, frame the racer: each is seen whole within the picture, under the counters at the top of the revive
+    /// offer (behind the race bar it would be read as part of it), clear of every word, button and bar of the offer, and
+    /// clear of the racer and the stars over its head. Trees stand upright in the picture. Wherever the fall comes down.
     /// </summary>
     [Theory]
-    [InlineData(WorldIds.Candy, false)]
-    [InlineData(WorldIds.Canyon, false)]
-    [InlineData(WorldIds.Neon, false)]
-    [InlineData(WorldIds.Lagoon, true)]
-    [InlineData(WorldIds.Glacier, true)]
-    public void What_stands_round_a_fall_keeps_clear_of_the_counters_the_sides_and_the_racer(string world, bool afloat)
+    [MemberData(nameof(Falls))]
+    public void What_stands_round_a_fall_frames_the_racer_clear_of_the_offer(string world, int layout)
     {
-        using var game = RaceIn(world);
+        using var game = RaceIn(world, seed: layout);
         game.Fall();
         var offer = game.WaitForScreen<ReviveScreen>();
         game.Seconds(1);
 
         var camera = Camera.Main!;
         var counters = offer.playerProgress.RectNode.ScreenRect.Y;
-        var side = Screen.Size.X * 0.04f;
+        var gap = Screen.Size.X * 0.03f;
+        var picture = new Rect(Vector2.Zero, Screen.Size).Grown(-Screen.Size.X * 0.04f);
         // The racer as the camera sees it: its body, whose skin's bounds are those of every pose it may take, as a box
-        // of its size, and what it wears or has round its head as drawn; with a margin round it that keeps a tree from
-        // seeming to touch it.
+        // of its size, and what it wears or has round its head as drawn, the stars among it; with a margin round it
+        // that keeps a thing from seeming to touch it.
         var body = camera.ScreenRectAround(Racer.CharVisualContainer.Position + Vector3.Up * 0.8f, new(0.9f, 1.6f))!;
-        var shape = Span(camera, Racer.CharVisualContainer.GetAllInChildren<MeshRenderer>(), body)!.Value;
-        var gap = new Vector2(Screen.Size.X * 0.03f);
-        var racer = Rect.FromCorners(shape.Min - gap, shape.Max + gap);
+        var racer = Span(camera, Racer.CharVisualContainer.GetAllInChildren<MeshRenderer>(), body)!.Value.Grown(gap);
+        var shown = Shown(offer).ToList();
         var standing = Spot
             .Children.Where(thing => thing.Name is "Trinket" or "Tree" or "Afloat" && thing.ActiveSelf)
             .ToList();
@@ -82,23 +96,25 @@ public sealed class FallSurroundingsTests
         foreach (var thing in standing)
         {
             var drawn = Drawn(camera, thing);
+            var why = $"{world} {layout}: {thing.Name} at {thing.LocalPosition} is drawn over {drawn}";
             Assert.True(
-                drawn is { } seen && seen.Overlaps(new(Vector2.Zero, Screen.Size)),
-                $"{thing.Name} is not seen"
+                drawn is { } seen && picture.Contains(seen.Min) && picture.Contains(seen.Max),
+                $"{why}, past the picture's edge {picture}"
             );
-            var (box, why) = (drawn!.Value, $"{thing.Name} at {thing.LocalPosition} is drawn over {drawn}");
+            var box = drawn!.Value;
             Assert.True(box.YMax <= counters, $"{why}, under counters at {counters}");
-            Assert.True(box.X >= side && box.XMax <= Screen.Size.X - side, $"{why}, past the sides");
-            if (thing.Name is "Tree" || afloat)
-                Assert.False(box.Overlaps(racer), $"{why}, by the racer at {shape}");
+            Assert.False(box.Overlaps(racer), $"{why}, by the racer at {racer}");
+            foreach (var (part, at) in shown)
+                Assert.False(box.Overlaps(at.Grown(gap)), $"{why}, by the offer's {part} at {at}");
             if (thing.Name is not "Tree")
                 continue;
+            var axis = thing.GetAllInChildren<MeshRenderer>().First(mesh => mesh.Node.Name != "Shadow").Node.Up;
             var (foot, head) = (
                 camera.WorldToScreenPoint(thing.Position),
-                camera.WorldToScreenPoint(thing.Position + Vector3.Up)
+                camera.WorldToScreenPoint(thing.Position + axis)
             );
             var lean = MathF.Atan2(MathF.Abs(head.X - foot.X), head.Y - foot.Y) * 180 / MathF.PI;
-            Assert.True(lean < MostLean, $"{thing.Name} at {thing.LocalPosition} leans by {lean:0.0}°");
+            Assert.True(lean < MostLean, $"{why}, leaning by {lean:0.0}°");
         }
 
         // What a thing's meshes span on the screen, its shadow left out.
@@ -116,6 +132,26 @@ public sealed class FallSurroundingsTests
                             ? Rect.FromCorners(Vector2.Min(some.Min, one.Min), Vector2.Max(some.Max, one.Max))
                             : one
                 );
+    }
+
+    /// <summary>
+    /// What the offer shows over the scene, each with its name: its words as drawn, and its buttons, icons and bars; not
+    /// the dim and the shades that span the screen.
+    /// </summary>
+    private static IEnumerable<(string Name, Rect Box)> Shown(ReviveScreen offer)
+    {
+        foreach (var graphic in offer.Node.GetAllInChildren<Graphic>())
+        {
+            if (!graphic.Enabled || graphic.Color.A <= 0)
+                continue;
+            if (graphic is Label label)
+            {
+                foreach (var line in label.DrawnLines())
+                    yield return (label.Text, line);
+            }
+            else if (graphic.RectNode.ScreenRect is { } box && box.Width < Screen.Size.X * 0.9f)
+                yield return (graphic.Node.Name, box);
+        }
     }
 
     /// <summary>

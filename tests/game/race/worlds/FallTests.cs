@@ -82,11 +82,12 @@ public sealed class FallTests
     }
 
     /// <summary>A race of the cup held in the world, on a track with every mechanic.</summary>
-    internal static Playtest RaceIn(string world, string marker = "{}")
+    /// <param name="seed">Lays the track out otherwise, and so where a fall off it comes down.</param>
+    internal static Playtest RaceIn(string world, string marker = "{}", int? seed = null)
     {
         var game = Launch.Booted($$"""{ "LandingPositionIndicatorRemoteConfig": {{marker}} }""");
         var cup = CupList.Build().CupSettings.ToList().FindIndex(cup => cup.WorldId == world);
-        game.RelaunchAtCup(RaceSaves.CupWithEveryMechanic + cup);
+        game.RelaunchAtCup(RaceSaves.CupWithEveryMechanic + cup, seed);
         game.StartRace();
         Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
         return game;

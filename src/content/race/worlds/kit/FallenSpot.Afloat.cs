@@ -9,19 +9,21 @@ public sealed partial class FallenSpot
     private static readonly AnimatorController Swell = Placing.Bobbing(3.4f, t => 0.05f * Beat.Wave(t));
 
     /// <summary>
-    /// The small floating things ahead of the racer as the camera looks, and the larger ones where the trees stand round
-    /// a fall on land, under that name, so that one strewing lays both. Each rides in a holder of its own: the holder
+    /// The small floating things beside the racer as the camera looks, and the larger ones further off under the name of
+    /// the trees round a fall on land, so that one strewing lays both, and both are stood upright. Each rides in a holder of its own: the holder
     /// is laid after the place, the thing in it bobs.
     /// </summary>
     private void Float(Node spot)
     {
-        var places = Floating.Select(at => ("Afloat", at)).Concat(Trees.Select(at => ("Tree", at)));
+        var places = Floating.Select(at => ("Afloat", at)).Concat(FloatingFar.Select(at => ("Tree", at)));
         var riding = new List<Node>();
         foreach (var (shape, (name, at)) in Theme.Afloat.Zip(places))
         {
-            var piece = shape.Prop(Theme.Props, Vector3.Zero, scale: at.Scale);
+            var scale = name is "Tree" ? Young(shape, at.Scale) : at.Scale;
+            var piece = shape.Prop(Theme.Props, Vector3.Zero, scale: scale);
             riding.Add(piece);
-            spot.With(new Node(name).With(piece));
+            // Between the holder and the piece, what stands it upright in the picture, as a tree on land is.
+            spot.With(new Node(name).With(new Node("Upright").With(piece)));
         }
         if (riding.Count > 0)
             spot.With(
@@ -35,13 +37,23 @@ public sealed partial class FallenSpot
     }
 
     /// <summary>
-    /// Beyond the racer's head in the picture, as the camera looks: what stands beside it on land would float in the
-    /// water the racer wades in, at its feet, as if it could touch them, and one further aside is cut by the edge.
+    /// In the strips beside the racer, as on land: the small things low, one near either side of it, and one further off;
+    /// each at a depth of its own, as a row across the water would read as laid out rather than drifted there.
     /// </summary>
     private static readonly (float Aside, float Ahead, float Scale)[] Floating =
     [
-        (-1.9f, 8.3f, 1.1f),
-        (2.1f, 8.9f, 1.1f),
-        (0.2f, 9.8f, 1f),
+        (-2.05f, 1.2f, 0.65f),
+        (2.2f, 2.2f, 0.6f),
+        (2.75f, 4.2f, 0.7f),
+    ];
+
+    /// <summary>
+    /// The larger things, beyond the small ones and further apart, each fitted to the room of a tree beside the racer:
+    /// the islands and the floes are broad.
+    /// </summary>
+    private static readonly (float Aside, float Ahead, float Scale)[] FloatingFar =
+    [
+        (-2.62f, 3.8f, 0.3f),
+        (3.3f, 8f, 0.3f),
     ];
 }

@@ -13,36 +13,53 @@ public sealed partial class FallenSpot
         var bit = Theme.Litter.ToMesh();
         for (var i = 0; i < LitterCount; i++)
             spot.With(new Node("Litter").With(new MeshRenderer { Mesh = bit, Material = Theme.Props }));
-        // Ahead of the racer as the camera looks, within the narrow view: the small things beside and behind it, each
-        // with its shadow. Near, and no taller than these: the camera that watches the fallen looks down at it, so that
-        // anything tall, or further off, stands up behind the race bar and the counters at the top of the offer, and
-        // one further aside is cut by the edge of the picture.
+        // The picture is narrow, and the racer stands in its middle under the offer's words and over its buttons: what
+        // stands round it has a strip on either side, and the small things stand low in it, at the racer's feet, each
+        // with its shadow.
         foreach (var (trinket, at) in Theme.Trinkets.Skip(1).Zip(Trinkets))
             spot.With(Standing("Trinket", trinket, at.Scale, shadow: 0.9f));
-        // The world's trees, young ones and small, stand further off, where they show whole between the racer's head
-        // and the counters.
+        // The world's trees, young ones, stand in the strips behind them, beside the racer, and rise by its head: they
+        // frame it.
         foreach (var (at, i) in Trees.Select((at, i) => (at, i)))
-            spot.With(Standing("Tree", Theme.Trees[i % Theme.Trees.Length], at.Scale, shadow: 1.6f));
+        {
+            var tree = Theme.Trees[i % Theme.Trees.Length];
+            spot.With(Standing("Tree", tree, Young(tree, at.Scale), shadow: TreeRoom.X / 2));
+        }
         return spot;
+    }
+
+    /// <summary>
+    /// How wide and how tall a tree may stand in the strip beside the racer: as tall as it may rise there and stay under
+    /// the offer's words, as wide as the strip is, between the racer and the picture's edge.
+    /// </summary>
+    private static readonly Vector2 TreeRoom = new(1.1f, 1.6f);
+
+    /// <summary>
+    /// A tree's scale: as given, or less for one that would not fit its room, turned whichever way about its foot. The
+    /// trees of some worlds spread as wide as they stand tall, as a palm does, or have a rock beside them.
+    /// </summary>
+    private static float Young(Shape tree, float most)
+    {
+        var (low, high) = (tree.ToMesh().Bounds.Min, tree.ToMesh().Bounds.Max);
+        var reach = float.Hypot(MathF.Max(-low.X, high.X), MathF.Max(-low.Z, high.Z));
+        return MathF.Min(most, MathF.Min(TreeRoom.X / (2 * reach), TreeRoom.Y / high.Y));
     }
 
     private static readonly (float Aside, float Ahead, float Scale)[] Trinkets =
     [
-        (-1.5f, 2.2f, 1.1f),
-        (1.7f, 3.4f, 1.1f),
-        (-1f, 4.2f, 0.8f),
+        (-1.95f, 0.2f, 0.6f),
+        (2f, 0.5f, 0.6f),
+        (-2.9f, 3.6f, 0.42f),
     ];
 
     /// <summary>
-    /// Beyond the racer, as the camera looks, to either side: over its head in the picture, and near enough to its middle
-    /// to look upright, as the camera looks down on them and one further aside would seem to lean outwards, as if
-    /// falling over. Far enough aside for the camera of a fall that looks down less steeply, and sees them lower, to see
-    /// them beside it.
+    /// A little beyond the racer, as the camera looks, to either side, in the strips beside it: as near as they may stand
+    /// for the widest of them, a palm, to keep clear of the racer and of the picture's edge.
     /// </summary>
     private static readonly (float Aside, float Ahead, float Scale)[] Trees =
     [
-        (-3.2f, 9.6f, 0.26f),
-        (3.5f, 10.8f, 0.26f),
+        (-2.38f, 2.2f, 0.45f),
+        (2.32f, 2f, 0.45f),
     ];
 
     /// <summary>
@@ -70,13 +87,13 @@ public sealed partial class FallenSpot
                     thing.LocalScale = new(rng.Range(2f, 3f) * (1 + reach / 12));
                     break;
                 case "Trinket":
-                    Stand(thing, Trinkets[trinkets++], jitter: 0.4f);
+                    Stand(thing, Trinkets[trinkets++], jitter: 0.15f);
                     break;
                 case "Tree":
-                    Stand(thing, Trees[trees++], jitter: 0.2f);
+                    Stand(thing, (IsLiquid ? FloatingFar : Trees)[trees++], jitter: 0.04f);
                     break;
                 case "Afloat":
-                    Stand(thing, Floating[afloat++], jitter: 0.3f);
+                    Stand(thing, Floating[afloat++], jitter: 0.15f);
                     break;
             }
         }
@@ -89,10 +106,8 @@ public sealed partial class FallenSpot
         }
     }
 
-    private Node Standing(string name, Shape shape, float scale, float shadow)
-    {
-        var thing = shape.Prop(Theme.Props, Vector3.Zero, scale: scale).With(BlobShadow.Create(shadow / scale, Earth));
-        thing.Name = name;
-        return thing;
-    }
+    // The shape and its shadow side by side in a holder, so that a tree stood upright in the picture keeps its shadow
+    // flat on the ground.
+    private Node Standing(string name, Shape shape, float scale, float shadow) =>
+        new Node(name).With(shape.Prop(Theme.Props, Vector3.Zero, scale: scale), BlobShadow.Create(shadow, Earth));
 }

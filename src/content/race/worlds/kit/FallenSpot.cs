@@ -73,8 +73,9 @@ public sealed partial class FallenSpot : Component
         )
             return;
         var heading = Heading(rig.MainCamera.Node.Forward, dressing.EulerAngles.Y);
-        if (MathF.Abs(Maths.DeltaAngle(dressing.EulerAngles.Y, heading)) > 0.05f)
+        if (MathF.Abs(Maths.DeltaAngle(dressing.EulerAngles.Y, heading)) > UprightWithin)
             dressing.Rotation = Quaternion.Euler(0, heading, 0);
+        StandUpright(rig.MainCamera);
     }
 
     private void Dress()
