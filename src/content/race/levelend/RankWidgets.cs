@@ -57,7 +57,8 @@ internal static class RankWidgets
                 Icon(out var league, 76).Left(284, 6),
                 Row(16, SmallPrint(out var name, 44).OnOneLine().AtMost(280), Tag("YOU", Tone.Green).As(out var you))
                     .Left(376, 6),
-                Icon(out var character, 140).Right(16, 12)
+                // Within the row, under its outline: a taller rider pokes its head over the row above.
+                Icon(out var character, 124).Right(16)
             )
             .Add(
                 new LevelEndPlayerRankWidget
