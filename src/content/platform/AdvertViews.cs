@@ -12,14 +12,15 @@ public static class AdvertViews
 
     public static RectNode Card()
     {
+        RectNode[] backdrops = [Backdrop(Tone.Teal), Backdrop(Tone.Violet), Backdrop(Tone.Blue)];
         RectNode[] posters =
         [
-            Poster("ADVERT_LEMONADE", AdvertArt.Lemonade, Tone.Teal, Tone.Pink),
-            Poster("ADVERT_LOLLIES", AdvertArt.Lollies, Tone.Violet, Tone.Gold),
-            Poster("ADVERT_FLOATIES", AdvertArt.DuckFloatie, Tone.Blue, Tone.Orange),
+            Poster("ADVERT_LEMONADE", AdvertArt.Lemonade, Tone.Pink),
+            Poster("ADVERT_LOLLIES", AdvertArt.Lollies, Tone.Gold),
+            Poster("ADVERT_FLOATIES", AdvertArt.DuckFloatie, Tone.Orange),
         ];
-        var sheet = Layer(
-                "Sheet",
+        var front = Layer(
+                "Front",
                 Layer("Posters", posters),
                 Row(16, Icon(Icons.Gift, 112), Bar(out var progress, out var countdown, Tone.Green, 560, 72))
                     .TopLeft(Margin, Margin)
@@ -28,7 +29,8 @@ public static class AdvertViews
                 Icon(Logo.Picture, 400).Bottom(-40),
                 Tag("ADVERT", Tone.Navy).BottomLeft(Margin, Margin)
             )
-            .With(new CanvasGroup(), out var veil);
+            .With(new CanvasGroup(), out var frontVeil);
+        var sheet = Layer("Sheet", Layer("Backdrops", backdrops), front).With(new CanvasGroup(), out var veil);
         return Layer("Advert", sheet.Inactive())
             .With(new Canvas { SortOrder = (int)UILayer.Advert })
             .With(
@@ -47,7 +49,9 @@ public static class AdvertViews
                     Player = player,
                     Sheet = sheet,
                     Veil = veil,
+                    Front = frontVeil,
                     FadeInSeconds = FadeInSeconds,
+                    Backdrops = backdrops,
                     Posters = posters,
                     CloseButton = close,
                     RewardPanel = reward,
@@ -72,10 +76,9 @@ public static class AdvertViews
             .With(new AdvertBanner { Strip = strip });
     }
 
-    private static RectNode Poster(string term, Sprite goods, Tone backdrop, Tone ribbon) =>
+    private static RectNode Poster(string term, Sprite goods, Tone ribbon) =>
         Layer(
             term,
-            Backdrop(backdrop),
             Rays(1400, Palette.White.WithAlpha(0.55f)).Centre(y: 40),
             Icon(goods, 800).Centre(y: 40).With(new Bobbing { Reach = new(0, 20), Degrees = 4 }),
             Ribbon(term, ribbon, ContentWidth).Centre(y: 600),

@@ -122,8 +122,12 @@ public sealed class AdsTests
         AdvertPlayer.Instance.Close();
         game.Frames();
         Assert.True(card.Sheet.ActiveSelf);
-        Assert.InRange(card.Veil.Alpha, 0.01f, 0.99f);
         Assert.False(card.Veil.BlocksRaycasts);
+        // Its words go before its backdrop does, so that they never cross those of the screen beneath.
+        Assert.InRange(card.Front.Alpha, 0.01f, 0.99f);
+        Assert.Equal(1f, card.Veil.Alpha);
+        game.WaitUntil(() => card.Veil.Alpha < 0.99f);
+        Assert.Equal(0f, card.Front.Alpha);
 
         // One that comes while the last is leaving takes over from where it stands, rather than blink out first.
         var leaving = card.Veil.Alpha;

@@ -27,7 +27,7 @@ public sealed class AdvertFirstFrameTests
                 .With(new Canvas())
                 .With(new Label { Text = "Ready", FontSize = 40 })
                 .Spawn();
-        AdvertViews.Card().Spawn();
+        var card = AdvertViews.Card().Spawn().Get<AdvertCard>()!;
         for (var i = 0; i < Warming; i++)
         {
             game.Frames();
@@ -37,6 +37,13 @@ public sealed class AdvertFirstFrameTests
 
         Palvex.ShowInterstitial(null, ignoreConditions: true);
         game.Frames();
+        // Its words come in over the backdrop once that covers the screen: the frame they first show in is the one.
+        while (card.Front.Alpha == 0)
+        {
+            window.Draw();
+            window.Present();
+            game.Frames();
+        }
         window.Draw();
         using var first = Shot(game, window, "first");
         window.Present();

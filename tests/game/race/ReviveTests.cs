@@ -54,6 +54,46 @@ public sealed class ReviveTests
         game.WaitForScreen<MainMenuScreen>();
     }
 
+    // Faded in at once, the advert's words crossed the offer's for as long as its fade lasted.
+    [Fact]
+    public void The_advert_after_a_declined_offer_shows_its_words_only_over_a_covered_offer()
+    {
+        using var game = Launch.Booted();
+        game.Tick(Palvex.Settings.InterstitialIntervalSeconds, draw: null);
+        game.StartRace();
+        var offer = game.Fall();
+        var card = game.Find<AdvertCard>();
+        var offerWords = offer.Node.GetAllInChildren<Label>().First(label => label.Node.ActiveInHierarchy).Node;
+
+        game.Tap(offer.restartButton);
+
+        Assert.True(AdvertPlayer.Instance is { IsPlaying: true, Kind: AdvertKind.Interstitial });
+        var frames = 0;
+        for (; frames < 100 && !card.Posters.Any(poster => Seen(poster) >= 1); frames++)
+        {
+            var ground = card.Backdrops.Max(Seen);
+            var advertWords = card.Posters.Max(Seen);
+            var offerShows = Seen(offerWords) * (1 - ground);
+            Assert.True(
+                Math.Min(advertWords, offerShows) < 0.01f,
+                $"Frame {frames}: the advert's words at {advertWords:0.00} over the offer's at {offerShows:0.00}."
+            );
+            game.Frames();
+        }
+        Assert.InRange(frames, 2, 99);
+    }
+
+    // How opaque a node is drawn, under the groups that hold it.
+    private static float Seen(Node node)
+    {
+        if (!node.ActiveInHierarchy)
+            return 0;
+        float alpha = 1;
+        for (var at = node; at is not null; at = at.Parent)
+            alpha *= at.Get<CanvasGroup>()?.Alpha ?? 1;
+        return alpha;
+    }
+
     [Fact]
     public void A_gem_revive_the_gems_held_cannot_pay_looks_so_and_still_asks_for_more()
     {

@@ -102,7 +102,7 @@ public static partial class EventWidgets
             Icon(out var flag, 56).Left(96, -38),
             Row(
                     12,
-                    SmallPrint(out var name, 36).AtMost(260),
+                    SmallPrint(out var name).OnOneLine().AtMost(260),
                     Tag(isPlayer ? "YOU" : "EVENT_LIVE", isPlayer ? Tone.Green : Tone.Red).As(out var live)
                 )
                 .Tall(48)

@@ -71,6 +71,18 @@ public static class Styling
         }
 
         /// <summary>
+        /// Keeps a name on one line: it shrinks no further than the least size of any text, and beyond that loses its end
+        /// to an ellipsis, rather than shrink out of reading. For a name in a row or a plate, where a second line has no
+        /// room.
+        /// </summary>
+        public RectNode OnOneLine()
+        {
+            var label = node.Part<Label>();
+            (label.MinFontSize, label.CutToFit, label.Wrap) = (Widgets.SmallestSize, true, false);
+            return node;
+        }
+
+        /// <summary>
         /// Sets a name in a box of so many lines, at its own size: it breaks between the parts of a name run together
         /// where one line cannot hold it, and loses its end to an ellipsis only where the lines cannot. For a name in a
         /// small card, which would otherwise shrink below what can be read, or be cut where it need not be.

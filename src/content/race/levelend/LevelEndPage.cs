@@ -9,7 +9,9 @@ namespace DariVor.Content.Race;
 public static class LevelEndPage
 {
     private const float ButtonWidth = 560;
-    private const float PlateSpacing = 322;
+
+    /// <summary>Under the podium's steps, with a gap of 8 between the plates.</summary>
+    private const float PlateSpacing = RankWidgets.PlateWidth + 8;
 
     public static LevelEndScreen Build()
     {

@@ -5,18 +5,29 @@ namespace DariVor.Content.Race;
 
 internal static class RankWidgets
 {
+    /// <summary>As wide as three fit under the podium's steps, a gap apart, so that a name keeps its size.</summary>
+    public const float PlateWidth = 314;
+
+    private const float PictureSize = 96;
+    private const float Inset = 12;
+    private const float NameLeft = Inset + PictureSize + 10;
+
     /// <summary>The name plate under a step of the podium.</summary>
     public static LevelEndPlayerRankWidget Plate() =>
         Card(
                 Tone.White,
-                304,
+                PlateWidth,
                 144,
-                Card(Tone.Gold, 304, 144).As(out var highlight),
-                Avatar(out var picture, 104, Tone.Blue).Left(14, 6),
+                Card(Tone.Gold, PlateWidth, 144).As(out var highlight),
+                Avatar(out var picture, PictureSize, Tone.Blue).Left(Inset, 6),
                 // The name above its emblems, and the tag at the right, clear of both and of the picture.
-                SmallPrint(out var name, 34).Sized(160, 48).Aligned(Alignment.Left).TopLeft(134, 10),
-                Icon(out var flag, 60).Left(130, -22),
-                Icon(out var league, 60).Left(130, -22),
+                SmallPrint(out var name)
+                    .OnOneLine()
+                    .Sized(PlateWidth - NameLeft - Inset, 48)
+                    .Aligned(Alignment.Left)
+                    .TopLeft(NameLeft, 10),
+                Icon(out var flag, 60).Left(NameLeft - 4, -22),
+                Icon(out var league, 60).Left(NameLeft - 4, -22),
                 Tag("YOU", Tone.Green).Scaled(0.75f).Pin(Alignment.Right, -54, -22).As(out var you),
                 Medals(96, out var medals).Pin(Alignment.Top, y: 30)
             )
@@ -44,8 +55,10 @@ internal static class RankWidgets
                 Avatar(out var picture, 104, Tone.Blue).Left(168, 6),
                 Icon(out var flag, 68).Left(288, 6),
                 Icon(out var league, 76).Left(284, 6),
-                Row(16, SmallPrint(out var name, 44).AtMost(280), Tag("YOU", Tone.Green).As(out var you)).Left(376, 6),
-                Icon(out var character, 140).Right(16, 12)
+                Row(16, SmallPrint(out var name, 44).OnOneLine().AtMost(280), Tag("YOU", Tone.Green).As(out var you))
+                    .Left(376, 6),
+                // Within the row, under its outline: a taller rider pokes its head over the row above.
+                Icon(out var character, 124).Right(16)
             )
             .Add(
                 new LevelEndPlayerRankWidget

@@ -17,7 +17,7 @@ public static class NameTag
                 8,
                 Icon(out var flag, TextSize * 1.2f),
                 Icon(out var league, TextSize * 1.2f).Inactive(),
-                Label(out var name, TextSize)
+                Label(out var name, TextSize).OnOneLine()
             )
             .With(
                 // Hidden by what stands in front, as its rider is: a name over a wall or the pool's water has no one under it.

@@ -12,8 +12,19 @@ public sealed class AdvertCard : Component
     /// <summary>Fades the sheet, so that an advert comes over the game and leaves it rather than cut in and out.</summary>
     public required CanvasGroup Veil { get; init; }
 
+    /// <summary>
+    /// Fades all but the backdrop. It shows only once the backdrop covers the screen, and goes before the backdrop
+    /// does, so that the advert's words never cross those of the screen beneath.
+    /// </summary>
+    public required CanvasGroup Front { get; init; }
+
     public float FadeInSeconds { get; init; } = 0.4f;
     public float FadeOutSeconds { get; init; } = 0.3f;
+    public float FrontSeconds { get; init; } = 0.15f;
+
+    /// <summary>The plain ground of each poster, in the order of <see cref="Posters"/>.</summary>
+    public required IReadOnlyList<Node> Backdrops { get; init; }
+
     public required IReadOnlyList<Node> Posters { get; init; }
     public required Button CloseButton { get; init; }
 
@@ -48,18 +59,24 @@ public sealed class AdvertCard : Component
     private void Show()
     {
         foreach (var (i, poster) in Posters.Index())
+        {
             poster.SetActive(i == _turn);
+            Backdrops[i].SetActive(i == _turn);
+        }
         _turn = (_turn + 1) % Posters.Count;
         _shownSeconds = 0;
         RewardPanel.SetActive(Player.Kind == AdvertKind.Rewarded);
         // One that follows an advert still fading out comes back from where that one stands, rather than blink.
         if (!Sheet.ActiveSelf)
-            Veil.Alpha = 0;
+            Veil.Alpha = Front.Alpha = 0;
         Sheet.SetActive(true);
-        // The game stands still beneath it, so the fade runs on the clock that does not stop.
+        // The game stands still beneath it, so the fades run on the clock that does not stop.
         Veil.KillTweens();
+        Front.KillTweens();
         Veil.BlocksRaycasts = true;
-        Veil.TweenAlpha(1, FadeInSeconds * (1 - Veil.Alpha)).SetUnscaled();
+        var covering = FadeInSeconds * (1 - Veil.Alpha);
+        Veil.TweenAlpha(1, covering).SetUnscaled();
+        Front.TweenAlpha(1, FrontSeconds * (1 - Front.Alpha)).SetDelay(covering).SetUnscaled();
     }
 
     private void FadeOut()
@@ -67,6 +84,12 @@ public sealed class AdvertCard : Component
         // What it covered takes taps again at once, while it fades.
         Veil.BlocksRaycasts = false;
         Veil.KillTweens();
-        Veil.TweenAlpha(0, FadeOutSeconds * Veil.Alpha).SetUnscaled().OnComplete(() => Sheet.SetActive(false));
+        Front.KillTweens();
+        var clearing = FrontSeconds * Front.Alpha;
+        Front.TweenAlpha(0, clearing).SetUnscaled();
+        Veil.TweenAlpha(0, FadeOutSeconds * Veil.Alpha)
+            .SetDelay(clearing)
+            .SetUnscaled()
+            .OnComplete(() => Sheet.SetActive(false));
     }
 }

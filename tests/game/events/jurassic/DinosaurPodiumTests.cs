@@ -43,6 +43,30 @@ public sealed class DinosaurPodiumTests
         }
     }
 
+    // The rider's picture at the right end stood taller than its row, and a head poked over the row's top.
+    [Fact]
+    public void Every_picture_on_a_row_of_the_ranking_stays_on_its_row()
+    {
+        using var game = OnSaturday();
+        var result = Finish(game, isEventRun: true, ahead: 5);
+        game.Seconds(2);
+
+        var rows = result.defeatPlayerRanksWidgets.Where(row => row.Node.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            var card = row.RectNode.ScreenRect;
+            foreach (var picture in row.Node.GetAllInChildren<Image>().Where(image => image.Sprite is not null))
+            {
+                var drawn = picture.RectNode.ScreenRect;
+                Assert.True(
+                    drawn.X >= card.X && drawn.XMax <= card.XMax && drawn.Y >= card.Y && drawn.YMax <= card.YMax,
+                    $"On {row.playerName.Text}'s row at {card}, {picture.Node.Name} is drawn at {drawn}."
+                );
+            }
+        }
+    }
+
     [Theory]
     [InlineData(5, 10, 3, 7)]
     [InlineData(8, 10, 5, 9)]

@@ -13,6 +13,14 @@ public sealed class WorldsScenario : Scenario
     /// <summary>Longer than a landing's notice stays up.</summary>
     private const float NoticeSeconds = 2;
 
+    // Its button stands on the menu, rather than on a page of events.
+    private const string DinosaurRaceHeld = """
+        {
+          "JurassicRaceRemoteConfiguration": { "IsEnabled": true },
+          "EventsPageRemoteConfiguration": { "IsEnabled": false }
+        }
+        """;
+
     // What software drawing has left, on average, after the racers and the slide.
     private const int TriangleBudget = 18_000;
 
@@ -24,18 +32,21 @@ public sealed class WorldsScenario : Scenario
     {
         foreach (var (i, world) in WorldList.Themes.Index())
         {
-            // No cup is held in the jungle, and from a neutral menu only a cup leads to a world.
-            var hasCup = world.Id != WorldIds.Jungle;
-            if (!hasCup && IsNeutral)
+            // No cup is held in the jungle: only the dinosaur race is ridden there, and from a neutral menu only a cup
+            // leads to a world.
+            if (world.Id == WorldIds.Jungle)
+            {
+                if (!IsNeutral)
+                    RideTheDinosaurRace(game);
                 continue;
-            Enter(game, world.Id, cupIndex: hasCup ? i : 1);
-            // No menu stands in the jungle: its one race is entered from a cup's menu, in that cup's world.
-            if (!IsNeutral && hasCup)
+            }
+            Enter(game, world.Id, cupIndex: i);
+            if (!IsNeutral)
             {
                 Assert.Equal(world.Sky, RenderSettings.Atmosphere);
                 game.Shot($"{world.Id}-1-menu");
             }
-
+            game.PressPlay();
             Ride(game, world.Id);
         }
         ShowPictures(game);
@@ -43,24 +54,51 @@ public sealed class WorldsScenario : Scenario
 
     private static void Enter(Playtest game, string worldId, int cupIndex)
     {
-        game.Relaunch(save: () =>
-        {
-            Store.DeleteAll();
-            RaceSaves.ReachCup(cupIndex + 1);
-            Store.Set(CupRouletteManager.LAST_ROULETTE_CUP_DISCOVERED_INDEX_KEY, cupIndex);
-        });
+        game.Relaunch(save: () => ReachCup(cupIndex));
         game.WaitForScreen<MainMenuScreen>();
-        if (worldId == WorldIds.Jungle)
-            WorldManager.Instance.LoadWorldEnvironment(worldId);
         game.Seconds(1.5f);
         // The neutral menu stands on a beach of its own, and the world comes with the race.
         Assert.Equal(IsNeutral ? null : worldId, WorldManager.Instance.Environment?.WorldId);
     }
 
+    private static void ReachCup(int cupIndex)
+    {
+        Store.DeleteAll();
+        RaceSaves.ReachCup(cupIndex + 1);
+        Store.Set(CupRouletteManager.LAST_ROULETTE_CUP_DISCOVERED_INDEX_KEY, cupIndex);
+    }
+
+    /// <summary>
+    /// The jungle's one race, as a player comes to it: from a cup's menu on the weekend the dinosaur race is held, by
+    /// its button and its screen. It is no race of that cup, and shows none of the cup's name or rounds.
+    /// </summary>
+    private static void RideTheDinosaurRace(Playtest game)
+    {
+        var now = game.Clock.GetLocalNow();
+        var saturday = now.Date.AddDays(((int)DayOfWeek.Saturday - (int)now.DayOfWeek + 7) % 7).AddHours(10);
+        game.Relaunch(
+            away: saturday - now.DateTime,
+            save: () => ReachCup(2),
+            setup: game.Setup with
+            {
+                Config = DinosaurRaceHeld,
+            }
+        );
+        game.WaitAtMenu();
+        game.Tap("DinosaurRace");
+        var dinosaurs = game.WaitForScreen<JurassicRaceScreen>();
+        game.Seconds(1);
+        game.Tap("PLAY", dinosaurs.Node);
+        var lineUp = game.WaitForScreen<PreRunScreen>();
+        Assert.Equal(LevelMode.Jurassic, LevelManager.Instance.Mode);
+        Assert.False(lineUp.cupHUD.ActiveInHierarchy, "The dinosaur race's line-up shows a cup's name.");
+        Ride(game, WorldIds.Jungle);
+    }
+
+    /// <summary>From the line-up that PLAY has opened to the pool.</summary>
     private static void Ride(Playtest game, string world)
     {
         var pilot = new Autopilot(game);
-        game.PressPlay();
         var lineUp = game.WaitForScreen<PreRunScreen>();
         game.WaitUntil(() => lineUp.countDownText.Text == "1");
         game.Shot($"{world}-2-line-up");

@@ -1,0 +1,81 @@
+using DariVor.Content.Opponents;
+using DariVor.Content.Race;
+using DariVor.Engine.UI;
+using DariVor.Features.LevelEnd;
+using static DariVor.Content.Kit.Widgets;
+
+namespace DariVor.Tests.Content;
+
+/// <summary>A racer's name where a result or a standing lists it: on one line, readable, and inside its card.</summary>
+public sealed class NameFitTests
+{
+    private const string Ellipsis = "\u2026";
+
+    [Fact]
+    public void Every_rivals_name_keeps_to_one_readable_line_inside_its_card_in_every_language()
+    {
+        using var game = Launch.Booted();
+        var results = game.Find<LevelEndScreen>();
+        var standings = game.Find<JurassicRaceScreen>();
+        var tag = NameTag.Build().Node.GetInChildren<ProfileView>(includeInactive: true)!;
+        (string Place, Label Name, RectNode Card)[] places =
+        [
+            (
+                "a podium's plate",
+                results.topThreePlayerRankWidgets[0].playerName,
+                results.topThreePlayerRankWidgets[0].RectNode
+            ),
+            (
+                "a ranking's row",
+                results.defeatPlayerRanksWidgets[0].playerName,
+                results.defeatPlayerRanksWidgets[0].RectNode
+            ),
+            (
+                "the player's standing",
+                standings.GetPoolRowViewById(0).profileName,
+                standings.GetPoolRowViewById(0).RectNode
+            ),
+            (
+                "a rival's standing",
+                standings.GetPoolRowViewById(1).profileName,
+                standings.GetPoolRowViewById(1).RectNode
+            ),
+            ("a name tag", tag.nameText!, (RectNode)tag.Node),
+        ];
+
+        var faults = new List<string>();
+        foreach (var language in Localization.Languages)
+        {
+            Localization.TrySetLanguage(language);
+            foreach (var (place, name, card) in places)
+            foreach (var given in Pseudonyms.All)
+            {
+                name.Text = given;
+                Layouts.ForceRebuild(card);
+                var room = card.ScreenRect;
+                var row =
+                    name.RectNode.Parent is RectNode { Children.Count: > 1 } line && line != card
+                        ? line
+                        : name.RectNode;
+                var reads =
+                    name.RenderedText == given || name.RenderedText.EndsWith(Ellipsis, StringComparison.Ordinal);
+                if (name.LineCount != 1 || name.RenderedFontSize < SmallestSize || !reads)
+                    faults.Add(
+                        $"{language}, {place}: \"{given}\" as \"{name.RenderedText}\" on {name.LineCount} lines at {name.RenderedFontSize:0}"
+                    );
+                else if (!Within(row.ScreenRect, room))
+                    faults.Add(
+                        $"{language}, {place}: \"{given}\" and its tag at {row.ScreenRect} leave the card at {room}"
+                    );
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join('\n', faults.Take(40)));
+    }
+
+    // Within a rounding of the layout's sums.
+    private static bool Within(Rect inner, Rect outer, float slack = 0.5f) =>
+        inner.X >= outer.X - slack
+        && inner.XMax <= outer.XMax + slack
+        && inner.Y >= outer.Y - slack
+        && inner.YMax <= outer.YMax + slack;
+}
