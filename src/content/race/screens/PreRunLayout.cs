@@ -6,7 +6,7 @@ namespace DariVor.Content.Race;
 public static class PreRunLayout
 {
     /// <summary>Where the field is presented: in the sky, clear of the start boost behind the player's racer.</summary>
-    public const float FieldTop = 372;
+    public const float FieldTop = 344;
 
     /// <summary>
     /// Under the player's racer, clear of it and of any line-up: between the grid and the racer there is no room for the

@@ -12,7 +12,7 @@ public sealed class LineUpTests
     /// </summary>
     [Theory]
     [InlineData(1, 25)]
-    [InlineData(2, 50, Skip = "A rival high up the far wall has most of its head under the panel from \"2\" on.")]
+    [InlineData(2, 50)]
     [InlineData(8, -50)]
     [InlineData(18, -25)]
     public void The_face_of_the_rival_the_player_starts_behind_is_never_under_the_entrants_panel(int seed, float roll)
@@ -48,10 +48,11 @@ public sealed class LineUpTests
     }
 
     /// <summary>
-    /// How far below the panel's foot the middle of the face must be: a head whose middle only just clears the panel
-    /// shows too little of its face to count.
+    /// How far below the panel's foot the middle of the face must be, about a seventh of the head's height on the screen:
+    /// a head whose middle only just clears the panel shows too little of its face to count. The face highest up the
+    /// wall clears it by 20; a panel a row's fade deeper, or standing where it stood before, covers it.
     /// </summary>
-    private const float Clearance = 6;
+    private const float Clearance = 14;
 
     /// <summary>The middle of a racer's head, halfway from its neck to its crown.</summary>
     private static Vector3 FaceOnScreen(Camera camera, Mascot mascot)
