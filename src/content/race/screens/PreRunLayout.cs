@@ -22,6 +22,13 @@ public static class PreRunLayout
     /// </summary>
     private const float EndlessCountDownHeight = 245;
 
+    /// <summary>
+    /// How far below the line-up's panel a notice also keeps away while the panel shows, as the shark's does with the
+    /// countdown: past the racers waiting ahead of the player, whom the start stands up the walls as high as the panel's
+    /// foot. It stands then by the tail of the player's racer, just over the countdown's number.
+    /// </summary>
+    public const float StartBelowField = 480;
+
     private const float CountDownSize = 200;
     private const int LineUpPlaces = 8;
 
