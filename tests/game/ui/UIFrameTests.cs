@@ -139,6 +139,12 @@ public sealed class UIFrameTests : IDisposable
         Assert.Equal([false, true], panels.Select(panel => panel.Node.ActiveSelf));
     }
 
+    /// <summary>
+    /// The shortest fade that still reads as soft rather than as a cut: that of the line-up's tray of entrants, which is
+    /// kept short so that the tray ends high over the track.
+    /// </summary>
+    private const float ShortestFade = 16;
+
     [Fact]
     public void Every_scroll_view_of_every_screen_fades_its_content_out_where_it_runs_on()
     {
@@ -149,7 +155,7 @@ public sealed class UIFrameTests : IDisposable
             views,
             view =>
                 Assert.True(
-                    view.Viewport.Get<RectMask>() is { EdgeFade: >= 24 },
+                    view.Viewport.Get<RectMask>() is { EdgeFade: >= ShortestFade },
                     $"{view.Node.Path} is cut off hard at its edges."
                 )
         );

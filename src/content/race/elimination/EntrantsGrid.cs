@@ -11,7 +11,7 @@ public static class EntrantsGrid
     /// How far the rows fade as they pass the window's edges: the room left above and below two at rest. No more than a
     /// soft fade needs, since the tray's foot is to leave the face of the rival just ahead of the player in view.
     /// </summary>
-    private const float Fade = 24;
+    private const float Fade = 16;
 
     /// <summary>
     /// Two rows in view, whole and clear of the fades at the start and at the end of the scroll. It takes no input:

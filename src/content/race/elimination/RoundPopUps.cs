@@ -6,7 +6,12 @@ namespace DariVor.Content.Race;
 public static class RoundPopUps
 {
     private const float Width = 296;
-    private const float Height = 152;
+
+    /// <summary>
+    /// Short enough that, before a round, it ends above the tray of entrants, which sits high to leave the rival just
+    /// ahead of the player in view under it.
+    /// </summary>
+    private const float Height = 120;
 
     /// <summary>The same inset as the back button above and the counters on the right.</summary>
     private const float Inset = Margin - 16;
@@ -18,8 +23,8 @@ public static class RoundPopUps
             out var word,
             out var shown,
             out var hidden,
-            Label(out var count, 72, "0").Tinted(Tone.Green.Top),
-            Label(out var total, 48)
+            Label(out var count, 64, "0").Tinted(Tone.Green.Top),
+            Label(out var total, 40)
         );
         return panel.View(
             new QualificationPopUp
@@ -41,8 +46,8 @@ public static class RoundPopUps
             out var word,
             out var shown,
             out var hidden,
-            Icon(Icons.Floatie, 72),
-            Label(out var count, 72, "0")
+            Icon(Icons.Floatie, 64),
+            Label(out var count, 64, "0")
         );
         return panel.View(
             new RemainPopUp
@@ -76,8 +81,8 @@ public static class RoundPopUps
             Tone.Navy,
             Width,
             Height,
-            Label(out word, 36).Sized(Width - 40, 48).Top(12),
-            Row(8, numbers).Centre(y: -20)
+            Label(out word, 32).Sized(Width - 40, 40).Top(12),
+            Row(8, numbers).Centre(y: -22)
         );
         shown = Stack(Width, Height).TopLeft(Inset, top);
         hidden = Stack(Width, Height).TopLeft(-Width - Inset, top);

@@ -67,7 +67,8 @@ public static class NoticeLayout
     );
 
     /// <param name="keptClear">The panels shown over a race or its countdown, which no notice covers.</param>
-    public static RectNode Build(IReadOnlyList<RectNode> keptClear) =>
+    /// <param name="keptClearBelow">How far below those panels a notice also keeps away.</param>
+    public static RectNode Build(IReadOnlyList<RectNode> keptClear, float keptClearBelow) =>
         Layer("Notices")
             .With(new CanvasGroup(), out var layer)
             .With(
@@ -77,6 +78,7 @@ public static class NoticeLayout
                     pushPosition = Lowered,
                     Layer = layer,
                     KeptClear = keptClear,
+                    KeptClearBelow = keptClearBelow,
                 },
                 out var view
             )

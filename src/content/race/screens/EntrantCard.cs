@@ -32,6 +32,14 @@ public static class EntrantCard
     /// <summary>Beside the picture, over the flag: the middle of what the picture leaves of the card's width.</summary>
     private const float BadgeColumn = (Width + Inset + PictureSize) / 2;
 
+    /// <summary>
+    /// All the height between the player's tag and the name's first line, which a league's round badge also takes in the
+    /// flag's place; the flag is as wide as its cloth then is, so that its stripes and emblem read on the smallest screen.
+    /// </summary>
+    private const float FlagHeight = 34;
+
+    private const float FlagWidth = FlagHeight * 3 / 2;
+
     public static RectNode Build() =>
         Card(
                 Tone.Blue,
@@ -40,11 +48,11 @@ public static class EntrantCard
                 Avatar(out var picture, PictureSize).TopLeft(Inset, Inset),
                 Label(out var name, SmallestSize).NameIn(NameWidth, lines: 2).Bottom(Lip),
                 Stack(
-                        40,
-                        34,
-                        Icon(out var flag, 34),
-                        Icon(out var league, 34).Inactive(),
-                        Icon(Flags.Default, 34).As(out var noFlag)
+                        FlagWidth,
+                        FlagHeight,
+                        Icon(out var flag, FlagWidth).Sized(FlagWidth, FlagHeight),
+                        Icon(out var league, FlagHeight).Inactive(),
+                        Icon(Flags.Default, FlagWidth).Sized(FlagWidth, FlagHeight).As(out var noFlag)
                     )
                     // Under the player's tag, and just clear of the name's first line, which has the card's whole
                     // width under the picture and the flag.

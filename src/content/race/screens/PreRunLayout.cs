@@ -6,7 +6,7 @@ namespace DariVor.Content.Race;
 public static class PreRunLayout
 {
     /// <summary>Where the field is presented: in the sky, clear of the start boost behind the player's racer.</summary>
-    public const float FieldTop = 372;
+    public const float FieldTop = 344;
 
     /// <summary>
     /// Under the player's racer, clear of it and of any line-up: between the grid and the racer there is no room for the
@@ -21,6 +21,13 @@ public static class PreRunLayout
     /// would also run off the screen at the top of its spring.
     /// </summary>
     private const float EndlessCountDownHeight = 245;
+
+    /// <summary>
+    /// How far below the line-up's panel a notice also keeps away while the panel shows, as the shark's does with the
+    /// countdown: past the racers waiting ahead of the player, whom the start stands up the walls as high as the panel's
+    /// foot. It stands then by the tail of the player's racer, just over the countdown's number.
+    /// </summary>
+    public const float StartBelowField = 480;
 
     private const float CountDownSize = 200;
     private const int LineUpPlaces = 8;

@@ -32,12 +32,25 @@ public sealed class NotificationView : Component, IShowsSprites
     /// <summary>The panels that a notice never covers while they show, such as the line-up over the countdown.</summary>
     public required IReadOnlyList<RectNode> KeptClear { get; init; }
 
+    /// <summary>
+    /// How far below each of those panels a notice also keeps away, in the panel's units: what a panel is shown over may
+    /// stand close under it.
+    /// </summary>
+    public float KeptClearBelow { get; init; }
+
     protected override void OnLateFrame()
     {
         foreach (var notice in m_NotifList)
             for (var i = 0; i < KeptClear.Count; i++)
-                if (KeptClear[i].ActiveInHierarchy)
-                    notice.DropBelow(KeptClear[i].ScreenRect);
+                if (KeptClear[i] is { ActiveInHierarchy: true } panel)
+                    notice.DropBelow(WithTheRoomBelow(panel));
+    }
+
+    private Rect WithTheRoomBelow(RectNode panel)
+    {
+        var (shown, scale) = (panel.ScreenRect, panel.ScreenRect.Height / MathF.Max(panel.Rect.Height, 1));
+        var below = KeptClearBelow * scale;
+        return shown with { Y = shown.Y - below, Height = shown.Height + below };
     }
 
     /// <summary>Fades the whole layer, so that it is drawn only while a race is on screen.</summary>

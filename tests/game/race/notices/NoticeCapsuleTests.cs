@@ -1,6 +1,7 @@
 using DariVor.Content.Kit;
 using DariVor.Features.SkipIts;
 using DariVor.Playtesting;
+using static DariVor.Tests.RaceNotices;
 
 namespace DariVor.Tests;
 
@@ -8,8 +9,6 @@ namespace DariVor.Tests;
 public sealed class NoticeCapsuleTests
 {
     private static readonly DateTime Saturday = new(2026, 3, 14, 10, 0, 0);
-
-    private static NotificationView Notices => InGameNotificationManager.Instance.NotificationView;
 
     /// <summary>
     /// Each notice that a race sends, in every language the game speaks, one after another as a touch-down, a kill, the
@@ -113,9 +112,6 @@ public sealed class NoticeCapsuleTests
             return (reach.Min(), reach.Max());
         }
     }
-
-    private static RectNode Capsule(Notification notice) =>
-        notice.Line.Children.OfType<RectNode>().Single(child => child.Name == "Capsule");
 
     private static float Scale(Notification notice) => notice.m_Info is { IsBig: true } ? notice.BigScale : 1;
 

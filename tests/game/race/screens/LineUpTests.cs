@@ -1,4 +1,5 @@
 using DariVor.Content.Racers;
+using static DariVor.Tests.RaceNotices;
 
 namespace DariVor.Tests;
 
@@ -8,17 +9,25 @@ public sealed class LineUpTests
     /// <summary>
     /// The player's place on the grid is drawn at random, and with it the rolls at which the player and the rival just
     /// ahead wait up the tube's wall: these seeds bring the four pairs of the formation. The rival highest up the wall
-    /// stands highest on the screen.
+    /// stands highest on the screen. With the start boost's shark, its notice comes with the countdown, on the same side
+    /// as that rival.
     /// </summary>
     [Theory]
-    [InlineData(1, 25)]
-    [InlineData(2, 50, Skip = "A rival high up the far wall has most of its head under the panel from \"2\" on.")]
-    [InlineData(8, -50)]
-    [InlineData(18, -25)]
-    public void The_face_of_the_rival_the_player_starts_behind_is_never_under_the_entrants_panel(int seed, float roll)
+    [InlineData(1, 25, false)]
+    [InlineData(2, 50, false)]
+    [InlineData(2, 50, true)]
+    [InlineData(8, -50, false)]
+    [InlineData(18, -25, false)]
+    public void The_face_of_the_rival_the_player_starts_behind_is_never_under_the_entrants_panel_nor_a_notice(
+        int seed,
+        float roll,
+        bool shark
+    )
     {
         using var game = Playtest.Launch(new PlaytestSetup { Seed = seed });
         game.WaitUntilBooted();
+        if (shark)
+            GameManager.Instance.EnableSharkMode();
         game.PressPlay();
         var screen = game.WaitForScreen<PreRunScreen>();
         var racers = RaceManager.Instance.RacingCharacters;
@@ -28,7 +37,7 @@ public sealed class LineUpTests
 
         var mascot = rival.CharVisualContainer.GetInChildren<Mascot>(includeInactive: true)!;
 
-        var (counted, covered) = (new HashSet<string>(), new List<string>());
+        var (counted, covered, noticed) = (new HashSet<string>(), new List<string>(), 0);
         for (var frames = 0; !GameManager.GameStarted && frames < 600; frames++)
         {
             // A headless run poses no bones; pose them as a drawn frame would. The frame then seats the crown on the
@@ -42,16 +51,34 @@ public sealed class LineUpTests
             var (face, foot) = (FaceOnScreen(camera, mascot), panel.ScreenRect.Y);
             if (face.Y > foot - Clearance)
                 covered.Add($"at \"{number}\" its face at {face.Y:F0}, the panel's foot at {foot:F0}");
+            foreach (var notice in Notices.Notices.Where(notice => notice.Node.Require<CanvasGroup>().Alpha > 0))
+            {
+                var capsule = Capsule(notice).ScreenRect;
+                noticed++;
+                if (Head(camera, mascot).Any(point => capsule.Expanded(Clearance).Contains(point)))
+                    covered.Add($"at \"{number}\" its face at {face} under '{notice.m_Text.Text}' at {capsule}");
+            }
         }
         Assert.Equal(["1", "2", "3", "G0!"], counted.Order());
+        Assert.True(shark == noticed > 0, $"A notice showed in {noticed} frames.");
         Assert.True(covered.Count == 0, string.Join('\n', covered.Distinct()));
     }
 
     /// <summary>
-    /// How far below the panel's foot the middle of the face must be: a head whose middle only just clears the panel
-    /// shows too little of its face to count.
+    /// How far below the panel's foot the middle of the face must be, about a seventh of the head's height on the screen:
+    /// a head whose middle only just clears the panel shows too little of its face to count. The face highest up the
+    /// wall clears it by 20; a panel a row's fade deeper, or standing where it stood before, covers it.
     /// </summary>
-    private const float Clearance = 6;
+    private const float Clearance = 14;
+
+    /// <summary>A racer's head on the screen: its crown, its middle and its neck.</summary>
+    private static Vector2[] Head(Camera camera, Mascot mascot) =>
+        [
+            .. new[] { mascot.Crown.Position, mascot.Crown.Parent!.Position }
+                .Select(point => camera.WorldToScreenPoint(point))
+                .Append(FaceOnScreen(camera, mascot))
+                .Select(point => new Vector2(point.X, point.Y)),
+        ];
 
     /// <summary>The middle of a racer's head, halfway from its neck to its crown.</summary>
     private static Vector3 FaceOnScreen(Camera camera, Mascot mascot)
