@@ -12,10 +12,11 @@ public static partial class EliminationSet
     private const float RowPitch = 0.25f;
 
     /// <summary>Of the view's half height: the top of the first row's heads, under the counters, and the bottom of the
-    /// last row's names, above the tally that rises at the end or, in a field too large to read there, near the foot of
-    /// the view; and how far a racer in a full field reaches above its floatie and its name below.</summary>
+    /// last row's names, above the shade that darkens the coins and the buttons at the end or, in a field too large to
+    /// read there, near the foot of the view; and how far a racer in a full field reaches above its floatie and its
+    /// name below.</summary>
     private const float Top = 0.63f;
-    private const float AboveTally = (RoundResultPage.TallyTop + 24) / (Screen.Height / 2f) - 1;
+    private const float AboveShade = (RoundResultPage.ShadeHeight + 16) / (Screen.Height / 2f) - 1;
     private const float Bottom = -0.97f;
     private const float HeadRoom = 0.15f;
     private const float NameRoom = 0.1f;
@@ -38,16 +39,16 @@ public static partial class EliminationSet
     /// <summary>
     /// Rows below the counters at the top of the screen, each name in the room between its racer and the racer below.
     /// The best places take the top rows, each row from the middle out, a short last row centred: those left afloat
-    /// stand between the counters and the coins, clear of the tally that rises under them, and the medals stand
+    /// stand between the counters and the coins, clear of the shade that rises under them, and the medals stand
     /// together at the top. A smaller field stands in fewer, wider columns, its racers and names larger, so that it
     /// still fills the view. The columns always span the view's width, however tall the racers, so that a long name
     /// keeps its room; where they stand close, every other one stands half a row lower.
     /// </summary>
     private static void Stand(Node camera, IReadOnlyList<EliminationRacePlayerSpot> spots, int field)
     {
-        var (columns, growth) = Fit(field, AboveTally);
+        var (columns, growth) = Fit(field, AboveShade);
         var spread = growth < LeastGrowth;
-        var bottom = spread ? Bottom : AboveTally;
+        var bottom = spread ? Bottom : AboveShade;
         if (spread)
             (columns, growth) = Fit(field, bottom);
         var pitch = ColumnPitch * Columns / columns;

@@ -17,8 +17,8 @@ public static partial class EliminationSet
     private const float MostGrowth = 2.2f;
 
     /// <summary>
-    /// How small, against a full field, racers may stand above the tally: smaller, their names would not read at the
-    /// least size of any text, so a larger field spreads down past the tally, under which only racers who are out stand.
+    /// How small, against a full field, racers may stand above the shade: smaller, their names would not read at the
+    /// least size of any text, so a larger field spreads down past the shade, under which only racers who are out stand.
     /// </summary>
     private const float LeastGrowth = 0.85f;
 

@@ -11,16 +11,16 @@ public static class RoundResultPage
     // The verdict stands at the middle of the screen, with the stands above it and the splash below.
     private const float BannerY = 0;
 
-    // The shade darkens the water behind the coins and the buttons only: over the racer closed in on, it would grey
-    // the white of its tag and name, which stand in the world and so are drawn under it.
-    private const float ShadeHeight = 600;
+    /// <summary>
+    /// From the screen's bottom: the top of the shade, which darkens the water behind the coins and the buttons only.
+    /// Over the racers that stay afloat it would grey them, their names and the player's tag, which stand in the world
+    /// and so are drawn under it.
+    /// </summary>
+    public const float ShadeHeight = 600;
 
-    // The tally of the coins stands on the buttons; the racers on the water keep above its top.
+    // The tally of the coins stands on the buttons, under the top of the shade.
     private const float TallyBottom = 252;
     private const float TallyHeight = 264;
-
-    /// <summary>From the screen's bottom: the top of the tally, under which the coins and the buttons cover the water.</summary>
-    public const float TallyTop = TallyBottom + TallyHeight;
 
     private static readonly IReadOnlyList<Sprite> Medals = [Icons.Medal, Icons.SilverMedal, Icons.BronzeMedal];
 
