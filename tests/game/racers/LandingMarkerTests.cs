@@ -11,15 +11,7 @@ public sealed class LandingMarkerTests : IDisposable
 
     private readonly Playtest game = Launch.Booted();
 
-    public LandingMarkerTests()
-    {
-        game.RelaunchAtCup(RaceSaves.CupWithEveryMechanic, 107);
-        game.WithoutBoxes();
-        game.StartRace();
-        new Autopilot(game).JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
-        if (Input.PointerHeld)
-            game.Release();
-    }
+    public LandingMarkerTests() => GliderOverTheLagoon.TakeAndLetGo(game);
 
     public void Dispose() => game.Dispose();
 
