@@ -38,6 +38,57 @@ public sealed class CameraTests
         Assert.NotEqual(-6.72f, Rig.GetCameraTubeTransform(TubeType.Closed).Position.Z);
     }
 
+    /// <summary>
+    /// A racer high up either wall of an open tube, as one left alone is after the bumps of the pack, is wholly in the
+    /// picture: the camera's slide towards the wall stops at a unit, and the pose stands far enough back for the rest.
+    /// </summary>
+    [Theory]
+    [InlineData(-90)]
+    [InlineData(90)]
+    public void A_racer_high_on_the_wall_of_an_open_tube_is_wholly_in_the_picture(float roll)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var pilot = new Autopilot(game);
+        pilot.HoldRoll(roll, seconds: 1.5f);
+        var (left, right, frames) = (1f, 0f, 0);
+        pilot.HoldRoll(
+            roll,
+            () =>
+            {
+                Assert.Equal(TubeType.Normal, Autopilot.Racer.GetCurrentTubeType());
+                var (from, to) = Across(Autopilot.Racer.CharVisualContainer);
+                (left, right) = (MathF.Min(left, from), MathF.Max(right, to));
+                return ++frames == 60;
+            }
+        );
+        Assert.InRange(MathF.Abs(Autopilot.Roll), 85, 95);
+        Assert.True(left > 0.06f && right < 0.94f, $"The racer spans {left:0.00} to {right:0.00} of the picture.");
+    }
+
+    /// <summary>Where a racer's models reach across the picture, from its left to its right.</summary>
+    private static (float From, float To) Across(Node racer)
+    {
+        var (lens, from, to) = (Rig.MainCamera, 1f, 0f);
+        foreach (var model in racer.GetAllInChildren<MeshRenderer>())
+        {
+            if (model.Mesh is not { } mesh)
+                continue;
+            var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3(
+                    (corner & 1) == 0 ? low.X : high.X,
+                    (corner & 2) == 0 ? low.Y : high.Y,
+                    (corner & 4) == 0 ? low.Z : high.Z
+                );
+                var x = lens.WorldToViewportPoint(Vector3.Transform(local, model.Node.DrawMatrix)).X;
+                (from, to) = (MathF.Min(from, x), MathF.Max(to, x));
+            }
+        }
+        return (from, to);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

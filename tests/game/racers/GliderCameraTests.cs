@@ -2,7 +2,7 @@ using static DariVor.Playtesting.Autopilot;
 
 namespace DariVor.Tests;
 
-/// <summary>A glider taken where the track curves away behind it, as the camera ride's lagoon glide is.</summary>
+/// <summary>The camera round a glider taken where the track curves away behind it.</summary>
 public sealed class GliderCameraTests : IDisposable
 {
     /// <summary>Turned further than this about the racer, the camera has gone on past its quarter.</summary>
@@ -26,12 +26,7 @@ public sealed class GliderCameraTests : IDisposable
     [InlineData(false, true)]
     public void Only_a_glider_let_go_has_the_camera_come_round_past_a_quarter(bool isHeld, bool comesRound)
     {
-        game.RelaunchAtCup(RaceSaves.CupWithEveryMechanic, 107);
-        game.WithoutBoxes();
-        game.StartRace();
-        new Autopilot(game).JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
-        if (Input.PointerHeld)
-            game.Release();
+        GliderOverTheLagoon.TakeAndLetGo(game);
         // Pushed straight to the input, for the finger to be up for just so many frames.
         var grip = new Vector2(540, 760);
         var most = 0f;

@@ -9,6 +9,12 @@ public static class LandingMarker
     // A flat thing in a round tube would sink into its walls.
     private const float Clearance = 0.2f;
 
+    /// <summary>
+    /// Further from the camera than this the marker grows: a glide aims at water some sixty units ahead, where a ring of
+    /// its own size would be a few pixels of white among the waves' crests.
+    /// </summary>
+    private const float SeenWhole = 18;
+
     private static readonly int Surfaces = Layers.Mask(Layers.Tube, Layers.Pool, Layers.Ground);
 
     private static readonly Sprite Ring = Art.Picture(
@@ -48,7 +54,7 @@ public static class LandingMarker
         var solid = new Node("Solid")
             .With(model)
             .With(new Animator { Controller = Hovering, Targets = [model] }, out var animator);
-        var marker = new Node("Marker").With(flat).With(solid);
+        var marker = new Node("Marker").With(flat).With(solid).With(new KeepsItsSizeInView { Distance = SeenWhole });
 
         return new Node("LandingMarker")
             .With(marker)
