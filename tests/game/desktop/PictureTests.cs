@@ -92,6 +92,64 @@ public sealed class PictureTests
         AssertAlike([0xFF808080, 0xFF808080, 0xFFBF8080, 0xFF000000], Quarters(game, window.SaveScreenshot));
     }
 
+    // Near the lens a faded slide's wall or rim can fill half the view: it fades twice over, as a tinted sheet would
+    // not, while its bands fade once and still show the way it runs. A patch of the floor and one of a band, each drawn
+    // whole and at half opacity over black.
+    [LinuxFact]
+    public void A_faded_slide_keeps_its_bands_and_lets_go_of_the_rest()
+    {
+        using var screen = VirtualScreen.StartIfNeeded();
+        using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
+        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+        new Node { LocalPosition = Far }
+            .Spawn()
+            .Add(new Camera { FieldOfView = 90, Clear = ClearMode.Color });
+        var slide = Material.Tube(new Color(0.8f, 0.6f, 0.4f), new Color(1, 0, 0)) with
+        {
+            Gloss = 0,
+            DoubleSided = true,
+        };
+        // Along a slide, V = 3 lies on a band and 0 between two.
+        foreach (var (patch, y) in new[] { (Patch(new(0, 0)), 5), (Patch(new(0, 3)), -5) })
+        {
+            Drawn(patch, new(2, y, 10), 1);
+            Drawn(patch, new(-2, y, 10), 0.5f);
+        }
+
+        window.Draw();
+        var colours = Quarters(game, window.SaveScreenshot);
+        AssertAlike([colours[0], Scaled(colours[0], 0.25f), colours[2], Scaled(colours[2], 0.5f)], colours);
+        Assert.NotEqual(colours[0], colours[2]);
+
+        void Drawn(Mesh mesh, Vector3 offset, float opacity)
+        {
+            var node = new Node("Slide").With(new MeshRenderer { Mesh = mesh, Material = slide }).Spawn();
+            node.Position = Far + offset;
+            Renderer.Fade(node, opacity, []);
+        }
+    }
+
+    /// <summary>A square facing the camera, all of it at one place on a slide's surface.</summary>
+    private static Mesh Patch(Vector2 uv) =>
+        new(
+            new MeshData
+            {
+                Positions = [new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)],
+                Normals = [.. Enumerable.Repeat(-Vector3.UnitZ, 4)],
+                Uvs = [.. Enumerable.Repeat(uv, 4)],
+                Indices = [0, 1, 2, 0, 2, 3],
+            }
+        );
+
+    /// <summary>A colour's red, green and blue scaled, as over black at that opacity.</summary>
+    private static uint Scaled(uint colour, float by)
+    {
+        var bytes = BitConverter.GetBytes(colour);
+        for (var i = 0; i < 3; i++)
+            bytes[i] = (byte)MathF.Round(bytes[i] * by);
+        return BitConverter.ToUInt32(bytes);
+    }
+
     private static void EveryKindOfSurfaceCompiles(GameWindow window)
     {
         var renderer = Card(new(0, 0, 10), Color.White).Require<MeshRenderer>();
