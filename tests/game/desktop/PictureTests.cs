@@ -14,12 +14,8 @@ public sealed class PictureTests
     [LinuxFact]
     public void Pictures_are_upright_unmirrored_and_see_through_where_empty()
     {
-        using var screen = VirtualScreen.StartIfNeeded();
-        using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
-        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
-        var camera = new Node { LocalPosition = Far }
-            .Spawn()
-            .Add(new Camera { FieldOfView = 90, Clear = ClearMode.Color });
+        using var stage = new Stage();
+        var (window, game, camera) = (stage.Window, stage.Game, stage.Camera);
         Card(new(2, 5, 10), new Color(1, 0, 0));
         Card(new(-2, 5, 10), new Color(0, 1, 0)).LocalScale = new(-1, 1, 1);
         Card(new(2, -5, 10), new Color(0, 0, 1)).LocalEulerAngles = new(0, 180, 0);
@@ -72,12 +68,8 @@ public sealed class PictureTests
     [LinuxFact]
     public void A_faded_model_shows_as_one_layer_through_which_other_models_still_show()
     {
-        using var screen = VirtualScreen.StartIfNeeded();
-        using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
-        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
-        new Node { LocalPosition = Far }
-            .Spawn()
-            .Add(new Camera { FieldOfView = 90, Clear = ClearMode.Color });
+        using var stage = new Stage();
+        var (window, game) = (stage.Window, stage.Game);
         // White in front of red, at half opacity: white over black alone, or over the red showing through.
         var (front, back) = (Face(Color.White), Face(new Color(1, 0, 0)));
         var inner = back.At(0, 0, 1);
@@ -98,12 +90,8 @@ public sealed class PictureTests
     [LinuxFact]
     public void A_faded_slide_keeps_its_bands_and_lets_go_of_the_rest()
     {
-        using var screen = VirtualScreen.StartIfNeeded();
-        using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
-        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
-        new Node { LocalPosition = Far }
-            .Spawn()
-            .Add(new Camera { FieldOfView = 90, Clear = ClearMode.Color });
+        using var stage = new Stage();
+        var (window, game) = (stage.Window, stage.Game);
         var slide = Material.Tube(new Color(0.8f, 0.6f, 0.4f), new Color(1, 0, 0)) with
         {
             Gloss = 0,
@@ -148,6 +136,32 @@ public sealed class PictureTests
         for (var i = 0; i < 3; i++)
             bytes[i] = (byte)MathF.Round(bytes[i] * by);
         return BitConverter.ToUInt32(bytes);
+    }
+
+    /// <summary>A window, a game with an empty scene, and a camera far from its middle that looks along +Z.</summary>
+    private sealed class Stage : IDisposable
+    {
+        private readonly VirtualScreen? screen = VirtualScreen.StartIfNeeded();
+
+        public Stage()
+        {
+            Window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
+            Game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+            Camera = new Node { LocalPosition = Far }
+                .Spawn()
+                .Add(new Camera { FieldOfView = 90, Clear = ClearMode.Color });
+        }
+
+        public GameWindow Window { get; }
+        public Playtest Game { get; }
+        public Camera Camera { get; }
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            Window.Dispose();
+            screen?.Dispose();
+        }
     }
 
     private static void EveryKindOfSurfaceCompiles(GameWindow window)
