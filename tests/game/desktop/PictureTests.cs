@@ -14,12 +14,8 @@ public sealed class PictureTests
     [LinuxFact]
     public void Pictures_are_upright_unmirrored_and_see_through_where_empty()
     {
-        using var screen = VirtualScreen.StartIfNeeded();
-        using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
-        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
-        var camera = new Node { LocalPosition = Far }
-            .Spawn()
-            .Add(new Camera { FieldOfView = 90, Clear = ClearMode.Color });
+        using var stage = new Stage();
+        var (window, game, camera) = (stage.Window, stage.Game, stage.Camera);
         Card(new(2, 5, 10), new Color(1, 0, 0));
         Card(new(-2, 5, 10), new Color(0, 1, 0)).LocalScale = new(-1, 1, 1);
         Card(new(2, -5, 10), new Color(0, 0, 1)).LocalEulerAngles = new(0, 180, 0);
@@ -72,12 +68,8 @@ public sealed class PictureTests
     [LinuxFact]
     public void A_faded_model_shows_as_one_layer_through_which_other_models_still_show()
     {
-        using var screen = VirtualScreen.StartIfNeeded();
-        using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
-        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
-        new Node { LocalPosition = Far }
-            .Spawn()
-            .Add(new Camera { FieldOfView = 90, Clear = ClearMode.Color });
+        using var stage = new Stage();
+        var (window, game) = (stage.Window, stage.Game);
         // White in front of red, at half opacity: white over black alone, or over the red showing through.
         var (front, back) = (Face(Color.White), Face(new Color(1, 0, 0)));
         var inner = back.At(0, 0, 1);
@@ -90,6 +82,86 @@ public sealed class PictureTests
 
         window.Draw();
         AssertAlike([0xFF808080, 0xFF808080, 0xFFBF8080, 0xFF000000], Quarters(game, window.SaveScreenshot));
+    }
+
+    // Near the lens a faded slide's wall or rim can fill half the view: it fades twice over, as a tinted sheet would
+    // not, while its bands fade once and still show the way it runs. A patch of the floor and one of a band, each drawn
+    // whole and at half opacity over black.
+    [LinuxFact]
+    public void A_faded_slide_keeps_its_bands_and_lets_go_of_the_rest()
+    {
+        using var stage = new Stage();
+        var (window, game) = (stage.Window, stage.Game);
+        var slide = Material.Tube(new Color(0.8f, 0.6f, 0.4f), new Color(1, 0, 0)) with
+        {
+            Gloss = 0,
+            DoubleSided = true,
+        };
+        // Along a slide, V = 3 lies on a band and 0 between two.
+        foreach (var (patch, y) in new[] { (Patch(new(0, 0)), 5), (Patch(new(0, 3)), -5) })
+        {
+            Drawn(patch, new(2, y, 10), 1);
+            Drawn(patch, new(-2, y, 10), 0.5f);
+        }
+
+        window.Draw();
+        var colours = Quarters(game, window.SaveScreenshot);
+        AssertAlike([colours[0], Scaled(colours[0], 0.25f), colours[2], Scaled(colours[2], 0.5f)], colours);
+        Assert.NotEqual(colours[0], colours[2]);
+
+        void Drawn(Mesh mesh, Vector3 offset, float opacity)
+        {
+            var node = new Node("Slide").With(new MeshRenderer { Mesh = mesh, Material = slide }).Spawn();
+            node.Position = Far + offset;
+            Renderer.Fade(node, opacity, []);
+        }
+    }
+
+    /// <summary>A square facing the camera, all of it at one place on a slide's surface.</summary>
+    private static Mesh Patch(Vector2 uv) =>
+        new(
+            new MeshData
+            {
+                Positions = [new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)],
+                Normals = [.. Enumerable.Repeat(-Vector3.UnitZ, 4)],
+                Uvs = [.. Enumerable.Repeat(uv, 4)],
+                Indices = [0, 1, 2, 0, 2, 3],
+            }
+        );
+
+    /// <summary>A colour's red, green and blue scaled, as over black at that opacity.</summary>
+    private static uint Scaled(uint colour, float by)
+    {
+        var bytes = BitConverter.GetBytes(colour);
+        for (var i = 0; i < 3; i++)
+            bytes[i] = (byte)MathF.Round(bytes[i] * by);
+        return BitConverter.ToUInt32(bytes);
+    }
+
+    /// <summary>A window, a game with an empty scene, and a camera far from its middle that looks along +Z.</summary>
+    private sealed class Stage : IDisposable
+    {
+        private readonly VirtualScreen? screen = VirtualScreen.StartIfNeeded();
+
+        public Stage()
+        {
+            Window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
+            Game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+            Camera = new Node { LocalPosition = Far }
+                .Spawn()
+                .Add(new Camera { FieldOfView = 90, Clear = ClearMode.Color });
+        }
+
+        public GameWindow Window { get; }
+        public Playtest Game { get; }
+        public Camera Camera { get; }
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            Window.Dispose();
+            screen?.Dispose();
+        }
     }
 
     private static void EveryKindOfSurfaceCompiles(GameWindow window)

@@ -22,6 +22,7 @@ PASSED vec3 offHighlight;
 PASSED vec2 uv;
 PASSED vec2 ground;
 PASSED float fog;
+PASSED float tintAlpha;
 
 #ifdef VERTEX
 
@@ -84,6 +85,7 @@ void main() {
     fog = dot(fogPlane, vec4(offset, 1.0));
     color = inColor * tint;
     color.a *= baseColor.a;
+    tintAlpha = tint.a;
     offHighlight = normal - normalize(sunDirection.xyz + toEye);
     uv = inUv;
     ground = (offset.xz + eye.xz) * mapping.xy / PatternSize;
@@ -123,6 +125,9 @@ vec3 highlight(float tightness) {
     return (sunColor.rgb + 0.3) * (spot * spot * finish.x * ramp(0.3, 0.0, fog));
 }
 
+// How much of the pixel's own opacity a surface keeps where it is drawn faded: all, but for a slide's fill.
+float kept = 1.0;
+
 #if defined(LIT)
 
 vec3 surface() {
@@ -156,6 +161,9 @@ vec3 surface() {
     vec3 plastic = mix(baseColor.rgb, accent.rgb, rim);
     plastic *= mix(plastic, vec3(1.0), ramp(0.5, 1.05, color.r));
     float white = (band * 0.42 + panel + sheen + streak * finish.x * 0.7) * (1.0 - rim);
+    // Faded, a slide fades twice over but for its bands: seen through near the lens, its wall and the rim rolled
+    // large are no tinted sheet over the view, and the bands still show the track and the way it runs.
+    kept = mix(tintAlpha, 1.0, band);
     return mix(plastic, vec3(1.0), white) * color.rgb + highlight(7.0) * 0.6;
 }
 
@@ -213,7 +221,7 @@ void main() {
     float haze = clamp(fog, 0.0, 1.0);
     haze *= finish.z;
     pixel.a *= finish.w;
-    pixel = vec4(mix(pixel.rgb, fogColor.rgb * pixel.a, haze), pixel.a) * color.a;
+    pixel = vec4(mix(pixel.rgb, fogColor.rgb * pixel.a, haze), pixel.a) * color.a * kept;
 }
 
 #endif

@@ -17,8 +17,9 @@ public sealed class RacerCover(SeeThroughScenery scenery)
     private readonly Vector3[] skinned = new Vector3[3];
 
     /// <summary>
-    /// A thing of the scenery or the track that the camera's view has faded in the frame last looked at, if any: not a
-    /// gem being collected nor a broken obstacle's debris, which fade by their own rule.
+    /// A thing of the scenery or the track that the camera's view has faded in the frame last looked at to a ghost that
+    /// still shows, if any: not one that the camera passes right by and has all but taken away, as a gem met on the way,
+    /// nor one only starting to fade, in whose picture nothing is seen through yet.
     /// </summary>
     public string? Faded { get; private set; }
 
@@ -86,16 +87,16 @@ public sealed class RacerCover(SeeThroughScenery scenery)
     }
 
     /// <summary>
-    /// Faded by the scenery's fading, for the racer to be seen: not a pickup as it is collected, nor the debris of an
-    /// obstacle broken, which the fading takes in as they pass the racer but which show nothing seen through.
+    /// Faded by the scenery's fading, for the racer to be seen, and drawn as faint as what stands in front of the racer
+    /// is left but no fainter than what stands beside the line to it.
     /// </summary>
-    private bool IsFadedForTheView(Renderer renderer)
-    {
-        var node = renderer.Node;
-        if (!scenery.HasFaded(renderer) || node.GetInParents<SpacedTrackRider>() is not null)
-            return false;
-        return node.GetInParents<ObstacleController>() is not { } obstacle || !node.IsWithin(obstacle.BreakParticles);
-    }
+    private bool IsFadedForTheView(Renderer renderer) =>
+        scenery.HasFaded(renderer)
+        && renderer.Tint.A >= scenery.NearViewOpacity - Rounding
+        && renderer.Tint.A <= scenery.Opacity + Rounding;
+
+    /// <summary>A fade eased by frames stops a hair from where it is going.</summary>
+    private const float Rounding = 0.01f;
 
     private bool Crosses(Renderer renderer, Mesh mesh, Vector3 from, Vector3 to, float end)
     {
