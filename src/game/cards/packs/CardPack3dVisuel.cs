@@ -1,7 +1,7 @@
 namespace DariVor.Features.Cards;
 
 /// <summary>The 3D pack that both opening screens show.</summary>
-public sealed class CardPack3dVisuel : Component
+public sealed class CardPack3dVisuel : Component, IShowsSprites
 {
     /// <summary>The names are the animator's triggers.</summary>
     public enum PackAnimations
@@ -25,6 +25,15 @@ public sealed class CardPack3dVisuel : Component
     public required Image card3D { get; init; }
 
     public Animator animator => Node.Require<Animator>();
+
+    // A skin's texture is painted as it is first drawn, which would hold up the frame in which a pack opens.
+    IEnumerable<Sprite> IShowsSprites.Shown =>
+        materials
+            .Concat(rariryPackMaterials)
+            .Select(material => material.Texture)
+            .OfType<Texture>()
+            .Distinct()
+            .Select(Sprite.FromTexture);
 
     public static int ProductToSkinID(string id) =>
         id switch

@@ -1,7 +1,7 @@
 namespace DariVor.Features.Cards;
 
 /// <summary>What the packs of both opening screens share: a 3D model seen through a picture, a glow and a count.</summary>
-public abstract class PackViewBase : UIComponent
+public abstract class PackViewBase : UIComponent, IShowsSprites
 {
     protected const float Beat = 0.25f;
     protected const float IntroDuration = 1f;
@@ -27,6 +27,9 @@ public abstract class PackViewBase : UIComponent
     public required Image glow { get; init; }
 
     public bool HasCards => cardsCount > 0;
+
+    // The model is built as the pack opens, so its skins are asked of the template, once: each asking builds a tree.
+    IEnumerable<Sprite> IShowsSprites.Shown => field ??= [.. SpritesShown.By(pack3dModel)];
 
     protected int cardsCount { get; set; }
     protected CardPack3dVisuel Visuel => visuel ?? throw new InvalidOperationException("No pack has been shown.");

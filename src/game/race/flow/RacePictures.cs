@@ -1,3 +1,4 @@
+using DariVor.Features.Cards;
 using DariVor.Features.CupRoulette;
 using DariVor.Features.EliminationRace;
 using DariVor.Features.EndlessMode;
@@ -26,6 +27,9 @@ public static class RacePictures
             ui.GetScreen<EliminationRaceScreen>(),
             ui.GetScreen<LevelEndScreen>(),
             ui.GetScreen<EndlessLeaderboardScreen>(),
+            // A won cup ends on a pack.
+            ui.GetScreen<CardPackOpeningScreen>(),
+            ui.GetScreen<CardPackScreen>(),
         ];
         // The notices stand over the race on a layer of their own.
         Node[] notices = [InGameNotificationManager.Instance.NotificationView.Node];
