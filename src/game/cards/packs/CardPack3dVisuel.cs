@@ -1,7 +1,7 @@
 namespace DariVor.Features.Cards;
 
 /// <summary>The 3D pack that both opening screens show.</summary>
-public sealed class CardPack3dVisuel : Component, IShowsSprites
+public sealed class CardPack3dVisuel : Component
 {
     /// <summary>The names are the animator's triggers.</summary>
     public enum PackAnimations
@@ -26,14 +26,9 @@ public sealed class CardPack3dVisuel : Component, IShowsSprites
 
     public Animator animator => Node.Require<Animator>();
 
-    // A skin's texture is painted as it is first drawn, which would hold up the frame in which a pack opens.
-    IEnumerable<Sprite> IShowsSprites.Shown =>
-        materials
-            .Concat(rariryPackMaterials)
-            .Select(material => material.Texture)
-            .OfType<Texture>()
-            .Distinct()
-            .Select(Sprite.FromTexture);
+    /// <summary>The textures of every skin it may wear.</summary>
+    public IEnumerable<Texture> SkinTextures =>
+        materials.Concat(rariryPackMaterials).Select(material => material.Texture).OfType<Texture>().Distinct();
 
     public static int ProductToSkinID(string id) =>
         id switch

@@ -28,8 +28,9 @@ public abstract class PackViewBase : UIComponent, IShowsSprites
 
     public bool HasCards => cardsCount > 0;
 
-    // The model is built as the pack opens, so its skins are asked of the template, once: each asking builds a tree.
-    IEnumerable<Sprite> IShowsSprites.Shown => field ??= [.. SpritesShown.By(pack3dModel)];
+    // A skin is painted as it is first drawn, which held up the frame in which a pack opens. The model is built only
+    // then, so its skins are asked of the template, once: each asking builds a tree, and each answer new sprites.
+    IEnumerable<Sprite> IShowsSprites.Shown => field ??= [.. SkinsOf(pack3dModel.BuildTree())];
 
     protected int cardsCount { get; set; }
     protected CardPack3dVisuel Visuel => visuel ?? throw new InvalidOperationException("No pack has been shown.");
@@ -80,6 +81,13 @@ public abstract class PackViewBase : UIComponent, IShowsSprites
         visuel.SetPackVisuel(cardPack);
         SetPictured(true);
         cardsCount = cardPack.Quantity;
+    }
+
+    private static IEnumerable<Sprite> SkinsOf(Node model)
+    {
+        List<CardPack3dVisuel> packs = [];
+        model.CollectInChildren(packs, includeInactive: true);
+        return packs.SelectMany(pack => pack.SkinTextures).Select(Sprite.FromTexture);
     }
 
     protected void SetPictured(bool shown)

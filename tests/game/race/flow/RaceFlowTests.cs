@@ -76,9 +76,9 @@ public sealed class RaceFlowTests
 
         List<CardPack3dVisuel> packs = [];
         PackModel.Template.BuildTree().CollectInChildren(packs, includeInactive: true);
-        var skins = packs.SelectMany(pack => pack.materials.Concat(pack.rariryPackMaterials)).ToList();
+        var skins = packs.SelectMany(pack => pack.SkinTextures).ToList();
         Assert.NotEmpty(skins);
-        Assert.All(skins, skin => Assert.Contains(skin.Texture!, named));
+        Assert.All(skins, skin => Assert.Contains(skin, named));
     }
 
     [Theory]
