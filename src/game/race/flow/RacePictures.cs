@@ -27,15 +27,15 @@ public static class RacePictures
             ui.GetScreen<EliminationRaceScreen>(),
             ui.GetScreen<LevelEndScreen>(),
             ui.GetScreen<EndlessLeaderboardScreen>(),
-            // A won cup ends on a pack.
-            ui.GetScreen<CardPackOpeningScreen>(),
-            ui.GetScreen<CardPackScreen>(),
         ];
         // The notices stand over the race on a layer of their own.
         Node[] notices = [InGameNotificationManager.Instance.NotificationView.Node];
+        // A won cup ends on a pack: its model, whose skins are large, and not the rest of the pack's screens.
+        PackViewBase?[] packs = [ui.GetScreen<CardPackOpeningScreen>()?.pack, ui.GetScreen<CardPackScreen>()?.pack];
         PicturesAhead.MakeShownUnder([
             .. screens.OfType<UIScreen>().Select(screen => screen.Node),
             .. notices,
+            .. packs.OfType<PackViewBase>().Select(pack => pack.Node),
             .. World(),
         ]);
     }
