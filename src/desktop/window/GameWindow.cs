@@ -47,6 +47,14 @@ public sealed class GameWindow : IDisposable
     /// <summary>A window of 540×960 pixels that draws as fast as it can.</summary>
     public static GameWindow OpenAtHalfSize(ILogger log) => new(default, log);
 
+    /// <summary>A window of a given size in pixels that draws as fast as it can, as a measure of a larger screen.</summary>
+    public static GameWindow OpenAt(int width, int height, ILogger log)
+    {
+        var window = new GameWindow(default, log);
+        Resize(new Vector2(width, height));
+        return window;
+    }
+
     public static GameWindow OpenToFitMonitor(ILogger log)
     {
         // Elsewhere a window is measured in real pixels already, and so is sharp without the flag.
@@ -168,10 +176,15 @@ public sealed class GameWindow : IDisposable
             return;
         var box = Screen.Letterbox(room * MonitorShare);
         var corner = Raylib.GetMonitorPosition(monitor) + (room - box.Size) / 2;
-        var before = RenderSize;
-        Raylib.SetWindowSize((int)box.Width, (int)box.Height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
-        if (box.Size == new Vector2(HalfWidth, HalfHeight))
+        Resize(box.Size);
+    }
+
+    private static void Resize(Vector2 size)
+    {
+        var before = RenderSize;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        if (size == new Vector2(HalfWidth, HalfHeight))
             return;
 
         // The first frame is drawn out of sight, and must fit the new size: the system tells of it in its own time,

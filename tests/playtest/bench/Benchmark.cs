@@ -104,6 +104,7 @@ internal sealed class Benchmark(Playtest game, GameWindow window, FrameTrace? tr
         [
             $"fps_median {1 / frames[frames.Count / 2]:0.0}",
             $"frame_p99_ms {frames[frames.Count * 99 / 100] * 1000:0.0}",
+            $"frame_longest_ms {frames[^1] * 1000:0}",
             $"alloc_bytes_per_frame {allocated / frames.Count}",
             $"full_collections {collections}",
             $"start_hitch_ms {startHitch * 1000:0}",

@@ -42,7 +42,8 @@ internal sealed class FrameTrace
 
     private static double ProcessMilliseconds() => Environment.CpuUsage.TotalTime.TotalMilliseconds;
 
-    private static double ThreadMilliseconds()
+    /// <summary>The processor time that the calling thread has used, where the system tells it.</summary>
+    public static double ThreadMilliseconds()
     {
         if (!OperatingSystem.IsLinux())
             return 0;

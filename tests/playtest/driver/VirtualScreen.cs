@@ -6,13 +6,16 @@ namespace DariVor.Playtesting;
 /// <summary>An X server of this run's own. It picks a free display number itself, so any number can run at once.</summary>
 public sealed class VirtualScreen : IDisposable
 {
+    public const string DefaultSize = "1280x1120";
+
     private readonly Process server;
 
     /// <param name="endsWithItsClients">Leaves no server behind even if this process crashes.</param>
-    public VirtualScreen(bool endsWithItsClients)
+    /// <param name="size">Room enough for a window of this size, beside the usual half-size one.</param>
+    public VirtualScreen(bool endsWithItsClients, string size = DefaultSize)
     {
         var ending = endsWithItsClients ? "-terminate" : "-noreset";
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 1280x1120x24 -nolisten tcp {ending}")
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nolisten tcp {ending}")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -25,11 +28,11 @@ public sealed class VirtualScreen : IDisposable
     public string Display { get; }
 
     /// <summary>Starts one for this process's window, unless there is a display already.</summary>
-    public static VirtualScreen? StartIfNeeded()
+    public static VirtualScreen? StartIfNeeded(string size = DefaultSize)
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
             return null;
-        var screen = new VirtualScreen(endsWithItsClients: true);
+        var screen = new VirtualScreen(endsWithItsClients: true, size);
         SetNativeVariable("DISPLAY", screen.Display, overwrite: 1);
         return screen;
     }

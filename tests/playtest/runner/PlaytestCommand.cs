@@ -31,6 +31,18 @@ internal static class PlaytestCommand
             HelpName = "PATH",
         };
 
+        var trace = new Option<string?>("--trace")
+        {
+            Description = "Play the scenario in a window in real time, and write what each frame took and showed here",
+            HelpName = "FILE",
+        };
+        var size = new Option<string>("--size")
+        {
+            Description = "The window's size for --trace",
+            HelpName = "WIDTHxHEIGHT",
+            DefaultValueFactory = _ => "540x960",
+        };
+
         var command = new RootCommand("Plays the real game from a script.")
         {
             name,
@@ -42,6 +54,8 @@ internal static class PlaytestCommand
             echo,
             program,
             output,
+            trace,
+            size,
         };
         command.SetAction(given =>
         {
@@ -82,6 +96,8 @@ internal static class PlaytestCommand
                         Minutes = given.GetValue(minutes) ?? setup.Minutes,
                         Expects = scenario.Expects,
                     };
+                    if (given.GetValue(trace) is { } traced)
+                        return HitchTrace.Passes(scenario, setup, traced, given.GetRequiredValue(size)) ? 0 : 1;
                     return ScenarioRun.Passes(scenario, setup, given.GetValue(shots)) ? 0 : 1;
                 case var unknown:
                     Console.Error.WriteLine($"There is no scenario '{unknown}'. 'list' prints the names.");

@@ -26,6 +26,10 @@ public sealed class CardPack3dVisuel : Component
 
     public Animator animator => Node.Require<Animator>();
 
+    /// <summary>The textures of every skin it may wear.</summary>
+    public IEnumerable<Texture> SkinTextures =>
+        materials.Concat(rariryPackMaterials).Select(material => material.Texture).OfType<Texture>().Distinct();
+
     public static int ProductToSkinID(string id) =>
         id switch
         {

@@ -1,7 +1,7 @@
 namespace DariVor.Features.Cards;
 
 /// <summary>What the packs of both opening screens share: a 3D model seen through a picture, a glow and a count.</summary>
-public abstract class PackViewBase : UIComponent
+public abstract class PackViewBase : UIComponent, IShowsSprites
 {
     protected const float Beat = 0.25f;
     protected const float IntroDuration = 1f;
@@ -27,6 +27,10 @@ public abstract class PackViewBase : UIComponent
     public required Image glow { get; init; }
 
     public bool HasCards => cardsCount > 0;
+
+    // A skin is painted as it is first drawn, which held up the frame in which a pack opens. The model is built only
+    // then, so its skins are asked of the template, once: each asking builds a tree, and each answer new sprites.
+    IEnumerable<Sprite> IShowsSprites.Shown => field ??= [.. SkinsOf(pack3dModel.BuildTree())];
 
     protected int cardsCount { get; set; }
     protected CardPack3dVisuel Visuel => visuel ?? throw new InvalidOperationException("No pack has been shown.");
@@ -77,6 +81,13 @@ public abstract class PackViewBase : UIComponent
         visuel.SetPackVisuel(cardPack);
         SetPictured(true);
         cardsCount = cardPack.Quantity;
+    }
+
+    private static IEnumerable<Sprite> SkinsOf(Node model)
+    {
+        List<CardPack3dVisuel> packs = [];
+        model.CollectInChildren(packs, includeInactive: true);
+        return packs.SelectMany(pack => pack.SkinTextures).Select(Sprite.FromTexture);
     }
 
     protected void SetPictured(bool shown)

@@ -1,3 +1,4 @@
+using DariVor.Features.Cards;
 using DariVor.Features.CupRoulette;
 using DariVor.Features.EliminationRace;
 using DariVor.Features.EndlessMode;
@@ -29,9 +30,12 @@ public static class RacePictures
         ];
         // The notices stand over the race on a layer of their own.
         Node[] notices = [InGameNotificationManager.Instance.NotificationView.Node];
+        // A won cup ends on a pack: its model, whose skins are large, and not the rest of the pack's screens.
+        PackViewBase?[] packs = [ui.GetScreen<CardPackOpeningScreen>()?.pack, ui.GetScreen<CardPackScreen>()?.pack];
         PicturesAhead.MakeShownUnder([
             .. screens.OfType<UIScreen>().Select(screen => screen.Node),
             .. notices,
+            .. packs.OfType<PackViewBase>().Select(pack => pack.Node),
             .. World(),
         ]);
     }

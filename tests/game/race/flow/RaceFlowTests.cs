@@ -1,4 +1,6 @@
 using System.Text.Json;
+using DariVor.Content.Cards;
+using DariVor.Features.Cards;
 using DariVor.Features.CupRoulette;
 
 namespace DariVor.Tests;
@@ -63,6 +65,20 @@ public sealed class RaceFlowTests
         Assert.All(tiles, tile => Assert.Contains(tile!, named));
         var faces = BotManager.Instance.Bots.Select(bot => bot.Profile).Append(PlayerProfileGenerator.playerProfile);
         Assert.All(faces, face => Assert.Contains(face.Picture!, named));
+    }
+
+    // The pack that a won cup ends on is drawn in 3D, and a skin painted as it first shows held up that frame.
+    [Fact]
+    public void The_skins_of_the_pack_that_ends_a_cup_are_made_ahead_behind_the_loading_cover()
+    {
+        using var game = Launch.Booted();
+        var named = PicturesAhead.All.Select(sprite => sprite.Region.Texture).ToHashSet();
+
+        List<CardPack3dVisuel> packs = [];
+        PackModel.Template.BuildTree().CollectInChildren(packs, includeInactive: true);
+        var skins = packs.SelectMany(pack => pack.SkinTextures).ToList();
+        Assert.NotEmpty(skins);
+        Assert.All(skins, skin => Assert.Contains(skin, named));
     }
 
     [Theory]
