@@ -1,7 +1,7 @@
 namespace DariVor.Engine;
 
-// What a launch does before it plays on the save: it sets a damaged save aside for the backup, and once the save is
-// open, leaves a new backup of it.
+// What a launch does before it plays on the save: it sets a damaged save aside and puts the last good backup in its
+// place; once the save is open, it leaves a new backup.
 public sealed partial class SqliteSaveFile
 {
     // A killed game leaves its last commits in the journal, and the journal's index beside it. The journal goes

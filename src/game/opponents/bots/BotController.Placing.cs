@@ -9,6 +9,11 @@ public partial class BotController
 
     private Tween? pendingRevive;
 
+    /// <summary>It is being dropped ahead of the player, until it lands.</summary>
+    protected bool LandingAheadPlayer { get; private set; }
+
+    private static float PlayerDistance => PlayerController.Instance.characterController.TrackDistance;
+
     /// <param name="pos">A track distance, or 0 for a little ahead of the player.</param>
     public virtual void LandAheadPlayer(float pos)
     {

@@ -24,9 +24,6 @@ public partial class BotController : Component
 
     /// <summary>It has hit the ground, and waits to be revived.</summary>
     protected bool TriggeredGameOver { get; private set; }
-    protected bool LandingAheadPlayer { get; private set; }
-
-    private static float PlayerDistance => PlayerController.Instance.characterController.TrackDistance;
 
     public T? GetBehaviorProfile<T>()
         where T : BotBehaviorProfile => BehaviorProfile as T;

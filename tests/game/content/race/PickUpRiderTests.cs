@@ -34,4 +34,39 @@ public sealed class PickUpRiderTests
             Assert.True(trigger.IsWithin(rider.Visual) && burst.IsWithin(rider.Visual), $"{what} is left behind.");
         }
     }
+
+    // A touched gem or key bursts on the rider itself, which outlives its look, and its look leaves: shrinking with the
+    // new effects, at once without them. Left in place, the look would still hang where it was picked up.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_collected_gem_or_key_bursts_on_its_rider_and_its_look_leaves(bool newEffects)
+    {
+        using var game = Launch.Booted(
+            newEffects ? null : """{ "NewVFXRemoteConfiguration": { "IsEnabled": false } }"""
+        );
+        var gem = GemModel.Template.Instantiate(Vector3.Zero, Quaternion.Identity);
+        var key = KeyModel.OnTrack.Instantiate(Vector3.Right * 10, Quaternion.Identity);
+        var pickUps = new (string What, TrackPickUp PickUp, Action Collect)[]
+        {
+            ("the gem", gem, gem.Collect),
+            ("the key", key, key.Collect),
+        };
+
+        foreach (var (what, pickUp, collect) in pickUps)
+        {
+            collect();
+            var look = pickUp.visualObject;
+            var leaves = newEffects ? look.IsTweening() && !look.IsDoomed : look.IsDoomed;
+            Assert.True(leaves, $"The look of {what} does not leave as it should.");
+        }
+        game.Seconds(0.5f);
+        foreach (var (what, pickUp, _) in pickUps)
+        {
+            var burst = pickUp.collectFX;
+            Assert.False(pickUp.visualObject.Exists(), $"The look of {what} stays.");
+            Assert.True(burst.Exists() && burst.ActiveSelf, $"The burst of {what} does not play.");
+            Assert.Same(pickUp.Node, burst.Parent);
+        }
+    }
 }
