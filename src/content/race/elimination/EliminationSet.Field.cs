@@ -11,12 +11,17 @@ public static partial class EliminationSet
 
     private const float RowPitch = 0.25f;
 
-    /// <summary>Of the view's half height: the top of the first row's heads, under the counters, and the bottom of the
-    /// last row's names, above the shade that darkens the coins and the buttons at the end or, in a field too large to
+    /// <summary>On the screen: the room kept between the racers and the counters above or the shade below.</summary>
+    private const float Clearance = 16;
+
+    /// <summary>
+    /// Of the view's half height: the top of the first row's heads, under the counters, and the bottom of the last
+    /// row's names, above the shade that darkens the coins and the buttons at the end or, in a field too large to
     /// read there, near the foot of the view; and how far a racer in a full field reaches above its floatie and its
-    /// name below.</summary>
-    private const float Top = 0.63f;
-    private const float AboveShade = (RoundResultPage.ShadeHeight + 16) / (Screen.Height / 2f) - 1;
+    /// name below.
+    /// </summary>
+    private const float Top = 1 - (RoundResultPage.CountersBottom + Clearance) / (Screen.Height / 2f);
+    private const float AboveShade = (RoundResultPage.ShadeHeight + Clearance) / (Screen.Height / 2f) - 1;
     private const float Bottom = -0.97f;
     private const float HeadRoom = 0.15f;
     private const float NameRoom = 0.1f;
@@ -24,7 +29,9 @@ public static partial class EliminationSet
     /// <summary>Of a sign: the least room between a name and the names or racers beside it.</summary>
     private const float NameGap = 24;
 
-    /// <summary>Of the view's half width: the least room between a name, outline and all, and the view's edge.</summary>
+    /// <summary>
+    /// Of the view's half width: the least room between a name, outline and all, and the view's edge.
+    /// </summary>
     private const float EdgeMargin = 0.04f;
 
     /// <summary>

@@ -11,22 +11,36 @@ public static class RoundResultPage
     // The verdict stands at the middle of the screen, with the stands above it and the splash below.
     private const float BannerY = 0;
 
-    /// <summary>
-    /// From the screen's bottom: the top of the shade, which darkens the water behind the coins and the buttons only.
-    /// Over the racers that stay afloat it would grey them, their names and the player's tag, which stand in the world
-    /// and so are drawn under it.
-    /// </summary>
-    public const float ShadeHeight = 600;
-
-    // The tally of the coins stands on the buttons, under the top of the shade.
+    // The tally of the coins stands on the buttons.
     private const float TallyBottom = 252;
     private const float TallyHeight = 264;
+
+    /// <summary>
+    /// From the screen's bottom: the top of the shade, which darkens the water behind the coins and the buttons only,
+    /// and reaches far enough past the tally's top that its lines read on the dark. Over the racers that stay afloat
+    /// it would grey them, their names and the player's tag, which stand in the world and so are drawn under it.
+    /// </summary>
+    public const float ShadeHeight = TallyBottom + TallyHeight + 84;
+
+    /// <summary>From the screen's top: the counter of the racers left, and the cup's card, taller, beside it.</summary>
+    private const float RemainingTop = 180;
+    private const float CupTop = 168;
+
+    /// <summary>From the screen's top: the foot of the counters, under which the racers on the water stand.</summary>
+    public const float CountersBottom = CupTop + CupWidgets.HudHeight;
+
+    /// <summary>
+    /// The shade of the header darkens the water under the currency bar and the counters, and fades out a little below
+    /// them: a racer that the close-up cuts at the top then reads as behind the header, not as one squeezed between the
+    /// bars. Over the field as it stands back it only tints the heads of the first row.
+    /// </summary>
+    private const float HeaderHeight = CountersBottom + 96;
 
     private static readonly IReadOnlyList<Sprite> Medals = [Icons.Medal, Icons.SilverMedal, Icons.BronzeMedal];
 
     public static EliminationRaceScreen Build()
     {
-        var remaining = RoundPopUps.Remaining(top: 180);
+        var remaining = RoundPopUps.Remaining(top: RemainingTop);
         return Layer(
                 "RoundResult",
                 Surface(Skins.Fade, Screen.Width, ShadeHeight).Tinted(Palette.Night).Bottom().Out(out Image shade),
@@ -52,7 +66,12 @@ public static class RoundResultPage
                     )
                     .Centre(y: BannerY)
                     .As(out var banners),
-                Layer("Common", (RectNode)remaining.Node.Root, CupWidgets.CupHud(out var hud).TopRight(Margin, 168))
+                Layer(
+                        "Common",
+                        HeaderShade(HeaderHeight),
+                        (RectNode)remaining.Node.Root,
+                        CupWidgets.CupHud(out var hud).TopRight(Margin, CupTop)
+                    )
                     .As(out var common),
                 UIEffects.ConfettiCannons().OnDemand(out var confetti),
                 // The tally and the buttons keep low, so that the racer closed in on stands whole above them with its

@@ -84,7 +84,9 @@ public sealed class RoundSceneTests
         AssertStillTillTheTally(game, result, camera, shown);
 
         // When the way on shows, every medal rides on a racer afloat; each racer afloat shows whole, clear of the
-        // counters, the tally and the buttons, or not at all; and a player who is through is in the picture.
+        // counters and of the shade behind the tally and the buttons, or not at all; and a player who is through is
+        // in the picture. Only the player's name and tag, closed in on, may reach into the shade's faint top, where
+        // they still read white.
         var exit = game.WaitForResult();
         game.Seconds(0.6f);
         Rect[] covers =
@@ -94,6 +96,8 @@ public sealed class RoundSceneTests
             result.DoubleRewardButton.RectNode.ScreenRect,
             exit.RectNode.ScreenRect,
         ];
+        var shade = result.fadeBg.RectNode.ScreenRect;
+        Rect[] shaded = [.. counters, shade];
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         foreach (var spot in shown.Where(spot => spot.badgeImage.Node.ActiveInHierarchy))
         {
@@ -148,8 +152,8 @@ public sealed class RoundSceneTests
         {
             var racer = SceneOnScreen.Drawn(camera, spot);
             Assert.True(
-                !racer.Overlaps(screen) || Whole(racer) && !covers.Any(racer.Overlaps),
-                $"The racer of {spot.Index + 1} at {racer} is cut by the screen's edge or lies under {string.Join(", ", covers.Where(racer.Overlaps))}."
+                !racer.Overlaps(screen) || Whole(racer) && !shaded.Any(racer.Overlaps),
+                $"The racer of {spot.Index + 1} at {racer} is cut by the screen's edge or lies under {string.Join(", ", shaded.Where(racer.Overlaps))}."
             );
             if (!spot.IsMainPlayer)
                 continue;
@@ -160,6 +164,20 @@ public sealed class RoundSceneTests
                 $"The player's name '{spot.nameText.Text}' at {name}, under the racer at {racer}, is cut by the screen's edge or lies under {string.Join(", ", covers.Where(name.Overlaps))}."
             );
         }
+        // Where the camera stands back, the names of those afloat fade as the shade rises: all along they keep clear.
+        if (!player.IsQualified)
+            foreach (var spot in shown.Where(spot => spot.IsQualified))
+            {
+                var name = SceneOnScreen.OnScreen(
+                    camera,
+                    spot.nameText.RectNode,
+                    SceneOnScreen.Outlined(spot.nameText)
+                );
+                Assert.False(
+                    name.Overlaps(shade),
+                    $"The name of {spot.Index + 1} at {name} lies under the shade {shade}."
+                );
+            }
 
         // A line of the tally, once it has popped up, reads as well as the rest.
         var line = result.Tally.scoreInfoLabelText;

@@ -6,7 +6,9 @@ internal static class SceneOnScreen
     /// <summary>Where a racer standing on its floatie shows on the screen: around every mesh it is made of.</summary>
     public static Rect Drawn(Camera camera, EliminationRacePlayerSpot spot) => Drawn(camera, spot.character3Dgroup);
 
-    /// <summary>Where a model shows on the screen: around every mesh it is made of.</summary>
+    /// <summary>
+    /// Where a model shows on the screen: around every vertex it draws, those of a skinned mesh as it is posed.
+    /// </summary>
     public static Rect Drawn(Camera camera, Node model)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -14,15 +16,17 @@ internal static class SceneOnScreen
         {
             if (mesh.Get<MeshRenderer>() is not { Enabled: true } renderer)
                 continue;
-            // As it stands at rest: a skinned mesh's own bounds leave room for any pose.
-            var bounds = renderer.Mesh.Bounds;
-            for (var corner = 0; corner < 8; corner++)
+            var data = renderer.Mesh.Data;
+            var bones = renderer is SkinnedMeshRenderer skinned ? skinned.PoseBones() : [];
+            for (var i = 0; i < data.Positions.Length; i++)
             {
-                var local = new Vector3(
-                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
-                );
+                var local = data.Positions[i];
+                if (!bones.IsEmpty && data.Skin is { } skin)
+                    local = Vector3.Lerp(
+                        Vector3.Transform(local, bones[skin[i].First]),
+                        Vector3.Transform(local, bones[skin[i].Second]),
+                        skin[i].SecondWeight
+                    );
                 var point = camera.WorldToScreenPoint(mesh.TransformPoint(local));
                 // Behind the camera, nothing shows.
                 if (point.Z <= 0)
