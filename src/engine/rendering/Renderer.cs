@@ -8,7 +8,10 @@ public abstract class Renderer : Component
 
     internal static List<Renderer> Active => field ??= [];
 
-    /// <summary>Multiplies every colour. With an alpha below 1, an opaque mesh turns see-through.</summary>
+    /// <summary>
+    /// Multiplies every colour. With an alpha below 1, an opaque mesh turns see-through; only a slide's speed bands keep
+    /// the square root of that alpha (<see cref="Shading.Tube"/>).
+    /// </summary>
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>It is not drawn from farther away than this.</summary>

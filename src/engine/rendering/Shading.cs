@@ -12,7 +12,7 @@ public enum Shading
     /// <summary>
     /// A glossy slide with speed bands; the accent colours the rim. V is the distance along it. U runs from -1 to 1
     /// across the inside (0 is the floor); between 1 and 2 either way is rim, and beyond 2 the outer shell. Faded by its
-    /// tint, it fades twice over but for its bands, which fade once and so still show the way it runs.
+    /// tint, its bands keep the square root of that opacity, and so still show the way it runs.
     /// </summary>
     Tube,
 

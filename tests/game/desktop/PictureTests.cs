@@ -84,36 +84,39 @@ public sealed class PictureTests
         AssertAlike([0xFF808080, 0xFF808080, 0xFFBF8080, 0xFF000000], Quarters(game, window.SaveScreenshot));
     }
 
-    // Near the lens a faded slide's wall or rim can fill half the view: it fades twice over, as a tinted sheet would
-    // not, while its bands fade once and still show the way it runs. A patch of the floor and one of a band, each drawn
-    // whole and at half opacity over black.
+    // Near the lens a faded slide's wall or rim can fill half the view, left a faint ghost: its bands keep the square
+    // root of its opacity, off the rim, where none are drawn, and still show the way it runs. A solid slide is drawn
+    // whole. Each patch of a slide is drawn solid and at a quarter of its opacity, and read for its opacity.
     [LinuxFact]
-    public void A_faded_slide_keeps_its_bands_and_lets_go_of_the_rest()
+    public void A_faded_slide_keeps_more_of_its_bands_off_the_rim_and_a_solid_one_is_whole()
     {
         using var stage = new Stage();
-        var (window, game) = (stage.Window, stage.Game);
+        var (window, game, camera) = (stage.Window, stage.Game, stage.Camera);
         var slide = Material.Tube(new Color(0.8f, 0.6f, 0.4f), new Color(1, 0, 0)) with
         {
             Gloss = 0,
             DoubleSided = true,
         };
-        // Along a slide, V = 3 lies on a band and 0 between two.
-        foreach (var (patch, y) in new[] { (Patch(new(0, 0)), 5), (Patch(new(0, 3)), -5) })
+        var (solid, faded) = (Drawn(new(2, 5, 10), 1), Drawn(new(-2, 5, 10), 0.25f));
+        // Along a slide, V = 3 lies on a band and 0 between two; U = 1.5 lies on the rim.
+        var solids = new List<uint>();
+        foreach (var (place, left) in new[] { (new Vector2(0, 0), 0.25f), (new(0, 3), 0.5f), (new(1.5f, 3), 0.25f) })
         {
-            Drawn(patch, new(2, y, 10), 1);
-            Drawn(patch, new(-2, y, 10), 0.5f);
+            solid.Mesh = faded.Mesh = Patch(place);
+            window.Draw();
+            var colours = Quarters(game, path => window.SavePicture(camera, path));
+            AssertAlike([0xFF, (uint)MathF.Round(left * 255)], [colours[0] >> 24, colours[1] >> 24]);
+            solids.Add(colours[0]);
         }
+        Assert.Equal(3, solids.Distinct().Count());
 
-        window.Draw();
-        var colours = Quarters(game, window.SaveScreenshot);
-        AssertAlike([colours[0], Scaled(colours[0], 0.25f), colours[2], Scaled(colours[2], 0.5f)], colours);
-        Assert.NotEqual(colours[0], colours[2]);
-
-        void Drawn(Mesh mesh, Vector3 offset, float opacity)
+        MeshRenderer Drawn(Vector3 offset, float opacity)
         {
-            var node = new Node("Slide").With(new MeshRenderer { Mesh = mesh, Material = slide }).Spawn();
+            var shown = new MeshRenderer { Mesh = Patch(default), Material = slide };
+            var node = new Node("Slide").With(shown).Spawn();
             node.Position = Far + offset;
             Renderer.Fade(node, opacity, []);
+            return shown;
         }
     }
 
@@ -129,15 +132,6 @@ public sealed class PictureTests
             }
         );
 
-    /// <summary>A colour's red, green and blue scaled, as over black at that opacity.</summary>
-    private static uint Scaled(uint colour, float by)
-    {
-        var bytes = BitConverter.GetBytes(colour);
-        for (var i = 0; i < 3; i++)
-            bytes[i] = (byte)MathF.Round(bytes[i] * by);
-        return BitConverter.ToUInt32(bytes);
-    }
-
     /// <summary>A window, a game with an empty scene, and a camera far from its middle that looks along +Z.</summary>
     private sealed class Stage : IDisposable
     {
@@ -145,11 +139,20 @@ public sealed class PictureTests
 
         public Stage()
         {
-            Window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
-            Game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
-            Camera = new Node { LocalPosition = Far }
-                .Spawn()
-                .Add(new Camera { FieldOfView = 90, Clear = ClearMode.Color });
+            // What is opened before a step that fails is closed again, for the screen and window not to outlive it.
+            try
+            {
+                Window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
+                Game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+                Camera = new Node { LocalPosition = Far }
+                    .Spawn()
+                    .Add(new Camera { FieldOfView = 90, Clear = ClearMode.Color });
+            }
+            catch
+            {
+                Dispose();
+                throw;
+            }
         }
 
         public GameWindow Window { get; }
@@ -158,8 +161,8 @@ public sealed class PictureTests
 
         public void Dispose()
         {
-            Game.Dispose();
-            Window.Dispose();
+            Game?.Dispose();
+            Window?.Dispose();
             screen?.Dispose();
         }
     }

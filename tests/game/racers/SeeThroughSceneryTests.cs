@@ -188,12 +188,19 @@ public sealed class SeeThroughSceneryTests
     }
 
     // In the air a tube may come between the camera and the racer, as the underside of one the racer flies below; on
-    // the slide, the camera rides the tube, and what lies across its view is the track ahead. A tube lies across the
-    // line from the camera to the racer, half-way along it.
+    // the slide, the camera rides the tube, and what lies across its view is the track ahead. One that the camera
+    // passes right by is left fainter, for its wall would be a sheet over the view. A tube lies across the line from
+    // the camera to the racer, so far along it.
     [Theory]
-    [InlineData(true, 0.35f)]
-    [InlineData(false, 1)]
-    public void A_tube_between_the_camera_and_a_flying_racer_fades(bool isFlying, float left)
+    [InlineData(true, 0.7f, 0.35f, SeeThroughScenery.Reason.AcrossTheLine)]
+    [InlineData(false, 0.7f, 1, SeeThroughScenery.Reason.None)]
+    [InlineData(true, 0, 0.12f, SeeThroughScenery.Reason.ByTheLens)]
+    public void A_tube_between_the_camera_and_a_flying_racer_fades(
+        bool isFlying,
+        float along,
+        float left,
+        SeeThroughScenery.Reason why
+    )
     {
         using var game = Launch.Booted();
         game.StartRace();
@@ -215,7 +222,7 @@ public sealed class SeeThroughSceneryTests
         {
             var (eye, racer) = (camera.Node.DrawPosition, SeeThroughRivals.Centre(player));
             var across = Vector3.Cross(racer - eye, Vector3.Up).Normalized;
-            tube.Node.Position = Vector3.Lerp(eye, racer, 0.5f);
+            tube.Node.Position = Vector3.Lerp(eye, racer, along);
             tube.Node.Rotation = Quaternion.LookRotation(Vector3.Cross(across, Vector3.Up), Vector3.Up);
         };
 
@@ -226,6 +233,7 @@ public sealed class SeeThroughSceneryTests
         }
         Assert.Equal(isFlying, !player.IsOnTube);
         Assert.Equal(left, tube.Renderer.Tint.A, 0.01f);
+        Assert.Equal((left, why), game.Find<SeeThroughScenery>().FadeOf(tube.Renderer));
     }
 
     // A hop leaves the racer on no piece for a moment before it comes down on the same one: the piece that it rode

@@ -125,7 +125,7 @@ vec3 highlight(float tightness) {
     return (sunColor.rgb + 0.3) * (spot * spot * finish.x * ramp(0.3, 0.0, fog));
 }
 
-// How much of the pixel's own opacity a surface keeps where it is drawn faded: all, but for a slide's fill.
+// What the opacity that a surface's tint leaves it is multiplied by: 1, but on a faded slide's bands, which keep more.
 float kept = 1.0;
 
 #if defined(LIT)
@@ -161,9 +161,9 @@ vec3 surface() {
     vec3 plastic = mix(baseColor.rgb, accent.rgb, rim);
     plastic *= mix(plastic, vec3(1.0), ramp(0.5, 1.05, color.r));
     float white = (band * 0.42 + panel + sheen + streak * finish.x * 0.7) * (1.0 - rim);
-    // Faded, a slide fades twice over but for its bands: seen through near the lens, its wall and the rim rolled
-    // large are no tinted sheet over the view, and the bands still show the track and the way it runs.
-    kept = mix(tintAlpha, 1.0, band);
+    // Faded, a slide's bands keep the square root of its opacity, off the rim, where none are drawn: a slide left a
+    // faint ghost by the lens still shows the track and the way it runs.
+    kept = pow(max(tintAlpha, 1e-4), -0.5 * band * (1.0 - rim));
     return mix(plastic, vec3(1.0), white) * color.rgb + highlight(7.0) * 0.6;
 }
 

@@ -3,6 +3,24 @@ namespace DariVor.Features.Racers;
 // What may fade by this rule, what each mesh fades with, and what is faded already.
 public sealed partial class SeeThroughScenery
 {
+    /// <summary>Why a thing is faded, which tells how faint it is left.</summary>
+    public enum Reason
+    {
+        None,
+
+        /// <summary>It stands across the line to the racer, which is seen through it.</summary>
+        AcrossTheLine,
+
+        /// <summary>It fills much of the view beside the line to the racer, and hides nothing of it.</summary>
+        BesideTheLine,
+
+        /// <summary>The camera stands in it or passes right by it.</summary>
+        ByTheLens,
+
+        /// <summary>A fallen racer lies within it.</summary>
+        RoundTheFallen,
+    }
+
     // A flat sheet wholly below this height lay under the last look: the lower of the racer's middle and the camera.
     private float under = float.NegativeInfinity;
 
@@ -60,21 +78,22 @@ public sealed partial class SeeThroughScenery
 
     private const float FlatSheet = 0.1f;
 
-    /// <summary>Whether something is fading in this frame already: each frame's goals are set afresh from 1.</summary>
+    /// <summary>Whether something is fading in this frame already.</summary>
     private bool IsMarked(Node model) => IndexOf(model) is >= 0 and var i && faded[i].Goal < 1;
 
     /// <summary>
-    /// Whether the renderer is part of a thing faded here, to tell this fading from what is drawn faded by a rule of its
-    /// own, as a gem being collected or a broken obstacle's debris.
+    /// What the thing that the renderer is part of fades to in the last frame, and why; solid and no reason when it is
+    /// not faded here. A renderer drawn otherwise is still on its way to that goal, or is faded by a rule of its own, as
+    /// a gem being collected or a broken obstacle's debris.
     /// </summary>
-    public bool HasFaded(Renderer renderer)
+    public (float Goal, Reason Why) FadeOf(Renderer renderer)
     {
-        foreach (var (model, _, _) in faded)
+        foreach (var (model, _, goal, why) in faded)
         {
             if (renderer.Node.IsWithin(model))
-                return true;
+                return (goal, why);
         }
-        return false;
+        return (1, Reason.None);
     }
 
     private int IndexOf(Node model)

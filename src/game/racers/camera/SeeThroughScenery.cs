@@ -9,7 +9,7 @@ namespace DariVor.Features.Racers;
 /// </summary>
 public sealed partial class SeeThroughScenery : Component
 {
-    private readonly List<(Node Model, float Opacity, float Goal)> faded = [];
+    private readonly List<(Node Model, float Opacity, float Goal, Reason Why)> faded = [];
     private readonly List<MeshRenderer> found = [];
     private readonly List<Node> filling = [];
     private readonly NearView near = new();
@@ -28,6 +28,13 @@ public sealed partial class SeeThroughScenery : Component
     /// by the next look, and would come straight back.
     /// </summary>
     public float AtLensOpacity { get; init; } = 0.04f;
+
+    /// <summary>
+    /// How much is left of a slide that the camera passes right by in the air. Its wall or rolled rim then takes much
+    /// of the picture, and as faint as what stands in front of the racer it is a tinted sheet over the scene; its
+    /// speed bands are drawn less faded than the rest of it, so that the way it runs still shows.
+    /// </summary>
+    public float SlideAtLensOpacity { get; init; } = 0.12f;
 
     public float FadeSeconds { get; init; } = 0.2f;
 
@@ -64,15 +71,18 @@ public sealed partial class SeeThroughScenery : Component
     protected override void OnLateFrame()
     {
         FadedRenderers = 0;
+        // Each frame's goals are set afresh: what is no longer marked goes back to solid.
+        for (var i = 0; i < faded.Count; i++)
+            faded[i] = faded[i] with { Goal = 1, Why = Reason.None };
         var player = PlayerController.InstanceOrNull?.characterController;
         if (IsRacing && Camera.IsActiveAndEnabled && player.Exists())
         {
             var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
             under = MathF.Min(racer.Y, eye.Y);
             SightLine.Across(eye, racer, RacerRadius, found);
-            Mark(Opacity);
+            Mark(Opacity, Reason.AcrossTheLine);
             SightLine.AroundLens(eye, NearDistance, found);
-            Mark(AtLensOpacity);
+            Mark(AtLensOpacity, Reason.ByTheLens);
             // Only what is nearer than the racer may stand before it, and what lies under it is what it rides over.
             var depth = Vector3.Dot(racer - eye, Camera.DrawView.Forward) - RacerRadius;
             near.Filling(Camera, depth, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
@@ -81,16 +91,18 @@ public sealed partial class SeeThroughScenery : Component
             foreach (var model in filling)
             {
                 if (!IsMarked(model))
-                    Mark(model, NearViewOpacity);
+                    Mark(model, NearViewOpacity, Reason.BesideTheLine);
                 else if (near.ShareOf(model) >= VeilShareOfView)
-                    Mark(model, VeilOpacity);
+                    Mark(model, VeilOpacity, Reason.AcrossTheLine);
             }
             tubes.Follow(player!);
             // On the slide the camera rides the tube, and what lies across it is the track ahead.
             if (!player!.IsOnTube)
             {
-                tubes.Find(eye, racer, RacerRadius, NearDistance, player, found);
-                Mark(Opacity, mayFadeTubes: true);
+                tubes.Across(eye, racer, RacerRadius, player, found);
+                Mark(Opacity, Reason.AcrossTheLine, mayFadeTubes: true);
+                tubes.AroundLens(eye, NearDistance, player, found);
+                Mark(SlideAtLensOpacity, Reason.ByTheLens, mayFadeTubes: true);
             }
             if (CameraController.InstanceOrNull?.WatchesTheFallen == true)
                 FadeWhatHolds(racer);
@@ -99,7 +111,7 @@ public sealed partial class SeeThroughScenery : Component
         var step = Time.UnscaledDelta * (1 - Opacity) / FadeSeconds;
         for (var i = faded.Count - 1; i >= 0; i--)
         {
-            var (model, opacity, goal) = faded[i];
+            var (model, opacity, goal, _) = faded[i];
             opacity = Maths.MoveTowards(opacity, goal, step);
             if (model.Exists())
             {
@@ -109,7 +121,7 @@ public sealed partial class SeeThroughScenery : Component
             if (opacity >= 1 || !model.Exists())
                 faded.RemoveAt(i);
             else
-                faded[i] = (model, opacity, 1);
+                faded[i] = faded[i] with { Opacity = opacity };
         }
     }
 
@@ -121,25 +133,28 @@ public sealed partial class SeeThroughScenery : Component
     private void FadeWhatHolds(Vector3 racer)
     {
         SightLine.Holding(racer, found);
-        Mark(AtLensOpacity);
+        Mark(AtLensOpacity, Reason.RoundTheFallen);
     }
 
-    /// <summary>Sets what is found fading towards an opacity, or below it when it is marked lower already.</summary>
-    private void Mark(float goal, bool mayFadeTubes = false)
+    /// <summary>
+    /// Sets what is found fading towards an opacity for a reason, unless it is marked as low already: the lowest goal
+    /// of a frame and its reason are what it fades by.
+    /// </summary>
+    private void Mark(float goal, Reason why, bool mayFadeTubes = false)
     {
         foreach (var mesh in found)
         {
             if (mayFadeTubes || MayFade(mesh))
-                Mark(ModelOf(mesh), goal);
+                Mark(ModelOf(mesh), goal, why);
         }
     }
 
-    private void Mark(Node model, float goal)
+    private void Mark(Node model, float goal, Reason why)
     {
         var i = IndexOf(model);
         if (i < 0)
-            faded.Add((model, 1, goal));
-        else
-            faded[i] = faded[i] with { Goal = MathF.Min(faded[i].Goal, goal) };
+            faded.Add((model, 1, goal, why));
+        else if (goal < faded[i].Goal)
+            faded[i] = faded[i] with { Goal = goal, Why = why };
     }
 }

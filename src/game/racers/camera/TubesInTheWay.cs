@@ -15,7 +15,7 @@ public sealed class TubesInTheWay
     /// <summary>
     /// Keeps the pieces that the racer rides. A hop leaves it on no piece for a moment before it comes down on the same
     /// one, and the piece that it rides is never faded under it, though it lies across the camera's view for that
-    /// moment. Called every frame, before <see cref="Find"/>.
+    /// moment. Called every frame, before the tubes are looked for.
     /// </summary>
     public void Follow(CharController rider)
     {
@@ -27,26 +27,24 @@ public sealed class TubesInTheWay
 
     /// <summary>
     /// The slides of the tubes whose walls pass within a breadth of the line from the camera to the racer, short of the
-    /// racer by that breadth, or within a reach of the camera; never one that the racer rode last, nor the one that a
-    /// jump across a gap is carrying it to.
+    /// racer by that breadth; never one that the racer rode last, nor the one that a jump across a gap is carrying it
+    /// to.
     /// </summary>
-    public void Find(
-        Vector3 eye,
-        Vector3 racer,
-        float breadth,
-        float reach,
-        CharController rider,
-        List<MeshRenderer> found
-    )
+    public void Across(Vector3 eye, Vector3 racer, float breadth, CharController rider, List<MeshRenderer> found)
     {
         found.Clear();
         var length = Vector3.Distance(eye, racer) - breadth;
-        if (length > 0)
-        {
-            var count = Physics.SphereCastAll(new Ray(eye, (racer - eye).Normalized), breadth, hits, length, Walls);
-            for (var i = 0; i < count; i++)
-                Add(hits[i].Collider, rider, found);
-        }
+        if (length <= 0)
+            return;
+        var count = Physics.SphereCastAll(new Ray(eye, (racer - eye).Normalized), breadth, hits, length, Walls);
+        for (var i = 0; i < count; i++)
+            Add(hits[i].Collider, rider, found);
+    }
+
+    /// <summary>The slides of the tubes whose walls pass within a reach of the camera, but for those the racer keeps.</summary>
+    public void AroundLens(Vector3 eye, float reach, CharController rider, List<MeshRenderer> found)
+    {
+        found.Clear();
         var near = Physics.OverlapSphere(eye, reach, touched, Walls);
         for (var i = 0; i < near; i++)
             Add(touched[i], rider, found);

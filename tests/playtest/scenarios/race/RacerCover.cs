@@ -17,9 +17,8 @@ public sealed class RacerCover(SeeThroughScenery scenery)
     private readonly Vector3[] skinned = new Vector3[3];
 
     /// <summary>
-    /// A thing of the scenery or the track that the camera's view has faded in the frame last looked at to a ghost that
-    /// still shows, if any: not one that the camera passes right by and has all but taken away, as a gem met on the way,
-    /// nor one only starting to fade, in whose picture nothing is seen through yet.
+    /// A thing of the scenery or the track that the camera's view has faded in the frame last looked at, for it stands
+    /// across the line to the racer, as faint as that leaves it, if any.
     /// </summary>
     public string? Faded { get; private set; }
 
@@ -87,16 +86,12 @@ public sealed class RacerCover(SeeThroughScenery scenery)
     }
 
     /// <summary>
-    /// Faded by the scenery's fading, for the racer to be seen, and drawn as faint as what stands in front of the racer
-    /// is left but no fainter than what stands beside the line to it.
+    /// Faded by the scenery's fading because it stands across the line to the racer, and drawn as faint as that leaves
+    /// it: not what the camera passes right by, nor what fills the view beside the line, in whose pictures nothing is
+    /// seen through, nor a thing still on its way there or drawn by a fade of its own, as a broken obstacle's debris.
     /// </summary>
     private bool IsFadedForTheView(Renderer renderer) =>
-        scenery.HasFaded(renderer)
-        && renderer.Tint.A >= scenery.NearViewOpacity - Rounding
-        && renderer.Tint.A <= scenery.Opacity + Rounding;
-
-    /// <summary>A fade eased by frames stops a hair from where it is going.</summary>
-    private const float Rounding = 0.01f;
+        scenery.FadeOf(renderer) is (var goal, SeeThroughScenery.Reason.AcrossTheLine) && renderer.Tint.A == goal;
 
     private bool Crosses(Renderer renderer, Mesh mesh, Vector3 from, Vector3 to, float end)
     {
