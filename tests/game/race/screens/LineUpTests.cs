@@ -9,31 +9,50 @@ public sealed class LineUpTests
     /// <summary>
     /// The player's place on the grid is drawn at random, and with it the rolls at which the player and the rival just
     /// ahead wait up the tube's wall: these seeds bring the four pairs of the formation. The rival highest up the wall
-    /// stands highest on the screen. With the start boost's shark, its notice comes with the countdown, on the same side
-    /// as that rival.
+    /// stands highest on the screen. With the start boost's shark, its notice comes with the countdown. The dinosaurs'
+    /// line-up, a Saturday's race once the third cup is reached, has a panel of its own over the same start.
     /// </summary>
     [Theory]
-    [InlineData(1, 25, false)]
-    [InlineData(2, 50, false)]
-    [InlineData(2, 50, true)]
-    [InlineData(8, -50, false)]
-    [InlineData(18, -25, false)]
+    [InlineData("cup", 1, 25, false)]
+    [InlineData("cup", 2, 50, false)]
+    [InlineData("cup", 2, 50, true)]
+    [InlineData("cup", 8, -50, false)]
+    [InlineData("cup", 18, -25, false)]
+    [InlineData("dinosaurs", 1, 0, false)]
+    [InlineData("dinosaurs", 2, 0, false)]
+    [InlineData("dinosaurs", 3, 0, false)]
+    [InlineData("dinosaurs", 5, 0, false)]
     public void The_face_of_the_rival_the_player_starts_behind_is_never_under_the_entrants_panel_nor_a_notice(
+        string race,
         int seed,
         float roll,
         bool shark
     )
     {
-        using var game = Playtest.Launch(new PlaytestSetup { Seed = seed });
-        game.WaitUntilBooted();
+        var dinosaurs = race == "dinosaurs";
+        var setup = new PlaytestSetup { Seed = seed };
+        if (dinosaurs)
+            setup = (setup with { Date = DinosaurRace.Saturday, Expects = [typeof(SkipItsIntroPopup)] }).AtCup(3);
+        using var game = Playtest.Launch(setup);
+        if (dinosaurs)
+        {
+            game.WaitForScreen<MainMenuScreen>();
+            game.DismissInterruptions();
+        }
+        else
+            game.WaitUntilBooted();
         if (shark)
             GameManager.Instance.EnableSharkMode();
-        game.PressPlay();
+        if (dinosaurs)
+            JurassicRaceManager.Instance.LoadAndPlay();
+        else
+            game.PressPlay();
         var screen = game.WaitForScreen<PreRunScreen>();
         var racers = RaceManager.Instance.RacingCharacters;
         var rival = racers[racers.IndexOf(PlayerController.Instance.characterController) - 1];
         Assert.True(rival.currRot == roll, $"With seed {seed} the rival ahead no longer waits at {roll}°.");
-        var (camera, panel) = (CameraController.Instance.MainCamera, screen.playerProfilesGridUI.RectNode);
+        var camera = CameraController.Instance.MainCamera;
+        var panel = dinosaurs ? screen.playersContainer : screen.playerProfilesGridUI.RectNode;
 
         var mascot = rival.CharVisualContainer.GetInChildren<Mascot>(includeInactive: true)!;
 
@@ -60,7 +79,7 @@ public sealed class LineUpTests
             }
         }
         Assert.Equal(["1", "2", "3", "G0!"], counted.Order());
-        Assert.True(shark == noticed > 0, $"A notice showed in {noticed} frames.");
+        Assert.True(shark == (noticed > 0), $"A notice showed in {noticed} frames.");
         Assert.True(covered.Count == 0, string.Join('\n', covered.Distinct()));
     }
 
