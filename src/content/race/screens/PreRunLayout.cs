@@ -30,11 +30,10 @@ public static class PreRunLayout
     private const float EndlessCountDownHeight = 245;
 
     /// <summary>
-    /// How far below the line-up's panel a notice also keeps away while the panel shows, as the shark's does with the
-    /// countdown: past the racers waiting ahead of the player, whom the start stands up the walls as high as the panel's
-    /// foot. It stands then by the tail of the player's racer, just over the countdown's number.
+    /// How far under a line-up's panel a notice keeps while the panel shows: a gap's width, so that the shark's notice,
+    /// on the wall away from the rival just ahead, reads as its own line rather than the panel's.
     /// </summary>
-    public const float StartBelowField = 480;
+    public const float NoticeClearBelowLineUp = 12;
 
     private const float CountDownSize = 200;
     private const int LineUpPlaces = 8;
