@@ -11,7 +11,8 @@ public sealed class LineUpTests
     /// The player's place on the grid is drawn at random, and with it the rolls at which the player and the rival just
     /// ahead wait up the tube's wall: these seeds bring the four pairs of the formation. The rival highest up the wall
     /// stands highest on the screen. With the start boost's shark, its notice comes with the countdown, just under the
-    /// panel on the other wall, above the shark and the number and inside the screen. The dinosaurs' line-up, a Saturday's race once the third cup is reached, has a panel of its own over the same start.
+    /// panel on the other wall, above the shark and the number and inside the screen. The dinosaurs' line-up, a
+    /// Saturday's race once the third cup is reached, has a panel of its own over the same start.
     /// </summary>
     [Theory]
     [InlineData("cup", 1, 25, false)]
