@@ -7,7 +7,8 @@ internal sealed partial class TextLayout
 
     /// <summary>
     /// Whether a word may also break where a new part of it begins, as in a name run together: at a capital after a
-    /// small letter, at a digit after a letter, after an underscore or a dot. Such text keeps its lines as even as it
+    /// small letter, or at a digit after a letter. An underscore or a dot joins a handle into one word, which a break
+    /// after it would leave hanging, as "Whoosh_" over "Wu". Such text keeps its lines as even as it
     /// can, so that a name does not end on a stray part.
     /// </summary>
     public bool BreaksWithinWords { get; set; }
@@ -47,8 +48,7 @@ internal sealed partial class TextLayout
             return false;
         bool starts =
             (System.Text.Rune.IsUpper(next) && System.Text.Rune.IsLower(before))
-            || (System.Text.Rune.IsDigit(next) && System.Text.Rune.IsLetter(before))
-            || before.Value is '_' or '.';
+            || (System.Text.Rune.IsDigit(next) && System.Text.Rune.IsLetter(before));
         // A single character alone on its line reads as a stray, as "K" over "9X4" or "Wavemaster" over "9" do.
         return starts && RunLength(text, i - 1, -1) >= 2 && RunLength(text, i, 1) >= 2;
     }

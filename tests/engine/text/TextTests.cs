@@ -76,9 +76,7 @@ public class TextTests : UITest
     /// </summary>
     [Theory]
     [InlineData("AmberAxolotl", "Amber|Axolotl")]
-    [InlineData("amara_slides", "amara_|slides")]
     [InlineData("Noodle99", "Noodle|99")]
-    [InlineData("doc.drizzle", "doc.|drizzle")]
     [InlineData("TubeRider", "TubeRider")]
     [InlineData("PoolShark7", "Pool|Shark7")]
     [InlineData("SolarFlare9", "Solar|Flare9")]
@@ -87,13 +85,11 @@ public class TextTests : UITest
     [InlineData("OneMoreGo", "One|MoreGo")]
     [InlineData("Agent007", "Agent|007")]
     // Each of these has a later break that fits, far off its middle or before a lone last character: "GoGoGo" over "Go",
-    // "OneTwoThree" over "Four", "DJ_Wave" over "99", "RiderOfTheTubes" over "X", "Slide_Queen_" over "X".
+    // "OneTwoThree" over "Four", "RiderOfTheTubes" over "X".
     [InlineData("GoGoGoGo", "GoGo|GoGo")]
     [InlineData("TheBigWaveRider", "TheBig|WaveRider")]
     [InlineData("OneTwoThreeFour", "OneTwo|ThreeFour")]
-    [InlineData("DJ_Wave99", "DJ_|Wave99")]
     [InlineData("RiderOfTheTubesX", "RiderOf|TheTubesX")]
-    [InlineData("Slide_Queen_X", "Slide_|Queen_X")]
     public void A_name_run_together_breaks_between_its_parts(string name, string lines)
     {
         var expected = lines.Split('|');
@@ -103,8 +99,9 @@ public class TextTests : UITest
     }
 
     /// <summary>
-    /// Capitals after capitals, digits after digits and a part of one character are no parts: such a name, even a hair
-    /// too wide for its box, keeps to one line and loses its end, rather than leave a character alone on a line.
+    /// Capitals after capitals, digits after digits, a part of one character and what follows an underscore or a dot are
+    /// no parts: such a name, even a hair too wide for its box, keeps to one line and loses its end, rather than leave a
+    /// character alone on a line or a handle hanging from its underscore.
     /// </summary>
     [Theory]
     [InlineData("BIGWAVERIDER")]
@@ -112,6 +109,9 @@ public class TextTests : UITest
     [InlineData("Wavemaster9")]
     [InlineData("xWavemaster")]
     [InlineData("K9X4")]
+    [InlineData("amara_slides")]
+    [InlineData("doc.drizzle")]
+    [InlineData("Slide_Queen_X")]
     public void A_name_is_not_broken_where_no_part_begins(string name)
     {
         var label = NameIn(Width(name) - 1, name);

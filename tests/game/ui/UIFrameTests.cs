@@ -7,6 +7,14 @@ namespace DariVor.Tests.UI;
 
 public sealed class UIFrameTests : IDisposable
 {
+    /// <summary>
+    /// The shortest fade of a scroll view's edge that still reads as soft rather than as a cut: 16 units, 8 pixels on
+    /// the smallest screen. That is wider than the ink outline around the smallest text, 9 units, so that a name running
+    /// out of the view fades over more than its outline and no hard line crosses it; a fade narrower than the outline
+    /// shows as a cut edge.
+    /// </summary>
+    private const float ShortestFade = 16;
+
     private readonly Playtest game = Playtest.Launch();
     private readonly List<string> events = [];
 
@@ -138,12 +146,6 @@ public sealed class UIFrameTests : IDisposable
         Assert.Equal(["0", "1"], events);
         Assert.Equal([false, true], panels.Select(panel => panel.Node.ActiveSelf));
     }
-
-    /// <summary>
-    /// The shortest fade that still reads as soft rather than as a cut: that of the line-up's tray of entrants, which is
-    /// kept short so that the tray ends high over the track.
-    /// </summary>
-    private const float ShortestFade = 16;
 
     [Fact]
     public void Every_scroll_view_of_every_screen_fades_its_content_out_where_it_runs_on()

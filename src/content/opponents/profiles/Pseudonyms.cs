@@ -14,8 +14,8 @@ public static class Pseudonyms
         JetsamJill FlotsamPhil NimbleNia OceanOtis PebblePia QuickQuinn RainyRoo SwishSol TropicTess UrchinUma
         VortexVic WillowWave XtraSoggy YoyoYara ZestyZak AquaAri BuoyBoy CascadeCam DivingDot EddyEel FlipperFay
         GeyserGil HarborHal IslandIvy JollyJun KoiKiko LilyPadLeo MonsoonMo NeptuneNed OysterOz PaddlePat QuackQueen
-        ReefRemy SurfySeb TorrentTia UpstreamUli VelvetVal WadingWes amara_slides bruno.b chiara07 dmitri_x elif.su
-        farid22 greta_go hana.k ines_wins joao10 kenji.t lucia_mar mateo77 nadia.n omar_zoom priya.p rafa_09
+        ReefRemy SurfySeb TorrentTia UpstreamUli VelvetVal WadingWes amara_s bruno.b chiara07 dmitri_x elif.su
+        farid22 greta_go hana.k ines_wins joao10 kenji.t lucia_mar mateo77 nadia.n omar_zip priya.p rafa_09
         sofia.sol tariq5 uma_uma viktor.v wanjiru ximena_x yusuf11 zofia.z aiko_chan bilal88 carmen.c dara_d emeka01
         freya.f gustavo_g hyejin imani.i jonas_j kalani leila.l minh_m noor33 oskar.o paloma_p quentin4 rania.r
         sven_s thandi ugo.u vera_v wei.w yara_y zain21 MrPuddles MissMarina DocDrizzle AuntieAqua UncleTube
@@ -32,7 +32,7 @@ public static class Pseudonyms
         SorbetSky GelatoGio SlushieSal IceLollyPal SundaeSue SmoothieSy MochiMochi ChurroChamp FalafelFly
         CrepeEscape StormyNight SolarFlare9 MoonTide CometTail StarDiver NovaSplash CloudNine9 ThunderTub RainbowRun
         FrostyFin DriftKing31 SwerveQueen LoopLord AirTimeAl ShortcutSho RimRunner PoolPilot GlideGuru BoostBuddy
-        FinishFiend Slider_001 Rookie_Ro Champ2B Tuber_42 Splashy_xo Whoosh_Wu Kerplunk Sploosh64 Wheeeee GlugGlug
+        FinishFiend Slider001 Rookie_Ro Champ2B Tuber_42 Splashy_x WhooshWu Kerplunk Sploosh64 Wheeeee GlugGlug
         """;
 
     public static IReadOnlyList<string> All { get; } =

@@ -68,6 +68,12 @@ public static class RoundPopUps
         );
     }
 
+    /// <summary>
+    /// How far under the panel's middle the numbers stand: below the word, and high enough that the digits' outline
+    /// ends well clear of the panel's darker lip.
+    /// </summary>
+    private const float NumbersDown = -17;
+
     /// <summary>The panel, on a sheet that also holds its two places.</summary>
     private static RectNode Counter(
         float top,
@@ -82,7 +88,7 @@ public static class RoundPopUps
             Width,
             Height,
             Label(out word, 32).Sized(Width - 40, 40).Top(12),
-            Row(8, numbers).Centre(y: -22)
+            Row(8, numbers).Centre(y: NumbersDown)
         );
         shown = Stack(Width, Height).TopLeft(Inset, top);
         hidden = Stack(Width, Height).TopLeft(-Width - Inset, top);

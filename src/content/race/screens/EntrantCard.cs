@@ -33,11 +33,11 @@ public static class EntrantCard
     private const float BadgeColumn = (Width + Inset + PictureSize) / 2;
 
     /// <summary>
-    /// All the height between the player's tag and the name's first line, which a league's round badge also takes in the
-    /// flag's place; the flag is as wide as its cloth then is, so that its stripes and emblem read on the smallest screen.
+    /// The height between the player's tag and the name's first line, less two units to each, which a league's round
+    /// badge also takes in the flag's place; the flag is as wide as its cloth then is, so that its stripes and emblem read
+    /// on the smallest screen.
     /// </summary>
-    private const float FlagHeight = 34;
-
+    private const float FlagHeight = 30;
     private const float FlagWidth = FlagHeight * 3 / 2;
 
     public static RectNode Build() =>

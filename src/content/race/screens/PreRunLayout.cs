@@ -9,6 +9,13 @@ public static class PreRunLayout
     public const float FieldTop = 344;
 
     /// <summary>
+    /// The dinosaurs' line-up stands higher, where the cup's header would be, which their race does not show: their
+    /// racers wait in single file down the middle of the tube, and the face of the one just ahead of the player rises
+    /// on the screen as the start zooms in, up to a little under where the cup's grid ends.
+    /// </summary>
+    private const float LineUpTop = FieldTop - 110;
+
+    /// <summary>
     /// Under the player's racer, clear of it and of any line-up: between the grid and the racer there is no room for the
     /// number at the height its spring carries it to, and the camera's zoom draws the racer larger as it counts. At the top
     /// of its spring the number still keeps a margin off the screen's foot.
@@ -23,11 +30,10 @@ public static class PreRunLayout
     private const float EndlessCountDownHeight = 245;
 
     /// <summary>
-    /// How far below the line-up's panel a notice also keeps away while the panel shows, as the shark's does with the
-    /// countdown: past the racers waiting ahead of the player, whom the start stands up the walls as high as the panel's
-    /// foot. It stands then by the tail of the player's racer, just over the countdown's number.
+    /// How far under a line-up's panel a notice keeps while the panel shows: a gap's width, so that the shark's notice,
+    /// on the wall away from the rival just ahead, reads as its own line rather than the panel's.
     /// </summary>
-    public const float StartBelowField = 480;
+    public const float NoticeClearBelowLineUp = 12;
 
     private const float CountDownSize = 200;
     private const int LineUpPlaces = 8;
@@ -42,7 +48,7 @@ public static class PreRunLayout
                 Grid(4, EntrantCard.Size, 8, Enumerable.Range(0, LineUpPlaces).Select(_ => EntrantCard.Build()))
                     .Padded(16, 16)
                     .On(Skins.Tray)
-                    .Top(FieldTop)
+                    .Top(LineUpTop)
                     .As(out var lineUp),
                 Icon(out var backdrop, 2 * CountDownSize, Skins.Glow).Tinted(Palette.Ink).Centre(y: CountDownHeight),
                 Label(out var number, CountDownSize).Tinted(Tone.Gold.Top).Centre(y: CountDownHeight)

@@ -16,7 +16,7 @@ public static class RaceScreensInstaller
         ui.Add(RoulettePage.Build());
         // The cup round's grid and the dinosaur race's line-up fill the panel over the track during the countdown.
         RectNode[] lineUps = [preRun.playerProfilesGridUI.RectNode, preRun.playersContainer];
-        ui.AddOverlay(NoticeLayout.Build(keptClear: lineUps, PreRunLayout.StartBelowField), UILayer.Toasts);
+        ui.AddOverlay(NoticeLayout.Build(keptClear: lineUps, PreRunLayout.NoticeClearBelowLineUp), UILayer.Toasts);
         ui.Scene.AddManager(new FreeReviveManager());
         ui.Scene.AddManager(new GemReviveManager());
     }

@@ -6,6 +6,12 @@ public sealed partial class Notification
     private Placing? rightSide;
     private Placing? lineRightSide;
 
+    /// <summary>
+    /// Stands it on the given side, at the height it has, whatever side its record names: for a screen that knows what
+    /// the notice would hide on its own side.
+    /// </summary>
+    public void StandOn(NotifSide side) => Place(RectNode.AnchorMin.Y, side);
+
     /// <summary>Where a rectangle is placed in its parent and how it is turned, as first laid out.</summary>
     private readonly record struct Placing(
         Vector2 AnchorMin,

@@ -43,13 +43,24 @@ public sealed partial class PreRunScreen : UIScreen
     private static void AnnounceShark()
     {
         PlayerController.Instance.EnableSharkVisuals();
-        InGameNotificationManager.Instance.NotificationView.NewNotif(
+        var notice = InGameNotificationManager.Instance.NotificationView.NewNotif(
             new NotifInfo()
                 .SetText(Localization.Get("SHARK_MODE", "Shark mode"))
                 .SetIconID(NotifInfo.SharkIcon)
                 .SetIsBig(true)
                 .SetIsLong(true)
         );
+        // It stands just under the line-up, where the rival just ahead of the player waits up one of the tube's walls
+        // with its face showing: on the right wall, the notice takes the empty left one.
+        if (RivalAhead() is { currRot: > 0 })
+            notice.StandOn(NotifSide.LEFT);
+    }
+
+    private static CharController? RivalAhead()
+    {
+        var racers = RaceManager.Instance.RacingCharacters;
+        var place = racers.IndexOf(PlayerController.Instance.characterController);
+        return place > 0 ? racers[place - 1] : null;
     }
 
     private void IntroduceRace()

@@ -64,15 +64,22 @@ public class EntrantCardTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    [Fact]
-    public void A_name_no_two_lines_can_hold_keeps_its_size_and_ends_in_an_ellipsis()
+    /// <summary>
+    /// A name too long for its card keeps the least size and loses its end: on two lines where it has parts to break
+    /// between, on one where it is a handle joined by underscores or dots, which is never broken after one.
+    /// </summary>
+    [Theory]
+    [InlineData("TheLongestNicknameAPlayerCouldEverType", 2)]
+    [InlineData("whoosh_wu_the_slider", 1)]
+    [InlineData("slider.one.zero.zero", 1)]
+    public void A_name_its_card_cannot_hold_keeps_its_size_and_ends_in_an_ellipsis(string given, int lines)
     {
         using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
         var (_, name) = Laid();
 
-        name.Text = "TheLongestNicknameAPlayerCouldEverType";
+        name.Text = given;
 
-        Assert.Equal(2, name.LineCount);
+        Assert.Equal(lines, name.LineCount);
         Assert.EndsWith("\u2026", name.RenderedText);
         Assert.Equal(SmallestSize, name.RenderedFontSize);
     }

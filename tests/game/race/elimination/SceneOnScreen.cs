@@ -37,6 +37,27 @@ internal static class SceneOnScreen
         return min.X <= max.X ? Rect.FromCorners(min, max) : new Rect(float.MinValue, float.MinValue, 0, 0);
     }
 
+    /// <summary>
+    /// Where a model shows on the screen more tightly: around every point of its meshes as they stand at rest, rather than
+    /// the corners of their boxes, which reach far past a long body seen at a slant, such as the shark's.
+    /// </summary>
+    public static Rect Outlined(Camera camera, Node model)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var mesh in model.SelfAndDescendants().Where(node => node.ActiveInHierarchy))
+        {
+            if (mesh.Get<MeshRenderer>() is not { Enabled: true } renderer)
+                continue;
+            foreach (var local in renderer.Mesh.Data.Positions)
+            {
+                var point = camera.WorldToScreenPoint(mesh.TransformPoint(local));
+                if (point.Z > 0)
+                    (min, max) = (Vector2.Min(min, new(point.X, point.Y)), Vector2.Max(max, new(point.X, point.Y)));
+            }
+        }
+        return min.X <= max.X ? Rect.FromCorners(min, max) : new Rect(float.MinValue, float.MinValue, 0, 0);
+    }
+
     /// <summary>Where a sign that turns to face the camera shows on the screen: its rectangle, or what it draws.</summary>
     public static Rect OnScreen(Camera camera, RectNode sign, Vector2? drawn = null)
     {

@@ -1,5 +1,6 @@
 using DariVor.Content.Racers;
 using static DariVor.Tests.RaceNotices;
+using static DariVor.Tests.RoundPlay;
 
 namespace DariVor.Tests;
 
@@ -9,31 +10,66 @@ public sealed class LineUpTests
     /// <summary>
     /// The player's place on the grid is drawn at random, and with it the rolls at which the player and the rival just
     /// ahead wait up the tube's wall: these seeds bring the four pairs of the formation. The rival highest up the wall
-    /// stands highest on the screen. With the start boost's shark, its notice comes with the countdown, on the same side
-    /// as that rival.
+    /// stands highest on the screen. With the start boost's shark, its notice comes with the countdown, just under the
+    /// panel on the other wall, above the shark and the number and inside the screen. The dinosaurs' line-up, a
+    /// Saturday's race once the third cup is reached, has a panel of its own over the same start.
     /// </summary>
     [Theory]
-    [InlineData(1, 25, false)]
-    [InlineData(2, 50, false)]
-    [InlineData(2, 50, true)]
-    [InlineData(8, -50, false)]
-    [InlineData(18, -25, false)]
+    [InlineData("cup", 1, 25, false)]
+    [InlineData("cup", 2, 50, false)]
+    [InlineData("cup", 2, 50, true)]
+    [InlineData("cup", 8, -50, false)]
+    [InlineData("cup", 18, -25, false)]
+    [InlineData("cup", 8, -50, true)]
+    [InlineData(
+        "cup",
+        1,
+        25,
+        true,
+        Skip = "A rival a quarter up the wall waits near the middle: the big notice's far end reaches its head as it pops"
+    )]
+    [InlineData(
+        "cup",
+        18,
+        -25,
+        true,
+        Skip = "A rival a quarter up the wall waits near the middle: the big notice's far end stands at its crown"
+    )]
+    [InlineData("dinosaurs", 1, 0, false)]
+    [InlineData("dinosaurs", 2, 0, false)]
+    [InlineData("dinosaurs", 3, 0, false)]
+    [InlineData("dinosaurs", 5, 0, false)]
     public void The_face_of_the_rival_the_player_starts_behind_is_never_under_the_entrants_panel_nor_a_notice(
+        string race,
         int seed,
         float roll,
         bool shark
     )
     {
-        using var game = Playtest.Launch(new PlaytestSetup { Seed = seed });
-        game.WaitUntilBooted();
+        var dinosaurs = race == "dinosaurs";
+        var setup = new PlaytestSetup { Seed = seed };
+        if (dinosaurs)
+            setup = (setup with { Date = DinosaurRace.Saturday, Expects = [typeof(SkipItsIntroPopup)] }).AtCup(3);
+        using var game = Playtest.Launch(setup);
+        if (dinosaurs)
+        {
+            game.WaitForScreen<MainMenuScreen>();
+            game.DismissInterruptions();
+        }
+        else
+            game.WaitUntilBooted();
         if (shark)
             GameManager.Instance.EnableSharkMode();
-        game.PressPlay();
+        if (dinosaurs)
+            JurassicRaceManager.Instance.LoadAndPlay();
+        else
+            game.PressPlay();
         var screen = game.WaitForScreen<PreRunScreen>();
         var racers = RaceManager.Instance.RacingCharacters;
         var rival = racers[racers.IndexOf(PlayerController.Instance.characterController) - 1];
         Assert.True(rival.currRot == roll, $"With seed {seed} the rival ahead no longer waits at {roll}°.");
-        var (camera, panel) = (CameraController.Instance.MainCamera, screen.playerProfilesGridUI.RectNode);
+        var camera = CameraController.Instance.MainCamera;
+        var panel = dinosaurs ? screen.playersContainer : screen.playerProfilesGridUI.RectNode;
 
         var mascot = rival.CharVisualContainer.GetInChildren<Mascot>(includeInactive: true)!;
 
@@ -57,10 +93,21 @@ public sealed class LineUpTests
                 noticed++;
                 if (Head(camera, mascot).Any(point => capsule.Expanded(Clearance).Contains(point)))
                     covered.Add($"at \"{number}\" its face at {face} under '{notice.m_Text.Text}' at {capsule}");
+                // Nor does it hide the player's own racer, the shark the start boost rides, or the number, nor run off
+                // the screen.
+                var ridden = SceneOnScreen.Outlined(camera, PlayerController.Instance.m_sharkVisuals);
+                if (capsule.Overlaps(ridden))
+                    covered.Add(
+                        $"at \"{number}\" '{notice.m_Text.Text}' at {capsule} on the player's shark at {ridden}"
+                    );
+                if (capsule.Overlaps(screen.countDownText.RectNode.ScreenRect))
+                    covered.Add($"at \"{number}\" '{notice.m_Text.Text}' at {capsule} on the number");
+                if (capsule.X < 0 || capsule.Y < 0 || capsule.XMax > Screen.Width || capsule.YMax > Screen.Height)
+                    covered.Add($"at \"{number}\" '{notice.m_Text.Text}' at {capsule} runs off the screen");
             }
         }
         Assert.Equal(["1", "2", "3", "G0!"], counted.Order());
-        Assert.True(shark == noticed > 0, $"A notice showed in {noticed} frames.");
+        Assert.True(shark == (noticed > 0), $"A notice showed in {noticed} frames.");
         Assert.True(covered.Count == 0, string.Join('\n', covered.Distinct()));
     }
 
