@@ -10,10 +10,6 @@ public static class AdvertViews
     // An advert fades in over the game, which plays on beneath an interstitial until it is covered.
     private const float FadeInSeconds = 0.4f;
 
-    // Its words come in once its backdrop covers the screen and go before it uncovers it; the game stands still
-    // until they have gone.
-    private const float WordsSeconds = 0.15f;
-
     public static RectNode Card()
     {
         RectNode[] backdrops = [Backdrop(Tone.Teal), Backdrop(Tone.Violet), Backdrop(Tone.Blue)];
@@ -41,7 +37,6 @@ public static class AdvertViews
                 new AdvertPlayer
                 {
                     StillAfter = FadeInSeconds,
-                    StillAfterClose = WordsSeconds,
                     // A racer under the player's finger is not left to ride on unseen. The back button has let go of
                     // its race before it asks for its advert, so that race plays on beneath the cover.
                     MustStandStill = () => GameManager.GameStarted,
@@ -56,7 +51,6 @@ public static class AdvertViews
                     Veil = veil,
                     Front = frontVeil,
                     FadeInSeconds = FadeInSeconds,
-                    FrontSeconds = WordsSeconds,
                     Backdrops = backdrops,
                     Posters = posters,
                     CloseButton = close,

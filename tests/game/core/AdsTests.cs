@@ -84,7 +84,6 @@ public sealed class AdsTests
         SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(rewards.Add, "revive");
         SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(rewards.Add, "revive");
         game.WatchAdvert();
-        game.SeeAdvertLeave();
 
         Assert.Equal([false, true], rewards);
         Assert.Equal(2, CurrencyManager.Instance.GetBalance(CurrencyType.SkipIts));
@@ -141,24 +140,11 @@ public sealed class AdsTests
         AdvertPlayer.Instance.Close();
         game.WaitUntil(() => !card.Sheet.ActiveSelf);
 
-        // In a race, the racer under the player's finger stands still as soon as an advert comes, and until the
-        // backdrop begins to uncover the race again: it never rides on unseen.
+        // In a race, the racer under the player's finger stands still as soon as an advert comes.
         game.StartRace();
         game.WaitUntil(() => GameManager.GameStarted);
         Palvex.ShowInterstitial(null, ignoreConditions: true);
         Assert.Equal(0f, Time.Scale);
-        game.WaitUntil(() => card.Front.Alpha >= 1);
-        var raceTime = Time.Now;
         AdvertPlayer.Instance.Close();
-        for (var frame = 1; ; frame++)
-        {
-            Assert.True(frame < 120, "The backdrop never began to fade");
-            game.Frames();
-            if (card.Veil.Alpha < 1)
-                break;
-            Assert.Equal(raceTime, Time.Now);
-        }
-        game.WaitUntil(() => !card.Sheet.ActiveSelf);
-        Assert.Equal(1f, Time.Scale);
     }
 }

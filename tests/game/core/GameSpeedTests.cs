@@ -45,7 +45,6 @@ public sealed class GameSpeedTests
         ShowAdvert(game);
         Assert.Equal(0f, Time.Scale);
         AdvertPlayer.Instance.Close();
-        game.SeeAdvertLeave();
         Assert.Equal(hurried, Time.Scale);
         game.WaitUntil(game.MayLeavePack, seconds: 60);
         Assert.Equal(1f, Time.Scale);
@@ -57,7 +56,6 @@ public sealed class GameSpeedTests
         NavigationBar.Instance.OpenTab<MainMenuScreen>();
         Assert.Equal(0f, Time.Scale);
         AdvertPlayer.Instance.Close();
-        game.SeeAdvertLeave();
         Assert.Equal(1f, Time.Scale);
     }
 
@@ -74,11 +72,7 @@ public sealed class GameSpeedTests
             Action act = step switch
             {
                 "advert" => () => ShowAdvert(game),
-                "closed" => () =>
-                {
-                    AdvertPlayer.Instance.Close();
-                    game.SeeAdvertLeave();
-                },
+                "closed" => AdvertPlayer.Instance.Close,
                 _ => () => gate.SetOnline(step == "online"),
             };
             act();

@@ -20,19 +20,12 @@ public sealed class AdvertPlayer : SingletonMB<AdvertPlayer>
     /// <summary>Asked as an advert begins: whether what it comes over must stand still at once rather than play on.</summary>
     public required Func<bool> MustStandStill { get; init; }
 
-    /// <summary>
-    /// How long the game stays still after an advert that stopped it closes: its words clear first, while its backdrop
-    /// still covers the screen, and the game goes on only as that starts to fade.
-    /// </summary>
-    public float StillAfterClose { get; init; }
-
     private float _playsOnFor;
-    private float _heldFor;
 
     /// <param name="closed">Told whether the advert was watched to its end.</param>
     internal void Play(AdvertKind kind, Action<bool> closed)
     {
-        (_closed, Kind, Elapsed, _heldFor) = (closed, kind, 0f, 0f);
+        (_closed, Kind, Elapsed) = (closed, kind, 0f);
         // What an interstitial comes over plays on until it is covered. A video the player asked for stops the game at
         // once, and so does whatever the game says may not run on unseen.
         _playsOnFor = kind == AdvertKind.Interstitial && !MustStandStill() ? StillAfter : 0;
@@ -46,26 +39,16 @@ public sealed class AdvertPlayer : SingletonMB<AdvertPlayer>
         if (_closed is not { } closed)
             return;
         _closed = null;
-        if (StillAfterClose <= 0)
-            Release();
-        Ended?.Invoke();
-        closed(Elapsed >= Duration);
-    }
-
-    private void Release()
-    {
         _pause?.End();
         _pause = null;
+        Ended?.Invoke();
+        closed(Elapsed >= Duration);
     }
 
     protected override void OnFrame()
     {
         if (!IsPlaying)
-        {
-            if (_pause is not null && (_heldFor += Time.UnscaledDelta) >= StillAfterClose)
-                Release();
             return;
-        }
         Elapsed += Time.UnscaledDelta;
         if (Elapsed >= _playsOnFor)
             _pause ??= GameSpeed.Pause();
