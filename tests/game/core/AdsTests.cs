@@ -115,6 +115,9 @@ public sealed class AdsTests
         game.Frames();
         Assert.InRange(card.Veil.Alpha, 0.01f, 0.5f);
         Assert.Equal(1f, Time.Scale);
+        // Its close button takes no tap before it shows: a tap there on the screen beneath closes nothing unseen.
+        game.TapAt(Reach.CentreOf(card.CloseButton.Node));
+        Assert.True(AdvertPlayer.Instance.IsPlaying);
         game.WaitUntil(() => card.Veil.Alpha >= 1);
         game.Frames();
         Assert.Equal(0f, Time.Scale);

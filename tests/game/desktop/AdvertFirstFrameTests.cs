@@ -38,8 +38,9 @@ public sealed class AdvertFirstFrameTests
         Palvex.ShowInterstitial(null, ignoreConditions: true);
         game.Frames();
         // Its words come in over the backdrop once that covers the screen: the frame they first show in is the one.
-        while (card.Front.Alpha == 0)
+        for (var frame = 1; card.Front.Alpha == 0; frame++)
         {
+            Assert.True(frame < 120, "Its words never came in");
             window.Draw();
             window.Present();
             game.Frames();

@@ -8,9 +8,11 @@ internal static class RankWidgets
     /// <summary>As wide as three fit under the podium's steps, a gap apart, so that a name keeps its size.</summary>
     public const float PlateWidth = 314;
 
-    private const float PictureSize = 96;
     private const float Inset = 12;
-    private const float NameLeft = Inset + PictureSize + 10;
+    private const float PictureSize = 72;
+
+    // Under the name, the picture, its emblem and the tag share a row.
+    private const float RowY = -28;
 
     /// <summary>The name plate under a step of the podium.</summary>
     public static LevelEndPlayerRankWidget Plate() =>
@@ -19,16 +21,16 @@ internal static class RankWidgets
                 PlateWidth,
                 144,
                 Card(Tone.Gold, PlateWidth, 144).As(out var highlight),
-                Avatar(out var picture, PictureSize, Tone.Blue).Left(Inset, 6),
-                // The name above its emblems, and the tag at the right, clear of both and of the picture.
+                // The name runs across the whole plate, so that a rival's name of ten letters or so is read whole.
                 SmallPrint(out var name)
                     .OnOneLine()
-                    .Sized(PlateWidth - NameLeft - Inset, 48)
+                    .Sized(PlateWidth - 2 * Inset - 4, 48)
                     .Aligned(Alignment.Left)
-                    .TopLeft(NameLeft, 10),
-                Icon(out var flag, 60).Left(NameLeft - 4, -22),
-                Icon(out var league, 60).Left(NameLeft - 4, -22),
-                Tag("YOU", Tone.Green).Scaled(0.75f).Pin(Alignment.Right, -54, -22).As(out var you),
+                    .TopLeft(Inset + 4, 8),
+                Avatar(out var picture, PictureSize, Tone.Blue).Left(Inset, RowY),
+                Icon(out var flag, 60).Left(Inset + PictureSize + 8, RowY),
+                Icon(out var league, 60).Left(Inset + PictureSize + 8, RowY),
+                Tag("YOU", Tone.Green).Scaled(0.75f).Pin(Alignment.Right, -54, RowY).As(out var you),
                 Medals(96, out var medals).Pin(Alignment.Top, y: 30)
             )
             .Add(

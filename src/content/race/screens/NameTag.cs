@@ -8,6 +8,9 @@ public static class NameTag
     /// <summary>The size of a racer's name on the screen, which the player's own tag matches.</summary>
     public const float TextSize = 40;
 
+    /// <summary>A third of the screen: a long name is cut short rather than cover the racers beside its own.</summary>
+    public const float NameWidth = 360;
+
     private const float Height = 1.85f;
 
     /// <summary>Its node goes on the racer's body; it stays hidden until it is given a profile.</summary>
@@ -17,7 +20,7 @@ public static class NameTag
                 8,
                 Icon(out var flag, TextSize * 1.2f),
                 Icon(out var league, TextSize * 1.2f).Inactive(),
-                Label(out var name, TextSize).OnOneLine()
+                Label(out var name, TextSize).OnOneLine().AtMost(NameWidth)
             )
             .With(
                 // Hidden by what stands in front, as its rider is: a name over a wall or the pool's water has no one under it.

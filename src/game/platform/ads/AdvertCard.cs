@@ -5,6 +5,7 @@ public sealed class AdvertCard : Component
 {
     private int _turn;
     private int _shownSeconds;
+    private Action? _frontShows;
 
     public required AdvertPlayer Player { get; init; }
     public required Node Sheet { get; init; }
@@ -44,6 +45,7 @@ public sealed class AdvertCard : Component
         Listen(() => ref player.Started, Show);
         Listen(() => ref player.Ended, FadeOut);
         CloseButton.Clicked += Player.Close;
+        _frontShows = () => Front.BlocksRaycasts = true;
     }
 
     protected override void OnLateFrame()
@@ -74,9 +76,11 @@ public sealed class AdvertCard : Component
         Veil.KillTweens();
         Front.KillTweens();
         Veil.BlocksRaycasts = true;
+        // Its close button takes no tap before it can be seen, so that a finger on the screen beneath closes nothing.
+        Front.BlocksRaycasts = false;
         var covering = FadeInSeconds * (1 - Veil.Alpha);
         Veil.TweenAlpha(1, covering).SetUnscaled();
-        Front.TweenAlpha(1, FrontSeconds * (1 - Front.Alpha)).SetDelay(covering).SetUnscaled();
+        Front.TweenAlpha(1, FrontSeconds * (1 - Front.Alpha)).SetDelay(covering).SetUnscaled().OnStart(_frontShows);
     }
 
     private void FadeOut()

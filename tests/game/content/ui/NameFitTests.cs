@@ -11,44 +11,61 @@ public sealed class NameFitTests
 {
     private const string Ellipsis = "\u2026";
 
+    // The longest names a player can type, in the widest letters of two alphabets and with marks and spaces.
+    private static readonly string[] Typed = ["WWWWWWWWWWWWWW", new('\u0429', 14), "Ana Mar\u00eda \u00d1"];
+
+    // Over a racer, a name is cut short rather than cover the racers beside its own.
+    private const float WidestTag = 1080f / 3;
+
+    // A plate under the podium reads a rival's name of this many letters whole.
+    private const int WholeOnAPlate = 10;
+
     [Fact]
-    public void Every_rivals_name_keeps_to_one_readable_line_inside_its_card_in_every_language()
+    public void Every_racers_name_keeps_to_one_readable_line_inside_its_card_in_every_language()
     {
         using var game = Launch.Booted();
         var results = game.Find<LevelEndScreen>();
         var standings = game.Find<JurassicRaceScreen>();
         var tag = NameTag.Build().Node.GetInChildren<ProfileView>(includeInactive: true)!;
-        (string Place, Label Name, RectNode Card)[] places =
+        (string Place, Label Name, RectNode Card, int WholeUpTo, float Widest)[] places =
         [
             (
                 "a podium's plate",
                 results.topThreePlayerRankWidgets[0].playerName,
-                results.topThreePlayerRankWidgets[0].RectNode
+                results.topThreePlayerRankWidgets[0].RectNode,
+                WholeOnAPlate,
+                float.PositiveInfinity
             ),
             (
                 "a ranking's row",
                 results.defeatPlayerRanksWidgets[0].playerName,
-                results.defeatPlayerRanksWidgets[0].RectNode
+                results.defeatPlayerRanksWidgets[0].RectNode,
+                0,
+                float.PositiveInfinity
             ),
             (
                 "the player's standing",
                 standings.GetPoolRowViewById(0).profileName,
-                standings.GetPoolRowViewById(0).RectNode
+                standings.GetPoolRowViewById(0).RectNode,
+                0,
+                float.PositiveInfinity
             ),
             (
                 "a rival's standing",
                 standings.GetPoolRowViewById(1).profileName,
-                standings.GetPoolRowViewById(1).RectNode
+                standings.GetPoolRowViewById(1).RectNode,
+                0,
+                float.PositiveInfinity
             ),
-            ("a name tag", tag.nameText!, (RectNode)tag.Node),
+            ("a name tag", tag.nameText!, (RectNode)tag.Node, 0, WidestTag),
         ];
 
         var faults = new List<string>();
         foreach (var language in Localization.Languages)
         {
             Localization.TrySetLanguage(language);
-            foreach (var (place, name, card) in places)
-            foreach (var given in Pseudonyms.All)
+            foreach (var (place, name, card, wholeUpTo, widest) in places)
+            foreach (var given in Pseudonyms.All.Concat(Typed))
             {
                 name.Text = given;
                 Layouts.ForceRebuild(card);
@@ -63,6 +80,10 @@ public sealed class NameFitTests
                     faults.Add(
                         $"{language}, {place}: \"{given}\" as \"{name.RenderedText}\" on {name.LineCount} lines at {name.RenderedFontSize:0}"
                     );
+                else if (given.Length <= wholeUpTo && name.RenderedText != given)
+                    faults.Add($"{language}, {place}: \"{given}\" is cut to \"{name.RenderedText}\"");
+                else if (name.RectNode.ScreenRect.Width > widest + 0.5f)
+                    faults.Add($"{language}, {place}: \"{given}\" is {name.RectNode.ScreenRect.Width:0} wide");
                 else if (!Within(row.ScreenRect, room))
                     faults.Add(
                         $"{language}, {place}: \"{given}\" and its tag at {row.ScreenRect} leave the card at {room}"

@@ -6,20 +6,12 @@ using static DariVor.Content.Kit.Widgets;
 namespace DariVor.Playtesting;
 
 /// <summary>A race through every world, from its menu to its pool, past scenery that is never in the way.</summary>
-public sealed class WorldsScenario : Scenario
+public sealed partial class WorldsScenario : Scenario
 {
     private const float MidRace = 560;
 
     /// <summary>Longer than a landing's notice stays up.</summary>
     private const float NoticeSeconds = 2;
-
-    // Its button stands on the menu, rather than on a page of events.
-    private const string DinosaurRaceHeld = """
-        {
-          "JurassicRaceRemoteConfiguration": { "IsEnabled": true },
-          "EventsPageRemoteConfiguration": { "IsEnabled": false }
-        }
-        """;
 
     // What software drawing has left, on average, after the racers and the slide.
     private const int TriangleBudget = 18_000;
@@ -66,33 +58,6 @@ public sealed class WorldsScenario : Scenario
         Store.DeleteAll();
         RaceSaves.ReachCup(cupIndex + 1);
         Store.Set(CupRouletteManager.LAST_ROULETTE_CUP_DISCOVERED_INDEX_KEY, cupIndex);
-    }
-
-    /// <summary>
-    /// The jungle's one race, as a player comes to it: from a cup's menu on the weekend the dinosaur race is held, by
-    /// its button and its screen. It is no race of that cup, and shows none of the cup's name or rounds.
-    /// </summary>
-    private static void RideTheDinosaurRace(Playtest game)
-    {
-        var now = game.Clock.GetLocalNow();
-        var saturday = now.Date.AddDays(((int)DayOfWeek.Saturday - (int)now.DayOfWeek + 7) % 7).AddHours(10);
-        game.Relaunch(
-            away: saturday - now.DateTime,
-            save: () => ReachCup(2),
-            setup: game.Setup with
-            {
-                Config = DinosaurRaceHeld,
-            }
-        );
-        game.WaitAtMenu();
-        game.Tap("DinosaurRace");
-        var dinosaurs = game.WaitForScreen<JurassicRaceScreen>();
-        game.Seconds(1);
-        game.Tap("PLAY", dinosaurs.Node);
-        var lineUp = game.WaitForScreen<PreRunScreen>();
-        Assert.Equal(LevelMode.Jurassic, LevelManager.Instance.Mode);
-        Assert.False(lineUp.cupHUD.ActiveInHierarchy, "The dinosaur race's line-up shows a cup's name.");
-        Ride(game, WorldIds.Jungle);
     }
 
     /// <summary>From the line-up that PLAY has opened to the pool.</summary>
