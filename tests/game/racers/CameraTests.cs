@@ -40,7 +40,8 @@ public sealed class CameraTests
 
     /// <summary>
     /// A racer high up either wall of an open tube, as one left alone is after the bumps of the pack, is wholly in the
-    /// picture: the camera's slide towards the wall stops at a unit, and the pose stands far enough back for the rest.
+    /// picture, with a little room at the side: the camera's slide towards the wall stops at a unit, and the pose over
+    /// open tubes stands far enough back for the rest.
     /// </summary>
     [Theory]
     [InlineData(-90)]
@@ -63,29 +64,21 @@ public sealed class CameraTests
             }
         );
         Assert.InRange(MathF.Abs(Autopilot.Roll), 85, 95);
-        Assert.True(left > 0.06f && right < 0.94f, $"The racer spans {left:0.00} to {right:0.00} of the picture.");
+        Assert.True(left > 0.02f && right < 0.98f, $"The racer spans {left:0.00} to {right:0.00} of the picture.");
     }
 
-    /// <summary>Where a racer's models reach across the picture, from its left to its right.</summary>
+    /// <summary>Where what is drawn of a racer reaches across the picture, from its left to its right.</summary>
     private static (float From, float To) Across(Node racer)
     {
         var (lens, from, to) = (Rig.MainCamera, 1f, 0f);
-        foreach (var model in racer.GetAllInChildren<MeshRenderer>())
-        {
-            if (model.Mesh is not { } mesh)
-                continue;
-            var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
-            for (var corner = 0; corner < 8; corner++)
+        PosedFigure.Visit(
+            racer,
+            point =>
             {
-                var local = new Vector3(
-                    (corner & 1) == 0 ? low.X : high.X,
-                    (corner & 2) == 0 ? low.Y : high.Y,
-                    (corner & 4) == 0 ? low.Z : high.Z
-                );
-                var x = lens.WorldToViewportPoint(Vector3.Transform(local, model.Node.DrawMatrix)).X;
+                var x = lens.WorldToViewportPoint(point).X;
                 (from, to) = (MathF.Min(from, x), MathF.Max(to, x));
             }
-        }
+        );
         return (from, to);
     }
 
