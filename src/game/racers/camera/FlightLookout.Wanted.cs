@@ -59,7 +59,10 @@ public sealed partial class FlightLookout
         if (seen.Count == 0 && way.NearestWhere(racer, CanBeShown) is { } nearer)
             seen.Add(nearer);
         if (seen.Count == 0)
-            return (Maths.Clamp(FromThisSide(wayOn[0]), -MostTurn, MostTurn), null);
+            return (
+                Maths.Clamp(FromThisSide(wayOn[0]), -MathF.Min(mostTurn, MostTurn), MathF.Min(mostTurn, MostTurn)),
+                null
+            );
 
         turns.Clear();
         foreach (var tube in seen)
