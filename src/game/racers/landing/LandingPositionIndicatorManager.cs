@@ -21,7 +21,7 @@ public sealed class LandingPositionIndicatorManager : SingletonMB<LandingPositio
     public required Node landingPositionIndicatorTransform { get; init; }
     public required Node landingPositionShadowObject { get; init; }
 
-    /// <summary>What grows the marker when it lies far off: only out beyond the tubes, see the hit.</summary>
+    /// <summary>What grows the marker when it lies far off; it is let grow only while the marker is not on a tube.</summary>
     public required KeepsItsSizeInView landingPositionIndicatorGrowth { get; init; }
     public required Node landingPosition3dObject { get; init; }
     public required Animator landingPosition3dObjectAnimator { get; init; }
