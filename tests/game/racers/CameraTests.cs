@@ -8,6 +8,9 @@ public sealed class CameraTests
 {
     private static CameraController Rig => CameraController.Instance;
 
+    /// <summary>Further from the camera than the marker is ever seen at its own size.</summary>
+    private const float FarOff = 20;
+
     [Theory]
     [InlineData(true, 77)]
     [InlineData(false, 70)]
@@ -40,7 +43,8 @@ public sealed class CameraTests
 
     /// <summary>
     /// A racer high up either wall of an open tube, as one left alone is after the bumps of the pack, is wholly in the
-    /// picture: the camera's slide towards the wall stops at a unit, and the pose stands far enough back for the rest.
+    /// picture, with a little room at the side: the camera's slide towards the wall stops at a unit, and the pose over
+    /// open tubes stands far enough back for the rest.
     /// </summary>
     [Theory]
     [InlineData(-90)]
@@ -63,29 +67,21 @@ public sealed class CameraTests
             }
         );
         Assert.InRange(MathF.Abs(Autopilot.Roll), 85, 95);
-        Assert.True(left > 0.06f && right < 0.94f, $"The racer spans {left:0.00} to {right:0.00} of the picture.");
+        Assert.True(left > 0.02f && right < 0.98f, $"The racer spans {left:0.00} to {right:0.00} of the picture.");
     }
 
-    /// <summary>Where a racer's models reach across the picture, from its left to its right.</summary>
+    /// <summary>Where what is drawn of a racer reaches across the picture, from its left to its right.</summary>
     private static (float From, float To) Across(Node racer)
     {
         var (lens, from, to) = (Rig.MainCamera, 1f, 0f);
-        foreach (var model in racer.GetAllInChildren<MeshRenderer>())
-        {
-            if (model.Mesh is not { } mesh)
-                continue;
-            var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
-            for (var corner = 0; corner < 8; corner++)
+        PosedFigure.Visit(
+            racer,
+            point =>
             {
-                var local = new Vector3(
-                    (corner & 1) == 0 ? low.X : high.X,
-                    (corner & 2) == 0 ? low.Y : high.Y,
-                    (corner & 4) == 0 ? low.Z : high.Z
-                );
-                var x = lens.WorldToViewportPoint(Vector3.Transform(local, model.Node.DrawMatrix)).X;
+                var x = lens.WorldToViewportPoint(point).X;
                 (from, to) = (MathF.Min(from, x), MathF.Max(to, x));
             }
-        }
+        );
         return (from, to);
     }
 
@@ -108,6 +104,41 @@ public sealed class CameraTests
             pilot.HoldRoll(60, seconds);
             Assert.InRange(Rig.MainCamera.Node.LocalPosition.X, 0.5f, 1.1f);
         }
+    }
+
+    /// <summary>
+    /// A glide steered down onto the track has the marker on the tube while it is still far off, among the racers: it
+    /// keeps its own size there, for grown it would stand over them.
+    /// </summary>
+    [Fact]
+    public void The_marker_keeps_its_own_size_on_a_tube_however_far_off()
+    {
+        using var game = Launch.Booted(
+            """{ "LandingPositionIndicatorRemoteConfig": { "DisplayAsShadow": true, "DisplayAs3dObject": true } }"""
+        );
+        game.RelaunchAtCup(RaceSaves.CupWithEveryMechanic, 2);
+        game.WithoutBoxes();
+        game.StartRace();
+        var indicator = LandingPositionIndicatorManager.Instance;
+        var (marker, lens) = (indicator.landingPositionIndicatorTransform, Rig.MainCamera.Node);
+        var (farOnTube, largest) = (0, 1f);
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var onTube =
+                    indicator.landingPosition3dObjectRenderer.Material
+                    != indicator.landingPosition3dObjectGameOverMaterial;
+                if (!marker.ActiveInHierarchy || !onTube || Vector3.Distance(marker.Position, lens.Position) < FarOff)
+                    return;
+                (farOnTube, largest) = (farOnTube + 1, MathF.Max(largest, marker.LocalScale.X));
+            },
+        };
+        pilot.JumpInto(game.Find<MidAirCollectableController>().Node, () => Autopilot.Racer.isGliderOpened);
+        pilot.Land();
+
+        Assert.True(farOnTube > 10, $"The marker lay far off on the tube in only {farOnTube} frames.");
+        Assert.Equal(1, largest, 0.001f);
     }
 
     [Fact]

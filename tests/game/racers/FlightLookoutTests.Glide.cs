@@ -45,17 +45,19 @@ public sealed partial class FlightLookoutTests
 
     /// <summary>
     /// Come round to the track behind a glider left to itself, the camera comes back steadily: when the player touches
-    /// the screen, back within a quarter turn; and when the track comes round ahead, on back behind the racer. It turns
-    /// only ever back, never towards straight behind and out again, past the quarter no faster than a slow pan, and
-    /// never in a sweep.
+    /// the screen, all the way behind the racer; when the glider is gone and the racer still flies, back within a
+    /// quarter turn; and when the track comes round ahead, on back behind the racer. It turns only ever back, never
+    /// towards straight behind and out again, past the quarter no faster than a slow pan, and never in a sweep.
     /// </summary>
     [Theory]
-    [InlineData(150, false, 89, 90.5f)]
-    [InlineData(0, false, -0.5f, 0.5f)]
-    [InlineData(0, true, -0.5f, 0.5f)]
+    [InlineData(150, false, true, -0.5f, 0.5f)]
+    [InlineData(150, false, false, 89, 90.5f)]
+    [InlineData(0, false, false, -0.5f, 0.5f)]
+    [InlineData(0, true, false, -0.5f, 0.5f)]
     public void Come_round_under_a_glider_the_camera_comes_back_steadily(
         float offAfter,
         bool isGliding,
+        bool isInHand,
         float least,
         float most
     )
@@ -69,7 +71,7 @@ public sealed partial class FlightLookoutTests
         var turns = new List<float>();
         for (var time = 0f; time < 4; time += Frame)
         {
-            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame, isGliding);
+            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame, isGliding, isInHand);
             turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
         }
 

@@ -13,6 +13,8 @@ public sealed class GliderCameraTests : IDisposable
 
     private const int RegripFrames = 8;
 
+    private const int SettleFrames = 20;
+
     private readonly Playtest game = Launch.Booted();
 
     public void Dispose() => game.Dispose();
@@ -40,6 +42,26 @@ public sealed class GliderCameraTests : IDisposable
             most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(Heading(Racer.rb.Velocity), CameraHeading)));
         }
         Assert.Equal(comesRound, most > PastAQuarter);
+    }
+
+    /// <summary>
+    /// A glider held with the finger still on the screen, though the track curves away behind it, has the camera come
+    /// back behind it from wherever the jump had turned it, within a third of a second, and stay there: a drag to the
+    /// left then turns it to the left on the screen, and one up the screen pitches it.
+    /// </summary>
+    [Fact]
+    public void A_glider_held_with_the_finger_still_keeps_the_camera_behind_it()
+    {
+        GliderOverTheLagoon.TakeAndHoldStill(game);
+        game.Frames(SettleFrames);
+        var (most, frames) = (0f, 0);
+        for (; frames < 150 && Racer.isGliderOpened; frames++)
+        {
+            game.Frames();
+            most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(Heading(Racer.rb.Velocity), CameraHeading)));
+        }
+        Assert.True(frames > 60, $"The glide lasted only {frames} frames.");
+        Assert.True(most < 3, $"The camera turned {most:0}° from the glider's heading.");
     }
 
     private static float CameraHeading =>

@@ -6,8 +6,11 @@ namespace DariVor.Tests;
 /// <summary>A glider taken where the track curves away behind it, and left to fly on over the sea.</summary>
 public sealed class LandingMarkerTests : IDisposable
 {
-    /// <summary>Further than this from the camera, the spot ahead is what a glide is steered by.</summary>
-    private const float Afar = 40;
+    /// <summary>A marker at least this far from the camera counts as far ahead, out over the sea.</summary>
+    private const float FarAhead = 40;
+
+    /// <summary>Some twenty seconds: longer than any glide lasts.</summary>
+    private const int MostFrames = 1200;
 
     private readonly Playtest game = Launch.Booted();
 
@@ -25,18 +28,19 @@ public sealed class LandingMarkerTests : IDisposable
         var marker = LandingPositionIndicatorManager.Instance.landingPositionIndicatorTransform;
         var patch = marker.Find("Patch") ?? throw new InvalidOperationException("The marker has no patch.");
         var lens = CameraController.Instance.MainCamera;
-        var (afar, narrowest) = (0, float.MaxValue);
+        var (farFrames, narrowest, frames) = (0, float.MaxValue, 0);
         while (Racer.isGliderOpened && IsRacing)
         {
+            Assert.True(++frames < MostFrames, $"The glide still went on after {MostFrames} frames.");
             game.Frames();
             var (centre, eye) = (patch.Position, lens.Node.Position);
-            if (!marker.ActiveInHierarchy || Vector3.Distance(centre, eye) < Afar)
+            if (!marker.ActiveInHierarchy || Vector3.Distance(centre, eye) < FarAhead)
                 continue;
             var across = lens.Node.Right * Vector3.Distance(patch.TransformPoint(Vector3.UnitX), centre);
             var width = lens.WorldToViewportPoint(centre + across).X - lens.WorldToViewportPoint(centre - across).X;
-            (afar, narrowest) = (afar + 1, MathF.Min(narrowest, width));
+            (farFrames, narrowest) = (farFrames + 1, MathF.Min(narrowest, width));
         }
-        Assert.True(afar > 30, $"The marker lay far ahead in only {afar} frames.");
+        Assert.True(farFrames > 30, $"The marker lay far ahead in only {farFrames} frames.");
         Assert.True(narrowest > 0.1f, $"The marker spanned {narrowest:P0} of the picture's width.");
     }
 }

@@ -3,9 +3,7 @@ namespace DariVor.Content.Racers;
 /// <summary>The game's camera, with its poses and its field-of-view effects.</summary>
 public static class CameraRig
 {
-    // Far enough back that a racer at the top of either wall, where the pack's bumps leave one that is not steered, is
-    // seen whole once the camera has slid its unit towards it.
-    private static readonly CameraTubeTransform OpenTube = Pose(TubeType.Normal, height: 3.4f, back: 6, pitch: 25);
+    private static readonly CameraTubeTransform OpenTube = Pose(TubeType.Normal, height: 3.1f, back: 5.4f, pitch: 25);
 
     private static readonly AnimatedFOVConfig Zooms = new([
         new(AnimatedFOVType.Jump, 80),

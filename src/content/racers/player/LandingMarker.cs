@@ -10,10 +10,10 @@ public static class LandingMarker
     private const float Clearance = 0.2f;
 
     /// <summary>
-    /// Further from the camera than this the marker grows: a glide aims at water some sixty units ahead, where a ring of
-    /// its own size would be a few pixels of white among the waves' crests.
+    /// Up to this distance from the camera the marker is drawn at its own size, and further off it grows: a glide aims
+    /// at water some sixty units ahead, where a ring of its own size would be a few pixels of white among the waves.
     /// </summary>
-    private const float SeenWhole = 18;
+    private const float OwnSizeDistance = 18;
 
     private static readonly int Surfaces = Layers.Mask(Layers.Tube, Layers.Pool, Layers.Ground);
 
@@ -54,7 +54,10 @@ public static class LandingMarker
         var solid = new Node("Solid")
             .With(model)
             .With(new Animator { Controller = Hovering, Targets = [model] }, out var animator);
-        var marker = new Node("Marker").With(flat).With(solid).With(new KeepsItsSizeInView { Distance = SeenWhole });
+        var marker = new Node("Marker")
+            .With(flat)
+            .With(solid)
+            .With(new KeepsItsSizeInView { Distance = OwnSizeDistance }, out var growth);
 
         return new Node("LandingMarker")
             .With(marker)
@@ -65,6 +68,7 @@ public static class LandingMarker
                     playerCharController = player,
                     landingPositionIndicatorTransform = marker,
                     landingPositionShadowObject = flat,
+                    landingPositionIndicatorGrowth = growth,
                     landingPosition3dObject = solid,
                     landingPosition3dObjectAnimator = animator,
                     landingPosition3dObjectRenderer = model.Require<MeshRenderer>(),

@@ -12,12 +12,15 @@ public sealed class KeepsItsSizeInView : Component
     /// <summary>The distance from the camera up to which it is seen at its own size.</summary>
     public required float Distance { get; init; }
 
+    /// <summary>Whether it grows with the distance just now; while not, it keeps its own size however far it lies.</summary>
+    public bool Grows { get; set; } = true;
+
     // Late, so that it grows from wherever the frame has put it.
     protected override void OnLateFrame()
     {
         if (!_camera.Exists() && !CameraUtils.TryGetMainCameraTransform(out _camera))
             return;
         var far = Vector3.Distance(_camera.DrawPosition, Node.Position);
-        Node.LocalScale = new Vector3(MathF.Max(1, far / Distance));
+        Node.LocalScale = new Vector3(Grows ? MathF.Max(1, far / Distance) : 1);
     }
 }

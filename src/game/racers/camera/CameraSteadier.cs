@@ -101,12 +101,26 @@ public sealed class CameraSteadier : Component
         // The turn goes on while the camera swings clear of a tube: it is about the upright, the swing about the line
         // out to the camera, and a camera that turned back behind the racer under a tube showed open water meanwhile.
         var isFlying = !isLettingOut;
-        // A glider left to itself has the camera come round to the track behind it; while the player steers, the racer
-        // stays seen from behind, so that a drag to the left turns it to the left on the screen. A finger lifted to take
-        // a new grip has not let go: taken for a glider let go, the camera would set off round and then come back at a
-        // glide's slow pace, with the track out of the picture meanwhile.
-        var isLeftToItself = glider?.isGliderOpened == true && TouchManager.Instance.HasLetGo;
-        var turn = lookout.Take(racer, flyer!.Velocity, eye, facing, Lens, isFlying, Time.Delta, isLeftToItself);
+        // A glider left to itself has the camera come round to the track behind it; while the finger is on the screen,
+        // moving or held still, the racer stays seen from behind, so that a drag to the left turns it to the left on the
+        // screen. A finger lifted to take a new grip has not let go: taken for a glider let go, the camera would set off
+        // round and then come back at a glide's slow pace, with the track out of the picture meanwhile.
+        var isGliding = glider?.isGliderOpened == true;
+        var (isLeftToItself, isInHand) = (
+            isGliding && TouchManager.Instance.HasLetGo,
+            isGliding && !TouchManager.Instance.HasLetGo
+        );
+        var turn = lookout.Take(
+            racer,
+            flyer!.Velocity,
+            eye,
+            facing,
+            Lens,
+            isFlying,
+            Time.Delta,
+            isLeftToItself,
+            isInHand
+        );
         (eye, facing) = (racer + turn * (eye - racer), turn * facing);
         var sight = Vector3.Transform(Vector3.UnitZ, facing);
         var swing = reach.Take(racer, flyer.Velocity, eye - racer, Time.Delta, isFlying: !isLettingOut, sight);

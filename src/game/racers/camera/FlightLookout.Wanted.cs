@@ -54,12 +54,13 @@ public sealed partial class FlightLookout
         // None of the way on: a nearer stretch that can be brought in; failing that, as far round as it may towards it,
         // on the side it is turned to. The way on then lies behind the racer, where the least drift carries it across
         // from one side to the other, and a camera that followed it would swing from one quarter to the other and
-        // still show none of it. It goes no further than a quarter round for track it cannot bring in: the racer
-        // would be seen from the side over open sea, for nothing.
+        // still show none of it. It goes no further than a quarter round for track it cannot bring in, nor further than
+        // it may go at all: the racer would be seen from the side over open sea, for nothing.
         if (seen.Count == 0 && way.NearestWhere(racer, CanBeShown) is { } nearer)
             seen.Add(nearer);
+        var furthestBlind = MathF.Min(mostTurn, MostTurn);
         if (seen.Count == 0)
-            return (Maths.Clamp(FromThisSide(wayOn[0]), -MostTurn, MostTurn), null);
+            return (Maths.Clamp(FromThisSide(wayOn[0]), -furthestBlind, furthestBlind), null);
 
         turns.Clear();
         foreach (var tube in seen)

@@ -48,7 +48,11 @@ public sealed partial class FlightLookout
         way.TakeOff(distance);
     }
 
-    /// <summary>The turn about the racer for a frame, round its upright and down; when the glide is over, only back.</summary>
+    /// <summary>
+    /// The turn about the racer for a frame, round its upright and down; when the glide is over, only back. A glider in
+    /// the player's hand is not turned round at all, only swung down: the camera stays behind it, so that a drag to the
+    /// left turns it to the left on the screen, and one up the screen pitches it as it looks.
+    /// </summary>
     public Quaternion Take(
         Vector3 racer,
         Vector3 velocity,
@@ -57,10 +61,14 @@ public sealed partial class FlightLookout
         Camera lens,
         bool isFlying,
         float seconds,
-        bool isGliding = false
+        bool isGliding = false,
+        bool isInHand = false
     )
     {
-        var mostTurn = isFlying && isGliding ? MostGlideTurn : MostTurn;
+        var mostTurn =
+            isInHand ? 0
+            : isFlying && isGliding ? MostGlideTurn
+            : MostTurn;
         var (whole, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens, mostTurn) : (0, null);
         var wanted = Quick(whole, seconds, isFlying && isGliding);
         var ahead = Heading(Vector3.Transform(Vector3.UnitZ, facing));

@@ -20,6 +20,9 @@ public sealed class LandingPositionIndicatorManager : SingletonMB<LandingPositio
     public required CharController playerCharController { get; init; }
     public required Node landingPositionIndicatorTransform { get; init; }
     public required Node landingPositionShadowObject { get; init; }
+
+    /// <summary>What grows the marker when it lies far off; it is let grow only while the marker is not on a tube.</summary>
+    public required KeepsItsSizeInView landingPositionIndicatorGrowth { get; init; }
     public required Node landingPosition3dObject { get; init; }
     public required Animator landingPosition3dObjectAnimator { get; init; }
     public required MeshRenderer landingPosition3dObjectRenderer { get; init; }
@@ -97,6 +100,9 @@ public sealed class LandingPositionIndicatorManager : SingletonMB<LandingPositio
         if (!isHit)
             return;
         curHitTag = hit.Collider.Tag;
+        // Over a tube the spot is on the track the player is looking at, among the racers: grown, the ring would stand
+        // over them. Only out over the sea or the ground, where the glide aims far off, is it hard to make out.
+        landingPositionIndicatorGrowth.Grows = curHitTag is not (Tags.Tube or Tags.TubeWater);
         landingPositionIndicatorTransform.Position = hit.Point;
         landingPositionShadowObject.Rotation = Quaternion.FromTo(Vector3.Up, hit.Normal);
     }

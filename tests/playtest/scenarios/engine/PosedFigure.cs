@@ -1,17 +1,21 @@
 namespace DariVor.Playtesting;
 
 /// <summary>Where a model's drawn surfaces lie once posed: its body, and whatever it wears or holds.</summary>
-internal static class PosedFigure
+public static class PosedFigure
 {
     /// <summary>The box in world space round every posed vertex of the meshes shown under the node.</summary>
     public static Bounds Extent(Node model)
     {
         var extent = Bounds.Empty;
-        Include(model, ref extent);
+        Visit(model, point => extent = extent.Including(point));
         return extent;
     }
 
-    private static void Include(Node node, ref Bounds extent)
+    /// <summary>
+    /// Every posed vertex, in world space where it is drawn, of the meshes shown under the node: none of a node that is
+    /// off, nor of a renderer that is off, for neither is drawn.
+    /// </summary>
+    public static void Visit(Node node, Action<Vector3> take)
     {
         if (!node.ActiveSelf)
             return;
@@ -19,12 +23,12 @@ internal static class PosedFigure
         {
             var data = renderer.Mesh.Data;
             var bones = renderer is SkinnedMeshRenderer skin && data.Skin is not null ? skin.PoseBones() : default;
-            var toWorld = node.WorldMatrix;
+            var toWorld = node.DrawMatrix;
             for (var i = 0; i < data.Positions.Length; i++)
-                extent = extent.Including(Vector3.Transform(Posed(data, i, bones), toWorld));
+                take(Vector3.Transform(Posed(data, i, bones), toWorld));
         }
         foreach (var child in node.Children)
-            Include(child, ref extent);
+            Visit(child, take);
     }
 
     /// <summary>Where a vertex of a mesh is drawn, in its renderer's space, once its bones are posed; as modelled without.</summary>

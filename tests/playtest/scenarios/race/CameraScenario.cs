@@ -6,8 +6,8 @@ namespace DariVor.Playtesting;
 /// <summary>
 /// Races in every world of a cup, on two layouts, in the pack, over the rim, under a glider and to the finish: in no
 /// frame does anything drawn opaque stand between the camera and the player's racer, in the air the camera never looks
-/// up into the sky, and on the water, in a jump and under a glider it never looks away from the track for longer than
-/// a turn takes; nor does anything hide the racer where it lies fallen while the revive is offered. While a flying
+/// up into the sky, and on the water, in a jump and under a glider the finger is not on it never looks away from the
+/// track for longer than a turn takes; nor does anything hide the racer where it lies fallen while the revive is offered. While a flying
 /// racer has its back to all the track, no camera behind it can show any: the clock starts once the track is within
 /// its reach again, and how long it was behind is told.
 /// </summary>
@@ -35,6 +35,13 @@ public sealed partial class CameraScenario : Scenario
 
     private const string OnTheWater = "on the water";
     private const string InAGlide = "in a glide";
+
+    /// <summary>
+    /// A glider with the finger on it has the camera behind it, so that the finger's drags go the way they look: the
+    /// track is then out of the picture for as long as the player points the glider away from it, and no turn of the
+    /// camera is owed.
+    /// </summary>
+    private const string InAGlideInHand = "in a glide in hand";
 
     public override string Name => "camera";
 
@@ -91,6 +98,7 @@ public sealed partial class CameraScenario : Scenario
                 faults.Add($"{name} at {Time.Now:0.00} s in the air: the camera looks up.");
             var ride =
                 Racer.IsOnTube ? OnTheWater
+                : Racer.isGliderOpened && Input.PointerHeld ? InAGlideInHand
                 : Racer.isGliderOpened ? InAGlide
                 : isAtTheGlider ? "at the glider"
                 : "in a jump";
@@ -135,7 +143,7 @@ public sealed partial class CameraScenario : Scenario
         foreach (var (ride, seconds) in lookAway.LongestAway)
         {
             Console.WriteLine($"{world}: the track out of view for up to {seconds:0.00} s {ride}.");
-            if (seconds > LongestLookAway)
+            if (seconds > LongestLookAway && ride != InAGlideInHand)
                 faults.Add($"{world}: the track was out of view for {seconds:0.0} s {ride}.");
         }
         return faults;
