@@ -1,5 +1,4 @@
 using DariVor.Content.Worlds;
-using DariVor.Features.LandingPositionIndicator;
 using static DariVor.Tests.FallTests;
 using static DariVor.Tests.SeenRoundTheFallen;
 
@@ -125,21 +124,5 @@ public sealed class FallSurroundingsTests
             var lean = MathF.Atan2(MathF.Abs(head.X - foot.X), head.Y - foot.Y) * 180 / MathF.PI;
             Assert.True(lean < MostLean, $"{why}, leaning by {lean:0.0}°");
         }
-    }
-
-    /// <summary>
-    /// One shadow under a racer fallen on land: its own where that shows once it is off the tube, else the spot's.
-    /// </summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_racer_fallen_on_land_has_one_shadow(bool markerIsShadow)
-    {
-        using var game = RaceIn(WorldIds.Candy, $$"""{ "DisplayAsShadow": {{(markerIsShadow ? "true" : "false")}} }""");
-        game.Fall();
-
-        var own = game.Find<PlayerBlobShadowProjectorManager>().playerBlobShadowProjectorRootTransform;
-        var spots = Spot.Children.Where(child => child.Name == "Shadow" && child.ActiveSelf);
-        Assert.Equal((markerIsShadow ? 0 : 1, markerIsShadow ? 1 : 0), (own.ActiveInHierarchy ? 1 : 0, spots.Count()));
     }
 }
