@@ -1,6 +1,6 @@
 using DariVor.Content.Worlds;
-using DariVor.Features.LandingPositionIndicator;
 using static DariVor.Tests.FallTests;
+using static DariVor.Tests.SeenRoundTheFallen;
 
 namespace DariVor.Tests;
 
@@ -14,20 +14,27 @@ public sealed class FallSurroundingsTests
     /// </summary>
     private const float MostLean = 1;
 
-    /// <summary>Layouts of the track, each with a fall off it that comes down elsewhere, seen from another angle.</summary>
-    private static readonly int[] Layouts = [1, 4, 7];
+    /// <summary>
+    /// Falls in each world off a few layouts of the track, each coming down elsewhere and seen from another angle; among
+    /// them those where the camera looks from furthest off or nearest, and where the things turn their widest.
+    /// </summary>
+    private static readonly (string World, int[] Layouts)[] Spread =
+    [
+        (WorldIds.Candy, [1, 2, 3, 6, 7, 10]),
+        (WorldIds.Canyon, [5, 6, 8, 12, 14, 16, 17]),
+        (WorldIds.Neon, [5, 6, 11, 13, 18, 19]),
+        (WorldIds.Lagoon, [1, 4, 6, 7, 12, 16]),
+        (WorldIds.Glacier, [3, 6, 8, 14, 16, 19]),
+    ];
 
     public static TheoryData<string, int> Falls
     {
         get
         {
             var falls = new TheoryData<string, int>();
-            foreach (
-                var world in (string[])
-                    [WorldIds.Candy, WorldIds.Canyon, WorldIds.Neon, WorldIds.Lagoon, WorldIds.Glacier]
-            )
+            foreach (var (world, layouts) in Spread)
             {
-                foreach (var layout in Layouts)
+                foreach (var layout in layouts)
                     falls.Add(world, layout);
             }
             return falls;
@@ -89,8 +96,9 @@ public sealed class FallSurroundingsTests
         var standing = Spot
             .Children.Where(thing => thing.Name is "Trinket" or "Tree" or "Afloat" && thing.ActiveSelf)
             .ToList();
+        // On land a tree on either side and one further off; in the sea a larger thing on either side.
         Assert.Equal(
-            (3, 2),
+            (3, world is WorldIds.Lagoon or WorldIds.Glacier ? 2 : 3),
             (standing.Count(thing => thing.Name is not "Tree"), standing.Count(thing => thing.Name is "Tree"))
         );
         foreach (var thing in standing)
@@ -116,57 +124,5 @@ public sealed class FallSurroundingsTests
             var lean = MathF.Atan2(MathF.Abs(head.X - foot.X), head.Y - foot.Y) * 180 / MathF.PI;
             Assert.True(lean < MostLean, $"{why}, leaning by {lean:0.0}°");
         }
-
-        // What a thing's meshes span on the screen, its shadow left out.
-        static Rect? Drawn(Camera camera, Node thing) => Span(camera, thing.GetAllInChildren<MeshRenderer>(), null);
-
-        static Rect? Span(Camera camera, IEnumerable<MeshRenderer> meshes, Rect? from) =>
-            meshes
-                .Where(mesh => mesh.Node.Name != "Shadow" && mesh.Enabled && mesh is not SkinnedMeshRenderer)
-                .Select(mesh => camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)))
-                .OfType<Rect>()
-                .Aggregate(
-                    from,
-                    (all, one) =>
-                        all is { } some
-                            ? Rect.FromCorners(Vector2.Min(some.Min, one.Min), Vector2.Max(some.Max, one.Max))
-                            : one
-                );
-    }
-
-    /// <summary>
-    /// What the offer shows over the scene, each with its name: its words as drawn, and its buttons, icons and bars; not
-    /// the dim and the shades that span the screen.
-    /// </summary>
-    private static IEnumerable<(string Name, Rect Box)> Shown(ReviveScreen offer)
-    {
-        foreach (var graphic in offer.Node.GetAllInChildren<Graphic>())
-        {
-            if (!graphic.Enabled || graphic.Color.A <= 0)
-                continue;
-            if (graphic is Label label)
-            {
-                foreach (var line in label.DrawnLines())
-                    yield return (label.Text, line);
-            }
-            else if (graphic.RectNode.ScreenRect is { } box && box.Width < Screen.Size.X * 0.9f)
-                yield return (graphic.Node.Name, box);
-        }
-    }
-
-    /// <summary>
-    /// One shadow under a racer fallen on land: its own where that shows once it is off the tube, else the spot's.
-    /// </summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_racer_fallen_on_land_has_one_shadow(bool markerIsShadow)
-    {
-        using var game = RaceIn(WorldIds.Candy, $$"""{ "DisplayAsShadow": {{(markerIsShadow ? "true" : "false")}} }""");
-        game.Fall();
-
-        var own = game.Find<PlayerBlobShadowProjectorManager>().playerBlobShadowProjectorRootTransform;
-        var spots = Spot.Children.Where(child => child.Name == "Shadow" && child.ActiveSelf);
-        Assert.Equal((markerIsShadow ? 0 : 1, markerIsShadow ? 1 : 0), (own.ActiveInHierarchy ? 1 : 0, spots.Count()));
     }
 }

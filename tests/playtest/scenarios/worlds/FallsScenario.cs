@@ -11,7 +11,7 @@ public sealed class FallsScenario : Scenario
     /// <summary>Long enough for the shake of the fall to end and the camera to settle on the fallen racer.</summary>
     private const float FallenSeconds = 3.5f;
 
-    private static readonly int[] Layouts = [1, 4, 7];
+    private static readonly int[] Layouts = [1, 4, 6, 7];
 
     public override string Name => "falls";
 

@@ -10,20 +10,26 @@ public sealed partial class FallenSpot
 
     /// <summary>
     /// The small floating things beside the racer as the camera looks, and the larger ones further off under the name of
-    /// the trees round a fall on land, so that one strewing lays both, and both are stood upright. Each rides in a holder of its own: the holder
-    /// is laid after the place, the thing in it bobs.
+    /// the trees round a fall on land, so that one strewing lays both, and both are stood upright. Each rides in a
+    /// holder of its own: the holder is laid after the place, the thing in it bobs.
     /// </summary>
     private void Float(Node spot)
     {
-        var places = Floating.Select(at => ("Afloat", at)).Concat(FloatingFar.Select(at => ("Tree", at)));
         var riding = new List<Node>();
-        foreach (var (shape, (name, at)) in Theme.Afloat.Zip(places))
+        for (var i = 0; i < Theme.Afloat.Length && i < Floating.Length + FloatingFar.Length; i++)
         {
-            var scale = name is "Tree" ? Young(shape, at.Scale) : at.Scale;
+            var (shape, near) = (Theme.Afloat[i], i < Floating.Length);
+            var scale = near
+                ? FittedScale(shape, SmallRoom, Floating[i].Ahead, most: 0.7f)
+                : FittedScale(shape, FarRoom, FloatingFar[i - Floating.Length].Ahead, most: 1);
             var piece = shape.Prop(Theme.Props, Vector3.Zero, scale: scale);
             riding.Add(piece);
             // Between the holder and the piece, what stands it upright in the picture, as a tree on land is.
-            spot.With(new Node(name).With(new Node("Upright").With(piece)));
+            var upright = new Node("Upright").With(piece);
+            var thing = new Node(near ? "Afloat" : "Tree").With(upright);
+            if (!near)
+                uprights.Add((thing, upright));
+            spot.With(thing);
         }
         if (riding.Count > 0)
             spot.With(
@@ -37,23 +43,26 @@ public sealed partial class FallenSpot
     }
 
     /// <summary>
-    /// In the strips beside the racer, as on land: the small things low, one near either side of it, and one further off;
-    /// each at a depth of its own, as a row across the water would read as laid out rather than drifted there.
+    /// In the strips beside the racer, as on land, where each small thing may float, one picked for it at each fall:
+    /// one near either side of the racer, and one further off; each at a depth of its own, as a row across the water
+    /// would read as laid out rather than drifted there.
     /// </summary>
-    private static readonly (float Aside, float Ahead, float Scale)[] Floating =
+    private static readonly (int Side, float[] Ahead)[] Floating =
     [
-        (-2.05f, 1.2f, 0.65f),
-        (2.2f, 2.2f, 0.6f),
-        (2.75f, 4.2f, 0.7f),
+        (-1, [0.9f, 1.4f]),
+        (1, [1.9f, 2.4f]),
+        (1, [3.6f, 4.1f]),
     ];
 
     /// <summary>
-    /// The larger things, beyond the small ones and further apart, each fitted to the room of a tree beside the racer:
-    /// the islands and the floes are broad.
+    /// Where the larger things float, beyond the small ones: further off, they may be larger in the world and still
+    /// fit the strip, so that an island or a boat reads larger than a ball beside the racer.
     /// </summary>
-    private static readonly (float Aside, float Ahead, float Scale)[] FloatingFar =
-    [
-        (-2.62f, 3.8f, 0.3f),
-        (3.3f, 8f, 0.3f),
-    ];
+    private static readonly (int Side, float[] Ahead)[] FloatingFar = [(-1, [4.8f, 5.3f]), (1, [4.9f, 5.4f])];
+
+    /// <summary>
+    /// How wide and how tall a larger thing afloat may stand in the strip beside the racer, at the racer's own depth:
+    /// being further off, it is given more room across the water there.
+    /// </summary>
+    private static readonly Vector2 FarRoom = new(0.69f, 1.1f);
 }

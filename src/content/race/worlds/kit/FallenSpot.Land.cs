@@ -17,97 +17,79 @@ public sealed partial class FallenSpot
         // stands round it has a strip on either side, and the small things stand low in it, at the racer's feet, each
         // with its shadow.
         foreach (var (trinket, at) in Theme.Trinkets.Skip(1).Zip(Trinkets))
-            spot.With(Standing("Trinket", trinket, at.Scale, shadow: 0.9f));
+            spot.With(Standing("Trinket", trinket, FittedScale(trinket, SmallRoom, at.Ahead, most: 0.7f)));
         // The world's trees, young ones, stand in the strips behind them, beside the racer, and rise by its head: they
         // frame it.
-        foreach (var (at, i) in Trees.Select((at, i) => (at, i)))
+        for (var i = 0; i < Trees.Length; i++)
         {
             var tree = Theme.Trees[i % Theme.Trees.Length];
-            spot.With(Standing("Tree", tree, Young(tree, at.Scale), shadow: TreeRoom.X / 2));
+            spot.With(Standing("Tree", tree, FittedScale(tree, TreeRoom, Trees[i].Ahead, most: 0.7f)));
         }
         return spot;
     }
 
     /// <summary>
-    /// How wide and how tall a tree may stand in the strip beside the racer: as tall as it may rise there and stay under
-    /// the offer's words, as wide as the strip is, between the racer and the picture's edge.
+    /// How wide and how tall a small thing may stand at the racer's feet: as wide as the strip beside it leaves with room
+    /// to spare, whichever way it is turned, and no taller than the racer's knees.
     /// </summary>
-    private static readonly Vector2 TreeRoom = new(1.1f, 1.6f);
+    private static readonly Vector2 SmallRoom = new(0.72f, 0.9f);
 
     /// <summary>
-    /// A tree's scale: as given, or less for one that would not fit its room, turned whichever way about its foot. The
-    /// trees of some worlds spread as wide as they stand tall, as a palm does, or have a rock beside them.
+    /// How wide and how tall a tree may stand in the strip beside the racer, at the racer's own depth: as wide as the
+    /// strip is, between the racer and the picture's edge, with room to spare, and as tall as it may rise there and stay
+    /// under the offer's words.
     /// </summary>
-    private static float Young(Shape tree, float most)
+    private static readonly Vector2 TreeRoom = new(0.62f, 2.3f);
+
+    /// <summary>
+    /// A thing's scale: as given, or less for one that would not fit its room where it may stand nearest, turned
+    /// whichever way about its foot. The strip beside the racer is as wide in the picture further ahead, and so wider
+    /// across the ground: a thing further off may be larger. The trees of some worlds spread as wide as they stand
+    /// tall, as a palm does, or have a rock beside them.
+    /// </summary>
+    private static float FittedScale(Shape shape, Vector2 room, float[] ahead, float most)
     {
-        var (low, high) = (tree.ToMesh().Bounds.Min, tree.ToMesh().Bounds.Max);
-        var reach = float.Hypot(MathF.Max(-low.X, high.X), MathF.Max(-low.Z, high.Z));
-        return MathF.Min(most, MathF.Min(TreeRoom.X / (2 * reach), TreeRoom.Y / high.Y));
+        var wider = (EyeBehind + ahead.Min()) / EyeBehind;
+        return MathF.Min(most, MathF.Min(room.X * wider / (2 * Reach(shape)), room.Y / shape.ToMesh().Bounds.Max.Y));
     }
 
-    private static readonly (float Aside, float Ahead, float Scale)[] Trinkets =
+    /// <summary>How far a shape reaches from its foot across the ground, whichever way it is turned.</summary>
+    private static float Reach(Shape shape)
+    {
+        var (low, high) = (shape.ToMesh().Bounds.Min, shape.ToMesh().Bounds.Max);
+        return float.Hypot(MathF.Max(-low.X, high.X), MathF.Max(-low.Z, high.Z));
+    }
+
+    /// <summary>
+    /// Where each small thing may stand, one picked for it at each fall, by its side and how far ahead of the racer:
+    /// two low beside the racer, one either side, and one further off.
+    /// </summary>
+    private static readonly (int Side, float[] Ahead)[] Trinkets =
     [
-        (-1.95f, 0.2f, 0.6f),
-        (2f, 0.5f, 0.6f),
-        (-2.9f, 3.6f, 0.42f),
+        (-1, [0f, 0.4f, 0.8f]),
+        (1, [0.1f, 0.6f]),
+        (-1, [3.2f, 3.7f, 4.2f]),
     ];
 
     /// <summary>
-    /// A little beyond the racer, as the camera looks, to either side, in the strips beside it: as near as they may stand
-    /// for the widest of them, a palm, to keep clear of the racer and of the picture's edge.
+    /// Where each tree may stand: a little beyond the racer, as the camera looks, to either side, and one further off
+    /// on the side where no small thing stands far: they frame it.
     /// </summary>
-    private static readonly (float Aside, float Ahead, float Scale)[] Trees =
+    private static readonly (int Side, float[] Ahead)[] Trees =
     [
-        (-2.38f, 2.2f, 0.45f),
-        (2.32f, 2f, 0.45f),
+        (-1, [1.8f, 2.3f, 2.7f]),
+        (1, [1.9f, 2.4f]),
+        (1, [3.5f, 4f]),
     ];
 
-    /// <summary>
-    /// Strews the things round a spot after the place itself, so that no two falls look stamped from one mould and the
-    /// same fall looks the same again.
-    /// </summary>
-    private void Strew(Vector3 place)
+    // The shape stood upright in a holder of its own, and its shadow beside that, so that a tree stood upright in the
+    // picture keeps its shadow flat on the ground. The shadow is as wide as the thing reaches.
+    private Node Standing(string name, Shape shape, float scale)
     {
-        var rng = new Rng((int)MathF.Floor(place.X) * 73856093 ^ (int)MathF.Floor(place.Z) * 19349663);
-        var (turn, side) = (rng.Range(0f, 360f), rng.Value < 0.5f ? -1 : 1);
-        var (litter, trinkets, trees, afloat) = (0, 0, 0, 0);
-        foreach (var thing in dressing!.Children)
-        {
-            switch (thing.Name)
-            {
-                case "Litter":
-                    // Strewn ever more thinly outwards, larger further off so as to be seen there, and clear of the
-                    // racer's own patch and of the ground right under the camera and beside it, where one would fill
-                    // the view or stand over the offer at the foot of the screen.
-                    var i = litter++;
-                    var reach = 1.4f + MathF.Sqrt(i) * 1.7f + rng.Range(-0.5f, 0.5f);
-                    var at = Quaternion.Euler(0, turn + i * 137.5f + rng.Range(-20f, 20f), 0) * Vector3.Forward * reach;
-                    thing.SetActive(at.Z >= MathF.Abs(at.X) / 2 - 1);
-                    (thing.LocalPosition, thing.LocalEulerAngles) = (at, new(0, rng.Range(0f, 360f), 0));
-                    thing.LocalScale = new(rng.Range(2f, 3f) * (1 + reach / 12));
-                    break;
-                case "Trinket":
-                    Stand(thing, Trinkets[trinkets++], jitter: 0.15f);
-                    break;
-                case "Tree":
-                    Stand(thing, (IsLiquid ? FloatingFar : Trees)[trees++], jitter: 0.04f);
-                    break;
-                case "Afloat":
-                    Stand(thing, Floating[afloat++], jitter: 0.15f);
-                    break;
-            }
-        }
-
-        void Stand(Node thing, (float Aside, float Ahead, float Scale) at, float jitter)
-        {
-            var aside = side * at.Aside + rng.Range(-jitter, jitter);
-            thing.LocalPosition = new(aside, 0, at.Ahead + rng.Range(-jitter, jitter));
-            thing.LocalEulerAngles = new(0, rng.Range(0f, 360f), 0);
-        }
+        var upright = new Node("Upright").With(shape.Prop(Theme.Props, Vector3.Zero, scale: scale));
+        var thing = new Node(name).With(upright, BlobShadow.Create(Reach(shape) * scale, Earth));
+        if (name is "Tree")
+            uprights.Add((thing, upright));
+        return thing;
     }
-
-    // The shape and its shadow side by side in a holder, so that a tree stood upright in the picture keeps its shadow
-    // flat on the ground.
-    private Node Standing(string name, Shape shape, float scale, float shadow) =>
-        new Node(name).With(shape.Prop(Theme.Props, Vector3.Zero, scale: scale), BlobShadow.Create(shadow, Earth));
 }

@@ -5,8 +5,12 @@ namespace DariVor.Content.Worlds;
 // and the larger things afloat, are tall enough for that to show.
 public sealed partial class FallenSpot
 {
-    // Less than this, in degrees, is left as it is: a node that is turned counts as moved, and is filed anew.
-    private const float UprightWithin = 0.05f;
+    // A turn of less than this, in degrees, of the set with the camera or of a tree to stand upright, is not made: a
+    // node that is turned counts as moved, and is filed anew.
+    private const float TurnsWithin = 0.05f;
+
+    // Each tall thing round the spot, with the holder in it that is tipped to stand it upright in the picture.
+    private readonly List<(Node Thing, Node Upright)> uprights = [];
 
     /// <summary>
     /// Tips each tree about its foot, a few degrees towards the middle of the picture, so that it stands upright on the
@@ -15,17 +19,14 @@ public sealed partial class FallenSpot
     private void StandUpright(Camera camera)
     {
         var (eye, up) = (camera.Node.Position, camera.Node.Up);
-        var things = dressing!.Children;
-        for (var i = 0; i < things.Count; i++)
+        foreach (var (thing, upright) in uprights)
         {
-            var thing = things[i];
-            if (thing.Name != "Tree" || thing.Children.Count == 0)
+            if (!thing.ActiveSelf)
                 continue;
             var across = Vector3.Cross(thing.Position - eye, up).Normalized;
             var axis = Vector3.Up - across * Vector3.Dot(Vector3.Up, across);
             var standing = Quaternion.FromTo(Vector3.Up, axis) * thing.Rotation;
-            var upright = thing.Children[0];
-            if (upright.Rotation.AngleTo(standing) > UprightWithin)
+            if (upright.Rotation.AngleTo(standing) > TurnsWithin)
                 upright.Rotation = standing;
         }
     }

@@ -73,7 +73,7 @@ public sealed partial class FallenSpot : Component
         )
             return;
         var heading = Heading(rig.MainCamera.Node.Forward, dressing.EulerAngles.Y);
-        if (MathF.Abs(Maths.DeltaAngle(dressing.EulerAngles.Y, heading)) > UprightWithin)
+        if (MathF.Abs(Maths.DeltaAngle(dressing.EulerAngles.Y, heading)) > TurnsWithin)
             dressing.Rotation = Quaternion.Euler(0, heading, 0);
         StandUpright(rig.MainCamera);
     }
