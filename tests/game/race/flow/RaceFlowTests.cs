@@ -1,5 +1,4 @@
 using System.Text.Json;
-using DariVor.Content.Cards;
 using DariVor.Features.Cards;
 using DariVor.Features.CupRoulette;
 
@@ -68,17 +67,22 @@ public sealed class RaceFlowTests
     }
 
     // The pack that a won cup ends on is drawn in 3D, and a skin painted as it first shows held up that frame.
-    [Fact]
-    public void The_skins_of_the_pack_that_ends_a_cup_are_made_ahead_behind_the_loading_cover()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{"SkinShopRemoteConfig":{"IsEnabled":true}}""")]
+    public void The_skin_of_the_pack_that_ends_a_cup_is_made_ahead_behind_the_loading_cover(string? config)
     {
-        using var game = Launch.Booted();
+        using var game = Launch.Booted(config);
         var named = PicturesAhead.All.Select(sprite => sprite.Region.Texture).ToHashSet();
 
-        List<CardPack3dVisuel> packs = [];
-        PackModel.Template.BuildTree().CollectInChildren(packs, includeInactive: true);
-        var skins = packs.SelectMany(pack => pack.SkinTextures).ToList();
-        Assert.NotEmpty(skins);
-        Assert.All(skins, skin => Assert.Contains(skin, named));
+        CardPacks.Open(CardPack.WonCup, ScreenPlacement.endLevel);
+        game.Frames(2);
+
+        var pack = Scenes.Find<CardPack3dVisuel>();
+        Assert.NotNull(pack);
+        var worn = pack.meshRenderers.Select(renderer => renderer.Material.Texture).ToList();
+        Assert.NotEmpty(worn);
+        Assert.All(worn, skin => Assert.Contains(skin!, named));
     }
 
     [Theory]
