@@ -47,7 +47,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>A window of 540×960 pixels that draws as fast as it can.</summary>
     public static GameWindow OpenAtHalfSize(ILogger log) => new(default, log);
 
-    /// <summary>A window of a given size in pixels that draws as fast as it can, as a measure of a larger screen.</summary>
+    /// <summary>A window of a given size in pixels that draws as fast as it can, such as a phone's whole screen.</summary>
     public static GameWindow OpenAt(int width, int height, ILogger log)
     {
         var window = new GameWindow(default, log);
