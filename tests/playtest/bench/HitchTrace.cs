@@ -30,11 +30,11 @@ internal sealed class HitchTrace
         game.RunFrame = Frame;
     }
 
-    /// <param name="size">The window's size in pixels, such as 1080x1920.</param>
-    public static bool Passes(Scenario scenario, PlaytestSetup setup, string path, string size)
+    /// <param name="size">The window's size in pixels.</param>
+    public static bool Passes(Scenario scenario, PlaytestSetup setup, string path, (int Width, int Height) size)
     {
-        var (width, height) = ParseSize(size);
-        using var screen = VirtualScreen.StartIfNeeded($"{width + 40}x{height + 40}");
+        var (width, height) = size;
+        using var screen = VirtualScreen.StartIfNeeded(size);
         using var window = GameWindow.OpenAt(width, height, new GameLog(Console.Error.WriteLine));
         var game = Playtest.Launch(setup);
         var trace = new HitchTrace(game, window);
@@ -68,10 +68,17 @@ internal sealed class HitchTrace
         var thread = FrameTrace.ThreadMilliseconds();
         game.Tick(elapsed, draw);
         window.EndFrame();
+        // Read before anything below allocates or takes time of its own.
         var took = (float)Stopwatch.GetElapsedTime(now).TotalSeconds;
-        var manager = Scenes.Find<UIManager>();
+        var threadTook = FrameTrace.ThreadMilliseconds() - thread;
+        var (collected0, collected2, allocated) = (
+            GC.CollectionCount(0) - gen0,
+            GC.CollectionCount(2) - gen2,
+            GC.GetAllocatedBytesForCurrentThread() - bytes
+        );
+        var manager = UIManager.InstanceOrNull;
         var racing = GameManager.GameStarted;
-        var covered = Scenes.Find<LoadingView>() is not null;
+        var covered = manager?.GetPopup<LoadingView>() is { Node.ActiveSelf: true };
         if (game.IsBooted && !covered)
             shown.Add((took * 1000, racing));
         var row = string.Join(
@@ -79,15 +86,15 @@ internal sealed class HitchTrace
             rows.Count,
             Time.UnscaledNow.ToString("0.000", CultureInfo.InvariantCulture),
             (took * 1000).ToString("0.0", CultureInfo.InvariantCulture),
-            (FrameTrace.ThreadMilliseconds() - thread).ToString("0.0", CultureInfo.InvariantCulture),
+            threadTook.ToString("0.0", CultureInfo.InvariantCulture),
             manager?.CurrentScreen?.GetType().Name,
             manager?.CurrentPopup?.GetType().Name,
             !game.IsBooted,
             covered,
             racing,
-            GC.CollectionCount(0) - gen0,
-            GC.CollectionCount(2) - gen2,
-            GC.GetAllocatedBytesForCurrentThread() - bytes
+            collected0,
+            collected2,
+            allocated
         );
         rows.Add(row);
         if (took > Long)
@@ -105,8 +112,14 @@ internal sealed class HitchTrace
         );
     }
 
-    private static (int Width, int Height) ParseSize(string size) =>
-        size.Split('x') is [var width, var height]
-            ? (int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture))
-            : throw new PlaytestException($"A size is given as WIDTHxHEIGHT, not {size}.");
+    /// <summary>A window's size given as WIDTHxHEIGHT, such as 1080x1920, or none unless both are whole and above 0.</summary>
+    public static (int Width, int Height)? ParseSize(string size) =>
+        size.Split('x') is [var width, var height] && Positive(width) is { } w && Positive(height) is { } h
+            ? (w, h)
+            : null;
+
+    private static int? Positive(string number) =>
+        int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0
+            ? value
+            : null;
 }

@@ -6,15 +6,22 @@ namespace DariVor.Playtesting;
 /// <summary>An X server of this run's own. It picks a free display number itself, so any number can run at once.</summary>
 public sealed class VirtualScreen : IDisposable
 {
-    public const string DefaultSize = "1280x1120";
+    // Room for the usual half-size window wherever the system places it.
+    private const int Width = 1280;
+    private const int Height = 1120;
+
+    // Room round a larger window for its frame.
+    private const int Margin = 40;
 
     private readonly Process server;
 
     /// <param name="endsWithItsClients">Leaves no server behind even if this process crashes.</param>
-    /// <param name="size">Room enough for a window of this size, beside the usual half-size one.</param>
-    public VirtualScreen(bool endsWithItsClients, string size = DefaultSize)
+    /// <param name="window">The size in pixels of a window larger than the usual one, which the screen must hold.</param>
+    public VirtualScreen(bool endsWithItsClients, (int Width, int Height)? window = null)
     {
         var ending = endsWithItsClients ? "-terminate" : "-noreset";
+        var (width, height) = window ?? (0, 0);
+        var size = $"{Math.Max(Width, width + Margin)}x{Math.Max(Height, height + Margin)}";
         var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {size}x24 -nolisten tcp {ending}")
         {
             RedirectStandardOutput = true,
@@ -28,11 +35,11 @@ public sealed class VirtualScreen : IDisposable
     public string Display { get; }
 
     /// <summary>Starts one for this process's window, unless there is a display already.</summary>
-    public static VirtualScreen? StartIfNeeded(string size = DefaultSize)
+    public static VirtualScreen? StartIfNeeded((int Width, int Height)? window = null)
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
             return null;
-        var screen = new VirtualScreen(endsWithItsClients: true, size);
+        var screen = new VirtualScreen(endsWithItsClients: true, window);
         SetNativeVariable("DISPLAY", screen.Display, overwrite: 1);
         return screen;
     }

@@ -36,11 +36,10 @@ internal static class PlaytestCommand
             Description = "Play the scenario in a window in real time, and write what each frame took and showed here",
             HelpName = "FILE",
         };
-        var size = new Option<string>("--size")
+        var size = new Option<string?>("--size")
         {
-            Description = "The window's size for --trace",
+            Description = "The window's size for --trace, 540x960 unless given",
             HelpName = "WIDTHxHEIGHT",
-            DefaultValueFactory = _ => "540x960",
         };
 
         var command = new RootCommand("Plays the real game from a script.")
@@ -59,6 +58,11 @@ internal static class PlaytestCommand
         };
         command.SetAction(given =>
         {
+            if (given.GetValue(size) is not null && given.GetValue(trace) is null)
+            {
+                Console.Error.WriteLine("--size is the window's size for --trace, and means nothing without it.");
+                return 2;
+            }
             switch (given.GetRequiredValue(name))
             {
                 case "list":
@@ -97,7 +101,7 @@ internal static class PlaytestCommand
                         Expects = scenario.Expects,
                     };
                     if (given.GetValue(trace) is { } traced)
-                        return HitchTrace.Passes(scenario, setup, traced, given.GetRequiredValue(size)) ? 0 : 1;
+                        return Traced(scenario, setup, traced, given.GetValue(size) ?? "540x960");
                     return ScenarioRun.Passes(scenario, setup, given.GetValue(shots)) ? 0 : 1;
                 case var unknown:
                     Console.Error.WriteLine($"There is no scenario '{unknown}'. 'list' prints the names.");
@@ -105,6 +109,14 @@ internal static class PlaytestCommand
             }
         });
         return CommandLine.Invoke(command, args);
+    }
+
+    private static int Traced(Scenario scenario, PlaytestSetup setup, string path, string size)
+    {
+        if (HitchTrace.ParseSize(size) is { } window)
+            return HitchTrace.Passes(scenario, setup, path, window) ? 0 : 1;
+        Console.Error.WriteLine($"--size is two whole numbers above 0, as WIDTHxHEIGHT, not '{size}'.");
+        return 2;
     }
 
     private static int Print(IEnumerable<string> lines)

@@ -26,10 +26,6 @@ public sealed class CardPack3dVisuel : Component
 
     public Animator animator => Node.Require<Animator>();
 
-    /// <summary>The textures of every skin it may wear.</summary>
-    public IEnumerable<Texture> SkinTextures =>
-        materials.Concat(rariryPackMaterials).Select(material => material.Texture).OfType<Texture>().Distinct();
-
     public static int ProductToSkinID(string id) =>
         id switch
         {
@@ -43,22 +39,19 @@ public sealed class CardPack3dVisuel : Component
 
     public void SetAnimatorEnabled(bool value) => animator.Enabled = value;
 
+    /// <summary>The skin that a pack wears: the rarity's with the skin shop, the product's without.</summary>
+    public Material SkinOf(CardPack cardPack) =>
+        FeatureManager.Configuration.SkinShop
+            ? rariryPackMaterials[(int)cardPack.CardRarity]
+            : materials[ProductToSkinID(cardPack.Id)];
+
     public void SetPackVisuel(CardPack cardPack)
     {
-        if (FeatureManager.Configuration.SkinShop)
-        {
-            SetPackVisuel(cardPack.CardRarity, cardPack.Quantity);
-            return;
-        }
-        CounterVisibility(true);
-        Dress(materials[ProductToSkinID(cardPack.Id)], cardPack.Quantity);
-    }
-
-    public void SetPackVisuel(CardRarity cardPackRariry, int cardCount)
-    {
-        CounterVisibility(false);
-        SetCard3dEnabled(true);
-        Dress(rariryPackMaterials[(int)cardPackRariry], cardCount);
+        var isRarityPack = FeatureManager.Configuration.SkinShop;
+        CounterVisibility(!isRarityPack);
+        if (isRarityPack)
+            SetCard3dEnabled(true);
+        Dress(SkinOf(cardPack), cardPack.Quantity);
     }
 
     public void CounterVisibility(bool state) => countGroup.SetActive(state);

@@ -28,9 +28,10 @@ public abstract class PackViewBase : UIComponent, IShowsSprites
 
     public bool HasCards => cardsCount > 0;
 
-    // A skin is painted as it is first drawn, which held up the frame in which a pack opens. The model is built only
-    // then, so its skins are asked of the template, once: each asking builds a tree, and each answer new sprites.
-    IEnumerable<Sprite> IShowsSprites.Shown => field ??= [.. SkinsOf(pack3dModel.BuildTree())];
+    // A skin is painted as it is first drawn, which held up the frame in which the pack of a won cup opens. Only that
+    // skin is named, as a painted skin is kept for the launch; the model is built only as a pack opens, so it is asked
+    // of the template, once: each asking builds a tree, and each answer a new sprite.
+    IEnumerable<Sprite> IShowsSprites.Shown => field ??= [.. WonCupSkin(pack3dModel.BuildTree())];
 
     protected int cardsCount { get; set; }
     protected CardPack3dVisuel Visuel => visuel ?? throw new InvalidOperationException("No pack has been shown.");
@@ -83,12 +84,8 @@ public abstract class PackViewBase : UIComponent, IShowsSprites
         cardsCount = cardPack.Quantity;
     }
 
-    private static IEnumerable<Sprite> SkinsOf(Node model)
-    {
-        List<CardPack3dVisuel> packs = [];
-        model.CollectInChildren(packs, includeInactive: true);
-        return packs.SelectMany(pack => pack.SkinTextures).Select(Sprite.FromTexture);
-    }
+    private static IEnumerable<Sprite> WonCupSkin(Node model) =>
+        model.Require<CardPack3dVisuel>().SkinOf(CardPack.WonCup).Texture is { } skin ? [Sprite.FromTexture(skin)] : [];
 
     protected void SetPictured(bool shown)
     {

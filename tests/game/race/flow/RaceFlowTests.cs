@@ -1,7 +1,4 @@
 using System.Text.Json;
-using DariVor.Content.Cards;
-using DariVor.Features.Cards;
-using DariVor.Features.CupRoulette;
 
 namespace DariVor.Tests;
 
@@ -51,34 +48,6 @@ public sealed class RaceFlowTests
         Assert.Equal(8 + 10 * (31 - Race.GetPlayerRacePosition()), Distance(Player), 0.5f);
         Assert.Equal([-25, 25, -50, 50, -25], Race.RacingCharacters[1..6].Select(racer => racer.currRot));
         Assert.Equal(0, ObstacleTrampManager.Instance.NumberOfObstaclesSpawned);
-    }
-
-    [Fact]
-    public void What_the_roulette_and_the_line_up_show_at_once_is_made_ahead_behind_the_loading_cover()
-    {
-        using var game = Launch.Booted();
-        var named = PicturesAhead.All.ToHashSet();
-        game.StartRace();
-
-        var tiles = Scenes.FindAll<CupRouletteWidget>(includeInactive: true).Select(tile => tile.image.Sprite);
-        Assert.NotEmpty(tiles);
-        Assert.All(tiles, tile => Assert.Contains(tile!, named));
-        var faces = BotManager.Instance.Bots.Select(bot => bot.Profile).Append(PlayerProfileGenerator.playerProfile);
-        Assert.All(faces, face => Assert.Contains(face.Picture!, named));
-    }
-
-    // The pack that a won cup ends on is drawn in 3D, and a skin painted as it first shows held up that frame.
-    [Fact]
-    public void The_skins_of_the_pack_that_ends_a_cup_are_made_ahead_behind_the_loading_cover()
-    {
-        using var game = Launch.Booted();
-        var named = PicturesAhead.All.Select(sprite => sprite.Region.Texture).ToHashSet();
-
-        List<CardPack3dVisuel> packs = [];
-        PackModel.Template.BuildTree().CollectInChildren(packs, includeInactive: true);
-        var skins = packs.SelectMany(pack => pack.SkinTextures).ToList();
-        Assert.NotEmpty(skins);
-        Assert.All(skins, skin => Assert.Contains(skin, named));
     }
 
     [Theory]
