@@ -52,9 +52,9 @@ public sealed record WorldTheme
     public required Shape[] Trees { get; init; }
 
     /// <summary>
-    /// What floats round a racer fallen into the world's water, standing on the surface at the origin: three small
-    /// things, as small as the menu's trinkets, then two about as large as the trees, seen further off. None for a
-    /// world whose fall lands on ground or lava.
+    /// What floats round a racer fallen into the world's water, or stands out of its lava, on the surface at the
+    /// origin: three small things, as small as the menu's trinkets, then two about as large as the trees, seen further
+    /// off. None for a world whose fall lands on ground.
     /// </summary>
     public Shape[] Afloat { get; init; } = [];
 

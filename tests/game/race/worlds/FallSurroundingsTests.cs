@@ -25,6 +25,7 @@ public sealed class FallSurroundingsTests
         (WorldIds.Neon, [5, 6, 11, 13, 18, 19]),
         (WorldIds.Lagoon, [1, 4, 6, 7, 12, 16]),
         (WorldIds.Glacier, [3, 6, 8, 14, 16, 19]),
+        (WorldIds.Volcano, [1, 4, 6, 7, 12, 16]),
     ];
 
     public static TheoryData<string, int> Falls
@@ -41,10 +42,13 @@ public sealed class FallSurroundingsTests
         }
     }
 
-    /// <summary>Two falls on land, or in the sea, at two places, are not strewn round alike, as if stamped from one mould.</summary>
+    /// <summary>
+    /// Two falls on land, in the sea or in lava, at two places, are not strewn round alike, as if stamped from one mould.
+    /// </summary>
     [Theory]
     [InlineData(WorldIds.Candy)]
     [InlineData(WorldIds.Lagoon)]
+    [InlineData(WorldIds.Volcano)]
     public void The_things_round_a_fall_lie_after_the_place(string world)
     {
         using var game = RaceIn(world);
@@ -69,7 +73,7 @@ public sealed class FallSurroundingsTests
     }
 
     /// <summary>
-    /// The things that stand round a fall on land, or float round one in the sea, seen by the camera that watches the
+    /// The things that stand round a fall on land, or float round one in the sea or stand out of the lava, seen by the camera that watches the
     /// fallen, frame the racer: each is seen whole within the picture, under the counters at the top of the revive
     /// offer (behind the race bar it would be read as part of it), clear of every word, button and bar of the offer, and
     /// clear of the racer and the stars over its head. Trees stand upright in the picture. Wherever the fall comes down.
@@ -96,9 +100,9 @@ public sealed class FallSurroundingsTests
         var standing = Spot
             .Children.Where(thing => thing.Name is "Trinket" or "Tree" or "Afloat" && thing.ActiveSelf)
             .ToList();
-        // On land a tree on either side and one further off; in the sea a larger thing on either side.
+        // On land a tree on either side and one further off; in the sea or in lava a larger thing on either side.
         Assert.Equal(
-            (3, world is WorldIds.Lagoon or WorldIds.Glacier ? 2 : 3),
+            (3, world is WorldIds.Lagoon or WorldIds.Glacier or WorldIds.Volcano ? 2 : 3),
             (standing.Count(thing => thing.Name is not "Tree"), standing.Count(thing => thing.Name is "Tree"))
         );
         foreach (var thing in standing)

@@ -1,8 +1,8 @@
 namespace DariVor.Content.Worlds;
 
-// On water: the world's floating things round the spot, laid where the things round a fall on land stand and strewn
-// after the place in the same way, so that the open sea has a near and a middle too. They cast no shadow: the water
-// shows none.
+// In a liquid: the world's things that float on its water, or stand out of its lava, round the spot, laid where the
+// things round a fall on land stand and strewn after the place in the same way, so that the open sea or the lava has a
+// near and a middle too. They cast no shadow: the liquid shows none.
 public sealed partial class FallenSpot
 {
     // Each rides the swell a hand's breadth up and down, in its own time, in frames that are drawn.
@@ -31,7 +31,8 @@ public sealed partial class FallenSpot
                 uprights.Add((thing, upright));
             spot.With(thing);
         }
-        if (riding.Count > 0)
+        // What floats rides the swell; what stands in lava is rock, or rooted in it, and stands still.
+        if (riding.Count > 0 && Theme.Ground.Shading is Shading.Water)
             spot.With(
                 new Animator
                 {

@@ -4,8 +4,9 @@ namespace DariVor.Content.Worlds;
 
 /// <summary>
 /// Where the player comes down off the slide: a racer on a bare sheet of ground, or standing on the open sea, reads as
-/// floating. In a liquid it goes in with a splash and wades in a ring of foam and ripples, with the world's floating
-/// things round it on water; on land it has its shadow and the world's own small things strewn round it and ahead.
+/// floating. In the sea it goes in with a splash and wades in a ring of foam and ripples, in lava it stands on a crust,
+/// and the world's floating things, or its stones out of the lava, lie round it; on land it has its shadow and the
+/// world's own small things strewn round it and ahead.
 /// Either gives the flat ground or sea a scale and the view a middle.
 /// </summary>
 public sealed partial class FallenSpot : Component

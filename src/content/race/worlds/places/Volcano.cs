@@ -54,6 +54,28 @@ internal static class Volcano
 
     private static readonly Shape Smoke = Cloud("#5a3c5c", "#b08c98");
 
+    // What stands out of the lava round a racer fallen into it: stones and an outcrop of basalt, still glowing where
+    // the lava licks them, and a tree that the heat has charred. Each sits a little into the lava, as if it rose from it.
+    private static readonly Shape LavaStone = Rock(0.42f, 5, 7)
+        .Scale(1, 0.7f, 0.9f)
+        .Faceted()
+        .Fade(Ember, Basalt[2])
+        .Mark(Flare, p => MathF.Abs(p.X - 0.25f * p.Z) - 0.05f)
+        .Up(0.12f);
+
+    private static readonly Shape Outcrop =
+        Rock(0.5f, 9, 7).Scale(1, 0.55f, 1).Faceted().Fade(Ember, Basalt[0]).Up(0.05f) + Garnets.Scale(0.7f).Up(0.2f);
+
+    private static readonly Shape Islet =
+        Mound(1, 0.5f, 4, 8).Faceted().Fade(Ember, Basalt[1]).Up(-0.1f)
+        + CharredTree.Scale(0.6f).At(0.2f, 0.3f, 0)
+        + LavaStone.Scale(0.8f).At(-0.7f, 0.2f, 0.4f);
+
+    private static readonly Shape Stack =
+        Mound(0.9f, 0.3f, 6, 6).Faceted().Paint(Ember).Up(-0.1f)
+        + Columns(0.32f, 2.4f)
+        + Flame.Scale(0.6f).At(0, 2.35f, 0);
+
     public static readonly WorldTheme Theme = new()
     {
         Id = WorldIds.Volcano,
@@ -99,6 +121,7 @@ internal static class Volcano
             .Turn(x: -90)
             .Paint("#ff9a3a"),
         Trees = [CharredTree, Torch, Columns(0.9f, 4)],
+        Afloat = [LavaStone, Blob.Up(-0.12f), Outcrop, Islet, Stack],
         Landmark = Crater(6.5f, 7, 1) + Smoke.Scale(0.4f).Up(8.6f) + Smoke.Scale(0.55f).At(1, 10.6f, 0),
         Towers =
         [
