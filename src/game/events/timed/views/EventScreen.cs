@@ -141,9 +141,9 @@ public abstract class EventScreen : UIScreen
 
     /// <summary>
     /// Stands the rows in the order of the standings, best at the top: first the rows the prizes go to, by place, and
-    /// then the others as they rank now. The prizes follow the ranking of the opening and their holders, so a board
-    /// laid by them has each prize on the row of its slot; and as a holder or one in line for a place has at least
-    /// the progress of those below, the counts read downwards.
+    /// then the others as they rank now. The prizes follow their holders and the ranking of the opening, so a board
+    /// laid by them has each prize on the row of its slot; and as whoever holds or is in line for a place has at
+    /// least the progress of those ranked below, the counts read downwards.
     /// </summary>
     private void PlaceRows()
     {
