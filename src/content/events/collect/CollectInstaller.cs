@@ -47,6 +47,8 @@ public static class CollectInstaller
             Decoration(skin.ScreenTopDecoration).Out(out Image top).Top(),
             Decoration(skin.ScreenBottomDecoration).Out(out Image bottom).Bottom(),
             Stack(340, 340, Rays(640), Hovering(out var hero, 380), UIEffects.Sparkles(420, 300)).Top(290),
+            // A win's confetti falls behind the standings, so that no piece hides a count as the bars settle.
+            UIEffects.ConfettiCannons().OnDemand(out var confetti),
             Ribbon(Raw(""), width: 760).Out(out Image ribbon).Out(out Label title).Top(TopBarHeight - 32),
             BackButton(out var back).TopLeft(Margin / 2, TopBarHeight - 20),
             Card(
@@ -77,8 +79,7 @@ public static class CollectInstaller
                     out prizes
                 )
                 .Out(out Image pool)
-                .Top(744),
-            UIEffects.ConfettiCannons().OnDemand(out var confetti)
+                .Top(744)
         );
         skinSetter = new()
         {

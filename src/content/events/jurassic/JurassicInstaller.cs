@@ -36,6 +36,8 @@ public static class JurassicInstaller
         Layer(
                 "DinosaurRace",
                 JurassicArt.Scenery(hasHerd: true),
+                // A win's confetti falls behind the standings, so that no piece hides a count as the bars settle.
+                UIEffects.ConfettiCannons().OnDemand(out var confetti),
                 Ribbon(Title, Tone.Orange, 760).Top(TopBarHeight - 32),
                 BackButton(out var back).TopLeft(Margin / 2, TopBarHeight - 20),
                 Card(Tone.Navy, ContentWidth, 104, Label(out var description, 40).AtMost(920).Centre(y: 6)).Top(616),
@@ -60,8 +62,7 @@ public static class JurassicInstaller
                         out prizes
                     )
                     .Top(724),
-                Button("PLAY", Tone.Green, out var play, width: 560, height: 160).Bottom(72),
-                UIEffects.ConfettiCannons().OnDemand(out var confetti)
+                Button("PLAY", Tone.Green, out var play, width: 560, height: 160).Bottom(72)
             )
             .View(
                 new JurassicRaceScreen

@@ -64,7 +64,9 @@ public static class LeaguesInstaller
         );
         return Layer(
                 "League up",
-                Dimmer(0.9f),
+                // Near to a sheet of its own: the tower's badge, rail and buttons showing through it read as a second
+                // badge and as buttons to press.
+                Dimmer(0.96f),
                 UIEffects.ConfettiRain().As(out var rain),
                 UIEffects.ConfettiCannons().As(out var cannons),
                 window

@@ -9,6 +9,11 @@ namespace DariVor.Content.Race;
 public static class LevelEndPage
 {
     private const float ButtonWidth = 560;
+    private const float RowsTop = 352;
+    private const float RowPitch = 148;
+
+    /// <summary>The five rows of a defeat, and a margin of 32 round them.</summary>
+    private const float RankingHeight = 4 * RowPitch + 140 + 64;
 
     /// <summary>Under the podium's steps, with a gap of 8 between the plates.</summary>
     private const float PlateSpacing = RankWidgets.PlateWidth + 8;
@@ -37,7 +42,9 @@ public static class LevelEndPage
                         JurassicArt.Scenery(),
                         Dimmer(0.35f),
                         Ribbon("LEVEL_END_RANKING", Tone.Pink).Top(TopBarHeight - 8),
-                        Layer("Rows", rows.Select((row, index) => row.RectNode.Top(352 + index * 148)))
+                        // The rows stand on a board, as the event's standings do, rather than float over the glade.
+                        Surface(Skins.Card(Tone.Wood), ContentWidth, RankingHeight).Top(RowsTop - 32),
+                        Layer("Rows", rows.Select((row, index) => row.RectNode.Top(RowsTop + index * RowPitch)))
                     )
                     .As(out var ranking),
                 CupWidgets.CupHud(out var hud).Scaled(0.6f).TopRight(-80, 300),

@@ -1,5 +1,6 @@
 namespace DariVor.Features.TimedEvents;
 
+/// <summary>How an event picks among its participants, and ranks them.</summary>
 public static class Rivals
 {
     /// <summary>Distinct entries of a list of participants, never the first: that is the player's.</summary>
@@ -17,4 +18,13 @@ public static class Rivals
         }
         return picked;
     }
+
+    /// <summary>Those who hold a finisher's place, then the others by progress; ties keep their order.</summary>
+    public static List<int> GetOrderedIDs(IReadOnlyList<EventPlayerData> list) =>
+        [
+            .. list.OrderByDescending(participant =>
+                    participant.winPosition.Value == EventPlayerData.NoPlace ? participant.GetProgress() : int.MaxValue
+                )
+                .Select(participant => participant.Id),
+        ];
 }

@@ -9,22 +9,13 @@ public abstract partial class TimedEventManager<T>
     public IReadOnlyList<EventPlayerData> EventPlayersData => participants;
     public EventPlayerData MainPlayerData => participants[0];
 
-    /// <summary>Those who hold a finisher's place, then the others by progress; ties keep their order.</summary>
-    public static List<int> GetOrderedIDs(IReadOnlyList<EventPlayerData> list) =>
-        [
-            .. list.OrderByDescending(participant =>
-                    participant.winPosition.Value == EventPlayerData.NoPlace ? participant.GetProgress() : int.MaxValue
-                )
-                .Select(participant => participant.Id),
-        ];
-
     public EventPlayerData GetPlayerByID(int id) => participants[id];
 
     public int GetPlayerProgress(int id) => participants[id].GetProgress();
 
     public List<int> GetPlayersOrderList() => playersOrderList;
 
-    public void UpdatePlayersPositions() => playersOrderList = GetOrderedIDs(participants);
+    public void UpdatePlayersPositions() => playersOrderList = Rivals.GetOrderedIDs(participants);
 
     public void AddProgress(EventPlayerData participant, int amount)
     {

@@ -1,3 +1,5 @@
+using Zuntra.Meta;
+
 namespace DariVor.Tests;
 
 public sealed class EndlessLeaderboardScreenTests : EndlessTest
@@ -41,6 +43,25 @@ public sealed class EndlessLeaderboardScreenTests : EndlessTest
         var order = screen.Node.SelfAndDescendants().ToList();
         foreach (var part in (Node[])[screen.endlessLeaderboard.Node, screen.continueButtons, screen.totalRewardObject])
             Assert.True(order.IndexOf(confetti) < order.IndexOf(part), $"The confetti is drawn over {part.Name}.");
+    }
+
+    [Fact]
+    public void The_distance_over_the_board_and_on_the_player_s_row_is_the_same_number()
+    {
+        Game.Seconds(1);
+        PlayerController.Instance.GameOver();
+        Game.WaitForScreen<ReviveScreen>();
+        // A third of 140 is 46.67: rounded it would read 47 over a board that ranks the run as 46.
+        Racer.pathFollower.FollowerDistancePassed = 140;
+        var screen = Game.DeclineEndlessRevive();
+        Game.WaitUntil(() => screen.continueButtons.ActiveSelf && !screen.endlessLeaderboard._layout.IsAnimating);
+
+        var row = screen.Node.GetAllInChildren<LeaderboardPlayerSlot>().Single(slot => slot.Info.isPlayer);
+        Assert.Equal(46, row.Info.score);
+        Assert.Equal(
+            (EndlessModeManager.FormatScore(46), EndlessModeManager.FormatScore(46)),
+            (screen.endlessModeHUD.CurrentScoreText?.Text, row.ScoreText.Text)
+        );
     }
 
     [Fact]

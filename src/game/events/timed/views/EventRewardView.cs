@@ -31,6 +31,9 @@ public abstract class EventRewardView : UIComponent
 
     public void SetWinner(int id) => winnerPlayer.Value = id;
 
+    /// <summary>Whose row the prize goes to: its holder's once it has one, else that of whoever is in line for it.</summary>
+    public int GoesTo(int inLine) => Winner == Nobody ? inLine : Winner;
+
     /// <param name="target">Where it goes while nobody holds the place.</param>
     public void MoveRewardViewTo(EventScreen screen, Vector3 target)
     {
