@@ -6,7 +6,7 @@ namespace DariVor.Content.Race;
 // A racer's spot on the water: the racer on its floatie, its name, medal and, for the player, the tag.
 public static partial class EliminationSet
 {
-    private const float NameSize = 46;
+    private const float NameSize = 48;
 
     /// <summary>The player's tag, of its own size, when the camera has closed in on it.</summary>
     private const float TagSize = 0.8f;
@@ -56,7 +56,8 @@ public static partial class EliminationSet
             Effects.Ripples(2f).OnDemand(out var ripples),
             Effects.Splash().Magnified(1.2f).Inactive().As(out var splash)
         );
-        name.RichText = false;
+        // A long name loses its end rather than shrink out of reading on the water.
+        (name.RichText, name.MinFontSize, name.CutToFit) = (false, NameSize, true);
         return spot.Inactive()
             .Add(
                 new EliminationRacePlayerSpot

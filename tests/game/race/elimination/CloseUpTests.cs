@@ -63,4 +63,20 @@ public sealed class CloseUpTests
                 );
         }
     }
+
+    [Fact]
+    public void The_confetti_of_a_player_who_goes_on_falls_behind_the_counters_the_tally_and_the_buttons()
+    {
+        using var game = ClosedRound.Launch(16, 8, 2);
+        var result = game.Find<EliminationRaceScreen>();
+        game.WaitForResult();
+        Assert.True(result.ConfettisEffect.Node.ActiveInHierarchy, "A player who goes on gets no confetti.");
+        // The page draws its parts in the order they stand in it: what comes later is drawn over what came before.
+        var order = result.Node.SelfAndDescendants().ToList();
+        foreach (var part in (Node[])[result.commonGroup, result.scoreGroup, result.buttonGroup])
+            Assert.True(
+                order.IndexOf(result.ConfettisEffect.Node) < order.IndexOf(part),
+                $"The confetti is drawn over {part.Name}."
+            );
+    }
 }

@@ -6,8 +6,8 @@ namespace DariVor.Tests;
 /// <summary>How the racers of a closed round stand on the water, from a full field to the last few.</summary>
 public sealed class RoundSceneTests
 {
-    /// <summary>Of the 1080 wide screen: the least size of any text, names on the water included.</summary>
-    private const float Readable = 30;
+    /// <summary>Of the 1080 wide screen: the least size of the names on the water, the tag and the tally's lines.</summary>
+    private const float Readable = 32;
 
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
 
@@ -112,17 +112,36 @@ public sealed class RoundSceneTests
                 $"The medal of {spot.Index + 1} at {medal} lies under {string.Join(", ", covers.Where(medal.Overlaps))}."
             );
         }
-        // A spot that is out vanishes whole, the player's too: no name or tag is left on the water where it went
-        // under. A player who is through keeps both, in full, none of either under the tally or the buttons.
-        foreach (var spot in shown.Where(spot => !spot.IsQualified))
+        // A rival that is out vanishes whole: no name is left on the water where it went under. The player keeps the
+        // name and the tag, afloat or not, so that a player who is out sees where the round left them.
+        foreach (var spot in shown.Where(spot => !spot.IsQualified && !spot.IsMainPlayer))
         {
             var (name, tag) = (spot.nameText, spot.youTag);
             Assert.False(
                 name.Node.ActiveInHierarchy && name.Alpha > 0.01f || tag.ActiveInHierarchy,
-                $"The spot of {spot.Index + 1}, the player's {spot.IsMainPlayer}, still shows its name '{name.Text}' at {name.Alpha:0.00} or its tag {tag.ActiveInHierarchy}."
+                $"The spot of {spot.Index + 1} still shows its name '{name.Text}' at {name.Alpha:0.00} or a tag {tag.ActiveInHierarchy}."
             );
         }
         var player = shown.Single(spot => spot.IsMainPlayer);
+        if (!player.IsQualified)
+        {
+            var (tag, mark) = (
+                SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]),
+                SceneOnScreen.OnScreen(camera, player.nameText.RectNode, SceneOnScreen.Outlined(player.nameText))
+            );
+            Assert.True(
+                player.nameText.Node.ActiveInHierarchy
+                    && player.nameText.Alpha > 0.99f
+                    && player.youTag.ActiveInHierarchy,
+                $"The player out at {player.Index + 1} shows the name at {player.nameText.Alpha:0.00}, the tag {player.youTag.ActiveInHierarchy}."
+            );
+            // Low in a large field, where only those who are out stand, the tally may come up over them.
+            foreach (var (part, drawn) in new[] { ("name", mark), ("tag", tag) })
+                Assert.True(
+                    Whole(drawn) && !counters.Any(drawn.Overlaps),
+                    $"The player's {part} at {drawn}, out at {player.Index + 1}, is cut by the screen's edge or lies under a counter."
+                );
+        }
         if (player.IsQualified)
         {
             var tag = SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]);

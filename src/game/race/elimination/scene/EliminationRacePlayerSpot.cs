@@ -138,8 +138,13 @@ public sealed class EliminationRacePlayerSpot : Component
                 callback?.Invoke();
             }
         );
-        HideName();
-        ShowYouTag(false);
+        // The player who is out keeps the name and tag on the water where the racer went under, to see where the
+        // round left them; any other name goes with the splash, not fading over the water around it.
+        if (!IsMainPlayer)
+        {
+            nameText.KillTweens();
+            nameText.Alpha = 0;
+        }
         Announce(SFXAudioType.finishWaterSplash);
     }
 
