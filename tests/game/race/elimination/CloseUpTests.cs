@@ -56,11 +56,23 @@ public sealed class CloseUpTests
                 !racer.Overlaps(screen) || behind || clear.Contains(racer.Min) && clear.Contains(racer.Max),
                 $"The racer of {spot.Index + 1} at {racer} leaves the clear {clear}, the player placed {place}."
             );
-            if (spot.IsMainPlayer)
-                Assert.True(
-                    racer.Height >= LeastShare * Screen.Height,
-                    $"The player at {racer} stands {racer.Height / Screen.Height:P0} of the screen tall."
-                );
+            if (!spot.IsMainPlayer)
+                continue;
+            Assert.True(
+                racer.Height >= LeastShare * Screen.Height,
+                $"The player at {racer} stands {racer.Height / Screen.Height:P0} of the screen tall."
+            );
+            // The tag and any medal stand beside the racer, whole in the clear, not over its floatie or its legs.
+            var tag = SceneOnScreen.OnScreen(camera, (RectNode)spot.youTag.Children[0]);
+            var medal = spot.badgeImage.Node.ActiveInHierarchy
+                ? SceneOnScreen.OnScreen(camera, spot.badgeImage.RectNode)
+                : (Rect?)null;
+            foreach (var (part, drawn) in new[] { ("tag", tag), ("medal", medal) })
+                if (drawn is { } shown)
+                    Assert.True(
+                        !shown.Overlaps(racer) && clear.Contains(shown.Min) && clear.Contains(shown.Max),
+                        $"The player's {part} at {shown} lies over the racer at {racer} or leaves the clear {clear}."
+                    );
         }
     }
 

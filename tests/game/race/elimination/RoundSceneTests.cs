@@ -101,9 +101,14 @@ public sealed class RoundSceneTests
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         foreach (var spot in shown.Where(spot => spot.badgeImage.Node.ActiveInHierarchy))
         {
-            var medal = SceneOnScreen.OnScreen(camera, spot.badgeImage.RectNode);
+            // The player's, closed in on, stands beside the racer rather than on it.
+            var (medal, racer) = (
+                SceneOnScreen.OnScreen(camera, spot.badgeImage.RectNode),
+                SceneOnScreen.Drawn(camera, spot)
+            );
+            var beside = spot.IsMainPlayer && medal.Y < racer.YMax && medal.YMax > racer.Y;
             Assert.True(
-                spot.IsQualified && medal.Overlaps(SceneOnScreen.Drawn(camera, spot)),
+                spot.IsQualified && (medal.Overlaps(racer) || beside),
                 $"The medal of {spot.Index + 1} at {medal} floats without its racer."
             );
             // Closed in on the player, the camera may leave the medals out of the picture, but never half under.
