@@ -66,8 +66,7 @@ public static partial class EliminationSet
             Effects.Ripples(2f).OnDemand(out var ripples),
             Effects.Splash().Magnified(1.2f).Inactive().As(out var splash)
         );
-        // A long name loses its end rather than shrink out of reading on the water.
-        (name.RichText, name.MinFontSize, name.CutToFit) = (false, NameSize, true);
+        name.RichText = false;
         return spot.Inactive()
             .Add(
                 new EliminationRacePlayerSpot

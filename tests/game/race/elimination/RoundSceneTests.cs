@@ -6,8 +6,11 @@ namespace DariVor.Tests;
 /// <summary>How the racers of a closed round stand on the water, from a full field to the last few.</summary>
 public sealed class RoundSceneTests
 {
-    /// <summary>Of the 1080 wide screen: the least size of the names on the water, the tag and the tally's lines.</summary>
+    /// <summary>Of the 1080 wide screen: the least size of the racers' names on the water, the tag and the tally's lines.</summary>
     private const float Readable = 32;
+
+    /// <summary>The least size of any text: a name too long for its room shrinks down to it.</summary>
+    private const float Smallest = 30;
 
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
 
@@ -57,7 +60,7 @@ public sealed class RoundSceneTests
                 $"The racer of {spot.Index + 1} shows the name '{name.Text}' at {name.Alpha:0.00}, not '{profile.Name}'."
             );
         }
-        AssertNamesRead(camera, shown, counters);
+        AssertNamesRead(camera, shown, counters, Readable);
         // In finish order from the top, no racer a row below one behind it, the player's as much as any other.
         foreach (var (i, ahead) in shown.Index())
         foreach (var behind in shown.Skip(i + 1))
@@ -73,7 +76,7 @@ public sealed class RoundSceneTests
         foreach (var (spot, name) in shown.Zip(widest))
             spot.nameText.Text = name;
         game.Frames();
-        AssertNamesRead(camera, shown, counters);
+        AssertNamesRead(camera, shown, counters, Smallest);
         foreach (var (spot, profile) in shown.Zip(Rounds.GetAllPlayers()))
             spot.nameText.Text = profile.Name;
 
@@ -258,9 +261,14 @@ public sealed class RoundSceneTests
     }
 
     /// <summary>
-    /// Every name whole on the screen in a readable size, clear of the counters and of every other name.
+    /// Every name whole on the screen at least so tall, clear of the counters and of every other name.
     /// </summary>
-    private static void AssertNamesRead(Camera camera, List<EliminationRacePlayerSpot> shown, Rect[] counters)
+    private static void AssertNamesRead(
+        Camera camera,
+        List<EliminationRacePlayerSpot> shown,
+        Rect[] counters,
+        float least
+    )
     {
         var names = shown
             .Select(spot =>
@@ -275,7 +283,7 @@ public sealed class RoundSceneTests
             var (name, place) = (spot.nameText, spot.Index + 1);
             Assert.True(Whole(drawn), $"The name of {place} at {drawn} is cut by the screen's edge.");
             var size = Canvas(SceneOnScreen.OnScreen(camera, name.RectNode, new(0, name.RenderedFontSize)).Height);
-            Assert.True(size >= Readable, $"The name {name.Text} of {place} is {size:0.0} tall.");
+            Assert.True(size >= least, $"The name {name.Text} of {place} is {size:0.0} tall.");
             Assert.False(
                 counters.Any(drawn.Overlaps),
                 $"The name {name.Text} of {place} at {drawn} is under a counter."
