@@ -35,10 +35,10 @@ public static partial class EliminationSet
     private const float EdgeMargin = 0.04f;
 
     /// <summary>
-    /// How much larger than its own size the player's tag stands in a full field, so that its word reads as well as
-    /// the names: a name at the least growth is as small as any text may be.
+    /// How much larger than its own size the player's tag stands in a full field, so that its word is as tall as a
+    /// name at the least growth, the smallest that text on the water may be: larger, it would crowd the names beside it.
     /// </summary>
-    private const float ReadableTag = NameSize * LeastGrowth * 1.05f / (Widgets.SmallestSize * TagSize);
+    private const float ReadableTag = NameSize * LeastGrowth / (Widgets.SmallestSize * TagSize);
 
     /// <summary>Of a sign: the width of a racer on its floatie.</summary>
     private const float RacerWidth = 180;

@@ -6,13 +6,23 @@ namespace DariVor.Content.Race;
 // A racer's spot on the water: the racer on its floatie, its name, medal and, for the player, the tag.
 public static partial class EliminationSet
 {
-    private const float NameSize = 46;
+    private const float NameSize = 48;
 
     /// <summary>The player's tag, of its own size, when the camera has closed in on it.</summary>
     private const float TagSize = 0.8f;
 
     /// <summary>Of a sign: from the player's tag's lower right corner to its middle.</summary>
     private static readonly Vector2 TagMiddle = Skins.Tag(Tone.Gold).Size * new Vector2(-1, 1) * (TagSize / 2);
+
+    /// <summary>
+    /// Of a spot, once the camera has closed in on the player: the middles of the tag and the medal, beside the
+    /// floatie's left and right, at the racer's chest and waist, so that neither covers the racer.
+    /// </summary>
+    private static readonly Vector3 CloseUpTagMiddle = new(-1.13f, 1.4f, 0);
+    private static readonly Vector3 CloseUpMedal = new(1.18f, 0.8f, 0);
+
+    /// <summary>Of its own size: the tag closed in on, small enough to stand beside the racer.</summary>
+    private const float CloseUpTag = 0.55f;
 
     /// <summary>Of a sign: the most the player's name may take, so that it stays whole when the camera closes in.</summary>
     private const float CloseUpNameWidth = 220;
@@ -70,7 +80,12 @@ public static partial class EliminationSet
                     badgeImage = badge,
                     cameraPosTransform = closeUp,
                     PlayerNameWidth = CloseUpNameWidth,
-                    CloseUpTagScale = SignScale,
+                    CloseUpTagScale = SignScale * CloseUpTag,
+                    CloseUpPlaces = (
+                        CloseUpTagMiddle - new Vector3(TagMiddle * SignScale * CloseUpTag, 0),
+                        CloseUpMedal
+                    ),
+                    badgeSign = medal,
                     FloatieMeshRenderer = ring.Require<MeshRenderer>(),
                     QualifiedMaterial = Afloat,
                     EliminatedMaterial = Doomed,

@@ -69,18 +69,21 @@ public static partial class EliminationSet
         );
     }
 
-    /// <summary>Each fin patrols the rows of those who go under, and back along the next.</summary>
+    /// <summary>
+    /// Each fin patrols the rows of those who go under, and back along the next, kept far enough inside the view's
+    /// sides and foot that the whole fin shows above the water.
+    /// </summary>
     private static SharkFinMovement Shark(Node camera, int index)
     {
-        var (side, height) = (index % 2 * 2 - 1, -0.9f + index * 0.16f);
+        var (side, height) = (index % 2 * 2 - 1, -0.84f + index * 0.16f);
         Node[] waypoints =
         [
             .. new Vector2[]
             {
-                new(side * 0.9f, height + 0.16f),
-                new(side * 0.9f, height),
-                new(-side * 0.9f, height),
-                new(-side * 0.9f, height + 0.16f),
+                new(side * 0.78f, height + 0.16f),
+                new(side * 0.78f, height),
+                new(-side * 0.78f, height),
+                new(-side * 0.78f, height + 0.16f),
             }.Select(view => new Node("Waypoint") { LocalPosition = OnTheWater(camera, view) }),
         ];
         var fin = Fin.ToNode("Fin").With(Effects.Ripples(1.6f)).Inactive();

@@ -44,6 +44,8 @@ public static class RoundResultPage
         return Layer(
                 "RoundResult",
                 Surface(Skins.Fade, Screen.Width, ShadeHeight).Tinted(Palette.Night).Bottom().Out(out Image shade),
+                // Behind every widget of the page, so that the counters, the tally and the buttons read through it.
+                UIEffects.ConfettiCannons().OnDemand(out var confetti),
                 Stack(
                         0,
                         0,
@@ -73,7 +75,6 @@ public static class RoundResultPage
                         CupWidgets.CupHud(out var hud).TopRight(Margin, CupTop)
                     )
                     .As(out var common),
-                UIEffects.ConfettiCannons().OnDemand(out var confetti),
                 // The tally and the buttons keep low, so that the racer closed in on stands whole above them with its
                 // name clear of the tally's lines.
                 Stack(

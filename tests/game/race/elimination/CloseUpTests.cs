@@ -56,11 +56,39 @@ public sealed class CloseUpTests
                 !racer.Overlaps(screen) || behind || clear.Contains(racer.Min) && clear.Contains(racer.Max),
                 $"The racer of {spot.Index + 1} at {racer} leaves the clear {clear}, the player placed {place}."
             );
-            if (spot.IsMainPlayer)
-                Assert.True(
-                    racer.Height >= LeastShare * Screen.Height,
-                    $"The player at {racer} stands {racer.Height / Screen.Height:P0} of the screen tall."
-                );
+            if (!spot.IsMainPlayer)
+                continue;
+            Assert.True(
+                racer.Height >= LeastShare * Screen.Height,
+                $"The player at {racer} stands {racer.Height / Screen.Height:P0} of the screen tall."
+            );
+            // The tag and any medal stand beside the racer, whole in the clear, not over its floatie or its legs.
+            var tag = SceneOnScreen.OnScreen(camera, (RectNode)spot.youTag.Children[0]);
+            var medal = spot.badgeImage.Node.ActiveInHierarchy
+                ? SceneOnScreen.OnScreen(camera, spot.badgeImage.RectNode)
+                : (Rect?)null;
+            foreach (var (part, drawn) in new[] { ("tag", tag), ("medal", medal) })
+                if (drawn is { } shown)
+                    Assert.True(
+                        !shown.Overlaps(racer) && clear.Contains(shown.Min) && clear.Contains(shown.Max),
+                        $"The player's {part} at {shown} lies over the racer at {racer} or leaves the clear {clear}."
+                    );
         }
+    }
+
+    [Fact]
+    public void The_confetti_of_a_player_who_goes_on_falls_behind_the_counters_the_tally_and_the_buttons()
+    {
+        using var game = ClosedRound.Launch(16, 8, 2);
+        var result = game.Find<EliminationRaceScreen>();
+        game.WaitForResult();
+        Assert.True(result.ConfettisEffect.Node.ActiveInHierarchy, "A player who goes on gets no confetti.");
+        // The page draws its parts in the order they stand in it: what comes later is drawn over what came before.
+        var order = result.Node.SelfAndDescendants().ToList();
+        foreach (var part in (Node[])[result.commonGroup, result.scoreGroup, result.buttonGroup])
+            Assert.True(
+                order.IndexOf(result.ConfettisEffect.Node) < order.IndexOf(part),
+                $"The confetti is drawn over {part.Name}."
+            );
     }
 }

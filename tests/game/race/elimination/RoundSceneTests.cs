@@ -6,8 +6,11 @@ namespace DariVor.Tests;
 /// <summary>How the racers of a closed round stand on the water, from a full field to the last few.</summary>
 public sealed class RoundSceneTests
 {
-    /// <summary>Of the 1080 wide screen: the least size of any text, names on the water included.</summary>
-    private const float Readable = 30;
+    /// <summary>Of the 1080 wide screen: the least size of the racers' names on the water, the tag and the tally's lines.</summary>
+    private const float Readable = 32;
+
+    /// <summary>The least size of any text: a name too long for its room shrinks down to it.</summary>
+    private const float Smallest = 30;
 
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
 
@@ -57,7 +60,7 @@ public sealed class RoundSceneTests
                 $"The racer of {spot.Index + 1} shows the name '{name.Text}' at {name.Alpha:0.00}, not '{profile.Name}'."
             );
         }
-        AssertNamesRead(camera, shown, counters);
+        AssertNamesRead(camera, shown, counters, Readable);
         // In finish order from the top, no racer a row below one behind it, the player's as much as any other.
         foreach (var (i, ahead) in shown.Index())
         foreach (var behind in shown.Skip(i + 1))
@@ -73,7 +76,7 @@ public sealed class RoundSceneTests
         foreach (var (spot, name) in shown.Zip(widest))
             spot.nameText.Text = name;
         game.Frames();
-        AssertNamesRead(camera, shown, counters);
+        AssertNamesRead(camera, shown, counters, Smallest);
         foreach (var (spot, profile) in shown.Zip(Rounds.GetAllPlayers()))
             spot.nameText.Text = profile.Name;
 
@@ -101,9 +104,14 @@ public sealed class RoundSceneTests
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         foreach (var spot in shown.Where(spot => spot.badgeImage.Node.ActiveInHierarchy))
         {
-            var medal = SceneOnScreen.OnScreen(camera, spot.badgeImage.RectNode);
+            // The player's, closed in on, stands beside the racer rather than on it.
+            var (medal, racer) = (
+                SceneOnScreen.OnScreen(camera, spot.badgeImage.RectNode),
+                SceneOnScreen.Drawn(camera, spot)
+            );
+            var beside = spot.IsMainPlayer && medal.Y < racer.YMax && medal.YMax > racer.Y;
             Assert.True(
-                spot.IsQualified && medal.Overlaps(SceneOnScreen.Drawn(camera, spot)),
+                spot.IsQualified && (medal.Overlaps(racer) || beside),
                 $"The medal of {spot.Index + 1} at {medal} floats without its racer."
             );
             // Closed in on the player, the camera may leave the medals out of the picture, but never half under.
@@ -112,17 +120,36 @@ public sealed class RoundSceneTests
                 $"The medal of {spot.Index + 1} at {medal} lies under {string.Join(", ", covers.Where(medal.Overlaps))}."
             );
         }
-        // A spot that is out vanishes whole, the player's too: no name or tag is left on the water where it went
-        // under. A player who is through keeps both, in full, none of either under the tally or the buttons.
-        foreach (var spot in shown.Where(spot => !spot.IsQualified))
+        // A rival that is out vanishes whole: no name is left on the water where it went under. The player keeps the
+        // name and the tag, afloat or not, so that a player who is out sees where the round left them.
+        foreach (var spot in shown.Where(spot => !spot.IsQualified && !spot.IsMainPlayer))
         {
             var (name, tag) = (spot.nameText, spot.youTag);
             Assert.False(
                 name.Node.ActiveInHierarchy && name.Alpha > 0.01f || tag.ActiveInHierarchy,
-                $"The spot of {spot.Index + 1}, the player's {spot.IsMainPlayer}, still shows its name '{name.Text}' at {name.Alpha:0.00} or its tag {tag.ActiveInHierarchy}."
+                $"The spot of {spot.Index + 1} still shows its name '{name.Text}' at {name.Alpha:0.00} or a tag {tag.ActiveInHierarchy}."
             );
         }
         var player = shown.Single(spot => spot.IsMainPlayer);
+        if (!player.IsQualified)
+        {
+            var (tag, mark) = (
+                SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]),
+                SceneOnScreen.OnScreen(camera, player.nameText.RectNode, SceneOnScreen.Outlined(player.nameText))
+            );
+            Assert.True(
+                player.nameText.Node.ActiveInHierarchy
+                    && player.nameText.Alpha > 0.99f
+                    && player.youTag.ActiveInHierarchy,
+                $"The player out at {player.Index + 1} shows the name at {player.nameText.Alpha:0.00}, the tag {player.youTag.ActiveInHierarchy}."
+            );
+            // Low in a large field, where only those who are out stand, the tally may come up over them.
+            foreach (var (part, drawn) in new[] { ("name", mark), ("tag", tag) })
+                Assert.True(
+                    Whole(drawn) && !counters.Any(drawn.Overlaps),
+                    $"The player's {part} at {drawn}, out at {player.Index + 1}, is cut by the screen's edge or lies under a counter."
+                );
+        }
         if (player.IsQualified)
         {
             var tag = SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]);
@@ -234,9 +261,14 @@ public sealed class RoundSceneTests
     }
 
     /// <summary>
-    /// Every name whole on the screen in a readable size, clear of the counters and of every other name.
+    /// Every name whole on the screen at least so tall, clear of the counters and of every other name.
     /// </summary>
-    private static void AssertNamesRead(Camera camera, List<EliminationRacePlayerSpot> shown, Rect[] counters)
+    private static void AssertNamesRead(
+        Camera camera,
+        List<EliminationRacePlayerSpot> shown,
+        Rect[] counters,
+        float least
+    )
     {
         var names = shown
             .Select(spot =>
@@ -251,7 +283,7 @@ public sealed class RoundSceneTests
             var (name, place) = (spot.nameText, spot.Index + 1);
             Assert.True(Whole(drawn), $"The name of {place} at {drawn} is cut by the screen's edge.");
             var size = Canvas(SceneOnScreen.OnScreen(camera, name.RectNode, new(0, name.RenderedFontSize)).Height);
-            Assert.True(size >= Readable, $"The name {name.Text} of {place} is {size:0.0} tall.");
+            Assert.True(size >= least, $"The name {name.Text} of {place} is {size:0.0} tall.");
             Assert.False(
                 counters.Any(drawn.Overlaps),
                 $"The name {name.Text} of {place} at {drawn} is under a counter."

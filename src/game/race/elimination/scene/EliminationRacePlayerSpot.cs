@@ -34,6 +34,18 @@ public sealed class EliminationRacePlayerSpot : Component
     /// <summary>The size of the player's tag when the camera has closed in on it; zero leaves it as it stands.</summary>
     public float CloseUpTagScale { get; init; }
 
+    /// <summary>
+    /// Where the player's tag and medal move when the camera closes in: clear of the racer, which then fills the
+    /// picture. None leaves them where they stand among the field.
+    /// </summary>
+    public (Vector3 Tag, Vector3 Badge)? CloseUpPlaces { get; init; }
+
+    /// <summary>The sign that carries the medal; the medal's own node when it stands alone.</summary>
+    public Node? badgeSign { get; init; }
+
+    private (Vector3 Tag, Vector3 Badge)? fieldPlaces;
+    private Node BadgeSign => badgeSign ?? badgeImage.Node;
+
     public int Index { get; private set; }
     public bool IsMainPlayer { get; private set; }
     public bool IsQualified { get; private set; }
@@ -87,8 +99,9 @@ public sealed class EliminationRacePlayerSpot : Component
     }
 
     /// <summary>
-    /// Narrows the name, before the camera closes in, to what the close-up shows whole; and brings the tag, made larger
-    /// to read among a whole field, back to its own size as the camera nears it.
+    /// Narrows the name, before the camera closes in, to what the close-up shows whole; brings the tag, made larger
+    /// to read among a whole field, back to its own size as the camera nears it; and moves the tag and the medal off
+    /// the racer, which the close-up shows large, to beside it.
     /// </summary>
     public void FitNameForCloseUp(float duration)
     {
@@ -96,6 +109,11 @@ public sealed class EliminationRacePlayerSpot : Component
             room.MaxSize = Vector2.Min(room.MaxSize, new(PlayerNameWidth, float.MaxValue));
         if (CloseUpTagScale > 0)
             youTag.TweenScale(CloseUpTagScale, duration).SetEase(Ease.OutSine);
+        if (CloseUpPlaces is not { } places)
+            return;
+        fieldPlaces ??= (youTag.LocalPosition, BadgeSign.LocalPosition);
+        youTag.TweenLocalPosition(places.Tag, duration).SetEase(Ease.OutSine);
+        BadgeSign.TweenLocalPosition(places.Badge, duration).SetEase(Ease.OutSine);
     }
 
     public void HideName()
@@ -138,8 +156,13 @@ public sealed class EliminationRacePlayerSpot : Component
                 callback?.Invoke();
             }
         );
-        HideName();
-        ShowYouTag(false);
+        // The player who is out keeps the name and tag on the water where the racer went under, to see where the
+        // round left them; any other name goes with the splash, not fading over the water around it.
+        if (!IsMainPlayer)
+        {
+            nameText.KillTweens();
+            nameText.Alpha = 0;
+        }
         Announce(SFXAudioType.finishWaterSplash);
     }
 
@@ -156,6 +179,12 @@ public sealed class EliminationRacePlayerSpot : Component
         character3Dgroup.KillTweens();
         (character3Dgroup.LocalPosition, character3Dgroup.LocalScale) = (OriginalPosition, Vector3.One);
         IsMainPlayer = IsQualified = false;
+        if (fieldPlaces is { } places)
+        {
+            youTag.KillTweens();
+            BadgeSign.KillTweens();
+            (youTag.LocalPosition, BadgeSign.LocalPosition) = places;
+        }
         foreach (var part in new[] { Node, nameText.Node, badgeImage.Node, youTag, FxSplash })
             part.SetActive(false);
         avatar?.Destroy();
