@@ -8,6 +8,7 @@ public sealed partial class CameraController
     private const float FinishLookBehind = 0.5f;
     private const float FinishSideOffset = -1.5f;
     private const float FinishLookReaction = 4;
+    private const float FinishHeightOverWater = 1.5f;
     private static readonly Vector3 AirOffset = new(0, 1.4251088f, 0);
     private static readonly (int Min, int Max) OrbitDegreesPerSecond = (20, 30);
 
@@ -69,34 +70,32 @@ public sealed partial class CameraController
         var lookPoint = Vector3.Zero;
         for (var approach = 0f; approach < 1; approach += Time.FixedDelta / FinishApproachSeconds)
         {
-            Node.Position = Node.Position.LerpTo(body.Position, approach);
+            Node.Position = Node.Position.LerpTo(Afloat(body), approach);
             Yaw -= turnPerStep;
-            lookPoint = body.Position - body.Forward * FinishLookBehind;
+            lookPoint = Afloat(body) - body.Forward * FinishLookBehind;
             LookAt(lookPoint);
-            SeeThroughThePool();
             yield return Wait.PhysicsStep;
         }
 
         while (true)
         {
             Yaw -= turnPerStep / 2;
-            Node.Position = body.Position;
+            Node.Position = Afloat(body);
             var aim = Node.Position + Node.Right * FinishSideOffset;
             lookPoint = lookPoint.LerpTo(aim, FinishLookReaction * Time.FixedDelta) with { Y = aim.Y };
             LookAt(lookPoint);
-            SeeThroughThePool();
             yield return Wait.PhysicsStep;
         }
     }
 
-    // The camera follows a diver under, and sees through the pool's water while it is there.
-    private void SeeThroughThePool() =>
-        Submerge(
-            MainCamera.Enabled
-                && GameManager.Instance.poolController is var pool
-                && pool.Exists()
-                && View.Position.Y < pool.PoolWater.Position.Y
-        );
+    /// <summary>The camera does not follow a diver under, where there is nothing to see: it watches the splash.</summary>
+    private static Vector3 Afloat(Node body) =>
+        GameManager.Instance.poolController is var pool && pool.Exists()
+            ? body.Position with
+            {
+                Y = MathF.Max(body.Position.Y, pool.PoolWater.Position.Y + FinishHeightOverWater),
+            }
+            : body.Position;
 
     // In the rig's own space, so that whatever the steadier adds does not feed back.
     private void LookAt(Vector3 point) =>

@@ -30,20 +30,13 @@ public sealed partial class CameraController : SingletonMB<CameraController>
     private Node View => MainCamera.Node;
 
     /// <summary>Whether the 3D scene is drawn.</summary>
-    public void SetCameraActive(bool isActive)
-    {
-        MainCamera.Enabled = isActive;
-        // What else is drawn meanwhile, such as the scene of those who go on, is under the sky.
-        if (!isActive)
-            Submerge(false);
-    }
+    public void SetCameraActive(bool isActive) => MainCamera.Enabled = isActive;
 
     /// <summary>Takes the menu's pose; each menu screen sets the camera's own position.</summary>
     public void InitCamera()
     {
         CameraAirFollowRoutineC?.Stop();
         FinishFollowRoutineC?.Stop();
-        Submerge(false);
         Steadier.Release();
         Node.Position = MenuPosition;
         Node.LocalEulerAngles = MenuRotation;

@@ -179,12 +179,8 @@ public sealed class RideScenario : Scenario
         game.Seconds(0.4f);
         game.Shot("pool");
         game.Seconds(0.8f);
-        // The racer dives deep, and the camera goes down after it and sees it through the water.
-        var (surface, rig) = (game.Find<PoolController>().PoolWater.Position.Y, CameraController.Instance);
-        Assert.True(Racer.charRigidContainer.Position.Y < surface - 1, "The racer has not dived.");
-        Assert.True(rig.MainCamera.Node.Position.Y < surface, "The camera stayed over the water.");
-        // Once the scene of those who go on has covered the race, it is seen under the sky.
-        Assert.Equal(rig.MainCamera.Enabled, rig.IsUnderwater);
+        var surface = game.Find<PoolController>().PoolWater.Position.Y;
+        Assert.True(CameraController.Instance.MainCamera.Node.Position.Y > surface + 1, "The camera went under.");
         Assert.Contains(GameManager.Instance.GameEndReason, new[] { GameEndReason.Finished, GameEndReason.Eliminated });
         Assert.False(GameManager.GameStarted);
     }
