@@ -17,12 +17,6 @@ public static partial class Skins
     /// <summary>How far a <see cref="Tray"/>'s shadow reaches below its face.</summary>
     public const float TrayShadow = Drop;
 
-    /// <summary>How far a <see cref="Tray"/>'s ink line and the glint inside it reach in from the edges of its face.</summary>
-    public const float TrayRim = TrayInk + TrayGlint;
-
-    private const float TrayInk = 5;
-    private const float TrayGlint = 4;
-
     private static readonly ConcurrentDictionary<(string Skin, Tone Tone), Sprite> Toned = new();
 
     public static Sprite Panel { get; } =
@@ -54,15 +48,11 @@ public static partial class Skins
                 p.Fill(Box(0, Drop, 112, 112 - Drop, 44), Palette.Night.WithAlpha(0.2f))
                     .Fill(Box(0, 0, 112, 112 - Drop, 44), Palette.Ink.WithAlpha(0.85f))
                     .Fill(
-                        Box(TrayInk, TrayInk, 112 - 2 * TrayInk, 112 - Drop - 2 * TrayInk, 39),
+                        Box(5, 5, 102, 112 - Drop - 10, 39),
                         Tone.Navy.Middle.WithAlpha(0.62f),
                         Tone.Navy.Lip.WithAlpha(0.72f)
                     )
-                    .Edge(
-                        Box(TrayInk, TrayInk, 112 - 2 * TrayInk, 112 - Drop - 2 * TrayInk, 39),
-                        TrayGlint,
-                        Palette.White.WithAlpha(0.22f)
-                    ),
+                    .Edge(Box(5, 5, 102, 112 - Drop - 10, 39), 4, Palette.White.WithAlpha(0.22f)),
             border: new(52)
         );
 

@@ -8,16 +8,10 @@ public static class EntrantsGrid
     private const float Spacing = 8;
 
     /// <summary>
-    /// The room left above and below two rows at rest, from the edges of the tray's face. No more than a soft fade needs,
-    /// since the tray's foot is to leave the face of the rival just ahead of the player in view.
+    /// How far the rows fade as they pass the window's edges: the room left above and below two at rest. No more than a
+    /// soft fade needs, since the tray's foot is to leave the face of the rival just ahead of the player in view.
     /// </summary>
-    private const float Room = 16;
-
-    /// <summary>
-    /// How far the rows fade as they pass the window's edges: what the room leaves inside the tray's rim, which the window
-    /// keeps off, so that the foot of a row sliding away never shows over the panel's frame.
-    /// </summary>
-    private const float Fade = Room - Skins.TrayRim;
+    private const float Fade = 16;
 
     /// <summary>
     /// Two rows in view, whole and clear of the fades at the start and at the end of the scroll. It takes no input:
@@ -36,11 +30,10 @@ public static class EntrantsGrid
         var scroll = new ScrollView { Content = cards, Elastic = false };
         return Stack(
                 ContentWidth,
-                2 * EntrantCard.Size.Y + Spacing + 2 * Room + Skins.TrayShadow,
+                2 * EntrantCard.Size.Y + Spacing + 2 * Fade + Skins.TrayShadow,
                 Surface(Skins.Tray, 0, 0).Fill(),
-                // Inside the tray's rim only: a row passing an edge must show neither over the frame nor the shadow.
-                ScrollWindow("Window", scroll, Fade, cornerRadius: 32)
-                    .Fill(top: Skins.TrayRim, bottom: Skins.TrayShadow + Skins.TrayRim),
+                // On the tray's face only: a row passing its lower edge must not show over the shadow.
+                ScrollWindow("Window", scroll, Fade, cornerRadius: 32).Fill(bottom: Skins.TrayShadow),
                 Amount(Icons.Person, out var count, 48).Padded(24, 8).On(Skins.Pill).TopRight(0, -96)
             )
             .With(

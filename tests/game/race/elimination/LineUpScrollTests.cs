@@ -16,16 +16,10 @@ public sealed class LineUpScrollTests
         var view = grid.scrollView;
         var scale = view.Viewport.ScreenRect.Height / view.Viewport.Size.Y;
 
-        // The window keeps to the tray's face: what it shows never spills over the shadow onto the track, nor over the
-        // rim, where the foot of a row sliding off would show as a sliver at the panel's top.
-        var (clip, tray) = (view.Viewport.ScreenRect, grid.RectNode.ScreenRect);
+        // The window keeps to the tray's face: what it shows never spills over the shadow onto the track.
         Assert.True(
-            clip.Y >= tray.Y + (Skins.TrayShadow + Skins.TrayRim) * scale - 0.5f,
-            $"The grid's window at {clip} reaches over the foot of the tray at {tray}."
-        );
-        Assert.True(
-            clip.YMax <= tray.YMax - Skins.TrayRim * scale + 0.5f,
-            $"The grid's window at {clip} reaches over the rim of the tray at {tray}."
+            view.Viewport.ScreenRect.Y >= grid.RectNode.ScreenRect.Y + Skins.TrayShadow * scale - 0.5f,
+            "The grid's window reaches over the tray's shadow."
         );
         game.WaitUntil(() => grid.gridLayoutGroup.Node.Children.Count > 8);
         game.Frames();
