@@ -12,6 +12,16 @@ public sealed class Painter(SKCanvas canvas)
     private bool silhouetteOnly;
     private float zoom = 1;
 
+    /// <summary>Where a sticker of these solids paints on its grid: round them, with its bold outline and the outline's drop.</summary>
+    public static Rect StickerExtent(params IEnumerable<Figure> solids)
+    {
+        var bounds = solids.Select(figure => figure.Path.Bounds).Aggregate(SKRect.Union);
+        return Rect.FromCorners(
+            new(bounds.Left - OuterOutline, bounds.Top - OuterOutline),
+            new(bounds.Right + OuterOutline, bounds.Bottom + OuterOutline + OutlineDrop)
+        );
+    }
+
     /// <summary>Paints a drawing over one bold outline, with a small drop, around all of its solids.</summary>
     public Painter Sticker(Action<Painter> drawing)
     {

@@ -39,9 +39,17 @@ public static class RankBadges
         .. Enumerable
             .Range(0, Leagues.Length * RanksPerLeague)
             .Select(rank =>
-                Art.Picture(Art.Grid, Art.Grid, sheet => sheet.Sticker(p => Draw(p, rank)), 3, name: $"Rank {rank}")
+                Art.Picture(
+                    Art.Grid,
+                    Art.Grid,
+                    sheet => sheet.Sticker(p => Draw(p, rank, ornate: true)),
+                    3,
+                    name: $"Rank {rank}"
+                )
             ),
     ];
+
+    private static readonly Sprite[] SmallBadges = [.. Enumerable.Range(0, Badges.Length).Select(SmallBadge)];
 
     public static IReadOnlyList<LeaguesRankData> Ranks() =>
         [
@@ -52,28 +60,55 @@ public static class RankBadges
                         RankName = $"LEAGUE_RANK_{rank}",
                         RankId = $"{LeaguesStepData.RankPrefix}{rank}",
                         Icon = badge,
-                        SmallIcon = badge,
+                        SmallIcon = SmallBadges[rank],
                         Color = Leagues[rank / RanksPerLeague].Metal.Top,
                     }
             ),
         ];
 
-    private static void Draw(Painter p, int rank)
+    private static void Draw(Painter p, int rank, bool ornate)
     {
         var (league, ornaments) = (Leagues[rank / RanksPerLeague], rank % RanksPerLeague);
         var outline = league.Outline();
-        if (ornaments >= 1)
+        if (ornate && ornaments >= 1)
             p.Solid(Svg("M32 64L20 88L32 86L38 93L50 70Z").Paired(), league.Field);
-        if (ornaments >= 2)
+        if (ornate && ornaments >= 2)
             p.Solid(Svg("M34 42Q18 38 8 24Q5 38 12 45L8 46Q10 55 17 58L14 60Q20 70 34 68Z").Paired(), Tone.White);
-        if (ornaments >= 3)
+        if (ornate && ornaments >= 3)
             p.Solid(Svg("M36 30L32 11L43 18L50 8L57 18L68 11L64 30Z").Puffed(1), Tone.Gold);
         p.Solid(outline.Puffed(1), league.Metal)
             .Inset(outline.Scaled(0.76f, 50, 52), league.Field)
             .Emboss(league.Emblem(), Tone.White, league.Field);
-        for (var star = 0; star <= ornaments; star++)
-            p.Solid(Star(50 + 14 * star - 7 * ornaments, 80, 7).Puffed(1), Tone.Gold);
+        foreach (var star in Stars(ornaments))
+            p.Solid(star, Tone.Gold);
     }
+
+    /// <summary>
+    /// A badge as it stands beside a racer's name: its shape, emblem and stars cut close, so that they fill the little
+    /// room a flag has there. The rank's other ornaments would not read at that size; its stars tell it.
+    /// </summary>
+    private static Sprite SmallBadge(int rank)
+    {
+        var (league, ornaments) = (Leagues[rank / RanksPerLeague], rank % RanksPerLeague);
+        var crop = Painter.StickerExtent([league.Outline().Puffed(1), .. Stars(ornaments)]);
+        return new(
+            crop.Width,
+            crop.Height,
+            canvas =>
+            {
+                canvas.Translate(-crop.X, -crop.Y);
+                new Painter(canvas).Sticker(p => Draw(p, rank, ornate: false));
+            }
+        )
+        {
+            Name = $"Small rank {rank}",
+            Density = 3,
+        };
+    }
+
+    /// <summary>One star for the rank's place in its league, and one for each place before it.</summary>
+    private static IEnumerable<Figure> Stars(int ornaments) =>
+        Enumerable.Range(0, ornaments + 1).Select(star => Star(50 + 14 * star - 7 * ornaments, 80, 7).Puffed(1));
 
     private sealed record League(Tone Metal, Tone Field, Func<Figure> Outline, Func<Figure> Emblem);
 }

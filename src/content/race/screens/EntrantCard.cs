@@ -33,12 +33,15 @@ public static class EntrantCard
     private const float BadgeColumn = (Width + Inset + PictureSize) / 2;
 
     /// <summary>
-    /// The height between the player's tag and the name's first line, less two units to each, which a league's round
-    /// badge also takes in the flag's place; the flag is as wide as its cloth then is, so that its stripes and emblem read
-    /// on the smallest screen.
+    /// Tall enough that the flag's stripes and emblem read on the smallest screen, and as wide as its cloth then is.
     /// </summary>
     private const float FlagHeight = 30;
     private const float FlagWidth = FlagHeight * 3 / 2;
+
+    /// <summary>
+    /// The height between the player's tag and the name's first line, which a league's badge takes in the flag's place.
+    /// </summary>
+    private const float BadgeSize = 34;
 
     public static RectNode Build() =>
         Card(
@@ -51,7 +54,7 @@ public static class EntrantCard
                         FlagWidth,
                         FlagHeight,
                         Icon(out var flag, FlagWidth).Sized(FlagWidth, FlagHeight),
-                        Icon(out var league, FlagHeight).Inactive(),
+                        Icon(out var league, BadgeSize).Inactive(),
                         Icon(Flags.Default, FlagWidth).Sized(FlagWidth, FlagHeight).As(out var noFlag)
                     )
                     // Under the player's tag, and just clear of the name's first line, which has the card's whole

@@ -1,5 +1,6 @@
 using DariVor.Content.Kit;
 using DariVor.Content.Opponents;
+using DariVor.Content.Progression;
 using DariVor.Content.Race;
 using DariVor.Engine.UI;
 using static DariVor.Content.Kit.Widgets;
@@ -104,7 +105,8 @@ public class EntrantCardTests
             ("name", InkOf(view.nameText)),
             ("tag", tag.ScreenRect),
             ("flag", view.flagImage!.RectNode.ScreenRect),
-            ("badge", view.leagueImage.RectNode.ScreenRect),
+            // Its shape, with its ribbons and stars: the badges stand in a square box that their shapes do not fill.
+            ("badge", RankBadges.Ranks().Select(rank => Drawn(view.leagueImage, rank.SmallIcon)).Aggregate(Around)),
         };
         var overlaps =
             from a in parts.Index()
@@ -114,6 +116,51 @@ public class EntrantCardTests
             select $"the {a.Item.Name} at {a.Item.Rect} and the {b.Item.Name} at {b.Item.Rect}";
         Assert.True(!overlaps.Any(), string.Join('\n', overlaps));
     }
+
+    /// <summary>What a flag or a league's badge must show of itself at the width of a tall phone's screen to read.</summary>
+    private const float LeastMark = 28;
+
+    [Fact]
+    public void The_flag_and_every_leagues_badge_are_drawn_large_enough_to_read_beside_the_picture()
+    {
+        using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
+        var node = EntrantCard.Build();
+        var view = node.Require<ProfileView>();
+        view.leagueImage!.Node.SetActive(true);
+        Layouts.ForceRebuild(Stack(1080, 1920, node.Centre()).Centre());
+
+        var marks = RankBadges
+            .Ranks()
+            .Select(rank => (rank.RankId, Image: view.leagueImage, rank.SmallIcon))
+            .Append(("flag", view.flagImage!, Flags.Default));
+        var faults = new List<string>();
+        foreach (var (name, image, sprite) in marks)
+            if (Drawn(image, sprite) is var drawn && (drawn.Width < LeastMark || drawn.Height < LeastMark))
+                faults.Add($"The {name} shows {drawn.Width:0} by {drawn.Height:0}");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Where the opaque part of a picture shows on the screen in an image, fitted whole in its box and centred.</summary>
+    private static Rect Drawn(Image image, Sprite sprite)
+    {
+        var (texture, uv) = sprite.Region;
+        var pixels = ((PixelTexture)texture).Pixels;
+        var (min, max) = (uv.Min * texture.Size, uv.Max * texture.Size);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var y = (int)min.Y; y < (int)max.Y; y++)
+        for (var x = (int)min.X; x < (int)max.X; x++)
+            if (pixels.GetPixel(x, y).Alpha > 128)
+                (low, high) = (Vector2.Min(low, new(x, y)), Vector2.Max(high, new(x + 1, y + 1)));
+        var (room, size) = (image.RectNode.ScreenRect, max - min);
+        var scale = MathF.Min(room.Width / size.X, room.Height / size.Y);
+        // Its pixels run down from the top; the screen's y runs up.
+        Vector2 OnScreen(Vector2 pixel) =>
+            room.Center + new Vector2(pixel.X - min.X - size.X / 2, size.Y / 2 - (pixel.Y - min.Y)) * scale;
+        return Rect.FromCorners(OnScreen(new(low.X, high.Y)), OnScreen(new(high.X, low.Y)));
+    }
+
+    private static Rect Around(Rect a, Rect b) =>
+        Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static (Rect Card, Label Name) Laid()
     {

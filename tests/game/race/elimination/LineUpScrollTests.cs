@@ -39,8 +39,15 @@ public sealed class LineUpScrollTests
             // A slide fades the row that leaves out as the row that comes fades in: never an empty row between.
             var rows = Shown().Sum(entry => entry.Alpha) / 4;
             Assert.True(MathF.Abs(rows - 2) < 0.05f, $"{rows:0.00} rows show in frame {frames} of the line-up.");
-            // A row shown whole shows its names whole: no line of them is cut by the window's edge.
+            // A row sliding off the top is gone by the time only its foot is left in the window: a still of the slide
+            // shows no sliver of it across the panel's top.
             var window = view.Viewport.ScreenRect;
+            foreach (var (rect, alpha) in Shown().Where(entry => entry.Rect.YMax > window.YMax))
+                Assert.True(
+                    (window.YMax - rect.Y) / rect.Height > 1 / 3f || alpha <= 0.15f,
+                    $"The foot of a row leaving the window at {window}, at {rect}, shows at {alpha:0.00} in frame {frames}."
+                );
+            // A row shown whole shows its names whole: no line of them is cut by the window's edge.
             foreach (var entry in grid.gridLayoutGroup.Node.Children.Where(entry => Alpha(entry) > 0.998f))
             foreach (var line in entry.Require<ProfileView>().nameText!.DrawnLines())
                 Assert.True(

@@ -66,6 +66,8 @@ public sealed partial class WorldsScenario : Scenario
         var pilot = new Autopilot(game);
         var lineUp = game.WaitForScreen<PreRunScreen>();
         game.WaitUntil(() => lineUp.countDownText.Text == "1");
+        // Each number springs up from nothing: the picture shows it once it has come to its size.
+        game.Seconds(0.3f);
         game.Shot($"{world}-2-line-up");
         game.WaitForRaceStart();
         Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);

@@ -11,7 +11,8 @@ public sealed class PlayerProfilesGridUI : UIComponent
 
     /// <summary>
     /// Of each row's time: where the grid starts to slide on to the next row and where it has slid. It rests on two
-    /// whole rows till then; while it slides, the row that leaves fades out as the row that comes fades in.
+    /// whole rows till then; while it slides, the row that leaves fades out as the row that comes fades in, the two
+    /// always adding up to one row.
     /// </summary>
     private const float SlideAt = 0.8f;
 
@@ -93,9 +94,12 @@ public sealed class PlayerProfilesGridUI : UIComponent
             }
             var whole = low >= window.Y - 0.5f && high <= window.YMax + 0.5f;
             var row = first / EntriesPerRow;
+            // The row that leaves fades as soon as it starts to go, so that no sliver of its foot lingers at the
+            // window's top; the row that comes is whole only once it has come whole into the window.
+            var leaving = (1 - step.Slid) * (1 - step.Slid);
             var alpha =
-                row == step.Row ? 1 - step.Slid
-                : row == step.Row + 2 ? step.Slid
+                row == step.Row ? leaving
+                : row == step.Row + 2 ? 1 - leaving
                 : whole ? 1
                 : 0;
             for (var i = first; i < last; i++)
