@@ -129,7 +129,7 @@ public sealed partial class GameManager
         if (!IsRouletteInCharge)
             OpenPreRun();
         else if (!Roulette.MustInitRaceForCupRoulette)
-            SpinRoulette(() => PlayRevealedCup().Forget());
+            PlayRevealedCup().Forget();
         // A later round of the revealed cup. A start while the reveal itself is on its way to the countdown would
         // count down the race before its world is in place.
         else if (!isRevealing)
@@ -142,14 +142,21 @@ public sealed partial class GameManager
             AnalyticsController.GameStart();
     }
 
-    // The roulette has landed on the current cup, which the menu did not stand in: the race is lined up again in the
-    // cup's own world, and counted down there.
+    // The roulette lands on the current cup, which the menu did not stand in: the race is lined up again in the cup's
+    // own world, and counted down there once the strip has settled. The strip fills the screen from its first frame, so
+    // the world is built behind it as it spins, a scene a frame, and first drawn there too: built as it landed, it held
+    // that frame up for tens of milliseconds in sight.
     private async Task PlayRevealedCup()
     {
         Roulette.MustInitRaceForCupRoulette = isRevealing = true;
         try
         {
+            var landed = new TaskCompletionSource();
+            SpinRoulette(landed.SetResult);
+            // Not in the frame that opens the strip, which has enough to do.
+            await Delay.NextFrame();
             await LoadRaceWorld();
+            await landed.Task;
             await OpenPreRunOnceDrawn();
         }
         finally
