@@ -142,10 +142,11 @@ public sealed partial class GameManager
             AnalyticsController.GameStart();
     }
 
-    // The roulette lands on the current cup, which the menu did not stand in: the race is lined up again in the cup's
-    // own world, and counted down there once the strip has settled. The strip fills the screen from its first frame, so
-    // the world is built behind it as it spins, a scene a frame, and first drawn there too: built as it landed, it held
-    // that frame up for tens of milliseconds in sight.
+    // The roulette lands on the current cup: the race is lined up again in the cup's own world, and counted down there
+    // once the strip has settled. A world that the menu did not stand in is built behind the strip as it spins, a scene
+    // a frame, and first drawn there too, since the strip fills the screen from its first frame: built as it landed, it
+    // held that frame up for tens of milliseconds in sight. A world that stands already is lined up as the strip lands,
+    // when the picture is still, rather than jolting the spin.
     private async Task PlayRevealedCup()
     {
         Roulette.MustInitRaceForCupRoulette = isRevealing = true;
@@ -153,8 +154,11 @@ public sealed partial class GameManager
         {
             var landed = new TaskCompletionSource();
             SpinRoulette(landed.SetResult);
-            // Not in the frame that opens the strip, which has enough to do.
-            await Delay.NextFrame();
+            if (WorldManager.Instance.Environment?.WorldId == ChooseWorld())
+                await landed.Task;
+            else
+                // Not in the frame that opens the strip, which has enough to do.
+                await Delay.NextFrame();
             await LoadRaceWorld();
             await landed.Task;
             await OpenPreRunOnceDrawn();

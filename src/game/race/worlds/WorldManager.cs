@@ -76,8 +76,6 @@ public sealed class WorldManager : SingletonMB<WorldManager>
         await UnloadWorldEnvironment();
         Environment = new(settings);
         await Environment.Load();
-        // The race is lined up in a frame of its own, not in that of the last scene's building.
-        await Delay.NextFrame();
         Present(settings);
     }
 

@@ -1,20 +1,25 @@
-using DariVor.Content.Worlds;
 using DariVor.Features.CupRoulette;
 
 namespace DariVor.Tests;
 
 /// <summary>
-/// The roulette reveals a cup whose world the menu did not stand in. Built once the strip had landed, that world held
+/// The roulette reveals the current cup. Built once the strip had landed, a world that the menu did not stand in held
 /// a frame in sight for tens of milliseconds; behind the strip as it spins, no one sees it built.
 /// </summary>
 public sealed class RouletteLandingTests
 {
-    [Fact]
-    public void The_revealed_cups_world_and_its_race_are_built_behind_the_spinning_strip()
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_world_to_build_is_built_behind_the_spinning_strip_and_one_that_stands_is_lined_up_as_it_lands(
+        int cup,
+        bool toBuild
+    )
     {
-        using var game = Playtest.Launch(new PlaytestSetup().AtCup(2));
+        using var game = Playtest.Launch(new PlaytestSetup().AtCup(cup));
         game.WaitUntilBooted();
-        Assert.NotEqual(WorldIds.Canyon, WorldManager.Instance.Environment?.WorldId);
+        var world = WorldManager.Instance.GetWorldSettings(CupManager.Instance.GetCurrentCupWorldId())!;
+        Assert.Equal(toBuild, WorldManager.Instance.Environment?.WorldId != world.Id);
         var strip = UIManager.Instance.GetScreen<CupRouletteScreen>()!;
         // What is built, and whether the strip had landed by then: its tile's flash comes on as it settles.
         List<(string Built, bool Landed)> built = [];
@@ -24,9 +29,11 @@ public sealed class RouletteLandingTests
         game.PressPlay();
         game.WaitUntil(() => UIManager.Instance.CurrentScreen is PreRunScreen);
 
-        var world = WorldManager.Instance.GetWorldSettings(WorldIds.Canyon)!;
-        Assert.Equal([(world.StartScene, false), (world.FinishScene, false), ("line-up", false)], built);
-        Assert.Equal(WorldIds.Canyon, WorldManager.Instance.Environment?.WorldId);
+        (string, bool)[] expected = toBuild
+            ? [(world.StartScene, false), (world.FinishScene, false), ("line-up", false)]
+            : [("line-up", true)];
+        Assert.Equal(expected, built);
+        Assert.Equal(world.Id, WorldManager.Instance.Environment?.WorldId);
         game.WaitUntil(() => GameManager.GameStarted);
     }
 }
