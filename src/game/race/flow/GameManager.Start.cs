@@ -142,11 +142,10 @@ public sealed partial class GameManager
             AnalyticsController.GameStart();
     }
 
-    // The roulette lands on the current cup: the race is lined up again in the cup's own world, and counted down there
-    // once the strip has settled. A world that the menu did not stand in is built behind the strip as it spins, a scene
-    // a frame, and first drawn there too, since the strip fills the screen from its first frame: built as it landed, it
-    // held that frame up for tens of milliseconds in sight. A world that stands already is lined up as the strip lands,
-    // when the picture is still, rather than jolting the spin.
+    // The roulette lands on the current cup: the race is lined up again in the cup's own world, and counted down there.
+    // A world that the menu did not stand in is built behind the strip as it spins, a scene a frame, and first drawn
+    // there too, since the strip fills the screen from its first frame: built as it landed, it held that frame up for
+    // tens of milliseconds in sight. The race is still lined up as the strip lands, when the picture is still.
     private async Task PlayRevealedCup()
     {
         Roulette.MustInitRaceForCupRoulette = isRevealing = true;
@@ -154,13 +153,11 @@ public sealed partial class GameManager
         {
             var landed = new TaskCompletionSource();
             SpinRoulette(landed.SetResult);
-            if (WorldManager.Instance.Environment?.WorldId == ChooseWorld())
-                await landed.Task;
-            else
-                // Not in the frame that opens the strip, which has enough to do.
-                await Delay.NextFrame();
-            await LoadRaceWorld();
+            // Not in the frame that opens the strip, which has enough to do.
+            await Delay.NextFrame();
+            await WorldManager.Instance.BuildAhead(ChooseWorld());
             await landed.Task;
+            await LoadRaceWorld();
             await OpenPreRunOnceDrawn();
         }
         finally

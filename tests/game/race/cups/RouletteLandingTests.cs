@@ -11,7 +11,7 @@ public sealed class RouletteLandingTests
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
-    public void A_world_to_build_is_built_behind_the_spinning_strip_and_one_that_stands_is_lined_up_as_it_lands(
+    public void A_world_to_build_is_built_behind_the_spinning_strip_and_the_race_is_lined_up_as_it_lands(
         int cup,
         bool toBuild
     )
@@ -29,9 +29,8 @@ public sealed class RouletteLandingTests
         game.PressPlay();
         game.WaitUntil(() => UIManager.Instance.CurrentScreen is PreRunScreen);
 
-        (string, bool)[] expected = toBuild
-            ? [(world.StartScene, false), (world.FinishScene, false), ("line-up", false)]
-            : [("line-up", true)];
+        (string, bool)[] scenes = toBuild ? [(world.StartScene, false), (world.FinishScene, false)] : [];
+        (string, bool)[] expected = [.. scenes, ("line-up", true)];
         Assert.Equal(expected, built);
         Assert.Equal(world.Id, WorldManager.Instance.Environment?.WorldId);
         game.WaitUntil(() => GameManager.GameStarted);
