@@ -129,7 +129,7 @@ public sealed partial class GameManager
         if (!IsRouletteInCharge)
             OpenPreRun();
         else if (!Roulette.MustInitRaceForCupRoulette)
-            PlayRevealedCup().Forget();
+            SpinRoulette(() => PlayRevealedCup().Forget());
         // A later round of the revealed cup. A start while the reveal itself is on its way to the countdown would
         // count down the race before its world is in place.
         else if (!isRevealing)
@@ -142,21 +142,13 @@ public sealed partial class GameManager
             AnalyticsController.GameStart();
     }
 
-    // The roulette lands on the current cup: the race is lined up again in the cup's own world, and counted down there.
-    // A world that the menu did not stand in is built behind the strip as it spins, a scene a frame, and first drawn
-    // there too, since the strip fills the screen from its first frame: built as it landed, it held that frame up for
-    // tens of milliseconds in sight. The race is still lined up as the strip lands, when the picture is still.
+    // The roulette has landed on the current cup, which the menu did not stand in: the race is lined up again in the
+    // cup's own world, and counted down there.
     private async Task PlayRevealedCup()
     {
         Roulette.MustInitRaceForCupRoulette = isRevealing = true;
         try
         {
-            var landed = new TaskCompletionSource();
-            SpinRoulette(landed.SetResult);
-            // Not in the frame that opens the strip, which has enough to do.
-            await Delay.NextFrame();
-            await WorldManager.Instance.BuildAhead(ChooseWorld());
-            await landed.Task;
             await LoadRaceWorld();
             await OpenPreRunOnceDrawn();
         }

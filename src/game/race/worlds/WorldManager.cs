@@ -21,7 +21,7 @@ public sealed class WorldManager : SingletonMB<WorldManager>
     /// </summary>
     public Task LoadWorldEnvironment(string worldId)
     {
-        var settings = SettingsOf(worldId);
+        var settings = GetWorldSettings(worldId) ?? Configuration.WorldSettings[0];
         if (Environment is not { } loaded || loaded.WorldId != settings.Id)
         {
             var loading = ReplaceWorld(settings);
@@ -32,17 +32,6 @@ public sealed class WorldManager : SingletonMB<WorldManager>
         loaded.UpdateFinishPosition();
         Present(settings);
         return Task.CompletedTask;
-    }
-
-    /// <summary>
-    /// Loads a world's scenes, if another stands, without lining a race up in them: <see cref="LoadWorldEnvironment"/>
-    /// then finds the world in place, and only lines the race up.
-    /// </summary>
-    public async Task BuildAhead(string worldId)
-    {
-        var settings = SettingsOf(worldId);
-        if (Environment?.WorldId != settings.Id)
-            await Swap(settings);
     }
 
     public async Task UnloadWorldEnvironment()
@@ -82,20 +71,12 @@ public sealed class WorldManager : SingletonMB<WorldManager>
         Environment?.FinishEnvironment?.ApplyFog();
     }
 
-    // An unknown world is logged, and the first stands in for it.
-    private WorldSettings SettingsOf(string worldId) => GetWorldSettings(worldId) ?? Configuration.WorldSettings[0];
-
     private async Task ReplaceWorld(WorldSettings settings)
-    {
-        await Swap(settings);
-        Present(settings);
-    }
-
-    private async Task Swap(WorldSettings settings)
     {
         await UnloadWorldEnvironment();
         Environment = new(settings);
         await Environment.Load();
+        Present(settings);
     }
 
     private void Present(WorldSettings settings)
