@@ -10,6 +10,11 @@ public sealed class SmartBotSensors : Component
         Furthest,
     }
 
+    /// <summary>
+    /// In seconds of game time, as the steps that look are: time that the race does not live, under an advert or a
+    /// lost connection, gives a bot nothing new to see. Counted on the real clock, how long the race was held would
+    /// shift when the bots look, and so how the race goes on after.
+    /// </summary>
     private const float UpdateRate = 1f / 3;
 
     private readonly RayHit[] _raycastResults = new RayHit[10];
@@ -64,7 +69,7 @@ public sealed class SmartBotSensors : Component
 
     protected override void OnPhysicsStep()
     {
-        if (_isActive && Time.UnscaledNow - _lastUpdateTime > UpdateRate)
+        if (_isActive && Time.Now - _lastUpdateTime > UpdateRate)
             UpdateSensors();
     }
 
@@ -95,7 +100,7 @@ public sealed class SmartBotSensors : Component
                     UpdateSensor(sensor);
             }
         }
-        _lastUpdateTime = Time.UnscaledNow;
+        _lastUpdateTime = Time.Now;
     }
 
     private void UpdateSensor(SmartBotSensor sensor)
