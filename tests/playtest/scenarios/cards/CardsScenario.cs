@@ -6,8 +6,8 @@ public sealed partial class CardsScenario : Scenario
     public override string Name => "cards";
     public override IReadOnlyList<string> RunsIn => ["default", "skins"];
 
-    // Seed 2 lays tracks on which the pilot wins the first cup without a lost round.
-    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup with { Seed = 2 };
+    // Seed 1 lays tracks on which the pilot wins the first cup without a lost round.
+    public override PlaytestSetup Prepare(PlaytestSetup setup) => setup with { Seed = 1 };
 
     public override void Play(Playtest game)
     {

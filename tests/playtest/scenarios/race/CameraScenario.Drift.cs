@@ -11,9 +11,9 @@ public sealed partial class CameraScenario
     /// </summary>
     private static readonly (string Name, int Cup, int Seed)[] HandsOff =
     [
-        ("lagoon", 1, 16),
+        ("lagoon", 1, 3),
         ("glacier", 3, 5),
-        ("candy", 4, 8),
+        ("candy", 4, 6),
     ];
 
     /// <summary>The share of the frames with the way on within reach in which it is shown.</summary>

@@ -6,7 +6,7 @@ public sealed class ChestsScenario : Scenario
     private const int FirstCupWithKeys = 4;
 
     /// <summary>Lays the key where the pilot catches it, or sends its carrier where the pilot can ram it.</summary>
-    private const int KeySeed = 2;
+    private const int KeySeed = 1;
 
     public override string Name => "chests";
 

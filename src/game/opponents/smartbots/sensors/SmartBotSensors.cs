@@ -10,11 +10,6 @@ public sealed class SmartBotSensors : Component
         Furthest,
     }
 
-    /// <summary>
-    /// In seconds of game time, as the steps that look are: time that the race does not live, under an advert or a
-    /// lost connection, gives a bot nothing new to see. Counted on the real clock, how long the race was held would
-    /// shift when the bots look, and so how the race goes on after.
-    /// </summary>
     private const float UpdateRate = 1f / 3;
 
     private readonly RayHit[] _raycastResults = new RayHit[10];
@@ -69,7 +64,7 @@ public sealed class SmartBotSensors : Component
 
     protected override void OnPhysicsStep()
     {
-        if (_isActive && Time.Now - _lastUpdateTime > UpdateRate)
+        if (_isActive && Time.UnscaledNow - _lastUpdateTime > UpdateRate)
             UpdateSensors();
     }
 
@@ -100,7 +95,7 @@ public sealed class SmartBotSensors : Component
                     UpdateSensor(sensor);
             }
         }
-        _lastUpdateTime = Time.Now;
+        _lastUpdateTime = Time.UnscaledNow;
     }
 
     private void UpdateSensor(SmartBotSensor sensor)
