@@ -40,6 +40,8 @@ public static class AdvertViews
                     // A racer under the player's finger is not left to ride on unseen. The back button has let go of
                     // its race before it asks for its advert, so that race plays on beneath the cover.
                     MustStandStill = () => GameManager.GameStarted,
+                    // Its backdrop hides all beneath until its veil begins to fade.
+                    HidesTheGame = () => sheet.ActiveSelf && veil.Alpha >= 1,
                 },
                 out var player
             )

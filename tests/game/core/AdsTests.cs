@@ -84,6 +84,7 @@ public sealed class AdsTests
         SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(rewards.Add, "revive");
         SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(rewards.Add, "revive");
         game.WatchAdvert();
+        game.SeeAdvertLeave();
 
         Assert.Equal([false, true], rewards);
         Assert.Equal(2, CurrencyManager.Instance.GetBalance(CurrencyType.SkipIts));
@@ -140,11 +141,19 @@ public sealed class AdsTests
         AdvertPlayer.Instance.Close();
         game.WaitUntil(() => !card.Sheet.ActiveSelf);
 
-        // In a race, the racer under the player's finger stands still as soon as an advert comes.
+        // In a race, the racer under the player's finger stands still as soon as a video comes, and until the frame in
+        // which the fading backdrop first lets the race be seen: that frame shows it as it was left, and the next goes on.
         game.StartRace();
         game.WaitUntil(() => GameManager.GameStarted);
-        Palvex.ShowInterstitial(null, ignoreConditions: true);
+        var racer = PlayerController.Instance.characterController.pathFollower;
+        var (raceTime, distance) = (Time.Now, racer.FollowerDistancePassed);
+        Palvex.ShowRewardedVideo(null);
         Assert.Equal(0f, Time.Scale);
-        AdvertPlayer.Instance.Close();
+        game.WatchAdvert();
+        game.WaitUntil(() => card.Veil.Alpha < 1);
+        Assert.Equal(raceTime, Time.Now);
+        Assert.Equal(distance, racer.FollowerDistancePassed);
+        game.Frames();
+        Assert.True(Time.Now > raceTime, "The race stood still after it showed.");
     }
 }

@@ -45,6 +45,7 @@ public sealed class GameSpeedTests
         ShowAdvert(game);
         Assert.Equal(0f, Time.Scale);
         AdvertPlayer.Instance.Close();
+        game.SeeAdvertLeave();
         Assert.Equal(hurried, Time.Scale);
         game.WaitUntil(game.MayLeavePack, seconds: 60);
         Assert.Equal(1f, Time.Scale);
@@ -56,6 +57,7 @@ public sealed class GameSpeedTests
         NavigationBar.Instance.OpenTab<MainMenuScreen>();
         Assert.Equal(0f, Time.Scale);
         AdvertPlayer.Instance.Close();
+        game.SeeAdvertLeave();
         Assert.Equal(1f, Time.Scale);
     }
 
@@ -72,7 +74,11 @@ public sealed class GameSpeedTests
             Action act = step switch
             {
                 "advert" => () => ShowAdvert(game),
-                "closed" => AdvertPlayer.Instance.Close,
+                "closed" => () =>
+                {
+                    AdvertPlayer.Instance.Close();
+                    game.SeeAdvertLeave();
+                },
                 _ => () => gate.SetOnline(step == "online"),
             };
             act();

@@ -6,9 +6,10 @@ namespace DariVor.Playtesting;
 
 /// <summary>
 /// Plays a scenario in a window of a chosen size, drawing every frame in real time as a player's game would, and
-/// writes what each frame took and what it showed: the screen, the popup, whether the loading cover was up and the race
-/// running, and the collections in it. Frames over 50 ms are printed as they end. What it reports is a figure to read,
-/// never a test: frame times depend on the machine and whatever else it is doing.
+/// writes what each frame took and what it showed: the game time, the screen, the popup, whether the loading cover was
+/// up, how much an advert hid, whether the race was running and how far the player's racer had come, and the
+/// collections in it. Frames over 50 ms are printed as they end. What it reports is a figure to read, never a test:
+/// frame times depend on the machine and whatever else it is doing.
 /// </summary>
 internal sealed class HitchTrace
 {
@@ -19,10 +20,11 @@ internal sealed class HitchTrace
     private readonly Action draw;
     private readonly List<string> rows =
     [
-        "frame,at_s,ms,game_thread_ms,screen,popup,booting,covered,racing,gen0,gen2,bytes",
+        "frame,at_s,game_s,ms,game_thread_ms,screen,popup,booting,covered,advert,racing,distance,gen0,gen2,bytes",
     ];
     private readonly List<(float Ms, bool Racing)> shown = [];
     private long lastFrame = Stopwatch.GetTimestamp();
+    private AdvertCard? advert;
 
     private HitchTrace(Playtest game, GameWindow window)
     {
@@ -79,19 +81,27 @@ internal sealed class HitchTrace
         var manager = UIManager.InstanceOrNull;
         var racing = GameManager.GameStarted;
         var covered = manager?.GetPopup<LoadingView>() is { Node.ActiveSelf: true };
+        // How much of the game an advert hides, from 0 to 1, and how far the player's racer is along its track: what
+        // moves while an advert covers the race is what the player never saw.
+        advert ??= game.IsBooted ? Scenes.Find<AdvertCard>(includeInactive: true) : null;
+        var hidden = advert is { Sheet.ActiveSelf: true } ? advert.Veil.Alpha : 0;
+        var distance = PlayerController.InstanceOrNull?.characterController.pathFollower.FollowerDistancePassed;
         if (game.IsBooted && !covered)
             shown.Add((took * 1000, racing));
         var row = string.Join(
             ',',
             rows.Count,
             Time.UnscaledNow.ToString("0.000", CultureInfo.InvariantCulture),
+            Time.Now.ToString("0.000", CultureInfo.InvariantCulture),
             (took * 1000).ToString("0.0", CultureInfo.InvariantCulture),
             threadTook.ToString("0.0", CultureInfo.InvariantCulture),
             manager?.CurrentScreen?.GetType().Name,
             manager?.CurrentPopup?.GetType().Name,
             !game.IsBooted,
             covered,
+            hidden.ToString("0.00", CultureInfo.InvariantCulture),
             racing,
+            distance?.ToString("0.00", CultureInfo.InvariantCulture),
             collected0,
             collected2,
             allocated

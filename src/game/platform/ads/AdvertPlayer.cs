@@ -1,6 +1,10 @@
 namespace DariVor.Platform;
 
-/// <summary>Runs one advert at a time, while game time stands still.</summary>
+/// <summary>
+/// Runs one advert at a time, while game time stands still. The game is stopped from when the advert stops it until
+/// the advert no longer hides it, so nothing moves that the player has not seen: whoever asked for the advert is told
+/// as it closes, and what it sets going waits for the game beneath to come back into sight.
+/// </summary>
 public sealed class AdvertPlayer : SingletonMB<AdvertPlayer>
 {
     private Action<bool>? _closed;
@@ -19,6 +23,11 @@ public sealed class AdvertPlayer : SingletonMB<AdvertPlayer>
 
     /// <summary>Asked as an advert begins: whether what it comes over must stand still at once rather than play on.</summary>
     public required Func<bool> MustStandStill { get; init; }
+
+    /// <summary>
+    /// Asked each frame once an advert that stopped the game has closed: whether the advert still hides all of the game.
+    /// </summary>
+    public required Func<bool> HidesTheGame { get; init; }
 
     private float _playsOnFor;
 
@@ -39,10 +48,26 @@ public sealed class AdvertPlayer : SingletonMB<AdvertPlayer>
         if (_closed is not { } closed)
             return;
         _closed = null;
-        _pause?.End();
-        _pause = null;
         Ended?.Invoke();
         closed(Elapsed >= Duration);
+        if (!HidesTheGame())
+            Release();
+    }
+
+    private void Release()
+    {
+        _pause?.End();
+        _pause = null;
+    }
+
+    /// <summary>
+    /// After the frame's tweens, so that the game goes on from the next frame once this one shows it through the fading
+    /// cover, as it was left.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (!IsPlaying && _pause is not null && !HidesTheGame())
+            Release();
     }
 
     protected override void OnFrame()

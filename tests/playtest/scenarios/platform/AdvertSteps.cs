@@ -28,6 +28,9 @@ public static class AdvertSteps
             );
         }
 
+        /// <summary>Waits until the advert that closed has faded off the screen, and the game beneath goes on.</summary>
+        public void SeeAdvertLeave() => game.WaitUntil(() => !game.Find<AdvertCard>().Sheet.ActiveSelf);
+
         /// <summary>Closes the advert on screen; a rewarded video then pays nothing.</summary>
         public void CloseAdvert() => game.Tap(game.Find<AdvertCard>().CloseButton);
 

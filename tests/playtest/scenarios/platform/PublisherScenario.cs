@@ -115,6 +115,7 @@ public sealed class PublisherScenario : Scenario
         game.Shot("video-2");
         game.CloseAdvert();
         Assert.Equal([true, true, false], rewards);
+        game.SeeAdvertLeave();
         Assert.Equal(1, Time.Scale);
         page.Destroy();
     }

@@ -106,7 +106,26 @@ public static class RaceSteps
             if (offer == screen.gemReviveButton && held < cost)
                 throw game.Failure($"The revive costs {cost} gems and the player holds {held}: seed them in the save.");
             game.Tap(offer);
+            if (offer == screen.rvReviveButton)
+                game.ComeBackFromTheVideo();
             game.WaitForRaceStart();
+        }
+
+        /// <summary>
+        /// Sits through the revive's video. The revive comes as it closes, under its cover, and the race stands still
+        /// from the video's start until the cover first lets any of it through: then game time is where the video
+        /// found it and the racer where the revive put it, in that frame. Only then does the finger steer again, as a
+        /// player's would once the race can be seen.
+        /// </summary>
+        private void ComeBackFromTheVideo()
+        {
+            var card = game.Find<AdvertCard>();
+            var (watched, openedAt) = (Palvex.Settings.RewardedVideoSeconds, Time.Now);
+            game.WaitUntil(() => GameManager.GameStarted, watched + Playtest.Patience);
+            var revivedAt = Autopilot.Distance;
+            game.WaitUntil(() => !card.Sheet.ActiveSelf || card.Veil.Alpha < 1);
+            Assert.Equal(openedAt, Time.Now);
+            Assert.Equal(revivedAt, Autopilot.Distance);
         }
     }
 }
