@@ -7,9 +7,10 @@ namespace DariVor.Features.Racers;
 /// </summary>
 public sealed partial class SeeThroughRivals : Component
 {
-    private readonly List<(CharController Rival, float Opacity)> faded = [];
+    private readonly List<(CharController Rival, float Opacity, bool Gone)> faded = [];
     private readonly List<Renderer> renderers = [];
     private readonly List<MeshRenderer> across = [];
+    private readonly HashSet<CharController> drawn = [];
     private Vector3 eye;
     private Vector3 ahead;
 
@@ -57,47 +58,66 @@ public sealed partial class SeeThroughRivals : Component
         {
             foreach (var rival in race.RacingCharacters)
             {
+                if (rival == player || IndexOf(rival) >= 0)
+                    continue;
+                var gone = IsNear(rival, depth, gone: false);
                 if (
-                    rival != player
-                    && IndexOf(rival) < 0
-                    && (
-                        Nearness(rival, depth) < 1
-                        || IsCut(rival)
-                        || IsAcross(rival, depth)
-                        || seen is { } playerRect && InFront(rival, playerRect, depth)
-                    )
+                    gone
+                    || IsCut(rival)
+                    || IsAcross(rival, depth)
+                    || seen is { } playerRect && InFront(rival, playerRect, depth)
                 )
                 {
-                    // One that comes past the camera from behind was never seen whole, and is not shown whole now.
-                    faded.Add((rival, Depth(rival) < 0 ? Target(rival, seen, depth, watching) : 1));
+                    // One that comes past the camera from behind, or into the view across its edge, was never seen
+                    // whole, and is not shown whole now.
+                    var entering = Depth(rival) < 0 || gone && !drawn.Contains(rival);
+                    faded.Add((rival, entering ? Target(rival, seen, depth, gone) : 1, gone));
                 }
             }
         }
         var step = Time.UnscaledDelta * (1 - Opacity) / FadeSeconds;
         for (var i = faded.Count - 1; i >= 0; i--)
         {
-            var (rival, opacity) = faded[i];
+            var (rival, opacity, gone) = faded[i];
+            gone = watching && rival.Exists() && IsNear(rival, depth, gone);
             opacity =
-                rival.Exists() && IsCut(rival)
-                    ? 0
-                    : Maths.MoveTowards(opacity, Target(rival, seen, depth, watching), step);
+                rival.Exists() && IsCut(rival) ? 0 : Maths.MoveTowards(opacity, Target(rival, seen, depth, gone), step);
             if (rival.Exists())
                 Show(rival, opacity);
             if (opacity >= 1 || !rival.Exists())
                 faded.RemoveAt(i);
             else
-                faded[i] = (rival, opacity);
+                faded[i] = (rival, opacity, gone);
+        }
+        RememberDrawn(player);
+    }
+
+    /// <summary>Notes the rivals drawn in the view this frame, which fade out when they come too near.</summary>
+    private void RememberDrawn(CharController? player)
+    {
+        drawn.Clear();
+        if (!Camera.IsActiveAndEnabled || RaceManager.InstanceOrNull is not { } race)
+            return;
+        foreach (var rival in race.RacingCharacters)
+        {
+            if (
+                rival != player
+                && rival.CharVisualContainer.ActiveInHierarchy
+                && OpacityOf(rival) > 0
+                && Camera.ScreenRectAround(Centre(rival), RacerSize) is { } board
+                && board.Overlaps(new(Vector2.Zero, Screen.Size))
+            )
+                drawn.Add(rival);
         }
     }
 
-    private float Target(CharController rival, Rect? player, float playerDepth, bool watching)
+    private float Target(CharController rival, Rect? player, float playerDepth, bool gone)
     {
+        if (gone)
+            return 0;
         var covers =
             player is { } rect && rival.Exists() && (InFront(rival, rect, playerDepth) || IsAcross(rival, playerDepth));
-        return MathF.Min(
-            covers ? Opacity * Left(rival, playerDepth, GhostGoneShare, 1) : 1,
-            watching && rival.Exists() ? Nearness(rival, playerDepth) : 1
-        );
+        return covers ? Opacity * Left(rival, playerDepth, GhostGoneShare, 1) : 1;
     }
 
     /// <summary>The middle of what is seen of a racer, about 0.9 above its floatie.</summary>
