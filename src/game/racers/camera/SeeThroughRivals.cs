@@ -80,8 +80,11 @@ public sealed partial class SeeThroughRivals : Component
         {
             var (rival, opacity, gone) = faded[i];
             gone = watching && rival.Exists() && IsNear(rival, depth, gone);
+            // One that goes, goes from whole to nothing in the time that one covering the player takes to turn a ghost.
             opacity =
-                rival.Exists() && IsCut(rival) ? 0 : Maths.MoveTowards(opacity, Target(rival, seen, depth, gone), step);
+                rival.Exists() && IsCut(rival)
+                    ? 0
+                    : Maths.MoveTowards(opacity, Target(rival, seen, depth, gone), gone ? step / (1 - Opacity) : step);
             if (rival.Exists())
                 Show(rival, opacity);
             if (opacity >= 1 || !rival.Exists())
