@@ -78,13 +78,7 @@ public sealed class SeeThroughRivalsTests
     public void A_rival_much_nearer_the_camera_than_the_player_is_gone_until_it_is_well_clear()
     {
         using var game = Launch.Booted();
-        game.StartRace();
-        game.Find<SeeThroughRivals>().Enabled = false;
-        var player = PlayerController.Instance.characterController;
-        var rival = RivalApart(player, 3, 6);
-        var eye = new Node("Eye").Spawn();
-        var camera = eye.Add(new Camera { FieldOfView = 70 });
-        eye.Add(new SeeThroughRivals { Camera = camera });
+        var (player, rival, eye, camera) = ARivalApart(game);
         var pilot = new Autopilot(game);
 
         foreach (var (share, left) in new[] { (0.7f, 0f), (0.85f, 0f), (0.95f, 1f), (0.85f, 1f) })
@@ -104,13 +98,7 @@ public sealed class SeeThroughRivalsTests
     public void A_rival_nearer_than_the_player_that_the_frame_cuts_is_not_drawn(float below, float left)
     {
         using var game = Launch.Booted();
-        game.StartRace();
-        game.Find<SeeThroughRivals>().Enabled = false;
-        var player = PlayerController.Instance.characterController;
-        var rival = RivalApart(player, 3, 6);
-        var eye = new Node("Eye").Spawn();
-        var camera = eye.Add(new Camera { FieldOfView = 70 });
-        eye.Add(new SeeThroughRivals { Camera = camera });
+        var (player, rival, eye, camera) = ARivalApart(game);
         new Autopilot(game) { Watch = () => LookPast(eye, player, rival, 0.9f, below) }.RideFor(1);
 
         AssertClearOfThePlayer(camera, player, rival);
@@ -150,14 +138,24 @@ public sealed class SeeThroughRivalsTests
         Assert.True(Vector3.Distance(camera.Node.Position, SeeThroughRivals.Centre(rival)) > 4);
     }
 
-    private static CharController RivalApart(CharController player, float least, float most) =>
-        Rivals()
-            .Where(racer =>
-                Vector3.Distance(SeeThroughRivals.Centre(racer), SeeThroughRivals.Centre(player)) is var apart
-                && apart >= least
-                && apart <= most
-            )
-            .First();
+    /// <summary>
+    /// Starts a race and picks a rival three to six units from the player, for a camera of the test's own, which fades
+    /// rivals in place of the race's, to look at them from.
+    /// </summary>
+    private static (CharController Player, CharController Rival, Node Eye, Camera Camera) ARivalApart(Playtest game)
+    {
+        game.StartRace();
+        game.Find<SeeThroughRivals>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var rival = Rivals()
+            .First(racer =>
+                Vector3.Distance(SeeThroughRivals.Centre(racer), SeeThroughRivals.Centre(player)) is >= 3 and <= 6
+            );
+        var eye = new Node("Eye").Spawn();
+        var camera = eye.Add(new Camera { FieldOfView = 70 });
+        eye.Add(new SeeThroughRivals { Camera = camera });
+        return (player, rival, eye, camera);
+    }
 
     // A body's bounds reach far round it to hold any pose: counted as reaching across the view, they would turn a rival
     // riding beside the player into a ghost. The camera looks at the player past a rival two units to one side.
