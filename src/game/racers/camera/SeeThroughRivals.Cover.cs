@@ -3,6 +3,8 @@ namespace DariVor.Features.Racers;
 // Whether a rival stands over the player in the picture, and whether it is too near the lens to be drawn.
 public sealed partial class SeeThroughRivals
 {
+    private readonly HashSet<CharController> drawn = [];
+
     /// <summary>Nearer the camera than this, a rival is not drawn.</summary>
     public float NearDistance { get; init; } = 3.5f;
 
@@ -72,6 +74,25 @@ public sealed partial class SeeThroughRivals
         if (playerDepth <= 0 || depth >= playerDepth)
             return false;
         return depth < playerDepth * NearShare * clear || IsCutByTheFrame(centre, clear, gone);
+    }
+
+    /// <summary>Notes the rivals drawn in the view this frame, which fade out when they come too near.</summary>
+    private void RememberDrawn(CharController? player)
+    {
+        drawn.Clear();
+        if (!Camera.IsActiveAndEnabled || RaceManager.InstanceOrNull is not { } race)
+            return;
+        foreach (var rival in race.RacingCharacters)
+        {
+            if (
+                rival != player
+                && rival.CharVisualContainer.ActiveInHierarchy
+                && OpacityOf(rival) > 0
+                && Camera.ScreenRectAround(Centre(rival), RacerSize) is { } board
+                && board.Overlaps(new(Vector2.Zero, Screen.Size))
+            )
+                drawn.Add(rival);
+        }
     }
 
     /// <summary>

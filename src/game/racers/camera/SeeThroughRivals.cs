@@ -10,7 +10,6 @@ public sealed partial class SeeThroughRivals : Component
     private readonly List<(CharController Rival, float Opacity, bool Gone)> faded = [];
     private readonly List<Renderer> renderers = [];
     private readonly List<MeshRenderer> across = [];
-    private readonly HashSet<CharController> drawn = [];
     private Vector3 eye;
     private Vector3 ahead;
 
@@ -93,25 +92,6 @@ public sealed partial class SeeThroughRivals : Component
                 faded[i] = (rival, opacity, gone);
         }
         RememberDrawn(player);
-    }
-
-    /// <summary>Notes the rivals drawn in the view this frame, which fade out when they come too near.</summary>
-    private void RememberDrawn(CharController? player)
-    {
-        drawn.Clear();
-        if (!Camera.IsActiveAndEnabled || RaceManager.InstanceOrNull is not { } race)
-            return;
-        foreach (var rival in race.RacingCharacters)
-        {
-            if (
-                rival != player
-                && rival.CharVisualContainer.ActiveInHierarchy
-                && OpacityOf(rival) > 0
-                && Camera.ScreenRectAround(Centre(rival), RacerSize) is { } board
-                && board.Overlaps(new(Vector2.Zero, Screen.Size))
-            )
-                drawn.Add(rival);
-        }
     }
 
     private float Target(CharController rival, Rect? player, float playerDepth, bool gone)
