@@ -77,10 +77,10 @@ public sealed partial class SeeThroughRivals
     }
 
     /// <summary>Notes the rivals drawn in the view this frame, which fade out when they come too near.</summary>
-    private void RememberDrawn(CharController? player)
+    private void RememberDrawn(CharController? player, RaceManager? race)
     {
         drawn.Clear();
-        if (!Camera.IsActiveAndEnabled || RaceManager.InstanceOrNull is not { } race)
+        if (!Camera.IsActiveAndEnabled || race is null)
             return;
         foreach (var rival in race.RacingCharacters)
         {

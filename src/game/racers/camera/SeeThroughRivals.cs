@@ -53,7 +53,8 @@ public sealed partial class SeeThroughRivals : Component
         across.Clear();
         if (seen is not null)
             SightLine.Across(eye, Centre(player!), RacerSize.X / 2, across);
-        if (watching && RaceManager.InstanceOrNull is { } race)
+        var race = RaceManager.InstanceOrNull;
+        if (watching && race is not null)
         {
             foreach (var rival in race.RacingCharacters)
             {
@@ -91,7 +92,7 @@ public sealed partial class SeeThroughRivals : Component
             else
                 faded[i] = (rival, opacity, gone);
         }
-        RememberDrawn(player);
+        RememberDrawn(player, race);
     }
 
     private float Target(CharController rival, Rect? player, float playerDepth, bool gone)
