@@ -81,7 +81,7 @@ public sealed class SeeThroughRivalsTests
         var (player, rival, eye, camera) = ARivalApart(game);
         var pilot = new Autopilot(game);
 
-        foreach (var (share, left) in new[] { (0.7f, 0f), (0.85f, 0f), (0.95f, 1f), (0.85f, 1f) })
+        foreach (var (share, left) in new[] { (0.7f, 0f), (0.9f, 0f), (0.98f, 1f), (0.85f, 1f) })
         {
             pilot.Watch = () => LookPast(eye, player, rival, share, below: 0.4f);
             pilot.RideFor(0.5f);

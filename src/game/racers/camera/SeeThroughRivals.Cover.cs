@@ -16,9 +16,10 @@ public sealed partial class SeeThroughRivals
 
     /// <summary>
     /// How far past each of those lines, as a share of it, a rival that has gone must be before it comes back, so that
-    /// one riding along a line does not flicker, half drawn, across it.
+    /// one riding along a line does not flicker, half drawn, across it: the camera sways with the player's roll, and
+    /// a rival beside it drifts nearer and farther by more than a tenth of its depth in a third of a second.
     /// </summary>
-    public float ComeBack { get; init; } = 0.1f;
+    public float ComeBack { get; init; } = 0.2f;
 
     /// <summary>
     /// A rival that covers the player fades from <see cref="Opacity"/> at the player's depth to nothing at this share
@@ -71,7 +72,8 @@ public sealed partial class SeeThroughRivals
             return true;
         if (depth < 0)
             return ReachesPastTheLens(centre);
-        if (playerDepth <= 0 || depth >= playerDepth)
+        // One as far as the player, or for one that has gone a little farther, is never too near.
+        if (playerDepth <= 0 || depth >= playerDepth * clear)
             return false;
         return depth < playerDepth * NearShare * clear || IsCutByTheFrame(centre, clear, gone);
     }
