@@ -71,6 +71,92 @@ public sealed class SeeThroughRivalsTests
         Assert.All(parts, part => Assert.InRange(part.Tint.A, least, most));
     }
 
+    // A rival much nearer the camera than the player, though clear of it on the screen, is drawn far larger: half faded,
+    // it reads as a glitch, so it is whole or gone. One that has gone comes back only once it is well clear of the line,
+    // or it would flicker as it rides along it. The camera looks at the player with the rival below it in the picture.
+    [Fact]
+    public void A_rival_much_nearer_the_camera_than_the_player_is_gone_until_it_is_well_clear()
+    {
+        using var game = Launch.Booted();
+        var (player, rival, eye, camera) = ARivalApart(game);
+        var pilot = new Autopilot(game);
+
+        foreach (var (share, left) in new[] { (0.7f, 0f), (0.9f, 0f), (0.98f, 1f), (0.85f, 1f) })
+        {
+            pilot.Watch = () => LookPast(eye, player, rival, share, below: 0.4f);
+            pilot.RideFor(0.5f);
+            AssertClearOfThePlayer(camera, player, rival);
+            Assert.All(PartsOf(rival), part => Assert.Equal(left, part.Tint.A));
+        }
+    }
+
+    // A rival a little nearer than the player that the bottom of the view cuts shows only as a stump at the edge, and is
+    // not drawn; a little higher in the picture, whole in it, it is.
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0.55f, 1)]
+    public void A_rival_nearer_than_the_player_that_the_frame_cuts_is_not_drawn(float below, float left)
+    {
+        using var game = Launch.Booted();
+        var (player, rival, eye, camera) = ARivalApart(game);
+        new Autopilot(game) { Watch = () => LookPast(eye, player, rival, 0.9f, below) }.RideFor(1);
+
+        AssertClearOfThePlayer(camera, player, rival);
+        var board = camera.ScreenRectAround(SeeThroughRivals.Centre(rival), new(1.3f, 1.9f))!.Value;
+        Assert.Equal(left == 0, board.Y < 0 && board.YMax > 0);
+        Assert.All(PartsOf(rival), part => Assert.Equal(left, part.Tint.A));
+    }
+
+    /// <summary>
+    /// Stands the camera so that the rival's depth is a share of the player's, with the player in the middle of the
+    /// picture and the rival below it, its middle that share of the way down from the middle to the bottom edge.
+    /// </summary>
+    private static void LookPast(Node eye, CharController player, CharController rival, float share, float below)
+    {
+        var (far, near) = (SeeThroughRivals.Centre(player), SeeThroughRivals.Centre(rival));
+        var apart = near - far;
+        var (length, towards) = (apart.Length(), apart.Normalized);
+        var aside = Vector3.Cross(towards, Vector3.Up).Normalized;
+        // Tangents of the angle below the middle of the view; the view's half height is at 35 degrees.
+        var down = below * MathF.Tan(35 * Maths.Deg2Rad);
+        var turn = MathF.Atan(down * share / (1 - share));
+        var ahead = -towards * MathF.Cos(turn) + aside * MathF.Sin(turn);
+        var depth = length * MathF.Cos(turn) / (1 - share);
+        eye.Position = far - ahead * depth;
+        var across = towards - Vector3.Dot(towards, ahead) * ahead;
+        eye.Rotation = Quaternion.LookRotation(ahead, -across.Normalized);
+    }
+
+    private static void AssertClearOfThePlayer(Camera camera, CharController player, CharController rival)
+    {
+        var size = new Vector2(1.3f, 1.9f);
+        var (mine, theirs) = (
+            camera.ScreenRectAround(SeeThroughRivals.Centre(player), size)!.Value,
+            camera.ScreenRectAround(SeeThroughRivals.Centre(rival), size)!.Value
+        );
+        Assert.False(mine.Overlaps(theirs), $"The rival at {theirs} covers the player at {mine}.");
+        Assert.True(Vector3.Distance(camera.Node.Position, SeeThroughRivals.Centre(rival)) > 4);
+    }
+
+    /// <summary>
+    /// Starts a race and picks a rival three to six units from the player, for a camera of the test's own, which fades
+    /// rivals in place of the race's, to look at them from.
+    /// </summary>
+    private static (CharController Player, CharController Rival, Node Eye, Camera Camera) ARivalApart(Playtest game)
+    {
+        game.StartRace();
+        game.Find<SeeThroughRivals>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var rival = Rivals()
+            .First(racer =>
+                Vector3.Distance(SeeThroughRivals.Centre(racer), SeeThroughRivals.Centre(player)) is >= 3 and <= 6
+            );
+        var eye = new Node("Eye").Spawn();
+        var camera = eye.Add(new Camera { FieldOfView = 70 });
+        eye.Add(new SeeThroughRivals { Camera = camera });
+        return (player, rival, eye, camera);
+    }
+
     // A body's bounds reach far round it to hold any pose: counted as reaching across the view, they would turn a rival
     // riding beside the player into a ghost. The camera looks at the player past a rival two units to one side.
     [Fact]
@@ -92,7 +178,6 @@ public sealed class SeeThroughRivalsTests
             {
                 Camera = eye.Add(new Camera { FieldOfView = 70 }),
                 NearShare = 0.1f,
-                GoneShare = 0.05f,
                 GhostGoneShare = 0.05f,
             }
         );
@@ -105,8 +190,8 @@ public sealed class SeeThroughRivalsTests
                 var aside = MathF.Min(2 / apart.Length(), 1);
                 var across = Vector3.Cross(apart, Vector3.Up).Normalized;
                 var ahead = -apart.Normalized * MathF.Sqrt(1 - aside * aside) + across * aside;
-                // Far enough back that the rival, nearer the camera, is still well clear of it.
-                eye.Position = far - ahead * (apart.Length() + 6);
+                // Far enough back that the rival, nearer the camera, is still well clear of it, and whole in the view.
+                eye.Position = far - ahead * (apart.Length() + 10);
                 eye.Rotation = Quaternion.LookRotation(ahead, Vector3.Up);
             },
         };
@@ -188,14 +273,7 @@ public sealed class SeeThroughRivalsTests
         game.Find<SeeThroughRivals>().Enabled = false;
         var rival = FirstRival();
         var eye = new Node("Eye") { Position = Vector3.One * 1000 }.Spawn();
-        eye.Add(
-            new SeeThroughRivals
-            {
-                Camera = eye.Add(new Camera { FieldOfView = 70 }),
-                NearDistance = 0.02f,
-                GoneDistance = 0.01f,
-            }
-        );
+        eye.Add(new SeeThroughRivals { Camera = eye.Add(new Camera { FieldOfView = 70 }), NearDistance = 0.02f });
         new Autopilot(game).RideFor(1);
         var ahead = rival.GetForwardVector();
         var side = Vector3.Cross(ahead, Vector3.Up).Normalized;
@@ -266,7 +344,6 @@ public sealed class SeeThroughRivalsTests
                 Camera = eye.Add(new Camera { FieldOfView = 70 }),
                 RacerSize = new(0.3f, 0.3f),
                 NearShare = 0.01f,
-                GoneShare = 0.005f,
                 GhostGoneShare = 0.005f,
             }
         );

@@ -13,6 +13,15 @@ public static class NameTag
 
     private const float Height = 1.85f;
 
+    /// <summary>
+    /// The ink plate under a name, enough to read white lettering on the palest slide or sky, and light enough to leave
+    /// the racers and the way ahead in view through it.
+    /// </summary>
+    private const float PlateOpacity = 0.5f;
+
+    private const float PlateEnds = 20;
+    private const float PlateRim = 8;
+
     /// <summary>Its node goes on the racer's body; it stays hidden until it is given a profile.</summary>
     public static CharPositionIndicatorController Build()
     {
@@ -22,6 +31,8 @@ public static class NameTag
                 Icon(out var league, TextSize * 1.2f).Inactive(),
                 Label(out var name, TextSize).OnOneLine().AtMost(NameWidth)
             )
+            .Padded(PlateEnds, PlateRim)
+            .On(Skins.Pill)
             .With(
                 // Hidden by what stands in front, as its rider is: a name over a wall or the pool's water has no one under it.
                 new Canvas { WorldSpace = true },
@@ -34,6 +45,10 @@ public static class NameTag
                 }
             )
             .Inactive();
+        var plate = tag.Require<Image>();
+        plate.Color = Palette.White.WithAlpha(PlateOpacity);
+        // The capsule's round ends as high as the plate.
+        plate.SpriteScale = (TextSize * 1.2f + 2 * PlateRim) / Skins.Pill.Size.Y;
         return new Node(nameof(NameTag)) { LocalPosition = new(0, Height, 0) }
             .With(tag)
             .Add(new CharPositionIndicatorController { profileContainer = tag });

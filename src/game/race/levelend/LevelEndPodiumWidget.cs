@@ -21,6 +21,8 @@ public sealed class LevelEndPodiumWidget : Component
         (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
         copy.SetActive(true);
         copy.SetLayerRecursively(Layers.Camera3dToUI);
+        // The camera may have been fading the finisher as it passed it; on the podium it stands whole.
+        Renderer.Fade(copy, 1, []);
         foreach (var particles in copy.GetAllInChildren<ParticleSystem>(includeInactive: true))
             particles.Node.SetActive(false);
         foreach (var floatie in copy.Children.Where(child => child.Name.Contains("Floatie")))

@@ -23,7 +23,7 @@ public sealed partial class SeeThroughRivals
         var centre = chaser.view.Position + Vector3.Up * 0.5f;
         var covers = player is { } rect && InFront(centre, ChaserSize, rect, playerDepth);
         // It fades no further for passing the camera: whatever it fills of the view, it has to be seen coming.
-        var target = covers || Nearness(centre) < 1 ? ChaserOpacity : 1;
+        var target = covers || Vector3.Distance(centre, eye) < NearDistance ? ChaserOpacity : 1;
         var opacity = Maths.MoveTowards(chaserOpacity, target, Time.UnscaledDelta * (1 - Opacity) / FadeSeconds);
         if (opacity != chaserOpacity)
             Show(chaser.view, chaserOpacity = opacity);

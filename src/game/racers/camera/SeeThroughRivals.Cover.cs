@@ -1,22 +1,25 @@
 namespace DariVor.Features.Racers;
 
-// Whether a rival stands over the player in the picture, and how much of one is left for being near the lens.
+// Whether a rival stands over the player in the picture, and whether it is too near the lens to be drawn.
 public sealed partial class SeeThroughRivals
 {
-    /// <summary>Nearer the camera than this, a rival is see-through wherever it is.</summary>
+    private readonly HashSet<CharController> drawn = [];
+
+    /// <summary>Nearer the camera than this, a rival is not drawn.</summary>
     public float NearDistance { get; init; } = 3.5f;
 
-    /// <summary>Nearer still, a rival is not drawn at all.</summary>
-    public float GoneDistance { get; init; } = 2f;
-
     /// <summary>
-    /// Nearer the camera than this share of the player's depth, a rival starts to fade wherever it is: it is drawn
-    /// larger than the player, and soon fills a corner of the view.
+    /// Nearer the camera than this share of the player's depth, a rival is not drawn: it would be drawn larger than the
+    /// player, and soon fill a corner of the view.
     /// </summary>
     public float NearShare { get; init; } = 0.8f;
 
-    /// <summary>Nearer than this share of the player's depth, at about twice its size, a rival is not drawn.</summary>
-    public float GoneShare { get; init; } = 0.55f;
+    /// <summary>
+    /// How far past each of those lines, as a share of it, a rival that has gone must be before it comes back, so that
+    /// one riding along a line does not flicker, half drawn, across it: the camera sways with the player's roll, and
+    /// a rival beside it drifts nearer and farther by more than a tenth of its depth in a third of a second.
+    /// </summary>
+    public float ComeBack { get; init; } = 0.2f;
 
     /// <summary>
     /// A rival that covers the player fades from <see cref="Opacity"/> at the player's depth to nothing at this share
@@ -50,26 +53,67 @@ public sealed partial class SeeThroughRivals
     }
 
     /// <summary>
-    /// What is left of a rival for being near the camera, or much nearer it than the player is, so that one drawn
-    /// far larger than the player fades towards nothing rather than smear a corner of the view.
+    /// Whether a rival is too near to be drawn at all: by the lens, much nearer the camera than the player and so drawn
+    /// far larger, or nearer than the player and cut by the bottom or a side of the view, where only a stump of it would
+    /// show. Such a rival is either whole or gone, never a large half-faded shape; one that has gone stays gone until it
+    /// is clear of each line by <see cref="ComeBack"/>.
     /// </summary>
-    private float Nearness(CharController rival, float playerDepth)
+    private bool IsNear(CharController rival, float playerDepth, bool gone)
     {
         if (!rival.CharVisualContainer.ActiveInHierarchy)
-            return 1;
-        // One wholly behind the camera is not seen, and is left whole rather than faded every frame for nothing; one
+            return false;
+        var centre = Centre(rival);
+        // One wholly behind the camera is not seen, and is left alone rather than faded every frame for nothing; one
         // whose middle only is behind may reach past the lens.
-        if (Depth(rival) is var depth && depth + Reach < Camera.Near)
-            return 1;
+        if (Depth(centre) is var depth && depth + Reach < Camera.Near)
+            return false;
+        var clear = 1 + (gone ? ComeBack : 0);
+        if (Vector3.Distance(centre, eye) < NearDistance * clear)
+            return true;
         if (depth < 0)
-            return ReachesPastTheLens(Centre(rival)) ? 0 : Nearness(Centre(rival));
-        return MathF.Min(Nearness(Centre(rival)), Left(rival, playerDepth, GoneShare, NearShare));
+            return ReachesPastTheLens(centre);
+        // One as far as the player, or for one that has gone a little farther, is never too near.
+        if (playerDepth <= 0 || depth >= playerDepth * clear)
+            return false;
+        return depth < playerDepth * NearShare * clear || IsCutByTheFrame(centre, clear, gone);
+    }
+
+    /// <summary>Notes the rivals drawn in the view this frame, which fade out when they come too near.</summary>
+    private void RememberDrawn(CharController? player, RaceManager? race)
+    {
+        drawn.Clear();
+        if (!Camera.IsActiveAndEnabled || race is null)
+            return;
+        foreach (var rival in race.RacingCharacters)
+        {
+            if (
+                rival != player
+                && rival.CharVisualContainer.ActiveInHierarchy
+                && OpacityOf(rival) > 0
+                && Camera.ScreenRectAround(Centre(rival), RacerSize) is { } board
+                && board.Overlaps(new(Vector2.Zero, Screen.Size))
+            )
+                drawn.Add(rival);
+        }
+    }
+
+    /// <summary>
+    /// Whether the bottom or a side of the view cuts a rival's board, grown by a share. One wholly out of the view is
+    /// not drawn anyway, and counts as cut only while it is gone, so that it comes back whole.
+    /// </summary>
+    private bool IsCutByTheFrame(Vector3 centre, float grown, bool gone)
+    {
+        if (Camera.ScreenRectAround(centre, RacerSize * grown) is not { } board)
+            return gone;
+        if (!board.Overlaps(new(Vector2.Zero, Screen.Size)))
+            return gone;
+        return board.X < 0 || board.XMax > Screen.Size.X || board.Y < 0;
     }
 
     /// <summary>
     /// What is left of a rival nearer the camera than the player, between two shares of its depth. Its depth is no
     /// measure of one whose middle is behind the camera, which is left whole here: what of it reaches past the lens is
-    /// weighed by <see cref="Nearness(CharController, float)"/>.
+    /// weighed by <see cref="IsNear"/>.
     /// </summary>
     private float Left(CharController rival, float playerDepth, float gone, float whole) =>
         playerDepth > 0 && rival.Exists() && Depth(rival) is > 0 and var depth
@@ -93,15 +137,6 @@ public sealed partial class SeeThroughRivals
         );
         return Rect.FromCorners(Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY))
             .Overlaps(new(Vector2.Zero, Vector2.One));
-    }
-
-    /// <summary>What is left of a body for being near the camera: all of it beyond the near distance.</summary>
-    private float Nearness(Vector3 centre)
-    {
-        var distance = Vector3.Distance(centre, eye);
-        return distance >= NearDistance
-            ? 1
-            : Opacity * Maths.Clamp01((distance - GoneDistance) / (NearDistance - GoneDistance));
     }
 
     /// <summary>The distance along the camera's view, as its viewport reckons it, without projecting the rest.</summary>

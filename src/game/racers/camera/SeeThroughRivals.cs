@@ -7,7 +7,7 @@ namespace DariVor.Features.Racers;
 /// </summary>
 public sealed partial class SeeThroughRivals : Component
 {
-    private readonly List<(CharController Rival, float Opacity)> faded = [];
+    private readonly List<(CharController Rival, float Opacity, bool Gone)> faded = [];
     private readonly List<Renderer> renderers = [];
     private readonly List<MeshRenderer> across = [];
     private Vector3 eye;
@@ -53,51 +53,55 @@ public sealed partial class SeeThroughRivals : Component
         across.Clear();
         if (seen is not null)
             SightLine.Across(eye, Centre(player!), RacerSize.X / 2, across);
-        if (watching && RaceManager.InstanceOrNull is { } race)
+        var race = RaceManager.InstanceOrNull;
+        if (watching && race is not null)
         {
             foreach (var rival in race.RacingCharacters)
             {
+                if (rival == player || IndexOf(rival) >= 0)
+                    continue;
+                var gone = IsNear(rival, depth, gone: false);
                 if (
-                    rival != player
-                    && IndexOf(rival) < 0
-                    && (
-                        Nearness(rival, depth) < 1
-                        || IsCut(rival)
-                        || IsAcross(rival, depth)
-                        || seen is { } playerRect && InFront(rival, playerRect, depth)
-                    )
+                    gone
+                    || IsCut(rival)
+                    || IsAcross(rival, depth)
+                    || seen is { } playerRect && InFront(rival, playerRect, depth)
                 )
                 {
-                    // One that comes past the camera from behind was never seen whole, and is not shown whole now.
-                    faded.Add((rival, Depth(rival) < 0 ? Target(rival, seen, depth, watching) : 1));
+                    // One that comes past the camera from behind, or into the view across its edge, was never seen
+                    // whole, and is not shown whole now.
+                    var entering = Depth(rival) < 0 || gone && !drawn.Contains(rival);
+                    faded.Add((rival, entering ? Target(rival, seen, depth, gone) : 1, gone));
                 }
             }
         }
         var step = Time.UnscaledDelta * (1 - Opacity) / FadeSeconds;
         for (var i = faded.Count - 1; i >= 0; i--)
         {
-            var (rival, opacity) = faded[i];
+            var (rival, opacity, gone) = faded[i];
+            gone = watching && rival.Exists() && IsNear(rival, depth, gone);
+            // One that goes, goes from whole to nothing in the time that one covering the player takes to turn a ghost.
             opacity =
                 rival.Exists() && IsCut(rival)
                     ? 0
-                    : Maths.MoveTowards(opacity, Target(rival, seen, depth, watching), step);
+                    : Maths.MoveTowards(opacity, Target(rival, seen, depth, gone), gone ? step / (1 - Opacity) : step);
             if (rival.Exists())
                 Show(rival, opacity);
             if (opacity >= 1 || !rival.Exists())
                 faded.RemoveAt(i);
             else
-                faded[i] = (rival, opacity);
+                faded[i] = (rival, opacity, gone);
         }
+        RememberDrawn(player, race);
     }
 
-    private float Target(CharController rival, Rect? player, float playerDepth, bool watching)
+    private float Target(CharController rival, Rect? player, float playerDepth, bool gone)
     {
+        if (gone)
+            return 0;
         var covers =
             player is { } rect && rival.Exists() && (InFront(rival, rect, playerDepth) || IsAcross(rival, playerDepth));
-        return MathF.Min(
-            covers ? Opacity * Left(rival, playerDepth, GhostGoneShare, 1) : 1,
-            watching && rival.Exists() ? Nearness(rival, playerDepth) : 1
-        );
+        return covers ? Opacity * Left(rival, playerDepth, GhostGoneShare, 1) : 1;
     }
 
     /// <summary>The middle of what is seen of a racer, about 0.9 above its floatie.</summary>

@@ -43,6 +43,30 @@ public sealed class DinosaurPodiumTests
         }
     }
 
+    // A finisher that the camera was fading as it passed it was copied see-through onto the podium, a dinosaur showing
+    // through its body. Here every rival is faded for the whole race, and nothing brings it back.
+    [Fact]
+    public void The_finishers_on_the_podium_stand_whole_though_they_were_faded_in_the_race()
+    {
+        using var game = OnSaturday();
+        game.WithoutBoxes();
+        Event.LoadAndPlay();
+        game.WaitForRaceStart();
+        CameraController.Instance.Node.Require<SeeThroughRivals>().Enabled = false;
+        foreach (var bot in BotManager.Instance.Bots)
+            Renderer.Fade(bot.characterController.CharVisualContainer, 0.35f, []);
+        game.RideToThePoolBehind(2);
+        var result = game.Reach<LevelEndScreen>();
+        game.WaitUntil(() => result.continueButton.Node.ActiveSelf || result.claimCardPackButton.Node.ActiveSelf);
+
+        var figures = game.Find<LevelEndPodiumWidget>()!.Node.GetAllInChildren<HumanoidController>();
+        Assert.Equal(3, figures.Count);
+        List<Renderer> parts = [];
+        foreach (var figure in figures)
+            figure.Node.CollectInChildren(parts);
+        Assert.All(parts, part => Assert.True(part.Tint.A == 1, $"{part.Node.Name} is left at {part.Tint.A:0.00}."));
+    }
+
     // The rider's picture at the right end stood taller than its row, and a head poked over the row's top.
     [Fact]
     public void Every_picture_on_a_row_of_the_ranking_stays_on_its_row()
