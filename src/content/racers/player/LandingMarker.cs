@@ -17,12 +17,17 @@ public static class LandingMarker
 
     private static readonly int Surfaces = Layers.Mask(Layers.Tube, Layers.Pool, Layers.Ground);
 
+    /// <summary>
+    /// A white band between two of ink, the inner one veiling the spot itself: the ring lies on white foam as often as
+    /// on blue water or a pale tube, and white alone was lost on the foam, ink alone on the deep water.
+    /// </summary>
     private static readonly Sprite Ring = Art.Picture(
         256,
         256,
         p =>
-            p.Line(Figure.Circle(128, 128, 112), Palette.Ink.WithAlpha(0.6f), 26)
-                .Line(Figure.Circle(128, 128, 112), Palette.White, 15)
+            p.Fill(Figure.Circle(128, 128, 96), Palette.Ink.WithAlpha(0.22f))
+                .Line(Figure.Circle(128, 128, 108), Palette.Ink, 36)
+                .Line(Figure.Circle(128, 128, 108), Palette.White, 20)
     );
 
     private static readonly Shape Pointer = (
