@@ -15,14 +15,25 @@ public static class LandingMarker
     /// </summary>
     private const float OwnSizeDistance = 18;
 
+    /// <summary>
+    /// The shadow that marks the spot, well inside the ring: filling it, on deep water it read as a hole, not a ring.
+    /// </summary>
+    private const float SpotShadow = 0.9f;
+
     private static readonly int Surfaces = Layers.Mask(Layers.Tube, Layers.Pool, Layers.Ground);
 
+    /// <summary>
+    /// A white band between two of ink: the ring lies on white foam as often as on blue water or a pale tube, and white
+    /// alone was lost on the foam, ink alone on the deep water. A light veil inside keeps the water there a shade paler
+    /// than the shadow at its middle.
+    /// </summary>
     private static readonly Sprite Ring = Art.Picture(
         256,
         256,
         p =>
-            p.Line(Figure.Circle(128, 128, 112), Palette.Ink.WithAlpha(0.6f), 26)
-                .Line(Figure.Circle(128, 128, 112), Palette.White, 15)
+            p.Fill(Figure.Circle(128, 128, 96), Palette.White.WithAlpha(0.12f))
+                .Line(Figure.Circle(128, 128, 108), Palette.Ink, 36)
+                .Line(Figure.Circle(128, 128, 108), Palette.White, 20)
     );
 
     private static readonly Shape Pointer = (
@@ -49,7 +60,7 @@ public static class LandingMarker
 
     private static Node Marker(CharController player)
     {
-        var flat = new Node("Flat").With(Patch(radius: 1.5f).With(Target()));
+        var flat = new Node("Flat").With(Patch(radius: SpotShadow).With(Target()));
         var model = Pointer.ToNode("Pointer", Look(Tone.Gold));
         var solid = new Node("Solid")
             .With(model)
