@@ -83,6 +83,7 @@ public static class RankBadges
             p.Solid(Star(50 + 14 * star - 7 * ornaments, 80, 7).Puffed(1), Tone.Gold);
     }
 
+    /// <summary>The league's shape in its metal, with its field sunk in it: what every badge of the league shares.</summary>
     private static Painter Face(Painter p, League league) =>
         p.Solid(league.Outline().Puffed(1), league.Metal).Inset(league.Outline().Scaled(0.76f, 50, 52), league.Field);
 
