@@ -34,18 +34,21 @@ public static class RankBadges
         new(Tone.Violet, Tone.Navy, () => Star(50, 52, 36, 0.76f, 8), () => Star(50, 53, 15).Puffed(1.5f)),
     ];
 
+    /// <summary>Where the stars of a rank's place in its league stand on a small badge's face, and how large.</summary>
+    private static readonly Vector3[][] FaceStars =
+    [
+        [new(50, 53, 19)],
+        [new(35, 53, 15), new(65, 53, 15)],
+        [new(50, 39, 13.5f), new(36, 63, 13.5f), new(64, 63, 13.5f)],
+        [new(37, 40, 13.5f), new(63, 40, 13.5f), new(37, 65, 13.5f), new(63, 65, 13.5f)],
+    ];
+
     private static readonly Sprite[] Badges =
     [
         .. Enumerable
             .Range(0, Leagues.Length * RanksPerLeague)
             .Select(rank =>
-                Art.Picture(
-                    Art.Grid,
-                    Art.Grid,
-                    sheet => sheet.Sticker(p => Draw(p, rank, ornate: true)),
-                    3,
-                    name: $"Rank {rank}"
-                )
+                Art.Picture(Art.Grid, Art.Grid, sheet => sheet.Sticker(p => Draw(p, rank)), 3, name: $"Rank {rank}")
             ),
     ];
 
@@ -66,38 +69,42 @@ public static class RankBadges
             ),
         ];
 
-    private static void Draw(Painter p, int rank, bool ornate)
+    private static void Draw(Painter p, int rank)
     {
         var (league, ornaments) = (Leagues[rank / RanksPerLeague], rank % RanksPerLeague);
-        var outline = league.Outline();
-        if (ornate && ornaments >= 1)
+        if (ornaments >= 1)
             p.Solid(Svg("M32 64L20 88L32 86L38 93L50 70Z").Paired(), league.Field);
-        if (ornate && ornaments >= 2)
+        if (ornaments >= 2)
             p.Solid(Svg("M34 42Q18 38 8 24Q5 38 12 45L8 46Q10 55 17 58L14 60Q20 70 34 68Z").Paired(), Tone.White);
-        if (ornate && ornaments >= 3)
+        if (ornaments >= 3)
             p.Solid(Svg("M36 30L32 11L43 18L50 8L57 18L68 11L64 30Z").Puffed(1), Tone.Gold);
-        p.Solid(outline.Puffed(1), league.Metal)
-            .Inset(outline.Scaled(0.76f, 50, 52), league.Field)
-            .Emboss(league.Emblem(), Tone.White, league.Field);
-        foreach (var star in Stars(ornaments))
-            p.Solid(star, Tone.Gold);
+        Face(p, league).Emboss(league.Emblem(), Tone.White, league.Field);
+        for (var star = 0; star <= ornaments; star++)
+            p.Solid(Star(50 + 14 * star - 7 * ornaments, 80, 7).Puffed(1), Tone.Gold);
     }
 
+    /// <summary>The league's shape in its metal, with its field sunk in it: what every badge of the league shares.</summary>
+    private static Painter Face(Painter p, League league) =>
+        p.Solid(league.Outline().Puffed(1), league.Metal).Inset(league.Outline().Scaled(0.76f, 50, 52), league.Field);
+
     /// <summary>
-    /// A badge as it stands beside a racer's name: its shape, emblem and stars cut close, so that they fill the little
-    /// room a flag has there. The rank's other ornaments would not read at that size; its stars tell it.
+    /// A badge as it stands beside a racer's name, cut close round its shape so that it fills the little room a flag
+    /// has there. The shape and metal tell the league; the rank's stars fill its face in the emblem's place, few and
+    /// large, since a row of them under it would draw a few pixels each on a small screen.
     /// </summary>
     private static Sprite SmallBadge(int rank)
     {
         var (league, ornaments) = (Leagues[rank / RanksPerLeague], rank % RanksPerLeague);
-        var crop = Painter.StickerExtent([league.Outline().Puffed(1), .. Stars(ornaments)]);
+        var crop = Painter.StickerExtent(league.Outline().Puffed(1));
         return new(
             crop.Width,
             crop.Height,
             canvas =>
             {
                 canvas.Translate(-crop.X, -crop.Y);
-                new Painter(canvas).Sticker(p => Draw(p, rank, ornate: false));
+                new Painter(canvas).Sticker(p =>
+                    Face(p, league).Each(FaceStars[ornaments], star => p.Solid(Star(star.X, star.Y, star.Z), Tone.Gold))
+                );
             }
         )
         {
@@ -105,10 +112,6 @@ public static class RankBadges
             Density = 3,
         };
     }
-
-    /// <summary>One star for the rank's place in its league, and one for each place before it.</summary>
-    private static IEnumerable<Figure> Stars(int ornaments) =>
-        Enumerable.Range(0, ornaments + 1).Select(star => Star(50 + 14 * star - 7 * ornaments, 80, 7).Puffed(1));
 
     private sealed record League(Tone Metal, Tone Field, Func<Figure> Outline, Func<Figure> Emblem);
 }

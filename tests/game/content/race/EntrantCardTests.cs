@@ -137,7 +137,65 @@ public class EntrantCardTests
         foreach (var (name, image, sprite) in marks)
             if (Drawn(image, sprite) is var drawn && (drawn.Width < LeastMark || drawn.Height < LeastMark))
                 faults.Add($"The {name} shows {drawn.Width:0} by {drawn.Height:0}");
+        // A badge tells the rank's place in its league by as many stars, each large enough to count on the smallest
+        // screen rather than a speck of gold.
+        foreach (var (index, rank) in RankBadges.Ranks().Index())
+            if (
+                StarSizes(view.leagueImage, rank.SmallIcon) is var stars
+                && stars.Count(size => size >= LeastStar) <= index % 4
+            )
+                faults.Add($"The {rank.RankId} shows stars of {string.Join(", ", stars.Select(size => $"{size:0}"))}");
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// How far across the gold of a star must show at the width of a tall phone's screen to count: on the smallest
+    /// screen, half as far, it is still a gold point of its own beside the others.
+    /// </summary>
+    private const float LeastStar = 7.5f;
+
+    /// <summary>How far across each patch of a star's gold shows on the screen, the picture fitted whole in its box.</summary>
+    private static List<float> StarSizes(Image image, Sprite sprite)
+    {
+        var (texture, uv) = sprite.Region;
+        var pixels = ((PixelTexture)texture).Pixels;
+        var (from, to) = (uv.Min * texture.Size, uv.Max * texture.Size);
+        var (min, max) = ((X: (int)from.X, Y: (int)from.Y), (X: (int)to.X, Y: (int)to.Y));
+        var (room, size) = (image.RectNode.ScreenRect, to - from);
+        var scale = MathF.Min(room.Width / size.X, room.Height / size.Y);
+        bool Gold(int x, int y) =>
+            pixels.GetPixel(x, y) is var c
+            && c.Alpha > 200
+            && c.Red >= 240
+            && c.Green >= 150
+            && c.Green - c.Blue >= 100;
+        var (seen, sizes) = (new HashSet<(int, int)>(), new List<float>());
+        for (var y = min.Y; y < max.Y; y++)
+        for (var x = min.X; x < max.X; x++)
+        {
+            if (!Gold(x, y) || !seen.Add((x, y)))
+                continue;
+            var (low, high, open) = ((x, y), (x, y), new Stack<(int X, int Y)>([(x, y)]));
+            while (open.TryPop(out var at))
+            {
+                (low, high) = (
+                    (Math.Min(low.x, at.X), Math.Min(low.y, at.Y)),
+                    (Math.Max(high.x, at.X), Math.Max(high.y, at.Y))
+                );
+                foreach (var next in new[] { (at.X + 1, at.Y), (at.X - 1, at.Y), (at.X, at.Y + 1), (at.X, at.Y - 1) })
+                    if (
+                        next.Item1 >= min.X
+                        && next.Item1 < max.X
+                        && next.Item2 >= min.Y
+                        && next.Item2 < max.Y
+                        && Gold(next.Item1, next.Item2)
+                        && seen.Add(next)
+                    )
+                        open.Push(next);
+            }
+            sizes.Add((Math.Min(high.x - low.x, high.y - low.y) + 1) * scale);
+        }
+        return sizes;
     }
 
     /// <summary>Where the opaque part of a picture shows on the screen in an image, fitted whole in its box and centred.</summary>

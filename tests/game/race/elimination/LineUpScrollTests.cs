@@ -36,17 +36,20 @@ public sealed class LineUpScrollTests
             var last = Extent(grid.gridLayoutGroup.Node.Children[^1]);
             lastInView =
                 last.Y >= view.Viewport.ScreenRect.Y - 0.5f && last.YMax <= view.Viewport.ScreenRect.YMax + 0.5f;
-            // A slide fades the row that leaves out as the row that comes fades in: never an empty row between.
+            // The window holds two rows: a slide never shows more than that, nor so little that the grid goes blank.
             var rows = Shown().Sum(entry => entry.Alpha) / 4;
-            Assert.True(MathF.Abs(rows - 2) < 0.05f, $"{rows:0.00} rows show in frame {frames} of the line-up.");
-            // A row sliding off the top is gone by the time only its foot is left in the window: a still of the slide
-            // shows no sliver of it across the panel's top.
+            Assert.True(rows is >= 1 and <= 2.05f, $"{rows:0.00} rows show in frame {frames} of the line-up.");
+            // A row sliding past either edge is all but gone while only a third of it is in the window: a still of the
+            // slide shows no sliver of it, cut off, across the panel's top or bottom.
             var window = view.Viewport.ScreenRect;
-            foreach (var (rect, alpha) in Shown().Where(entry => entry.Rect.YMax > window.YMax))
+            foreach (var (rect, alpha) in Shown())
+            {
+                var share = (MathF.Min(rect.YMax, window.YMax) - MathF.Max(rect.Y, window.Y)) / rect.Height;
                 Assert.True(
-                    (window.YMax - rect.Y) / rect.Height > 1 / 3f || alpha <= 0.15f,
-                    $"The foot of a row leaving the window at {window}, at {rect}, shows at {alpha:0.00} in frame {frames}."
+                    share > 1 / 3f || alpha <= 0.15f,
+                    $"A row {share:0%} inside the window at {window}, at {rect}, shows at {alpha:0.00} in frame {frames}."
                 );
+            }
             // A row shown whole shows its names whole: no line of them is cut by the window's edge.
             foreach (var entry in grid.gridLayoutGroup.Node.Children.Where(entry => Alpha(entry) > 0.998f))
             foreach (var line in entry.Require<ProfileView>().nameText!.DrawnLines())

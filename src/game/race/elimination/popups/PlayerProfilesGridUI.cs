@@ -11,8 +11,7 @@ public sealed class PlayerProfilesGridUI : UIComponent
 
     /// <summary>
     /// Of each row's time: where the grid starts to slide on to the next row and where it has slid. It rests on two
-    /// whole rows till then; while it slides, the row that leaves fades out as the row that comes fades in, the two
-    /// always adding up to one row.
+    /// whole rows till then.
     /// </summary>
     private const float SlideAt = 0.8f;
 
@@ -20,9 +19,6 @@ public sealed class PlayerProfilesGridUI : UIComponent
 
     private readonly List<BotPreRunProfile> playerProfileObjects = [];
     private readonly List<CanvasGroup> rowGroups = [];
-
-    /// <summary>The top row of the step under way, and how far it has slid towards the next.</summary>
-    private (int Row, float Slid) step = (0, 0);
 
     public required Template<BotPreRunProfile> EntryTemplate { get; init; }
     public required Label totalPlayersCount { get; init; }
@@ -42,7 +38,6 @@ public sealed class PlayerProfilesGridUI : UIComponent
         playerProfileObjects.ForEach(entry => entry.Node.Destroy());
         playerProfileObjects.Clear();
         rowGroups.Clear();
-        step = (0, 0);
     }
 
     protected override void OnLateFrame() => ShowWholeRows();
@@ -77,8 +72,9 @@ public sealed class PlayerProfilesGridUI : UIComponent
     }
 
     /// <summary>
-    /// Shows a row whole in the window, or the two that a slide takes past the window's edges as far as the slide has
-    /// gone: never one cut off by the rim at rest, with its names or a badge that stands out of it.
+    /// Shows a row whole in the window, and one that a slide takes past either edge as the square of its share still
+    /// in it: a row half gone is faint, and its last third, or the first third of one coming, hardly shows, so that
+    /// no sliver of cut-off names or badges lingers on the rim. The row between stays whole all through a slide.
     /// </summary>
     private void ShowWholeRows()
     {
@@ -93,15 +89,9 @@ public sealed class PlayerProfilesGridUI : UIComponent
                 (low, high) = (MathF.Min(low, drawn.Y), MathF.Max(high, drawn.YMax));
             }
             var whole = low >= window.Y - 0.5f && high <= window.YMax + 0.5f;
-            var row = first / EntriesPerRow;
-            // The row that leaves fades as soon as it starts to go, so that no sliver of its foot lingers at the
-            // window's top; the row that comes is whole only once it has come whole into the window.
-            var leaving = (1 - step.Slid) * (1 - step.Slid);
-            var alpha =
-                row == step.Row ? leaving
-                : row == step.Row + 2 ? 1 - leaving
-                : whole ? 1
-                : 0;
+            var inView = Math.Clamp(MathF.Min(high, window.YMax) - MathF.Max(low, window.Y), 0, high - low);
+            var share = inView / MathF.Max(high - low, 1);
+            var alpha = whole ? 1 : share * share;
             for (var i = first; i < last; i++)
                 rowGroups[i].Alpha = alpha;
         }
@@ -132,9 +122,9 @@ public sealed class PlayerProfilesGridUI : UIComponent
     }
 
     /// <summary>
-    /// A position on the way from the top to the bottom, moved to rest on whole rows and slide between them, and how
-    /// far the slide under way has gone. The way ends on the last rows, with a step's time left to rest on them, so that
-    /// every seat counted is seen before the race starts.
+    /// A position on the way from the top to the bottom, moved to rest on whole rows and slide between them. The way
+    /// ends on the last rows, with a step's time left to rest on them, so that every seat counted is seen before the
+    /// race starts.
     /// </summary>
     private float RowByRow(float position)
     {
@@ -146,7 +136,6 @@ public sealed class PlayerProfilesGridUI : UIComponent
         var passed = MathF.Min((1 - position) * (rows + 1), rows);
         var whole = MathF.Floor(passed);
         var slid = Maths.SmoothStep(0, 1, Maths.InverseLerp(SlideAt, SlidAt, passed - whole));
-        step = ((int)whole, slid);
         return 1 - MathF.Min(whole + slid, rows) / rows;
     }
 }
