@@ -56,6 +56,10 @@ public sealed class RoundSceneTests
             var (racer, name) = (SceneOnScreen.Drawn(camera, spot), spot.nameText);
             Assert.True(Whole(racer) && !counters.Any(racer.Overlaps), $"The racer of {spot.Index + 1} is at {racer}.");
             Assert.True(
+                spot.youTag.ActiveInHierarchy == spot.IsMainPlayer && spot.IsMainPlayer == (spot.Index == place),
+                $"The spot of {spot.Index + 1} shows a tag {spot.youTag.ActiveInHierarchy}, the player placed {place + 1}."
+            );
+            Assert.True(
                 name.Node.ActiveInHierarchy && name.Alpha > 0.99f && name.Text == profile.Name,
                 $"The racer of {spot.Index + 1} shows the name '{name.Text}' at {name.Alpha:0.00}, not '{profile.Name}'."
             );
@@ -120,14 +124,14 @@ public sealed class RoundSceneTests
                 $"The medal of {spot.Index + 1} at {medal} lies under {string.Join(", ", covers.Where(medal.Overlaps))}."
             );
         }
-        // A rival that is out vanishes whole: no name is left on the water where it went under. The player keeps the
-        // name and the tag, afloat or not, so that a player who is out sees where the round left them.
+        // A rival that is out has faded from the water where it went under. The player keeps the name and the tag,
+        // afloat or not, so that a player who is out sees where the round left them.
         foreach (var spot in shown.Where(spot => !spot.IsQualified && !spot.IsMainPlayer))
         {
-            var (name, tag) = (spot.nameText, spot.youTag);
+            var name = spot.nameText;
             Assert.False(
-                name.Node.ActiveInHierarchy && name.Alpha > 0.01f || tag.ActiveInHierarchy,
-                $"The spot of {spot.Index + 1} still shows its name '{name.Text}' at {name.Alpha:0.00} or a tag {tag.ActiveInHierarchy}."
+                name.Node.ActiveInHierarchy && name.Alpha > 0.01f,
+                $"The spot of {spot.Index + 1} still shows its name '{name.Text}' at {name.Alpha:0.00}."
             );
         }
         var player = shown.Single(spot => spot.IsMainPlayer);
@@ -143,11 +147,10 @@ public sealed class RoundSceneTests
                     && player.youTag.ActiveInHierarchy,
                 $"The player out at {player.Index + 1} shows the name at {player.nameText.Alpha:0.00}, the tag {player.youTag.ActiveInHierarchy}."
             );
-            // Low in a large field, where only those who are out stand, the tally may come up over them.
             foreach (var (part, drawn) in new[] { ("name", mark), ("tag", tag) })
                 Assert.True(
-                    Whole(drawn) && !counters.Any(drawn.Overlaps),
-                    $"The player's {part} at {drawn}, out at {player.Index + 1}, is cut by the screen's edge or lies under a counter."
+                    Whole(drawn) && !covers.Any(drawn.Overlaps),
+                    $"The player's {part} at {drawn}, out at {player.Index + 1}, is cut by the screen's edge or lies under {string.Join(", ", covers.Where(drawn.Overlaps))}."
                 );
         }
         if (player.IsQualified)
