@@ -23,6 +23,9 @@ public static partial class EliminationSet
     /// <summary>Of the view's half width: how far from the middle the fins resting in open water spread.</summary>
     private const float FinSpread = 0.72f;
 
+    /// <summary>Of the view's half height: how far, in open water, the fins resting beside one another step apart.</summary>
+    private const float FinStagger = 0.08f;
+
     private static readonly Shape Fin = Puff(
             Outline.Blob((-0.55f, -0.2f), (-0.4f, 0.3f), (-0.55f, 0.85f), (0.15f, 0.5f), (0.6f, -0.2f)),
             0.26f
@@ -66,8 +69,10 @@ public static partial class EliminationSet
         foreach (var (i, rest) in rests.Index())
         {
             var along = rests.Count > 1 ? i / (rests.Count - 1f) : 0.5f;
+            // In open water every other one rests a little nearer, so that they do not stand in a line.
+            var nearer = (i % 2 * 2 - 1) * Math.Min(FinStagger, (head - foot) / 2);
             var place =
-                head >= foot ? new Vector2(Maths.Lerp(-FinSpread, FinSpread, along), (foot + head) / 2)
+                head >= foot ? new Vector2(Maths.Lerp(-FinSpread, FinSpread, along), (foot + head) / 2 - nearer)
                 : cells.Count >= rests.Count ? new Vector2(cells[i], foot)
                 : cells.Count > 0 ? new Vector2(Maths.Lerp(cells[0], cells[^1], along), foot)
                 : new Vector2(Maths.Lerp(-FinSpread, FinSpread, along), foot);
