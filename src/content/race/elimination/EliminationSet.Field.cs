@@ -51,7 +51,12 @@ public static partial class EliminationSet
     /// still fills the view. The columns always span the view's width, however tall the racers, so that a long name
     /// keeps its room; where they stand close, every other one stands half a row lower.
     /// </summary>
-    private static void Stand(Node camera, IReadOnlyList<EliminationRacePlayerSpot> spots, int field)
+    private static void Stand(
+        Node camera,
+        IReadOnlyList<EliminationRacePlayerSpot> spots,
+        IReadOnlyList<Node> finRests,
+        int field
+    )
     {
         var (columns, growth) = Fit(field, AboveShade);
         var spread = growth < LeastGrowth;
@@ -61,20 +66,12 @@ public static partial class EliminationSet
         var pitch = ColumnPitch * Columns / columns;
         var staggered = columns == Columns;
         // Racers that have grown all they may spread their rows down the view, farther from the one closed in on.
-        var lowest = Lowest(columns, Maths.CeilToInt(field / (float)columns));
+        var rows = Maths.CeilToInt(field / (float)columns);
+        var lowest = Lowest(columns, rows);
         var rowPitch =
             lowest > 0 ? Math.Max(RowPitch * growth, (Top - bottom - (HeadRoom + NameRoom) * growth) / lowest) : 0;
         var top = Top - HeadRoom * growth;
-        var cells = Enumerable
-            .Range(0, field)
-            .Select(cell =>
-            {
-                var (row, column) = (cell / columns, cell % columns);
-                // Staggered, a short last row keeps to the columns, so that each stands at its column's height.
-                var inRow = staggered ? columns : Math.Min(columns, field - row * columns);
-                var lower = staggered && column % 2 != (columns / 2) % 2;
-                return (Row: row + (lower ? 0.5f : 0), Column: column - (inRow - 1) / 2f);
-            })
+        var cells = Cells(field, columns, staggered, 0, field)
             .OrderBy(cell => Maths.FloorToInt(cell.Row))
             .ThenBy(cell => Math.Abs(cell.Column))
             .ThenBy(cell => cell.Column);
@@ -94,7 +91,37 @@ public static partial class EliminationSet
             spot.youTag.KillTweens();
             spot.youTag.LocalScale = new(SignScale * Math.Max(1, ReadableTag / growth));
         }
+        // Staggered, a short last row leaves cells of the grid empty at its foot.
+        var free = staggered ? Cells(field, columns, staggered, field, rows * columns - field) : [];
+        RestFins(
+            camera,
+            finRests,
+            top - lowest * rowPitch - NameRoom * growth,
+            [.. free.Select(cell => cell.Column * pitch)]
+        );
     }
+
+    /// <summary>
+    /// Cells of the grid of a field in so many columns, row by row from the top left; a short last row centred unless
+    /// staggered. Of each: its row, and its column from the middle one.
+    /// </summary>
+    private static IEnumerable<(float Row, float Column)> Cells(
+        int field,
+        int columns,
+        bool staggered,
+        int first,
+        int count
+    ) =>
+        Enumerable
+            .Range(first, count)
+            .Select(cell =>
+            {
+                var (row, column) = (cell / columns, cell % columns);
+                // Staggered, a short last row keeps to the columns, so that each stands at its column's height.
+                var inRow = staggered ? columns : Math.Min(columns, field - row * columns);
+                var lower = staggered && column % 2 != (columns / 2) % 2;
+                return (Row: row + (lower ? 0.5f : 0), Column: column - (inRow - 1) / 2f);
+            });
 
     /// <summary>
     /// A width of the view, of its half width, in the units of a sign in a full field. Spots are scaled with their

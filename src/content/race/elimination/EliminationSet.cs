@@ -24,13 +24,6 @@ public static partial class EliminationSet
 
     private static readonly Shape Sea = Disc(120);
 
-    private static readonly Shape Fin = Puff(
-            Outline.Blob((-0.55f, -0.2f), (-0.4f, 0.3f), (-0.55f, 0.85f), (0.15f, 0.5f), (0.6f, -0.2f)),
-            0.26f
-        )
-        .Fade("#33508f", "#7f9fd4")
-        .Turn(y: -90);
-
     public static EliminationRaceEnvironmentManager Build()
     {
         var camera = new Node("Camera")
@@ -47,8 +40,9 @@ public static partial class EliminationSet
             }
         );
         List<EliminationRacePlayerSpot> spots = [.. Enumerable.Range(0, Spots).Select(_ => Spot())];
-        Stand(camera, spots, Spots);
-        List<SharkFinMovement> sharks = [.. Enumerable.Range(0, 4).Select(i => Shark(camera, i))];
+        List<SharkFinMovement> sharks = [.. Enumerable.Range(0, Sharks).Select(i => Shark(camera, i))];
+        List<Node> finRests = [.. sharks.Select(shark => shark.targetTransforms[RestingPoint])];
+        Stand(camera, spots, finRests, Spots);
         var content = new Node("Content")
             .With(camera, Sea.ToNode("Sea", Material.Sea with { Tiling = new(2.5f) }))
             .With(spots.Select(spot => spot.Node))
@@ -62,32 +56,10 @@ public static partial class EliminationSet
                 cameraContainer = camera,
                 eliminationRacePlayerSpots = spots,
                 sharksManager = root.Add(new SharksManager { sharks = sharks }),
-                StandField = field => Stand(camera, spots, field),
+                StandField = field => Stand(camera, spots, finRests, field),
                 fakeWaitForQualificationDuration = 0.5f,
                 eliminationDuration = 0.07f,
             }
         );
-    }
-
-    /// <summary>
-    /// Each fin patrols the rows of those who go under, and back along the next, kept far enough inside the view's
-    /// sides and foot that the whole fin shows above the water.
-    /// </summary>
-    private static SharkFinMovement Shark(Node camera, int index)
-    {
-        var (side, height) = (index % 2 * 2 - 1, -0.84f + index * 0.16f);
-        Node[] waypoints =
-        [
-            .. new Vector2[]
-            {
-                new(side * 0.78f, height + 0.16f),
-                new(side * 0.78f, height),
-                new(-side * 0.78f, height),
-                new(-side * 0.78f, height + 0.16f),
-            }.Select(view => new Node("Waypoint") { LocalPosition = OnTheWater(camera, view) }),
-        ];
-        var fin = Fin.ToNode("Fin").With(Effects.Ripples(1.6f)).Inactive();
-        new Node("Shark").With(waypoints).With(fin);
-        return fin.Add(new SharkFinMovement { targetTransforms = waypoints, moveDuration = 0.9f + 0.1f * index });
     }
 }

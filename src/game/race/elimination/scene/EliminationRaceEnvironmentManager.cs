@@ -18,7 +18,10 @@ public sealed class EliminationRaceEnvironmentManager : Component
     public required IReadOnlyList<EliminationRacePlayerSpot> eliminationRacePlayerSpots { get; init; }
     public required SharksManager sharksManager { get; init; }
 
-    /// <summary>Stands the first spots for a field of this many racers, as large as the view lets them stand.</summary>
+    /// <summary>
+    /// Stands the first spots for a field of this many racers, as large as the view lets them stand, and puts the
+    /// fins' resting places in the water it leaves open.
+    /// </summary>
     public required Action<int> StandField { get; init; }
     public float fakeWaitForQualificationDuration { get; init; } = 0.01f;
     public float eliminationDuration { get; init; } = 0.025f;
@@ -30,6 +33,8 @@ public sealed class EliminationRaceEnvironmentManager : Component
     {
         Hide();
         cameraContainer.Position = cameraOriginalPosition;
+        // The fins rest, as they show, clear of where the field stands.
+        StandField(Math.Min(EliminationRaceManager.Instance.GetAllPlayers().Count, eliminationRacePlayerSpots.Count));
         content.SetActive(true);
         sharksManager.ShowAllSharks();
         sequence = UIManager.Instance.StartRoutine(WaitForQualificationEnd(mainPlayerPosition));
@@ -88,7 +93,6 @@ public sealed class EliminationRaceEnvironmentManager : Component
         var target = EliminationRaceManager.Instance.QualificationTarget;
         var racers = EliminationRaceManager.Instance.GetAllPlayers();
         ResultScreen?.UpdateRemainCount(racers.Count, target);
-        StandField(Math.Min(racers.Count, eliminationRacePlayerSpots.Count));
         foreach (var (i, (spot, racer)) in eliminationRacePlayerSpots.Zip(racers).Index())
         {
             spot.ShowFloatie(i, i < target);

@@ -1,7 +1,7 @@
 namespace DariVor.Features.EliminationRace;
 
 /// <summary>One racer of the elimination scene, standing on a float.</summary>
-public sealed class EliminationRacePlayerSpot : Component
+public sealed partial class EliminationRacePlayerSpot : Component
 {
     private const float punchForce = 0.15f;
     private const float punchDuration = 0.5f;
@@ -27,24 +27,6 @@ public sealed class EliminationRacePlayerSpot : Component
     public required Material EliminatedMaterial { get; init; }
     public required ParticleSystem ripplesEffect { get; init; }
     public required Node FxSplash { get; init; }
-
-    /// <summary>The most room the player's own name may take when the camera closes in on it.</summary>
-    public float PlayerNameWidth { get; init; } = float.MaxValue;
-
-    /// <summary>The size of the player's tag when the camera has closed in on it; zero leaves it as it stands.</summary>
-    public float CloseUpTagScale { get; init; }
-
-    /// <summary>
-    /// Where the player's tag and medal move when the camera closes in: clear of the racer, which then fills the
-    /// picture. None leaves them where they stand among the field.
-    /// </summary>
-    public (Vector3 Tag, Vector3 Badge)? CloseUpPlaces { get; init; }
-
-    /// <summary>The sign that carries the medal; the medal's own node when it stands alone.</summary>
-    public Node? badgeSign { get; init; }
-
-    private (Vector3 Tag, Vector3 Badge)? fieldPlaces;
-    private Node BadgeSign => badgeSign ?? badgeImage.Node;
 
     public int Index { get; private set; }
     public bool IsMainPlayer { get; private set; }
@@ -98,24 +80,6 @@ public sealed class EliminationRacePlayerSpot : Component
         nameText.TweenAlpha(1f, NameFadeDuration);
     }
 
-    /// <summary>
-    /// Narrows the name, before the camera closes in, to what the close-up shows whole; brings the tag, made larger
-    /// to read among a whole field, back to its own size as the camera nears it; and moves the tag and the medal off
-    /// the racer, which the close-up shows large, to beside it.
-    /// </summary>
-    public void FitNameForCloseUp(float duration)
-    {
-        if (nameText.Node.Get<LayoutElement>() is { } room)
-            room.MaxSize = Vector2.Min(room.MaxSize, new(PlayerNameWidth, float.MaxValue));
-        if (CloseUpTagScale > 0)
-            youTag.TweenScale(CloseUpTagScale, duration).SetEase(Ease.OutSine);
-        if (CloseUpPlaces is not { } places)
-            return;
-        fieldPlaces ??= (youTag.LocalPosition, BadgeSign.LocalPosition);
-        youTag.TweenLocalPosition(places.Tag, duration).SetEase(Ease.OutSine);
-        BadgeSign.TweenLocalPosition(places.Badge, duration).SetEase(Ease.OutSine);
-    }
-
     public void HideName()
     {
         nameText.KillTweens();
@@ -123,8 +87,6 @@ public sealed class EliminationRacePlayerSpot : Component
     }
 
     public void ShowYouTag(bool isMainPlayer) => youTag.SetActive(isMainPlayer);
-
-    public Node GetCameraPosTransform() => cameraPosTransform;
 
     public void PlayAnimation(AvatarAnimations animation, float delay) =>
         playerAvatarView.PlayAnimation(animation, delay);
@@ -146,6 +108,8 @@ public sealed class EliminationRacePlayerSpot : Component
 
     public void Hide(Action? callback = null)
     {
+        // Only the racer goes under: its name stays on the water until the camera moves on, when every name but the
+        // player's fades, so that a player who is out still sees where the round left them.
         OriginalPosition = character3Dgroup.LocalPosition;
         // A medal goes under with its racer: its sign is drawn over the water, so it would stay in sight.
         DoDisappearAnimation(
@@ -156,13 +120,6 @@ public sealed class EliminationRacePlayerSpot : Component
                 callback?.Invoke();
             }
         );
-        // The player who is out keeps the name and tag on the water where the racer went under, to see where the
-        // round left them; any other name goes with the splash, not fading over the water around it.
-        if (!IsMainPlayer)
-        {
-            nameText.KillTweens();
-            nameText.Alpha = 0;
-        }
         Announce(SFXAudioType.finishWaterSplash);
     }
 
@@ -179,12 +136,7 @@ public sealed class EliminationRacePlayerSpot : Component
         character3Dgroup.KillTweens();
         (character3Dgroup.LocalPosition, character3Dgroup.LocalScale) = (OriginalPosition, Vector3.One);
         IsMainPlayer = IsQualified = false;
-        if (fieldPlaces is { } places)
-        {
-            youTag.KillTweens();
-            BadgeSign.KillTweens();
-            (youTag.LocalPosition, BadgeSign.LocalPosition) = places;
-        }
+        LeaveCloseUp();
         foreach (var part in new[] { Node, nameText.Node, badgeImage.Node, youTag, FxSplash })
             part.SetActive(false);
         avatar?.Destroy();

@@ -1,0 +1,82 @@
+using static DariVor.Content.Kit.Shapes;
+
+namespace DariVor.Content.Race;
+
+// The fins that circle the racers while those who are out go under.
+public static partial class EliminationSet
+{
+    private const int Sharks = 4;
+
+    /// <summary>
+    /// The waypoint a fin is shown on and rests at for its first leg: the one after its starting point, the first.
+    /// </summary>
+    private const int RestingPoint = 1;
+
+    /// <summary>
+    /// Of the view's half height: how far a fin, with the water it stirs, shows below and above the point it swims
+    /// through, at the foot of the view where it stands nearest and largest; and the room it keeps from a name.
+    /// </summary>
+    private const float FinBelow = 0.1f;
+    private const float FinAbove = 0.09f;
+    private const float FinGap = 0.03f;
+
+    /// <summary>Of the view's half width: how far from the middle the fins resting in open water spread.</summary>
+    private const float FinSpread = 0.72f;
+
+    /// <summary>Of the view's half height: how far, in open water, the fins resting beside one another step apart.</summary>
+    private const float FinStagger = 0.08f;
+
+    private static readonly Shape Fin = Puff(
+            Outline.Blob((-0.55f, -0.2f), (-0.4f, 0.3f), (-0.55f, 0.85f), (0.15f, 0.5f), (0.6f, -0.2f)),
+            0.26f
+        )
+        .Fade("#33508f", "#7f9fd4")
+        .Turn(y: -90);
+
+    /// <summary>
+    /// Each fin patrols the rows of those who go under, and back along the next, kept far enough inside the view's
+    /// sides and foot that the whole fin shows above the water. Where it rests the field decides.
+    /// </summary>
+    private static SharkFinMovement Shark(Node camera, int index)
+    {
+        var (side, height) = (index % 2 * 2 - 1, -0.84f + index * 0.16f);
+        Node[] waypoints =
+        [
+            .. new Vector2[]
+            {
+                new(side * 0.78f, height + 0.16f),
+                new(side * 0.78f, height),
+                new(-side * 0.78f, height),
+                new(-side * 0.78f, height + 0.16f),
+            }.Select(view => new Node("Waypoint") { LocalPosition = OnTheWater(camera, view) }),
+        ];
+        var fin = Fin.ToNode("Fin").With(Effects.Ripples(1.6f)).Inactive();
+        new Node("Shark").With(waypoints).With(fin);
+        return fin.Add(new SharkFinMovement { targetTransforms = waypoints, moveDuration = 0.9f + 0.1f * index });
+    }
+
+    /// <summary>
+    /// Rests the fins, a leg long as the racers appear, where they cover no racer and no name: side by side in the
+    /// open water under the field's last names or, where the field reaches the foot of the view, at the foot of the
+    /// empty cells of its last row, one to a cell while there are cells enough.
+    /// </summary>
+    /// <param name="lastNames">Of the view's half height: the foot of the lowest names.</param>
+    /// <param name="free">Of the view's half width: the middles of the last row's empty cells.</param>
+    private static void RestFins(Node camera, IReadOnlyList<Node> rests, float lastNames, IReadOnlyList<float> free)
+    {
+        var (foot, head) = (Bottom + FinBelow, lastNames - FinGap - FinAbove);
+        var cells = free.Order().ToList();
+        foreach (var (i, rest) in rests.Index())
+        {
+            var along = rests.Count > 1 ? i / (rests.Count - 1f) : 0.5f;
+            // In open water every other one rests a little nearer, so that they do not stand in a line.
+            var nearer = (i % 2 * 2 - 1) * Math.Min(FinStagger, (head - foot) / 2);
+            var place =
+                head >= foot ? new Vector2(Maths.Lerp(-FinSpread, FinSpread, along), (foot + head) / 2 - nearer)
+                : cells.Count >= rests.Count ? new Vector2(cells[i], foot)
+                : cells.Count > 0 ? new Vector2(Maths.Lerp(cells[0], cells[^1], along), foot)
+                : new Vector2(Maths.Lerp(-FinSpread, FinSpread, along), foot);
+            rest.LocalPosition = OnTheWater(camera, place);
+        }
+    }
+}

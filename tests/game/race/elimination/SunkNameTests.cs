@@ -1,0 +1,61 @@
+namespace DariVor.Tests;
+
+/// <summary>What a rival who is out leaves on the water when it goes under.</summary>
+public sealed class SunkNameTests
+{
+    /// <summary>How long the names take to fade once the camera moves on.</summary>
+    private const float Fade = 0.5f;
+
+    [Theory]
+    [InlineData(32, 16, 4)]
+    [InlineData(32, 16, 25)]
+    [InlineData(8, 3, 5)]
+    public void A_rival_keeps_its_name_from_its_splash_until_the_camera_moves_on_and_then_it_fades(
+        int field,
+        int target,
+        int place
+    )
+    {
+        using var game = ClosedRound.Launch(field, target, place);
+        var scene = EliminationRaceManager.Instance.EliminationEnvironment;
+        var (spots, fins) = (scene.eliminationRacePlayerSpots, scene.sharksManager.sharks);
+        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
+        var rivals = spots.Take(field).Skip(target).Where(spot => !spot.IsMainPlayer).ToList();
+        Assert.Equal(field - target - (place >= target ? 1 : 0), rivals.Count);
+
+        // The camera moves on, or stays where it stands for a player who is out, as the fins dive.
+        var (clock, sunk) = (0f, new HashSet<EliminationRacePlayerSpot>());
+        float? zoom = null;
+        game.WaitUntil(
+            () =>
+            {
+                clock += game.FrameTime;
+                zoom ??= fins.All(fin => !fin.Node.ActiveInHierarchy) ? clock : null;
+                foreach (var rival in rivals.Where(rival => rival.FxSplash.ActiveInHierarchy && zoom is null))
+                {
+                    sunk.Add(rival);
+                    Assert.True(
+                        rival.nameText.Node.ActiveInHierarchy && rival.nameText.Alpha > 0.99f,
+                        $"The name of {rival.Index + 1}, gone under, shows at {rival.nameText.Alpha:0.00} before the camera moves on."
+                    );
+                }
+                return clock >= zoom + Fade / 2;
+            },
+            seconds: 10
+        );
+        Assert.Equal(rivals.Count, sunk.Count);
+        // Halfway through the fade every rival's name still shows, faintly; a frame past its end, none does.
+        foreach (var rival in rivals)
+            Assert.True(
+                rival.nameText.Alpha is > 0.05f and < 0.95f,
+                $"Halfway through the fade the name of {rival.Index + 1} shows at {rival.nameText.Alpha:0.00}."
+            );
+        game.Seconds(Fade / 2);
+        game.Frames();
+        foreach (var rival in rivals)
+            Assert.True(
+                rival.nameText.Alpha < 0.01f,
+                $"The name of {rival.Index + 1} still shows at {rival.nameText.Alpha:0.00} when the fade is over."
+            );
+    }
+}
