@@ -10,11 +10,8 @@ public sealed class FlightPlan(CharController racer)
     private const float GliderLift = CharRigidController.GlidingGravity;
     private const float Plummet = CharRigidController.PlummetGravity;
 
-    /// <summary>
-    /// A jump over the rim, as measured, from the moment that it can be steered; and the track before a point from
-    /// which such a jump still meets it before it has sunk back to the height it left.
-    /// </summary>
-    private static readonly (int Lead, float Rise, float Speed, float Gravity, int Reach) RimJump = (8, 5, 23, 5, 45);
+    /// <summary>A jump over the rim, as measured, from the moment that it can be steered.</summary>
+    private static readonly (int Lead, float Rise, float Speed, float Gravity) RimJump = (8, 5, 23, 5);
 
     /// <summary>The middle of the water, at every unit of the track.</summary>
     private readonly Vector3[] floor =
@@ -42,51 +39,25 @@ public sealed class FlightPlan(CharController racer)
     private float GasLeft => Tuning.AlternateFlightGasTime * racer.charRigidController.flyPedalGauge.FillAmount;
 
     /// <summary>
-    /// The track distance from which a jump over the rim best reaches a point, as a player would jump for it: from the
-    /// stretch under it or a jump's length before, rather than from track far above that leaves a long fall to aim.
-    /// Only where that stretch has no take-off, or the racer flies over it off a drop before it, is the point met from
-    /// further back. Plain tube is where the climb is surest; a glider often hangs by a gap or a drop, though, out of
-    /// reach of any plain stretch, and then the tube of the gap or the drop will do.
+    /// The track distance from which a jump over the rim best reaches a point. Plain tube is where the climb is surest;
+    /// a glider often hangs by a gap or a drop, though, out of reach of any plain stretch, and then the tube of the gap
+    /// or the drop will do.
     /// </summary>
     public float TakeOffFor(Vector3 point, float notBefore)
     {
-        var under = Enumerable
-            .Range(0, floor.Length)
-            .MinBy(distance => Vector3.DistanceSquared(floor[distance], point));
-        var near = (From: Math.Max((int)notBefore, under - RimJump.Reach), To: under);
-        return (near.From >= WaterAgainAfterADrop(under) ? TakeOffFor(point, near) : null)
-            ?? TakeOffFor(point, ((int)notBefore, floor.Length))
+        var plain = BestTakeOff(point, notBefore, IsPlainAround);
+        if (plain is { } surest && Reaches(point, surest))
+            return surest;
+        return BestTakeOff(point, notBefore, IsOpenAround)
+            ?? plain
             ?? throw new MissedException("No take-off reaches it.");
     }
 
-    private int? TakeOffFor(Vector3 point, (int From, int To) stretch)
-    {
-        var plain = BestTakeOff(point, stretch, IsPlainAround);
-        return plain is { } surest && Reaches(point, surest)
-            ? surest
-            : BestTakeOff(point, stretch, IsOpenAround) ?? plain;
-    }
-
-    /// <summary>
-    /// Where the racer is back on the water, with a run-up to a jump, after the last drop in the track before a
-    /// distance: a flight off it at a jump's speed comes down so far on.
-    /// </summary>
-    private int WaterAgainAfterADrop(int before)
-    {
-        const float Drop = 3;
-        var drop = Enumerable.Range(1, before).LastOrDefault(i => floor[i - 1].Y - floor[i].Y > Drop);
-        if (drop == 0)
-            return 0;
-        var seconds = Fall(floor[drop - 1].Y - floor[drop].Y, 0, -racer.charRigidController.GravityForce);
-        return drop + (int)(RimJump.Speed * seconds) + 2 * RimJump.Lead;
-    }
-
-    private int? BestTakeOff(Vector3 point, (int From, int To) stretch, Func<int, bool> isOpen)
+    private int? BestTakeOff(Vector3 point, float notBefore, Func<int, bool> isOpen)
     {
         const float WideBerth = 2.2f;
-        var to = Math.Min(stretch.To, floor.Length - RimJump.Lead - 1);
         return Enumerable
-            .Range(stretch.From, Math.Max(0, to - stretch.From + 1))
+            .Range((int)notBefore, floor.Length - RimJump.Lead - (int)notBefore)
             .Where(isOpen)
             .OrderBy(distance =>
             {

@@ -4,12 +4,7 @@ public sealed partial class SceneManager
 {
     private const int MidAirCollectableTry = 2;
 
-    /// <summary>
-    /// Where the glider hangs from the exit of the piece before the last: beside the piece that follows, a jump's height
-    /// over it. A glide cannot climb, and is fast: hung under the track, behind the exit and out beyond the turns, it
-    /// had no tube in reach that it could come down on; from here the next piece lies ahead of it and below.
-    /// </summary>
-    private static readonly Vector3 MidAirOffset = new(18, 4, 15);
+    private static readonly Vector3 MidAirOffset = new(30, -10, -30);
 
     private int midAirCollectableSpawnTries;
 
