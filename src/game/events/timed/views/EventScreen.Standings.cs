@@ -1,0 +1,66 @@
+namespace DariVor.Features.TimedEvents;
+
+// The rows of the standings: what they show, where they stand, and the prizes on them.
+public abstract partial class EventScreen
+{
+    private const int LiveRivals = 2;
+
+    /// <summary>The rows' places on the board, from the top: where the layout first put them.</summary>
+    private Vector2[] slots = [];
+
+    /// <summary>The participants by slot, as the rows were last placed.</summary>
+    private int[] bySlot = [];
+
+    private void TakeSlots()
+    {
+        slots = [.. View.Rows.Select(row => row.RectNode.AnchoredPosition)];
+        bySlot = [.. Enumerable.Range(0, View.Rows.Count)];
+    }
+
+    private void SetRandomOpponentsLive()
+    {
+        var live = Rivals.SelectRandomItems(View.Rows, LiveRivals);
+        foreach (var row in View.Rows.Skip(1))
+            row.SetLive(live.Contains(row));
+    }
+
+    private void UpdateStandings()
+    {
+        // A quick player has closed the event by now, and its participants are gone.
+        if (Event.Data.GetState() == EventStates.Unavailable)
+            return;
+        for (var id = 0; id < Event.EventPlayersData.Count; id++)
+            View.Rows[id].UpdateView(Event.EventPlayersData[id], Requirement, IsCollectToWin);
+        PlaceRows(slide: true);
+        UpdateRewardPositions();
+    }
+
+    /// <summary>
+    /// Stands the rows by the counts they show, the greatest at the top; among equal counts the rows the prizes go to
+    /// come first, by place, and the others keep their order. The prizes go to their holders, and the other places by
+    /// the ranking taken at the opening, which is that of the counts; so each prize stands on the row of its slot,
+    /// except where the lost screen has carried rivals to the finish after the week had ended, which gives them no
+    /// place: then a prize can stand on a row below theirs.
+    /// </summary>
+    private void PlaceRows(bool slide)
+    {
+        List<int> prizes =
+        [
+            .. Event.RewardManager.RewardViews.Zip(Event.GetPlayersOrderList(), (prize, id) => prize.GoesTo(id)),
+        ];
+        bySlot =
+        [
+            .. bySlot
+                .OrderByDescending(id => View.Rows[id].ShownProgress)
+                .ThenBy(id => prizes.IndexOf(id) is var place and >= 0 ? place : prizes.Count),
+        ];
+        foreach (var (slot, id) in bySlot.Index())
+            View.Rows[id].MoveTo(slots[slot], slide);
+    }
+
+    private void UpdateRewardPositions()
+    {
+        foreach (var (prize, id) in Event.RewardManager.RewardViews.Zip(Event.GetPlayersOrderList()))
+            prize.MoveRewardViewTo(this, id);
+    }
+}
