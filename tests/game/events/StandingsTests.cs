@@ -1,6 +1,6 @@
 namespace DariVor.Tests;
 
-/// <summary>The standings of the events against simulated rivals, as a player reads them once they have settled.</summary>
+/// <summary>The standings of the events against simulated rivals, as a player reads them and sees them move.</summary>
 public sealed class StandingsTests
 {
     private static JurassicRaceManager Race => JurassicRaceManager.Instance;

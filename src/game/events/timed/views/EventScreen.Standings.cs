@@ -38,9 +38,9 @@ public abstract partial class EventScreen
     /// <summary>
     /// Stands the rows by the counts they show, the greatest at the top; among equal counts the rows the prizes go to
     /// come first, by place, and the others keep their order. The prizes go to their holders, and the other places by
-    /// the ranking taken at the opening, which is that of the counts; so each prize stands on the row of its slot,
-    /// except where the lost screen has carried rivals to the finish after the week had ended, which gives them no
-    /// place: then a prize can stand on a row below theirs.
+    /// the ranking taken at the opening, which is that of the counts the rows come to show; so each prize stands on the
+    /// row of its slot. Only rivals carried to the finish by the lost screen after the week had ended, which gives
+    /// them no place, can pass a prize's row: then it stands below theirs.
     /// </summary>
     private void PlaceRows(bool slide)
     {
