@@ -71,16 +71,16 @@ public sealed class StandingsTests
     {
         using var game = DinosaurRace.OnSaturday();
         var screen = Race.Screen;
-        Race.AddProgressByPlayerIndex(1, 12);
-        Race.AddProgressByPlayerIndex(2, 8);
-        Race.AddProgressByPlayerIndex(3, 4);
+        Race.AddProgressByPlayerIndex(2, 12);
+        Race.AddProgressByPlayerIndex(3, 8);
+        Race.AddProgressByPlayerIndex(1, 4);
         Race.ShowScreen(0);
         game.WaitForScreen<JurassicRaceScreen>();
         game.Seconds(2.5f);
         game.Tap(screen.View.BackButton);
         game.WaitForScreen<MainMenuScreen>();
-        // Past both rivals above it.
-        Race.AddProgressByPlayerIndex(3, 10);
+        // Past both rivals above it, whose rows come after its own.
+        Race.AddProgressByPlayerIndex(1, 10);
         var lastVisit = Shown(screen);
         var rest = TopDown(screen).Select(row => row.Rect.Center.Y).ToList();
         var pitch = rest.Zip(rest.Skip(1), (above, below) => above - below).Min();
@@ -102,11 +102,20 @@ public sealed class StandingsTests
                     $"Participant {id}'s row jumped {MathF.Abs(after - before):0} on frame {frame} after opening."
                 );
             heights = now;
+            // A screen draws its parts in the order they stand in it.
+            var drawn = screen.Node.SelfAndDescendants().ToList();
+            var climber = screen.View.Rows[1];
+            foreach (var passed in (int[])[2, 3])
+                Assert.True(
+                    !climber.RectNode.ScreenRect.Overlaps(screen.View.Rows[passed].RectNode.ScreenRect)
+                        || drawn.IndexOf(climber.Node) > drawn.IndexOf(screen.View.Rows[passed].Node),
+                    $"On frame {frame} after opening, the climbing row passes behind participant {passed}'s."
+                );
         }
         var rows = TopDown(screen);
         AssertReadDown([.. rows.Select(row => Race.GetPlayerProgress(row.Id))]);
-        Assert.Equal([3, 1, 2], rows.Take(3).Select(row => row.Id));
-        AssertPrizesOn(rows, [3, 1, 2], Race);
+        Assert.Equal([1, 2, 3], rows.Take(3).Select(row => row.Id));
+        AssertPrizesOn(rows, [1, 2, 3], Race);
     }
 
     [Theory]

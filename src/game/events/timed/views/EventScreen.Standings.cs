@@ -48,6 +48,7 @@ public abstract partial class EventScreen
         [
             .. Event.RewardManager.RewardViews.Zip(Event.GetPlayersOrderList(), (prize, id) => prize.GoesTo(id)),
         ];
+        var before = bySlot;
         bySlot =
         [
             .. bySlot
@@ -56,6 +57,21 @@ public abstract partial class EventScreen
         ];
         foreach (var (slot, id) in bySlot.Index())
             View.Rows[id].MoveTo(slots[slot], slide);
+        DrawClimbersOver(before);
+    }
+
+    /// <summary>
+    /// Draws the rows that climb over those they pass, the furthest last: behind a row sliding the other way a climber
+    /// would vanish halfway. The rows stand together among the board's parts, so this keeps them all where they were.
+    /// </summary>
+    private void DrawClimbersOver(int[] before)
+    {
+        var last = View.Rows.Max(row => row.Node.SiblingIndex);
+        var byClimb = View
+            .Rows.Index()
+            .OrderBy(row => Array.IndexOf(before, row.Index) - Array.IndexOf(bySlot, row.Index));
+        foreach (var (_, row) in byClimb)
+            row.Node.SiblingIndex = last;
     }
 
     private void UpdateRewardPositions()
