@@ -120,7 +120,10 @@ public abstract partial class EventScreen : UIScreen
     }
 
     /// <param name="CountDown">The countdown's text with whatever frames it.</param>
-    /// <param name="Rows">By participant id, laid out top first: the slots of the standings, from the best.</param>
+    /// <param name="Rows">
+    /// By participant id, laid out top first: the slots of the standings, from the best. They stand one after another
+    /// under one parent, among whose parts their order is their drawing order.
+    /// </param>
     public sealed record Parts(
         Button BackButton,
         Node CountDown,
