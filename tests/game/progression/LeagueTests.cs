@@ -263,6 +263,49 @@ public sealed class LeagueTests
         NavigationBar.Instance.OpenTab<MainMenuScreen>();
     }
 
+    [Fact]
+    public void The_league_up_stands_on_a_sheet_that_hides_the_tower()
+    {
+        using var game = Launch.Booted(racesWon: RacesWithLeagues);
+        SetXp(940);
+        game.Relaunch();
+        var popup = game.WaitFor<LeagueUpOverlayPopup>();
+        game.WaitUntil(() => game.CanTap(popup._continueButton));
+
+        // Even a tenth of a percent of the tower's white cards and pills reads on a dark sheet, as a second badge.
+        var screen = popup.RectNode.ScreenRect;
+        var sheets = popup
+            .Node.GetAllInChildren<Image>()
+            .Where(image => !image.Node.IsWithin(popup.Popup) && Covers(image.RectNode.ScreenRect, screen))
+            .Select(image => (image.Node.Path, Opacity: Drawn(image)))
+            .ToList();
+        Assert.True(
+            sheets.Any(sheet => sheet.Opacity >= 0.999f),
+            $"Across the screen behind it: {string.Join(", ", sheets.Select(sheet => $"{sheet.Path} {sheet.Opacity:0.000}"))}."
+        );
+    }
+
+    private static bool Covers(Rect over, Rect under) =>
+        over.X <= under.X && over.Y <= under.Y && over.XMax >= under.XMax && over.YMax >= under.YMax;
+
+    /// <summary>How opaque an image is drawn at its least: its tint, its picture and the groups over it.</summary>
+    private static float Drawn(Image image)
+    {
+        var alpha = image.Color.A;
+        for (var at = image.Node; at is not null; at = at.Parent)
+            alpha *= at.Get<CanvasGroup>()?.Alpha ?? 1;
+        var (texture, uv) = image.Sprite!.Region;
+        var pixels = ((PixelTexture)texture).Pixels;
+        var least = 255;
+        for (var x = 0f; x <= 1; x += 1 / 16f)
+        for (var y = 0f; y <= 1; y += 1 / 16f)
+        {
+            var at = (uv.Min + new Vector2(x, y) * uv.Size) * new Vector2(pixels.Width - 1, pixels.Height - 1);
+            least = Math.Min(least, pixels.GetPixel((int)at.X, (int)at.Y).Alpha);
+        }
+        return alpha * least / 255f;
+    }
+
     private static LeaguesConfiguration Ladder(LeaguesRemoteConfig remote)
     {
         var ladder = new LeaguesConfiguration { Ranks = RankBadges.Ranks(), RewardsView = RewardModels.Views };

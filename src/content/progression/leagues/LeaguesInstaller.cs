@@ -64,9 +64,9 @@ public static class LeaguesInstaller
         );
         return Layer(
                 "League up",
-                // Near to a sheet of its own: the tower's badge, rail and buttons showing through it read as a second
-                // badge and as buttons to press.
-                Dimmer(0.96f),
+                // A sheet of its own: through even a deep dim the tower's white cards and pills still read, on the dark,
+                // as a second badge and as buttons to press.
+                Backdrop(Tone.Navy),
                 UIEffects.ConfettiRain().As(out var rain),
                 UIEffects.ConfettiCannons().As(out var cannons),
                 window

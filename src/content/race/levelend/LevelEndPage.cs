@@ -13,7 +13,7 @@ public static class LevelEndPage
     private const float RowPitch = 148;
 
     /// <summary>The five rows of a defeat, and a margin of 32 round them.</summary>
-    private const float RankingHeight = 4 * RowPitch + 140 + 64;
+    private const float RankingHeight = 4 * RowPitch + RankWidgets.LineHeight + 64;
 
     /// <summary>Under the podium's steps, with a gap of 8 between the plates.</summary>
     private const float PlateSpacing = RankWidgets.PlateWidth + 8;

@@ -8,6 +8,9 @@ internal static class RankWidgets
     /// <summary>As wide as three fit under the podium's steps, a gap apart, so that a name keeps its size.</summary>
     public const float PlateWidth = 314;
 
+    /// <summary>The height of a row of the ranking.</summary>
+    public const float LineHeight = 140;
+
     private const float Inset = 12;
     private const float PictureSize = 72;
 
@@ -50,8 +53,8 @@ internal static class RankWidgets
         Card(
                 Tone.White,
                 920,
-                140,
-                Card(Tone.Gold, 920, 140).As(out var highlight),
+                LineHeight,
+                Card(Tone.Gold, 920, LineHeight).As(out var highlight),
                 Label(out var place, 52).Sized(136, 80).Left(20, 6),
                 Medals(104, out var medals).Left(36, 6),
                 Avatar(out var picture, 104, Tone.Blue).Left(168, 6),

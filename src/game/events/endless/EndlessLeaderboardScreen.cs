@@ -69,10 +69,11 @@ public sealed partial class EndlessLeaderboardScreen : UIScreen
         foreach (var celebration in (ReadOnlySpan<Node>)[topConfettiFxObject, rayEffect, highScoreText])
             celebration.SetActive(isNewBest);
         yourScoreText.SetActive(!isNewBest);
-        // A tap on the board closes it, which is one more way out.
+        // A tap on the board closes it, which is one more way out. The board ranks the points as they read above it
+        // and on the menu, rounded: their floor would put a run of 140 at 46 under a headline of 47.
         endlessLeaderboard.Show(
-            EndlessModeManager.GetScoreScaled(best),
-            EndlessModeManager.GetScoreScaled(MathF.Max(best, current)),
+            EndlessModeManager.GetScoreShown(best),
+            EndlessModeManager.GetScoreShown(MathF.Max(best, current)),
             Callback_OnLeaveEndlessModeButtonClicked
         );
         if (!isNewBest)

@@ -14,7 +14,7 @@ public sealed class EndlessModeHUD : Component
     public void UpdateCurrentScoreText()
     {
         var (current, best) = (Endless.CurrentScore, Endless.BestScore);
-        var points = EndlessModeManager.GetScoreScaled(current);
+        var points = EndlessModeManager.GetScoreShown(current);
         var isNewBest = best > 0 && best < current;
         // Called every frame of a run, where a text is only worth making when it changes.
         if (_shown == (points, isNewBest))

@@ -15,15 +15,17 @@ public sealed partial class EndlessModeManager
     /// <summary>A damaged record counts as none, so that the next run takes its place.</summary>
     public float BestScore => _bestScore.Value is var best && best is >= 0 and <= MostDistance ? best : 0;
 
-    /// <summary>The points a distance is worth: whole ones, as the board ranks them and every screen shows them.</summary>
     public static int GetScoreScaled(float score) => (int)MathF.Floor(score / DistancePerPoint);
+
+    /// <summary>The whole points a distance reads as, rounded as every score on screen prints its third.</summary>
+    public static int GetScoreShown(float score) =>
+        (int)MathF.Round(score / DistancePerPoint, MidpointRounding.AwayFromZero);
 
     /// <summary>The locale only picks the unit: the number is the same in both.</summary>
     public static string FormatScore(float score) =>
         $"{MathF.Round(score, MidpointRounding.AwayFromZero):N0} {(Palvex.GetLocale() == "us" ? "ft" : "m")}";
 
-    // Through the points, not a rounded third: a run of 140 is 46 on the board, and must not read 47 above it.
-    public static string FormatScaledScore(float score) => FormatScore(GetScoreScaled(score));
+    public static string FormatScaledScore(float score) => FormatScore(score / DistancePerPoint);
 
     public string GetBestScoreFormatted() => FormatScaledScore(BestScore);
 }

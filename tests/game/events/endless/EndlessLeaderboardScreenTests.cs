@@ -46,22 +46,22 @@ public sealed class EndlessLeaderboardScreenTests : EndlessTest
     }
 
     [Fact]
-    public void The_distance_over_the_board_and_on_the_player_s_row_is_the_same_number()
+    public void A_run_reads_one_number_over_the_board_on_the_player_s_row_and_as_the_record()
     {
         Game.Seconds(1);
         PlayerController.Instance.GameOver();
         Game.WaitForScreen<ReviveScreen>();
-        // A third of 140 is 46.67: rounded it would read 47 over a board that ranks the run as 46.
+        // A third of 140 is 46.67, which every score on screen prints as 47; its floor would be 46.
         Racer.pathFollower.FollowerDistancePassed = 140;
         var screen = Game.DeclineEndlessRevive();
         Game.WaitUntil(() => screen.continueButtons.ActiveSelf && !screen.endlessLeaderboard._layout.IsAnimating);
 
         var row = screen.Node.GetAllInChildren<LeaderboardPlayerSlot>().Single(slot => slot.Info.isPlayer);
-        Assert.Equal(46, row.Info.score);
-        Assert.Equal(
-            (EndlessModeManager.FormatScore(46), EndlessModeManager.FormatScore(46)),
-            (screen.endlessModeHUD.CurrentScoreText?.Text, row.ScoreText.Text)
-        );
+        var shown = EndlessModeManager.FormatScore(47);
+        Assert.Equal(47, row.Info.score);
+        Assert.Equal((shown, shown), (screen.endlessModeHUD.CurrentScoreText?.Text, row.ScoreText.Text));
+        // The record, as the menu's button and the events page print it.
+        Assert.Equal(shown, Endless.GetBestScoreFormatted());
     }
 
     [Fact]

@@ -21,6 +21,12 @@ public class EventPoolRowView : UIComponent
     public float duration { get; init; } = 1f;
     public Ease ease { get; init; } = Ease.OutQuad;
 
+    /// <summary>The count the row shows, which changes only as its bar sets off.</summary>
+    public int ShownProgress { get; private set; }
+
+    // Where on its board the row is headed, or stands.
+    private Vector2? slot;
+
     public void UpdateView(EventPlayerData participant, int requirement, bool isCollectToWin)
     {
         SetParticipant(participant, isCollectToWin);
@@ -36,7 +42,26 @@ public class EventPoolRowView : UIComponent
 
     public void SetLive(bool isLive) => profileLiveDot.SetActive(isLive);
 
-    public Vector3 GetRewardPosition() => profileRewardPosition.Position;
+    /// <summary>Stands the row in a slot of its board at once, or slides it there in the time its bar takes.</summary>
+    public void MoveTo(Vector2 slot, bool slide)
+    {
+        this.slot = slot;
+        RectNode.KillTweens();
+        if (slide)
+            RectNode.TweenAnchoredPosition(slot, duration).SetEase(ease);
+        else
+            RectNode.AnchoredPosition = slot;
+    }
+
+    /// <summary>Where a prize lands on the row: on its anchor, as it stands once the row has reached its slot.</summary>
+    public Vector3 GetRewardPosition()
+    {
+        var anchor = profileRewardPosition.Position;
+        if (slot is not { } resting || RectNode.Parent is not { } board)
+            return anchor;
+        var ahead = (resting - RectNode.AnchoredPosition).WithZ();
+        return anchor + board.TransformPoint(ahead) - board.TransformPoint(Vector3.Zero);
+    }
 
     protected virtual string FormatProgress(int progress) => progress.ToString(CultureInfo.InvariantCulture);
 
@@ -61,6 +86,7 @@ public class EventPoolRowView : UIComponent
     {
         var share = Maths.Clamp01((float)progress / Math.Max(1, requirement));
         var length = profileFillBarContainer.SizeDelta.X - BarMargin;
+        ShownProgress = progress;
         progressText.Text = FormatProgress(progress);
         progressFillBar.KillTweens();
         profileCharacterGroup.KillTweens();

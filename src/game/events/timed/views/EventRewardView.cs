@@ -34,13 +34,13 @@ public abstract class EventRewardView : UIComponent
     /// <summary>Whose row the prize goes to: its holder's once it has one, else that of whoever is in line for it.</summary>
     public int GoesTo(int inLine) => Winner == Nobody ? inLine : Winner;
 
-    /// <param name="target">Where it goes while nobody holds the place.</param>
-    public void MoveRewardViewTo(EventScreen screen, Vector3 target)
+    /// <summary>Takes the prize to the row it goes to.</summary>
+    /// <param name="inLine">The participant in line for the place, whose row it goes to while nobody holds it.</param>
+    public void MoveRewardViewTo(EventScreen screen, int inLine)
     {
-        if (Winner != Nobody)
-            target = screen.GetPoolRowViewById(Winner).GetRewardPosition();
         Node.KillTweens();
-        Node.TweenPosition(target, MoveSeconds).OnComplete(SetLockedState);
+        Node.TweenPosition(screen.GetPoolRowViewById(GoesTo(inLine)).GetRewardPosition(), MoveSeconds)
+            .OnComplete(SetLockedState);
     }
 
     public void Clean() => winnerPlayer.Clean();

@@ -1,13 +1,11 @@
 namespace DariVor.Features.TimedEvents;
 
 /// <summary>The standings of a timed event, its countdown, and its result once it has ended.</summary>
-public abstract class EventScreen : UIScreen
+public abstract partial class EventScreen : UIScreen
 {
-    private const int LiveRivals = 2;
     private const float UpdatePlayersPositionDelay = 1f;
 
     private Routine? countdown;
-    private Vector2[] slots = [];
 
     public required Parts View { get; init; }
 
@@ -38,8 +36,8 @@ public abstract class EventScreen : UIScreen
         NavigationBar.Instance.Hide(clean: true);
         SetRandomOpponentsLive();
         Event.UpdatePlayersPositions();
-        // Before the screen is seen, so that the rows stand in the order their bars are about to reach.
-        PlaceRows();
+        // Before the screen is seen, by the counts the rows still show from the last visit: they move on together.
+        PlaceRows(slide: false);
         Tween.DelayedCall(UpdatePlayersPositionDelay / 2, UpdateStandings);
         if (Event.Data.GetState() == EventStates.Activated)
             countdown = UIManager.Instance.StartRoutine(UpdateCountdown());
@@ -74,7 +72,7 @@ public abstract class EventScreen : UIScreen
     {
         base.OnCreated();
         View.BackButton.Clicked += Callback_OnBackButtonClicked;
-        slots = [.. View.Rows.Select(row => row.RectNode.AnchoredPosition)];
+        TakeSlots();
     }
 
     /// <summary>What stands in the countdown's place once the event has ended.</summary>
@@ -121,46 +119,11 @@ public abstract class EventScreen : UIScreen
         Event.RewardManager.ShowScreen();
     }
 
-    private void SetRandomOpponentsLive()
-    {
-        var live = Rivals.SelectRandomItems(View.Rows, LiveRivals);
-        foreach (var row in View.Rows.Skip(1))
-            row.SetLive(live.Contains(row));
-    }
-
-    private void UpdateStandings()
-    {
-        // A quick player has closed the event by now, and its participants are gone.
-        if (Event.Data.GetState() == EventStates.Unavailable)
-            return;
-        for (var id = 0; id < Event.EventPlayersData.Count; id++)
-            View.Rows[id].UpdateView(Event.EventPlayersData[id], Requirement, IsCollectToWin);
-        PlaceRows();
-        UpdateRewardPositions();
-    }
-
-    /// <summary>
-    /// Stands the rows in the order of the standings, best at the top: first the rows the prizes go to, by place, and
-    /// then the others as they rank now. The prizes follow their holders and the ranking of the opening, so a board
-    /// laid by them has each prize on the row of its slot; and as whoever holds or is in line for a place has at
-    /// least the progress of those ranked below, the counts read downwards.
-    /// </summary>
-    private void PlaceRows()
-    {
-        var prizes = Event.RewardManager.RewardViews.Zip(Event.GetPlayersOrderList(), (prize, id) => prize.GoesTo(id));
-        var standings = prizes.Concat(Rivals.GetOrderedIDs(Event.EventPlayersData)).Distinct();
-        foreach (var (slot, id) in standings.Index())
-            View.Rows[id].RectNode.AnchoredPosition = slots[slot];
-    }
-
-    private void UpdateRewardPositions()
-    {
-        foreach (var (prize, id) in Event.RewardManager.RewardViews.Zip(Event.GetPlayersOrderList()))
-            prize.MoveRewardViewTo(this, View.Rows[id].GetRewardPosition());
-    }
-
     /// <param name="CountDown">The countdown's text with whatever frames it.</param>
-    /// <param name="Rows">By participant id, laid out top first: the slots of the standings, from the best.</param>
+    /// <param name="Rows">
+    /// By participant id, laid out top first: the slots of the standings, from the best. They stand one after another
+    /// under one parent, among whose parts their order is their drawing order.
+    /// </param>
     public sealed record Parts(
         Button BackButton,
         Node CountDown,
