@@ -28,9 +28,10 @@ public sealed partial class FlightLookout
     private const float WellTurned = 60;
 
     /// <summary>
-    /// Under a glider left to itself, and come back from past a quarter, the quick turn makes for the turn wanted no
-    /// faster than this, degrees a second: the track wanted round on the far side as the glider is taken, or back
-    /// behind the racer after, it would otherwise sweep the picture across.
+    /// Under a glider left to itself, come back from past a quarter, and across straight behind, the quick turn makes
+    /// for the turn wanted no faster than this, degrees a second: the track wanted round on the far side as the glider
+    /// is taken, back behind the racer after, or on the racer's other side in a jump, it would otherwise sweep the
+    /// picture across.
     /// </summary>
     private const float BackSpeed = 90;
 
@@ -54,12 +55,19 @@ public sealed partial class FlightLookout
     private float Quick(float wanted, float seconds, bool isGliding)
     {
         var quick = past != 0 ? MathF.CopySign(MostTurn, past) : Maths.Clamp(wanted, -MostTurn, MostTurn);
-        isComingBack |= past != 0;
+        isComingBack |= past != 0 || IsAcross(quick);
         quickAim = isComingBack || isGliding ? Maths.MoveTowards(quickAim, quick, BackSpeed * seconds) : quick;
         // Back where it is wanted, within the quarter, the quick turn goes back to its own pace.
         isComingBack &= past != 0 || quickAim != quick;
         return quickAim;
     }
+
+    /// <summary>
+    /// Whether a turn lies round on the far side of straight behind from the one made for, over a quarter away: in a
+    /// jump too, a camera that made for it at the quick pace would sweep the picture across the racer's back in half a
+    /// second.
+    /// </summary>
+    private bool IsAcross(float quick) => quick * quickAim < 0 && MathF.Abs(quick - quickAim) > MostTurn;
 
     /// <summary>Eases the slow turn towards the part of the wanted turn past a quarter, at its own gentle pace.</summary>
     private void TurnOnRound(float wanted, float seconds)
