@@ -28,12 +28,18 @@ public sealed partial class FlightLookout
     private const float WellTurned = 60;
 
     /// <summary>
-    /// Under a glider left to itself, come back from past a quarter, and across straight behind, the quick turn makes
-    /// for the turn wanted no faster than this, degrees a second: the track wanted round on the far side as the glider
-    /// is taken, back behind the racer after, or on the racer's other side in a jump, it would otherwise sweep the
-    /// picture across.
+    /// Under a glider left to itself, and come back from past a quarter, the quick turn makes for the turn wanted no
+    /// faster than this, degrees a second: the track wanted round on the far side as the glider is taken, or back
+    /// behind the racer after, it would otherwise sweep the picture across.
     /// </summary>
     private const float BackSpeed = 90;
+
+    /// <summary>
+    /// In a jump, the quick turn crosses straight behind the racer to its other side no faster than this, degrees a
+    /// second: a quarter round in not much under half a second, as fast as the picture may swing, so that the track
+    /// drifted over to that side comes in soon.
+    /// </summary>
+    private const float CrossSpeed = 150;
 
     /// <summary>How far past a quarter turn the camera is turned, on the side of the turn.</summary>
     private float past;
@@ -42,6 +48,9 @@ public sealed partial class FlightLookout
     /// <summary>The turn that the quick turn makes for, and whether it is coming back from past a quarter.</summary>
     private float quickAim;
     private bool isComingBack;
+
+    /// <summary>Whether the quick turn is on its way across straight behind, to the racer's other side.</summary>
+    private bool isCrossing;
 
     /// <summary>The whole turn from behind the racer.</summary>
     private float Round => turn + past;
@@ -52,13 +61,20 @@ public sealed partial class FlightLookout
     /// whole turn then comes back no faster than the slow one gives back, however far back the turn is wanted, and the
     /// quick turn, left at the quarter, never swings the camera towards straight behind and out again meanwhile.
     /// </summary>
-    private float Quick(float wanted, float seconds, bool isGliding)
+    private float Quick(float wanted, float seconds, bool isGliding, bool isInHand)
     {
         var quick = past != 0 ? MathF.CopySign(MostTurn, past) : Maths.Clamp(wanted, -MostTurn, MostTurn);
-        isComingBack |= past != 0 || IsAcross(quick);
-        quickAim = isComingBack || isGliding ? Maths.MoveTowards(quickAim, quick, BackSpeed * seconds) : quick;
+        isComingBack |= past != 0;
+        // A glider taken in hand has the camera straight back behind it, however it was turned, for the finger's sake.
+        isCrossing = !isInHand && (isCrossing || IsAcross(quick));
+        var pace =
+            isComingBack || isGliding ? BackSpeed
+            : isCrossing ? CrossSpeed
+            : float.PositiveInfinity;
+        quickAim = Maths.MoveTowards(quickAim, quick, pace * seconds);
         // Back where it is wanted, within the quarter, the quick turn goes back to its own pace.
         isComingBack &= past != 0 || quickAim != quick;
+        isCrossing &= quickAim != quick;
         return quickAim;
     }
 
