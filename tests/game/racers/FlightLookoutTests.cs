@@ -149,6 +149,31 @@ public sealed partial class FlightLookoutTests : IDisposable
     }
 
     /// <summary>
+    /// In a jump with the track behind the racer, a stretch that drifts over to the racer's other side has the camera
+    /// come round to it steadily: from a quarter round on one side to a quarter round on the other in half a second,
+    /// the picture would sweep across the racer's back.
+    /// </summary>
+    [Fact]
+    public void The_camera_crosses_behind_the_racer_no_faster_than_a_quarter_turn_in_half_a_second()
+    {
+        var (racer, tube) = Beside();
+        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
+        var first = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
+        Assert.True(first > 60, $"The camera turned {first:0} degrees towards the track.");
+
+        (eye, facing) = Behind(racer, Heading(tube - racer) + 100);
+        var turns = new List<float>();
+        for (var time = 0f; time < 4; time += Frame)
+            turns.Add(
+                Maths.DeltaAngle(0, lookout.Take(racer, Vector3.Zero, eye, facing, Lens, true, Frame).EulerAngles.Y)
+            );
+        var halfASecond = (int)(0.5f / Frame);
+        var swept = turns.Skip(halfASecond).Select((turn, i) => MathF.Abs(turn - turns[i])).Max();
+        Assert.True(swept <= 90, $"The camera swept {swept:0} degrees round in half a second.");
+        Assert.True(turns[^1] < -30, $"The camera stayed turned {turns[^1]:0} degrees, away from the track.");
+    }
+
+    /// <summary>
     /// A racer that has dropped below the track, facing along it, has the tube above the picture's top. The camera
     /// swings down about it until the tube is in; for a tube too high for that, as far as a level look and no further.
     /// </summary>

@@ -34,6 +34,13 @@ public sealed partial class FlightLookout
     /// </summary>
     private const float BackSpeed = 90;
 
+    /// <summary>
+    /// In a jump, the quick turn crosses straight behind the racer to its other side no faster than this, degrees a
+    /// second: a quarter round in not much under half a second, as fast as the picture may swing, so that the track
+    /// drifted over to that side comes in soon.
+    /// </summary>
+    private const float CrossSpeed = 150;
+
     /// <summary>How far past a quarter turn the camera is turned, on the side of the turn.</summary>
     private float past;
     private float pastSpeed;
@@ -41,6 +48,9 @@ public sealed partial class FlightLookout
     /// <summary>The turn that the quick turn makes for, and whether it is coming back from past a quarter.</summary>
     private float quickAim;
     private bool isComingBack;
+
+    /// <summary>Whether the quick turn is on its way across straight behind, to the racer's other side.</summary>
+    private bool isCrossing;
 
     /// <summary>The whole turn from behind the racer.</summary>
     private float Round => turn + past;
@@ -51,15 +61,29 @@ public sealed partial class FlightLookout
     /// whole turn then comes back no faster than the slow one gives back, however far back the turn is wanted, and the
     /// quick turn, left at the quarter, never swings the camera towards straight behind and out again meanwhile.
     /// </summary>
-    private float Quick(float wanted, float seconds, bool isGliding)
+    private float Quick(float wanted, float seconds, bool isGliding, bool isInHand)
     {
         var quick = past != 0 ? MathF.CopySign(MostTurn, past) : Maths.Clamp(wanted, -MostTurn, MostTurn);
         isComingBack |= past != 0;
-        quickAim = isComingBack || isGliding ? Maths.MoveTowards(quickAim, quick, BackSpeed * seconds) : quick;
+        // A glider taken in hand has the camera straight back behind it, however it was turned, for the finger's sake.
+        isCrossing = !isInHand && (isCrossing || IsAcross(quick));
+        var pace =
+            isComingBack || isGliding ? BackSpeed
+            : isCrossing ? CrossSpeed
+            : float.PositiveInfinity;
+        quickAim = Maths.MoveTowards(quickAim, quick, pace * seconds);
         // Back where it is wanted, within the quarter, the quick turn goes back to its own pace.
         isComingBack &= past != 0 || quickAim != quick;
+        isCrossing &= quickAim != quick;
         return quickAim;
     }
+
+    /// <summary>
+    /// Whether a turn lies round on the far side of straight behind from the one made for, over a quarter away: in a
+    /// jump too, a camera that made for it at the quick pace would sweep the picture across the racer's back in half a
+    /// second.
+    /// </summary>
+    private bool IsAcross(float quick) => quick * quickAim < 0 && MathF.Abs(quick - quickAim) > MostTurn;
 
     /// <summary>Eases the slow turn towards the part of the wanted turn past a quarter, at its own gentle pace.</summary>
     private void TurnOnRound(float wanted, float seconds)

@@ -44,7 +44,7 @@ public sealed partial class FlightLookout
     {
         (aim, aimSpeed, turn, turnSpeed) = (0, 0, 0, 0);
         (lift, liftSpeed, lastAhead, hold, past, pastSpeed) = (0, 0, null, 0, 0, 0);
-        (quickAim, isComingBack) = (0, false);
+        (quickAim, isComingBack, isCrossing) = (0, false, false);
         way.TakeOff(distance);
     }
 
@@ -70,7 +70,7 @@ public sealed partial class FlightLookout
             : isFlying && isGliding ? MostGlideTurn
             : MostTurn;
         var (whole, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens, mostTurn) : (0, null);
-        var wanted = Quick(whole, seconds, isFlying && isGliding);
+        var wanted = Quick(whole, seconds, isFlying && isGliding, isInHand);
         var ahead = Heading(Vector3.Transform(Vector3.UnitZ, facing));
         if (isFlying && lastAhead is { } last)
         {

@@ -7,13 +7,16 @@ public sealed partial class CameraScenario
 {
     /// <summary>
     /// Seeds whose racer leaves the tube in the pack: in a world where the way on stays beside the racer, and in two
-    /// where it soon falls behind it, to one side or straight behind.
+    /// where it soon falls behind it, to one side or straight behind; one where the way on drifts over behind the racer
+    /// from one side to the other; and one where the racer comes down on a tube, rides it on and leaves it again.
     /// </summary>
     private static readonly (string Name, int Cup, int Seed)[] HandsOff =
     [
         ("lagoon", 1, 3),
         ("glacier", 3, 5),
         ("candy", 4, 6),
+        ("glacier", 3, 9),
+        ("candy", 4, 14),
     ];
 
     /// <summary>The share of the frames with the way on within reach in which it is shown.</summary>
@@ -41,7 +44,7 @@ public sealed partial class CameraScenario
     {
         var faults = new List<string>();
         foreach (var (world, cup, seed) in HandsOff)
-            faults.AddRange(Drift(game, $"{world} hands off", cup, seed));
+            faults.AddRange(Drift(game, $"{world} hands off seed {seed}", cup, seed));
         return faults;
     }
 

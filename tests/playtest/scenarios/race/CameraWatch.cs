@@ -13,6 +13,7 @@ public sealed class CameraWatch
     private Vector3? lastEye;
     private Vector3? lastVelocity;
     private float lastFlight;
+    private int lastFrame = -1;
 
     /// <summary>The worst change in the camera's velocity from one frame to the next.</summary>
     public float Jolt { get; private set; }
@@ -25,6 +26,11 @@ public sealed class CameraWatch
     {
         var (camera, racer) = (CameraController.Instance.MainCamera, Autopilot.Racer);
         var eye = camera.Node.DrawPosition;
+        // A change is read between one drawn frame and the next: over frames not looked at, the camera's whole travel
+        // meanwhile would read as one leap.
+        if (Time.Frame != lastFrame + 1)
+            (lastEye, lastVelocity) = (null, null);
+        lastFrame = Time.Frame;
         var velocity = (eye - lastEye) / Time.Delta;
         if (!racer.IsOnTube)
             lastFlight = Time.Now;
