@@ -14,10 +14,11 @@ public static class NameTag
     private const float Height = 1.85f;
 
     /// <summary>
-    /// The ink plate under a name, enough to read white lettering on the palest slide or sky, and light enough to leave
-    /// the racers and the way ahead in view through it.
+    /// The ink plate under a name, nearly solid: the whole tag fades with the rider's distance, and a plate only half
+    /// there to begin with left a far name's white lettering all but lost on the palest slide or sky. The plate is small
+    /// enough not to hide the racers and the way ahead.
     /// </summary>
-    private const float PlateOpacity = 0.5f;
+    private const float PlateOpacity = 0.9f;
 
     private const float PlateEnds = 20;
     private const float PlateRim = 8;

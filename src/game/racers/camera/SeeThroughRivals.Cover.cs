@@ -9,10 +9,11 @@ public sealed partial class SeeThroughRivals
     public float NearDistance { get; init; } = 3.5f;
 
     /// <summary>
-    /// Nearer the camera than this share of the player's depth, a rival is not drawn: it would be drawn larger than the
-    /// player, and soon fill a corner of the view.
+    /// Nearer the camera than this share of the player's depth, a rival is drawn about twice the player's size or more:
+    /// cut by the bottom of the view, it shows only as a giant stump there, and is not drawn. Any nearer than the player
+    /// that is not so near is drawn, cut or not, for it is where a rival comes from to bump the player.
     /// </summary>
-    public float NearShare { get; init; } = 0.8f;
+    public float NearShare { get; init; } = 0.55f;
 
     /// <summary>
     /// How far past each of those lines, as a share of it, a rival that has gone must be before it comes back, so that
@@ -53,10 +54,10 @@ public sealed partial class SeeThroughRivals
     }
 
     /// <summary>
-    /// Whether a rival is too near to be drawn at all: by the lens, much nearer the camera than the player and so drawn
-    /// far larger, or nearer than the player and cut by the bottom or a side of the view, where only a stump of it would
-    /// show. Such a rival is either whole or gone, never a large half-faded shape; one that has gone stays gone until it
-    /// is clear of each line by <see cref="ComeBack"/>.
+    /// Whether a rival is too near to be drawn at all: by the lens, or so much nearer the camera than the player that it
+    /// is drawn a giant, and cut by the bottom of the view, where only a stump of it would show. Such a rival is either
+    /// whole or gone, never a large half-faded shape; one that has gone stays gone until it is clear of each line by
+    /// <see cref="ComeBack"/>.
     /// </summary>
     private bool IsNear(CharController rival, float playerDepth, bool gone)
     {
@@ -72,10 +73,8 @@ public sealed partial class SeeThroughRivals
             return true;
         if (depth < 0)
             return ReachesPastTheLens(centre);
-        // One as far as the player, or for one that has gone a little farther, is never too near.
-        if (playerDepth <= 0 || depth >= playerDepth * clear)
-            return false;
-        return depth < playerDepth * NearShare * clear || IsCutByTheFrame(centre, clear, gone);
+        // Only a giant is too near; one that has gone must be a little smaller again before it comes back.
+        return playerDepth > 0 && depth < playerDepth * NearShare * clear && IsCutByTheBottom(centre, clear, gone);
     }
 
     /// <summary>Notes the rivals drawn in the view this frame, which fade out when they come too near.</summary>
@@ -98,16 +97,16 @@ public sealed partial class SeeThroughRivals
     }
 
     /// <summary>
-    /// Whether the bottom or a side of the view cuts a rival's board, grown by a share. One wholly out of the view is
-    /// not drawn anyway, and counts as cut only while it is gone, so that it comes back whole.
+    /// Whether the bottom of the view, corners and all, cuts a rival's board, grown by a share. One wholly out of the
+    /// view is not drawn anyway, and counts as cut only while it is gone, so that it comes back whole.
     /// </summary>
-    private bool IsCutByTheFrame(Vector3 centre, float grown, bool gone)
+    private bool IsCutByTheBottom(Vector3 centre, float grown, bool gone)
     {
         if (Camera.ScreenRectAround(centre, RacerSize * grown) is not { } board)
             return gone;
         if (!board.Overlaps(new(Vector2.Zero, Screen.Size)))
             return gone;
-        return board.X < 0 || board.XMax > Screen.Size.X || board.Y < 0;
+        return board.Y < 0;
     }
 
     /// <summary>
