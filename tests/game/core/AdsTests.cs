@@ -141,19 +141,38 @@ public sealed class AdsTests
         AdvertPlayer.Instance.Close();
         game.WaitUntil(() => !card.Sheet.ActiveSelf);
 
-        // In a race, the racer under the player's finger stands still as soon as a video comes, and until the frame in
-        // which the fading backdrop first lets the race be seen: that frame shows it as it was left, and the next goes on.
+        // In a race, either kind stops the game as soon as it comes, and holds it until the frame in which the fading
+        // backdrop first lets the race be seen: that frame shows it as it was left, and the next goes on. A finger that
+        // was on the racer from before, and moves meanwhile, steers nothing the player cannot see.
         game.StartRace();
         game.WaitUntil(() => GameManager.GameStarted);
-        var racer = PlayerController.Instance.characterController.pathFollower;
-        var (raceTime, distance) = (Time.Now, racer.FollowerDistancePassed);
-        Palvex.ShowRewardedVideo(null);
-        Assert.Equal(0f, Time.Scale);
-        game.WatchAdvert();
-        game.WaitUntil(() => card.Veil.Alpha < 1);
-        Assert.Equal(raceTime, Time.Now);
-        Assert.Equal(distance, racer.FollowerDistancePassed);
-        game.Frames();
-        Assert.True(Time.Now > raceTime, "The race stood still after it showed.");
+        var racer = PlayerController.Instance.characterController;
+        var grip = new Vector2(540, 900);
+        game.Press(grip);
+        foreach (var kind in new[] { AdvertKind.Rewarded, AdvertKind.Interstitial })
+        {
+            var (raceTime, distance) = (Time.Now, racer.pathFollower.FollowerDistancePassed);
+            if (kind == AdvertKind.Rewarded)
+                Palvex.ShowRewardedVideo(null);
+            else
+                Palvex.ShowInterstitial(null, ignoreConditions: true);
+            Assert.Equal(0f, Time.Scale);
+            if (kind == AdvertKind.Rewarded)
+                game.WatchAdvert();
+            else
+            {
+                game.WaitUntil(() => card.Veil.Alpha >= 1);
+                AdvertPlayer.Instance.Close();
+            }
+            var roll = racer.GetCurrentRotation();
+            game.MoveTo(grip += new Vector2(kind == AdvertKind.Rewarded ? 300 : -300, 0));
+            game.WaitUntil(() => card.Veil.Alpha < 1);
+            Assert.True(raceTime == Time.Now, $"The race went on unseen beneath the {kind}.");
+            Assert.Equal(distance, racer.pathFollower.FollowerDistancePassed);
+            Assert.Equal(roll, racer.GetCurrentRotation());
+            game.Frames();
+            Assert.True(Time.Now > raceTime, $"The race stood still after the {kind} showed.");
+            game.SeeAdvertLeave();
+        }
     }
 }

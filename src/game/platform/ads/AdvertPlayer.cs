@@ -14,6 +14,12 @@ public sealed class AdvertPlayer : SingletonMB<AdvertPlayer>
     public Action? Ended;
 
     public bool IsPlaying => _closed is not null;
+
+    /// <summary>
+    /// Whether the game stands still for an advert: from when the advert stops it until the advert no longer hides it.
+    /// The player's finger steers nothing meanwhile, since the racer it would move cannot be seen.
+    /// </summary>
+    public bool HoldsTheGame => _pause is not null;
     public AdvertKind Kind { get; private set; }
     public float Elapsed { get; private set; }
     public float Duration => Palvex.Settings.RewardedVideoSeconds;
@@ -50,7 +56,8 @@ public sealed class AdvertPlayer : SingletonMB<AdvertPlayer>
         _closed = null;
         Ended?.Invoke();
         closed(Elapsed >= Duration);
-        if (!HidesTheGame())
+        // Whoever was told may have asked for the next advert at once, and that one holds the game in its turn.
+        if (!IsPlaying && !HidesTheGame())
             Release();
     }
 

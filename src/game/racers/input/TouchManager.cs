@@ -41,7 +41,11 @@ public sealed class TouchManager : SingletonMB<TouchManager>
     public Vector2 DeltaPosition { get; private set; }
     public Vector2 DeltaFromStartPosition => m_CurrentPosition - m_StartPosition;
 
-    private bool IsListening => TouchActive && GameManager.Instance.GameInitialized;
+    /// <summary>Not while an advert holds the game, lest the racer be moved where the player cannot see it.</summary>
+    private bool IsListening =>
+        TouchActive
+        && GameManager.Instance.GameInitialized
+        && AdvertPlayer.InstanceOrNull is not { HoldsTheGame: true };
 
     protected override void OnFrame()
     {
