@@ -41,6 +41,26 @@ public sealed class TubesInTheWay
             Add(hits[i].Collider, rider, found);
     }
 
+    /// <summary>
+    /// The slides of the tubes whose walls pass within a breadth of the line from the camera to the racer, short of the
+    /// racer by that breadth: the one it rides too. A camera still on its way back from a flight may look at a racer
+    /// that has come down into a tube from beyond the tube's wall; from where the rig puts it, such a line keeps clear
+    /// of the slide under the racer.
+    /// </summary>
+    public void Through(Vector3 eye, Vector3 racer, float breadth, List<MeshRenderer> found)
+    {
+        found.Clear();
+        var length = Vector3.Distance(eye, racer) - breadth;
+        if (length <= 0)
+            return;
+        var count = Physics.SphereCastAll(new Ray(eye, (racer - eye).Normalized), breadth, hits, length, Walls);
+        for (var i = 0; i < count; i++)
+        {
+            if (hits[i].Collider.Node.GetInParents<TubeMeshGenerator>() is { } tube && !found.Contains(tube.Renderer))
+                found.Add(tube.Renderer);
+        }
+    }
+
     /// <summary>The slides of the tubes whose walls pass within a reach of the camera, but for those the racer keeps.</summary>
     public void AroundLens(Vector3 eye, float reach, CharController rider, List<MeshRenderer> found)
     {
