@@ -112,7 +112,7 @@ public sealed partial class SeeThroughScenery : Component
             }
             else if (!Steadier.IsInTheRigsHold)
             {
-                tubes.Through(eye, racer, RacerRadius, found);
+                tubes.Across(eye, racer, RacerRadius, rider: null, found);
                 Mark(Opacity, Reason.AcrossTheLine, mayFadeTubes: true, isAtOnce: true);
             }
             if (CameraController.InstanceOrNull?.WatchesTheFallen == true)
