@@ -188,15 +188,18 @@ public sealed class SeeThroughSceneryTests
     }
 
     // In the air a tube may come between the camera and the racer, as the underside of one the racer flies below; on
-    // the slide, the camera rides the tube, and what lies across its view is the track ahead. One that the camera
+    // the slide, the camera rides the tube, and what lies across its view is the track ahead, unless the camera is
+    // still easing back to the rig from a flight, when it may see the racer through a wall. One that the camera
     // passes right by is left fainter, for its wall would be a sheet over the view. A tube lies across the line from
     // the camera to the racer, so far along it.
     [Theory]
-    [InlineData(true, 0.7f, 0.35f, SeeThroughScenery.Reason.AcrossTheLine)]
-    [InlineData(false, 0.7f, 1, SeeThroughScenery.Reason.None)]
-    [InlineData(true, 0, 0.12f, SeeThroughScenery.Reason.ByTheLens)]
+    [InlineData(true, false, 0.7f, 0.35f, SeeThroughScenery.Reason.AcrossTheLine)]
+    [InlineData(false, false, 0.7f, 1, SeeThroughScenery.Reason.None)]
+    [InlineData(false, true, 0.7f, 0.35f, SeeThroughScenery.Reason.AcrossTheLine)]
+    [InlineData(true, false, 0, 0.12f, SeeThroughScenery.Reason.ByTheLens)]
     public void A_tube_between_the_camera_and_a_flying_racer_fades(
         bool isFlying,
+        bool isComingBack,
         float along,
         float left,
         SeeThroughScenery.Reason why
@@ -228,6 +231,9 @@ public sealed class SeeThroughSceneryTests
 
         for (var frame = 0; frame < 30; frame++)
         {
+            // As a landing does: the camera bridges from where it was to the rig's new hold.
+            if (isComingBack)
+                Rig.Steadier.Bridge();
             game.Frames();
             pilot.Watch();
         }
@@ -325,7 +331,11 @@ public sealed class SeeThroughSceneryTests
     {
         game.Find<SeeThroughScenery>().Enabled = false;
         var eye = new Node("Eye").Spawn();
-        var scenery = new SeeThroughScenery { Camera = eye.Add(new Camera { FieldOfView = 70 }) };
+        var scenery = new SeeThroughScenery
+        {
+            Camera = eye.Add(new Camera { FieldOfView = 70 }),
+            Steadier = Rig.Steadier,
+        };
         eye.Add(scenery);
         return (eye, scenery);
     }

@@ -49,7 +49,10 @@ public static class CameraRig
         };
 
         return rig.With(new Node("Steadier").With(steadier).With(view))
-            .With(new SeeThroughRivals { Camera = camera }, new SeeThroughScenery { Camera = camera })
+            .With(
+                new SeeThroughRivals { Camera = camera },
+                new SeeThroughScenery { Camera = camera, Steadier = steadier }
+            )
             .With(
                 new CameraController
                 {

@@ -33,6 +33,12 @@ public sealed class CameraSteadier : Component
     /// <summary>How fast the camera takes on a change of speed, per second.</summary>
     public required float Stiffness { get; init; }
 
+    /// <summary>
+    /// Whether the camera stands where the rig puts it: not still bridging from one hold to the next, nor carried about
+    /// a flying racer or on its way back from a flight.
+    /// </summary>
+    public bool IsInTheRigsHold => subject is null || flyer is null && bridged >= 1;
+
     /// <summary>Starts afresh on a racer, from exactly where the rig puts the camera.</summary>
     public void CutTo(Node racerBody)
     {

@@ -19,6 +19,9 @@ public sealed partial class SeeThroughScenery : Component
 
     public required Camera Camera { get; init; }
 
+    /// <summary>Tells whether the camera stands where the rig puts it, or is still easing there.</summary>
+    public required CameraSteadier Steadier { get; init; }
+
     /// <summary>How much of a thing is left in front of the player.</summary>
     public float Opacity { get; init; } = 0.35f;
 
@@ -96,13 +99,21 @@ public sealed partial class SeeThroughScenery : Component
                     Mark(model, VeilOpacity, Reason.AcrossTheLine);
             }
             tubes.Follow(player!);
-            // On the slide the camera rides the tube, and what lies across it is the track ahead.
+            // On the slide the camera rides the tube, and what lies across it is the track ahead; but after a landing
+            // it comes back from wherever the flight took it, and may for a moment see the racer through a wall. That
+            // wall is there at once, with the racer already behind it, so it is not eased out: it would hide the racer
+            // for the whole of the fade.
             if (!player!.IsOnTube)
             {
                 tubes.Across(eye, racer, RacerRadius, player, found);
                 Mark(Opacity, Reason.AcrossTheLine, mayFadeTubes: true);
                 tubes.AroundLens(eye, NearDistance, player, found);
                 Mark(SlideAtLensOpacity, Reason.ByTheLens, mayFadeTubes: true);
+            }
+            else if (!Steadier.IsInTheRigsHold)
+            {
+                tubes.Across(eye, racer, RacerRadius, rider: null, found);
+                Mark(Opacity, Reason.AcrossTheLine, mayFadeTubes: true, isAtOnce: true);
             }
             if (CameraController.InstanceOrNull?.WatchesTheFallen == true)
                 FadeWhatHolds(racer);
@@ -140,21 +151,26 @@ public sealed partial class SeeThroughScenery : Component
     /// Sets what is found fading towards an opacity for a reason, unless it is marked as low already: the lowest goal
     /// of a frame and its reason are what it fades by.
     /// </summary>
-    private void Mark(float goal, Reason why, bool mayFadeTubes = false)
+    private void Mark(float goal, Reason why, bool mayFadeTubes = false, bool isAtOnce = false)
     {
         foreach (var mesh in found)
         {
             if (mayFadeTubes || MayFade(mesh))
-                Mark(ModelOf(mesh), goal, why);
+                Mark(ModelOf(mesh), goal, why, isAtOnce);
         }
     }
 
-    private void Mark(Node model, float goal, Reason why)
+    private void Mark(Node model, float goal, Reason why, bool isAtOnce = false)
     {
         var i = IndexOf(model);
         if (i < 0)
-            faded.Add((model, 1, goal, why));
+            faded.Add((model, isAtOnce ? goal : 1, goal, why));
         else if (goal < faded[i].Goal)
-            faded[i] = faded[i] with { Goal = goal, Why = why };
+            faded[i] = faded[i] with
+            {
+                Opacity = isAtOnce ? MathF.Min(faded[i].Opacity, goal) : faded[i].Opacity,
+                Goal = goal,
+                Why = why,
+            };
     }
 }

@@ -27,10 +27,12 @@ public sealed class TubesInTheWay
 
     /// <summary>
     /// The slides of the tubes whose walls pass within a breadth of the line from the camera to the racer, short of the
-    /// racer by that breadth; never one that the racer rode last, nor the one that a jump across a gap is carrying it
-    /// to.
+    /// racer by that breadth; never one that the rider rode last, nor the one that a jump across a gap is carrying it
+    /// to. With no rider to spare, the one the racer rides is found too: a camera still on its way back from a flight
+    /// may look at a racer that has come down into a tube from beyond the tube's wall, while from where the rig puts it
+    /// such a line keeps clear of the slide under the racer.
     /// </summary>
-    public void Across(Vector3 eye, Vector3 racer, float breadth, CharController rider, List<MeshRenderer> found)
+    public void Across(Vector3 eye, Vector3 racer, float breadth, CharController? rider, List<MeshRenderer> found)
     {
         found.Clear();
         var length = Vector3.Distance(eye, racer) - breadth;
@@ -50,11 +52,11 @@ public sealed class TubesInTheWay
             Add(touched[i], rider, found);
     }
 
-    private void Add(Collider wall, CharController rider, List<MeshRenderer> found)
+    private void Add(Collider wall, CharController? rider, List<MeshRenderer> found)
     {
         if (wall.Node.GetInParents<TubeMeshGenerator>() is not { } tube || found.Contains(tube.Renderer))
             return;
-        if (tube.Node.GetInParents<TubeSceneController>() is { } piece && Spares(piece, rider))
+        if (rider is not null && tube.Node.GetInParents<TubeSceneController>() is { } piece && Spares(piece, rider))
             return;
         found.Add(tube.Renderer);
     }
