@@ -36,8 +36,8 @@ public sealed partial class FlightLookout
 
     /// <summary>
     /// In a jump, the quick turn crosses straight behind the racer to its other side no faster than this, degrees a
-    /// second: a quarter round in not much under half a second, as fast as the picture may swing, so that the track
-    /// drifted over to that side comes in soon.
+    /// second: a quarter round in a little over half a second, just within how fast the picture may swing, so that
+    /// the track drifted over to that side comes in soon.
     /// </summary>
     private const float CrossSpeed = 150;
 
@@ -65,7 +65,8 @@ public sealed partial class FlightLookout
     {
         var quick = past != 0 ? MathF.CopySign(MostTurn, past) : Maths.Clamp(wanted, -MostTurn, MostTurn);
         isComingBack |= past != 0;
-        // A glider taken in hand has the camera straight back behind it, however it was turned, for the finger's sake.
+        // A glider taken in hand ends a crossing at once, so that the camera makes back for straight behind it, for the
+        // finger's sake; from past a quarter it still comes back at the slower pace below.
         isCrossing = !isInHand && (isCrossing || IsAcross(quick));
         var pace =
             isComingBack || isGliding ? BackSpeed
