@@ -1,0 +1,83 @@
+using System.Diagnostics;
+
+namespace DariVor.Desktop.Rendering;
+
+// What is painted before it first shows: the pictures the interface is about to draw with, and those made ahead.
+public sealed unsafe partial class FrameRenderer
+{
+    // Also sends what is painted on the pictures the interface is about to draw with, such as a page of letters that a
+    // new text has just begun: sent any later in the frame, it would be held to the next and show blank in this one.
+    private void DrawWantedTextures()
+    {
+        foreach (ref readonly var batch in overlay.Batches)
+        {
+            textures.Want(batch.State.Texture);
+            textures.Ready(batch.State.Texture);
+        }
+        for (int i = 0; i < textures.Wanted.Count; i++)
+            DrawInto(textures.Wanted[i]);
+        textures.Wanted.Clear();
+    }
+
+    // A still a frame, since one can take about a frame's time, and painted pictures for the part of it that the game
+    // allows. Once made, a picture is kept by being asked for every frame.
+    private void MakePicturesAhead()
+    {
+        PicturesAhead.IsMaking = true;
+        PicturesAhead.AreOwed = MakeSomePicturesAhead();
+        PicturesAhead.IsMaking = false;
+    }
+
+    // Whether some are left for the next frame.
+    private bool MakeSomePicturesAhead()
+    {
+        var start = Stopwatch.GetTimestamp();
+        foreach (var sprite in PicturesAhead.All)
+        {
+            var texture = sprite.Region.Texture;
+            if (textures.IsReady(texture))
+                continue;
+            if (texture is ModelPicture still)
+            {
+                TakeStill(still, textures.TargetOf(still));
+                return true;
+            }
+            textures.Ready(texture);
+            if (Stopwatch.GetElapsedTime(start) >= PicturesAhead.TimeAFrame)
+                return true;
+        }
+        return false;
+    }
+
+    private void DrawInto(RenderTexture texture)
+    {
+        var target = textures.TargetOf(texture);
+        if (texture is ModelPicture still)
+        {
+            if (target.HasPicture)
+                return;
+            TakeStill(still, target);
+            return;
+        }
+        target.Begin();
+        textureScenes.Clear();
+        foreach (var camera in Camera.InDrawOrder())
+        {
+            if (camera.Target == texture)
+                textureScenes.Gather(camera, topRowFirst: true);
+        }
+        if (scenes.Draw(textureScenes, clearOpacity: 0))
+            target.End();
+    }
+
+    // A model that fails to build leaves an empty picture, and is not tried again on every frame.
+    private void TakeStill(ModelPicture still, RenderTarget target)
+    {
+        target.Begin();
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(Gl.ColorBit);
+        Log.Guard(() => scenes.Draw(still));
+        target.End();
+        target.ReleaseWorkBuffers();
+    }
+}
