@@ -175,4 +175,34 @@ public sealed class AdsTests
             game.SeeAdvertLeave();
         }
     }
+
+    [Fact]
+    public void An_advert_asked_for_as_the_last_one_closes_keeps_the_race_still_until_the_game_shows_again()
+    {
+        using var game = Launch.Booted();
+        var card = game.Find<AdvertCard>();
+        game.StartRace();
+        game.WaitUntil(() => GameManager.GameStarted);
+        var raceTime = Time.Now;
+
+        // A video whose end asks for an interstitial at once: the game must not run on between the two.
+        var chained = false;
+        Palvex.ShowRewardedVideo(_ =>
+        {
+            chained = true;
+            Palvex.ShowInterstitial(null, ignoreConditions: true);
+        });
+        game.WaitUntil(() => chained);
+        game.Frames();
+        Assert.True(AdvertPlayer.Instance.IsPlaying);
+        Assert.True(raceTime == Time.Now, "The race went on between the two adverts.");
+
+        game.WaitUntil(() => card.Veil.Alpha >= 1);
+        AdvertPlayer.Instance.Close();
+        game.WaitUntil(() => card.Veil.Alpha < 1);
+        Assert.True(raceTime == Time.Now, "The race went on unseen beneath the second advert.");
+        game.Frames();
+        Assert.True(Time.Now > raceTime, "The race stood still after the second advert showed it.");
+        game.SeeAdvertLeave();
+    }
 }
