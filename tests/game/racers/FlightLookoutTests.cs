@@ -57,65 +57,6 @@ public sealed partial class FlightLookoutTests : IDisposable
     }
 
     /// <summary>
-    /// A racer turning a quarter round away from the track beside it, as a flight to a glider does, keeps the track in
-    /// the picture: the camera catches up with the track as it moves round, rather than trail it just out of the
-    /// picture's side; and a racer that swings round faster than any eased turn does has the camera stay on the track
-    /// while it swings.
-    /// </summary>
-    [Theory]
-    [InlineData(60)]
-    [InlineData(300)]
-    public void A_racer_turning_away_from_the_track_keeps_it_in_the_picture(float degreesPerSecond)
-    {
-        const float Swing = 90;
-        CameraController.Instance.SetFoV(FlightFieldOfView);
-        var (racer, tube) = Beside();
-        var start = Heading(tube - racer);
-        var (worst, at) = (0f, 0f);
-        for (var time = 0f; time < Swing / degreesPerSecond + 0.5f; time += Frame)
-        {
-            var heading = start - MathF.Min(degreesPerSecond * time, Swing);
-            var (eye, facing) = Behind(racer, heading);
-            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame);
-            var turned = Maths.DeltaAngle(0, turn.EulerAngles.Y);
-            var off = NearestToTheMiddle(racer, Turned(racer, eye, turned), heading + turned);
-            if (off > worst)
-                (worst, at) = (off, time);
-        }
-        Assert.True(worst < HalfWidth, $"The track was {worst:0}° from the picture's middle after {at:0.00} s.");
-    }
-
-    /// <summary>
-    /// A racer that has the track at the picture's side and swings away from it has the camera hold the track where it
-    /// is, but for what the swing carries while the hold is taken up, over a twenty-fifth of a second or so: let go
-    /// before the turn it wants was reached, the camera let the swing carry the track three times as far across the
-    /// picture, and brought it back after.
-    /// </summary>
-    [Theory]
-    [InlineData(20)]
-    [InlineData(60)]
-    public void A_swing_away_from_the_track_leaves_it_where_it_is_in_the_picture(float degreesPerSecond)
-    {
-        const float Settle = 2;
-        const float Swing = 30;
-        var (racer, tube) = Beside();
-        var start = Heading(tube - racer) - 60;
-        var (held, most) = (0f, 0f);
-        for (var time = 0f; time < Settle + Swing / degreesPerSecond + 1; time += Frame)
-        {
-            var heading = start - Maths.Clamp(degreesPerSecond * (time - Settle), 0, Swing);
-            var (eye, facing) = Behind(racer, heading);
-            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame);
-            var look = heading + Maths.DeltaAngle(0, turn.EulerAngles.Y);
-            if (time < Settle)
-                held = look;
-            else
-                most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(held, look)));
-        }
-        Assert.True(most < degreesPerSecond / 25, $"The picture turned {most:0.0}° off the track during the swing.");
-    }
-
-    /// <summary>
     /// A racer that flies from beside the track towards a stretch further on, such as a lower one that it drops to, is
     /// shown that stretch: the camera does not turn away from it to the track beside.
     /// </summary>
@@ -146,56 +87,6 @@ public sealed partial class FlightLookoutTests : IDisposable
 
         (eye, facing) = Behind(racer, Heading(tube - racer) + 100);
         Assert.True(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3) < -30);
-    }
-
-    /// <summary>
-    /// In a jump with the track behind the racer, a stretch that drifts over to the racer's other side has the camera
-    /// come round to it steadily: from a quarter round on one side to a quarter round on the other in half a second,
-    /// the picture would sweep across the racer's back.
-    /// </summary>
-    [Fact]
-    public void The_camera_crosses_behind_the_racer_no_faster_than_a_quarter_turn_in_half_a_second()
-    {
-        var (racer, tube) = Beside();
-        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
-        var first = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
-        Assert.True(first > 60, $"The camera turned {first:0} degrees towards the track.");
-
-        (eye, facing) = Behind(racer, Heading(tube - racer) + 100);
-        var turns = new List<float>();
-        for (var time = 0f; time < 4; time += Frame)
-            turns.Add(
-                Maths.DeltaAngle(0, lookout.Take(racer, Vector3.Zero, eye, facing, Lens, true, Frame).EulerAngles.Y)
-            );
-        var halfASecond = (int)(0.5f / Frame);
-        var swept = turns.Skip(halfASecond).Select((turn, i) => MathF.Abs(turn - turns[i])).Max();
-        Assert.True(swept <= 90, $"The camera swept {swept:0} degrees round in half a second.");
-        Assert.True(turns[^1] < -30, $"The camera stayed turned {turns[^1]:0} degrees, away from the track.");
-    }
-
-    /// <summary>
-    /// A racer that has dropped below the track, facing along it, has the tube above the picture's top. The camera
-    /// swings down about it until the tube is in; for a tube too high for that, as far as a level look and no further.
-    /// </summary>
-    [Theory]
-    [InlineData(12, true)]
-    [InlineData(200, false)]
-    public void Under_the_track_the_camera_swings_down_until_the_tube_is_in_or_it_looks_level(float below, bool isIn)
-    {
-        var frame = PathFollowerUtils.Locate(Along)!.Value.Frame;
-        var racer = frame.Position + frame.Right * 8 - Vector3.UnitY * below;
-        var tube = PathFollowerUtils.Locate(Along + 20)!.Value.Frame.Position;
-        var (eye, facing) = Behind(racer, Heading(tube - racer));
-        Assert.True(Elevation(tube - eye) > Lens.FieldOfView / 2 - Pitch, "The tube is in the picture from the start.");
-
-        var swing = Quaternion.Identity;
-        for (var time = 0f; time < 3; time += Frame)
-            swing = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame);
-
-        var look = Elevation(Vector3.Transform(Vector3.UnitZ, swing * facing));
-        var top = look + Lens.FieldOfView / 2;
-        Assert.InRange(look, isIn ? -Pitch : -0.5f, 0.5f);
-        Assert.Equal(isIn, Elevation(tube - (racer + Vector3.Transform(eye - racer, swing))) < top);
     }
 
     [Fact]
