@@ -31,6 +31,8 @@ public static class LevelEndPage
                         JurassicArt.Scenery(),
                         Rays(1300).Top(-40),
                         Icon(Sprite.FromTexture(Projection.Picture), 1040).Top(150),
+                        // It rains on the winners, but behind the title and the plates, whose names it would hide.
+                        UIEffects.ConfettiRain().As(out var confetti),
                         Ribbon("LEVEL_END_VICTORY", Tone.Green).Top(TopBarHeight - 8),
                         plates[0].RectNode.Top(972),
                         plates[1].RectNode.Top(972, -PlateSpacing),
@@ -48,7 +50,6 @@ public static class LevelEndPage
                     )
                     .As(out var ranking),
                 CupWidgets.CupHud(out var hud).Scaled(0.6f).TopRight(-80, 300),
-                UIEffects.ConfettiRain().As(out var confetti),
                 Stack(
                         0,
                         0,
