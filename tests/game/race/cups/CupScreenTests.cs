@@ -38,12 +38,12 @@ public sealed class CupScreenTests
     }
 
     /// <summary>
-    /// The strip stands below the middle: the backdrop under it, where nothing else stands, is no taller than that left
-    /// above it beside its title. The cup that it lands on fills the width between the margins, or nearly, and keeps
-    /// inside them.
+    /// While the strip spins, the machine that it spins in fills the screen: no band across it, above or below the
+    /// strip, shows only the backdrop. The cup that it lands on fills the width between the margins, or nearly, and
+    /// keeps inside them.
     /// </summary>
     [Fact]
-    public void The_spinning_strip_leaves_no_large_empty_room_under_it_and_the_cup_it_lands_on_fills_the_margins()
+    public void The_spinning_strip_leaves_no_band_of_bare_backdrop_and_the_cup_it_lands_on_fills_the_margins()
     {
         using var game = Playtest.Launch();
         game.WaitForClearMenu();
@@ -53,10 +53,21 @@ public sealed class CupScreenTests
         var room = screen.RectNode.ScreenRect;
         var scale = room.Width / Screen.Width;
 
-        var under = ((RectNode)screen.botArrow).ScreenRect.Y - room.Y;
-        var title = screen.choosingCupTextObject.Children.OfType<RectNode>().MaxBy(node => node.ScreenRect.Y)!;
-        var above = room.YMax - ((RectNode)screen.topArrow).ScreenRect.YMax - title.ScreenRect.Height;
-        Assert.True(under <= above, $"{under:0} under the strip are left empty, and {above:0} above it.");
+        // What is drawn solid over the backdrop, which is the one picture as tall as the screen.
+        var drawn = screen
+            .Node.GetAllInChildren<Image>()
+            .Where(image => image.Sprite is not null && image.Color.A >= 0.5f)
+            .Select(image => image.RectNode.ScreenRect)
+            .Where(rect => rect.Height < room.Height - 1)
+            .OrderBy(rect => rect.Y)
+            .ToList();
+        var (reached, bare) = (room.Y, 0f);
+        foreach (var rect in drawn.Append(new Rect(0, room.YMax, 0, 0)))
+            (bare, reached) = (MathF.Max(bare, rect.Y - reached), MathF.Max(reached, rect.YMax));
+        Assert.True(
+            bare <= 2 * Widgets.Margin * scale,
+            $"A band {bare / scale:0} high across the spinning roulette shows only its backdrop."
+        );
 
         game.WaitUntil(() => Scenes.FindAll<CupRouletteWidget>().Exists(tile => tile.IsFinishingWidget));
         game.Seconds(0.5f);
