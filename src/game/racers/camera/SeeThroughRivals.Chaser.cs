@@ -1,6 +1,6 @@
 namespace DariVor.Features.Racers;
 
-// The endless run's chaser fades as a rival does, but never so far that it is not feared.
+// The endless run's chaser fades as a rival over the player does, but never so far that it is not feared.
 public sealed partial class SeeThroughRivals
 {
     private PlayerChaser? chaser;
@@ -22,8 +22,9 @@ public sealed partial class SeeThroughRivals
             return;
         var centre = chaser.view.Position + Vector3.Up * 0.5f;
         var covers = player is { } rect && InFront(centre, ChaserSize, rect, playerDepth);
-        // It fades no further for passing the camera: whatever it fills of the view, it has to be seen coming.
-        var target = covers || Vector3.Distance(centre, eye) < NearDistance ? ChaserOpacity : 1;
+        // It fades only to show the player through it, never for nearness: waiting behind the line-up by the camera, it
+        // stands solid as what is coming, and whatever it fills of the view, it has to be seen coming.
+        var target = covers ? ChaserOpacity : 1;
         var opacity = Maths.MoveTowards(chaserOpacity, target, Time.UnscaledDelta * (1 - Opacity) / FadeSeconds);
         if (opacity != chaserOpacity)
             Show(chaser.view, chaserOpacity = opacity);

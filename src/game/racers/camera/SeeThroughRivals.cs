@@ -2,8 +2,8 @@ namespace DariVor.Features.Racers;
 
 /// <summary>
 /// A rival between the camera and the player's racer turns see-through, so that a pack never hides the player, and one
-/// that passes right by the camera fades away rather than fill the view. The endless run's chaser does the same, from
-/// the line-up on, but never fades so far that it is not feared.
+/// that passes right by the camera fades away rather than fill the view. The endless run's chaser fades only while it
+/// covers the player, from the line-up on, and never so far that it is not feared.
 /// </summary>
 public sealed partial class SeeThroughRivals : Component
 {
