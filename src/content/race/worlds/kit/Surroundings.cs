@@ -19,6 +19,16 @@ public sealed class Surroundings : Component
     private const float VistaSlope = 0.36f;
 
     private static readonly (float Near, float Far) FlierView = (45, 90);
+
+    /// <summary>
+    /// Seen from the line-up, the sky over the start is where the line-up's panels stand: a flier there hangs wedged
+    /// behind them. It is what lies this near the start and above a line falling away from it at this slope, a little
+    /// under the line of sight to the panels' foot.
+    /// </summary>
+    private const float StartSky = 400;
+
+    private const float SkySlope = 0.1f;
+
     private static readonly (float Near, float Far) NearView = (60, 130);
     private static readonly (float Near, float Far) FarView = (150, 320);
     private static readonly AnimatorController Drifting = Placing.Bobbing(9, t => 1.2f * Beat.Wave(t));
@@ -76,9 +86,23 @@ public sealed class Surroundings : Component
                 && !room.IsInAJump(place, radius)
                 && Claim(place, radius)
             )
-                yield return Prop(rng.Pick(Theme.Fliers), place, scale, seenFrom: 210);
+            {
+                // One over the start keeps its room and its draws, its model and its turn, so that the rest of the
+                // setting is as it would be.
+                var flier = rng.Pick(Theme.Fliers);
+                if (!InTheStartsSky(room, place, radius))
+                    yield return Prop(flier, place, scale, seenFrom: 210);
+                else
+                    rng.Range(0f, 360f);
+            }
         }
     }
+
+    /// <summary>Whether a flier reaches into the sky over the start, as the line-up sees it.</summary>
+    private static bool InTheStartsSky(TrackRoom room, Vector3 place, float radius) =>
+        TrackRoom.Apart(place, room.Line[0]) is var away
+        && away < StartSky
+        && place.Y + radius > room.Line[0].Y - SkySlope * away;
 
     private IEnumerable<Node> Towers(TrackRoom room, int every, (float Near, float Far) distance)
     {
