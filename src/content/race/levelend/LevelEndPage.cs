@@ -41,8 +41,7 @@ public static class LevelEndPage
                     .As(out var podium),
                 Layer(
                         "Ranking",
-                        JurassicArt.Scenery(),
-                        Dimmer(0.35f),
+                        JurassicArt.Scenery(hasHerd: true),
                         Ribbon("LEVEL_END_RANKING", Tone.Pink).Top(TopBarHeight - 8),
                         // The rows stand on a board, as the event's standings do, rather than float over the glade.
                         Surface(Skins.Card(Tone.Wood), ContentWidth, RankingHeight).Top(RowsTop - 32),

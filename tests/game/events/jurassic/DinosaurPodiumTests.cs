@@ -106,6 +106,27 @@ public sealed class DinosaurPodiumTests
         }
     }
 
+    // A dark veil over the whole glade left it a blurred grey-green void above and below the board.
+    [Fact]
+    public void The_ranking_stands_in_the_glade_in_its_own_light()
+    {
+        using var game = OnSaturday();
+        var result = Finish(game, isEventRun: true, ahead: 5);
+        game.Seconds(2);
+
+        Assert.True(result.rankingPanelObject.ActiveInHierarchy);
+        var room = result.RectNode.ScreenRect;
+        var veils = result
+            .rankingPanelObject.GetAllInChildren<Image>()
+            .Where(image =>
+                image.Color.A is > 0 and < 1
+                && image.RectNode.ScreenRect.Width >= room.Width - 1
+                && image.RectNode.ScreenRect.Height >= room.Height - 1
+            )
+            .Select(image => $"{image.Node.Name} at {image.Color.A:0.00}");
+        Assert.Empty(veils);
+    }
+
     [Theory]
     [InlineData(5, 10, 3, 7)]
     [InlineData(8, 10, 5, 9)]
