@@ -66,8 +66,8 @@ public sealed class ChaserSightTests
 {
     /// <summary>
     /// It waits the start's distance straight behind the player, though the track begins nearer behind the grid: kept
-    /// on the track, it stood right under the camera, a ghost of which only its snout showed. It stands solid there, as
-    /// what is coming, and fades only once the race is on and it comes up over the player.
+    /// on the track, it stood right under the camera, a ghost of which only its snout showed. It stands there solid,
+    /// below the camera and out of the view, and is left solid once the chase is on and it has fallen back.
     /// </summary>
     [Fact]
     public void The_chaser_waits_the_start_s_distance_behind_solid_and_is_solid_once_it_falls_back()
