@@ -31,7 +31,7 @@ public static class RoulettePage
                 // While it spins, the strip runs along a dark band under its title; both go when it lands.
                 Layer(
                         "Choosing",
-                        RouletteCabinet.Build(Screen.Height - 2 * Margin),
+                        RouletteCabinet.Build(Screen.Height - 2 * Margin, ReelY),
                         // Soft rays from the pointers light the machine's face above and below the band, where the
                         // cup's name stands once the strip has landed.
                         Rays(2200, Palette.White.WithAlpha(0.14f)).Centre(y: ReelY),
