@@ -4,7 +4,8 @@ public sealed class LineUpSkyTests
 {
     /// <summary>
     /// The line-up's panels take the top of the screen, the sky over the start: a balloon there stood wedged behind
-    /// them, slices of it showing round their edges. Over a few tracks of the first cup, through the whole countdown and its zoom.
+    /// them, slices of it showing round their edges. Over a few tracks of the first cup, through the whole countdown
+    /// and its zoom.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -43,7 +44,8 @@ public sealed class LineUpSkyTests
                 // A speck on the horizon may peep past a panel's edge as it would past a tower's.
                 if (drawn.Height < Screen.Height / 16f)
                     continue;
-                // One wholly behind a panel is not seen at all. A panel sliding in from past an edge hides nothing there.
+                // One wholly behind a panel is not seen at all. A panel sliding in from past an edge hides nothing
+                // there.
                 foreach (var panel in panels.Where(panel => panel.ActiveInHierarchy))
                     Assert.False(
                         panel.ScreenRect.Intersect(view) is var covers

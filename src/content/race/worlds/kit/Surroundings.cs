@@ -22,12 +22,15 @@ public sealed class Surroundings : Component
 
     /// <summary>
     /// Seen from the line-up, the sky over the start is where the line-up's panels stand: a flier there hangs wedged
-    /// behind them. It is what lies this near the start and above a line falling away from it at this slope, a little
-    /// under the line of sight to the panels' foot.
+    /// behind them. It is what lies this near the start, within the view down the start's heading, and above a line
+    /// falling away from it at this slope, a little under the line of sight to the panels' foot.
     /// </summary>
     private const float StartSky = 400;
 
     private const float SkySlope = 0.1f;
+
+    /// <summary>Half the width of the line-up's view, in degrees: the upright screen sees a narrow wedge.</summary>
+    private const float LineUpHalfView = 24;
 
     private static readonly (float Near, float Far) NearView = (60, 130);
     private static readonly (float Near, float Far) FarView = (150, 320);
@@ -98,11 +101,22 @@ public sealed class Surroundings : Component
         }
     }
 
-    /// <summary>Whether a flier reaches into the sky over the start, as the line-up sees it.</summary>
-    private static bool InTheStartsSky(TrackRoom room, Vector3 place, float radius) =>
-        TrackRoom.Apart(place, room.Line[0]) is var away
-        && away < StartSky
-        && place.Y + radius > room.Line[0].Y - SkySlope * away;
+    /// <summary>
+    /// Whether a flier stands out in the sky over the start, as the line-up sees it: the line-up looks down the track
+    /// from behind the grid, and what stands off to the side of that view is not caught behind its panels.
+    /// </summary>
+    private static bool InTheStartsSky(TrackRoom room, Vector3 place, float radius)
+    {
+        var (start, away) = (room.Line[0], TrackRoom.Apart(place, room.Line[0]));
+        if (away >= StartSky || place.Y + radius <= start.Y - SkySlope * away)
+            return false;
+        if (away <= radius)
+            return true;
+        var heading = ((room.Line[1] - start) with { Y = 0 }).Normalized;
+        var towards = ((place - start) with { Y = 0 }).Normalized;
+        var off = MathF.Acos(Maths.Clamp(Vector3.Dot(heading, towards), -1, 1)) - MathF.Asin(radius / away);
+        return off * Maths.Rad2Deg < LineUpHalfView;
+    }
 
     private IEnumerable<Node> Towers(TrackRoom room, int every, (float Near, float Far) distance)
     {
