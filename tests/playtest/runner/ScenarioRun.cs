@@ -5,7 +5,9 @@ namespace DariVor.Playtesting;
 
 internal static class ScenarioRun
 {
-    /// <summary>Plays a scenario, in a window of the size given if there is a folder for pictures, and prints the verdict.</summary>
+    /// <summary>
+    /// Plays a scenario, in a window of the size given if there is a folder for pictures, and prints the verdict.
+    /// </summary>
     public static bool Passes(Scenario scenario, PlaytestSetup setup, string? shotsFolder, (int Width, int Height) size)
     {
         var watch = Stopwatch.StartNew();

@@ -13,7 +13,9 @@ internal static class RankWidgets
 
     private const float Inset = 12;
 
-    /// <summary>The name's own outline is thick, and it needs a gap more than the pictures do off the card's rim.</summary>
+    /// <summary>
+    /// The name's own outline is thick, and it needs a gap more than the pictures do off the card's rim.
+    /// </summary>
     private const float NameInset = Inset + 16;
     private const float PictureSize = 72;
 

@@ -7,7 +7,7 @@ namespace DariVor.Tests;
 public sealed class DinosaurPodiumTests
 {
     [Fact]
-    public void On_the_podium_s_plates_the_picture_name_emblems_and_the_player_s_tag_keep_clear_of_one_another_and_of_the_confetti()
+    public void On_the_podium_s_plates_the_parts_keep_clear_of_one_another_and_of_the_confetti()
     {
         using var game = OnSaturday();
         var result = Finish(game, isEventRun: true, ahead: 1);
@@ -29,7 +29,7 @@ public sealed class DinosaurPodiumTests
             // Set at the left and in the middle of its box.
             var drawn = name.RenderedSize * (box.Width / name.RectNode.Rect.Width);
             var written = new Rect(box.X, box.Y + (box.Height - drawn.Y) / 2, drawn.X, drawn.Y);
-            // The name's outline, a quarter of its size, and a gap keep it off the plate's own outline.
+            // Past the plate's own outline, a gap of 16 keeps the name off its rim.
             var card = plate.RectNode.ScreenRect;
             var gap = (Skins.Outline + 16) * card.Width / plate.RectNode.Rect.Width;
             Assert.True(
