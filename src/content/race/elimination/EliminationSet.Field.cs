@@ -22,9 +22,13 @@ public static partial class EliminationSet
     /// </summary>
     private const float Top = 1 - (RoundResultPage.CountersBottom + Clearance) / (Screen.Height / 2f);
     private const float AboveShade = (RoundResultPage.ShadeHeight + Clearance) / (Screen.Height / 2f) - 1;
+    private const float AboveTally = (RoundResultPage.TallyTop + Clearance) / (Screen.Height / 2f) - 1;
     private const float Bottom = -0.97f;
     private const float HeadRoom = 0.15f;
     private const float NameRoom = 0.1f;
+
+    /// <summary>Of the view's half height, in a full field: from a spot to the foot of its name, outline and all.</summary>
+    private const float NameFoot = 0.14f;
 
     /// <summary>Of a sign: the least room between a name and the names or racers beside it.</summary>
     private const float NameGap = 24;
@@ -82,11 +86,15 @@ public static partial class EliminationSet
             var x = cell.Column * pitch;
             // A name of an outer column stops short of the view's edge.
             var edge = 2 * Units(1 - Math.Abs(x) - EdgeMargin) / growth - NameSize / 2;
-            var place = OnTheWater(camera, new Vector2(x, top - cell.Row * rowPitch));
+            var y = top - cell.Row * rowPitch;
+            var place = OnTheWater(camera, new Vector2(x, y));
             // Farther spots are larger, so that every racer and name shows at the same size.
             var depth = CameraDistance + (CameraAngle.Inverted * place).Z;
             spot.Node.LocalPosition = place;
             spot.Node.LocalScale = new(SpotScale * growth * depth / CameraDistance);
+            // A player out low in the field keeps the name and tag in sight above the tally, up the same column.
+            var clear = OnTheWater(camera, new Vector2(x, Math.Max(y, AboveTally + NameFoot * growth)));
+            spot.ClearOfTheTally = (clear - place) / spot.Node.LocalScale.X;
             spot.nameText.RectNode.Element.MaxSize = new(Math.Min(room, edge), float.MaxValue);
             spot.youTag.KillTweens();
             spot.youTag.LocalScale = new(SignScale * Math.Max(1, ReadableTag / growth));

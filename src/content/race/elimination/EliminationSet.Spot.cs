@@ -52,9 +52,10 @@ public static partial class EliminationSet
         var spot = new Node("Spot").With(
             new Node("Racer").With(stand, ring, Deck.ToNode("Deck"), medal).As(out var racer),
             Sign(
-                new(0, 0.04f, -1.03f),
-                Label(out var name, NameSize).AtMost(Units(ColumnPitch) - NameGap).Tall(NameSize * 1.3f)
-            ),
+                    new(0, 0.04f, -1.03f),
+                    Label(out var name, NameSize).AtMost(Units(ColumnPitch) - NameGap).Tall(NameSize * 1.3f)
+                )
+                .As(out var nameSign),
             // Held by its lower right corner, the tag grows up and to the left when it is made larger among a full
             // field: away from its own medal and from the long names that pass under the racer.
             Sign(
@@ -76,6 +77,7 @@ public static partial class EliminationSet
                     ),
                     character3Dgroup = racer,
                     nameText = name,
+                    nameSign = nameSign,
                     youTag = you,
                     badgeImage = badge,
                     cameraPosTransform = closeUp,

@@ -12,13 +12,6 @@ public sealed class RoundSceneTests
     /// <summary>The least size of any text: a name too long for its room shrinks down to it.</summary>
     private const float Smallest = 30;
 
-    /// <summary>
-    /// Why a player out low in a full field cannot yet see their own name when the tally comes up.
-    /// </summary>
-    private const string LowInAFullField =
-        "A full field stands down to the foot of the screen, for its names to read, and the camera stays back for "
-        + "a player who is out: placed 26th the player's name ends under the tally, placed 32nd under a button.";
-
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
 
     [Theory]
@@ -37,8 +30,8 @@ public sealed class RoundSceneTests
     [InlineData(8, 3, 7)]
     [InlineData(16, 8, 13)]
     [InlineData(32, 16, 23)]
-    [InlineData(32, 16, 25, Skip = LowInAFullField)]
-    [InlineData(32, 16, 31, Skip = LowInAFullField)]
+    [InlineData(32, 16, 25)]
+    [InlineData(32, 16, 31)]
     public void A_field_fills_the_water_and_those_left_show_whole_with_their_medals_and_clear_of_the_buttons(
         int field,
         int target,

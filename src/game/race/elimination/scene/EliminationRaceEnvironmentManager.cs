@@ -119,6 +119,10 @@ public sealed class EliminationRaceEnvironmentManager : Component
             yield return Wait.Seconds(ZoomDelay);
             playerSpot.FitNameForCloseUp(ZoomDuration);
         }
+        else
+            eliminationRacePlayerSpots
+                .ElementAtOrDefault(mainPlayerPosition)
+                ?.MakeRoomForTheTally(EliminationRacePlayerSpot.NameFadeDuration, ZoomDuration);
         DoCameraZoomIn(
             playerSpot?.GetCameraPosTransform(),
             () =>

@@ -1,6 +1,7 @@
 namespace DariVor.Features.EliminationRace;
 
-// The player's spot as the camera closes in on it: the racer fills the picture, so its name, tag and medal make room.
+// The player's spot as the camera closes in on it, where the racer fills the picture, so its name, tag and medal make
+// room; or, for a player who is out, as the camera stands back and the tally rises over the foot of the water.
 public sealed partial class EliminationRacePlayerSpot
 {
     /// <summary>The most room the player's own name may take when the camera closes in on it.</summary>
@@ -18,7 +19,18 @@ public sealed partial class EliminationRacePlayerSpot
     /// <summary>The sign that carries the medal; the medal's own node when it stands alone.</summary>
     public Node? badgeSign { get; init; }
 
+    /// <summary>The sign that carries the name; the name's own node when it stands alone.</summary>
+    public Node? nameSign { get; init; }
+
+    /// <summary>
+    /// Of the spot: how far up the water its name and tag move when it is the player's and the player is out, so that
+    /// the tally, which rises over the foot of the water, leaves them in sight. Zero where the tally leaves them clear.
+    /// </summary>
+    public Vector3 ClearOfTheTally { get; set; }
+
     private (Vector3 Tag, Vector3 Badge)? fieldPlaces;
+    private Vector3? nameInField;
+    private Node NameSign => nameSign ?? nameText.Node;
     private Node BadgeSign => badgeSign ?? badgeImage.Node;
 
     public Node GetCameraPosTransform() => cameraPosTransform;
@@ -41,13 +53,36 @@ public sealed partial class EliminationRacePlayerSpot
         BadgeSign.TweenLocalPosition(places.Badge, duration).SetEase(Ease.OutSine);
     }
 
-    /// <summary>Puts the tag and the medal back where they stand among the field.</summary>
+    /// <summary>
+    /// Moves the name and the tag of a player who is out up the water, clear of the tally, once the names that they
+    /// would pass over have faded.
+    /// </summary>
+    public void MakeRoomForTheTally(float delay, float duration)
+    {
+        if (ClearOfTheTally == Vector3.Zero)
+            return;
+        fieldPlaces ??= (youTag.LocalPosition, BadgeSign.LocalPosition);
+        nameInField ??= NameSign.LocalPosition;
+        foreach (var part in new[] { youTag, NameSign })
+            part.TweenLocalPosition(part.LocalPosition + ClearOfTheTally, duration)
+                .SetDelay(delay)
+                .SetEase(Ease.OutSine);
+    }
+
+    /// <summary>Puts the name, the tag and the medal back where they stand among the field.</summary>
     private void LeaveCloseUp()
     {
+        if (nameInField is { } name)
+        {
+            NameSign.KillTweens();
+            NameSign.LocalPosition = name;
+            nameInField = null;
+        }
         if (fieldPlaces is not { } places)
             return;
         youTag.KillTweens();
         BadgeSign.KillTweens();
         (youTag.LocalPosition, BadgeSign.LocalPosition) = places;
+        fieldPlaces = null;
     }
 }
