@@ -24,6 +24,7 @@ public static partial class EliminationSet
     private const float AboveShade = (RoundResultPage.ShadeHeight + Clearance) / (Screen.Height / 2f) - 1;
     private const float AboveTally = (RoundResultPage.TallyTop + Clearance) / (Screen.Height / 2f) - 1;
     private const float Bottom = -0.97f;
+    private const float AboveFins = Bottom + FinBelow + FinAbove + 2 * FinGap;
     private const float HeadRoom = 0.15f;
     private const float NameRoom = 0.1f;
 
@@ -59,21 +60,23 @@ public static partial class EliminationSet
         Node camera,
         IReadOnlyList<EliminationRacePlayerSpot> spots,
         IReadOnlyList<Node> finRests,
-        int field
+        int field,
+        int afloat
     )
     {
-        var (columns, growth) = Fit(field, AboveShade);
-        var spread = growth < LeastGrowth;
-        var bottom = spread ? Bottom : AboveShade;
-        if (spread)
-            (columns, growth) = Fit(field, bottom);
+        // Where it can, the field leaves the fins open water at the foot of the view to rest in.
+        var bottom = AboveFins;
+        var (columns, growth) = Fit(field, afloat, bottom);
+        if (growth < LeastGrowth)
+            (columns, growth) = Fit(field, afloat, bottom = Bottom);
         var pitch = ColumnPitch * Columns / columns;
         var staggered = columns == Columns;
-        // Racers that have grown all they may spread their rows down the view, farther from the one closed in on.
-        var rows = Maths.CeilToInt(field / (float)columns);
+        var rows = Rows(field, columns);
         var lowest = Lowest(columns, rows);
-        var rowPitch =
-            lowest > 0 ? Math.Max(RowPitch * growth, (Top - bottom - (HeadRoom + NameRoom) * growth) / lowest) : 0;
+        var rowPitch = Pitch(columns, rows, Rows(afloat, columns), growth, bottom);
+        // Rows spread apart, but a staggered racer keeps half a row of its own size below the one beside it, so that
+        // it still reads as of the same row.
+        float Down(float row) => MathF.Floor(row) * rowPitch + (row - MathF.Floor(row)) * RowPitch * growth;
         var top = Top - HeadRoom * growth;
         var cells = Cells(field, columns, staggered, 0, field)
             .OrderBy(cell => Maths.FloorToInt(cell.Row))
@@ -86,7 +89,7 @@ public static partial class EliminationSet
             var x = cell.Column * pitch;
             // A name of an outer column stops short of the view's edge.
             var edge = 2 * Units(1 - Math.Abs(x) - EdgeMargin) / growth - NameSize / 2;
-            var y = top - cell.Row * rowPitch;
+            var y = top - Down(cell.Row);
             var place = OnTheWater(camera, new Vector2(x, y));
             // Farther spots are larger, so that every racer and name shows at the same size.
             var depth = CameraDistance + (CameraAngle.Inverted * place).Z;
@@ -104,7 +107,7 @@ public static partial class EliminationSet
         RestFins(
             camera,
             finRests,
-            top - lowest * rowPitch - NameRoom * growth,
+            top - Down(lowest) - NameRoom * growth,
             [.. free.Select(cell => cell.Column * pitch)]
         );
     }

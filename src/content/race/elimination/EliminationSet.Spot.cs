@@ -59,7 +59,7 @@ public static partial class EliminationSet
             // Held by its lower right corner, the tag grows up and to the left when it is made larger among a full
             // field: away from its own medal and from the long names that pass under the racer.
             Sign(
-                    new Vector3(-0.53f, 0.52f, -0.66f) - new Vector3(TagMiddle * SignScale, 0),
+                    new Vector3(-0.56f, 0.26f, -0.66f),
                     Tag("ROUND_YOU", Tone.Gold).Scaled(TagSize).Centre(TagMiddle.X, TagMiddle.Y)
                 )
                 .As(out var you),

@@ -42,7 +42,7 @@ public static partial class EliminationSet
         List<EliminationRacePlayerSpot> spots = [.. Enumerable.Range(0, Spots).Select(_ => Spot())];
         List<SharkFinMovement> sharks = [.. Enumerable.Range(0, Sharks).Select(i => Shark(camera, i))];
         List<Node> finRests = [.. sharks.Select(shark => shark.targetTransforms[RestingPoint])];
-        Stand(camera, spots, finRests, Spots);
+        Stand(camera, spots, finRests, Spots, Spots / 2);
         var content = new Node("Content")
             .With(camera, Sea.ToNode("Sea", Material.Sea with { Tiling = new(2.5f) }))
             .With(spots.Select(spot => spot.Node))
@@ -56,7 +56,7 @@ public static partial class EliminationSet
                 cameraContainer = camera,
                 eliminationRacePlayerSpots = spots,
                 sharksManager = root.Add(new SharksManager { sharks = sharks }),
-                StandField = field => Stand(camera, spots, finRests, field),
+                StandField = (field, afloat) => Stand(camera, spots, finRests, field, afloat),
                 fakeWaitForQualificationDuration = 0.5f,
                 eliminationDuration = 0.07f,
             }
