@@ -128,11 +128,30 @@ public static partial class EliminationSet
             .Select(cell =>
             {
                 var (row, column) = (cell / columns, cell % columns);
-                // Staggered, a short last row keeps to the columns, so that each stands at its column's height.
+                // Staggered, a short last row keeps to the columns, so that each stands at its column's height, and
+                // stands spread across them, so that the fins rest between its racers.
                 var inRow = staggered ? columns : Math.Min(columns, field - row * columns);
+                if (staggered && row == (field - 1) / columns)
+                    column = Spread(columns, field - row * columns)[column];
                 var lower = staggered && column % 2 != (columns / 2) % 2;
                 return (Row: row + (lower ? 0.5f : 0), Column: column - (inRow - 1) / 2f);
             });
+
+    /// <summary>
+    /// The columns of a row that so many racers take, spread evenly across it from the outside in, in order; then the
+    /// columns that they leave free.
+    /// </summary>
+    private static int[] Spread(int columns, int racers)
+    {
+        var middle = columns / 2;
+        var taken = Enumerable
+            .Range(0, racers / 2)
+            .SelectMany(i => new[] { i, columns - 1 - i })
+            .Concat(racers % 2 == 1 ? [middle] : [])
+            .Order()
+            .ToList();
+        return [.. taken, .. Enumerable.Range(0, columns).Except(taken)];
+    }
 
     /// <summary>
     /// A width of the view, of its half width, in the units of a sign in a full field. Spots are scaled with their

@@ -17,7 +17,7 @@ public static partial class EliminationSet
     /// through, at the foot of the view where it stands nearest and largest; and the room it keeps from a name.
     /// </summary>
     private const float FinBelow = 0.1f;
-    private const float FinAbove = 0.09f;
+    private const float FinAbove = 0.12f;
     private const float FinGap = 0.03f;
 
     /// <summary>Of the view's half width: how far from the middle the fins resting in open water spread.</summary>
@@ -27,8 +27,9 @@ public static partial class EliminationSet
     private const float FinStagger = 0.08f;
 
     private static readonly Shape Fin = Puff(
-            Outline.Blob((-0.55f, -0.2f), (-0.4f, 0.3f), (-0.55f, 0.85f), (0.15f, 0.5f), (0.6f, -0.2f)),
-            0.26f
+            // Tall and swept back, its trailing edge hollowed, so that it reads as a fin from the side and the slant.
+            Outline.Blob((-0.42f, -0.25f), (-0.28f, 0.3f), (-0.42f, 1.08f), (0.08f, 0.72f), (0.45f, -0.25f)),
+            0.22f
         )
         .Fade("#33508f", "#7f9fd4")
         .Turn(y: -90);
