@@ -1,5 +1,6 @@
 using DariVor.Content.Kit;
 using DariVor.Content.Opponents;
+using DariVor.Content.Race;
 
 namespace DariVor.Tests;
 
@@ -87,6 +88,16 @@ public sealed class RoundSceneTests
         // The screen counts its height from the bottom up.
         var lowest = shown.Min(spot => SceneOnScreen.OnScreen(camera, spot.nameText.RectNode).Y);
         Assert.True(lowest < Screen.Height * 0.45f, $"The field of {field} ends {lowest:0} above the bottom.");
+        // Where the lowest row holds only racers who go under, they spread down over the water that the shade will
+        // darken, rather than crowd under those left afloat.
+        var foot = shown.MinBy(spot => SceneOnScreen.Drawn(camera, spot).Center.Y)!;
+        var (footing, afloat) = (
+            SceneOnScreen.Drawn(camera, foot),
+            shown.Where(spot => spot.IsQualified).Min(spot => SceneOnScreen.Drawn(camera, spot).Center.Y)
+        );
+        var shadeTop = RoundResultPage.ShadeHeight * Screen.Height / 1920;
+        if (afloat - footing.Center.Y > footing.Height)
+            Assert.True(lowest < shadeTop, $"The field of {field} ends {lowest:0} above the bottom, over the shade.");
 
         AssertStillTillTheTally(game, result, camera, shown);
 
@@ -310,6 +321,13 @@ public sealed class RoundSceneTests
         );
         var medal = SceneOnScreen.OnScreen(camera, player.badgeImage.RectNode);
         Assert.False(medal.Overlaps(tag), $"The player's tag at {tag} covers its own medal at {medal}.");
+        // Nor does it hide the racer it marks: at most an arm held out reaches behind it.
+        var rider = SceneOnScreen.Drawn(camera, player.playerAvatarView._avatarOrigin);
+        var hidden = Math.Min(tag.XMax, rider.XMax) - Math.Max(tag.X, rider.X);
+        Assert.True(
+            !tag.Overlaps(rider) || hidden < rider.Width * 0.4f,
+            $"The player's tag at {tag} covers its rider at {rider}."
+        );
     }
 
     /// <summary>The rivals' names, from the one that takes the most room on a sign.</summary>

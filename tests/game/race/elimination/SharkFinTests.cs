@@ -5,7 +5,7 @@ public sealed class SharkFinTests
 {
     /// <summary>
     /// Frame by frame, from the fins' first leg, which they spend at rest where they were shown, until they dive as
-    /// the coins come up: each fin whole inside the picture and, while at rest, over no racer and no name.
+    /// the coins come up: each fin whole inside the picture and, while at rest, side on and over no racer and no name.
     /// </summary>
     [Theory]
     [InlineData(32, 16, 20)]
@@ -69,6 +69,8 @@ public sealed class SharkFinTests
                     if (Vector3.Distance(fin.Node.Position, rest.Place) > 0.01f || fin.Node.Rotation != rest.Heading)
                         continue;
                     resting++;
+                    // Seen edge on, a fin reads as a blade standing in the water: at rest it shows its side.
+                    Assert.True(drawn.Width > drawn.Height * 0.5f, $"A fin resting at {drawn} shows its edge.");
                     var under = taken.FirstOrDefault(part => part.Drawn.Overlaps(drawn));
                     Assert.True(under.What is null, $"A fin resting at {drawn} covers {under.What} at {under.Drawn}.");
                 }
