@@ -1,6 +1,7 @@
 namespace DariVor.Content.Race;
 
-// Where the racers of a field stand on the water, and how much room their names have.
+// Where the racers of a field stand on the water, how much room their names have, and where a player who is out low
+// sees the name and tag again once the tally rises over the foot of the water.
 public static partial class EliminationSet
 {
     /// <summary>
@@ -22,14 +23,10 @@ public static partial class EliminationSet
     /// </summary>
     private const float Top = 1 - (RoundResultPage.CountersBottom + Clearance) / (Screen.Height / 2f);
     private const float AboveShade = (RoundResultPage.ShadeHeight + Clearance) / (Screen.Height / 2f) - 1;
-    private const float AboveTally = (RoundResultPage.TallyTop + Clearance) / (Screen.Height / 2f) - 1;
     private const float Bottom = -0.97f;
     private const float AboveFins = Bottom + FinBelow + FinAbove + 2 * FinGap;
     private const float HeadRoom = 0.15f;
     private const float NameRoom = 0.1f;
-
-    /// <summary>Of the view's half height, in a full field: from a spot to the foot of its name, outline and all.</summary>
-    private const float NameFoot = 0.14f;
 
     /// <summary>Of a sign: the least room between a name and the names or racers beside it.</summary>
     private const float NameGap = 24;
@@ -50,7 +47,8 @@ public static partial class EliminationSet
 
     /// <summary>
     /// Rows below the counters at the top of the screen, each name in the room between its racer and the racer below.
-    /// The best places take the top rows, each row from the middle out, a short last row centred: those left afloat
+    /// The best places take the top rows, each row from the middle out, a short last row centred or, five abreast,
+    /// spread across it: those left afloat
     /// stand between the counters and the coins, clear of the shade that rises under them, and the medals stand
     /// together at the top. A smaller field stands in fewer, wider columns, its racers and names larger, so that it
     /// still fills the view. The columns always span the view's width, however tall the racers, so that a long name
@@ -92,12 +90,9 @@ public static partial class EliminationSet
             var y = top - Down(cell.Row);
             var place = OnTheWater(camera, new Vector2(x, y));
             // Farther spots are larger, so that every racer and name shows at the same size.
-            var depth = CameraDistance + (CameraAngle.Inverted * place).Z;
             spot.Node.LocalPosition = place;
-            spot.Node.LocalScale = new(SpotScale * growth * depth / CameraDistance);
-            // A player out low in the field keeps the name and tag in sight above the tally, up the same column.
-            var clear = OnTheWater(camera, new Vector2(x, Math.Max(y, AboveTally + NameFoot * growth)));
-            spot.ClearOfTheTally = (clear - place) / spot.Node.LocalScale.X;
+            spot.Node.LocalScale = new(SpotSize(place, growth));
+            spot.ClearOfTheTally = ClearOfTheTally(camera, x, y, growth);
             spot.nameText.RectNode.Element.MaxSize = new(Math.Min(room, edge), float.MaxValue);
             spot.youTag.KillTweens();
             spot.youTag.LocalScale = new(SignScale * Math.Max(1, ReadableTag / growth));
@@ -112,64 +107,35 @@ public static partial class EliminationSet
         );
     }
 
-    /// <summary>
-    /// Cells of the grid of a field in so many columns, row by row from the top left; a short last row centred unless
-    /// staggered. Of each: its row, and its column from the middle one.
-    /// </summary>
-    private static IEnumerable<(float Row, float Column)> Cells(
-        int field,
-        int columns,
-        bool staggered,
-        int first,
-        int count
-    ) =>
-        Enumerable
-            .Range(first, count)
-            .Select(cell =>
-            {
-                var (row, column) = (cell / columns, cell % columns);
-                // Staggered, a short last row keeps to the columns, so that each stands at its column's height, and
-                // stands spread across them, so that the fins rest between its racers.
-                var inRow = staggered ? columns : Math.Min(columns, field - row * columns);
-                if (staggered && row == (field - 1) / columns)
-                    column = Spread(columns, field - row * columns)[column];
-                var lower = staggered && column % 2 != (columns / 2) % 2;
-                return (Row: row + (lower ? 0.5f : 0), Column: column - (inRow - 1) / 2f);
-            });
+    /// <summary>Of the view's half height: above the top of the tally's lines, by the room kept from them.</summary>
+    private const float AboveTally = (RoundResultPage.TallyTop + Clearance) / (Screen.Height / 2f) - 1;
 
     /// <summary>
-    /// The columns of a row that so many racers take, spread evenly across it from the outside in, in order; then the
-    /// columns that they leave free.
+    /// Where the name and tag of a spot at a point of the view stand again when the player is out there: up the same
+    /// column, the foot of the name clear above the tally, as about a spot that stood there; larger by as much as they
+    /// stand farther off, so that they show as large. None where the tally leaves them clear.
     /// </summary>
-    private static int[] Spread(int columns, int racers)
+    private static (Vector3 Up, float Larger)? ClearOfTheTally(Node camera, float x, float y, float growth)
     {
-        var middle = columns / 2;
-        var taken = Enumerable
-            .Range(0, racers / 2)
-            .SelectMany(i => new[] { i, columns - 1 - i })
-            .Concat(racers % 2 == 1 ? [middle] : [])
-            .Order()
-            .ToList();
-        return [.. taken, .. Enumerable.Range(0, columns).Except(taken)];
+        if (y - NameFoot(camera, new(x, y), growth) >= AboveTally)
+            return null;
+        // The lower a spot stands, the farther below it its name shows, so a few steps find the height.
+        var high = y;
+        foreach (var _ in Enumerable.Range(0, 3))
+            high = AboveTally + NameFoot(camera, new(x, high), growth);
+        var (place, clear) = (OnTheWater(camera, new(x, y)), OnTheWater(camera, new(x, high)));
+        return ((clear - place) / SpotSize(place, growth), Depth(clear) / Depth(place));
     }
 
     /// <summary>
-    /// A width of the view, of its half width, in the units of a sign in a full field. Spots are scaled with their
-    /// depth as the columns are spaced, so one width serves every row.
+    /// Of the view's half height: from a spot of racers so large at a point of the view to the foot of its name,
+    /// outline and all. The name stands before the floatie, which the slant of the view shows lower, and reaches half
+    /// its height below its middle, with an outline a quarter of its letters' size all round.
     /// </summary>
-    private static float Units(float view) =>
-        view
-        * CameraDistance
-        * MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad)
-        * Screen.Width
-        / Screen.Height
-        / (SignScale * SpotScale);
-
-    /// <summary>The point of the sea that shows at a point of the view, from -1 to 1 each way.</summary>
-    private static Vector3 OnTheWater(Node camera, Vector2 view)
+    private static float NameFoot(Node camera, Vector2 view, float growth)
     {
-        var half = MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad);
-        var direction = CameraAngle * new Vector3(view.X * half * Screen.Width / Screen.Height, view.Y * half, 1);
-        return camera.LocalPosition - direction * (camera.LocalPosition.Y / direction.Y);
+        var place = OnTheWater(camera, view);
+        var name = InTheView(camera, place + NamePlace * SpotSize(place, growth));
+        return view.Y - name.Y + ViewHeight(NameTall / 2 + NameSize / 4) * growth;
     }
 }

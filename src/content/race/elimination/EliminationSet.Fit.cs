@@ -1,6 +1,6 @@
 namespace DariVor.Content.Race;
 
-// How large the racers of a field may stand, and in how many columns.
+// How large the racers of a field may stand, in how many columns, and the cells of the grid that they take.
 public static partial class EliminationSet
 {
     private const int Columns = 5;
@@ -71,5 +71,46 @@ public static partial class EliminationSet
         if (afloatRows > 1)
             pitch = Math.Min(pitch, (Top - AboveShade - reach) / (afloatRows - 1));
         return Math.Max(RowPitch * growth, pitch);
+    }
+
+    /// <summary>
+    /// Cells of the grid of a field in so many columns, row by row from the top left; a short last row centred unless
+    /// staggered. Of each: its row, and its column from the middle one.
+    /// </summary>
+    private static IEnumerable<(float Row, float Column)> Cells(
+        int field,
+        int columns,
+        bool staggered,
+        int first,
+        int count
+    ) =>
+        Enumerable
+            .Range(first, count)
+            .Select(cell =>
+            {
+                var (row, column) = (cell / columns, cell % columns);
+                // Staggered, a short last row keeps to the columns, so that each stands at its column's height, and
+                // stands spread across them, so that the fins rest between its racers.
+                var inRow = staggered ? columns : Math.Min(columns, field - row * columns);
+                if (staggered && row == (field - 1) / columns)
+                    column = Spread(columns, field - row * columns)[column];
+                var lower = staggered && column % 2 != (columns / 2) % 2;
+                return (Row: row + (lower ? 0.5f : 0), Column: column - (inRow - 1) / 2f);
+            });
+
+    /// <summary>
+    /// The columns of a row that so many racers take, spread evenly across it from the outside in, in order; then the
+    /// columns that they leave free.
+    /// </summary>
+    private static int[] Spread(int columns, int racers)
+    {
+        var middle = columns / 2;
+        var taken = Enumerable
+            .Range(0, racers / 2)
+            .SelectMany(i => new[] { i, columns - 1 - i })
+            .Concat(racers % 2 == 1 ? [middle] : [])
+            .Order()
+            .ToList();
+        return [.. taken, .. Enumerable.Range(0, columns).Except(taken)];
     }
 }

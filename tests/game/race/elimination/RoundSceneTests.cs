@@ -29,7 +29,11 @@ public sealed class RoundSceneTests
     // A player who is out, at the foot of a small field and low in a full one.
     [InlineData(4, 3, 3)]
     [InlineData(8, 3, 7)]
+    [InlineData(12, 6, 11)]
     [InlineData(16, 8, 13)]
+    [InlineData(16, 8, 15)]
+    [InlineData(28, 16, 27)]
+    [InlineData(32, 4, 31)]
     [InlineData(32, 16, 23)]
     [InlineData(32, 16, 25)]
     [InlineData(32, 16, 31)]
@@ -99,7 +103,7 @@ public sealed class RoundSceneTests
         if (afloat - footing.Center.Y > footing.Height)
             Assert.True(lowest < shadeTop, $"The field of {field} ends {lowest:0} above the bottom, over the shade.");
 
-        AssertStillTillTheTally(game, result, camera, shown);
+        var lineTall = AssertStillTillTheTally(game, result, camera, shown);
 
         // When the way on shows, every medal rides on a racer afloat; each racer afloat shows whole, clear of the
         // counters and of the shade behind the tally and the buttons, or not at all; and a player who is through is
@@ -163,6 +167,12 @@ public sealed class RoundSceneTests
                     Whole(drawn) && !covers.Any(drawn.Overlaps),
                     $"The player's {part} at {drawn}, out at {player.Index + 1}, is cut by the screen's edge or lies under {string.Join(", ", covers.Where(drawn.Overlaps))}."
                 );
+            // Standing farther off above the tally, the name still reads.
+            var letters = player.nameText;
+            var size = Canvas(
+                SceneOnScreen.OnScreen(camera, letters.RectNode, new(0, letters.RenderedFontSize)).Height
+            );
+            Assert.True(size >= Readable, $"The name of the player out at {player.Index + 1} is {size:0.0} tall.");
         }
         if (player.IsQualified)
         {
@@ -221,17 +231,19 @@ public sealed class RoundSceneTests
             }
 
         // A line of the tally, once it has popped up, reads as well as the rest.
-        var line = result.Tally.scoreInfoLabelText;
-        game.WaitUntil(() => line.Node.ActiveInHierarchy && line.Node.LocalScale.X >= 1, seconds: 5);
-        var height = Canvas(line.RenderedFontSize * line.RectNode.ScreenRect.Height / line.RectNode.Rect.Height);
-        Assert.True(height >= Readable, $"The tally's line '{line.Text}' is {height:0} tall.");
+        Assert.True(
+            lineTall >= Readable,
+            $"The tally's line '{result.Tally.scoreInfoLabelText.Text}' is {lineTall:0} tall."
+        );
     }
 
     /// <summary>
-    /// Frame by frame, as the racers who are out go under and until the tally shows: no racer's name runs into
-    /// another's while the camera stands back, and the player's tag grows or shrinks smoothly, never at a stroke.
+    /// Frame by frame, as the racers who are out go under, while the tally rises and until the way on shows with the
+    /// player's name and tag, and a line of the tally has popped up: no racer's name runs into another's while the camera stands back, the player's name and
+    /// tag never show under the tally or a button that has come up, and the tag grows or shrinks smoothly, never at a
+    /// stroke while it shows. Returns how tall a line of the tally stands once it has popped up.
     /// </summary>
-    private static void AssertStillTillTheTally(
+    private static float AssertStillTillTheTally(
         Playtest game,
         EliminationRaceScreen result,
         Camera camera,
@@ -240,22 +252,54 @@ public sealed class RoundSceneTests
     {
         var (player, standing) = (shown.Single(spot => spot.IsMainPlayer), camera.Node.LocalPosition);
         var tagged = (RectNode)player.youTag.Children[0];
-        var tall = SceneOnScreen.OnScreen(camera, tagged).Height;
-        var line = result.Tally.scoreInfoLabelText.Node;
+        var (tall, lineTall) = ((float?)null, 0f);
+        var line = result.Tally.scoreInfoLabelText;
+        Button[] exits = [result.NextRaceButton, result.RestartButton, result.ClaimCardPackButton];
+        var tagShows = () => player.youTag.ActiveInHierarchy && player.youTagFade!.Alpha > 0.01f;
         game.WaitUntil(
             () =>
             {
-                if (player.youTag.ActiveInHierarchy)
-                {
-                    var now = SceneOnScreen.OnScreen(camera, tagged).Height;
-                    Assert.True(
-                        now / tall is > 0.94f and < 1.06f,
-                        $"The player's tag went from {tall:0} to {now:0} tall in a frame."
+                // Out of sight, the tag may stand again elsewhere.
+                var now = tagShows() ? SceneOnScreen.OnScreen(camera, tagged).Height : (float?)null;
+                Assert.True(
+                    now / tall is null or (> 0.94f and < 1.06f),
+                    $"The player's tag went from {tall:0} to {now:0} tall in a frame."
+                );
+                tall = now;
+                if (line.Node.ActiveInHierarchy && line.Node.LocalScale.X >= 1 && line.RectNode.Rect.Height > 0)
+                    lineTall = Canvas(
+                        line.RenderedFontSize * line.RectNode.ScreenRect.Height / line.RectNode.Rect.Height
                     );
-                    tall = now;
-                }
+                var covers = new[] { result.scoreGroup, result.DoubleRewardButton.Node }
+                    .Concat(exits.Select(exit => exit.Node))
+                    .Where(cover => cover.ActiveInHierarchy)
+                    .Select(cover => ((RectNode)cover).ScreenRect)
+                    .ToList();
+                var parts = new[]
+                {
+                    (
+                        Part: "name",
+                        Shows: player.nameText.Node.ActiveInHierarchy && player.nameText.Alpha > 0.01f,
+                        Drawn: SceneOnScreen.OnScreen(
+                            camera,
+                            player.nameText.RectNode,
+                            SceneOnScreen.Outlined(player.nameText)
+                        )
+                    ),
+                    (Part: "tag", Shows: tagShows(), Drawn: SceneOnScreen.OnScreen(camera, tagged)),
+                };
+                foreach (var (part, _, drawn) in parts.Where(part => part.Shows))
+                    Assert.False(
+                        covers.Any(drawn.Overlaps),
+                        $"The player's {part} at {drawn}, placed {player.Index + 1}, shows under {string.Join(", ", covers.Where(drawn.Overlaps))}."
+                    );
+                var done =
+                    exits.Any(exit => exit.Node.ActiveInHierarchy)
+                    && player.nameText.Alpha > 0.99f
+                    && tagShows()
+                    && lineTall > 0;
                 if (camera.Node.LocalPosition != standing)
-                    return line.ActiveInHierarchy;
+                    return done;
                 var names = shown
                     .Where(spot => spot.nameText.Node.ActiveInHierarchy && spot.nameText.Alpha > 0.5f)
                     .Select(spot => (Spot: spot, Drawn: SceneOnScreen.OnScreen(camera, spot.nameText.RectNode)))
@@ -268,10 +312,11 @@ public sealed class RoundSceneTests
                         $"The name {spot.nameText.Text} at {drawn} runs into {other.Spot?.nameText.Text} at {other.Drawn}."
                     );
                 }
-                return line.ActiveInHierarchy;
+                return done;
             },
             seconds: 10
         );
+        return lineTall;
     }
 
     /// <summary>

@@ -6,6 +6,9 @@ public sealed class EliminationRaceEnvironmentManager : Component
     private const float ZoomDelay = 0.5f;
     private const float ZoomDuration = 0.5f;
 
+    /// <summary>How long the name and tag of a player who is out take to leave the tally's way, and to show again.</summary>
+    private const float TagFadeDuration = 0.25f;
+
     private static readonly float[] CheerDelays = [0.1f, 0.25f, 0.5f, 0.75f, 0.9f];
 
     private Vector3 cameraOriginalPosition;
@@ -109,6 +112,11 @@ public sealed class EliminationRaceEnvironmentManager : Component
         {
             yield return Wait.Seconds(eliminationDuration);
             eliminationRacePlayerSpots[i].Hide();
+            // The player's name and tag leave the tally's way within half the time before it shows, so that they
+            // are gone from under it however the frames fall.
+            if (i == mainPlayerPosition)
+                eliminationRacePlayerSpots[i]
+                    .LeaveTheTallysWay(Math.Min(TagFadeDuration, (i - target + 2) * eliminationDuration / 2));
             ResultScreen?.UpdateRemainCount(i, target);
         }
         yield return Wait.Seconds(2f * eliminationDuration);
@@ -123,7 +131,7 @@ public sealed class EliminationRaceEnvironmentManager : Component
         else
             eliminationRacePlayerSpots
                 .ElementAtOrDefault(mainPlayerPosition)
-                ?.MakeRoomForTheTally(EliminationRacePlayerSpot.NameFadeDuration, ZoomDuration);
+                ?.MakeRoomForTheTally(EliminationRacePlayerSpot.NameFadeDuration, TagFadeDuration);
         DoCameraZoomIn(
             playerSpot?.GetCameraPosTransform(),
             () =>

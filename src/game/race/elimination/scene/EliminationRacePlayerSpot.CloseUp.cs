@@ -22,14 +22,18 @@ public sealed partial class EliminationRacePlayerSpot
     /// <summary>The sign that carries the name; the name's own node when it stands alone.</summary>
     public Node? nameSign { get; init; }
 
+    /// <summary>What fades the player's tag while it leaves the tally's way; none leaves it shown throughout.</summary>
+    public CanvasGroup? youTagFade { get; init; }
+
     /// <summary>
-    /// Of the spot: how far up the water its name and tag move when it is the player's and the player is out, so that
-    /// the tally, which rises over the foot of the water, leaves them in sight. Zero where the tally leaves them clear.
+    /// Where the name and tag stand again when the spot is the player's and the player is out, so that the tally, which
+    /// rises over the foot of the water, leaves them in sight: as they would stand about a spot that far up the water
+    /// and larger by as much as it is farther off, so that they show as large. None where the tally leaves them clear.
     /// </summary>
-    public Vector3 ClearOfTheTally { get; set; }
+    public (Vector3 Up, float Larger)? ClearOfTheTally { get; set; }
 
     private (Vector3 Tag, Vector3 Badge)? fieldPlaces;
-    private Vector3? nameInField;
+    private (Vector3 Place, Vector3 Size)? nameInField;
     private Node NameSign => nameSign ?? nameText.Node;
     private Node BadgeSign => badgeSign ?? badgeImage.Node;
 
@@ -54,19 +58,39 @@ public sealed partial class EliminationRacePlayerSpot
     }
 
     /// <summary>
-    /// Moves the name and the tag of a player who is out up the water, clear of the tally, once the names that they
-    /// would pass over have faded.
+    /// Fades the name and the tag of a player who is out, and low in the field, as the racer goes under: the tally will
+    /// rise over them, so they leave before it shows.
+    /// </summary>
+    public void LeaveTheTallysWay(float duration)
+    {
+        if (ClearOfTheTally is null)
+            return;
+        nameText.KillTweens();
+        nameText.TweenAlpha(0f, duration);
+        youTagFade?.TweenAlpha(0f, duration);
+    }
+
+    /// <summary>
+    /// Shows the name and the tag of a player who is out again up the water, clear of the tally, once the names that
+    /// they would stand on have faded.
     /// </summary>
     public void MakeRoomForTheTally(float delay, float duration)
     {
-        if (ClearOfTheTally == Vector3.Zero)
+        if (ClearOfTheTally is not ({ } up, var larger))
             return;
         fieldPlaces ??= (youTag.LocalPosition, BadgeSign.LocalPosition);
-        nameInField ??= NameSign.LocalPosition;
+        nameInField ??= (NameSign.LocalPosition, NameSign.LocalScale);
         foreach (var part in new[] { youTag, NameSign })
-            part.TweenLocalPosition(part.LocalPosition + ClearOfTheTally, duration)
-                .SetDelay(delay)
-                .SetEase(Ease.OutSine);
+            (part.LocalPosition, part.LocalScale) = (part.LocalPosition * larger + up, part.LocalScale * larger);
+        // Gone by now, unless the racer went under too late to fade them: then they leave at a stroke.
+        nameText.KillTweens();
+        nameText.Alpha = 0;
+        nameText.TweenAlpha(1f, duration).SetDelay(delay);
+        if (youTagFade is null)
+            return;
+        youTagFade.KillTweens();
+        youTagFade.Alpha = 0;
+        youTagFade.TweenAlpha(1f, duration).SetDelay(delay);
     }
 
     /// <summary>Puts the name, the tag and the medal back where they stand among the field.</summary>
@@ -75,8 +99,13 @@ public sealed partial class EliminationRacePlayerSpot
         if (nameInField is { } name)
         {
             NameSign.KillTweens();
-            NameSign.LocalPosition = name;
+            (NameSign.LocalPosition, NameSign.LocalScale) = name;
             nameInField = null;
+        }
+        if (youTagFade is not null)
+        {
+            youTagFade.KillTweens();
+            youTagFade.Alpha = 1;
         }
         if (fieldPlaces is not { } places)
             return;
