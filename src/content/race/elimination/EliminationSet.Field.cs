@@ -57,7 +57,7 @@ public static partial class EliminationSet
     private static void Stand(
         Node camera,
         IReadOnlyList<EliminationRacePlayerSpot> spots,
-        IReadOnlyList<Node> finRests,
+        IReadOnlyList<SharkFinMovement> sharks,
         int field,
         int afloat
     )
@@ -69,9 +69,14 @@ public static partial class EliminationSet
             (columns, growth) = Fit(field, afloat, bottom = Bottom);
         var pitch = ColumnPitch * Columns / columns;
         var staggered = columns == Columns;
-        var rows = Rows(field, columns);
+        var (rows, afloatRows) = (Rows(field, columns), Rows(afloat, columns));
         var lowest = Lowest(columns, rows);
-        var rowPitch = Pitch(columns, rows, Rows(afloat, columns), growth, bottom);
+        // Down to the foot of the view, a short last row that leaves fewer empty cells than there are fins would crowd
+        // them: a row more, where the racers may still stand large enough, is left empty for them instead.
+        if (staggered && bottom == Bottom && rows * columns - field < Sharks)
+            if (Growth(columns, rows + 1, afloatRows, bottom) is var smaller and >= LeastGrowth)
+                (rows, growth) = (rows + 1, smaller);
+        var rowPitch = Pitch(columns, rows, afloatRows, growth, bottom);
         // Rows spread apart, but a staggered racer keeps half a row of its own size below the one beside it, so that
         // it still reads as of the same row.
         float Down(float row) => MathF.Floor(row) * rowPitch + (row - MathF.Floor(row)) * RowPitch * growth;
@@ -97,14 +102,12 @@ public static partial class EliminationSet
             spot.youTag.KillTweens();
             spot.youTag.LocalScale = new(SignScale * Math.Max(1, ReadableTag / growth));
         }
-        // Staggered, a short last row leaves cells of the grid empty at its foot.
-        var free = staggered ? Cells(field, columns, staggered, field, rows * columns - field) : [];
-        RestFins(
-            camera,
-            finRests,
-            top - Down(lowest) - NameRoom * growth,
-            [.. free.Select(cell => cell.Column * pitch)]
-        );
+        // Staggered, a short or empty last row leaves cells of the grid empty at its foot.
+        var free = staggered
+            ? Cells(field, columns, staggered, field, rows * columns - field)
+                .Where(cell => Maths.FloorToInt(cell.Row) == rows - 1)
+            : [];
+        RestFins(camera, sharks, top - Down(lowest) - NameRoom * growth, [.. free.Select(cell => cell.Column * pitch)]);
     }
 
     /// <summary>Of the view's half height: above the top of the tally's lines, by the room kept from them.</summary>

@@ -70,6 +70,9 @@ public sealed class RoundSceneTests
             );
         }
         AssertNamesRead(camera, shown, counters, Readable);
+        // Balanced about the middle of the view, a short last row as much as the full ones.
+        var middle = shown.Average(spot => camera.WorldToScreenPoint(spot.Node.Position).X);
+        Assert.True(Math.Abs(middle - Screen.Width / 2f) < 1, $"The field of {field} stands about {middle:0}.");
         // In finish order from the top, no racer a row below one behind it, the player's as much as any other.
         foreach (var (i, ahead) in shown.Index())
         foreach (var behind in shown.Skip(i + 1))
