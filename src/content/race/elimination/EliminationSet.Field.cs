@@ -48,9 +48,8 @@ public static partial class EliminationSet
     /// <summary>
     /// Rows below the counters at the top of the screen, each name in the room between its racer and the racer below.
     /// The best places take the top rows, each row from the middle out, a short last row centred or, five abreast,
-    /// spread across it: those left afloat
-    /// stand between the counters and the coins, clear of the shade that rises under them, and the medals stand
-    /// together at the top. A smaller field stands in fewer, wider columns, its racers and names larger, so that it
+    /// spread across it: those left afloat stand between the counters and the coins, clear of the shade that rises
+    /// under them, and the medals stand together at the top. A smaller field stands in fewer, wider columns, its racers and names larger, so that it
     /// still fills the view. The columns always span the view's width, however tall the racers, so that a long name
     /// keeps its room; where they stand close, every other one stands half a row lower.
     /// </summary>

@@ -90,7 +90,7 @@ public static partial class EliminationSet
             {
                 var (row, column) = (cell / columns, cell % columns);
                 // Staggered, a short last row keeps to the columns, so that each stands at its column's height, and
-                // stands spread across them, so that the fins rest between its racers.
+                // stands spread across them, so that the field stays balanced about the middle of the view.
                 var inRow = staggered ? columns : Math.Min(columns, field - row * columns);
                 if (staggered && row == (field - 1) / columns)
                     column = Spread(columns, field - row * columns)[column];

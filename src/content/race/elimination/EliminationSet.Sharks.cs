@@ -82,7 +82,7 @@ public static partial class EliminationSet
         {
             var along = sharks.Count > 1 ? i / (sharks.Count - 1f) : 0.5f;
             // In open water every other one rests a little nearer, so that they do not stand in a line.
-            var nearer = (i % 2 * 2 - 1) * Math.Min(FinStagger, (head - foot) / 2);
+            var nearer = Side(i) * Math.Min(FinStagger, (head - foot) / 2);
             var place =
                 head >= foot ? new Vector2(Maths.Lerp(-FinSpread, FinSpread, along), (foot + head) / 2 - nearer)
                 : cells.Count >= sharks.Count ? new Vector2(cells[(int)MathF.Round(along * (cells.Count - 1))], foot)
