@@ -96,6 +96,8 @@ public sealed partial class EliminationRacePlayerSpot
     /// <summary>Puts the name, the tag and the medal back where they stand among the field.</summary>
     private void LeaveCloseUp()
     {
+        // A scene left while the name was leaving the tally's way or coming back shows it afresh next time.
+        nameText.KillTweens();
         if (nameInField is { } name)
         {
             NameSign.KillTweens();
