@@ -15,12 +15,15 @@ public static class RoundResultPage
     private const float TallyBottom = 252;
     private const float TallyHeight = 264;
 
+    /// <summary>From the screen's bottom: the top of the tally's lines, under which nothing on the water reads.</summary>
+    public const float TallyTop = TallyBottom + TallyHeight;
+
     /// <summary>
     /// From the screen's bottom: the top of the shade, which darkens the water behind the coins and the buttons only,
     /// and reaches far enough past the tally's top that its lines read on the dark. Over the racers that stay afloat
     /// it would grey them, their names and the player's tag, which stand in the world and so are drawn under it.
     /// </summary>
-    public const float ShadeHeight = TallyBottom + TallyHeight + 84;
+    public const float ShadeHeight = TallyTop + 84;
 
     /// <summary>From the screen's top: the counter of the racers left, and the cup's card, taller, beside it.</summary>
     private const float RemainingTop = 180;
