@@ -78,6 +78,33 @@ public sealed class FallSurroundingsTests
     /// offer (behind the race bar it would be read as part of it), clear of every word, button and bar of the offer, and
     /// clear of the racer and the stars over its head. Trees stand upright in the picture. Wherever the fall comes down.
     /// </summary>
+    /// <summary>
+    /// The camera that watches the fallen looks across the ground, not down at it: the world's horizon, and the slide and
+    /// the set pieces that stand up from it, show between the counters and the offer's button, behind the racer.
+    /// </summary>
+    [Theory]
+    [InlineData(WorldIds.Candy, 1)]
+    [InlineData(WorldIds.Lagoon, 1)]
+    [InlineData(WorldIds.Canyon, 7)]
+    public void The_fallen_racer_is_seen_against_the_world_it_fell_from(string world, int layout)
+    {
+        using var game = RaceIn(world, seed: layout);
+        game.Fall();
+        var offer = game.WaitForScreen<ReviveScreen>();
+        game.Seconds(1);
+
+        var camera = Camera.Main!;
+        var ahead = camera.Node.Forward with { Y = 0 };
+        var horizon = camera.WorldToScreenPoint(camera.Node.Position + Vector3.Normalize(ahead) * camera.Far / 2).Y;
+        var (button, counters) = (
+            offer.rvReviveButton.RectNode.ScreenRect.YMax,
+            offer.playerProgress.RectNode.ScreenRect.Y
+        );
+        Assert.InRange(horizon, button, counters);
+        var head = camera.WorldToScreenPoint(Racer.CharVisualContainer.Position + Vector3.Up * 1.6f).Y;
+        Assert.InRange(head, button, counters);
+    }
+
     [Theory]
     [MemberData(nameof(Falls))]
     public void What_stands_round_a_fall_frames_the_racer_clear_of_the_offer(string world, int layout)

@@ -17,6 +17,38 @@ public sealed class FinishTests : RacerTest
         Assert.Equal(surface - 0.1f, rider.GetCurrentPosition().Y, 0.01f);
     }
 
+    /// <summary>
+    /// The water a dive throws up stands as a tall column over the racer and comes down close round it: the camera that
+    /// circles a finisher stands some five units off, and what fell further out lay over its picture as big blobs.
+    /// </summary>
+    [Fact]
+    public void A_dive_throws_its_water_up_over_the_racer_and_not_out_towards_the_camera()
+    {
+        PathFollowerUtils.FindTube(float.MaxValue, out var end);
+        var rider = Rider(end - 5);
+        Game.WaitUntil(() => rider.enteredPool);
+        var splash = rider.charRigidController.PoolWaterEffects;
+        var (middle, surface) = (splash.Position, splash.Position.Y);
+        var (widest, highest) = (0f, 0f);
+        for (var frame = 0; frame < 120; frame++, Game.Frames())
+        {
+            foreach (var water in splash.GetAllInChildren<ParticleSystem>())
+            {
+                // The rings lie flat on the water, round the hole, as ripples do.
+                if (water.Facing == ParticleFacing.Flat || water.ParticleCount == 0 || water.WorldBounds is not { } box)
+                    continue;
+                var across = MathF.Max(
+                    MathF.Max(MathF.Abs(box.Min.X - middle.X), MathF.Abs(box.Max.X - middle.X)),
+                    MathF.Max(MathF.Abs(box.Min.Z - middle.Z), MathF.Abs(box.Max.Z - middle.Z))
+                );
+                (widest, highest) = (MathF.Max(widest, across), MathF.Max(highest, box.Max.Y - surface));
+            }
+        }
+
+        Assert.InRange(highest, 6, 12);
+        Assert.InRange(widest, 0.5f, 5);
+    }
+
     [Fact]
     public void A_flight_straight_into_the_pool_ends_the_race_with_one_landing()
     {
