@@ -32,8 +32,9 @@ public static partial class Effects
 
     /// <summary>
     /// A racer's dive: a column of water about eight high, over a crown of water thrown up round the hole and a low
-    /// skirt of foam. All of it keeps close over the dive: the camera circles the diver a few units off, and what came
-    /// down nearer lay over half its picture as clumps of white. The player's own is grander.
+    /// skirt of spray, in the water's blue rather than the white of foam. All of it keeps close over the dive: the
+    /// camera circles the diver a few units off, and what came down nearer lay over half its picture as clumps of white.
+    /// The player's own is grander.
     /// </summary>
     public static Node PoolSplash(bool grand = false)
     {
@@ -47,7 +48,7 @@ public static partial class Effects
             new()
             {
                 Sprite = ParticleSprites.Puff,
-                Burst = 10,
+                Burst = 8,
                 Shape = Ring(0.5f, (70, 85)),
                 StartSpeed = (1.5f, 3),
                 Drag = 4,
@@ -55,7 +56,7 @@ public static partial class Effects
                 Lifetime = (0.4f, 0.7f),
                 StartSize = (0.4f, 0.65f),
                 StartAngle = (-30, 30),
-                Colors = Foam,
+                Colors = Spray,
                 SizeOverLife = Pop,
             },
             Drops(34, Cone(9, 0.5f), speed: 14, size: 0.18f)
@@ -66,22 +67,12 @@ public static partial class Effects
     }
 
     /// <summary>Water flung up and outwards from the rim of a hole in the surface, in the pool's own blue.</summary>
-    private static ParticleSystem WaterCrown(int count, float radius, float speed, float size) =>
-        new()
-        {
-            Sprite = ParticleSprites.Drop,
-            Facing = ParticleFacing.Stretched,
-            Burst = count,
-            Shape = Ring(radius, (12, 24)),
-            StartSpeed = (speed * 0.7f, speed),
-            Gravity = 16,
-            Lifetime = (speed * 0.08f, speed * 0.11f),
-            StartSize = (size * 0.6f, size),
-            Aspect = 1.6f,
-            Stretch = 0.08f,
-            Colors = Spray,
-            SizeOverLife = Last,
-        };
+    private static ParticleSystem WaterCrown(int count, float radius, float speed, float size)
+    {
+        var crown = Drops(count, Ring(radius, (12, 24)), speed, size);
+        (crown.Aspect, crown.Stretch, crown.Colors) = (1.6f, 0.08f, Spray);
+        return crown;
+    }
 
     private static ParticleSystem Crown(int count, float radius, float speed, float size) =>
         new()
