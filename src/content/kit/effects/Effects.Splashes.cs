@@ -33,7 +33,7 @@ public static partial class Effects
     /// <summary>
     /// A racer's dive: a column of water about eight high, over a crown of water thrown up round the hole and a low
     /// skirt of spray, in the water's blue rather than the white of foam. All of it keeps close over the dive: the
-    /// camera circles the diver a few units off, and what came down nearer lay over half its picture as clumps of white.
+    /// camera circles the diver a few units off, and what came down nearer lay over half its picture as white clumps.
     /// The player's own is grander.
     /// </summary>
     public static Node PoolSplash(bool grand = false)

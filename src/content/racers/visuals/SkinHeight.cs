@@ -10,7 +10,9 @@ public sealed class SkinHeight : Component
 {
     private const float SinkSpeed = 1.5f;
 
-    /// <summary>How far under the surface a racer in the pool has its feet: its head and shoulders stay out, tucked or not.</summary>
+    /// <summary>
+    /// How far under the surface a racer in the pool has its feet: its head and shoulders stay out, tucked or not.
+    /// </summary>
     public const float Treading = 0.25f;
 
     private float height;

@@ -79,8 +79,9 @@ public sealed class FallSurroundingsTests
     /// clear of the racer and the stars over its head. Trees stand upright in the picture. Wherever the fall comes down.
     /// </summary>
     /// <summary>
-    /// The camera that watches the fallen looks across the ground, not down at it: the world's horizon, and the slide and
-    /// the set pieces that stand up from it, show between the counters and the offer's button, behind the racer.
+    /// The camera that watches the fallen looks across the ground, not down at it: the world's horizon, where its set
+    /// pieces stand and over which the slide runs, shows between the counters and the offer's button, and so does the
+    /// racer's head, in front of it.
     /// </summary>
     [Theory]
     [InlineData(WorldIds.Candy, 1)]
