@@ -8,9 +8,12 @@ public static class RoundResultPage
     private const float ButtonWidth = 464;
     private const float ButtonHeight = 176;
 
-    // The verdict stands high, under the currency bar, with its medal above it: the middle of the screen, and all below
-    // it, is where the camera that circles the finisher holds the player in the pool.
-    private const float BannerY = 280;
+    /// <summary>
+    /// Above the screen's middle: the verdict of a race that ends in the pool. It stands high, under the currency bar,
+    /// with its medal above it, for the middle of the screen and all below it is where the camera that circles the
+    /// finisher shows the player diving in.
+    /// </summary>
+    public const float BannerY = 280;
     private const float MedalAboveBanner = 320;
     private const float MedalSize = 380;
 

@@ -9,8 +9,8 @@ public sealed partial class CameraController
     private const float FinishSideOffset = -1.5f;
     private const float FinishLookReaction = 4;
 
-    // As high as the head of a racer swimming at the surface, while its body dives deep under it.
-    private const float FinishHeightOverWater = 0.5f;
+    // High enough over the water that a racer going in shows below the middle of the picture, under the verdict.
+    private const float FinishHeightOverWater = 1.5f;
     private static readonly Vector3 AirOffset = new(0, 1.4251088f, 0);
     private static readonly (int Min, int Max) OrbitDegreesPerSecond = (20, 30);
 
@@ -90,10 +90,7 @@ public sealed partial class CameraController
         }
     }
 
-    /// <summary>
-    /// The camera does not follow a diver under, where there is nothing to see: it watches the swimmer's head at the
-    /// surface, in its splash.
-    /// </summary>
+    /// <summary>The camera does not follow a diver under, where there is nothing to see: it watches the splash.</summary>
     private static Vector3 Afloat(Node body) =>
         GameManager.Instance.poolController is var pool && pool.Exists()
             ? body.Position with

@@ -73,12 +73,6 @@ public sealed class FallSurroundingsTests
     }
 
     /// <summary>
-    /// The things that stand round a fall on land, or float round one in the sea or stand out of the lava, seen by the camera that watches the
-    /// fallen, frame the racer: each is seen whole within the picture, under the counters at the top of the revive
-    /// offer (behind the race bar it would be read as part of it), clear of every word, button and bar of the offer, and
-    /// clear of the racer and the stars over its head. Trees stand upright in the picture. Wherever the fall comes down.
-    /// </summary>
-    /// <summary>
     /// The camera that watches the fallen looks across the ground, not down at it: the world's horizon, where its set
     /// pieces stand and over which the slide runs, shows between the counters and the offer's button, and so does the
     /// racer's head, in front of it.
@@ -106,6 +100,12 @@ public sealed class FallSurroundingsTests
         Assert.InRange(head, button, counters);
     }
 
+    /// <summary>
+    /// The things that stand round a fall on land, or float round one in the sea or stand out of the lava, seen by the camera that watches the
+    /// fallen, frame the racer: each is seen whole within the picture, under the counters at the top of the revive
+    /// offer (behind the race bar it would be read as part of it), clear of every word, button and bar of the offer, and
+    /// clear of the racer and the stars over its head. Trees stand upright in the picture. Wherever the fall comes down.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Falls))]
     public void What_stands_round_a_fall_frames_the_racer_clear_of_the_offer(string world, int layout)

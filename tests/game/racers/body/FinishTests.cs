@@ -1,7 +1,12 @@
+using DariVor.Content.Kit;
+
 namespace DariVor.Tests;
 
 public sealed class FinishTests : RacerTest
 {
+    // How much bluer than red, on the whole, water thrown up is; the foam that lies on the surface is all but white.
+    private const float WaterBlue = 0.12f;
+
     [Fact]
     public void A_finisher_dives_deep_and_comes_up_to_float_in_the_pool()
     {
@@ -19,7 +24,8 @@ public sealed class FinishTests : RacerTest
 
     /// <summary>
     /// The water a dive throws up stands as a tall column over the racer and comes down close round it: the camera that
-    /// circles a finisher stands some five units off, and what fell further out lay over its picture as big blobs.
+    /// circles a finisher stands some five units off, and what fell further out lay over its picture as big blobs. And
+    /// it shows the blue of the pool: the white of foam, thrown up so close to the camera, read as cotton.
     /// </summary>
     [Fact]
     public void A_dive_throws_its_water_up_over_the_racer_and_not_out_towards_the_camera()
@@ -47,6 +53,18 @@ public sealed class FinishTests : RacerTest
 
         Assert.InRange(highest, 6, 12);
         Assert.InRange(widest, 0.5f, 5);
+        // The bubbles that rise from the diver under the water are not thrown up.
+        var thrown = splash
+            .GetAllInChildren<ParticleSystem>()
+            .Where(water => water.Node.Name == nameof(Effects.PoolSplash) && water.Facing != ParticleFacing.Flat);
+        foreach (var water in thrown)
+        {
+            var (red, blue) = (water.Colors.Average(colour => colour.R), water.Colors.Average(colour => colour.B));
+            Assert.True(
+                blue - red >= WaterBlue,
+                $"{water.Node.Name} is thrown up as white as foam: red {red:0.00}, blue {blue:0.00}."
+            );
+        }
     }
 
     [Fact]
