@@ -12,6 +12,9 @@ public static class CameraRig
     /// </summary>
     public const float FallenViewBehind = 7.2f;
 
+    /// <summary>How far down, in degrees, the camera that watches a fallen racer looks: little, across the ground.</summary>
+    public const float FallenViewPitch = 5;
+
     private static readonly AnimatedFOVConfig Zooms = new([
         new(AnimatedFOVType.Jump, 80),
         new(AnimatedFOVType.Obstacles, 62) { EaseDuration = 0.2f, StopAfterXSeconds = 0.4f },
@@ -78,7 +81,7 @@ public static class CameraRig
                         Pose(TubeType.Downward, height: 4, back: 3.5f, pitch: 45),
                     ],
                     FailScreeCamLocalPos = new(0, 0.6f, -FallenViewBehind),
-                    FailScreenCamLocalRot = new(5, 0, 0),
+                    FailScreenCamLocalRot = new(FallenViewPitch, 0, 0),
                     ShakeCameraValues = new(duration: 0.7f, strength: 0.35f, vibrato: 18),
                     camXFollowReaction = 7,
                     CameraSmoothFollowRot = 6,

@@ -48,12 +48,7 @@ public sealed class PoolFinishTests
 
     private static void WatchTheDive(Playtest game, int ahead, Func<IEnumerable<Node>> verdict)
     {
-        var bots = BotManager.Instance.Bots;
-        foreach (var bot in bots.Take(ahead))
-            RaceManager.Instance.OnCharReachFinishLine(bot.characterController);
-        foreach (var bot in bots)
-            bot.Node.SetActive(false);
-        new Autopilot(game).RideToTheFinish();
+        game.RideToTheFinishBehind(ahead);
 
         var racer = PlayerController.Instance.characterController;
         var skin = racer.CharVisualContainer.Require<CharacterVisualContainer>().humanoidController!.Node;

@@ -101,6 +101,31 @@ public sealed class FallSurroundingsTests
     }
 
     /// <summary>
+    /// Of the towers and the lowland round the track, laid to be seen from the slide, none rises behind the counters at
+    /// the top of the view of the fallen, as a dark mass or a faded column, wherever the fall comes down.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Falls))]
+    public void Nothing_round_the_track_looms_behind_the_counters_over_the_fallen(string world, int layout)
+    {
+        using var game = RaceIn(world, seed: layout);
+        game.Fall();
+        var offer = game.WaitForScreen<ReviveScreen>();
+        // Once the camera has come to rest on the fallen, as the picture stands for the rest of the offer.
+        game.Seconds(1.5f);
+
+        var camera = Camera.Main!;
+        var counters = offer.playerProgress.RectNode.ScreenRect.Y;
+        foreach (var thing in game.Find<Surroundings>().Standing.Where(thing => thing.ActiveInHierarchy))
+        {
+            var seen = SceneOnScreen.Outlined(camera, thing);
+            if (seen.Width == 0 || seen.Max.X <= 0 || seen.Min.X >= Screen.Size.X)
+                continue;
+            Assert.True(seen.Max.Y <= counters, $"{thing.Name} at {seen} rises behind the counters, over {counters}.");
+        }
+    }
+
+    /// <summary>
     /// The things that stand round a fall on land, or float round one in the sea or stand out of the lava, seen by the camera that watches the
     /// fallen, frame the racer: each is seen whole within the picture, under the counters at the top of the revive
     /// offer (behind the race bar it would be read as part of it), clear of every word, button and bar of the offer, and
