@@ -8,8 +8,14 @@ public static class RoundResultPage
     private const float ButtonWidth = 464;
     private const float ButtonHeight = 176;
 
-    // The verdict stands at the middle of the screen, with the stands above it and the splash below.
-    private const float BannerY = 0;
+    /// <summary>
+    /// Above the screen's middle: the verdict of a race that ends in the pool. It stands high, under the currency bar,
+    /// with its medal above it, for the middle of the screen and all below it is where the camera that circles the
+    /// finisher shows the player diving in.
+    /// </summary>
+    public const float BannerY = 280;
+    private const float MedalAboveBanner = 320;
+    private const float MedalSize = 380;
 
     // The tally of the coins stands on the buttons.
     private const float TallyBottom = 252;
@@ -56,12 +62,12 @@ public static class RoundResultPage
                                 0,
                                 0,
                                 Rays(1000),
-                                Icon(out var medal, 420),
+                                Icon(out var medal, MedalSize),
                                 Label(out var place, 300).Tinted(Tone.Gold.Top)
                             )
                             .As(out var rank)
                     )
-                    .Centre(y: BannerY + 340)
+                    .Centre(y: BannerY + MedalAboveBanner)
                     .As(out var rankGroup),
                 Stack(
                         0,

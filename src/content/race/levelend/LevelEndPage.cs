@@ -92,11 +92,12 @@ public static class LevelEndPage
         Stack(
                 0,
                 0,
-                Rays(800).Centre(y: 260),
-                Icon(icon, 340).Centre(y: 260),
+                Rays(800).Centre(y: 240),
+                Icon(icon, 340).Centre(y: 240),
                 Card(tone, Screen.Width + 240, 216, Label(words, 120).Centre(y: 6)).Tilted(4)
             )
-            .Centre(y: 20)
+            // As high as a round's, for the race ends in the same pool under the same camera.
+            .Centre(y: RoundResultPage.BannerY)
             .With(
                 new TweenAnimation
                 {

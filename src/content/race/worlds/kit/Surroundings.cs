@@ -44,6 +44,10 @@ public sealed class Surroundings : Component
     public required WorldTheme Theme { get; init; }
     public required Shape Pylon { get; init; }
 
+    /// <summary>What stands on the ground round the track, each on its own: its towers and its lowland.</summary>
+    public IEnumerable<Node> Standing =>
+        props?.Children.Where(group => group.Name is "Towers" or "Lowland").SelectMany(group => group.Children) ?? [];
+
     private float GroundLevel => Node.Position.Y + FatalGround.Level;
 
     public void LayOut()
