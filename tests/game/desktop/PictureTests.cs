@@ -1,4 +1,5 @@
 using DariVor.Content.Kit;
+using DariVor.Content.Race;
 using DariVor.Content.Racers;
 using DariVor.Desktop;
 using DariVor.Playtesting;
@@ -118,6 +119,50 @@ public sealed class PictureTests
             Renderer.Fade(node, opacity, []);
             return shown;
         }
+    }
+
+    // A rival's name floats over its rider, and what stands nearer the camera (the rider's own hat, a glider, spray) cut
+    // into it and left it unreadable.
+    [LinuxFact]
+    public void A_name_tag_is_drawn_whole_over_models_and_effects_nearer_the_camera()
+    {
+        using var stage = new Stage();
+        var (window, game, camera) = (stage.Window, stage.Game, stage.Camera);
+        var tag = NameTag.Build();
+        tag.Node.Spawn().Position = Far + new Vector3(0, 0, 10);
+        tag.Node.LocalScale = Vector3.One / camera.ScreenUnitsPerMetre(10);
+        var shown = (RectNode)tag.profileContainer;
+        (shown.LocalScale, shown.Rotation) = (new(-1, 1, 1), Quaternion.Euler(0, 180, 0));
+        shown.SetActive(true);
+        shown.Require<CanvasGroup>().Alpha = 1;
+        var view = shown.Require<ProfileView>();
+        view.flagImage!.Node.SetActive(false);
+        view.nameText!.Text = "LostMyHat";
+        // Both narrower than the name: a solid model, and a see-through one drawn late, as an effect is.
+        var (model, effect) = (Card(new(0, 0, 5), new Color(1, 0, 0)), Card(new(0, 0, 4), new Color(0, 1, 0)));
+        (model.LocalScale, effect.LocalScale) = (new(0.25f, 0.25f, 1), new(0.2f, 0.05f, 1));
+        Renderer.Fade(effect, 0.9f, []);
+        effect.Require<MeshRenderer>().SortOrder = 8;
+
+        game.Seconds(0.1f);
+        var across = Row(game, window);
+        Assert.DoesNotContain(across, colour => colour.Red > 200 && colour.Green < 120);
+        Assert.DoesNotContain(across, colour => colour.Green > 200 && colour.Red < 120);
+    }
+
+    /// <summary>The colours along the middle of the screen, across the middle fifth of its width.</summary>
+    private static List<SKColor> Row(Playtest game, GameWindow window)
+    {
+        window.Draw();
+        string path = Path.Combine(game.DataFolder, "row.png");
+        window.SaveScreenshot(path);
+        using var picture = SKBitmap.Decode(path);
+        return
+        [
+            .. Enumerable
+                .Range(picture.Width * 2 / 5, picture.Width / 5)
+                .Select(x => picture.GetPixel(x, picture.Height / 2)),
+        ];
     }
 
     /// <summary>A square facing the camera, all of it at one place on a slide's surface.</summary>

@@ -76,6 +76,24 @@ public sealed class RaceScreenTests
         Assert.Equal(width * (progress - 0.5f), bar.playerIndicator!.Node.LocalPosition.X, 1f);
     }
 
+    // The bar's track is thin and dark, and the top of the screen shows whatever the world puts there: a start arch's
+    // checks, striped poles, a white cloud. Something solid has to lie under all of it.
+    [Fact]
+    public void The_progress_bar_lies_on_a_solid_backing_that_reaches_past_its_track_on_every_side()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var bar = game.WaitForScreen<InGameScreen>().playerProgress;
+        var track = (RectNode)bar.fillBar.Node.Parent!;
+        var needed = track.ScreenRect.Expanded(8);
+
+        var beneath = track.Parent!.Children.Take(track.SiblingIndex).Select(node => node.Get<Image>());
+        Assert.Contains(
+            beneath,
+            image => image is { Color.A: >= 0.9f } && image.RectNode.ScreenRect.Intersect(needed) == needed
+        );
+    }
+
     [Fact]
     public void The_qualified_count_and_the_kill_counter_are_in_place_as_soon_as_they_can_slide_there()
     {
