@@ -1,5 +1,4 @@
 using DariVor.Content.Kit;
-using DariVor.Content.Race;
 using DariVor.Content.Racers;
 using DariVor.Desktop;
 using DariVor.Playtesting;
@@ -10,12 +9,14 @@ namespace DariVor.Tests;
 /// <summary>Draws with the real renderer and reads the pixels back.</summary>
 public sealed class PictureTests
 {
-    private static readonly Vector3 Far = new(20_000, 0, 20_000);
+    private static Vector3 Far => PictureStage.Far;
+
+    private static Node Card(Vector3 offset, Color color) => PictureStage.Card(offset, color);
 
     [LinuxFact]
     public void Pictures_are_upright_unmirrored_and_see_through_where_empty()
     {
-        using var stage = new Stage();
+        using var stage = new PictureStage();
         var (window, game, camera) = (stage.Window, stage.Game, stage.Camera);
         Card(new(2, 5, 10), new Color(1, 0, 0));
         Card(new(-2, 5, 10), new Color(0, 1, 0)).LocalScale = new(-1, 1, 1);
@@ -69,7 +70,7 @@ public sealed class PictureTests
     [LinuxFact]
     public void A_faded_model_shows_as_one_layer_through_which_other_models_still_show()
     {
-        using var stage = new Stage();
+        using var stage = new PictureStage();
         var (window, game) = (stage.Window, stage.Game);
         // White in front of red, at half opacity: white over black alone, or over the red showing through.
         var (front, back) = (Face(Color.White), Face(new Color(1, 0, 0)));
@@ -91,7 +92,7 @@ public sealed class PictureTests
     [LinuxFact]
     public void A_faded_slide_keeps_more_of_its_bands_off_the_rim_and_a_solid_one_is_whole()
     {
-        using var stage = new Stage();
+        using var stage = new PictureStage();
         var (window, game, camera) = (stage.Window, stage.Game, stage.Camera);
         var slide = Material.Tube(new Color(0.8f, 0.6f, 0.4f), new Color(1, 0, 0)) with
         {
@@ -121,50 +122,6 @@ public sealed class PictureTests
         }
     }
 
-    // A rival's name floats over its rider, and what stands nearer the camera (the rider's own hat, a glider, spray) cut
-    // into it and left it unreadable.
-    [LinuxFact]
-    public void A_name_tag_is_drawn_whole_over_models_and_effects_nearer_the_camera()
-    {
-        using var stage = new Stage();
-        var (window, game, camera) = (stage.Window, stage.Game, stage.Camera);
-        var tag = NameTag.Build();
-        tag.Node.Spawn().Position = Far + new Vector3(0, 0, 10);
-        tag.Node.LocalScale = Vector3.One / camera.ScreenUnitsPerMetre(10);
-        var shown = (RectNode)tag.profileContainer;
-        (shown.LocalScale, shown.Rotation) = (new(-1, 1, 1), Quaternion.Euler(0, 180, 0));
-        shown.SetActive(true);
-        shown.Require<CanvasGroup>().Alpha = 1;
-        var view = shown.Require<ProfileView>();
-        view.flagImage!.Node.SetActive(false);
-        view.nameText!.Text = "LostMyHat";
-        // Both narrower than the name: a solid model, and a see-through one drawn late, as an effect is.
-        var (model, effect) = (Card(new(0, 0, 5), new Color(1, 0, 0)), Card(new(0, 0, 4), new Color(0, 1, 0)));
-        (model.LocalScale, effect.LocalScale) = (new(0.25f, 0.25f, 1), new(0.2f, 0.05f, 1));
-        Renderer.Fade(effect, 0.9f, []);
-        effect.Require<MeshRenderer>().SortOrder = 8;
-
-        game.Seconds(0.1f);
-        var across = Row(game, window);
-        Assert.DoesNotContain(across, colour => colour.Red > 200 && colour.Green < 120);
-        Assert.DoesNotContain(across, colour => colour.Green > 200 && colour.Red < 120);
-    }
-
-    /// <summary>The colours along the middle of the screen, across the middle fifth of its width.</summary>
-    private static List<SKColor> Row(Playtest game, GameWindow window)
-    {
-        window.Draw();
-        string path = Path.Combine(game.DataFolder, "row.png");
-        window.SaveScreenshot(path);
-        using var picture = SKBitmap.Decode(path);
-        return
-        [
-            .. Enumerable
-                .Range(picture.Width * 2 / 5, picture.Width / 5)
-                .Select(x => picture.GetPixel(x, picture.Height / 2)),
-        ];
-    }
-
     /// <summary>A square facing the camera, all of it at one place on a slide's surface.</summary>
     private static Mesh Patch(Vector2 uv) =>
         new(
@@ -176,41 +133,6 @@ public sealed class PictureTests
                 Indices = [0, 1, 2, 0, 2, 3],
             }
         );
-
-    /// <summary>A window, a game with an empty scene, and a camera far from its middle that looks along +Z.</summary>
-    private sealed class Stage : IDisposable
-    {
-        private readonly VirtualScreen? screen = VirtualScreen.StartIfNeeded();
-
-        public Stage()
-        {
-            // What is opened before a step that fails is closed again, for the screen and window not to outlive it.
-            try
-            {
-                Window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
-                Game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
-                Camera = new Node { LocalPosition = Far }
-                    .Spawn()
-                    .Add(new Camera { FieldOfView = 90, Clear = ClearMode.Color });
-            }
-            catch
-            {
-                Dispose();
-                throw;
-            }
-        }
-
-        public GameWindow Window { get; }
-        public Playtest Game { get; }
-        public Camera Camera { get; }
-
-        public void Dispose()
-        {
-            Game?.Dispose();
-            Window?.Dispose();
-            screen?.Dispose();
-        }
-    }
 
     private static void EveryKindOfSurfaceCompiles(GameWindow window)
     {
@@ -234,15 +156,6 @@ public sealed class PictureTests
     {
         model.Spawn().Position = Far + offset;
         Renderer.Fade(model, 0.5f, []);
-    }
-
-    /// <summary>A disc that can be seen from -Z only.</summary>
-    private static Node Card(Vector3 offset, Color color)
-    {
-        var card = Shapes.Disc(1).Paint(Color.White).Turn(x: -90).ToNode("Card", Material.Unlit).Spawn();
-        card.Position = Far + offset;
-        card.Require<MeshRenderer>().Tint = color;
-        return card;
     }
 
     /// <summary>The colours at the cards' places: top right, top left, bottom right, bottom left.</summary>

@@ -13,9 +13,9 @@ public static class NameTag
 
     private const float Height = 1.85f;
 
-    // A name is ink on a pale plate with an ink rim. The whole tag fades with the rider's distance, and each of its parts
-    // fades on its own: white letters over a dark plate then came out as pale as the plate had become over a pink slide or
-    // a white sky, and were lost. Ink letters stay dark over whatever shows through, in the bright worlds most of all.
+    // A name is ink on a pale plate with an ink rim. The tag fades with the rider's distance as one layer, plate and
+    // letters laid together first: faded part by part, letters over a plate already half gone showed the world through
+    // both, and were as faint against it as the world was near their own shade.
     private const float PlateEnds = 20;
     private const float PlateRim = 8;
 
@@ -34,7 +34,12 @@ public static class NameTag
                 // Drawn over what stands in front, and after every effect: the rider's own hat, a rival's glider or the
                 // spray of the rider ahead cut into the name. A rider out of sight behind a wall takes its name away with it.
                 new Canvas { WorldSpace = true },
-                new WorldCanvasRenderer { DepthTest = false, SortOrder = short.MaxValue },
+                new WorldCanvasRenderer
+                {
+                    DepthTest = false,
+                    SortOrder = short.MaxValue,
+                    AsOneLayer = true,
+                },
                 new CanvasGroup { Alpha = 0 },
                 new ProfileView
                 {
