@@ -79,14 +79,7 @@ public sealed class NameTagSightTests
         ];
         foreach (var blocker in blockers)
         {
-            var player = SeeThroughRivals.Centre(Autopilot.Racer);
-            var shown = rivals
-                .Where(rival => Shows(rival.charPositionIndicatorController!.profileContainer))
-                .Where(rival => rival.charPositionIndicatorController!.Room >= 1)
-                .Where(rival =>
-                    Angle(SeeThroughRivals.Centre(rival) - camera.Node.Position, player - camera.Node.Position) > 0.1f
-                )
-                .MinBy(rival => rival.DistanceFromCamera.GetDistanceFromCamera());
+            var shown = NearestShownAside(rivals, camera);
             Assert.NotNull(shown);
             var tag = shown.charPositionIndicatorController!.profileContainer;
             Trindle.SceneManager.Instance.Node.With(blocker);
@@ -104,7 +97,4 @@ public sealed class NameTagSightTests
         }
         Assert.True(walled > 5, $"Rivals in reach were behind a wall {walled} times.");
     }
-
-    private static float Angle(Vector3 a, Vector3 b) =>
-        MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(a), Vector3.Normalize(b)), -1, 1));
 }
