@@ -38,7 +38,10 @@ internal sealed unsafe class ListPainter(TextureStore textures) : IDisposable
         Gl.Disable(Gl.ScissorTest);
     }
 
-    /// <summary>Lays a picture of the bound target's size over all of it, at an opacity; its colours carry their alpha.</summary>
+    /// <summary>
+    /// Lays a picture of the bound target's size over it, at an opacity, within the scissor if one is set; its colours
+    /// carry their alpha.
+    /// </summary>
     public void DrawPicture(GpuTexture texture, float opacity)
     {
         picture.Clear();
@@ -53,7 +56,6 @@ internal sealed unsafe class ListPainter(TextureStore textures) : IDisposable
         Gl.Enable(Gl.Blend);
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
-        Gl.Disable(Gl.ScissorTest);
         var program = ProgramFor(textured: true, effects: false);
         program.Use();
         program.Set("toClip", Matrix4x4.Identity);

@@ -97,7 +97,7 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
             var renderer = (DynamicRenderer)item.Renderer;
             var batches = queue.Dynamic.Batches[item.Batches];
             if (renderer.LayerOpacity < 1)
-                layers.Draw(dynamicBuffer, batches, item.ToOffset * toClip, renderer.LayerOpacity);
+                layers.Draw(queue.Dynamic, dynamicBuffer, batches, item.ToOffset * toClip, renderer.LayerOpacity);
             else
             {
                 Gl.Set(Gl.DepthTest, renderer.DepthTest);
