@@ -20,6 +20,11 @@ public sealed partial class CharPositionIndicatorController : Component
 
     private static readonly int Walls = Layers.Mask(Layers.Tube, Layers.TubeOuter);
 
+    // A box that passes farther than this from the line to the rider's middle leaves much of the rider in sight.
+    private const float Breadth = 0.2f;
+
+    private static List<MeshRenderer> InTheWay => field ??= [];
+
     private CanvasGroup? canvasGroup;
     private SeeThroughRivals? seeThrough;
     private CharController? charController;
@@ -67,8 +72,9 @@ public sealed partial class CharPositionIndicatorController : Component
             return;
         }
         var camera = rig.MainCamera;
-        // A name is drawn over everything, so one left over a rival that is faded, or out of sight behind a wall,
-        // floats alone over the slide or sits on the name of the rival it was covering. It comes back as a freed one.
+        // A name is drawn over everything, so one left over a rival that is faded, or out of sight behind a wall or a
+        // box, floats alone over the slide or the box, or sits on the name of the rival it was covering. It comes back
+        // as a freed one.
         if (IsUnseen(camera))
         {
             canvasGroup.Alpha = room = 0;
@@ -103,7 +109,10 @@ public sealed partial class CharPositionIndicatorController : Component
             return true;
         var (eye, body) = (camera.Node.Position, SeeThroughRivals.Centre(charController!));
         var length = Vector3.Distance(eye, body);
-        return Physics.Raycast(new Ray(eye, (body - eye) / length), out _, length, Walls);
+        // A slide's walls are far inside the box around its mesh, so they are felt for by their colliders; what stands
+        // on it, many of which have none or only a trigger larger or smaller than what shows, by their meshes.
+        return Physics.Raycast(new Ray(eye, (body - eye) / length), out _, length, Walls)
+            || SightLine.IsBlocked(eye, body, Breadth, InTheWay);
     }
 
     private bool IsFaded() =>
