@@ -32,9 +32,8 @@ public sealed partial class TourScenario
             Assert.IsType<CupRouletteScreen>(UIManager.Instance.CurrentScreen);
         }
 
-        var countDown = game.WaitForScreen<PreRunScreen>().countDownText;
-        LookAtCount(game, countDown, "2", "line-up");
-        LookAtCount(game, countDown, "1", "countdown");
+        game.ShotOfCount("2", "line-up");
+        game.ShotOfCount("1", "countdown");
         game.WaitForRaceStart();
         var hud = game.WaitForScreen<InGameScreen>();
         new Autopilot(game).RideFor(2.5f);
