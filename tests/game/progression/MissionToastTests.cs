@@ -36,6 +36,37 @@ public sealed class MissionToastTests
             Assert.False(Covers(rests, rect), $"The toast at {rests} covers {what} at {rect}.");
     }
 
+    /// <summary>The toast says the mission is done, so by the time it stops moving its bar must read full.</summary>
+    [Fact]
+    public void A_finished_mission_s_bar_is_full_when_its_toast_comes_to_rest()
+    {
+        using var game = Launch.Booted();
+        GoTo(game, Where.Race);
+        var toast = game.Find<MissionsToastView>();
+        MissionsToastManager.Instance.Show(
+            MissionsManager.Instance.ActiveMissions.First(mission => mission is not null)!
+        );
+        game.WaitUntil(() => toast.Node.ActiveSelf);
+
+        // It waits a moment where it is hidden before it drops: only a stop after it has moved is its rest.
+        var (was, moved, still) = (toast.Node.Position, false, 0);
+        for (var frame = 0; still < 3 && frame < 120; frame++)
+        {
+            game.Frames();
+            var stands = Vector3.Distance(toast.Node.Position, was) < 0.01f;
+            moved |= !stands;
+            still = moved && stands ? still + 1 : 0;
+            was = toast.Node.Position;
+        }
+
+        Assert.Equal(3, still);
+        Assert.Equal(toast._inPosition.Position.Y, toast.Node.Position.Y, 0.5f);
+        Assert.True(
+            toast._fillBar.FillAmount > 0.99f,
+            $"The resting toast's bar reads {toast._fillBar.FillAmount:P0}."
+        );
+    }
+
     [Fact]
     public void A_toast_at_rest_when_the_home_screen_opens_goes_to_its_place_there()
     {

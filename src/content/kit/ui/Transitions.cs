@@ -28,10 +28,14 @@ public static class Transitions
         ShowDuration = 0f,
     };
 
+    /// <summary>
+    /// Waits long enough that the mission toast comes to rest as its bar finishes filling, half a second after it is
+    /// shown and a quarter second long: a toast that stands still on a part-filled bar reads as a mission not yet done.
+    /// </summary>
     public static readonly UITopPopUpTransition Toast = new()
     {
         Duration = 0.4f,
-        StartDelay = 0.2f,
+        StartDelay = 0.35f,
         EaseType = Ease.OutBack,
     };
 

@@ -39,7 +39,8 @@ public static class KeyWidgets
     public static RectNode InRace(float top, out ChestRoomKeysPopUp popUp)
     {
         var shown = Stack(RaceWidth, RaceHeight).TopLeft(Margin - 16, top);
-        var away = Stack(RaceWidth, RaceHeight).TopLeft(-RaceWidth - Margin, top);
+        // Against the edge, so the slide never shows the pill cut by the frame; it is put away once it has gone back there.
+        var away = Stack(RaceWidth, RaceHeight).TopLeft(0, top);
         var pill = RacePill(top, out var keys, out var burst);
         popUp = pill.View(
             new ChestRoomKeysPopUp

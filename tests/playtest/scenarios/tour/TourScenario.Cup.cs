@@ -93,7 +93,13 @@ public sealed partial class TourScenario
         {
             if (round == 1)
             {
-                pilot.RideUntil(() => EliminationRaceManager.Instance.QualifiedCount >= 3 || !Autopilot.IsRacing);
+                // While the player still rides, so the count stands among the rest of the race's screen: a player
+                // ahead of the field would otherwise be in the pool, the screen gone, before a rival qualified.
+                pilot.RideUntil(() =>
+                    EliminationRaceManager.Instance.QualifiedCount >= 3
+                    || GameManager.Instance.GetPlayerProgressPercent(Autopilot.Racer) >= 85
+                    || !Autopilot.IsRacing
+                );
                 game.Shot("race-qualification");
             }
             var qualified = game.RideRound();
