@@ -36,7 +36,10 @@ public sealed class MissionToastTests
             Assert.False(Covers(rests, rect), $"The toast at {rests} covers {what} at {rect}.");
     }
 
-    /// <summary>The toast says the mission is done, so by the time it stops moving its bar must read full.</summary>
+    /// <summary>
+    /// The toast says the mission is done, so its bar must read full on the first frame that it stands where it is shown,
+    /// not some frames later.
+    /// </summary>
     [Fact]
     public void A_finished_mission_s_bar_is_full_when_its_toast_comes_to_rest()
     {
@@ -48,23 +51,19 @@ public sealed class MissionToastTests
         );
         game.WaitUntil(() => toast.Node.ActiveSelf);
 
-        // It waits a moment where it is hidden before it drops: only a stop after it has moved is its rest.
-        var (was, moved, still) = (toast.Node.Position, false, 0);
-        for (var frame = 0; still < 3 && frame < 120; frame++)
+        // It waits a moment where it is hidden, and its drop may pass through the place on its way: it has come to
+        // rest on the first of two frames in a row on the place.
+        var place = toast._inPosition.Position.Y;
+        var (landed, fill) = (false, 0f);
+        game.WaitUntil(() =>
         {
-            game.Frames();
-            var stands = Vector3.Distance(toast.Node.Position, was) < 0.01f;
-            moved |= !stands;
-            still = moved && stands ? still + 1 : 0;
-            was = toast.Node.Position;
-        }
+            var stands = MathF.Abs(toast.Node.Position.Y - place) < 0.01f;
+            var rested = landed && stands;
+            (landed, fill) = (stands, rested ? fill : toast._fillBar.FillAmount);
+            return rested;
+        });
 
-        Assert.Equal(3, still);
-        Assert.Equal(toast._inPosition.Position.Y, toast.Node.Position.Y, 0.5f);
-        Assert.True(
-            toast._fillBar.FillAmount > 0.99f,
-            $"The resting toast's bar reads {toast._fillBar.FillAmount:P0}."
-        );
+        Assert.True(fill > 0.99f, $"The toast came to rest on a bar that reads {fill:P0}.");
     }
 
     [Fact]

@@ -29,15 +29,10 @@ public static class Transitions
     };
 
     /// <summary>
-    /// Waits long enough that the mission toast comes to rest as its bar finishes filling, half a second after it is
-    /// shown and a quarter second long: a toast that stands still on a part-filled bar reads as a mission not yet done.
+    /// Keeps the top pop-up's own half-second wait before it drops, so that the mission toast lands a moment after its
+    /// bar has filled: a toast that stands still on a part-filled bar reads as a mission not yet done.
     /// </summary>
-    public static readonly UITopPopUpTransition Toast = new()
-    {
-        Duration = 0.4f,
-        StartDelay = 0.35f,
-        EaseType = Ease.OutBack,
-    };
+    public static readonly UITopPopUpTransition Toast = new() { Duration = 0.4f, EaseType = Ease.OutBack };
 
     public static readonly UICardRevealTransition CardReveal = new()
     {

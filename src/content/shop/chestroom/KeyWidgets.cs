@@ -39,8 +39,8 @@ public static class KeyWidgets
     public static RectNode InRace(float top, out ChestRoomKeysPopUp popUp)
     {
         var shown = Stack(RaceWidth, RaceHeight).TopLeft(Margin - 16, top);
-        // Against the edge, so the slide never shows the pill cut by the frame; it is put away once it has gone back there.
-        var away = Stack(RaceWidth, RaceHeight).TopLeft(0, top);
+        // Beyond the edge: the pill goes back there by itself, and stays there, out of sight, until it is shown again.
+        var away = Stack(RaceWidth, RaceHeight).TopLeft(-RaceWidth - Margin, top);
         var pill = RacePill(top, out var keys, out var burst);
         popUp = pill.View(
             new ChestRoomKeysPopUp

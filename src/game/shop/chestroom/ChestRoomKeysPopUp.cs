@@ -43,18 +43,6 @@ public sealed class ChestRoomKeysPopUp : UIView
         CanvasGroup.Alpha = 1;
     }
 
-    /// <summary>
-    /// A pop-up that leaves by itself is opened only once it has gone back to its hidden place. That place may lie
-    /// against the edge of the frame, in sight, so that no still of the slide shows the pop-up cut: it is put out of
-    /// sight there.
-    /// </summary>
-    public override void OnOpened()
-    {
-        base.OnOpened();
-        if (Transition is UISidePopUpTransition { ShowDuration: not 0f })
-            CanvasGroup.Alpha = 0f;
-    }
-
     private void Celebrate(Node key)
     {
         _particles.Node.Position = key.Position;
