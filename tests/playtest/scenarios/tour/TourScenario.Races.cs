@@ -19,7 +19,7 @@ public sealed partial class TourScenario
         game.WaitForScreen<InGameScreen>();
         var toast = game.Find<MissionsToastView>();
         game.WaitUntil(() => toast.Node.ActiveSelf, seconds: 3);
-        Look(game, "mission-toast", 0.5f);
+        Look(game, "mission-toast", 1);
 
         game.Fall();
         Look(game, "revive-gems", 1);
