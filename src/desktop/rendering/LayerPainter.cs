@@ -1,59 +1,115 @@
 namespace DariVor.Desktop.Rendering;
 
 /// <summary>
-/// Draws a run of a draw list as one layer at an opacity: laid down whole in a picture of its own, the size of the bound
-/// target, which is then shown over what that target holds already. Only the pixels that the run covers are cleared and
-/// shown, as a faded name covers a sliver of the screen.
+/// Draws runs of a draw list each as one layer at an opacity: laid down whole in a picture of its own, of the pass's
+/// size, and then shown over what the pass's target holds already. Only the pixels that a run covers are cleared and
+/// shown, as a faded name covers a sliver of the screen, so runs that cover other pixels share a picture.
 /// </summary>
+/// <remarks>
+/// The layers of a pass are laid before the pass draws anything. A software renderer fills the pictures it is given
+/// one after another, and a layer laid in the middle of the pass would be filled only after all of the scene before it,
+/// with the thread that runs the game waiting for both before it could show the layer; laid first, it is long filled
+/// by the time it is shown. A layer is drawn where it stands in the pass, not into a picture of its own bounds, since
+/// the same triangles moved by whole pixels come out a shade apart here and there. The pictures are kept from frame
+/// to frame.
+/// </remarks>
 internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
 {
-    private const uint FramebufferBinding = 0x8CA6;
-    private const uint ViewportBox = 0x0BA2;
+    private readonly List<RenderTarget> pictures = [];
+    private readonly List<Laid> laid = [];
 
-    private RenderTarget? layer;
-
-    public void Draw(
-        DrawList list,
-        ListBuffer buffer,
-        ReadOnlySpan<DrawBatch> batches,
-        in Matrix4x4 toClip,
-        float opacity
-    )
+    /// <summary>Lays every layer of the queue into a picture, and leaves the pass's target bound as it was.</summary>
+    public void LayAhead(RenderQueue queue, ListBuffer buffer, in Matrix4x4 offsetToClip)
     {
-        int bound;
-        Gl.GetIntegerv(FramebufferBinding, &bound);
-        var box = stackalloc int[4];
-        Gl.GetIntegerv(ViewportBox, box);
-        var (width, height) = (box[2], box[3]);
-        if (layer is null || (layer.Width, layer.Height) != (width, height))
+        laid.Clear();
+        var (target, box) = (Gl.DrawTarget, Gl.ViewportBox);
+        var items = queue.Items;
+        for (var index = 0; index < items.Length; index++)
         {
-            layer?.Dispose();
-            layer = new RenderTarget(width, height, multisampled: false);
+            ref readonly var item = ref items[index];
+            if (item.Mesh is not null || item.Model is not null || item.Faded)
+                continue;
+            var opacity = ((DynamicRenderer)item.Renderer).LayerOpacity;
+            if (opacity >= 1)
+                continue;
+            var batches = queue.Dynamic.Batches[item.Batches];
+            var toClip = item.ToOffset * offsetToClip;
+            var covered = Covered(queue.Dynamic, batches, toClip, box.Width, box.Height);
+            if (covered.Right <= covered.X || covered.Top <= covered.Y)
+                continue;
+            var sheet = SheetFor(covered, box.Width, box.Height);
+            var picture = pictures[sheet];
+            picture.Begin();
+            Gl.Enable(Gl.ScissorTest);
+            Gl.Scissor(covered.X, covered.Y, covered.Right - covered.X, covered.Top - covered.Y);
+            Gl.ClearColor(0, 0, 0, 0);
+            Gl.Clear(Gl.ColorBit);
+            Gl.Disable(Gl.DepthTest);
+            lists.Draw(buffer, batches, toClip);
+            picture.End();
+            laid.Add(new Laid(index, opacity, covered, sheet));
         }
-        var (x, y, right, top) = Covered(list, batches, toClip, width, height);
-        if (right <= x || top <= y)
-            return;
-        layer.Begin();
-        Gl.Enable(Gl.ScissorTest);
-        Gl.Scissor(x, y, right - x, top - y);
-        Gl.ClearColor(0, 0, 0, 0);
-        Gl.Clear(Gl.ColorBit);
-        Gl.Disable(Gl.DepthTest);
-        lists.Draw(buffer, batches, toClip);
-        layer.End();
-        Gl.BindFramebuffer(Gl.Framebuffer, (uint)bound);
-        Gl.Viewport(box[0], box[1], width, height);
-        Gl.Enable(Gl.ScissorTest);
-        Gl.Scissor(box[0] + x, box[1] + y, right - x, top - y);
-        lists.DrawPicture(layer.Texture, opacity);
-        Gl.Disable(Gl.ScissorTest);
+        if (laid.Count > 0)
+            Gl.Restore(target, box);
     }
 
-    public void Dispose() => layer?.Dispose();
+    /// <summary>Shows the layer laid for an item of the queue, if it covers any pixel, over the pass's target.</summary>
+    public void Show(int index)
+    {
+        foreach (var layer in laid)
+        {
+            if (layer.Index != index)
+                continue;
+            var size = new Vector2(Gl.ViewportBox.Width, Gl.ViewportBox.Height);
+            var (low, high) = (new Vector2(layer.Box.X, layer.Box.Y), new Vector2(layer.Box.Right, layer.Box.Top));
+            lists.DrawPicture(
+                pictures[layer.Sheet].Texture,
+                layer.Opacity,
+                low / size * 2 - Vector2.One,
+                high / size * 2 - Vector2.One
+            );
+            return;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var picture in pictures)
+            picture.Dispose();
+    }
+
+    /// <summary>The first picture that no layer laid this pass overlaps on those pixels, made at the pass's size.</summary>
+    private int SheetFor((int X, int Y, int Right, int Top) covered, int width, int height)
+    {
+        var sheet = 0;
+        while (IsTaken(sheet, covered))
+            sheet++;
+        if (sheet == pictures.Count)
+            pictures.Add(new RenderTarget(width, height, multisampled: false, depth: false));
+        else if ((pictures[sheet].Width, pictures[sheet].Height) != (width, height))
+        {
+            pictures[sheet].Dispose();
+            pictures[sheet] = new RenderTarget(width, height, multisampled: false, depth: false);
+        }
+        return sheet;
+    }
+
+    private bool IsTaken(int sheet, (int X, int Y, int Right, int Top) covered)
+    {
+        foreach (var layer in laid)
+        {
+            if (layer.Sheet == sheet && Overlap(layer.Box, covered))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool Overlap((int X, int Y, int Right, int Top) a, (int X, int Y, int Right, int Top) b) =>
+        a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
 
     /// <summary>
-    /// The pixels of the bound target, corner to corner, that the run's triangles cover, with one to spare round them
-    /// for their smoothed edges; all of them when some of it reaches behind the lens.
+    /// The pixels of the pass's box, corner to corner, that the run's triangles cover, with one to spare round them for
+    /// their smoothed edges; all of them when some of it reaches behind the lens.
     /// </summary>
     private static (int X, int Y, int Right, int Top) Covered(
         DrawList list,
@@ -82,4 +138,7 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
         var high = Vector2.Clamp((max + Vector2.One) / 2 * size + Vector2.One, Vector2.Zero, size);
         return ((int)low.X, (int)low.Y, (int)MathF.Ceiling(high.X), (int)MathF.Ceiling(high.Y));
     }
+
+    /// <summary>A layer as laid this pass: the item it is, how faded it is shown, the pixels it covers and where.</summary>
+    private readonly record struct Laid(int Index, float Opacity, (int X, int Y, int Right, int Top) Box, int Sheet);
 }

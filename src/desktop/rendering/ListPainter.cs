@@ -39,18 +39,19 @@ internal sealed unsafe class ListPainter(TextureStore textures) : IDisposable
     }
 
     /// <summary>
-    /// Lays a picture of the bound target's size over it, at an opacity, within the scissor if one is set; its colours
-    /// carry their alpha.
+    /// Lays a box of a picture of the bound target's size over the same box of the target, at an opacity: the box is in
+    /// clip space. Its colours carry their alpha.
     /// </summary>
-    public void DrawPicture(GpuTexture texture, float opacity)
+    public void DrawPicture(GpuTexture texture, float opacity, Vector2 low, Vector2 high)
     {
         picture.Clear();
         var shade = Color.White.WithAlpha(opacity);
+        var (from, to) = ((low + Vector2.One) / 2, (high + Vector2.One) / 2);
         picture.AddQuad(
-            picture.AddVertex(new Vector3(-1, -1, 0), new Vector2(0, 0), shade),
-            picture.AddVertex(new Vector3(-1, 1, 0), new Vector2(0, 1), shade),
-            picture.AddVertex(new Vector3(1, 1, 0), new Vector2(1, 1), shade),
-            picture.AddVertex(new Vector3(1, -1, 0), new Vector2(1, 0), shade)
+            picture.AddVertex(new Vector3(low.X, low.Y, 0), from, shade),
+            picture.AddVertex(new Vector3(low.X, high.Y, 0), new Vector2(from.X, to.Y), shade),
+            picture.AddVertex(new Vector3(high.X, high.Y, 0), to, shade),
+            picture.AddVertex(new Vector3(high.X, low.Y, 0), new Vector2(to.X, from.Y), shade)
         );
         pictureBuffer.Upload(picture);
         Gl.Enable(Gl.Blend);
