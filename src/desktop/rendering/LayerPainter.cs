@@ -18,10 +18,16 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
     private readonly List<RenderTarget> pictures = [];
     private readonly List<Laid> laid = [];
 
+    // The quads that show the layers, sent once a pass: a buffer sent again while the scene still draws from it makes
+    // a software renderer finish all of the scene so far first.
+    private readonly DrawList quads = new();
+    private readonly ListBuffer quadBuffer = new();
+
     /// <summary>Lays every layer of the queue into a picture, and leaves the pass's target bound as it was.</summary>
     public void LayAhead(RenderQueue queue, ListBuffer buffer, in Matrix4x4 offsetToClip)
     {
         laid.Clear();
+        quads.Clear();
         var (target, box) = (Gl.DrawTarget, Gl.ViewportBox);
         var items = queue.Items;
         for (var index = 0; index < items.Length; index++)
@@ -47,35 +53,50 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
             Gl.Disable(Gl.DepthTest);
             lists.Draw(buffer, batches, toClip);
             picture.End();
-            laid.Add(new Laid(index, opacity, covered, sheet));
+            laid.Add(new Laid(index, covered, sheet));
+            AddQuad(covered, opacity, new Vector2(box.Width, box.Height));
         }
-        if (laid.Count > 0)
-            Gl.Restore(target, box);
+        if (laid.Count == 0)
+            return;
+        Gl.Restore(target, box);
+        quadBuffer.Upload(quads);
     }
 
     /// <summary>Shows the layer laid for an item of the queue, if it covers any pixel, over the pass's target.</summary>
     public void Show(int index)
     {
-        foreach (var layer in laid)
+        for (var ordinal = 0; ordinal < laid.Count; ordinal++)
         {
-            if (layer.Index != index)
-                continue;
-            var size = new Vector2(Gl.ViewportBox.Width, Gl.ViewportBox.Height);
-            var (low, high) = (new Vector2(layer.Box.X, layer.Box.Y), new Vector2(layer.Box.Right, layer.Box.Top));
-            lists.DrawPicture(
-                pictures[layer.Sheet].Texture,
-                layer.Opacity,
-                low / size * 2 - Vector2.One,
-                high / size * 2 - Vector2.One
-            );
-            return;
+            if (laid[ordinal].Index == index)
+            {
+                lists.DrawPicture(pictures[laid[ordinal].Sheet].Texture, quadBuffer, ordinal * 6);
+                return;
+            }
         }
     }
 
     public void Dispose()
     {
+        quadBuffer.Dispose();
         foreach (var picture in pictures)
             picture.Dispose();
+    }
+
+    /// <summary>
+    /// The quad that shows a box of a picture of the pass's size over the same box of the pass, at an opacity.
+    /// </summary>
+    private void AddQuad((int X, int Y, int Right, int Top) covered, float opacity, Vector2 size)
+    {
+        var low = new Vector2(covered.X, covered.Y) / size * 2 - Vector2.One;
+        var high = new Vector2(covered.Right, covered.Top) / size * 2 - Vector2.One;
+        var (from, to) = ((low + Vector2.One) / 2, (high + Vector2.One) / 2);
+        var shade = Color.White.WithAlpha(opacity);
+        quads.AddQuad(
+            quads.AddVertex(new Vector3(low.X, low.Y, 0), from, shade),
+            quads.AddVertex(new Vector3(low.X, high.Y, 0), new Vector2(from.X, to.Y), shade),
+            quads.AddVertex(new Vector3(high.X, high.Y, 0), to, shade),
+            quads.AddVertex(new Vector3(high.X, low.Y, 0), new Vector2(to.X, from.Y), shade)
+        );
     }
 
     /// <summary>The first picture that no layer laid this pass overlaps on those pixels, made at the pass's size.</summary>
@@ -139,6 +160,6 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
         return ((int)low.X, (int)low.Y, (int)MathF.Ceiling(high.X), (int)MathF.Ceiling(high.Y));
     }
 
-    /// <summary>A layer as laid this pass: the item it is, how faded it is shown, the pixels it covers and where.</summary>
-    private readonly record struct Laid(int Index, float Opacity, (int X, int Y, int Right, int Top) Box, int Sheet);
+    /// <summary>A layer as laid this pass: the item it is, the pixels it covers and the picture it is laid in.</summary>
+    private readonly record struct Laid(int Index, (int X, int Y, int Right, int Top) Box, int Sheet);
 }
