@@ -10,12 +10,11 @@ namespace DariVor.Desktop.Rendering;
 /// one after another, and a layer laid in the middle of the pass would be filled only after all of the scene before it,
 /// with the thread that runs the game waiting for both before it could show the layer; laid first, it is long filled
 /// by the time it is shown. A layer is drawn where it stands in the pass, not into a picture of its own bounds, since
-/// the same triangles moved by whole pixels come out a shade apart here and there. The pictures are kept from frame
-/// to frame.
+/// the same triangles moved by whole pixels come out a shade apart here and there.
 /// </remarks>
 internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
 {
-    private readonly List<RenderTarget> pictures = [];
+    private readonly LayerSheets sheets = new();
     private readonly List<Laid> laid = [];
 
     // The quads that show the layers, sent once a pass: a buffer sent again while the scene still draws from it makes
@@ -28,6 +27,7 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
     {
         laid.Clear();
         quads.Clear();
+        sheets.BeginPass();
         var (target, box) = (Gl.DrawTarget, Gl.ViewportBox);
         var items = queue.Items;
         for (var index = 0; index < items.Length; index++)
@@ -41,10 +41,10 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
             var batches = queue.Dynamic.Batches[item.Batches];
             var toClip = item.ToOffset * offsetToClip;
             var covered = Covered(queue.Dynamic, batches, toClip, box.Width, box.Height);
-            if (covered.Right <= covered.X || covered.Top <= covered.Y)
+            if (covered.IsEmpty)
                 continue;
-            var sheet = SheetFor(covered, box.Width, box.Height);
-            var picture = pictures[sheet];
+            var sheet = sheets.Take(covered, box.Width, box.Height);
+            var picture = sheets[sheet];
             picture.Begin();
             Gl.Enable(Gl.ScissorTest);
             Gl.Scissor(covered.X, covered.Y, covered.Right - covered.X, covered.Top - covered.Y);
@@ -53,7 +53,7 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
             Gl.Disable(Gl.DepthTest);
             lists.Draw(buffer, batches, toClip);
             picture.End();
-            laid.Add(new Laid(index, covered, sheet));
+            laid.Add(new Laid(index, sheet));
             AddQuad(covered, opacity, new Vector2(box.Width, box.Height));
         }
         if (laid.Count == 0)
@@ -69,27 +69,28 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
         {
             if (laid[ordinal].Index == index)
             {
-                lists.DrawPicture(pictures[laid[ordinal].Sheet].Texture, quadBuffer, ordinal * 6);
+                lists.DrawPicture(sheets[laid[ordinal].Sheet].Texture, quadBuffer, ordinal * 6);
                 return;
             }
         }
     }
 
+    /// <summary>Lets go of the pictures that no pass of the frame laid a layer in.</summary>
+    public void EndFrame() => sheets.EndFrame();
+
     public void Dispose()
     {
         quadBuffer.Dispose();
-        foreach (var picture in pictures)
-            picture.Dispose();
+        sheets.Dispose();
     }
 
     /// <summary>
     /// The quad that shows a box of a picture of the pass's size over the same box of the pass, at an opacity.
     /// </summary>
-    private void AddQuad((int X, int Y, int Right, int Top) covered, float opacity, Vector2 size)
+    private void AddQuad(PixelBox covered, float opacity, Vector2 size)
     {
-        var low = new Vector2(covered.X, covered.Y) / size * 2 - Vector2.One;
-        var high = new Vector2(covered.Right, covered.Top) / size * 2 - Vector2.One;
-        var (from, to) = ((low + Vector2.One) / 2, (high + Vector2.One) / 2);
+        var (from, to) = (new Vector2(covered.X, covered.Y) / size, new Vector2(covered.Right, covered.Top) / size);
+        var (low, high) = (from * 2 - Vector2.One, to * 2 - Vector2.One);
         var shade = Color.White.WithAlpha(opacity);
         quads.AddQuad(
             quads.AddVertex(new Vector3(low.X, low.Y, 0), from, shade),
@@ -99,40 +100,11 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
         );
     }
 
-    /// <summary>The first picture that no layer laid this pass overlaps on those pixels, made at the pass's size.</summary>
-    private int SheetFor((int X, int Y, int Right, int Top) covered, int width, int height)
-    {
-        var sheet = 0;
-        while (IsTaken(sheet, covered))
-            sheet++;
-        if (sheet == pictures.Count)
-            pictures.Add(new RenderTarget(width, height, multisampled: false, depth: false));
-        else if ((pictures[sheet].Width, pictures[sheet].Height) != (width, height))
-        {
-            pictures[sheet].Dispose();
-            pictures[sheet] = new RenderTarget(width, height, multisampled: false, depth: false);
-        }
-        return sheet;
-    }
-
-    private bool IsTaken(int sheet, (int X, int Y, int Right, int Top) covered)
-    {
-        foreach (var layer in laid)
-        {
-            if (layer.Sheet == sheet && Overlap(layer.Box, covered))
-                return true;
-        }
-        return false;
-    }
-
-    private static bool Overlap((int X, int Y, int Right, int Top) a, (int X, int Y, int Right, int Top) b) =>
-        a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
-
     /// <summary>
     /// The pixels of the pass's box, corner to corner, that the run's triangles cover, with one to spare round them for
     /// their smoothed edges; all of them when some of it reaches behind the lens.
     /// </summary>
-    private static (int X, int Y, int Right, int Top) Covered(
+    private static PixelBox Covered(
         DrawList list,
         ReadOnlySpan<DrawBatch> batches,
         in Matrix4x4 toClip,
@@ -149,7 +121,7 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
             {
                 var clip = Vector4.Transform(new Vector4(vertices[index].Position, 1), toClip);
                 if (clip.W <= 1e-4f)
-                    return (0, 0, width, height);
+                    return new PixelBox(0, 0, width, height);
                 var point = new Vector2(clip.X, clip.Y) / clip.W;
                 (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
             }
@@ -157,9 +129,9 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
         var size = new Vector2(width, height);
         var low = Vector2.Clamp((min + Vector2.One) / 2 * size - Vector2.One, Vector2.Zero, size);
         var high = Vector2.Clamp((max + Vector2.One) / 2 * size + Vector2.One, Vector2.Zero, size);
-        return ((int)low.X, (int)low.Y, (int)MathF.Ceiling(high.X), (int)MathF.Ceiling(high.Y));
+        return new PixelBox((int)low.X, (int)low.Y, (int)MathF.Ceiling(high.X), (int)MathF.Ceiling(high.Y));
     }
 
-    /// <summary>A layer as laid this pass: the item it is, the pixels it covers and the picture it is laid in.</summary>
-    private readonly record struct Laid(int Index, (int X, int Y, int Right, int Top) Box, int Sheet);
+    /// <summary>A layer as laid this pass: the item it is and the picture it is laid in.</summary>
+    private readonly record struct Laid(int Index, int Sheet);
 }

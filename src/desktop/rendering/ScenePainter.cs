@@ -46,6 +46,7 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
     {
         meshes.EndFrame();
         skies.EndFrame();
+        layers.EndFrame();
     }
 
     public void Dispose()

@@ -1,4 +1,3 @@
-using DariVor.Content.Race;
 using DariVor.Desktop;
 using DariVor.Playtesting;
 using SkiaSharp;
@@ -66,7 +65,7 @@ public sealed class NameTagPictureTests
             var (tag, plate) in new[]
             {
                 (Tag(stage.Camera, "LostMyHat"), "#ff0000"),
-                (Tag(stage.Camera, "LostMyHat", across), "#0000ff"),
+                (Tag(stage.Camera, "LostMyHat", new Vector3(across, 0, -0.5f)), "#0000ff"),
             }
         )
         {
@@ -76,25 +75,6 @@ public sealed class NameTagPictureTests
         stage.Game.Seconds(0.1f);
         var row = Row(stage.Game, stage.Window);
         Assert.Contains(row, colour => colour.Red > 40 && colour.Blue > 40 && colour.Green < 40);
-    }
-
-    /// <summary>
-    /// A tag shown whole in the middle of the view, or as far to the right of it as asked and a little nearer, with its
-    /// name and without a flag.
-    /// </summary>
-    private static RectNode Tag(Camera camera, string name, float right = 0)
-    {
-        var tag = NameTag.Build();
-        tag.Node.Spawn().Position = Far + new Vector3(right, 0, right > 0 ? 9.5f : 10);
-        tag.Node.LocalScale = Vector3.One / camera.ScreenUnitsPerMetre(10);
-        var shown = (RectNode)tag.profileContainer;
-        (shown.LocalScale, shown.Rotation) = (new(-1, 1, 1), Quaternion.Euler(0, 180, 0));
-        shown.SetActive(true);
-        shown.Require<CanvasGroup>().Alpha = 1;
-        var view = shown.Require<ProfileView>();
-        view.flagImage!.Node.SetActive(false);
-        view.nameText!.Text = name;
-        return shown;
     }
 
     /// <summary>How far apart the darkest and the lightest colour are, in lightness from 0 to 1.</summary>

@@ -57,7 +57,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Frees all but the texture, which is all that a finished still needs.</summary>
     public void ReleaseWorkBuffers()
     {
-        Gl.Delete(Gl.DeleteFramebuffers, sampleFrame);
+        Gl.DeleteFramebuffer(sampleFrame);
         Gl.Delete(Gl.DeleteRenderbuffers, sampleBuffer);
         Gl.Delete(Gl.DeleteRenderbuffers, depthBuffer);
         sampleFrame = sampleBuffer = depthBuffer = 0;
@@ -67,7 +67,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void Dispose()
     {
         ReleaseWorkBuffers();
-        Gl.Delete(Gl.DeleteFramebuffers, textureFrame);
+        Gl.DeleteFramebuffer(textureFrame);
         Texture.Dispose();
     }
 
