@@ -46,6 +46,7 @@ public sealed partial class LeaguesSceneView : Component
     {
         stepCompletion?.Stop();
         rising?.Kill();
+        reframing?.Kill();
         _firstTimeExperienceSequence?.Kill();
         _scrollCamera.Disable();
         _scrollCamera.SetInputEnabled(false);
@@ -76,8 +77,14 @@ public sealed partial class LeaguesSceneView : Component
             .AppendCallback(() => _scrollCamera.SetInputEnabled(true));
     }
 
-    private void FocusOnProgress(float seconds) =>
-        _scrollCamera.FocusOnPosition(_progressView.GetProgressPosition(), seconds);
+    private void FocusOnProgress(float seconds)
+    {
+        if (_scrollCamera.isFocusing)
+            return;
+        var progress = _progressView.GetProgressPosition();
+        Reframe(_scrollCamera.RestFor(progress) - _scrollCamera.Node.Position, seconds);
+        _scrollCamera.FocusOnPosition(progress, seconds);
+    }
 
     private Node? CopyOfSelected(CardType type)
     {

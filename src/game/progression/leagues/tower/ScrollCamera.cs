@@ -48,6 +48,9 @@ public sealed class ScrollCamera : Component
 
     public void ScrollHorizontally(float delta) => MoveBy(Node.Rotation * Vector3.Right * sensitivity * delta);
 
+    /// <summary>Where a focus on a position would bring the camera to rest.</summary>
+    public Vector3 RestFor(Vector3 position) => Limited(new(position.X, position.Y));
+
     /// <summary>Ignored during a glide; without a duration it jumps.</summary>
     public void FocusOnPosition(Vector3 position, float duration)
     {
