@@ -5,7 +5,7 @@ namespace DariVor.Features.Leagues;
 // itself still rests on the player's progress.
 public sealed partial class LeaguesSceneView
 {
-    /// <summary>The share of the screen's height, from its top, that the currency bar covers.</summary>
+    /// <summary>The share of the screen's height, from its top, that the currency bar and the band behind it cover.</summary>
     public required float BarShare { get; init; }
 
     /// <summary>The share of the screen's height kept between a rank and the bar, or the top of the screen.</summary>
@@ -35,7 +35,8 @@ public sealed partial class LeaguesSceneView
 
     /// <summary>
     /// How far up the lens moves from its home, with the lens at home and moved by a step, to clear the bar: the least
-    /// slide that brings some rank whole below the bar or out of sight above it and leaves none straddling.
+    /// slide that brings some rank whole below the bar or out of sight above it and leaves none straddling; none when
+    /// no slide within reach does.
     /// </summary>
     private float LensSlide(Vector3 step)
     {
@@ -48,8 +49,8 @@ public sealed partial class LeaguesSceneView
                 return low >= 1f || high <= 1f - BarShare;
             });
 
-        // The view is tilted, so a unit of height spans a little more of the screen low down than high up: a few
-        // passes settle each slide.
+        // The view is tilted, so a unit of height spans more of the screen high up than low down: a few passes
+        // settle each slide.
         (float Slide, float Share) Settle(LeaguesRankView rank, bool below)
         {
             var (slide, share) = (0f, 0f);
