@@ -29,7 +29,6 @@ public static class LeaguesInstaller
     private static LeaguesScreen TowerScreen() =>
         Layer(
                 "Leagues screen",
-                HeaderShade(360),
                 // Solid, so that what scrolls up goes under it whole rather than showing between the balances.
                 Surface(Skins.Band(Tone.Blue), Screen.Width, TowerScene.BandHeight + BandOverhang)
                     .Top(-BandOverhang)

@@ -56,33 +56,15 @@ public sealed class LeaguesScenario : Scenario
         }
         game.WaitUntil(() => TowerCamera.TakesInput);
         Assert.Equal(0, Leagues.SceneView.GetCameraFocusStatus());
-        AssertRanksClearOfTheBar(game);
+        AssertTheRestFramesTheTower(game);
         game.Shot("player");
     }
 
-    /// <summary>
-    /// Where the camera rests, each rank's medal and plate show whole below the band behind the currency bar, or not at
-    /// all.
-    /// </summary>
-    private static void AssertRanksClearOfTheBar(Playtest game)
+    /// <summary>Where the camera rests, no rank stands half under the band, and a short drag does not lose the player.</summary>
+    private static void AssertTheRestFramesTheTower(Playtest game)
     {
-        var band = (RectNode)game.Find<LeaguesScreen>().Node.Find("Band")!;
-        Assert.True(band.ScreenRect.Y < ((RectNode)CurrencyHUD.Instance.layoutTransform).ScreenRect.Y);
-        var bar = band.ScreenRect.Y / Screen.Height;
-        foreach (var rank in Leagues.SceneView._progressView.RankViews)
-        {
-            RectNode[] parts = [rank._rankImage.RectNode, (RectNode)rank._rankTitle.Node.Parent!];
-            var (low, high) = (
-                parts.Min(part => Seen(part.ScreenRect.Y)),
-                parts.Max(part => Seen(part.ScreenRect.YMax))
-            );
-            Assert.True(
-                high <= bar || low >= 1,
-                $"{rank.Data?.RankId} spans {low:F3} to {high:F3}, the band from {bar:F3}."
-            );
-
-            float Seen(float y) => TowerCamera.cam.WorldToViewportPoint(rank.Node.Position with { Y = y }).Y;
-        }
+        game.AssertRanksClearOfTheBand();
+        game.AssertAShortDragKeepsThePlayerFound();
     }
 
     private static void DragAndComeBack(Playtest game)
@@ -192,7 +174,7 @@ public sealed class LeaguesScenario : Scenario
         Assert.Equal("Top 96% of players", popup._leaguesRankView.PercentageText.Text);
         game.Shot("league-up");
         game.ClimbTheTower();
-        AssertRanksClearOfTheBar(game);
+        AssertTheRestFramesTheTower(game);
         game.Shot("climbed");
     }
 
@@ -206,7 +188,7 @@ public sealed class LeaguesScenario : Scenario
         });
         game.WaitForScreen<LeaguesScreen>();
         game.ClimbTheTower();
-        AssertRanksClearOfTheBar(game);
+        AssertTheRestFramesTheTower(game);
         game.Shot("past-the-pack");
         Assert.Equal(7, game.AnalyticsEvents("leagues_step_completed").Count);
         Assert.Equal("rank_4", Leagues.CurrentRank.RankId);

@@ -2,7 +2,7 @@ namespace DariVor.Features.Leagues;
 
 // Where the camera comes to rest, no rank stands half under the currency bar: the lens on the rig slides a little
 // up or down, so that the rank at the top edge shows whole below the bar or keeps out of sight above it. The rig
-// itself still rests on the player's progress.
+// itself still rests on the player's progress, and a drag brings the lens home.
 public sealed partial class LeaguesSceneView
 {
     /// <summary>The share of the screen's height, from its top, that the currency bar and the band behind it cover.</summary>
@@ -16,10 +16,24 @@ public sealed partial class LeaguesSceneView
     /// <summary>The most of the screen's height that the view slides by, which keeps the player well in it.</summary>
     private const float MostSlide = 0.2f;
 
+    /// <summary>How long the lens takes to come home once a finger takes hold of the view.</summary>
+    private const float HomeSeconds = 0.25f;
+
     private Vector3? lensHome;
     private Tween? reframing;
 
     private Node Lens => _scrollCamera.cam.Node;
+
+    /// <summary>
+    /// While the player drags, the view is the rig's own, so that whether the player is in view is told by how far the
+    /// rig is from it.
+    /// </summary>
+    private void ComeHome()
+    {
+        reframing?.Kill();
+        if (lensHome is { } home)
+            reframing = Lens.TweenLocalPosition(home, HomeSeconds).SetEase(Ease.OutCubic);
+    }
 
     /// <summary>Slides the lens so that, once the rig has moved by a step, no rank straddles the bar's lower edge.</summary>
     private void Reframe(Vector3 step, float seconds)
@@ -49,24 +63,35 @@ public sealed partial class LeaguesSceneView
                 return low >= 1f || high <= 1f - BarShare;
             });
 
+        // Measured where the player is, whom the cap keeps in view; a slide's own size in units would not say how far
+        // the view moves, as the view is tilted.
+        var player = _progressView.GetProgressPosition();
+        bool WithinReach(float slide) =>
+            MathF.Abs(Seen(player, step + Vector3.Up * slide) - Seen(player, step)) <= MostSlide;
+
+        // Only a rank already near the band's edge can be brought to it within reach; those far off would only give
+        // slides past it, and those so far off that they stand behind the lens give slides that mean nothing.
+        var near = _progressView.RankViews.Where(rank =>
+        {
+            var (low, high, _) = Span(rank, step);
+            return high >= edge - MostSlide && low <= top + MostSlide;
+        });
+
         // The view is tilted, so a unit of height spans more of the screen high up than low down: a few passes
         // settle each slide.
-        (float Slide, float Share) Settle(LeaguesRankView rank, bool below)
+        float Settle(LeaguesRankView rank, bool below)
         {
-            var (slide, share) = (0f, 0f);
+            var slide = 0f;
             for (var pass = 0; pass < Passes; pass++)
             {
                 var (low, high, perUnit) = Span(rank, step + Vector3.Up * slide);
-                var more = below ? high - edge : low - top;
-                (slide, share) = (slide + more / perUnit, share + more);
+                slide += (below ? high - edge : low - top) / perUnit;
             }
-            return (slide, MathF.Abs(share));
+            return slide;
         }
 
-        return _progressView
-            .RankViews.SelectMany(rank => new[] { Settle(rank, below: true), Settle(rank, below: false) })
-            .Where(candidate => candidate.Share <= MostSlide)
-            .Select(candidate => candidate.Slide)
+        return near.SelectMany(rank => new[] { Settle(rank, below: true), Settle(rank, below: false) })
+            .Where(WithinReach)
             .Prepend(0f)
             .OrderBy(MathF.Abs)
             .FirstOrDefault(Clear);
@@ -83,8 +108,10 @@ public sealed partial class LeaguesSceneView
             .Select(part => ((RectNode)part).ScreenRect)
             .ToList();
         var (bottom, top) = (shown.Min(part => part.Y), shown.Max(part => part.YMax));
-        var at = rank.Node.Position - step;
-        float Seen(float y) => _scrollCamera.cam.WorldToViewportPoint(at with { Y = y - step.Y }).Y;
-        return (Seen(bottom), Seen(top), Seen(top + 1) - Seen(top));
+        float At(float y) => Seen(rank.Node.Position with { Y = y }, step);
+        return (At(bottom), At(top), At(top + 1) - At(top));
     }
+
+    /// <summary>How high a point shows on the screen, as a share of its height, seen from the lens moved by a step.</summary>
+    private float Seen(Vector3 point, Vector3 step) => _scrollCamera.cam.WorldToViewportPoint(point - step).Y;
 }

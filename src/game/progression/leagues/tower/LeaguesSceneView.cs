@@ -26,6 +26,7 @@ public sealed partial class LeaguesSceneView : Component
         _scrollCamera.SetMaxCameraPosition(SideReach, height - FocusReach);
         _backgroundView.SetSize(BackgroundWidth, height + BackgroundHeadroom);
         _progressView.Initialize(height, configuration, Steps);
+        _scrollCamera.DragStarted += ComeHome;
         Node.SetLayerRecursively(Layers.Camera3dToUI);
         foreach (var canvas in Node.GetAllInChildren<Canvas>(includeInactive: true))
             canvas.WorldCamera = _scrollCamera.cam;
