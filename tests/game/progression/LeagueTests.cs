@@ -277,6 +277,22 @@ public sealed class LeagueTests
         return slide;
     }
 
+    // Over the tower the leagues screen lays only the band behind the balances and its buttons: nothing tints what
+    // shows below the band.
+    [Fact]
+    public void BelowTheBandTheTowerShowsUntinted()
+    {
+        using var game = ClimbTheTowerToARank();
+        var screen = game.Find<LeaguesScreen>().Node;
+        var foot = ((RectNode)screen.Find("Band")!).ScreenRect.Y;
+        var over = screen
+            .GetAllInChildren<Image>()
+            .Where(image => image.Node.ActiveInHierarchy && image.Node.GetInParents<Button>() is null)
+            .Where(image => ((RectNode)image.Node).ScreenRect.Y < foot - 0.5f)
+            .Select(image => image.Node.Path);
+        Assert.Empty(over);
+    }
+
     [Fact]
     public void AWaitingRankDoesNotBreakIntoARaceThatWasStartedFirst()
     {
