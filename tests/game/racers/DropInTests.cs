@@ -109,6 +109,49 @@ public sealed class DropInTests
         Assert.True(crossing > 1, $"The rival crossed the edge for {crossing} frames only.");
     }
 
+    // Thrown by a water jet just ahead of the player, a rival that was seen riding flies up over the view. Once its body
+    // has gone up behind the bar along the top, only its legs would hang below the bar, attached to nothing.
+    [Fact]
+    public void A_rival_seen_riding_is_not_drawn_once_it_has_flown_up_behind_the_bar()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Seconds(1);
+        var rig = CameraController.Instance;
+        var (camera, seeThrough) = (rig.MainCamera, rig.Node.Require<SeeThroughRivals>());
+        var belowTheBar = game.WaitForScreen<InGameScreen>().backButton.RectNode.ScreenRect.Y;
+        var player = PlayerController.Instance.characterController;
+        var rival = BotManager
+            .Instance.Bots.Select(bot => bot.characterController)
+            .Where(racer => racer.IsOnTube && racer.TrackDistance > player.TrackDistance + 15)
+            .MinBy(racer => racer.TrackDistance)!;
+        game.Frames();
+        rival.JetstreamTriggered();
+        var (drawnBelow, hangingFromTheBar) = (0, 0);
+        for (var frame = 0; frame < 240 && !rival.IsOnTube; frame++)
+        {
+            game.Frames();
+            if (camera.ScreenRectAround(SeeThroughRivals.Centre(rival), seeThrough.RacerSize) is not { } body)
+                continue;
+            var isDrawn = rival.CharVisualContainer.GetAllInChildren<Renderer>().Any(part => part.Tint.A > 0);
+            var streaks = rival.CharTrails.GetAllInChildren<Renderer>().Any(part => part.Tint.A > 0);
+            if (body.X < 0 || body.XMax > Screen.Size.X || body.Y >= belowTheBar)
+                continue;
+            if (body.Center.Y <= belowTheBar)
+                drawnBelow += isDrawn ? 1 : 0;
+            else
+            {
+                hangingFromTheBar++;
+                Assert.False(isDrawn, $"The rival's legs hang below the bar at frame {frame}.");
+                Assert.False(streaks, $"The rival's streaks hang below the bar at frame {frame}.");
+            }
+        }
+        Assert.True(
+            drawnBelow > 5 && hangingFromTheBar > 0,
+            $"The rival was drawn below the bar {drawnBelow} times and behind it {hangingFromTheBar} times."
+        );
+    }
+
     private static bool IsWhole(MeshRenderer mesh, Camera camera, float top) =>
         camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)) is { } drawn
         && drawn.X >= 0

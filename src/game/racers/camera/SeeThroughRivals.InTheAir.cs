@@ -13,8 +13,8 @@ public sealed partial class SeeThroughRivals
     /// Whether a rival in the air, jumping over the player or dropping in ahead, is cut by the edge of the view before it
     /// has been seen: its legs hanging from the top edge and its glider out of sight, it would be attached to nothing.
     /// It is not drawn until it glides in whole, glider and all. One that has been seen goes on being drawn as it
-    /// crosses the edge on its way out, rather than vanish while most of it is still in the view. One diving for the
-    /// pool at the finish is watched all the way.
+    /// crosses the edge on its way out, rather than vanish while most of it is still in the view, unless it leaves
+    /// upwards behind the bar. One diving for the pool at the finish is watched all the way.
     /// </summary>
     private bool IsCut(CharController rival)
     {
@@ -25,12 +25,20 @@ public sealed partial class SeeThroughRivals
         }
         // One wholly out of the view is not drawn anyway, and is left alone rather than faded every frame for nothing.
         var (inSight, whole) = (false, true);
-        Weigh(Camera.ScreenRectAround(Centre(rival), RacerSize));
+        var body = Camera.ScreenRectAround(Centre(rival), RacerSize);
+        Weigh(body);
         // One riding a tube in the view has been seen, and is not taken away as it takes off.
         if (rival.IsOnTube)
         {
             Remember(rival, inSight, seen: inSight);
             return false;
+        }
+        // One thrown up over the view, its body gone behind the bar along the top, would leave only its legs hanging
+        // below the bar. It is seen again only once it comes back down whole.
+        if (body is { Center.Y: var middle } && middle > Seen.YMax)
+        {
+            shown.Remove(rival);
+            return inSight;
         }
         // A body's bounds reach far round it to hold any pose; the glider and the floatie are what reach past it.
         renderers.Clear();

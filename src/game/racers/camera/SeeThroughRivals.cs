@@ -125,6 +125,8 @@ public sealed partial class SeeThroughRivals : Component
     {
         Show(rival.CharVisualContainer, opacity);
         Show(KeyOf(rival), opacity);
+        // The wind's streaks off one taken away would go on hanging in the air, drawn off nothing.
+        Show(rival.CharTrails, opacity > 0 ? 1 : 0);
     }
 
     private static Node KeyOf(CharController rival) => rival.charRigidController.ChestKey.Node;
