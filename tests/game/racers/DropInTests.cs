@@ -68,12 +68,8 @@ public sealed class DropInTests
     [Fact]
     public void A_rival_seen_whole_in_the_air_is_drawn_on_as_it_crosses_the_edge_of_the_view()
     {
-        using var game = Launch.Booted();
-        game.StartRace();
-        game.Seconds(1);
+        using var game = RacingASecond(out var camera, out var seeThrough, out var belowTheBar);
         var rig = CameraController.Instance;
-        var (camera, seeThrough) = (rig.MainCamera, rig.Node.Require<SeeThroughRivals>());
-        var belowTheBar = game.WaitForScreen<InGameScreen>().backButton.RectNode.ScreenRect.Y;
         var bot = BotManager.Instance.Bots.First();
         bot.LandAheadPlayer(0);
         var rival = bot.characterController;
@@ -114,12 +110,7 @@ public sealed class DropInTests
     [Fact]
     public void A_rival_seen_riding_is_not_drawn_once_it_has_flown_up_behind_the_bar()
     {
-        using var game = Launch.Booted();
-        game.StartRace();
-        game.Seconds(1);
-        var rig = CameraController.Instance;
-        var (camera, seeThrough) = (rig.MainCamera, rig.Node.Require<SeeThroughRivals>());
-        var belowTheBar = game.WaitForScreen<InGameScreen>().backButton.RectNode.ScreenRect.Y;
+        using var game = RacingASecond(out var camera, out var seeThrough, out var belowTheBar);
         var player = PlayerController.Instance.characterController;
         var rival = BotManager
             .Instance.Bots.Select(bot => bot.characterController)
@@ -150,6 +141,18 @@ public sealed class DropInTests
             drawnBelow > 5 && hangingFromTheBar > 0,
             $"The rival was drawn below the bar {drawnBelow} times and behind it {hangingFromTheBar} times."
         );
+    }
+
+    /// <summary>A race a second after its start, seen by the camera, whose bar along the top ends at a height.</summary>
+    private static Playtest RacingASecond(out Camera camera, out SeeThroughRivals seeThrough, out float belowTheBar)
+    {
+        var game = Launch.Booted();
+        game.StartRace();
+        game.Seconds(1);
+        var rig = CameraController.Instance;
+        (camera, seeThrough) = (rig.MainCamera, rig.Node.Require<SeeThroughRivals>());
+        belowTheBar = game.WaitForScreen<InGameScreen>().backButton.RectNode.ScreenRect.Y;
+        return game;
     }
 
     private static bool IsWhole(MeshRenderer mesh, Camera camera, float top) =>
