@@ -172,7 +172,10 @@ public sealed class DropInTests
                 // Wholly out of the view, it is not seen whether drawn or not.
                 else if (!covered && !ever && IsInSight(rival, camera))
                 {
-                    Assert.True(isDrawn, $"A rival in open sky at {body.Center} is not drawn at frame {frame}.");
+                    Assert.True(
+                        rival.CharVisualContainer.GetAllInChildren<Renderer>().All(part => part.Tint.A == 1),
+                        $"A rival in open sky at {body.Center} is not drawn whole at frame {frame}."
+                    );
                     beside++;
                 }
             }
