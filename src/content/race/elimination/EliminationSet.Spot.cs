@@ -21,10 +21,11 @@ public static partial class EliminationSet
     private static readonly Vector2 TagMiddle = Skins.Tag(Tone.Gold).Size * new Vector2(-1, 1) * (TagSize / 2);
 
     /// <summary>
-    /// Of a spot, once the camera has closed in on the player: the middles of the tag and the medal, beside the
-    /// floatie's left and right, at the racer's chest and waist, so that neither covers the racer.
+    /// Of a spot, once the camera has closed in on the player: the middles of the tag and the medal, so that neither
+    /// covers the racer. The tag stands close beside the head, where it reads as the racer's own, and above the
+    /// floatie's rim; the medal beside the floatie's right, at the waist.
     /// </summary>
-    private static readonly Vector3 CloseUpTagMiddle = new(-1.13f, 1.4f, 0);
+    private static readonly Vector3 CloseUpTagMiddle = new(-0.83f, 1.4f, 0);
     private static readonly Vector3 CloseUpMedal = new(1.18f, 0.8f, 0);
 
     /// <summary>Of its own size: the tag closed in on, small enough to stand beside the racer.</summary>

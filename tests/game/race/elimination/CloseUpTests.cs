@@ -12,6 +12,9 @@ public sealed class CloseUpTests
     /// </summary>
     private const float LeastShare = 0.25f;
 
+    /// <summary>Of the screen's width: the farthest the player's tag may stand beside the rider.</summary>
+    private const float TagReach = 0.08f;
+
     [Theory]
     // A full field, the player near the top, in the middle, and last of those who go on.
     [InlineData(32, 16, 3)]
@@ -62,18 +65,49 @@ public sealed class CloseUpTests
                 racer.Height >= LeastShare * Screen.Height,
                 $"The player at {racer} stands {racer.Height / Screen.Height:P0} of the screen tall."
             );
-            // The tag and any medal stand beside the racer, whole in the clear, not over its floatie or its legs.
-            var tag = SceneOnScreen.OnScreen(camera, (RectNode)spot.youTag.Children[0]);
-            var medal = spot.badgeImage.Node.ActiveInHierarchy
-                ? SceneOnScreen.OnScreen(camera, spot.badgeImage.RectNode)
-                : (Rect?)null;
-            foreach (var (part, drawn) in new[] { ("tag", tag), ("medal", medal) })
-                if (drawn is { } shown)
-                    Assert.True(
-                        !shown.Overlaps(racer) && clear.Contains(shown.Min) && clear.Contains(shown.Max),
-                        $"The player's {part} at {shown} lies over the racer at {racer} or leaves the clear {clear}."
-                    );
+            // Any medal stands beside the racer, whole in the clear, not over its floatie or its legs.
+            if (spot.badgeImage.Node.ActiveInHierarchy)
+            {
+                var medal = SceneOnScreen.OnScreen(camera, spot.badgeImage.RectNode);
+                Assert.True(
+                    !medal.Overlaps(racer) && clear.Contains(medal.Min) && clear.Contains(medal.Max),
+                    $"The player's medal at {medal} lies over the racer at {racer} or leaves the clear {clear}."
+                );
+            }
+            AssertTagBesideTheHead(camera, spot, clear);
         }
+    }
+
+    /// <summary>
+    /// The player's tag stands whole in the clear, beside the rider's head or shoulders, where it reads as the rider's:
+    /// over none of the racer, whether rider, floatie or deck, and no farther from what is drawn of the rider at its
+    /// height than a small share of the screen.
+    /// </summary>
+    private static void AssertTagBesideTheHead(Camera camera, EliminationRacePlayerSpot spot, Rect clear)
+    {
+        var tag = SceneOnScreen.OnScreen(camera, (RectNode)spot.youTag.Children[0]);
+        var avatar = spot.playerAvatarView._avatarOrigin;
+        var rider = SceneOnScreen.Drawn(camera, avatar);
+        Assert.True(clear.Contains(tag.Min) && clear.Contains(tag.Max), $"The tag at {tag} leaves the clear {clear}.");
+        Assert.True(
+            tag.Center.Y >= rider.Center.Y && tag.Center.Y <= rider.YMax,
+            $"The tag at {tag} is not at the height of the head or shoulders of the rider at {rider}."
+        );
+        var level = SceneOnScreen.Drawn(
+            camera,
+            avatar,
+            point => camera.WorldToScreenPoint(point).Y is var y && y >= tag.Y && y <= tag.YMax
+        );
+        foreach (var part in spot.character3Dgroup.Children.Where(part => part != spot.badgeSign))
+        {
+            var drawn = part == avatar.Parent ? level : SceneOnScreen.Drawn(camera, part);
+            Assert.False(drawn.Overlaps(tag), $"The tag at {tag} lies over the racer's {part.Name} at {drawn}.");
+        }
+        var gap = MathF.Max(level.X - tag.XMax, tag.X - level.XMax);
+        Assert.True(
+            gap <= TagReach * Screen.Width,
+            $"The tag at {tag} stands {gap:0} apart from the rider, drawn at its height at {level}."
+        );
     }
 
     [Fact]
