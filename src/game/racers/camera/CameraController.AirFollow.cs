@@ -10,12 +10,12 @@ public sealed partial class CameraController
     private const float FinishLookReaction = 4;
 
     // Over the pool the camera comes down near the water and looks across it rather than down into it: the racer going
-    // in shows below the verdict, with the crowd and the pool's far side behind it, not over a plain of water.
+    // in shows large below the verdict, with the crowd and the pool's far side behind it, not a plain of water.
     private const float FinishEyeOverWater = 1.4f;
     private const float FinishLookOverWater = 2.1f;
 
     /// <summary>How far above the water a falling racer starts to bring the camera down to its view of the pool.</summary>
-    private const float FinishSettleHeight = 6;
+    private const float FinishSettleHeight = 3;
     private static readonly Vector3 AirOffset = new(0, 1.4251088f, 0);
     private static readonly (int Min, int Max) OrbitDegreesPerSecond = (20, 30);
 
