@@ -9,13 +9,8 @@ public sealed partial class CameraController
     private const float FinishSideOffset = -1.5f;
     private const float FinishLookReaction = 4;
 
-    // Over the pool the camera comes down near the water and looks across it rather than down into it: the racer going
-    // in shows large below the verdict, with the crowd and the pool's far side behind it, not a plain of water.
-    private const float FinishEyeOverWater = 1.4f;
-    private const float FinishLookOverWater = 2.1f;
-
-    /// <summary>How far above the water a falling racer starts to bring the camera down to its view of the pool.</summary>
-    private const float FinishSettleHeight = 3;
+    // High enough over the water that a racer going in shows below the middle of the picture, under the verdict.
+    private const float FinishHeightOverWater = 1.5f;
     private static readonly Vector3 AirOffset = new(0, 1.4251088f, 0);
     private static readonly (int Min, int Max) OrbitDegreesPerSecond = (20, 30);
 
@@ -77,41 +72,32 @@ public sealed partial class CameraController
         var lookPoint = Vector3.Zero;
         for (var approach = 0f; approach < 1; approach += Time.FixedDelta / FinishApproachSeconds)
         {
-            var (at, lift) = OverThePool(body);
-            Node.Position = Node.Position.LerpTo(at, approach);
+            Node.Position = Node.Position.LerpTo(Afloat(body), approach);
             Yaw -= turnPerStep;
-            lookPoint = body.Position - body.Forward * FinishLookBehind + Vector3.Up * lift;
+            lookPoint = Afloat(body) - body.Forward * FinishLookBehind;
             LookAt(lookPoint);
             yield return Wait.PhysicsStep;
         }
 
         while (true)
         {
-            var (at, lift) = OverThePool(body);
             Yaw -= turnPerStep / 2;
-            Node.Position = at;
+            Node.Position = Afloat(body);
             var aim = Node.Position + Node.Right * FinishSideOffset;
-            lookPoint = lookPoint.LerpTo(aim, FinishLookReaction * Time.FixedDelta) with { Y = body.Position.Y + lift };
+            lookPoint = lookPoint.LerpTo(aim, FinishLookReaction * Time.FixedDelta) with { Y = aim.Y };
             LookAt(lookPoint);
             yield return Wait.PhysicsStep;
         }
     }
 
-    /// <summary>
-    /// Where the rig stands while it circles a finisher, and how much higher than at the racer the camera looks: at the
-    /// racer, until it nears the pool; then with the camera low over the water, which it does not follow a diver under,
-    /// where there is nothing to see.
-    /// </summary>
-    private (Vector3 At, float Lift) OverThePool(Node body)
-    {
-        var at = body.Position;
-        if (GameManager.Instance.poolController is not { } pool || !pool.Exists())
-            return (at, 0);
-        var surface = pool.PoolWater.Position.Y;
-        var near = Maths.SmoothStep(0, 1, (surface + FinishSettleHeight - at.Y) / FinishSettleHeight);
-        var rig = surface + FinishEyeOverWater - View.LocalPosition.Y;
-        return (at with { Y = Maths.Lerp(at.Y, rig, near) }, near * (surface + FinishLookOverWater - at.Y));
-    }
+    /// <summary>The camera does not follow a diver under, where there is nothing to see: it watches the splash.</summary>
+    private static Vector3 Afloat(Node body) =>
+        GameManager.Instance.poolController is var pool && pool.Exists()
+            ? body.Position with
+            {
+                Y = MathF.Max(body.Position.Y, pool.PoolWater.Position.Y + FinishHeightOverWater),
+            }
+            : body.Position;
 
     // In the rig's own space, so that whatever the steadier adds does not feed back.
     private void LookAt(Vector3 point) =>

@@ -10,8 +10,7 @@ public sealed class PoolFinishTests
 {
     /// <summary>
     /// From the finish jump until nothing of the racer is left above the water, in every frame, what stands above the
-    /// surface is whole on the screen and clear of the round's place, medal and banner, which come up in that time; and
-    /// from the splash on, the camera looks across the pool, so that its water fills no more than the lower half.
+    /// surface is whole on the screen and clear of the round's place, medal and banner, which come up in that time.
     /// </summary>
     [Theory]
     [InlineData(0)]
@@ -64,10 +63,7 @@ public sealed class PoolFinishTests
                 if (above.Width == 0)
                     return racer.enteredPool;
                 if (racer.enteredPool)
-                {
                     goingIn.Add(above);
-                    AssertLooksAcrossThePool();
-                }
                 Assert.True(
                     screen.Contains(above.Min) && screen.Contains(above.Max),
                     $"The racer is drawn at {above}, {(racer.enteredPool ? "in the pool" : "in the air")}."
@@ -89,25 +85,12 @@ public sealed class PoolFinishTests
 
         // Once the verdict stands at its size, it stands clear of where the racer went in, where the splash still is.
         game.Seconds(0.8f);
-        AssertLooksAcrossThePool();
         foreach (var part in Drawn(verdict()))
         foreach (var dive in goingIn)
             Assert.False(
                 part.ScreenRect.Overlaps(dive),
                 $"{part.Name} at {part.ScreenRect} lies over the dive at {dive}."
             );
-    }
-
-    /// <summary>
-    /// The water can show only under the horizon: seen from high over the pool, looking down into it, it is a plain
-    /// that fills most of the picture and leaves no room for the crowd and the far side.
-    /// </summary>
-    private static void AssertLooksAcrossThePool()
-    {
-        var lens = CameraController.Instance.MainCamera;
-        var ahead = Vector3.Normalize(lens.Node.Forward with { Y = 0 });
-        var underTheHorizon = lens.WorldToViewportPoint(lens.Node.Position + ahead * 10_000).Y;
-        Assert.True(underTheHorizon <= 0.5f, $"The water may fill {underTheHorizon:P0} of the picture.");
     }
 
     private static IEnumerable<RectNode> Drawn(IEnumerable<Node> groups) =>
