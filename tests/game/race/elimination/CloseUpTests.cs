@@ -13,39 +13,74 @@ public sealed class CloseUpTests
     private const float LeastShare = 0.25f;
 
     /// <summary>Of the screen's width: the farthest the player's tag may stand beside the rider.</summary>
-    private const float TagReach = 0.08f;
+    private const float TagReach = 0.1f;
+
+    /// <summary>Of the cheer the player's racer gives once the camera has closed in: the times it is looked at.</summary>
+    private static readonly float[] ThroughTheCheer = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2];
 
     [Theory]
-    // A full field, the player near the top, in the middle, and last of those who go on.
-    [InlineData(32, 16, 3)]
-    [InlineData(32, 16, 10)]
-    [InlineData(32, 16, 16)]
+    // A full field, the player first, near the top, in the middle, and last of those who go on.
+    [InlineData(32, 16, 1, "Dragon")]
+    [InlineData(32, 16, 3, "Lifeguard")]
+    [InlineData(32, 16, 10, "Surfer")]
+    [InlineData(32, 16, 16, "Boy")]
     // The second round, the player last of those who go on and among the first.
-    [InlineData(16, 8, 8)]
-    [InlineData(16, 8, 2)]
-    // The final, and the rounds of a beginners' cup.
-    [InlineData(8, 3, 3)]
-    [InlineData(8, 3, 1)]
-    [InlineData(16, 12, 12)]
-    [InlineData(12, 6, 6)]
-    [InlineData(12, 6, 3)]
-    [InlineData(6, 3, 3)]
+    [InlineData(16, 8, 8, "Diver")]
+    [InlineData(16, 8, 2, "Frog")]
+    // The final, and the rounds of a beginners' cup; every character rides in one of them.
+    [InlineData(8, 3, 3, "Pirate")]
+    [InlineData(8, 3, 1, "Girl")]
+    [InlineData(16, 12, 12, "Penguin")]
+    [InlineData(12, 6, 6, "Robot")]
+    [InlineData(12, 6, 3, "Bunny")]
+    [InlineData(6, 3, 3, "Astronaut")]
     public void The_player_stands_large_and_every_racer_afloat_shows_whole_in_the_clear_or_not_at_all(
         int field,
         int target,
-        int place
+        int place,
+        string character
     )
     {
-        using var game = ClosedRound.Launch(field, target, place - 1);
+        using var game = ClosedRound.Launch(field, target, place - 1, character);
         var result = game.Find<EliminationRaceScreen>();
         var scene = EliminationRaceManager.Instance.EliminationEnvironment;
         var camera = scene.cameraContainer.Require<Camera>();
         game.WaitForResult();
+        Assert.Same(PlayerController.Instance.Profile, EliminationRaceManager.Instance.GetAllPlayers()[place - 1]);
+        var player = Assert.Single(scene.eliminationRacePlayerSpots, spot => spot.IsMainPlayer);
+        Assert.Equal(place - 1, player.Index);
         game.Seconds(0.6f);
+        AssertInTheClear(result, scene, camera);
+        var standing = SceneOnScreen.Drawn(camera, player.playerAvatarView._avatarOrigin);
 
-        // Between the counters and the shade that darkens the coins and the buttons, inside the screen's sides.
+        // Whether it cheers is drawn by lot; in the cheer its arms go up beside the head, where the tag stands.
+        player.PlayAnimation(AvatarAnimations.Cheering, 0);
+        var past = 0f;
+        foreach (var time in ThroughTheCheer)
+        {
+            game.Seconds(time - past);
+            past = time;
+            AssertTagBesideTheHead(camera, player, Clear(result), standing);
+        }
+    }
+
+    /// <summary>
+    /// Between the counters and the shade that darkens the coins and the buttons, inside the screen's sides.
+    /// </summary>
+    private static Rect Clear(EliminationRaceScreen result)
+    {
         var counters = Math.Min(result.remainPopUp.RectNode.ScreenRect.Y, result.cupHUD.RectNode.ScreenRect.Y);
-        var clear = Rect.FromCorners(new(0, result.fadeBg.RectNode.ScreenRect.YMax), new(Screen.Width, counters));
+        return Rect.FromCorners(new(0, result.fadeBg.RectNode.ScreenRect.YMax), new(Screen.Width, counters));
+    }
+
+    private static void AssertInTheClear(
+        EliminationRaceScreen result,
+        EliminationRaceEnvironmentManager scene,
+        Camera camera
+    )
+    {
+        var clear = Clear(result);
+        var counters = clear.YMax;
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         // Or beyond the top behind the header's shade, which darkens the water down past the counters: a racer there
         // reads as behind the header so long as none of it reaches below the counters.
@@ -57,7 +92,7 @@ public sealed class CloseUpTests
             var behind = racer.YMax > Screen.Height && racer.Y >= counters;
             Assert.True(
                 !racer.Overlaps(screen) || behind || clear.Contains(racer.Min) && clear.Contains(racer.Max),
-                $"The racer of {spot.Index + 1} at {racer} leaves the clear {clear}, the player placed {place}."
+                $"The racer of {spot.Index + 1} at {racer} leaves the clear {clear}."
             );
             if (!spot.IsMainPlayer)
                 continue;
@@ -74,20 +109,25 @@ public sealed class CloseUpTests
                     $"The player's medal at {medal} lies over the racer at {racer} or leaves the clear {clear}."
                 );
             }
-            AssertTagBesideTheHead(camera, spot, clear);
+            AssertTagBesideTheHead(
+                camera,
+                spot,
+                clear,
+                SceneOnScreen.Drawn(camera, spot.playerAvatarView._avatarOrigin)
+            );
         }
     }
 
     /// <summary>
     /// The player's tag stands whole in the clear, beside the rider's head or shoulders, where it reads as the rider's:
     /// over none of the racer, whether rider, floatie or deck, and no farther from what is drawn of the rider at its
-    /// height than a small share of the screen.
+    /// height than a small share of the screen. Its height is held to the rider as it stands, whose head and shoulders
+    /// its raised arms would hide.
     /// </summary>
-    private static void AssertTagBesideTheHead(Camera camera, EliminationRacePlayerSpot spot, Rect clear)
+    private static void AssertTagBesideTheHead(Camera camera, EliminationRacePlayerSpot spot, Rect clear, Rect rider)
     {
         var tag = SceneOnScreen.OnScreen(camera, (RectNode)spot.youTag.Children[0]);
         var avatar = spot.playerAvatarView._avatarOrigin;
-        var rider = SceneOnScreen.Drawn(camera, avatar);
         Assert.True(clear.Contains(tag.Min) && clear.Contains(tag.Max), $"The tag at {tag} leaves the clear {clear}.");
         Assert.True(
             tag.Center.Y >= rider.Center.Y && tag.Center.Y <= rider.YMax,

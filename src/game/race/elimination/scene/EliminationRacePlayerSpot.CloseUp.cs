@@ -12,9 +12,17 @@ public sealed partial class EliminationRacePlayerSpot
 
     /// <summary>
     /// Where the player's tag and medal move when the camera closes in: clear of the racer, which then fills the
-    /// picture. None leaves them where they stand among the field.
+    /// picture. The tag's x is counted from the left side of the rider as it is modelled, since the characters differ in
+    /// width: a place fit to one would stand on the pigtails or the wings of another. None leaves them where they stand
+    /// among the field.
     /// </summary>
     public (Vector3 Tag, Vector3 Badge)? CloseUpPlaces { get; init; }
+
+    /// <summary>
+    /// How far out to the left the rider's arms reach in the cheer, which its meshes as modelled do not show: the tag
+    /// stands clear of the farther of the two.
+    /// </summary>
+    public float CheerReach { get; init; }
 
     /// <summary>The sign that carries the medal; the medal's own node when it stands alone.</summary>
     public Node? badgeSign { get; init; }
@@ -53,8 +61,22 @@ public sealed partial class EliminationRacePlayerSpot
         if (CloseUpPlaces is not { } places)
             return;
         fieldPlaces ??= (youTag.LocalPosition, BadgeSign.LocalPosition);
-        youTag.TweenLocalPosition(places.Tag, duration).SetEase(Ease.OutSine);
+        youTag.TweenLocalPosition(places.Tag with { X = RiderLeft() + places.Tag.X }, duration).SetEase(Ease.OutSine);
         BadgeSign.TweenLocalPosition(places.Badge, duration).SetEase(Ease.OutSine);
+    }
+
+    /// <summary>In the spot's own space, the leftmost that the rider reaches, as it stands now or in the cheer.</summary>
+    private float RiderLeft()
+    {
+        Matrix4x4.Invert(Node.WorldMatrix, out var toSpot);
+        var left = -CheerReach;
+        foreach (var mesh in playerAvatarView._avatarOrigin.GetAllInChildren<MeshRenderer>())
+        {
+            var into = mesh.Node.WorldMatrix * toSpot;
+            foreach (var point in mesh.PosedPositions())
+                left = MathF.Min(left, Vector3.Transform(point, into).X);
+        }
+        return left;
     }
 
     /// <summary>
