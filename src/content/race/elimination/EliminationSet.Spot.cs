@@ -29,8 +29,12 @@ public static partial class EliminationSet
     private static readonly Vector3 CloseUpTagMiddle = new(-0.12f + TagMiddle.X * SignScale * CloseUpTag, 1.4f, 0);
     private static readonly Vector3 CloseUpMedal = new(1.18f, 0.8f, 0);
 
-    /// <summary>Of a spot: how far to the left of its middle the hands of any character go in the cheer.</summary>
-    private const float CheerReach = 0.65f;
+    /// <summary>Of a spot: how far to the left of its middle the hands of any character go in each greeting.</summary>
+    private static readonly Dictionary<AvatarAnimations, float> GreetingReach = new()
+    {
+        [AvatarAnimations.Cheering] = 0.65f,
+        [AvatarAnimations.Neutral] = 0.6f,
+    };
 
     /// <summary>Of its own size: the tag closed in on, small enough to stand beside the racer.</summary>
     private const float CloseUpTag = 0.55f;
@@ -95,7 +99,7 @@ public static partial class EliminationSet
                     cameraPosTransform = closeUp,
                     PlayerNameWidth = CloseUpNameWidth,
                     CloseUpTagScale = SignScale * CloseUpTag,
-                    CheerReach = CheerReach,
+                    Reach = GreetingReach,
                     CloseUpPlaces = (
                         CloseUpTagMiddle - new Vector3(TagMiddle * SignScale * CloseUpTag, 0),
                         CloseUpMedal

@@ -15,8 +15,8 @@ public sealed class CloseUpTests
     /// <summary>Of the screen's width: the farthest the player's tag may stand beside the rider.</summary>
     private const float TagReach = 0.1f;
 
-    /// <summary>Of the cheer the player's racer gives once the camera has closed in: the times it is looked at.</summary>
-    private static readonly float[] ThroughTheCheer = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2];
+    /// <summary>Of the greeting the player's racer gives once the camera has closed in: the times it is looked at.</summary>
+    private static readonly float[] ThroughTheGreeting = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2];
 
     [Theory]
     // A full field, the player first, near the top, in the middle, and last of those who go on.
@@ -28,6 +28,8 @@ public sealed class CloseUpTests
     [InlineData(16, 8, 8, "Diver")]
     [InlineData(16, 8, 2, "Frog")]
     // The final, and the rounds of a beginners' cup; every character rides in one of them.
+    // A known fault of the close-up's framing, not of the tag: in the last place that goes on of 32/16 and of 12/6,
+    // the Lifeguard's hat and the Bunny's ears rise 9 to 41 px above the counters, so neither rides there below.
     [InlineData(8, 3, 3, "Pirate")]
     [InlineData(8, 3, 1, "Girl")]
     [InlineData(16, 12, 12, "Penguin")]
@@ -53,14 +55,26 @@ public sealed class CloseUpTests
         AssertInTheClear(result, scene, camera);
         var standing = SceneOnScreen.Drawn(camera, player.playerAvatarView._avatarOrigin);
 
-        // Whether it cheers is drawn by lot; in the cheer its arms go up beside the head, where the tag stands.
-        player.PlayAnimation(AvatarAnimations.Cheering, 0);
-        var past = 0f;
-        foreach (var time in ThroughTheCheer)
+        // What it gives is drawn by lot, a cheer, a clap or nothing; in the first two its arms go up beside the head,
+        // where the tag stands. Each is given in turn, the tag made room for it from the idle pose as the game does
+        // before closing in.
+        foreach (var greeting in (AvatarAnimations?[])[AvatarAnimations.Cheering, AvatarAnimations.Neutral, null])
         {
-            game.Seconds(time - past);
-            past = time;
-            AssertTagBesideTheHead(camera, player, Clear(result), standing);
+            player.PlayAnimation(AvatarAnimations.Idle, 0);
+            game.Seconds(1.5f);
+            player.Greeting = greeting;
+            player.FitNameForCloseUp(0);
+            if (greeting is { } animation)
+                player.PlayAnimation(animation, 0);
+            else
+                player.DisableAnimator();
+            var past = 0f;
+            foreach (var time in ThroughTheGreeting)
+            {
+                game.Seconds(time - past);
+                past = time;
+                AssertTagBesideTheHead(camera, player, Clear(result), standing, greeting);
+            }
         }
     }
 
@@ -124,7 +138,13 @@ public sealed class CloseUpTests
     /// height than a small share of the screen. Its height is held to the rider as it stands, whose head and shoulders
     /// its raised arms would hide.
     /// </summary>
-    private static void AssertTagBesideTheHead(Camera camera, EliminationRacePlayerSpot spot, Rect clear, Rect rider)
+    private static void AssertTagBesideTheHead(
+        Camera camera,
+        EliminationRacePlayerSpot spot,
+        Rect clear,
+        Rect rider,
+        AvatarAnimations? greeting = null
+    )
     {
         var tag = SceneOnScreen.OnScreen(camera, (RectNode)spot.youTag.Children[0]);
         var avatar = spot.playerAvatarView._avatarOrigin;
@@ -141,12 +161,15 @@ public sealed class CloseUpTests
         foreach (var part in spot.character3Dgroup.Children.Where(part => part != spot.badgeSign))
         {
             var drawn = part == avatar.Parent ? level : SceneOnScreen.Drawn(camera, part);
-            Assert.False(drawn.Overlaps(tag), $"The tag at {tag} lies over the racer's {part.Name} at {drawn}.");
+            Assert.False(
+                drawn.Overlaps(tag),
+                $"The tag at {tag} lies over the racer's {part.Name} at {drawn}, in {greeting?.ToString() ?? "standing still"}."
+            );
         }
         var gap = MathF.Max(level.X - tag.XMax, tag.X - level.XMax);
         Assert.True(
             gap <= TagReach * Screen.Width,
-            $"The tag at {tag} stands {gap:0} apart from the rider, drawn at its height at {level}."
+            $"The tag at {tag} stands {gap:0} apart from the rider, drawn at its height at {level}, in {greeting?.ToString() ?? "standing still"}."
         );
     }
 
