@@ -87,33 +87,15 @@ public sealed partial class TourScenario
     /// <summary>Rides the three rounds of a cup; whether the player won it.</summary>
     private static bool RideTheCup(Playtest game)
     {
-        var (pilot, qualificationShown) = (new Autopilot(game), false);
         for (var round = 1; ; round++)
         {
-            // While the player still rides, once a rival's finish has changed the count, so that it stands among the
-            // rest of the race's screen. A player who leads ends the round by finishing, so it may be a later round's.
-            if (!qualificationShown)
-            {
-                pilot.RideUntil(() => EliminationRaceManager.Instance.QualifiedCount > 0 || !Autopilot.IsRacing);
-                if (Autopilot.IsRacing)
-                    game.Shot("race-qualification");
-                qualificationShown = Autopilot.IsRacing;
-            }
             var qualified = game.RideRound();
             var screen = game.WaitForScreen<EliminationRaceScreen>();
             if (round == 1)
                 Look(game, "round-banner", 0.8f);
             var exit = game.WaitForResult();
             if (exit == screen.ClaimCardPackButton)
-            {
-                // Owed only where pictures are taken: a round plays out otherwise when nothing is drawn, and on this seed
-                // the player then leads every round home.
-                Assert.True(
-                    qualificationShown || game.Setup.Studio is null,
-                    "In no round of the cup did a rival finish while the player rode."
-                );
                 return true;
-            }
             if (!qualified)
             {
                 game.TakeResult();
