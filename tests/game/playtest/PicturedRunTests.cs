@@ -45,7 +45,11 @@ public sealed class PicturedRunTests
         game.Shot("roulette");
         game.WaitForRaceStart();
         trace.Add($"started after {game.Played}");
-        new Autopilot(game).RideFor(Ride);
+        // And pictures in the race, where a drawn frame also poses the racers' animations.
+        var pilot = new Autopilot(game);
+        pilot.RideFor(Ride / 2);
+        game.Shot("race");
+        pilot.RideFor(Ride / 2);
         trace.AddRange(
             RaceManager.Instance.RacingCharacters.Select(racer => $"{racer.pathFollower.FollowerDistancePassed}")
         );
