@@ -27,7 +27,7 @@ public sealed partial class FlightLookoutTests
         var racer = from.Position + from.Right * aside + Vector3.UnitY * 4;
         var velocity = Vector3.Normalize((pool - racer) with { Y = 0 }) * 20;
         var (eye, facing) = Behind(racer, Heading(velocity));
-        lookout.TakeOff(end - beforeTheEnd);
+        lookout.TakeOff(end - beforeTheEnd, pool);
 
         var most = 0f;
         while (Vector3.Distance(racer with { Y = 0 }, pool with { Y = 0 }) > Landed)

@@ -32,8 +32,8 @@ public sealed class FlightWayOn
     private readonly List<Vector3> wayOn = [];
     private bool isAway;
 
-    /// <summary>The racer takes off at so many units along the track.</summary>
-    public void TakeOff(float distance)
+    /// <summary>The racer takes off at so many units along the track, which ends in the pool if there is one.</summary>
+    public void TakeOff(float distance, Vector3? pool = null)
     {
         isAway = false;
         track.Clear();
@@ -41,8 +41,8 @@ public sealed class FlightWayOn
             track.Add(point.Frame.Position);
         // On into the pool: a way on that stopped at the last stretch would leave it beside a racer that flies on past
         // it, and the camera would turn round to look back at it, and then turn back once it ran out.
-        if (track.Count > 0 && GameManager.Instance.poolController is var pool && pool.Exists())
-            OnTo(pool.PoolWater.Position);
+        if (pool is { } end && track.Count > 0)
+            OnTo(end);
     }
 
     private void OnTo(Vector3 end)
