@@ -9,7 +9,10 @@ public sealed partial class Notification
 
     /// <summary>
     /// Moves up, a line at a time above what it runs into, until it stands a line from every place taken on its side:
-    /// the landing and the perfect landing that pay for one touch-down would otherwise be written over each other.
+    /// the landing and the perfect landing that pay for one touch-down would otherwise be written over each other. One
+    /// that stands above it is met further off, by as far as this one is yet to drift: older, it has drifted further,
+    /// and would rise into it. Pushed out of a full column, it goes at once: stood a line higher, it would climb over the
+    /// counters, and left where it is, the next would be moved over it.
     /// </summary>
     public void MakeRoomFor(IEnumerable<Notification> newer)
     {
@@ -22,14 +25,20 @@ public sealed partial class Notification
         var stands = Stands;
         foreach (var other in taken)
         {
-            if (MathF.Abs(stands - other.At) < other.Apart - Slack)
+            var below = stands - other.At;
+            if (below < other.Apart - Slack && -below < other.Apart + Drift - Slack)
                 stands = other.At + other.Apart;
         }
         if (stands == Stands)
             return;
-        RectNode.AnchoredPosition += new Vector2(0, stands - Stands);
         if (++linesUp >= ColumnLines)
-            Crowd();
+        {
+            // Gone from the screen now, not at the end of the frame, when the one taking its line is drawn already.
+            Node.SetActive(false);
+            Hide();
+            return;
+        }
+        RectNode.AnchoredPosition += new Vector2(0, stands - Stands);
     }
 
     /// <summary>
@@ -42,7 +51,7 @@ public sealed partial class Notification
         if (RectNode.Parent is not RectNode column || column.Rect.Height <= 0)
             return;
         var (room, scale) = (column.ScreenRect, column.ScreenRect.Height / column.Rect.Height);
-        var (foot, top) = (room.Y + (Stands - Pitch / 2) * scale, room.Y + (Stands + Pitch / 2 + Drift) * scale);
+        var (foot, top) = (room.Y + (Stands - Tall / 2) * scale, room.Y + (Stands + Tall / 2 + Drift) * scale);
         // Tilted about its outer end, its inner end stands higher or lower than the outer by its length times the tilt's
         // sine: lower on either side, as the left side's line leans the mirrored way.
         var (turn, outward) = (2 * Line.LocalRotation.Z * Line.LocalRotation.W, Line.Pivot.X > 0.5f ? -1 : 1);
@@ -53,9 +62,6 @@ public sealed partial class Notification
             return;
         RectNode.AnchoredPosition -= new Vector2(0, (top - panel.Y) / scale);
     }
-
-    /// <summary>Lets its animation end it early, as when newer notices have pushed it out of its column.</summary>
-    private void Crowd() => m_Animator.SetBool(CrowdedFlag, true);
 
     /// <summary>How high it stands in its column, from where its height puts it and how far it was pushed up.</summary>
     public float Stands =>

@@ -20,7 +20,8 @@ public sealed class NotificationView : Component, IShowsSprites
         var notification = NotifTemplate.Instantiate(Node);
         notification.Init(info.SetHeight(info.Height + pushPosition));
         notification.OnNotifDestroy += OnNotifDestroy;
-        // Newest first, so that each older notice keeps clear of those that have already made room.
+        // Newest first, so that each older notice keeps clear of those that have already made room. One pushed out of its
+        // column leaves the list as it goes, which moves none of those still to be seen to.
         for (var i = m_NotifList.Count - 1; i >= 0; i--)
             m_NotifList[i].MakeRoomFor([notification, .. m_NotifList.Skip(i + 1)]);
         m_NotifList.Add(notification);

@@ -48,22 +48,37 @@ public sealed class NoticeStackingTests
     public void Notices_of_one_height_one_after_another_stand_a_line_apart(float height)
     {
         using var game = Launch.Booted();
-        var column = Enumerable
+        var sent = Enumerable
             .Range(0, 3)
             .Select(_ => Notices.NewNotif(new NotifInfoCoin(1).SetHeight(height)))
             .ToArray();
 
+        // The third has pushed the oldest out of the column.
+        var column = sent.Where(Notices.Notices.Contains).ToArray();
+        Assert.Equal(sent[1..], column);
         var gaps = column.Zip(column[1..], (older, newer) => older.Stands - newer.Stands);
         var line = column[0].Pitch;
         Assert.All(gaps, gap => Assert.InRange(gap, line - 0.1f, line + 0.1f));
     }
 
-    [Fact]
-    public void A_full_column_of_score_notices_never_covers_the_place_the_kill_counter_or_the_qualified_count()
+    /// <summary>
+    /// Notices a race sends in quick succession, in the language whose score texts are longest, plain and in the big style
+    /// that some cohorts have: every frame, each capsule keeps a clear band to every other on the screen, or two read as
+    /// one block, and stands clear of each piece of the race's display, or it hides what the piece shows.
+    /// </summary>
+    [Theory]
+    [InlineData("a touch-down", false)]
+    [InlineData("a touch-down", true)]
+    [InlineData("a touch-down, the perfect landing first", true)]
+    [InlineData("two kills", false)]
+    [InlineData("two kills", true)]
+    [InlineData("more than a column holds", false)]
+    [InlineData("more than a column holds", true)]
+    [InlineData("gems one after another", true)]
+    public void Notices_in_quick_succession_keep_apart_and_off_the_display(string deeds, bool big)
     {
         using var game = Launch.Booted();
-        // The big style, as some cohorts have it, in the language whose score texts are longest.
-        ABTestLoader.Instance.miscImprovementsConfig.ActivateBigNotifications = true;
+        ABTestLoader.Instance.miscImprovementsConfig.ActivateBigNotifications = big;
         Localization.TrySetLanguage(
             Localization.Languages.MaxBy(language =>
             {
@@ -74,51 +89,87 @@ public sealed class NoticeStackingTests
         game.StartRace();
         var screen = game.WaitForScreen<InGameScreen>();
         game.Seconds(1);
-        List<(string What, Rect Where)> counters =
-        [
-            ("the place", ((RectNode)screen.playerPosText.Node.Parent!).ScreenRect),
-            ("the kill counter", screen.killCountPopUpElimination.RectNode.ScreenRect),
-            ("the qualified count", screen.qualificationPopUp.RectNode.ScreenRect),
-        ];
-        // Once slid in, each rests whole on the screen.
+        var display = Display(screen);
+        // Once slid in, each piece rests whole on the screen.
         var whole = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
-        Assert.All(counters, counter => Assert.Equal(counter.Where, whole.Intersect(counter.Where)));
+        Assert.All(display, piece => Assert.Equal(piece.Where.ScreenRect, whole.Intersect(piece.Where.ScreenRect)));
 
-        // Two touch-downs, each a landing and a perfect one, with a kill between: more than a column holds.
         var scores = ScoreManager.Instance;
         void TouchDown()
         {
-            scores.BonusPerfectLandCoin();
             scores.BonusAirCoins(99, showNotification: true, landedOnTube: true);
+            scores.BonusPerfectLandCoin();
         }
-        Action[] deeds = [TouchDown, scores.BonusKillCoin, TouchDown];
-        var checkedFrames = 0;
-        foreach (var deed in deeds)
+        void Gem() => PlayerController.Instance.CoinCollect(1);
+        (Action Deed, float Then)[] sequence = deeds switch
+        {
+            "a touch-down" => [(TouchDown, 0)],
+            "a touch-down, the perfect landing first" =>
+            [
+                (scores.BonusPerfectLandCoin, 0),
+                (() => scores.BonusAirCoins(99, showNotification: true, landedOnTube: true), 0),
+            ],
+            "two kills" => [(scores.BonusKillCoin, 0.1f), (scores.BonusKillCoin, 0)],
+            "more than a column holds" =>
+            [
+                (TouchDown, 0.25f),
+                (scores.BonusKillCoin, 0.15f),
+                (scores.BonusKillCoin, 0.6f),
+                (TouchDown, 0.9f),
+                (scores.BonusKillCoin, 0),
+            ],
+            _ => [.. Enumerable.Repeat<(Action, float)>((Gem, 0.1f), 6)],
+        };
+        List<string> faults = [];
+        var (frames, most) = (0, 0);
+        foreach (var (deed, then) in sequence)
         {
             deed();
-            checkedFrames += Watch(0.25f);
+            Watch(then);
         }
-        checkedFrames += Watch(3);
+        Watch(4);
         Assert.Empty(Notices.Notices);
-        Assert.True(checkedFrames > 100);
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(12)));
+        Assert.True(frames > 60 && most >= 2, $"{frames} frames, {most} notices at most.");
 
-        int Watch(float seconds)
+        void Watch(float seconds)
         {
-            var frames = 0;
-            for (var end = Time.Now + seconds; Time.Now < end && Notices.Notices.Count > 0; frames++, game.Frames())
-                foreach (
-                    var notice in Notices.Notices.Where(notice => notice.Node.Require<CanvasGroup>().Alpha > 0.05f)
-                )
+            // Each frame as drawn: a notice is laid out in the frame after it was sent.
+            for (var end = Time.Now + seconds; ; frames++)
+            {
+                game.Frames();
+                var shown = Notices.Notices.Where(notice => notice.Node.Require<CanvasGroup>().Alpha > 0).ToList();
+                most = Math.Max(most, shown.Count);
+                foreach (var (notice, i) in shown.Select((notice, i) => (notice, i)))
                 {
-                    // The box around the tilted line, with the outline drawn beyond its letters.
-                    var line = ((RectNode)notice.Node.Children[0]).ScreenRect.Grown(12);
-                    foreach (var (what, where) in counters)
-                        Assert.False(
-                            line.Overlaps(where),
-                            $"The notice {notice.m_Text.Text} at {line} covers {what} at {where}."
-                        );
+                    var capsule = Corners(Capsule(notice));
+                    foreach (var other in shown.Skip(i + 1))
+                        if (Apart(capsule, Corners(Capsule(other))) is var gap and < ClearBand)
+                            faults.Add(
+                                $"At {Time.Now:0.00} s, '{notice.m_Text.Text}' and '{other.m_Text.Text}' are {gap:0} apart."
+                            );
+                    foreach (var (what, where) in display.Where(piece => piece.Where.ActiveInHierarchy))
+                        if (Apart(capsule, Corners(where)) is var gap and < ClearOfDisplay)
+                            faults.Add($"At {Time.Now:0.00} s, '{notice.m_Text.Text}' is {gap:0} from {what}.");
                 }
-            return frames;
+                if (Time.Now >= end || Notices.Notices.Count == 0 && seconds > 1)
+                    return;
+            }
         }
     }
+
+    private const float ClearOfDisplay = 16;
+
+    /// <summary>Each piece of the race's display that a notice could stand in front of.</summary>
+    private static List<(string What, RectNode Where)> Display(InGameScreen screen) =>
+        [
+            ("the back button", screen.backButton.RectNode),
+            ("the progress bar", screen.playerProgress.RectNode),
+            ("the place", (RectNode)screen.playerPosText.Node.Parent!),
+            ("the kill counter", screen.killCountPopUpElimination.RectNode),
+            ("the qualified count", screen.qualificationPopUp.RectNode),
+            ("the chest keys", screen.chestRoomKeysPopUp.RectNode),
+            ("the power-up's dial", (RectNode)screen.powerUpView._viewGroup.Children[0]),
+            ("the power-up's bar", screen.powerUpView._progressBarView.RectNode),
+        ];
 }
