@@ -74,10 +74,10 @@ public sealed class NoticeStackingTests
     [InlineData("two kills", true)]
     [InlineData("more than a column holds", false)]
     [InlineData("more than a column holds", true)]
-    [InlineData("gems one after another", true)]
+    [InlineData("coins picked up one after another", true)]
     public void Notices_in_quick_succession_keep_apart_and_off_the_display(string deeds, bool big)
     {
-        using var game = Launch.Booted();
+        using var game = Launch.Booted(ShownPowerUps);
         ABTestLoader.Instance.miscImprovementsConfig.ActivateBigNotifications = big;
         Localization.TrySetLanguage(
             Localization.Languages.MaxBy(language =>
@@ -88,11 +88,17 @@ public sealed class NoticeStackingTests
         );
         game.StartRace();
         var screen = game.WaitForScreen<InGameScreen>();
+        // A box taken: the power-up's dial stands in the place's stead, and lower, all through what follows.
+        Autopilot.Racer.PowerupTriggered();
         game.Seconds(1);
         var display = Display(screen);
+        Assert.True(screen.powerUpView.IsVisible);
         // Once slid in, each piece rests whole on the screen.
         var whole = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
-        Assert.All(display, piece => Assert.Equal(piece.Where.ScreenRect, whole.Intersect(piece.Where.ScreenRect)));
+        Assert.All(
+            display.Where(piece => piece.Where.ActiveInHierarchy),
+            piece => Assert.Equal(piece.Where.ScreenRect, whole.Intersect(piece.Where.ScreenRect))
+        );
 
         var scores = ScoreManager.Instance;
         void TouchDown()
@@ -100,7 +106,7 @@ public sealed class NoticeStackingTests
             scores.BonusAirCoins(99, showNotification: true, landedOnTube: true);
             scores.BonusPerfectLandCoin();
         }
-        void Gem() => PlayerController.Instance.CoinCollect(1);
+        void Coin() => PlayerController.Instance.CoinCollect(1);
         (Action Deed, float Then)[] sequence = deeds switch
         {
             "a touch-down" => [(TouchDown, 0)],
@@ -118,7 +124,7 @@ public sealed class NoticeStackingTests
                 (TouchDown, 0.9f),
                 (scores.BonusKillCoin, 0),
             ],
-            _ => [.. Enumerable.Repeat<(Action, float)>((Gem, 0.1f), 6)],
+            _ => [.. Enumerable.Repeat<(Action, float)>((Coin, 0.1f), 6)],
         };
         List<string> faults = [];
         var (frames, most) = (0, 0);
@@ -158,7 +164,10 @@ public sealed class NoticeStackingTests
         }
     }
 
+    /// <summary>A gap's width, so that a notice does not seem to hang from a piece of the display.</summary>
     private const float ClearOfDisplay = 16;
+
+    private const string ShownPowerUps = """{"PowerUpsRemoteConfiguration": {"IsV2": true}}""";
 
     /// <summary>Each piece of the race's display that a notice could stand in front of.</summary>
     private static List<(string What, RectNode Where)> Display(InGameScreen screen) =>
