@@ -1,18 +1,11 @@
 using static DariVor.Content.Kit.Widgets;
-using static DariVor.Engine.Beat;
 
 namespace DariVor.Content.Race;
 
 /// <summary>Notices pop up to the right of the slide, drift upwards and fade.</summary>
-public static class NoticeLayout
+public static partial class NoticeLayout
 {
-    private const float Seconds = 1.4f;
-    private const float LongSeconds = 3;
     private const float BigScale = 1.3f;
-    private const float PopSeconds = 0.3f;
-    private const float FadeSeconds = 0.3f;
-
-    private const float Rise = 60;
 
     // A line is as tall as its icon. The capsules of two in a column keep a clear band between them, or the two read as
     // one block; it is narrowed by a tenth of a big capsule while both pop at once, and still shows at the smallest size
@@ -48,21 +41,6 @@ public static class NoticeLayout
     // Score notices start at two thirds of the height or a little above. Stood this much lower, a full column of big
     // ones, risen, still ends under the place, the power-up's dial and the counters at either edge beside them.
     private const float Lowered = -0.15f;
-
-    private static readonly AnimatorController Life = new(
-        new(
-            "Waiting",
-            new AnimationClip(1, (pose, _) => pose.Scale(0, 0)),
-            Transition.To("BigLong").When(Notification.BigFlag).When(Notification.LongFlag).Over(0),
-            Transition.To("Big").When(Notification.BigFlag).Over(0),
-            Transition.To("Long").When(Notification.LongFlag).Over(0),
-            Transition.To("Plain").Over(0)
-        ),
-        new("Plain", PopAndFade(Seconds, 1)),
-        new("Big", PopAndFade(Seconds, BigScale)),
-        new("Long", PopAndFade(LongSeconds, 1)),
-        new("BigLong", PopAndFade(LongSeconds, BigScale))
-    );
 
     /// <param name="keptClear">The panels shown over a race or its countdown, which no notice covers.</param>
     /// <param name="keptClearBelow">How far below those panels a notice also keeps away.</param>
@@ -118,23 +96,8 @@ public static class NoticeLayout
                     // Two lines stand in a column, and a third pushes the oldest out: spaced so, a taller column would
                     // climb over the place and the counters beside it.
                     ColumnLines = 2,
+                    SlideSeconds = SlideSeconds,
                 }
             );
     }
-
-    private static AnimationClip PopAndFade(float seconds, float scale) =>
-        new(
-            seconds,
-            (pose, t) =>
-            {
-                // Risen as far in the same time in every style: a long one rises, then stands.
-                var rising = Maths.Clamp01(t * seconds / Seconds);
-                pose.Scale(0, scale * Ease.OutBack.Evaluate(Maths.Clamp01(t * seconds / PopSeconds), PopOvershoot))
-                    .Move(0, y: Rise * rising * rising);
-            }
-        )
-        {
-            Drive = (notice, t) => notice.Require<CanvasGroup>().Alpha = 1 - Ramp(t, 1 - FadeSeconds / seconds, 1),
-            Events = [new(1, notice => notice.Require<Notification>().Hide())],
-        };
 }

@@ -6,6 +6,15 @@ public sealed partial class Notification : UIComponent, IShowsSprites
     public const string BigFlag = "Big";
     public const string LongFlag = "Long";
 
+    /// <summary>The state it is laid out in, undrawn, before it pops up.</summary>
+    public const string WaitingState = "Waiting";
+
+    /// <summary>Set while it must not pop up yet: the notices of its column are still sliding out of its way.</summary>
+    public const string HeldFlag = "Held";
+
+    /// <summary>Set on a notice that newer ones have pushed out of its column, so that its animation sees it off.</summary>
+    public const string CrowdedFlag = "Crowded";
+
     public event Action<Notification>? OnNotifDestroy;
 
     public required IReadOnlyList<Sprite> m_Icons { get; init; }
@@ -66,6 +75,9 @@ public sealed partial class Notification : UIComponent, IShowsSprites
 
     /// <summary>How many notices stand in one column at most: a column that grew on would climb over the counters.</summary>
     public int ColumnLines { get; init; } = 3;
+
+    /// <summary>How long one already on the screen takes to slide up a line when a newer one makes it room.</summary>
+    public float SlideSeconds { get; init; }
 
     public void Init(NotifInfo info)
     {

@@ -20,12 +20,21 @@ public sealed class NotificationView : Component, IShowsSprites
         var notification = NotifTemplate.Instantiate(Node);
         notification.Init(info.SetHeight(info.Height + pushPosition));
         notification.OnNotifDestroy += OnNotifDestroy;
-        // Newest first, so that each older notice keeps clear of those that have already made room. One pushed out of its
-        // column leaves the list as it goes, which moves none of those still to be seen to.
+        // Newest first, so that each older notice keeps clear of those that have already made room.
         for (var i = m_NotifList.Count - 1; i >= 0; i--)
             m_NotifList[i].MakeRoomFor([notification, .. m_NotifList.Skip(i + 1)]);
         m_NotifList.Add(notification);
+        // Held from its first frame on, which may come before this frame's slides.
+        HoldWhileMakingWay();
         return notification;
+    }
+
+    private void HoldWhileMakingWay()
+    {
+        foreach (var notice in m_NotifList)
+            notice.HoldWhile(
+                m_NotifList.Exists(other => other.MakingWay && other != notice && other.InColumnOf(notice))
+            );
     }
 
     public void OnNotifDestroy(Notification notification) => m_NotifList.Remove(notification);
@@ -41,6 +50,9 @@ public sealed class NotificationView : Component, IShowsSprites
 
     protected override void OnLateFrame()
     {
+        foreach (var notice in m_NotifList)
+            notice.Slide();
+        HoldWhileMakingWay();
         foreach (var notice in m_NotifList)
             for (var i = 0; i < KeptClear.Count; i++)
                 if (KeptClear[i] is { ActiveInHierarchy: true } panel)

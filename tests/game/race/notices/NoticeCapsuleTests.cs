@@ -64,7 +64,7 @@ public sealed class NoticeCapsuleTests
 
     private static IEnumerable<string> Faults()
     {
-        var shown = Notices.Notices.Where(notice => notice.Node.Require<CanvasGroup>().Alpha > 0).ToList();
+        var shown = ShownNotices;
         foreach (var notice in shown)
         {
             var (capsule, words) = (Capsule(notice).ScreenRect, notice.m_Text);
@@ -146,7 +146,7 @@ public sealed class NoticeCapsuleTests
             game.Frames();
             if (!lineUp.ActiveInHierarchy)
                 continue;
-            foreach (var notice in Notices.Notices.Where(notice => notice.Node.Require<CanvasGroup>().Alpha > 0))
+            foreach (var notice in ShownNotices)
             {
                 framesShown++;
                 if (Capsule(notice).ScreenRect.Overlaps(lineUp.ScreenRect))

@@ -5,6 +5,14 @@ internal static class RaceNotices
 {
     public static NotificationView Notices => InGameNotificationManager.Instance.NotificationView;
 
+    /// <summary>The notices drawn now: not faded out, nor shrunk to nothing, as one is while it waits to pop up.</summary>
+    public static List<Notification> ShownNotices =>
+        [
+            .. Notices.Notices.Where(notice =>
+                notice.Node.Require<CanvasGroup>().Alpha > 0 && notice.Line.LocalScale.Y > 0
+            ),
+        ];
+
     /// <summary>
     /// The band that keeps two capsules apart as two shapes, even at the smallest size the game is seen at: across it,
     /// as narrow as it gets while both pop at once.
@@ -24,8 +32,8 @@ internal static class RaceNotices
     }
 
     /// <summary>
-    /// How far apart two convex outlines are at least: the widest gap between them along the square of either one's
-    /// sides, negative where they overlap.
+    /// How far apart two convex outlines are at least: the widest gap between them measured across either one's sides,
+    /// perpendicular to the side, negative where they overlap.
     /// </summary>
     public static float Apart(Vector2[] one, Vector2[] other) =>
         Sides(one)
