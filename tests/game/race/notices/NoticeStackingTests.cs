@@ -67,7 +67,7 @@ public sealed class NoticeStackingTests
 
     /// <summary>
     /// A gem, then a kill a line and a little above it a second later: the gem, older, rises further in the time they
-    /// share and would run into the kill from below, so it is stood above the kill instead.
+    /// share and would run into the kill from below, so it makes way above the kill, which pops up once it has passed.
     /// </summary>
     [Fact]
     public void An_older_notice_below_a_newer_one_keeps_clear_of_it_as_it_rises()
