@@ -54,6 +54,9 @@ public sealed unsafe partial class FrameRenderer : IDisposable
             if (camera.Target is null)
                 screenScenes.Gather(camera, topRowFirst: false);
         }
+        // Before the frame before is shown, which the renderer must finish filling first anyway.
+        if (scenes.LayAhead(screenScenes, (int)area.Width, (int)area.Height))
+            Gl.BindFramebuffer(Gl.Framebuffer, 0);
         isPrepared = true;
     }
 
