@@ -6,12 +6,11 @@ namespace DariVor.Desktop.Rendering;
 /// shown, as a faded name covers a sliver of the screen, so runs that cover other pixels share a picture.
 /// </summary>
 /// <remarks>
-/// The layers of a pass are laid before the pass draws anything. A software renderer fills the pictures it is given
-/// one after another, and a layer laid in the middle of the pass would be filled only after all of the scene before it,
-/// with the thread that runs the game waiting for both before it could show the layer. Laid first, it still waits for
-/// all of the pass that was handed over before it is shown, so the window's layers are laid before the frame before
-/// is shown (see <see cref="ScenePainter.LayAhead"/>). A layer is drawn where it stands in the pass, not into a picture of its own bounds, since
-/// the same triangles moved by whole pixels come out a shade apart here and there.
+/// The layers of a pass are laid before the pass draws anything: laid in the middle of it, a layer would be filled only
+/// after all of the scene before it, with the game's thread waiting for both before it could show the layer. The
+/// window's are laid earlier still, for the reason given at <see cref="ScenePainter.LayAhead"/>. A layer is drawn where
+/// it stands in the pass, not into a picture of its own bounds, since the same triangles moved by whole pixels come out
+/// a shade apart here and there.
 /// </remarks>
 internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
 {
@@ -24,41 +23,26 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
     private readonly ListBuffer quadBuffer = new();
 
     /// <summary>Lays every layer of the queue into a picture, and leaves the pass's target bound as it was.</summary>
-    public void LayAhead(RenderQueue queue, ListBuffer buffer, in Matrix4x4 offsetToClip)
+    public void Lay(RenderQueue queue, ListBuffer buffer, in Matrix4x4 offsetToClip)
     {
         var (target, box) = (Gl.DrawTarget, Gl.ViewportBox);
         Begin();
-        Lay(0, queue, buffer, offsetToClip, box.Width, box.Height);
+        LayPass(0, queue, buffer, offsetToClip, box.Width, box.Height);
         if (End())
             Gl.Restore(target, box);
     }
 
     /// <summary>
     /// Lays every layer of a list's scenes, each of this many pixels, before any of them is drawn; a picture it laid in
-    /// is left bound. Layers of different scenes never share pixels of a picture, since none is shown until all are laid.
+    /// is left bound. Layers of different scenes never share pixels of a picture, since none is shown until all are
+    /// laid.
     /// </summary>
-    public void LayAhead(SceneList list, IReadOnlyList<ListBuffer> buffers, int width, int height)
+    public void Lay(SceneList list, IReadOnlyList<ListBuffer> buffers, int width, int height)
     {
         Begin();
         for (var pass = 0; pass < list.Count; pass++)
-            Lay(pass, list[pass].Queue, buffers[pass], list[pass].Pass.OffsetToClip, width, height);
+            LayPass(pass, list[pass].Queue, buffers[pass], list[pass].Pass.OffsetToClip, width, height);
         End();
-    }
-
-    /// <summary>Whether every picture that the queue's layers draw with can be drawn with as it is now.</summary>
-    public static bool CanLayNow(RenderQueue queue, TextureStore textures)
-    {
-        foreach (ref readonly var item in queue.Items)
-        {
-            if (!IsLayer(item))
-                continue;
-            foreach (ref readonly var batch in queue.Dynamic.Batches[item.Batches])
-            {
-                if (!textures.IsFinal(batch.State.Texture))
-                    return false;
-            }
-        }
-        return true;
     }
 
     /// <summary>Shows the layer laid for an item of a pass, if it covers any pixel, over the pass's target.</summary>
@@ -90,7 +74,14 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
         return true;
     }
 
-    private void Lay(int pass, RenderQueue queue, ListBuffer buffer, in Matrix4x4 offsetToClip, int width, int height)
+    private void LayPass(
+        int pass,
+        RenderQueue queue,
+        ListBuffer buffer,
+        in Matrix4x4 offsetToClip,
+        int width,
+        int height
+    )
     {
         var items = queue.Items;
         for (var index = 0; index < items.Length; index++)
@@ -118,7 +109,8 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
         }
     }
 
-    private static bool IsLayer(in RenderItem item) =>
+    /// <summary>Whether an item of a queue is drawn as a layer.</summary>
+    public static bool IsLayer(in RenderItem item) =>
         item is { Mesh: null, Model: null, Faded: false } && ((DynamicRenderer)item.Renderer).LayerOpacity < 1;
 
     /// <summary>Lets go of the pictures that no pass of the frame laid a layer in.</summary>

@@ -7,34 +7,7 @@ internal sealed unsafe partial class ScenePainter(TextureStore textures, ListPai
     private readonly MeshPainter meshes = new(textures);
     private readonly ListBuffer dynamicBuffer = new();
     private readonly LayerPainter layers = new(lists);
-
     private readonly GpuCache<Atmosphere, SkyPainter> skies = new(atmosphere => new(atmosphere, lists));
-
-    /// <summary>
-    /// Draws a list's scenes one over another. If the first only clears depth, the colour is cleared to black of this
-    /// opacity. Returns whether there were any. Layers laid ahead for it at another size than the bound box's are laid
-    /// again.
-    /// </summary>
-    public bool Draw(SceneList list, float clearOpacity)
-    {
-        var box = Gl.ViewportBox;
-        var ahead = laidAhead == list && laidSize == (box.Width, box.Height);
-        laidAhead = null;
-        for (int i = 0; i < list.Count; i++)
-        {
-            var (scene, pass) = list[i];
-            if (i == 0 && pass.Clear == ClearMode.DepthOnly)
-            {
-                Gl.ClearColor(0, 0, 0, clearOpacity);
-                Gl.Clear(Gl.ColorBit);
-            }
-            if (ahead)
-                Draw(scene, pass, buffersAhead[i], layersAhead, i);
-            else
-                DrawNow(scene, pass);
-        }
-        return list.Count > 0;
-    }
 
     public void Draw(ModelPicture picture)
     {
@@ -79,7 +52,7 @@ internal sealed unsafe partial class ScenePainter(TextureStore textures, ListPai
     private void DrawNow(RenderQueue queue, in ScenePass pass)
     {
         dynamicBuffer.Upload(queue.Dynamic);
-        layers.LayAhead(queue, dynamicBuffer, pass.OffsetToClip);
+        layers.Lay(queue, dynamicBuffer, pass.OffsetToClip);
         Draw(queue, pass, dynamicBuffer, layers, 0);
     }
 

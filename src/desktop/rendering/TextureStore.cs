@@ -30,8 +30,9 @@ internal sealed class TextureStore : IDisposable
         };
 
     /// <summary>
-    /// Whether what the graphics card has of a texture is what this frame draws with, before the frame begins: a painted
-    /// one sent whole at the window's size, or a still already taken; a camera's picture is taken anew as the frame begins.
+    /// Whether what the graphics card has of a texture is what this frame draws with, before the frame begins: a
+    /// painted one sent whole at the window's size, or a still already taken; a camera's picture is taken anew as the
+    /// frame begins.
     /// </summary>
     public bool IsFinal(Texture? texture) =>
         texture switch
