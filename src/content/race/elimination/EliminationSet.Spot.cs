@@ -62,10 +62,13 @@ public static partial class EliminationSet
         }.With(new Node("Character").As(out var character), new Node("Floatie").As(out var floatie));
         var ring = Ring.ToNode("Float", Afloat, lodFrom: 16);
         // Both on the front of the floatie: above the head, the tag would stand on the name of the racer behind. The
-        // medal rides on the floatie, and goes under with it.
+        // medal rides with the racer, and goes under with it.
         var medal = Sign(new(0.5f, 0.52f, -0.62f), Icon(out var badge, 64));
+        // Only the racer goes under: its float, red once it is out, stays where it stood, so that the water of a round
+        // that few leave afloat still shows the whole field and where each went down.
         var spot = new Node("Spot").With(
-            new Node("Racer").With(stand, ring, Deck.ToNode("Deck"), medal).As(out var racer),
+            new Node("Float").With(ring, Deck.ToNode("Deck")).As(out var afloat),
+            new Node("Racer").With(stand, medal).As(out var racer),
             Sign(NamePlace, Label(out var name, NameSize).AtMost(Units(ColumnPitch) - NameGap).Tall(NameTall))
                 .As(out var nameSign),
             // Held by its lower right corner, the tag grows up and to the left when it is made larger among a full
@@ -91,6 +94,7 @@ public static partial class EliminationSet
                         new PlayerAvatarView { _avatarOrigin = character, _floatieOrigin = floatie }
                     ),
                     character3Dgroup = racer,
+                    leftAfloat = afloat,
                     nameText = name,
                     nameSign = nameSign,
                     youTag = you,

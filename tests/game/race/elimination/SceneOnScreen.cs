@@ -3,8 +3,19 @@ namespace DariVor.Tests;
 /// <summary>Where the parts of the elimination scene show on the screen.</summary>
 internal static class SceneOnScreen
 {
-    /// <summary>Where a racer standing on its floatie shows on the screen: around every mesh it is made of.</summary>
-    public static Rect Drawn(Camera camera, EliminationRacePlayerSpot spot) => Drawn(camera, spot.character3Dgroup);
+    /// <summary>
+    /// Where a racer standing on its floatie shows on the screen: around every mesh it is made of, the float that stays
+    /// on the water when the racer goes under as much as the racer.
+    /// </summary>
+    public static Rect Drawn(Camera camera, EliminationRacePlayerSpot spot)
+    {
+        var racer = Drawn(camera, spot.character3Dgroup);
+        if (spot.leftAfloat is not { } afloat || Drawn(camera, afloat) is not { Width: > 0 } under)
+            return racer;
+        return racer.Width > 0
+            ? Rect.FromCorners(Vector2.Min(racer.Min, under.Min), Vector2.Max(racer.Max, under.Max))
+            : under;
+    }
 
     /// <summary>
     /// Where a model shows on the screen: around every vertex it draws, those of a skinned mesh as it is posed; only

@@ -1,3 +1,5 @@
+using DariVor.Content.Race;
+
 namespace DariVor.Tests;
 
 /// <summary>What a rival who is out leaves on the water when it goes under.</summary>
@@ -58,4 +60,64 @@ public sealed class SunkNameTests
                 $"The name of {rival.Index + 1} still shows at {rival.nameText.Alpha:0.00} when the fade is over."
             );
     }
+
+    /// <summary>Of the 1920 tall screen: the room that the field keeps above the tally's lines.</summary>
+    private const float Clearance = 16;
+
+    [Theory]
+    [InlineData(32, 1, 20)]
+    [InlineData(16, 8, 13)]
+    public void A_rival_leaves_its_float_where_it_went_under_unless_the_tally_rises_over_it(
+        int field,
+        int target,
+        int place
+    )
+    {
+        using var game = ClosedRound.Launch(field, target, place);
+        var result = game.Find<EliminationRaceScreen>();
+        var scene = EliminationRaceManager.Instance.EliminationEnvironment;
+        var camera = scene.cameraContainer.Require<Camera>();
+        var spots = scene.eliminationRacePlayerSpots;
+        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
+        game.Seconds(0.6f);
+        var rivals = spots.Take(field).Skip(target).Where(spot => !spot.IsMainPlayer).ToList();
+        var stood = rivals.ToDictionary(
+            rival => rival,
+            rival => (Float: SceneOnScreen.Drawn(camera, rival.leftAfloat!), Name: NameOnScreen(camera, rival))
+        );
+
+        var exit = game.WaitForResult();
+        game.Seconds(0.6f);
+        Rect[] covers =
+        [
+            ((RectNode)result.scoreGroup).ScreenRect,
+            result.DoubleRewardButton.RectNode.ScreenRect,
+            exit.RectNode.ScreenRect,
+        ];
+        var tallyTop = (RoundResultPage.TallyTop + Clearance) * Screen.Height / 1920;
+        var left = 0;
+        foreach (var rival in rivals)
+        {
+            var (afloat, (before, name)) = (rival.leftAfloat!, stood[rival]);
+            if (afloat.Position.Y > rival.Node.Position.Y - 0.1f)
+            {
+                // Where it stood, whole, and clear of the tally and its buttons.
+                var now = SceneOnScreen.Drawn(camera, afloat);
+                Assert.True(
+                    Vector2.Distance(now.Center, before.Center) < 1 && !covers.Any(now.Overlaps),
+                    $"The float of {rival.Index + 1} stood at {before} and is now at {now}, under {string.Join(", ", covers.Where(now.Overlaps))}."
+                );
+                left++;
+            }
+            else
+                Assert.True(
+                    name.Y < tallyTop,
+                    $"The float of {rival.Index + 1} went under with its name at {name}, clear above the tally at {tallyTop:0}."
+                );
+        }
+        Assert.True(left > rivals.Count / 2, $"Of {rivals.Count} rivals out, {left} leave a float on the water.");
+    }
+
+    private static Rect NameOnScreen(Camera camera, EliminationRacePlayerSpot spot) =>
+        SceneOnScreen.OnScreen(camera, spot.nameText.RectNode, SceneOnScreen.Outlined(spot.nameText));
 }

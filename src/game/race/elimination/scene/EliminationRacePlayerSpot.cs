@@ -125,6 +125,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
 
     public void DoDisappearAnimation(Node objectTransform, Action? callback)
     {
+        SinkUnderTheTally();
         DoPunchAnimation(objectTransform);
         FxSplash.SetActive(true);
         objectTransform.TweenPositionY(disappearDistance, disappearDuration).SetEase(punchEase).OnComplete(callback);
@@ -135,6 +136,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
     {
         character3Dgroup.KillTweens();
         (character3Dgroup.LocalPosition, character3Dgroup.LocalScale) = (OriginalPosition, Vector3.One);
+        RefloatLeftAfloat();
         IsMainPlayer = IsQualified = false;
         Greeting = null;
         LeaveCloseUp();
