@@ -112,6 +112,50 @@ public sealed class LineUpTests
     }
 
     /// <summary>
+    /// Every racer waits in the water, however far up the wall the formation rolls it: the water reaches past both
+    /// sides of the floatie of a racer rolled as far as any, left or right.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(8)]
+    public void Every_racer_of_the_line_up_waits_on_its_floatie_in_the_water(int seed)
+    {
+        using var game = Playtest.Launch(new PlaytestSetup { Seed = seed });
+        game.WaitUntilBooted();
+        game.PressPlay();
+        game.WaitForScreen<PreRunScreen>();
+        game.Frames();
+        var racers = RaceManager.Instance.RacingCharacters;
+        Assert.Contains(racers, racer => Math.Abs(racer.currRot) == 50);
+        var dry = new List<string>();
+        foreach (var racer in racers)
+        {
+            var (base_, up, right) = (
+                racer.CharVisualContainer.Position,
+                racer.CharVisualContainer.Up,
+                racer.CharVisualContainer.Right
+            );
+            // The floatie: what the racer is made of near the water, below its waist.
+            var low = racer
+                .CharVisualContainer.SelfAndDescendants()
+                .Where(node => node.ActiveInHierarchy)
+                .Select(node => (node, renderer: node.Get<MeshRenderer>()))
+                .Where(part => part.renderer is { Enabled: true })
+                .SelectMany(part => part.renderer!.PosedPositions().Select(part.node.TransformPoint))
+                .Where(point => Vector3.Dot(point - base_, up) < 0.3f)
+                .Select(point => Vector3.Dot(point - base_, right))
+                .ToList();
+            foreach (var side in new[] { low.Min(), low.Max() })
+            {
+                var over = base_ + right * side + up;
+                if (!Physics.Raycast(new Ray(over, -up), out _, 3, Layers.Mask(Layers.TubeWater)))
+                    dry.Add($"{racer.Node.Name} at {racer.currRot}°, {side:0.00} to its side");
+            }
+        }
+        Assert.True(dry.Count == 0, "Out of the water: " + string.Join(", ", dry));
+    }
+
+    /// <summary>
     /// How far below the panel's foot the middle of the face must be, about a seventh of the head's height on the screen:
     /// a head whose middle only just clears the panel shows too little of its face to count. The face highest up the
     /// wall clears it by 20; a panel a row's fade deeper, or standing where it stood before, covers it.

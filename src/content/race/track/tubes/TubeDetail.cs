@@ -8,9 +8,9 @@ namespace DariVor.Content.Track;
 /// <param name="RimSides">The sides of the rolled rim.</param>
 internal sealed record TubeDetail(float From, float RingSpacing, float[] Inside, float[] Outside, int RimSides)
 {
-    public static readonly TubeDetail Near = new(0, 1.75f, [0, 22, 42, 55, 66, 75, 83, 91], [0, 45, 72, 91], 7);
-    public static readonly TubeDetail Middle = new(30, 3.5f, [0, 42, 66, 80, 91], [0, 58, 91], 4);
-    public static readonly TubeDetail Far = new(120, 7f, [0, 42, 72, 91], [0, 62, 91], 3);
+    public static readonly TubeDetail Near = new(0, 1.75f, [0, 22, 42, 58, 66, 75, 83, 91], [0, 45, 72, 91], 7);
+    public static readonly TubeDetail Middle = new(30, 3.5f, [0, 34, 58, 76, 91], [0, 58, 91], 4);
+    public static readonly TubeDetail Far = new(120, 7f, [0, 58, 76, 91], [0, 62, 91], 3);
 
     public static readonly TubeDetail[] All = [Near, Middle, Far];
 }

@@ -6,7 +6,11 @@ internal static class TubeProfiles
     public const float RimRadius = 0.3f;
     public const float WallThickness = 0.35f;
 
-    private const float WaterHalfArc = 42f;
+    /// <summary>
+    /// How far up each wall the water runs: past the floaties of the racers that wait farthest up the wall at the
+    /// start, at 50 degrees, so that the line-up waits in the water rather than on the dry slide.
+    /// </summary>
+    private const float WaterHalfArc = 58f;
     private const float WaterDepth = 0.06f;
     private const float GlintAngle = 66f;
     private const float RimU = 1.5f;
