@@ -16,7 +16,9 @@ public static partial class EventWidgets
             Column(0, Hovering(out var pack), Amount(Icons.Card, out var cards, 104))
                 .As(out var packGroup)
                 .Centre(y: -10),
-            UIEffects.Sparkles(640, 640).Centre(y: 60),
+            // About the prize and its amount, and no higher than the prize: the largest glint, blinking at the top of
+            // the area, stays clear of the words over it.
+            UIEffects.Sparkles(640, 440).Centre(y: -30),
             Offer(Icons.Coin, videoPlacement, out var moreCoins, out var coins).Named("DoubleCoins").Bottom(376),
             Offer(Icons.Gem, videoPlacement, out var moreGems, out var gems).Named("DoubleGems").Bottom(376),
             Button("EVENT_CLAIM", Tone.Green, out var claim).Bottom(200),
