@@ -20,7 +20,8 @@ public static class ClassicPackPage
 
     public static CardPackOpeningScreen Build(Scene scene)
     {
-        var grid = Grid(0, CardTiles.ClassicSize, 39).Sized(GridWidth, 0).Aligned(Alignment.TopLeft).Top();
+        // Three abreast, the cards keep the screen's margin.
+        var grid = Grid(0, CardTiles.ClassicSize, 32).Sized(GridWidth, 0).Aligned(Alignment.TopLeft).Top();
         grid.Pivot = new(0.5f, 1);
         var gridManager = new GridManager
         {

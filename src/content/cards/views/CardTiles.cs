@@ -63,7 +63,9 @@ public static class CardTiles
                     )
                     .As(out var locked),
                 copies,
-                Seal("CARD_NEW", Tone.Pink, 128).Pin(Alignment.TopRight, -28, -24).As(out var newTag).Inactive(),
+                // Over the card's corner rather than past it: a card of a grid's right column stands near the edge of
+                // the screen or of its panel.
+                Seal("CARD_NEW", Tone.Pink, 128).Pin(Alignment.TopRight, -72, -20).As(out var newTag).Inactive(),
                 Label(out var duplicates, 72).Tinted(Tone.Green.Top).Pin(Alignment.TopRight, -64, -208).Inactive(),
                 Back(ClassicSize).Out(out Image back).Inactive()
             )

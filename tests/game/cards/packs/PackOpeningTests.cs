@@ -393,6 +393,38 @@ public class PackOpeningTests
     }
 
     /// <summary>Opens a pack that leads to the main menu, and answers what the player must hold after it.</summary>
+    /// <summary>
+    /// The tag of a card new to the player overhangs its card's corner, and the grid of a classic pack reaches across
+    /// the screen: the tag of a card in the right column still keeps the screen's margin. With these seeds a card new to
+    /// the player comes to the right column.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void The_tags_of_new_cards_in_an_opened_pack_keep_the_margin_of_the_screen(int seed)
+    {
+        using var game = Playtest.Launch(new PlaytestSetup { Seed = seed });
+        game.WaitUntilBooted();
+        Open(game);
+        game.WaitUntil(game.MayLeavePack, seconds: 60);
+        game.Seconds(1);
+        var grid = GridManager.Instance.gridLayout.Node;
+        var tags = grid.GetAllInChildren<CardView>()
+            .Where(card => card.NewTag.ActiveInHierarchy)
+            .Select(card => (card.NameText.Text, ((RectNode)card.NewTag).ScreenRect))
+            .ToList();
+        var margin = 48 * Screen.Width / 1080f;
+        Assert.True(
+            tags.Max(tag => tag.ScreenRect.X) > Screen.Width * 0.6f,
+            $"With seed {seed} no new card stands in the right column."
+        );
+        foreach (var (name, tag) in tags)
+            Assert.True(
+                tag.X >= margin && tag.XMax <= Screen.Width - margin,
+                $"The tag of {name} at {tag} passes the margin of {margin:0}."
+            );
+    }
+
     private static SortedDictionary<string, int> Open(Playtest game)
     {
         CardPacks.Open(CardPack.WonCup with { CardRarity = CardRarity.Epic }, ScreenPlacement.chestRoom);
