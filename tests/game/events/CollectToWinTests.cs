@@ -52,6 +52,36 @@ public sealed class CollectToWinTests
         pilot.LetGo();
     }
 
+    /// <summary>
+    /// The burst of a pickup plays about the racer at speed, in the picture and whole, for as long as it shows: left where
+    /// the fruit was, it falls behind the camera within a few frames.
+    /// </summary>
+    [Fact]
+    public void The_burst_of_a_pickup_stays_in_the_picture_with_the_racer()
+    {
+        using var game = OnWednesday();
+        game.WithoutBoxes();
+        game.StartRace();
+        var pilot = new Autopilot(game);
+        pilot.RideUntil(() => Track.spawned == 1);
+        var fruit = Track.CurrentCollectibles[0];
+        var burst = fruit.collectFX;
+        pilot.AimFor(Tags.CollectToWinEventCollectible, () => fruit.collected);
+        var camera = CameraController.Instance.MainCamera;
+        foreach (var _ in Enumerable.Range(0, 6))
+        {
+            pilot.RideFor(0.1f);
+            var seen = camera.WorldToScreenPoint(burst.Position);
+            Assert.True(
+                burst.ActiveInHierarchy
+                    && seen.Z > 0
+                    && new Rect(0, 0, Screen.Width, Screen.Height).Contains(new(seen.X, seen.Y)),
+                $"The burst stands at {seen} on the screen."
+            );
+        }
+        pilot.LetGo();
+    }
+
     [Fact]
     public void The_cheats_move_a_participant_and_the_theme()
     {

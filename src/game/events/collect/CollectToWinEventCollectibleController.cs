@@ -8,8 +8,10 @@ public sealed class CollectToWinEventCollectibleController : TrackPickUp
     public void PickupCollectibleFX()
     {
         collected = true;
-        // The last pickup of a race clears the track at once, this collectible included.
-        PickUp.PlayEffect(collectFX, Node.Parent);
+        // Off the collectible, which the last pickup of a race clears from the track at once, and onto the player's
+        // racer, who alone picks them up: left on the track, the burst would fall behind the camera within a few
+        // frames of a racer at speed.
+        PickUp.PlayEffect(collectFX, PlayerController.Instance.characterController.CharVisualContainer);
         PickUp.ShrinkAway(visualObject);
     }
 }
