@@ -30,6 +30,10 @@ public sealed record Course(float Run)
     public static Func<float, float> Plunge(float crest, float depth) =>
         t => Humps(crest)(t) * MathF.Sin(t * MathF.Tau) - Maths.SmoothStep(0, depth, t);
 
+    /// <summary>Tips over at once and drops a depth within a share of the run, then runs on at the common slope.</summary>
+    public static Func<float, float> Drop(float depth, float within) =>
+        t => -depth * Maths.SmoothStep(0, 1, Maths.Clamp01(t / within));
+
     public SplinePath ToPath()
     {
         var plan = new Vector3[Steps + 1];
