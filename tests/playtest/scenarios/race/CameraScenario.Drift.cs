@@ -15,7 +15,7 @@ public sealed partial class CameraScenario
         ("lagoon", 1, 3),
         ("glacier", 3, 5),
         ("candy", 4, 6),
-        ("glacier", 3, 9),
+        ("glacier", 3, 11),
         ("candy", 4, 14),
     ];
 
