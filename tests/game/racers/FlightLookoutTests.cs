@@ -149,28 +149,70 @@ public sealed partial class FlightLookoutTests : IDisposable
     }
 
     /// <summary>
-    /// In a jump with the track behind the racer, a stretch that drifts over to the racer's other side has the camera
-    /// come round to it steadily: from a quarter round on one side to a quarter round on the other in half a second,
-    /// the picture would sweep across the racer's back.
+    /// In a jump, a stretch that drifts over to the racer's other side has the camera come round to it steadily, at a
+    /// pace of its own: from a quarter round on one side to a quarter round on the other in half a second, the picture
+    /// would sweep across the racer's back; and a crossing of less than a quarter, from well round on one side to a
+    /// little round on the other, took the quick turn's pace and swung the picture past the racer's back faster still.
+    /// </summary>
+    [Theory]
+    [InlineData(-100, 100)]
+    [InlineData(-90, 70)]
+    public void The_camera_crosses_behind_the_racer_at_a_steady_pace(float offBefore, float offAfter)
+    {
+        var (racer, tube) = Beside();
+        var (eye, facing) = Behind(racer, Heading(tube - racer) + offBefore);
+        var first = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
+        Assert.True(first > 40, $"The camera turned {first:0} degrees towards the track.");
+
+        (eye, facing) = Behind(racer, Heading(tube - racer) + offAfter);
+        var turns = Turns(lookout, racer, eye, facing, isInHand: false);
+        var halfASecond = (int)(0.5f / Frame);
+        var swept = turns.Skip(halfASecond).Select((turn, i) => MathF.Abs(turn - turns[i])).Max();
+        var fastest = turns.Skip(1).Select((turn, i) => MathF.Abs(turn - turns[i]) / Frame).Max();
+        Assert.True(swept <= 90, $"The camera swept {swept:0} degrees round in half a second.");
+        Assert.True(fastest <= CrossingPace * 1.05f, $"The camera crossed at {fastest:0} degrees a second.");
+        Assert.True(turns[^1] < -10, $"The camera stayed turned {turns[^1]:0} degrees, away from the track.");
+    }
+
+    /// <summary>
+    /// A glider taken in hand while the camera crosses behind the jumping racer ends the crossing: the camera makes
+    /// straight back behind the racer at its quick pace, so that the finger's first drags go the way they look, rather
+    /// than finish the crossing's slow sweep with the racer seen from the side.
     /// </summary>
     [Fact]
-    public void The_camera_crosses_behind_the_racer_no_faster_than_a_quarter_turn_in_half_a_second()
+    public void A_glider_taken_in_hand_ends_a_crossing_behind_the_racer()
     {
         var (racer, tube) = Beside();
         var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
-        var first = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
-        Assert.True(first > 60, $"The camera turned {first:0} degrees towards the track.");
-
+        Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
         (eye, facing) = Behind(racer, Heading(tube - racer) + 100);
+        var crossing = Turns(lookout, racer, eye, facing, isInHand: false, seconds: 0.1f)[^1];
+        Assert.True(crossing > 60, $"The crossing was already at {crossing:0} degrees.");
+
+        var turns = Turns(lookout, racer, eye, facing, isInHand: true);
+        var behind = turns.FindIndex(turn => MathF.Abs(turn) < 5) * Frame;
+        Assert.True(behind is > 0 and < 0.5f, $"The camera came back behind the racer after {behind:0.00} s.");
+    }
+
+    /// <summary>How fast the camera crosses behind a jumping racer, degrees a second.</summary>
+    private const float CrossingPace = 150;
+
+    private List<float> Turns(
+        FlightLookout lookout,
+        Vector3 racer,
+        Vector3 eye,
+        Quaternion facing,
+        bool isInHand,
+        float seconds = 4
+    )
+    {
         var turns = new List<float>();
-        for (var time = 0f; time < 4; time += Frame)
-            turns.Add(
-                Maths.DeltaAngle(0, lookout.Take(racer, Vector3.Zero, eye, facing, Lens, true, Frame).EulerAngles.Y)
-            );
-        var halfASecond = (int)(0.5f / Frame);
-        var swept = turns.Skip(halfASecond).Select((turn, i) => MathF.Abs(turn - turns[i])).Max();
-        Assert.True(swept <= 90, $"The camera swept {swept:0} degrees round in half a second.");
-        Assert.True(turns[^1] < -30, $"The camera stayed turned {turns[^1]:0} degrees, away from the track.");
+        for (var time = 0f; time < seconds; time += Frame)
+        {
+            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame, isInHand: isInHand);
+            turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
+        }
+        return turns;
     }
 
     /// <summary>

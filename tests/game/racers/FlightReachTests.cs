@@ -102,6 +102,31 @@ public sealed class FlightReachTests
         Assert.Equal(mostSwing, PassUnder(ref reach, under, sight: sight), 0.1f);
     }
 
+    /// <summary>
+    /// Swung under a tube as far as the look allows, 10° down to level, and back once the tube is past, the camera
+    /// comes to rest at that limit and sets off from it smoothly: cut short there, it stopped dead, and swung back only
+    /// after making up unseen the swing that the tube asked for beyond it, setting off at full speed. A change of 30° a
+    /// second in a frame moves the camera, at the end of its line, some 3 units a second faster or slower.
+    /// </summary>
+    [Fact]
+    public void Held_at_the_most_that_the_look_allows_the_camera_swings_without_a_jolt()
+    {
+        const float LookingDown = 10;
+        using var game = Launch.Booted();
+        var (under, reach) = (Overpass(), new FlightReach());
+        var sight = Vector3.Transform(Vector3.UnitZ, Quaternion.Euler(LookingDown, 0, 0));
+        var angles = new List<float>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var (racer, velocity) = (under + Heading * (frame * Frame - 0.5f), Heading + Fall(frame));
+            angles.Add(Angle(reach.Take(racer, velocity, Line, Frame, isFlying: true, sight)));
+        }
+        var speeds = angles.Skip(1).Select((angle, i) => (angle - angles[i]) / Frame).ToList();
+        var jolt = speeds.Skip(1).Select((speed, i) => MathF.Abs(speed - speeds[i])).Max();
+        Assert.True(angles.Max() > LookingDown - 1, $"The camera swung only {angles.Max():0.0}°.");
+        Assert.True(jolt < 30, $"The camera's swing changed speed by {jolt:0}° a second in a frame.");
+    }
+
     private const float Frame = 1 / 60f;
     private const float FullSwing = 60;
     private static readonly Vector3 Heading = new(0, 0, 12);

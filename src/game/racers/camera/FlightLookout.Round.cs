@@ -80,11 +80,11 @@ public sealed partial class FlightLookout
     }
 
     /// <summary>
-    /// Whether a turn lies round on the far side of straight behind from the one made for, over a quarter away: in a
-    /// jump too, a camera that made for it at the quick pace would sweep the picture across the racer's back in half a
-    /// second.
+    /// Whether a turn lies round on the far side of straight behind from the one made for: in a jump too, a camera that
+    /// made for it at the quick pace would sweep the picture across the racer's back, and the way on, drifted over
+    /// behind it, would soon draw it back again the other way.
     /// </summary>
-    private bool IsAcross(float quick) => quick * quickAim < 0 && MathF.Abs(quick - quickAim) > MostTurn;
+    private bool IsAcross(float quick) => quick * quickAim < 0;
 
     /// <summary>Eases the slow turn towards the part of the wanted turn past a quarter, at its own gentle pace.</summary>
     private void TurnOnRound(float wanted, float seconds)
