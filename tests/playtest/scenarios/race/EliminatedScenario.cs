@@ -1,4 +1,5 @@
 using DariVor.Features.MainMenu;
+using Zuntra.Meta;
 
 namespace DariVor.Playtesting;
 
@@ -12,6 +13,12 @@ public sealed class EliminatedScenario : Scenario
 
     public override string Name => "eliminated";
     public override IReadOnlyList<string> RunsIn => [.. Cohorts.Known];
+
+    // A bad ride still qualifies now and then, and each round won is a race more: once the player has raced enough, a
+    // round qualified from brings the worldwide board, the menu introduces skipping, and the way out of a race given
+    // up may lead through an interstitial.
+    public override IReadOnlyList<Type> Expects =>
+        [typeof(WorldwideLeaderboardScreen), typeof(SkipItsIntroPopup), typeof(AdvertCard)];
 
     private static CupManager Cups => CupManager.Instance;
 
