@@ -6,6 +6,8 @@ internal sealed unsafe class ListPainter(TextureStore textures) : IDisposable
     private static readonly Vector4 NoClip = new(0, 0, 1e9f, 1e9f);
 
     private readonly Dictionary<(bool Textured, bool Effects), ShaderProgram> programs = [];
+    private readonly DrawList picture = new();
+    private readonly ListBuffer pictureBuffer = new();
 
     /// <summary>With <paramref name="screenArea"/>, the list is in screen units and covers those pixels.</summary>
     public void Draw(ListBuffer buffer, ReadOnlySpan<DrawBatch> batches, in Matrix4x4 toClip, Rect? screenArea = null)
@@ -36,8 +38,35 @@ internal sealed unsafe class ListPainter(TextureStore textures) : IDisposable
         Gl.Disable(Gl.ScissorTest);
     }
 
+    /// <summary>
+    /// Lays a picture of the bound target's size over it, at an opacity, within the scissor if one is set; its colours
+    /// carry their alpha.
+    /// </summary>
+    public void DrawPicture(GpuTexture texture, float opacity)
+    {
+        picture.Clear();
+        var shade = Color.White.WithAlpha(opacity);
+        picture.AddQuad(
+            picture.AddVertex(new Vector3(-1, -1, 0), new Vector2(0, 0), shade),
+            picture.AddVertex(new Vector3(-1, 1, 0), new Vector2(0, 1), shade),
+            picture.AddVertex(new Vector3(1, 1, 0), new Vector2(1, 1), shade),
+            picture.AddVertex(new Vector3(1, -1, 0), new Vector2(1, 0), shade)
+        );
+        pictureBuffer.Upload(picture);
+        Gl.Enable(Gl.Blend);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
+        var program = ProgramFor(textured: true, effects: false);
+        program.Use();
+        program.Set("toClip", Matrix4x4.Identity);
+        program.Set("style", new Vector4(1, 0, 0, 0));
+        texture.Bind();
+        pictureBuffer.Draw(0, 6);
+    }
+
     public void Dispose()
     {
+        pictureBuffer.Dispose();
         foreach (var program in programs.Values)
             program.Dispose();
     }

@@ -6,6 +6,7 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
     private readonly RenderQueue pictureQueue = new();
     private readonly MeshPainter meshes = new(textures);
     private readonly ListBuffer dynamicBuffer = new();
+    private readonly LayerPainter layers = new(lists);
     private readonly GpuCache<Atmosphere, SkyPainter> skies = new(atmosphere => new(atmosphere, lists));
 
     /// <summary>
@@ -52,6 +53,7 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
         meshes.Dispose();
         skies.Dispose();
         dynamicBuffer.Dispose();
+        layers.Dispose();
     }
 
     private static void Clear(in ScenePass pass)
@@ -92,8 +94,15 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
                 next += meshes.Draw(items, next, mesh, pass);
                 continue;
             }
-            Gl.Set(Gl.DepthTest, ((DynamicRenderer)item.Renderer).DepthTest);
-            lists.Draw(dynamicBuffer, queue.Dynamic.Batches[item.Batches], item.ToOffset * toClip);
+            var renderer = (DynamicRenderer)item.Renderer;
+            var batches = queue.Dynamic.Batches[item.Batches];
+            if (renderer.LayerOpacity < 1)
+                layers.Draw(queue.Dynamic, dynamicBuffer, batches, item.ToOffset * toClip, renderer.LayerOpacity);
+            else
+            {
+                Gl.Set(Gl.DepthTest, renderer.DepthTest);
+                lists.Draw(dynamicBuffer, batches, item.ToOffset * toClip);
+            }
             next++;
         }
     }

@@ -9,12 +9,14 @@ namespace DariVor.Tests;
 /// <summary>Draws with the real renderer and reads the pixels back.</summary>
 public sealed class PictureTests
 {
-    private static readonly Vector3 Far = new(20_000, 0, 20_000);
+    private static Vector3 Far => PictureStage.Far;
+
+    private static Node Card(Vector3 offset, Color color) => PictureStage.Card(offset, color);
 
     [LinuxFact]
     public void Pictures_are_upright_unmirrored_and_see_through_where_empty()
     {
-        using var stage = new Stage();
+        using var stage = new PictureStage();
         var (window, game, camera) = (stage.Window, stage.Game, stage.Camera);
         Card(new(2, 5, 10), new Color(1, 0, 0));
         Card(new(-2, 5, 10), new Color(0, 1, 0)).LocalScale = new(-1, 1, 1);
@@ -68,7 +70,7 @@ public sealed class PictureTests
     [LinuxFact]
     public void A_faded_model_shows_as_one_layer_through_which_other_models_still_show()
     {
-        using var stage = new Stage();
+        using var stage = new PictureStage();
         var (window, game) = (stage.Window, stage.Game);
         // White in front of red, at half opacity: white over black alone, or over the red showing through.
         var (front, back) = (Face(Color.White), Face(new Color(1, 0, 0)));
@@ -90,7 +92,7 @@ public sealed class PictureTests
     [LinuxFact]
     public void A_faded_slide_keeps_more_of_its_bands_off_the_rim_and_a_solid_one_is_whole()
     {
-        using var stage = new Stage();
+        using var stage = new PictureStage();
         var (window, game, camera) = (stage.Window, stage.Game, stage.Camera);
         var slide = Material.Tube(new Color(0.8f, 0.6f, 0.4f), new Color(1, 0, 0)) with
         {
@@ -132,41 +134,6 @@ public sealed class PictureTests
             }
         );
 
-    /// <summary>A window, a game with an empty scene, and a camera far from its middle that looks along +Z.</summary>
-    private sealed class Stage : IDisposable
-    {
-        private readonly VirtualScreen? screen = VirtualScreen.StartIfNeeded();
-
-        public Stage()
-        {
-            // What is opened before a step that fails is closed again, for the screen and window not to outlive it.
-            try
-            {
-                Window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
-                Game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
-                Camera = new Node { LocalPosition = Far }
-                    .Spawn()
-                    .Add(new Camera { FieldOfView = 90, Clear = ClearMode.Color });
-            }
-            catch
-            {
-                Dispose();
-                throw;
-            }
-        }
-
-        public GameWindow Window { get; }
-        public Playtest Game { get; }
-        public Camera Camera { get; }
-
-        public void Dispose()
-        {
-            Game?.Dispose();
-            Window?.Dispose();
-            screen?.Dispose();
-        }
-    }
-
     private static void EveryKindOfSurfaceCompiles(GameWindow window)
     {
         var renderer = Card(new(0, 0, 10), Color.White).Require<MeshRenderer>();
@@ -189,15 +156,6 @@ public sealed class PictureTests
     {
         model.Spawn().Position = Far + offset;
         Renderer.Fade(model, 0.5f, []);
-    }
-
-    /// <summary>A disc that can be seen from -Z only.</summary>
-    private static Node Card(Vector3 offset, Color color)
-    {
-        var card = Shapes.Disc(1).Paint(Color.White).Turn(x: -90).ToNode("Card", Material.Unlit).Spawn();
-        card.Position = Far + offset;
-        card.Require<MeshRenderer>().Tint = color;
-        return card;
     }
 
     /// <summary>The colours at the cards' places: top right, top left, bottom right, bottom left.</summary>

@@ -1,3 +1,4 @@
+using DariVor.Features.LandingPositionIndicator;
 using static DariVor.Tests.NameTagsOnScreen;
 
 namespace DariVor.Tests;
@@ -59,7 +60,7 @@ public sealed class NameTagLayoutTests
     }
 
     [Fact]
-    public void No_name_tag_covers_the_players_open_glider_nor_hangs_over_a_rival_that_has_finished()
+    public void No_name_tag_covers_the_players_open_glider_or_landing_marker_nor_hangs_over_a_rival_that_has_finished()
     {
         using var game = Launch.Booted();
         var pilot = new Autopilot(game);
@@ -67,12 +68,19 @@ public sealed class NameTagLayoutTests
         var camera = CameraController.Instance.MainCamera;
         var racer = Autopilot.Racer;
         var rivals = BotManager.Instance.Bots.Select(bot => bot.characterController).ToArray();
-        var (glides, finished) = (0, 0);
+        var (glides, marked, finished) = (0, 0, 0);
+        var marker = LandingPositionIndicatorManager.Instance.landingPositionIndicatorTransform;
+        var ring = marker.GetInChildren<Image>()!.RectNode;
         pilot.Watch = () =>
         {
             var glider = racer.Node.GetInChildren<TransportGlider>() is { isVisible: true } wing
                 ? MeshesOnScreen(wing.Node, camera)
                 : (Rect?)null;
+            // Where the ring lies flat, seen corner to corner, and where the pointer stands over it.
+            var spot =
+                marker.ActiveInHierarchy && ring.ActiveInHierarchy
+                    ? Around(OnScreen(ring, camera), MeshesOnScreen(marker, camera))
+                    : (Rect?)null;
             foreach (var rival in rivals.Where(rival => Shows(rival.charPositionIndicatorController!.profileContainer)))
             {
                 var tag = rival.charPositionIndicatorController!;
@@ -82,8 +90,14 @@ public sealed class NameTagLayoutTests
                 );
                 if (glider is { } wings && OnScreen(tag.profileContainer, camera).Intersect(wings).Size is var cover)
                     Assert.False(cover.X > 1 && cover.Y > 1, $"A tag covers the glider at frame {Time.Frame}");
+                if (spot is { } landing && OnScreen(tag.profileContainer, camera).Intersect(landing).Size is var hidden)
+                    Assert.False(
+                        hidden.X > 1 && hidden.Y > 1,
+                        $"A tag covers the landing marker at frame {Time.Frame}"
+                    );
             }
             glides += glider is null ? 0 : 1;
+            marked += spot is null ? 0 : 1;
             finished = rivals.Count(rival => rival.IsFinishJump);
         };
         pilot.RideUntil(() => Autopilot.Distance > 300);
@@ -93,6 +107,52 @@ public sealed class NameTagLayoutTests
         pilot.RideToThePool();
         for (var frame = 0; frame < 120; frame++, game.Frames())
             pilot.Watch();
-        Assert.True(glides > 30 && finished > 3, $"It glided {glides} frames and saw {finished} rivals finish.");
+        Assert.True(
+            glides > 30 && marked > 30 && finished > 3,
+            $"It glided {glides} frames, {marked} with its landing marked, and saw {finished} rivals finish."
+        );
     }
+
+    // The marker of where the flying player will land is drawn over everything, as a name is: a name over it hid the
+    // spot aimed for. Here it is held, shown, just beyond the nearest rival whose name shows, and not in front of it,
+    // where it would hide the rival.
+    [Fact]
+    public void A_name_tag_gives_way_to_the_players_landing_marker()
+    {
+        using var game = Launch.Booted();
+        var pilot = new Autopilot(game);
+        game.StartRace();
+        var camera = CameraController.Instance.MainCamera;
+        var rivals = BotManager.Instance.Bots.Select(bot => bot.characterController).ToArray();
+        pilot.RideUntil(() => Autopilot.Distance > 200);
+        var landing = LandingPositionIndicatorManager.Instance;
+        landing.Enabled = false;
+        var marker = landing.landingPositionIndicatorTransform;
+        var ring = marker.GetInChildren<Image>()!.RectNode;
+        var (placed, covered) = (0, 0);
+        pilot.Watch = () =>
+        {
+            var spot = Around(OnScreen(ring, camera), MeshesOnScreen(marker, camera));
+            if (marker.ActiveInHierarchy)
+                covered += rivals.Count(rival =>
+                    Shows(rival.charPositionIndicatorController!.profileContainer)
+                    && OnScreen(rival.charPositionIndicatorController!.profileContainer, camera).Intersect(spot).Size
+                        is { X: > 1, Y: > 1 }
+                );
+            // For the next frame.
+            var eye = camera.Node.Position;
+            if (NearestShownAside(rivals, camera) is not { } rival)
+                return;
+            var body = SeeThroughRivals.Centre(rival);
+            marker.SetActive(true);
+            marker.Position = body + Vector3.Normalize(body - eye) * 2;
+            placed++;
+        };
+        pilot.RideFor(2);
+        Assert.True(placed > 10, $"The marker was laid by a name {placed} times.");
+        Assert.Equal(0, covered);
+    }
+
+    private static Rect Around(Rect a, Rect b) =>
+        Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 }

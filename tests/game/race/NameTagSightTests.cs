@@ -1,3 +1,4 @@
+using DariVor.Content.Kit;
 using static DariVor.Tests.NameTagsOnScreen;
 
 namespace DariVor.Tests;
@@ -37,6 +38,7 @@ public sealed class NameTagSightTests
         var walls = Layers.Mask(Layers.Tube, Layers.TubeOuter);
         var rivals = BotManager.Instance.Bots.Select(bot => bot.characterController).ToArray();
         var (faded, walled) = (0, 0);
+        Action? keepInTheWay = null;
         pilot.Watch = () =>
         {
             var reach = CameraController.Instance.profileViewVisibilityDistance;
@@ -61,25 +63,38 @@ public sealed class NameTagSightTests
                         $"A tag shows over a rival {(isFaded ? "faded" : "behind a wall")} at frame {Time.Frame}."
                     );
             }
+            // For the next frame, from where the camera and the rival are now.
+            keepInTheWay?.Invoke();
         };
         pilot.RideUntil(() => Autopilot.Distance > 300);
         Assert.True(faded > 100, $"Rivals in reach were faded {faded} times.");
 
-        // A wall raised across the view of the rival whose name shows nearest.
-        var shown = rivals
-            .Where(rival => Shows(rival.charPositionIndicatorController!.profileContainer))
-            .MinBy(rival => rival.DistanceFromCamera.GetDistanceFromCamera());
-        Assert.NotNull(shown);
-        var (from, to) = (camera.Node.Position, SeeThroughRivals.Centre(shown));
-        var wall = new Node("Wall")
+        // Raised across the view of a rival whose name shows, aside from the player, lest the box fade to show the player:
+        // a slide's wall, felt for by its collider, and a box that has none, as a power-up box's is only a trigger and
+        // an obstacle's may be smaller than what shows.
+        Node[] blockers =
+        [
+            new Node("Wall") { Layer = Layers.Tube }.With(new BoxCollider { Size = new(4, 4, 0.2f) }),
+            Shapes.Box(1.5f, 1.5f, 1.5f, 0.1f).Paint(Palette.Ink).ToNode("Box", Material.Lit),
+        ];
+        foreach (var blocker in blockers)
         {
-            Layer = Layers.Tube,
-            Position = (from + to) / 2,
-            Rotation = camera.Node.Rotation,
-        }.With(new BoxCollider { Size = new(4, 4, 0.2f) });
-        Trindle.SceneManager.Instance.Node.With(wall);
-        pilot.RideFor(0.2f);
+            var shown = NearestShownAside(rivals, camera);
+            Assert.NotNull(shown);
+            var tag = shown.charPositionIndicatorController!.profileContainer;
+            Trindle.SceneManager.Instance.Node.With(blocker);
+            // Kept across the line to the rival as both ride on.
+            keepInTheWay = () =>
+                (blocker.Position, blocker.Rotation) = (
+                    Vector3.Lerp(camera.Node.Position, SeeThroughRivals.Centre(shown), 0.8f),
+                    camera.Node.Rotation
+                );
+            pilot.RideFor(0.2f);
+            Assert.False(Shows(tag), $"{shown.Node.Name}'s tag shows through a {blocker.Name.ToLowerInvariant()}.");
+            keepInTheWay = null;
+            blocker.Destroy();
+            pilot.RideFor(0.5f);
+        }
         Assert.True(walled > 5, $"Rivals in reach were behind a wall {walled} times.");
-        wall.Destroy();
     }
 }

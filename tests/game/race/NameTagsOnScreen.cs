@@ -6,6 +6,26 @@ internal static class NameTagsOnScreen
     public static bool Shows(Node tag) =>
         tag.ActiveInHierarchy && tag.Require<CanvasGroup>().Alpha > 0 && tag.LocalScale.Y != 0;
 
+    /// <summary>
+    /// The nearest rival whose name shows whole, off the line to the player's racer: a thing raised across the line to
+    /// it would fade to show the player.
+    /// </summary>
+    public static CharController? NearestShownAside(IEnumerable<CharController> rivals, Camera camera)
+    {
+        var (eye, player) = (
+            camera.Node.Position,
+            SeeThroughRivals.Centre(PlayerController.Instance.characterController)
+        );
+        return rivals
+            .Where(rival => Shows(rival.charPositionIndicatorController!.profileContainer))
+            .Where(rival => rival.charPositionIndicatorController!.Room >= 1)
+            .Where(rival => Angle(SeeThroughRivals.Centre(rival) - eye, player - eye) > 0.1f)
+            .MinBy(rival => rival.DistanceFromCamera.GetDistanceFromCamera());
+
+        static float Angle(Vector3 a, Vector3 b) =>
+            MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(a), Vector3.Normalize(b)), -1, 1));
+    }
+
     public static float TextHeight(RectNode tag, Camera camera) =>
         tag.GetInChildren<Label>()!.FontSize * OnScreen(tag, camera).Height / tag.Size.Y;
 

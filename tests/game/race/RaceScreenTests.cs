@@ -1,3 +1,5 @@
+using DariVor.Content.Kit;
+
 namespace DariVor.Tests;
 
 public sealed class RaceScreenTests
@@ -75,6 +77,35 @@ public sealed class RaceScreenTests
         Assert.Equal(progress, bar.fillBar.FillAmount, 0.01f);
         Assert.Equal(width * (progress - 0.5f), bar.playerIndicator!.Node.LocalPosition.X, 1f);
     }
+
+    // The bar's track is thin and dark, and the top of the screen shows whatever the world puts there: a start arch's
+    // checks, striped poles, a white cloud. Something solid has to lie under all of it: the track, the "YOU" over the
+    // player's face, the flag at the end and the round's name.
+    [Fact]
+    public void The_progress_bar_and_all_that_it_carries_lie_on_one_solid_backing()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var bar = game.WaitForScreen<InGameScreen>().playerProgress;
+        var track = (RectNode)bar.fillBar.Node.Parent!;
+        var flag = (RectNode)bar.RectNode.Children.Single(node => node.Get<Image>()?.Sprite == Icons.FinishFlag);
+        RectNode[] parts = [track, (RectNode)bar.playerIndicator!.youTag!, flag, bar.levelText!.RectNode];
+        var first = parts.Where(part => part.Parent == bar.RectNode).Min(part => part.SiblingIndex);
+
+        var beneath = bar.RectNode.Children.Take(first).Select(node => node.Get<Image>());
+        Assert.Contains(
+            beneath,
+            image =>
+                image is { Color.A: >= 0.9f }
+                && parts.All(part => Holds(image.RectNode.ScreenRect, part.ScreenRect.Expanded(part == track ? 8 : 0)))
+        );
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.X <= inner.X + 0.5f
+        && outer.Y <= inner.Y + 0.5f
+        && outer.XMax >= inner.XMax - 0.5f
+        && outer.YMax >= inner.YMax - 0.5f;
 
     [Fact]
     public void The_qualified_count_and_the_kill_counter_are_in_place_as_soon_as_they_can_slide_there()

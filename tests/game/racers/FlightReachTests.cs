@@ -3,7 +3,7 @@ using DariVor.Content.Track;
 namespace DariVor.Tests;
 
 /// <summary>A flying racer passes under a tube, and the camera swings down clear of it.</summary>
-public sealed class FlightReachTests
+public sealed partial class FlightReachTests
 {
     private static CameraController Rig => CameraController.Instance;
 
@@ -53,78 +53,6 @@ public sealed class FlightReachTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         var swing = PassUnder(ref reach, under);
         Assert.Equal((true, 0L), (swing > 0, GC.GetAllocatedBytesForCurrentThread() - before));
-    }
-
-    /// <summary>
-    /// A racer lands while the camera is still swung under a tube, and takes off again before it has swung back: the
-    /// new flight's leap upward is no sinking of the old one's, which would foresee the racer high into another tube.
-    /// </summary>
-    [Fact]
-    public void A_take_off_during_the_swing_back_foresees_its_own_flight_afresh()
-    {
-        using var game = Launch.Booted();
-        var (under, reach) = (Overpass(), new FlightReach());
-        PassUnder(ref reach, under, frames: 30);
-        var angle = 0f;
-        for (var frame = 0; frame < 10; frame++)
-            angle = Angle(reach.Take(under, Vector3.Zero, Line, Frame, isFlying: false));
-        Assert.InRange(angle, 1, FullSwing - 1);
-
-        // Where the old sinking would put the racer as it leaps: a second tube waits just over it.
-        var (takeOff, leap) = (new Vector3(0, 200, 0), new Vector3(0, 8, 12));
-        var misread = (leap.Y - Fall(29).Y) / Frame;
-        LayTubeOver(takeOff + leap * 0.3f + Vector3.UnitY * (misread * 0.3f * 0.3f / 2), Heading, clearance: 1);
-        for (var frame = 0; frame < 30; frame++)
-        {
-            var seconds = frame * Frame;
-            var (racer, velocity) = (takeOff + leap * seconds + Fall(frame) * seconds / 2, leap + Fall(frame));
-            var before = angle;
-            angle = Angle(reach.Take(racer, velocity, Line, Frame, isFlying: true));
-            Assert.True(
-                angle <= before + 1e-3f,
-                $"{frame} frames up, the camera swung from {before:0.000}° to {angle:0.000}°."
-            );
-        }
-    }
-
-    /// <summary>
-    /// Swung down under a tube, the camera still looks down at the racer, from at least 8° above it: from below, as the
-    /// racer comes down into a tube, it saw only the sky. The line out to it rises at 22.6°.
-    /// </summary>
-    [Theory]
-    [InlineData(25, 14.6f)]
-    [InlineData(10, 10)]
-    public void Swung_under_a_tube_the_camera_still_looks_down_at_the_racer(float lookingDown, float mostSwing)
-    {
-        using var game = Launch.Booted();
-        var (under, reach) = (Overpass(), new FlightReach());
-        var sight = Vector3.Transform(Vector3.UnitZ, Quaternion.Euler(lookingDown, 0, 0));
-        Assert.Equal(mostSwing, PassUnder(ref reach, under, sight: sight), 0.1f);
-    }
-
-    /// <summary>
-    /// Swung under a tube as far as the look allows, 10° down to level, and back once the tube is past, the camera
-    /// comes to rest at that limit and sets off from it smoothly: cut short there, it stopped dead, and swung back only
-    /// after making up unseen the swing that the tube asked for beyond it, setting off at full speed. A change of 30° a
-    /// second in a frame moves the camera, at the end of its line, some 3 units a second faster or slower.
-    /// </summary>
-    [Fact]
-    public void Held_at_the_most_that_the_look_allows_the_camera_swings_without_a_jolt()
-    {
-        const float LookingDown = 10;
-        using var game = Launch.Booted();
-        var (under, reach) = (Overpass(), new FlightReach());
-        var sight = Vector3.Transform(Vector3.UnitZ, Quaternion.Euler(LookingDown, 0, 0));
-        var angles = new List<float>();
-        for (var frame = 0; frame < 120; frame++)
-        {
-            var (racer, velocity) = (under + Heading * (frame * Frame - 0.5f), Heading + Fall(frame));
-            angles.Add(Angle(reach.Take(racer, velocity, Line, Frame, isFlying: true, sight)));
-        }
-        var speeds = angles.Skip(1).Select((angle, i) => (angle - angles[i]) / Frame).ToList();
-        var jolt = speeds.Skip(1).Select((speed, i) => MathF.Abs(speed - speeds[i])).Max();
-        Assert.True(angles.Max() > LookingDown - 1, $"The camera swung only {angles.Max():0.0}°.");
-        Assert.True(jolt < 30, $"The camera's swing changed speed by {jolt:0}° a second in a frame.");
     }
 
     private const float Frame = 1 / 60f;

@@ -82,7 +82,8 @@ public sealed class SeeThroughSceneryTests
         using var game = Launch.Booted();
         game.StartRace();
         game.Fall();
-        game.Frames(30);
+        // Once the camera has shaken and moved to its view of the fallen, which the blocks are laid for.
+        game.Seconds(2);
         var scenery = game.Find<SeeThroughScenery>();
         var racer = SeeThroughRivals.Centre(PlayerController.Instance.characterController);
         var eye = scenery.Camera.Node.DrawPosition;

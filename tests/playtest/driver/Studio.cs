@@ -2,7 +2,7 @@ using DariVor.Desktop;
 
 namespace DariVor.Playtesting;
 
-/// <summary>A real 540×960 window, and the place where its pictures go.</summary>
+/// <summary>A real window, 540×960 unless asked otherwise, and the place where its pictures go.</summary>
 /// <param name="pathPrefix">A picture's name and ".png" are appended to it.</param>
 public sealed class Studio(GameWindow window, string pathPrefix)
 {

@@ -38,7 +38,7 @@ internal static class PlaytestCommand
         };
         var size = new Option<string?>("--size")
         {
-            Description = "The window's size for --trace, 540x960 unless given",
+            Description = "The window's size for --trace or --shots, 540x960 unless given",
             HelpName = "WIDTHxHEIGHT",
         };
 
@@ -58,9 +58,11 @@ internal static class PlaytestCommand
         };
         command.SetAction(given =>
         {
-            if (given.GetValue(size) is not null && given.GetValue(trace) is null)
+            if (given.GetValue(size) is not null && given.GetValue(trace) is null && given.GetValue(shots) is null)
             {
-                Console.Error.WriteLine("--size is the window's size for --trace, and means nothing without it.");
+                Console.Error.WriteLine(
+                    "--size is the window's size for --trace or --shots, and means nothing without one of them."
+                );
                 return 2;
             }
             switch (given.GetRequiredValue(name))
@@ -100,23 +102,23 @@ internal static class PlaytestCommand
                         Minutes = given.GetValue(minutes) ?? setup.Minutes,
                         Expects = scenario.Expects,
                     };
+                    var windowSize = given.GetValue(size) ?? "540x960";
+                    if (HitchTrace.ParseSize(windowSize) is not { } window)
+                    {
+                        Console.Error.WriteLine(
+                            $"--size is two whole numbers above 0, as WIDTHxHEIGHT, not '{windowSize}'."
+                        );
+                        return 2;
+                    }
                     if (given.GetValue(trace) is { } traced)
-                        return Traced(scenario, setup, traced, given.GetValue(size) ?? "540x960");
-                    return ScenarioRun.Passes(scenario, setup, given.GetValue(shots)) ? 0 : 1;
+                        return HitchTrace.Passes(scenario, setup, traced, window) ? 0 : 1;
+                    return ScenarioRun.Passes(scenario, setup, given.GetValue(shots), window) ? 0 : 1;
                 case var unknown:
                     Console.Error.WriteLine($"There is no scenario '{unknown}'. 'list' prints the names.");
                     return 2;
             }
         });
         return CommandLine.Invoke(command, args);
-    }
-
-    private static int Traced(Scenario scenario, PlaytestSetup setup, string path, string size)
-    {
-        if (HitchTrace.ParseSize(size) is { } window)
-            return HitchTrace.Passes(scenario, setup, path, window) ? 0 : 1;
-        Console.Error.WriteLine($"--size is two whole numbers above 0, as WIDTHxHEIGHT, not '{size}'.");
-        return 2;
     }
 
     private static int Print(IEnumerable<string> lines)

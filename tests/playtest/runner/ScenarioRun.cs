@@ -5,12 +5,16 @@ namespace DariVor.Playtesting;
 
 internal static class ScenarioRun
 {
-    /// <summary>Plays a scenario, in a window if there is a folder for pictures, and prints the verdict.</summary>
-    public static bool Passes(Scenario scenario, PlaytestSetup setup, string? shotsFolder)
+    /// <summary>
+    /// Plays a scenario, in a window of the size given if there is a folder for pictures, and prints the verdict.
+    /// </summary>
+    public static bool Passes(Scenario scenario, PlaytestSetup setup, string? shotsFolder, (int Width, int Height) size)
     {
         var watch = Stopwatch.StartNew();
         using var screen = shotsFolder is null ? null : VirtualScreen.StartIfNeeded();
-        using var window = shotsFolder is null ? null : GameWindow.OpenAtHalfSize(new GameLog(Console.WriteLine));
+        using var window = shotsFolder is null
+            ? null
+            : GameWindow.OpenAt(size.Width, size.Height, new GameLog(Console.WriteLine));
         if (window is not null && shotsFolder is not null)
             setup = setup with { Studio = new Studio(window, Path.Combine(shotsFolder, $"{scenario.Name}-")) };
 

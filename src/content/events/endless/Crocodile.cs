@@ -40,11 +40,9 @@ internal static class Crocodile
         (Body, new(-0.9f, 0.7f, 0.4f))
     );
 
-    private static readonly Shape Tooth = Cone(0.13f, 0.42f, sides: 5).Paint(White);
-    private static readonly Shape Spike = Cone(0.24f, 0.5f, sides: 5)
-        .Scale(0.7f, 1, 1.3f)
-        .Turn(x: -20)
-        .Fade(Orange, Yellow);
+    // Teeth, claws and horns are chunky with rounded tips, shaded smooth all round: a toy's, not blades.
+    private static readonly Shape Tooth = Horn(0.13f, 0.42f).Paint(White);
+    private static readonly Shape Spike = Horn(0.26f, 0.53f).Scale(0.7f, 1, 1.3f).Turn(x: -20).Fade(Orange, Yellow);
     private static readonly Shape Model = Group(
         Trunk(),
         Skull().Bind(Head),
@@ -131,6 +129,18 @@ internal static class Crocodile
                 Tube([(0, 0.5f, -3.3f, 0.52f), (0, 0.6f, -4.6f, 0.32f), (0, 0.9f, -5.8f, 0.06f)], 8, 2).Paint(Hide)
                 + Spike.At(0, 0.85f, -3.7f).Repeat(3, new(0, 0, -0.65f))
             ).Bind(Tail)
+        );
+
+    private static Shape Horn(float radius, float height) =>
+        Vase(
+            [
+                (radius, -0.1f * height),
+                (0.92f * radius, 0.25f * height),
+                (0.55f * radius, 0.65f * height),
+                (0.2f * radius, 0.94f * height),
+                (0, height),
+            ],
+            10
         );
 
     private static Shape Ridge(int count, float from, Func<int, float> height) =>

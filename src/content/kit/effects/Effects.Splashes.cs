@@ -30,7 +30,12 @@ public static partial class Effects
             )
             .LeftInPlace();
 
-    /// <summary>A racer's dive: a column of water about eight high. The player's own is grander.</summary>
+    /// <summary>
+    /// A racer's dive: a column of water about eight high, over a crown of water thrown up round the hole and a low
+    /// skirt of spray, in the water's blue rather than the white of foam. All of it keeps close over the dive: the
+    /// camera circles the diver a few units off, and what came down nearer lay over half its picture as white clumps.
+    /// The player's own is grander.
+    /// </summary>
     public static Node PoolSplash(bool grand = false)
     {
         var splash = Effect(
@@ -38,26 +43,35 @@ public static partial class Effects
             Far,
             FlatRing(5.5f, 1.2f),
             FlatRing(3.5f, 1),
-            Plume(22, speed: 16, width: 0.55f),
-            Crown(14, 0.6f, speed: 5, size: 1f),
+            Plume(30, speed: 16, width: 0.55f, spread: 6),
+            WaterCrown(18, 0.6f, speed: 8, size: 0.5f),
             new()
             {
                 Sprite = ParticleSprites.Puff,
                 Burst = 8,
-                Shape = Cone(7, 0.4f),
-                StartSpeed = (4, 13),
-                Gravity = 16,
-                Lifetime = (0.9f, 1.3f),
-                StartSize = (0.55f, 0.95f),
+                Shape = Ring(0.5f, (70, 85)),
+                StartSpeed = (1.5f, 3),
+                Drag = 4,
+                Gravity = 2,
+                Lifetime = (0.4f, 0.7f),
+                StartSize = (0.4f, 0.65f),
                 StartAngle = (-30, 30),
-                Colors = Foam,
+                Colors = Spray,
                 SizeOverLife = Pop,
             },
-            Drops(34, Cone(28, 0.6f), speed: 14, size: 0.2f)
+            Drops(34, Cone(9, 0.5f), speed: 14, size: 0.18f)
         );
         if (grand)
             splash.With(Confetti().Magnified(1.4f));
         return splash.LeftInPlace();
+    }
+
+    /// <summary>Water flung up and outwards from the rim of a hole in the surface, in the pool's own blue.</summary>
+    private static ParticleSystem WaterCrown(int count, float radius, float speed, float size)
+    {
+        var crown = Drops(count, Ring(radius, (12, 24)), speed, size);
+        (crown.Aspect, crown.Stretch, crown.Colors) = (1.6f, 0.08f, Spray);
+        return crown;
     }
 
     private static ParticleSystem Crown(int count, float radius, float speed, float size) =>
@@ -76,13 +90,13 @@ public static partial class Effects
             SizeOverLife = Pop,
         };
 
-    private static ParticleSystem Plume(int count, float speed, float width) =>
+    private static ParticleSystem Plume(int count, float speed, float width, float spread = 10) =>
         new()
         {
             Sprite = ParticleSprites.Drop,
             Facing = ParticleFacing.Stretched,
             Burst = count,
-            Shape = Cone(10, width * 0.8f),
+            Shape = Cone(spread, width * 0.8f),
             StartSpeed = (speed * 0.4f, speed),
             Gravity = 16,
             Lifetime = (speed * 0.05f, speed * 0.07f),

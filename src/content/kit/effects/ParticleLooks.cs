@@ -5,6 +5,9 @@ public static class ParticleLooks
 {
     public static readonly Color[] Foam = [Color.White, Color.White, Color.Hex("#d4f6ff")];
     public static readonly Color[] Water = [Color.White, Color.Hex("#dcf8ff"), Color.Hex("#b0ecff")];
+
+    /// <summary>Water thrown up in a body, which shows the blue of the water it came from.</summary>
+    public static readonly Color[] Spray = [Color.Hex("#e6faff"), Color.Hex("#a8e8ff"), Color.Hex("#7fd4fa")];
     public static readonly Color[] Gold = [Color.Hex("#fff6b8"), Color.Hex("#ffe45c"), Color.Hex("#ffc22e")];
     public static readonly Color[] Soot = [Color.Hex("#5f6a8c"), Color.Hex("#7d89ab"), Color.Hex("#a3b1c9")];
     public static readonly Color[] Voltage = [Color.Hex("#fff45c"), Color.Hex("#ffffff"), Color.Hex("#ffd92e")];

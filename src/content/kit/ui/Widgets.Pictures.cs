@@ -78,7 +78,7 @@ public static partial class Widgets
         Surface(Skins.Burst(tone), size, size, Label(words, size * 0.28f).AtMost(size * 0.7f)).Tilted(12);
 
     /// <summary>A skin whose round ends scale with its height.</summary>
-    private static RectNode Capsule(Sprite skin, float width, float height, params IEnumerable<RectNode> children)
+    public static RectNode Capsule(Sprite skin, float width, float height, params IEnumerable<RectNode> children)
     {
         var node = Surface(skin, width, height, children).Out(out Image image);
         image.SpriteScale = height / skin.Size.Y;

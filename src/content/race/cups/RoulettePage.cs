@@ -31,8 +31,9 @@ public static class RoulettePage
                 // While it spins, the strip runs along a dark band under its title; both go when it lands.
                 Layer(
                         "Choosing",
-                        // Soft rays from the pointers fill the room above and below the band, which the cup's name
-                        // takes only once the strip has landed.
+                        RouletteCabinet.Build(Screen.Height - 2 * Margin, ReelY),
+                        // Soft rays from the pointers light the machine's face above and below the band, where the
+                        // cup's name stands once the strip has landed.
                         Rays(2200, Palette.White.WithAlpha(0.14f)).Centre(y: ReelY),
                         Surface(Skins.Band(Reel), Screen.Width + 64, ReelHeight).Centre(y: ReelY),
                         Ribbon("CUP_CHOOSING", width: 920).Centre(y: ReelY + ReelHeight / 2 + 200)

@@ -1,6 +1,7 @@
 namespace DariVor.Content.Race;
 
-// Where the racers of a field stand on the water, and how much room their names have.
+// Where the racers of a field stand on the water, how much room their names have, and where a player who is out low
+// sees the name and tag again once the tally rises over the foot of the water.
 public static partial class EliminationSet
 {
     /// <summary>
@@ -23,6 +24,7 @@ public static partial class EliminationSet
     private const float Top = 1 - (RoundResultPage.CountersBottom + Clearance) / (Screen.Height / 2f);
     private const float AboveShade = (RoundResultPage.ShadeHeight + Clearance) / (Screen.Height / 2f) - 1;
     private const float Bottom = -0.97f;
+    private const float AboveFins = Bottom + FinBelow + FinAbove + 2 * FinGap;
     private const float HeadRoom = 0.15f;
     private const float NameRoom = 0.1f;
 
@@ -45,31 +47,38 @@ public static partial class EliminationSet
 
     /// <summary>
     /// Rows below the counters at the top of the screen, each name in the room between its racer and the racer below.
-    /// The best places take the top rows, each row from the middle out, a short last row centred: those left afloat
-    /// stand between the counters and the coins, clear of the shade that rises under them, and the medals stand
-    /// together at the top. A smaller field stands in fewer, wider columns, its racers and names larger, so that it
+    /// The best places take the top rows, each row from the middle out, a short last row centred or, five abreast,
+    /// spread across it: those left afloat stand between the counters and the coins, clear of the shade that rises
+    /// under them, and the medals stand together at the top. A smaller field stands in fewer, wider columns, its racers and names larger, so that it
     /// still fills the view. The columns always span the view's width, however tall the racers, so that a long name
     /// keeps its room; where they stand close, every other one stands half a row lower.
     /// </summary>
     private static void Stand(
         Node camera,
         IReadOnlyList<EliminationRacePlayerSpot> spots,
-        IReadOnlyList<Node> finRests,
-        int field
+        IReadOnlyList<SharkFinMovement> sharks,
+        int field,
+        int afloat
     )
     {
-        var (columns, growth) = Fit(field, AboveShade);
-        var spread = growth < LeastGrowth;
-        var bottom = spread ? Bottom : AboveShade;
-        if (spread)
-            (columns, growth) = Fit(field, bottom);
+        // Where it can, the field leaves the fins open water at the foot of the view to rest in.
+        var bottom = AboveFins;
+        var (columns, growth) = Fit(field, afloat, bottom);
+        if (growth < LeastGrowth)
+            (columns, growth) = Fit(field, afloat, bottom = Bottom);
         var pitch = ColumnPitch * Columns / columns;
         var staggered = columns == Columns;
-        // Racers that have grown all they may spread their rows down the view, farther from the one closed in on.
-        var rows = Maths.CeilToInt(field / (float)columns);
+        var (rows, afloatRows) = (Rows(field, columns), Rows(afloat, columns));
         var lowest = Lowest(columns, rows);
-        var rowPitch =
-            lowest > 0 ? Math.Max(RowPitch * growth, (Top - bottom - (HeadRoom + NameRoom) * growth) / lowest) : 0;
+        // Down to the foot of the view, a short last row that leaves fewer empty cells than there are fins would crowd
+        // them: a row more, where the racers may still stand large enough, is left empty for them instead.
+        if (staggered && bottom == Bottom && rows * columns - field < Sharks)
+            if (Growth(columns, rows + 1, afloatRows, bottom) is var smaller and >= LeastGrowth)
+                (rows, growth) = (rows + 1, smaller);
+        var rowPitch = Pitch(columns, rows, afloatRows, growth, bottom);
+        // Rows spread apart, but a staggered racer keeps half a row of its own size below the one beside it, so that
+        // it still reads as of the same row.
+        float Down(float row) => MathF.Floor(row) * rowPitch + (row - MathF.Floor(row)) * RowPitch * growth;
         var top = Top - HeadRoom * growth;
         var cells = Cells(field, columns, staggered, 0, field)
             .OrderBy(cell => Maths.FloorToInt(cell.Row))
@@ -82,64 +91,53 @@ public static partial class EliminationSet
             var x = cell.Column * pitch;
             // A name of an outer column stops short of the view's edge.
             var edge = 2 * Units(1 - Math.Abs(x) - EdgeMargin) / growth - NameSize / 2;
-            var place = OnTheWater(camera, new Vector2(x, top - cell.Row * rowPitch));
+            var y = top - Down(cell.Row);
+            var place = OnTheWater(camera, new Vector2(x, y));
             // Farther spots are larger, so that every racer and name shows at the same size.
-            var depth = CameraDistance + (CameraAngle.Inverted * place).Z;
             spot.Node.LocalPosition = place;
-            spot.Node.LocalScale = new(SpotScale * growth * depth / CameraDistance);
+            spot.Node.LocalScale = new(SpotSize(place, growth));
+            spot.ClearOfTheTally = ClearOfTheTally(camera, x, y, growth);
             spot.nameText.RectNode.Element.MaxSize = new(Math.Min(room, edge), float.MaxValue);
             spot.youTag.KillTweens();
             spot.youTag.LocalScale = new(SignScale * Math.Max(1, ReadableTag / growth));
         }
-        // Staggered, a short last row leaves cells of the grid empty at its foot.
-        var free = staggered ? Cells(field, columns, staggered, field, rows * columns - field) : [];
-        RestFins(
-            camera,
-            finRests,
-            top - lowest * rowPitch - NameRoom * growth,
-            [.. free.Select(cell => cell.Column * pitch)]
-        );
+        // Staggered, a short or empty last row leaves cells of the grid empty at its foot.
+        var free = staggered
+            ? Cells(field, columns, staggered, field, rows * columns - field)
+                .Where(cell => Maths.FloorToInt(cell.Row) == rows - 1)
+            : [];
+        RestFins(camera, sharks, top - Down(lowest) - NameRoom * growth, [.. free.Select(cell => cell.Column * pitch)]);
+    }
+
+    /// <summary>Of the view's half height: above the top of the tally's lines, by the room kept from them.</summary>
+    private const float AboveTally = (RoundResultPage.TallyTop + Clearance) / (Screen.Height / 2f) - 1;
+
+    /// <summary>
+    /// Where the name and tag of a spot at a point of the view stand again when the player is out there: up the same
+    /// column, the foot of the name clear above the tally, as about a spot that stood there; larger by as much as they
+    /// stand farther off, so that they show as large. None where the tally leaves them clear.
+    /// </summary>
+    private static (Vector3 Up, float Larger)? ClearOfTheTally(Node camera, float x, float y, float growth)
+    {
+        if (y - NameFoot(camera, new(x, y), growth) >= AboveTally)
+            return null;
+        // The lower a spot stands, the farther below it its name shows, so a few steps find the height.
+        var high = y;
+        foreach (var _ in Enumerable.Range(0, 3))
+            high = AboveTally + NameFoot(camera, new(x, high), growth);
+        var (place, clear) = (OnTheWater(camera, new(x, y)), OnTheWater(camera, new(x, high)));
+        return ((clear - place) / SpotSize(place, growth), Depth(clear) / Depth(place));
     }
 
     /// <summary>
-    /// Cells of the grid of a field in so many columns, row by row from the top left; a short last row centred unless
-    /// staggered. Of each: its row, and its column from the middle one.
+    /// Of the view's half height: from a spot of racers so large at a point of the view to the foot of its name,
+    /// outline and all. The name stands before the floatie, which the slant of the view shows lower, and reaches half
+    /// its height below its middle, with an outline a quarter of its letters' size all round.
     /// </summary>
-    private static IEnumerable<(float Row, float Column)> Cells(
-        int field,
-        int columns,
-        bool staggered,
-        int first,
-        int count
-    ) =>
-        Enumerable
-            .Range(first, count)
-            .Select(cell =>
-            {
-                var (row, column) = (cell / columns, cell % columns);
-                // Staggered, a short last row keeps to the columns, so that each stands at its column's height.
-                var inRow = staggered ? columns : Math.Min(columns, field - row * columns);
-                var lower = staggered && column % 2 != (columns / 2) % 2;
-                return (Row: row + (lower ? 0.5f : 0), Column: column - (inRow - 1) / 2f);
-            });
-
-    /// <summary>
-    /// A width of the view, of its half width, in the units of a sign in a full field. Spots are scaled with their
-    /// depth as the columns are spaced, so one width serves every row.
-    /// </summary>
-    private static float Units(float view) =>
-        view
-        * CameraDistance
-        * MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad)
-        * Screen.Width
-        / Screen.Height
-        / (SignScale * SpotScale);
-
-    /// <summary>The point of the sea that shows at a point of the view, from -1 to 1 each way.</summary>
-    private static Vector3 OnTheWater(Node camera, Vector2 view)
+    private static float NameFoot(Node camera, Vector2 view, float growth)
     {
-        var half = MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad);
-        var direction = CameraAngle * new Vector3(view.X * half * Screen.Width / Screen.Height, view.Y * half, 1);
-        return camera.LocalPosition - direction * (camera.LocalPosition.Y / direction.Y);
+        var place = OnTheWater(camera, view);
+        var name = InTheView(camera, place + NamePlace * SpotSize(place, growth));
+        return view.Y - name.Y + ViewHeight(NameTall / 2 + NameSize / 4) * growth;
     }
 }

@@ -17,8 +17,11 @@ public static partial class EliminationSet
     /// through, at the foot of the view where it stands nearest and largest; and the room it keeps from a name.
     /// </summary>
     private const float FinBelow = 0.1f;
-    private const float FinAbove = 0.09f;
+    private const float FinAbove = 0.12f;
     private const float FinGap = 0.03f;
+
+    /// <summary>Of the view's half width: how far from the middle a fin turns back at the side of the view.</summary>
+    private const float PatrolSide = 0.78f;
 
     /// <summary>Of the view's half width: how far from the middle the fins resting in open water spread.</summary>
     private const float FinSpread = 0.72f;
@@ -27,11 +30,14 @@ public static partial class EliminationSet
     private const float FinStagger = 0.08f;
 
     private static readonly Shape Fin = Puff(
-            Outline.Blob((-0.55f, -0.2f), (-0.4f, 0.3f), (-0.55f, 0.85f), (0.15f, 0.5f), (0.6f, -0.2f)),
-            0.26f
+            // Tall and swept back, its trailing edge hollowed, so that it reads as a fin from the side and the slant.
+            Outline.Blob((-0.42f, -0.25f), (-0.28f, 0.3f), (-0.42f, 1.08f), (0.08f, 0.72f), (0.45f, -0.25f)),
+            0.22f
         )
         .Fade("#33508f", "#7f9fd4")
-        .Turn(y: -90);
+        .Turn(y: -90)
+        // Four side by side fit the three empty cells that the short last row of a full field leaves at its foot.
+        .Scale(0.8f);
 
     /// <summary>
     /// Each fin patrols the rows of those who go under, and back along the next, kept far enough inside the view's
@@ -39,44 +45,59 @@ public static partial class EliminationSet
     /// </summary>
     private static SharkFinMovement Shark(Node camera, int index)
     {
-        var (side, height) = (index % 2 * 2 - 1, -0.84f + index * 0.16f);
+        var (side, height) = (Side(index), -0.84f + index * 0.16f);
         Node[] waypoints =
         [
             .. new Vector2[]
             {
-                new(side * 0.78f, height + 0.16f),
-                new(side * 0.78f, height),
-                new(-side * 0.78f, height),
-                new(-side * 0.78f, height + 0.16f),
+                new(side * PatrolSide, height + 0.16f),
+                new(side * PatrolSide, height),
+                new(-side * PatrolSide, height),
+                new(-side * PatrolSide, height + 0.16f),
             }.Select(view => new Node("Waypoint") { LocalPosition = OnTheWater(camera, view) }),
         ];
-        var fin = Fin.ToNode("Fin").With(Effects.Ripples(1.6f)).Inactive();
+        var fin = Fin.ToNode("Fin").With(Effects.Ripples(1.2f)).Inactive();
         new Node("Shark").With(waypoints).With(fin);
         return fin.Add(new SharkFinMovement { targetTransforms = waypoints, moveDuration = 0.9f + 0.1f * index });
     }
 
     /// <summary>
-    /// Rests the fins, a leg long as the racers appear, where they cover no racer and no name: side by side in the
-    /// open water under the field's last names or, where the field reaches the foot of the view, at the foot of the
-    /// empty cells of its last row, one to a cell while there are cells enough.
+    /// Rests the fins, a leg long as the racers appear, where they cover no racer, no name and no other fin: side by
+    /// side in the open water under the field's last names or, where the field reaches the foot of the view, at the
+    /// foot of the empty cells of its last row, one to a cell while there are cells enough and otherwise sharing them
+    /// evenly. Each rests facing across the view, the way it then sets off, so that it shows its side.
     /// </summary>
     /// <param name="lastNames">Of the view's half height: the foot of the lowest names.</param>
-    /// <param name="free">Of the view's half width: the middles of the last row's empty cells.</param>
-    private static void RestFins(Node camera, IReadOnlyList<Node> rests, float lastNames, IReadOnlyList<float> free)
+    /// <param name="free">Of the view's half width: the middles of the last row's empty cells, side by side.</param>
+    private static void RestFins(
+        Node camera,
+        IReadOnlyList<SharkFinMovement> sharks,
+        float lastNames,
+        IReadOnlyList<float> free
+    )
     {
         var (foot, head) = (Bottom + FinBelow, lastNames - FinGap - FinAbove);
         var cells = free.Order().ToList();
-        foreach (var (i, rest) in rests.Index())
+        foreach (var (i, shark) in sharks.Index())
         {
-            var along = rests.Count > 1 ? i / (rests.Count - 1f) : 0.5f;
+            var along = sharks.Count > 1 ? i / (sharks.Count - 1f) : 0.5f;
             // In open water every other one rests a little nearer, so that they do not stand in a line.
-            var nearer = (i % 2 * 2 - 1) * Math.Min(FinStagger, (head - foot) / 2);
+            var nearer = Side(i) * Math.Min(FinStagger, (head - foot) / 2);
             var place =
                 head >= foot ? new Vector2(Maths.Lerp(-FinSpread, FinSpread, along), (foot + head) / 2 - nearer)
-                : cells.Count >= rests.Count ? new Vector2(cells[i], foot)
+                : cells.Count >= sharks.Count ? new Vector2(cells[(int)MathF.Round(along * (cells.Count - 1))], foot)
+                // Sharing the cells, they spread from the middle of the first to that of the last, short of the names
+                // of the racers beside them.
                 : cells.Count > 0 ? new Vector2(Maths.Lerp(cells[0], cells[^1], along), foot)
                 : new Vector2(Maths.Lerp(-FinSpread, FinSpread, along), foot);
-            rest.LocalPosition = OnTheWater(camera, place);
+            var waypoints = shark.targetTransforms;
+            waypoints[RestingPoint].LocalPosition = OnTheWater(camera, place);
+            // It sets off across the view at the height it rests at.
+            var across = waypoints[RestingPoint + 1];
+            across.LocalPosition = OnTheWater(camera, new Vector2(-Side(i) * PatrolSide, place.Y));
         }
     }
+
+    /// <summary>The side of the view, left or right, that a fin sets out from.</summary>
+    private static int Side(int index) => index % 2 * 2 - 1;
 }

@@ -8,6 +8,12 @@ public static partial class EliminationSet
 {
     private const float NameSize = 48;
 
+    /// <summary>Of a sign: how tall a name stands, with room for the letters that reach below the line.</summary>
+    private const float NameTall = NameSize * 1.3f;
+
+    /// <summary>Of a spot: the middle of its name, before the floatie, so that the racer's legs do not cover it.</summary>
+    private static readonly Vector3 NamePlace = new(0, 0.04f, -1.03f);
+
     /// <summary>The player's tag, of its own size, when the camera has closed in on it.</summary>
     private const float TagSize = 0.8f;
 
@@ -51,15 +57,16 @@ public static partial class EliminationSet
         var medal = Sign(new(0.5f, 0.52f, -0.62f), Icon(out var badge, 64));
         var spot = new Node("Spot").With(
             new Node("Racer").With(stand, ring, Deck.ToNode("Deck"), medal).As(out var racer),
-            Sign(
-                new(0, 0.04f, -1.03f),
-                Label(out var name, NameSize).AtMost(Units(ColumnPitch) - NameGap).Tall(NameSize * 1.3f)
-            ),
+            Sign(NamePlace, Label(out var name, NameSize).AtMost(Units(ColumnPitch) - NameGap).Tall(NameTall))
+                .As(out var nameSign),
             // Held by its lower right corner, the tag grows up and to the left when it is made larger among a full
             // field: away from its own medal and from the long names that pass under the racer.
             Sign(
-                    new Vector3(-0.53f, 0.52f, -0.66f) - new Vector3(TagMiddle * SignScale, 0),
-                    Tag("ROUND_YOU", Tone.Gold).Scaled(TagSize).Centre(TagMiddle.X, TagMiddle.Y)
+                    new Vector3(-0.56f, 0.26f, -0.66f),
+                    Tag("ROUND_YOU", Tone.Gold)
+                        .Scaled(TagSize)
+                        .Centre(TagMiddle.X, TagMiddle.Y)
+                        .With(new CanvasGroup(), out var tagFade)
                 )
                 .As(out var you),
             new Node("Close-up") { LocalPosition = CloseUp }.As(out var closeUp),
@@ -76,7 +83,9 @@ public static partial class EliminationSet
                     ),
                     character3Dgroup = racer,
                     nameText = name,
+                    nameSign = nameSign,
                     youTag = you,
+                    youTagFade = tagFade,
                     badgeImage = badge,
                     cameraPosTransform = closeUp,
                     PlayerNameWidth = CloseUpNameWidth,

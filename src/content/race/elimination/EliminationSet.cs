@@ -41,8 +41,7 @@ public static partial class EliminationSet
         );
         List<EliminationRacePlayerSpot> spots = [.. Enumerable.Range(0, Spots).Select(_ => Spot())];
         List<SharkFinMovement> sharks = [.. Enumerable.Range(0, Sharks).Select(i => Shark(camera, i))];
-        List<Node> finRests = [.. sharks.Select(shark => shark.targetTransforms[RestingPoint])];
-        Stand(camera, spots, finRests, Spots);
+        Stand(camera, spots, sharks, Spots, Spots / 2);
         var content = new Node("Content")
             .With(camera, Sea.ToNode("Sea", Material.Sea with { Tiling = new(2.5f) }))
             .With(spots.Select(spot => spot.Node))
@@ -56,10 +55,51 @@ public static partial class EliminationSet
                 cameraContainer = camera,
                 eliminationRacePlayerSpots = spots,
                 sharksManager = root.Add(new SharksManager { sharks = sharks }),
-                StandField = field => Stand(camera, spots, finRests, field),
+                StandField = (field, afloat) => Stand(camera, spots, sharks, field, afloat),
                 fakeWaitForQualificationDuration = 0.5f,
                 eliminationDuration = 0.07f,
             }
         );
     }
+
+    /// <summary>
+    /// A width of the view, of its half width, in the units of a sign in a full field. Spots are scaled with their
+    /// depth as the columns are spaced, so one width serves every row.
+    /// </summary>
+    private static float Units(float view) =>
+        view
+        * CameraDistance
+        * MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad)
+        * Screen.Width
+        / Screen.Height
+        / (SignScale * SpotScale);
+
+    /// <summary>The point of the sea that shows at a point of the view, from -1 to 1 each way.</summary>
+    private static Vector3 OnTheWater(Node camera, Vector2 view)
+    {
+        var half = MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad);
+        var direction = CameraAngle * new Vector3(view.X * half * Screen.Width / Screen.Height, view.Y * half, 1);
+        return camera.LocalPosition - direction * (camera.LocalPosition.Y / direction.Y);
+    }
+
+    /// <summary>The point of the view, from -1 to 1 each way, at which a point of the set shows.</summary>
+    private static Vector2 InTheView(Node camera, Vector3 place)
+    {
+        var half = MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad);
+        var seen = CameraAngle.Inverted * (place - camera.LocalPosition);
+        return new(seen.X / (seen.Z * half * Screen.Width / Screen.Height), seen.Y / (seen.Z * half));
+    }
+
+    /// <summary>How far before the camera a point of the sea stands, along its view.</summary>
+    private static float Depth(Vector3 place) => CameraDistance + (CameraAngle.Inverted * place).Z;
+
+    /// <summary>The scale of a spot of racers so large at a point of the sea: farther, larger, so that it shows as large.</summary>
+    private static float SpotSize(Vector3 place, float growth) => SpotScale * growth * Depth(place) / CameraDistance;
+
+    /// <summary>
+    /// A height of a sign in a full field, in its units, of the view's half height: a spot is scaled with its depth, so
+    /// that it shows as large in every row.
+    /// </summary>
+    private static float ViewHeight(float units) =>
+        units * SignScale * SpotScale / (CameraDistance * MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad));
 }

@@ -8,19 +8,28 @@ public static class RoundResultPage
     private const float ButtonWidth = 464;
     private const float ButtonHeight = 176;
 
-    // The verdict stands at the middle of the screen, with the stands above it and the splash below.
-    private const float BannerY = 0;
+    /// <summary>
+    /// Above the screen's middle: the verdict of a race that ends in the pool. It stands high, under the currency bar,
+    /// with its medal above it, for the middle of the screen and all below it is where the camera that circles the
+    /// finisher shows the player diving in.
+    /// </summary>
+    public const float BannerY = 280;
+    private const float MedalAboveBanner = 320;
+    private const float MedalSize = 380;
 
     // The tally of the coins stands on the buttons.
     private const float TallyBottom = 252;
     private const float TallyHeight = 264;
+
+    /// <summary>From the screen's bottom: the top of the tally's lines, under which nothing on the water reads.</summary>
+    public const float TallyTop = TallyBottom + TallyHeight;
 
     /// <summary>
     /// From the screen's bottom: the top of the shade, which darkens the water behind the coins and the buttons only,
     /// and reaches far enough past the tally's top that its lines read on the dark. Over the racers that stay afloat
     /// it would grey them, their names and the player's tag, which stand in the world and so are drawn under it.
     /// </summary>
-    public const float ShadeHeight = TallyBottom + TallyHeight + 84;
+    public const float ShadeHeight = TallyTop + 84;
 
     /// <summary>From the screen's top: the counter of the racers left, and the cup's card, taller, beside it.</summary>
     private const float RemainingTop = 180;
@@ -53,12 +62,12 @@ public static class RoundResultPage
                                 0,
                                 0,
                                 Rays(1000),
-                                Icon(out var medal, 420),
+                                Icon(out var medal, MedalSize),
                                 Label(out var place, 300).Tinted(Tone.Gold.Top)
                             )
                             .As(out var rank)
                     )
-                    .Centre(y: BannerY + 340)
+                    .Centre(y: BannerY + MedalAboveBanner)
                     .As(out var rankGroup),
                 Stack(
                         0,

@@ -31,6 +31,8 @@ public static class LevelEndPage
                         JurassicArt.Scenery(),
                         Rays(1300).Top(-40),
                         Icon(Sprite.FromTexture(Projection.Picture), 1040).Top(150),
+                        // It rains on the winners, but behind the title and the plates, whose names it would hide.
+                        UIEffects.ConfettiRain().As(out var confetti),
                         Ribbon("LEVEL_END_VICTORY", Tone.Green).Top(TopBarHeight - 8),
                         plates[0].RectNode.Top(972),
                         plates[1].RectNode.Top(972, -PlateSpacing),
@@ -39,8 +41,7 @@ public static class LevelEndPage
                     .As(out var podium),
                 Layer(
                         "Ranking",
-                        JurassicArt.Scenery(),
-                        Dimmer(0.35f),
+                        JurassicArt.Scenery(hasHerd: true),
                         Ribbon("LEVEL_END_RANKING", Tone.Pink).Top(TopBarHeight - 8),
                         // The rows stand on a board, as the event's standings do, rather than float over the glade.
                         Surface(Skins.Card(Tone.Wood), ContentWidth, RankingHeight).Top(RowsTop - 32),
@@ -48,7 +49,6 @@ public static class LevelEndPage
                     )
                     .As(out var ranking),
                 CupWidgets.CupHud(out var hud).Scaled(0.6f).TopRight(-80, 300),
-                UIEffects.ConfettiRain().As(out var confetti),
                 Stack(
                         0,
                         0,
@@ -92,11 +92,12 @@ public static class LevelEndPage
         Stack(
                 0,
                 0,
-                Rays(800).Centre(y: 260),
-                Icon(icon, 340).Centre(y: 260),
+                Rays(800).Centre(y: 240),
+                Icon(icon, 340).Centre(y: 240),
                 Card(tone, Screen.Width + 240, 216, Label(words, 120).Centre(y: 6)).Tilted(4)
             )
-            .Centre(y: 20)
+            // As high as a round's, for the race ends in the same pool under the same camera.
+            .Centre(y: RoundResultPage.BannerY)
             .With(
                 new TweenAnimation
                 {

@@ -12,6 +12,11 @@ internal static class RankWidgets
     public const float LineHeight = 140;
 
     private const float Inset = 12;
+
+    /// <summary>
+    /// The name's own outline is thick, and it needs a gap more than the pictures do off the card's rim.
+    /// </summary>
+    private const float NameInset = Inset + 16;
     private const float PictureSize = 72;
 
     // Under the name, the picture, its emblem and the tag share a row.
@@ -27,9 +32,9 @@ internal static class RankWidgets
                 // The name runs across the whole plate, so that a rival's name of ten letters or so is read whole.
                 SmallPrint(out var name)
                     .OnOneLine()
-                    .Sized(PlateWidth - 2 * Inset - 4, 48)
+                    .Sized(PlateWidth - 2 * NameInset, 48)
                     .Aligned(Alignment.Left)
-                    .TopLeft(Inset + 4, 8),
+                    .TopLeft(NameInset, 8),
                 Avatar(out var picture, PictureSize, Tone.Blue).Left(Inset, RowY),
                 Icon(out var flag, 60).Left(Inset + PictureSize + 8, RowY),
                 Icon(out var league, 60).Left(Inset + PictureSize + 8, RowY),

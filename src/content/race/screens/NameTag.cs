@@ -13,13 +13,9 @@ public static class NameTag
 
     private const float Height = 1.85f;
 
-    /// <summary>
-    /// The ink plate under a name, nearly solid: the whole tag fades with the rider's distance, and a plate only half
-    /// there to begin with left a far name's white lettering all but lost on the palest slide or sky. The plate is small
-    /// enough not to hide the racers and the way ahead.
-    /// </summary>
-    private const float PlateOpacity = 0.9f;
-
+    // A name is ink on a pale plate with an ink rim. The tag fades with the rider's distance as one layer, plate and
+    // letters laid together first: faded part by part, letters over a plate already half gone showed the world through
+    // both, and were as faint against it as the world was near their own shade.
     private const float PlateEnds = 20;
     private const float PlateRim = 8;
 
@@ -30,13 +26,20 @@ public static class NameTag
                 8,
                 Icon(out var flag, TextSize * 1.2f),
                 Icon(out var league, TextSize * 1.2f).Inactive(),
-                Label(out var name, TextSize).OnOneLine().AtMost(NameWidth)
+                SmallPrint(out var name, TextSize).OnOneLine().AtMost(NameWidth)
             )
             .Padded(PlateEnds, PlateRim)
-            .On(Skins.Pill)
+            .On(Skins.Tag(Tone.White))
             .With(
-                // Hidden by what stands in front, as its rider is: a name over a wall or the pool's water has no one under it.
+                // Drawn over what stands in front, and after every effect: the rider's own hat, a rival's glider or the
+                // spray of the rider ahead cut into the name. A rider out of sight behind a wall takes its name away with it.
                 new Canvas { WorldSpace = true },
+                new WorldCanvasRenderer
+                {
+                    DepthTest = false,
+                    SortOrder = short.MaxValue,
+                    AsOneLayer = true,
+                },
                 new CanvasGroup { Alpha = 0 },
                 new ProfileView
                 {
@@ -46,10 +49,8 @@ public static class NameTag
                 }
             )
             .Inactive();
-        var plate = tag.Require<Image>();
-        plate.Color = Palette.White.WithAlpha(PlateOpacity);
         // The capsule's round ends as high as the plate.
-        plate.SpriteScale = (TextSize * 1.2f + 2 * PlateRim) / Skins.Pill.Size.Y;
+        tag.Require<Image>().SpriteScale = (TextSize * 1.2f + 2 * PlateRim) / Skins.Tag(Tone.White).Size.Y;
         return new Node(nameof(NameTag)) { LocalPosition = new(0, Height, 0) }
             .With(tag)
             .Add(new CharPositionIndicatorController { profileContainer = tag });

@@ -5,6 +5,16 @@ public static class CameraRig
 {
     private static readonly CameraTubeTransform OpenTube = Pose(TubeType.Normal, height: 3.1f, back: 5.4f, pitch: 25);
 
+    /// <summary>
+    /// How far behind a fallen racer the camera that watches it stands. It stands low there and looks across the
+    /// ground rather than down at it, so that the world the racer fell from, its horizon, its set pieces and the slide,
+    /// shows behind the racer and above the revive offer. What is laid round the racer is laid for this view.
+    /// </summary>
+    public const float FallenViewBehind = 7.2f;
+
+    /// <summary>How far down, in degrees, the camera that watches a fallen racer looks: little, across the ground.</summary>
+    public const float FallenViewPitch = 5;
+
     private static readonly AnimatedFOVConfig Zooms = new([
         new(AnimatedFOVType.Jump, 80),
         new(AnimatedFOVType.Obstacles, 62) { EaseDuration = 0.2f, StopAfterXSeconds = 0.4f },
@@ -70,8 +80,8 @@ public static class CameraRig
                         Pose(TubeType.Closed, height: -0.4f, back: 5.2f, pitch: 13),
                         Pose(TubeType.Downward, height: 4, back: 3.5f, pitch: 45),
                     ],
-                    FailScreeCamLocalPos = new(0, 2, -5),
-                    FailScreenCamLocalRot = new(25, 0, 0),
+                    FailScreeCamLocalPos = new(0, 0.6f, -FallenViewBehind),
+                    FailScreenCamLocalRot = new(FallenViewPitch, 0, 0),
                     ShakeCameraValues = new(duration: 0.7f, strength: 0.35f, vibrato: 18),
                     camXFollowReaction = 7,
                     CameraSmoothFollowRot = 6,

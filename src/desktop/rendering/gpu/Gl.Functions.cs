@@ -137,6 +137,10 @@ internal static unsafe partial class Gl
         int,
         uint*,
         void>)Find("glGenVertexArrays");
+    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<
+        uint,
+        int*,
+        void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<uint, sbyte*> GetString = (delegate* unmanaged<uint, sbyte*>)Find(
         "glGetString"
     );

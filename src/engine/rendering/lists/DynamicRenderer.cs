@@ -9,6 +9,14 @@ public abstract class DynamicRenderer : Renderer
     /// <summary>False draws it over whatever stands in front of it.</summary>
     public bool DepthTest { get; set; } = true;
 
+    /// <summary>
+    /// Below 1, what it draws is laid down whole apart from the rest, its parts covering each other as when solid, and
+    /// the whole then shown at this opacity as one layer: a faded label keeps its letters as clear against their plate
+    /// as the fading allows, rather than each part showing what lies behind the others. Such a layer is drawn over what
+    /// stands in front of it, whatever <see cref="DepthTest"/> says.
+    /// </summary>
+    public virtual float LayerOpacity => 1;
+
     /// <summary>The space that <see cref="Fill"/> writes in. World space unless overridden.</summary>
     public virtual Matrix4x4 ListToWorld => Matrix4x4.Identity;
 

@@ -1,7 +1,8 @@
 namespace DariVor.Engine.UI;
 
 /// <summary>Walks a canvas and copies the meshes of its graphics into a draw list, under their groups and masks.</summary>
-internal readonly struct CanvasPainter(DrawList list, bool inWorld, float pixelsPerMetre = 0)
+/// <param name="layer">The node whose fading, and that of all above it, is left to the layer it is drawn as.</param>
+internal readonly struct CanvasPainter(DrawList list, bool inWorld, float pixelsPerMetre = 0, Node? layer = null)
 {
     private const float InvisibleAlpha = 0.002f;
 
@@ -16,8 +17,27 @@ internal readonly struct CanvasPainter(DrawList list, bool inWorld, float pixels
         );
 
     /// <param name="pixelsPerMetre">How many pixels of the picture a metre spans where the canvas stands.</param>
-    public static void PaintInWorld(Canvas canvas, DrawList list, in Matrix4x4 toList, float pixelsPerMetre) =>
-        new CanvasPainter(list, inWorld: true, pixelsPerMetre).Paint(canvas.Node, toList, AlphaAbove(canvas), default);
+    /// <param name="asOneLayer">Solid, to be faded whole by <see cref="OpacityOf"/>.</param>
+    public static void PaintInWorld(
+        Canvas canvas,
+        DrawList list,
+        in Matrix4x4 toList,
+        float pixelsPerMetre,
+        bool asOneLayer = false
+    )
+    {
+        if (asOneLayer && OpacityOf(canvas) < InvisibleAlpha)
+            return;
+        new CanvasPainter(list, inWorld: true, pixelsPerMetre, asOneLayer ? canvas.Node : null).Paint(
+            canvas.Node,
+            toList,
+            asOneLayer ? 1 : AlphaAbove(canvas),
+            default
+        );
+    }
+
+    /// <summary>How faded a canvas is, by the groups on its node and above it.</summary>
+    public static float OpacityOf(Canvas canvas) => AlphaAbove(canvas) * (UIParts.Of(canvas.Node).Group?.Alpha ?? 1);
 
     private static float AlphaAbove(Canvas canvas)
     {
@@ -30,7 +50,7 @@ internal readonly struct CanvasPainter(DrawList list, bool inWorld, float pixels
     private void Paint(Node node, in Matrix4x4 toList, float alpha, DrawState state)
     {
         var parts = UIParts.Of(node);
-        alpha *= parts.Group?.Alpha ?? 1;
+        alpha *= node == layer ? 1 : parts.Group?.Alpha ?? 1;
         if (alpha < InvisibleAlpha || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
             return;
         if (parts.Shine is { IsSweeping: true } shine)

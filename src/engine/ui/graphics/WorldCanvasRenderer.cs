@@ -9,6 +9,14 @@ public sealed class WorldCanvasRenderer : DynamicRenderer
     /// <summary>Turns the canvas to face each camera, whatever the node's rotation.</summary>
     public bool FaceCamera { get; set; }
 
+    /// <summary>
+    /// Fades the canvas as one layer, by the group on its node and those above it: see <see cref="LayerOpacity"/>.
+    /// </summary>
+    public bool AsOneLayer { get; set; }
+
+    public override float LayerOpacity =>
+        AsOneLayer && Node.Get<Canvas>() is { } canvas ? CanvasPainter.OpacityOf(canvas) : 1;
+
     public override Matrix4x4 ListToWorld =>
         FaceCamera ? Matrix4x4.CreateTranslation(Node.DrawPosition) : Node.DrawMatrix;
 
@@ -19,7 +27,7 @@ public sealed class WorldCanvasRenderer : DynamicRenderer
         var toList = FaceCamera
             ? Matrix4x4.CreateScale(Node.WorldScale) * Matrix4x4.CreateFromQuaternion(view.Rotation)
             : Matrix4x4.Identity;
-        CanvasPainter.PaintInWorld(canvas, list, toList, PixelsPerMetre(view));
+        CanvasPainter.PaintInWorld(canvas, list, toList, PixelsPerMetre(view), AsOneLayer);
     }
 
     /// <summary>How many of the window's pixels a metre spans where the canvas stands, seen from a camera.</summary>

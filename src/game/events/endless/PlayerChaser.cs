@@ -55,6 +55,7 @@ public sealed class PlayerChaser : Component
         pathFollower.SetSpeed(FollowSpeedShare * Racer.FollowSpeed);
         pathFollower.SetFollowerUpdateCallback(UpdateView);
         JumpToPlace();
+        WaitBehindTheGrid();
         hitCollider.Enabled = false;
 
         var (racer, player) = (Racer, Player);
@@ -107,6 +108,18 @@ public sealed class PlayerChaser : Component
     private void JumpToPlace()
     {
         KeepDistance();
+        view.Teleport();
+    }
+
+    /// <summary>
+    /// The start's distance behind the player, straight back, at its own height: the track begins nearer behind the
+    /// grid than that, and a chaser kept on it would wait right under the camera, where only the tip of its snout
+    /// shows. The chase puts it back on the track.
+    /// </summary>
+    private void WaitBehindTheGrid()
+    {
+        var player = Racer.Node.Position;
+        view.Position = new Vector3(player.X, view.Position.Y, player.Z - _distances.Start);
         view.Teleport();
     }
 

@@ -1,7 +1,9 @@
+using DariVor.Features.LandingPositionIndicator;
+
 namespace DariVor.Features.Race;
 
-// A tag gives way at once to one already shown, or nearer, that it would overlap on the screen, to the player's racer
-// and its glider, to the notices and the band between them, and to the screen's edge; it fades in again once its place
+// A tag gives way at once to one already shown, or nearer, that it would overlap on the screen, to the player's racer,
+// its glider and the marker of where it will land, to the notices and the band between them, and to the screen's edge; it fades in again once its place
 // is free.
 public sealed partial class CharPositionIndicatorController
 {
@@ -11,6 +13,8 @@ public sealed partial class CharPositionIndicatorController
     private static List<CharPositionIndicatorController> Shown => field ??= [];
     private static List<Rect> Taken => field ??= [];
     private static List<MeshRenderer> GliderMeshes => field ??= [];
+    private static List<MeshRenderer> MarkerMeshes => field ??= [];
+    private static List<Image> MarkerImages => field ??= [];
     private static TransportGlider? glider;
     private static int settledFrame = -1;
 
@@ -29,7 +33,10 @@ public sealed partial class CharPositionIndicatorController
             PlayerController.InstanceOrNull?.characterController is { } player
             && CameraController.InstanceOrNull?.MainCamera is { } camera
         )
+        {
             TakePlayers(player, camera);
+            TakeLandingMarker(camera);
+        }
         TakeNotices();
         Shown.Sort(static (a, b) => (a.room < 1, a.depth).CompareTo((b.room < 1, b.depth)));
         var step = Time.UnscaledDelta / ComeBackSeconds;
@@ -73,6 +80,40 @@ public sealed partial class CharPositionIndicatorController
         var swing = (max - min) * (Margin - Vector2.One);
         if (min.X <= max.X)
             Taken.Add(Rect.FromCorners(min - swing, max + swing));
+    }
+
+    /// <summary>
+    /// Takes the screen that the marker of the flying player's landing stands on while it shows, ring and pointer: it is
+    /// drawn over all, as a name is, and a name over it hid the spot aimed for.
+    /// </summary>
+    private static void TakeLandingMarker(Camera camera)
+    {
+        if (
+            LandingPositionIndicatorManager.InstanceOrNull?.landingPositionIndicatorTransform
+            is not { ActiveInHierarchy: true } marker
+        )
+            return;
+        var box = Bounds.Empty;
+        MarkerMeshes.Clear();
+        marker.CollectInChildren(MarkerMeshes);
+        foreach (var mesh in MarkerMeshes)
+        {
+            if (mesh.IsActiveAndEnabled)
+                box = box.Including(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix));
+        }
+        MarkerImages.Clear();
+        marker.CollectInChildren(MarkerImages);
+        foreach (var image in MarkerImages)
+        {
+            var shape = image.RectNode;
+            if (image.IsActiveAndEnabled)
+                box = box.Including(shape.TransformPoint(shape.Rect.Min.WithZ(0)))
+                    .Including(shape.TransformPoint(shape.Rect.Max.WithZ(0)))
+                    .Including(shape.TransformPoint(new Vector3(shape.Rect.X, shape.Rect.YMax, 0)))
+                    .Including(shape.TransformPoint(new Vector3(shape.Rect.XMax, shape.Rect.Y, 0)));
+        }
+        if (box.Min.X <= box.Max.X && camera.ScreenRectOf(box) is { } spot)
+            Taken.Add(spot);
     }
 
     /// <summary>

@@ -20,6 +20,16 @@ public sealed partial class CharPositionIndicatorController : Component
 
     private static readonly int Walls = Layers.Mask(Layers.Tube, Layers.TubeOuter);
 
+    // A box that passes farther than this from the line to the rider's middle leaves much of the rider in sight.
+    private const float Breadth = 0.2f;
+
+    private static List<MeshRenderer> InTheWay => field ??= [];
+
+    private const int MeshLookEvery = 3;
+    private static int turns;
+    private readonly int turn = turns++ % MeshLookEvery;
+    private bool isBoxedIn;
+
     private CanvasGroup? canvasGroup;
     private SeeThroughRivals? seeThrough;
     private CharController? charController;
@@ -67,24 +77,32 @@ public sealed partial class CharPositionIndicatorController : Component
             return;
         }
         var camera = rig.MainCamera;
-        // A name is drawn over everything, so one left over a rival that is faded, or out of sight behind a wall,
-        // floats alone over the slide or sits on the name of the rival it was covering. It comes back as a freed one.
+        depth = camera.Node.InverseTransformPoint(Node.Position).Z;
+        var nearness = Maths.InverseLerp(VanishDistance, FullDistance, depth);
+        // Behind the lens or about to pass it, a name shows nothing, and is not worth the look along the line to its
+        // rider, the dearest part of a tag's frame.
+        if (nearness <= 0)
+        {
+            canvasGroup.Alpha = alpha = room = 0;
+            return;
+        }
+        // A name is drawn over everything, so one left over a rival that is faded, or out of sight behind a wall or a
+        // box, floats alone over the slide or the box, or sits on the name of the rival it was covering. It comes back
+        // as a freed one.
         if (IsUnseen(camera))
         {
             canvasGroup.Alpha = room = 0;
             return;
         }
         profileContainer.Rotation = camera.Node.Rotation * AboutFace;
-        depth = camera.Node.InverseTransformPoint(Node.Position).Z;
         if (profileContainer is RectNode shape)
         {
             var height = (shape.Rect.Center.Y + shape.Size.Y * Margin.Y / 2) / camera.ScreenUnitsPerMetre(depth);
             Top = camera.Node.Up * height;
         }
-        var nearness = Maths.InverseLerp(VanishDistance, FullDistance, depth);
         alpha = MathF.Min((reach - distance) / distance, rig.profileViewMaxOpacity) * nearness;
         canvasGroup.Alpha = alpha * room;
-        if (nearness <= 0 || profileContainer is not RectNode tag)
+        if (profileContainer is not RectNode tag)
             return;
         var bodyScale = Node.Parent?.WorldScale.Y ?? 1;
         Node.LocalScale = Vector3.One / (camera.ScreenUnitsPerMetre(depth) * bodyScale);
@@ -103,7 +121,13 @@ public sealed partial class CharPositionIndicatorController : Component
             return true;
         var (eye, body) = (camera.Node.Position, SeeThroughRivals.Centre(charController!));
         var length = Vector3.Distance(eye, body);
-        return Physics.Raycast(new Ray(eye, (body - eye) / length), out _, length, Walls);
+        // A slide's walls are far inside the box around its mesh, so they are felt for by their colliders; what stands
+        // on it, many of which have none or only a trigger larger or smaller than what shows, by their meshes.
+        // That look across the meshes is the dearest part of a tag's frame. A box or an obstacle takes several frames
+        // to pass across the line to a rider, so each tag looks in every third frame, the tags taking turns.
+        if ((Time.Frame + turn) % MeshLookEvery == 0)
+            isBoxedIn = SightLine.IsBlocked(eye, body, Breadth, InTheWay);
+        return Physics.Raycast(new Ray(eye, (body - eye) / length), out _, length, Walls) || isBoxedIn;
     }
 
     private bool IsFaded() =>

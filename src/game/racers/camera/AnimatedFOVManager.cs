@@ -29,8 +29,7 @@ public sealed class AnimatedFOVManager : SingletonMB<AnimatedFOVManager>
             return;
         // An older return would run on unseen, and hand the view back in the middle of the next effect.
         StopAnimatedFOVSequence?.Kill();
-        var to = rig.CameraFOVAdjustment?.TargetFOV ?? rig.DefaultFoV;
-        StopAnimatedFOVSequence = Zoom(rig.MainCamera, to, Config.StopEaseDuration)
+        StopAnimatedFOVSequence = Zoom(rig.MainCamera, rig.RestingFoV, Config.StopEaseDuration)
             .SetEase(Config.StopEaseMode)
             .OnComplete(ForceStopAnimatedFOV);
     }

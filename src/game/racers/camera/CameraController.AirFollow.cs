@@ -8,6 +8,8 @@ public sealed partial class CameraController
     private const float FinishLookBehind = 0.5f;
     private const float FinishSideOffset = -1.5f;
     private const float FinishLookReaction = 4;
+
+    // High enough over the water that a racer going in shows below the middle of the picture, under the verdict.
     private const float FinishHeightOverWater = 1.5f;
     private static readonly Vector3 AirOffset = new(0, 1.4251088f, 0);
     private static readonly (int Min, int Max) OrbitDegreesPerSecond = (20, 30);

@@ -27,6 +27,9 @@ public sealed partial class CameraController : SingletonMB<CameraController>
     public CameraFOVAdjustment? CameraFOVAdjustment { get; private set; }
     public float DefaultFoV { get; private set; }
 
+    /// <summary>The field of view that the camera comes back to once every effect on it has ended.</summary>
+    public float RestingFoV => CameraFOVAdjustment?.TargetFOV ?? DefaultFoV;
+
     private Node View => MainCamera.Node;
 
     /// <summary>Whether the 3D scene is drawn.</summary>

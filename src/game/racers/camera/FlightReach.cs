@@ -66,9 +66,9 @@ public struct FlightReach()
             ? MathF.Max(0, MathF.Min(-Elevation(look), Elevation(line) - LowestElevation))
             : FullSwing;
         var (target, clear) = isFlying ? Foresee(racer, velocity, line, seconds) : Landed();
-        // It makes for no further than it may swing, and so comes to rest there: cut short at that limit on its way, it
-        // stopped dead and jolted the picture. Nor does it go on past the limit for a wall that asks for more, where it
-        // would have all that way to come back unseen, and then set off at full speed.
+        // It makes for no further than it may swing, so that it comes to rest at that limit rather than stop dead
+        // against it. Nor does it go on past the limit, unseen, for a wall that asks for more: on the way back it
+        // would first make up all that way, and then set off from the limit at full speed.
         var least = 1 - mostSwing / FullSwing;
         (target, clear) = (MathF.Max(target, least), MathF.Max(clear, least));
         if (share == 1 && target == 1)
@@ -81,6 +81,7 @@ public struct FlightReach()
         share = MathF.Min(target + (lag + drift) * decay, 1);
         if (share > clear)
             (share, speed) = (clear, 0);
+        // A limit that closes in, as the look lifts towards level, meets the swing and takes its way on down.
         if (share < least)
             (share, speed) = (least, MathF.Max(speed, 0));
         if (target == 1 && share > 1 - Settled)

@@ -2,8 +2,8 @@ namespace DariVor.Features.Racers;
 
 /// <summary>
 /// A rival between the camera and the player's racer turns see-through, so that a pack never hides the player, and one
-/// that passes right by the camera fades away rather than fill the view. The endless run's chaser does the same, from
-/// the line-up on, but never fades so far that it is not feared.
+/// that passes right by the camera fades away rather than fill the view. The endless run's chaser fades only while some
+/// of it, its head as well as its body, covers the player, and never so far that it is not feared.
 /// </summary>
 public sealed partial class SeeThroughRivals : Component
 {
@@ -40,7 +40,7 @@ public sealed partial class SeeThroughRivals : Component
         (eye, ahead) = (Camera.Node.Position, Vector3.Transform(Vector3.UnitZ, Camera.Node.Rotation));
         var player = PlayerController.InstanceOrNull?.characterController;
         // A rival by the camera fills the view whether or not the player is in it, so only covering needs the player.
-        // The chaser waits behind the grid, between the camera and the player, before the race has started.
+        // The chaser is weighed from the line-up on, though it waits there below the camera, out of the view.
         var looking = Camera.IsActiveAndEnabled && player.Exists();
         // Past the finish the camera rides on with the player into the pool, where the field comes down around it.
         var watching = Camera.IsActiveAndEnabled && (GameManager.GameStarted || looking && player!.enteredPool);

@@ -19,6 +19,28 @@ public static class SightLine
         Renderer.Crossing(eye, shortOf, breadth, Widest, found);
     }
 
+    /// <summary>
+    /// Whether a solid thing stands across the line from the camera to a racer's middle, within a racer's breadth of it:
+    /// a power-up box, an obstacle, a prop. Racers are left out, as are the slides and the water, which the camera looks
+    /// along, and whatever is faded to show what is behind it.
+    /// </summary>
+    public static bool IsBlocked(Vector3 eye, Vector3 racer, float breadth, List<MeshRenderer> found)
+    {
+        Across(eye, racer, breadth, found);
+        foreach (var mesh in found)
+        {
+            if (
+                mesh is not SkinnedMeshRenderer
+                && mesh.Tint.A >= 1
+                && mesh.Material.Blend == BlendMode.Opaque
+                && mesh.Material.Shading is not (Shading.Tube or Shading.SlideWater or Shading.Water or Shading.Lava)
+                && mesh.Node.GetInParents<CharController>() is null
+            )
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>The meshes within a reach of the camera.</summary>
     public static void AroundLens(Vector3 eye, float reach, List<MeshRenderer> found) =>
         Renderer.Crossing(eye, eye, reach, Widest, found);

@@ -64,8 +64,13 @@ public sealed class PlayerChaserTests : EndlessTest
 
 public sealed class ChaserSightTests
 {
+    /// <summary>
+    /// It waits the start's distance straight behind the player, though the track begins nearer behind the grid: kept
+    /// on the track, it stood right under the camera, a ghost of which only its snout showed. It stands there solid,
+    /// below the camera and out of the view, and is left solid once the chase is on and it has fallen back.
+    /// </summary>
     [Fact]
-    public void The_chaser_that_waits_between_the_camera_and_the_player_is_seen_through_and_solid_once_it_falls_back()
+    public void The_chaser_waits_the_start_s_distance_behind_solid_and_is_solid_once_it_falls_back()
     {
         using var game = Launch.Booted("""{"EndlessModeRemoteConfiguration":{"NumberOfOpponents":0}}""");
         game.WaitForScreen<MainMenuScreen>();
@@ -73,10 +78,15 @@ public sealed class ChaserSightTests
         game.WaitForScreen<PreRunScreen>();
         game.Seconds(1.5f);
         Assert.False(GameManager.GameStarted);
+        var (waiting, player) = (
+            EndlessModeManager.Instance.Chaser!.view.Position,
+            PlayerController.Instance.characterController.Node.Position
+        );
+        var start = EndlessModeManager.Instance.Configuration.ChaserStartDistanceToPlayer;
+        Assert.Equal((player.X, player.Z - start), (waiting.X, waiting.Z));
         Assert.All(
             Parts(),
-            part =>
-                Assert.True(part.Tint.A is >= 0.4f and <= 0.6f, $"The line-up's chaser is left at {part.Tint.A:0.00}.")
+            part => Assert.True(part.Tint.A == 1, $"The line-up's chaser is left at {part.Tint.A:0.00}.")
         );
 
         game.WaitForRaceStart();

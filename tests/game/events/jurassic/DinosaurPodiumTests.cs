@@ -1,3 +1,4 @@
+using DariVor.Content.Kit;
 using DariVor.Features.LevelEnd;
 using static DariVor.Tests.DinosaurRace;
 
@@ -6,7 +7,7 @@ namespace DariVor.Tests;
 public sealed class DinosaurPodiumTests
 {
     [Fact]
-    public void On_the_podium_s_plates_the_picture_name_emblems_and_the_player_s_tag_keep_clear_of_one_another()
+    public void On_the_podium_s_plates_the_parts_keep_clear_of_one_another_and_of_the_confetti()
     {
         using var game = OnSaturday();
         var result = Finish(game, isEventRun: true, ahead: 1);
@@ -14,13 +15,27 @@ public sealed class DinosaurPodiumTests
 
         var plates = result.topThreePlayerRankWidgets.Where(plate => plate.Node.ActiveInHierarchy).ToList();
         Assert.Equal(3, plates.Count);
+        // What is drawn later is drawn over: the confetti falls behind the names, never over them.
+        var drawOrder = result.Node.SelfAndDescendants().ToList();
+        Assert.True(result.topConfettiFxObject.ActiveInHierarchy);
         foreach (var plate in plates)
         {
+            Assert.True(
+                drawOrder.IndexOf(result.topConfettiFxObject) < drawOrder.IndexOf(plate.Node),
+                $"The confetti is drawn over {plate.playerName.Text}'s plate."
+            );
             var name = plate.playerName;
             var box = name.RectNode.ScreenRect;
             // Set at the left and in the middle of its box.
             var drawn = name.RenderedSize * (box.Width / name.RectNode.Rect.Width);
             var written = new Rect(box.X, box.Y + (box.Height - drawn.Y) / 2, drawn.X, drawn.Y);
+            // Past the plate's own outline, a gap of 16 keeps the name off its rim.
+            var card = plate.RectNode.ScreenRect;
+            var gap = (Skins.Outline + 16) * card.Width / plate.RectNode.Rect.Width;
+            Assert.True(
+                written.X - card.X >= gap && card.XMax - written.XMax >= gap,
+                $"{name.Text}, written at {written}, comes within {gap:0} of its plate's rim at {card}."
+            );
             List<(string What, Rect Where)> parts =
             [
                 ("the picture", plate.playerAvatar.RectNode.ScreenRect),
@@ -89,6 +104,27 @@ public sealed class DinosaurPodiumTests
                 );
             }
         }
+    }
+
+    // A dark veil over the whole glade left it a blurred grey-green void above and below the board.
+    [Fact]
+    public void The_ranking_stands_in_the_glade_in_its_own_light()
+    {
+        using var game = OnSaturday();
+        var result = Finish(game, isEventRun: true, ahead: 5);
+        game.Seconds(2);
+
+        Assert.True(result.rankingPanelObject.ActiveInHierarchy);
+        var room = result.RectNode.ScreenRect;
+        var veils = result
+            .rankingPanelObject.GetAllInChildren<Image>()
+            .Where(image =>
+                image.Color.A is > 0 and < 1
+                && image.RectNode.ScreenRect.Width >= room.Width - 1
+                && image.RectNode.ScreenRect.Height >= room.Height - 1
+            )
+            .Select(image => $"{image.Node.Name} at {image.Color.A:0.00}");
+        Assert.Empty(veils);
     }
 
     [Theory]

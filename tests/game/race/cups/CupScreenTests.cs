@@ -38,12 +38,12 @@ public sealed class CupScreenTests
     }
 
     /// <summary>
-    /// The strip stands below the middle: the backdrop under it, where nothing else stands, is no taller than that left
-    /// above it beside its title. The cup that it lands on fills the width between the margins, or nearly, and keeps
-    /// inside them.
+    /// While the strip spins, the machine that it spins in fills the screen: no band across it, above or below the
+    /// strip, shows only the backdrop. The cup that it lands on fills the width between the margins, or nearly, and
+    /// keeps inside them.
     /// </summary>
     [Fact]
-    public void The_spinning_strip_leaves_no_large_empty_room_under_it_and_the_cup_it_lands_on_fills_the_margins()
+    public void The_spinning_strip_leaves_no_band_of_bare_backdrop_and_the_cup_it_lands_on_fills_the_margins()
     {
         using var game = Playtest.Launch();
         game.WaitForClearMenu();
@@ -53,10 +53,43 @@ public sealed class CupScreenTests
         var room = screen.RectNode.ScreenRect;
         var scale = room.Width / Screen.Width;
 
-        var under = ((RectNode)screen.botArrow).ScreenRect.Y - room.Y;
-        var title = screen.choosingCupTextObject.Children.OfType<RectNode>().MaxBy(node => node.ScreenRect.Y)!;
-        var above = room.YMax - ((RectNode)screen.topArrow).ScreenRect.YMax - title.ScreenRect.Height;
-        Assert.True(under <= above, $"{under:0} under the strip are left empty, and {above:0} above it.");
+        // What is drawn solid over the backdrop, which is the one picture as tall as the screen.
+        var drawn = screen
+            .Node.GetAllInChildren<Image>()
+            .Where(image => image.Sprite is not null && image.Color.A >= 0.5f)
+            .Select(image => image.RectNode.ScreenRect)
+            .Where(rect => rect.Height < room.Height - 1)
+            .OrderBy(rect => rect.Y)
+            .ToList();
+        var (reached, bare) = (room.Y, 0f);
+        foreach (var rect in drawn.Append(new Rect(0, room.YMax, 0, 0)))
+            (bare, reached) = (MathF.Max(bare, rect.Y - reached), MathF.Max(reached, rect.YMax));
+        Assert.True(
+            bare <= 2 * Widgets.Margin * scale,
+            $"A band {bare / scale:0} high across the spinning roulette shows only its backdrop."
+        );
+        // Nor is the machine's face a flat void round the strip: across the rooms above and below the band, every
+        // row of it is lit unevenly, as by what spreads from the strip.
+        var images = screen.Node.GetAllInChildren<Image>();
+        var face = images.Single(image => image.Node.Name == "Face");
+        var band = images
+            .Select(image => image.RectNode.ScreenRect)
+            .Single(rect => rect.Width > room.Width && rect.Height < room.Height / 2);
+        var (plate, flattest) = (face.RectNode.ScreenRect, (Spread: float.MaxValue, At: 0f));
+        foreach (var (low, high) in new[] { (plate.Y, band.Y), (band.YMax, plate.YMax) })
+            for (var row = 1; row < 8; row++)
+            {
+                var at = low + (high - low) * row / 8;
+                if (
+                    Spread(face.Sprite!, plate.Size / scale, (at - plate.Y) / plate.Height) is var spread
+                    && spread < flattest.Spread
+                )
+                    flattest = (spread, (at - room.Y) / scale);
+            }
+        Assert.True(
+            flattest.Spread > 0.02f,
+            $"The cabinet's face is flat along its row {flattest.At:0} up the screen."
+        );
 
         game.WaitUntil(() => Scenes.FindAll<CupRouletteWidget>().Exists(tile => tile.IsFinishingWidget));
         game.Seconds(0.5f);
@@ -68,6 +101,17 @@ public sealed class CupScreenTests
                 && landed.Width >= 0.9f * between,
             $"The landed cup at {landed} does not fill the margins of {room}."
         );
+    }
+
+    /// <summary>How far the lightness of a picture drawn at a size strays along the middle of a row, a share up it.</summary>
+    private static float Spread(Sprite sprite, Vector2 size, float up)
+    {
+        var lightness = Enumerable
+            .Range(0, 64)
+            .Select(i => DrawnPixels.At(sprite, size, new((0.1f + 0.8f * i / 63) * size.X, up * size.Y)))
+            .Select(pixel => (pixel.Red + pixel.Green + pixel.Blue) / (3 * 255f))
+            .ToList();
+        return lightness.Max() - lightness.Min();
     }
 
     /// <summary>The strip slows down as one, from 10,000 screen units a second to 2,000 over its one and a half seconds.</summary>

@@ -39,14 +39,14 @@ public sealed class LineUpScrollTests
             // The window holds two rows: a slide never shows more than that, nor so little that the grid goes blank.
             var rows = Shown().Sum(entry => entry.Alpha) / 4;
             Assert.True(rows is >= 1 and <= 2.05f, $"{rows:0.00} rows show in frame {frames} of the line-up.");
-            // A row sliding past either edge is all but gone while only a third of it is in the window: a still of the
-            // slide shows no sliver of it, cut off, across the panel's top or bottom.
+            // A row sliding past either edge is all but gone while a quarter of it is out of the window: a still of
+            // the slide shows no cut-off row across the panel's top or bottom.
             var window = view.Viewport.ScreenRect;
             foreach (var (rect, alpha) in Shown())
             {
                 var share = (MathF.Min(rect.YMax, window.YMax) - MathF.Max(rect.Y, window.Y)) / rect.Height;
                 Assert.True(
-                    share > 1 / 3f || alpha <= 0.15f,
+                    share > 3 / 4f || alpha <= 0.15f,
                     $"A row {share:0%} inside the window at {window}, at {rect}, shows at {alpha:0.00} in frame {frames}."
                 );
             }

@@ -1,5 +1,6 @@
 using DariVor.Content.Kit;
 using DariVor.Content.Opponents;
+using DariVor.Content.Race;
 
 namespace DariVor.Tests;
 
@@ -11,13 +12,6 @@ public sealed class RoundSceneTests
 
     /// <summary>The least size of any text: a name too long for its room shrinks down to it.</summary>
     private const float Smallest = 30;
-
-    /// <summary>
-    /// Why a player out low in a full field cannot yet see their own name when the tally comes up.
-    /// </summary>
-    private const string LowInAFullField =
-        "A full field stands down to the foot of the screen, for its names to read, and the camera stays back for "
-        + "a player who is out: placed 26th the player's name ends under the tally, placed 32nd under a button.";
 
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
 
@@ -35,10 +29,14 @@ public sealed class RoundSceneTests
     // A player who is out, at the foot of a small field and low in a full one.
     [InlineData(4, 3, 3)]
     [InlineData(8, 3, 7)]
+    [InlineData(12, 6, 11)]
     [InlineData(16, 8, 13)]
+    [InlineData(16, 8, 15)]
+    [InlineData(28, 16, 27)]
+    [InlineData(32, 4, 31)]
     [InlineData(32, 16, 23)]
-    [InlineData(32, 16, 25, Skip = LowInAFullField)]
-    [InlineData(32, 16, 31, Skip = LowInAFullField)]
+    [InlineData(32, 16, 25)]
+    [InlineData(32, 16, 31)]
     public void A_field_fills_the_water_and_those_left_show_whole_with_their_medals_and_clear_of_the_buttons(
         int field,
         int target,
@@ -72,6 +70,9 @@ public sealed class RoundSceneTests
             );
         }
         AssertNamesRead(camera, shown, counters, Readable);
+        // Balanced about the middle of the view, a short last row as much as the full ones.
+        var middle = shown.Average(spot => camera.WorldToScreenPoint(spot.Node.Position).X);
+        Assert.True(Math.Abs(middle - Screen.Width / 2f) < 1, $"The field of {field} stands about {middle:0}.");
         // In finish order from the top, no racer a row below one behind it, the player's as much as any other.
         foreach (var (i, ahead) in shown.Index())
         foreach (var behind in shown.Skip(i + 1))
@@ -94,8 +95,18 @@ public sealed class RoundSceneTests
         // The screen counts its height from the bottom up.
         var lowest = shown.Min(spot => SceneOnScreen.OnScreen(camera, spot.nameText.RectNode).Y);
         Assert.True(lowest < Screen.Height * 0.45f, $"The field of {field} ends {lowest:0} above the bottom.");
+        // Where the lowest row holds only racers who go under, they spread down over the water that the shade will
+        // darken, rather than crowd under those left afloat.
+        var foot = shown.MinBy(spot => SceneOnScreen.Drawn(camera, spot).Center.Y)!;
+        var (footing, afloat) = (
+            SceneOnScreen.Drawn(camera, foot),
+            shown.Where(spot => spot.IsQualified).Min(spot => SceneOnScreen.Drawn(camera, spot).Center.Y)
+        );
+        var shadeTop = RoundResultPage.ShadeHeight * Screen.Height / 1920;
+        if (afloat - footing.Center.Y > footing.Height)
+            Assert.True(lowest < shadeTop, $"The field of {field} ends {lowest:0} above the bottom, over the shade.");
 
-        AssertStillTillTheTally(game, result, camera, shown);
+        var lineTall = AssertStillTillTheTally(game, result, camera, shown);
 
         // When the way on shows, every medal rides on a racer afloat; each racer afloat shows whole, clear of the
         // counters and of the shade behind the tally and the buttons, or not at all; and a player who is through is
@@ -159,6 +170,12 @@ public sealed class RoundSceneTests
                     Whole(drawn) && !covers.Any(drawn.Overlaps),
                     $"The player's {part} at {drawn}, out at {player.Index + 1}, is cut by the screen's edge or lies under {string.Join(", ", covers.Where(drawn.Overlaps))}."
                 );
+            // Standing farther off above the tally, the name still reads.
+            var letters = player.nameText;
+            var size = Canvas(
+                SceneOnScreen.OnScreen(camera, letters.RectNode, new(0, letters.RenderedFontSize)).Height
+            );
+            Assert.True(size >= Readable, $"The name of the player out at {player.Index + 1} is {size:0.0} tall.");
         }
         if (player.IsQualified)
         {
@@ -217,17 +234,19 @@ public sealed class RoundSceneTests
             }
 
         // A line of the tally, once it has popped up, reads as well as the rest.
-        var line = result.Tally.scoreInfoLabelText;
-        game.WaitUntil(() => line.Node.ActiveInHierarchy && line.Node.LocalScale.X >= 1, seconds: 5);
-        var height = Canvas(line.RenderedFontSize * line.RectNode.ScreenRect.Height / line.RectNode.Rect.Height);
-        Assert.True(height >= Readable, $"The tally's line '{line.Text}' is {height:0} tall.");
+        Assert.True(
+            lineTall >= Readable,
+            $"The tally's line '{result.Tally.scoreInfoLabelText.Text}' is {lineTall:0} tall."
+        );
     }
 
     /// <summary>
-    /// Frame by frame, as the racers who are out go under and until the tally shows: no racer's name runs into
-    /// another's while the camera stands back, and the player's tag grows or shrinks smoothly, never at a stroke.
+    /// Frame by frame, as the racers who are out go under, while the tally rises and until the way on shows with the
+    /// player's name and tag, and a line of the tally has popped up: no racer's name runs into another's while the camera stands back, the player's name and
+    /// tag never show under the tally or a button that has come up, and the tag grows or shrinks smoothly, never at a
+    /// stroke while it shows. Returns how tall a line of the tally stands once it has popped up.
     /// </summary>
-    private static void AssertStillTillTheTally(
+    private static float AssertStillTillTheTally(
         Playtest game,
         EliminationRaceScreen result,
         Camera camera,
@@ -236,22 +255,54 @@ public sealed class RoundSceneTests
     {
         var (player, standing) = (shown.Single(spot => spot.IsMainPlayer), camera.Node.LocalPosition);
         var tagged = (RectNode)player.youTag.Children[0];
-        var tall = SceneOnScreen.OnScreen(camera, tagged).Height;
-        var line = result.Tally.scoreInfoLabelText.Node;
+        var (tall, lineTall) = ((float?)null, 0f);
+        var line = result.Tally.scoreInfoLabelText;
+        Button[] exits = [result.NextRaceButton, result.RestartButton, result.ClaimCardPackButton];
+        var tagShows = () => player.youTag.ActiveInHierarchy && player.youTagFade!.Alpha > 0.01f;
         game.WaitUntil(
             () =>
             {
-                if (player.youTag.ActiveInHierarchy)
-                {
-                    var now = SceneOnScreen.OnScreen(camera, tagged).Height;
-                    Assert.True(
-                        now / tall is > 0.94f and < 1.06f,
-                        $"The player's tag went from {tall:0} to {now:0} tall in a frame."
+                // Out of sight, the tag may stand again elsewhere.
+                var now = tagShows() ? SceneOnScreen.OnScreen(camera, tagged).Height : (float?)null;
+                Assert.True(
+                    now / tall is null or (> 0.94f and < 1.06f),
+                    $"The player's tag went from {tall:0} to {now:0} tall in a frame."
+                );
+                tall = now;
+                if (line.Node.ActiveInHierarchy && line.Node.LocalScale.X >= 1 && line.RectNode.Rect.Height > 0)
+                    lineTall = Canvas(
+                        line.RenderedFontSize * line.RectNode.ScreenRect.Height / line.RectNode.Rect.Height
                     );
-                    tall = now;
-                }
+                var covers = new[] { result.scoreGroup, result.DoubleRewardButton.Node }
+                    .Concat(exits.Select(exit => exit.Node))
+                    .Where(cover => cover.ActiveInHierarchy)
+                    .Select(cover => ((RectNode)cover).ScreenRect)
+                    .ToList();
+                var parts = new[]
+                {
+                    (
+                        Part: "name",
+                        Shows: player.nameText.Node.ActiveInHierarchy && player.nameText.Alpha > 0.01f,
+                        Drawn: SceneOnScreen.OnScreen(
+                            camera,
+                            player.nameText.RectNode,
+                            SceneOnScreen.Outlined(player.nameText)
+                        )
+                    ),
+                    (Part: "tag", Shows: tagShows(), Drawn: SceneOnScreen.OnScreen(camera, tagged)),
+                };
+                foreach (var (part, _, drawn) in parts.Where(part => part.Shows))
+                    Assert.False(
+                        covers.Any(drawn.Overlaps),
+                        $"The player's {part} at {drawn}, placed {player.Index + 1}, shows under {string.Join(", ", covers.Where(drawn.Overlaps))}."
+                    );
+                var done =
+                    exits.Any(exit => exit.Node.ActiveInHierarchy)
+                    && player.nameText.Alpha > 0.99f
+                    && tagShows()
+                    && lineTall > 0;
                 if (camera.Node.LocalPosition != standing)
-                    return line.ActiveInHierarchy;
+                    return done;
                 var names = shown
                     .Where(spot => spot.nameText.Node.ActiveInHierarchy && spot.nameText.Alpha > 0.5f)
                     .Select(spot => (Spot: spot, Drawn: SceneOnScreen.OnScreen(camera, spot.nameText.RectNode)))
@@ -264,10 +315,11 @@ public sealed class RoundSceneTests
                         $"The name {spot.nameText.Text} at {drawn} runs into {other.Spot?.nameText.Text} at {other.Drawn}."
                     );
                 }
-                return line.ActiveInHierarchy;
+                return done;
             },
             seconds: 10
         );
+        return lineTall;
     }
 
     /// <summary>
@@ -317,6 +369,13 @@ public sealed class RoundSceneTests
         );
         var medal = SceneOnScreen.OnScreen(camera, player.badgeImage.RectNode);
         Assert.False(medal.Overlaps(tag), $"The player's tag at {tag} covers its own medal at {medal}.");
+        // Nor does it hide the racer it marks: at most an arm held out reaches behind it.
+        var rider = SceneOnScreen.Drawn(camera, player.playerAvatarView._avatarOrigin);
+        var hidden = Math.Min(tag.XMax, rider.XMax) - Math.Max(tag.X, rider.X);
+        Assert.True(
+            !tag.Overlaps(rider) || hidden < rider.Width * 0.4f,
+            $"The player's tag at {tag} covers its rider at {rider}."
+        );
     }
 
     /// <summary>The rivals' names, from the one that takes the most room on a sign.</summary>

@@ -7,9 +7,10 @@ internal static class SceneOnScreen
     public static Rect Drawn(Camera camera, EliminationRacePlayerSpot spot) => Drawn(camera, spot.character3Dgroup);
 
     /// <summary>
-    /// Where a model shows on the screen: around every vertex it draws, those of a skinned mesh as it is posed.
+    /// Where a model shows on the screen: around every vertex it draws, those of a skinned mesh as it is posed; only
+    /// those that stand where <paramref name="kept"/> says, when it is given, and none when none of them does.
     /// </summary>
-    public static Rect Drawn(Camera camera, Node model)
+    public static Rect Drawn(Camera camera, Node model, Func<Vector3, bool>? kept = null)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var mesh in model.SelfAndDescendants().Where(node => node.ActiveInHierarchy))
@@ -27,7 +28,10 @@ internal static class SceneOnScreen
                         Vector3.Transform(local, bones[skin[i].Second]),
                         skin[i].SecondWeight
                     );
-                var point = camera.WorldToScreenPoint(mesh.TransformPoint(local));
+                var world = mesh.TransformPoint(local);
+                if (kept is not null && !kept(world))
+                    continue;
+                var point = camera.WorldToScreenPoint(world);
                 // Behind the camera, nothing shows.
                 if (point.Z <= 0)
                     continue;

@@ -5,10 +5,13 @@ public sealed class SharkFinTests
 {
     /// <summary>
     /// Frame by frame, from the fins' first leg, which they spend at rest where they were shown, until they dive as
-    /// the coins come up: each fin whole inside the picture and, while at rest, over no racer and no name.
+    /// the coins come up: each fin whole inside the picture and, while at rest, side on and over no racer, no name and no other fin.
     /// </summary>
     [Theory]
     [InlineData(32, 16, 20)]
+    [InlineData(31, 16, 20)]
+    [InlineData(28, 16, 20)]
+    [InlineData(29, 16, 2)]
     [InlineData(32, 16, 3)]
     [InlineData(16, 8, 2)]
     [InlineData(8, 3, 5)]
@@ -34,7 +37,7 @@ public sealed class SharkFinTests
                 )
         );
 
-        var (frames, resting) = (0, 0);
+        var (frames, rested) = (0, 0);
         game.WaitUntil(
             () =>
             {
@@ -58,6 +61,7 @@ public sealed class SharkFinTests
                     )
                     .Where(part => part.Drawn.Width > 0)
                     .ToList();
+                var resting = new List<Rect>();
                 foreach (var fin in fins.Where(fin => fin.Node.ActiveInHierarchy))
                 {
                     var drawn = SceneOnScreen.Outlined(camera, fin.Node);
@@ -68,9 +72,15 @@ public sealed class SharkFinTests
                     var rest = rests[fin];
                     if (Vector3.Distance(fin.Node.Position, rest.Place) > 0.01f || fin.Node.Rotation != rest.Heading)
                         continue;
-                    resting++;
+                    rested++;
+                    // Seen edge on, a fin reads as a blade standing in the water, less wide than half its height; at
+                    // rest it shows its side, wider than it is tall.
+                    Assert.True(drawn.Width > drawn.Height, $"A fin resting at {drawn} shows its edge.");
                     var under = taken.FirstOrDefault(part => part.Drawn.Overlaps(drawn));
                     Assert.True(under.What is null, $"A fin resting at {drawn} covers {under.What} at {under.Drawn}.");
+                    var beside = resting.FirstOrDefault(drawn.Overlaps);
+                    Assert.True(beside == default, $"A fin resting at {drawn} runs into another at {beside}.");
+                    resting.Add(drawn);
                 }
                 frames++;
                 return fins.All(fin => !fin.Node.ActiveInHierarchy);
@@ -78,6 +88,6 @@ public sealed class SharkFinTests
             seconds: 10
         );
         Assert.True(frames > 30, $"The fins patrolled for only {frames} frames.");
-        Assert.True(resting > 30 * fins.Count, $"The fins rested for only {resting} frames between them.");
+        Assert.True(rested > 30 * fins.Count, $"The fins rested for only {rested} frames between them.");
     }
 }

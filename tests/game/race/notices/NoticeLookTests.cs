@@ -74,23 +74,6 @@ public sealed class NoticeLookTests
     }
 
     /// <summary>How opaque a picture sliced at its border is at a point of a rectangle of a size that it covers.</summary>
-    private static float Darkness(Sprite sprite, Vector2 size, Vector2 at)
-    {
-        var (texture, uv) = sprite.Region;
-        var (border, picture) = (sprite.Border, sprite.Size);
-        // Along each axis its ends keep their size and its middle stretches over the rest.
-        static float Source(float at, float size, float low, float high, float picture) =>
-            at < low ? at
-            : at > size - high ? picture - (size - at)
-            : low + (at - low) * (picture - low - high) / (size - low - high);
-        var source = new Vector2(
-            Source(at.X, size.X, border.Left, border.Right, picture.X),
-            Source(at.Y, size.Y, border.Bottom, border.Top, picture.Y)
-        );
-        var pixel =
-            uv.Min * texture.Size + Vector2.Clamp(source / picture, Vector2.Zero, Vector2.One) * uv.Size * texture.Size;
-        var pixels = ((PixelTexture)texture).Pixels;
-        var (px, py) = ((int)MathF.Min(pixel.X, pixels.Width - 1), (int)MathF.Min(pixel.Y, pixels.Height - 1));
-        return pixels.GetPixel(px, py).Alpha / 255f;
-    }
+    private static float Darkness(Sprite sprite, Vector2 size, Vector2 at) =>
+        DrawnPixels.At(sprite, size, at).Alpha / 255f;
 }

@@ -75,6 +75,59 @@ public sealed class FallSurroundingsTests
     }
 
     /// <summary>
+    /// The camera that watches the fallen looks across the ground, not down at it: the world's horizon, where its set
+    /// pieces stand and over which the slide runs, shows between the counters and the offer's button, and so does the
+    /// racer's head, in front of it.
+    /// </summary>
+    [Theory]
+    [InlineData(WorldIds.Candy, 1)]
+    [InlineData(WorldIds.Lagoon, 1)]
+    [InlineData(WorldIds.Canyon, 7)]
+    public void The_fallen_racer_is_seen_against_the_world_it_fell_from(string world, int layout)
+    {
+        using var game = RaceIn(world, seed: layout);
+        game.Fall();
+        var offer = game.WaitForScreen<ReviveScreen>();
+        game.Seconds(1);
+
+        var camera = Camera.Main!;
+        var ahead = camera.Node.Forward with { Y = 0 };
+        var horizon = camera.WorldToScreenPoint(camera.Node.Position + Vector3.Normalize(ahead) * camera.Far / 2).Y;
+        var (button, counters) = (
+            offer.rvReviveButton.RectNode.ScreenRect.YMax,
+            offer.playerProgress.RectNode.ScreenRect.Y
+        );
+        Assert.InRange(horizon, button, counters);
+        var head = camera.WorldToScreenPoint(Racer.CharVisualContainer.Position + Vector3.Up * 1.6f).Y;
+        Assert.InRange(head, button, counters);
+    }
+
+    /// <summary>
+    /// Of the towers and the lowland round the track, laid to be seen from the slide, none rises behind the counters at
+    /// the top of the view of the fallen, as a dark mass or a faded column, wherever the fall comes down.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Falls))]
+    public void Nothing_round_the_track_looms_behind_the_counters_over_the_fallen(string world, int layout)
+    {
+        using var game = RaceIn(world, seed: layout);
+        game.Fall();
+        var offer = game.WaitForScreen<ReviveScreen>();
+        // Once the camera has come to rest on the fallen, as the picture stands for the rest of the offer.
+        game.Seconds(1.5f);
+
+        var camera = Camera.Main!;
+        var counters = offer.playerProgress.RectNode.ScreenRect.Y;
+        foreach (var thing in game.Find<Surroundings>().Standing.Where(thing => thing.ActiveInHierarchy))
+        {
+            var seen = SceneOnScreen.Outlined(camera, thing);
+            if (seen.Width == 0 || seen.Max.X <= 0 || seen.Min.X >= Screen.Size.X)
+                continue;
+            Assert.True(seen.Max.Y <= counters, $"{thing.Name} at {seen} rises behind the counters, over {counters}.");
+        }
+    }
+
+    /// <summary>
     /// The things that stand round a fall on land, or float round one in the sea or stand out of the lava, seen by the camera that watches the
     /// fallen, frame the racer: each is seen whole within the picture, under the counters at the top of the revive
     /// offer (behind the race bar it would be read as part of it), clear of every word, button and bar of the offer, and

@@ -34,6 +34,7 @@ public sealed class EndlessScenario : Scenario
     private static void Open(Playtest game, Autopilot pilot)
     {
         Assert.Equal(6, BotManager.Instance.Bots.Count);
+        var covered = WatchTheChaserCover(game, pilot);
         pilot.RideFor(1.5f);
         game.Shot("chased");
         Assert.Equal(5, Chaser.DistanceToPlayer, tolerance: 0.01);
@@ -42,6 +43,8 @@ public sealed class EndlessScenario : Scenario
             "At its start distance it threatens, but cannot reach."
         );
         pilot.RideUntil(() => Chaser.DistanceToPlayer > 9, seconds: 10);
+        pilot.Watch = null;
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
         game.Shot("riding");
         pilot.AimFor(Tags.Powerup, () => PowerUpView.Instance.IsVisible);
         pilot.RideFor(1);
@@ -74,9 +77,12 @@ public sealed class EndlessScenario : Scenario
 
     private static void GetCaught(Playtest game, Autopilot pilot)
     {
+        var covered = WatchTheChaserCover(game, pilot);
         pilot.AimFor(Tags.Obstacle, () => Chaser.DistanceToPlayer < 5.3f);
         game.Shot("closing-in");
         pilot.AimFor(Tags.Obstacle, () => Chaser.DistanceToPlayer < 3.2f);
+        pilot.Watch = null;
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
         game.Shot("lunge");
         // Its cooldown, or a boost, may send it back first; a player who goes on hitting obstacles is caught all the same.
         pilot.AimFor(Tags.Obstacle, () => !Autopilot.IsRacing, seconds: 30);
@@ -85,6 +91,25 @@ public sealed class EndlessScenario : Scenario
         game.Seconds(0.5f);
         game.Shot("caught");
     }
+
+    /// <summary>
+    /// The frames, from now on while the player races, in which the chaser hides the player's racer from the camera:
+    /// it may be seen through, but never stand solid between them.
+    /// </summary>
+    private static List<string> WatchTheChaserCover(Playtest game, Autopilot pilot)
+    {
+        var (cover, covered) = (new RacerCover(game.Find<SeeThroughScenery>()), new List<string>());
+        pilot.Watch = () =>
+        {
+            if (Autopilot.IsRacing && cover.Look() is { } thing && IsOfTheChaser(thing))
+                covered.Add(
+                    $"At {Time.Now:0.00} s, {Chaser.DistanceToPlayer:0.0} behind, the chaser hides the player."
+                );
+        };
+        return covered;
+    }
+
+    private static bool IsOfTheChaser(string path) => path.StartsWith(Chaser.Node.Path + "/", StringComparison.Ordinal);
 
     private static void Revive(Playtest game, Autopilot pilot)
     {

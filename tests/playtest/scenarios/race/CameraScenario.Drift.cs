@@ -9,8 +9,8 @@ public sealed partial class CameraScenario
     /// Seeds whose racer leaves the tube in the pack: in a world where the way on stays beside the racer, and in two
     /// where it soon falls behind it, to one side or straight behind; one where the way on drifts over behind the racer
     /// from one side to the other; and one where the racer comes down on a tube, rides it on and leaves it again. In
-    /// the last four the racer passes under a tube so near that the camera swings down as far as its look allows, and
-    /// held there, it stopped dead.
+    /// the last five, in three worlds, the racer passes under a tube so near that the camera swings down as far as its
+    /// look allows, and held there, it stopped dead.
     /// </summary>
     private static readonly (string Name, int Cup, int Seed)[] HandsOff =
     [
@@ -23,6 +23,7 @@ public sealed partial class CameraScenario
         ("glacier", 3, 2),
         ("candy", 4, 1),
         ("candy", 4, 11),
+        ("neon", 5, 2),
     ];
 
     /// <summary>The share of the frames with the way on within reach in which it is shown.</summary>

@@ -33,11 +33,8 @@ public sealed partial class TourScenario
         }
 
         var countDown = game.WaitForScreen<PreRunScreen>().countDownText;
-        Look(game, "line-up", 0.8f);
-        game.WaitUntil(() => countDown.Text == "1");
-        // Once its spring has carried the number to its size: it springs from nothing in the frames before.
-        game.Seconds(0.1f);
-        game.Shot("countdown");
+        LookAtCount(game, countDown, "2", "line-up");
+        LookAtCount(game, countDown, "1", "countdown");
         game.WaitForRaceStart();
         var hud = game.WaitForScreen<InGameScreen>();
         new Autopilot(game).RideFor(2.5f);

@@ -123,7 +123,7 @@ public sealed partial class TourScenario
     {
         Rich();
         game.EnterEndlessMode();
-        Look(game, "endless-line-up", 1.5f);
+        LookAtCount(game, game.WaitForScreen<PreRunScreen>().countDownText, "3", "endless-line-up");
         game.WaitForRaceStart();
         var pilot = new Autopilot(game);
         pilot.RideFor(4);

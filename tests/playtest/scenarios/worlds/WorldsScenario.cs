@@ -92,6 +92,8 @@ public sealed partial class WorldsScenario : Scenario
         game.Seconds(0.3f);
         game.Shot($"{world}-5-finish");
         pilot.RideToThePool();
+        // The frame in which the racer goes in, before the water closes over it.
+        game.Shot($"{world}-6-dive");
         game.Seconds(1);
         game.Shot($"{world}-6-pool");
         Console.WriteLine(

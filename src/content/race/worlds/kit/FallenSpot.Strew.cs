@@ -1,3 +1,5 @@
+using DariVor.Content.Racers;
+
 namespace DariVor.Content.Worlds;
 
 // The things round a spot are laid after the place itself, so that no two falls look stamped from one mould and the
@@ -13,7 +15,7 @@ public sealed partial class FallenSpot
     /// of the strip beside the racer, between it and the picture's edge, this far aside for each step away from it.
     /// Whatever stands there is seen in the middle of the strip, however far ahead it stands.
     /// </summary>
-    private const float EyeBehind = 7.2f,
+    private const float EyeBehind = CameraRig.FallenViewBehind,
         StripMiddle = 0.245f;
 
     private static float Aside(float ahead) => StripMiddle * (EyeBehind + ahead);

@@ -76,6 +76,7 @@ public sealed partial class FallenSpot : Component
         var heading = Heading(rig.MainCamera.Node.Forward, dressing.EulerAngles.Y);
         if (MathF.Abs(Maths.DeltaAngle(dressing.EulerAngles.Y, heading)) > TurnsWithin)
             dressing.Rotation = Quaternion.Euler(0, heading, 0);
+        LookOverAgain(heading);
         StandUpright(rig.MainCamera);
     }
 
@@ -96,11 +97,9 @@ public sealed partial class FallenSpot : Component
             PutAwayTheShoresWithin(place);
         dressing.SetActive(false);
         dressing.Position = body.Position with { Y = surface };
-        dressing.Rotation = Quaternion.Euler(
-            0,
-            Heading(Camera.Main?.Node.Forward ?? body.Forward, body.EulerAngles.Y),
-            0
-        );
+        var heading = Heading(Camera.Main?.Node.Forward ?? body.Forward, body.EulerAngles.Y);
+        dressing.Rotation = Quaternion.Euler(0, heading, 0);
+        PutAwayWhatLooms(body.Position, heading);
         Strew(dressing.Position);
         dressing.Teleport();
         dressing.SetActive(true);
@@ -124,5 +123,6 @@ public sealed partial class FallenSpot : Component
     {
         dressing?.SetActive(false);
         BringBackTheShores();
+        BringBackTheView();
     }
 }

@@ -17,6 +17,8 @@ public sealed class PlayerProfilesGridUI : UIComponent
 
     private const float SlidAt = 1f;
 
+    private const float CutRowFade = 8;
+
     private readonly List<BotPreRunProfile> playerProfileObjects = [];
     private readonly List<CanvasGroup> rowGroups = [];
 
@@ -72,9 +74,9 @@ public sealed class PlayerProfilesGridUI : UIComponent
     }
 
     /// <summary>
-    /// Shows a row whole in the window, and one that a slide takes past either edge as the square of its share still
-    /// in it: a row half gone is faint, and its last third, or the first third of one coming, hardly shows, so that
-    /// no sliver of cut-off names or badges lingers on the rim. The row between stays whole all through a slide.
+    /// Shows a row whole in the window, and one that a slide takes past either edge as the eighth power of its share
+    /// still in it: a row a tenth gone is already faint, and one a quarter gone hardly shows, so that a still of the
+    /// slide shows no cut-off names or badges on the rim. The row between stays whole all through a slide.
     /// </summary>
     private void ShowWholeRows()
     {
@@ -91,7 +93,7 @@ public sealed class PlayerProfilesGridUI : UIComponent
             var whole = low >= window.Y - 0.5f && high <= window.YMax + 0.5f;
             var inView = Math.Clamp(MathF.Min(high, window.YMax) - MathF.Max(low, window.Y), 0, high - low);
             var share = inView / MathF.Max(high - low, 1);
-            var alpha = whole ? 1 : share * share;
+            var alpha = whole ? 1 : MathF.Pow(share, CutRowFade);
             for (var i = first; i < last; i++)
                 rowGroups[i].Alpha = alpha;
         }

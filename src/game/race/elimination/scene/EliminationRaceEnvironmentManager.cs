@@ -6,6 +6,9 @@ public sealed class EliminationRaceEnvironmentManager : Component
     private const float ZoomDelay = 0.5f;
     private const float ZoomDuration = 0.5f;
 
+    /// <summary>How long the name and tag of a player who is out take to leave the tally's way, and to show again.</summary>
+    private const float TagFadeDuration = 0.25f;
+
     private static readonly float[] CheerDelays = [0.1f, 0.25f, 0.5f, 0.75f, 0.9f];
 
     private Vector3 cameraOriginalPosition;
@@ -19,10 +22,10 @@ public sealed class EliminationRaceEnvironmentManager : Component
     public required SharksManager sharksManager { get; init; }
 
     /// <summary>
-    /// Stands the first spots for a field of this many racers, as large as the view lets them stand, and puts the
-    /// fins' resting places in the water it leaves open.
+    /// Stands the first spots for a field of this many racers, of whom so many stay afloat, as large as the view lets
+    /// them stand, and puts the fins' resting places in the water it leaves open.
     /// </summary>
-    public required Action<int> StandField { get; init; }
+    public required Action<int, int> StandField { get; init; }
     public float fakeWaitForQualificationDuration { get; init; } = 0.01f;
     public float eliminationDuration { get; init; } = 0.025f;
 
@@ -34,7 +37,8 @@ public sealed class EliminationRaceEnvironmentManager : Component
         Hide();
         cameraContainer.Position = cameraOriginalPosition;
         // The fins rest, as they show, clear of where the field stands.
-        StandField(Math.Min(EliminationRaceManager.Instance.GetAllPlayers().Count, eliminationRacePlayerSpots.Count));
+        var field = Math.Min(EliminationRaceManager.Instance.GetAllPlayers().Count, eliminationRacePlayerSpots.Count);
+        StandField(field, Math.Min(EliminationRaceManager.Instance.QualificationTarget, field));
         content.SetActive(true);
         sharksManager.ShowAllSharks();
         sequence = UIManager.Instance.StartRoutine(WaitForQualificationEnd(mainPlayerPosition));
@@ -108,6 +112,11 @@ public sealed class EliminationRaceEnvironmentManager : Component
         {
             yield return Wait.Seconds(eliminationDuration);
             eliminationRacePlayerSpots[i].Hide();
+            // The player's name and tag leave the tally's way within half the time before it shows, so that they
+            // are gone from under it however the frames fall.
+            if (i == mainPlayerPosition)
+                eliminationRacePlayerSpots[i]
+                    .LeaveTheTallysWay(Math.Min(TagFadeDuration, (i - target + 2) * eliminationDuration / 2));
             ResultScreen?.UpdateRemainCount(i, target);
         }
         yield return Wait.Seconds(2f * eliminationDuration);
@@ -119,6 +128,10 @@ public sealed class EliminationRaceEnvironmentManager : Component
             yield return Wait.Seconds(ZoomDelay);
             playerSpot.FitNameForCloseUp(ZoomDuration);
         }
+        else
+            eliminationRacePlayerSpots
+                .ElementAtOrDefault(mainPlayerPosition)
+                ?.MakeRoomForTheTally(EliminationRacePlayerSpot.NameFadeDuration, TagFadeDuration);
         DoCameraZoomIn(
             playerSpot?.GetCameraPosTransform(),
             () =>

@@ -10,7 +10,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
     /// <summary>The world height to which a spot sinks.</summary>
     private const float disappearDistance = 2f;
     private const float disappearDuration = 0.5f;
-    private const float NameFadeDuration = 0.5f;
+    public const float NameFadeDuration = 0.5f;
     private const int Medals = 3;
 
     private Node? avatar;

@@ -15,6 +15,7 @@ public sealed class SharkFinMovement : Component
         {
             currentTargetIndex = (startingPoint + 1) % targetTransforms.Count;
             Node.Position = targetTransforms[currentTargetIndex].Position;
+            Face();
         }
         MoveFin();
     }
@@ -45,6 +46,18 @@ public sealed class SharkFinMovement : Component
     protected override void OnFrame()
     {
         if (targetTransforms.Count > 0)
-            Node.LookAt(targetTransforms[currentTargetIndex].Position);
+            Face();
+    }
+
+    /// <summary>
+    /// Turns to the waypoint it swims to; resting on it, to the one it sets off for next, so that a fin at rest shows
+    /// its side rather than its edge.
+    /// </summary>
+    private void Face()
+    {
+        var target = targetTransforms[currentTargetIndex].Position;
+        if (Vector3.Distance(Node.Position, target) < 0.01f)
+            target = targetTransforms[(currentTargetIndex + 1) % targetTransforms.Count].Position;
+        Node.LookAt(target);
     }
 }

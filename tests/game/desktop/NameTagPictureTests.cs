@@ -1,0 +1,91 @@
+using DariVor.Content.Race;
+using DariVor.Desktop;
+using DariVor.Playtesting;
+using SkiaSharp;
+using static DariVor.Tests.PictureStage;
+
+namespace DariVor.Tests;
+
+/// <summary>A rival's name tag, drawn by the real renderer on an empty stage and read back from the picture.</summary>
+public sealed class NameTagPictureTests
+{
+    // A rival's name floats over its rider, and what stands nearer the camera (the rider's own hat, a glider, spray) cut
+    // into it and left it unreadable.
+    [LinuxFact]
+    public void A_name_tag_is_drawn_whole_over_models_and_effects_nearer_the_camera()
+    {
+        using var stage = new PictureStage();
+        var (window, game) = (stage.Window, stage.Game);
+        Tag(stage.Camera, "LostMyHat");
+        // Both narrower than the name: a solid model, and a see-through one drawn late, as an effect is.
+        var (model, effect) = (Card(new(0, 0, 5), new Color(1, 0, 0)), Card(new(0, 0, 4), new Color(0, 1, 0)));
+        (model.LocalScale, effect.LocalScale) = (new(0.25f, 0.25f, 1), new(0.2f, 0.05f, 1));
+        Renderer.Fade(effect, 0.9f, []);
+        effect.Require<MeshRenderer>().SortOrder = 8;
+
+        game.Seconds(0.1f);
+        var across = Row(game, window);
+        Assert.DoesNotContain(across, colour => colour.Red > 200 && colour.Green < 120);
+        Assert.DoesNotContain(across, colour => colour.Green > 200 && colour.Red < 120);
+    }
+
+    // A far rival's tag is faded with its distance. Faded part by part, its letters showed the world through a plate
+    // already half gone, and over a dark world came out nearly as dark as the plate had become.
+    [LinuxFact]
+    public void A_faded_name_tag_keeps_its_letters_as_clear_against_its_plate_over_a_pale_world_or_a_dark_one()
+    {
+        const float Faded = 0.35f;
+        using var stage = new PictureStage();
+        var group = Tag(stage.Camera, "LostMyHat").Require<CanvasGroup>();
+        stage.Game.Seconds(0.1f);
+        foreach (var world in new[] { Color.Hex("#f4faff"), Color.Hex("#ffb3d6"), Color.Hex("#1c0f45") })
+        {
+            stage.Camera.Background = world;
+            group.Alpha = 1;
+            var solid = Contrast(Row(stage.Game, stage.Window));
+            group.Alpha = Faded;
+            var faded = Contrast(Row(stage.Game, stage.Window));
+            Assert.True(
+                faded >= 0.9f * Faded * solid,
+                $"Over {world}, the letters stand {faded:F2} from their plate faded, {solid:F2} solid."
+            );
+        }
+    }
+
+    /// <summary>A tag shown whole in the middle of the view, with its name and without a flag.</summary>
+    private static RectNode Tag(Camera camera, string name)
+    {
+        var tag = NameTag.Build();
+        tag.Node.Spawn().Position = Far + new Vector3(0, 0, 10);
+        tag.Node.LocalScale = Vector3.One / camera.ScreenUnitsPerMetre(10);
+        var shown = (RectNode)tag.profileContainer;
+        (shown.LocalScale, shown.Rotation) = (new(-1, 1, 1), Quaternion.Euler(0, 180, 0));
+        shown.SetActive(true);
+        shown.Require<CanvasGroup>().Alpha = 1;
+        var view = shown.Require<ProfileView>();
+        view.flagImage!.Node.SetActive(false);
+        view.nameText!.Text = name;
+        return shown;
+    }
+
+    /// <summary>How far apart the darkest and the lightest colour are, in lightness from 0 to 1.</summary>
+    private static float Contrast(List<SKColor> colours) => colours.Max(Lightness) - colours.Min(Lightness);
+
+    private static float Lightness(SKColor colour) =>
+        (0.3f * colour.Red + 0.59f * colour.Green + 0.11f * colour.Blue) / 255;
+
+    /// <summary>The colours along the middle of the screen, across the middle fifth of its width.</summary>
+    private static List<SKColor> Row(Playtest game, GameWindow window)
+    {
+        window.Draw();
+        string path = Path.Combine(game.DataFolder, "row.png");
+        window.SaveScreenshot(path);
+        using var picture = SKBitmap.Decode(path);
+        return
+        [
+            .. Enumerable
+                .Range(picture.Width * 2 / 5, picture.Width / 5)
+                .Select(x => picture.GetPixel(x, picture.Height / 2)),
+        ];
+    }
+}

@@ -1,0 +1,103 @@
+using DariVor.Content.Kit;
+using DariVor.Content.Racers;
+using DariVor.Features.LevelEnd;
+using static DariVor.Tests.DinosaurRace;
+
+namespace DariVor.Tests;
+
+/// <summary>What the player sees of their own racer diving into the pool while the race's verdict comes up over it.</summary>
+public sealed class PoolFinishTests
+{
+    /// <summary>
+    /// From the finish jump until nothing of the racer is left above the water, in every frame, what stands above the
+    /// surface is whole on the screen and clear of the round's place, medal and banner, which come up in that time.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_player_is_seen_diving_under_whole_and_clear_of_the_round_s_verdict(int place)
+    {
+        using var game = Launch.Booted();
+        game.WithoutBoxes();
+        game.StartRace();
+        WatchTheDive(
+            game,
+            place,
+            () =>
+                UIManager.Instance.GetScreen<EliminationRaceScreen>() is { } result
+                    ? [result.bannersGroup, result.rankGroup]
+                    : []
+        );
+    }
+
+    /// <summary>The dinosaurs' race ends on its verdict, over the same pool and camera, as soon as the player dives.</summary>
+    [Fact]
+    public void The_winner_of_the_dinosaurs_race_is_seen_diving_under_clear_of_the_verdict()
+    {
+        using var game = OnSaturday();
+        game.WithoutBoxes();
+        Event.LoadAndPlay();
+        game.WaitForRaceStart();
+        WatchTheDive(
+            game,
+            0,
+            () => UIManager.Instance.GetScreen<LevelEndScreen>() is { } result ? [result.victoryPanelObject] : []
+        );
+    }
+
+    private static void WatchTheDive(Playtest game, int ahead, Func<IEnumerable<Node>> verdict)
+    {
+        game.RideToTheFinishBehind(ahead);
+
+        var racer = PlayerController.Instance.characterController;
+        var skin = racer.CharVisualContainer.Require<CharacterVisualContainer>().humanoidController!.Node;
+        var surface = GameManager.Instance.poolController!.PoolWater.Position.Y;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        List<Rect> goingIn = [];
+        var covered = false;
+        game.WaitUntil(
+            () =>
+            {
+                var above = SceneOnScreen.Drawn(CameraController.Instance.MainCamera, skin, point => point.Y > surface);
+                if (above.Width == 0)
+                    return racer.enteredPool;
+                if (racer.enteredPool)
+                    goingIn.Add(above);
+                Assert.True(
+                    screen.Contains(above.Min) && screen.Contains(above.Max),
+                    $"The racer is drawn at {above}, {(racer.enteredPool ? "in the pool" : "in the air")}."
+                );
+                foreach (var part in Drawn(verdict()))
+                {
+                    covered = true;
+                    Assert.False(
+                        part.ScreenRect.Overlaps(above),
+                        $"{part.Name} at {part.ScreenRect} covers the racer at {above}."
+                    );
+                }
+                return false;
+            },
+            seconds: 5
+        );
+        Assert.True(goingIn.Count > 0, "The racer was never seen in the water.");
+        Assert.True(covered, "The verdict came up only once the racer was under.");
+
+        // Once the verdict stands at its size, it stands clear of where the racer went in, where the splash still is.
+        game.Seconds(0.8f);
+        foreach (var part in Drawn(verdict()))
+        foreach (var dive in goingIn)
+            Assert.False(
+                part.ScreenRect.Overlaps(dive),
+                $"{part.Name} at {part.ScreenRect} lies over the dive at {dive}."
+            );
+    }
+
+    private static IEnumerable<RectNode> Drawn(IEnumerable<Node> groups) =>
+        groups
+            .SelectMany(group => group.GetAllInChildren<Graphic>())
+            .Where(part => part.Node.ActiveInHierarchy)
+            // What turns, as rays do, covers the circle of its unturned box, not the corners it swings out.
+            .Select(part => part.Node.Get<Turning>() is null ? part.Node : part.Node.Parent)
+            .OfType<RectNode>();
+}

@@ -1,0 +1,106 @@
+namespace DariVor.Tests;
+
+// The way on drifts over behind a jumping racer, and the camera crosses behind the racer's back to the other side.
+public sealed partial class FlightLookoutTests
+{
+    /// <summary>
+    /// The most that the picture swings round in half a second: a swing from one side of the racer to the other in that
+    /// time sweeps it past the player's eyes.
+    /// </summary>
+    private static readonly (float Degrees, float Seconds) SwingLimit = (90, 0.5f);
+
+    /// <summary>How fast the camera crosses behind a jumping racer, degrees a second.</summary>
+    private const float CrossingPace = 150;
+
+    /// <summary>
+    /// In a jump, a stretch that drifts over to the racer's other side has the camera come round to it steadily: from a
+    /// quarter round on one side to a quarter round on the other in half a second, the picture would sweep across the
+    /// racer's back.
+    /// </summary>
+    [Fact]
+    public void The_camera_crosses_behind_the_racer_no_faster_than_the_picture_may_swing()
+    {
+        var (racer, tube) = Beside();
+        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
+        var first = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
+        Assert.True(first > 60, $"The camera turned {first:0} degrees towards the track.");
+
+        var turns = Turns(lookout, racer, Heading(tube - racer) + 100);
+        Assert.True(Swept(turns) <= SwingLimit.Degrees, $"The camera swept {Swept(turns):0} degrees round.");
+        Assert.True(turns[^1] < -30, $"The camera stayed turned {turns[^1]:0} degrees, away from the track.");
+    }
+
+    /// <summary>
+    /// A racer that drifts hands off over the track in a jump, looking a little aside from its drift, has the way on go
+    /// over behind it from one side to the other. The turn wanted leaps across the racer's back by less than a quarter,
+    /// and goes on round that side as the camera comes round: made for at the quick pace, the leap swung the picture
+    /// from well round on one side to well round on the other in half a second. The racer faces one way all along, so
+    /// that the camera's turn about it is the picture's swing.
+    /// </summary>
+    [Fact]
+    public void A_racer_drifting_over_the_track_has_the_camera_cross_behind_it_no_faster_than_the_picture_may_swing()
+    {
+        var frame = PathFollowerUtils.Locate(Along)!.Value.Frame;
+        var over = -Vector3.Normalize(frame.Right with { Y = 0 });
+        var start = frame.Position - over * 10 + Vector3.UnitY * 8;
+        var turns = Turns(lookout, start, Heading(over) - 40, drift: over * 10);
+        Assert.True(
+            turns.Max() > 60 && turns.Min() < -60,
+            $"The camera turned from {turns.Max():0} to {turns.Min():0} degrees, not across."
+        );
+        Assert.True(Swept(turns) <= SwingLimit.Degrees, $"The camera swept {Swept(turns):0} degrees round.");
+    }
+
+    /// <summary>
+    /// A glider taken in hand while the camera crosses behind the jumping racer ends the crossing: the camera makes
+    /// straight back behind the racer at its quick pace, sooner than the crossing's pace would bring it there, so that
+    /// the finger's first drags go the way they look, rather than finish the slow sweep with the racer seen side on.
+    /// </summary>
+    [Fact]
+    public void A_glider_taken_in_hand_ends_a_crossing_behind_the_racer()
+    {
+        var (racer, tube) = Beside();
+        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
+        Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
+        var after = Heading(tube - racer) + 100;
+        var crossing = Turns(lookout, racer, after, seconds: 0.1f)[^1];
+        Assert.True(crossing > 60, $"The crossing was already at {crossing:0} degrees.");
+
+        var turns = Turns(lookout, racer, after, isInHand: true);
+        var behind = turns.FindIndex(turn => MathF.Abs(turn) < 5) * Frame;
+        Assert.True(
+            behind > 0 && behind < crossing / CrossingPace,
+            $"The camera came back behind the racer after {behind:0.00} s, from {crossing:0} degrees round."
+        );
+    }
+
+    /// <summary>
+    /// The camera's turn about a flying racer that faces one way, frame by frame, as the racer hangs there or drifts.
+    /// </summary>
+    private static List<float> Turns(
+        FlightLookout lookout,
+        Vector3 racer,
+        float heading,
+        bool isInHand = false,
+        float seconds = 4,
+        Vector3 drift = default
+    )
+    {
+        var turns = new List<float>();
+        for (var time = 0f; time < seconds; time += Frame)
+        {
+            var at = racer + drift * time;
+            var (eye, facing) = Behind(at, heading);
+            var turn = lookout.Take(at, drift, eye, facing, Lens, isFlying: true, Frame, isInHand: isInHand);
+            turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
+        }
+        return turns;
+    }
+
+    /// <summary>The most that the camera turned round within any stretch of the swing limit's time.</summary>
+    private static float Swept(List<float> turns)
+    {
+        var span = (int)(SwingLimit.Seconds / Frame);
+        return turns.Skip(span).Select((turn, i) => MathF.Abs(turn - turns[i])).DefaultIfEmpty().Max();
+    }
+}
