@@ -51,7 +51,8 @@ public sealed partial class FlightLookout
     /// <summary>
     /// The turn about the racer for a frame, round its upright and down; when the glide is over, only back. A glider in
     /// the player's hand is not turned round at all, only swung down: the camera stays behind it, so that a drag to the
-    /// left turns it to the left on the screen, and one up the screen pitches it as it looks.
+    /// left turns it to the left on the screen, and one up the screen pitches it as it looks. Between grips, while it is
+    /// not yet known whether the finger comes down again, the turn holds where it is.
     /// </summary>
     public Quaternion Take(
         Vector3 racer,
@@ -62,7 +63,8 @@ public sealed partial class FlightLookout
         bool isFlying,
         float seconds,
         bool isGliding = false,
-        bool isInHand = false
+        bool isInHand = false,
+        bool isBetweenGrips = false
     )
     {
         var mostTurn =
@@ -70,6 +72,8 @@ public sealed partial class FlightLookout
             : isFlying && isGliding ? MostGlideTurn
             : MostTurn;
         var (whole, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens, mostTurn) : (0, null);
+        if (isFlying && isBetweenGrips)
+            whole = Round;
         var wanted = Quick(whole, seconds, isFlying && isGliding, isInHand);
         var ahead = Heading(Vector3.Transform(Vector3.UnitZ, facing));
         if (isFlying && lastAhead is { } last)
