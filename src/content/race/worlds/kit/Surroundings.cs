@@ -18,6 +18,15 @@ public sealed class Surroundings : Component
     // surroundings: a tower there that rises higher than this, seen from the pool, is cut off by the top of the view.
     private const float VistaSlope = 0.36f;
 
+    /// <summary>
+    /// How thickly towers stand along the track, as a share of the places tried, with a few to spare where they bunch:
+    /// where the track turns, ground opens up that a straighter one covers, and a layout that turns often would
+    /// otherwise stand more towers in view than the picture can afford to draw.
+    /// </summary>
+    private const float TowersPerTry = 0.3f;
+
+    private const int TowersToSpare = 3;
+
     private static readonly (float Near, float Far) FlierView = (45, 90);
 
     /// <summary>
@@ -124,8 +133,10 @@ public sealed class Surroundings : Component
 
     private IEnumerable<Node> Towers(TrackRoom room, int every, (float Near, float Far) distance)
     {
+        var (tries, standing) = (0, 0);
         for (var i = 1; i < room.Line.Count; i += every)
         {
+            tries++;
             var place = InView(room, i, distance);
             var scale = rng.Range(1.1f, 1.5f);
             var highest = room.Ceiling(place, TowerRadius * scale) - TowerCrown * scale;
@@ -133,8 +144,15 @@ public sealed class Surroundings : Component
             var radius = TowerRadius * scale * 1.2f;
             if (place.Y < GroundLevel + 3 || Looms(place + Vector3.Up * TowerCrown * scale, radius))
                 continue;
+            if (standing >= TowersPerTry * tries + TowersToSpare)
+            {
+                // One too many here takes its draws all the same, so that the rest of the setting is as it would be.
+                (_, _) = (rng.Pick(Theme.Towers), rng.Range(0f, 360f));
+                continue;
+            }
             if (!Claim(place, radius))
                 continue;
+            standing++;
             yield return Prop(rng.Pick(Theme.Towers), place, scale, seenFrom: 470);
             shores?.Add(place, TowerRadius * scale * 0.8f, seenFrom: 300);
         }
