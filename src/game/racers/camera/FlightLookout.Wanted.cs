@@ -37,12 +37,13 @@ public sealed partial class FlightLookout
                 : Maths.DeltaAngle(ahead, Heading(tube - seenFrom));
         // The same, but the short way round from the present turn rather than from straight behind.
         float FromThisSide(Vector3 tube) => Round + Maths.DeltaAngle(Round, Bearing(tube));
-        // Round to the furthest turn and the picture's half width from straight behind, and within its height.
+        // Round to the furthest turn and the picture's half width from straight behind, and within its height: up to
+        // the very top of a level picture, for track that high is better shown at the top edge than not at all.
         bool CanBeShown(Vector3 tube) =>
             MathF.Abs(Bearing(tube)) < mostTurn + halfWidth
             && Elevation(tube - seenFrom) is var height
             && height > look - halfHeight
-            && height < halfHeight;
+            && height < lens.FieldOfView / 2;
 
         var wayOn = way.From(racer, velocity);
         if (wayOn.Count == 0)
