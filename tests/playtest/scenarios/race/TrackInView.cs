@@ -87,11 +87,23 @@ public static class TrackInView
         return false;
     }
 
+    /// <summary>
+    /// Whether a camera kept behind the racer could show a place: turned round no further than a quarter, and looking no
+    /// higher than level, for in the air the camera keeps the pitch it had on the tube, or swings down as far as to look
+    /// level, and never looks up. Such a camera turned as near to the place as it may be has it off to the side by what
+    /// is left over, where the picture's top, in a flat picture, lies lower than it does straight ahead. Track high
+    /// overhead, as over a racer that has dropped below it, is out of any such camera's reach.
+    /// </summary>
     private static bool IsInFront(CharController racer, Vector3 place, Camera camera)
     {
         var halfWidth = MathF.Atan(MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad) * camera.Aspect) * Maths.Rad2Deg;
         var (facing, way) = (racer.charRigidContainer.Forward, place - racer.charRigidContainer.DrawPosition);
-        return MathF.Abs(Maths.DeltaAngle(Heading(facing), Heading(way))) < QuarterTurn + halfWidth;
+        var bearing = Maths.DeltaAngle(Heading(facing), Heading(way));
+        var aside = MathF.Abs(bearing) - MathF.Min(MathF.Abs(bearing), QuarterTurn);
+        var fromEye = place - camera.Node.DrawPosition;
+        var rise = fromEye.Y / float.Hypot(fromEye.X, fromEye.Z);
+        return aside < halfWidth
+            && rise / MathF.Cos(aside * Maths.Deg2Rad) < MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad);
     }
 
     private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
