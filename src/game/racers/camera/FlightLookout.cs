@@ -45,6 +45,7 @@ public sealed partial class FlightLookout
         (aim, aimSpeed, turn, turnSpeed) = (0, 0, 0, 0);
         (lift, liftSpeed, lastAhead, hold, past, pastSpeed) = (0, 0, null, 0, 0, 0);
         (quickAim, isComingBack, isCrossing) = (0, false, false);
+        (lastWanted, drift, pace, driftSpeed) = (null, 0, 0, 0);
         way.TakeOff(distance);
     }
 
@@ -76,7 +77,8 @@ public sealed partial class FlightLookout
             whole = Round;
         var wanted = Quick(whole, seconds, isFlying && isGliding, isInHand);
         var ahead = Heading(Vector3.Transform(Vector3.UnitZ, facing));
-        if (isFlying && lastAhead is { } last)
+        var back = lastAhead is { } before ? -Maths.DeltaAngle(before, ahead) : 0;
+        if (isFlying && lastAhead is not null)
         {
             // A racer can swing round faster than any eased turn follows: the camera would trail the track out of the
             // picture's side. While the swing takes the camera away from the turn it wants, the turn undoes it, taken
@@ -84,12 +86,13 @@ public sealed partial class FlightLookout
             // the turn it wants is reached: let go sooner, it lets the swing carry the track across the picture, and
             // brings it back after. Track beyond the furthest turn cannot be held, and the camera goes round with the
             // racer.
-            var back = -Maths.DeltaAngle(last, ahead);
             var holding = (wanted - turn) * back > 0 && MathF.Abs(whole) < mostTurn ? 1 : 0;
             hold = Maths.MoveTowards(hold, holding, seconds / HoldSeconds);
             (aim, turn) = (aim + back * hold, turn + back * hold);
         }
         lastAhead = ahead;
+        var isJumping = isFlying && !isGliding && !isInHand && !isBetweenGrips && !isComingBack && !isCrossing;
+        wanted = Led(wanted, back, seconds, isJumping);
         // Eased twice, so that when the track to look at changes the camera gathers speed rather than lurch.
         aim = Maths.SmoothDamp(aim, wanted, ref aimSpeed, TurnSeconds / 2, seconds);
         turn = Maths.SmoothDamp(turn, aim, ref turnSpeed, TurnSeconds / 2, seconds);
