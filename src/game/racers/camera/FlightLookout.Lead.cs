@@ -12,10 +12,28 @@ public sealed partial class FlightLookout
     /// <summary>How long the lead takes to follow a change in that pace.</summary>
     private const float LeadSeconds = 0.2f;
 
+    /// <summary>So far, degrees, the turn wanted moves back in a frame at most as the track moves round.</summary>
+    private const float Leap = 15;
+
+    /// <summary>
+    /// How long, at the least, the camera takes to come back from a quarter round after a leap in the turn wanted: as
+    /// long as the picture may take to swing a quarter round.
+    /// </summary>
+    private const float LeapBackSeconds = 0.5f;
+
+    /// <summary>
+    /// After a leap back, the quick turn makes for the turn wanted no faster than this, degrees a second: with the
+    /// quarter second that its easing takes on top, it comes back from a quarter round in the least time allowed.
+    /// </summary>
+    private const float LeapBackSpeed = MostTurn / (LeapBackSeconds - TurnSeconds);
+
     private float drift;
     private float pace;
     private float driftSpeed;
     private float? lastWanted;
+
+    /// <summary>Whether the quick turn is on its way back towards straight behind, after a leap in the turn wanted.</summary>
+    private bool isLeapingBack;
 
     /// <summary>
     /// A racer flying past the track sees it move on round, a stretch at a time, so that the turn wanted keeps growing.
@@ -30,8 +48,8 @@ public sealed partial class FlightLookout
     {
         var change = lastWanted is { } last ? wanted - last - back : 0;
         lastWanted = wanted;
-        // Crossing behind the racer, the turn wanted is to other track, and the lead goes: led on, the camera would swing
-        // on past the turn wanted. Once the jump is over, there is no lead.
+        // Leaping back or across, the turn wanted is to other track, or to none, and the lead goes: led on, the camera
+        // would swing on past the turn wanted. Once the jump is over, there is no lead.
         if (!isJumping)
             (pace, drift, driftSpeed) = (0, 0, 0);
         else if (seconds > 0)
@@ -40,4 +58,11 @@ public sealed partial class FlightLookout
         var lead = drift * wanted > 0 ? drift * TurnSeconds : 0;
         return Maths.Clamp(wanted + lead, -MostTurn, MostTurn);
     }
+
+    /// <summary>
+    /// Whether the turn wanted has leapt back towards straight behind, on the same side, as the track it was turned to
+    /// gives way to other track nearer behind: the camera, turned out to the quarter after the track as it moved on,
+    /// would otherwise swing back faster than the picture may swing.
+    /// </summary>
+    private bool IsLeapBack(float quick) => quick * quickAim >= 0 && MathF.Abs(quick) < MathF.Abs(quickAim) - Leap;
 }

@@ -68,14 +68,17 @@ public sealed partial class FlightLookout
         // A glider taken in hand ends a crossing at once, so that the camera makes back for straight behind it, for the
         // finger's sake; from past a quarter it still comes back at the slower pace below.
         isCrossing = !isInHand && (isCrossing || IsAcross(quick));
+        isLeapingBack = !isInHand && (isLeapingBack || IsLeapBack(quick));
         var pace =
             isComingBack || isGliding ? BackSpeed
             : isCrossing ? CrossSpeed
+            : isLeapingBack ? LeapBackSpeed
             : float.PositiveInfinity;
         quickAim = Maths.MoveTowards(quickAim, quick, pace * seconds);
         // Back where it is wanted, within the quarter, the quick turn goes back to its own pace.
         isComingBack &= past != 0 || quickAim != quick;
         isCrossing &= quickAim != quick;
+        isLeapingBack &= quickAim != quick;
         return quickAim;
     }
 

@@ -44,7 +44,7 @@ public sealed partial class FlightLookout
     {
         (aim, aimSpeed, turn, turnSpeed) = (0, 0, 0, 0);
         (lift, liftSpeed, lastAhead, hold, past, pastSpeed) = (0, 0, null, 0, 0, 0);
-        (quickAim, isComingBack, isCrossing) = (0, false, false);
+        (quickAim, isComingBack, isCrossing, isLeapingBack) = (0, false, false, false);
         (lastWanted, drift, pace, driftSpeed) = (null, 0, 0, 0);
         way.TakeOff(distance);
     }
@@ -91,7 +91,8 @@ public sealed partial class FlightLookout
             (aim, turn) = (aim + back * hold, turn + back * hold);
         }
         lastAhead = ahead;
-        var isJumping = isFlying && !isGliding && !isInHand && !isBetweenGrips && !isComingBack && !isCrossing;
+        var isJumping =
+            isFlying && !isGliding && !isInHand && !isBetweenGrips && !isComingBack && !isCrossing && !isLeapingBack;
         wanted = Led(wanted, back, seconds, isJumping);
         // Eased twice, so that when the track to look at changes the camera gathers speed rather than lurch.
         aim = Maths.SmoothDamp(aim, wanted, ref aimSpeed, TurnSeconds / 2, seconds);
