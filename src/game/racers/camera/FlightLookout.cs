@@ -44,7 +44,7 @@ public sealed partial class FlightLookout
     {
         (aim, aimSpeed, turn, turnSpeed) = (0, 0, 0, 0);
         (lift, liftSpeed, lastAhead, hold, past, pastSpeed) = (0, 0, null, 0, 0, 0);
-        (quickAim, isComingBack, isCrossing) = (0, false, false);
+        (quickAim, isComingBack, isCrossing, glideSide) = (0, false, false, 0);
         way.TakeOff(distance);
     }
 
