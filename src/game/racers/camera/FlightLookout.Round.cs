@@ -28,6 +28,12 @@ public sealed partial class FlightLookout
     private const float WellTurned = 60;
 
     /// <summary>
+    /// The side, -1 or 1, on which the glider left alone has brought the way on in, turned well round; 0 until it has. A
+    /// jump before the glide may leave the camera turned to the side of other track, and the way on round on the other.
+    /// </summary>
+    private float glideSide;
+
+    /// <summary>
     /// Under a glider left to itself, and come back from past a quarter, the quick turn makes for the turn wanted no
     /// faster than this, degrees a second: the track wanted round on the far side as the glider is taken, or back
     /// behind the racer after, it would otherwise sweep the picture across.
@@ -114,11 +120,13 @@ public sealed partial class FlightLookout
     }
 
     /// <summary>
-    /// A stretch round behind the racer counts on the side that the camera is well turned to already: measured the
-    /// short way, a stretch just over straight behind would draw the camera across the racer's back in one sweep.
+    /// A stretch round behind the racer counts on the side on which the glide has brought the way on in, while the
+    /// camera is well turned: measured the short way, a stretch just over straight behind would draw the camera across
+    /// the racer's back in one sweep. Only the glide's own side counts, not whichever the camera is turned to: turned
+    /// there by the jump, for track that has since gone out of reach, it would hold the camera away from the way on.
     /// </summary>
     private float OnThisSide(float bearing) =>
-        MathF.Abs(Round) > WellTurned && bearing * Round < 0 && MathF.Abs(bearing) > MostTurn
-            ? bearing + MathF.CopySign(360, Round)
+        MathF.Abs(Round) > WellTurned && bearing * glideSide < 0 && MathF.Abs(bearing) > MostTurn
+            ? bearing + 360 * glideSide
             : bearing;
 }

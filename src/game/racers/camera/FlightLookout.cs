@@ -44,7 +44,7 @@ public sealed partial class FlightLookout
     {
         (aim, aimSpeed, turn, turnSpeed) = (0, 0, 0, 0);
         (lift, liftSpeed, lastAhead, hold, past, pastSpeed) = (0, 0, null, 0, 0, 0);
-        (quickAim, isComingBack, isCrossing, isLeapingBack) = (0, false, false, false);
+        (quickAim, isComingBack, isCrossing, isLeapingBack, glideSide) = (0, false, false, false, 0);
         (lastWanted, drift, pace, driftSpeed) = (null, 0, 0, 0);
         way.TakeOff(distance);
     }

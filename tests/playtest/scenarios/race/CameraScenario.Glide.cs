@@ -7,15 +7,17 @@ public sealed partial class CameraScenario
 {
     /// <summary>
     /// Layouts whose glider, taken and then left alone, flies on the way it was taken while the track curves away
-    /// behind it and to one side, until it comes down in the sea: in the volcano, once round on the racer's left and
-    /// once on its right. Since the track after a glider turns toward it, many a glide left alone crosses over the
-    /// track and leaves it straight behind, where no camera that still shows the racer from behind can show it.
+    /// behind it and to one side, until it comes down in the sea: in the volcano, twice where the jump to the glider
+    /// leaves the camera turned to the racer's one side while the way on lies well round on its other, and once each
+    /// with the track round on the racer's left and on its right.
     /// </summary>
     private static readonly (string Name, int Cup, int Seed)[] LeftAlone =
     [
         ("lagoon", RaceSaves.CupWithEveryMechanic, 107),
         ("glacier", RaceSaves.CupWithEveryMechanic + 2, 102),
-        ("volcano", RaceSaves.CupWithEveryMechanic + 5, 11),
+        ("volcano", RaceSaves.CupWithEveryMechanic + 5, 3),
+        ("volcano, further on", RaceSaves.CupWithEveryMechanic + 5, 1),
+        ("volcano, on the left", RaceSaves.CupWithEveryMechanic + 5, 11),
         ("volcano, on the right", RaceSaves.CupWithEveryMechanic + 5, 12),
     ];
 
