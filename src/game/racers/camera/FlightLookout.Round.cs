@@ -41,9 +41,10 @@ public sealed partial class FlightLookout
     private const float BackSpeed = 90;
 
     /// <summary>
-    /// In a jump, the quick turn crosses straight behind the racer to its other side no faster than this, degrees a
-    /// second: a quarter round in a little over half a second, just within how fast the picture may swing, so that
-    /// the track drifted over to that side comes in soon.
+    /// In a jump or a glide, the quick turn crosses straight behind the racer to its other side no faster than this,
+    /// degrees a second: a quarter round in a little over half a second, just within how fast the picture may swing,
+    /// so that the track drifted over to that side comes in soon. Crossed at the glide's slower pace, a glide left
+    /// alone after a jump turned the other way would end before the way on came in.
     /// </summary>
     private const float CrossSpeed = 150;
 
@@ -76,8 +77,8 @@ public sealed partial class FlightLookout
         isCrossing = !isInHand && (isCrossing || IsAcross(quick));
         isLeapingBack = !isInHand && (isLeapingBack || IsLeapBack(quick));
         var pace =
-            isComingBack || isGliding ? BackSpeed
-            : isCrossing ? CrossSpeed
+            isCrossing ? CrossSpeed
+            : isComingBack || isGliding ? BackSpeed
             : isLeapingBack ? LeapBackSpeed
             : float.PositiveInfinity;
         quickAim = Maths.MoveTowards(quickAim, quick, pace * seconds);
