@@ -101,7 +101,8 @@ public sealed partial class Autopilot
 
     private void FlyToALanding(bool shortcut)
     {
-        if (Plan.IsOverTheWater())
+        // Tipped all the way down, the glider is steered again: it comes down where a dive meets the water.
+        if (Plan.IsOverTheWater() && !Plan.IsNoseDown)
             Dive();
         else
             Fly(() => Plan.WayDown(shortcut));

@@ -46,6 +46,9 @@ public sealed class FlightPlan(CharController racer)
         * racer.m_MaxGliderFallSpeed;
     private float DropGravity => Gravity * Plummet;
 
+    /// <summary>Whether a glider's nose is tipped down as far as it goes.</summary>
+    public bool IsNoseDown => Dip >= racer.m_MaxGliderFallSpeed;
+
     /// <summary>The racer is in the alternate flight, which shows whether it pedals or drops at every step.</summary>
     private bool Pedals =>
         racer.charRigidController is { flyPedalFX.ActiveSelf: true } or { flyFallFX.ActiveSelf: true };
@@ -159,8 +162,8 @@ public sealed class FlightPlan(CharController racer)
     public bool DropsOnto(Vector3 point) => Pedals && Speed * SecondsToDrop(point) >= Level(point - Position).Length();
 
     /// <summary>
-    /// The heading on which the flight ends on the water: soon, or as far along the track as it can. A glider may also
-    /// be steered over the walls of a stretch that it cannot sink to, and dive onto it from there.
+    /// The heading on which the flight ends on the water: soon, or as far along the track as it can. A glider that
+    /// cannot sink to the water without meeting a wall first is steered over the walls of open tube, to dive from there.
     /// </summary>
     public Vector3 WayDown(bool furthest)
     {
@@ -169,8 +172,9 @@ public sealed class FlightPlan(CharController racer)
             .Range(1, floor.Length - 1)
             .Where(i => misses[i - 1] * misses[i] < 0)
             .Select(i => (At: i, Spot: floor[i - 1].LerpTo(floor[i], misses[i - 1] / (misses[i - 1] - misses[i]))))
-            .Concat(Dives())
             .ToList();
+        if (!spots.Exists(spot => IsWayClear(spot.Spot)))
+            spots.AddRange(Dives());
         if (spots.Count == 0)
             return floor[Enumerable.Range(0, floor.Length).MinBy(i => MathF.Abs(misses[i]))] - Position;
 
