@@ -63,8 +63,6 @@ public sealed class GlideLandingTests(GlideLandingTests.Reach reach) : IClassFix
     /// <summary>How far a glide with its nose level has sunk at each unit of its way, as measured in flight.</summary>
     public sealed class Reach
     {
-        private const float Walls = 1.9f;
-
         /// <summary>
         /// The longest glide that a player is asked to steer down, in seconds: the track after a glider begins some
         /// two seconds' glide from it, behind the piece beside which it hangs and the one after, and what lies further
@@ -83,7 +81,7 @@ public sealed class GlideLandingTests(GlideLandingTests.Reach reach) : IClassFix
         }
 
         /// <summary>Whether a glide comes down on a place so far off and so far below, over the walls.</summary>
-        public bool Covers(float way, float below) => way <= farthest && below >= SunkAt(way) + Walls;
+        public bool Covers(float way, float below) => way <= farthest && below >= SunkAt(way) + FlightPlan.Walls;
 
         private float SunkAt(float way) => level.FirstOrDefault(point => point.Way >= way, level[^1]).Sunk;
 

@@ -99,7 +99,26 @@ public sealed partial class Autopilot
             Fly(Plan.WayToNowhere);
     }
 
-    private void FlyToALanding(bool shortcut) => Fly(() => Plan.WayDown(shortcut));
+    private void FlyToALanding(bool shortcut)
+    {
+        // Tipped all the way down, the glider is steered again: it comes down where a dive meets the water.
+        if (Plan.IsOverTheWater() && !Plan.IsNoseDown)
+            Dive();
+        else
+            Fly(() => Plan.WayDown(shortcut));
+    }
+
+    /// <summary>One frame of a drag down the screen, which tips a glider's nose down so that it drops.</summary>
+    private void Dive()
+    {
+        var to = Input.PointerPosition + Vector2.UnitY * (FingerSpeed * Time.UnscaledDelta);
+        if (!Input.PointerHeld)
+            game.Press(Grip);
+        else if (to.Y > Screen.Height - ScreenEdge)
+            game.Release();
+        else
+            game.MoveTo(to);
+    }
 
     /// <summary>
     /// One frame of flight towards a heading; or, once on course and when <paramref name="drops"/> says so, with the

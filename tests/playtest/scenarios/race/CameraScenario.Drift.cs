@@ -90,7 +90,7 @@ public sealed partial class CameraScenario
         Assert.False(Racer.CharacterAlive, $"The racer {name} stayed on the track.");
         jolt = MathF.Max(jolt, feel.Jolt);
 
-        var judged = flight.ConvertAll(glance => glance.Judge(landing: null));
+        var judged = TrackInView.Judge(flight, landing: null);
         var (inReach, shown) = (judged.Count(frame => frame.InReach), judged.Count(frame => frame.Shown));
         var shownInReach = judged.Count(frame => frame is { Shown: true, InReach: true });
         Console.WriteLine(

@@ -77,8 +77,9 @@ public sealed partial class CameraScenario
             pilot.Idle(() => Racer.IsOnTube || !IsRacing);
 
             var near = glances
-                .Where(frame => frame.IsNear)
-                .Select(frame => (frame.Glance.At, frame.Glance.Judge(landing: null).Shown))
+                .Zip(TrackInView.Judge(glances.ConvertAll(frame => frame.Glance), landing: null))
+                .Where(frame => frame.First.IsNear)
+                .Select(frame => (frame.First.Glance.At, frame.Second.Shown))
                 .ToList();
             // From the last frame that showed it, or the first near it, to the last near it.
             var lastShown = near.LastOrDefault(frame => frame.Shown).At;

@@ -28,13 +28,12 @@ public sealed partial class CameraScenario : Scenario
     private const float PackSeconds = 4;
 
     /// <summary>
-    /// Each world is ridden twice, on the layouts of the fourth and the sixth launch after the first: every launch lays
-    /// out a track and the glider over it anew, and where a glide leads the camera differs each time. The launch just
-    /// after the first hangs the candy world's glider a little past a gap, and a racer that is still boosting as it
-    /// leaves the tube there flies over the gap and comes down past every take-off that reaches the glider; on the
-    /// second, the test pilot dives for the water under the neon glide, hunts from side to side and misses the tube.
+    /// Each world is ridden twice, on the layouts of the second and the fourth launch after the first: every launch
+    /// lays out a track and the glider over it anew, and where a glide leads the camera differs each time. The launch
+    /// just after the first hangs the candy world's glider a little past a gap, and a racer that is still boosting as it
+    /// leaves the tube there flies over the gap and comes down past every take-off that reaches the glider.
     /// </summary>
-    private static readonly int[] LaunchesOn = [4, 6];
+    private static readonly int[] LaunchesOn = [2, 4];
 
     private const string OnTheWater = "on the water";
     private const string InAGlide = "in a glide";

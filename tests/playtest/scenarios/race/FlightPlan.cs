@@ -10,6 +10,18 @@ public sealed class FlightPlan(CharController racer)
     private const float GliderLift = CharRigidController.GlidingGravity;
     private const float Plummet = CharRigidController.PlummetGravity;
 
+    /// <summary>
+    /// How high a tube's walls stand over the middle of its water. A glide that comes in lower than that from the side
+    /// meets the outer side of the wall and is thrown off; one that comes over them dives onto the water.
+    /// </summary>
+    public const float Walls = 1.9f;
+
+    /// <summary>The longest glide that is steered for a dive: what lies further off is beyond the turns.</summary>
+    private const float LongestGlide = 3;
+
+    /// <summary>Landing spots this near along the track are one and the same.</summary>
+    private const int SameSpot = 15;
+
     /// <summary>A jump over the rim, as measured, from the moment that it can be steered.</summary>
     private static readonly (int Lead, float Rise, float Speed, float Gravity) RimJump = (8, 5, 23, 5);
 
@@ -25,8 +37,17 @@ public sealed class FlightPlan(CharController racer)
     private Vector3 Position => racer.GetCurrentPosition();
     private float Speed => Level(racer.rb.Velocity).Length();
     private float Climb => racer.rb.Velocity.Y;
-    private float Gravity => -racer.charRigidController.GravityForce * (racer.isGliderOpened ? GliderLift : 1);
+    private float Gravity => -racer.charRigidController.GravityForce * (racer.isGliderOpened ? GliderLift + Dip : 1);
+
+    /// <summary>How much harder a glider sinks for its nose tipped down.</summary>
+    private float Dip =>
+        Maths.DeltaAngle(0, racer.charRigidContainer.EulerAngles.X)
+        / racer.m_MaxGliderRotation
+        * racer.m_MaxGliderFallSpeed;
     private float DropGravity => Gravity * Plummet;
+
+    /// <summary>Whether a glider's nose is tipped down as far as it goes.</summary>
+    public bool IsNoseDown => Dip >= racer.m_MaxGliderFallSpeed;
 
     /// <summary>The racer is in the alternate flight, which shows whether it pedals or drops at every step.</summary>
     private bool Pedals =>
@@ -140,18 +161,70 @@ public sealed class FlightPlan(CharController racer)
     /// <summary>In the alternate flight, whether to stop pedalling so as to come down onto a point.</summary>
     public bool DropsOnto(Vector3 point) => Pedals && Speed * SecondsToDrop(point) >= Level(point - Position).Length();
 
-    /// <summary>The heading on which the flight ends on the water: soon, or as far along the track as it can.</summary>
+    /// <summary>
+    /// The heading on which the flight ends on the water: soon, or as far along the track as it can. A glider that
+    /// cannot sink to the water without meeting a wall first is steered over the walls of open tube, to dive from there.
+    /// </summary>
     public Vector3 WayDown(bool furthest)
     {
         var misses = Array.ConvertAll(floor, point => Speed * SecondsToSink(point) - Level(point - Position).Length());
-        var spots = Enumerable.Range(1, floor.Length - 1).Where(i => misses[i - 1] * misses[i] < 0).ToList();
+        var spots = Enumerable
+            .Range(1, floor.Length - 1)
+            .Where(i => misses[i - 1] * misses[i] < 0)
+            .Select(i => (At: i, Spot: floor[i - 1].LerpTo(floor[i], misses[i - 1] / (misses[i - 1] - misses[i]))))
+            .ToList();
+        if (!spots.Exists(spot => IsWayClear(spot.Spot)))
+            spots.AddRange(Dives());
         if (spots.Count == 0)
             return floor[Enumerable.Range(0, floor.Length).MinBy(i => MathF.Abs(misses[i]))] - Position;
 
-        Vector3 Exactly(int i) => floor[i - 1].LerpTo(floor[i], misses[i - 1] / (misses[i - 1] - misses[i]));
-        aimedAt = spots.MaxBy(i => Merit(i, Exactly(i), furthest));
-        return Exactly(aimedAt.Value) - Position;
+        var (at, spot) = spots.MaxBy(spot => Merit(spot.At, spot.Spot, furthest));
+        aimedAt = at;
+        return spot - Position;
     }
+
+    /// <summary>
+    /// The places over open tube, in a short glide from here, that a glide with its nose level comes to over the
+    /// walls, each where the glide will be when it gets there.
+    /// </summary>
+    private IEnumerable<(int At, Vector3 Spot)> Dives()
+    {
+        const int Stride = 3;
+        if (!racer.isGliderOpened)
+            yield break;
+        for (var i = 1; i < floor.Length; i += Stride)
+        {
+            var seconds = Level(floor[i] - Position).Length() / Speed;
+            var height = Position.Y + Climb * seconds - Gravity / 2 * seconds * seconds;
+            if (seconds <= LongestGlide && height - floor[i].Y >= Walls && IsOpen(i))
+                yield return (i, floor[i] with { Y = height });
+        }
+    }
+
+    /// <summary>
+    /// Whether a glider is over the water of the stretch that it is aimed at, and low enough to dive onto it: no higher
+    /// than a dive falls in a second. One from higher gathers such speed, and is carried so far on as it drops, that the
+    /// tube is soon out from under it.
+    /// </summary>
+    public bool IsOverTheWater()
+    {
+        if (!racer.isGliderOpened || aimedAt is not { } aimed)
+            return false;
+        var highest = -racer.charRigidController.GravityForce * (GliderLift + racer.m_MaxGliderFallSpeed) / 2;
+        return Enumerable
+            .Range(aimed - SameSpot, 2 * SameSpot)
+            .Any(i =>
+                i >= 0
+                && i < floor.Length
+                && Position.Y - floor[i].Y is > 0 and var above
+                && above < highest
+                && Level(floor[i] - Position).Length() < TrackSight.TubeRadius
+                && IsOpen(i)
+            );
+    }
+
+    private static bool IsOpen(int distance) =>
+        PathFollowerUtils.Locate(distance)?.Tube.TubeType is { } type && type != TubeType.Closed;
 
     /// <summary>A heading that leads away from the track and the pool, whose water ends a race wherever it is met.</summary>
     public Vector3 WayToNowhere()
@@ -197,7 +270,6 @@ public sealed class FlightPlan(CharController racer)
     {
         const float Crash = 2000;
         const float SecondThoughts = 150;
-        const float SameSpot = 15;
         var way = Level(spot - Position);
         var gain = distance - racer.pathFollower.FollowerDistancePassed;
         var turn = way.AngleTo(Level(racer.GetForwardVector()));
