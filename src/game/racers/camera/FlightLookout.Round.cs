@@ -65,11 +65,17 @@ public sealed partial class FlightLookout
     /// <summary>
     /// Of the turn wanted, the part within a quarter turn that the quick turn takes, given the part past it that the
     /// slow turn has reached so far. While the slow turn is out, the quick one stays at its quarter on that side: the
-    /// whole turn then comes back no faster than the slow one gives back, however far back the turn is wanted, and the
-    /// quick turn, left at the quarter, never swings the camera towards straight behind and out again meanwhile.
+    /// whole turn then comes back no faster than the slow one gives back, however far back on that side the turn is
+    /// wanted, and the quick turn, left at the quarter, never swings the camera towards straight behind and out again
+    /// meanwhile. Only a turn wanted on the other side has the quick turn take the whole turn across at its own pace.
     /// </summary>
     private float Quick(float wanted, float seconds, bool isGliding, bool isInHand)
     {
+        // Wanted round on the far side of straight behind, out of the picture of a camera behind the racer, the quick
+        // turn takes over the part past a quarter and crosses with it, at the crossing's pace: the way on has moved over,
+        // and given back at the slow turn's pace first, the camera would reach it only after the racer had gone by.
+        if (past * wanted < 0)
+            (quickAim, aim, turn, past, pastSpeed) = (quickAim + past, aim + past, turn + past, 0, 0);
         var quick = past != 0 ? MathF.CopySign(MostTurn, past) : Maths.Clamp(wanted, -MostTurn, MostTurn);
         isComingBack |= past != 0;
         // A glider taken in hand ends a crossing at once, so that the camera makes back for straight behind it, for the

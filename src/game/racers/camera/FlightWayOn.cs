@@ -1,11 +1,11 @@
 namespace DariVor.Features.Racers;
 
 /// <summary>
-/// The track that a flying racer is shown as its way on: the track on from the stretch nearest the racer, and the
-/// stretch that its way first passes over, such as a lower one that it drops to, with a little of the track on from
-/// there. None of it lies back up the track from the stretch nearest the racer, for the racer does not fly back up it.
-/// A stretch or two of it will do: a single one would soon slip under the racer or round behind it, and the camera
-/// would chase it while other track ahead was there to be shown.
+/// The track that a flying racer is shown as its way on: the track on from the stretch nearest the racer, or the end of
+/// the track where it will soon fly by it, and the stretch that its way first passes over, such as a lower one that it
+/// drops to, with a little of the track on from there. None of it lies back up the track from the stretch nearest the
+/// racer, for the racer does not fly back up it. A stretch or two of it will do: a single one would soon slip under the
+/// racer or round behind it, and the camera would chase it while other track ahead was there to be shown.
 /// </summary>
 public sealed class FlightWayOn
 {
@@ -26,6 +26,12 @@ public sealed class FlightWayOn
     /// <summary>How far ahead the racer's way is followed, and how near a stretch must lie to it to be on the way.</summary>
     private const float WayAhead = 100;
     private const float OnTheWay = 8;
+
+    /// <summary>How far ahead, in seconds, the racer's place is foreseen, for whether it will soon be nearest the end.</summary>
+    private const float Foresight = 1;
+
+    /// <summary>So many stretches further along than the nearest one, a stretch lies on other track, well past the way on.</summary>
+    private static readonly int OtherTrack = (int)((Ahead.To + WayAhead) / Stride);
 
     /// <summary>The track from the take-off on.</summary>
     private readonly List<Vector3> track = [];
@@ -52,7 +58,14 @@ public sealed class FlightWayOn
         if (isNear && isAway)
             return wayOn;
         isAway |= !isNear;
-        Add(nearest + (int)(Ahead.From / Stride), nearest + (int)(Ahead.To / Stride));
+        // A racer flying by the track's end, where the slide bends back by other track, will soon be nearest to the
+        // end: the finish is its way on from now on, so that the camera sets off round to it in time. By other bends
+        // the track on from where it is nearest is still the way on.
+        var soon = Nearest(racer + velocity * Foresight, _ => true);
+        if (soon == track.Count - 1 && soon - nearest > OtherTrack)
+            nearest = soon;
+        // By the track's end its last stretch is the way on still, with the pool just beyond it.
+        Add(Math.Min(nearest + (int)(Ahead.From / Stride), track.Count - 1), nearest + (int)(Ahead.To / Stride));
         if (Crossing(racer, velocity, nearest) is var first and >= 0)
             Add(first, first + (int)(PastTheCrossing / Stride));
         return wayOn;
