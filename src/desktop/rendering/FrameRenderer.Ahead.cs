@@ -19,6 +19,18 @@ public sealed unsafe partial class FrameRenderer
         textures.Wanted.Clear();
     }
 
+    /// <summary>
+    /// Leaves the game as a run that draws no frames has it. Drawn frames leave meshes to be built on the side and
+    /// pictures to be made ahead, which the game waits for: the meshes are built at once, and the pictures are no longer
+    /// owed, to be made as later drawn frames show them. A host that draws only some of the frames calls it before each,
+    /// so that none of them plays otherwise for being drawn or for coming after one that was.
+    /// </summary>
+    public static void SettleAsHeadless()
+    {
+        MeshBuilder.BuildAll();
+        PicturesAhead.AreOwed = false;
+    }
+
     // A still a frame, since one can take about a frame's time, and painted pictures for the part of it that the game
     // allows. Once made, a picture is kept by being asked for every frame.
     private void MakePicturesAhead()

@@ -6,8 +6,6 @@ internal sealed unsafe class ListPainter(TextureStore textures) : IDisposable
     private static readonly Vector4 NoClip = new(0, 0, 1e9f, 1e9f);
 
     private readonly Dictionary<(bool Textured, bool Effects), ShaderProgram> programs = [];
-    private readonly DrawList picture = new();
-    private readonly ListBuffer pictureBuffer = new();
 
     /// <summary>With <paramref name="screenArea"/>, the list is in screen units and covers those pixels.</summary>
     public void Draw(ListBuffer buffer, ReadOnlySpan<DrawBatch> batches, in Matrix4x4 toClip, Rect? screenArea = null)
@@ -39,20 +37,10 @@ internal sealed unsafe class ListPainter(TextureStore textures) : IDisposable
     }
 
     /// <summary>
-    /// Lays a picture of the bound target's size over it, at an opacity, within the scissor if one is set; its colours
-    /// carry their alpha.
+    /// Lays a quad of a list in clip space over the bound target, textured with a picture; its colours carry their alpha.
     /// </summary>
-    public void DrawPicture(GpuTexture texture, float opacity)
+    public void DrawPicture(GpuTexture texture, ListBuffer buffer, int firstIndex)
     {
-        picture.Clear();
-        var shade = Color.White.WithAlpha(opacity);
-        picture.AddQuad(
-            picture.AddVertex(new Vector3(-1, -1, 0), new Vector2(0, 0), shade),
-            picture.AddVertex(new Vector3(-1, 1, 0), new Vector2(0, 1), shade),
-            picture.AddVertex(new Vector3(1, 1, 0), new Vector2(1, 1), shade),
-            picture.AddVertex(new Vector3(1, -1, 0), new Vector2(1, 0), shade)
-        );
-        pictureBuffer.Upload(picture);
         Gl.Enable(Gl.Blend);
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
@@ -61,12 +49,11 @@ internal sealed unsafe class ListPainter(TextureStore textures) : IDisposable
         program.Set("toClip", Matrix4x4.Identity);
         program.Set("style", new Vector4(1, 0, 0, 0));
         texture.Bind();
-        pictureBuffer.Draw(0, 6);
+        buffer.Draw(firstIndex, 6);
     }
 
     public void Dispose()
     {
-        pictureBuffer.Dispose();
         foreach (var program in programs.Values)
             program.Dispose();
     }

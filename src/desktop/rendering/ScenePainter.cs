@@ -46,6 +46,7 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
     {
         meshes.EndFrame();
         skies.EndFrame();
+        layers.EndFrame();
     }
 
     public void Dispose()
@@ -66,9 +67,10 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
 
     private void Draw(RenderQueue queue, in ScenePass pass)
     {
-        Clear(pass);
         meshes.Begin(queue.Items);
         dynamicBuffer.Upload(queue.Dynamic);
+        layers.LayAhead(queue, dynamicBuffer, pass.OffsetToClip);
+        Clear(pass);
         DrawItems(queue, 0, queue.OpaqueCount, pass);
         // A software renderer starts filling the opaque scene, the bulk of it, while the rest is handed over.
         Gl.Flush();
@@ -97,7 +99,7 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
             var renderer = (DynamicRenderer)item.Renderer;
             var batches = queue.Dynamic.Batches[item.Batches];
             if (renderer.LayerOpacity < 1)
-                layers.Draw(queue.Dynamic, dynamicBuffer, batches, item.ToOffset * toClip, renderer.LayerOpacity);
+                layers.Show(next);
             else
             {
                 Gl.Set(Gl.DepthTest, renderer.DepthTest);

@@ -93,6 +93,9 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>Saves the whole window, bars and all, as a PNG; it must not have been presented yet.</summary>
     public void SaveWindowShot(string path) => renderer.SaveScreenshot(path, wholeWindow: true);
 
+    /// <inheritdoc cref="FrameRenderer.SettleAsHeadless"/>
+    public void SettleAsHeadless() => FrameRenderer.SettleAsHeadless();
+
     /// <inheritdoc cref="FrameRenderer.SavePicture"/>
     public void SavePicture(Camera camera, string path) => renderer.SavePicture(camera, path);
 

@@ -68,6 +68,26 @@ public sealed class MeshBuilderTests : EngineTest
         Assert.Same(Triangle, mesh.Data);
     }
 
+    [Fact]
+    public void Building_all_leaves_none_for_later_and_tells_what_the_worker_found_at_once()
+    {
+        MeshBuilder.BuildAll();
+        _ = new Mesh(() => Triangle);
+        Assert.False(MeshBuilder.IsBusy, "Building all before any frame was drawn set the builder going.");
+
+        _ = MeshBuilder.BuildAhead();
+        _ = new Mesh(() => Triangle);
+        _ = new Mesh(() =>
+        {
+            _ = Rng.Game.Value;
+            return Triangle;
+        });
+        MeshBuilder.BuildAll();
+
+        Assert.True(MeshBuilder.Built().IsCompleted, "A waiter is left waiting for the meshes.");
+        Assert.Single(TakeErrors());
+    }
+
     // The worker is plain work on the thread pool; an await here would come back only on a frame of the game's.
     private static void Finish(Task work) => SpinWait.SpinUntil(() => work.IsCompleted);
 }

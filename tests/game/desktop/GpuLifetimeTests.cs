@@ -17,6 +17,7 @@ public sealed class GpuLifetimeTests
     /// <summary>
     /// The driver refuses any call that names a deleted object, so that one it never refuses, through the copies that
     /// the renderer lets go of and makes anew, a picture saved, a new window size and the window's closing, uses none.
+    /// A faded name is laid in a picture of the pass's size, which goes and comes again with each of those.
     /// </summary>
     [LinuxFact]
     public void Nothing_that_the_renderer_has_deleted_is_used_again()
@@ -45,6 +46,9 @@ public sealed class GpuLifetimeTests
             new Image { Sprite = Sprite.FromTexture(new PixelTexture(64, 64, c => c.Clear(SKColors.Blue))) }
         );
         badge.SetParent(new RectNode().With(new Canvas()).Spawn(), keepWorldPose: false);
+        var name = PictureStage.Tag(camera, "LostMyHat", new Vector3(0, -4, 0));
+        name.Require<Image>().Color = Color.Hex("#00ff00");
+        name.Require<CanvasGroup>().Alpha = 0.5f;
         game.Frames();
         window.Draw();
 
@@ -61,7 +65,8 @@ public sealed class GpuLifetimeTests
         window.Draw();
         var path = Path.Combine(game.DataFolder, "again.png");
         window.SaveScreenshot(path);
-        window.SavePicture(camera, Path.Combine(game.DataFolder, "camera.png"));
+        var picture = Path.Combine(game.DataFolder, "camera.png");
+        window.SavePicture(camera, picture);
         Raylib_cs.Raylib.SetWindowSize(700, 960);
         for (int frames = 0; Raylib_cs.Raylib.GetRenderWidth() != 700 && frames < 10_000; frames++)
         {
@@ -76,5 +81,13 @@ public sealed class GpuLifetimeTests
         Assert.True(again.GetPixel(again.Width / 2, again.Height / 2) is { Red: > 200, Blue: < 50 }, "no card");
         var badgeAt = again.Height / 2 - again.Height * 400 / Screen.Height;
         Assert.True(again.GetPixel(again.Width / 2, badgeAt) is { Red: < 50, Blue: > 200 }, "no badge");
+        // The green plate, half faded over a sky bluer than it is green, four tenths of the way down from the middle.
+        using var seen = SKBitmap.Decode(picture);
+        Assert.True(
+            Enumerable
+                .Range(seen.Width * 2 / 5, seen.Width / 5)
+                .Any(x => seen.GetPixel(x, seen.Height * 7 / 10) is var colour && colour.Green > colour.Blue + 60),
+            "no faded name"
+        );
     }
 }

@@ -1,4 +1,3 @@
-using DariVor.Content.Race;
 using DariVor.Desktop;
 using DariVor.Playtesting;
 using SkiaSharp;
@@ -52,20 +51,30 @@ public sealed class NameTagPictureTests
         }
     }
 
-    /// <summary>A tag shown whole in the middle of the view, with its name and without a flag.</summary>
-    private static RectNode Tag(Camera camera, string name)
+    // Each faded tag is laid as a layer of its own, and tags that do not overlap on the screen share the picture they
+    // are laid in. Two that overlap each keep their own: the farther shows through the nearer where they cross, and
+    // laid over each other in one picture, the pixels they share would show the later tag twice and the other not at all.
+    [LinuxFact]
+    public void Two_faded_name_tags_that_overlap_both_show_where_they_cross()
     {
-        var tag = NameTag.Build();
-        tag.Node.Spawn().Position = Far + new Vector3(0, 0, 10);
-        tag.Node.LocalScale = Vector3.One / camera.ScreenUnitsPerMetre(10);
-        var shown = (RectNode)tag.profileContainer;
-        (shown.LocalScale, shown.Rotation) = (new(-1, 1, 1), Quaternion.Euler(0, 180, 0));
-        shown.SetActive(true);
-        shown.Require<CanvasGroup>().Alpha = 1;
-        var view = shown.Require<ProfileView>();
-        view.flagImage!.Node.SetActive(false);
-        view.nameText!.Text = name;
-        return shown;
+        const float Faded = 0.5f;
+        using var stage = new PictureStage();
+        stage.Camera.Background = Color.Hex("#000000");
+        var across = 120 / stage.Camera.ScreenUnitsPerMetre(10);
+        foreach (
+            var (tag, plate) in new[]
+            {
+                (Tag(stage.Camera, "LostMyHat"), "#ff0000"),
+                (Tag(stage.Camera, "LostMyHat", new Vector3(across, 0, -0.5f)), "#0000ff"),
+            }
+        )
+        {
+            tag.Require<Image>().Color = Color.Hex(plate);
+            tag.Require<CanvasGroup>().Alpha = Faded;
+        }
+        stage.Game.Seconds(0.1f);
+        var row = Row(stage.Game, stage.Window);
+        Assert.Contains(row, colour => colour.Red > 40 && colour.Blue > 40 && colour.Green < 40);
     }
 
     /// <summary>How far apart the darkest and the lightest colour are, in lightness from 0 to 1.</summary>

@@ -1,4 +1,5 @@
 using DariVor.Content.Kit;
+using DariVor.Content.Race;
 using DariVor.Desktop;
 using DariVor.Playtesting;
 
@@ -48,5 +49,24 @@ internal sealed class PictureStage : IDisposable
         card.Position = Far + offset;
         card.Require<MeshRenderer>().Tint = color;
         return card;
+    }
+
+    /// <summary>
+    /// A tag shown whole in the middle of the view, or moved from there by as much as asked, with its name and without
+    /// a flag.
+    /// </summary>
+    public static RectNode Tag(Camera camera, string name, Vector3 moved = default)
+    {
+        var tag = NameTag.Build();
+        tag.Node.Spawn().Position = Far + new Vector3(0, 0, 10) + moved;
+        tag.Node.LocalScale = Vector3.One / camera.ScreenUnitsPerMetre(10);
+        var shown = (RectNode)tag.profileContainer;
+        (shown.LocalScale, shown.Rotation) = (new(-1, 1, 1), Quaternion.Euler(0, 180, 0));
+        shown.SetActive(true);
+        shown.Require<CanvasGroup>().Alpha = 1;
+        var view = shown.Require<ProfileView>();
+        view.flagImage!.Node.SetActive(false);
+        view.nameText!.Text = name;
+        return shown;
     }
 }

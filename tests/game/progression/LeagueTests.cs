@@ -205,6 +205,94 @@ public sealed class LeagueTests
         }
     }
 
+    // Wherever the player's progress stands, the view rests with every rank whole below the band behind the balances or
+    // out of sight above it, and slides for that by no more than a fifth of the screen, which keeps the player in it;
+    // where it slides most either way, a short drag does not lose the player under the band or off the foot.
+    [Fact]
+    public void TheTowersViewRestsClearOfTheBandAndSlidesLittleForIt()
+    {
+        const int Places = 400;
+        using var game = ClimbTheTowerToARank();
+        var home = LensHome;
+        var (mostUp, mostDown) = ((Place: 0, Slide: 0f), (Place: 0, Slide: 0f));
+        for (var place = 0; place <= Places; place++)
+        {
+            var slide = SlideOfTheRest((float)place / Places, home);
+            game.AssertRanksClearOfTheBand();
+            Assert.True(
+                MathF.Abs(slide) <= MostSlide,
+                $"At {place} of {Places} up the tower the view slides the player by {slide:F3} of the screen."
+            );
+            if (slide > mostUp.Slide)
+                mostUp = (place, slide);
+            if (slide < mostDown.Slide)
+                mostDown = (place, slide);
+        }
+        foreach (var (place, _) in new[] { mostUp, mostDown })
+        {
+            SlideOfTheRest((float)place / Places, home);
+            game.Frames(1);
+            game.AssertAShortDragKeepsThePlayerFound();
+        }
+    }
+
+    // A rank grown too tall to clear the band by a fifth of the screen either way is left across it: the view does not
+    // slide further, to a rank far off, and lose the player.
+    [Fact]
+    public void TheTowersViewSlidesNoFurtherThanAFifthOfTheScreen()
+    {
+        using var game = ClimbTheTowerToARank();
+        var scene = Leagues.SceneView;
+        var (rank, rest) = (scene._progressView.RankViews[^1].Node, scene._progressView.GetProgressPosition());
+        rank.LocalScale = new(3);
+        // Across the band's foot, with the lens at home over the rest.
+        rank.Position = rank.Position with
+        {
+            Y = rest.Y + 30,
+        };
+        var slide = SlideOfTheRest(scene._progressView._progressBar.FillAmount, LensHome);
+        Assert.True(MathF.Abs(slide) <= MostSlide, $"The view slides the player by {slide:F3} of the screen.");
+    }
+
+    private const float MostSlide = 0.2f + 1e-4f;
+
+    /// <summary>Where the lens stands on the rig of a tower just built, before any rest has slid it.</summary>
+    private static Vector3 LensHome => TowerScene.Build().Node.Find("Camera")!.LocalPosition;
+
+    /// <summary>
+    /// Brings the tower's view to rest on a share of the way up, and tells how far, as a share of the screen's height,
+    /// the rest slides the player from where a lens at home would show it.
+    /// </summary>
+    private static float SlideOfTheRest(float progress, Vector3 home)
+    {
+        var scene = Leagues.SceneView;
+        var lens = scene._scrollCamera.cam;
+        scene._progressView.SetProgress(progress, 0);
+        scene.ReFocusCamera(instant: true);
+        var player = scene._progressView.GetProgressPosition();
+        var (rested, slid) = (lens.WorldToViewportPoint(player).Y, lens.Node.LocalPosition);
+        lens.Node.LocalPosition = home;
+        var slide = rested - lens.WorldToViewportPoint(player).Y;
+        lens.Node.LocalPosition = slid;
+        return slide;
+    }
+
+    // Over the tower the leagues screen lays only the band behind the balances and its buttons: nothing tints what
+    // shows below the band.
+    [Fact]
+    public void BelowTheBandTheTowerShowsUntinted()
+    {
+        using var game = ClimbTheTowerToARank();
+        var screen = game.Find<LeaguesScreen>().Node;
+        var foot = ((RectNode)screen.Find("Band")!).ScreenRect.Y;
+        var over = screen
+            .GetAllInChildren<Image>()
+            .Where(image => image.Node.ActiveInHierarchy && image.Node.GetInParents<Button>() is null)
+            .Where(image => ((RectNode)image.Node).ScreenRect.Y < foot - 0.5f)
+            .Select(image => image.Node.Path);
+        Assert.Empty(over);
+    }
+
     [Fact]
     public void AWaitingRankDoesNotBreakIntoARaceThatWasStartedFirst()
     {

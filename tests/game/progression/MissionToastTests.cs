@@ -36,6 +36,36 @@ public sealed class MissionToastTests
             Assert.False(Covers(rests, rect), $"The toast at {rests} covers {what} at {rect}.");
     }
 
+    /// <summary>
+    /// The toast says the mission is done, so its bar must read full on the first frame that it stands where it is shown,
+    /// not some frames later.
+    /// </summary>
+    [Fact]
+    public void A_finished_mission_s_bar_is_full_when_its_toast_comes_to_rest()
+    {
+        using var game = Launch.Booted();
+        GoTo(game, Where.Race);
+        var toast = game.Find<MissionsToastView>();
+        MissionsToastManager.Instance.Show(
+            MissionsManager.Instance.ActiveMissions.First(mission => mission is not null)!
+        );
+        game.WaitUntil(() => toast.Node.ActiveSelf);
+
+        // It waits a moment where it is hidden, and its drop may pass through the place on its way: it has come to
+        // rest on the first of two frames in a row on the place.
+        var place = toast._inPosition.Position.Y;
+        var (landed, fill) = (false, 0f);
+        game.WaitUntil(() =>
+        {
+            var stands = MathF.Abs(toast.Node.Position.Y - place) < 0.01f;
+            var rested = landed && stands;
+            (landed, fill) = (stands, rested ? fill : toast._fillBar.FillAmount);
+            return rested;
+        });
+
+        Assert.True(fill > 0.99f, $"The toast came to rest on a bar that reads {fill:P0}.");
+    }
+
     [Fact]
     public void A_toast_at_rest_when_the_home_screen_opens_goes_to_its_place_there()
     {

@@ -34,11 +34,7 @@ public sealed class DropInTests
                     .ToArray();
                 var isWhole = meshes.All(mesh => IsWhole(mesh, camera, belowTheBar));
                 // Out of the view altogether, it is not seen whether drawn or not.
-                var isInSight = meshes.Any(mesh =>
-                    camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)) is { } part
-                    && part.Overlaps(new(Vector2.Zero, Screen.Size))
-                );
-                if (racer.IsOnTube || !isInSight)
+                if (racer.IsOnTube || !IsInSight(racer, camera))
                 {
                     seenWhole.Remove(racer);
                     continue;
@@ -68,12 +64,8 @@ public sealed class DropInTests
     [Fact]
     public void A_rival_seen_whole_in_the_air_is_drawn_on_as_it_crosses_the_edge_of_the_view()
     {
-        using var game = Launch.Booted();
-        game.StartRace();
-        game.Seconds(1);
+        using var game = RacingASecond(out var camera, out var seeThrough, out var belowTheBar);
         var rig = CameraController.Instance;
-        var (camera, seeThrough) = (rig.MainCamera, rig.Node.Require<SeeThroughRivals>());
-        var belowTheBar = game.WaitForScreen<InGameScreen>().backButton.RectNode.ScreenRect.Y;
         var bot = BotManager.Instance.Bots.First();
         bot.LandAheadPlayer(0);
         var rival = bot.characterController;
@@ -108,6 +100,119 @@ public sealed class DropInTests
         }
         Assert.True(crossing > 1, $"The rival crossed the edge for {crossing} frames only.");
     }
+
+    // Thrown by a water jet just ahead of the player, rivals that were seen riding fly up over the view. One whose body
+    // has gone up behind a piece of the display along the top would leave only its legs hanging below the piece: it
+    // fades out there as a rival going away does. One beside the pieces, in open sky, is drawn on, and its streaks with
+    // it; streaks are never left drawn off a rival that is not.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rival_thrown_up_fades_out_behind_the_display_along_the_top_and_is_drawn_beside_it(bool endless)
+    {
+        using var game = Launch.Booted();
+        if (endless)
+        {
+            game.WaitForScreen<MainMenuScreen>();
+            EndlessModeManager.Instance.StartEndlessRace();
+            game.WaitUntil(() => GameManager.GameStarted);
+        }
+        else
+            game.StartRace();
+        game.Seconds(1);
+        var rig = CameraController.Instance;
+        var (camera, seeThrough) = (rig.MainCamera, rig.Node.Require<SeeThroughRivals>());
+        var display = game.WaitForScreen<InGameScreen>();
+        RectNode[] pieces = [display.backButton.RectNode, display.playerProgress.RectNode, display.endlessModeHUD.Pill];
+        var player = PlayerController.Instance.characterController;
+        var rivals = BotManager
+            .Instance.Bots.Select(bot => bot.characterController)
+            .Where(racer => racer.IsOnTube && racer.TrackDistance - player.TrackDistance is > 12 and < 40)
+            .ToArray();
+        Assert.NotEmpty(rivals);
+        game.Frames();
+        foreach (var rival in rivals)
+            rival.JetstreamTriggered();
+        // How long each has been behind a piece, whether it has been behind one since it was thrown, and whether it was
+        // drawn in the frame before.
+        var behind = rivals.ToDictionary(rival => rival, _ => (Seconds: 0f, Ever: false, WasDrawn: true));
+        var (beside, fading, gone) = (0, 0, 0);
+        for (var frame = 0; frame < 240 && rivals.Any(rival => !rival.IsOnTube); frame++)
+        {
+            game.Frames();
+            foreach (var rival in rivals.Where(rival => !rival.IsOnTube))
+            {
+                var isDrawn = IsDrawn(rival.CharVisualContainer);
+                Assert.True(
+                    isDrawn == IsDrawn(rival.CharTrails),
+                    $"At frame {frame} a rival is drawn {isDrawn} but its streaks {!isDrawn}."
+                );
+                if (camera.ScreenRectAround(SeeThroughRivals.Centre(rival), seeThrough.RacerSize) is not { } body)
+                    continue;
+                var covered = pieces.Any(piece =>
+                    piece.ActiveInHierarchy
+                    && piece.ScreenRect is var box
+                    && body.Center.X >= box.X
+                    && body.Center.X <= box.XMax
+                    && body.Center.Y >= box.Y
+                );
+                var (seconds, ever, wasDrawn) = behind[rival];
+                behind[rival] = (covered ? seconds + game.FrameTime : 0, ever || covered, isDrawn);
+                if (covered && seconds == 0 && wasDrawn)
+                {
+                    // It fades from whole, rather than vanish on the frame it goes behind.
+                    Assert.True(isDrawn, $"A rival vanished at once behind the display at frame {frame}.");
+                    fading++;
+                }
+                else if (covered && seconds >= seeThrough.FadeSeconds)
+                {
+                    Assert.False(isDrawn, $"A rival behind the display is still drawn at frame {frame}.");
+                    gone++;
+                }
+                // Wholly out of the view, it is not seen whether drawn or not.
+                else if (!covered && !ever && IsInSight(rival, camera))
+                {
+                    Assert.True(
+                        rival.CharVisualContainer.GetAllInChildren<Renderer>().All(part => part.Tint.A == 1),
+                        $"A rival in open sky at {body.Center} is not drawn whole at frame {frame}."
+                    );
+                    beside++;
+                }
+            }
+        }
+        Assert.True(
+            beside > 10 && fading > 0 && gone > 0,
+            $"Rivals were seen in the sky {beside} times, went behind the display {fading} times, and were gone {gone}."
+        );
+
+        static bool IsDrawn(Node part) => part.GetAllInChildren<Renderer>().Any(renderer => renderer.Tint.A > 0);
+    }
+
+    /// <summary>A race a second after its start, seen by the camera, whose bar along the top ends at a height.</summary>
+    private static Playtest RacingASecond(out Camera camera, out SeeThroughRivals seeThrough, out float belowTheBar)
+    {
+        var game = Launch.Booted();
+        game.StartRace();
+        game.Seconds(1);
+        var rig = CameraController.Instance;
+        (camera, seeThrough) = (rig.MainCamera, rig.Node.Require<SeeThroughRivals>());
+        belowTheBar = game.WaitForScreen<InGameScreen>().backButton.RectNode.ScreenRect.Y;
+        return game;
+    }
+
+    /// <summary>Whether any of a racer's floatie, glider or the board that stands for its body reaches into the view.</summary>
+    private static bool IsInSight(CharController racer, Camera camera) =>
+        racer
+            .CharVisualContainer.GetAllInChildren<MeshRenderer>()
+            .Where(mesh => mesh.IsActiveAndEnabled && mesh is not SkinnedMeshRenderer)
+            .Select(mesh => camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)))
+            .Append(
+                camera.ScreenRectAround(
+                    SeeThroughRivals.Centre(racer),
+                    CameraController.Instance.Node.Require<SeeThroughRivals>().RacerSize
+                )
+            )
+            .Any(part => part is { } drawn && drawn.Overlaps(new(Vector2.Zero, Screen.Size)));
 
     private static bool IsWhole(MeshRenderer mesh, Camera camera, float top) =>
         camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)) is { } drawn

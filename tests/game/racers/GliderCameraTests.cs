@@ -94,6 +94,33 @@ public sealed class GliderCameraTests : IDisposable
         Assert.True(most <= SwingLimit.Degrees, $"The camera swung {most:0}° in half a second from {turned:0}°.");
     }
 
+    /// <summary>
+    /// A glider held, its camera come back behind it, and the finger then lifted for a new grip while the track curves
+    /// away behind it: the camera stays behind the racer until the finger comes down again. Set off towards the track,
+    /// it would only be pulled back behind the racer as the grip is taken.
+    /// </summary>
+    [Fact]
+    public void A_glider_held_keeps_the_camera_behind_it_while_the_finger_takes_a_new_grip()
+    {
+        GliderOverTheLagoon.TakeAndHoldStill(game);
+        game.Frames(SettleFrames);
+        var (grip, most, grips) = (Input.PointerPosition, 0f, 0);
+        for (var frame = 0; frame < 150 && Racer.isGliderOpened; frame++)
+        {
+            if (frame % RegripEvery == 0)
+            {
+                Input.PushPointerUp(grip);
+                grips++;
+            }
+            if (frame % RegripEvery == RegripFrames)
+                Input.PushPointerDown(grip);
+            game.Frames();
+            most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(Heading(Racer.rb.Velocity), CameraHeading)));
+        }
+        Assert.True(grips > 2, $"The glide lasted only {grips} grips.");
+        Assert.True(most < 3, $"The camera turned {most:0}° from the glider's heading between grips.");
+    }
+
     private static float CameraHeading =>
         Heading(Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation));
 

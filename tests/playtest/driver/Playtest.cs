@@ -146,6 +146,8 @@ public sealed partial class Playtest : IDisposable
     public void Tick(float elapsed, Action? draw)
     {
         hasFailed = false;
+        // Only the frames that take a picture are drawn, and they play as they would in a run that takes none.
+        Setup.Studio?.Window.SettleAsHeadless();
         Clock.Advance(TimeSpan.FromSeconds(elapsed));
         Played += TimeSpan.FromSeconds(elapsed);
         ticking.Start();

@@ -19,7 +19,8 @@ public static class EndlessHud
                         Icon(Icons.Endless, 104).Left(24, y: 6),
                         Label(out var current, 76).Sized(360, 104).Right(24, y: 6)
                     )
-                    .Top(),
+                    .Top()
+                    .As(out var pill),
                 Tag("ENDLESS_NEW_BEST", Tone.Gold).Bottom(16).Tilted(-3).Inactive().As(out var badge)
             )
             .Named("EndlessHUD");
@@ -28,6 +29,7 @@ public static class EndlessHud
         return block.With(
             new EndlessModeHUD
             {
+                Pill = pill,
                 CurrentScoreText = current,
                 BestScoreText = best,
                 NewHighScoreBadge = badge,

@@ -28,12 +28,11 @@ public static class Transitions
         ShowDuration = 0f,
     };
 
-    public static readonly UITopPopUpTransition Toast = new()
-    {
-        Duration = 0.4f,
-        StartDelay = 0.2f,
-        EaseType = Ease.OutBack,
-    };
+    /// <summary>
+    /// Keeps the top pop-up's own half-second wait before it drops, so that the mission toast lands a moment after its
+    /// bar has filled: a toast that stands still on a part-filled bar reads as a mission not yet done.
+    /// </summary>
+    public static readonly UITopPopUpTransition Toast = new() { Duration = 0.4f, EaseType = Ease.OutBack };
 
     public static readonly UICardRevealTransition CardReveal = new()
     {

@@ -6,6 +6,9 @@ namespace DariVor.Content.Progression;
 /// <summary>In the UI scene, so that the ladder is ready before the first menu asks for it.</summary>
 public static class LeaguesInstaller
 {
+    /// <summary>How far the band reaches above the screen, which hides its upper outline.</summary>
+    private const float BandOverhang = 8;
+
     public static void Install(UIRoot ui)
     {
         ui.Add(TowerScreen());
@@ -26,7 +29,10 @@ public static class LeaguesInstaller
     private static LeaguesScreen TowerScreen() =>
         Layer(
                 "Leagues screen",
-                HeaderShade(360),
+                // Solid, so that what scrolls up goes under it whole rather than showing between the balances.
+                Surface(Skins.Band(Tone.Blue), Screen.Width, TowerScene.BandHeight + BandOverhang)
+                    .Top(-BandOverhang)
+                    .Named("Band"),
                 // Right of the bar, clear of the stars on it as they scroll by.
                 BackButton(out var back).BottomLeft(Margin + 120, 216),
                 RoundButton(Icons.ArrowUp, Tone.Green, out var up, 128).Top(200),

@@ -6,11 +6,14 @@ namespace DariVor.Content.Progression;
 /// <summary>The tower's scene: the bar and the player on its left, labels on its decks, prizes and badges on its right.</summary>
 public static class TowerScene
 {
+    /// <summary>How far down the band behind the currency bar reaches; the camera rests with no rank half under it.</summary>
+    public const float BandHeight = UI.CurrencyBarLayout.Height + 16;
+
     private const float VisibleHeight = 96;
     private const float FieldOfView = 36;
     private const float Pitch = 8;
 
-    /// <summary>How far below the middle of the view the player is framed: what lies above keeps clear of the currency bar.</summary>
+    /// <summary>How far below the middle of the view the player is framed, before the view slides to keep ranks clear of the bar.</summary>
     private const float FramingDrop = 0.035f;
     private const float LabelDepth = -11;
     private const float BarX = -20.5f;
@@ -50,6 +53,7 @@ public static class TowerScene
                 new LeaguesSceneView
                 {
                     _scrollCamera = camera,
+                    BarShare = BandHeight / Screen.Height,
                     _backgroundView = background,
                     _avatarView = avatar,
                     _towerBuilder = new()

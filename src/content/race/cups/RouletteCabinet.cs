@@ -43,12 +43,16 @@ internal static class RouletteCabinet
 
     private static readonly Tone WarmWhite = new(Palette.White, Color.Hex("#fff1bf"), Color.Hex("#d9a441"));
 
+    private static float Width => Screen.Width - 2 * Margin;
+
+    /// <summary>The width of the face inside the rim, where what stands on the machine must keep.</summary>
+    public static float FaceWidth => Width - 2 * Rim;
+
     /// <summary>A cabinet round a point, of a given height, as wide as the screen between its margins.</summary>
     /// <param name="stripY">Where the strip runs across it, up from its middle.</param>
     public static RectNode Build(float height, float stripY)
     {
-        var width = Screen.Width - 2 * Margin;
-        var (faceWidth, faceHeight) = (width - 2 * Rim, height - 2 * Rim);
+        var (width, faceWidth, faceHeight) = (Width, FaceWidth, height - 2 * Rim);
         var face = Art.Picture(faceWidth, faceHeight, p => PaintFace(p, faceWidth, faceHeight, stripY), FaceDensity);
         return Card(
             Tone.Gold,

@@ -15,6 +15,9 @@ public static class RoulettePage
     /// <summary>Room for a tile at the size that it swells to as it passes the pointers.</summary>
     private const float ReelHeight = 1.3f * TileSize + 88;
 
+    /// <summary>How far in from the cabinet's rim the title's tails end.</summary>
+    private const float RibbonClearance = 32;
+
     /// <summary>A deeper shade of the backdrop, for the band that the strip runs along.</summary>
     private static readonly Tone Reel = new(
         Tone.Violet.Lip,
@@ -36,7 +39,10 @@ public static class RoulettePage
                         // cup's name stands once the strip has landed.
                         Rays(2200, Palette.White.WithAlpha(0.14f)).Centre(y: ReelY),
                         Surface(Skins.Band(Reel), Screen.Width + 64, ReelHeight).Centre(y: ReelY),
-                        Ribbon("CUP_CHOOSING", width: 920).Centre(y: ReelY + ReelHeight / 2 + 200)
+                        // Its tails end on the face, clear of the rim, as a banner hung inside the machine.
+                        Ribbon("CUP_CHOOSING", width: RouletteCabinet.FaceWidth - 2 * RibbonClearance)
+                            .Named("Title")
+                            .Centre(y: ReelY + ReelHeight / 2 + 200)
                     )
                     .As(out var choosing),
                 Stack(0, 0).Centre(y: ReelY).As(out var strip),

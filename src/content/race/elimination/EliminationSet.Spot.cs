@@ -21,11 +21,20 @@ public static partial class EliminationSet
     private static readonly Vector2 TagMiddle = Skins.Tag(Tone.Gold).Size * new Vector2(-1, 1) * (TagSize / 2);
 
     /// <summary>
-    /// Of a spot, once the camera has closed in on the player: the middles of the tag and the medal, beside the
-    /// floatie's left and right, at the racer's chest and waist, so that neither covers the racer.
+    /// Of a spot, once the camera has closed in on the player: the middles of the tag and the medal, so that neither
+    /// covers the racer. The tag stands close beside the head, where it reads as the racer's own, and above the
+    /// floatie's rim, its right side a hand's width clear of the rider's left, to which its x is counted; the medal
+    /// beside the floatie's right, at the waist.
     /// </summary>
-    private static readonly Vector3 CloseUpTagMiddle = new(-1.13f, 1.4f, 0);
+    private static readonly Vector3 CloseUpTagMiddle = new(-0.12f + TagMiddle.X * SignScale * CloseUpTag, 1.4f, 0);
     private static readonly Vector3 CloseUpMedal = new(1.18f, 0.8f, 0);
+
+    /// <summary>Of a spot: how far to the left of its middle the hands of any character go in each greeting.</summary>
+    private static readonly Dictionary<AvatarAnimations, float> GreetingReach = new()
+    {
+        [AvatarAnimations.Cheering] = 0.65f,
+        [AvatarAnimations.Neutral] = 0.6f,
+    };
 
     /// <summary>Of its own size: the tag closed in on, small enough to stand beside the racer.</summary>
     private const float CloseUpTag = 0.55f;
@@ -90,6 +99,7 @@ public static partial class EliminationSet
                     cameraPosTransform = closeUp,
                     PlayerNameWidth = CloseUpNameWidth,
                     CloseUpTagScale = SignScale * CloseUpTag,
+                    Reach = GreetingReach,
                     CloseUpPlaces = (
                         CloseUpTagMiddle - new Vector3(TagMiddle * SignScale * CloseUpTag, 0),
                         CloseUpMedal

@@ -2,7 +2,10 @@ using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Content.Race;
 
-/// <summary>The counters that slide in from the left edge and stand in the margin, under the back button.</summary>
+/// <summary>
+/// The counters that slide in from the left edge and stand in the margin, under the back button. They start against
+/// the edge rather than beyond it, so no still of the slide shows a panel cut by the frame.
+/// </summary>
 public static class RoundPopUps
 {
     private const float Width = 296;
@@ -91,7 +94,7 @@ public static class RoundPopUps
             Row(8, numbers).Centre(y: NumbersDown)
         );
         shown = Stack(Width, Height).TopLeft(Inset, top);
-        hidden = Stack(Width, Height).TopLeft(-Width - Inset, top);
+        hidden = Stack(Width, Height).TopLeft(0, top);
         Layer(nameof(Counter), shown, hidden, panel.TopLeft(Inset, top));
         return panel;
     }

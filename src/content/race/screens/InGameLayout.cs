@@ -57,7 +57,8 @@ public static class InGameLayout
     {
         const float Width = 208;
         var shown = Stack(Width, 100).TopRight(Margin - 16, FirstCounterTop + 16);
-        var away = Stack(Width, 100).TopRight(-Width - Margin, FirstCounterTop + 16);
+        // Against the edge, as the counters on the left: the slide in never shows the pill cut by the frame.
+        var away = Stack(Width, 100).TopRight(0, FirstCounterTop + 16);
         var pill = Pill(Icons.KnockOut, out var count, Width).TopRight(Margin - 16, FirstCounterTop + 16);
         counter = pill.View(
             new KillCountPopUp

@@ -39,6 +39,7 @@ public static class KeyWidgets
     public static RectNode InRace(float top, out ChestRoomKeysPopUp popUp)
     {
         var shown = Stack(RaceWidth, RaceHeight).TopLeft(Margin - 16, top);
+        // Beyond the edge: the pill goes back there by itself, and stays there, out of sight, until it is shown again.
         var away = Stack(RaceWidth, RaceHeight).TopLeft(-RaceWidth - Margin, top);
         var pill = RacePill(top, out var keys, out var burst);
         popUp = pill.View(

@@ -6,6 +6,9 @@ public static class CurrencyBarLayout
 {
     private const float PillWidth = 312;
 
+    /// <summary>How far down from the top of the screen the bar reaches.</summary>
+    public const float Height = 160;
+
     public static RectNode Build()
     {
         CurrencyHUDWidget[] widgets =
@@ -18,17 +21,17 @@ public static class CurrencyBarLayout
                 "CurrencyBar",
                 Stack(
                         Screen.Width,
-                        160,
+                        Height,
                         Row(24, widgets.Select(widget => widget.RectNode))
                             .Sized(ContentWidth, 96)
                             .Top(40)
                             .As(out var pills),
                         IconButton(Icons.Gear, Tone.Blue, out var settings)
-                            .TopRight(Margin, 160)
+                            .TopRight(Margin, Height)
                             .Named("Settings")
                             .With(new CanvasGroup()),
                         IconButton(Icons.NoAds, Tone.Gold, out var noAds)
-                            .TopRight(Margin + 144, 160)
+                            .TopRight(Margin + 144, Height)
                             .Named("NoAds")
                             .With(new CanvasGroup())
                     )

@@ -6,7 +6,7 @@ internal static unsafe partial class Gl
         uint,
         uint,
         void>)Find("glBindBuffer");
-    public static readonly delegate* unmanaged<uint, uint, void> BindFramebuffer = (delegate* unmanaged<
+    private static readonly delegate* unmanaged<uint, uint, void> bindFramebuffer = (delegate* unmanaged<
         uint,
         uint,
         void>)Find("glBindFramebuffer");
@@ -137,10 +137,6 @@ internal static unsafe partial class Gl
         int,
         uint*,
         void>)Find("glGenVertexArrays");
-    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<
-        uint,
-        int*,
-        void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<uint, sbyte*> GetString = (delegate* unmanaged<uint, sbyte*>)Find(
         "glGetString"
     );
@@ -179,7 +175,7 @@ internal static unsafe partial class Gl
         void>)Find("glVertexAttribDivisor");
     public static readonly delegate* unmanaged<uint, int, uint, byte, int, nint, void> VertexAttribPointer =
         (delegate* unmanaged<uint, int, uint, byte, int, nint, void>)Find("glVertexAttribPointer");
-    public static readonly delegate* unmanaged<int, int, int, int, void> Viewport = (delegate* unmanaged<
+    private static readonly delegate* unmanaged<int, int, int, int, void> viewport = (delegate* unmanaged<
         int,
         int,
         int,

@@ -6,8 +6,10 @@ namespace DariVor.Desktop.Rendering;
 /// draws on the processor pays for it on the thread that runs the game.
 /// </summary>
 /// <remarks>
-/// What is known is forgotten at the start of each frame, since the window's own drawing may have moved any of it,
-/// and whenever an object is deleted, since its name may come back for another.
+/// All that is known, the bound target and its box too, is forgotten at the start of each frame, since the window's own
+/// code may have moved any of it. The switches and the bindings of names are forgotten as well whenever an object is
+/// deleted, since its name may come back for another, and whenever the window's code has made a shader, which binds as
+/// it likes; neither moves the target or its box.
 /// </remarks>
 internal static unsafe partial class Gl
 {
@@ -22,8 +24,18 @@ internal static unsafe partial class Gl
     private static uint arrayBuffer = Unknown;
     private static uint texture = Unknown;
 
-    /// <summary>Makes the next call of each kind reach the driver, whatever it was last told.</summary>
+    /// <summary>
+    /// Makes the next call of each kind reach the driver, whatever it was last told, and leaves the target in use unknown
+    /// until one is bound.
+    /// </summary>
     public static void ForgetState()
+    {
+        ForgetBindings();
+        ForgetTarget();
+    }
+
+    /// <summary>Makes the next switch and binding reach the driver, keeping what is known of the target in use.</summary>
+    public static void ForgetBindings()
     {
         switchesKnown = 0;
         depthWrites = front = program = vertexArray = arrayBuffer = texture = Unknown;
@@ -87,7 +99,7 @@ internal static unsafe partial class Gl
     public static void Delete(delegate* unmanaged<int, uint*, void> delete, uint id)
     {
         delete(1, &id);
-        ForgetState();
+        ForgetBindings();
     }
 
     private static bool Change(ref uint known, uint wanted)

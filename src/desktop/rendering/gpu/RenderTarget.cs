@@ -1,6 +1,6 @@
 namespace DariVor.Desktop.Rendering;
 
-/// <summary>A texture to draw into, with a depth buffer and, if asked for, multisampling.</summary>
+/// <summary>A texture to draw into, with a depth buffer unless told otherwise and, if asked for, multisampling.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private const int Samples = 4;
@@ -9,10 +9,12 @@ internal sealed unsafe class RenderTarget : IDisposable
     private uint sampleFrame;
     private uint sampleBuffer;
     private uint depthBuffer;
+    private bool hasWorkBuffers;
 
-    public RenderTarget(int width, int height, bool multisampled, int mipLevels = 0)
+    /// <param name="depth">Whether what is drawn into it is tested against what it already holds.</param>
+    public RenderTarget(int width, int height, bool multisampled, int mipLevels = 0, bool depth = true)
     {
-        (Width, Height, Multisampled) = (width, height, multisampled);
+        (Width, Height, Multisampled, HasDepth) = (width, height, multisampled, depth);
         Texture = new GpuTexture(width, height, mipLevels);
         Texture.Clear();
     }
@@ -20,6 +22,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     public int Width { get; }
     public int Height { get; }
     public bool Multisampled { get; }
+    public bool HasDepth { get; }
     public GpuTexture Texture { get; }
 
     /// <summary>Whether it has ever been drawn into.</summary>
@@ -27,7 +30,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Begin()
     {
-        if (depthBuffer == 0)
+        if (!hasWorkBuffers)
             CreateWorkBuffers();
         Gl.BindFramebuffer(Gl.Framebuffer, Multisampled ? sampleFrame : textureFrame);
         Gl.Viewport(0, 0, Width, Height);
@@ -54,16 +57,17 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Frees all but the texture, which is all that a finished still needs.</summary>
     public void ReleaseWorkBuffers()
     {
-        Gl.Delete(Gl.DeleteFramebuffers, sampleFrame);
+        Gl.DeleteFramebuffer(sampleFrame);
         Gl.Delete(Gl.DeleteRenderbuffers, sampleBuffer);
         Gl.Delete(Gl.DeleteRenderbuffers, depthBuffer);
         sampleFrame = sampleBuffer = depthBuffer = 0;
+        hasWorkBuffers = false;
     }
 
     public void Dispose()
     {
         ReleaseWorkBuffers();
-        Gl.Delete(Gl.DeleteFramebuffers, textureFrame);
+        Gl.DeleteFramebuffer(textureFrame);
         Texture.Dispose();
     }
 
@@ -77,7 +81,9 @@ internal sealed unsafe class RenderTarget : IDisposable
             Gl.BindFramebuffer(Gl.Framebuffer, sampleFrame);
             sampleBuffer = Attach(Gl.ColorAttachment, Gl.Rgba8);
         }
-        depthBuffer = Attach(Gl.DepthAttachment, Gl.Depth24);
+        if (HasDepth)
+            depthBuffer = Attach(Gl.DepthAttachment, Gl.Depth24);
+        hasWorkBuffers = true;
     }
 
     private uint Attach(uint attachment, uint format)

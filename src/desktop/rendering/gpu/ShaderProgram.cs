@@ -18,7 +18,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         fixed (byte* vertex = Terminated("#version 330\n#define VERTEX\n#define PASSED out\n" + source))
         fixed (byte* fragment = Terminated("#version 330\n#define PASSED in\n" + source))
             id = Rlgl.LoadShaderCode((sbyte*)vertex, (sbyte*)fragment);
-        Gl.ForgetState();
+        Gl.ForgetBindings();
         if (id == 0 || id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"Shader {file} [{string.Join(' ', defines)}] did not compile.");
     }
@@ -52,7 +52,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void Dispose()
     {
         Gl.DeleteProgram(id);
-        Gl.ForgetState();
+        Gl.ForgetBindings();
     }
 
     // Bit for bit, so that a zero's sign, which a shader can tell, counts as a change.

@@ -20,11 +20,22 @@ public static class MeshBuilder
     {
         declared ??= [];
         faults ??= [];
-        while (faults.TryDequeue(out var fault))
-            Log.Exception(fault);
+        LogFaults();
         if (!declared.IsEmpty && work is not { IsCompleted: false })
             work = StartOn(declared, faults);
         return work ?? Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// Builds every mesh declared so far before it returns, as a renderer's frames would build them bit by bit. Before
+    /// the first drawn frame there are none.
+    /// </summary>
+    public static void BuildAll()
+    {
+        // Meshes declared after a running worker emptied its queue are left to the next.
+        while (IsBusy)
+            BuildAhead().Wait();
+        LogFaults();
     }
 
     /// <summary>Whether meshes declared so far are still being built. A headless run, which builds none, never is.</summary>
@@ -40,6 +51,12 @@ public static class MeshBuilder
         MainThread.Install();
         while (IsBusy)
             await (work is { IsCompleted: false } running ? running : Delay.NextFrame());
+    }
+
+    private static void LogFaults()
+    {
+        while (faults?.TryDequeue(out var fault) == true)
+            Log.Exception(fault);
     }
 
     internal static void Note(Mesh mesh) => declared?.Enqueue(mesh);

@@ -20,6 +20,9 @@ public class MeshRenderer : Renderer
     /// <summary>What a camera must see some of for this to be drawn, in the node's space.</summary>
     public virtual Bounds LocalBounds => Mesh.Bounds;
 
+    /// <summary>Where each vertex of the mesh stands as it is drawn now, in the node's space.</summary>
+    public virtual IEnumerable<Vector3> PosedPositions() => Mesh.Data.Positions;
+
     public Mesh MeshAt(float distance)
     {
         var mesh = Mesh;

@@ -17,6 +17,22 @@ public class SkinnedMeshRenderer : MeshRenderer
     public override Bounds LocalBounds =>
         Bounds.Around(Mesh.Bounds.Center, new Vector3(Mesh.Bounds.Extents.Length() * Reach));
 
+    public override IEnumerable<Vector3> PosedPositions()
+    {
+        var data = Mesh.Data;
+        var bones = PoseBones().ToArray();
+        if (bones.Length == 0 || data.Skin is not { } skin)
+            return data.Positions;
+        return data.Positions.Select(
+            (local, i) =>
+                Vector3.Lerp(
+                    Vector3.Transform(local, bones[skin[i].First]),
+                    Vector3.Transform(local, bones[skin[i].Second]),
+                    skin[i].SecondWeight
+                )
+        );
+    }
+
     /// <summary>Called only when a camera sees the mesh: override it to pose the bones no sooner than needed.</summary>
     public virtual ReadOnlySpan<Matrix4x4> PoseBones() => Bones;
 }

@@ -5,6 +5,9 @@ public sealed class EndlessModeHUD : Component
 {
     private (int Points, bool IsNewBest)? _shown;
 
+    /// <summary>The card the distance is shown on.</summary>
+    public required RectNode Pill { get; init; }
+
     public Node? NewHighScoreBadge { get; init; }
     public Label? BestScoreText { get; init; }
     public Label? CurrentScoreText { get; init; }

@@ -30,6 +30,23 @@ public sealed class InGameScreen : UIScreen
 
     public required PowerUpView powerUpView { get; init; }
 
+    /// <summary>
+    /// Whether a point of the screen lies behind one of the solid pieces that stand along the top of the view, or above
+    /// one: a racer flying up there is lost behind it but for what hangs below, where beside them it is seen against
+    /// the sky.
+    /// </summary>
+    public bool IsOverhead(Vector2 point) =>
+        IsOver(backButton.RectNode, point)
+        || IsOver(playerProgress.RectNode, point)
+        || IsOver(endlessModeHUD.Pill, point);
+
+    private static bool IsOver(RectNode piece, Vector2 point) =>
+        piece.ActiveInHierarchy
+        && piece.ScreenRect is var box
+        && point.X >= box.X
+        && point.X <= box.XMax
+        && point.Y >= box.Y;
+
     private static LevelMode Mode => LevelManager.Instance.Mode;
     private static bool IsEndless => Mode == LevelMode.Endless;
 

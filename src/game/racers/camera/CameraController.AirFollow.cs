@@ -21,7 +21,7 @@ public sealed partial class CameraController
     {
         CameraAirFollowRoutineC?.Stop();
         Steadier.Bridge();
-        Steadier.KeepClearOfTubes(Racer);
+        Steadier.KeepClearOfTubes(Racer, Pool?.PoolWater.Position);
         CameraAirFollowRoutineC = StartRoutine(CameraAirFollowRoutine(RacerBody));
     }
 
@@ -92,12 +92,16 @@ public sealed partial class CameraController
 
     /// <summary>The camera does not follow a diver under, where there is nothing to see: it watches the splash.</summary>
     private static Vector3 Afloat(Node body) =>
-        GameManager.Instance.poolController is var pool && pool.Exists()
+        Pool is { } pool
             ? body.Position with
             {
                 Y = MathF.Max(body.Position.Y, pool.PoolWater.Position.Y + FinishHeightOverWater),
             }
             : body.Position;
+
+    /// <summary>The pool in which the race ends, if it has one.</summary>
+    private static PoolController? Pool =>
+        GameManager.Instance.poolController is var pool && pool.Exists() ? pool : null;
 
     // In the rig's own space, so that whatever the steadier adds does not feed back.
     private void LookAt(Vector3 point) =>

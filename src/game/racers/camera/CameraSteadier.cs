@@ -48,14 +48,14 @@ public sealed class CameraSteadier : Component
 
     /// <summary>
     /// The racer takes off: from now on the camera swings clear of any tube that would come between them, and under a
-    /// glider turns towards the next tube.
+    /// glider turns towards the next tube, or on past the last one to the pool where the race ends.
     /// </summary>
-    public void KeepClearOfTubes(CharController racer)
+    public void KeepClearOfTubes(CharController racer, Vector3? pool)
     {
         if (flyer is null)
         {
             reach = new FlightReach();
-            lookout.TakeOff(racer.pathFollower.FollowerDistancePassed);
+            lookout.TakeOff(racer.pathFollower.FollowerDistancePassed, pool);
         }
         (flyer, glider, isLettingOut) = (racer.rb, racer, false);
     }

@@ -39,14 +39,14 @@ public sealed partial class FlightLookout
         MathF.Abs(turn) + MathF.Abs(aim) + MathF.Abs(past) + lift < 0.05f
         && MathF.Abs(turnSpeed) + MathF.Abs(aimSpeed) + MathF.Abs(pastSpeed) + MathF.Abs(liftSpeed) < 0.05f;
 
-    /// <summary>The racer takes off at so many units along the track.</summary>
-    public void TakeOff(float distance)
+    /// <summary>The racer takes off at so many units along the track, which ends in the pool if there is one.</summary>
+    public void TakeOff(float distance, Vector3? pool = null)
     {
         (aim, aimSpeed, turn, turnSpeed) = (0, 0, 0, 0);
         (lift, liftSpeed, lastAhead, hold, past, pastSpeed) = (0, 0, null, 0, 0, 0);
         (quickAim, isComingBack, isCrossing, isLeapingBack, glideSide) = (0, false, false, false, 0);
         (lastWanted, drift, pace, driftSpeed) = (null, 0, 0, 0);
-        way.TakeOff(distance);
+        way.TakeOff(distance, pool);
     }
 
     /// <summary>

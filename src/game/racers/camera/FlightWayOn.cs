@@ -5,7 +5,8 @@ namespace DariVor.Features.Racers;
 /// the track where it will soon fly by it, and the stretch that its way first passes over, such as a lower one that it
 /// drops to, with a little of the track on from there. None of it lies back up the track from the stretch nearest the
 /// racer, for the racer does not fly back up it. A stretch or two of it will do: a single one would soon slip under the
-/// racer or round behind it, and the camera would chase it while other track ahead was there to be shown.
+/// racer or round behind it, and the camera would chase it while other track ahead was there to be shown. The track ends
+/// in the pool, and so does the way on.
 /// </summary>
 public sealed class FlightWayOn
 {
@@ -38,13 +39,25 @@ public sealed class FlightWayOn
     private readonly List<Vector3> wayOn = [];
     private bool isAway;
 
-    /// <summary>The racer takes off at so many units along the track.</summary>
-    public void TakeOff(float distance)
+    /// <summary>The racer takes off at so many units along the track, which ends in the pool if there is one.</summary>
+    public void TakeOff(float distance, Vector3? pool = null)
     {
         isAway = false;
         track.Clear();
         for (var along = distance; PathFollowerUtils.Locate(along) is { } point; along += Stride)
             track.Add(point.Frame.Position);
+        // On into the pool: a way on that stopped at the last stretch would leave it beside a racer that flies on past
+        // it, and the camera would turn round to look back at it, and then turn back once it ran out.
+        if (pool is { } end && track.Count > 0)
+            OnTo(end);
+    }
+
+    private void OnTo(Vector3 end)
+    {
+        var last = track[^1];
+        var steps = (int)MathF.Ceiling(Vector3.Distance(last, end) / Stride);
+        for (var step = 1; step <= steps; step++)
+            track.Add(last.LerpTo(end, (float)step / steps));
     }
 
     /// <summary>The way on from where the racer is and goes; none once it is nearly down on the track.</summary>

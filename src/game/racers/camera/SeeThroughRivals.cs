@@ -63,7 +63,7 @@ public sealed partial class SeeThroughRivals : Component
                 var gone = IsNear(rival, depth, gone: false);
                 if (
                     gone
-                    || IsCut(rival)
+                    || CutOf(rival) != Cut.No
                     || IsAcross(rival, depth)
                     || seen is { } playerRect && InFront(rival, playerRect, depth)
                 )
@@ -80,11 +80,14 @@ public sealed partial class SeeThroughRivals : Component
         {
             var (rival, opacity, gone) = faded[i];
             gone = watching && rival.Exists() && IsNear(rival, depth, gone);
+            var cut = rival.Exists() ? CutOf(rival) : Cut.No;
             // One that goes, goes from whole to nothing in the time that one covering the player takes to turn a ghost.
-            opacity =
-                rival.Exists() && IsCut(rival)
-                    ? 0
-                    : Maths.MoveTowards(opacity, Target(rival, seen, depth, gone), gone ? step / (1 - Opacity) : step);
+            opacity = cut switch
+            {
+                Cut.Unseen => 0,
+                Cut.Covered => Maths.MoveTowards(opacity, 0, step / (1 - Opacity)),
+                _ => Maths.MoveTowards(opacity, Target(rival, seen, depth, gone), gone ? step / (1 - Opacity) : step),
+            };
             if (rival.Exists())
                 Show(rival, opacity);
             if (opacity >= 1 || !rival.Exists())
@@ -125,6 +128,9 @@ public sealed partial class SeeThroughRivals : Component
     {
         Show(rival.CharVisualContainer, opacity);
         Show(KeyOf(rival), opacity);
+        // The wind's streaks stay whole off a ghost, but off one going away they would hang in the air, drawn off
+        // nothing: they go with it.
+        Show(rival.CharTrails, MathF.Min(1, opacity / Opacity));
     }
 
     private static Node KeyOf(CharController rival) => rival.charRigidController.ChestKey.Node;

@@ -90,6 +90,15 @@ public sealed class CupScreenTests
             flattest.Spread > 0.02f,
             $"The cabinet's face is flat along its row {flattest.At:0} up the screen."
         );
+        // The title hangs on the face: its tails end short of the gold rim rather than over it.
+        var title = screen
+            .Node.GetAllInChildren<Image>()
+            .Single(image => image.Node.Name == "Title")
+            .RectNode.ScreenRect;
+        Assert.True(
+            title.X >= plate.X + 16 * scale && title.XMax <= plate.XMax - 16 * scale,
+            $"The title at {title} runs onto the rim round the face at {plate}."
+        );
 
         game.WaitUntil(() => Scenes.FindAll<CupRouletteWidget>().Exists(tile => tile.IsFinishingWidget));
         game.Seconds(0.5f);

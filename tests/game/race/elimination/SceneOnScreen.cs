@@ -17,17 +17,8 @@ internal static class SceneOnScreen
         {
             if (mesh.Get<MeshRenderer>() is not { Enabled: true } renderer)
                 continue;
-            var data = renderer.Mesh.Data;
-            var bones = renderer is SkinnedMeshRenderer skinned ? skinned.PoseBones() : [];
-            for (var i = 0; i < data.Positions.Length; i++)
+            foreach (var local in renderer.PosedPositions())
             {
-                var local = data.Positions[i];
-                if (!bones.IsEmpty && data.Skin is { } skin)
-                    local = Vector3.Lerp(
-                        Vector3.Transform(local, bones[skin[i].First]),
-                        Vector3.Transform(local, bones[skin[i].Second]),
-                        skin[i].SecondWeight
-                    );
                 var world = mesh.TransformPoint(local);
                 if (kept is not null && !kept(world))
                     continue;

@@ -55,9 +55,7 @@ public sealed class DinosaurScenario : Scenario
     private static void Abandon(Playtest game)
     {
         game.Tap("PLAY", Event.Screen.Node);
-        game.WaitForScreen<PreRunScreen>();
-        game.Seconds(1.5f);
-        game.Shot("line-up");
+        game.ShotOfCount("1", "line-up");
         game.WaitForRaceStart();
         Assert.Equal(LevelMode.Jurassic, LevelManager.Instance.Mode);
         game.Seconds(2);

@@ -19,8 +19,7 @@ public sealed class EndlessScenario : Scenario
         var pilot = new Autopilot(game);
         game.WaitUntilBooted();
         game.EnterEndlessMode();
-        game.Seconds(1.5f);
-        game.Shot("line-up");
+        game.ShotOfCount("3", "line-up");
         game.WaitForRaceStart();
         Open(game, pilot);
         CrossTheGaps(game, pilot);

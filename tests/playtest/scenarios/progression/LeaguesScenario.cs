@@ -56,7 +56,15 @@ public sealed class LeaguesScenario : Scenario
         }
         game.WaitUntil(() => TowerCamera.TakesInput);
         Assert.Equal(0, Leagues.SceneView.GetCameraFocusStatus());
+        AssertTheRestFramesTheTower(game);
         game.Shot("player");
+    }
+
+    /// <summary>Where the camera rests, no rank stands half under the band, and a short drag does not lose the player.</summary>
+    private static void AssertTheRestFramesTheTower(Playtest game)
+    {
+        game.AssertRanksClearOfTheBand();
+        game.AssertAShortDragKeepsThePlayerFound();
     }
 
     private static void DragAndComeBack(Playtest game)
@@ -166,6 +174,7 @@ public sealed class LeaguesScenario : Scenario
         Assert.Equal("Top 96% of players", popup._leaguesRankView.PercentageText.Text);
         game.Shot("league-up");
         game.ClimbTheTower();
+        AssertTheRestFramesTheTower(game);
         game.Shot("climbed");
     }
 
@@ -179,6 +188,7 @@ public sealed class LeaguesScenario : Scenario
         });
         game.WaitForScreen<LeaguesScreen>();
         game.ClimbTheTower();
+        AssertTheRestFramesTheTower(game);
         game.Shot("past-the-pack");
         Assert.Equal(7, game.AnalyticsEvents("leagues_step_completed").Count);
         Assert.Equal("rank_4", Leagues.CurrentRank.RankId);

@@ -6,6 +6,9 @@ public static class RaceSteps
 {
     private const float LongestRace = 150;
 
+    /// <summary>Two thirds of a step of the shortest countdown, by when a number's spring has died away.</summary>
+    private const float CountSettles = 0.5f;
+
     extension(Playtest game)
     {
         /// <summary>From the main menu, through the roulette if one is due, to the end of the countdown.</summary>
@@ -37,6 +40,24 @@ public static class RaceSteps
         }
 
         public void WaitForRaceStart() => game.WaitUntil(() => GameManager.GameStarted);
+
+        /// <summary>
+        /// A still of the line-up as it counts, once a number has come to rest: each springs in from nothing and past
+        /// its size in the first tenths of its step, and a still taken then shows it smaller or larger than in the
+        /// other line-ups' stills.
+        /// </summary>
+        public void ShotOfCount(string shown, string name)
+        {
+            var number = game.WaitForScreen<PreRunScreen>().countDownText;
+            game.WaitUntil(() => number.Text == shown);
+            game.Seconds(CountSettles);
+            var scale = number.Node.LocalScale.X;
+            Assert.True(
+                MathF.Abs(scale - 1) < 0.02f,
+                $"The still of \"{shown}\" shows it at {scale:0.00} of its size, still on its spring."
+            );
+            game.Shot(name);
+        }
 
         /// <summary>Rides until the player is in the pool, taking a revive after every fall.</summary>
         /// <param name="steer">Runs before every frame; without it the player rides hands off.</param>

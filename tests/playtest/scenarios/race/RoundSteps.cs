@@ -5,10 +5,11 @@ public static class RoundSteps
     extension(Playtest game)
     {
         /// <summary>Rides the running round as well as a finger can, reviving after a fall.</summary>
+        /// <param name="watch">Runs after every frame that the finger plays: for measuring, or for pictures.</param>
         /// <returns>Whether the player qualified.</returns>
-        public bool RideRound()
+        public bool RideRound(Action? watch = null)
         {
-            var pilot = new Autopilot(game);
+            var pilot = new Autopilot(game) { Watch = watch };
             game.RideToThePool(() => pilot.RideFor(game.FrameTime));
             pilot.LetGo();
             return GameManager.Instance.GameEndReason == GameEndReason.Finished;

@@ -32,9 +32,8 @@ public sealed partial class TourScenario
             Assert.IsType<CupRouletteScreen>(UIManager.Instance.CurrentScreen);
         }
 
-        var countDown = game.WaitForScreen<PreRunScreen>().countDownText;
-        LookAtCount(game, countDown, "2", "line-up");
-        LookAtCount(game, countDown, "1", "countdown");
+        game.ShotOfCount("2", "line-up");
+        game.ShotOfCount("1", "countdown");
         game.WaitForRaceStart();
         var hud = game.WaitForScreen<InGameScreen>();
         new Autopilot(game).RideFor(2.5f);
@@ -88,14 +87,8 @@ public sealed partial class TourScenario
     /// <summary>Rides the three rounds of a cup; whether the player won it.</summary>
     private static bool RideTheCup(Playtest game)
     {
-        var pilot = new Autopilot(game);
         for (var round = 1; ; round++)
         {
-            if (round == 1)
-            {
-                pilot.RideUntil(() => EliminationRaceManager.Instance.QualifiedCount >= 3 || !Autopilot.IsRacing);
-                game.Shot("race-qualification");
-            }
             var qualified = game.RideRound();
             var screen = game.WaitForScreen<EliminationRaceScreen>();
             if (round == 1)

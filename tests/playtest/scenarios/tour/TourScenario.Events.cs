@@ -58,10 +58,7 @@ public sealed partial class TourScenario
         Look(game, "dinosaur-standings", 2.5f);
 
         game.Tap("PLAY", dinosaurs.Screen.Node);
-        var countDown = game.WaitForScreen<PreRunScreen>().countDownText;
-        // Once its spring has carried the number to its size: it springs from nothing in the frames before.
-        game.WaitUntil(() => countDown.Text == "1");
-        Look(game, "dinosaur-line-up", 0.1f);
+        game.ShotOfCount("1", "dinosaur-line-up");
         game.WaitForRaceStart();
         new Autopilot(game).RideFor(4);
         game.Shot("dinosaur-race");

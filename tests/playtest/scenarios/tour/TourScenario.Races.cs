@@ -7,6 +7,9 @@ public sealed partial class TourScenario
 {
     private const int ReviveMission = 9;
 
+    /// <summary>Past the jolt of the place that the race screen shows on landing.</summary>
+    private const float PlaceSettles = 0.5f;
+
     /// <summary>Two falls, saved by a video and by gems; the first finishes the mission to revive.</summary>
     private static void Falls(Playtest game)
     {
@@ -19,7 +22,7 @@ public sealed partial class TourScenario
         game.WaitForScreen<InGameScreen>();
         var toast = game.Find<MissionsToastView>();
         game.WaitUntil(() => toast.Node.ActiveSelf, seconds: 3);
-        Look(game, "mission-toast", 0.5f);
+        Look(game, "mission-toast", 1);
 
         game.Fall();
         Look(game, "revive-gems", 1);
@@ -68,11 +71,29 @@ public sealed partial class TourScenario
         game.WaitForClearMenu();
     }
 
-    /// <summary>The worldwide board after a qualified round; then the tower, and a rank reached.</summary>
+    /// <summary>
+    /// A qualified round, in which the count of those qualified has changed with a rival's finish while the player
+    /// rides; the worldwide board after it; then the tower, and a rank reached.
+    /// </summary>
     private static void Leagues(Playtest game)
     {
         game.StartRace();
-        Assert.True(game.RideRound(), "The veteran did not qualify.");
+        var (counted, lastInTheAir) = (false, Time.Now);
+        // Once a rival's finish has changed the count, with the player on the water long enough for a place lost in
+        // the air to show and its jolt to die away, so that the place beside the count is the player's own.
+        void ShowTheCount()
+        {
+            if (!Autopilot.Racer.IsOnTube)
+                lastInTheAir = Time.Now;
+            if (counted || !Autopilot.IsRacing || EliminationRaceManager.Instance.QualifiedCount == 0)
+                return;
+            if (Time.Now - lastInTheAir < PlaceSettles)
+                return;
+            game.Shot("race-qualification");
+            counted = true;
+        }
+        Assert.True(game.RideRound(ShowTheCount), "The veteran did not qualify.");
+        Assert.True(counted, $"With seed {game.Seed} no rival finishes while the veteran rides.");
         game.Tap(game.WaitForResult());
         var board = game.WaitForScreen<WorldwideLeaderboardScreen>();
         Look(game, "board-climbing", 2);
@@ -123,7 +144,7 @@ public sealed partial class TourScenario
     {
         Rich();
         game.EnterEndlessMode();
-        LookAtCount(game, game.WaitForScreen<PreRunScreen>().countDownText, "3", "endless-line-up");
+        game.ShotOfCount("3", "endless-line-up");
         game.WaitForRaceStart();
         var pilot = new Autopilot(game);
         pilot.RideFor(4);

@@ -102,14 +102,4 @@ public sealed partial class TourScenario : Scenario
         game.Seconds(settle);
         game.Shot(name);
     }
-
-    /// <summary>
-    /// A still of the line-up as it counts, once a number has settled: each springs in from nothing and past its size
-    /// in the first tenths of its step, and a still taken then shows it smaller or larger than the others.
-    /// </summary>
-    private static void LookAtCount(Playtest game, Label number, string shown, string name)
-    {
-        game.WaitUntil(() => number.Text == shown);
-        Look(game, name, 0.5f);
-    }
 }

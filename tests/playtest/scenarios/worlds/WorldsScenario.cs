@@ -64,11 +64,7 @@ public sealed partial class WorldsScenario : Scenario
     private static void Ride(Playtest game, string world)
     {
         var pilot = new Autopilot(game);
-        var lineUp = game.WaitForScreen<PreRunScreen>();
-        game.WaitUntil(() => lineUp.countDownText.Text == "1");
-        // Each number springs up from nothing: the picture shows it once it has come to its size.
-        game.Seconds(0.3f);
-        game.Shot($"{world}-2-line-up");
+        game.ShotOfCount("1", $"{world}-2-line-up");
         game.WaitForRaceStart();
         Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
         game.Shot($"{world}-2-start");

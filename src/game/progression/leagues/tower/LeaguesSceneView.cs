@@ -26,6 +26,7 @@ public sealed partial class LeaguesSceneView : Component
         _scrollCamera.SetMaxCameraPosition(SideReach, height - FocusReach);
         _backgroundView.SetSize(BackgroundWidth, height + BackgroundHeadroom);
         _progressView.Initialize(height, configuration, Steps);
+        _scrollCamera.DragStarted += ComeHome;
         Node.SetLayerRecursively(Layers.Camera3dToUI);
         foreach (var canvas in Node.GetAllInChildren<Canvas>(includeInactive: true))
             canvas.WorldCamera = _scrollCamera.cam;
@@ -46,6 +47,7 @@ public sealed partial class LeaguesSceneView : Component
     {
         stepCompletion?.Stop();
         rising?.Kill();
+        reframing?.Kill();
         _firstTimeExperienceSequence?.Kill();
         _scrollCamera.Disable();
         _scrollCamera.SetInputEnabled(false);
@@ -76,8 +78,14 @@ public sealed partial class LeaguesSceneView : Component
             .AppendCallback(() => _scrollCamera.SetInputEnabled(true));
     }
 
-    private void FocusOnProgress(float seconds) =>
-        _scrollCamera.FocusOnPosition(_progressView.GetProgressPosition(), seconds);
+    private void FocusOnProgress(float seconds)
+    {
+        if (_scrollCamera.isFocusing)
+            return;
+        var progress = _progressView.GetProgressPosition();
+        Reframe(_scrollCamera.RestFor(progress) - _scrollCamera.Node.Position, seconds);
+        _scrollCamera.FocusOnPosition(progress, seconds);
+    }
 
     private Node? CopyOfSelected(CardType type)
     {

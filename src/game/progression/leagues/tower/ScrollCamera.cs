@@ -21,6 +21,9 @@ public sealed class ScrollCamera : Component
     /// <summary>The share of its speed that coasting loses in a second.</summary>
     public float decelerationRate { get; init; } = 0.135f;
 
+    /// <summary>Raised when a finger takes hold of the view, before it has moved it.</summary>
+    public event Action? DragStarted;
+
     public bool isFocusing => glide is { IsActive: true };
     public bool TakesInput => cam.Enabled && isInputEnabled && !isFocusing;
 
@@ -48,12 +51,15 @@ public sealed class ScrollCamera : Component
 
     public void ScrollHorizontally(float delta) => MoveBy(Node.Rotation * Vector3.Right * sensitivity * delta);
 
+    /// <summary>Where a focus on a position would bring the camera to rest.</summary>
+    public Vector3 RestFor(Vector3 position) => Limited(new(position.X, position.Y));
+
     /// <summary>Ignored during a glide; without a duration it jumps.</summary>
     public void FocusOnPosition(Vector3 position, float duration)
     {
         if (isFocusing)
             return;
-        var target = Limited(new(position.X, position.Y));
+        var target = RestFor(position);
         if (duration > 0f)
             glide = Node.TweenPosition(target, duration).SetEase(Ease.InOutCubic);
         else
@@ -98,8 +104,11 @@ public sealed class ScrollCamera : Component
             Decelerate();
     }
 
-    private void StartDragging(Vector2 pointer) =>
+    private void StartDragging(Vector2 pointer)
+    {
         (isDragging, lastDragPosition, velocity) = (true, pointer, Vector2.Zero);
+        DragStarted?.Invoke();
+    }
 
     private void Dragging(Vector2 pointer)
     {

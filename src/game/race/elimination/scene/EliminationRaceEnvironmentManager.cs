@@ -59,16 +59,24 @@ public sealed class EliminationRaceEnvironmentManager : Component
             spot.Reset();
     }
 
+    /// <summary>Draws by lot what each racer who goes on will give: a cheer, a clap or nothing, a third each.</summary>
+    private void DrawQualifiedGreetings()
+    {
+        foreach (var spot in eliminationRacePlayerSpots.Where(spot => spot.IsQualified))
+            spot.Greeting = Rng.Cosmetic.Value switch
+            {
+                < 0.33f => AvatarAnimations.Cheering,
+                < 0.66f => AvatarAnimations.Neutral,
+                _ => null,
+            };
+    }
+
     public void PlayQualifiedCharactersAnimation()
     {
         foreach (var spot in eliminationRacePlayerSpots.Where(spot => spot.IsQualified))
         {
-            var draw = Rng.Cosmetic.Value;
-            if (draw < 0.66f)
-                spot.PlayAnimation(
-                    draw < 0.33f ? AvatarAnimations.Cheering : AvatarAnimations.Neutral,
-                    Rng.Cosmetic.Pick(CheerDelays)
-                );
+            if (spot.Greeting is { } greeting)
+                spot.PlayAnimation(greeting, Rng.Cosmetic.Pick(CheerDelays));
             else
                 spot.DisableAnimator();
         }
@@ -121,6 +129,8 @@ public sealed class EliminationRaceEnvironmentManager : Component
         }
         yield return Wait.Seconds(2f * eliminationDuration);
 
+        // Drawn before the camera closes in, so that the player's tag makes room for what its racer will give.
+        DrawQualifiedGreetings();
         var playerSpot =
             mainPlayerPosition < target ? eliminationRacePlayerSpots.ElementAtOrDefault(mainPlayerPosition) : null;
         if (playerSpot is not null)

@@ -12,9 +12,24 @@ public sealed partial class EliminationRacePlayerSpot
 
     /// <summary>
     /// Where the player's tag and medal move when the camera closes in: clear of the racer, which then fills the
-    /// picture. None leaves them where they stand among the field.
+    /// picture. The tag's x is counted from the left side of the rider as it is posed when the camera closes in, since
+    /// the characters differ in width: a place fit to one would stand on the pigtails or the wings of another. None leaves them where they stand
+    /// among the field.
     /// </summary>
     public (Vector3 Tag, Vector3 Badge)? CloseUpPlaces { get; init; }
+
+    /// <summary>
+    /// How far out to the left the rider's arms reach in each of the animations it may give on going on, which its
+    /// meshes as posed before do not show: the tag stands clear of the farther of the two. None reaches no farther.
+    /// </summary>
+    public IReadOnlyDictionary<AvatarAnimations, float> Reach { get; init; } =
+        new Dictionary<AvatarAnimations, float>();
+
+    /// <summary>
+    /// What the racer gives once the camera has closed in, drawn before it closes in so that the tag makes room for
+    /// that one alone; none stands still.
+    /// </summary>
+    public AvatarAnimations? Greeting { get; set; }
 
     /// <summary>The sign that carries the medal; the medal's own node when it stands alone.</summary>
     public Node? badgeSign { get; init; }
@@ -53,8 +68,25 @@ public sealed partial class EliminationRacePlayerSpot
         if (CloseUpPlaces is not { } places)
             return;
         fieldPlaces ??= (youTag.LocalPosition, BadgeSign.LocalPosition);
-        youTag.TweenLocalPosition(places.Tag, duration).SetEase(Ease.OutSine);
+        youTag.TweenLocalPosition(places.Tag with { X = RiderLeft() + places.Tag.X }, duration).SetEase(Ease.OutSine);
         BadgeSign.TweenLocalPosition(places.Badge, duration).SetEase(Ease.OutSine);
+    }
+
+    /// <summary>In the spot's own space, the leftmost that the rider reaches, as it stands now or in its greeting.</summary>
+    private float RiderLeft()
+    {
+        Matrix4x4.Invert(Node.WorldMatrix, out var toSpot);
+        var left = Greeting is { } greeting ? -Reach.GetValueOrDefault(greeting) : 0;
+        foreach (var mesh in playerAvatarView._avatarOrigin.GetAllInChildren<MeshRenderer>())
+        {
+            // Hidden parts, such as another outfit's, are not drawn.
+            if (!mesh.Enabled)
+                continue;
+            var into = mesh.Node.WorldMatrix * toSpot;
+            foreach (var point in mesh.PosedPositions())
+                left = MathF.Min(left, Vector3.Transform(point, into).X);
+        }
+        return left;
     }
 
     /// <summary>

@@ -136,6 +136,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
         character3Dgroup.KillTweens();
         (character3Dgroup.LocalPosition, character3Dgroup.LocalScale) = (OriginalPosition, Vector3.One);
         IsMainPlayer = IsQualified = false;
+        Greeting = null;
         LeaveCloseUp();
         foreach (var part in new[] { Node, nameText.Node, badgeImage.Node, youTag, FxSplash })
             part.SetActive(false);
