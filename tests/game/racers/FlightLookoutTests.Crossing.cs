@@ -4,8 +4,8 @@ namespace DariVor.Tests;
 public sealed partial class FlightLookoutTests
 {
     /// <summary>
-    /// The most that the picture swings round in half a second: a swing from one side of the racer to the other in that
-    /// time sweeps it past the player's eyes.
+    /// The most that the picture swings round in half a second, the limit the camera is held to in a played race: a
+    /// swing from one side of the racer to the other in that time sweeps it past the player's eyes.
     /// </summary>
     private static readonly (float Degrees, float Seconds) SwingLimit = (90, 0.5f);
 

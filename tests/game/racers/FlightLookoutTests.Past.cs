@@ -9,8 +9,8 @@ public sealed partial class FlightLookoutTests
     /// in the picture, rather than trail a quarter second behind with the track out past the picture's side.
     /// </summary>
     [Theory]
-    [InlineData(20)]
     [InlineData(25)]
+    [InlineData(30)]
     public void A_racer_flying_past_the_track_keeps_it_in_the_picture(float speed)
     {
         const float Settle = 0.6f;
