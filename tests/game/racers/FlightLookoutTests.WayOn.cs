@@ -16,7 +16,7 @@ public sealed partial class FlightLookoutTests
         var (racer, _) = Beside();
         var soon = BesideThe(end);
 
-        var wayOn = way.From(racer, velocity: soon - racer);
+        var wayOn = way.From(racer, velocity: soon - racer, Fall);
 
         Assert.Contains(PathFollowerUtils.Locate(end)!.Value.Frame.Position, wayOn);
         Assert.DoesNotContain(wayOn, tube => Vector3.Distance(tube, racer) < Vector3.Distance(tube, soon));
@@ -29,7 +29,7 @@ public sealed partial class FlightLookoutTests
         var (way, end) = (new FlightWayOn(), End());
         way.TakeOff(end - 50);
 
-        var wayOn = way.From(BesideThe(end), Vector3.Zero);
+        var wayOn = way.From(BesideThe(end), Vector3.Zero, Fall);
 
         Assert.Equal([PathFollowerUtils.Locate(end)!.Value.Frame.Position], wayOn);
     }

@@ -116,6 +116,7 @@ public sealed class CameraSteadier : Component
         var isGliding = glider?.isGliderOpened == true;
         var touch = TouchManager.Instance;
         var (isLeftToItself, isInHand) = (isGliding && touch.HasLetGo, isGliding && touch.IsSteering);
+        lookout.Fall = glider!.charRigidController.Fall;
         var turn = lookout.Take(
             racer,
             flyer!.Velocity,

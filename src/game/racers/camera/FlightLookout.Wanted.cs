@@ -47,7 +47,7 @@ public sealed partial class FlightLookout
 
         if (!goesRound)
             glideSide = 0;
-        var wayOn = way.From(racer, velocity);
+        var wayOn = way.From(racer, velocity, Fall);
         if (wayOn.Count == 0)
             return (0, null);
         seen.Clear();

@@ -34,6 +34,9 @@ public sealed partial class FlightLookout
     private float? lastAhead;
     private float hold;
 
+    /// <summary>How fast the flying racer's own gravity quickens its fall, units a second each second.</summary>
+    public float Fall { get; set; }
+
     /// <summary>Whether it has turned back all the way.</summary>
     public bool IsStraight =>
         MathF.Abs(turn) + MathF.Abs(aim) + MathF.Abs(past) + lift < 0.05f

@@ -3,9 +3,10 @@ namespace DariVor.Playtesting;
 /// <summary>
 /// Whether the camera shows the player the way on. On the water that is the next stretch of tube ahead of the racer.
 /// In the air it is the next tube, the track for a few seconds' flight on from the stretch nearest the racer; the slide
-/// that the racer comes down on, which may be a lower one further along, and any that it flies over on the way there,
-/// for it could have come down on those; and the pool. Any track at all would pass a camera that faces open water while
-/// a far stretch crosses a corner of the picture.
+/// that the racer comes down on, which may be a lower one further along; and the pool. Any track at all would pass a
+/// camera that faces open water while a far stretch crosses a corner of the picture. A slide that the racer only flies
+/// over is no way on: passed high above, it is not one that the racer comes down on, and counted all the same, any track
+/// below a flight would pass.
 /// </summary>
 public static class TrackInView
 {
@@ -21,12 +22,6 @@ public static class TrackInView
     /// <summary>The slide a flight comes down on: so far back up it from the landing, and so far on.</summary>
     private static readonly (float Back, float On) Landing = (20, 40);
 
-    /// <summary>
-    /// A flying racer is over a stretch when it is so near it across the level: within the tube's half width of the
-    /// point judged, give or take half the stride between two points.
-    /// </summary>
-    private const float Over = TrackSight.TubeRadius + Stride / 2;
-
     /// <summary>Further from a flying racer than this, a stretch of track is no way on for it.</summary>
     private const float Reach = 150;
 
@@ -37,46 +32,22 @@ public static class TrackInView
     /// </summary>
     private const float QuarterTurn = 90;
 
-    /// <summary>
-    /// A flight's frames, judged once it is known where it came down, if it came down on the track. A slide that the
-    /// racer flew over is one it could have come down on: in the frames before, it is judged as the landing is.
-    /// </summary>
-    public static List<(bool Shown, bool InReach)> Judge(IReadOnlyList<Glance> flight, float? landing)
-    {
-        var (judged, flownOver) = (new (bool, bool)[flight.Count], new HashSet<float>());
-        if (landing is { } down)
-            flownOver.Add(down);
-        for (var i = flight.Count - 1; i >= 0; i--)
-        {
-            flownOver.UnionWith(flight[i].Under);
-            judged[i] = flight[i].Judge(flownOver);
-        }
-        return [.. judged];
-    }
+    /// <summary>A flight's frames, judged once it is known where it came down, if it came down on the track.</summary>
+    public static List<(bool Shown, bool InReach)> Judge(IReadOnlyList<Glance> flight, float? landing) =>
+        [.. flight.Select(glance => glance.Judge(landing))];
 
-    /// <summary>
-    /// One frame of a flight: which stretches, by their distance along the track, the camera shows or could, and which
-    /// lie under the racer.
-    /// </summary>
-    public sealed record Glance(
-        float At,
-        string Ride,
-        float Nearest,
-        List<float> Shown,
-        List<float> InReach,
-        List<float> Under
-    )
+    /// <summary>One frame of a flight: which stretches, by their distance along the track, the camera shows or could.</summary>
+    public sealed record Glance(float At, string Ride, float Nearest, List<float> Shown, List<float> InReach)
     {
         /// <summary>The pool's place among the stretches: it is a way on wherever the flight comes down.</summary>
         private const float Pool = float.MaxValue;
 
-        /// <summary>Judged with the slides that the flight could come down on from here: where it did, and on the way.</summary>
-        internal (bool Shown, bool InReach) Judge(IReadOnlyCollection<float> downs)
+        internal (bool Shown, bool InReach) Judge(float? landing)
         {
             bool IsWayOn(float along) =>
                 along == Pool
                 || along >= Nearest && along <= Nearest + FlightAhead
-                || downs.Any(down => along >= down - Landing.Back && along <= down + Landing.On);
+                || landing is { } down && along >= down - Landing.Back && along <= down + Landing.On;
             return (Shown.Any(IsWayOn), InReach.Any(IsWayOn));
         }
 
@@ -84,19 +55,13 @@ public static class TrackInView
         {
             var (camera, racer) = (CameraController.Instance.MainCamera, Autopilot.Racer);
             var body = racer.charRigidContainer.DrawPosition;
-            var (glance, gap) = (new Glance(Time.Now, ride, Autopilot.Distance, [], [], []), float.MaxValue);
+            var (glance, gap) = (new Glance(Time.Now, ride, Autopilot.Distance, [], []), float.MaxValue);
             foreach (var (along, place) in Stretches().Append((Pool, PoolPlace())))
             {
                 if (place is not { } seen || Vector3.DistanceSquared(seen, body) is var apart && apart > Reach * Reach)
                     continue;
                 if (along != Pool && apart < gap)
                     (glance, gap) = (glance with { Nearest = along }, apart);
-                if (
-                    along != Pool
-                    && seen.Y < body.Y
-                    && Vector3.DistanceSquared(seen with { Y = body.Y }, body) < Over * Over
-                )
-                    glance.Under.Add(along);
                 if (IsInView(camera, seen))
                     glance.Shown.Add(along);
                 if (IsInFront(racer, seen, camera))
