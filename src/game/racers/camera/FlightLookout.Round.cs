@@ -46,7 +46,7 @@ public sealed partial class FlightLookout
     /// so that the track drifted over to that side comes in soon. Crossed at the glide's slower pace, a glide left
     /// alone after a jump turned the other way would end before the way on came in.
     /// </summary>
-    private const float CrossSpeed = 150;
+    private const float CrossSpeed = 178;
 
     /// <summary>How far past a quarter turn the camera is turned, on the side of the turn.</summary>
     private float past;
