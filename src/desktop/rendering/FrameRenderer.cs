@@ -36,13 +36,15 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     public bool OverlapsFrames { get; } = Gl.IsSoftware;
 
     /// <summary>
-    /// Readies a frame, letterboxed in a window of this many pixels, without drawing anything yet: the UI's layout and
-    /// what the window's cameras see. The frame before must have been finished. <see cref="Begin"/> goes on with it.
+    /// Readies a frame, letterboxed in a window of this many pixels: the UI's layout and what the window's cameras see,
+    /// and the faded layers of their scenes, which it draws into pictures of their own when all they draw with is ready.
+    /// The frame before must have been finished. <see cref="Begin"/> goes on with it, and nothing that the game owns may
+    /// change in between: the scenes are drawn as they were gathered, and the layers' opacity is read again.
     /// </summary>
     /// <remarks>
     /// The steps let a software renderer fill one frame on its own threads while the game works on the next: the game
-    /// works out a frame while the renderer fills the scenes of the one before, and readies it while the renderer fills
-    /// that one's UI.
+    /// works out a frame while the renderer fills the scenes of the one before, and readies it, its layers laid, while
+    /// the renderer fills that one's UI.
     /// </remarks>
     public void Prepare(Vector2 windowPixels)
     {
@@ -54,6 +56,9 @@ public sealed unsafe partial class FrameRenderer : IDisposable
             if (camera.Target is null)
                 screenScenes.Gather(camera, topRowFirst: false);
         }
+        // Before the frame before is shown: see ScenePainter.LayAhead.
+        if (scenes.LayAhead(screenScenes, (int)area.Width, (int)area.Height))
+            Gl.BindFramebuffer(Gl.Framebuffer, 0);
         isPrepared = true;
     }
 

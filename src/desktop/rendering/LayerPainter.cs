@@ -6,11 +6,11 @@ namespace DariVor.Desktop.Rendering;
 /// shown, as a faded name covers a sliver of the screen, so runs that cover other pixels share a picture.
 /// </summary>
 /// <remarks>
-/// The layers of a pass are laid before the pass draws anything. A software renderer fills the pictures it is given
-/// one after another, and a layer laid in the middle of the pass would be filled only after all of the scene before it,
-/// with the thread that runs the game waiting for both before it could show the layer; laid first, it is long filled
-/// by the time it is shown. A layer is drawn where it stands in the pass, not into a picture of its own bounds, since
-/// the same triangles moved by whole pixels come out a shade apart here and there.
+/// The layers of a pass are laid before the pass draws anything: laid in the middle of it, a layer would be filled only
+/// after all of the scene before it, with the game's thread waiting for both before it could show the layer. The
+/// window's are laid earlier still, for the reason given at <see cref="ScenePainter.LayAhead"/>. A layer is drawn where
+/// it stands in the pass, not into a picture of its own bounds, since the same triangles moved by whole pixels come out
+/// a shade apart here and there.
 /// </remarks>
 internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
 {
@@ -23,27 +23,78 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
     private readonly ListBuffer quadBuffer = new();
 
     /// <summary>Lays every layer of the queue into a picture, and leaves the pass's target bound as it was.</summary>
-    public void LayAhead(RenderQueue queue, ListBuffer buffer, in Matrix4x4 offsetToClip)
+    public void Lay(RenderQueue queue, ListBuffer buffer, in Matrix4x4 offsetToClip)
+    {
+        var (target, box) = (Gl.DrawTarget, Gl.ViewportBox);
+        Begin();
+        LayPass(0, queue, buffer, offsetToClip, box.Width, box.Height);
+        if (End())
+            Gl.Restore(target, box);
+    }
+
+    /// <summary>
+    /// Lays every layer of a list's scenes, each of this many pixels, before any of them is drawn; a picture it laid in
+    /// is left bound. Layers of different scenes never share pixels of a picture, since none is shown until all are
+    /// laid.
+    /// </summary>
+    public void Lay(SceneList list, IReadOnlyList<ListBuffer> buffers, int width, int height)
+    {
+        Begin();
+        for (var pass = 0; pass < list.Count; pass++)
+            LayPass(pass, list[pass].Queue, buffers[pass], list[pass].Pass.OffsetToClip, width, height);
+        End();
+    }
+
+    /// <summary>Shows the layer laid for an item of a pass, if it covers any pixel, over the pass's target.</summary>
+    public void Show(int pass, int index)
+    {
+        for (var ordinal = 0; ordinal < laid.Count; ordinal++)
+        {
+            if ((laid[ordinal].Pass, laid[ordinal].Index) == (pass, index))
+            {
+                lists.DrawPicture(sheets[laid[ordinal].Sheet].Texture, quadBuffer, ordinal * 6);
+                return;
+            }
+        }
+    }
+
+    private void Begin()
     {
         laid.Clear();
         quads.Clear();
         sheets.BeginPass();
-        var (target, box) = (Gl.DrawTarget, Gl.ViewportBox);
+    }
+
+    /// <summary>Sends the quads that show what was laid; whether anything was.</summary>
+    private bool End()
+    {
+        if (laid.Count == 0)
+            return false;
+        quadBuffer.Upload(quads);
+        return true;
+    }
+
+    private void LayPass(
+        int pass,
+        RenderQueue queue,
+        ListBuffer buffer,
+        in Matrix4x4 offsetToClip,
+        int width,
+        int height
+    )
+    {
         var items = queue.Items;
         for (var index = 0; index < items.Length; index++)
         {
             ref readonly var item = ref items[index];
-            if (item.Mesh is not null || item.Model is not null || item.Faded)
-                continue;
-            var opacity = ((DynamicRenderer)item.Renderer).LayerOpacity;
-            if (opacity >= 1)
+            if (!IsLayer(item))
                 continue;
             var batches = queue.Dynamic.Batches[item.Batches];
             var toClip = item.ToOffset * offsetToClip;
-            var covered = Covered(queue.Dynamic, batches, toClip, box.Width, box.Height);
+            var covered = PixelBox.Covered(queue.Dynamic, batches, toClip, width, height);
             if (covered.IsEmpty)
                 continue;
-            var sheet = sheets.Take(covered, box.Width, box.Height);
+            var sheet = sheets.Take(covered, width, height);
             var picture = sheets[sheet];
             picture.Begin();
             Gl.Enable(Gl.ScissorTest);
@@ -53,27 +104,14 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
             Gl.Disable(Gl.DepthTest);
             lists.Draw(buffer, batches, toClip);
             picture.End();
-            laid.Add(new Laid(index, sheet));
-            AddQuad(covered, opacity, new Vector2(box.Width, box.Height));
+            laid.Add(new Laid(pass, index, sheet));
+            AddQuad(covered, ((DynamicRenderer)item.Renderer).LayerOpacity, new Vector2(width, height));
         }
-        if (laid.Count == 0)
-            return;
-        Gl.Restore(target, box);
-        quadBuffer.Upload(quads);
     }
 
-    /// <summary>Shows the layer laid for an item of the queue, if it covers any pixel, over the pass's target.</summary>
-    public void Show(int index)
-    {
-        for (var ordinal = 0; ordinal < laid.Count; ordinal++)
-        {
-            if (laid[ordinal].Index == index)
-            {
-                lists.DrawPicture(sheets[laid[ordinal].Sheet].Texture, quadBuffer, ordinal * 6);
-                return;
-            }
-        }
-    }
+    /// <summary>Whether an item of a queue is drawn as a layer.</summary>
+    public static bool IsLayer(in RenderItem item) =>
+        item is { Mesh: null, Model: null, Faded: false } && ((DynamicRenderer)item.Renderer).LayerOpacity < 1;
 
     /// <summary>Lets go of the pictures that no pass of the frame laid a layer in.</summary>
     public void EndFrame() => sheets.EndFrame();
@@ -100,38 +138,6 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
         );
     }
 
-    /// <summary>
-    /// The pixels of the pass's box, corner to corner, that the run's triangles cover, with one to spare round them for
-    /// their smoothed edges; all of them when some of it reaches behind the lens.
-    /// </summary>
-    private static PixelBox Covered(
-        DrawList list,
-        ReadOnlySpan<DrawBatch> batches,
-        in Matrix4x4 toClip,
-        int width,
-        int height
-    )
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var vertices = list.Vertices;
-        var indices = list.Indices;
-        foreach (ref readonly var batch in batches)
-        {
-            foreach (var index in indices.Slice(batch.FirstIndex, batch.IndexCount))
-            {
-                var clip = Vector4.Transform(new Vector4(vertices[index].Position, 1), toClip);
-                if (clip.W <= 1e-4f)
-                    return new PixelBox(0, 0, width, height);
-                var point = new Vector2(clip.X, clip.Y) / clip.W;
-                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-            }
-        }
-        var size = new Vector2(width, height);
-        var low = Vector2.Clamp((min + Vector2.One) / 2 * size - Vector2.One, Vector2.Zero, size);
-        var high = Vector2.Clamp((max + Vector2.One) / 2 * size + Vector2.One, Vector2.Zero, size);
-        return new PixelBox((int)low.X, (int)low.Y, (int)MathF.Ceiling(high.X), (int)MathF.Ceiling(high.Y));
-    }
-
-    /// <summary>A layer as laid this pass: the item it is and the picture it is laid in.</summary>
-    private readonly record struct Laid(int Index, int Sheet);
+    /// <summary>A layer as laid: the pass and the item it is, and the picture it is laid in.</summary>
+    private readonly record struct Laid(int Pass, int Index, int Sheet);
 }

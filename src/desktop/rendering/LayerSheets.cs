@@ -74,11 +74,3 @@ internal sealed class LayerSheets : IDisposable
         public bool Used { get; set; }
     }
 }
-
-/// <summary>Pixels of a target, from a corner to the one across from it, the far edges not included.</summary>
-internal readonly record struct PixelBox(int X, int Y, int Right, int Top)
-{
-    public bool IsEmpty => Right <= X || Top <= Y;
-
-    public bool Overlaps(PixelBox other) => X < other.Right && other.X < Right && Y < other.Top && other.Y < Top;
-}

@@ -1,7 +1,7 @@
 namespace DariVor.Desktop.Rendering;
 
 /// <summary>Draws what cameras see into the bound target: opaque things, then the sky in the gaps, then the rest.</summary>
-internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lists) : IDisposable
+internal sealed unsafe partial class ScenePainter(TextureStore textures, ListPainter lists) : IDisposable
 {
     private readonly RenderQueue pictureQueue = new();
     private readonly MeshPainter meshes = new(textures);
@@ -9,37 +9,16 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
     private readonly LayerPainter layers = new(lists);
     private readonly GpuCache<Atmosphere, SkyPainter> skies = new(atmosphere => new(atmosphere, lists));
 
-    /// <summary>
-    /// Draws a list's scenes one over another. If the first only clears depth, the colour is cleared to black of this
-    /// opacity. Returns whether there were any.
-    /// </summary>
-    public bool Draw(SceneList list, float clearOpacity)
-    {
-        for (int i = 0; i < list.Count; i++)
-        {
-            var (scene, pass) = list[i];
-            if (i == 0 && pass.Clear == ClearMode.DepthOnly)
-            {
-                Gl.ClearColor(0, 0, 0, clearOpacity);
-                Gl.Clear(Gl.ColorBit);
-            }
-            Draw(scene, pass);
-        }
-        return list.Count > 0;
-    }
-
     public void Draw(ModelPicture picture)
     {
         var stage = new PictureStage(picture);
         pictureQueue.Gather(stage.View, stage.Renderers);
         bool outdoors = picture.Shot.Atmosphere is not null;
-        Draw(
-            pictureQueue,
-            new ScenePass(stage.View, stage.Far, stage.Atmosphere, Fog: outdoors, TopRowFirst: true)
-            {
-                Clear = outdoors ? ClearMode.Sky : ClearMode.Color,
-            }
-        );
+        var pass = new ScenePass(stage.View, stage.Far, stage.Atmosphere, Fog: outdoors, TopRowFirst: true)
+        {
+            Clear = outdoors ? ClearMode.Sky : ClearMode.Color,
+        };
+        DrawNow(pictureQueue, pass);
     }
 
     public void EndFrame()
@@ -47,6 +26,7 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
         meshes.EndFrame();
         skies.EndFrame();
         layers.EndFrame();
+        layersAhead.EndFrame();
     }
 
     public void Dispose()
@@ -55,6 +35,9 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
         skies.Dispose();
         dynamicBuffer.Dispose();
         layers.Dispose();
+        layersAhead.Dispose();
+        foreach (var buffer in buffersAhead)
+            buffer.Dispose();
     }
 
     private static void Clear(in ScenePass pass)
@@ -65,22 +48,32 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
         Gl.Clear(pass.Clear == ClearMode.DepthOnly ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
     }
 
-    private void Draw(RenderQueue queue, in ScenePass pass)
+    /// <summary>Draws a queue whose layers are laid as it begins.</summary>
+    private void DrawNow(RenderQueue queue, in ScenePass pass)
+    {
+        dynamicBuffer.Upload(queue.Dynamic);
+        layers.Lay(queue, dynamicBuffer, pass.OffsetToClip);
+        Draw(queue, pass, dynamicBuffer, layers, 0);
+    }
+
+    /// <param name="buffer">Holds the queue's draw list.</param>
+    /// <param name="laid">Holds the queue's layers, laid as the pass of this number.</param>
+    private void Draw(RenderQueue queue, in ScenePass pass, ListBuffer buffer, LayerPainter laid, int passNumber)
     {
         meshes.Begin(queue.Items);
-        dynamicBuffer.Upload(queue.Dynamic);
-        layers.LayAhead(queue, dynamicBuffer, pass.OffsetToClip);
         Clear(pass);
-        DrawItems(queue, 0, queue.OpaqueCount, pass);
+        var painted = new Painted(queue, buffer, laid, passNumber);
+        DrawItems(painted, 0, queue.OpaqueCount, pass);
         // A software renderer starts filling the opaque scene, the bulk of it, while the rest is handed over.
         Gl.Flush();
         if (pass.Clear == ClearMode.Sky)
             skies[pass.Atmosphere].Draw(pass);
-        DrawItems(queue, queue.OpaqueCount, queue.Items.Length, pass);
+        DrawItems(painted, queue.OpaqueCount, queue.Items.Length, pass);
     }
 
-    private void DrawItems(RenderQueue queue, int next, int end, in ScenePass pass)
+    private void DrawItems(in Painted painted, int next, int end, in ScenePass pass)
     {
+        var queue = painted.Queue;
         var items = queue.Items[..end];
         var toClip = pass.OffsetToClip;
         while (next < end)
@@ -99,11 +92,11 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
             var renderer = (DynamicRenderer)item.Renderer;
             var batches = queue.Dynamic.Batches[item.Batches];
             if (renderer.LayerOpacity < 1)
-                layers.Show(next);
+                painted.Layers.Show(painted.Pass, next);
             else
             {
                 Gl.Set(Gl.DepthTest, renderer.DepthTest);
-                lists.Draw(dynamicBuffer, batches, item.ToOffset * toClip);
+                lists.Draw(painted.Buffer, batches, item.ToOffset * toClip);
             }
             next++;
         }
@@ -139,4 +132,7 @@ internal sealed unsafe class ScenePainter(TextureStore textures, ListPainter lis
         while (next < run.Length)
             next += run[next].Faded == faded ? meshes.Draw(run, next, run[next].Mesh!, pass, depthOnly) : 1;
     }
+
+    /// <summary>A queue being drawn, with the buffer that holds its draw list and the layers laid for it.</summary>
+    private readonly record struct Painted(RenderQueue Queue, ListBuffer Buffer, LayerPainter Layers, int Pass);
 }

@@ -29,6 +29,21 @@ internal sealed class TextureStore : IDisposable
             _ => true,
         };
 
+    /// <summary>
+    /// Whether what the graphics card has of a texture is what this frame draws with, before the frame begins: a
+    /// painted one sent whole at the window's size, or a still already taken; a camera's picture is taken anew as the
+    /// frame begins.
+    /// </summary>
+    public bool IsFinal(Texture? texture) =>
+        texture switch
+        {
+            null => true,
+            PixelTexture pixels => Halvings() == windowHalvings && IsReady(pixels),
+            ModelPicture still => IsReady(still),
+            RenderTexture => false,
+            _ => true,
+        };
+
     /// <summary>Brings the copy of a painted texture up to date, without drawing with it.</summary>
     public void Ready(Texture? texture)
     {
@@ -65,7 +80,7 @@ internal sealed class TextureStore : IDisposable
     /// </summary>
     public void BeginFrame()
     {
-        int halvings = Screen.PixelScale >= 1 ? 0 : (int)MathF.Floor(MathF.Log2(1 / Screen.PixelScale) + 1e-3f);
+        int halvings = Halvings();
         if (halvings != windowHalvings)
         {
             windowHalvings = halvings;
@@ -79,6 +94,10 @@ internal sealed class TextureStore : IDisposable
         painted.EndFrame();
         targets.EndFrame();
     }
+
+    // How many times the window's size halves the screen's pictures.
+    private static int Halvings() =>
+        Screen.PixelScale >= 1 ? 0 : (int)MathF.Floor(MathF.Log2(1 / Screen.PixelScale) + 1e-3f);
 
     private int LeftOut(PixelTexture source)
     {

@@ -77,6 +77,40 @@ public sealed class NameTagPictureTests
         Assert.Contains(row, colour => colour.Red > 40 && colour.Blue > 40 && colour.Green < 40);
     }
 
+    // The window's cameras have the layers of all their scenes laid before any scene is drawn. A tag of a later scene
+    // laid over the same pixels of the same picture as a tag of an earlier one would take its place, and the earlier
+    // scene would show the later tag, so one camera's red tag came out as the other's blue, twice over.
+    [LinuxFact]
+    public void Faded_name_tags_of_two_cameras_on_the_same_pixels_each_show_their_own()
+    {
+        const float Faded = 0.5f;
+        using var stage = new PictureStage();
+        stage.Camera.Background = Color.Hex("#000000");
+        // High above the first, where neither sees the other's tag.
+        var above = new Vector3(0, 500, 0);
+        var over = new Node { LocalPosition = Far + above }
+            .Spawn()
+            .Add(
+                new Camera
+                {
+                    FieldOfView = 90,
+                    Clear = ClearMode.DepthOnly,
+                    Depth = 1,
+                }
+            );
+        foreach (var (camera, moved, plate) in new[] { (stage.Camera, default, "#ff0000"), (over, above, "#0000ff") })
+        {
+            var tag = Tag(camera, "LostMyHat", moved);
+            tag.Require<Image>().Color = Color.Hex(plate);
+            tag.Require<CanvasGroup>().Alpha = Faded;
+        }
+        stage.Game.Seconds(0.1f);
+        // Laid ahead once the pictures their letters are drawn with have been sent.
+        stage.Window.Draw();
+        var row = Row(stage.Game, stage.Window);
+        Assert.Contains(row, colour => colour.Red > 40 && colour.Blue > 40 && colour.Green < 40);
+    }
+
     /// <summary>How far apart the darkest and the lightest colour are, in lightness from 0 to 1.</summary>
     private static float Contrast(List<SKColor> colours) => colours.Max(Lightness) - colours.Min(Lightness);
 

@@ -21,8 +21,7 @@ public sealed class NoticeBandTests
         var (shownBeside, overlaps) = (0, new List<string>());
         for (var frames = 0; frames < 600; frames++, game.Frames())
         {
-            var bands = Notices
-                .Notices.Where(notice => notice.Node.Require<CanvasGroup>().Alpha > 0)
+            var bands = ShownNotices
                 .GroupBy(notice => notice.RectNode.AnchorMin.X)
                 .Select(side =>
                     side.Select(notice => ((RectNode)notice.m_Text.Node.Parent!).ScreenRect)

@@ -1,23 +1,17 @@
 using static DariVor.Content.Kit.Widgets;
-using static DariVor.Engine.Beat;
 
 namespace DariVor.Content.Race;
 
 /// <summary>Notices pop up to the right of the slide, drift upwards and fade.</summary>
-public static class NoticeLayout
+public static partial class NoticeLayout
 {
-    private const float Seconds = 1.4f;
-    private const float LongSeconds = 3;
     private const float BigScale = 1.3f;
-    private const float PopSeconds = 0.3f;
-    private const float FadeSeconds = 0.3f;
 
-    private const float Rise = 60;
-
-    // A line is as tall as its icon. Two in a column keep a clear band between them, or their outlines, drawn beyond the
-    // letters, all but meet.
+    // A line is as tall as its icon. The capsules of two in a column keep a clear band between them, or the two read as
+    // one block; it is narrowed by a tenth of a big capsule while both pop at once, and still shows at the smallest size
+    // the game is seen at.
     private const float IconSize = 72;
-    private const float LineGap = 40;
+    private const float CapsuleGap = 40;
     private const float RowGap = 8;
 
     // The capsule's picture fades out over its ends; padded so, its dark middle lies under the first letter and the
@@ -45,26 +39,8 @@ public static class NoticeLayout
         (ContentWidth - 2 * TiltReach) / (scale * PopPeak) - 2 * CapsulePad - RowGap - IconSize;
 
     // Score notices start at two thirds of the height or a little above. Stood this much lower, a full column of big
-    // ones, risen and pushed out, still ends under the place and the counters at either edge beside it.
+    // ones, risen, still ends under the place, the power-up's dial and the counters at either edge beside them.
     private const float Lowered = -0.15f;
-    private const float LeaveSeconds = 0.2f;
-
-    private static readonly AnimatorController Life = new(
-        new(
-            "Waiting",
-            new AnimationClip(1, (pose, _) => pose.Scale(0, 0)),
-            Transition.To("BigLong").When(Notification.BigFlag).When(Notification.LongFlag).Over(0),
-            Transition.To("Big").When(Notification.BigFlag).Over(0),
-            Transition.To("Long").When(Notification.LongFlag).Over(0),
-            Transition.To("Plain").Over(0)
-        ),
-        new("Plain", PopAndFade(Seconds, 1), Crowded("Leaving")),
-        new("Big", PopAndFade(Seconds, BigScale), Crowded("BigLeaving")),
-        new("Long", PopAndFade(LongSeconds, 1), Crowded("Leaving")),
-        new("BigLong", PopAndFade(LongSeconds, BigScale), Crowded("BigLeaving")),
-        new("Leaving", Leave(1)),
-        new("BigLeaving", Leave(BigScale))
-    );
 
     /// <param name="keptClear">The panels shown over a race or its countdown, which no notice covers.</param>
     /// <param name="keptClearBelow">How far below those panels a notice also keeps away.</param>
@@ -111,38 +87,17 @@ public static class NoticeLayout
                     m_Text = text,
                     m_Icon = icon,
                     Line = line,
-                    LineHeight = IconSize,
+                    LineHeight = IconSize + 2 * CapsuleRim,
                     BigScale = BigScale,
-                    LineGap = LineGap,
+                    LineGap = CapsuleGap,
                     TextRoom = TextRoom(1),
                     BigTextRoom = TextRoom(BigScale),
                     Drift = Rise,
-                    // Two lines stand in a column and a third pushes the oldest out, which leaves from a line higher:
-                    // spaced so, a taller column would climb over the place and the counters beside it.
+                    // Two lines stand in a column, and a third pushes the oldest out: spaced so, a taller column would
+                    // climb over the place and the counters beside it.
                     ColumnLines = 2,
+                    SlideSeconds = SlideSeconds,
                 }
             );
     }
-
-    private static Transition Crowded(string leaving) => Transition.To(leaving).When(Notification.CrowdedFlag).Over(0);
-
-    // Pushed out of a full column: it shrinks and fades upwards at once.
-    private static AnimationClip Leave(float scale) =>
-        new(LeaveSeconds, (pose, t) => pose.Scale(0, scale * (1 - 0.4f * t)).Move(0, y: Rise * t / 2))
-        {
-            Drive = (notice, t) => notice.Require<CanvasGroup>().Alpha = 1 - t,
-            Events = [new(1, notice => notice.Require<Notification>().Hide())],
-        };
-
-    private static AnimationClip PopAndFade(float seconds, float scale) =>
-        new(
-            seconds,
-            (pose, t) =>
-                pose.Scale(0, scale * Ease.OutBack.Evaluate(Maths.Clamp01(t * seconds / PopSeconds), PopOvershoot))
-                    .Move(0, y: Rise * t * t)
-        )
-        {
-            Drive = (notice, t) => notice.Require<CanvasGroup>().Alpha = 1 - Ramp(t, 1 - FadeSeconds / seconds, 1),
-            Events = [new(1, notice => notice.Require<Notification>().Hide())],
-        };
 }

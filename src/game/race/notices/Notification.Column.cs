@@ -9,12 +9,15 @@ public sealed partial class Notification
 
     /// <summary>
     /// Moves up, a line at a time above what it runs into, until it stands a line from every place taken on its side:
-    /// the landing and the perfect landing that pay for one touch-down would otherwise be written over each other.
+    /// the landing and the perfect landing that pay for one touch-down would otherwise be written over each other. One
+    /// that stands above it is met further off, by as far as this one is yet to drift: older, it has drifted further,
+    /// and would rise into it. Once on the screen it slides there rather than jump. Pushed out of a full column, it stays
+    /// where it is and its animation sees it off: stood a line higher, it would climb over the counters.
     /// </summary>
     public void MakeRoomFor(IEnumerable<Notification> newer)
     {
         var taken = newer
-            .Where(notice => notice.RectNode.AnchorMin.X == RectNode.AnchorMin.X)
+            .Where(notice => notice.InColumnOf(this))
             .Select(notice => (At: notice.Stands, Apart: (Pitch + notice.Pitch) / 2))
             .OrderBy(place => place.At);
         // From the lowest up, so that each place is met once: once above one, it only climbs. A line above a place
@@ -22,15 +25,20 @@ public sealed partial class Notification
         var stands = Stands;
         foreach (var other in taken)
         {
-            if (MathF.Abs(stands - other.At) < other.Apart - Slack)
+            var below = stands - other.At;
+            if (below < other.Apart - Slack && -below < other.Apart + Drift - Slack)
                 stands = other.At + other.Apart;
         }
         if (stands == Stands)
             return;
-        RectNode.AnchoredPosition += new Vector2(0, stands - Stands);
         if (++linesUp >= ColumnLines)
-            Crowd();
+            m_Animator.SetBool(CrowdedFlag, true);
+        else
+            MoveUp(stands - Stands);
     }
+
+    /// <summary>Whether it stands on the same side of the screen, where the two could meet.</summary>
+    public bool InColumnOf(Notification other) => other.RectNode.AnchorMin.X == RectNode.AnchorMin.X;
 
     /// <summary>
     /// Drops, no further than it must, below a panel that its line would cover at any time of its life, as it rises: drawn
@@ -42,7 +50,10 @@ public sealed partial class Notification
         if (RectNode.Parent is not RectNode column || column.Rect.Height <= 0)
             return;
         var (room, scale) = (column.ScreenRect, column.ScreenRect.Height / column.Rect.Height);
-        var (foot, top) = (room.Y + (Stands - Pitch / 2) * scale, room.Y + (Stands + Pitch / 2 + Drift) * scale);
+        // Its pop swells it past its size only at the start, before it has risen a fiftieth of its drift: its top reaches
+        // highest at the end of its rise. For that moment the swell also takes its foot lower, by a twentieth of its
+        // height, which is not reserved: the foot only tells a panel that lies wholly below it.
+        var (foot, top) = (room.Y + (Stands - Tall / 2) * scale, room.Y + (Stands + Tall / 2 + Drift) * scale);
         // Tilted about its outer end, its inner end stands higher or lower than the outer by its length times the tilt's
         // sine: lower on either side, as the left side's line leans the mirrored way.
         var (turn, outward) = (2 * Line.LocalRotation.Z * Line.LocalRotation.W, Line.Pivot.X > 0.5f ? -1 : 1);
@@ -54,11 +65,9 @@ public sealed partial class Notification
         RectNode.AnchoredPosition -= new Vector2(0, (top - panel.Y) / scale);
     }
 
-    /// <summary>Lets its animation end it early, as when newer notices have pushed it out of its column.</summary>
-    private void Crowd() => m_Animator.SetBool(CrowdedFlag, true);
-
     /// <summary>How high it stands in its column, from where its height puts it and how far it was pushed up.</summary>
     public float Stands =>
         RectNode.AnchorMin.Y * ((RectNode.Parent as RectNode)?.Rect.Height ?? Screen.Height)
-        + RectNode.AnchoredPosition.Y;
+        + RectNode.AnchoredPosition.Y
+        + slideLeft;
 }

@@ -6,7 +6,13 @@ public sealed partial class Notification : UIComponent, IShowsSprites
     public const string BigFlag = "Big";
     public const string LongFlag = "Long";
 
-    /// <summary>Set on a notice that newer ones have pushed out of its column, so that its animation ends it early.</summary>
+    /// <summary>The state it is laid out in, undrawn, before it pops up.</summary>
+    public const string WaitingState = "Waiting";
+
+    /// <summary>Set while it must not pop up yet: the notices of its column are still sliding out of its way.</summary>
+    public const string HeldFlag = "Held";
+
+    /// <summary>Set on a notice that newer ones have pushed out of its column, so that its animation sees it off.</summary>
     public const string CrowdedFlag = "Crowded";
 
     public event Action<Notification>? OnNotifDestroy;
@@ -25,24 +31,27 @@ public sealed partial class Notification : UIComponent, IShowsSprites
     /// </summary>
     public required RectNode Line { get; init; }
 
-    /// <summary>How tall a plain notice's line is drawn.</summary>
+    /// <summary>How tall a plain notice is drawn, with the backing of its line.</summary>
     public float LineHeight { get; init; } = 72;
 
     /// <summary>How much taller a line of the big style is drawn.</summary>
     public float BigScale { get; init; } = 1;
 
-    /// <summary>The clear band kept between two lines of a column.</summary>
+    /// <summary>The clear band kept between two notices of a column, once they have popped up to their size.</summary>
     public float LineGap { get; init; } = 8;
 
     /// <summary>What this notice takes of its column, from the middle of its line to the middle of the next.</summary>
-    public float Pitch => LineHeight * Grown + LineGap;
+    public float Pitch => Tall + LineGap;
+
+    /// <summary>How tall it is drawn once it has popped up to its size, in its column's units.</summary>
+    private float Tall => LineHeight * Grown;
 
     /// <summary>How much larger than laid out its style draws its line.</summary>
     private float Grown => m_Info is { IsBig: true } ? BigScale : 1;
 
     /// <summary>
-    /// Where its line shows on the screen while it is not faded out: with half the band to the next line above and below,
-    /// as far as its backing reaches.
+    /// Where its line shows on the screen while it is not faded out: with half the band between two notices above and
+    /// below, which is more than its backing reaches beyond it.
     /// </summary>
     public Rect? Drawn =>
         Node.Get<CanvasGroup>() is not { Alpha: <= 0 }
@@ -58,11 +67,17 @@ public sealed partial class Notification : UIComponent, IShowsSprites
     /// <summary>The same in the big style, which draws the line larger.</summary>
     public float BigTextRoom { get; init; } = float.MaxValue;
 
-    /// <summary>How far its own animation carries its line up over its life.</summary>
+    /// <summary>
+    /// How far its own animation carries its line up, at most; by as far in the same time whatever its style, so that
+    /// of two in a column, the older has always drifted as far as the newer.
+    /// </summary>
     public float Drift { get; init; }
 
     /// <summary>How many notices stand in one column at most: a column that grew on would climb over the counters.</summary>
     public int ColumnLines { get; init; } = 3;
+
+    /// <summary>How long one already on the screen takes to slide up a line when a newer one makes it room.</summary>
+    public float SlideSeconds { get; init; }
 
     public void Init(NotifInfo info)
     {

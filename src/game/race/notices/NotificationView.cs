@@ -24,7 +24,17 @@ public sealed class NotificationView : Component, IShowsSprites
         for (var i = m_NotifList.Count - 1; i >= 0; i--)
             m_NotifList[i].MakeRoomFor([notification, .. m_NotifList.Skip(i + 1)]);
         m_NotifList.Add(notification);
+        // Held from its first frame on, which may come before this frame's slides.
+        HoldWhileMakingWay();
         return notification;
+    }
+
+    private void HoldWhileMakingWay()
+    {
+        foreach (var notice in m_NotifList)
+            notice.HoldWhile(
+                m_NotifList.Exists(other => other.MakingWay && other != notice && other.InColumnOf(notice))
+            );
     }
 
     public void OnNotifDestroy(Notification notification) => m_NotifList.Remove(notification);
@@ -40,6 +50,9 @@ public sealed class NotificationView : Component, IShowsSprites
 
     protected override void OnLateFrame()
     {
+        foreach (var notice in m_NotifList)
+            notice.Slide();
+        HoldWhileMakingWay();
         foreach (var notice in m_NotifList)
             for (var i = 0; i < KeptClear.Count; i++)
                 if (KeptClear[i] is { ActiveInHierarchy: true } panel)

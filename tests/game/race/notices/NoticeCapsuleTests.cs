@@ -14,7 +14,7 @@ public sealed class NoticeCapsuleTests
     /// Each notice that a race sends, in every language the game speaks, one after another as a touch-down, a kill, the
     /// shark and a gem would send them, and one at the left edge: the capsule keeps the screen's margin at both its
     /// ends even at the top of its pop, its words shrink to fit it rather than spill out of it or under the smallest
-    /// print, and two capsules of a column never touch, or they read as one shape.
+    /// print, and two capsules of a column keep a clear band between them, or they read as one shape.
     /// </summary>
     [Fact]
     public void Every_capsule_keeps_the_margins_its_words_and_a_gap_to_its_neighbour_in_every_language()
@@ -64,7 +64,7 @@ public sealed class NoticeCapsuleTests
 
     private static IEnumerable<string> Faults()
     {
-        var shown = Notices.Notices.Where(notice => notice.Node.Require<CanvasGroup>().Alpha > 0).ToList();
+        var shown = ShownNotices;
         foreach (var notice in shown)
         {
             var (capsule, words) = (Capsule(notice).ScreenRect, notice.m_Text);
@@ -79,7 +79,7 @@ public sealed class NoticeCapsuleTests
                 yield return $"{name} is drawn at {drawnSize:0}";
         }
         foreach (var (upper, lower) in Neighbours(shown))
-            if (Gap(Capsule(upper), Capsule(lower)) is var gap and < 8)
+            if (Apart(Corners(Capsule(upper)), Corners(Capsule(lower))) is var gap and < ClearBand)
                 yield return $"the capsules of '{upper.m_Text.Text}' and '{lower.m_Text.Text}' are {gap:0.0} apart";
     }
 
@@ -92,26 +92,6 @@ public sealed class NoticeCapsuleTests
                 var high = column.OrderByDescending(notice => Capsule(notice).ScreenRect.Center.Y).ToList();
                 return high.Zip(high.Skip(1));
             });
-
-    /// <summary>
-    /// The clear band between two capsules tilted alike, across them: their screen boxes overlap wherever a tilted
-    /// line is long, though the capsules themselves keep apart.
-    /// </summary>
-    private static float Gap(RectNode upper, RectNode lower)
-    {
-        var m = upper.WorldMatrix;
-        var across = Vector2.Normalize(new Vector2(m.M21, m.M22));
-        return Span(upper).Min - Span(lower).Max;
-
-        (float Min, float Max) Span(RectNode capsule)
-        {
-            var r = capsule.Rect;
-            var reach = new[] { r.Min, r.Max, new(r.X, r.YMax), new(r.XMax, r.Y) }.Select(corner =>
-                Vector2.Dot(capsule.TransformPoint(new Vector3(corner, 0)).XY, across)
-            );
-            return (reach.Min(), reach.Max());
-        }
-    }
 
     private static float Scale(Notification notice) => notice.m_Info is { IsBig: true } ? notice.BigScale : 1;
 
@@ -166,7 +146,7 @@ public sealed class NoticeCapsuleTests
             game.Frames();
             if (!lineUp.ActiveInHierarchy)
                 continue;
-            foreach (var notice in Notices.Notices.Where(notice => notice.Node.Require<CanvasGroup>().Alpha > 0))
+            foreach (var notice in ShownNotices)
             {
                 framesShown++;
                 if (Capsule(notice).ScreenRect.Overlaps(lineUp.ScreenRect))

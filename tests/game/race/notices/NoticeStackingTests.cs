@@ -48,77 +48,45 @@ public sealed class NoticeStackingTests
     public void Notices_of_one_height_one_after_another_stand_a_line_apart(float height)
     {
         using var game = Launch.Booted();
-        var column = Enumerable
+        var sent = Enumerable
             .Range(0, 3)
             .Select(_ => Notices.NewNotif(new NotifInfoCoin(1).SetHeight(height)))
             .ToArray();
 
+        game.Frames();
+
+        // The third pushes the oldest out of the column, which leaves without being drawn.
+        var column = sent[1..];
         var gaps = column.Zip(column[1..], (older, newer) => older.Stands - newer.Stands);
         var line = column[0].Pitch;
         Assert.All(gaps, gap => Assert.InRange(gap, line - 0.1f, line + 0.1f));
+        Assert.DoesNotContain(sent[0], ShownNotices);
+        game.Seconds(0.2f);
+        Assert.Equal(column, Notices.Notices);
     }
 
+    /// <summary>
+    /// A gem, then a kill a line and a little above it a second later: the gem, older, rises further in the time they
+    /// share and would run into the kill from below, so it makes way above the kill, which pops up once it has passed.
+    /// </summary>
     [Fact]
-    public void A_full_column_of_score_notices_never_covers_the_place_the_kill_counter_or_the_qualified_count()
+    public void An_older_notice_below_a_newer_one_keeps_clear_of_it_as_it_rises()
     {
         using var game = Launch.Booted();
-        // The big style, as some cohorts have it, in the language whose score texts are longest.
         ABTestLoader.Instance.miscImprovementsConfig.ActivateBigNotifications = true;
-        Localization.TrySetLanguage(
-            Localization.Languages.MaxBy(language =>
-            {
-                Localization.TrySetLanguage(language);
-                return ((string[])["LANDING", "KILL", "PERFECT_LANDING"]).Sum(term => Localization.Get(term).Length);
-            })!
-        );
-        game.StartRace();
-        var screen = game.WaitForScreen<InGameScreen>();
+        var gem = Notices.NewNotif(new NotifInfoCoin(1).SetIconID(NotifInfo.GemIcon).SetHeight(0.6f));
         game.Seconds(1);
-        List<(string What, Rect Where)> counters =
-        [
-            ("the place", ((RectNode)screen.playerPosText.Node.Parent!).ScreenRect),
-            ("the kill counter", screen.killCountPopUpElimination.RectNode.ScreenRect),
-            ("the qualified count", screen.qualificationPopUp.RectNode.ScreenRect),
-        ];
-        // Once slid in, each rests whole on the screen.
-        var whole = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
-        Assert.All(counters, counter => Assert.Equal(counter.Where, whole.Intersect(counter.Where)));
-
-        // Two touch-downs, each a landing and a perfect one, with a kill between: more than a column holds.
-        var scores = ScoreManager.Instance;
-        void TouchDown()
+        var kill = Notices.NewNotif(
+            new NotifInfoCoin(15).SetText("KILL").SetIconID(NotifInfo.CoinIcon).SetHeight(0.7f)
+        );
+        var closest = float.MaxValue;
+        while (gem.Exists())
         {
-            scores.BonusPerfectLandCoin();
-            scores.BonusAirCoins(99, showNotification: true, landedOnTube: true);
+            game.Frames();
+            if (ShownNotices is [_, _])
+                closest = MathF.Min(closest, Apart(Corners(Capsule(gem)), Corners(Capsule(kill))));
         }
-        Action[] deeds = [TouchDown, scores.BonusKillCoin, TouchDown];
-        var checkedFrames = 0;
-        foreach (var deed in deeds)
-        {
-            deed();
-            checkedFrames += Watch(0.25f);
-        }
-        checkedFrames += Watch(3);
-        Assert.Empty(Notices.Notices);
-        Assert.True(checkedFrames > 100);
-
-        int Watch(float seconds)
-        {
-            var frames = 0;
-            for (var end = Time.Now + seconds; Time.Now < end && Notices.Notices.Count > 0; frames++, game.Frames())
-                foreach (
-                    var notice in Notices.Notices.Where(notice => notice.Node.Require<CanvasGroup>().Alpha > 0.05f)
-                )
-                {
-                    // The box around the tilted line, with the outline drawn beyond its letters.
-                    var line = ((RectNode)notice.Node.Children[0]).ScreenRect.Grown(12);
-                    foreach (var (what, where) in counters)
-                        Assert.False(
-                            line.Overlaps(where),
-                            $"The notice {notice.m_Text.Text} at {line} covers {what} at {where}."
-                        );
-                }
-            return frames;
-        }
+        Assert.True(closest >= ClearBand, $"The gem's capsule came within {closest:0} of the kill's.");
+        game.WaitUntil(() => ShownNotices.Contains(kill));
     }
 }

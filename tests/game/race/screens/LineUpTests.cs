@@ -87,7 +87,7 @@ public sealed class LineUpTests
             var (face, foot) = (FaceOnScreen(camera, mascot), panel.ScreenRect.Y);
             if (face.Y > foot - Clearance)
                 covered.Add($"at \"{number}\" its face at {face.Y:F0}, the panel's foot at {foot:F0}");
-            foreach (var notice in Notices.Notices.Where(notice => notice.Node.Require<CanvasGroup>().Alpha > 0))
+            foreach (var notice in ShownNotices)
             {
                 var capsule = Capsule(notice).ScreenRect;
                 noticed++;
