@@ -55,6 +55,27 @@ public sealed partial class FlightLookoutTests
     }
 
     /// <summary>
+    /// A racer that swings round the way the camera crosses behind it swings the picture with it: the crossing gives up
+    /// as much of its pace, so that the picture, the racer's swing and the camera's turn together, still swings no
+    /// faster than it may.
+    /// </summary>
+    [Theory]
+    [InlineData(-20)]
+    [InlineData(-40)]
+    public void A_racer_swinging_the_way_the_camera_crosses_does_not_hurry_the_picture(float turning)
+    {
+        var (racer, tube) = Beside();
+        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
+        Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
+
+        var heading = Heading(tube - racer) + 100;
+        var turns = Turns(lookout, racer, heading, seconds: 1.5f, turning: turning);
+        var picture = turns.Select((turn, i) => turn + turning * i * Frame).ToList();
+        Assert.True(turns.Min() < -10, $"The camera stayed on the first side, {turns.Min():0} degrees at least.");
+        Assert.True(Swept(picture) <= SwingLimit.Degrees, $"The picture swept {Swept(picture):0} degrees round.");
+    }
+
+    /// <summary>
     /// The way on gone over to the racer's other side, the camera comes across at the crossing's pace from the start,
     /// trailing it by no more than an eighth of a second: eased twice on top of that pace, it gathered speed so late
     /// that the way on, moving on round, stayed out of the picture for most of a second.
@@ -109,14 +130,15 @@ public sealed partial class FlightLookoutTests
         float heading,
         bool isInHand = false,
         float seconds = 4,
-        Vector3 drift = default
+        Vector3 drift = default,
+        float turning = 0
     )
     {
         var turns = new List<float>();
         for (var time = 0f; time < seconds; time += Frame)
         {
             var at = racer + drift * time;
-            var (eye, facing) = Behind(at, heading);
+            var (eye, facing) = Behind(at, heading + turning * time);
             var turn = lookout.Take(at, drift, eye, facing, Lens, isFlying: true, Frame, isInHand: isInHand);
             turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
         }

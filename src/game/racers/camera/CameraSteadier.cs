@@ -113,10 +113,10 @@ public sealed class CameraSteadier : Component
         // the camera would set off round and then come back at a glide's slow pace, with the track out of the picture
         // meanwhile; taken for a finger on it, a camera turned well round as the glider is taken, and let go at once,
         // would swing back behind the racer and then on round again.
-        var isGliding = glider?.isGliderOpened == true;
+        var isGliding = glider!.isGliderOpened;
         var touch = TouchManager.Instance;
         var (isLeftToItself, isInHand) = (isGliding && touch.HasLetGo, isGliding && touch.IsSteering);
-        lookout.Fall = glider!.charRigidController.Fall;
+        lookout.Fall = glider.charRigidController.Fall;
         var turn = lookout.Take(
             racer,
             flyer!.Velocity,

@@ -78,8 +78,9 @@ public sealed partial class FlightLookout
             (quickAim, aim, turn, past, pastSpeed) = (quickAim + past, aim + past, turn + past, 0, 0);
         var quick = past != 0 ? MathF.CopySign(MostTurn, past) : Maths.Clamp(wanted, -MostTurn, MostTurn);
         isComingBack |= past != 0;
-        // A glider taken in hand ends a crossing at once, so that the camera makes back for straight behind it, for the
-        // finger's sake; from past a quarter it still comes back at the slower pace below.
+        // A glider taken in hand ends a crossing at once: the camera makes back for straight behind it at the turn's own
+        // easing, about as soon as the crossing would have passed there, and stays, for the finger's sake; from past a
+        // quarter it still comes back at the slower pace below.
         isCrossing = !isInHand && (isCrossing || IsAcross(quick));
         isLeapingBack = !isInHand && (isLeapingBack || IsLeapBack(quick));
         var pace =
@@ -101,6 +102,13 @@ public sealed partial class FlightLookout
     /// behind it, would soon draw it back again the other way.
     /// </summary>
     private bool IsAcross(float quick) => quick * quickAim < 0;
+
+    /// <summary>
+    /// How far the camera crosses in a frame. The crossing's pace is the picture's swing: a racer swinging round the way
+    /// the camera crosses swings the picture with it, and the crossing gives that much up.
+    /// </summary>
+    private static float Crossing(float way, float back, float seconds) =>
+        MathF.Max(0, CrossSpeed * seconds - MathF.Max(0, -back * MathF.Sign(way)));
 
     /// <summary>Eases the slow turn towards the part of the wanted turn past a quarter, at its own gentle pace.</summary>
     private void TurnOnRound(float wanted, float seconds)

@@ -100,9 +100,12 @@ public sealed partial class FlightLookout
         // Eased twice, so that when the track to look at changes the camera gathers speed rather than lurch. A crossing
         // behind the racer already makes for the far side at its own steady pace, and eased twice more it gathered that
         // pace only after the way on had long moved over: the camera trailed it by a third of a second, a quarter round
-        // out of the picture, so the crossing is eased once.
+        // out of the picture, so the crossing is eased once. It keeps its speed as it ends, so that it does not stop dead.
         if (isCrossing)
-            (aim, aimSpeed) = (Maths.MoveTowards(aim, wanted, CrossSpeed * seconds), 0);
+        {
+            var crossed = Maths.MoveTowards(aim, wanted, Crossing(wanted - aim, back, seconds));
+            (aim, aimSpeed) = (crossed, (crossed - aim) / seconds);
+        }
         else
             aim = Maths.SmoothDamp(aim, wanted, ref aimSpeed, TurnSeconds / 2, seconds);
         turn = Maths.SmoothDamp(turn, aim, ref turnSpeed, TurnSeconds / 2, seconds);
