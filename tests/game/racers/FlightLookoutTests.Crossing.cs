@@ -4,13 +4,16 @@ namespace DariVor.Tests;
 public sealed partial class FlightLookoutTests
 {
     /// <summary>
-    /// The most that the picture swings round in half a second: a swing from one side of the racer to the other in that
-    /// time sweeps it past the player's eyes.
+    /// The most that the picture swings round in half a second, the limit the camera is held to in a played race: a
+    /// swing from one side of the racer to the other in that time sweeps it past the player's eyes.
     /// </summary>
     private static readonly (float Degrees, float Seconds) SwingLimit = (90, 0.5f);
 
     /// <summary>How fast the camera crosses behind a jumping racer, degrees a second.</summary>
-    private const float CrossingPace = 150;
+    private const float CrossingPace = 178;
+
+    /// <summary>How far behind its pace the camera trails a crossing, in seconds.</summary>
+    private const float CrossingLag = 1 / 8f;
 
     /// <summary>
     /// In a jump, a stretch that drifts over to the racer's other side has the camera come round to it steadily: from a
@@ -52,9 +55,51 @@ public sealed partial class FlightLookoutTests
     }
 
     /// <summary>
+    /// A racer that swings round the way the camera crosses behind it swings the picture with it: the crossing gives up
+    /// as much of its pace, so that the picture, the racer's swing and the camera's turn together, still swings no
+    /// faster than it may.
+    /// </summary>
+    [Theory]
+    [InlineData(-20)]
+    [InlineData(-40)]
+    public void A_racer_swinging_the_way_the_camera_crosses_does_not_hurry_the_picture(float turning)
+    {
+        var (racer, tube) = Beside();
+        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
+        Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
+
+        var heading = Heading(tube - racer) + 100;
+        var turns = Turns(lookout, racer, heading, seconds: 1.5f, turning: turning);
+        var picture = turns.Select((turn, i) => turn + turning * i * Frame).ToList();
+        Assert.True(turns.Min() < -10, $"The camera stayed on the first side, {turns.Min():0} degrees at least.");
+        Assert.True(Swept(picture) <= SwingLimit.Degrees, $"The picture swept {Swept(picture):0} degrees round.");
+    }
+
+    /// <summary>
+    /// The way on gone over to the racer's other side, the camera comes across at the crossing's pace from the start,
+    /// trailing it by no more than an eighth of a second: eased twice on top of that pace, it gathered speed so late
+    /// that the way on, moving on round, stayed out of the picture for most of a second.
+    /// </summary>
+    [Fact]
+    public void The_camera_crossing_behind_the_racer_keeps_up_with_the_crossing()
+    {
+        var (racer, tube) = Beside();
+        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
+        var first = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
+
+        var turns = Turns(lookout, racer, Heading(tube - racer) + 100);
+        var across = turns.FindIndex(turn => turn < -30) * Frame;
+        var least = (first + 30) / CrossingPace;
+        Assert.True(
+            across > 0 && across < least + CrossingLag,
+            $"The camera took {across:0.00} s to come {first + 30:0} degrees across, at least {least:0.00} s."
+        );
+    }
+
+    /// <summary>
     /// A glider taken in hand while the camera crosses behind the jumping racer ends the crossing: the camera makes
-    /// straight back behind the racer at its quick pace, sooner than the crossing's pace would bring it there, so that
-    /// the finger's first drags go the way they look, rather than finish the slow sweep with the racer seen side on.
+    /// straight back behind the racer, as soon as the crossing would have brought it there, and stays, so that the
+    /// finger's first drags go the way they look, rather than finish the sweep with the racer seen side on.
     /// </summary>
     [Fact]
     public void A_glider_taken_in_hand_ends_a_crossing_behind_the_racer()
@@ -67,11 +112,13 @@ public sealed partial class FlightLookoutTests
         Assert.True(crossing > 60, $"The crossing was already at {crossing:0} degrees.");
 
         var turns = Turns(lookout, racer, after, isInHand: true);
-        var behind = turns.FindIndex(turn => MathF.Abs(turn) < 5) * Frame;
+        var back = turns.FindIndex(turn => MathF.Abs(turn) < 5);
         Assert.True(
-            behind > 0 && behind < crossing / CrossingPace,
-            $"The camera came back behind the racer after {behind:0.00} s, from {crossing:0} degrees round."
+            back > 0 && back * Frame < crossing / CrossingPace + CrossingLag,
+            $"The camera came back behind the racer after {back * Frame:0.00} s, from {crossing:0} degrees round."
         );
+        var furthest = turns.Skip(back).Max(MathF.Abs);
+        Assert.True(furthest < 10, $"Back behind the racer, the camera went on {furthest:0} degrees round.");
     }
 
     /// <summary>
@@ -83,14 +130,15 @@ public sealed partial class FlightLookoutTests
         float heading,
         bool isInHand = false,
         float seconds = 4,
-        Vector3 drift = default
+        Vector3 drift = default,
+        float turning = 0
     )
     {
         var turns = new List<float>();
         for (var time = 0f; time < seconds; time += Frame)
         {
             var at = racer + drift * time;
-            var (eye, facing) = Behind(at, heading);
+            var (eye, facing) = Behind(at, heading + turning * time);
             var turn = lookout.Take(at, drift, eye, facing, Lens, isFlying: true, Frame, isInHand: isInHand);
             turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
         }

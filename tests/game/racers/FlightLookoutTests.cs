@@ -17,7 +17,11 @@ public sealed partial class FlightLookoutTests : IDisposable
     {
         game.StartRace();
         lookout.TakeOff(Along - 10);
+        lookout.Fall = Fall;
     }
+
+    /// <summary>How fast a jump's fall quickens by the racer's own gravity, units a second each second.</summary>
+    private static float Fall => PlayerController.Instance.characterController.charRigidController.Fall;
 
     private static Camera Lens => CameraController.Instance.MainCamera;
 

@@ -15,6 +15,9 @@ public sealed class GliderCameraTests : IDisposable
 
     private const int SettleFrames = 20;
 
+    /// <summary>The most that the picture swings round in half a second, sixty frames a second.</summary>
+    private static readonly (float Degrees, int Frames) SwingLimit = (90, 30);
+
     private readonly Playtest game = Launch.Booted();
 
     public void Dispose() => game.Dispose();
@@ -62,6 +65,33 @@ public sealed class GliderCameraTests : IDisposable
         }
         Assert.True(frames > 60, $"The glide lasted only {frames} frames.");
         Assert.True(most < 3, $"The camera turned {most:0}° from the glider's heading.");
+    }
+
+    /// <summary>
+    /// A glider taken as the jump has the camera turned further round than the picture may swing in half a second, and
+    /// let go at once: for as long as the finger might only be taking a new grip the camera holds where it is. Taken for
+    /// a glider in hand, it swept back behind the racer in that half second, and then, the glider let go, on round.
+    /// </summary>
+    [Fact]
+    public void A_glider_let_go_as_it_is_taken_swings_the_camera_no_faster_than_the_picture_may()
+    {
+        // The volcano's glider, where the jump up to it swings the racer round and leaves the camera turned to the track.
+        game.RelaunchAtCup(RaceSaves.CupWithEveryMechanic + 5, 3);
+        game.WithoutBoxes();
+        game.StartRace();
+        new Autopilot(game).JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
+        if (Input.PointerHeld)
+            game.Release();
+        var taken = CameraHeading;
+        var most = 0f;
+        for (var frame = 0; frame < SwingLimit.Frames && Racer.isGliderOpened; frame++)
+        {
+            game.Frames();
+            most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(taken, CameraHeading)));
+        }
+        var turned = Maths.DeltaAngle(Heading(Racer.rb.Velocity), taken);
+        Assert.True(MathF.Abs(turned) > SwingLimit.Degrees, $"The camera was turned only {turned:0}° at the take.");
+        Assert.True(most <= SwingLimit.Degrees, $"The camera swung {most:0}° in half a second from {turned:0}°.");
     }
 
     /// <summary>

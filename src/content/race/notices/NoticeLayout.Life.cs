@@ -13,16 +13,22 @@ public static partial class NoticeLayout
     private const float Rise = 60;
 
     // Pushed out of a full column, the oldest shrinks away where it stands while the one below slides up to its place,
-    // setting off slowly; the newest waits until that one has left its line.
+    // setting off slowly and coming to rest there; the newest waits until that one is well on its way. Slid at this
+    // pace, a line moves by at most a fifth of itself in a frame even at 30 frames a second.
     private const float LeaveSeconds = 0.1f;
-    private const float SlideSeconds = 0.2f;
+    private const float SlideSeconds = 0.25f;
     private const string Risen = "Risen";
+
+    // A notice is read once it has been drawn at its size and opaque for half a second: the eye takes about a fifth of
+    // a second to reach something that pops up at the side of the slide, and a fixation of about a quarter of a second
+    // takes in a word and an amount. Until then no newer notice pushes it out. Its pop reaches its size where the
+    // out-back curve first crosses 1, at 1 / (s + 1) of the way.
+    private const float ReadSeconds = PopSeconds / (PopOvershoot + 1) + 0.5f;
 
     private static readonly AnimatorController Life = new(
         new(
             Notification.WaitingState,
             new AnimationClip(1, (pose, _) => pose.Scale(0, 0)),
-            Crowded(),
             Pop("BigLong").When(Notification.BigFlag).When(Notification.LongFlag),
             Pop("Big").When(Notification.BigFlag),
             Pop("Long").When(Notification.LongFlag),
@@ -70,7 +76,9 @@ public static partial class NoticeLayout
             Drive = (notice, t) =>
             {
                 notice.Require<CanvasGroup>().Alpha = 1 - Ramp(t, 1 - FadeSeconds / seconds, 1);
-                notice.Require<Animator>().SetFloat(Risen, Rising(t, seconds));
+                var animator = notice.Require<Animator>();
+                animator.SetFloat(Risen, Rising(t, seconds));
+                animator.SetBool(Notification.ReadFlag, t * seconds >= ReadSeconds);
             },
             Events = [new(1, notice => notice.Require<Notification>().Hide())],
         };

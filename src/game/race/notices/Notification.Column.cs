@@ -8,18 +8,14 @@ public sealed partial class Notification
     private int linesUp;
 
     /// <summary>
-    /// Moves up, a line at a time above what it runs into, until it stands a line from every place taken on its side:
-    /// the landing and the perfect landing that pay for one touch-down would otherwise be written over each other. One
-    /// that stands above it is met further off, by as far as this one is yet to drift: older, it has drifted further,
-    /// and would rise into it. Once on the screen it slides there rather than jump. Pushed out of a full column, it stays
-    /// where it is and its animation sees it off: stood a line higher, it would climb over the counters.
+    /// Where it must move up to, a line at a time above what it runs into, to stand a line from each of the places taken
+    /// on its side by newer notices, or null where it may stay: the landing and the perfect landing that pay for one
+    /// touch-down would otherwise be written over each other. One that stands above it is met further off, by as far as
+    /// this one is yet to drift: older, it has drifted further, and would rise into it.
     /// </summary>
-    public void MakeRoomFor(IEnumerable<Notification> newer)
+    public float? Climb(IEnumerable<(float At, float Pitch)> newer)
     {
-        var taken = newer
-            .Where(notice => notice.InColumnOf(this))
-            .Select(notice => (At: notice.Stands, Apart: (Pitch + notice.Pitch) / 2))
-            .OrderBy(place => place.At);
+        var taken = newer.Select(place => (place.At, Apart: (Pitch + place.Pitch) / 2)).OrderBy(place => place.At);
         // From the lowest up, so that each place is met once: once above one, it only climbs. A line above a place
         // may come out a hair less than a line, which is not running into it.
         var stands = Stands;
@@ -29,8 +25,20 @@ public sealed partial class Notification
             if (below < other.Apart - Slack && -below < other.Apart + Drift - Slack)
                 stands = other.At + other.Apart;
         }
-        if (stands == Stands)
-            return;
+        return stands == Stands ? null : stands;
+    }
+
+    /// <summary>
+    /// Whether moving it up once more would push it out of its column: stood higher, it would climb over the counters.
+    /// </summary>
+    public bool LeavesOnClimbing => linesUp + 1 >= ColumnLines;
+
+    /// <summary>
+    /// Moves it up to the place <see cref="Climb"/> found; once on the screen it slides there rather than jump. Pushed
+    /// out of a full column, it stays where it is and its animation sees it off.
+    /// </summary>
+    public void ClimbTo(float stands)
+    {
         if (++linesUp >= ColumnLines)
             m_Animator.SetBool(CrowdedFlag, true);
         else

@@ -10,10 +10,11 @@ public sealed partial class Notification
     private float slid;
 
     /// <summary>
-    /// Whether it is on its way to its place, or out of its column: no newer notice of the column should pop up while it
-    /// may still be drawn across the place that one pops in.
+    /// Whether it is leaving its column, or still has more than a third of a line to slide: no newer notice of the
+    /// column should pop up while it may still be drawn across the place that one pops in. Within a third of a line of
+    /// its place it is already clear of the newer one's pop, which takes longer to swell than it takes to arrive.
     /// </summary>
-    public bool MakingWay => slideLeft > 0 || linesUp >= ColumnLines;
+    public bool MakingWay => slideLeft > Pitch / 3 || linesUp >= ColumnLines;
 
     /// <summary>Whether it has begun to show, so that moving it at once would be seen.</summary>
     private bool Shown => m_Animator.State != WaitingState;
@@ -29,8 +30,8 @@ public sealed partial class Notification
     }
 
     /// <summary>
-    /// Takes it along its slide for this frame. It sets off slowly, while the one it takes the place of shrinks away, and
-    /// goes no faster for a longer way than for a line.
+    /// Takes it along its slide for this frame. It sets off slowly, while the one it takes the place of shrinks away,
+    /// comes to rest in its place, and goes no faster for a longer way than for a line.
     /// </summary>
     public void Slide()
     {
@@ -38,7 +39,7 @@ public sealed partial class Notification
             return;
         slid += Time.Delta;
         var u = Maths.Clamp01(slid / (SlideSeconds * MathF.Max(1, slideFrom / Pitch)));
-        var left = slideFrom * (1 - u * u);
+        var left = slideFrom * (1 - Maths.SmoothStep(0, 1, u));
         RectNode.AnchoredPosition += new Vector2(0, slideLeft - left);
         slideLeft = left;
     }

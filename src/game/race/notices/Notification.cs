@@ -15,6 +15,12 @@ public sealed partial class Notification : UIComponent, IShowsSprites
     /// <summary>Set on a notice that newer ones have pushed out of its column, so that its animation sees it off.</summary>
     public const string CrowdedFlag = "Crowded";
 
+    /// <summary>
+    /// Set by its animation once it has been drawn plainly for long enough to be read: until then no newer notice pushes
+    /// it out of its column.
+    /// </summary>
+    public const string ReadFlag = "Read";
+
     public event Action<Notification>? OnNotifDestroy;
 
     public required IReadOnlyList<Sprite> m_Icons { get; init; }
@@ -24,6 +30,9 @@ public sealed partial class Notification : UIComponent, IShowsSprites
     public required Label m_Text { get; init; }
     public required Image m_Icon { get; init; }
     public NotifInfo? m_Info { get; private set; }
+
+    /// <summary>Whether it has been drawn plainly for long enough to be read.</summary>
+    public bool Read => m_Animator.GetBool(ReadFlag);
 
     /// <summary>
     /// The tilted line that holds its words, its icon and their capsule, laid out for the right side: it is turned

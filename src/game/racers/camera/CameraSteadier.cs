@@ -109,13 +109,14 @@ public sealed class CameraSteadier : Component
         var isFlying = !isLettingOut;
         // A glider left to itself has the camera come round to the track behind it; while the finger is on the screen,
         // moving or held still, the racer stays seen from behind, so that a drag to the left turns it to the left on the
-        // screen. A finger lifted to take a new grip has not let go: taken for a glider let go, the camera would set off
-        // round and then come back at a glide's slow pace, with the track out of the picture meanwhile.
-        var isGliding = glider?.isGliderOpened == true;
-        var (isLeftToItself, isInHand) = (
-            isGliding && TouchManager.Instance.HasLetGo,
-            isGliding && !TouchManager.Instance.HasLetGo
-        );
+        // screen. A finger lifted, for as long as it may be only to take a new grip, neither: taken for a glider let go,
+        // the camera would set off round and then come back at a glide's slow pace, with the track out of the picture
+        // meanwhile; taken for a finger on it, a camera turned well round as the glider is taken, and let go at once,
+        // would swing back behind the racer and then on round again.
+        var isGliding = glider!.isGliderOpened;
+        var touch = TouchManager.Instance;
+        var (isLeftToItself, isInHand) = (isGliding && touch.HasLetGo, isGliding && touch.IsSteering);
+        lookout.Fall = glider.charRigidController.Fall;
         var turn = lookout.Take(
             racer,
             flyer!.Velocity,
@@ -125,7 +126,8 @@ public sealed class CameraSteadier : Component
             isFlying,
             Time.Delta,
             isLeftToItself,
-            isInHand
+            isInHand,
+            isBetweenGrips: isGliding && !isLeftToItself && !isInHand
         );
         (eye, facing) = (racer + turn * (eye - racer), turn * facing);
         var sight = Vector3.Transform(Vector3.UnitZ, facing);

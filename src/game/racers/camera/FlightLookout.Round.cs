@@ -28,6 +28,12 @@ public sealed partial class FlightLookout
     private const float WellTurned = 60;
 
     /// <summary>
+    /// The side, -1 or 1, on which the glider left alone has brought the way on in, turned well round; 0 until it has. A
+    /// jump before the glide may leave the camera turned to the side of other track, and the way on round on the other.
+    /// </summary>
+    private float glideSide;
+
+    /// <summary>
     /// Under a glider left to itself, and come back from past a quarter, the quick turn makes for the turn wanted no
     /// faster than this, degrees a second: the track wanted round on the far side as the glider is taken, or back
     /// behind the racer after, it would otherwise sweep the picture across.
@@ -35,11 +41,12 @@ public sealed partial class FlightLookout
     private const float BackSpeed = 90;
 
     /// <summary>
-    /// In a jump, the quick turn crosses straight behind the racer to its other side no faster than this, degrees a
-    /// second: a quarter round in a little over half a second, just within how fast the picture may swing, so that
-    /// the track drifted over to that side comes in soon.
+    /// In a jump or a glide, the quick turn crosses straight behind the racer to its other side no faster than this,
+    /// degrees a second: a quarter round in a little over half a second, just within how fast the picture may swing,
+    /// so that the track drifted over to that side comes in soon. Crossed at the glide's slower pace, a glide left
+    /// alone after a jump turned the other way would end before the way on came in.
     /// </summary>
-    private const float CrossSpeed = 150;
+    private const float CrossSpeed = 178;
 
     /// <summary>How far past a quarter turn the camera is turned, on the side of the turn.</summary>
     private float past;
@@ -58,24 +65,34 @@ public sealed partial class FlightLookout
     /// <summary>
     /// Of the turn wanted, the part within a quarter turn that the quick turn takes, given the part past it that the
     /// slow turn has reached so far. While the slow turn is out, the quick one stays at its quarter on that side: the
-    /// whole turn then comes back no faster than the slow one gives back, however far back the turn is wanted, and the
-    /// quick turn, left at the quarter, never swings the camera towards straight behind and out again meanwhile.
+    /// whole turn then comes back no faster than the slow one gives back, however far back on that side the turn is
+    /// wanted, and the quick turn, left at the quarter, never swings the camera towards straight behind and out again
+    /// meanwhile. Only a turn wanted on the other side has the quick turn take the whole turn across at its own pace.
     /// </summary>
     private float Quick(float wanted, float seconds, bool isGliding, bool isInHand)
     {
+        // Wanted round on the far side of straight behind, out of the picture of a camera behind the racer, the quick
+        // turn takes over the part past a quarter and crosses with it, at the crossing's pace: the way on has moved over,
+        // and given back at the slow turn's pace first, the camera would reach it only after the racer had gone by.
+        if (past * wanted < 0)
+            (quickAim, aim, turn, past, pastSpeed) = (quickAim + past, aim + past, turn + past, 0, 0);
         var quick = past != 0 ? MathF.CopySign(MostTurn, past) : Maths.Clamp(wanted, -MostTurn, MostTurn);
         isComingBack |= past != 0;
-        // A glider taken in hand ends a crossing at once, so that the camera makes back for straight behind it, for the
-        // finger's sake; from past a quarter it still comes back at the slower pace below.
+        // A glider taken in hand ends a crossing at once: the camera makes back for straight behind it at the turn's own
+        // easing, about as soon as the crossing would have passed there, and stays, for the finger's sake; from past a
+        // quarter it still comes back at the slower pace below.
         isCrossing = !isInHand && (isCrossing || IsAcross(quick));
+        isLeapingBack = !isInHand && (isLeapingBack || IsLeapBack(quick));
         var pace =
-            isComingBack || isGliding ? BackSpeed
-            : isCrossing ? CrossSpeed
+            isCrossing ? CrossSpeed
+            : isComingBack || isGliding ? BackSpeed
+            : isLeapingBack ? LeapBackSpeed
             : float.PositiveInfinity;
         quickAim = Maths.MoveTowards(quickAim, quick, pace * seconds);
         // Back where it is wanted, within the quarter, the quick turn goes back to its own pace.
         isComingBack &= past != 0 || quickAim != quick;
         isCrossing &= quickAim != quick;
+        isLeapingBack &= quickAim != quick;
         return quickAim;
     }
 
@@ -85,6 +102,13 @@ public sealed partial class FlightLookout
     /// behind it, would soon draw it back again the other way.
     /// </summary>
     private bool IsAcross(float quick) => quick * quickAim < 0;
+
+    /// <summary>
+    /// How far the camera crosses in a frame. The crossing's pace is the picture's swing: a racer swinging round the way
+    /// the camera crosses swings the picture with it, and the crossing gives that much up.
+    /// </summary>
+    private static float Crossing(float way, float back, float seconds) =>
+        MathF.Max(0, CrossSpeed * seconds - MathF.Max(0, -back * MathF.Sign(way)));
 
     /// <summary>Eases the slow turn towards the part of the wanted turn past a quarter, at its own gentle pace.</summary>
     private void TurnOnRound(float wanted, float seconds)
@@ -111,11 +135,13 @@ public sealed partial class FlightLookout
     }
 
     /// <summary>
-    /// A stretch round behind the racer counts on the side that the camera is well turned to already: measured the
-    /// short way, a stretch just over straight behind would draw the camera across the racer's back in one sweep.
+    /// A stretch round behind the racer counts on the side on which the glide has brought the way on in, while the
+    /// camera is well turned: measured the short way, a stretch just over straight behind would draw the camera across
+    /// the racer's back in one sweep. Only the glide's own side counts, not whichever the camera is turned to: turned
+    /// there by the jump, for track that has since gone out of reach, it would hold the camera away from the way on.
     /// </summary>
     private float OnThisSide(float bearing) =>
-        MathF.Abs(Round) > WellTurned && bearing * Round < 0 && MathF.Abs(bearing) > MostTurn
-            ? bearing + MathF.CopySign(360, Round)
+        MathF.Abs(Round) > WellTurned && bearing * glideSide < 0 && MathF.Abs(bearing) > MostTurn
+            ? bearing + 360 * glideSide
             : bearing;
 }

@@ -45,7 +45,9 @@ public sealed partial class FlightLookout
             && height > look - halfHeight
             && height < lens.FieldOfView / 2;
 
-        var wayOn = way.From(racer, velocity);
+        if (!goesRound)
+            glideSide = 0;
+        var wayOn = way.From(racer, velocity, Fall);
         if (wayOn.Count == 0)
             return (0, null);
         seen.Clear();
@@ -81,6 +83,8 @@ public sealed partial class FlightLookout
         // off, the racer would be seen side on over open sea.
         if (!isNearInPicture)
             wanted = Maths.Clamp(wanted, -MostTurn, MostTurn);
+        if (goesRound && shown is not null && MathF.Abs(wanted) > WellTurned)
+            glideSide = MathF.Sign(wanted);
         return (wanted, shown);
     }
 

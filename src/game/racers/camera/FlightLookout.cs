@@ -34,6 +34,9 @@ public sealed partial class FlightLookout
     private float? lastAhead;
     private float hold;
 
+    /// <summary>How fast the flying racer's own gravity quickens its fall, units a second each second.</summary>
+    public float Fall { get; set; }
+
     /// <summary>Whether it has turned back all the way.</summary>
     public bool IsStraight =>
         MathF.Abs(turn) + MathF.Abs(aim) + MathF.Abs(past) + lift < 0.05f
@@ -44,14 +47,16 @@ public sealed partial class FlightLookout
     {
         (aim, aimSpeed, turn, turnSpeed) = (0, 0, 0, 0);
         (lift, liftSpeed, lastAhead, hold, past, pastSpeed) = (0, 0, null, 0, 0, 0);
-        (quickAim, isComingBack, isCrossing) = (0, false, false);
+        (quickAim, isComingBack, isCrossing, isLeapingBack, glideSide) = (0, false, false, false, 0);
+        (lastWanted, drift, pace, driftSpeed) = (null, 0, 0, 0);
         way.TakeOff(distance, pool);
     }
 
     /// <summary>
     /// The turn about the racer for a frame, round its upright and down; when the glide is over, only back. A glider in
     /// the player's hand is not turned round at all, only swung down: the camera stays behind it, so that a drag to the
-    /// left turns it to the left on the screen, and one up the screen pitches it as it looks.
+    /// left turns it to the left on the screen, and one up the screen pitches it as it looks. Between grips, while it is
+    /// not yet known whether the finger comes down again, the turn holds where it is.
     /// </summary>
     public Quaternion Take(
         Vector3 racer,
@@ -62,7 +67,8 @@ public sealed partial class FlightLookout
         bool isFlying,
         float seconds,
         bool isGliding = false,
-        bool isInHand = false
+        bool isInHand = false,
+        bool isBetweenGrips = false
     )
     {
         var mostTurn =
@@ -70,9 +76,12 @@ public sealed partial class FlightLookout
             : isFlying && isGliding ? MostGlideTurn
             : MostTurn;
         var (whole, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens, mostTurn) : (0, null);
+        if (isFlying && isBetweenGrips)
+            whole = Round;
         var wanted = Quick(whole, seconds, isFlying && isGliding, isInHand);
         var ahead = Heading(Vector3.Transform(Vector3.UnitZ, facing));
-        if (isFlying && lastAhead is { } last)
+        var back = lastAhead is { } before ? -Maths.DeltaAngle(before, ahead) : 0;
+        if (isFlying && lastAhead is not null)
         {
             // A racer can swing round faster than any eased turn follows: the camera would trail the track out of the
             // picture's side. While the swing takes the camera away from the turn it wants, the turn undoes it, taken
@@ -80,14 +89,25 @@ public sealed partial class FlightLookout
             // the turn it wants is reached: let go sooner, it lets the swing carry the track across the picture, and
             // brings it back after. Track beyond the furthest turn cannot be held, and the camera goes round with the
             // racer.
-            var back = -Maths.DeltaAngle(last, ahead);
             var holding = (wanted - turn) * back > 0 && MathF.Abs(whole) < mostTurn ? 1 : 0;
             hold = Maths.MoveTowards(hold, holding, seconds / HoldSeconds);
             (aim, turn) = (aim + back * hold, turn + back * hold);
         }
         lastAhead = ahead;
-        // Eased twice, so that when the track to look at changes the camera gathers speed rather than lurch.
-        aim = Maths.SmoothDamp(aim, wanted, ref aimSpeed, TurnSeconds / 2, seconds);
+        var isJumping =
+            isFlying && !isGliding && !isInHand && !isBetweenGrips && !isComingBack && !isCrossing && !isLeapingBack;
+        wanted = Led(wanted, back, seconds, isJumping);
+        // Eased twice, so that when the track to look at changes the camera gathers speed rather than lurch. A crossing
+        // behind the racer already makes for the far side at its own steady pace, and eased twice more it gathered that
+        // pace only after the way on had long moved over: the camera trailed it by a third of a second, a quarter round
+        // out of the picture, so the crossing is eased once. It keeps its speed as it ends, so that it does not stop dead.
+        if (isCrossing)
+        {
+            var crossed = Maths.MoveTowards(aim, wanted, Crossing(wanted - aim, back, seconds));
+            (aim, aimSpeed) = (crossed, (crossed - aim) / seconds);
+        }
+        else
+            aim = Maths.SmoothDamp(aim, wanted, ref aimSpeed, TurnSeconds / 2, seconds);
         turn = Maths.SmoothDamp(turn, aim, ref turnSpeed, TurnSeconds / 2, seconds);
         TurnOnRound(whole, seconds);
 

@@ -1,11 +1,12 @@
 namespace DariVor.Features.Racers;
 
 /// <summary>
-/// The track that a flying racer is shown as its way on: the track on from the stretch nearest the racer, and the
-/// stretch that its way first passes over, such as a lower one that it drops to, with a little of the track on from
-/// there. None of it lies back up the track from the stretch nearest the racer, for the racer does not fly back up it.
-/// A stretch or two of it will do: a single one would soon slip under the racer or round behind it, and the camera
-/// would chase it while other track ahead was there to be shown. The track ends in the pool, and so does the way on.
+/// The track that a flying racer is shown as its way on: the track on from the stretch nearest the racer, or the end of
+/// the track where it will soon fly by it, and the stretch that its way first passes over and that it can come down
+/// on, such as a lower one that it drops to, with a little of the track on from there. None of it lies back up the
+/// track from the stretch nearest the racer, for the racer does not fly back up it. A stretch or two of it will do: a
+/// single one would soon slip under the racer or round behind it, and the camera would chase it while other track
+/// ahead was there to be shown. The track ends in the pool, and so does the way on.
 /// </summary>
 public sealed class FlightWayOn
 {
@@ -26,6 +27,12 @@ public sealed class FlightWayOn
     /// <summary>How far ahead the racer's way is followed, and how near a stretch must lie to it to be on the way.</summary>
     private const float WayAhead = 100;
     private const float OnTheWay = 8;
+
+    /// <summary>How far ahead, in seconds, the racer's place is foreseen, for whether it will soon be nearest the end.</summary>
+    private const float Foresight = 1;
+
+    /// <summary>So many stretches further along than the nearest one, a stretch lies on other track, well past the way on.</summary>
+    private static readonly int OtherTrack = (int)((Ahead.To + WayAhead) / Stride);
 
     /// <summary>The track from the take-off on.</summary>
     private readonly List<Vector3> track = [];
@@ -53,8 +60,11 @@ public sealed class FlightWayOn
             track.Add(last.LerpTo(end, (float)step / steps));
     }
 
-    /// <summary>The way on from where the racer is and goes; none once it is nearly down on the track.</summary>
-    public IReadOnlyList<Vector3> From(Vector3 racer, Vector3 velocity)
+    /// <summary>
+    /// The way on from where the racer is and goes, its fall quickening by so much a second each second; none once it
+    /// is nearly down on the track.
+    /// </summary>
+    public IReadOnlyList<Vector3> From(Vector3 racer, Vector3 velocity, float fall)
     {
         wayOn.Clear();
         var nearest = Nearest(racer, _ => true);
@@ -64,8 +74,15 @@ public sealed class FlightWayOn
         if (isNear && isAway)
             return wayOn;
         isAway |= !isNear;
-        Add(nearest + (int)(Ahead.From / Stride), nearest + (int)(Ahead.To / Stride));
-        if (Crossing(racer, velocity, nearest) is var first and >= 0)
+        // A racer flying by the track's end, where the slide bends back by other track, will soon be nearest to the
+        // end: the finish is its way on from now on, so that the camera sets off round to it in time. By other bends
+        // the track on from where it is nearest is still the way on.
+        var soon = Nearest(racer + velocity * Foresight, _ => true);
+        if (soon == track.Count - 1 && soon - nearest > OtherTrack)
+            nearest = soon;
+        // By the track's end its last stretch is the way on still, with the pool just beyond it.
+        Add(Math.Min(nearest + (int)(Ahead.From / Stride), track.Count - 1), nearest + (int)(Ahead.To / Stride));
+        if (Crossing(racer, velocity, fall, nearest) is var first and >= 0)
             Add(first, first + (int)(PastTheCrossing / Stride));
         return wayOn;
 
@@ -91,18 +108,36 @@ public sealed class FlightWayOn
         return nearest;
     }
 
-    /// <summary>The first stretch, from the nearest on, that the racer's way passes over; -1 if none does.</summary>
-    private int Crossing(Vector3 racer, Vector3 velocity, int nearest)
+    /// <summary>
+    /// The first stretch, from the nearest on, that the racer's way passes over and that it can come down on; -1 if
+    /// none is.
+    /// </summary>
+    private int Crossing(Vector3 racer, Vector3 velocity, float fall, int nearest)
     {
         var (first, soonest) = (-1, WayAhead);
-        var way = (velocity with { Y = 0 }).Normalized;
+        var (way, speed) = ((velocity with { Y = 0 }).Normalized, (velocity with { Y = 0 }).Length());
         for (var i = nearest; i < track.Count; i++)
         {
             var level = (track[i] - racer) with { Y = 0 };
             var along = Vector3.Dot(level, way);
-            if (along > 0 && along < soonest && (level - way * along).LengthSquared() < OnTheWay * OnTheWay)
+            if (
+                along > 0
+                && along < soonest
+                && (level - way * along).LengthSquared() < OnTheWay * OnTheWay
+                && CanComeDownOn(track[i], racer, velocity.Y, fall, along / speed)
+            )
                 (first, soonest) = (i, along);
         }
         return first;
     }
+
+    /// <summary>
+    /// Whether a racer above a stretch comes down on it when it gets there, so many seconds on. Its level speed holds,
+    /// and its fall quickens by its gravity alone: still high above the stretch then, it flies on over it; already
+    /// fallen well below it, it has passed the stretch's height short of it, and meets the slide's side if anything. A
+    /// stretch overhead stays the way on, for the camera swings down to keep the track that a racer flies under.
+    /// </summary>
+    private static bool CanComeDownOn(Vector3 stretch, Vector3 racer, float rising, float fall, float seconds) =>
+        racer.Y <= stretch.Y
+        || MathF.Abs(racer.Y + rising * seconds - fall / 2 * seconds * seconds - stretch.Y) < Landing;
 }

@@ -32,6 +32,9 @@ public sealed partial class CharRigidController
     private float StartSpeed => (JumpStartVelocity with { Y = 0 }).Length();
     private Vector3 Heading => (Node.Forward with { Y = 0 }).Normalized;
 
+    /// <summary>How fast the flight's own gravity quickens its fall, units a second each second.</summary>
+    public float Fall => -(GliderGravity + GlideControlGravity) * GravityForce;
+
     /// <summary>What a step of flight adds to the vertical velocity.</summary>
     private float Sink => (GliderGravity + GlideControlGravity) * GravityForce * Time.FixedDelta;
 

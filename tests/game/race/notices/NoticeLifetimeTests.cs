@@ -52,8 +52,9 @@ public sealed class NoticeLifetimeTests
         Assert.Empty(Notices.Notices);
     }
 
+    // Once it has been read, which takes a good deal less than its life.
     [Fact]
-    public void A_full_column_of_notices_lets_its_oldest_go_at_once()
+    public void A_full_column_of_notices_lets_its_oldest_go_once_it_is_read()
     {
         using var game = Launch.Booted();
         // The oldest is pushed up once by each that follows it.
@@ -67,7 +68,7 @@ public sealed class NoticeLifetimeTests
         var began = Time.Now;
 
         game.WaitUntil(() => !column[0].Exists());
-        Assert.True(Time.Now - began < 0.5f);
+        Assert.True(Time.Now - began < 1);
         Assert.Equal([.. column[1..], aside], Notices.Notices);
         Assert.True(column[^1].RectNode.AnchoredPosition.Y < column[1].RectNode.AnchoredPosition.Y);
     }

@@ -53,15 +53,14 @@ public sealed class NoticeStackingTests
             .Select(_ => Notices.NewNotif(new NotifInfoCoin(1).SetHeight(height)))
             .ToArray();
 
-        game.Frames();
+        // The third pushes the oldest out of the column once it has been read, and the second slides up.
+        game.WaitUntil(() => !sent[0].Exists());
+        game.Seconds(0.5f);
 
-        // The third pushes the oldest out of the column, which leaves without being drawn.
         var column = sent[1..];
         var gaps = column.Zip(column[1..], (older, newer) => older.Stands - newer.Stands);
         var line = column[0].Pitch;
         Assert.All(gaps, gap => Assert.InRange(gap, line - 0.1f, line + 0.1f));
-        Assert.DoesNotContain(sent[0], ShownNotices);
-        game.Seconds(0.2f);
         Assert.Equal(column, Notices.Notices);
     }
 

@@ -7,21 +7,27 @@ public sealed class NoticeSuccessionTests
 {
     /// <summary>
     /// Notices a race sends in quick succession, in the language whose score texts are longest, plain and in the big style
-    /// that some cohorts have: every frame, each capsule keeps a clear band to every other on the screen, or two read as
-    /// one block, and stands clear of each piece of the race's display, or it hides what the piece shows. None goes from
-    /// the screen while still plainly drawn, nor moves more than a small step in one frame: either reads as a flicker.
+    /// that some cohorts have, at the frame rates the game is played at: every frame, each capsule keeps a clear band to
+    /// every other on the screen, or two read as one block, and stands clear of each piece of the race's display, or it
+    /// hides what the piece shows. None goes from the screen while still plainly drawn, nor moves more than a small step
+    /// in one frame: either reads as a flicker. And however thick the run, each notice sent is read, in its turn.
     /// </summary>
     [Theory]
-    [InlineData("a touch-down", false)]
-    [InlineData("a touch-down", true)]
-    [InlineData("a touch-down, the perfect landing first", true)]
-    [InlineData("two kills", false)]
-    [InlineData("two kills", true)]
-    [InlineData("more than a column holds", false)]
-    [InlineData("more than a column holds", true)]
-    [InlineData("a chain of kills", false)]
-    [InlineData("coins picked up one after another", true)]
-    public void Notices_in_quick_succession_keep_apart_and_off_the_display(string deeds, bool big)
+    [InlineData("a touch-down", false, 60)]
+    [InlineData("a touch-down", true, 60)]
+    [InlineData("a touch-down, the perfect landing first", true, 60)]
+    [InlineData("a touch-down and a gem", false, 60)]
+    [InlineData("a touch-down and a gem", true, 30)]
+    [InlineData("two kills", false, 60)]
+    [InlineData("two kills", true, 60)]
+    [InlineData("more than a column holds", false, 60)]
+    [InlineData("more than a column holds", true, 60)]
+    [InlineData("a chain of kills", false, 60)]
+    [InlineData("a quick chain of kills", false, 60)]
+    [InlineData("a quick chain of kills", true, 30)]
+    [InlineData("gems picked up one after another", true, 60)]
+    [InlineData("gems picked up one after another", true, 30)]
+    public void Notices_in_quick_succession_keep_apart_off_the_display_and_are_read(string deeds, bool big, int fps)
     {
         using var game = Launch.Booted(ShownPowerUps);
         ABTestLoader.Instance.miscImprovementsConfig.ActivateBigNotifications = big;
@@ -52,7 +58,7 @@ public sealed class NoticeSuccessionTests
             scores.BonusAirCoins(99, showNotification: true, landedOnTube: true);
             scores.BonusPerfectLandCoin();
         }
-        void Coin() => PlayerController.Instance.CoinCollect(1);
+        void Gem() => PlayerController.Instance.CoinCollect(1);
         (Action Deed, float Then)[] sequence = deeds switch
         {
             "a touch-down" => [(TouchDown, 0)],
@@ -61,6 +67,7 @@ public sealed class NoticeSuccessionTests
                 (scores.BonusPerfectLandCoin, 0),
                 (() => scores.BonusAirCoins(99, showNotification: true, landedOnTube: true), 0),
             ],
+            "a touch-down and a gem" => [(TouchDown, 0), (Gem, 0)],
             "two kills" => [(scores.BonusKillCoin, 0.1f), (scores.BonusKillCoin, 0)],
             "more than a column holds" =>
             [
@@ -71,20 +78,26 @@ public sealed class NoticeSuccessionTests
                 (scores.BonusKillCoin, 0),
             ],
             "a chain of kills" => [.. Enumerable.Repeat<(Action, float)>((scores.BonusKillCoin, 0.38f), 5)],
-            _ => [.. Enumerable.Repeat<(Action, float)>((Coin, 0.1f), 6)],
+            "a quick chain of kills" => [.. Enumerable.Repeat<(Action, float)>((scores.BonusKillCoin, 0.1f), 5)],
+            _ => [.. Enumerable.Repeat<(Action, float)>((Gem, 0.1f), 6)],
         };
+        game.FrameTime = 1f / fps;
         List<string> faults = [];
         var (frames, most) = (0, 0);
-        var moves = new NoticeMoves();
+        var (moves, reading) = (new NoticeMoves(), new NoticeReading());
         foreach (var (deed, then) in sequence)
         {
+            var before = Notices.Notices.ToList();
             deed();
+            reading.Sent(before);
             Watch(then);
         }
-        Watch(4);
+        // Long enough for a burst to have waited its turn, and for the notices the race sends meanwhile to end.
+        Watch(6);
         Assert.Empty(Notices.Notices);
+        faults.AddRange(reading.Faults());
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(12)));
-        Assert.True(frames > 60 && most >= 2, $"{frames} frames, {most} notices at most.");
+        Assert.True(frames > fps && most >= 2, $"{frames} frames, {most} notices at most.");
 
         void Watch(float seconds)
         {
@@ -107,6 +120,7 @@ public sealed class NoticeSuccessionTests
                             faults.Add($"At {Time.Now:0.00} s, '{notice.m_Text.Text}' is {gap:0} from {what}.");
                 }
                 faults.AddRange(moves.Since(shown));
+                reading.Drawn(game.FrameTime);
                 if (Time.Now >= end || Notices.Notices.Count == 0 && seconds > 1)
                     return;
             }

@@ -102,14 +102,20 @@ public sealed class FallInLiquidTests
     {
         using var game = RaceIn(WorldIds.Lagoon);
         game.Seconds(1);
+        // Shaped as the shores round the islands are, of radius 2, and laid round the racer where it comes down: on the
+        // water of the first only. The world's own rings are put away, for the racer may be on the open water of the
+        // ring round an island nearby, higher than these.
+        var rings = Spot
+            .Root.GetAllInChildren<MeshRenderer>()
+            .Where(renderer => renderer.Node.Name == "Shore")
+            .ToList();
+        var shore = rings[0].Mesh;
+        rings.ForEach(ring => ring.Node.SetActive(false));
         var sea = Racer.charRigidContainer.Position;
         var ground = Spot.Parent!.Position.Y + FatalGround.Level;
-        // Shaped as the shores round the islands are, of radius 2: the racer is on the water of the first only.
-        var shore = Spot.Root.GetAllInChildren<MeshRenderer>().First(renderer => renderer.Node.Name == "Shore").Mesh;
         var under = Sheet(sea with { X = sea.X + 2.5f, Y = ground + 0.5f }, shore);
         Sheet(sea with { X = sea.X - 4.5f, Y = ground + 1 }, shore);
         var island = Sheet(sea with { Z = sea.Z + 0.5f, Y = ground + 1.5f }, shore);
-        game.Frames();
         PlayerController.Instance.GameOver();
 
         Assert.Equal(under.Position.Y, Spot.Position.Y, 0.01f);

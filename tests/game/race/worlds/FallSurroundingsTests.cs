@@ -55,7 +55,9 @@ public sealed class FallSurroundingsTests
         game.Fall();
         var first = Layout();
         game.Revive();
-        new Autopilot(game).RideFor(3);
+        // In the sea and in lava each thing takes one of two depths and the five one side, so that two places lay three
+        // of them alike about one time in four: the second fall is taken where none of these worlds does.
+        new Autopilot(game).RideFor(6);
         game.Fall();
         var second = Layout();
 

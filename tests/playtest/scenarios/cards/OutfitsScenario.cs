@@ -3,8 +3,11 @@ namespace DariVor.Playtesting;
 /// <summary>Follows the player's cards from the showcase through every state of a race.</summary>
 public sealed class OutfitsScenario : Scenario
 {
-    /// <summary>Lays a glider within the pilot's reach, and lets it take the lead again after its fall.</summary>
-    private const int RaceSeed = 2;
+    /// <summary>
+    /// Lays a glider within the pilot's reach, and lets it take the lead again after its fall: the glide on seed 2's
+    /// layout comes down by the finish, with too little of the race left to lead again.
+    /// </summary>
+    private const int RaceSeed = 3;
 
     public override string Name => "outfits";
     public override IReadOnlyList<string> RunsIn => ["default", "plain"];

@@ -51,6 +51,18 @@ public sealed partial class Autopilot
             throw new MissedException($"The flight missed {target.Name}.");
     }
 
+    /// <summary>Turns a flying racer until it heads away from the track and the pool, out where nothing is.</summary>
+    public void HeadAway()
+    {
+        const float OnCourse = 5;
+        Play(
+            () => Fly(Plan.WayToNowhere),
+            () => MathF.Abs(Turn(Plan.WayToNowhere())) < OnCourse || Racer.IsOnTube || !IsRacing,
+            seconds: 3,
+            "a heading away"
+        );
+    }
+
     /// <summary>Rides to the track's best shortcut ahead, and takes it.</summary>
     public void TakeAShortcut()
     {
@@ -87,7 +99,26 @@ public sealed partial class Autopilot
             Fly(Plan.WayToNowhere);
     }
 
-    private void FlyToALanding(bool shortcut) => Fly(() => Plan.WayDown(shortcut));
+    private void FlyToALanding(bool shortcut)
+    {
+        // Tipped all the way down, the glider is steered again: it comes down where a dive meets the water.
+        if (Plan.IsOverTheWater() && !Plan.IsNoseDown)
+            Dive();
+        else
+            Fly(() => Plan.WayDown(shortcut));
+    }
+
+    /// <summary>One frame of a drag down the screen, which tips a glider's nose down so that it drops.</summary>
+    private void Dive()
+    {
+        var to = Input.PointerPosition + Vector2.UnitY * (FingerSpeed * Time.UnscaledDelta);
+        if (!Input.PointerHeld)
+            game.Press(Grip);
+        else if (to.Y > Screen.Height - ScreenEdge)
+            game.Release();
+        else
+            game.MoveTo(to);
+    }
 
     /// <summary>
     /// One frame of flight towards a heading; or, once on course and when <paramref name="drops"/> says so, with the
@@ -97,11 +128,14 @@ public sealed partial class Autopilot
     {
         // Nothing steers a racer while the finger is up, so it only comes up once the racer is on course.
         const float OnCourse = 5;
-        var way = PlayerController.Instance.ControlEnabled ? heading() : Racer.GetForwardVector();
-        var turn = Maths.DeltaAngle(Racer.charRigidContainer.EulerAngles.Y, MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg);
+        var turn = Turn(PlayerController.Instance.ControlEnabled ? heading() : Racer.GetForwardVector());
         if (MathF.Abs(turn) < OnCourse && PlayerController.Instance.ControlEnabled && drops?.Invoke() == true)
             Rest();
         else
             Drag(turn / Racer.charRigidController.AirControlSensitivity);
     }
+
+    /// <summary>The yaw, in degrees, from the racer's heading to a way.</summary>
+    private static float Turn(Vector3 way) =>
+        Maths.DeltaAngle(Racer.charRigidContainer.EulerAngles.Y, MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg);
 }

@@ -7,7 +7,7 @@ public sealed partial class CameraScenario
 {
     /// <summary>
     /// Seeds whose racer leaves the tube in the pack: in a world where the way on stays beside the racer, and in two
-    /// where it soon falls behind it, to one side or straight behind; one where the way on drifts over behind the racer
+    /// where it soon falls behind it, to one side or straight behind; two where the way on drifts over behind the racer
     /// from one side to the other; and one where the racer comes down on a tube, rides it on and leaves it again. In
     /// the last five, in three worlds, the racer passes under a tube so near that the camera swings down as far as its
     /// look allows, and held there, it stopped dead.
@@ -18,6 +18,7 @@ public sealed partial class CameraScenario
         ("glacier", 3, 5),
         ("candy", 4, 6),
         ("glacier", 3, 9),
+        ("glacier", 3, 11),
         ("candy", 4, 14),
         ("glacier", 3, 1),
         ("glacier", 3, 2),
@@ -89,7 +90,7 @@ public sealed partial class CameraScenario
         Assert.False(Racer.CharacterAlive, $"The racer {name} stayed on the track.");
         jolt = MathF.Max(jolt, feel.Jolt);
 
-        var judged = flight.ConvertAll(glance => glance.Judge(landing: null));
+        var judged = TrackInView.Judge(flight, landing: null);
         var (inReach, shown) = (judged.Count(frame => frame.InReach), judged.Count(frame => frame.Shown));
         var shownInReach = judged.Count(frame => frame is { Shown: true, InReach: true });
         Console.WriteLine(

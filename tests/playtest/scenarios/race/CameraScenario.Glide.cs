@@ -7,7 +7,9 @@ public sealed partial class CameraScenario
 {
     /// <summary>
     /// Layouts whose glider, taken and then left alone, flies on the way it was taken while the track curves away
-    /// behind it and to one side, until it comes down in the sea.
+    /// behind it and to one side, until it comes down in the sea: in the volcano, twice where the jump to the glider
+    /// leaves the camera turned to the racer's one side while the way on lies well round on its other, and once each
+    /// with the track round on the racer's left and on its right.
     /// </summary>
     private static readonly (string Name, int Cup, int Seed)[] LeftAlone =
     [
@@ -15,6 +17,8 @@ public sealed partial class CameraScenario
         ("glacier", RaceSaves.CupWithEveryMechanic + 2, 102),
         ("volcano", RaceSaves.CupWithEveryMechanic + 5, 3),
         ("volcano, further on", RaceSaves.CupWithEveryMechanic + 5, 1),
+        ("volcano, on the left", RaceSaves.CupWithEveryMechanic + 5, 11),
+        ("volcano, on the right", RaceSaves.CupWithEveryMechanic + 5, 12),
     ];
 
     /// <summary>
@@ -73,8 +77,9 @@ public sealed partial class CameraScenario
             pilot.Idle(() => Racer.IsOnTube || !IsRacing);
 
             var near = glances
-                .Where(frame => frame.IsNear)
-                .Select(frame => (frame.Glance.At, frame.Glance.Judge(landing: null).Shown))
+                .Zip(TrackInView.Judge(glances.ConvertAll(frame => frame.Glance), landing: null))
+                .Where(frame => frame.First.IsNear)
+                .Select(frame => (frame.First.Glance.At, frame.Second.Shown))
                 .ToList();
             // From the last frame that showed it, or the first near it, to the last near it.
             var lastShown = near.LastOrDefault(frame => frame.Shown).At;

@@ -28,7 +28,7 @@ public sealed partial class CameraScenario : Scenario
     private const float PackSeconds = 4;
 
     /// <summary>
-    /// Each world is ridden twice, on the layouts of the second launch after the first and of two later: every launch
+    /// Each world is ridden twice, on the layouts of the second and the fourth launch after the first: every launch
     /// lays out a track and the glider over it anew, and where a glide leads the camera differs each time. The launch
     /// just after the first hangs the candy world's glider a little past a gap, and a racer that is still boosting as it
     /// leaves the tube there flies over the gap and comes down past every take-off that reaches the glider.

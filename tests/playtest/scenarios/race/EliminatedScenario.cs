@@ -1,4 +1,5 @@
 using DariVor.Features.MainMenu;
+using Zuntra.Meta;
 
 namespace DariVor.Playtesting;
 
@@ -49,6 +50,11 @@ public sealed class EliminatedScenario : Scenario
         for (; RideBadly(game) == GameEndReason.Finished; roundsWon++)
         {
             Assert.False(Cups.CurrentCup.IsLastRace, "Riding badly won the cup.");
+            // A bad ride still qualifies now and then, and each round won is a race more: once the player has raced
+            // enough, a round qualified from brings the worldwide board, the menu introduces skipping, and the way out
+            // of a race may lead through an interstitial. None of them may come up before a round is won.
+            if (roundsWon == 0)
+                game.ExpectPopups(typeof(WorldwideLeaderboardScreen), typeof(SkipItsIntroPopup), typeof(AdvertCard));
             game.TakeResult();
         }
 

@@ -4,29 +4,34 @@ namespace DariVor.Playtesting;
 /// Where a flying racer can come down. Its speed is not its own to choose, only its heading; in the alternate flight
 /// also whether it pedals, and so keeps its height while its gas lasts, or drops.
 /// </summary>
-public sealed class FlightPlan(CharController racer)
+public sealed partial class FlightPlan(CharController racer)
 {
     // How the glider lightens a flight, and how much harder a racer that does not pedal drops than a plain flight sinks.
     private const float GliderLift = CharRigidController.GlidingGravity;
     private const float Plummet = CharRigidController.PlummetGravity;
-
-    /// <summary>A jump over the rim, as measured, from the moment that it can be steered.</summary>
-    private static readonly (int Lead, float Rise, float Speed, float Gravity) RimJump = (8, 5, 23, 5);
 
     /// <summary>The middle of the water, at every unit of the track.</summary>
     private readonly Vector3[] floor =
     [
         .. Enumerable.Range(0, (int)TrackSight.TrackEnd).Select(i => TrackSight.Floor(i)),
     ];
-    private int? aimedAt;
 
     private static MiscImprovementsConfig Tuning => ABTestLoader.Instance.miscImprovementsConfig;
 
     private Vector3 Position => racer.GetCurrentPosition();
     private float Speed => Level(racer.rb.Velocity).Length();
     private float Climb => racer.rb.Velocity.Y;
-    private float Gravity => -racer.charRigidController.GravityForce * (racer.isGliderOpened ? GliderLift : 1);
+    private float Gravity => -racer.charRigidController.GravityForce * (racer.isGliderOpened ? GliderLift + Dip : 1);
+
+    /// <summary>How much harder a glider sinks for its nose tipped down.</summary>
+    private float Dip =>
+        Maths.DeltaAngle(0, racer.charRigidContainer.EulerAngles.X)
+        / racer.m_MaxGliderRotation
+        * racer.m_MaxGliderFallSpeed;
     private float DropGravity => Gravity * Plummet;
+
+    /// <summary>Whether a glider's nose is tipped down as far as it goes.</summary>
+    public bool IsNoseDown => Dip >= racer.m_MaxGliderFallSpeed;
 
     /// <summary>The racer is in the alternate flight, which shows whether it pedals or drops at every step.</summary>
     private bool Pedals =>
@@ -38,189 +43,7 @@ public sealed class FlightPlan(CharController racer)
     /// </summary>
     private float GasLeft => Tuning.AlternateFlightGasTime * racer.charRigidController.flyPedalGauge.FillAmount;
 
-    /// <summary>
-    /// The track distance from which a jump over the rim best reaches a point. Plain tube is where the climb is surest;
-    /// a glider often hangs by a gap or a drop, though, out of reach of any plain stretch, and then the tube of the gap
-    /// or the drop will do.
-    /// </summary>
-    public float TakeOffFor(Vector3 point, float notBefore)
-    {
-        var plain = BestTakeOff(point, notBefore, IsPlainAround);
-        if (plain is { } surest && Reaches(point, surest))
-            return surest;
-        return BestTakeOff(point, notBefore, IsOpenAround)
-            ?? plain
-            ?? throw new MissedException("No take-off reaches it.");
-    }
-
-    private int? BestTakeOff(Vector3 point, float notBefore, Func<int, bool> isOpen)
-    {
-        const float WideBerth = 2.2f;
-        return Enumerable
-            .Range((int)notBefore, floor.Length - RimJump.Lead - (int)notBefore)
-            .Where(isOpen)
-            .OrderBy(distance =>
-            {
-                var (way, seconds, turn) = Jump(point, distance);
-                var amiss = Tuning.ActivateAlternateFlight
-                    ? PedalledAmiss(RimJump.Rise - way.Y, seconds, turn)
-                    : PlainAmiss(way.Y, seconds, turn);
-                return amiss + seconds + turn / 60;
-            })
-            .Select(distance => (int?)distance)
-            .FirstOrDefault(distance =>
-            {
-                var from = floor[distance!.Value + RimJump.Lead] + Vector3.Up * RimJump.Rise;
-                var seconds = Level(point - from).Length() / RimJump.Speed;
-                var path = Tuning.ActivateAlternateFlight
-                    ? HoverAndDrop(from, point, Fall(from.Y - point.Y, 0, DropGravity) / seconds)
-                    : Arc(from, point, seconds, RimJump.Gravity);
-                return FirstInTheWay(path, WideBerth) is null;
-            });
-    }
-
-    private (Vector3 Way, float Seconds, float Turn) Jump(Vector3 point, int distance)
-    {
-        var way = point - floor[distance + RimJump.Lead];
-        var turn = Level(floor[distance + 1] - floor[distance]).AngleTo(Level(way));
-        return (way, Level(way).Length() / RimJump.Speed, turn);
-    }
-
-    /// <summary>Whether a plain jump from a distance comes to a point with height to spare.</summary>
-    private bool Reaches(Vector3 point, int distance)
-    {
-        if (Tuning.ActivateAlternateFlight)
-            return true;
-        var (way, seconds, turn) = Jump(point, distance);
-        return Spare(way.Y, seconds, turn) >= 0;
-    }
-
-    /// <summary>
-    /// How far a plain jump's height over a point that lies so high over the floor is from the best. Height to spare
-    /// can be flown off; height that is lacking cannot be made up.
-    /// </summary>
-    private static float PlainAmiss(float above, float seconds, float turn)
-    {
-        const float Best = 2;
-        return MathF.Abs(Spare(above, seconds, turn) - Best);
-    }
-
-    /// <summary>The height that a plain jump has over a point when it gets there.</summary>
-    private static float Spare(float above, float seconds, float turn) =>
-        RimJump.Rise - RimJump.Gravity / 2 * seconds * seconds - above - turn / 30;
-
-    /// <summary>
-    /// How far a pedalled flight to a point that lies so far under it is from the best. It keeps its height and then
-    /// drops: it must come neither so near that it cannot drop in time nor so far that its gas gives out, a turn takes
-    /// time, and what it drops is lost to the landing after.
-    /// </summary>
-    private float PedalledAmiss(float drop, float seconds, float turn)
-    {
-        const float Spare = 2;
-        const float SpareSeconds = 0.4f;
-        const float Lacking = 10;
-        const float Lost = 10;
-        var fall = Fall(drop, 0, DropGravity);
-        var spare = MathF.Min(seconds - fall, Tuning.AlternateFlightGasTime + fall - seconds) - turn / 180;
-        return drop > 0
-            ? Lacking * MathF.Max(0, SpareSeconds - spare) + MathF.Abs(drop - Spare) / Lost
-            : float.MaxValue;
-    }
-
-    /// <summary>The heading that meets a point in the air, by a detour if the racer is too high.</summary>
-    public Vector3 WayThrough(Vector3 point)
-    {
-        const float Reach = 8;
-        var way = Level(point - Position);
-        var directness = Maths.Clamp01((way.Length() + Reach) / (Speed * SecondsToDrop(point)));
-        var side = Maths.Sign(Vector3.Cross(way, racer.GetForwardVector()).Y);
-        return Quaternion.Euler(0, side * MathF.Acos(directness) * Maths.Rad2Deg, 0) * way;
-    }
-
-    /// <summary>In the alternate flight, whether to stop pedalling so as to come down onto a point.</summary>
-    public bool DropsOnto(Vector3 point) => Pedals && Speed * SecondsToDrop(point) >= Level(point - Position).Length();
-
-    /// <summary>The heading on which the flight ends on the water: soon, or as far along the track as it can.</summary>
-    public Vector3 WayDown(bool furthest)
-    {
-        var misses = Array.ConvertAll(floor, point => Speed * SecondsToSink(point) - Level(point - Position).Length());
-        var spots = Enumerable.Range(1, floor.Length - 1).Where(i => misses[i - 1] * misses[i] < 0).ToList();
-        if (spots.Count == 0)
-            return floor[Enumerable.Range(0, floor.Length).MinBy(i => MathF.Abs(misses[i]))] - Position;
-
-        Vector3 Exactly(int i) => floor[i - 1].LerpTo(floor[i], misses[i - 1] / (misses[i - 1] - misses[i]));
-        aimedAt = spots.MaxBy(i => Merit(i, Exactly(i), furthest));
-        return Exactly(aimedAt.Value) - Position;
-    }
-
-    /// <summary>A heading that leads away from the track and the pool, whose water ends a race wherever it is met.</summary>
-    public Vector3 WayToNowhere()
-    {
-        const float LookAhead = 30;
-        var pool = GameManager.Instance.poolController?.PoolWater.GetInChildren<Collider>()?.Bounds;
-        return Enumerable
-            .Range(-3, 7)
-            .Select(i => Quaternion.Euler(0, racer.charRigidContainer.EulerAngles.Y + i * 20, 0) * Vector3.Forward)
-            .MaxBy(way =>
-            {
-                var ahead = Position + way * LookAhead;
-                var track = floor.Min(point => Level(point - ahead).LengthSquared());
-                return pool is { } water
-                    ? MathF.Min(track, Level(Vector3.Clamp(ahead, water.Min, water.Max) - ahead).LengthSquared())
-                    : track;
-            });
-    }
-
-    private static bool IsPlainAround(int distance) =>
-        new[] { -RimJump.Lead * 2, 0, RimJump.Lead }.All(near =>
-            PathFollowerUtils.Locate(distance + near)?.Tube.TubeType == TubeType.Normal
-        );
-
-    /// <summary>
-    /// Whether the racer can climb the rim here: no roof over the run-up or the take-off, and no gap on the way, where
-    /// a cut tube would throw the racer off before it has climbed.
-    /// </summary>
-    private static bool IsOpenAround(int distance)
-    {
-        var tubes = Array.ConvertAll(
-            [-RimJump.Lead * 2, 0, RimJump.Lead],
-            near => PathFollowerUtils.Locate(distance + near)?.Tube
-        );
-        return tubes.All(tube => tube is not null && tube.TubeType != TubeType.Closed)
-            && tubes.Zip(tubes.Skip(1)).All(pair => pair.First == pair.Second || pair.First!.TubeType != TubeType.Cut);
-    }
-
     private static Vector3 Level(Vector3 way) => way with { Y = 0 };
-
-    /// <summary>What a landing spot is worth, in units of track.</summary>
-    private float Merit(int distance, Vector3 spot, bool furthest)
-    {
-        const float Crash = 2000;
-        const float SecondThoughts = 150;
-        const float SameSpot = 15;
-        var way = Level(spot - Position);
-        var gain = distance - racer.pathFollower.FollowerDistancePassed;
-        var turn = way.AngleTo(Level(racer.GetForwardVector()));
-        var crossing = way.AngleTo(Level(floor[distance] - floor[distance - 1]));
-        return (furthest ? gain : -MathF.Abs(gain) / 2)
-            - crossing
-            - 4 * turn / MathF.Max(SecondsToSink(spot), 0.2f)
-            + (Math.Abs(distance - aimedAt ?? int.MaxValue) < SameSpot ? SecondThoughts : 0)
-            - (IsWayClear(spot) ? 0 : Crash);
-    }
-
-    private bool IsWayClear(Vector3 spot) =>
-        FirstInTheWay(WayTo(spot), berth: 0.5f) is not { } hit
-        || (hit.Collider.Tag == Tags.Tube && Vector3.Distance(hit.Point, spot) < Speed / 2);
-
-    /// <summary>The way that the flight takes to a point while the finger stays down.</summary>
-    private Func<float, Vector3> WayTo(Vector3 point)
-    {
-        var seconds = SecondsToSink(point);
-        if (Pedals && GasLeft > 0)
-            return HoverAndDrop(Position, point, Fall(Position.Y - point.Y, 0, DropGravity) / seconds);
-        return Arc(Position, point, seconds, Pedals ? DropGravity : Gravity);
-    }
 
     /// <summary>The way of a body that falls from one point to another in a given time, by shares of it.</summary>
     private static Func<float, Vector3> Arc(Vector3 start, Vector3 end, float seconds, float gravity) =>

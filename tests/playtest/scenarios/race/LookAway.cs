@@ -34,11 +34,8 @@ public sealed class LookAway
 
     private void Land(float? landing)
     {
-        foreach (var glance in flight)
-        {
-            var (shown, inReach) = glance.Judge(landing);
+        foreach (var (glance, (shown, inReach)) in flight.Zip(TrackInView.Judge(flight, landing)))
             Count(glance.At, glance.Ride, shown, inReach);
-        }
         flight.Clear();
     }
 

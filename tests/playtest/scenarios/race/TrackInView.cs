@@ -4,7 +4,9 @@ namespace DariVor.Playtesting;
 /// Whether the camera shows the player the way on. On the water that is the next stretch of tube ahead of the racer.
 /// In the air it is the next tube, the track for a few seconds' flight on from the stretch nearest the racer; the slide
 /// that the racer comes down on, which may be a lower one further along; and the pool. Any track at all would pass a
-/// camera that faces open water while a far stretch crosses a corner of the picture.
+/// camera that faces open water while a far stretch crosses a corner of the picture. A slide that the racer only flies
+/// over is no way on: passed high above, it is not one that the racer comes down on, and counted all the same, any track
+/// below a flight would pass.
 /// </summary>
 public static class TrackInView
 {
@@ -30,14 +32,17 @@ public static class TrackInView
     /// </summary>
     private const float QuarterTurn = 90;
 
+    /// <summary>A flight's frames, judged once it is known where it came down, if it came down on the track.</summary>
+    public static List<(bool Shown, bool InReach)> Judge(IReadOnlyList<Glance> flight, float? landing) =>
+        [.. flight.Select(glance => glance.Judge(landing))];
+
     /// <summary>One frame of a flight: which stretches, by their distance along the track, the camera shows or could.</summary>
     public sealed record Glance(float At, string Ride, float Nearest, List<float> Shown, List<float> InReach)
     {
         /// <summary>The pool's place among the stretches: it is a way on wherever the flight comes down.</summary>
         private const float Pool = float.MaxValue;
 
-        /// <summary>Judged once it is known where the flight came down, if it came down on the track.</summary>
-        public (bool Shown, bool InReach) Judge(float? landing)
+        internal (bool Shown, bool InReach) Judge(float? landing)
         {
             bool IsWayOn(float along) =>
                 along == Pool
@@ -87,11 +92,23 @@ public static class TrackInView
         return false;
     }
 
+    /// <summary>
+    /// Whether a camera kept behind the racer could show a place: turned round no further than a quarter, and looking no
+    /// higher than level, for in the air the camera keeps the pitch it had on the tube, or swings down as far as to look
+    /// level, and never looks up. Such a camera turned as near to the place as it may be has it off to the side by what
+    /// is left over, where the picture's top, in a flat picture, lies lower than it does straight ahead. Track high
+    /// overhead, as over a racer that has dropped below it, is out of any such camera's reach.
+    /// </summary>
     private static bool IsInFront(CharController racer, Vector3 place, Camera camera)
     {
         var halfWidth = MathF.Atan(MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad) * camera.Aspect) * Maths.Rad2Deg;
         var (facing, way) = (racer.charRigidContainer.Forward, place - racer.charRigidContainer.DrawPosition);
-        return MathF.Abs(Maths.DeltaAngle(Heading(facing), Heading(way))) < QuarterTurn + halfWidth;
+        var bearing = Maths.DeltaAngle(Heading(facing), Heading(way));
+        var aside = MathF.Abs(bearing) - MathF.Min(MathF.Abs(bearing), QuarterTurn);
+        var fromEye = place - camera.Node.DrawPosition;
+        var rise = fromEye.Y / float.Hypot(fromEye.X, fromEye.Z);
+        return aside < halfWidth
+            && rise / MathF.Cos(aside * Maths.Deg2Rad) < MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad);
     }
 
     private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;

@@ -8,7 +8,7 @@ public static class TrackSight
     private const float HazardSight = 18;
     private const float BodyLift = 0.25f;
     private const float BodyWithMargin = 0.65f;
-    private const float TubeRadius = 3.5f;
+    public const float TubeRadius = 3.5f;
     private const float HighestSafeRoll = 78;
 
     private static readonly int Things = Layers.Mask(Layers.Default, Layers.Item, Layers.Obstacle);

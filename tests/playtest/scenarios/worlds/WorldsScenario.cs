@@ -92,6 +92,9 @@ public sealed partial class WorldsScenario : Scenario
         game.Shot($"{world}-6-dive");
         game.Seconds(1);
         game.Shot($"{world}-6-pool");
+        Console.WriteLine(
+            $"{world}: {triangles.Average():0} scenery triangles in view on average, {triangles.Max()} at most."
+        );
         Assert.InRange(triangles.Average(), 1, TriangleBudget);
     }
 

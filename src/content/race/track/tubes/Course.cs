@@ -30,6 +30,17 @@ public sealed record Course(float Run)
     public static Func<float, float> Plunge(float crest, float depth) =>
         t => Humps(crest)(t) * MathF.Sin(t * MathF.Tau) - Maths.SmoothStep(0, depth, t);
 
+    /// <summary>
+    /// Tips over at once and drops a depth within a share of the run, then runs on at the common slope. It bends into
+    /// the drop and out of it gently, so that the piece meets the one before it without a kink.
+    /// </summary>
+    public static Func<float, float> Drop(float depth, float within) =>
+        t =>
+        {
+            var share = Maths.Clamp01(t / within);
+            return -depth * share * share * share * (share * (share * 6 - 15) + 10);
+        };
+
     public SplinePath ToPath()
     {
         var plan = new Vector3[Steps + 1];

@@ -32,13 +32,15 @@ public static class TubePieces
     );
 
     /// <summary>
-    /// Two turns that are laid three in a row, eight for the random pool, and three that patterns ask for. What stands
+    /// Two turns that are laid three in a row, eight for the random pool, and three that patterns ask for. A glider hangs
+    /// beside the piece before a run of turns, on the right of it before a run of the first turn and on the left before
+    /// the second, and a glide cannot climb: so each run turns toward the glider, and comes round under it. What stands
     /// on a piece belongs to its open form, and goes with it when a level mechanic gives the piece another.
     /// </summary>
     public static readonly Template<TubeSceneController>[] Middle =
     [
-        Piece("Left turn", new Course(56) { Bends = [-90] }),
         Piece("Right turn", new Course(56) { Bends = [90] }),
+        Piece("Left turn", new Course(56) { Bends = [-90] }),
         Piece("Rollers", new Course(58) { Relief = Course.Humps(0.9f, count: 2) }),
         Piece("Left sweep", new Course(54) { Bends = [-40] }),
         Piece("Right sweep over a hump", new Course(56) { Bends = [45], Relief = Course.Humps(1.6f) }),

@@ -3,34 +3,13 @@ using DariVor.Content.Track;
 namespace DariVor.Content.Worlds;
 
 /// <summary>Gives whatever track has been laid a setting all the way down: pylons, towers, fliers and lowland.</summary>
-public sealed class Surroundings : Component
+public sealed partial class Surroundings : Component
 {
-    private const float TowerRadius = 13f;
-    private const float TowerCrown = 13f;
-    private const float FlierRadius = 6.5f;
     private const float LowlandRadius = 10f;
     private const float LowlandCell = 145f;
     private const float SummitReach = 62f;
     private const float SlideUnderside = 2.3f;
     private const float HalfView = 36f;
-
-    // The dive, and the camera that turns about the pool after it, look out over the far half of the pool's
-    // surroundings: a tower there that rises higher than this, seen from the pool, is cut off by the top of the view.
-    private const float VistaSlope = 0.36f;
-
-    private static readonly (float Near, float Far) FlierView = (45, 90);
-
-    /// <summary>
-    /// Seen from the line-up, the sky over the start is where the line-up's panels stand: a flier there hangs wedged
-    /// behind them. It is what lies this near the start, within the view down the start's heading, and above a line
-    /// falling away from it at this slope, a little under the line of sight to the panels' foot.
-    /// </summary>
-    private const float StartSky = 400;
-
-    private const float SkySlope = 0.1f;
-
-    /// <summary>Half the width of the line-up's view, in degrees: the upright screen sees a narrow wedge.</summary>
-    private const float LineUpHalfView = 24;
 
     private static readonly (float Near, float Far) NearView = (60, 130);
     private static readonly (float Near, float Far) FarView = (150, 320);
@@ -79,67 +58,6 @@ public sealed class Surroundings : Component
             .Line.Where((point, i) => i % 4 == 3 && room.IsOpenBelow(point))
             .Select(point => Prop(Pylon, point + Vector3.Down * SlideUnderside, 1, seenFrom: 240));
 
-    private IEnumerable<Node> Fliers(TrackRoom room)
-    {
-        for (var i = 1; i < room.Line.Count; i += 2)
-        {
-            var place = InView(room, i, FlierView);
-            var scale = rng.Range(1.1f, 1.7f);
-            place.Y += rng.Range(-10f, 8f);
-            var radius = FlierRadius * scale;
-            if (
-                place.Y > GroundLevel + radius
-                && room.IsClear(place, radius)
-                && !room.IsInAJump(place, radius)
-                && Claim(place, radius)
-            )
-            {
-                // One over the start keeps its room and its draws, its model and its turn, so that the rest of the
-                // setting is as it would be.
-                var flier = rng.Pick(Theme.Fliers);
-                if (!InTheStartsSky(room, place, radius))
-                    yield return Prop(flier, place, scale, seenFrom: 210);
-                else
-                    rng.Range(0f, 360f);
-            }
-        }
-    }
-
-    /// <summary>
-    /// Whether a flier stands out in the sky over the start, as the line-up sees it: the line-up looks down the track
-    /// from behind the grid, and what stands off to the side of that view is not caught behind its panels.
-    /// </summary>
-    private static bool InTheStartsSky(TrackRoom room, Vector3 place, float radius)
-    {
-        var (start, away) = (room.Line[0], TrackRoom.Apart(place, room.Line[0]));
-        if (away >= StartSky || place.Y + radius <= start.Y - SkySlope * away)
-            return false;
-        if (away <= radius)
-            return true;
-        var heading = ((room.Line[1] - start) with { Y = 0 }).Normalized;
-        var towards = ((place - start) with { Y = 0 }).Normalized;
-        var off = MathF.Acos(Maths.Clamp(Vector3.Dot(heading, towards), -1, 1)) - MathF.Asin(radius / away);
-        return off * Maths.Rad2Deg < LineUpHalfView;
-    }
-
-    private IEnumerable<Node> Towers(TrackRoom room, int every, (float Near, float Far) distance)
-    {
-        for (var i = 1; i < room.Line.Count; i += every)
-        {
-            var place = InView(room, i, distance);
-            var scale = rng.Range(1.1f, 1.5f);
-            var highest = room.Ceiling(place, TowerRadius * scale) - TowerCrown * scale;
-            place.Y = MathF.Min(highest, place.Y - rng.Range(-6f, distance.Far / 5));
-            var radius = TowerRadius * scale * 1.2f;
-            if (place.Y < GroundLevel + 3 || Looms(place + Vector3.Up * TowerCrown * scale, radius))
-                continue;
-            if (!Claim(place, radius))
-                continue;
-            yield return Prop(rng.Pick(Theme.Towers), place, scale, seenFrom: 470);
-            shores?.Add(place, TowerRadius * scale * 0.8f, seenFrom: 300);
-        }
-    }
-
     private IEnumerable<Node> Lowland(TrackRoom room)
     {
         var extent = room.Line.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
@@ -171,13 +89,6 @@ public sealed class Surroundings : Component
         var heading = ((room.Line[point] - room.Line[point - 1]) with { Y = 0 }).Normalized;
         var glance = Quaternion.Euler(0, rng.Range(-HalfView, HalfView), 0);
         return room.Line[point] + glance * heading * rng.Range(distance.Near, distance.Far);
-    }
-
-    private bool Looms(Vector3 top, float radius)
-    {
-        var fromPool = Node.InverseTransformPoint(top) - PoolModel.Centre;
-        var distance = float.Hypot(fromPool.X, fromPool.Z) - radius;
-        return fromPool.Z > -radius && fromPool.Y > VistaSlope * MathF.Max(distance, 0);
     }
 
     private bool Claim(Vector3 place, float radius)

@@ -1,0 +1,145 @@
+namespace DariVor.Playtesting;
+
+// Which way to steer a flight: onto a point, down onto the water, over the walls of open tube, or away from it all.
+public sealed partial class FlightPlan
+{
+    /// <summary>
+    /// How high a tube's walls stand over the middle of its water. A glide that comes in lower than that from the side
+    /// meets the outer side of the wall and is thrown off; one that comes over them dives onto the water.
+    /// </summary>
+    public const float Walls = 1.9f;
+
+    /// <summary>The longest glide that is steered for a dive: what lies further off is beyond the turns.</summary>
+    private const float LongestGlide = 3;
+
+    /// <summary>Landing spots this near along the track are one and the same.</summary>
+    private const int SameSpot = 15;
+
+    /// <summary>The stretch of the track that the last way down was aimed at.</summary>
+    private int? aimedAt;
+
+    /// <summary>The heading that meets a point in the air, by a detour if the racer is too high.</summary>
+    public Vector3 WayThrough(Vector3 point)
+    {
+        const float Reach = 8;
+        var way = Level(point - Position);
+        var directness = Maths.Clamp01((way.Length() + Reach) / (Speed * SecondsToDrop(point)));
+        var side = Maths.Sign(Vector3.Cross(way, racer.GetForwardVector()).Y);
+        return Quaternion.Euler(0, side * MathF.Acos(directness) * Maths.Rad2Deg, 0) * way;
+    }
+
+    /// <summary>In the alternate flight, whether to stop pedalling so as to come down onto a point.</summary>
+    public bool DropsOnto(Vector3 point) => Pedals && Speed * SecondsToDrop(point) >= Level(point - Position).Length();
+
+    /// <summary>
+    /// The heading on which the flight ends on the water: soon, or as far along the track as it can. A glider that
+    /// cannot sink to the water without meeting a wall first is steered over the walls of open tube, to dive from there.
+    /// </summary>
+    public Vector3 WayDown(bool furthest)
+    {
+        var misses = Array.ConvertAll(floor, point => Speed * SecondsToSink(point) - Level(point - Position).Length());
+        var spots = Enumerable
+            .Range(1, floor.Length - 1)
+            .Where(i => misses[i - 1] * misses[i] < 0)
+            .Select(i => (At: i, Spot: floor[i - 1].LerpTo(floor[i], misses[i - 1] / (misses[i - 1] - misses[i]))))
+            .ToList();
+        if (!spots.Exists(spot => IsWayClear(spot.Spot)))
+            spots.AddRange(Dives());
+        if (spots.Count == 0)
+            return floor[Enumerable.Range(0, floor.Length).MinBy(i => MathF.Abs(misses[i]))] - Position;
+
+        var (at, spot) = spots.MaxBy(spot => Merit(spot.At, spot.Spot, furthest));
+        aimedAt = at;
+        return spot - Position;
+    }
+
+    /// <summary>
+    /// The places over open tube, in a short glide from here, that a glide with its nose level comes to over the
+    /// walls, each where the glide will be when it gets there.
+    /// </summary>
+    private IEnumerable<(int At, Vector3 Spot)> Dives()
+    {
+        const int Stride = 3;
+        if (!racer.isGliderOpened)
+            yield break;
+        for (var i = 1; i < floor.Length; i += Stride)
+        {
+            var seconds = Level(floor[i] - Position).Length() / Speed;
+            var height = Position.Y + Climb * seconds - Gravity / 2 * seconds * seconds;
+            if (seconds <= LongestGlide && height - floor[i].Y >= Walls && IsOpen(i))
+                yield return (i, floor[i] with { Y = height });
+        }
+    }
+
+    /// <summary>
+    /// Whether a glider is over the water of the stretch that it is aimed at, and low enough to dive onto it: no higher
+    /// than a dive falls in a second. One from higher gathers such speed, and is carried so far on as it drops, that the
+    /// tube is soon out from under it.
+    /// </summary>
+    public bool IsOverTheWater()
+    {
+        if (!racer.isGliderOpened || aimedAt is not { } aimed)
+            return false;
+        var highest = -racer.charRigidController.GravityForce * (GliderLift + racer.m_MaxGliderFallSpeed) / 2;
+        return Enumerable
+            .Range(aimed - SameSpot, 2 * SameSpot)
+            .Any(i =>
+                i >= 0
+                && i < floor.Length
+                && Position.Y - floor[i].Y is > 0 and var above
+                && above < highest
+                && Level(floor[i] - Position).Length() < TrackSight.TubeRadius
+                && IsOpen(i)
+            );
+    }
+
+    private static bool IsOpen(int distance) =>
+        PathFollowerUtils.Locate(distance)?.Tube.TubeType is { } type && type != TubeType.Closed;
+
+    /// <summary>A heading that leads away from the track and the pool, whose water ends a race wherever it is met.</summary>
+    public Vector3 WayToNowhere()
+    {
+        const float LookAhead = 30;
+        var pool = GameManager.Instance.poolController?.PoolWater.GetInChildren<Collider>()?.Bounds;
+        return Enumerable
+            .Range(-3, 7)
+            .Select(i => Quaternion.Euler(0, racer.charRigidContainer.EulerAngles.Y + i * 20, 0) * Vector3.Forward)
+            .MaxBy(way =>
+            {
+                var ahead = Position + way * LookAhead;
+                var track = floor.Min(point => Level(point - ahead).LengthSquared());
+                return pool is { } water
+                    ? MathF.Min(track, Level(Vector3.Clamp(ahead, water.Min, water.Max) - ahead).LengthSquared())
+                    : track;
+            });
+    }
+
+    /// <summary>What a landing spot is worth, in units of track.</summary>
+    private float Merit(int distance, Vector3 spot, bool furthest)
+    {
+        const float Crash = 2000;
+        const float SecondThoughts = 150;
+        var way = Level(spot - Position);
+        var gain = distance - racer.pathFollower.FollowerDistancePassed;
+        var turn = way.AngleTo(Level(racer.GetForwardVector()));
+        var crossing = way.AngleTo(Level(floor[distance] - floor[distance - 1]));
+        return (furthest ? gain : -MathF.Abs(gain) / 2)
+            - crossing
+            - 4 * turn / MathF.Max(SecondsToSink(spot), 0.2f)
+            + (Math.Abs(distance - aimedAt ?? int.MaxValue) < SameSpot ? SecondThoughts : 0)
+            - (IsWayClear(spot) ? 0 : Crash);
+    }
+
+    private bool IsWayClear(Vector3 spot) =>
+        FirstInTheWay(WayTo(spot), berth: 0.5f) is not { } hit
+        || (hit.Collider.Tag == Tags.Tube && Vector3.Distance(hit.Point, spot) < Speed / 2);
+
+    /// <summary>The way that the flight takes to a point while the finger stays down.</summary>
+    private Func<float, Vector3> WayTo(Vector3 point)
+    {
+        var seconds = SecondsToSink(point);
+        if (Pedals && GasLeft > 0)
+            return HoverAndDrop(Position, point, Fall(Position.Y - point.Y, 0, DropGravity) / seconds);
+        return Arc(Position, point, seconds, Pedals ? DropGravity : Gravity);
+    }
+}
