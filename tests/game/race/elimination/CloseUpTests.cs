@@ -158,7 +158,9 @@ public sealed class CloseUpTests
             avatar,
             point => camera.WorldToScreenPoint(point).Y is var y && y >= tag.Y && y <= tag.YMax
         );
-        foreach (var part in spot.character3Dgroup.Children.Where(part => part != spot.badgeSign))
+        // The float and its deck stay on the water apart from the racer, but are as much of what the tag must not hide.
+        var parts = spot.character3Dgroup.Children.Concat(spot.leftAfloat?.Children ?? []);
+        foreach (var part in parts.Where(part => part != spot.badgeSign))
         {
             var drawn = part == avatar.Parent ? level : SceneOnScreen.Drawn(camera, part);
             Assert.False(

@@ -99,7 +99,7 @@ public sealed class SunkNameTests
         foreach (var rival in rivals)
         {
             var (afloat, (before, name)) = (rival.leftAfloat!, stood[rival]);
-            if (afloat.Position.Y > rival.Node.Position.Y - 0.1f)
+            if (Afloat(rival))
             {
                 // Where it stood, whole, and clear of the tally and its buttons.
                 var now = SceneOnScreen.Drawn(camera, afloat);
@@ -117,6 +117,38 @@ public sealed class SunkNameTests
         }
         Assert.True(left > rivals.Count / 2, $"Of {rivals.Count} rivals out, {left} leave a float on the water.");
     }
+
+    /// <summary>
+    /// The floats that went under where the tally rose over them are back on the water the next time the scene shows:
+    /// a new cup's first round stands racers on those very spots.
+    /// </summary>
+    [Fact]
+    public void A_float_that_went_under_the_tally_floats_again_at_the_next_show()
+    {
+        using var game = ClosedRound.Launch(32, 1, 20);
+        var rounds = EliminationRaceManager.Instance;
+        var spots = rounds.EliminationEnvironment.eliminationRacePlayerSpots;
+        var exit = game.WaitForResult();
+        game.Seconds(0.6f);
+        Assert.Contains(spots, spot => !Afloat(spot));
+
+        game.Tap(exit);
+        game.WaitUntil(() =>
+        {
+            game.DismissInterruptions();
+            return UIManager.Instance.CurrentScreen is PreRunScreen or MainMenuScreen;
+        });
+        game.StartRace();
+        rounds.ForceCompleteRace(0);
+        // As the field stands, before any of it goes under again.
+        game.WaitUntil(() => rounds.EliminationEnvironment.content.ActiveSelf);
+        var shown = spots.Where(spot => spot.Node.ActiveInHierarchy).ToList();
+        Assert.Equal(32, shown.Count);
+        Assert.All(shown, spot => Assert.True(Afloat(spot), $"The float of {spot.Index + 1} is still under."));
+    }
+
+    private static bool Afloat(EliminationRacePlayerSpot spot) =>
+        spot.leftAfloat!.Position.Y > spot.Node.Position.Y - 0.1f;
 
     private static Rect NameOnScreen(Camera camera, EliminationRacePlayerSpot spot) =>
         SceneOnScreen.OnScreen(camera, spot.nameText.RectNode, SceneOnScreen.Outlined(spot.nameText));

@@ -322,6 +322,14 @@ public sealed class TrackTests : IDisposable
         Assert.Equal(Tags.Tube, touched[0].Tag);
         Assert.True(Physics.Raycast(new Ray(frame.Position + frame.Up * 9, -frame.Up), out var roof, 9, mask));
         Assert.Equal(Tags.Roof, roof.Collider.Tag);
+
+        // The glass is tinted with its two streaks of gloss at every distance it is drawn from, or they pop in as the
+        // camera nears.
+        var canopy = roof.Collider.Node.Get<MeshRenderer>()!;
+        Assert.All(
+            canopy.Lods,
+            lod => Assert.True(lod.Mesh.Data.Colors!.Distinct().Count() > 1, $"From {lod.Distance}")
+        );
     }
 
     [Fact]
