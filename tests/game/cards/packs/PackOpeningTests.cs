@@ -392,9 +392,8 @@ public class PackOpeningTests
             game.Find<CardPackScreen>().Callback_OnContinueButtonClicked();
     }
 
-    /// <summary>Opens a pack that leads to the main menu, and answers what the player must hold after it.</summary>
     /// <summary>
-    /// The tag of a card new to the player overhangs its card's corner, and the grid of a classic pack reaches across
+    /// The tag of a card new to the player sits over its card's corner, and the grid of a classic pack reaches across
     /// the screen: the tag of a card in the right column still keeps the screen's margin. With these seeds a card new to
     /// the player comes to the right column.
     /// </summary>
@@ -425,6 +424,7 @@ public class PackOpeningTests
             );
     }
 
+    /// <summary>Opens a pack that leads to the main menu, and answers what the player must hold after it.</summary>
     private static SortedDictionary<string, int> Open(Playtest game)
     {
         CardPacks.Open(CardPack.WonCup with { CardRarity = CardRarity.Epic }, ScreenPlacement.chestRoom);

@@ -126,7 +126,9 @@ public sealed class LineUpTests
         game.WaitForScreen<PreRunScreen>();
         game.Frames();
         var racers = RaceManager.Instance.RacingCharacters;
-        Assert.Contains(racers, racer => Math.Abs(racer.currRot) == 50);
+        // The seed brings a racer rolled as far up the wall as the grid rolls any.
+        var farthest = Enumerable.Range(0, 4).Max(position => Math.Abs(StartingGrid.Roll(position)));
+        Assert.Contains(racers, racer => Math.Abs(racer.currRot) >= farthest);
         var dry = new List<string>();
         foreach (var racer in racers)
         {
@@ -147,12 +149,44 @@ public sealed class LineUpTests
                 .ToList();
             foreach (var side in new[] { low.Min(), low.Max() })
             {
-                var over = base_ + right * side + up;
-                if (!Physics.Raycast(new Ray(over, -up), out _, 3, Layers.Mask(Layers.TubeWater)))
+                var down = new Ray(base_ + right * side + up, -up);
+                if (!Physics.Raycast(down, out var water, 3, Layers.Mask(Layers.TubeWater)))
                     dry.Add($"{racer.Node.Name} at {racer.currRot}°, {side:0.00} to its side");
+                // The water as it is drawn, at each distance it is drawn from, and not its collider alone.
+                else
+                {
+                    var drawn = water.Collider.Node.Find("Water")!.Require<MeshRenderer>();
+                    foreach (var lod in drawn.Lods.Where(lod => !Crosses(drawn.Node, lod.Mesh.Data, down)))
+                        dry.Add(
+                            $"{racer.Node.Name} at {racer.currRot}°, {side:0.00} to its side, drawn from {lod.Distance}"
+                        );
+                }
             }
         }
         Assert.True(dry.Count == 0, "Out of the water: " + string.Join(", ", dry));
+    }
+
+    /// <summary>Whether a ray passes through any triangle of a mesh drawn at a node, from either face.</summary>
+    private static bool Crosses(Node node, MeshData mesh, Ray ray)
+    {
+        Matrix4x4.Invert(node.WorldMatrix, out var toMesh);
+        var (from, along) = (Vector3.Transform(ray.Origin, toMesh), Vector3.TransformNormal(ray.Direction, toMesh));
+        var (points, corners) = (mesh.Positions, mesh.Indices);
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            var (a, b, c) = (points[corners[i]], points[corners[i + 1]], points[corners[i + 2]]);
+            var (ab, ac) = (b - a, c - a);
+            var across = Vector3.Cross(along, ac);
+            var det = Vector3.Dot(ab, across);
+            if (MathF.Abs(det) < 1e-9f)
+                continue;
+            var toA = from - a;
+            var u = Vector3.Dot(toA, across) / det;
+            var v = Vector3.Dot(along, Vector3.Cross(toA, ab)) / det;
+            if (u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(ac, Vector3.Cross(toA, ab)) / det >= 0)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
