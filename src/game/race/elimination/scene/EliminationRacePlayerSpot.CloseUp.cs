@@ -47,12 +47,6 @@ public sealed partial class EliminationRacePlayerSpot
     /// </summary>
     public (Vector3 Up, float Larger)? ClearOfTheTally { get; set; }
 
-    /// <summary>
-    /// What stays on the water when the racer goes under, such as its float; it goes under too where the tally will
-    /// rise over it, so that nothing shows through the tally's lines. None when all of the spot goes under.
-    /// </summary>
-    public Node? leftAfloat { get; init; }
-
     private (Vector3 Tag, Vector3 Badge)? fieldPlaces;
     private (Vector3 Place, Vector3 Size)? nameInField;
     private Node NameSign => nameSign ?? nameText.Node;
@@ -129,22 +123,6 @@ public sealed partial class EliminationRacePlayerSpot
         youTagFade.KillTweens();
         youTagFade.Alpha = 0;
         youTagFade.TweenAlpha(1f, duration).SetDelay(delay);
-    }
-
-    private void SinkUnderTheTally()
-    {
-        if (ClearOfTheTally is null || leftAfloat is null)
-            return;
-        leftAfloat.KillTweens();
-        leftAfloat.TweenPositionY(disappearDistance, disappearDuration).SetEase(punchEase);
-    }
-
-    private void RefloatLeftAfloat()
-    {
-        if (leftAfloat is null)
-            return;
-        leftAfloat.KillTweens();
-        leftAfloat.LocalPosition = Vector3.Zero;
     }
 
     /// <summary>Puts the name, the tag and the medal back where they stand among the field.</summary>
