@@ -93,6 +93,9 @@ public static class FruitTheme
             Hover,
             burstColour: juice
         );
+        // It plays about the player's racer, under the camera's nose, and is all the show a fruit makes as it goes: the
+        // size of a coin's burst would pass for a few sparks there.
+        parts.Burst.Magnified(2);
         return node.Add(
             new CollectToWinEventCollectibleController
             {

@@ -10,15 +10,16 @@ public static partial class EventWidgets
         var sheet = Layer(
             "Reward",
             Rays(1100).As(out var rays).Centre(y: 40),
+            // About the prize and its amount, and no higher than the prize: the largest glint, blinking at the top of
+            // the area, stays clear of the words over it. Laid before the prize, a glint shines about it and its amount
+            // and never over the figures.
+            UIEffects.Sparkles(640, 440).Centre(y: -30),
             Label(out var position, 112).Tinted(Tone.Gold.Top).Top(400),
             Label("EVENT_YOUR_REWARD", 52).Top(548),
             Column(0, Hovering(out var picture), Label(out var amount, 120)).As(out var currency).Centre(y: -10),
             Column(0, Hovering(out var pack), Amount(Icons.Card, out var cards, 104))
                 .As(out var packGroup)
                 .Centre(y: -10),
-            // About the prize and its amount, and no higher than the prize: the largest glint, blinking at the top of
-            // the area, stays clear of the words over it.
-            UIEffects.Sparkles(640, 440).Centre(y: -30),
             Offer(Icons.Coin, videoPlacement, out var moreCoins, out var coins).Named("DoubleCoins").Bottom(376),
             Offer(Icons.Gem, videoPlacement, out var moreGems, out var gems).Named("DoubleGems").Bottom(376),
             Button("EVENT_CLAIM", Tone.Green, out var claim).Bottom(200),
