@@ -17,6 +17,9 @@ public sealed partial class CameraController
     private Routine? CameraAirFollowRoutineC;
     private Routine? FinishFollowRoutineC;
 
+    /// <summary>From the finish until the menu: the camera circles the racer in the pool.</summary>
+    public bool CirclesTheFinish => FinishFollowRoutineC?.IsRunning == true;
+
     public void StartCameraAirFollow()
     {
         CameraAirFollowRoutineC?.Stop();

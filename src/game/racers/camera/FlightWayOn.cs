@@ -6,7 +6,8 @@ namespace DariVor.Features.Racers;
 /// on, such as a lower one that it drops to, with a little of the track on from there. None of it lies back up the
 /// track from the stretch nearest the racer, for the racer does not fly back up it. A stretch or two of it will do: a
 /// single one would soon slip under the racer or round behind it, and the camera would chase it while other track
-/// ahead was there to be shown. The track ends in the pool, and so does the way on.
+/// ahead was there to be shown. The track ends in the pool, and so does the way on; for a racer on its way down into
+/// the pool, the pool is all of it.
 /// </summary>
 public sealed class FlightWayOn
 {
@@ -28,6 +29,9 @@ public sealed class FlightWayOn
     private const float WayAhead = 100;
     private const float OnTheWay = 8;
 
+    /// <summary>How far under the surface a racer that comes down in the pool is judged to be in its water.</summary>
+    private const float Splash = 1;
+
     /// <summary>How far ahead, in seconds, the racer's place is foreseen, for whether it will soon be nearest the end.</summary>
     private const float Foresight = 1;
 
@@ -39,6 +43,12 @@ public sealed class FlightWayOn
     private readonly List<Vector3> wayOn = [];
     private bool isAway;
 
+    /// <summary>Where the way on into the pool begins, past the last stretch.</summary>
+    private int intoThePool;
+
+    private Vector3? water;
+    private readonly Collider[] met = new Collider[1];
+
     /// <summary>The racer takes off at so many units along the track, which ends in the pool if there is one.</summary>
     public void TakeOff(float distance, Vector3? pool = null)
     {
@@ -46,6 +56,7 @@ public sealed class FlightWayOn
         track.Clear();
         for (var along = distance; PathFollowerUtils.Locate(along) is { } point; along += Stride)
             track.Add(point.Frame.Position);
+        (intoThePool, water) = (track.Count, pool);
         // On into the pool: a way on that stopped at the last stretch would leave it beside a racer that flies on past
         // it, and the camera would turn round to look back at it, and then turn back once it ran out.
         if (pool is { } end && track.Count > 0)
@@ -80,6 +91,13 @@ public sealed class FlightWayOn
         var soon = Nearest(racer + velocity * Foresight, _ => true);
         if (soon == track.Count - 1 && soon - nearest > OtherTrack)
             nearest = soon;
+        // A racer on its way down into the pool has finished, and the pool is all its way on: the track that it passes
+        // on the way, where the slide winds back by the pool, would draw the camera round from one side to the other.
+        if (IsIntoThePool(racer, velocity, fall))
+        {
+            Add(intoThePool - 1, track.Count - 1);
+            return wayOn;
+        }
         // By the track's end its last stretch is the way on still, with the pool just beyond it.
         Add(Math.Min(nearest + (int)(Ahead.From / Stride), track.Count - 1), nearest + (int)(Ahead.To / Stride));
         if (Crossing(racer, velocity, fall, nearest) is var first and >= 0)
@@ -91,6 +109,19 @@ public sealed class FlightWayOn
             for (var i = from; i <= Math.Min(to, track.Count - 1); i++)
                 wayOn.Add(track[i]);
         }
+    }
+
+    /// <summary>
+    /// Whether the racer, flying on as it goes, comes down in the pool's water, its fall quickening by so much a second
+    /// each second.
+    /// </summary>
+    private bool IsIntoThePool(Vector3 racer, Vector3 velocity, float fall)
+    {
+        if (water is not { } surface || fall <= 0 || racer.Y <= surface.Y)
+            return false;
+        var seconds = (velocity.Y + MathF.Sqrt(velocity.Y * velocity.Y + 2 * fall * (racer.Y - surface.Y))) / fall;
+        var down = (racer + velocity * seconds) with { Y = surface.Y - Splash };
+        return Physics.OverlapSphere(down, Splash / 2, met, Layers.Mask(Layers.Pool)) > 0;
     }
 
     /// <summary>The stretch nearest the racer of those that pass a test, if one does.</summary>

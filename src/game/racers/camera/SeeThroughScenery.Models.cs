@@ -28,10 +28,12 @@ public sealed partial class SeeThroughScenery
 
     /// <summary>
     /// From the start to the finish, fallen too: the racer lies where it fell while the revive is offered, and the
-    /// camera above it may well stand inside whatever the ground there carries.
+    /// camera above it may well stand inside whatever the ground there carries. Past the finish the camera circles the
+    /// racer in the pool, and a racer that came down by its side has the basin's wall between them for part of the way.
     /// </summary>
-    private static bool IsRacing =>
-        GameManager.GameStarted || CameraController.InstanceOrNull?.WatchesTheFallen == true;
+    private static bool IsWatched =>
+        GameManager.GameStarted
+        || CameraController.InstanceOrNull is { WatchesTheFallen: true } or { CirclesTheFinish: true };
 
     /// <summary>
     /// What a mesh is seen as part of: a thing placed on a piece of the track, such as an obstacle of many parts, fades

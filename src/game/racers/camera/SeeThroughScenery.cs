@@ -78,7 +78,7 @@ public sealed partial class SeeThroughScenery : Component
         for (var i = 0; i < faded.Count; i++)
             faded[i] = faded[i] with { Goal = 1, Why = Reason.None };
         var player = PlayerController.InstanceOrNull?.characterController;
-        if (IsRacing && Camera.IsActiveAndEnabled && player.Exists())
+        if (IsWatched && Camera.IsActiveAndEnabled && player.Exists())
         {
             var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
             under = MathF.Min(racer.Y, eye.Y);

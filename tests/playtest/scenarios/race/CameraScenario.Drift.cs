@@ -111,8 +111,7 @@ public sealed partial class CameraScenario
     /// <summary>The most the camera has swung round within the last half second, this frame's heading kept.</summary>
     private static float Swing(List<(float At, float Heading)> headings)
     {
-        var look = Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation);
-        var heading = Heading(look);
+        var heading = Looking();
         headings.RemoveAll(earlier => Time.Now - earlier.At > MostSwing.Seconds);
         var most = headings
             .Select(earlier => MathF.Abs(Maths.DeltaAngle(earlier.Heading, heading)))
@@ -123,11 +122,11 @@ public sealed partial class CameraScenario
     }
 
     /// <summary>How far round from behind the racer the camera looks, in degrees about the upright.</summary>
-    private static float TurnFromBehind()
-    {
-        var look = Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation);
-        return Maths.DeltaAngle(Heading(Racer.charRigidContainer.Forward), Heading(look));
-    }
+    private static float TurnFromBehind() => Maths.DeltaAngle(Heading(Racer.charRigidContainer.Forward), Looking());
+
+    /// <summary>Which way round the camera looks, in degrees about the upright.</summary>
+    private static float Looking() =>
+        Heading(Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation));
 
     private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
 }

@@ -60,6 +60,7 @@ public sealed partial class CameraScenario : Scenario
         }
         faults.AddRange(Drift(game));
         faults.AddRange(GlidesLeftAlone(game));
+        faults.AddRange(FlightsIntoThePool(game));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -120,6 +121,7 @@ public sealed partial class CameraScenario : Scenario
         pilot.RideFor(0.3f);
         game.Shot($"{name}-landing");
         pilot.RideToTheFinish();
+        faults.AddRange(IntoThePool(game, new PoolWatch($"{name} finish jump", cover)));
         // What fading costs grows with how many renderers are faded in a frame.
         Console.WriteLine(
             $"{name}: {(float)fadedInAll / Math.Max(frames, 1):0.0} renderers faded a frame, {mostFaded} at most."
