@@ -25,10 +25,15 @@ public static partial class NoticeLayout
     // out-back curve first crosses 1, at 1 / (s + 1) of the way.
     private const float ReadSeconds = PopSeconds / (PopOvershoot + 1) + 0.5f;
 
+    // While others wait their turn in its column, the eye is on the column already, and the fixation alone reads it.
+    private const float HurriedReadSeconds = PopSeconds / (PopOvershoot + 1) + 0.25f;
+
     private static readonly AnimatorController Life = new(
         new(
             Notification.WaitingState,
             new AnimationClip(1, (pose, _) => pose.Scale(0, 0)),
+            // Let go unseen, having waited too long or with the race out of sight.
+            Transition.To("Leaving").When(Notification.CrowdedFlag).Over(0),
             Pop("BigLong").When(Notification.BigFlag).When(Notification.LongFlag),
             Pop("Big").When(Notification.BigFlag),
             Pop("Long").When(Notification.LongFlag),
@@ -78,7 +83,8 @@ public static partial class NoticeLayout
                 notice.Require<CanvasGroup>().Alpha = 1 - Ramp(t, 1 - FadeSeconds / seconds, 1);
                 var animator = notice.Require<Animator>();
                 animator.SetFloat(Risen, Rising(t, seconds));
-                animator.SetBool(Notification.ReadFlag, t * seconds >= ReadSeconds);
+                var read = animator.GetBool(Notification.HurriedFlag) ? HurriedReadSeconds : ReadSeconds;
+                animator.SetBool(Notification.ReadFlag, animator.GetBool(Notification.ReadFlag) || t * seconds >= read);
             },
             Events = [new(1, notice => notice.Require<Notification>().Hide())],
         };

@@ -9,21 +9,21 @@ public sealed partial class Notification
 
     /// <summary>
     /// Where it must move up to, a line at a time above what it runs into, to stand a line from each of the places taken
-    /// on its side by newer notices, or null where it may stay: the landing and the perfect landing that pay for one
-    /// touch-down would otherwise be written over each other. One that stands above it is met further off, by as far as
-    /// this one is yet to drift: older, it has drifted further, and would rise into it.
+    /// on its side by newer notices, given lowest first, or null where it may stay: the landing and the perfect landing
+    /// that pay for one touch-down would otherwise be written over each other. One that stands above it is met further
+    /// off, by as far as this one is yet to drift: older, it has drifted further, and would rise into it.
     /// </summary>
-    public float? Climb(IEnumerable<(float At, float Pitch)> newer)
+    public float? Climb(IReadOnlyList<(float At, float Pitch)> newer)
     {
-        var taken = newer.Select(place => (place.At, Apart: (Pitch + place.Pitch) / 2)).OrderBy(place => place.At);
         // From the lowest up, so that each place is met once: once above one, it only climbs. A line above a place
         // may come out a hair less than a line, which is not running into it.
         var stands = Stands;
-        foreach (var other in taken)
+        for (var i = 0; i < newer.Count; i++)
         {
-            var below = stands - other.At;
-            if (below < other.Apart - Slack && -below < other.Apart + Drift - Slack)
-                stands = other.At + other.Apart;
+            var (at, apart) = (newer[i].At, (Pitch + newer[i].Pitch) / 2);
+            var below = stands - at;
+            if (below < apart - Slack && -below < apart + Drift - Slack)
+                stands = at + apart;
         }
         return stands == Stands ? null : stands;
     }
@@ -43,6 +43,16 @@ public sealed partial class Notification
             m_Animator.SetBool(CrowdedFlag, true);
         else
             MoveUp(stands - Stands);
+    }
+
+    /// <summary>Whether it was let go before it popped up, and only plays out its leaving unseen.</summary>
+    public bool LetGoUnseen { get; private set; }
+
+    /// <summary>Lets it go before it has popped up: it is seen off at once, unseen, by its own animation.</summary>
+    public void LetGo()
+    {
+        LetGoUnseen = true;
+        m_Animator.SetBool(CrowdedFlag, true);
     }
 
     /// <summary>Whether it stands on the same side of the screen, where the two could meet.</summary>

@@ -46,4 +46,7 @@ public sealed partial class Notification
 
     /// <summary>Keeps it from popping up while another of its column makes way for it.</summary>
     public void HoldWhile(bool held) => m_Animator.SetBool(HeldFlag, held);
+
+    /// <summary>Has it read in less time while others of its column wait their turn.</summary>
+    public void HurryWhile(bool hurried) => m_Animator.SetBool(HurriedFlag, hurried);
 }

@@ -12,7 +12,10 @@ public sealed partial class Notification : UIComponent, IShowsSprites
     /// <summary>Set while it must not pop up yet: the notices of its column are still sliding out of its way.</summary>
     public const string HeldFlag = "Held";
 
-    /// <summary>Set on a notice that newer ones have pushed out of its column, so that its animation sees it off.</summary>
+    /// <summary>
+    /// Set on a notice that newer ones have pushed out of its column, or that was let go before it popped up, so that
+    /// its animation sees it off.
+    /// </summary>
     public const string CrowdedFlag = "Crowded";
 
     /// <summary>
@@ -20,6 +23,12 @@ public sealed partial class Notification : UIComponent, IShowsSprites
     /// it out of its column.
     /// </summary>
     public const string ReadFlag = "Read";
+
+    /// <summary>
+    /// Set while others wait to come into its column: the player's eye is on the column already, and it is read in
+    /// less time.
+    /// </summary>
+    public const string HurriedFlag = "Hurried";
 
     public event Action<Notification>? OnNotifDestroy;
 

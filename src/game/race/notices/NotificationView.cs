@@ -1,7 +1,7 @@
 namespace DariVor.Features.Race;
 
 /// <summary>Shows the short notices of a race.</summary>
-public sealed class NotificationView : Component, IShowsSprites
+public sealed partial class NotificationView : Component, IShowsSprites
 {
     private readonly List<Notification> m_NotifList = [];
 
@@ -15,82 +15,23 @@ public sealed class NotificationView : Component, IShowsSprites
     /// <summary>The notices sent and not yet ended, oldest first, with those still waiting unseen for their turn.</summary>
     public IReadOnlyList<Notification> Notices => m_NotifList;
 
-    // Sent, but not yet let into their column, oldest first.
-    private readonly List<Notification> m_Queue = [];
-
     public Notification NewNotif(NotifInfo info)
     {
         var notification = NotifTemplate.Instantiate(Node);
         notification.Init(info.SetHeight(info.Height + pushPosition));
         notification.OnNotifDestroy += OnNotifDestroy;
         m_NotifList.Add(notification);
-        m_Queue.Add(notification);
+        m_Queue.Add((notification, Time.Now));
         LetIn();
         // Held from its first frame on, which may come before this frame's slides.
         HoldWhileMakingWay();
         return notification;
     }
 
-    /// <summary>
-    /// Lets the notices sent into their columns in the order they were sent, each once the others of its column have
-    /// made way, and only when it would push out none that is not yet read. So every notice is drawn plainly for as long
-    /// as its animation takes to call it read, however many come at once: a burst waits its turn rather than cut short
-    /// the ones before it. Each line of a column comes free once in the time one is read and the next slides up, so a
-    /// notice waits about half that time for each one ahead of it beyond the column's two.
-    /// </summary>
-    private void LetIn()
-    {
-        foreach (var notice in m_Queue.ToList())
-        {
-            if (m_Queue.TakeWhile(ahead => ahead != notice).Any(ahead => ahead.InColumnOf(notice)))
-                continue;
-            List<Notification> column =
-            [
-                .. m_NotifList.Where(other => !m_Queue.Contains(other) && other.InColumnOf(notice)),
-            ];
-            var climbs = Climbs(notice, column);
-            if (
-                column.Exists(other => other.MakingWay)
-                || climbs.Exists(c => c.Notice.LeavesOnClimbing && !c.Notice.Read)
-            )
-                continue;
-            foreach (var (older, to) in climbs)
-                older.ClimbTo(to);
-            m_Queue.Remove(notice);
-        }
-    }
-
-    /// <summary>
-    /// Where each older notice of its column climbs to, to keep clear of a newer one: newest first, so that each keeps
-    /// clear of those that have already made room. One that is pushed out stays where it stands.
-    /// </summary>
-    private static List<(Notification Notice, float To)> Climbs(Notification newest, List<Notification> column)
-    {
-        List<(float At, float Pitch)> taken = [(newest.Stands, newest.Pitch)];
-        List<(Notification, float)> climbs = [];
-        for (var i = column.Count - 1; i >= 0; i--)
-        {
-            var (older, to) = (column[i], column[i].Climb(taken));
-            if (to is { } up)
-                climbs.Add((older, up));
-            taken.Add((to is { } moved && !older.LeavesOnClimbing ? moved : older.Stands, older.Pitch));
-        }
-        return climbs;
-    }
-
-    private void HoldWhileMakingWay()
-    {
-        foreach (var notice in m_NotifList)
-            notice.HoldWhile(
-                m_Queue.Contains(notice)
-                    || m_NotifList.Exists(other => other.MakingWay && other != notice && other.InColumnOf(notice))
-            );
-    }
-
     public void OnNotifDestroy(Notification notification)
     {
         m_NotifList.Remove(notification);
-        m_Queue.Remove(notification);
+        m_Queue.RemoveAll(waiting => waiting.Notice == notification);
     }
 
     /// <summary>The panels that a notice never covers while they show, such as the line-up over the countdown.</summary>

@@ -27,6 +27,41 @@ public sealed class NoticeLifetimeTests
         Assert.True(Seen(Notices.Node));
     }
 
+    /// <summary>
+    /// A burst of kills as the racer falls: once the revive offer opens over the race, those already drawn run out their
+    /// life, but none of those still waiting, nor one sent after, pops up over the offer.
+    /// </summary>
+    [Fact]
+    public void No_notice_pops_up_once_the_revive_offer_stands_over_the_race()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.WaitForScreen<InGameScreen>();
+        game.Seconds(1);
+        for (var i = 0; i < 6; i++)
+            ScoreManager.Instance.BonusKillCoin();
+        game.Seconds(0.2f);
+        var drawn = ShownNotices;
+        Assert.True(drawn.Count < Notices.Notices.Count, "Some wait their turn as the racer falls.");
+
+        PlayerController.Instance.GameOver();
+        var offer = game.WaitForScreen<ReviveScreen>();
+        ScoreManager.Instance.BonusKillCoin();
+        // What each frame draws, from the first that shows the offer.
+        game.Frames();
+        var seen = new HashSet<Notification>();
+        game.WaitUntil(
+            () =>
+            {
+                seen.UnionWith(ShownNotices);
+                return Notices.Notices.Count == 0;
+            },
+            seconds: 3
+        );
+        Assert.Subset(drawn.ToHashSet(), seen);
+        Assert.Equal(offer, UIManager.Instance.CurrentScreen);
+    }
+
     // On, and not faded away by anything it lies in.
     private static bool Seen(Node node)
     {

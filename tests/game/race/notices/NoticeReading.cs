@@ -9,8 +9,11 @@ namespace DariVor.Tests;
 /// </summary>
 internal sealed class NoticeReading
 {
-    /// <summary>The eye takes about a fifth of a second to reach a notice, and a quarter more to read it.</summary>
-    public const float ReadSeconds = 0.5f;
+    /// <summary>
+    /// The least a notice is read in: one fixation, about a quarter of a second, takes in a word and an amount, even
+    /// with the eye already on the column.
+    /// </summary>
+    public const float ReadSeconds = 0.25f;
 
     /// <summary>
     /// How soon it is drawn plainly when fewer than two notices of its column are on the screen ahead of it: in about the
@@ -18,25 +21,37 @@ internal sealed class NoticeReading
     /// </summary>
     public const float Promptly = 0.4f;
 
-    /// <summary>How soon it is drawn plainly behind a full column, in runs of up to six in half a second.</summary>
-    public const float InTurn = 1.6f;
+    /// <summary>
+    /// How late it may be drawn plainly behind a full column. A second and a half on, the racer has ridden some way past
+    /// what earned it, the next deed of a run has come, and it reads as being about nothing the player sees.
+    /// </summary>
+    public const float Late = 1.5f;
 
     private readonly Dictionary<Notification, (float At, int Ahead)> sent = [];
     private readonly Dictionary<Notification, float> firstPlain = [];
+    private readonly HashSet<Notification> seen = [];
+    private float lastSent;
+
+    /// <summary>How long after the last notice was sent all those sent have left the screen.</summary>
+    public float AllGone { get; private set; } = float.PositiveInfinity;
     private readonly Dictionary<Notification, float> plainFor = [];
 
     /// <summary>Takes note of the notices sent since the column held those given.</summary>
     public void Sent(IReadOnlyList<Notification> before)
     {
         foreach (var notice in Notices.Notices.Except(before))
-            sent[notice] = (Time.Now, before.Count(other => other.InColumnOf(notice)));
+            sent[notice] = (lastSent = Time.Now, before.Count(other => other.InColumnOf(notice)));
+        AllGone = float.PositiveInfinity;
     }
 
     /// <summary>Takes note of what is drawn in the frame just drawn, which lasted the given time.</summary>
     public void Drawn(float seconds)
     {
+        if (float.IsPositiveInfinity(AllGone) && !sent.Keys.Any(Notices.Notices.Contains))
+            AllGone = Time.Now - lastSent;
         foreach (var notice in ShownNotices.Where(sent.ContainsKey))
         {
+            seen.Add(notice);
             var size = notice.Line.LocalScale.Y / (notice.m_Info is { IsBig: true } ? notice.BigScale : 1);
             if (notice.Node.Require<CanvasGroup>().Alpha < 0.99f || size < 0.99f)
                 continue;
@@ -45,18 +60,25 @@ internal sealed class NoticeReading
         }
     }
 
-    public IEnumerable<string> Faults() =>
+    /// <summary>
+    /// What was not read as it should be. Every notice sent is read, unless <paramref name="mayLetGo"/>: then one may go
+    /// unseen, never drawn at all, but none is drawn late or too briefly to be read.
+    /// </summary>
+    public IEnumerable<string> Faults(bool mayLetGo = false) =>
         sent.Select(pair =>
             {
                 var (notice, (at, ahead)) = pair;
                 var name = $"'{notice.m_Text.Text}' sent at {at:0.00} s with {ahead} ahead";
                 if (!firstPlain.TryGetValue(notice, out var first))
-                    return $"{name} is never drawn plainly.";
-                if (first - at > (ahead < 2 ? Promptly : InTurn))
+                    return mayLetGo && !seen.Contains(notice) ? null : $"{name} is never drawn plainly.";
+                if (first - at > (ahead < 2 ? Promptly : Late))
                     return $"{name} is first drawn plainly {first - at:0.00} s later.";
                 return plainFor[notice] < ReadSeconds
                     ? $"{name} is drawn plainly for {plainFor[notice]:0.00} s."
                     : null;
             })
             .OfType<string>();
+
+    /// <summary>How many of the notices sent were drawn plainly.</summary>
+    public int Read => firstPlain.Count;
 }

@@ -10,7 +10,8 @@ public sealed class NoticeSuccessionTests
     /// that some cohorts have, at the frame rates the game is played at: every frame, each capsule keeps a clear band to
     /// every other on the screen, or two read as one block, and stands clear of each piece of the race's display, or it
     /// hides what the piece shows. None goes from the screen while still plainly drawn, nor moves more than a small step
-    /// in one frame: either reads as a flicker. And however thick the run, each notice sent is read, in its turn.
+    /// in one frame: either reads as a flicker. Each notice of a short run is read, in its turn; of a long one, those
+    /// that would come too late go unseen, and the column is empty soon after the run.
     /// </summary>
     [Theory]
     [InlineData("a touch-down", false, 60)]
@@ -25,8 +26,10 @@ public sealed class NoticeSuccessionTests
     [InlineData("a chain of kills", false, 60)]
     [InlineData("a quick chain of kills", false, 60)]
     [InlineData("a quick chain of kills", true, 30)]
-    [InlineData("gems picked up one after another", true, 60)]
-    [InlineData("gems picked up one after another", true, 30)]
+    [InlineData("coins picked up one after another", true, 60)]
+    [InlineData("coins picked up one after another", true, 30)]
+    [InlineData("a long run of kills", false, 60)]
+    [InlineData("a long run of kills", true, 30)]
     public void Notices_in_quick_succession_keep_apart_off_the_display_and_are_read(string deeds, bool big, int fps)
     {
         using var game = Launch.Booted(ShownPowerUps);
@@ -58,7 +61,10 @@ public sealed class NoticeSuccessionTests
             scores.BonusAirCoins(99, showNotification: true, landedOnTube: true);
             scores.BonusPerfectLandCoin();
         }
-        void Gem() => PlayerController.Instance.CoinCollect(1);
+        // A gem is picked up once in a race; a coin group and a magnet's row come one coin after another.
+        var gem = RaceGemManager.Instance.GemTemplate.Instantiate();
+        void Gem() => Autopilot.Racer.GemTriggered(gem);
+        void Coin() => PlayerController.Instance.CoinCollect(1);
         (Action Deed, float Then)[] sequence = deeds switch
         {
             "a touch-down" => [(TouchDown, 0)],
@@ -79,7 +85,8 @@ public sealed class NoticeSuccessionTests
             ],
             "a chain of kills" => [.. Enumerable.Repeat<(Action, float)>((scores.BonusKillCoin, 0.38f), 5)],
             "a quick chain of kills" => [.. Enumerable.Repeat<(Action, float)>((scores.BonusKillCoin, 0.1f), 5)],
-            _ => [.. Enumerable.Repeat<(Action, float)>((Gem, 0.1f), 6)],
+            "a long run of kills" => [.. Enumerable.Repeat<(Action, float)>((scores.BonusKillCoin, 0.1f), 20)],
+            _ => [.. Enumerable.Repeat<(Action, float)>((Coin, 0.1f), 6)],
         };
         game.FrameTime = 1f / fps;
         List<string> faults = [];
@@ -95,7 +102,12 @@ public sealed class NoticeSuccessionTests
         // Long enough for a burst to have waited its turn, and for the notices the race sends meanwhile to end.
         Watch(6);
         Assert.Empty(Notices.Notices);
-        faults.AddRange(reading.Faults());
+        // The last one sent waits at most until it would be late, and is then read and leaves.
+        Assert.True(reading.AllGone < 3, $"The last notice sent leaves {reading.AllGone:0.00} s after it was sent.");
+        var longRun = sequence.Length > 10;
+        faults.AddRange(reading.Faults(mayLetGo: longRun));
+        // Yet the column is kept busy all through the run, with one at least in each half second of it.
+        Assert.True(!longRun || reading.Read >= 2 * sequence.Sum(deed => deed.Then), $"{reading.Read} read.");
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(12)));
         Assert.True(frames > fps && most >= 2, $"{frames} frames, {most} notices at most.");
 
