@@ -8,6 +8,40 @@ namespace DariVor.Desktop;
 /// </summary>
 internal static partial class NativeHeap
 {
+    // The C library's names for its settings.
+    private const int TrimThresholdSetting = -1;
+    private const int MapThresholdSetting = -3;
+
+    // The smallest block mapped on its own: half a picture of the window's size. Pictures and their work buffers are
+    // mostly larger, and what the renderer takes and frees in every frame is smaller.
+    private const int MapThreshold = 1 << 20;
+
+    // How much free memory may stay at the heap's end, as the C library lets it grow for itself: set by hand, it would
+    // hand back and take again the end of the heap many times a frame.
+    private const int TrimThreshold = 8 << 20;
+
+    /// <summary>
+    /// Maps each large block of the software renderer's on its own, so that freeing it hands it straight back to the
+    /// system. By itself the C library maps only the first block of a size apart: once that is freed, it takes the next
+    /// ones of that size from the heap, and a picture let go in the middle of a race, such as one of the menu's that has
+    /// not been shown for a while, or a layer's, leaves a hole there that only a trim gives back. Call it before the
+    /// window opens.
+    /// </summary>
+    public static void MapLargeBlocksApart()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = SetOption(MapThresholdSetting, MapThreshold);
+            _ = SetOption(TrimThresholdSetting, TrimThreshold);
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // A C library without it hands memory back its own way.
+        }
+    }
+
     public static void Trim()
     {
         if (!OperatingSystem.IsLinux())
@@ -21,6 +55,9 @@ internal static partial class NativeHeap
             // A C library without it hands memory back its own way.
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int setting, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint keep);
