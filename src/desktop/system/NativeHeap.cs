@@ -6,7 +6,7 @@ namespace DariVor.Desktop;
 /// The C library's heap, which the software renderer and the painter allocate from. It keeps what they free for their
 /// next allocations, and a load frees tens of megabytes in pieces that it never hands back by itself.
 /// </summary>
-internal static partial class NativeHeap
+public static partial class NativeHeap
 {
     // The C library's names for its settings.
     private const int TrimThresholdSetting = -1;
