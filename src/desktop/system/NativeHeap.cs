@@ -21,11 +21,12 @@ public static partial class NativeHeap
     private const int TrimThreshold = 8 << 20;
 
     /// <summary>
-    /// Maps each large block of the software renderer's on its own, so that freeing it hands it straight back to the
-    /// system. By itself the C library maps only the first block of a size apart: once that is freed, it takes the next
-    /// ones of that size from the heap, and a picture let go in the middle of a race, such as one of the menu's that has
-    /// not been shown for a while, or a layer's, leaves a hole there that only a trim gives back. Call it before the
-    /// window opens.
+    /// Maps each large block of the software renderer's on its own unless the heap has room for it already, so that
+    /// no such block makes the heap grow, and freeing one that was mapped hands it straight back to the system. By
+    /// itself the C library maps only the first block of a size apart: once that is freed, it grows the heap for the
+    /// next ones of that size, and a picture let go in the middle of a race, such as one of the menu's that has not
+    /// been shown for a while, or a layer's, leaves a hole there that only a trim gives back. Call it before the window
+    /// opens.
     /// </summary>
     public static void MapLargeBlocksApart()
     {
