@@ -22,6 +22,7 @@ public sealed partial class GameWindow : IDisposable
         isShown = !flags.HasFlag(ConfigFlags.HiddenWindow);
         NativeLog.SendTo(log);
         RendererThreads.LeaveCoresFree();
+        NativeHeap.MapLargeBlocksApart();
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(HalfWidth, HalfHeight, "DariVor");
         Raylib.SetExitKey(KeyboardKey.Null);

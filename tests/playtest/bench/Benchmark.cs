@@ -46,6 +46,7 @@ internal sealed class Benchmark(Playtest game, GameWindow window, FrameTrace? tr
             [
                 .. benchmark.Race(),
                 $"rss_mib {Environment.WorkingSet >> 20}",
+                .. MemoryFigures.Read(),
                 $"launch_s {launchSeconds:0.00}",
             ];
         }
