@@ -16,8 +16,9 @@ public static partial class NativeHeap
     // mostly larger, and what the renderer takes and frees in every frame is smaller.
     private const int MapThreshold = 1 << 20;
 
-    // How much free memory may stay at the heap's end, as the C library lets it grow for itself: set by hand, it would
-    // hand back and take again the end of the heap many times a frame.
+    // How much free memory may stay at the heap's end, about what the C library lets it grow to by itself. Giving the
+    // map threshold by hand stops the library from raising this one as it goes, and left at its small default the end
+    // of the heap was handed back and taken again many times a frame.
     private const int TrimThreshold = 8 << 20;
 
     /// <summary>
