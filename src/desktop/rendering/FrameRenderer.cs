@@ -36,6 +36,20 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     public bool OverlapsFrames { get; } = Gl.IsSoftware;
 
     /// <summary>
+    /// Whether the window's faded layers are laid as each frame is readied, when all they draw with is final by then.
+    /// Either way the frame comes out the same; laid as each scene begins, as they are otherwise, they keep the game
+    /// waiting longer.
+    /// </summary>
+    public bool LaysLayersAhead
+    {
+        get => scenes.LaysAhead;
+        set => scenes.LaysAhead = value;
+    }
+
+    /// <summary>How the faded layers of the window's scenes in the frame drawn last were laid.</summary>
+    public LaidLayers WindowLayersLaid => scenes.WindowLayersLaid;
+
+    /// <summary>
     /// Readies a frame, letterboxed in a window of this many pixels: the UI's layout and what the window's cameras see,
     /// and the faded layers of their scenes, which it draws into pictures of their own when all they draw with is ready.
     /// The frame before must have been finished. <see cref="Begin"/> goes on with it, and nothing that the game owns may
@@ -134,7 +148,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
         Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
         Gl.Clear(Gl.ColorBit);
         smoother.Begin(area);
-        scenesDrawn = scenes.Draw(screenScenes, clearOpacity: 1);
+        scenesDrawn = scenes.DrawWindow(screenScenes);
     }
 
     private void DrawOverlay()

@@ -22,6 +22,9 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
     private readonly DrawList quads = new();
     private readonly ListBuffer quadBuffer = new();
 
+    /// <summary>How many layers were laid last, and cover some pixel.</summary>
+    public int Count => laid.Count;
+
     /// <summary>Lays every layer of the queue into a picture, and leaves the pass's target bound as it was.</summary>
     public void Lay(RenderQueue queue, ListBuffer buffer, in Matrix4x4 offsetToClip)
     {

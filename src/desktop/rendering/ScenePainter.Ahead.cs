@@ -1,16 +1,26 @@
 namespace DariVor.Desktop.Rendering;
 
-// The window's scenes, with their layers laid as the frame is readied rather than as each scene begins.
+// The window's scenes, with their layers laid as the frame is readied rather than as each scene begins. Their layers
+// have a painter of their own, whichever way they are laid, so that the stills and cameras' pictures drawn between
+// readying the frame and drawing it leave them be, and the pictures they are laid in are kept from frame to frame.
 internal sealed unsafe partial class ScenePainter
 {
-    private readonly LayerPainter layersAhead = new(lists);
-    private readonly List<ListBuffer> buffersAhead = [];
+    private readonly LayerPainter windowLayers = new(lists);
+    private readonly List<ListBuffer> windowBuffers = [];
     private SceneList? laidAhead;
     private (int Width, int Height) laidSize;
 
+    /// <summary>How the layers of the window's scenes that <see cref="DrawWindow"/> drew last were laid.</summary>
+    public LaidLayers WindowLayersLaid { get; private set; }
+
+    /// <summary>
+    /// Whether <see cref="LayAhead"/> lays what it can; if not, the window's layers are laid as each scene begins.
+    /// </summary>
+    public bool LaysAhead { get; set; } = true;
+
     /// <summary>
     /// Lays the layers of a list's scenes, of this many pixels each, before the frame that draws the list begins, if
-    /// all that they draw with is final by then; the next <see cref="Draw(SceneList, float)"/> of the list shows them.
+    /// all that they draw with is final by then; the next <see cref="DrawWindow"/> of the list shows them.
     /// Nothing that the scenes hold may change in between, their layers' opacity included, which both read. A picture
     /// it laid in may be left bound. Returns whether it laid them.
     /// </summary>
@@ -24,30 +34,54 @@ internal sealed unsafe partial class ScenePainter
     public bool LayAhead(SceneList list, int width, int height)
     {
         laidAhead = null;
+        if (!LaysAhead)
+            return false;
         for (int i = 0; i < list.Count; i++)
         {
             if (!CanLayNow(list[i].Queue))
                 return false;
         }
-        while (buffersAhead.Count < list.Count)
-            buffersAhead.Add(new ListBuffer());
+        while (windowBuffers.Count < list.Count)
+            windowBuffers.Add(new ListBuffer());
         for (int i = 0; i < list.Count; i++)
-            buffersAhead[i].Upload(list[i].Queue.Dynamic);
-        layersAhead.Lay(list, buffersAhead, width, height);
+            windowBuffers[i].Upload(list[i].Queue.Dynamic);
+        windowLayers.Lay(list, windowBuffers, width, height);
         (laidAhead, laidSize) = (list, (width, height));
         return true;
     }
 
     /// <summary>
-    /// Draws a list's scenes one over another. If the first only clears depth, the colour is cleared to black of this
-    /// opacity. Returns whether there were any. Layers laid ahead for it at another size than the bound box's are laid
-    /// again, and so are those of any list drawn after another: drawing a list forgets what was laid ahead.
+    /// Draws the window's scenes one over another, as <see cref="Draw(SceneList, float)"/> draws a picture's, with the
+    /// layers laid ahead for them if they were laid at the bound box's size and no list was drawn since.
     /// </summary>
-    public bool Draw(SceneList list, float clearOpacity)
+    public bool DrawWindow(SceneList list)
     {
         var box = Gl.ViewportBox;
         var ahead = laidAhead == list && laidSize == (box.Width, box.Height);
+        var laid = Draw(list, clearOpacity: 1, windowLayers, ahead);
+        WindowLayersLaid = ahead ? new(laid, 0) : new(0, laid);
+        return list.Count > 0;
+    }
+
+    /// <summary>
+    /// Draws a list's scenes one over another, with layers laid as each scene begins. If the first only clears depth,
+    /// the colour is cleared to black of this opacity. Returns whether there were any. Drawing a list forgets what was
+    /// laid ahead for the window.
+    /// </summary>
+    public bool Draw(SceneList list, float clearOpacity)
+    {
+        Draw(list, clearOpacity, pictureLayers, ahead: false);
+        return list.Count > 0;
+    }
+
+    /// <summary>
+    /// Draws a list's scenes with the layers that this painter laid ahead, or lays as each scene begins. Returns how
+    /// many it laid.
+    /// </summary>
+    private int Draw(SceneList list, float clearOpacity, LayerPainter painter, bool ahead)
+    {
         laidAhead = null;
+        var laid = ahead ? painter.Count : 0;
         for (int i = 0; i < list.Count; i++)
         {
             var (scene, pass) = list[i];
@@ -57,11 +91,11 @@ internal sealed unsafe partial class ScenePainter
                 Gl.Clear(Gl.ColorBit);
             }
             if (ahead)
-                Draw(scene, pass, buffersAhead[i], layersAhead, i);
+                Draw(scene, pass, windowBuffers[i], painter, i);
             else
-                DrawNow(scene, pass);
+                laid += DrawNow(scene, pass, painter);
         }
-        return list.Count > 0;
+        return laid;
     }
 
     /// <summary>
@@ -69,7 +103,8 @@ internal sealed unsafe partial class ScenePainter
     /// then rather than as their scene begins.
     /// </summary>
     /// <remarks>
-    /// What it turns away would cost a wait, not a wrong picture, bar one frame a shade softer, so no test can see it.
+    /// What it turns away would cost a wait, not a wrong picture, bar one frame a shade softer, so no picture shows it;
+    /// <see cref="WindowLayersLaid"/> tells.
     /// A painted picture not yet sent would be sent as the layer is laid, while the frame before may still be filled
     /// with it, and wait for that fill: a name that has just begun a page of letters. After the window grows, a layer
     /// would show for one frame a copy made for the smaller window. A still is taken only once a frame asks for it, so

@@ -6,7 +6,7 @@ internal sealed unsafe partial class ScenePainter(TextureStore textures, ListPai
     private readonly RenderQueue pictureQueue = new();
     private readonly MeshPainter meshes = new(textures);
     private readonly ListBuffer dynamicBuffer = new();
-    private readonly LayerPainter layers = new(lists);
+    private readonly LayerPainter pictureLayers = new(lists);
     private readonly GpuCache<Atmosphere, SkyPainter> skies = new(atmosphere => new(atmosphere, lists));
 
     public void Draw(ModelPicture picture)
@@ -18,15 +18,15 @@ internal sealed unsafe partial class ScenePainter(TextureStore textures, ListPai
         {
             Clear = outdoors ? ClearMode.Sky : ClearMode.Color,
         };
-        DrawNow(pictureQueue, pass);
+        DrawNow(pictureQueue, pass, pictureLayers);
     }
 
     public void EndFrame()
     {
         meshes.EndFrame();
         skies.EndFrame();
-        layers.EndFrame();
-        layersAhead.EndFrame();
+        pictureLayers.EndFrame();
+        windowLayers.EndFrame();
     }
 
     public void Dispose()
@@ -34,9 +34,9 @@ internal sealed unsafe partial class ScenePainter(TextureStore textures, ListPai
         meshes.Dispose();
         skies.Dispose();
         dynamicBuffer.Dispose();
-        layers.Dispose();
-        layersAhead.Dispose();
-        foreach (var buffer in buffersAhead)
+        pictureLayers.Dispose();
+        windowLayers.Dispose();
+        foreach (var buffer in windowBuffers)
             buffer.Dispose();
     }
 
@@ -48,12 +48,13 @@ internal sealed unsafe partial class ScenePainter(TextureStore textures, ListPai
         Gl.Clear(pass.Clear == ClearMode.DepthOnly ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
     }
 
-    /// <summary>Draws a queue whose layers are laid as it begins.</summary>
-    private void DrawNow(RenderQueue queue, in ScenePass pass)
+    /// <summary>Draws a queue whose layers this painter lays as it begins. Returns how many it laid.</summary>
+    private int DrawNow(RenderQueue queue, in ScenePass pass, LayerPainter painter)
     {
         dynamicBuffer.Upload(queue.Dynamic);
-        layers.Lay(queue, dynamicBuffer, pass.OffsetToClip);
-        Draw(queue, pass, dynamicBuffer, layers, 0);
+        painter.Lay(queue, dynamicBuffer, pass.OffsetToClip);
+        Draw(queue, pass, dynamicBuffer, painter, 0);
+        return painter.Count;
     }
 
     /// <param name="buffer">Holds the queue's draw list.</param>

@@ -100,6 +100,16 @@ public sealed partial class GameWindow : IDisposable
     /// <inheritdoc cref="FrameRenderer.SavePicture"/>
     public void SavePicture(Camera camera, string path) => renderer.SavePicture(camera, path);
 
+    /// <inheritdoc cref="FrameRenderer.LaysLayersAhead"/>
+    public bool LaysLayersAhead
+    {
+        get => renderer.LaysLayersAhead;
+        set => renderer.LaysLayersAhead = value;
+    }
+
+    /// <inheritdoc cref="FrameRenderer.WindowLayersLaid"/>
+    public LaidLayers WindowLayersLaid => renderer.WindowLayersLaid;
+
     /// <summary>Shows the frame drawn last if it has not been shown, and takes in the system's events.</summary>
     public void Present()
     {

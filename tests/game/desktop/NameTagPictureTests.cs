@@ -1,4 +1,5 @@
 using DariVor.Desktop;
+using DariVor.Desktop.Rendering;
 using DariVor.Playtesting;
 using SkiaSharp;
 using static DariVor.Tests.PictureStage;
@@ -79,14 +80,56 @@ public sealed class NameTagPictureTests
 
     // The window's cameras have the layers of all their scenes laid before any scene is drawn. A tag of a later scene
     // laid over the same pixels of the same picture as a tag of an earlier one would take its place, and the earlier
-    // scene would show the later tag, so one camera's red tag came out as the other's blue, twice over.
+    // scene would show the later tag, so one camera's red tag came out as the other's blue, twice over. A later scene
+    // that showed an earlier one's layer lost its own tag the other way round.
     [LinuxFact]
     public void Faded_name_tags_of_two_cameras_on_the_same_pixels_each_show_their_own()
     {
-        const float Faded = 0.5f;
-        using var stage = new PictureStage();
+        using var stage = TwoCamerasTags();
+        var row = Row(stage.Game, stage.Window);
+        // Over black, the nearer camera's blue plate at half over the farther's red one at half.
+        var (red, blue) = (255 * TagOpacity * (1 - TagOpacity), 255 * TagOpacity);
+        Assert.Contains(
+            row,
+            colour => Math.Abs(colour.Red - red) < 24 && colour.Green < 24 && Math.Abs(colour.Blue - blue) < 24
+        );
+    }
+
+    // Laid as the frame is readied, a tag's layer is filled while the frame before is shown, and the game does not wait
+    // for the scene under it. Laid as the scene begins instead, which is always right but slow, nothing would look
+    // amiss, so this asks the renderer which way it went.
+    [LinuxFact]
+    public void The_window_frame_lays_its_faded_name_tags_as_it_is_readied()
+    {
+        using var stage = TwoCamerasTags();
+        stage.Window.Draw();
+        Assert.Equal(new LaidLayers(Ahead: 2, AsSceneBegan: 0), stage.Window.WindowLayersLaid);
+    }
+
+    // A frame whose tags draw with letters not yet sent lays them as each scene begins. It must show what the frames
+    // around it show, or a tag would flicker whenever a name begins a page of letters.
+    [LinuxFact]
+    public void Faded_name_tags_laid_as_each_scene_begins_come_out_as_those_laid_ahead()
+    {
+        using var stage = TwoCamerasTags();
+        var ahead = Shot(stage, "ahead.png");
+        stage.Window.LaysLayersAhead = false;
+        var asBegun = Shot(stage, "as-begun.png");
+        Assert.Equal(new LaidLayers(Ahead: 0, AsSceneBegan: 2), stage.Window.WindowLayersLaid);
+        Assert.Equal(ahead, asBegun);
+    }
+
+    private const float TagOpacity = 0.5f;
+
+    /// <summary>
+    /// A red faded tag over black, and a second camera high above drawn over the first, with a blue faded tag on the
+    /// same pixels, each out of the other's sight; drawn once, so that the pictures their letters are drawn with are
+    /// sent.
+    /// </summary>
+    private static PictureStage TwoCamerasTags()
+    {
+        var stage = new PictureStage();
         stage.Camera.Background = Color.Hex("#000000");
-        // High above the first, where neither sees the other's tag.
         var above = new Vector3(0, 500, 0);
         var over = new Node { LocalPosition = Far + above }
             .Spawn()
@@ -102,13 +145,21 @@ public sealed class NameTagPictureTests
         {
             var tag = Tag(camera, "LostMyHat", moved);
             tag.Require<Image>().Color = Color.Hex(plate);
-            tag.Require<CanvasGroup>().Alpha = Faded;
+            tag.Require<CanvasGroup>().Alpha = TagOpacity;
         }
         stage.Game.Seconds(0.1f);
-        // Laid ahead once the pictures their letters are drawn with have been sent.
         stage.Window.Draw();
-        var row = Row(stage.Game, stage.Window);
-        Assert.Contains(row, colour => colour.Red > 40 && colour.Blue > 40 && colour.Green < 40);
+        return stage;
+    }
+
+    /// <summary>The pixels of a frame drawn now.</summary>
+    private static byte[] Shot(PictureStage stage, string name)
+    {
+        stage.Window.Draw();
+        var path = Path.Combine(stage.Game.DataFolder, name);
+        stage.Window.SaveScreenshot(path);
+        using var picture = SKBitmap.Decode(path);
+        return picture.Bytes;
     }
 
     /// <summary>How far apart the darkest and the lightest colour are, in lightness from 0 to 1.</summary>
