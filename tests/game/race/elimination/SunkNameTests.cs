@@ -88,13 +88,7 @@ public sealed class SunkNameTests
 
         var exit = game.WaitForResult();
         game.Seconds(0.6f);
-        Rect[] covers =
-        [
-            ((RectNode)result.scoreGroup).ScreenRect,
-            result.DoubleRewardButton.RectNode.ScreenRect,
-            exit.RectNode.ScreenRect,
-        ];
-        var tallyTop = (RoundResultPage.TallyTop + Clearance) * Screen.Height / 1920;
+        var covers = Covers(result, exit);
         var left = new List<Node>();
         foreach (var rival in rivals)
         {
@@ -112,8 +106,8 @@ public sealed class SunkNameTests
             }
             else
                 Assert.True(
-                    name.Y < tallyTop,
-                    $"The float of {rival.Index + 1} went under with its name at {name}, clear above the tally at {tallyTop:0}."
+                    name.Y < TallyTop,
+                    $"The float of {rival.Index + 1} went under with its name at {name}, clear above the tally at {TallyTop:0}."
                 );
         }
         Assert.True(
@@ -151,16 +145,10 @@ public sealed class SunkNameTests
             SceneOnScreen.Drawn(camera, player.leftAfloat!),
             SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0])
         );
-        Rect[] covers =
-        [
-            ((RectNode)result.scoreGroup).ScreenRect,
-            result.DoubleRewardButton.RectNode.ScreenRect,
-            exit.RectNode.ScreenRect,
-        ];
-        var tallyTop = (RoundResultPage.TallyTop + Clearance) * Screen.Height / 1920;
+        var covers = Covers(result, exit);
         Assert.True(
-            Afloat(player) && afloat.Y >= tallyTop && !covers.Any(afloat.Overlaps),
-            $"The player's float at {afloat} is under, or under the tally at {tallyTop:0}."
+            Afloat(player) && afloat.Y >= TallyTop && !covers.Any(afloat.Overlaps),
+            $"The player's float at {afloat} is under, or under the tally at {TallyTop:0}."
         );
         var gap = MathF.Max(
             MathF.Max(afloat.X - tag.XMax, tag.X - afloat.XMax),
@@ -197,6 +185,17 @@ public sealed class SunkNameTests
         Assert.Equal(32, shown.Count);
         Assert.All(shown, spot => Assert.True(Afloat(spot), $"The float of {spot.Index + 1} is still under."));
     }
+
+    /// <summary>On the screen: the room kept above the tally's lines.</summary>
+    private static float TallyTop => (RoundResultPage.TallyTop + Clearance) * Screen.Height / 1920;
+
+    /// <summary>On the screen: the tally and the buttons under it, which nothing on the water may show through.</summary>
+    private static Rect[] Covers(EliminationRaceScreen result, Button exit) =>
+        [
+            ((RectNode)result.scoreGroup).ScreenRect,
+            result.DoubleRewardButton.RectNode.ScreenRect,
+            exit.RectNode.ScreenRect,
+        ];
 
     private static bool Afloat(EliminationRacePlayerSpot spot) =>
         spot.leftAfloat!.Position.Y > spot.Node.Position.Y - 0.1f;
