@@ -88,34 +88,73 @@ public sealed class SunkNameTests
 
         var exit = game.WaitForResult();
         game.Seconds(0.6f);
-        Rect[] covers =
-        [
-            ((RectNode)result.scoreGroup).ScreenRect,
-            result.DoubleRewardButton.RectNode.ScreenRect,
-            exit.RectNode.ScreenRect,
-        ];
-        var tallyTop = (RoundResultPage.TallyTop + Clearance) * Screen.Height / 1920;
-        var left = 0;
+        var covers = Covers(result, exit);
+        var left = new List<Node>();
         foreach (var rival in rivals)
         {
             var (afloat, (before, name)) = (rival.leftAfloat!, stood[rival]);
             if (Afloat(rival))
             {
-                // Where it stood, whole, and clear of the tally and its buttons.
+                // Drifted off no farther than half its own width from where it stood, whole, and clear of the tally
+                // and its buttons.
                 var now = SceneOnScreen.Drawn(camera, afloat);
                 Assert.True(
-                    Vector2.Distance(now.Center, before.Center) < 1 && !covers.Any(now.Overlaps),
+                    Vector2.Distance(now.Center, before.Center) < before.Width / 2 && !covers.Any(now.Overlaps),
                     $"The float of {rival.Index + 1} stood at {before} and is now at {now}, under {string.Join(", ", covers.Where(now.Overlaps))}."
                 );
-                left++;
+                left.Add(afloat);
             }
             else
                 Assert.True(
-                    name.Y < tallyTop,
-                    $"The float of {rival.Index + 1} went under with its name at {name}, clear above the tally at {tallyTop:0}."
+                    name.Y < TallyTop,
+                    $"The float of {rival.Index + 1} went under with its name at {name}, clear above the tally at {TallyTop:0}."
                 );
         }
-        Assert.True(left > rivals.Count / 2, $"Of {rivals.Count} rivals out, {left} leave a float on the water.");
+        Assert.True(
+            left.Count > rivals.Count / 2,
+            $"Of {rivals.Count} rivals out, {left.Count} leave a float on the water."
+        );
+        // Each lies as its racer left it: a field of floats all turned alike reads as a pattern on the water.
+        var poses = left.Select(afloat => afloat.LocalRotation).Distinct().Count();
+        Assert.True(poses == left.Count, $"The {left.Count} floats left afloat lie in only {poses} poses.");
+    }
+
+    /// <summary>
+    /// A player who is out low in the field sees its tag and name again clear of the tally, and its own float drifts
+    /// there with them: a tag over empty water marks nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(32, 16, 31)]
+    [InlineData(16, 8, 15)]
+    public void A_player_out_under_the_tally_keeps_its_own_float_by_its_tag_clear_of_the_tally(
+        int field,
+        int target,
+        int place
+    )
+    {
+        using var game = ClosedRound.Launch(field, target, place);
+        var result = game.Find<EliminationRaceScreen>();
+        var scene = EliminationRaceManager.Instance.EliminationEnvironment;
+        var camera = scene.cameraContainer.Require<Camera>();
+        var exit = game.WaitForResult();
+        var player = Assert.Single(scene.eliminationRacePlayerSpots, spot => spot.IsMainPlayer);
+        Assert.NotNull(player.ClearOfTheTally);
+        game.Seconds(1);
+
+        var (afloat, tag) = (
+            SceneOnScreen.Drawn(camera, player.leftAfloat!),
+            SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0])
+        );
+        var covers = Covers(result, exit);
+        Assert.True(
+            Afloat(player) && afloat.Y >= TallyTop && !covers.Any(afloat.Overlaps),
+            $"The player's float at {afloat} is under, or under the tally at {TallyTop:0}."
+        );
+        var gap = MathF.Max(
+            MathF.Max(afloat.X - tag.XMax, tag.X - afloat.XMax),
+            MathF.Max(afloat.Y - tag.YMax, tag.Y - afloat.YMax)
+        );
+        Assert.True(gap <= tag.Height, $"The player's tag at {tag} stands {gap:0} apart from its float at {afloat}.");
     }
 
     /// <summary>
@@ -146,6 +185,17 @@ public sealed class SunkNameTests
         Assert.Equal(32, shown.Count);
         Assert.All(shown, spot => Assert.True(Afloat(spot), $"The float of {spot.Index + 1} is still under."));
     }
+
+    /// <summary>On the screen: the room kept above the tally's lines.</summary>
+    private static float TallyTop => (RoundResultPage.TallyTop + Clearance) * Screen.Height / 1920;
+
+    /// <summary>On the screen: the tally and the buttons under it, which nothing on the water may show through.</summary>
+    private static Rect[] Covers(EliminationRaceScreen result, Button exit) =>
+        [
+            ((RectNode)result.scoreGroup).ScreenRect,
+            result.DoubleRewardButton.RectNode.ScreenRect,
+            exit.RectNode.ScreenRect,
+        ];
 
     private static bool Afloat(EliminationRacePlayerSpot spot) =>
         spot.leftAfloat!.Position.Y > spot.Node.Position.Y - 0.1f;

@@ -125,7 +125,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
 
     public void DoDisappearAnimation(Node objectTransform, Action? callback)
     {
-        SinkUnderTheTally();
+        LeaveAfloat();
         DoPunchAnimation(objectTransform);
         FxSplash.SetActive(true);
         objectTransform.TweenPositionY(disappearDistance, disappearDuration).SetEase(punchEase).OnComplete(callback);
