@@ -48,24 +48,90 @@ public sealed partial class FlightLookoutTests
     [Fact]
     public void A_fall_into_the_pool_from_far_back_up_the_track_is_seen_from_behind()
     {
+        var turns = FallIntoThePool(aside: 0, wobble: 0);
+        Assert.InRange(turns.Max(MathF.Abs), 0, NoTurn);
+    }
+
+    /// <summary>
+    /// A racer that falls from far back towards the pool's rim, its heading wavering by a degree as a finger's steering
+    /// does, comes down by the edge of the water now on one side of it and now on the other; across this flight the
+    /// edge lies some 21 units to the side of the pool's middle. The camera holds to one
+    /// way on meanwhile: one that went by the side the racer would splash on at each moment was sent between the pool
+    /// and the track beside it, and swung the picture round and back within half a second.
+    /// </summary>
+    [Theory]
+    [InlineData(18.5f)]
+    [InlineData(20.5f)]
+    [InlineData(21.5f)]
+    [InlineData(-21.5f)]
+    public void A_fall_by_the_pools_rim_does_not_swing_the_camera_to_and_fro(float aside)
+    {
+        var turns = FallIntoThePool(aside, wobble: 1);
+        var (inAll, net) = (0f, Maths.DeltaAngle(turns[0], turns[^1]));
+        for (var i = 1; i < turns.Count; i++)
+            inAll += MathF.Abs(Maths.DeltaAngle(turns[i - 1], turns[i]));
+        // Turning one way to keep the pool in as the racer nears it is owed; turning back and forth is not.
+        Assert.InRange(inAll - MathF.Abs(net), 0, NoTurn);
+    }
+
+    /// <summary>
+    /// The pool stays the way on of a racer that was to splash in it until the racer would come down well clear of the
+    /// water, and becomes it only once the racer would come down in the water; by the rim, either holds.
+    /// </summary>
+    [Fact]
+    public void The_pool_is_taken_for_the_way_on_and_left_again_only_well_clear_of_its_rim()
+    {
+        PathFollowerUtils.FindTube(float.MaxValue, out var end);
+        var lastStretch = PathFollowerUtils.Locate(end - 1)!.Value.Frame.Position;
+        var (from, racer, _) = FarBack(0);
+        var way = new FlightWayOn();
+        bool IsIntoThePool(float aside) =>
+            Vector3.Distance(way.From(racer, FarBack(aside).Level, Fall)[0], lastStretch) < 5;
+
+        way.TakeOff(from, GameManager.Instance.poolController!.PoolWater.Position);
+        Assert.False(IsIntoThePool(24));
+        Assert.True(IsIntoThePool(18.5f));
+        Assert.True(IsIntoThePool(24));
+        Assert.False(IsIntoThePool(30));
+        Assert.False(IsIntoThePool(24));
+    }
+
+    /// <summary>
+    /// How the camera turns, frame by frame, about a racer that leaves the track far back up it and falls on towards
+    /// so far to one side of the pool's middle, its heading wavering by so many degrees either way once a second.
+    /// </summary>
+    private List<float> FallIntoThePool(float aside, float wobble)
+    {
+        var pool = GameManager.Instance.poolController!.PoolWater.Position;
+        var (from, racer, level) = FarBack(aside);
+        var (eye, facing) = Behind(racer, Heading(level));
+        lookout.TakeOff(from, pool);
+
+        var (turns, fallen) = (new List<float>(), 0f);
+        for (var time = 0f; racer.Y > pool.Y; time += Frame)
+        {
+            var velocity = Vector3.Transform(level, Quaternion.Euler(0, wobble * MathF.Sin(time * 2 * MathF.PI), 0));
+            velocity.Y = -fallen;
+            turns.Add(Maths.DeltaAngle(0, lookout.Take(racer, velocity, eye, facing, Lens, true, Frame).EulerAngles.Y));
+            fallen += Fall * Frame;
+            velocity.Y = -fallen;
+            (racer, eye) = (racer + velocity * Frame, eye + velocity * Frame);
+        }
+        return turns;
+    }
+
+    /// <summary>
+    /// A racer that leaves the track far back up it, where it runs at the pool, with level speed enough to meet the
+    /// water so far to one side of the pool's middle as its fall reaches it.
+    /// </summary>
+    private static (float From, Vector3 Racer, Vector3 Level) FarBack(float aside)
+    {
         var pool = GameManager.Instance.poolController!.PoolWater.Position;
         var from = FacingThePool(pool);
         var racer = from.Position + Vector3.UnitY * 4;
-        // Level speed enough to meet the middle of the pool as the fall reaches its water.
+        var aim = pool + Vector3.Cross(Vector3.UnitY, Vector3.Normalize((pool - racer) with { Y = 0 })) * aside;
         var seconds = MathF.Sqrt(2 * (racer.Y - pool.Y) / Fall);
-        var velocity = (pool - racer) with { Y = 0 } / seconds;
-        var (eye, facing) = Behind(racer, Heading(velocity));
-        lookout.TakeOff(from.Distance, pool);
-
-        var most = 0f;
-        for (var time = 0f; racer.Y > pool.Y; time += Frame)
-        {
-            var turn = lookout.Take(racer, velocity, eye, facing, Lens, isFlying: true, Frame);
-            most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(0, turn.EulerAngles.Y)));
-            velocity.Y -= Fall * Frame;
-            (racer, eye) = (racer + velocity * Frame, eye + velocity * Frame);
-        }
-        Assert.InRange(most, 0, NoTurn);
+        return (from.Distance, racer, (aim - racer) with { Y = 0 } / seconds);
     }
 
     /// <summary>The first stretch of the track that runs straight at the pool from far off and high over it.</summary>

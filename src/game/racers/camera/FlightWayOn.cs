@@ -9,7 +9,7 @@ namespace DariVor.Features.Racers;
 /// ahead was there to be shown. The track ends in the pool, and so does the way on; for a racer on its way down into
 /// the pool, the pool is all of it.
 /// </summary>
-public sealed class FlightWayOn
+public sealed partial class FlightWayOn
 {
     private const float Stride = 5;
 
@@ -29,9 +29,6 @@ public sealed class FlightWayOn
     private const float WayAhead = 100;
     private const float OnTheWay = 8;
 
-    /// <summary>How far under the surface a racer that comes down in the pool is judged to be in its water.</summary>
-    private const float Splash = 1;
-
     /// <summary>How far ahead, in seconds, the racer's place is foreseen, for whether it will soon be nearest the end.</summary>
     private const float Foresight = 1;
 
@@ -43,12 +40,6 @@ public sealed class FlightWayOn
     private readonly List<Vector3> wayOn = [];
     private bool isAway;
 
-    /// <summary>Where the way on into the pool begins, past the last stretch.</summary>
-    private int intoThePool;
-
-    private Vector3? water;
-    private readonly Collider[] met = new Collider[1];
-
     /// <summary>The racer takes off at so many units along the track, which ends in the pool if there is one.</summary>
     public void TakeOff(float distance, Vector3? pool = null)
     {
@@ -56,19 +47,7 @@ public sealed class FlightWayOn
         track.Clear();
         for (var along = distance; PathFollowerUtils.Locate(along) is { } point; along += Stride)
             track.Add(point.Frame.Position);
-        (intoThePool, water) = (track.Count, pool);
-        // On into the pool: a way on that stopped at the last stretch would leave it beside a racer that flies on past
-        // it, and the camera would turn round to look back at it, and then turn back once it ran out.
-        if (pool is { } end && track.Count > 0)
-            OnTo(end);
-    }
-
-    private void OnTo(Vector3 end)
-    {
-        var last = track[^1];
-        var steps = (int)MathF.Ceiling(Vector3.Distance(last, end) / Stride);
-        for (var step = 1; step <= steps; step++)
-            track.Add(last.LerpTo(end, (float)step / steps));
+        OnInto(pool);
     }
 
     /// <summary>
@@ -109,19 +88,6 @@ public sealed class FlightWayOn
             for (var i = from; i <= Math.Min(to, track.Count - 1); i++)
                 wayOn.Add(track[i]);
         }
-    }
-
-    /// <summary>
-    /// Whether the racer, flying on as it goes, comes down in the pool's water, its fall quickening by so much a second
-    /// each second.
-    /// </summary>
-    private bool IsIntoThePool(Vector3 racer, Vector3 velocity, float fall)
-    {
-        if (water is not { } surface || fall <= 0 || racer.Y <= surface.Y)
-            return false;
-        var seconds = (velocity.Y + MathF.Sqrt(velocity.Y * velocity.Y + 2 * fall * (racer.Y - surface.Y))) / fall;
-        var down = (racer + velocity * seconds) with { Y = surface.Y - Splash };
-        return Physics.OverlapSphere(down, Splash / 2, met, Layers.Mask(Layers.Pool)) > 0;
     }
 
     /// <summary>The stretch nearest the racer of those that pass a test, if one does.</summary>
