@@ -24,12 +24,12 @@ public sealed partial class EliminationRacePlayerSpot
     public Node? leftAfloat { get; init; }
 
     /// <summary>
-    /// Sets what the racer left afloat adrift, or takes it down too where the tally will rise over it; the player's own
-    /// float stays up, to drift clear of the tally with its tag.
+    /// Sets what the racer left afloat adrift, or takes it down too where the tally will rise over it. The player's own
+    /// goes under there like any other: drifted up beside its tag, it came down on the float of a rival still afloat.
     /// </summary>
     private void LeaveAfloat()
     {
-        if (leftAfloat is null || IsMainPlayer && ClearOfTheTally is not null)
+        if (leftAfloat is null)
             return;
         leftAfloat.KillTweens();
         if (ClearOfTheTally is not null)
@@ -57,20 +57,6 @@ public sealed partial class EliminationRacePlayerSpot
             .SetEase(Ease.InOutSine)
             .SetLoops(-1, LoopType.Yoyo)
             .SetDelay(delay);
-
-    /// <summary>
-    /// Drifts the player's own float, when the player is out low in the field, up to where its tag and name show again
-    /// clear of the tally, so that the tag still stands by the float it marks.
-    /// </summary>
-    private void DriftClearOfTheTally(Vector3 up, float larger, float duration)
-    {
-        if (leftAfloat is null)
-            return;
-        leftAfloat.KillTweens();
-        var afloat = leftAfloat;
-        afloat.TweenLocalPosition(up, duration).SetEase(Ease.InOutSine).OnComplete(() => Bob(afloat, up.Y, larger, 0));
-        leftAfloat.TweenScale(larger, duration).SetEase(Ease.InOutSine);
-    }
 
     /// <summary>Brings it back up, still and square, for the next show, whose racers may stand on this very spot.</summary>
     private void RefloatLeftAfloat()

@@ -114,7 +114,6 @@ public sealed partial class EliminationRacePlayerSpot
         nameInField ??= (NameSign.LocalPosition, NameSign.LocalScale);
         foreach (var part in new[] { youTag, NameSign })
             (part.LocalPosition, part.LocalScale) = (part.LocalPosition * larger + up, part.LocalScale * larger);
-        DriftClearOfTheTally(up, larger, delay + duration);
         // Gone by now, unless the racer went under too late to fade them: then they leave at a stroke.
         nameText.KillTweens();
         nameText.Alpha = 0;
