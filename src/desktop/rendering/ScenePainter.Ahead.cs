@@ -1,8 +1,9 @@
 namespace DariVor.Desktop.Rendering;
 
 // The window's scenes, with their layers laid as the frame is readied rather than as each scene begins. Their layers
-// have a painter of their own, whichever way they are laid, so that the stills and cameras' pictures drawn between
-// readying the frame and drawing it leave them be, and the pictures they are laid in are kept from frame to frame.
+// have a painter of their own, whichever way they are laid, so that a still or a camera's picture drawn between
+// readying the frame and drawing it never takes the pictures they are laid in, which are kept from frame to frame.
+// Such a picture still has that frame lay them again as each scene begins: what was laid ahead is laid anew.
 internal sealed unsafe partial class ScenePainter
 {
     private readonly LayerPainter windowLayers = new(lists);
