@@ -87,9 +87,11 @@ public sealed class SunkNameTests
         );
 
         var exit = game.WaitForResult();
-        game.Seconds(0.6f);
+        // Where each comes to rest: looked at while they still drift and turn, floats all posed alike would lie a
+        // little apart for having gone under at different times.
+        game.WaitUntil(Settled(rivals.Select(rival => rival.leftAfloat!).ToList()), seconds: 10);
         var covers = Covers(result, exit);
-        var left = new List<Node>();
+        var left = new List<EliminationRacePlayerSpot>();
         foreach (var rival in rivals)
         {
             var (afloat, (before, name)) = (rival.leftAfloat!, stood[rival]);
@@ -102,7 +104,7 @@ public sealed class SunkNameTests
                     Vector2.Distance(now.Center, before.Center) < before.Width / 2 && !covers.Any(now.Overlaps),
                     $"The float of {rival.Index + 1} stood at {before} and is now at {now}, under {string.Join(", ", covers.Where(now.Overlaps))}."
                 );
-                left.Add(afloat);
+                left.Add(rival);
             }
             else
                 Assert.True(
@@ -114,9 +116,35 @@ public sealed class SunkNameTests
             left.Count > rivals.Count / 2,
             $"Of {rivals.Count} rivals out, {left.Count} leave a float on the water."
         );
-        // Each lies as its racer left it: a field of floats all turned alike reads as a pattern on the water.
-        var poses = left.Select(afloat => afloat.LocalRotation).Distinct().Count();
-        Assert.True(poses == left.Count, $"The {left.Count} floats left afloat lie in only {poses} poses.");
+        // Each lies as its racer left it, turned apart from the float nearest it on the water: a field of floats
+        // turned alike reads as a pattern, not as what riders left.
+        foreach (var rival in left)
+        {
+            var nearest = left.Where(other => other != rival).MinBy(other => Apart(rival, other))!;
+            var turned = Pose(rival).AngleTo(Pose(nearest));
+            Assert.True(
+                turned >= PosesApart,
+                $"The float of {rival.Index + 1} lies only {turned:0.0} degrees turned from that of {nearest.Index + 1} beside it."
+            );
+        }
+    }
+
+    /// <summary>The least that two floats side by side lie turned apart, in degrees, for the eye to tell them apart.</summary>
+    private const float PosesApart = 10;
+
+    /// <summary>Whether none of the floats has drifted or turned since the frame before: bobbing on the swell goes on.</summary>
+    private static Func<bool> Settled(List<Node> floats)
+    {
+        var before = new List<(float, float, Quaternion)>();
+        return () =>
+        {
+            var now = floats
+                .Select(afloat => (afloat.LocalPosition.X, afloat.LocalPosition.Z, afloat.LocalRotation))
+                .ToList();
+            var still = now.SequenceEqual(before);
+            before = now;
+            return still;
+        };
     }
 
     /// <summary>
@@ -158,6 +186,11 @@ public sealed class SunkNameTests
             result.DoubleRewardButton.RectNode.ScreenRect,
             exit.RectNode.ScreenRect,
         ];
+
+    private static float Apart(EliminationRacePlayerSpot one, EliminationRacePlayerSpot other) =>
+        Vector3.Distance(one.Node.Position, other.Node.Position);
+
+    private static Quaternion Pose(EliminationRacePlayerSpot spot) => spot.leftAfloat!.LocalRotation;
 
     private static bool Afloat(EliminationRacePlayerSpot spot) =>
         spot.leftAfloat!.Position.Y > spot.Node.Position.Y - 0.1f;
