@@ -50,6 +50,12 @@ public sealed unsafe partial class FrameRenderer : IDisposable
     public LaidLayers WindowLayersLaid => scenes.WindowLayersLaid;
 
     /// <summary>
+    /// How many pictures the faded layers have been laid in, made since it was created. Each is of the size of the
+    /// window or of a camera's picture, and kept from frame to frame while some layer is laid in it.
+    /// </summary>
+    public int LayerPicturesMade => scenes.LayerPicturesMade;
+
+    /// <summary>
     /// Readies a frame, letterboxed in a window of this many pixels: the UI's layout and what the window's cameras see,
     /// and the faded layers of their scenes, which it draws into pictures of their own when all they draw with is ready.
     /// The frame before must have been finished. <see cref="Begin"/> goes on with it, and nothing that the game owns may

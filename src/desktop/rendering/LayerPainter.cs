@@ -25,6 +25,9 @@ internal sealed unsafe class LayerPainter(ListPainter lists) : IDisposable
     /// <summary>How many layers were laid last, and cover some pixel.</summary>
     public int Count => laid.Count;
 
+    /// <summary>How many pictures it has made to lay layers in, all told.</summary>
+    public int PicturesMade => sheets.Made;
+
     /// <summary>Lays every layer of the queue into a picture, and leaves the pass's target bound as it was.</summary>
     public void Lay(RenderQueue queue, ListBuffer buffer, in Matrix4x4 offsetToClip)
     {

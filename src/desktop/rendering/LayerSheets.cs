@@ -16,6 +16,9 @@ internal sealed class LayerSheets : IDisposable
 
     public RenderTarget this[int sheet] => sheets[sheet].Picture;
 
+    /// <summary>How many pictures it has made, all told.</summary>
+    public int Made { get; private set; }
+
     /// <summary>Forgets which pixels of each picture the layers laid so far cover, for another pass.</summary>
     public void BeginPass() => taken.Clear();
 
@@ -29,7 +32,10 @@ internal sealed class LayerSheets : IDisposable
                 break;
         }
         if (sheet == sheets.Count)
+        {
             sheets.Add(new Sheet(new RenderTarget(width, height, multisampled: false, depth: false)));
+            Made++;
+        }
         sheets[sheet].Used = true;
         taken.Add((sheet, box));
         return sheet;

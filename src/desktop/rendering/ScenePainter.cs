@@ -21,6 +21,9 @@ internal sealed unsafe partial class ScenePainter(TextureStore textures, ListPai
         DrawNow(pictureQueue, pass, pictureLayers);
     }
 
+    /// <summary>How many pictures its layers have been laid in, made since it was created.</summary>
+    public int LayerPicturesMade => pictureLayers.PicturesMade + windowLayers.PicturesMade;
+
     public void EndFrame()
     {
         meshes.EndFrame();

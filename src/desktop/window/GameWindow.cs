@@ -110,6 +110,9 @@ public sealed partial class GameWindow : IDisposable
     /// <inheritdoc cref="FrameRenderer.WindowLayersLaid"/>
     public LaidLayers WindowLayersLaid => renderer.WindowLayersLaid;
 
+    /// <inheritdoc cref="FrameRenderer.LayerPicturesMade"/>
+    public int LayerPicturesMade => renderer.LayerPicturesMade;
+
     /// <summary>Shows the frame drawn last if it has not been shown, and takes in the system's events.</summary>
     public void Present()
     {

@@ -119,6 +119,27 @@ public sealed class NameTagPictureTests
         Assert.Equal(ahead, asBegun);
     }
 
+    // The pictures that the window's faded layers are laid in are kept from frame to frame. A frame that lays them as
+    // each scene begins, as when a name has just begun a page of letters, lays them in the same pictures: laid in
+    // others, it made one of the window's size for them, and those laid ahead went at its end, for the next frame to
+    // make again, each a whole picture of the window's size to clear.
+    [LinuxFact]
+    public void A_frame_that_lays_its_faded_name_tag_as_its_scene_begins_keeps_the_picture_it_is_laid_in()
+    {
+        using var stage = new PictureStage();
+        Tag(stage.Camera, "LostMyHat").Require<CanvasGroup>().Alpha = TagOpacity;
+        stage.Game.Seconds(0.1f);
+        stage.Window.Draw();
+        var made = stage.Window.LayerPicturesMade;
+        foreach (var ahead in new[] { false, true, false, true })
+        {
+            stage.Window.LaysLayersAhead = ahead;
+            stage.Window.Draw();
+            Assert.Equal(ahead ? new LaidLayers(1, 0) : new LaidLayers(0, 1), stage.Window.WindowLayersLaid);
+        }
+        Assert.Equal(made, stage.Window.LayerPicturesMade);
+    }
+
     private const float TagOpacity = 0.5f;
 
     /// <summary>
