@@ -51,7 +51,7 @@ public sealed unsafe partial class FrameRenderer : IDisposable
 
     /// <summary>
     /// How many pictures the faded layers have been laid in, made since it was created. Each is of the size of the
-    /// window or of a camera's picture, and kept from frame to frame while some layer is laid in it.
+    /// window or of a picture that scenes are drawn into, and kept from frame to frame while some layer is laid in it.
     /// </summary>
     public int LayerPicturesMade => scenes.LayerPicturesMade;
 
