@@ -4,7 +4,7 @@ using static DariVor.Tests.RoundPlay;
 
 namespace DariVor.Tests;
 
-/// <summary>A fall late in a round, with all but one of its places taken, or every one.</summary>
+/// <summary>A fall in a round with all but one of its places taken by rivals, or every one.</summary>
 public sealed class FullRoundFallTests
 {
     [Theory]
