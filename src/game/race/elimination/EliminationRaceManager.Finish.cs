@@ -1,6 +1,6 @@
 namespace DariVor.Features.EliminationRace;
 
-// Counting the finishers, and closing the round when the player is one of them.
+// Counting the finishers, and closing the round when the player is one of them, or can no longer be.
 public sealed partial class EliminationRaceManager
 {
     private const int OwnPlace = -1;
@@ -22,10 +22,17 @@ public sealed partial class EliminationRaceManager
 
     public bool IsMainPlayerQualified() => _mainPlayerPosition < QualificationTarget;
 
+    /// <summary>
+    /// Whether rivals have taken every place of the open round: the player can no longer go on from it, however the
+    /// race goes for them.
+    /// </summary>
+    public bool IsRoundFull => IsOpen && QualifiedCount >= QualificationTarget;
+
+    private bool IsOpen => IsEnabled && !_qualificationEnded && LevelManager.Instance.Mode == LevelMode.Normal;
+
     public void ReportPlayerQualification(CharController racer)
     {
-        var isOpen = IsEnabled && !_qualificationEnded && LevelManager.Instance.Mode == LevelMode.Normal;
-        if (!isOpen || _reportedPlayers.Contains(racer))
+        if (!IsOpen || _reportedPlayers.Contains(racer))
             return;
         _reportedPlayers.Add(racer);
         SetQualifiedCount(1);
@@ -33,6 +40,18 @@ public sealed partial class EliminationRaceManager
             return;
         SetAllPlayersInOrder(OwnPlace);
         EndRace(forced: false);
+    }
+
+    /// <summary>
+    /// Ends the round for a player who has fallen once it was full: a revive could bring them back into the race, not
+    /// into the round. They are placed where they stood at the fall, and the others as they stand, as they would be had
+    /// the player ridden on over the line from there.
+    /// </summary>
+    public void EliminateFallenPlayer()
+    {
+        RaceManager.Instance.SettlePlacesAsTheyStand();
+        ReportPlayerQualification(PlayerController.Instance.characterController);
+        GameManager.Instance.RaceFinished(isRaceFinishedWithTrigger: false);
     }
 
     public void SetQualifiedCount(int delta)

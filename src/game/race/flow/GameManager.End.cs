@@ -3,7 +3,7 @@ using DariVor.Features.Revive;
 
 namespace DariVor.Features.Race;
 
-// How a race ends: a fall, which a revive takes back, the finish, or the back button.
+// How a race ends: a fall, which a revive takes back while it can still help, the finish, or the back button.
 public sealed partial class GameManager
 {
     public void DisableTouch() => TouchManager.Instance.TouchActive = false;
@@ -18,7 +18,15 @@ public sealed partial class GameManager
     {
         EventBus.OnDie?.Invoke();
         GameEndReason = GameEndReason.Failed;
-        OpenNewReviveScreen();
+        // Once rivals hold every place of the round, a revive would only bring the player back to lose it: the
+        // round's result follows the fall instead of the offer.
+        if (Rounds.IsRoundFull)
+        {
+            ShowTheFall();
+            Rounds.EliminateFallenPlayer();
+        }
+        else
+            OpenNewReviveScreen();
         MissionsReportController.ReportMission(MissionsType.Die);
     }
 
@@ -111,10 +119,17 @@ public sealed partial class GameManager
 
     private void OpenNewReviveScreen()
     {
-        PlayOnce(SFXAudioType.fallOnGround);
         UIManager.Instance.OpenScreen<ReviveScreen>();
-        HapticManager.ApplyHaptic(HapticEvent.GameOver);
         EventBus.OnReviveRVShow?.Invoke();
+        ShowTheFall();
+    }
+
+    // Heard, felt and seen alike whether the revive offer or the round's result follows it; the result waits a moment
+    // before it shows, as after a finish.
+    private void ShowTheFall()
+    {
+        PlayOnce(SFXAudioType.fallOnGround);
+        HapticManager.ApplyHaptic(HapticEvent.GameOver);
         CameraRig.GameOverCamera();
         SharkUsed = false;
     }

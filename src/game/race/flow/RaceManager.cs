@@ -46,6 +46,17 @@ public sealed partial class RaceManager : SingletonMB<RaceManager>
             FinishedCharacters.AddRange([.. RacingCharacters.Except(FinishedCharacters)]);
     }
 
+    /// <summary>
+    /// Settles every place in the order of the standings now: those ahead of the player, then the player, then the
+    /// rest, as if all crossed the line in that order.
+    /// </summary>
+    public void SettlePlacesAsTheyStand()
+    {
+        ForceUpdateRacePositions();
+        foreach (var racer in RacingCharacters)
+            OnCharReachFinishLine(racer);
+    }
+
     public void RaceFinished(bool isRaceFinishedWithTrigger)
     {
         if (!IsRaceActive)

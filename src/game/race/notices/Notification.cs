@@ -40,6 +40,9 @@ public sealed partial class Notification : UIComponent, IShowsSprites
     public required Image m_Icon { get; init; }
     public NotifInfo? m_Info { get; private set; }
 
+    /// <summary>Whether its animation has begun to pop it up, which it does only once it is let in and not held.</summary>
+    public bool HasPopped => m_Animator.State != WaitingState;
+
     /// <summary>Whether it has been drawn plainly for long enough to be read.</summary>
     public bool Read => m_Animator.GetBool(ReadFlag);
 

@@ -23,18 +23,20 @@ public sealed partial class NotificationView
     /// made way, and only when it would push out none that is not yet read. So every notice is drawn plainly for as long
     /// as its animation takes to call it read, however many come at once: a burst waits its turn rather than cut short
     /// the ones before it, and while one waits, those on the screen are read sooner. Each line of a column comes free
-    /// once in the time one is read and the next slides up. One that has waited too long, or any waiting while another
-    /// screen stands over the race, such as the revive offer or a result, is let go unseen: what earned it is past.
+    /// once in the time one is read and the next slides up. One that has waited too long is let go unseen: what earned
+    /// it is past. So is every one yet to pop up while another screen stands over the race.
     /// </summary>
     private void LetIn()
     {
-        if (m_Queue.Count == 0)
+        if (RaceCovered)
+        {
+            LetGoUnpopped();
             return;
-        var covered = RaceCovered;
+        }
         for (var i = 0; i < m_Queue.Count; )
         {
             var (notice, sent) = m_Queue[i];
-            if (covered || Time.Now - sent > MostWait)
+            if (Time.Now - sent > MostWait)
             {
                 notice.LetGo();
                 m_Queue.RemoveAt(i);
@@ -52,9 +54,21 @@ public sealed partial class NotificationView
     }
 
     /// <summary>
+    /// Lets go unseen every notice that has not yet popped up, whether it waits its turn or was let in since the last
+    /// frame was drawn: those on the screen already run out their life.
+    /// </summary>
+    private void LetGoUnpopped()
+    {
+        foreach (var notice in m_NotifList)
+            if (!notice.LetGoUnseen && !notice.HasPopped)
+                notice.LetGo();
+        m_Queue.Clear();
+    }
+
+    /// <summary>
     /// Whether the race is drawn over by another screen: while the notices are drawn, from the race's start until it is
     /// left, only its own display and its countdown leave it in sight, and no popup. A notice popped up over the revive
-    /// offer or a result would go with nothing the player sees.
+    /// offer or a result would go with nothing the player sees: the player has fallen, or the round is over.
     /// </summary>
     private bool RaceCovered =>
         Layer.Alpha > 0

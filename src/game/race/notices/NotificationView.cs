@@ -76,6 +76,17 @@ public sealed partial class NotificationView : Component, IShowsSprites
         Listen(() => ref EventBus.OnStartButton, () => Drawn(true));
     }
 
+    protected override void OnFirstFrame()
+    {
+        // Covered at a fall, the race may still have a notice let in earlier in the same frame, the kill or the coin
+        // that came just before the ground: it is let go before its first frame is drawn, rather than pop up over the
+        // revive offer.
+        if (UIManager.InstanceOrNull is not { } ui)
+            return;
+        Listen(() => ref ui.OnScreenOpened, _ => LetIn());
+        Listen(() => ref ui.OnPopupOpened, _ => LetIn());
+    }
+
     private void LetGoOfLastRace()
     {
         // A race built soon after the last may find a notice of it still running: it is no part of this race.

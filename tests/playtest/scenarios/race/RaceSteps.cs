@@ -81,18 +81,30 @@ public static class RaceSteps
             }
         }
 
-        /// <summary>Steers over the rim and into the void.</summary>
-        public ReviveScreen Fall()
+        /// <summary>Steers over the rim and into the void, and waits for the revive offer.</summary>
+        public ReviveScreen Fall() =>
+            game.FallOff() as ReviveScreen
+            ?? throw game.Failure("The fall brought the round's result, with every place in it taken, not a revive.");
+
+        /// <summary>
+        /// Steers over the rim and into the void, and waits for what follows the fall: the revive offer, or the round's
+        /// result once rivals hold every place in it.
+        /// </summary>
+        public UIScreen FallOff()
         {
             var pilot = new Autopilot(game);
             pilot.RideFor(1);
             pilot.SteerOffTheTrack();
-            return game.WaitForScreen<ReviveScreen>();
+            var shown = game.WaitForScreen<UIScreen>();
+            return shown is ReviveScreen or EliminationRaceScreen
+                ? shown
+                : throw game.Failure($"The fall brought {shown.GetType().Name}.");
         }
 
         /// <summary>
         /// Falls off late in the race, again and again, until so many racers have finished. The field rides on while
-        /// the player falls and, outside the cups, while the revive offer waits; a cup's offer holds it.
+        /// the player falls and, outside the cups, while the revive offer waits; a cup's offer holds it. A cup's round
+        /// whose every place is taken while the player falls ends with that fall.
         /// </summary>
         public void FallBehind(int finished)
         {
@@ -104,7 +116,8 @@ public static class RaceSteps
             bool HaveFinished() => RaceManager.Instance.FinishedCharacters.Count >= finished;
             while (!HaveFinished())
             {
-                game.Fall();
+                if (game.FallOff() is not ReviveScreen)
+                    return;
                 game.TryWaitUntil(HaveFinished, Waiting);
                 game.Revive();
             }

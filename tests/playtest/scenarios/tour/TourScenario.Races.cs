@@ -34,7 +34,10 @@ public sealed partial class TourScenario
         game.WaitForClearMenu();
     }
 
-    /// <summary>A round in which the player falls late, again and again, while the field takes every place.</summary>
+    /// <summary>
+    /// A round in which the player falls late, again and again, while the field takes every place; the fall after that
+    /// brings the round's result, for no revive could bring the player into the round.
+    /// </summary>
     private static void Eliminated(Playtest game)
     {
         // The field stands still while a cup's revive is offered, and goes on only while the player falls: with a
@@ -44,11 +47,15 @@ public sealed partial class TourScenario
         game.Relaunch();
         game.StartRace();
         game.FallBehind(finished: EliminationRaceManager.Instance.QualificationTarget);
-        Look(game, "race-places-taken", 0.2f);
-        game.RideToThePool();
-
+        if (GameManager.GameStarted)
+        {
+            Look(game, "race-places-taken", 0.2f);
+            Assert.IsType<EliminationRaceScreen>(game.FallOff());
+        }
+        // The result lets the fall be seen for a moment before it shows the place and the banner.
+        Look(game, "round-eliminated-fallen", 1);
         var screen = game.WaitForScreen<EliminationRaceScreen>();
-        Look(game, "round-eliminated-banner", 0.8f);
+        Look(game, "round-eliminated-banner", 2.6f);
         Assert.Same(screen.RestartButton, game.WaitForResult());
         Look(game, "round-eliminated", 1.4f);
         game.TakeResult();
