@@ -113,7 +113,7 @@ public sealed partial class FlightLookoutTests
             var velocity = Vector3.Transform(level, Quaternion.Euler(0, wobble * MathF.Sin(time * 2 * MathF.PI), 0));
             velocity.Y = -fallen;
             turns.Add(Maths.DeltaAngle(0, lookout.Take(racer, velocity, eye, facing, Lens, true, Frame).EulerAngles.Y));
-            fallen += Fall * Frame;
+            fallen += Fall.Gravity * Frame;
             velocity.Y = -fallen;
             (racer, eye) = (racer + velocity * Frame, eye + velocity * Frame);
         }
@@ -130,7 +130,7 @@ public sealed partial class FlightLookoutTests
         var from = FacingThePool(pool);
         var racer = from.Position + Vector3.UnitY * 4;
         var aim = pool + Vector3.Cross(Vector3.UnitY, Vector3.Normalize((pool - racer) with { Y = 0 })) * aside;
-        var seconds = MathF.Sqrt(2 * (racer.Y - pool.Y) / Fall);
+        var seconds = MathF.Sqrt(2 * (racer.Y - pool.Y) / Fall.Gravity);
         return (from.Distance, racer, (aim - racer) with { Y = 0 } / seconds);
     }
 

@@ -20,8 +20,8 @@ public sealed partial class FlightLookoutTests : IDisposable
         lookout.Fall = Fall;
     }
 
-    /// <summary>How fast a jump's fall quickens by the racer's own gravity, units a second each second.</summary>
-    private static float Fall => PlayerController.Instance.characterController.charRigidController.Fall;
+    /// <summary>How a jump falls by the racer's own gravity, with no drag to slow it.</summary>
+    private static FlightFall Fall => PlayerController.Instance.characterController.charRigidController.Fall;
 
     private static Camera Lens => CameraController.Instance.MainCamera;
 

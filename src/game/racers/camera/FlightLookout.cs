@@ -34,8 +34,8 @@ public sealed partial class FlightLookout
     private float? lastAhead;
     private float hold;
 
-    /// <summary>How fast the flying racer's own gravity quickens its fall, units a second each second.</summary>
-    public float Fall { get; set; }
+    /// <summary>How the flying racer's own gravity and drag go on with its fall.</summary>
+    public FlightFall Fall { get; set; }
 
     /// <summary>Whether it has turned back all the way.</summary>
     public bool IsStraight =>

@@ -37,14 +37,16 @@ public sealed partial class FlightWayOn
     }
 
     /// <summary>
-    /// Whether the racer, flying on as it goes, comes down in the pool's water, its fall quickening by so much a second
-    /// each second; or, having been found to, still comes down near it.
+    /// Whether the racer, flying on as it goes and falling as it does, comes down in the pool's water; or, having been
+    /// found to, still comes down near it.
     /// </summary>
-    private bool IsIntoThePool(Vector3 racer, Vector3 velocity, float fall)
+    private bool IsIntoThePool(Vector3 racer, Vector3 velocity, FlightFall fall)
     {
-        if (water is not { } surface || fall <= 0 || racer.Y <= surface.Y)
+        if (water is not { } surface || racer.Y <= surface.Y)
             return isIntoThePool = false;
-        var seconds = (velocity.Y + MathF.Sqrt(velocity.Y * velocity.Y + 2 * fall * (racer.Y - surface.Y))) / fall;
+        var seconds = fall.SecondsToDrop(velocity.Y, racer.Y - surface.Y);
+        if (float.IsPositiveInfinity(seconds))
+            return isIntoThePool = false;
         var down = (racer + velocity * seconds) with { Y = surface.Y - Splash };
         var reach = isIntoThePool ? Rim : Splash / 2;
         return isIntoThePool = Physics.OverlapSphere(down, reach, met, Layers.Mask(Layers.Pool)) > 0;

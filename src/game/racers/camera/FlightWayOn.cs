@@ -50,11 +50,8 @@ public sealed partial class FlightWayOn
         OnInto(pool);
     }
 
-    /// <summary>
-    /// The way on from where the racer is and goes, its fall quickening by so much a second each second; none once it
-    /// is nearly down on the track.
-    /// </summary>
-    public IReadOnlyList<Vector3> From(Vector3 racer, Vector3 velocity, float fall)
+    /// <summary>The way on from where the racer is and goes, and falls as it does; none once it is nearly down on the track.</summary>
+    public IReadOnlyList<Vector3> From(Vector3 racer, Vector3 velocity, FlightFall fall)
     {
         wayOn.Clear();
         var nearest = Nearest(racer, _ => true);
@@ -109,7 +106,7 @@ public sealed partial class FlightWayOn
     /// The first stretch, from the nearest on, that the racer's way passes over and that it can come down on; -1 if
     /// none is.
     /// </summary>
-    private int Crossing(Vector3 racer, Vector3 velocity, float fall, int nearest)
+    private int Crossing(Vector3 racer, Vector3 velocity, FlightFall fall, int nearest)
     {
         var (first, soonest) = (-1, WayAhead);
         var (way, speed) = ((velocity with { Y = 0 }).Normalized, (velocity with { Y = 0 }).Length());
@@ -130,11 +127,10 @@ public sealed partial class FlightWayOn
 
     /// <summary>
     /// Whether a racer above a stretch comes down on it when it gets there, so many seconds on. Its level speed holds,
-    /// and its fall quickens by its gravity alone: still high above the stretch then, it flies on over it; already
+    /// and its fall goes on as its gravity and drag have it: still high above the stretch then, it flies on over it; already
     /// fallen well below it, it has passed the stretch's height short of it, and meets the slide's side if anything. A
     /// stretch overhead stays the way on, for the camera swings down to keep the track that a racer flies under.
     /// </summary>
-    private static bool CanComeDownOn(Vector3 stretch, Vector3 racer, float rising, float fall, float seconds) =>
-        racer.Y <= stretch.Y
-        || MathF.Abs(racer.Y + rising * seconds - fall / 2 * seconds * seconds - stretch.Y) < Landing;
+    private static bool CanComeDownOn(Vector3 stretch, Vector3 racer, float rising, FlightFall fall, float seconds) =>
+        racer.Y <= stretch.Y || MathF.Abs(racer.Y + fall.Rise(rising, seconds) - stretch.Y) < Landing;
 }

@@ -32,8 +32,8 @@ public sealed partial class CharRigidController
     private float StartSpeed => (JumpStartVelocity with { Y = 0 }).Length();
     private Vector3 Heading => (Node.Forward with { Y = 0 }).Normalized;
 
-    /// <summary>How fast the flight's own gravity quickens its fall, units a second each second.</summary>
-    public float Fall => -(GliderGravity + GlideControlGravity) * GravityForce;
+    /// <summary>How the flight's own gravity and the glider's drag go on with its fall.</summary>
+    public FlightFall Fall => new(-(GliderGravity + GlideControlGravity) * GravityForce, rb.Drag);
 
     /// <summary>What a step of flight adds to the vertical velocity.</summary>
     private float Sink => (GliderGravity + GlideControlGravity) * GravityForce * Time.FixedDelta;

@@ -8,6 +8,9 @@ public sealed partial class CameraScenario
     /// <summary>Long enough after the splash for the camera to have settled into its circle round the racer.</summary>
     private const float AfterTheSplash = 2;
 
+    /// <summary>Well into the dive and before the verdict: what the picture shows of the pool while the racer is under.</summary>
+    private const float ShotAfterTheSplash = 1.5f;
+
     /// <summary>Longer than any flight from the end of the slide into the pool.</summary>
     private const float LongestFinish = 10;
 
@@ -22,9 +25,10 @@ public sealed partial class CameraScenario
 
     /// <summary>
     /// Flights left alone into the pool from far back up the track, where the slide winds back by it: jumps over the
-    /// rim, and a glider taken, steered round by the pool and let go. A new player's first race lays the same track in
-    /// every launch, and from there the racer flies at the pool straight past the track twice; in the neon world it
-    /// takes off beside the pool.
+    /// rim, and in every world a glider taken, steered round by the pool and let go. A new player's first race lays the
+    /// same track in every launch, and from there the racer flies at the pool straight past the track twice; in the neon
+    /// world it takes off beside the pool. Not every layout hangs its glider within a glide of the pool, nor lets a
+    /// glide circle down by it clear of the track: each glide is on a launch whose layout does.
     /// </summary>
     private static readonly (string Name, int Cup, int Seed, Action<Playtest, Autopilot> TakeOff)[] IntoThePoolFrom =
     [
@@ -32,6 +36,11 @@ public sealed partial class CameraScenario
         ("neon", 5, 1, JumpAt(540, side: 1)),
         ("neon, from the left", 5, 1, JumpAt(590, side: -1)),
         ("lagoon, under a glider", RaceSaves.CupWithEveryMechanic, 107, GlideAtThePool),
+        ("desert, under a glider", RaceSaves.CupWithEveryMechanic + 1, 107, GlideAtThePool),
+        ("glacier, under a glider", RaceSaves.CupWithEveryMechanic + 2, 1, GlideAtThePool),
+        ("candy, under a glider", RaceSaves.CupWithEveryMechanic + 3, 107, GlideAtThePool),
+        ("neon, under a glider", RaceSaves.CupWithEveryMechanic + 4, 5, GlideAtThePool),
+        ("volcano, under a glider", RaceSaves.CupWithEveryMechanic + 5, 1, GlideAtThePool),
     ];
 
     private static Action<Playtest, Autopilot> JumpAt(float along, float side) =>
@@ -79,13 +88,18 @@ public sealed partial class CameraScenario
     /// </summary>
     private static List<string> IntoThePool(Playtest game, PoolWatch watch)
     {
-        var (start, splash) = (Time.Now, float.PositiveInfinity);
+        var (start, splash, isShot) = (Time.Now, float.PositiveInfinity, false);
         while (Time.Now < MathF.Min(splash + AfterTheSplash, start + LongestFinish))
         {
             game.Frames();
             if (Racer.enteredPool)
                 splash = MathF.Min(splash, Time.Now);
             watch.Look();
+            if (!isShot && Time.Now >= splash + ShotAfterTheSplash)
+            {
+                isShot = true;
+                game.Shot($"{watch.Name.Replace(", ", "-").Replace(' ', '-')}-after-the-splash");
+            }
         }
         Console.WriteLine(
             $"{watch.Name}: swung up to {watch.Swing:0} degrees in {MostSwing.Seconds} s, {watch.ToAndFro:0} in all on the way down."
