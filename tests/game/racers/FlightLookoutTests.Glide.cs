@@ -44,6 +44,35 @@ public sealed partial class FlightLookoutTests
     }
 
     /// <summary>
+    /// A jump left alone comes round past a quarter turn to the track behind, as a glide left alone does; one that the
+    /// player steers stays within a quarter, so that a drag goes the way it looks.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 100, 150.5f)]
+    [InlineData(false, 85, 90.5f)]
+    public void A_jump_comes_round_past_a_quarter_turn_only_when_left_alone(bool isLeftAlone, float least, float most)
+    {
+        var (racer, tube) = Beside();
+        var (eye, facing) = Behind(racer, Heading(tube - racer) - 150);
+        var turned = 0f;
+        for (var time = 0f; time < 4; time += Frame)
+        {
+            var turn = lookout.Take(
+                racer,
+                Vector3.Zero,
+                eye,
+                facing,
+                Lens,
+                isFlying: true,
+                Frame,
+                isJumpLeftAlone: isLeftAlone
+            );
+            turned = Maths.DeltaAngle(0, turn.EulerAngles.Y);
+        }
+        Assert.InRange(MathF.Abs(turned), least, most);
+    }
+
+    /// <summary>
     /// Come round to the track behind a glider left to itself, the camera comes back steadily: when the player touches
     /// the screen, all the way behind the racer; when the glider is gone and the racer still flies, back within a
     /// quarter turn; and when the track comes round ahead, on back behind the racer. It turns only ever back, never

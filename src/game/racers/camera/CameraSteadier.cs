@@ -112,7 +112,7 @@ public sealed class CameraSteadier : Component
         // screen. A finger lifted, for as long as it may be only to take a new grip, neither: taken for a glider let go,
         // the camera would set off round and then come back at a glide's slow pace, with the track out of the picture
         // meanwhile; taken for a finger on it, a camera turned well round as the glider is taken, and let go at once,
-        // would swing back behind the racer and then on round again.
+        // would swing back behind the racer and then on round again. A jump let go of comes round as a glide does.
         var isGliding = glider!.isGliderOpened;
         var touch = TouchManager.Instance;
         var (isLeftToItself, isInHand) = (isGliding && touch.HasLetGo, isGliding && touch.IsSteering);
@@ -127,7 +127,8 @@ public sealed class CameraSteadier : Component
             Time.Delta,
             isLeftToItself,
             isInHand,
-            isBetweenGrips: isGliding && !isLeftToItself && !isInHand
+            isBetweenGrips: isGliding && !isLeftToItself && !isInHand,
+            isJumpLeftAlone: !isGliding && touch.HasLetGo
         );
         (eye, facing) = (racer + turn * (eye - racer), turn * facing);
         var sight = Vector3.Transform(Vector3.UnitZ, facing);

@@ -5,8 +5,9 @@ public sealed partial class FlightLookout
 {
     /// <summary>
     /// A glider left to itself flies on the way it took off while the track curves away behind it, and for most of a
-    /// long glide the track lies well over a quarter round. A glide lasts long enough for the camera to come on round
-    /// to it, showing the racer over its shoulder, but never square from the front.
+    /// long glide the track lies well over a quarter round; so does a jump off the rim left alone, for the five to eight
+    /// seconds down to the sea. Both last long enough for the camera to come on round to the track, showing the racer
+    /// over its shoulder, but never square from the front.
     /// </summary>
     private const float MostGlideTurn = 150;
 

@@ -3,9 +3,10 @@ namespace DariVor.Features.Racers;
 /// <summary>
 /// Turns the camera about a flying racer so that the track stays in the picture. A flight can carry the racer far from
 /// where the track goes, and the camera behind it would look out over open water with the track behind and to one
-/// side. It turns no further than it must to bring some of the way on within the picture's sides: in a jump never more
-/// than a quarter round, so that the racer is still seen from behind; under a glider slowly on past that, and it turns
-/// back as the racer comes down onto the track.
+/// side. It turns no further than it must to bring some of the way on within the picture's sides: in a jump that the
+/// player steers never more than a quarter round, so that the racer is still seen from behind; in a flight left to
+/// itself, a glide or a jump, slowly on past that, and it turns back as the racer comes down onto the track or the
+/// finger comes down on the screen.
 /// A racer that drops below the track would leave it above the picture's top: the camera then swings down about the
 /// racer, no further than to look level, so that the picture reaches higher. A racer that swings round carries the
 /// camera with it: where the swing takes the track away, the turn gives it back as it goes.
@@ -56,7 +57,9 @@ public sealed partial class FlightLookout
     /// The turn about the racer for a frame, round its upright and down; when the glide is over, only back. A glider in
     /// the player's hand is not turned round at all, only swung down: the camera stays behind it, so that a drag to the
     /// left turns it to the left on the screen, and one up the screen pitches it as it looks. Between grips, while it is
-    /// not yet known whether the finger comes down again, the turn holds where it is.
+    /// not yet known whether the finger comes down again, the turn holds where it is. A jump left alone may be turned on
+    /// round as a glide is: no finger steers it, so nothing on the screen goes the wrong way, and a jump off the rim
+    /// flies on straight for some seconds while the slide curves away behind it.
     /// </summary>
     public Quaternion Take(
         Vector3 racer,
@@ -68,12 +71,13 @@ public sealed partial class FlightLookout
         float seconds,
         bool isGliding = false,
         bool isInHand = false,
-        bool isBetweenGrips = false
+        bool isBetweenGrips = false,
+        bool isJumpLeftAlone = false
     )
     {
         var mostTurn =
             isInHand ? 0
-            : isFlying && isGliding ? MostGlideTurn
+            : isFlying && (isGliding || isJumpLeftAlone) ? MostGlideTurn
             : MostTurn;
         var (whole, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens, mostTurn) : (0, null);
         if (isFlying && isBetweenGrips)

@@ -27,14 +27,29 @@ public sealed partial class CameraScenario
         ("neon", 5, 2),
     ];
 
+    /// <summary>
+    /// Jumps over the rim of a new player's first race, let go of at once, to either side: the racer flies on straight
+    /// for six seconds and more down to the sea while the slide curves away behind it.
+    /// </summary>
+    private static readonly (string Name, float Along, float Side)[] OverTheRim =
+    [
+        ("lagoon over the right rim", 167, 1),
+        ("lagoon over the right rim further on", 469, 1),
+        ("lagoon over the left rim", 497, -1),
+    ];
+
     /// <summary>The share of the frames with the way on within reach in which it is shown.</summary>
     private const float ShownWhileInReach = 0.9f;
 
     /// <summary>The feel of the race: the camera's speed changes by no more than this from one frame to the next.</summary>
     private const float WorstJolt = 15;
 
-    /// <summary>A hair over a quarter turn, for the steadier's lag behind a racer that swings.</summary>
-    private const float QuarterTurn = 92;
+    /// <summary>
+    /// Over the racer's shoulder and a hair more, for the steadier's lag behind a racer that swings: with no finger on
+    /// the screen, nothing goes the wrong way as the camera comes round, but square from the front the racer would
+    /// seem to fly at the player.
+    /// </summary>
+    private const float ShoulderTurn = 152;
 
     /// <summary>
     /// The most that the camera swings round in half a second: a swing from one side of the racer to the other in that
@@ -46,17 +61,27 @@ public sealed partial class CameraScenario
     /// First races ridden hands off: in the pack the racer leaves the tube with no one to steer it, drifts on away from
     /// the track and drops into the sea. The camera is judged until the drop: it keeps the way on in the picture in
     /// most of the frames in which a camera behind the racer could show it, and swings round no faster than the feel of
-    /// the race allows.
+    /// the race allows. So too a jump over the rim that the player lets go of.
     /// </summary>
     private static List<string> Drift(Playtest game)
     {
         var faults = new List<string>();
         foreach (var (world, cup, seed) in HandsOff)
-            faults.AddRange(Drift(game, $"{world} hands off seed {seed}", cup, seed));
+            faults.AddRange(Drift(game, $"{world} hands off seed {seed}", cup, seed, LeftInThePack));
+        foreach (var (name, along, side) in OverTheRim)
+            faults.AddRange(Drift(game, $"{name} let go", cup: 1, seed: 1, JumpAt(along, side)));
         return faults;
     }
 
-    private static List<string> Drift(Playtest game, string name, int cup, int seed)
+    private static void LeftInThePack(Playtest game, Autopilot pilot) => pilot.Idle(() => !Racer.IsOnTube);
+
+    private static List<string> Drift(
+        Playtest game,
+        string name,
+        int cup,
+        int seed,
+        Action<Playtest, Autopilot> takeOff
+    )
     {
         game.RelaunchAtCup(cup, seed);
         game.WithoutBoxes();
@@ -77,7 +102,7 @@ public sealed partial class CameraScenario
             mostTurn = MathF.Max(mostTurn, MathF.Abs(TurnFromBehind()));
             swing = MathF.Max(swing, Swing(headings));
         };
-        pilot.Idle(() => !Racer.IsOnTube);
+        takeOff(game, pilot);
         var off = Time.Now;
         foreach (var moment in (float[])[1.5f, 3.5f, 4.5f])
         {
@@ -100,8 +125,7 @@ public sealed partial class CameraScenario
             faults.Add($"{name}: the way on was shown in {shownInReach} of the {inReach} frames within reach.");
         if (jolt >= WorstJolt)
             faults.Add($"{name}: the camera swung round with a jolt of {jolt:0.0}.");
-        // Further round, the racer is seen from its side or front, and steering goes the other way on the screen.
-        if (mostTurn > QuarterTurn)
+        if (mostTurn > ShoulderTurn)
             faults.Add($"{name}: the camera turned {mostTurn:0} degrees from behind the racer.");
         if (swing > MostSwing.Degrees)
             faults.Add($"{name}: the camera swung {swing:0} degrees round in {MostSwing.Seconds} s.");

@@ -26,11 +26,17 @@ public static class TrackInView
     private const float Reach = 150;
 
     /// <summary>
-    /// The camera is kept behind the racer: it turns about a flying racer no further than a quarter round, so that the
-    /// player still sees which way the racer faces. Track further round than that and half the picture is behind the
-    /// racer, out of any camera's reach that still shows the racer from behind.
+    /// While the player steers a flying racer the camera is kept behind it: it turns no further than a quarter round, so
+    /// that a drag goes the way it looks. Track further round than that and half the picture is behind the racer, out of
+    /// any camera's reach that still shows the racer from behind.
     /// </summary>
     private const float QuarterTurn = 90;
+
+    /// <summary>
+    /// A flight with no finger on the screen, a jump or a glide, is seen over the racer's shoulder at most, never square
+    /// from the front.
+    /// </summary>
+    private const float ShoulderTurn = 150;
 
     /// <summary>A flight's frames, judged once it is known where it came down, if it came down on the track.</summary>
     public static List<(bool Shown, bool InReach)> Judge(IReadOnlyList<Glance> flight, float? landing) =>
@@ -93,8 +99,8 @@ public static class TrackInView
     }
 
     /// <summary>
-    /// Whether a camera kept behind the racer could show a place: turned round no further than a quarter, and looking no
-    /// higher than level, for in the air the camera keeps the pitch it had on the tube, or swings down as far as to look
+    /// Whether a camera kept behind the racer could show a place: turned round no further than a quarter while the
+    /// finger is on the screen, or than over the racer's shoulder while it is off, and looking no higher than level, for in the air the camera keeps the pitch it had on the tube, or swings down as far as to look
     /// level, and never looks up. Such a camera turned as near to the place as it may be has it off to the side by what
     /// is left over, where the picture's top, in a flat picture, lies lower than it does straight ahead. Track high
     /// overhead, as over a racer that has dropped below it, is out of any such camera's reach.
@@ -104,7 +110,8 @@ public static class TrackInView
         var halfWidth = MathF.Atan(MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad) * camera.Aspect) * Maths.Rad2Deg;
         var (facing, way) = (racer.charRigidContainer.Forward, place - racer.charRigidContainer.DrawPosition);
         var bearing = Maths.DeltaAngle(Heading(facing), Heading(way));
-        var aside = MathF.Abs(bearing) - MathF.Min(MathF.Abs(bearing), QuarterTurn);
+        var furthest = Input.PointerHeld ? QuarterTurn : ShoulderTurn;
+        var aside = MathF.Abs(bearing) - MathF.Min(MathF.Abs(bearing), furthest);
         var fromEye = place - camera.Node.DrawPosition;
         var rise = fromEye.Y / float.Hypot(fromEye.X, fromEye.Z);
         return aside < halfWidth
