@@ -157,14 +157,44 @@ public sealed class SeeThroughSceneryTests
             0.01f
         );
 
+    // A glider comes up on a prop's cap in a few frames, and the camera may be inside it before an eased fade is half
+    // done: a dense veil over most of the picture. What the camera is that near, and what fills a third of the view as
+    // the camera comes round, are as faint as they are left the first frame they are found in. A block comes into view
+    // all at once, so far along the line to the racer and so far below it: in the camera's way, and beside the line
+    // over half the picture.
+    [Theory]
+    [InlineData(1, 1, 0.3f, 0, 0.04f)]
+    [InlineData(6, 2, 2, 3, 0.12f)]
+    [InlineData(6, 3, 2, 2.5f, 0.2f)]
+    public void Scenery_that_the_camera_comes_upon_fades_the_frame_it_is_found(
+        float width,
+        float height,
+        float along,
+        float below,
+        float left
+    ) =>
+        Assert.Equal(
+            left,
+            OpacityOfBlockPlaced(
+                width,
+                height,
+                (eye, racer, look) =>
+                    eye + (racer - eye).Normalized * along - Vector3.Transform(Vector3.UnitY, look) * below,
+                isSudden: true
+            ),
+            0.01f
+        );
+
     /// <summary>
     /// How much is left of a block after a second's ride, placed anew each frame from the camera, the racer's middle
-    /// and the way the camera looks: the camera stands 8 behind the racer and 3 over it.
+    /// and the way the camera looks: the camera stands 8 behind the racer and 3 over it. A sudden block stands far off
+    /// for the ride and comes to its place for one frame only.
     /// </summary>
     private static float OpacityOfBlockPlaced(
         float width,
         float height,
-        Func<Vector3, Vector3, Quaternion, Vector3> place
+        Func<Vector3, Vector3, Quaternion, Vector3> place,
+        bool isSudden = false
     )
     {
         using var game = Launch.Booted();
@@ -179,12 +209,14 @@ public sealed class SeeThroughSceneryTests
                 var racer = SeeThroughRivals.Centre(player);
                 eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
                 eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
-                block.Position = place(eye.Position, racer, eye.Rotation);
+                block.Position = place(eye.Position, racer, eye.Rotation) + (isSudden ? Vector3.Up * 500 : default);
             },
         };
 
         pilot.RideFor(1);
-        game.Frames(2);
+        if (isSudden)
+            block.Position -= Vector3.Up * 500;
+        game.Frames(isSudden ? 1 : 2);
         return MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2);
     }
 
@@ -269,7 +301,8 @@ public sealed class SeeThroughSceneryTests
             eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
         };
 
-        for (var frame = 0; frame < 20; frame++)
+        // The camera sets out from the take-off point, inside the piece, which it leaves all but gone for a while.
+        for (var frame = 0; frame < 26; frame++)
         {
             pilot.Watch();
             game.Frames();
