@@ -107,17 +107,24 @@ public sealed class SeeThroughSceneryTests
     // A thing need not cross the line to the racer to be in the way: beside it and near the lens, it fills a share of
     // the view. One that takes a small share stays solid, as does one beyond the racer, and the ground under the slide,
     // which lies over the racer on the screen, behind it. The camera stands behind and above the racer; each block
-    // stands so far along the line to the racer, and so far below it, clear of the line.
+    // stands so far along the line to the racer, and so far below it, clear of the line but for the last two.
+    // A glider comes up on a prop's cap in a few frames, and the camera may be inside it before an eased fade is half
+    // done: a dense veil over most of the picture. A block that comes into view all at once, by the lens, beside the
+    // line over half the picture or across it there, is as faint as it is left the first frame it is found in.
     [Theory]
-    [InlineData(2, 2, 3, 2.3f, 0.12f)]
-    [InlineData(0.4f, 0.4f, 3, 2.3f, 1)]
-    [InlineData(2, 2, 12, 2.3f, 1)]
-    [InlineData(40, 0.5f, 8.5f, 3, 1)]
+    [InlineData(2, 2, 3, 2.3f, false, 0.12f)]
+    [InlineData(0.4f, 0.4f, 3, 2.3f, false, 1)]
+    [InlineData(2, 2, 12, 2.3f, false, 1)]
+    [InlineData(40, 0.5f, 8.5f, 3, false, 1)]
+    [InlineData(6, 2, 2, 3, true, 0.12f)]
+    [InlineData(1, 1, 0.3f, 0, true, 0.04f)]
+    [InlineData(6, 3, 2, 2.5f, true, 0.2f)]
     public void Scenery_that_fills_the_view_nearer_than_the_racer_fades(
         float width,
         float height,
         float along,
         float below,
+        bool isSudden,
         float left
     ) =>
         Assert.Equal(
@@ -126,7 +133,8 @@ public sealed class SeeThroughSceneryTests
                 width,
                 height,
                 (eye, racer, look) =>
-                    eye + (racer - eye).Normalized * along - Vector3.Transform(Vector3.UnitY, look) * below
+                    eye + (racer - eye).Normalized * along - Vector3.Transform(Vector3.UnitY, look) * below,
+                isSudden
             ),
             0.01f
         );
@@ -153,34 +161,6 @@ public sealed class SeeThroughSceneryTests
                 width,
                 height,
                 (eye, racer, _) => Vector3.Lerp(eye, racer, along) with { Y = racer.Y + top - height / 2 }
-            ),
-            0.01f
-        );
-
-    // A glider comes up on a prop's cap in a few frames, and the camera may be inside it before an eased fade is half
-    // done: a dense veil over most of the picture. What the camera is that near, and what fills a third of the view as
-    // the camera comes round, are as faint as they are left the first frame they are found in. A block comes into view
-    // all at once, so far along the line to the racer and so far below it: in the camera's way, and beside the line
-    // over half the picture.
-    [Theory]
-    [InlineData(1, 1, 0.3f, 0, 0.04f)]
-    [InlineData(6, 2, 2, 3, 0.12f)]
-    [InlineData(6, 3, 2, 2.5f, 0.2f)]
-    public void Scenery_that_the_camera_comes_upon_fades_the_frame_it_is_found(
-        float width,
-        float height,
-        float along,
-        float below,
-        float left
-    ) =>
-        Assert.Equal(
-            left,
-            OpacityOfBlockPlaced(
-                width,
-                height,
-                (eye, racer, look) =>
-                    eye + (racer - eye).Normalized * along - Vector3.Transform(Vector3.UnitY, look) * below,
-                isSudden: true
             ),
             0.01f
         );
