@@ -107,17 +107,24 @@ public sealed class SeeThroughSceneryTests
     // A thing need not cross the line to the racer to be in the way: beside it and near the lens, it fills a share of
     // the view. One that takes a small share stays solid, as does one beyond the racer, and the ground under the slide,
     // which lies over the racer on the screen, behind it. The camera stands behind and above the racer; each block
-    // stands so far along the line to the racer, and so far below it, clear of the line.
+    // stands so far along the line to the racer, and so far below it, clear of the line but for the last two.
+    // A glider comes up on a prop's cap in a few frames, and the camera may be inside it before an eased fade is half
+    // done: a dense veil over most of the picture. A block that comes into view all at once, by the lens, beside the
+    // line over half the picture or across it there, is as faint as it is left the first frame it is found in.
     [Theory]
-    [InlineData(2, 2, 3, 2.3f, 0.12f)]
-    [InlineData(0.4f, 0.4f, 3, 2.3f, 1)]
-    [InlineData(2, 2, 12, 2.3f, 1)]
-    [InlineData(40, 0.5f, 8.5f, 3, 1)]
+    [InlineData(2, 2, 3, 2.3f, false, 0.12f)]
+    [InlineData(0.4f, 0.4f, 3, 2.3f, false, 1)]
+    [InlineData(2, 2, 12, 2.3f, false, 1)]
+    [InlineData(40, 0.5f, 8.5f, 3, false, 1)]
+    [InlineData(6, 2, 2, 3, true, 0.12f)]
+    [InlineData(1, 1, 0.3f, 0, true, 0.04f)]
+    [InlineData(6, 3, 2, 2.5f, true, 0.2f)]
     public void Scenery_that_fills_the_view_nearer_than_the_racer_fades(
         float width,
         float height,
         float along,
         float below,
+        bool isSudden,
         float left
     ) =>
         Assert.Equal(
@@ -126,7 +133,8 @@ public sealed class SeeThroughSceneryTests
                 width,
                 height,
                 (eye, racer, look) =>
-                    eye + (racer - eye).Normalized * along - Vector3.Transform(Vector3.UnitY, look) * below
+                    eye + (racer - eye).Normalized * along - Vector3.Transform(Vector3.UnitY, look) * below,
+                isSudden
             ),
             0.01f
         );
@@ -159,12 +167,14 @@ public sealed class SeeThroughSceneryTests
 
     /// <summary>
     /// How much is left of a block after a second's ride, placed anew each frame from the camera, the racer's middle
-    /// and the way the camera looks: the camera stands 8 behind the racer and 3 over it.
+    /// and the way the camera looks: the camera stands 8 behind the racer and 3 over it. A sudden block stands far off
+    /// for the ride and comes to its place for one frame only.
     /// </summary>
     private static float OpacityOfBlockPlaced(
         float width,
         float height,
-        Func<Vector3, Vector3, Quaternion, Vector3> place
+        Func<Vector3, Vector3, Quaternion, Vector3> place,
+        bool isSudden = false
     )
     {
         using var game = Launch.Booted();
@@ -179,12 +189,14 @@ public sealed class SeeThroughSceneryTests
                 var racer = SeeThroughRivals.Centre(player);
                 eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
                 eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
-                block.Position = place(eye.Position, racer, eye.Rotation);
+                block.Position = place(eye.Position, racer, eye.Rotation) + (isSudden ? Vector3.Up * 500 : default);
             },
         };
 
         pilot.RideFor(1);
-        game.Frames(2);
+        if (isSudden)
+            block.Position -= Vector3.Up * 500;
+        game.Frames(isSudden ? 1 : 2);
         return MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2);
     }
 
@@ -269,7 +281,8 @@ public sealed class SeeThroughSceneryTests
             eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
         };
 
-        for (var frame = 0; frame < 20; frame++)
+        // The camera sets out from the take-off point, inside the piece, which it leaves all but gone for a while.
+        for (var frame = 0; frame < 26; frame++)
         {
             pilot.Watch();
             game.Frames();

@@ -84,19 +84,24 @@ public sealed partial class SeeThroughScenery : Component
             under = MathF.Min(racer.Y, eye.Y);
             SightLine.Across(eye, racer, RacerRadius, found);
             Mark(Opacity, Reason.AcrossTheLine);
+            // The camera comes up on what it passes right by within a few frames, and in a glide it may be inside a
+            // prop's cap before an eased fade is half done: a dense veil over most of the picture. What it is that near
+            // goes at once.
             SightLine.AroundLens(eye, NearDistance, found);
-            Mark(AtLensOpacity, Reason.ByTheLens);
+            Mark(AtLensOpacity, Reason.ByTheLens, isAtOnce: true);
             // Only what is nearer than the racer may stand before it, and what lies under it is what it rides over.
             var depth = Vector3.Dot(racer - eye, Camera.DrawView.Forward) - RacerRadius;
             near.Filling(Camera, depth, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
             // What also stands across the line to the racer keeps the ghost of it that shows what the racer is behind,
-            // a fainter one where it spreads over much of the picture.
+            // a fainter one where it spreads over much of the picture. Either is found only once it fills much of the
+            // view, which by the lens it does within a few frames of coming into it: eased from there, it would be a
+            // dense veil over the scene while it fades, so it goes to its ghost at once.
             foreach (var model in filling)
             {
                 if (!IsMarked(model))
-                    Mark(model, NearViewOpacity, Reason.BesideTheLine);
+                    Mark(model, NearViewOpacity, Reason.BesideTheLine, isAtOnce: true);
                 else if (near.ShareOf(model) >= VeilShareOfView)
-                    Mark(model, VeilOpacity, Reason.AcrossTheLine);
+                    Mark(model, VeilOpacity, Reason.AcrossTheLine, isAtOnce: true);
             }
             tubes.Follow(player!);
             // On the slide the camera rides the tube, and what lies across it is the track ahead; but after a landing
@@ -108,7 +113,7 @@ public sealed partial class SeeThroughScenery : Component
                 tubes.Across(eye, racer, RacerRadius, player, found);
                 Mark(Opacity, Reason.AcrossTheLine, mayFadeTubes: true);
                 tubes.AroundLens(eye, NearDistance, player, found);
-                Mark(SlideAtLensOpacity, Reason.ByTheLens, mayFadeTubes: true);
+                Mark(SlideAtLensOpacity, Reason.ByTheLens, mayFadeTubes: true, isAtOnce: true);
             }
             else if (!Steadier.IsInTheRigsHold)
             {

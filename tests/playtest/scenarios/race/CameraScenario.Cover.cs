@@ -46,5 +46,7 @@ public sealed partial class CameraScenario
     {
         if (cover.Look() is { } thing && covered++ < CoveredTold)
             faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: the racer is behind {thing}.");
+        if (cover.Veil() is { } veil && covered++ < CoveredTold)
+            faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: a veil over the view, {veil}.");
     }
 }
