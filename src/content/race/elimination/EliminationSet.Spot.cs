@@ -64,8 +64,9 @@ public static partial class EliminationSet
         // Both on the front of the floatie: above the head, the tag would stand on the name of the racer behind. The
         // medal rides with the racer, and goes under with it.
         var medal = Sign(new(0.5f, 0.52f, -0.62f), Icon(out var badge, 64));
-        // Only the racer goes under: its float, red once it is out, stays where it stood, so that the water of a round
-        // that few leave afloat still shows the whole field and where each went down.
+        // Only the racer goes under: its float, in the colour of the floatie it rode once it is out, stays where it
+        // stood, so that the water of a round that few leave afloat still shows the whole field and where each went
+        // down.
         var spot = new Node("Spot").With(
             new Node("Float").With(ring, Deck.ToNode("Deck")).As(out var afloat),
             new Node("Racer").With(stand, medal).As(out var racer),

@@ -120,6 +120,38 @@ public sealed class SunkNameTests
     }
 
     /// <summary>
+    /// A racer who is out leaves a float in the colour of the floatie it rode, so that the water shows as many colours
+    /// as the field rode rather than one set on a grid; those who go on stand on the floats of those who go on.
+    /// </summary>
+    [Fact]
+    public void A_racer_out_leaves_a_float_in_the_colour_of_the_floatie_it_rode()
+    {
+        using var game = ClosedRound.Launch(32, 16, 20);
+        var scene = EliminationRaceManager.Instance.EliminationEnvironment;
+        var spots = scene.eliminationRacePlayerSpots;
+        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
+        var racers = EliminationRaceManager.Instance.GetAllPlayers();
+
+        var ridden = new HashSet<Color>();
+        foreach (var spot in spots.Take(racers.Count))
+        {
+            var colour = spot.FloatieMeshRenderer.Material.Color;
+            if (spot.IsQualified)
+            {
+                Assert.Same(spot.QualifiedMaterial, spot.FloatieMeshRenderer.Material);
+                continue;
+            }
+            var rode = CardManager.Instance.GetView(racers[spot.Index].GetCard(CardType.Floatie))?.Colour;
+            Assert.True(
+                rode is { } floatie && colour == floatie,
+                $"The float of {spot.Index + 1}, out, is {colour}; its racer rode a floatie of {rode}."
+            );
+            ridden.Add(colour);
+        }
+        Assert.True(ridden.Count >= 4, $"The 16 floats of those out show only {ridden.Count} colours.");
+    }
+
+    /// <summary>
     /// The floats that went under where the tally rose over them are back on the water the next time the scene shows:
     /// a new cup's first round stands racers on those very spots.
     /// </summary>

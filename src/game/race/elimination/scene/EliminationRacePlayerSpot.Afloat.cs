@@ -50,6 +50,23 @@ public sealed partial class EliminationRacePlayerSpot
         Bob(leftAfloat, 0, 1, b * BobPeriod / 2);
     }
 
+    /// <summary>
+    /// Paints the float of a racer who goes under in the colour of the floatie that it rode, where that has one: the
+    /// floats left on the water are then as many colours as the rivals rode, not one set laid out on a grid.
+    /// </summary>
+    private void PaintAsRidden(PlayerProfile profile)
+    {
+        if (CardManager.Instance.GetView(profile.GetCard(CardType.Floatie))?.Colour is not { } colour)
+            return;
+        var key = (EliminatedMaterial, colour);
+        if (!Ridden.TryGetValue(key, out var painted))
+            Ridden[key] = painted = EliminatedMaterial with { Color = colour };
+        FloatieMeshRenderer.Material = painted;
+    }
+
+    /// <summary>The floats' material in each colour ridden, made once for every show that follows.</summary>
+    private static readonly Dictionary<(Material, Color), Material> Ridden = [];
+
     /// <summary>Rides a float up and down on the swell from a height, at a pace of its own.</summary>
     private void Bob(Node afloat, float from, float larger, float delay) =>
         afloat

@@ -52,6 +52,8 @@ public sealed partial class EliminationRacePlayerSpot : Component
     public void Show(PlayerProfile playerProfile, bool isMainPlayer, bool isQualified, bool PlaySoundAndHaptic)
     {
         (IsMainPlayer, IsQualified) = (isMainPlayer, isQualified);
+        if (!isQualified)
+            PaintAsRidden(playerProfile);
         if (playerProfile.GetCard(CardType.Character) is { } card)
             SpawnCharacter(card.Settings.Id);
         ShowName(playerProfile.Name);
