@@ -49,7 +49,14 @@ public static partial class EliminationSet
         Emission = 0.1f,
     };
     private static readonly Material Doomed = Afloat with { Color = Tone.Red.Top };
-    private static readonly Shape Ring = Torus(0.62f, 0.2f, 24, 8).Wedges(8, Hex("#ffffff"), Hex("#cfd8d0"));
+    private const float RingRadius = 0.62f;
+    private const float RingThickness = 0.2f;
+
+    /// <summary>Of a spot: how far its float reaches out from its middle, once drifted as far as a float drifts.</summary>
+    private const float FloatReach = RingRadius + RingThickness + EliminationRacePlayerSpot.DriftReach;
+
+    private static readonly Shape Ring = Torus(RingRadius, RingThickness, 24, 8)
+        .Wedges(8, Hex("#ffffff"), Hex("#cfd8d0"));
     private static readonly Shape Deck = Disc(0.56f).Paint("#fff6dc").Up(0.14f);
 
     private static EliminationRacePlayerSpot Spot()
