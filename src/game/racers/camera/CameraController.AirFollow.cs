@@ -12,7 +12,7 @@ public sealed partial class CameraController
     // High enough over the water that a racer going in shows below the middle of the picture, under the verdict.
     private const float FinishHeightOverWater = 1.5f;
 
-    // Under by more than its own height, the racer shows nothing above the water.
+    // A racer whose body is this far under shows nothing above the water.
     private const float FinishUnder = 1f;
     private const float FinishGazeUp = 5f;
     private const float FinishGazeReaction = 3f;
