@@ -56,16 +56,19 @@ public sealed partial class EliminationRacePlayerSpot
     /// </summary>
     private void PaintAsRidden(PlayerProfile profile)
     {
-        if (CardManager.Instance.GetView(profile.GetCard(CardType.Floatie))?.Colour is not { } colour)
+        if (
+            profile.GetCard(CardType.Floatie) is not { } floatie
+            || ViewOf(floatie.Settings.Id)?.Colour is not { } colour
+        )
             return;
         var key = (EliminatedMaterial, colour);
-        if (!Ridden.TryGetValue(key, out var painted))
-            Ridden[key] = painted = EliminatedMaterial with { Color = colour };
+        if (!PaintCache.TryGetValue(key, out var painted))
+            PaintCache[key] = painted = EliminatedMaterial with { Color = colour };
         FloatieMeshRenderer.Material = painted;
     }
 
     /// <summary>The floats' material in each colour ridden, made once for every show that follows.</summary>
-    private static readonly Dictionary<(Material, Color), Material> Ridden = [];
+    private static readonly Dictionary<(Material, Color), Material> PaintCache = [];
 
     /// <summary>Rides a float up and down on the swell from a height, at a pace of its own.</summary>
     private void Bob(Node afloat, float from, float larger, float delay) =>
