@@ -42,7 +42,7 @@ public sealed partial class GrainTests
         ["opponents -> race"] = 24,
         ["platform -> ui"] = 4,
         ["progression -> cards"] = 2,
-        ["race -> cards"] = 8,
+        ["race -> cards"] = 7,
         ["race -> events"] = 16,
         ["race -> progression"] = 2,
         ["race -> shop"] = 2,

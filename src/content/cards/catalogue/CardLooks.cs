@@ -35,7 +35,10 @@ public static class CardLooks
                 type,
                 look.Picture,
                 new(() => equip(look.Build()))
-            )),
+            )
+            {
+                Colour = look.Colour,
+            }),
         ];
 
     // Nobody wears a currency card, so it needs no model.

@@ -1,3 +1,4 @@
+using DariVor.Content.Racers;
 using static DariVor.Engine.Beat;
 using static DariVor.Engine.Transition;
 
@@ -29,21 +30,26 @@ public static class Floaties
     /// <summary>Cards are saved by their place in this list: only append.</summary>
     public static readonly IReadOnlyList<Look> All =
     [
-        Inflate("Swim Ring", CardRarity.Common, FloatieToys.SwimRing),
-        Inflate("Doughnut", CardRarity.Common, FloatieToys.Doughnut),
-        Inflate("Melon Slice", CardRarity.Common, FloatieToys.Melon),
-        Inflate("Raft", CardRarity.Common, FloatieToys.Raft),
-        Inflate("Daisy", CardRarity.Common, FloatieToys.Daisy),
-        Inflate("Duck", CardRarity.Common, FloatieAnimals.Duck),
-        Inflate("Flamingo", CardRarity.Rare, FloatieAnimals.Flamingo),
-        Inflate("Turtle", CardRarity.Rare, FloatieAnimals.Turtle),
-        Inflate("Crab", CardRarity.Rare, FloatieAnimals.Crab),
-        Inflate("Teacup", CardRarity.Rare, FloatieToys.Teacup),
-        Inflate("Unicorn", CardRarity.Epic, FloatieAnimals.Unicorn),
-        Inflate("Rocket", CardRarity.Epic, FloatieToys.Rocket),
+        // Each with the colour that it reads as from afar.
+        Inflate("Swim Ring", CardRarity.Common, FloatieToys.SwimRing, Toy.Orange),
+        Inflate("Doughnut", CardRarity.Common, FloatieToys.Doughnut, Toy.Pink),
+        Inflate("Melon Slice", CardRarity.Common, FloatieToys.Melon, Toy.Coral),
+        Inflate("Raft", CardRarity.Common, FloatieToys.Raft, Toy.Yellow),
+        Inflate("Daisy", CardRarity.Common, FloatieToys.Daisy, Toy.Rose),
+        Inflate("Duck", CardRarity.Common, FloatieAnimals.Duck, Toy.Yellow),
+        Inflate("Flamingo", CardRarity.Rare, FloatieAnimals.Flamingo, Toy.Pink),
+        Inflate("Turtle", CardRarity.Rare, FloatieAnimals.Turtle, Toy.Green),
+        Inflate("Crab", CardRarity.Rare, FloatieAnimals.Crab, Toy.Red),
+        Inflate("Teacup", CardRarity.Rare, FloatieToys.Teacup, Toy.Teal),
+        Inflate("Unicorn", CardRarity.Epic, FloatieAnimals.Unicorn, Toy.Lilac),
+        Inflate("Rocket", CardRarity.Epic, FloatieToys.Rocket, Toy.Steel),
     ];
 
-    private static Look Inflate(string name, CardRarity rarity, Shape model) => Kind.Of(name, rarity, model);
+    private static Look Inflate(string name, CardRarity rarity, Shape model, Color colour) =>
+        Kind.Of(name, rarity, model) with
+        {
+            Colour = colour,
+        };
 
     private static void Bob(Pose pose, float t) =>
         pose.Turn(0, x: -2 + 2.5f * Wave(t, 2), y: 4 * Wave(t), z: 2.5f * Wave(t, 1, 0.25f))

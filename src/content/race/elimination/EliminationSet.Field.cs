@@ -1,7 +1,6 @@
 namespace DariVor.Content.Race;
 
-// Where the racers of a field stand on the water, how much room their names have, and where a player who is out low
-// sees the name and tag again once the tally rises over the foot of the water.
+// Where the racers of a field stand on the water, and how much room their names have.
 public static partial class EliminationSet
 {
     /// <summary>
@@ -58,7 +57,8 @@ public static partial class EliminationSet
         IReadOnlyList<EliminationRacePlayerSpot> spots,
         IReadOnlyList<SharkFinMovement> sharks,
         int field,
-        int afloat
+        int afloat,
+        int player
     )
     {
         // Where it can, the field leaves the fins open water at the foot of the view to rest in.
@@ -86,12 +86,14 @@ public static partial class EliminationSet
             .ThenBy(cell => cell.Column);
         // Of a sign: a name reaches past its column, staggered, to the racers beside it.
         var room = (staggered ? 2 : 1) * Units(pitch) / growth - (staggered ? RacerWidth : 0) - NameGap;
+        var points = new List<Vector2>();
         foreach (var (spot, cell) in spots.Zip(cells))
         {
             var x = cell.Column * pitch;
             // A name of an outer column stops short of the view's edge.
             var edge = 2 * Units(1 - Math.Abs(x) - EdgeMargin) / growth - NameSize / 2;
             var y = top - Down(cell.Row);
+            points.Add(new(x, y));
             var place = OnTheWater(camera, new Vector2(x, y));
             // Farther spots are larger, so that every racer and name shows at the same size.
             spot.Node.LocalPosition = place;
@@ -101,43 +103,21 @@ public static partial class EliminationSet
             spot.youTag.KillTweens();
             spot.youTag.LocalScale = new(SignScale * Math.Max(1, ReadableTag / growth));
         }
+        if (player >= afloat && player < field && spots[player].ClearOfTheTally is not null)
+        {
+            // Its float goes up the water with its name and tag, so it must not come down on a float that stays.
+            var staying = spots
+                .Take(field)
+                .Where((spot, i) => i != player && spot.ClearOfTheTally is null)
+                .Select(spot => (Place: spot.Node.LocalPosition, Reach: FloatReach * spot.Node.LocalScale.X))
+                .ToList();
+            spots[player].ClearOfTheTally = ClearOfTheTally(camera, points[player], growth, (pitch, rowPitch), staying);
+        }
         // Staggered, a short or empty last row leaves cells of the grid empty at its foot.
         var free = staggered
             ? Cells(field, columns, staggered, field, rows * columns - field)
                 .Where(cell => Maths.FloorToInt(cell.Row) == rows - 1)
             : [];
         RestFins(camera, sharks, top - Down(lowest) - NameRoom * growth, [.. free.Select(cell => cell.Column * pitch)]);
-    }
-
-    /// <summary>Of the view's half height: above the top of the tally's lines, by the room kept from them.</summary>
-    private const float AboveTally = (RoundResultPage.TallyTop + Clearance) / (Screen.Height / 2f) - 1;
-
-    /// <summary>
-    /// Where the name and tag of a spot at a point of the view stand again when the player is out there: up the same
-    /// column, the foot of the name clear above the tally, as about a spot that stood there; larger by as much as they
-    /// stand farther off, so that they show as large. None where the tally leaves them clear.
-    /// </summary>
-    private static (Vector3 Up, float Larger)? ClearOfTheTally(Node camera, float x, float y, float growth)
-    {
-        if (y - NameFoot(camera, new(x, y), growth) >= AboveTally)
-            return null;
-        // The lower a spot stands, the farther below it its name shows, so a few steps find the height.
-        var high = y;
-        foreach (var _ in Enumerable.Range(0, 3))
-            high = AboveTally + NameFoot(camera, new(x, high), growth);
-        var (place, clear) = (OnTheWater(camera, new(x, y)), OnTheWater(camera, new(x, high)));
-        return ((clear - place) / SpotSize(place, growth), Depth(clear) / Depth(place));
-    }
-
-    /// <summary>
-    /// Of the view's half height: from a spot of racers so large at a point of the view to the foot of its name,
-    /// outline and all. The name stands before the floatie, which the slant of the view shows lower, and reaches half
-    /// its height below its middle, with an outline a quarter of its letters' size all round.
-    /// </summary>
-    private static float NameFoot(Node camera, Vector2 view, float growth)
-    {
-        var place = OnTheWater(camera, view);
-        var name = InTheView(camera, place + NamePlace * SpotSize(place, growth));
-        return view.Y - name.Y + ViewHeight(NameTall / 2 + NameSize / 4) * growth;
     }
 }

@@ -41,7 +41,7 @@ public static partial class EliminationSet
         );
         List<EliminationRacePlayerSpot> spots = [.. Enumerable.Range(0, Spots).Select(_ => Spot())];
         List<SharkFinMovement> sharks = [.. Enumerable.Range(0, Sharks).Select(i => Shark(camera, i))];
-        Stand(camera, spots, sharks, Spots, Spots / 2);
+        Stand(camera, spots, sharks, Spots, Spots / 2, player: -1);
         var content = new Node("Content")
             .With(camera, Sea.ToNode("Sea", Material.Sea with { Tiling = new(2.5f) }))
             .With(spots.Select(spot => spot.Node))
@@ -55,7 +55,7 @@ public static partial class EliminationSet
                 cameraContainer = camera,
                 eliminationRacePlayerSpots = spots,
                 sharksManager = root.Add(new SharksManager { sharks = sharks }),
-                StandField = (field, afloat) => Stand(camera, spots, sharks, field, afloat),
+                StandField = (field, afloat, player) => Stand(camera, spots, sharks, field, afloat, player),
                 fakeWaitForQualificationDuration = 0.5f,
                 eliminationDuration = 0.07f,
             }

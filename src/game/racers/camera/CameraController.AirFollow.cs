@@ -11,6 +11,11 @@ public sealed partial class CameraController
 
     // High enough over the water that a racer going in shows below the middle of the picture, under the verdict.
     private const float FinishHeightOverWater = 1.5f;
+
+    // A racer whose body is this far under shows nothing above the water.
+    private const float FinishUnder = 1f;
+    private const float FinishGazeUp = 5f;
+    private const float FinishGazeReaction = 3f;
     private static readonly Vector3 AirOffset = new(0, 1.4251088f, 0);
     private static readonly (int Min, int Max) OrbitDegreesPerSecond = (20, 30);
 
@@ -73,12 +78,13 @@ public sealed partial class CameraController
     {
         var turnPerStep = Rng.Game.Range(OrbitDegreesPerSecond.Min, OrbitDegreesPerSecond.Max) * Time.FixedDelta;
         var lookPoint = Vector3.Zero;
+        var gaze = 0f;
         for (var approach = 0f; approach < 1; approach += Time.FixedDelta / FinishApproachSeconds)
         {
             Node.Position = Node.Position.LerpTo(Afloat(body), approach);
             Yaw -= turnPerStep;
             lookPoint = Afloat(body) - body.Forward * FinishLookBehind;
-            LookAt(lookPoint);
+            LookAt(lookPoint + Vector3.Up * (gaze = GazeOver(body, gaze)));
             yield return Wait.PhysicsStep;
         }
 
@@ -88,10 +94,21 @@ public sealed partial class CameraController
             Node.Position = Afloat(body);
             var aim = Node.Position + Node.Right * FinishSideOffset;
             lookPoint = lookPoint.LerpTo(aim, FinishLookReaction * Time.FixedDelta) with { Y = aim.Y };
-            LookAt(lookPoint);
+            LookAt(lookPoint + Vector3.Up * (gaze = GazeOver(body, gaze)));
             yield return Wait.PhysicsStep;
         }
     }
+
+    /// <summary>
+    /// How far above the splash the camera looks: once the racer is under, and there is nothing of it left to see, its
+    /// gaze rises off the empty water to the pool's far side and its crowd, and comes back down as it surfaces.
+    /// </summary>
+    private static float GazeOver(Node body, float gaze) =>
+        float.Lerp(
+            gaze,
+            Pool is { } pool && body.Position.Y < pool.PoolWater.Position.Y - FinishUnder ? FinishGazeUp : 0,
+            FinishGazeReaction * Time.FixedDelta
+        );
 
     /// <summary>The camera does not follow a diver under, where there is nothing to see: it watches the splash.</summary>
     private static Vector3 Afloat(Node body) =>

@@ -46,6 +46,44 @@ public sealed class PoolFinishTests
         );
     }
 
+    /// <summary>
+    /// While the round's verdict shows over a racer gone under, the camera looks off the empty water to the pool's far
+    /// side: the horizon stands under the banner, with the world and its crowd between them, and above the foot of the
+    /// picture, which still shows the pool.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Over_a_racer_gone_under_the_verdict_stands_over_the_far_side_of_the_pool(int place)
+    {
+        using var game = Launch.Booted();
+        game.WithoutBoxes();
+        game.StartRace();
+        game.RideToTheFinishBehind(place);
+        var racer = PlayerController.Instance.characterController;
+        var skin = racer.CharVisualContainer.Require<CharacterVisualContainer>().humanoidController!.Node;
+        var surface = GameManager.Instance.poolController!.PoolWater.Position.Y;
+        game.WaitUntil(
+            () =>
+                racer.enteredPool
+                && skin.Position.Y < surface - 2
+                && UIManager.Instance.GetScreen<EliminationRaceScreen>() is { bannersGroup.ActiveInHierarchy: true },
+            seconds: 5
+        );
+        game.Seconds(0.8f);
+
+        var banner = Drawn([UIManager.Instance.GetScreen<EliminationRaceScreen>()!.bannersGroup])
+            .Min(part => part.ScreenRect.Y);
+        var camera = CameraController.Instance.MainCamera;
+        var ahead = camera.Node.Forward with { Y = 0 };
+        var horizon = camera.WorldToScreenPoint(camera.Node.Position + Vector3.Normalize(ahead) * 10_000).Y;
+        // The screen counts its height from the bottom up.
+        Assert.True(
+            horizon < banner && horizon > Screen.Height / 4f,
+            $"The horizon stands at {horizon:0}, the banner's foot at {banner:0}, of {Screen.Height}."
+        );
+    }
+
     private static void WatchTheDive(Playtest game, int ahead, Func<IEnumerable<Node>> verdict)
     {
         game.RideToTheFinishBehind(ahead);

@@ -148,6 +148,88 @@ public sealed class SunkNameTests
     }
 
     /// <summary>
+    /// A racer who is out leaves a float in the colour of the floatie it rode, so that the water shows as many colours
+    /// as the field rode rather than one set on a grid; those who go on stand on the floats of those who go on.
+    /// </summary>
+    [Fact]
+    public void A_racer_out_leaves_a_float_in_the_colour_of_the_floatie_it_rode()
+    {
+        using var game = ClosedRound.Launch(32, 16, 20);
+        var scene = EliminationRaceManager.Instance.EliminationEnvironment;
+        var spots = scene.eliminationRacePlayerSpots;
+        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
+        var racers = EliminationRaceManager.Instance.GetAllPlayers();
+
+        var ridden = new HashSet<Color>();
+        foreach (var spot in spots.Take(racers.Count))
+        {
+            var colour = spot.FloatieMeshRenderer.Material.Color;
+            if (spot.IsQualified)
+            {
+                Assert.Same(spot.QualifiedMaterial, spot.FloatieMeshRenderer.Material);
+                continue;
+            }
+            var rode = CardManager.Instance.GetView(racers[spot.Index].GetCard(CardType.Floatie))?.Colour;
+            Assert.True(
+                rode is { } floatie && colour == floatie,
+                $"The float of {spot.Index + 1}, out, is {colour}; its racer rode a floatie of {rode}."
+            );
+            ridden.Add(colour);
+        }
+        Assert.True(ridden.Count >= 4, $"The 16 floats of those out show only {ridden.Count} colours.");
+    }
+
+    /// <summary>
+    /// A player who is out low in the field sees its tag and name again clear of the tally, and its own float drifts
+    /// there with them, onto open water: a tag over empty water marks nothing, and a float come down on a rival's reads
+    /// as one.
+    /// </summary>
+    [Theory]
+    [InlineData(32, 16, 31)]
+    [InlineData(32, 16, 28)]
+    [InlineData(16, 8, 15)]
+    [InlineData(8, 3, 7)]
+    public void A_player_out_under_the_tally_keeps_its_own_float_by_its_tag_on_open_water(
+        int field,
+        int target,
+        int place
+    )
+    {
+        using var game = ClosedRound.Launch(field, target, place);
+        var result = game.Find<EliminationRaceScreen>();
+        var scene = EliminationRaceManager.Instance.EliminationEnvironment;
+        var camera = scene.cameraContainer.Require<Camera>();
+        var exit = game.WaitForResult();
+        var spots = scene.eliminationRacePlayerSpots.Take(field).ToList();
+        var player = Assert.Single(spots, spot => spot.IsMainPlayer);
+        Assert.NotNull(player.ClearOfTheTally);
+        game.Seconds(1);
+
+        var (afloat, tag) = (
+            SceneOnScreen.Drawn(camera, player.leftAfloat!),
+            SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0])
+        );
+        var covers = Covers(result, exit);
+        Assert.True(
+            Afloat(player) && afloat.Y >= TallyTop && !covers.Any(afloat.Overlaps),
+            $"The player's float at {afloat} is under, or under the tally at {TallyTop:0}."
+        );
+        var gap = MathF.Max(
+            MathF.Max(afloat.X - tag.XMax, tag.X - afloat.XMax),
+            MathF.Max(afloat.Y - tag.YMax, tag.Y - afloat.YMax)
+        );
+        Assert.True(gap <= tag.Height, $"The player's tag at {tag} stands {gap:0} apart from its float at {afloat}.");
+        foreach (var rival in spots.Where(spot => spot != player && Afloat(spot)))
+        {
+            var other = SceneOnScreen.Drawn(camera, rival.leftAfloat!);
+            Assert.False(
+                other.Overlaps(afloat),
+                $"The player's float at {afloat} has come down on the float of {rival.Index + 1} at {other}."
+            );
+        }
+    }
+
+    /// <summary>
     /// The floats that went under where the tally rose over them are back on the water the next time the scene shows:
     /// a new cup's first round stands racers on those very spots.
     /// </summary>

@@ -22,10 +22,10 @@ public sealed class EliminationRaceEnvironmentManager : Component
     public required SharksManager sharksManager { get; init; }
 
     /// <summary>
-    /// Stands the first spots for a field of this many racers, of whom so many stay afloat, as large as the view lets
-    /// them stand, and puts the fins' resting places in the water it leaves open.
+    /// Stands the first spots for a field of this many racers, of whom so many stay afloat, the player at a place, as
+    /// large as the view lets them stand, and puts the fins' resting places in the water it leaves open.
     /// </summary>
-    public required Action<int, int> StandField { get; init; }
+    public required Action<int, int, int> StandField { get; init; }
     public float fakeWaitForQualificationDuration { get; init; } = 0.01f;
     public float eliminationDuration { get; init; } = 0.025f;
 
@@ -38,7 +38,7 @@ public sealed class EliminationRaceEnvironmentManager : Component
         cameraContainer.Position = cameraOriginalPosition;
         // The fins rest, as they show, clear of where the field stands.
         var field = Math.Min(EliminationRaceManager.Instance.GetAllPlayers().Count, eliminationRacePlayerSpots.Count);
-        StandField(field, Math.Min(EliminationRaceManager.Instance.QualificationTarget, field));
+        StandField(field, Math.Min(EliminationRaceManager.Instance.QualificationTarget, field), mainPlayerPosition);
         content.SetActive(true);
         sharksManager.ShowAllSharks();
         sequence = UIManager.Instance.StartRoutine(WaitForQualificationEnd(mainPlayerPosition));

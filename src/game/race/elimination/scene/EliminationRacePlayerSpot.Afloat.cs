@@ -4,7 +4,7 @@ namespace DariVor.Features.EliminationRace;
 public sealed partial class EliminationRacePlayerSpot
 {
     /// <summary>How far, in the float's own size, a float left behind drifts off from where its racer went under.</summary>
-    private const float DriftReach = 0.6f;
+    public const float DriftReach = 0.6f;
 
     /// <summary>How long it takes to drift off and settle, turned and tipped as its racer left it.</summary>
     private const float DriftDuration = 3f;
@@ -24,12 +24,12 @@ public sealed partial class EliminationRacePlayerSpot
     public Node? leftAfloat { get; init; }
 
     /// <summary>
-    /// Sets what the racer left afloat adrift, or takes it down too where the tally will rise over it. The player's own
-    /// goes under there like any other: drifted up beside its tag, it came down on the float of a rival still afloat.
+    /// Sets what the racer left afloat adrift, or takes it down too where the tally will rise over it; the player's own
+    /// float stays up there, to drift clear of the tally with its tag.
     /// </summary>
     private void LeaveAfloat()
     {
-        if (leftAfloat is null)
+        if (leftAfloat is null || IsMainPlayer && ClearOfTheTally is not null)
             return;
         leftAfloat.KillTweens();
         if (ClearOfTheTally is not null)
@@ -50,6 +50,26 @@ public sealed partial class EliminationRacePlayerSpot
         Bob(leftAfloat, 0, 1, b * BobPeriod / 2);
     }
 
+    /// <summary>
+    /// Paints the float of a racer who goes under in the colour of the floatie that it rode, where that has one: the
+    /// floats left on the water are then as many colours as the rivals rode, not one set laid out on a grid.
+    /// </summary>
+    private void PaintAsRidden(PlayerProfile profile)
+    {
+        if (
+            profile.GetCard(CardType.Floatie) is not { } floatie
+            || ViewOf(floatie.Settings.Id)?.Colour is not { } colour
+        )
+            return;
+        var key = (EliminatedMaterial, colour);
+        if (!PaintCache.TryGetValue(key, out var painted))
+            PaintCache[key] = painted = EliminatedMaterial with { Color = colour };
+        FloatieMeshRenderer.Material = painted;
+    }
+
+    /// <summary>The floats' material in each colour ridden, made once for every show that follows.</summary>
+    private static readonly Dictionary<(Material, Color), Material> PaintCache = [];
+
     /// <summary>Rides a float up and down on the swell from a height, at a pace of its own.</summary>
     private void Bob(Node afloat, float from, float larger, float delay) =>
         afloat
@@ -57,6 +77,20 @@ public sealed partial class EliminationRacePlayerSpot
             .SetEase(Ease.InOutSine)
             .SetLoops(-1, LoopType.Yoyo)
             .SetDelay(delay);
+
+    /// <summary>
+    /// Drifts the player's own float, when the player is out low in the field, up to where its tag and name show again
+    /// clear of the tally, so that the tag still marks the float it stands by.
+    /// </summary>
+    private void DriftClearOfTheTally(Vector3 up, float larger, float duration)
+    {
+        if (leftAfloat is null)
+            return;
+        var afloat = leftAfloat;
+        afloat.KillTweens();
+        afloat.TweenLocalPosition(up, duration).SetEase(Ease.InOutSine).OnComplete(() => Bob(afloat, up.Y, larger, 0));
+        afloat.TweenScale(larger, duration).SetEase(Ease.InOutSine);
+    }
 
     /// <summary>Brings it back up, still and square, for the next show, whose racers may stand on this very spot.</summary>
     private void RefloatLeftAfloat()

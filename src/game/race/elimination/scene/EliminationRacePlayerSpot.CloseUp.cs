@@ -41,9 +41,10 @@ public sealed partial class EliminationRacePlayerSpot
     public CanvasGroup? youTagFade { get; init; }
 
     /// <summary>
-    /// Where the name and tag stand again when the spot is the player's and the player is out, so that the tally, which
-    /// rises over the foot of the water, leaves them in sight: as they would stand about a spot that far up the water
-    /// and larger by as much as it is farther off, so that they show as large. None where the tally leaves them clear.
+    /// Where the name, tag and float stand again when the spot is the player's and the player is out, so that the tally,
+    /// which rises over the foot of the water, leaves them in sight: as they would stand about a spot that far up the
+    /// water and larger by as much as it is farther off, so that they show as large. None where the tally leaves them
+    /// clear.
     /// </summary>
     public (Vector3 Up, float Larger)? ClearOfTheTally { get; set; }
 
@@ -114,6 +115,7 @@ public sealed partial class EliminationRacePlayerSpot
         nameInField ??= (NameSign.LocalPosition, NameSign.LocalScale);
         foreach (var part in new[] { youTag, NameSign })
             (part.LocalPosition, part.LocalScale) = (part.LocalPosition * larger + up, part.LocalScale * larger);
+        DriftClearOfTheTally(up, larger, delay + duration);
         // Gone by now, unless the racer went under too late to fade them: then they leave at a stroke.
         nameText.KillTweens();
         nameText.Alpha = 0;

@@ -52,6 +52,8 @@ public sealed partial class EliminationRacePlayerSpot : Component
     public void Show(PlayerProfile playerProfile, bool isMainPlayer, bool isQualified, bool PlaySoundAndHaptic)
     {
         (IsMainPlayer, IsQualified) = (isMainPlayer, isQualified);
+        if (!isQualified)
+            PaintAsRidden(playerProfile);
         if (playerProfile.GetCard(CardType.Character) is { } card)
             SpawnCharacter(card.Settings.Id);
         ShowName(playerProfile.Name);
@@ -63,15 +65,18 @@ public sealed partial class EliminationRacePlayerSpot : Component
 
     public void SpawnCharacter(string characterID)
     {
-        if ((avatar = CardManager.Instance.GetView(characterID)?.View.Instantiate(Node)) is not null)
+        if ((avatar = ViewOf(characterID)?.View.Instantiate(Node)) is not null)
             playerAvatarView.SetAvatar(avatar);
     }
 
     public void SpawnFoatie(string floatieID)
     {
-        if (CardManager.Instance.GetView(floatieID) is { } view)
+        if (ViewOf(floatieID) is { } view)
             playerAvatarView.SetFloatie(view.View.Instantiate(Node));
     }
+
+    /// <summary>The look of a card that a racer of the scene wears.</summary>
+    private static ViewSettings? ViewOf(string cardId) => CardManager.Instance.GetView(cardId);
 
     public void ShowName(string name)
     {
