@@ -176,4 +176,29 @@ public class CardTests
 
     private static IEnumerable<string> SelectedIds() =>
         Cards.ItemCards.Where(card => card.IsSelected).Select(card => card.Settings.Id);
+
+    // The stats pill stood on the stage's front rim, round the showcase's feet, and hid the edge it stands on.
+    [Fact]
+    public void The_worn_stats_stand_between_the_showcase_s_stage_and_the_tabs()
+    {
+        using var game = Launch.Booted();
+        game.OpenTab<CardScreen>();
+        game.Seconds(1);
+        var screen = game.Find<CardScreen>();
+        var pill = ((RectNode)screen.Node.Find("TotalStats")!).ScreenRect;
+        var camera = CameraController.Instance.MainCamera;
+        var stage = Assert.Single(
+            Scenes.FindAll<MeshRenderer>(),
+            mesh => mesh.Enabled && mesh.Node.ActiveInHierarchy && mesh.Node.Name == "Stage"
+        );
+        var stood = SceneOnScreen.Drawn(camera, stage.Node);
+        var tabs = screen.TabBarView.RectNode.ScreenRect;
+
+        Assert.True(
+            stood.Width > 0 && stood.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)),
+            $"The stage is at {stood}."
+        );
+        Assert.True(pill.YMax <= stood.Y, $"The stats at {pill} stand on the stage at {stood}.");
+        Assert.True(pill.Y >= tabs.YMax, $"The stats at {pill} stand on the tabs at {tabs}.");
+    }
 }

@@ -118,4 +118,19 @@ public sealed class ReviveTests
         game.Revive();
         Assert.Equal(0, wallet.GetBalance(CurrencyType.Gems));
     }
+
+    // Its glass reaches above the bar to hold the "YOU", and that reach sat on the cup's header, touching its foot.
+    [Fact]
+    public void The_offer_s_race_bar_stands_apart_from_the_cup_s_header_above_it()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var offer = game.Fall();
+        var glass = ((RectNode)offer.playerProgress.Node.Find("Tray")!).ScreenRect;
+        var cup = ((RectNode)offer.cupHUD).ScreenRect;
+
+        Assert.True(offer.cupHUD.ActiveInHierarchy);
+        var gap = MathF.Max(glass.Y - cup.YMax, cup.Y - glass.YMax);
+        Assert.True(gap >= 16, $"The bar's glass at {glass} is {gap} from the cup's header at {cup}.");
+    }
 }

@@ -5,9 +5,15 @@ namespace DariVor.Content.Cards;
 /// <summary>What the card screen and the skin shop have in common: a panel of tiles below, and the world above.</summary>
 public static class CollectionLayout
 {
-    /// <summary>From the top of the screen to the panel's edge.</summary>
-    public const float PanelTop = 940;
+    /// <summary>
+    /// From the top of the screen to the panel's edge: low enough that the worn stats fit between the tabs and the foot
+    /// of the showcase's stage, whose rim they would otherwise cover.
+    /// </summary>
+    public const float PanelTop = 1000;
     public const float TabsHeight = 100;
+
+    /// <summary>Between the worn stats and the tabs below them.</summary>
+    private const float StatsGap = 14;
 
     private const float PanelMargin = 16;
 
@@ -36,5 +42,5 @@ public static class CollectionLayout
             .ClearOfBanner();
 
     public static RectNode TotalStats(out CardStatsView view) =>
-        CardParts.TotalStats(out view).Top(PanelTop - TabsHeight - 124);
+        CardParts.TotalStats(out view).Top(PanelTop - TabsHeight - StatsGap - CardParts.TotalStatsHeight);
 }

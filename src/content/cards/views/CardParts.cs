@@ -75,9 +75,11 @@ public static class CardParts
                 }
             );
 
+    public const float TotalStatsHeight = 92;
+
     /// <summary>The summed stats of what the player wears, on a dark plate.</summary>
     public static RectNode TotalStats(out CardStatsView view) =>
-        Stats(out view, 48, 40).Named(nameof(TotalStats)).Padded(40, 0).Tall(92).On(Skins.Pill);
+        Stats(out view, 48, 40).Named(nameof(TotalStats)).Padded(40, 0).Tall(TotalStatsHeight).On(Skins.Pill);
 
     /// <summary>The glowing rim and the tick of the card that is worn.</summary>
     public static RectNode Worn() =>

@@ -24,10 +24,11 @@ public static partial class EliminationSet
     /// Of a spot, once the camera has closed in on the player: the middles of the tag and the medal, so that neither
     /// covers the racer. The tag stands close beside the head, where it reads as the racer's own, and above the
     /// floatie's rim, its right side a hand's width clear of the rider's left, to which its x is counted; the medal
-    /// beside the floatie's right, at the waist.
+    /// low beside the floatie's right, on the water against its side, where it reads as the racer's and not as a sign
+    /// hung in the air.
     /// </summary>
     private static readonly Vector3 CloseUpTagMiddle = new(-0.12f + TagMiddle.X * SignScale * CloseUpTag, 1.4f, 0);
-    private static readonly Vector3 CloseUpMedal = new(1.18f, 0.8f, 0);
+    private static readonly Vector3 CloseUpMedal = new(1.18f, 0.3f, 0);
 
     /// <summary>Of a spot: how far to the left of its middle the hands of any character go in each greeting.</summary>
     private static readonly Dictionary<AvatarAnimations, float> GreetingReach = new()

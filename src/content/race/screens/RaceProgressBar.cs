@@ -10,8 +10,11 @@ public static class RaceProgressBar
     // it, the "YOU" over the player's face, the flag and the round's name too, which were as lost on the checks.
     private const float BackingRim = 16;
 
+    /// <summary>How far the glass reaches above the bar's own top, to hold the "YOU" over the player's face.</summary>
+    public const float Overhang = 48;
+
     // Clear of the back button on the left, and under all of the flag that the end of the bar carries on the right.
-    private static readonly (float Left, float Right, float Top, float Bottom) TrayReach = (8, 24, 48, 8);
+    private static readonly (float Left, float Right, float Top, float Bottom) TrayReach = (8, 24, Overhang, 8);
 
     public static ProgressBarView Build(float width, bool showLeader)
     {

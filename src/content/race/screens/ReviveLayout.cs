@@ -14,8 +14,10 @@ public static class ReviveLayout
     // Only as deep as the counters under the cup's header: over the ground further off it hazes the world's far things.
     private const float HeaderShadeHeight = ProgressTop + 112;
 
-    /// <summary>Below the cup's header, which stands under the currency bar.</summary>
-    private const float ProgressTop = TopBarHeight + 32 + 176 + 32;
+    private const float CupTop = TopBarHeight + 32;
+
+    /// <summary>Below the cup's header, which stands under the currency bar, with a gap between it and the bar's glass.</summary>
+    private const float ProgressTop = CupTop + CupWidgets.HudHeight + 24 + RaceProgressBar.Overhang;
 
     public static ReviveScreen Build(QualificationPopUp qualification)
     {
@@ -29,8 +31,8 @@ public static class ReviveLayout
                 Dimmer(SceneDim),
                 HeaderShade(HeaderShadeHeight),
                 Surface(Skins.Fade, Screen.Width, ShadeHeight).Tinted(Tone.Blue.Lip.WithAlpha(0.7f)).Bottom(),
-                CupWidgets.CupHud(out _).TopRight(Margin, TopBarHeight + 32).As(out var cup),
-                Endless.EndlessHud.Build(out var endless, withBest: true).Top(TopBarHeight + 32),
+                CupWidgets.CupHud(out _).TopRight(Margin, CupTop).As(out var cup),
+                Endless.EndlessHud.Build(out var endless, withBest: true).Top(CupTop),
                 // Where the race left it, under the cup's header and clear of the racer in the middle.
                 progress.RectNode.Out(out PlayerProfileView portrait).Top(ProgressTop),
                 Coins(out var coins).Top(ProgressTop + 176),

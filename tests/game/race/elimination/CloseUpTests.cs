@@ -15,6 +15,9 @@ public sealed class CloseUpTests
     /// <summary>Of the screen's width: the farthest the player's tag may stand beside the rider.</summary>
     private const float TagReach = 0.1f;
 
+    /// <summary>Of the screen's width: the farthest the player's medal may stand beside the racer.</summary>
+    private const float MedalReach = 0.04f;
+
     /// <summary>Of the greeting the player's racer gives once the camera has closed in: the times it is looked at.</summary>
     private static readonly float[] ThroughTheGreeting = [0.25f, 0.5f, 0.75f, 1, 1.25f, 1.5f, 2];
 
@@ -114,13 +117,20 @@ public sealed class CloseUpTests
                 racer.Height >= LeastShare * Screen.Height,
                 $"The player at {racer} stands {racer.Height / Screen.Height:P0} of the screen tall."
             );
-            // Any medal stands beside the racer, whole in the clear, not over its floatie or its legs.
+            // Any medal stands beside the racer, whole in the clear, not over its floatie or its legs; and rests on the
+            // water against the floatie's side, its foot no higher than the floatie's middle, rather than hanging in the air.
             if (spot.badgeImage.Node.ActiveInHierarchy)
             {
                 var medal = SceneOnScreen.OnScreen(camera, spot.badgeImage.RectNode);
                 Assert.True(
                     !medal.Overlaps(racer) && clear.Contains(medal.Min) && clear.Contains(medal.Max),
                     $"The player's medal at {medal} lies over the racer at {racer} or leaves the clear {clear}."
+                );
+                var afloat = SceneOnScreen.Drawn(camera, spot.leftAfloat!);
+                var apart = MathF.Max(medal.X - racer.XMax, racer.X - medal.XMax);
+                Assert.True(
+                    medal.Y <= afloat.Center.Y && apart <= MedalReach * Screen.Width,
+                    $"The player's medal at {medal} hangs apart from the floatie at {afloat}, {apart:0} beside the racer."
                 );
             }
             AssertTagBesideTheHead(

@@ -1,4 +1,5 @@
 using DariVor.Playtesting;
+using static DariVor.Tests.RoundPlay;
 
 namespace DariVor.Tests;
 
@@ -56,5 +57,28 @@ public sealed class RoundOutcomeTests
             [isOut ? result.RestartButton : result.NextRaceButton],
             exits.Where(exit => exit.Node.ActiveInHierarchy)
         );
+    }
+
+    // The interstitial of a result waits for the dive to play out from the finish: a qualified player meets it before
+    // the place, which it would otherwise interrupt; an eliminated one only after the banner has told them.
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(2, 4)]
+    public void A_result_s_interstitial_comes_a_set_wait_after_the_finish_and_before_or_after_the_verdict(
+        int ahead,
+        float seconds
+    )
+    {
+        using var game = Launch.Booted(TwoGoOn);
+        game.Tick(Palvex.Settings.InterstitialIntervalSeconds, draw: null);
+        game.StartRace();
+        FinishIn(ahead);
+        var finished = Time.Now;
+        var result = game.WaitForScreen<EliminationRaceScreen>();
+        game.WaitUntil(() => AdvertPlayer.Instance.IsPlaying, seconds: 10);
+
+        Assert.Equal(seconds, Time.Now - finished, 0.1f);
+        var isOut = ahead >= 2;
+        Assert.Equal((isOut, isOut), (result.rankGroup.ActiveInHierarchy, result.eliminatedBanner.ActiveInHierarchy));
     }
 }

@@ -22,7 +22,6 @@ internal sealed class StartDeck(WorldTheme theme)
     ];
 
     private readonly Shape fittings = Group(
-        Stage(theme).At(StageCentre),
         Spouts(theme),
         (theme.Gate + Bunting.Chequers.Up(3.9f)).At(0, 0, GateAhead),
         Many(3, i => Bunting.Flag(2.6f, Bunting.Colors[i]).At(-Bank - 0.3f, 0, 8 + i * 12)),
@@ -38,7 +37,12 @@ internal sealed class StartDeck(WorldTheme theme)
             new TweenAnimation { Play = node => node.PunchScale(new(0.35f), 0.8f, vibrato: 4) },
             new AnimationRegulator()
         );
-        var deck = new Node("Start deck").With(fittings.ToNode("Fittings", theme.Props), sun);
+        // The stage stands apart from the other fittings, so that what the menus lay over the world can be kept off it.
+        var deck = new Node("Start deck").With(
+            fittings.ToNode("Fittings", theme.Props),
+            Stage(theme).ToNode("Stage", theme.Props).At(StageCentre),
+            sun
+        );
         foreach (var (trinket, (place, shadow)) in theme.Trinkets.Zip(TrinketSpots))
             deck.With(trinket.Prop(theme.Props, place, MenuView.Facing).With(BlobShadow.Create(shadow, theme.Deck)));
         return deck;
