@@ -21,26 +21,36 @@ public sealed class FullRoundFallTests
             Race.OnCharReachFinishLine(rival);
             Rounds.ReportPlayerQualification(rival);
         }
+        // The rivals yet to finish hold their places on the grid, so that the player, starting among them, passes only a
+        // few before the fall and lies mid-field at the ground.
+        BotManager.Instance.PauseBots(true);
         List<UIScreen> opened = [];
-        UIManager.Instance.OnScreenOpened += opened.Add;
-        var pilot = new Autopilot(game);
-        var standing = -1;
-        pilot.Watch = () => standing = Player.CharacterAlive ? Race.GetPlayerRacePosition() : standing;
+        Dictionary<CharController, float> distances = [];
+        UIManager.Instance.OnScreenOpened += screen =>
+        {
+            opened.Add(screen);
+            distances = Race.RacingCharacters.ToDictionary(racer => racer, DistanceOf);
+        };
 
-        pilot.SteerOffTheTrack();
+        new Autopilot(game).SteerOffTheTrack();
 
         if (taken < Rounds.QualificationTarget)
         {
             Assert.IsType<ReviveScreen>(Assert.Single(opened));
             return;
         }
-        // Out of the round where the player lay at the fall, behind those who had crossed the line and any rival
-        // further along; everybody else follows.
+        // Out of the round where the player lay at the fall: behind those who had crossed the line and the rivals
+        // further down the slide, ahead of those further back, who follow in their order.
         Assert.IsType<EliminationRaceScreen>(Assert.Single(opened));
         Assert.Equal(GameEndReason.Eliminated, GameManager.Instance.GameEndReason);
-        Assert.InRange(standing, taken, Race.RacingCharacters.Count - 1);
-        Assert.Equal(standing, Race.GetPlayerFinishPosition());
-        Assert.Equal(rivals, Race.FinishedCharacters.Take(taken));
+        var still = Race.RacingCharacters.Except(rivals).OrderByDescending(racer => distances[racer]).ToList();
+        var ahead = still.TakeWhile(racer => !racer.IsPlayer).ToList();
+        // Rivals lie on both sides of the player, or the place could not tell the standing from the front or the back.
+        Assert.NotEmpty(ahead);
+        Assert.NotEqual(Player, still[^1]);
+        Assert.Equal([.. rivals, .. still], Race.FinishedCharacters);
+        Assert.Equal(taken + ahead.Count, Race.GetPlayerFinishPosition());
+        Assert.Equal(Race.FinishedCharacters.Select(racer => racer.GetProfile()!), Rounds.GetAllPlayers());
         Assert.Equal(Race.RacingCharacters.Count, Rounds.GetAllPlayers().Distinct().Count());
         Assert.Same(game.Find<EliminationRaceScreen>().RestartButton, game.WaitForResult());
         Assert.Equal(
