@@ -7,6 +7,9 @@ namespace DariVor.Tests;
 /// <summary>A fall in a round with all but one of its places taken by rivals, or every one.</summary>
 public sealed class FullRoundFallTests
 {
+    // A mission that counts the races the player ends among the top places.
+    private const int TopPlaces = 13;
+
     [Theory]
     [InlineData(15)]
     [InlineData(16)]
@@ -57,5 +60,39 @@ public sealed class FullRoundFallTests
             ["Eliminated"],
             game.AnalyticsEvents("game_finished").Select(end => end.GetProperty("reason").GetString())
         );
+    }
+
+    [Fact]
+    public void A_place_where_the_player_lay_at_the_fall_counts_for_no_mission_of_the_finish()
+    {
+        // Three racers, one place: behind the rival who takes it, the player lies among the top places at the fall.
+        using var game = Playtest.Launch(
+            new PlaytestSetup
+            {
+                Cohort = "default",
+                Config =
+                    """{ "EliminationRaceRemoteConfiguration": { "PlayerStartAmount": 3, "QualifyingSpots": [1, 1, 1] } }""",
+                Save = () =>
+                {
+                    RaceSaves.ReachCup(2);
+                    MissionSaves.Hold(TopPlaces);
+                },
+            }
+        );
+        game.WaitUntilBooted();
+        var topPlaces = Assert.Single(
+            MissionsManager.Instance.ActiveMissions,
+            mission => mission?.Settings.MissionId == $"mission_{TopPlaces}"
+        )!;
+        game.StartRace();
+        var rival = Race.RacingCharacters.First(racer => !racer.IsPlayer);
+        Race.OnCharReachFinishLine(rival);
+        Rounds.ReportPlayerQualification(rival);
+
+        new Autopilot(game).SteerOffTheTrack();
+
+        game.WaitForScreen<EliminationRaceScreen>();
+        Assert.InRange(Race.GetPlayerFinishPosition(), 1, 2);
+        Assert.Equal(0, topPlaces.GetProgress());
     }
 }
