@@ -24,8 +24,8 @@ public sealed class FullRoundFallTests
             Race.OnCharReachFinishLine(rival);
             Rounds.ReportPlayerQualification(rival);
         }
-        // The rivals yet to finish hold their places on the grid, so that the player, starting among them, passes only a
-        // few before the fall and lies mid-field at the ground.
+        // The rivals yet to finish are held, so that the player, who starts among them, passes only a few before the
+        // fall and lies mid-field at the ground. A place is judged by where each racer lay when the round closed.
         BotManager.Instance.PauseBots(true);
         List<UIScreen> opened = [];
         Dictionary<CharController, float> distances = [];
