@@ -17,6 +17,9 @@ public sealed partial class FlightWayOn
     /// <summary>Where the way on into the pool begins, past the last stretch.</summary>
     private int intoThePool;
 
+    /// <summary>The last stretch of the track, from which the way on runs on into the pool.</summary>
+    private int TheEnd => intoThePool - 1;
+
     private Vector3? water;
     private bool isIntoThePool;
     private readonly Collider[] met = new Collider[1];

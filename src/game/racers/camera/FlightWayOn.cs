@@ -63,15 +63,17 @@ public sealed partial class FlightWayOn
         isAway |= !isNear;
         // A racer flying by the track's end, where the slide bends back by other track, will soon be nearest to the
         // end: the finish is its way on from now on, so that the camera sets off round to it in time. By other bends
-        // the track on from where it is nearest is still the way on.
+        // the track on from where it is nearest is still the way on. Where the track ends in the pool, its way on runs
+        // on past the last stretch, and a racer soon by the end is soon nearest to any of it, not only to the pool's
+        // middle.
         var soon = Nearest(racer + velocity * Foresight, _ => true);
-        if (soon == track.Count - 1 && soon - nearest > OtherTrack)
+        if (soon >= TheEnd && soon - nearest > OtherTrack)
             nearest = soon;
         // A racer on its way down into the pool has finished, and the pool is all its way on: the track that it passes
         // on the way, where the slide winds back by the pool, would draw the camera round from one side to the other.
         if (IsIntoThePool(racer, velocity, fall))
         {
-            Add(intoThePool - 1, track.Count - 1);
+            Add(TheEnd, track.Count - 1);
             return wayOn;
         }
         // By the track's end its last stretch is the way on still, with the pool just beyond it.

@@ -89,7 +89,13 @@ public sealed partial class CameraScenario
     private static List<string> IntoThePool(Playtest game, PoolWatch watch)
     {
         var (start, splash, isShot) = (Time.Now, float.PositiveInfinity, false);
-        while (Time.Now < MathF.Min(splash + AfterTheSplash, start + LongestFinish))
+        // A racer that comes down short of the water or past it has fallen, and the watch ends there: the fall's own
+        // camera, and the cut to the next race's line-up after it, are no flight's picture, and read as one they had
+        // the camera swing round by as much as a half turn in a frame.
+        while (
+            Time.Now < MathF.Min(splash + AfterTheSplash, start + LongestFinish)
+            && (Racer.CharacterAlive || Racer.enteredPool)
+        )
         {
             game.Frames();
             if (Racer.enteredPool)

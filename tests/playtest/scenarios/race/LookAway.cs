@@ -7,6 +7,7 @@ namespace DariVor.Playtesting;
 public sealed class LookAway
 {
     private readonly List<TrackInView.Glance> flight = [];
+    private readonly GivenWayOn given = new();
     private string lastRide = "";
     private float? awayFrom;
     private float? behindFrom;
@@ -22,7 +23,7 @@ public sealed class LookAway
     {
         if (!Autopilot.Racer.IsOnTube)
         {
-            flight.Add(TrackInView.Glance.Take(ride));
+            flight.Add(TrackInView.Glance.Take(ride, given.Read()));
             return;
         }
         Land(Autopilot.Distance);
