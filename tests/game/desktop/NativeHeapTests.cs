@@ -24,6 +24,10 @@ public sealed class NativeHeapTests
     // Holes in the heap that other tests left large enough for a block, used up before the block is measured.
     private const int MostHoles = 8;
 
+    // The C library's name for the size from which it maps a block apart, and the size it starts from.
+    private const int MapThresholdSetting = -3;
+    private const int LibraryMapThreshold = 128 << 10;
+
     [HeapFact]
     public void A_large_block_is_mapped_apart_even_after_one_of_its_size_was_freed_so_that_freeing_it_hands_it_back()
     {
@@ -54,6 +58,10 @@ public sealed class NativeHeapTests
     [HeapFact]
     public void Blocks_of_the_size_taken_and_freed_within_a_frame_come_from_the_heap_even_as_it_grows_for_them()
     {
+        // Blocks freed earlier in this process may have raised the library's own threshold past these already. Given
+        // back its starting size by hand, it no longer raises it at all, so only the heap's own settings can bring
+        // these blocks into the heap.
+        _ = SetOption(MapThresholdSetting, LibraryMapThreshold);
         NativeHeap.MapLargeBlocksApart();
         var held = new List<nint>();
         try
@@ -74,6 +82,9 @@ public sealed class NativeHeapTests
                 Marshal.FreeHGlobal(memory);
         }
     }
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int SetOption(int setting, int value);
 
     // The GNU C library marks a block that it maps on its own in the size it keeps just before the block.
     private static bool IsMappedApart(nint memory) => (Marshal.ReadInt64(memory, -sizeof(long)) & 2) != 0;

@@ -30,11 +30,7 @@ public sealed class FailViewTests
         );
         game.StartRace();
         if (isRoundFull)
-        {
-            game.FallBehind(finished: EliminationRaceManager.Instance.QualificationTarget);
-            if (GameManager.GameStarted)
-                Assert.IsType<EliminationRaceScreen>(game.FallOff());
-        }
+            game.FallOutOfTheRound();
         else
             game.Fall();
         game.Seconds(FailViewSettles);

@@ -30,7 +30,9 @@ public sealed partial class EliminationRaceManager
 
     private bool IsOpen => IsEnabled && !_qualificationEnded && LevelManager.Instance.Mode == LevelMode.Normal;
 
-    public void ReportPlayerQualification(CharController racer)
+    public void ReportPlayerQualification(CharController racer) => Report(racer, fallen: false);
+
+    private void Report(CharController racer, bool fallen)
     {
         if (!IsOpen || _reportedPlayers.Contains(racer))
             return;
@@ -39,7 +41,7 @@ public sealed partial class EliminationRaceManager
         if (!racer.IsPlayer)
             return;
         SetAllPlayersInOrder(OwnPlace);
-        EndRace(forced: false);
+        EndRace(forced: false, fallen);
     }
 
     /// <summary>
@@ -50,7 +52,7 @@ public sealed partial class EliminationRaceManager
     public void EliminateFallenPlayer()
     {
         RaceManager.Instance.SettlePlacesAsTheyStand();
-        ReportPlayerQualification(PlayerController.Instance.characterController);
+        Report(PlayerController.Instance.characterController, fallen: true);
         GameManager.Instance.RaceFinished(isRaceFinishedWithTrigger: false);
     }
 
@@ -72,7 +74,8 @@ public sealed partial class EliminationRaceManager
             _qualifiedPlayers.RemoveAt(_mainPlayerPosition);
     }
 
-    public void EndRace(bool forced)
+    /// <param name="fallen">The player fell out of a full round, and lies in a place that was never ridden to.</param>
+    private void EndRace(bool forced, bool fallen)
     {
         _qualificationEnded = true;
         var qualified = IsMainPlayerQualified();
@@ -83,7 +86,10 @@ public sealed partial class EliminationRaceManager
         // Rounds that are ridden again after an elimination do not count twice.
         if (qualified && DataManager.GetRaceSettings().RaceNum < Cups.GetCurrentRaceNumber())
             IncreaseRaceNum();
-        RaceManager.MissionsReport(_mainPlayerPosition, qualified);
+        // The missions of a race's end count a place won at the finish: one where the player lay at the fall was not,
+        // and in a round of few places could still be among the top ones.
+        if (!fallen)
+            RaceManager.MissionsReport(_mainPlayerPosition, qualified);
     }
 
     public void IncreaseRaceNum()
@@ -106,7 +112,7 @@ public sealed partial class EliminationRaceManager
         // The place given decides the end of the race, as the place won does after a real finish.
         SetAllPlayersInOrder(playerPosition);
         GameManager.Instance.RaceFinished(isRaceFinishedWithTrigger: false);
-        EndRace(forced: true);
+        EndRace(forced: true, fallen: false);
     }
 
     public void ResetPerLevel()

@@ -110,18 +110,15 @@ public static class RaceSteps
         {
             // Well short of the revive countdown, which would leave the race.
             const float Waiting = 3.5f;
-            new Autopilot(game).RideUntil(() =>
-                Autopilot.Racer.IsOnTube && GameManager.Instance.GetPlayerProgressPercent(Autopilot.Racer) > 70
-            );
-            bool HaveFinished() => RaceManager.Instance.FinishedCharacters.Count >= finished;
-            while (!HaveFinished())
-            {
-                if (game.FallOff() is not ReviveScreen)
-                    return;
-                game.TryWaitUntil(HaveFinished, Waiting);
-                game.Revive();
-            }
+            _ = FallLate(game, () => RaceManager.Instance.FinishedCharacters.Count >= finished, Waiting);
         }
+
+        /// <summary>
+        /// Falls off late in a cup's round, again and again, until rivals have taken every place in it while the
+        /// player fell: that fall brings the round's result, for no revive could bring the player into the round.
+        /// </summary>
+        public EliminationRaceScreen FallOutOfTheRound() =>
+            (EliminationRaceScreen)FallLate(game, static () => false, waiting: 0)!;
 
         /// <summary>
         /// Takes whichever revive the screen offers after a fall. A revive that costs gems the player lacks is the
@@ -161,5 +158,25 @@ public static class RaceSteps
             Assert.Equal(openedAt, Time.Now);
             Assert.Equal(revivedAt, Autopilot.Distance);
         }
+    }
+
+    /// <summary>
+    /// Falls off late in the race and takes the revive, again and again, waiting so long after each fall, until it is
+    /// done or a fall brings the round's result rather than the revive offer; null when it is done.
+    /// </summary>
+    private static UIScreen? FallLate(Playtest game, Func<bool> done, float waiting)
+    {
+        new Autopilot(game).RideUntil(() =>
+            Autopilot.Racer.IsOnTube && GameManager.Instance.GetPlayerProgressPercent(Autopilot.Racer) > 70
+        );
+        while (!done())
+        {
+            var shown = game.FallOff();
+            if (shown is not ReviveScreen)
+                return shown;
+            game.TryWaitUntil(done, waiting);
+            game.Revive();
+        }
+        return null;
     }
 }

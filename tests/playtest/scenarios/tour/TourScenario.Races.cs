@@ -38,8 +38,8 @@ public sealed partial class TourScenario
     }
 
     /// <summary>
-    /// A round in which the player falls late, again and again, while the field takes every place; the fall after that
-    /// brings the round's result, for no revive could bring the player into the round.
+    /// A round in which the player falls late, again and again, until the field has taken every place while the player
+    /// fell: that fall brings the round's result, for no revive could bring the player into the round.
     /// </summary>
     private static void Eliminated(Playtest game)
     {
@@ -49,12 +49,7 @@ public sealed partial class TourScenario
         File.WriteAllText(overlay, """{ "EliminationRaceRemoteConfiguration": { "QualifyingSpots": [1, 1, 1] } }""");
         game.Relaunch();
         game.StartRace();
-        game.FallBehind(finished: EliminationRaceManager.Instance.QualificationTarget);
-        if (GameManager.GameStarted)
-        {
-            Look(game, "race-places-taken", 0.2f);
-            Assert.IsType<EliminationRaceScreen>(game.FallOff());
-        }
+        game.FallOutOfTheRound();
         // The result lets the fall be seen for a moment before it shows the place and the banner: once the shake is
         // over, the camera has come round to the racer standing dazed.
         Look(game, "round-eliminated-fallen", FailViewSettles);
