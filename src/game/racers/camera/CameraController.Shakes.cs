@@ -19,6 +19,9 @@ public sealed partial class CameraController
     public void GameOverCamera()
     {
         WatchesTheFallen = true;
+        // The fail view stands about the rig: a camera still turned about the racer as in its flight would look at it
+        // from wherever the flight had left it, often from behind.
+        Steadier.Land();
         ShakeCamera(() =>
         {
             View.TweenLocalPosition(FailScreeCamLocalPos, FailViewSeconds);

@@ -70,6 +70,24 @@ public sealed class CameraSteadier : Component
             (heldOffset, heldRotation, bridged) = (offset, rotation, 0);
     }
 
+    /// <summary>
+    /// The racer has come down off the track, out of a flight: the camera eases from the view the flight had turned it
+    /// to straight into the rig's hold, for the rig then places it about the racer on the ground.
+    /// </summary>
+    public void Land()
+    {
+        if (flyer is null || subject is null)
+            return;
+        var unturned = Turn(-yaw);
+        (heldOffset, heldRotation, bridged) = (
+            unturned * (View.DrawPosition - subject.DrawPosition),
+            unturned * View.DrawRotation,
+            0
+        );
+        travel = new Inertia(View.DrawPosition);
+        flyer = null;
+    }
+
     /// <summary>Leaves the camera to the rig alone.</summary>
     public void Release()
     {

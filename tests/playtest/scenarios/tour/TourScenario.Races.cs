@@ -10,6 +10,9 @@ public sealed partial class TourScenario
     /// <summary>Past the jolt of the place that the race screen shows on landing.</summary>
     private const float PlaceSettles = 0.5f;
 
+    /// <summary>Past the shake of a fall and the camera's move round to the fallen racer.</summary>
+    private const float FailViewSettles = 1.5f;
+
     /// <summary>Two falls, saved by a video and by gems; the first finishes the mission to revive.</summary>
     private static void Falls(Playtest game)
     {
@@ -47,10 +50,11 @@ public sealed partial class TourScenario
         game.Relaunch();
         game.StartRace();
         game.FallOutOfTheRound();
-        // The result lets the fall be seen for a moment before it shows the place and the banner.
-        Look(game, "round-eliminated-fallen", 1);
+        // The result lets the fall be seen for a moment before it shows the place and the banner: once the shake is
+        // over, the camera has come round to the racer standing dazed.
+        Look(game, "round-eliminated-fallen", FailViewSettles);
         var screen = game.WaitForScreen<EliminationRaceScreen>();
-        Look(game, "round-eliminated-banner", 2.6f);
+        Look(game, "round-eliminated-banner", 3.6f - FailViewSettles);
         Assert.Same(screen.RestartButton, game.WaitForResult());
         Look(game, "round-eliminated", 1.4f);
         game.TakeResult();

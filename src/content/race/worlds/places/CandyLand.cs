@@ -16,6 +16,8 @@ internal static class CandyLand
     private static readonly Color Biscuit = Hex("#eeb060");
     private static readonly Color Grape = Hex("#b07cff");
 
+    private const int IcingRows = 8;
+
     private static readonly Shape Berry =
         Sphere(1, 10).Paint(Cherry).Up(0.8f)
         + Rod(new(0, 1.6f, 0), new(0.5f, 2.9f, 0), 0.09f, 4).Paint("#3fae4a").NotFar();
@@ -66,7 +68,7 @@ internal static class CandyLand
             CloudColor = Hex("#ffd8ee"),
         },
         Slide = TubeColors.Of("#ffc21f", "#ff5c9a"),
-        Ground = Surfaces.Painted(130, Icing),
+        Ground = Surfaces.Painted(28, Icing),
         Earth = Sugar,
         Pond = Material.Water(Hex("#6b3520"), Hex("#a8623a")) with { Tiling = new(1.2f) },
         Props = new() { Gloss = 0.5f, Emission = 0.15f },
@@ -195,22 +197,22 @@ internal static class CandyLand
     private static void Icing(Painter field)
     {
         field.Fill(Figure.Box(0, 0, 256, 256), Sugar);
-        // Each band of icing shades off at its sides: a flat band's edges run as straight lines across the ground
-        // under a racer that fell there.
-        for (var stripe = -2; stripe < 2; stripe++)
+        // Icing poured in rows of scallops, each with a shaded edge and a glossy lip: the ground reads as icing, and shows
+        // its scale and its run to the horizon round a racer that fell there. Each row is set off along the last, and
+        // the rows and the scallops repeat within the tile, so that it joins its neighbours without a seam.
+        var scallops = string.Concat(Enumerable.Range(0, 20).Select(i => $"Q{i * 32 - 240} 18 {i * 32 - 224} 0"));
+        Figure edge = $"M-256 0{scallops}";
+        for (var row = -1; row <= IcingRows; row++)
         {
-            var band = Figure.Svg("M-20 -20L276 276").Moved(stripe * 128 + 64, 0);
-            field.Line(band, Hex("#ffa5ca"), 62).Line(band, Hex("#ffaed0"), 48).Line(band, Hex("#ffb6d6"), 34);
+            var line = edge.Moved((row + IcingRows) % IcingRows * 11 % 32, row * 256f / IcingRows);
+            field.Line(line.Moved(0, 4), Hex("#f283b4"), 8).Line(line, Hex("#ffd0e6"), 3);
         }
         var rng = new Rng(8);
         Color[] sprinkles = [Cream, Mint, Hex("#ffe45c"), Hex("#62c8ff"), Grape];
-        for (var i = 0; i < 36; i++)
+        for (var i = 0; i < 144; i++)
         {
-            var (x, y) = (i % 6 * 42.6f + rng.Range(9f, 33f), i / 6 * 42.6f + rng.Range(9f, 33f));
-            field.Fill(
-                Figure.Box(x - 7, y - 2.2f, 14, 4.4f, 2.2f).Turned(rng.Range(0f, 180f), x, y),
-                rng.Pick(sprinkles)
-            );
+            var (x, y) = (i % 12 * 21.33f + rng.Range(4f, 17f), i / 12 * 21.33f + rng.Range(4f, 17f));
+            field.Fill(Figure.Box(x - 3, y - 1, 6, 2, 1).Turned(rng.Range(0f, 180f), x, y), rng.Pick(sprinkles));
         }
     }
 }
