@@ -110,12 +110,14 @@ public sealed class SeeThroughSceneryTests
     // stands so far along the line to the racer, and so far below it, clear of the line but for the last two.
     // A glider comes up on a prop's cap in a few frames, and the camera may be inside it before an eased fade is half
     // done: a dense veil over most of the picture. A block that comes into view all at once, by the lens, beside the
-    // line over half the picture or across it there, is as faint as it is left the first frame it is found in.
+    // line over a third of the picture or across it there, is as faint as it is left the first frame it is found in;
+    // one that takes less, as each of a row of arches beside the line does in turn, has only begun to fade.
     [Theory]
     [InlineData(2, 2, 3, 2.3f, false, 0.12f)]
     [InlineData(0.4f, 0.4f, 3, 2.3f, false, 1)]
     [InlineData(2, 2, 12, 2.3f, false, 1)]
     [InlineData(40, 0.5f, 8.5f, 3, false, 1)]
+    [InlineData(2, 2, 3, 2.3f, true, 0.95f)]
     [InlineData(6, 2, 2, 3, true, 0.12f)]
     [InlineData(1, 1, 0.3f, 0, true, 0.04f)]
     [InlineData(6, 3, 2, 2.5f, true, 0.2f)]
@@ -202,18 +204,23 @@ public sealed class SeeThroughSceneryTests
 
     // In the air a tube may come between the camera and the racer, as the underside of one the racer flies below; on
     // the slide, the camera rides the tube, and what lies across its view is the track ahead, unless the camera is
-    // still easing back to the rig from a flight, when it may see the racer through a wall. One that the camera
-    // passes right by is left fainter, for its wall would be a sheet over the view. A tube lies across the line from
-    // the camera to the racer, so far along it.
+    // still easing back to the rig from a flight, when it may see the racer through a wall that is there at once. One
+    // that the camera passes right by is left fainter, for its wall would be a sheet over the view, but it eases out:
+    // it may be the slide the racer is about to land on, grazed on the way down. A tube lies across the line from the
+    // camera to the racer, its middle so far along it and so far over it: at none over the camera, the camera is in
+    // its trough; at 2, just under its floor. What is left of it the frame after it comes there, and a while later.
     [Theory]
-    [InlineData(true, false, 0.7f, 0.35f, SeeThroughScenery.Reason.AcrossTheLine)]
-    [InlineData(false, false, 0.7f, 1, SeeThroughScenery.Reason.None)]
-    [InlineData(false, true, 0.7f, 0.35f, SeeThroughScenery.Reason.AcrossTheLine)]
-    [InlineData(true, false, 0, 0.12f, SeeThroughScenery.Reason.ByTheLens)]
+    [InlineData(true, false, 0.7f, 0, 0.95f, 0.35f, SeeThroughScenery.Reason.AcrossTheLine)]
+    [InlineData(false, false, 0.7f, 0, 1, 1, SeeThroughScenery.Reason.None)]
+    [InlineData(false, true, 0.7f, 0, 0.35f, 0.35f, SeeThroughScenery.Reason.AcrossTheLine)]
+    [InlineData(true, false, 0, 0, 0.95f, 0.12f, SeeThroughScenery.Reason.ByTheLens)]
+    [InlineData(true, false, 0, 2, 0.95f, 0.12f, SeeThroughScenery.Reason.ByTheLens)]
     public void A_tube_between_the_camera_and_a_flying_racer_fades(
         bool isFlying,
         bool isComingBack,
         float along,
+        float over,
+        float first,
         float left,
         SeeThroughScenery.Reason why
     )
@@ -238,20 +245,23 @@ public sealed class SeeThroughSceneryTests
         {
             var (eye, racer) = (camera.Node.DrawPosition, SeeThroughRivals.Centre(player));
             var across = Vector3.Cross(racer - eye, Vector3.Up).Normalized;
-            tube.Node.Position = Vector3.Lerp(eye, racer, along);
+            tube.Node.Position = Vector3.Lerp(eye, racer, along) + Vector3.Up * over;
             tube.Node.Rotation = Quaternion.LookRotation(Vector3.Cross(across, Vector3.Up), Vector3.Up);
         };
 
+        var tints = new List<float>();
+        pilot.Watch();
         for (var frame = 0; frame < 30; frame++)
         {
             // As a landing does: the camera bridges from where it was to the rig's new hold.
             if (isComingBack)
                 Rig.Steadier.Bridge();
             game.Frames();
+            tints.Add(tube.Renderer.Tint.A);
             pilot.Watch();
         }
         Assert.Equal(isFlying, !player.IsOnTube);
-        Assert.Equal(left, tube.Renderer.Tint.A, 0.01f);
+        Assert.Equal((first, left), (MathF.Round(tints[0], 2), MathF.Round(tints[^1], 2)));
         Assert.Equal((left, why), game.Find<SeeThroughScenery>().FadeOf(tube.Renderer));
     }
 
@@ -281,8 +291,7 @@ public sealed class SeeThroughSceneryTests
             eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
         };
 
-        // The camera sets out from the take-off point, inside the piece, which it leaves all but gone for a while.
-        for (var frame = 0; frame < 26; frame++)
+        for (var frame = 0; frame < 20; frame++)
         {
             pilot.Watch();
             game.Frames();

@@ -93,14 +93,16 @@ public sealed partial class SeeThroughScenery : Component
             var depth = Vector3.Dot(racer - eye, Camera.DrawView.Forward) - RacerRadius;
             near.Filling(Camera, depth, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
             // What also stands across the line to the racer keeps the ghost of it that shows what the racer is behind,
-            // a fainter one where it spreads over much of the picture. Either is found only once it fills much of the
-            // view, which by the lens it does within a few frames of coming into it: eased from there, it would be a
-            // dense veil over the scene while it fades, so it goes to its ghost at once.
+            // a fainter one where it spreads over much of the picture. What takes a third of the view or more does so
+            // within a few frames of coming into it, by the lens: eased from there, it would be a dense veil over the
+            // scene while it fades, so it goes to its ghost at once. A post that takes less, as each of a row of arches
+            // beside the line does in turn, eases out, or the row would blink away one arch after another.
             foreach (var model in filling)
             {
+                var isAVeil = near.ShareOf(model) >= VeilShareOfView;
                 if (!IsMarked(model))
-                    Mark(model, NearViewOpacity, Reason.BesideTheLine, isAtOnce: true);
-                else if (near.ShareOf(model) >= VeilShareOfView)
+                    Mark(model, NearViewOpacity, Reason.BesideTheLine, isAtOnce: isAVeil);
+                else if (isAVeil)
                     Mark(model, VeilOpacity, Reason.AcrossTheLine, isAtOnce: true);
             }
             tubes.Follow(player!);
@@ -112,8 +114,10 @@ public sealed partial class SeeThroughScenery : Component
             {
                 tubes.Across(eye, racer, RacerRadius, player, found);
                 Mark(Opacity, Reason.AcrossTheLine, mayFadeTubes: true);
+                // A slide that the camera passes by on the way down is often the one the racer is about to land on,
+                // and it must show enough to steer by: it eases out, and back, as what stands across the line does.
                 tubes.AroundLens(eye, NearDistance, player, found);
-                Mark(SlideAtLensOpacity, Reason.ByTheLens, mayFadeTubes: true, isAtOnce: true);
+                Mark(SlideAtLensOpacity, Reason.ByTheLens, mayFadeTubes: true);
             }
             else if (!Steadier.IsInTheRigsHold)
             {

@@ -41,12 +41,22 @@ public sealed partial class CameraScenario
         game.Revive();
     }
 
-    /// <summary>Tells, in the first few frames that it happens, what stands between the camera and the racer.</summary>
-    private static void Cover(string name, RacerCover cover, ref int covered, List<string> faults)
+    /// <summary>
+    /// Tells, in the first few frames that each happens, what stands between the camera and the racer, and what hangs
+    /// over the view as a veil while it fades; each is counted by itself.
+    /// </summary>
+    private static void Cover(string name, RacerCover cover, ref Hidden hidden, List<string> faults)
     {
-        if (cover.Look() is { } thing && covered++ < CoveredTold)
+        if (cover.Look() is { } thing && hidden.Covered++ < CoveredTold)
             faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: the racer is behind {thing}.");
-        if (cover.Veil() is { } veil && covered++ < CoveredTold)
+        if (cover.Veil() is { } veil && hidden.Veiled++ < CoveredTold)
             faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: a veil over the view, {veil}.");
+    }
+
+    /// <summary>How many frames of a ride found the racer behind something, and how many a veil over the view.</summary>
+    private struct Hidden
+    {
+        public int Covered;
+        public int Veiled;
     }
 }

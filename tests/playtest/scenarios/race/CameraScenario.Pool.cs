@@ -121,7 +121,7 @@ public sealed partial class CameraScenario
     private sealed class PoolWatch(string name, RacerCover cover)
     {
         private readonly List<(float At, float Heading)> headings = [];
-        private int covered;
+        private Hidden hidden;
 
         public string Name => name;
         public float Swing { get; private set; }
@@ -138,7 +138,7 @@ public sealed partial class CameraScenario
             // The dive takes the racer under the water for a moment, and the water hides it, as it should: only once its
             // middle is up again must nothing stand in the way.
             if (!IsUnderWater)
-                Cover(Racer.enteredPool ? $"{name}, in the water" : name, cover, ref covered, Faults);
+                Cover(Racer.enteredPool ? $"{name}, in the water" : name, cover, ref hidden, Faults);
         }
 
         private static bool IsUnderWater =>

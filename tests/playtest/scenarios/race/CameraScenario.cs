@@ -78,7 +78,7 @@ public sealed partial class CameraScenario : Scenario
             game.Find<AdvertCard>()
         );
         var (faults, cover) = (new List<string>(), new RacerCover(scenery));
-        var (coveredFrames, lookAway) = (0, new LookAway());
+        var (hidden, lookAway) = (new Hidden(), new LookAway());
         var (isAtTheGlider, hasShownAFade) = (false, false);
         var (fadedInAll, mostFaded, frames) = (0, 0, 0);
         var pilot = new Autopilot(game);
@@ -88,7 +88,7 @@ public sealed partial class CameraScenario : Scenario
                 return;
             var tinted = scenery.FadedRenderers + rivals.FadedRenderers;
             (fadedInAll, mostFaded, frames) = (fadedInAll + tinted, Math.Max(mostFaded, tinted), frames + 1);
-            Cover(name, cover, ref coveredFrames, faults);
+            Cover(name, cover, ref hidden, faults);
             // Taken where the fade shows: the racer seen through what is faded, and nothing of the revive's video
             // still leaving the screen over the race.
             if (!hasShownAFade && cover.SeenThrough is { } faded && !advert.Sheet.ActiveSelf)
@@ -128,8 +128,10 @@ public sealed partial class CameraScenario : Scenario
         );
         if (!hasShownAFade)
             Console.WriteLine($"{name}: nothing faded stood in front of the racer.");
-        if (coveredFrames > CoveredTold)
-            faults.Add($"{name}: the racer was covered in {coveredFrames} frames in all.");
+        if (hidden.Covered > CoveredTold)
+            faults.Add($"{name}: the racer was covered in {hidden.Covered} frames in all.");
+        if (hidden.Veiled > CoveredTold)
+            faults.Add($"{name}: a veil hung over the view in {hidden.Veiled} frames in all.");
         faults.AddRange(Judge(name, lookAway));
         return faults;
     }

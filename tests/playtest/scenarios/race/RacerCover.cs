@@ -4,7 +4,7 @@ namespace DariVor.Playtesting;
 /// Whether anything drawn opaque in a frame, other than the player's racer itself, stands between the camera and the
 /// racer: sight lines from the camera to points on the racer, tested against the triangles of what the camera draws.
 /// </summary>
-public sealed class RacerCover(SeeThroughScenery scenery)
+public sealed partial class RacerCover(SeeThroughScenery scenery)
 {
     /// <summary>About the racer's middle: its head, its floatie and its sides, as the camera sees them.</summary>
     private const float Reach = 0.4f;
@@ -15,8 +15,6 @@ public sealed class RacerCover(SeeThroughScenery scenery)
     private readonly RenderQueue queue = new();
     private readonly Vector3[] points = new Vector3[5];
     private readonly Vector3[] skinned = new Vector3[3];
-    private Dictionary<Renderer, float> tints = [];
-    private Dictionary<Renderer, float> lastTints = [];
 
     /// <summary>
     /// A thing of the scenery or the track that the camera's view has faded in the frame last looked at, for it stands
@@ -59,61 +57,6 @@ public sealed class RacerCover(SeeThroughScenery scenery)
         }
         return isMiddleCovered || covered > points.Length / 2 ? first : null;
     }
-
-    /// <summary>
-    /// A thing fading away in the frame last looked at that is still denser than a ghost and yet spreads over a third
-    /// of the picture or more, as sight lines through a grid over the picture find it nearer than the racer: a veil over
-    /// the scene, as a prop's cap the camera has flown into is while it eases away. What comes back to solid once it is
-    /// out of the way is left out. Null when there is none.
-    /// </summary>
-    public string? Veil()
-    {
-        (tints, lastTints) = (lastTints, tints);
-        tints.Clear();
-        foreach (var item in queue.Items)
-            if (item.Faded)
-                tints[item.Renderer] = item.Renderer.Tint.A;
-        var (camera, racer) = (CameraController.Instance.MainCamera, Autopilot.Racer);
-        var view = camera.DrawView;
-        var depth = Vector3.Distance(view.Position, SeeThroughRivals.Centre(racer));
-        var tanY = MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad);
-        var tanX = tanY * camera.Aspect;
-        var items = queue.Items;
-        for (var i = queue.OpaqueCount; i < items.Length; i++)
-        {
-            ref readonly var item = ref items[i];
-            if (
-                item.Mesh is not { } mesh
-                || !item.Faded
-                || item.Renderer.Tint.A <= GhostOpacity
-                || item.Renderer.Tint.A > lastTints.GetValueOrDefault(item.Renderer, 1)
-                || item.Renderer.Node.IsWithin(racer.Node)
-                || !Matrix4x4.Invert(item.ToOffset, out var toLocal)
-            )
-                continue;
-            var from = Vector3.Transform(Vector3.Zero, toLocal);
-            var hits = 0;
-            for (var row = 0; row < GridRows; row++)
-            {
-                for (var column = 0; column < GridColumns; column++)
-                {
-                    var (x, y) = ((column + 0.5f) / GridColumns * 2 - 1, (row + 0.5f) / GridRows * 2 - 1);
-                    var look = (view.Forward + view.Right * (x * tanX) + view.Up * (y * tanY)).Normalized * depth;
-                    if (Crosses(item.Renderer, mesh, from, Vector3.Transform(look, toLocal), 1))
-                        hits++;
-                }
-            }
-            if (hits * 3 >= GridRows * GridColumns)
-                return $"{item.Renderer.Node.Path}, left at {item.Renderer.Tint.A:0.00} over {hits} of {GridRows * GridColumns} points";
-        }
-        return null;
-    }
-
-    /// <summary>What stands in front of the racer is left this faint, to show what the racer is behind.</summary>
-    private const float GhostOpacity = 0.35f;
-
-    private const int GridColumns = 6;
-    private const int GridRows = 10;
 
     /// <summary>The path of the first opaque thing that the line from the camera to a point crosses.</summary>
     private string? Cover(Vector3 point, Node own) => Across(point, own, 0, queue.OpaqueCount, isFaded: false);
