@@ -9,7 +9,7 @@ public sealed partial class FlightLookout
     /// seconds down to the sea. Both last long enough for the camera to come on round to the track, showing the racer
     /// over its shoulder, but never square from the front.
     /// </summary>
-    private const float MostGlideTurn = 150;
+    public const float MostGlideTurn = 150;
 
     /// <summary>
     /// Past a quarter turn the camera comes round no faster than this, degrees a second, and gathers and sheds that
