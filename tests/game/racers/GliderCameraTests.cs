@@ -42,7 +42,7 @@ public sealed class GliderCameraTests : IDisposable
             if (isHeld && frame % RegripEvery == RegripFrames)
                 Input.PushPointerDown(grip);
             game.Frames();
-            most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(Heading(Racer.rb.Velocity), CameraHeading)));
+            most = MathF.Max(most, CameraTurn.From(Racer.rb.Velocity));
         }
         Assert.Equal(comesRound, most > PastAQuarter);
     }
@@ -61,7 +61,7 @@ public sealed class GliderCameraTests : IDisposable
         for (; frames < 150 && Racer.isGliderOpened; frames++)
         {
             game.Frames();
-            most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(Heading(Racer.rb.Velocity), CameraHeading)));
+            most = MathF.Max(most, CameraTurn.From(Racer.rb.Velocity));
         }
         Assert.True(frames > 60, $"The glide lasted only {frames} frames.");
         Assert.True(most < 3, $"The camera turned {most:0}° from the glider's heading.");
@@ -82,14 +82,14 @@ public sealed class GliderCameraTests : IDisposable
         new Autopilot(game).JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
         if (Input.PointerHeld)
             game.Release();
-        var taken = CameraHeading;
+        var taken = CameraTurn.Looking;
         var most = 0f;
         for (var frame = 0; frame < SwingLimit.Frames && Racer.isGliderOpened; frame++)
         {
             game.Frames();
-            most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(taken, CameraHeading)));
+            most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(taken, CameraTurn.Looking)));
         }
-        var turned = Maths.DeltaAngle(Heading(Racer.rb.Velocity), taken);
+        var turned = Maths.DeltaAngle(CameraTurn.Heading(Racer.rb.Velocity), taken);
         Assert.True(MathF.Abs(turned) > SwingLimit.Degrees, $"The camera was turned only {turned:0}° at the take.");
         Assert.True(most <= SwingLimit.Degrees, $"The camera swung {most:0}° in half a second from {turned:0}°.");
     }
@@ -115,14 +115,9 @@ public sealed class GliderCameraTests : IDisposable
             if (frame % RegripEvery == RegripFrames)
                 Input.PushPointerDown(grip);
             game.Frames();
-            most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(Heading(Racer.rb.Velocity), CameraHeading)));
+            most = MathF.Max(most, CameraTurn.From(Racer.rb.Velocity));
         }
         Assert.True(grips > 2, $"The glide lasted only {grips} grips.");
         Assert.True(most < 3, $"The camera turned {most:0}° from the glider's heading between grips.");
     }
-
-    private static float CameraHeading =>
-        Heading(Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation));
-
-    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
 }

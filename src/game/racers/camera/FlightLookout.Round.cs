@@ -9,7 +9,7 @@ public sealed partial class FlightLookout
     /// seconds down to the sea. Both last long enough for the camera to come on round to the track, showing the racer
     /// over its shoulder, but never square from the front.
     /// </summary>
-    private const float MostGlideTurn = 150;
+    public const float MostGlideTurn = 150;
 
     /// <summary>
     /// Past a quarter turn the camera comes round no faster than this, degrees a second, and gathers and sheds that
@@ -70,8 +70,13 @@ public sealed partial class FlightLookout
     /// wanted, and the quick turn, left at the quarter, never swings the camera towards straight behind and out again
     /// meanwhile. Only a turn wanted on the other side has the quick turn take the whole turn across at its own pace.
     /// </summary>
-    private float Quick(float wanted, float seconds, bool isGliding, bool isInHand)
+    private float Quick(float wanted, float seconds, bool isGliding, bool isInHand, bool isJumpLeftAlone)
     {
+        // A jump left alone, its turn wanted back within the quarter, comes back whole at the back pace. No finger steers
+        // it, so nothing on the screen turns the wrong way meanwhile; held at the quarter while the slow turn gave back
+        // first, it looked out over the sea for a third of a second after the way on had come in behind the racer.
+        if (isJumpLeftAlone && past != 0 && MathF.Abs(wanted) <= MostTurn)
+            (quickAim, aim, turn, past, pastSpeed) = (quickAim + past, aim + past, turn + past, 0, 0);
         // Wanted round on the far side of straight behind, out of the picture of a camera behind the racer, the quick
         // turn takes over the part past a quarter and crosses with it, at the crossing's pace: the way on has moved over,
         // and given back at the slow turn's pace first, the camera would reach it only after the racer had gone by.

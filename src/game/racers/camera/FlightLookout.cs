@@ -5,8 +5,9 @@ namespace DariVor.Features.Racers;
 /// where the track goes, and the camera behind it would look out over open water with the track behind and to one
 /// side. It turns no further than it must to bring some of the way on within the picture's sides: in a jump that the
 /// player steers never more than a quarter round, so that the racer is still seen from behind; in a flight left to
-/// itself, a glide or a jump, slowly on past that, and it turns back as the racer comes down onto the track or the
-/// finger comes down on the screen.
+/// itself, a glide or a jump, slowly on past that. When the racer comes down onto the track, or the finger comes down
+/// on the screen, it eases back rather than at once: past the quarter at the same slow pace it came round at, so that
+/// from over the racer's shoulder back to a quarter takes a little over a second.
 /// A racer that drops below the track would leave it above the picture's top: the camera then swings down about the
 /// racer, no further than to look level, so that the picture reaches higher. A racer that swings round carries the
 /// camera with it: where the swing takes the track away, the turn gives it back as it goes.
@@ -82,7 +83,7 @@ public sealed partial class FlightLookout
         var (whole, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens, mostTurn) : (0, null);
         if (isFlying && isBetweenGrips)
             whole = Round;
-        var wanted = Quick(whole, seconds, isFlying && isGliding, isInHand);
+        var wanted = Quick(whole, seconds, isFlying && isGliding, isInHand, isFlying && isJumpLeftAlone);
         var ahead = Heading(Vector3.Transform(Vector3.UnitZ, facing));
         var back = lastAhead is { } before ? -Maths.DeltaAngle(before, ahead) : 0;
         if (isFlying && lastAhead is not null)

@@ -50,7 +50,9 @@ public sealed partial class FlightWayOn
         OnInto(pool);
     }
 
-    /// <summary>The way on from where the racer is and goes, and falls as it does; none once it is nearly down on the track.</summary>
+    /// <summary>
+    /// The way on from where the racer is and goes, and falls as it does; none once it is nearly down on the track.
+    /// </summary>
     public IReadOnlyList<Vector3> From(Vector3 racer, Vector3 velocity, FlightFall fall)
     {
         wayOn.Clear();

@@ -16,6 +16,10 @@ public readonly record struct FlightFall(float Gravity, float Drag = 0)
     {
         if (Drag <= 0)
             return rising * seconds - Gravity / 2 * seconds * seconds;
+        // The body takes its drag off step by step, a share of Drag times the step from its speed each time, and it is
+        // foreseen here as though it did so smoothly. At fifty steps a second and a drag of up to four, the steps hold
+        // the glider up a little more, and the smooth fall comes down further, by eight parts in a hundred at the most
+        // drag and less the less there is: well within what the camera needs to tell where the glide comes down.
         var steady = Steady;
         return steady * seconds + (rising - steady) * (1 - MathF.Exp(-Drag * seconds)) / Drag;
     }
@@ -41,6 +45,8 @@ public readonly record struct FlightFall(float Gravity, float Drag = 0)
         return latest;
     }
 
-    /// <summary>The vertical speed that the sink and the drag settle on, where the one takes all that the other gives.</summary>
+    /// <summary>
+    /// The vertical speed that the sink and the drag settle on, where the one takes all that the other gives.
+    /// </summary>
     private float Steady => -Gravity / Drag;
 }

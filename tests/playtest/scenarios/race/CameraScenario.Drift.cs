@@ -51,7 +51,7 @@ public sealed partial class CameraScenario
     /// the screen, nothing goes the wrong way as the camera comes round, but square from the front the racer would
     /// seem to fly at the player.
     /// </summary>
-    private const float ShoulderTurn = 152;
+    private const float ShoulderTurn = FlightLookout.MostGlideTurn + 2;
 
     /// <summary>
     /// The most that the camera swings round in half a second: a swing from one side of the racer to the other in that

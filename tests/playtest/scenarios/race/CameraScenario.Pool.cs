@@ -8,7 +8,9 @@ public sealed partial class CameraScenario
     /// <summary>Long enough after the splash for the camera to have settled into its circle round the racer.</summary>
     private const float AfterTheSplash = 2;
 
-    /// <summary>Well into the dive and before the verdict: what the picture shows of the pool while the racer is under.</summary>
+    /// <summary>
+    /// Well into the dive and before the verdict: what the picture shows of the pool while the racer is under.
+    /// </summary>
     private const float ShotAfterTheSplash = 1.5f;
 
     /// <summary>Longer than any flight from the end of the slide into the pool.</summary>
@@ -28,7 +30,10 @@ public sealed partial class CameraScenario
     /// rim, and in every world a glider taken, steered round by the pool and let go. A new player's first race lays the
     /// same track in every launch, and from there the racer flies at the pool straight past the track twice; in the neon
     /// world it takes off beside the pool. Not every layout hangs its glider within a glide of the pool, nor lets a
-    /// glide circle down by it clear of the track: each glide is on a launch whose layout does.
+    /// glide circle down by it clear of the track: launches were tried in the order 1, 2, 3, 5, 107, and each glide is
+    /// on the first whose glide came down in the pool, but for two. The lagoon's is on 107, the launch its other glides
+    /// ride, where it comes down in the pool too; the candy world's is on 2, for on 1 the picture after the splash
+    /// shows the stand over the pool and none of its water.
     /// </summary>
     private static readonly (string Name, int Cup, int Seed, Action<Playtest, Autopilot> TakeOff)[] IntoThePoolFrom =
     [
@@ -38,7 +43,7 @@ public sealed partial class CameraScenario
         ("lagoon, under a glider", RaceSaves.CupWithEveryMechanic, 107, GlideAtThePool),
         ("desert, under a glider", RaceSaves.CupWithEveryMechanic + 1, 107, GlideAtThePool),
         ("glacier, under a glider", RaceSaves.CupWithEveryMechanic + 2, 1, GlideAtThePool),
-        ("candy, under a glider", RaceSaves.CupWithEveryMechanic + 3, 107, GlideAtThePool),
+        ("candy, under a glider", RaceSaves.CupWithEveryMechanic + 3, 2, GlideAtThePool),
         ("neon, under a glider", RaceSaves.CupWithEveryMechanic + 4, 5, GlideAtThePool),
         ("volcano, under a glider", RaceSaves.CupWithEveryMechanic + 5, 1, GlideAtThePool),
     ];

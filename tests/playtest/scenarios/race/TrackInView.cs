@@ -36,7 +36,7 @@ public static class TrackInView
     /// A flight with no finger on the screen, a jump or a glide, is seen over the racer's shoulder at most, never square
     /// from the front.
     /// </summary>
-    private const float ShoulderTurn = 150;
+    private const float ShoulderTurn = FlightLookout.MostGlideTurn;
 
     /// <summary>A flight's frames, judged once it is known where it came down, if it came down on the track.</summary>
     public static List<(bool Shown, bool InReach)> Judge(IReadOnlyList<Glance> flight, float? landing) =>
@@ -108,10 +108,11 @@ public static class TrackInView
 
     /// <summary>
     /// Whether a camera kept behind the racer could show a place: turned round no further than a quarter while the
-    /// finger is on the screen, or than over the racer's shoulder while it is off, and looking no higher than level, for in the air the camera keeps the pitch it had on the tube, or swings down as far as to look
-    /// level, and never looks up. Such a camera turned as near to the place as it may be has it off to the side by what
-    /// is left over, where the picture's top, in a flat picture, lies lower than it does straight ahead. Track high
-    /// overhead, as over a racer that has dropped below it, is out of any such camera's reach.
+    /// finger is on the screen, or than over the racer's shoulder while it is off, and looking no higher than level, for
+    /// in the air the camera keeps the pitch it had on the tube, or swings down as far as to look level, and never looks
+    /// up. Such a camera turned as near to the place as it may be has it off to the side by what is left over, where the
+    /// picture's top, in a flat picture, lies lower than it does straight ahead. Track high overhead, as over a racer
+    /// that has dropped below it, is out of any such camera's reach.
     /// </summary>
     private static bool IsInFront(CharController racer, Vector3 place, Camera camera)
     {
