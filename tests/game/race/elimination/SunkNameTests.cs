@@ -218,11 +218,22 @@ public sealed class SunkNameTests
         var result = game.Find<EliminationRaceScreen>();
         var scene = EliminationRaceManager.Instance.EliminationEnvironment;
         var camera = scene.cameraContainer.Require<Camera>();
-        var exit = game.WaitForResult();
         var spots = scene.eliminationRacePlayerSpots.Take(field).ToList();
+        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
         var player = Assert.Single(spots, spot => spot.IsMainPlayer);
+        // On the way as well as at the end: a float that went under with its racer and came back up to its tag would
+        // read as another's.
+        bool KeptUp()
+        {
+            Assert.True(Afloat(player), "The player's float went under with its racer.");
+            return true;
+        }
+        game.WaitUntil(() => KeptUp() && game.CanTap(result.RestartButton), seconds: 15);
+        var exit = game.WaitForResult();
         Assert.NotNull(player.ClearOfTheTally);
-        game.Seconds(1);
+        // Where they all come to rest, the player's and the rivals' that drift beside it.
+        var settled = Settled([.. spots.Select(spot => spot.leftAfloat!)]);
+        game.WaitUntil(() => KeptUp() && settled(), seconds: 10);
 
         var (afloat, tag) = (
             SceneOnScreen.Drawn(camera, player.leftAfloat!),
