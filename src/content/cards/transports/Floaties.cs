@@ -30,8 +30,8 @@ public static class Floaties
     /// <summary>Cards are saved by their place in this list: only append.</summary>
     public static readonly IReadOnlyList<Look> All =
     [
-        // Each with the colour that it reads as from afar, but for the green ones: a float left in green on the water
-        // of the elimination would read as one of those who go on.
+        // Each with the colour that it reads as from afar, but the turtle: a float left green on the water after a
+        // round would read as one of those who went on.
         Inflate("Swim Ring", CardRarity.Common, FloatieToys.SwimRing, Toy.Orange),
         Inflate("Doughnut", CardRarity.Common, FloatieToys.Doughnut, Toy.Pink),
         Inflate("Melon Slice", CardRarity.Common, FloatieToys.Melon, Toy.Coral),
