@@ -1,3 +1,4 @@
+using DariVor.Content.Cups;
 using DariVor.Content.Racers;
 using DariVor.Playtesting;
 
@@ -177,28 +178,42 @@ public class CardTests
     private static IEnumerable<string> SelectedIds() =>
         Cards.ItemCards.Where(card => card.IsSelected).Select(card => card.Settings.Id);
 
-    // The stats pill stood on the stage's front rim, round the showcase's feet, and hid the edge it stands on.
+    // The stats pill stood on the stage's front rim, round the showcase's feet, and hid the edge it stands on; lowered
+    // below it, it came down on the trinket before the stage, which the deck stands in the same place in every world.
     [Fact]
-    public void The_worn_stats_stand_between_the_showcase_s_stage_and_the_tabs()
+    public void The_worn_stats_stand_between_the_showcase_s_stage_and_the_tabs_clear_of_the_deck_s_trinkets()
     {
         using var game = Launch.Booted();
-        game.OpenTab<CardScreen>();
-        game.Seconds(1);
-        var screen = game.Find<CardScreen>();
-        var pill = ((RectNode)screen.Node.Find("TotalStats")!).ScreenRect;
-        var camera = CameraController.Instance.MainCamera;
-        var stage = Assert.Single(
-            Scenes.FindAll<MeshRenderer>(),
-            mesh => mesh.Enabled && mesh.Node.ActiveInHierarchy && mesh.Node.Name == "Stage"
-        );
-        var stood = SceneOnScreen.Drawn(camera, stage.Node);
-        var tabs = screen.TabBarView.RectNode.ScreenRect;
+        foreach (var (i, cup) in CupList.Build().CupSettings.Index())
+        {
+            game.RelaunchAtCup(RaceSaves.CupWithEveryMechanic + i);
+            game.WaitForClearMenu();
+            game.OpenTab<CardScreen>();
+            game.Seconds(1);
+            var screen = game.Find<CardScreen>();
+            var pill = ((RectNode)screen.Node.Find("TotalStats")!).ScreenRect;
+            var camera = CameraController.Instance.MainCamera;
+            var stage = Assert.Single(
+                Scenes.FindAll<MeshRenderer>(),
+                mesh => mesh.Enabled && mesh.Node.ActiveInHierarchy && mesh.Node.Name == "Stage"
+            );
+            var stood = SceneOnScreen.Drawn(camera, stage.Node);
+            var tabs = screen.TabBarView.RectNode.ScreenRect;
 
-        Assert.True(
-            stood.Width > 0 && stood.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)),
-            $"The stage is at {stood}."
-        );
-        Assert.True(pill.YMax <= stood.Y, $"The stats at {pill} stand on the stage at {stood}.");
-        Assert.True(pill.Y >= tabs.YMax, $"The stats at {pill} stand on the tabs at {tabs}.");
+            Assert.True(
+                stood.Width > 0 && stood.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)),
+                $"In {cup.WorldId} the stage is at {stood}."
+            );
+            Assert.True(pill.YMax <= stood.Y, $"In {cup.WorldId} the stats at {pill} stand on the stage at {stood}.");
+            Assert.True(pill.Y >= tabs.YMax, $"In {cup.WorldId} the stats at {pill} stand on the tabs at {tabs}.");
+            foreach (var trinket in stage.Node.Parent!.Children.Where(part => part.Name == "Prop"))
+            {
+                var drawn = SceneOnScreen.Drawn(camera, trinket);
+                Assert.False(
+                    drawn.Overlaps(pill),
+                    $"In {cup.WorldId} the stats at {pill} stand on the trinket at {drawn}."
+                );
+            }
+        }
     }
 }

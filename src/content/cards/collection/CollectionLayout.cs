@@ -13,7 +13,7 @@ public static class CollectionLayout
     public const float TabsHeight = 100;
 
     /// <summary>Between the worn stats and the tabs below them.</summary>
-    private const float StatsGap = 14;
+    private const float StatsGap = 16;
 
     private const float PanelMargin = 16;
 

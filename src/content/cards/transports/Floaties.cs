@@ -30,7 +30,8 @@ public static class Floaties
     /// <summary>Cards are saved by their place in this list: only append.</summary>
     public static readonly IReadOnlyList<Look> All =
     [
-        // Each with the colour that it reads as from afar.
+        // Each with the colour that it reads as from afar, but the turtle: a float left green on the water after a
+        // round would read as one of those who went on.
         Inflate("Swim Ring", CardRarity.Common, FloatieToys.SwimRing, Toy.Orange),
         Inflate("Doughnut", CardRarity.Common, FloatieToys.Doughnut, Toy.Pink),
         Inflate("Melon Slice", CardRarity.Common, FloatieToys.Melon, Toy.Coral),
@@ -38,14 +39,14 @@ public static class Floaties
         Inflate("Daisy", CardRarity.Common, FloatieToys.Daisy, Toy.Rose),
         Inflate("Duck", CardRarity.Common, FloatieAnimals.Duck, Toy.Yellow),
         Inflate("Flamingo", CardRarity.Rare, FloatieAnimals.Flamingo, Toy.Pink),
-        Inflate("Turtle", CardRarity.Rare, FloatieAnimals.Turtle, Toy.Green),
+        Inflate("Turtle", CardRarity.Rare, FloatieAnimals.Turtle, null),
         Inflate("Crab", CardRarity.Rare, FloatieAnimals.Crab, Toy.Red),
         Inflate("Teacup", CardRarity.Rare, FloatieToys.Teacup, Toy.Teal),
         Inflate("Unicorn", CardRarity.Epic, FloatieAnimals.Unicorn, Toy.Lilac),
         Inflate("Rocket", CardRarity.Epic, FloatieToys.Rocket, Toy.Steel),
     ];
 
-    private static Look Inflate(string name, CardRarity rarity, Shape model, Color colour) =>
+    private static Look Inflate(string name, CardRarity rarity, Shape model, Color? colour) =>
         Kind.Of(name, rarity, model) with
         {
             Colour = colour,

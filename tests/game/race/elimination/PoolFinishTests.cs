@@ -84,6 +84,57 @@ public sealed class PoolFinishTests
         );
     }
 
+    /// <summary>
+    /// Once nothing of the racer is left above the water, the camera's gaze rises off it, easing into the turn rather
+    /// than jerking up; and once the racer shows above the water again, the gaze comes back down to it. The dinosaurs'
+    /// race leaves its pool standing until the winner has surfaced.
+    /// </summary>
+    [Fact]
+    public void The_finish_camera_s_gaze_eases_up_off_the_water_and_comes_back_down_as_the_racer_surfaces()
+    {
+        using var game = OnSaturday();
+        game.WithoutBoxes();
+        Event.LoadAndPlay();
+        game.WaitForRaceStart();
+        game.RideToTheFinishBehind(0);
+        var racer = PlayerController.Instance.characterController;
+        var skin = racer.CharVisualContainer.Require<CharacterVisualContainer>().humanoidController!.Node;
+        var camera = CameraController.Instance.MainCamera;
+        var surface = GameManager.Instance.poolController!.PoolWater.Position.Y;
+        bool Seen() => SceneOnScreen.Drawn(camera, skin, point => point.Y > surface).Width > 0;
+        float Pitch() => MathF.Asin(Math.Clamp(camera.Node.Forward.Y, -1, 1)) * 180 / MathF.PI;
+
+        game.WaitUntil(() => racer.enteredPool && !Seen(), seconds: 5);
+        var level = Pitch();
+        game.Seconds(EaseIn);
+        var eased = Pitch() - level;
+        var highest = level;
+        game.WaitUntil(
+            () =>
+            {
+                highest = MathF.Max(highest, Pitch());
+                return Seen();
+            },
+            seconds: 10
+        );
+        game.Seconds(1);
+
+        Assert.True(
+            eased < EaseInTurn && highest > level + Rise,
+            $"From {level:0.0} degrees the gaze turned {eased:0.0} in its first {EaseIn} s, and rose to {highest:0.0}."
+        );
+        Assert.True(
+            MathF.Abs(Pitch() - level) < Level,
+            $"A second after the racer surfaced the camera looks at {Pitch():0.0} degrees, and looked at {level:0.0} as it went under."
+        );
+    }
+
+    /// <summary>In degrees: the least the gaze rises, the most it turns as it starts, and how near it comes back down.</summary>
+    private const float Rise = 30;
+    private const float EaseInTurn = 3;
+    private const float Level = 4;
+    private const float EaseIn = 0.15f;
+
     private static void WatchTheDive(Playtest game, int ahead, Func<IEnumerable<Node>> verdict)
     {
         game.RideToTheFinishBehind(ahead);

@@ -148,31 +148,50 @@ public sealed class SunkNameTests
     }
 
     /// <summary>
-    /// A racer who is out leaves a float in the colour of the floatie it rode, so that the water shows as many colours
-    /// as the field rode rather than one set on a grid; those who go on stand on the floats of those who go on.
+    /// While the field stands, those who go on stand on the one float and those who are out on the other; a racer who
+    /// is out leaves, as it goes under, a float in the colour of the floatie it rode, so that the water shows as many
+    /// colours as the field rode rather than one set on a grid. None is left green, the colour of those who go on.
     /// </summary>
     [Fact]
-    public void A_racer_out_leaves_a_float_in_the_colour_of_the_floatie_it_rode()
+    public void A_racer_out_stands_on_the_float_of_those_out_and_leaves_it_in_the_colour_of_the_floatie_it_rode()
     {
         using var game = ClosedRound.Launch(32, 16, 20);
         var scene = EliminationRaceManager.Instance.EliminationEnvironment;
-        var spots = scene.eliminationRacePlayerSpots;
-        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
         var racers = EliminationRaceManager.Instance.GetAllPlayers();
+        var spots = scene.eliminationRacePlayerSpots.Take(racers.Count).ToList();
+        var sunk = new HashSet<EliminationRacePlayerSpot>();
+        game.WaitUntil(
+            () =>
+            {
+                foreach (var spot in spots.Where(spot => spot.Node.ActiveInHierarchy))
+                {
+                    if (spot.IsQualified)
+                        Assert.Same(spot.QualifiedMaterial, spot.FloatieMeshRenderer.Material);
+                    else if (spot.FxSplash.ActiveInHierarchy)
+                        sunk.Add(spot);
+                    else
+                        Assert.True(
+                            ReferenceEquals(spot.FloatieMeshRenderer.Material, spot.EliminatedMaterial),
+                            $"The float of {spot.Index + 1}, out but still standing, is {spot.FloatieMeshRenderer.Material.Color}."
+                        );
+                }
+                return sunk.Count == 16;
+            },
+            seconds: 15
+        );
 
         var ridden = new HashSet<Color>();
-        foreach (var spot in spots.Take(racers.Count))
+        foreach (var spot in sunk)
         {
             var colour = spot.FloatieMeshRenderer.Material.Color;
-            if (spot.IsQualified)
-            {
-                Assert.Same(spot.QualifiedMaterial, spot.FloatieMeshRenderer.Material);
-                continue;
-            }
             var rode = CardManager.Instance.GetView(racers[spot.Index].GetCard(CardType.Floatie))?.Colour;
             Assert.True(
-                rode is { } floatie && colour == floatie,
-                $"The float of {spot.Index + 1}, out, is {colour}; its racer rode a floatie of {rode}."
+                colour == (rode ?? spot.EliminatedMaterial.Color),
+                $"The float of {spot.Index + 1}, gone under, is {colour}; its racer rode a floatie of {rode}."
+            );
+            Assert.True(
+                colour.G < colour.R + 0.2f || colour.G < colour.B + 0.2f,
+                $"The float of {spot.Index + 1} is left green, {colour}."
             );
             ridden.Add(colour);
         }
@@ -199,11 +218,22 @@ public sealed class SunkNameTests
         var result = game.Find<EliminationRaceScreen>();
         var scene = EliminationRaceManager.Instance.EliminationEnvironment;
         var camera = scene.cameraContainer.Require<Camera>();
-        var exit = game.WaitForResult();
         var spots = scene.eliminationRacePlayerSpots.Take(field).ToList();
+        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
         var player = Assert.Single(spots, spot => spot.IsMainPlayer);
+        // On the way as well as at the end: a float that went under with its racer and came back up to its tag would
+        // read as another's.
+        bool KeptUp()
+        {
+            Assert.True(Afloat(player), "The player's float went under with its racer.");
+            return true;
+        }
+        game.WaitUntil(() => KeptUp() && game.CanTap(result.RestartButton), seconds: 15);
+        var exit = game.WaitForResult();
         Assert.NotNull(player.ClearOfTheTally);
-        game.Seconds(1);
+        // Where they all come to rest, the player's and the rivals' that drift beside it.
+        var settled = Settled([.. spots.Select(spot => spot.leftAfloat!)]);
+        game.WaitUntil(() => KeptUp() && settled(), seconds: 10);
 
         var (afloat, tag) = (
             SceneOnScreen.Drawn(camera, player.leftAfloat!),

@@ -4,8 +4,11 @@ namespace DariVor.Playtesting;
 
 public sealed partial class TourScenario
 {
-    /// <summary>How long after a fruit is picked up its burst still stands whole about the racer.</summary>
-    private const float PickUpBurstSeconds = 0.1f;
+    /// <summary>
+    /// How long after a fruit is picked up the picture of the pick-up is taken: early in its burst, which is over in a
+    /// third of a second, while the burst still stands whole about the racer.
+    /// </summary>
+    private const float PickUpShotAfter = 0.1f;
 
     /// <summary>The collect event with the player one fruit short of the goal, won in a race.</summary>
     private static void Collect(Playtest game)
@@ -33,8 +36,7 @@ public sealed partial class TourScenario
         );
         game.Shot("collect-race");
         pilot.AimFor(Tags.CollectToWinEventCollectible, () => collect.GetPlayerProgress(0) == 60);
-        // A pick-up's burst is over in a third of a second, and the picture of the pick-up is taken in it.
-        pilot.RideFor(PickUpBurstSeconds);
+        pilot.RideFor(PickUpShotAfter);
         game.Shot("collect-pickup");
         pilot.LetGo();
         game.Tap("Back");

@@ -14,7 +14,8 @@ internal sealed class StartDeck(WorldTheme theme)
 
     private static readonly (Vector3 Place, float Shadow)[] TrinketSpots =
     [
-        (MenuView.Spot(-1.75f, 6.1f), 0.5f),
+        // Beside the stage rather than in front of it, where the card screen lays the worn stats.
+        (MenuView.Spot(-2.1f, 7.5f), 0.5f),
         (MenuView.Spot(2.3f, 7.3f), 0.5f),
         (MenuView.Spot(3.1f, 9.9f), 0.7f),
         // Aside from the one in front of it, which would hide its foot.
@@ -37,7 +38,7 @@ internal sealed class StartDeck(WorldTheme theme)
             new TweenAnimation { Play = node => node.PunchScale(new(0.35f), 0.8f, vibrato: 4) },
             new AnimationRegulator()
         );
-        // The stage stands apart from the other fittings, so that what the menus lay over the world can be kept off it.
+        // The stage is a model of its own, apart from the other fittings, so that it can be found and measured.
         var deck = new Node("Start deck").With(
             fittings.ToNode("Fittings", theme.Props),
             Stage(theme).ToNode("Stage", theme.Props).At(StageCentre),

@@ -50,16 +50,21 @@ public sealed partial class EliminationRacePlayerSpot
         Bob(leftAfloat, 0, 1, b * BobPeriod / 2);
     }
 
+    /// <summary>The colour of the floatie that a racer who is out rode, which its float takes as it goes under.</summary>
+    private Color? ridden;
+
+    private static Color? RiddenColour(PlayerProfile profile) =>
+        profile.GetCard(CardType.Floatie) is { } floatie ? ViewOf(floatie.Settings.Id)?.Colour : null;
+
     /// <summary>
     /// Paints the float of a racer who goes under in the colour of the floatie that it rode, where that has one: the
-    /// floats left on the water are then as many colours as the rivals rode, not one set laid out on a grid.
+    /// floats left on the water are then as many colours as the rivals rode, not one set laid out on a grid. Only then:
+    /// while the field stands, every racer who is out stands on the one float of those who are out, so that the field
+    /// reads in two halves.
     /// </summary>
-    private void PaintAsRidden(PlayerProfile profile)
+    private void PaintAsRidden()
     {
-        if (
-            profile.GetCard(CardType.Floatie) is not { } floatie
-            || ViewOf(floatie.Settings.Id)?.Colour is not { } colour
-        )
+        if (ridden is not { } colour)
             return;
         var key = (EliminatedMaterial, colour);
         if (!PaintCache.TryGetValue(key, out var painted))

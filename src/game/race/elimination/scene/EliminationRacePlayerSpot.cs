@@ -52,8 +52,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
     public void Show(PlayerProfile playerProfile, bool isMainPlayer, bool isQualified, bool PlaySoundAndHaptic)
     {
         (IsMainPlayer, IsQualified) = (isMainPlayer, isQualified);
-        if (!isQualified)
-            PaintAsRidden(playerProfile);
+        ridden = isQualified ? null : RiddenColour(playerProfile);
         if (playerProfile.GetCard(CardType.Character) is { } card)
             SpawnCharacter(card.Settings.Id);
         ShowName(playerProfile.Name);
@@ -116,6 +115,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
         // Only the racer goes under: its name stays on the water until the camera moves on, when every name but the
         // player's fades, so that a player who is out still sees where the round left them.
         OriginalPosition = character3Dgroup.LocalPosition;
+        PaintAsRidden();
         // A medal goes under with its racer: its sign is drawn over the water, so it would stay in sight.
         DoDisappearAnimation(
             character3Dgroup,
@@ -143,6 +143,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
         (character3Dgroup.LocalPosition, character3Dgroup.LocalScale) = (OriginalPosition, Vector3.One);
         RefloatLeftAfloat();
         IsMainPlayer = IsQualified = false;
+        ridden = null;
         Greeting = null;
         LeaveCloseUp();
         foreach (var part in new[] { Node, nameText.Node, badgeImage.Node, youTag, FxSplash })
