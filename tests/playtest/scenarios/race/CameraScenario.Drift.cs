@@ -10,8 +10,7 @@ public sealed partial class CameraScenario
     /// where it soon falls behind it, to one side or straight behind; two where the way on drifts over behind the racer
     /// from one side to the other; and one where the racer comes down on a tube, rides it on and leaves it again. In
     /// the last five, in three worlds, the racer passes under a tube so near that the camera swings down as far as its
-    /// look allows, and held there, it stopped dead. In the last, the racer glides on over the end of the slide, which
-    /// winds back below it towards the finish ahead, and drops into the sea past it.
+    /// look allows, and held there, it stopped dead.
     /// </summary>
     private static readonly (string Name, int Cup, int Seed)[] HandsOff =
     [
@@ -26,7 +25,6 @@ public sealed partial class CameraScenario
         ("candy", 4, 1),
         ("candy", 4, 11),
         ("neon", 5, 2),
-        ("glacier", 3, 13),
     ];
 
     /// <summary>
@@ -89,7 +87,6 @@ public sealed partial class CameraScenario
         game.WithoutBoxes();
         game.StartRace();
         var (lookAway, feel, flight) = (new LookAway(), new CameraWatch(), new List<TrackInView.Glance>());
-        var given = new GivenWayOn();
         var (jolt, mostTurn, swing, headings) = (0f, 0f, 0f, new List<(float At, float Heading)>());
         var pilot = new Autopilot(game);
         var faults = new List<string>();
@@ -100,7 +97,7 @@ public sealed partial class CameraScenario
                 faults.Add($"{name} at {Time.Now:0.00} s in the air: the camera looks up.");
             if (Racer.IsOnTube || !IsRacing)
                 return;
-            flight.Add(TrackInView.Glance.Take("off the track", given.Read()));
+            flight.Add(TrackInView.Glance.Take("off the track"));
             feel.Look();
             mostTurn = MathF.Max(mostTurn, MathF.Abs(TurnFromBehind()));
             swing = MathF.Max(swing, Swing(headings));

@@ -7,7 +7,6 @@ namespace DariVor.Playtesting;
 public sealed class LookAway
 {
     private readonly List<TrackInView.Glance> flight = [];
-    private readonly GivenWayOn given = new();
     private string lastRide = "";
     private float? awayFrom;
     private float? behindFrom;
@@ -23,7 +22,7 @@ public sealed class LookAway
     {
         if (!Autopilot.Racer.IsOnTube)
         {
-            flight.Add(TrackInView.Glance.Take(ride, given.Read()));
+            flight.Add(TrackInView.Glance.Take(ride));
             return;
         }
         Land(Autopilot.Distance);

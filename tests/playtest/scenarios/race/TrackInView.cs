@@ -48,32 +48,25 @@ public static class TrackInView
         /// <summary>The pool's place among the stretches: it is a way on wherever the flight comes down.</summary>
         private const float Pool = float.MaxValue;
 
-        /// <summary>The place among the stretches of the way on that the game's rule gives the flight camera.</summary>
-        private const float Given = float.MinValue;
-
         internal (bool Shown, bool InReach) Judge(float? landing)
         {
             bool IsWayOn(float along) =>
-                along is Pool or Given
+                along == Pool
                 || along >= Nearest && along <= Nearest + FlightAhead
                 || landing is { } down && along >= down - Landing.Back && along <= down + Landing.On;
             return (Shown.Any(IsWayOn), InReach.Any(IsWayOn));
         }
 
-        /// <summary>This frame, with the way on that the game's rule gives the flight camera, if it is read.</summary>
-        public static Glance Take(string ride, IReadOnlyList<Vector3>? given = null)
+        public static Glance Take(string ride)
         {
             var (camera, racer) = (CameraController.Instance.MainCamera, Autopilot.Racer);
             var body = racer.charRigidContainer.DrawPosition;
             var (glance, gap) = (new Glance(Time.Now, ride, Autopilot.Distance, [], []), float.MaxValue);
-            var ways = Stretches()
-                .Append((Pool, PoolPlace()))
-                .Concat((given ?? []).Select(place => (Given, (Vector3?)place)));
-            foreach (var (along, place) in ways)
+            foreach (var (along, place) in Stretches().Append((Pool, PoolPlace())))
             {
                 if (place is not { } seen || Vector3.DistanceSquared(seen, body) is var apart && apart > Reach * Reach)
                     continue;
-                if (along is not (Pool or Given) && apart < gap)
+                if (along != Pool && apart < gap)
                     (glance, gap) = (glance with { Nearest = along }, apart);
                 if (IsInView(camera, seen))
                     glance.Shown.Add(along);
@@ -88,11 +81,10 @@ public static class TrackInView
             for (var along = Autopilot.Distance; PathFollowerUtils.Locate(along) is { } point; along += Stride)
                 yield return (along, point.Frame.Position);
         }
-    }
 
-    /// <summary>The middle of the pool's water, where the race ends, if it has one.</summary>
-    public static Vector3? PoolPlace() =>
-        GameManager.Instance.poolController is { } pool && pool.Exists() ? pool.PoolWater.Position : null;
+        private static Vector3? PoolPlace() =>
+            GameManager.Instance.poolController is { } pool && pool.Exists() ? pool.PoolWater.Position : null;
+    }
 
     /// <summary>On the water, whether the next stretch of tube ahead is in the picture.</summary>
     public static bool ShowsTheTubeAhead()
