@@ -41,17 +41,21 @@ public sealed class GlideFallTests : IDisposable
         Assert.True(Racer.rb.Drag >= 1, $"The glider built a drag of only {Racer.rb.Drag:0.0}.");
 
         // Half a second at a time: over a single step, what it drops is too small to measure a share of.
+        var measured = 0;
         for (var frame = 1; frame <= 120 && Racer.isGliderOpened; frame++)
         {
             game.Frames();
             if (frame % 30 != 0)
                 continue;
+            measured++;
             var (dropped, foreseen) = (height - Racer.rb.Node.Position.Y, -fall.Rise(rising, Time.Now - from));
             Assert.True(
                 MathF.Abs(foreseen - dropped) <= Share * dropped,
                 $"After {Time.Now - from:0.00} s it had come down {dropped:0.0}, foreseen {foreseen:0.0}."
             );
         }
+        // A glide that came down before its first half second would have measured nothing.
+        Assert.True(measured == 4, $"The glider closed after {measured} of its four half seconds.");
     }
 
     private void Pull(ref Vector2 at, Vector2 step, int steps)
