@@ -3,7 +3,7 @@ namespace DariVor.Tests;
 /// <summary>The camera that watches a racer lying fallen off the track.</summary>
 public sealed class FailViewTests
 {
-    /// <summary>A single place in each round, which a few late falls let a rival take.</summary>
+    /// <summary>A single place in each round, which a rival has taken by the third late fall on the first seed.</summary>
     private const string OnePlace = """{ "EliminationRaceRemoteConfiguration": { "QualifyingSpots": [1, 1, 1] } }""";
 
     /// <summary>Past the shake of the fall, its return and the move to the fail view.</summary>
@@ -30,7 +30,7 @@ public sealed class FailViewTests
         );
         game.StartRace();
         if (isRoundFull)
-            game.FallOutOfTheRound();
+            game.FallOutOfTheRound(falls: 3);
         else
             game.Fall();
         game.Seconds(FailViewSettles);

@@ -102,23 +102,41 @@ public static class RaceSteps
         }
 
         /// <summary>
-        /// Falls off late in the race, again and again, until so many racers have finished. The field rides on while
-        /// the player falls and, outside the cups, while the revive offer waits; a cup's offer holds it. A cup's round
-        /// whose every place is taken while the player falls ends with that fall.
+        /// Falls off late in the race so many times, with a wait on the revive offer after each, and holds the field
+        /// to having let so many racers finish by then. The field rides on while the player falls and, outside the
+        /// cups, while the offer waits; how many falls that takes is the seed's, and a seed that takes more fails here.
         /// </summary>
-        public void FallBehind(int finished)
+        public void FallBehind(int falls, int finished)
         {
             // Well short of the revive countdown, which would leave the race.
             const float Waiting = 3.5f;
-            _ = FallLate(game, () => RaceManager.Instance.FinishedCharacters.Count >= finished, Waiting);
+            RideLate(game);
+            for (var fall = 1; fall <= falls; fall++)
+                FallAndRevive(game, fall, falls, Waiting);
+            var crossed = RaceManager.Instance.FinishedCharacters.Count;
+            if (crossed < finished)
+                throw game.Failure(
+                    $"After {falls} falls {crossed} racers have finished, not {finished}: seed {game.Seed} lets the field ride slower."
+                );
         }
 
         /// <summary>
-        /// Falls off late in a cup's round, again and again, until rivals have taken every place in it while the
-        /// player fell: that fall brings the round's result, for no revive could bring the player into the round.
+        /// Falls off late in a cup's round so many times, taking the revive after each but the last. A cup's offer
+        /// holds the field and only a fall lets it ride on, so the last fall must come with rivals holding every place
+        /// in the round and bring its result, for no revive could bring the player into the round. How many falls
+        /// that takes is the seed's; a fall that brings anything else fails here.
         /// </summary>
-        public EliminationRaceScreen FallOutOfTheRound() =>
-            (EliminationRaceScreen)FallLate(game, static () => false, waiting: 0)!;
+        public EliminationRaceScreen FallOutOfTheRound(int falls)
+        {
+            RideLate(game);
+            for (var fall = 1; fall < falls; fall++)
+                FallAndRevive(game, fall, falls, waiting: 0);
+            var rounds = EliminationRaceManager.Instance;
+            return game.FallOff() as EliminationRaceScreen
+                ?? throw game.Failure(
+                    $"Fall {falls} brought the revive offer: rivals hold {rounds.QualifiedCount} of the round's {rounds.QualificationTarget} places."
+                );
+        }
 
         /// <summary>
         /// Takes whichever revive the screen offers after a fall. A revive that costs gems the player lacks is the
@@ -160,23 +178,18 @@ public static class RaceSteps
         }
     }
 
-    /// <summary>
-    /// Falls off late in the race and takes the revive, again and again, waiting so long after each fall, until it is
-    /// done or a fall brings the round's result rather than the revive offer; null when it is done.
-    /// </summary>
-    private static UIScreen? FallLate(Playtest game, Func<bool> done, float waiting)
-    {
+    /// <summary>Rides on until the player is well down the slide, with the field strung out.</summary>
+    private static void RideLate(Playtest game) =>
         new Autopilot(game).RideUntil(() =>
             Autopilot.Racer.IsOnTube && GameManager.Instance.GetPlayerProgressPercent(Autopilot.Racer) > 70
         );
-        while (!done())
-        {
-            var shown = game.FallOff();
-            if (shown is not ReviveScreen)
-                return shown;
-            game.TryWaitUntil(done, waiting);
-            game.Revive();
-        }
-        return null;
+
+    /// <summary>One of so many falls, which must bring the revive offer; waits on it so long, and takes it.</summary>
+    private static void FallAndRevive(Playtest game, int fall, int falls, float waiting)
+    {
+        if (game.FallOff() is not ReviveScreen)
+            throw game.Failure($"Fall {fall} of {falls} brought the round's result, with every place in it taken.");
+        game.Seconds(waiting);
+        game.Revive();
     }
 }

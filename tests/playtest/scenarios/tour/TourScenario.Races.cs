@@ -38,18 +38,18 @@ public sealed partial class TourScenario
     }
 
     /// <summary>
-    /// A round in which the player falls late, again and again, until the field has taken every place while the player
-    /// fell: that fall brings the round's result, for no revive could bring the player into the round.
+    /// A round in which the player falls late, again and again, and the field takes every place while the player falls:
+    /// the last fall brings the round's result, for no revive could bring the player into the round.
     /// </summary>
     private static void Eliminated(Playtest game)
     {
         // The field stands still while a cup's revive is offered, and goes on only while the player falls: with a
-        // single place in the round, a few falls let a rival take it.
+        // single place in the round, the fourth fall on this launch's seed comes with a rival in it.
         var overlay = Path.Combine(game.DataFolder, RemoteConfigStore.OverlayFileName);
         File.WriteAllText(overlay, """{ "EliminationRaceRemoteConfiguration": { "QualifyingSpots": [1, 1, 1] } }""");
         game.Relaunch();
         game.StartRace();
-        game.FallOutOfTheRound();
+        game.FallOutOfTheRound(falls: 4);
         // The result lets the fall be seen for a moment before it shows the place and the banner: once the shake is
         // over, the camera has come round to the racer standing dazed.
         Look(game, "round-eliminated-fallen", FailViewSettles);
