@@ -18,11 +18,10 @@ public sealed class SunkNameTests
         int place
     )
     {
-        using var game = ClosedRound.Launch(field, target, place);
-        var scene = EliminationRaceManager.Instance.EliminationEnvironment;
-        var (spots, fins) = (scene.eliminationRacePlayerSpots, scene.sharksManager.sharks);
-        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
-        var rivals = spots.Take(field).Skip(target).Where(spot => !spot.IsMainPlayer).ToList();
+        using var named = new NamedField(field, target, place);
+        var game = named.Game;
+        var fins = EliminationRaceManager.Instance.EliminationEnvironment.sharksManager.sharks;
+        var rivals = named.Spots.Skip(target).Where(spot => !spot.IsMainPlayer).ToList();
         Assert.Equal(field - target - (place >= target ? 1 : 0), rivals.Count);
 
         // The camera moves on, or stays where it stands for a player who is out, as the fins dive.
@@ -73,14 +72,10 @@ public sealed class SunkNameTests
         int place
     )
     {
-        using var game = ClosedRound.Launch(field, target, place);
-        var result = game.Find<EliminationRaceScreen>();
-        var scene = EliminationRaceManager.Instance.EliminationEnvironment;
-        var camera = scene.cameraContainer.Require<Camera>();
-        var spots = scene.eliminationRacePlayerSpots;
-        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
+        using var named = new NamedField(field, target, place);
+        var (game, result, camera) = (named.Game, named.Result, named.Camera);
         game.Seconds(0.6f);
-        var rivals = spots.Take(field).Skip(target).Where(spot => !spot.IsMainPlayer).ToList();
+        var rivals = named.Spots.Skip(target).Where(spot => !spot.IsMainPlayer).ToList();
         var stood = rivals.ToDictionary(
             rival => rival,
             rival => (Float: SceneOnScreen.Drawn(camera, rival.leftAfloat!), Name: NameOnScreen(camera, rival))
@@ -214,12 +209,8 @@ public sealed class SunkNameTests
         int place
     )
     {
-        using var game = ClosedRound.Launch(field, target, place);
-        var result = game.Find<EliminationRaceScreen>();
-        var scene = EliminationRaceManager.Instance.EliminationEnvironment;
-        var camera = scene.cameraContainer.Require<Camera>();
-        var spots = scene.eliminationRacePlayerSpots.Take(field).ToList();
-        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
+        using var named = new NamedField(field, target, place);
+        var (game, result, camera, spots) = (named.Game, named.Result, named.Camera, named.Spots);
         var player = Assert.Single(spots, spot => spot.IsMainPlayer);
         // On the way as well as at the end: a float that went under with its racer and came back up to its tag would
         // read as another's.
@@ -286,6 +277,42 @@ public sealed class SunkNameTests
         var shown = spots.Where(spot => spot.Node.ActiveInHierarchy).ToList();
         Assert.Equal(32, shown.Count);
         Assert.All(shown, spot => Assert.True(Afloat(spot), $"The float of {spot.Index + 1} is still under."));
+    }
+
+    /// <summary>A round closed with the player at a place, once the result has named the field on the water.</summary>
+    private sealed class NamedField : IDisposable
+    {
+        public Playtest Game { get; }
+        public EliminationRaceScreen Result { get; }
+
+        /// <summary>The camera over the water, by which the field is seen on the screen.</summary>
+        public Camera Camera { get; }
+
+        /// <summary>The spots of the round's field, from the winner's down.</summary>
+        public List<EliminationRacePlayerSpot> Spots { get; }
+
+        public NamedField(int field, int target, int place)
+        {
+            Game = ClosedRound.Launch(field, target, place);
+            var scene = EliminationRaceManager.Instance.EliminationEnvironment;
+            (Result, Camera, Spots) = (
+                Game.Find<EliminationRaceScreen>(),
+                scene.cameraContainer.Require<Camera>(),
+                [.. scene.eliminationRacePlayerSpots.Take(field)]
+            );
+            // A fixture that fails as it is set up is not disposed by the test's using: the game is closed here.
+            try
+            {
+                Game.WaitUntil(() => Spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
+            }
+            catch
+            {
+                Game.Dispose();
+                throw;
+            }
+        }
+
+        public void Dispose() => Game.Dispose();
     }
 
     /// <summary>On the screen: the room kept above the tally's lines.</summary>
