@@ -15,12 +15,18 @@ public sealed class BotManager : SingletonMB<BotManager>
 
     private static bool IsCupMode => LevelManager.Instance.Mode == LevelMode.Normal;
 
+    /// <summary>The profiles' shares among a race's bots, by whichever feature deals them; none before the first.</summary>
     public static float[]? GetProfileDistributionForRace(int cup, int race)
     {
+        if (cup < 0 || race < 0)
+            return null;
         var features = FeatureManager.Configuration;
-        return features.SmartBots
-            ? features.SmartBots.Config.GetProfileDistributionForRace(cup, race)
-            : features.FairRubberbanding.Config.GetProfileDistributionForRace(cup, race);
+        return ProfileMix.ForRace(
+            race,
+            features.SmartBots
+                ? features.SmartBots.Config.ProfileSharesInCup(cup)
+                : features.FairRubberbanding.Config.ProfileSharesInCup(cup)
+        );
     }
 
     /// <summary>A count above 0 replaces that of every later spawn.</summary>

@@ -10,18 +10,21 @@ public sealed class FairRubberbandingRemoteConfig() : SwitchableFeatureConfig(is
     public float[] CompetitiveProfileDistribution = [0.2f, 0.25f, 0.3f];
     public float[] AggressiveProfileDistribution = [0.1f, 0.25f, 0.4f];
 
-    public float[]? GetProfileDistributionForRace(int cup, int race)
-    {
-        if (cup < 0 || race < 0)
-            return null;
-        return cup <= DefaultProfileForFirstXCups
-            ? [0, 1, 0, 0]
-            : ProfileMix.ForRace(
-                race,
+    /// <summary>Each profile's shares by race in a cup; the first cups are ridden by neutral bots alone.</summary>
+    public float[][] ProfileSharesInCup(int cup) =>
+        cup <= DefaultProfileForFirstXCups
+            ?
+            [
+                [0],
+                [1],
+                [0],
+                [0],
+            ]
+            :
+            [
                 PassiveProfileDistribution,
                 NeutralProfileDistribution,
                 CompetitiveProfileDistribution,
-                AggressiveProfileDistribution
-            );
-    }
+                AggressiveProfileDistribution,
+            ];
 }

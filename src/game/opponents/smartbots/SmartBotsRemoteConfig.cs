@@ -33,24 +33,21 @@ public sealed class SmartBotsRemoteConfig() : SwitchableFeatureConfig(isEnabled:
 
     public bool IsOnboardingCup(int cup) => cup <= OnboardingCups;
 
-    public float[]? GetProfileDistributionForRace(int cup, int race)
-    {
-        if (cup < 0 || race < 0)
-            return null;
-        return IsOnboardingCup(cup)
-            ? ProfileMix.ForRace(
-                race,
+    /// <summary>Each profile's shares by race in a cup, gentler through the onboarding cups.</summary>
+    public float[][] ProfileSharesInCup(int cup) =>
+        IsOnboardingCup(cup)
+            ?
+            [
                 OnboardingPassiveProfileDistribution,
                 OnboardingNeutralProfileDistribution,
                 OnboardingCompetitiveProfileDistribution,
-                OnboardingAggressiveProfileDistribution
-            )
-            : ProfileMix.ForRace(
-                race,
+                OnboardingAggressiveProfileDistribution,
+            ]
+            :
+            [
                 PassiveProfileDistribution,
                 NeutralProfileDistribution,
                 CompetitiveProfileDistribution,
-                AggressiveProfileDistribution
-            );
-    }
+                AggressiveProfileDistribution,
+            ];
 }
