@@ -7,13 +7,10 @@ public sealed partial class EndlessModeManager
         ILevelSettingProvider,
         IPathFallowListener
 {
-    public const string JumpFSName = "endless_game_jump";
-
     private const float SettleSeconds = 0.12f;
 
     private bool _isPlaying;
     private Node? _groundPlane;
-    private float _lastJumpTime;
 
     public required EndlessModeConfiguration Configuration { get; init; }
     public required LevelSetting LevelSetting { get; init; }
@@ -76,27 +73,6 @@ public sealed partial class EndlessModeManager
         Chaser = null;
         ClearItems();
         ClearTrack();
-    }
-
-    /// <summary>Asks for an interstitial during a jump.</summary>
-    public void TriggerJumpFS(float delay)
-    {
-        if (delay > 0)
-            StartRoutine(ShowLater());
-        else
-            Show();
-        Log.Info($"Time between FS jumps: {Time.Now - _lastJumpTime}");
-        _lastJumpTime = Time.Now;
-
-        IEnumerator<Wait> ShowLater()
-        {
-            yield return Wait.Seconds(delay);
-            if (Player.CharacterAlive)
-                Show();
-        }
-
-        static void Show() =>
-            AdsController.ShowInterstitial(null, ignoreConditions: false, JumpFSName, InterstitialCategory.Any);
     }
 
     protected override void OnCreated()

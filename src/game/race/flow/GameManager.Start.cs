@@ -7,12 +7,6 @@ public sealed partial class GameManager
 {
     private const float MeshPatience = 0.5f;
 
-    private static readonly PlayerPrefsInt SharkToolTipValidated = new("StartBoostSharkToolTipValidated");
-
-    /// <summary>The shark was bought, and is still to be handed over at the start.</summary>
-    public bool hasSharkStartBoost { get; private set; }
-    public bool SharkUsed { get; private set; }
-
     // From the roulette's landing until the cup it revealed is counted down, or the player has left it.
     private bool isRevealing;
 
@@ -35,17 +29,6 @@ public sealed partial class GameManager
             ConnectivityGate.Instance.TryStart(OnStartAllowed);
     }
 
-    public void GameStartWithBoostBtn(string placement) =>
-        SkipItsManager.Instance.ShowRewardedVideoOrConsumeSkipIts(StartWithBoostVideoCallback, placement);
-
-    public void StartWithBoostVideoCallback(bool success)
-    {
-        if (!success)
-            return;
-        EnableSharkMode();
-        PlayFromMenu();
-    }
-
     /// <summary>Behind the neutral menu there is no race to start until the roulette has chosen one.</summary>
     public void PlayFromMenu()
     {
@@ -53,14 +36,6 @@ public sealed partial class GameManager
             PlayFromNeutralMainMenu();
         else
             GameStartBtn();
-    }
-
-    public void EnableSharkMode()
-    {
-        hasSharkStartBoost = SharkUsed = true;
-        SharkToolTipValidated.Value = 1;
-        EventBus.OnSharkBoostSucces?.Invoke();
-        MissionsReportController.ReportMission(MissionsType.Shark_Boost);
     }
 
     public void InitializeGameWithStartButton()
