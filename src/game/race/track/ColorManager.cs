@@ -24,7 +24,7 @@ public sealed class ColorManager : SingletonMB<ColorManager>
         var race = RaceManager.Instance;
         var index = race.RaceSettings.LastSavedColor;
         if (race.GenerateNewScene || index < 0 || index >= TubeMaterials.Length)
-            index = Rng.Cosmetic.Range(0, DrawnColors);
+            index = Rng.Game.Range(0, DrawnColors);
         if (race.RaceNumber is 0 or 1)
             index = FirstRacesColor;
         CurrentColorIndex = IsColorOverridden ? ColorIndexOverride : index;
