@@ -4,11 +4,13 @@ namespace DariVor.Engine;
 public static class Time
 {
     /// <summary>The length of a physics step.</summary>
-    public const float FixedDelta = 0.02f;
+    public const float FixedDelta = (float)StepLength;
 
     /// <summary>A longer frame slows the game down instead of asking for ever more steps.</summary>
     public const float LongestFrame = 0.1f;
 
+    // The clocks count steps in doubles, so that hours of play add up without drift; the step handed to the game is
+    // the same length in a float.
     private const double StepLength = 0.02;
     private const double Slack = 1e-6;
 

@@ -24,6 +24,9 @@ public static class Layers
     /// <summary>The magnet's reach, which meets items only.</summary>
     public const int Magnet = 24;
 
+    /// <summary>A tube's wall from either face, for what looks along a line or feels around a point for the track.</summary>
+    public static readonly int TubeWalls = Mask(Tube, TubeOuter);
+
     public static int Mask(params ReadOnlySpan<int> layers)
     {
         var mask = 0;

@@ -164,7 +164,7 @@ public sealed class DropInTests
                     Assert.True(isDrawn, $"A rival vanished at once behind the display at frame {frame}.");
                     fading++;
                 }
-                else if (covered && seconds >= seeThrough.FadeSeconds)
+                else if (covered && seconds >= seeThrough.Fade.Seconds)
                 {
                     Assert.False(isDrawn, $"A rival behind the display is still drawn at frame {frame}.");
                     gone++;

@@ -1,3 +1,5 @@
+using DariVor.Content.Racers;
+
 namespace DariVor.Tests;
 
 public sealed class SeeThroughRivalsTests
@@ -52,7 +54,9 @@ public sealed class SeeThroughRivalsTests
         var pilot = new Autopilot(game);
         var rival = FirstRival();
         var eye = new Node("Eye").Spawn();
-        eye.Add(new SeeThroughRivals { Camera = eye.Add(new Camera { FieldOfView = 70 }) });
+        eye.Add(
+            new SeeThroughRivals { Camera = eye.Add(new Camera { FieldOfView = 70 }), Fade = CameraRig.SeeThrough }
+        );
         pilot.Watch = () =>
         {
             var (near, far) = (SeeThroughRivals.Centre(rival), SeeThroughRivals.Centre(player));
@@ -187,7 +191,7 @@ public sealed class SeeThroughRivalsTests
             );
         var eye = new Node("Eye").Spawn();
         var camera = eye.Add(new Camera { FieldOfView = 70 });
-        eye.Add(new SeeThroughRivals { Camera = camera });
+        eye.Add(new SeeThroughRivals { Camera = camera, Fade = CameraRig.SeeThrough });
         return (player, rival, eye, camera);
     }
 
@@ -211,6 +215,7 @@ public sealed class SeeThroughRivalsTests
             new SeeThroughRivals
             {
                 Camera = eye.Add(new Camera { FieldOfView = 70 }),
+                Fade = CameraRig.SeeThrough,
                 NearShare = 0.1f,
                 GhostGoneShare = 0.05f,
             }
@@ -254,7 +259,9 @@ public sealed class SeeThroughRivalsTests
             pilot.RideToThePool();
         var rival = FirstRival();
         var eye = new Node("Eye").Spawn();
-        eye.Add(new SeeThroughRivals { Camera = eye.Add(new Camera { FieldOfView = 70 }) });
+        eye.Add(
+            new SeeThroughRivals { Camera = eye.Add(new Camera { FieldOfView = 70 }), Fade = CameraRig.SeeThrough }
+        );
         pilot.Watch = () =>
         {
             eye.Position = SeeThroughRivals.Centre(rival) + Vector3.Up * 1.5f;
@@ -307,7 +314,14 @@ public sealed class SeeThroughRivalsTests
         game.Find<SeeThroughRivals>().Enabled = false;
         var rival = FirstRival();
         var eye = new Node("Eye") { Position = Vector3.One * 1000 }.Spawn();
-        eye.Add(new SeeThroughRivals { Camera = eye.Add(new Camera { FieldOfView = 70 }), NearDistance = 0.02f });
+        eye.Add(
+            new SeeThroughRivals
+            {
+                Camera = eye.Add(new Camera { FieldOfView = 70 }),
+                Fade = CameraRig.SeeThrough,
+                NearDistance = 0.02f,
+            }
+        );
         new Autopilot(game).RideFor(1);
         var ahead = rival.GetForwardVector();
         var side = Vector3.Cross(ahead, Vector3.Up).Normalized;
@@ -335,7 +349,14 @@ public sealed class SeeThroughRivalsTests
         var rival = Rivals()
             .MinBy(racer => Vector3.Distance(SeeThroughRivals.Centre(racer), SeeThroughRivals.Centre(player)))!;
         var eye = new Node("Eye").Spawn();
-        eye.Add(new SeeThroughRivals { Camera = eye.Add(new Camera { FieldOfView = 70 }), RacerSize = new(8, 8) });
+        eye.Add(
+            new SeeThroughRivals
+            {
+                Camera = eye.Add(new Camera { FieldOfView = 70 }),
+                Fade = CameraRig.SeeThrough,
+                RacerSize = new(8, 8),
+            }
+        );
         var pilot = new Autopilot(game)
         {
             Watch = () =>
@@ -376,6 +397,7 @@ public sealed class SeeThroughRivalsTests
             new SeeThroughRivals
             {
                 Camera = eye.Add(new Camera { FieldOfView = 70 }),
+                Fade = CameraRig.SeeThrough,
                 RacerSize = new(0.3f, 0.3f),
                 NearShare = 0.01f,
                 GhostGoneShare = 0.005f,

@@ -1,4 +1,5 @@
 using DariVor.Content.Kit;
+using DariVor.Content.Racers;
 using DariVor.Content.Track;
 
 namespace DariVor.Tests;
@@ -66,8 +67,8 @@ public sealed class SeeThroughSceneryTests
         pilot.RideFor(1);
         game.Frames(2);
         Assert.True(Opacity(around) < 0.1f, $"Left at {Opacity(around):0.00} round the camera.");
-        Assert.Equal(scenery.Opacity, Opacity(between), 0.01f);
-        Assert.Equal(scenery.Opacity, Opacity(holding), 0.01f);
+        Assert.Equal(scenery.Fade.Opacity, Opacity(between), 0.01f);
+        Assert.Equal(scenery.Fade.Opacity, Opacity(holding), 0.01f);
 
         static Node Block(float size) => Shapes.Box(size, size, size, 0).ToNode("Block", Material.Lit).Spawn();
 
@@ -92,7 +93,7 @@ public sealed class SeeThroughSceneryTests
 
         game.Frames(30);
         Assert.True(Opacity(holding) < 0.1f, $"Left at {Opacity(holding):0.00} round the fallen racer.");
-        Assert.Equal(scenery.Opacity, Opacity(between), 0.01f);
+        Assert.Equal(scenery.Fade.Opacity, Opacity(between), 0.01f);
 
         static Node Block(float size, Vector3 at)
         {
@@ -358,6 +359,7 @@ public sealed class SeeThroughSceneryTests
         {
             Camera = eye.Add(new Camera { FieldOfView = 70 }),
             Steadier = Rig.Steadier,
+            Fade = CameraRig.SeeThrough,
         };
         eye.Add(scenery);
         return (eye, scenery);

@@ -6,7 +6,6 @@ namespace DariVor.Content.Endless;
 internal static class EndlessScenery
 {
     private const int Choices = 3;
-    private const float SlideUnderside = 2.3f;
 
     private static readonly WorldTheme Theme = EndlessWorld.Theme;
     private static readonly Shape Pylon = Landforms.Pylon(Theme.Trim.Main, Theme.Trim.Second);
@@ -22,7 +21,7 @@ internal static class EndlessScenery
             LocalRotation = Quaternion.LookRotation(middle.Forward with { Y = 0 }, Vector3.Up),
         };
         return abreast.With(
-            Prop(Pylon, Vector3.Down * SlideUnderside, 1, seenFrom: 240),
+            Prop(Pylon, Vector3.Down * Landforms.SlideUnderside, 1, seenFrom: 240),
             OneOf("Near", () => Tower(aside: (27, 38), below: (4, 22))),
             OneOf("Far", () => Tower(aside: (60, 120), below: (45, 75))),
             OneOf("Fliers", Flier).Afloat(Drifting)

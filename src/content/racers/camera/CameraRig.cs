@@ -15,6 +15,9 @@ public static class CameraRig
     /// <summary>How far down, in degrees, the camera that watches a fallen racer looks: little, across the ground.</summary>
     public const float FallenViewPitch = 5;
 
+    /// <summary>How far rivals and scenery in front of the racer fade, and how fast.</summary>
+    public static readonly SeeThroughFade SeeThrough = new(Opacity: 0.35f, Seconds: 0.2f);
+
     private static readonly AnimatedFOVConfig Zooms = new([
         new(AnimatedFOVType.Jump, 80),
         new(AnimatedFOVType.Obstacles, 62) { EaseDuration = 0.2f, StopAfterXSeconds = 0.4f },
@@ -60,8 +63,13 @@ public static class CameraRig
 
         return rig.With(new Node("Steadier").With(steadier).With(view))
             .With(
-                new SeeThroughRivals { Camera = camera },
-                new SeeThroughScenery { Camera = camera, Steadier = steadier }
+                new SeeThroughRivals { Camera = camera, Fade = SeeThrough },
+                new SeeThroughScenery
+                {
+                    Camera = camera,
+                    Steadier = steadier,
+                    Fade = SeeThrough,
+                }
             )
             .With(
                 new CameraController

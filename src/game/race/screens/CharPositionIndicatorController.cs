@@ -18,8 +18,6 @@ public sealed partial class CharPositionIndicatorController : Component
     // The room a tag takes on the screen has a margin for its lettering.
     private static readonly Vector2 Margin = new(1.15f, 1.2f);
 
-    private static readonly int Walls = Layers.Mask(Layers.Tube, Layers.TubeOuter);
-
     // A box that passes farther than this from the line to the rider's middle leaves much of the rider in sight.
     private const float Breadth = 0.2f;
 
@@ -127,7 +125,7 @@ public sealed partial class CharPositionIndicatorController : Component
         // to pass across the line to a rider, so each tag looks in every third frame, the tags taking turns.
         if ((Time.Frame + turn) % MeshLookEvery == 0)
             isBoxedIn = SightLine.IsBlocked(eye, body, Breadth, InTheWay);
-        return Physics.Raycast(new Ray(eye, (body - eye) / length), out _, length, Walls) || isBoxedIn;
+        return Physics.Raycast(new Ray(eye, (body - eye) / length), out _, length, Layers.TubeWalls) || isBoxedIn;
     }
 
     private bool IsFaded() =>

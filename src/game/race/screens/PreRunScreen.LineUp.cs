@@ -30,7 +30,7 @@ public sealed partial class PreRunScreen
         var slots = botPreRunProfiles;
         if (slots.Count == 0)
             yield break;
-        var playerSlot = Rng.Game.Range(0, slots.Count / 2);
+        var playerSlot = Rng.Cosmetic.Range(0, slots.Count / 2);
         var maxTime = countDownTotalTime / (slots.Count - playerSlot);
         slots[playerSlot].SetProfile(PlayerController.Instance.Profile, isPlayer: true);
         yield return Wait.Seconds(beforeProfilesTime);
@@ -40,7 +40,7 @@ public sealed partial class PreRunScreen
         {
             var profile = bots[i].Profile;
             if (i > playerSlot)
-                yield return Wait.Seconds(Rng.Game.Range(ShortestArrival, maxTime));
+                yield return Wait.Seconds(Rng.Cosmetic.Range(ShortestArrival, maxTime));
             if (i != playerSlot)
                 slots[i].SetProfile(profile, isPlayer: false);
         }

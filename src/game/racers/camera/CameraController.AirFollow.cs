@@ -79,7 +79,7 @@ public sealed partial class CameraController
 
     private IEnumerator<Wait> FinishFollowRoutine(Node body)
     {
-        var turnPerStep = Rng.Game.Range(OrbitDegreesPerSecond.Min, OrbitDegreesPerSecond.Max) * Time.FixedDelta;
+        var turnPerStep = Rng.Cosmetic.Range(OrbitDegreesPerSecond.Min, OrbitDegreesPerSecond.Max) * Time.FixedDelta;
         var lookPoint = Vector3.Zero;
         var lift = 0f;
         for (var approach = 0f; approach < 1; approach += Time.FixedDelta / FinishApproachSeconds)

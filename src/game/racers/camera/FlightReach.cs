@@ -30,7 +30,7 @@ public struct FlightReach()
     private const float Stiffness = 10;
     private const float Settled = 1e-3f;
 
-    private static readonly int Walls = Layers.Mask(Layers.Tube, Layers.TubeOuter);
+    private static readonly int Walls = Layers.TubeWalls;
 
     /// <summary>How much of the line stays where it is put, rather than swung down.</summary>
     private float share = 1;

@@ -28,7 +28,7 @@ public sealed partial class SeeThroughRivals
         // It fades only to show the player through it, never for nearness: whatever it fills of the view, it has to be
         // seen coming.
         var target = player is { } rect && Covers(chaser.view, rect, playerDepth) ? ChaserOpacity : 1;
-        var opacity = Maths.MoveTowards(chaserOpacity, target, Time.UnscaledDelta * (1 - Opacity) / FadeSeconds);
+        var opacity = Maths.MoveTowards(chaserOpacity, target, Fade.Step(Time.UnscaledDelta));
         if (opacity != chaserOpacity)
             Show(chaser.view, chaserOpacity = opacity);
     }

@@ -23,7 +23,7 @@ public sealed partial class SeeThroughRivals
     public float ComeBack { get; init; } = 0.2f;
 
     /// <summary>
-    /// A rival that covers the player fades from <see cref="Opacity"/> at the player's depth to nothing at this share
+    /// A rival that covers the player fades from the fade's opacity at the player's depth to nothing at this share
     /// of it, so that a ghost nearer and larger than the player does not smear the view around it.
     /// </summary>
     public float GhostGoneShare { get; init; } = 0.7f;

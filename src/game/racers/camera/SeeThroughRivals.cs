@@ -15,8 +15,8 @@ public sealed partial class SeeThroughRivals : Component
 
     public required Camera Camera { get; init; }
 
-    /// <summary>How much of a rival is left in front of the player.</summary>
-    public float Opacity { get; init; } = 0.35f;
+    /// <summary>How much of a rival is left in front of the player, and how fast it fades.</summary>
+    public required SeeThroughFade Fade { get; init; }
 
     /// <summary>The board, in world units, that stands for a racer on the screen.</summary>
     public Vector2 RacerSize { get; init; } = new(1.3f, 1.9f);
@@ -27,8 +27,6 @@ public sealed partial class SeeThroughRivals : Component
     /// reach past the lens.
     /// </summary>
     public float Reach { get; init; } = 1;
-
-    public float FadeSeconds { get; init; } = 0.2f;
 
     /// <summary>How many renderers were faded in the last frame, for the cost of it to be weighed.</summary>
     public int FadedRenderers { get; private set; }
@@ -75,7 +73,7 @@ public sealed partial class SeeThroughRivals : Component
                 }
             }
         }
-        var step = Time.UnscaledDelta * (1 - Opacity) / FadeSeconds;
+        var step = Fade.Step(Time.UnscaledDelta);
         for (var i = faded.Count - 1; i >= 0; i--)
         {
             var (rival, opacity, gone) = faded[i];
@@ -85,8 +83,12 @@ public sealed partial class SeeThroughRivals : Component
             opacity = cut switch
             {
                 Cut.Unseen => 0,
-                Cut.Covered => Maths.MoveTowards(opacity, 0, step / (1 - Opacity)),
-                _ => Maths.MoveTowards(opacity, Target(rival, seen, depth, gone), gone ? step / (1 - Opacity) : step),
+                Cut.Covered => Maths.MoveTowards(opacity, 0, step / (1 - Fade.Opacity)),
+                _ => Maths.MoveTowards(
+                    opacity,
+                    Target(rival, seen, depth, gone),
+                    gone ? step / (1 - Fade.Opacity) : step
+                ),
             };
             if (rival.Exists())
                 Show(rival, opacity);
@@ -104,7 +106,7 @@ public sealed partial class SeeThroughRivals : Component
             return 0;
         var covers =
             player is { } rect && rival.Exists() && (InFront(rival, rect, playerDepth) || IsAcross(rival, playerDepth));
-        return covers ? Opacity * Left(rival, playerDepth, GhostGoneShare, 1) : 1;
+        return covers ? Fade.Opacity * Left(rival, playerDepth, GhostGoneShare, 1) : 1;
     }
 
     /// <summary>The middle of what is seen of a racer, about 0.9 above its floatie.</summary>
@@ -130,7 +132,7 @@ public sealed partial class SeeThroughRivals : Component
         Show(KeyOf(rival), opacity);
         // The wind's streaks stay whole off a ghost, but off one going away they would hang in the air, drawn off
         // nothing: they go with it.
-        Show(rival.CharTrails, MathF.Min(1, opacity / Opacity));
+        Show(rival.CharTrails, MathF.Min(1, opacity / Fade.Opacity));
     }
 
     private static Node KeyOf(CharController rival) => rival.charRigidController.ChestKey.Node;

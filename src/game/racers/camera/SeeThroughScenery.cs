@@ -22,8 +22,8 @@ public sealed partial class SeeThroughScenery : Component
     /// <summary>Tells whether the camera stands where the rig puts it, or is still easing there.</summary>
     public required CameraSteadier Steadier { get; init; }
 
-    /// <summary>How much of a thing is left in front of the player.</summary>
-    public float Opacity { get; init; } = 0.35f;
+    /// <summary>How much of a thing is left in front of the player, and how fast it fades: as much as a rival.</summary>
+    public required SeeThroughFade Fade { get; init; }
 
     /// <summary>
     /// How much is left of what the camera stands in or right by: at that distance a see-through thing is a tinted
@@ -38,8 +38,6 @@ public sealed partial class SeeThroughScenery : Component
     /// speed bands are drawn less faded than the rest of it, so that the way it runs still shows.
     /// </summary>
     public float SlideAtLensOpacity { get; init; } = 0.12f;
-
-    public float FadeSeconds { get; init; } = 0.2f;
 
     /// <summary>How far around the line of sight a thing counts as in the way: the racer's own breadth.</summary>
     public float RacerRadius { get; init; } = 0.5f;
@@ -83,7 +81,7 @@ public sealed partial class SeeThroughScenery : Component
             var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
             under = MathF.Min(racer.Y, eye.Y);
             SightLine.Across(eye, racer, RacerRadius, found);
-            Mark(Opacity, Reason.AcrossTheLine);
+            Mark(Fade.Opacity, Reason.AcrossTheLine);
             // The camera comes up on what it passes right by within a few frames, and in a glide it may be inside a
             // prop's cap before an eased fade is half done: a dense veil over most of the picture. What it is that near
             // goes at once.
@@ -113,7 +111,7 @@ public sealed partial class SeeThroughScenery : Component
             if (!player!.IsOnTube)
             {
                 tubes.Across(eye, racer, RacerRadius, player, found);
-                Mark(Opacity, Reason.AcrossTheLine, mayFadeTubes: true);
+                Mark(Fade.Opacity, Reason.AcrossTheLine, mayFadeTubes: true);
                 // A slide that the camera passes by on the way down is often the one the racer is about to land on,
                 // and it must show enough to steer by: it eases out, and back, as what stands across the line does.
                 tubes.AroundLens(eye, NearDistance, player, found);
@@ -122,13 +120,13 @@ public sealed partial class SeeThroughScenery : Component
             else if (!Steadier.IsInTheRigsHold)
             {
                 tubes.Across(eye, racer, RacerRadius, rider: null, found);
-                Mark(Opacity, Reason.AcrossTheLine, mayFadeTubes: true, isAtOnce: true);
+                Mark(Fade.Opacity, Reason.AcrossTheLine, mayFadeTubes: true, isAtOnce: true);
             }
             if (CameraController.InstanceOrNull?.WatchesTheFallen == true)
                 FadeWhatHolds(racer);
         }
 
-        var step = Time.UnscaledDelta * (1 - Opacity) / FadeSeconds;
+        var step = Fade.Step(Time.UnscaledDelta);
         for (var i = faded.Count - 1; i >= 0; i--)
         {
             var (model, opacity, goal, _) = faded[i];

@@ -6,8 +6,6 @@ namespace DariVor.Features.Racers;
 /// </summary>
 public sealed class TubesInTheWay
 {
-    private static readonly int Walls = Layers.Mask(Layers.Tube, Layers.TubeOuter);
-
     private readonly RayHit[] hits = new RayHit[8];
     private readonly Collider[] touched = new Collider[8];
     private readonly List<TubeSceneController> ridden = [];
@@ -38,7 +36,13 @@ public sealed class TubesInTheWay
         var length = Vector3.Distance(eye, racer) - breadth;
         if (length <= 0)
             return;
-        var count = Physics.SphereCastAll(new Ray(eye, (racer - eye).Normalized), breadth, hits, length, Walls);
+        var count = Physics.SphereCastAll(
+            new Ray(eye, (racer - eye).Normalized),
+            breadth,
+            hits,
+            length,
+            Layers.TubeWalls
+        );
         for (var i = 0; i < count; i++)
             Add(hits[i].Collider, rider, found);
     }
@@ -47,7 +51,7 @@ public sealed class TubesInTheWay
     public void AroundLens(Vector3 eye, float reach, CharController rider, List<MeshRenderer> found)
     {
         found.Clear();
-        var near = Physics.OverlapSphere(eye, reach, touched, Walls);
+        var near = Physics.OverlapSphere(eye, reach, touched, Layers.TubeWalls);
         for (var i = 0; i < near; i++)
             Add(touched[i], rider, found);
     }

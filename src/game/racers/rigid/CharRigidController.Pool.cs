@@ -41,7 +41,7 @@ public sealed partial class CharRigidController
         var splash = isFinishedWithCollider && charController.IsPlayer ? NewPoolWaterEffects : PoolWaterEffects;
         ShowAt(splash, Node.Position with { Y = surface });
         Stop();
-        yield return Wait.For(Dive(surface - Rng.Game.Range(ShallowestDive, ShallowestDive + 2)));
+        yield return Wait.For(Dive(surface - Rng.Cosmetic.Range(ShallowestDive, ShallowestDive + 2)));
         charController.charVisualController.CharacterAnimationSwim();
         yield return Wait.Seconds(SecondsAtTheBottom);
 

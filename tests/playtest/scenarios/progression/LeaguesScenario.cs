@@ -152,8 +152,16 @@ public sealed class LeaguesScenario : Scenario
         var (reached, score) = (board.Ranks.GetPlayerRank(), screen.NewScore);
         Assert.True(reached < start);
 
+        // The doubling is paid with a token while the player holds one, and with a rewarded video only without one.
+        var tokens = CurrencyManager.Instance.GetBalance(CurrencyType.SkipIts);
+        var paysWithAToken = FlowController.Instance.IsFeatureFlowEnabled(Feature.SkipIts) && tokens > 0;
         game.Tap(screen.rvButtonObject);
-        if (AdvertPlayer.Instance.IsPlaying)
+        if (paysWithAToken)
+        {
+            Assert.False(AdvertPlayer.Instance.IsPlaying, "A video played for points a token paid for.");
+            Assert.Equal(tokens - 1, CurrencyManager.Instance.GetBalance(CurrencyType.SkipIts));
+        }
+        else
             game.WatchAdvert();
         game.WaitUntil(() => board._layout.IsAnimating);
         game.Tap(board._interactionCanvas);
@@ -164,18 +172,35 @@ public sealed class LeaguesScenario : Scenario
     private static void ClimbToTheFirstRank(Playtest game)
     {
         var coins = CurrencyManager.Instance.GetBalance(CurrencyType.Coins);
-        game.WaitUntil(() => Leagues.Steps[0].IsCompleted.Value);
-        Assert.Equal(coins + 600, CurrencyManager.Instance.GetBalance(CurrencyType.Coins));
+        var (reward, rankStep) = (Leagues.Steps[0], Leagues.Steps.First(step => step.IsRankStep));
+        game.WaitUntil(() => reward.IsCompleted.Value);
+        Assert.Equal(RewardType.Coins, reward.RewardType);
+        Assert.Equal(coins + reward.RewardAmount, CurrencyManager.Instance.GetBalance(CurrencyType.Coins));
         game.Seconds(0.4f);
         game.Shot("reward");
         var popup = game.WaitFor<LeagueUpOverlayPopup>();
         game.WaitUntil(() => game.CanTap(popup._continueButton));
-        Assert.Equal("PADDLER", popup._leaguesRankView._rankTitle.Text);
-        Assert.Equal("Top 96% of players", popup._leaguesRankView.PercentageText.Text);
+        var rank = Leagues.Configuration.GetRankData(rankStep.RankId)!;
+        Assert.Equal(Localization.Get(rank.RankName), popup._leaguesRankView._rankTitle.Text);
+        Assert.Equal(
+            Localization.Format("LEAGUE_TOP_PLAYERS", ("PERCENTAGE", ShareReaching(rankStep))),
+            popup._leaguesRankView.PercentageText.Text
+        );
         game.Shot("league-up");
         game.ClimbTheTower();
         AssertTheRestFramesTheTower(game);
         game.Shot("climbed");
+    }
+
+    /// <summary>
+    /// The share of players said to reach a rung, in whole percent: it falls evenly from 99 at the tower's foot to 1 at
+    /// its top.
+    /// </summary>
+    private static float ShareReaching(LeaguesStepData rung)
+    {
+        var floors = Leagues.SceneView.Steps;
+        var height = floors.Index().Single(floor => floor.Item.Data == rung).Index / (floors.Count - 1f);
+        return MathF.Floor(1 + 98 * (1 - height));
     }
 
     private static void ClimbThroughAPack(Playtest game)

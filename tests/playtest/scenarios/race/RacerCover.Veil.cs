@@ -63,7 +63,7 @@ public sealed partial class RacerCover
 
     private bool IsFadingAway(in RenderItem item) =>
         item.Faded
-        && item.Renderer.Tint.A > scenery.Opacity
+        && item.Renderer.Tint.A > scenery.Fade.Opacity
         && lastTints.TryGetValue(item.Renderer, out var last)
         && item.Renderer.Tint.A < last
         && scenery.FadeOf(item.Renderer).Why != SeeThroughScenery.Reason.None

@@ -142,6 +142,9 @@ internal static class Landforms
             .Mirror()
             .NotFar();
 
+    /// <summary>How far the slide's underside lies under the line the track is laid along: where a pylon is set.</summary>
+    public const float SlideUnderside = 2.3f;
+
     /// <summary>Carries the slide, whose underside is at the origin.</summary>
     public static Shape Pylon(Color main, Color second) =>
         Lathe([(0.7f, -2.2f), (1.9f, -0.3f), (1.9f, 0.1f)], 6).Paint(main).Steady()

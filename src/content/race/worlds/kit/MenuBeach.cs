@@ -28,7 +28,7 @@ internal sealed class MenuBeach : Component
         i =>
             Landforms
                 .Pylon(Lagoon.Trim.Main, Lagoon.Trim.Second)
-                .At(Winding.PositionAt(i * 12 + 3) + Vector3.Down * 2.3f)
+                .At(Winding.PositionAt(i * 12 + 3) + Vector3.Down * Landforms.SlideUnderside)
     );
 
     private static WorldTheme Lagoon => TropicalLagoon.Theme;

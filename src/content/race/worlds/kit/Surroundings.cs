@@ -8,7 +8,6 @@ public sealed partial class Surroundings : Component
     private const float LowlandRadius = 10f;
     private const float LowlandCell = 145f;
     private const float SummitReach = 62f;
-    private const float SlideUnderside = 2.3f;
     private const float HalfView = 36f;
 
     private static readonly (float Near, float Far) NearView = (60, 130);
@@ -56,7 +55,7 @@ public sealed partial class Surroundings : Component
     private IEnumerable<Node> Pylons(TrackRoom room) =>
         room
             .Line.Where((point, i) => i % 4 == 3 && room.IsOpenBelow(point))
-            .Select(point => Prop(Pylon, point + Vector3.Down * SlideUnderside, 1, seenFrom: 240));
+            .Select(point => Prop(Pylon, point + Vector3.Down * Landforms.SlideUnderside, 1, seenFrom: 240));
 
     private IEnumerable<Node> Lowland(TrackRoom room)
     {
