@@ -76,9 +76,9 @@ public sealed class DinosaurScenario : Scenario
 
         StartRace(game);
         var rivals = RivalsWins();
-        // On this launch's seed, three rivals are over the line by the fourth fall in either cohort; by the third, in
-        // the default one alone.
-        game.FallBehind(falls: 4, finished: 3);
+        // On this launch's seed, four rivals are over the line by the seventh fall in the default cohort and fourteen
+        // in the skins one: three must be, for the race to be lost.
+        game.FallBehind(falls: 7, finished: 3);
         var result = Finish(game, "ranking");
         Assert.Single(result.defeatPlayerRanksWidgets, row => row is { IsPlayer: true, Node.ActiveInHierarchy: true });
         Assert.Equal(29, Event.GetPlayerProgress(0));

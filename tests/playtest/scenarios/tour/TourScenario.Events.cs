@@ -68,8 +68,8 @@ public sealed partial class TourScenario
         game.WaitForRaceStart();
         new Autopilot(game).RideFor(4);
         game.Shot("dinosaur-race");
-        // On this launch's seed, three rivals are over the line by the fourth fall.
-        game.FallBehind(falls: 4, finished: 3);
+        // On this launch's seed, seven rivals are over the line by the sixth fall; three must be.
+        game.FallBehind(falls: 6, finished: 3);
         FinishTheDinosaurRace(game, "level-end-lost");
         Assert.True(LevelEndManager.Instance.PlayerEndPosition > 2);
         game.Tap("RETRY");
