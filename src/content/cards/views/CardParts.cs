@@ -95,8 +95,11 @@ public static class CardParts
     {
         const float ButtonWidth = Width - 32;
         const float ButtonHeight = 96;
-        level = Tag(Raw(""), Tone.Navy).Out(out Label levelText);
-        levelText.FontSize = 44;
+        const float LevelHeight = 84;
+        // The level's word is printed at half the size of its number, which must leave that word the smallest print's
+        // size; the tag is as much taller as the number is than a tag's own word.
+        level = Tag(Raw(""), Tone.Navy).Tall(LevelHeight).Out(out Label levelText);
+        levelText.FontSize = 2 * SmallestSize;
         stats = Stats(out var statsView, 30, 8);
         var coins = Button(
                 Tone.Green,

@@ -5,7 +5,12 @@ public static partial class Widgets
 {
     private const float TitleSize = 72;
     private const float LabelSize = 48;
-    private const float SmallPrintSize = SmallestSize;
+
+    /// <summary>
+    /// Plain ink has no outline to make it stand taller, so the small print of a panel is set larger than the least
+    /// size: its capitals stand the 30 canvas pixels of the smallest print on their own.
+    /// </summary>
+    private const float SmallPrintSize = 42;
 
     /// <summary>
     /// The least size any text is set at. Capitals stand about three quarters of it, so at this size they read, with

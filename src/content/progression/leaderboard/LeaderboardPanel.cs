@@ -13,6 +13,10 @@ public static class LeaderboardPanel
     private const int StartRank = 8765;
     private const float RowWidth = 860;
     private const float RowHeight = 100;
+
+    // The middle of the player's tag, far enough in that the whole tag stays on the row, which is lifted and grown
+    // while it climbs and would carry a tag at its very corner over the panel's edge.
+    private const float YouX = 72;
     private const float Spacing = 6;
     private const float Pitch = RowHeight + Spacing;
     private const float Border = 20;
@@ -108,7 +112,7 @@ public static class LeaderboardPanel
                 RowHeight,
                 UIEffects.Sparkles(RowWidth + 100, RowHeight + 40).Inactive().As(out var sparkles),
                 Card(Tone.White, 0, 0).Fill().Out(out Image background),
-                Card(Tone.Gold, 0, 0, Tag("YOU", Tone.Pink).Scaled(0.8f).Pin(Alignment.TopLeft, 24, -6).Tilted(10))
+                Card(Tone.Gold, 0, 0, Tag("YOU", Tone.Pink).Scaled(0.8f).Pin(Alignment.TopLeft, YouX, -6).Tilted(10))
                     .Fill()
                     .As(out var own),
                 SmallPrint(out var rank, 40).Sized(150, 64).Left(24, y: 4),

@@ -66,6 +66,10 @@ public partial class Label
 
     public float RenderedFontSize => Layout.FontSize;
 
+    /// <summary>The size its smallest letters are drawn at, which a size tag may set below the rest.</summary>
+    public float RenderedSmallestSize =>
+        Layout.Glyphs.Count == 0 ? Layout.FontSize : Layout.Glyphs.Min(glyph => glyph.Size);
+
     /// <summary>The characters drawn: the text, or what is left of it where it is cut to fit.</summary>
     public string RenderedText =>
         string.Concat(Layout.Glyphs.Select(glyph => char.ConvertFromUtf32(glyph.Source.CodePoint)));

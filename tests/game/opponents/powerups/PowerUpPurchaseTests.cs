@@ -80,10 +80,10 @@ public sealed class PowerUpTileTests
     }
 
     [Fact]
-    public void A_tile_s_description_stands_within_the_grid_in_two_lines_at_most_and_leaves_its_tile_the_hint_and_the_button_in_view_in_every_language()
+    public void A_tile_s_description_rises_in_the_band_under_the_grid_covering_no_tile_nor_the_hint_nor_the_button_in_every_language()
     {
-        // From the start of its rise to its end it leaves the tile's name, picture and level whole and everything under
-        // the grid in view, and it reads as a sentence: no more than two lines, and never a line of the amount alone.
+        // From the start of its rise to its end it leaves every tile whole and everything under the grid in view, and it
+        // reads as a sentence: no more than two lines, and never a line of the amount alone.
         using var game = LaunchAtTheTiles();
         var screen = game.OpenTab<PowerUpsUIV2Screen>();
         var toast = screen.descriptionToaster;
@@ -122,12 +122,8 @@ public sealed class PowerUpTileTests
                     if (moment == "ends")
                         game.Seconds(1);
                     card = toast.RectNode.ScreenRect;
-                    Assert.True(
-                        card.Y >= grid.Y && card.YMax <= grid.YMax,
-                        $"{what} leaves the grid {grid} as its rise {moment}."
-                    );
-                    var parts = (RectNode[])[tile.nameText.RectNode, tile.iconImage.RectNode, tile.levelText.RectNode];
-                    foreach (var (name, rect) in parts.Select(part => (part.Name, part.ScreenRect)).Concat(under))
+                    Assert.True(card.YMax <= grid.Y, $"{what} covers the tiles of {grid} as its rise {moment}.");
+                    foreach (var (name, rect) in under)
                         Assert.False(card.Overlaps(rect), $"{what} covers {name} {rect} as its rise {moment}.");
                 }
             }

@@ -52,9 +52,10 @@ public sealed class LeaderboardTests
     }
 
     // The first steps of a long climb are far shorter than a physics step, and each still moves the rows. Rows roll in
-    // and out over the rim, up to two rows beyond it.
+    // and out over the rim, up to two rows beyond it. The player's row reads the rank it climbs to from the start, so
+    // that the rivals rolling past it count towards that number.
     [Fact]
-    public void Every_row_of_a_long_climb_stays_on_the_board_in_every_frame()
+    public void Every_row_of_a_long_climb_stays_on_the_board_and_the_players_reads_its_new_rank_in_every_frame()
     {
         using var game = Playtest.Launch(new PlaytestSetup { Seed = ClimbSeed });
         game.WaitUntilBooted();
@@ -67,8 +68,10 @@ public sealed class LeaderboardTests
         var layout = board._layout;
         Assert.InRange(layout.LeaderboardRankLogic.RankStep, 300, 500);
         var (frames, reach) = (0, 2 * (rows[0].RectNode.Size.Y + layout.LeaderboardData.spacing));
+        var (player, climbedTo) = (rows.Single(row => row.Info.isPlayer), 5000 - layout.LeaderboardRankLogic.RankStep);
         while (layout.IsAnimating)
         {
+            Assert.Equal($"#{climbedTo}", player.RankText.Text);
             game.Frames(1);
             frames++;
             var window = list.ScreenRect;

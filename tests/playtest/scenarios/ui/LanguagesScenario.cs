@@ -66,7 +66,8 @@ public sealed class LanguagesScenario : Scenario
             game.Seconds(0.6f);
             game.Shot($"{language}-{screen}");
             UIView? view = UIManager.Instance.CurrentPopup;
-            // Longer words are given room, a wider box or a second line, rather than set under the kit's smallest size.
+            // Longer words are given room, a wider box or a second line, rather than set under the kit's smallest size;
+            // and the part of a label that a size tag sets smaller is no exception.
             squeezed.AddRange(
                 Reach
                     .Labels((view ?? UIManager.Instance.CurrentScreen)?.Node)
@@ -114,7 +115,7 @@ public sealed class LanguagesScenario : Scenario
 
         // The size it is drawn at, on the canvas of the width the layouts are made for.
         static float CanvasSize(Label label) =>
-            label.RenderedFontSize
+            label.RenderedSmallestSize
             * label.RectNode.ScreenRect.Height
             / label.RectNode.Rect.Height
             * 1080

@@ -6,13 +6,20 @@ namespace DariVor.Content.Opponents;
 public static class PowerUpsV2Page
 {
     private const float TileWidth = 312;
-    private const float TileHeight = 336;
+
+    // Low enough to leave the description its band under the grid.
+    private const float TileHeight = 304;
+    private const float TileGap = 16;
+    private const float GridWidth = 3 * TileWidth + 2 * TileGap;
+    private const float DescriptionRise = 40;
+    private const float DescriptionHeight = 80;
+    private const float DescriptionGap = 8;
     private const float ButtonWidth = 520;
     private const float ButtonHeight = 168;
 
     public static PowerUpsUIV2Screen Build()
     {
-        var grid = Grid(3, new(TileWidth, TileHeight), 16).Top().ShrunkByBanner(0.84f);
+        var grid = Grid(3, new(TileWidth, TileHeight), TileGap).Top().ShrunkByBanner(0.84f);
         var cost = Row(
             8,
             Icon(Icons.Gem, 64).As(out var gem),
@@ -70,24 +77,12 @@ public static class PowerUpsV2Page
     }
 
     /// <summary>
-    /// A caption that rises up to the foot of its tile, so the tile's name, picture and level all stay in view; under
-    /// the bottom row lie the hint and the button, so there it rises from the top of its tile instead. It is two tiles
-    /// wide, so a description takes one line or two, and it keeps within the grid at the edge columns.
+    /// A caption as wide as the grid that rises to just under it, between the bottom row and the hint: over a tile it
+    /// would hide that tile's neighbours, which the player may be comparing. One line holds a description in every
+    /// language.
     /// </summary>
-    private static RectNode Description(RectNode grid, out RisingToast toast)
-    {
-        const float Rise = 40;
-        const float Width = 2 * TileWidth + 16;
-        // Two lines of the smallest print.
-        const float Height = 120;
-        // Where it stops under its tile, and where it starts over it, it overlaps the tile's lip a little, so that it
-        // reads as hanging from the tile.
-        const float TopBelowMiddle = TileHeight / 2 + Rise - 8;
-        const float FootAboveMiddle = TileHeight / 2 - 8;
-        var card = Toast(out toast, Rise, Width, Height, 36, 48, grid, -FootAboveMiddle / Height);
-        card.Pivot = card.Pivot with { Y = 1 + TopBelowMiddle / Height };
-        return card;
-    }
+    private static RectNode Description(RectNode grid, out RisingToast toast) =>
+        Toast(out toast, DescriptionRise, GridWidth, DescriptionHeight, 36, 48, grid, DescriptionGap);
 
     private static RectNode Toast(
         out RisingToast toast,
@@ -97,7 +92,7 @@ public static class PowerUpsV2Page
         float textSize,
         float padding = 48,
         RectNode? within = null,
-        float? pivotYAbove = null
+        float? gapBeneath = null
     ) =>
         Stack(width, height, Label(out var text, textSize).Wrapped(width - padding))
             .On(Skins.Card(Tone.Navy))
@@ -109,7 +104,7 @@ public static class PowerUpsV2Page
                     Text = text,
                     Rise = rise,
                     Within = within,
-                    PivotYAbove = pivotYAbove,
+                    GapBeneath = gapBeneath,
                 },
                 out toast
             )
@@ -123,9 +118,9 @@ public static class PowerUpsV2Page
             Card(Tone.Blue, TileWidth, TileHeight).As(out var plain),
             Card(Tone.Grey, TileWidth, TileHeight).As(out var locked),
             Card(Tone.Gold, TileWidth, TileHeight).As(out var lit),
-            Card(Tone.Green, TileWidth, TileHeight, Rays(300).Centre(y: 8)).As(out var chosen),
-            Glow(260, Color.White.WithAlpha(0.5f)).Centre(y: 8),
-            Icon(out var icon, 168, Icons.LockedBox).Centre(y: 8),
+            Card(Tone.Green, TileWidth, TileHeight, Rays(280).Centre(y: 4)).As(out var chosen),
+            Glow(236, Color.White.WithAlpha(0.5f)).Centre(y: 4),
+            Icon(out var icon, 152, Icons.LockedBox).Centre(y: 4),
             Icon(Icons.Lock, 104).BottomRight(24, 32).As(out var padlock),
             Label(out var name, 44).AtMost(TileWidth - 40).Top(20),
             FilledBar(out var fill, Tone.Gold, 256, 56).With(Label(out var level, 36)).Bottom(32).As(out var bar)

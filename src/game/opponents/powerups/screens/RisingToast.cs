@@ -14,12 +14,11 @@ public sealed class RisingToast : UIComponent
     public RectNode? Within { get; init; }
 
     /// <summary>
-    /// Its pivot's height when, hung from the point it is shown at, it would reach below <see cref="Within"/>: it
-    /// then rises from above the thing it speaks of rather than over what lies under it.
+    /// When set, it rises to this far under the foot of <see cref="Within"/>, wherever the thing it speaks of stands,
+    /// so that it covers neither that thing nor its neighbours: the point it is shown at then only sets where it stands
+    /// from side to side.
     /// </summary>
-    public float? PivotYAbove { get; init; }
-
-    private float? pivotYBelow;
+    public float? GapBeneath { get; init; }
 
     public bool IsVisible => Node.ActiveSelf;
 
@@ -28,11 +27,9 @@ public sealed class RisingToast : UIComponent
     {
         this.KillTweens();
         (Text.Text, Group.Alpha) = (text, 1);
-        pivotYBelow ??= RectNode.Pivot.Y;
-        RectNode.Pivot = RectNode.Pivot with { Y = pivotYBelow.Value };
         Node.Position = from;
         if (Within is { } bounds)
-            KeepWithin(bounds.ScreenRect, from);
+            KeepWithin(bounds.ScreenRect);
         Node.SetActive(true);
         Tween
             .Sequence(this)
@@ -51,16 +48,14 @@ public sealed class RisingToast : UIComponent
 
     public void Hide() => Node.SetActive(false);
 
-    private void KeepWithin(Rect bounds, Vector3 from)
+    private void KeepWithin(Rect bounds)
     {
-        if (PivotYAbove is { } above && RectNode.ScreenRect.Y < bounds.Y)
-        {
-            RectNode.Pivot = RectNode.Pivot with { Y = above };
-            Node.Position = from;
-        }
         var rect = RectNode.ScreenRect;
-        var shift = MathF.Max(0, bounds.X - rect.X) - MathF.Max(0, rect.XMax - bounds.XMax);
-        if (shift != 0)
-            RectNode.AnchoredPosition += new Vector2(shift * RectNode.Rect.Width / rect.Width, 0);
+        var shift = new Vector2(MathF.Max(0, bounds.X - rect.X) - MathF.Max(0, rect.XMax - bounds.XMax), 0);
+        // It starts a rise lower, so as to end the gap under the foot.
+        if (GapBeneath is { } gap)
+            shift.Y = bounds.Y - (gap + Rise) * rect.Height / RectNode.Rect.Height - rect.YMax;
+        if (shift != Vector2.Zero)
+            RectNode.AnchoredPosition += shift * RectNode.Rect.Size / rect.Size;
     }
 }
