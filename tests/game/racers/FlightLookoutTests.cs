@@ -41,7 +41,7 @@ public sealed partial class FlightLookoutTests : IDisposable
     public void The_camera_turns_about_the_racer_no_further_than_to_bring_the_track_ahead_in(float off)
     {
         var (racer, tube) = Beside();
-        var heading = Heading(tube - racer) - off;
+        var heading = Maths.Heading(tube - racer) - off;
         var (eye, facing) = Behind(racer, heading);
         var turned = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
 
@@ -70,11 +70,11 @@ public sealed partial class FlightLookoutTests : IDisposable
         var (racer, _) = Beside();
         var goal = PathFollowerUtils.Locate(Along + 80)!.Value.Frame.Position;
         var way = Vector3.Normalize((goal - racer) with { Y = 0 });
-        var heading = Heading(goal - racer);
+        var heading = Maths.Heading(goal - racer);
         var (eye, facing) = Behind(racer, heading);
         var turned = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3, velocity: way * 20);
 
-        var seenOff = Maths.DeltaAngle(heading + turned, Heading(goal - Turned(racer, eye, turned)));
+        var seenOff = Maths.DeltaAngle(heading + turned, Maths.Heading(goal - Turned(racer, eye, turned)));
         Assert.InRange(MathF.Abs(seenOff), 0, HalfWidth);
     }
 
@@ -86,10 +86,10 @@ public sealed partial class FlightLookoutTests : IDisposable
     public void The_camera_comes_round_to_the_side_that_the_tube_is_on()
     {
         var (racer, tube) = Beside();
-        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - 100);
         Assert.True(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3) > 30);
 
-        (eye, facing) = Behind(racer, Heading(tube - racer) + 100);
+        (eye, facing) = Behind(racer, Maths.Heading(tube - racer) + 100);
         Assert.True(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3) < -30);
     }
 
@@ -97,7 +97,7 @@ public sealed partial class FlightLookoutTests : IDisposable
     public void Once_the_racer_is_down_the_camera_turns_back_behind_it()
     {
         var (racer, tube) = Beside();
-        var (eye, facing) = Behind(racer, Heading(tube - racer) - 80);
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - 80);
         Assert.True(MathF.Abs(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 2)) > 30);
 
         Assert.Equal(0, Turn(lookout, racer, eye, facing, isFlying: false, seconds: 3), 0.1f);
@@ -144,16 +144,11 @@ public sealed partial class FlightLookoutTests : IDisposable
         for (var along = Along + 10; along <= Along + 60; along += 5)
         {
             var tube = PathFollowerUtils.Locate(along)!.Value.Frame.Position;
-            nearest = MathF.Min(nearest, MathF.Abs(Maths.DeltaAngle(looking, Heading(tube - eye))));
+            nearest = MathF.Min(nearest, MathF.Abs(Maths.DeltaAngle(looking, Maths.Heading(tube - eye))));
         }
         return nearest;
     }
 
     private static Vector3 Turned(Vector3 racer, Vector3 eye, float turn) =>
         racer + Vector3.Transform(eye - racer, Quaternion.Euler(0, turn, 0));
-
-    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
-
-    private static float Elevation(Vector3 way) =>
-        MathF.Atan2(way.Y, MathF.Sqrt(way.X * way.X + way.Z * way.Z)) * Maths.Rad2Deg;
 }

@@ -146,11 +146,10 @@ public sealed partial class CameraScenario
     }
 
     /// <summary>How far round from behind the racer the camera looks, in degrees about the upright.</summary>
-    private static float TurnFromBehind() => Maths.DeltaAngle(Heading(Racer.charRigidContainer.Forward), Looking());
+    private static float TurnFromBehind() =>
+        Maths.DeltaAngle(Maths.Heading(Racer.charRigidContainer.Forward), Looking());
 
     /// <summary>Which way round the camera looks, in degrees about the upright.</summary>
     private static float Looking() =>
-        Heading(Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation));
-
-    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
+        Maths.Heading(Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation));
 }
