@@ -5,9 +5,10 @@ public sealed partial class FlightLookoutTests
 {
     /// <summary>
     /// A flight starts afresh however the last one ended: cut short under the track, turned far round behind a glider
-    /// left alone as the racer swings, and leading the turn of a jump flying on past the track, the camera turns
-    /// through the next flight just as a new one does. What a glide or a jump leaves behind shows only in a next
-    /// flight that begins the same way, so the flights end, and the next begins, with either.
+    /// left alone as the racer swings, or leading the turn of a jump flying on past the track, the camera turns
+    /// through the next flight, a jump with the track to one side and then both of those, just as a new one does.
+    /// What a glide or a jump leaves behind shows best in a next flight that goes on the same way, so the last flight
+    /// ends with either.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -41,7 +42,10 @@ public sealed partial class FlightLookoutTests
         var fresh = new FlightLookout { Fall = Fall };
         fresh.TakeOff(Along - 10);
 
-        Assert.Equal(Both(fresh, 1, isGlideLast: !endsInAGlide), Both(lookout, 1, isGlideLast: !endsInAGlide));
+        Assert.Equal(Next(fresh), Next(lookout));
+
+        List<Quaternion> Next(FlightLookout taking) =>
+            [.. Fly(taking, racer, heading + 60, swing: -10, seconds: 0.5f), .. Both(taking, 1, !endsInAGlide)];
     }
 
     /// <summary>The turns of a flight with the camera behind the racer, as the racer flies on and swings round.</summary>
