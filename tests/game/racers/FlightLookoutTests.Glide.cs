@@ -56,17 +56,7 @@ public sealed partial class FlightLookoutTests
         for (var time = 0f; time < 6; time += Frame)
         {
             var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - MathF.Min(110 + 20 * time, furthest));
-            var turn = lookout.Take(
-                racer,
-                Vector3.Zero,
-                eye,
-                facing,
-                Lens,
-                isFlying: true,
-                Frame,
-                FlightKind.GlideLeftAlone
-            );
-            turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
+            turns.Add(LeftAlone(racer, eye, facing, FlightKind.GlideLeftAlone));
         }
 
         var (most, back) = (turns[0], 0f);
@@ -93,17 +83,7 @@ public sealed partial class FlightLookoutTests
         var turned = 0f;
         for (var time = 0f; time < 4; time += Frame)
         {
-            var turn = lookout.Take(
-                racer,
-                Vector3.Zero,
-                eye,
-                facing,
-                Lens,
-                isFlying: true,
-                Frame,
-                FlightKind.GlideLeftAlone
-            );
-            turned = Maths.DeltaAngle(0, turn.EulerAngles.Y);
+            turned = LeftAlone(racer, eye, facing, FlightKind.GlideLeftAlone);
         }
         Assert.InRange(MathF.Abs(turned), 45, 90.5f);
     }

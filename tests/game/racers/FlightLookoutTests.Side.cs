@@ -71,17 +71,7 @@ public sealed partial class FlightLookoutTests
         var turns = new List<float>();
         for (var time = 0f; time < seconds; time += Frame)
         {
-            var turn = lookout.Take(
-                racer,
-                Vector3.Zero,
-                eye,
-                facing,
-                Lens,
-                isFlying: true,
-                Frame,
-                FlightKind.GlideLeftAlone
-            );
-            turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
+            turns.Add(LeftAlone(racer, eye, facing, FlightKind.GlideLeftAlone));
         }
         return turns;
     }
@@ -113,17 +103,7 @@ public sealed partial class FlightLookoutTests
         var round = 0f;
         for (var time = 0f; time < 4; time += Frame)
         {
-            var turn = lookout.Take(
-                racer,
-                Vector3.Zero,
-                eye,
-                facing,
-                Lens,
-                isFlying: true,
-                Frame,
-                FlightKind.GlideLeftAlone
-            );
-            round = Maths.DeltaAngle(0, turn.EulerAngles.Y);
+            round = LeftAlone(racer, eye, facing, FlightKind.GlideLeftAlone);
         }
         Assert.True(round > 100, $"The glide turned the camera {round:0} degrees.");
 
@@ -132,17 +112,7 @@ public sealed partial class FlightLookoutTests
         var turns = new List<float>();
         for (var time = 0f; time < 3; time += Frame)
         {
-            var turn = lookout.Take(
-                racer,
-                Vector3.Zero,
-                eye,
-                facing,
-                Lens,
-                isFlying: true,
-                Frame,
-                FlightKind.GlideLeftAlone
-            );
-            turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
+            turns.Add(LeftAlone(racer, eye, facing, FlightKind.GlideLeftAlone));
         }
 
         var shown = turns.FindIndex(turn =>
