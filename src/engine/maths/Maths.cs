@@ -62,6 +62,13 @@ public static class Maths
         return delta > 180f ? delta - 360f : delta;
     }
 
+    /// <summary>Which way round the upright a direction points: 0 along +Z, 90 along +X.</summary>
+    public static float Heading(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Rad2Deg;
+
+    /// <summary>How far above level a direction points, from -90 to 90; 0 for no direction at all.</summary>
+    public static float Elevation(Vector3 direction) =>
+        MathF.Atan2(direction.Y, MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z)) * Rad2Deg;
+
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
     public static bool Approximately(float a, float b) =>

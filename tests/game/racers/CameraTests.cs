@@ -1,15 +1,11 @@
 using DariVor.Content.Kit;
 using DariVor.Content.Track;
-using DariVor.Features.LandingPositionIndicator;
 
 namespace DariVor.Tests;
 
 public sealed class CameraTests
 {
     private static CameraController Rig => CameraController.Instance;
-
-    /// <summary>Further from the camera than the marker is ever seen at its own size.</summary>
-    private const float FarOff = 20;
 
     [Theory]
     [InlineData(true, 77)]
@@ -104,63 +100,5 @@ public sealed class CameraTests
             pilot.HoldRoll(60, seconds);
             Assert.InRange(Rig.MainCamera.Node.LocalPosition.X, 0.5f, 1.1f);
         }
-    }
-
-    /// <summary>
-    /// A glide steered down onto the track has the marker on the tube while it is still far off, among the racers: it
-    /// keeps its own size there, for grown it would stand over them.
-    /// </summary>
-    [Fact]
-    public void The_marker_keeps_its_own_size_on_a_tube_however_far_off()
-    {
-        using var game = Launch.Booted(
-            """{ "LandingPositionIndicatorRemoteConfig": { "DisplayAsShadow": true, "DisplayAs3dObject": true } }"""
-        );
-        game.RelaunchAtCup(RaceSaves.CupWithEveryMechanic, 2);
-        game.WithoutBoxes();
-        game.StartRace();
-        var indicator = LandingPositionIndicatorManager.Instance;
-        var (marker, lens) = (indicator.landingPositionIndicatorTransform, Rig.MainCamera.Node);
-        var (farOnTube, largest) = (0, 1f);
-        var pilot = new Autopilot(game)
-        {
-            Watch = () =>
-            {
-                var onTube =
-                    indicator.landingPosition3dObjectRenderer.Material
-                    != indicator.landingPosition3dObjectGameOverMaterial;
-                if (!marker.ActiveInHierarchy || !onTube || Vector3.Distance(marker.Position, lens.Position) < FarOff)
-                    return;
-                (farOnTube, largest) = (farOnTube + 1, MathF.Max(largest, marker.LocalScale.X));
-            },
-        };
-        pilot.JumpInto(game.Find<MidAirCollectableController>().Node, () => Autopilot.Racer.isGliderOpened);
-        pilot.Land();
-
-        Assert.True(farOnTube > 10, $"The marker lay far off on the tube in only {farOnTube} frames.");
-        Assert.Equal(1, largest, 0.001f);
-    }
-
-    [Fact]
-    public void The_solid_marker_tells_a_landing_from_a_fall_and_brings_the_shadow()
-    {
-        using var game = Launch.Booted(
-            """{ "LandingPositionIndicatorRemoteConfig": { "DisplayAsShadow": false, "DisplayAs3dObject": true } }"""
-        );
-        game.StartRace();
-        var marker = LandingPositionIndicatorManager.Instance;
-        var shadow = game.Find<PlayerBlobShadowProjectorManager>().playerBlobShadowProjectorRootTransform;
-        HashSet<Material> looks = [];
-        var pilot = new Autopilot(game) { Watch = () => looks.Add(marker.landingPosition3dObjectRenderer.Material) };
-
-        pilot.JumpTheRim();
-        Assert.True(shadow.ActiveSelf);
-        pilot.Land();
-        Assert.Contains(marker.landingPosition3dObjectPerfectLandingMaterial, looks);
-        Assert.False(shadow.ActiveSelf || marker.landingPositionIndicatorTransform.ActiveSelf);
-
-        pilot.SteerOffTheTrack();
-        Assert.Same(marker.landingPosition3dObjectGameOverMaterial, marker.landingPosition3dObjectRenderer.Material);
-        Assert.False(marker.landingPositionIndicatorTransform.ActiveSelf);
     }
 }

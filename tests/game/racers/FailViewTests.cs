@@ -41,9 +41,10 @@ public sealed class FailViewTests
             Vector3.Distance(failView, view.Position) < 0.05f,
             $"The camera stands {Vector3.Distance(failView, view.Position):0.00} away from the fail view."
         );
-        var facing = Maths.DeltaAngle(Heading(view.Forward), Heading(Autopilot.Racer.CharVisualContainer.Forward));
+        var facing = Maths.DeltaAngle(
+            Maths.Heading(view.Forward),
+            Maths.Heading(Autopilot.Racer.CharVisualContainer.Forward)
+        );
         Assert.True(MathF.Abs(facing) > 150, $"The racer is turned {facing:0} degrees from the camera's look.");
     }
-
-    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
 }

@@ -24,28 +24,34 @@ public sealed partial class FlightLookoutTests
     /// towards straight behind and out again, past the quarter no faster than a slow pan, and never in a sweep.
     /// </summary>
     [Theory]
-    [InlineData(150, false, true, -0.5f, 0.5f)]
-    [InlineData(150, false, false, 89, 90.5f)]
-    [InlineData(0, false, false, -0.5f, 0.5f)]
-    [InlineData(0, true, false, -0.5f, 0.5f)]
+    [InlineData("taken in hand: all the way behind", FlightLookout.MostGlideTurn, FlightKind.GlideInHand, -0.5f, 0.5f)]
+    [InlineData(
+        "glider gone, still flying: within a quarter",
+        FlightLookout.MostGlideTurn,
+        FlightKind.SteeredJump,
+        89,
+        90.5f
+    )]
+    [InlineData("glider gone, track ahead: behind", 0, FlightKind.SteeredJump, -0.5f, 0.5f)]
+    [InlineData("still left alone, track ahead: behind", 0, FlightKind.GlideLeftAlone, -0.5f, 0.5f)]
     public void Come_round_under_a_glider_the_camera_comes_back_steadily(
+        string why,
         float offAfter,
-        bool isGliding,
-        bool isInHand,
+        FlightKind after,
         float least,
         float most
     )
     {
         var (racer, tube) = Beside();
-        var (eye, facing) = Behind(racer, Heading(tube - racer) - 150);
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - FlightLookout.MostGlideTurn);
         for (var time = 0f; time < 4; time += Frame)
-            lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame, isGliding: true);
+            lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame, FlightKind.GlideLeftAlone);
 
-        (eye, facing) = Behind(racer, Heading(tube - racer) - offAfter);
+        (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - offAfter);
         var turns = new List<float>();
         for (var time = 0f; time < 4; time += Frame)
         {
-            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame, isGliding, isInHand);
+            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame, after);
             turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
         }
 
@@ -62,7 +68,7 @@ public sealed partial class FlightLookoutTests
         Assert.True(outAgain < 1, $"The camera turned {outAgain:0}° out again on its way back.");
         Assert.True(pastSpeed <= SlowPan * 1.05f, $"Past a quarter turn it came back at {pastSpeed:0}° a second.");
         Assert.True(swing < MostSwing, $"It came back {swing:0}° in half a second.");
-        Assert.InRange(turns[^1], least, most);
+        Assert.True(turns[^1] >= least && turns[^1] <= most, $"{why}: it ended {turns[^1]:0.0}° round.");
     }
 
     /// <summary>
@@ -74,17 +80,17 @@ public sealed partial class FlightLookoutTests
     public void Come_round_behind_a_jump_left_alone_the_camera_sets_off_back_at_once()
     {
         var (racer, tube) = Beside();
-        var heading = Heading(tube - racer) - 150;
+        var heading = Maths.Heading(tube - racer) - FlightLookout.MostGlideTurn;
         var (eye, facing) = Behind(racer, heading);
         for (var time = 0f; time < 4; time += Frame)
-            LeftAlone(racer, eye, facing, isGliding: false);
+            LeftAlone(racer, eye, facing, FlightKind.JumpLeftAlone);
 
         // Carried on to where the track lies ahead of it, on the side the camera is turned to.
         racer = tube - Vector3.Transform(Vector3.UnitZ, Quaternion.Euler(0, heading + 40, 0)) * 30 + Vector3.UnitY * 10;
         (eye, facing) = Behind(racer, heading);
         var turns = new List<float>();
         for (var time = 0f; time < 1; time += Frame)
-            turns.Add(LeftAlone(racer, eye, facing, isGliding: false));
+            turns.Add(LeftAlone(racer, eye, facing, FlightKind.JumpLeftAlone));
 
         var swing = Enumerable.Range(HalfSecond, turns.Count - HalfSecond).Max(i => turns[i - HalfSecond] - turns[i]);
         Assert.True(turns[0] - turns[^1] > LeastBackInASecond, $"It came back {turns[0] - turns[^1]:0}° in a second.");

@@ -24,11 +24,11 @@ public sealed partial class FlightLookoutTests
     public void The_camera_crosses_behind_the_racer_no_faster_than_the_picture_may_swing()
     {
         var (racer, tube) = Beside();
-        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - 100);
         var first = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
         Assert.True(first > 60, $"The camera turned {first:0} degrees towards the track.");
 
-        var turns = Turns(lookout, racer, Heading(tube - racer) + 100);
+        var turns = Turns(lookout, racer, Maths.Heading(tube - racer) + 100);
         Assert.True(Swept(turns) <= SwingLimit.Degrees, $"The camera swept {Swept(turns):0} degrees round.");
         Assert.True(turns[^1] < -30, $"The camera stayed turned {turns[^1]:0} degrees, away from the track.");
     }
@@ -46,7 +46,7 @@ public sealed partial class FlightLookoutTests
         var frame = PathFollowerUtils.Locate(Along)!.Value.Frame;
         var over = -Vector3.Normalize(frame.Right with { Y = 0 });
         var start = frame.Position - over * 10 + Vector3.UnitY * 8;
-        var turns = Turns(lookout, start, Heading(over) - 40, drift: over * 10);
+        var turns = Turns(lookout, start, Maths.Heading(over) - 40, drift: over * 10);
         Assert.True(
             turns.Max() > 60 && turns.Min() < -60,
             $"The camera turned from {turns.Max():0} to {turns.Min():0} degrees, not across."
@@ -65,10 +65,10 @@ public sealed partial class FlightLookoutTests
     public void A_racer_swinging_the_way_the_camera_crosses_does_not_hurry_the_picture(float turning)
     {
         var (racer, tube) = Beside();
-        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - 100);
         Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
 
-        var heading = Heading(tube - racer) + 100;
+        var heading = Maths.Heading(tube - racer) + 100;
         var turns = Turns(lookout, racer, heading, seconds: 1.5f, turning: turning);
         var picture = turns.Select((turn, i) => turn + turning * i * Frame).ToList();
         Assert.True(turns.Min() < -10, $"The camera stayed on the first side, {turns.Min():0} degrees at least.");
@@ -84,10 +84,10 @@ public sealed partial class FlightLookoutTests
     public void The_camera_crossing_behind_the_racer_keeps_up_with_the_crossing()
     {
         var (racer, tube) = Beside();
-        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - 100);
         var first = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
 
-        var turns = Turns(lookout, racer, Heading(tube - racer) + 100);
+        var turns = Turns(lookout, racer, Maths.Heading(tube - racer) + 100);
         var across = turns.FindIndex(turn => turn < -30) * Frame;
         var least = (first + 30) / CrossingPace;
         Assert.True(
@@ -105,13 +105,13 @@ public sealed partial class FlightLookoutTests
     public void A_glider_taken_in_hand_ends_a_crossing_behind_the_racer()
     {
         var (racer, tube) = Beside();
-        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - 100);
         Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
-        var after = Heading(tube - racer) + 100;
+        var after = Maths.Heading(tube - racer) + 100;
         var crossing = Turns(lookout, racer, after, seconds: 0.1f)[^1];
         Assert.True(crossing > 60, $"The crossing was already at {crossing:0} degrees.");
 
-        var turns = Turns(lookout, racer, after, isInHand: true);
+        var turns = Turns(lookout, racer, after, FlightKind.GlideInHand);
         var back = turns.FindIndex(turn => MathF.Abs(turn) < 5);
         Assert.True(
             back > 0 && back * Frame < crossing / CrossingPace + CrossingLag,
@@ -128,7 +128,7 @@ public sealed partial class FlightLookoutTests
         FlightLookout lookout,
         Vector3 racer,
         float heading,
-        bool isInHand = false,
+        FlightKind kind = FlightKind.SteeredJump,
         float seconds = 4,
         Vector3 drift = default,
         float turning = 0
@@ -139,7 +139,7 @@ public sealed partial class FlightLookoutTests
         {
             var at = racer + drift * time;
             var (eye, facing) = Behind(at, heading + turning * time);
-            var turn = lookout.Take(at, drift, eye, facing, Lens, isFlying: true, Frame, isInHand: isInHand);
+            var turn = lookout.Take(at, drift, eye, facing, Lens, isFlying: true, Frame, kind);
             turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
         }
         return turns;

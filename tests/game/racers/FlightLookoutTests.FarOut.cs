@@ -17,10 +17,10 @@ public sealed partial class FlightLookoutTests
     public void A_steered_flight_goes_over_to_the_side_that_brings_the_track_in()
     {
         var (racer, tube) = FarOutBeside();
-        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - 100);
         Assert.InRange(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3), 60, 90.5f);
 
-        (eye, facing) = Behind(racer, Heading(tube - racer) + 105);
+        (eye, facing) = Behind(racer, Maths.Heading(tube - racer) + 105);
         Assert.InRange(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3), -90.5f, -60);
     }
 
@@ -34,7 +34,7 @@ public sealed partial class FlightLookoutTests
     {
         const float Drift = 10;
         var (racer, tube) = FarOutBeside();
-        var start = Heading(tube - racer) - 160;
+        var start = Maths.Heading(tube - racer) - 160;
         var (eye, facing) = Behind(racer, start);
         var side = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
         Assert.InRange(MathF.Abs(side), 80, 90.5f);

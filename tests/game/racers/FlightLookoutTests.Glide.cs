@@ -16,23 +16,23 @@ public sealed partial class FlightLookoutTests
     /// steers; one that the player steers stays within a quarter, as any flight does.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Left_alone_the_camera_drifts_on_round_past_a_quarter_turn_to_the_track_behind(bool isGliding)
+    [InlineData(FlightKind.GlideLeftAlone)]
+    [InlineData(FlightKind.JumpLeftAlone)]
+    public void Left_alone_the_camera_drifts_on_round_past_a_quarter_turn_to_the_track_behind(FlightKind kind)
     {
         var (racer, tube) = Beside();
-        var heading = Heading(tube - racer) - 150;
+        var heading = Maths.Heading(tube - racer) - FlightLookout.MostGlideTurn;
         var (eye, facing) = Behind(racer, heading);
         var (turned, fastest) = (0f, 0f);
         for (var time = 0f; time < 4; time += Frame)
         {
-            var now = LeftAlone(racer, eye, facing, isGliding);
+            var now = LeftAlone(racer, eye, facing, kind);
             if (MathF.Abs(now) > MostQuickTurn)
                 fastest = MathF.Max(fastest, MathF.Abs(now - turned) / Frame);
             turned = now;
         }
 
-        Assert.InRange(MathF.Abs(turned), 100, 150.5f);
+        Assert.InRange(MathF.Abs(turned), 100, FlightLookout.MostGlideTurn + 0.5f);
         Assert.True(fastest <= SlowPan * 1.05f, $"Past a quarter turn the camera turned {fastest:0}° a second.");
         Assert.InRange(NearestToTheMiddle(racer, Turned(racer, eye, turned), heading + turned), 0, HalfWidth);
     }
@@ -55,16 +55,15 @@ public sealed partial class FlightLookoutTests
         var turns = new List<float>();
         for (var time = 0f; time < 6; time += Frame)
         {
-            var (eye, facing) = Behind(racer, Heading(tube - racer) - MathF.Min(110 + 20 * time, furthest));
-            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame, isGliding: true);
-            turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
+            var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - MathF.Min(110 + 20 * time, furthest));
+            turns.Add(LeftAlone(racer, eye, facing, FlightKind.GlideLeftAlone));
         }
 
         var (most, back) = (turns[0], 0f);
         foreach (var turned in turns)
             (most, back) = (MathF.Max(most, turned), MathF.Max(back, most - turned));
         Assert.True(back < mostBack, $"The camera turned {back:0}° back on its way round.");
-        Assert.InRange(turns[^1], 140, 150.5f);
+        Assert.InRange(turns[^1], 140, FlightLookout.MostGlideTurn + 0.5f);
     }
 
     /// <summary>
@@ -80,30 +79,19 @@ public sealed partial class FlightLookoutTests
         var (racer, tube) = Beside();
         var frame = PathFollowerUtils.Locate(Along)!.Value.Frame;
         racer += Vector3.UnitY * up + frame.Right * aside;
-        var (eye, facing) = Behind(racer, Heading(tube - racer) - 150);
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - FlightLookout.MostGlideTurn);
         var turned = 0f;
         for (var time = 0f; time < 4; time += Frame)
         {
-            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame, isGliding: true);
-            turned = Maths.DeltaAngle(0, turn.EulerAngles.Y);
+            turned = LeftAlone(racer, eye, facing, FlightKind.GlideLeftAlone);
         }
         Assert.InRange(MathF.Abs(turned), 45, 90.5f);
     }
 
     /// <summary>The turn about the racer for a frame of a flight left alone: a glide, or else a jump.</summary>
-    private float LeftAlone(Vector3 racer, Vector3 eye, Quaternion facing, bool isGliding)
-    {
-        var turn = lookout.Take(
-            racer,
-            Vector3.Zero,
-            eye,
-            facing,
-            Lens,
-            isFlying: true,
-            Frame,
-            isGliding,
-            isJumpLeftAlone: !isGliding
+    private float LeftAlone(Vector3 racer, Vector3 eye, Quaternion facing, FlightKind kind) =>
+        Maths.DeltaAngle(
+            0,
+            lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame, kind).EulerAngles.Y
         );
-        return Maths.DeltaAngle(0, turn.EulerAngles.Y);
-    }
 }

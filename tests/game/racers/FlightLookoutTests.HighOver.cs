@@ -16,7 +16,7 @@ public sealed partial class FlightLookoutTests
         lookout.TakeOff(300);
         var below = PathFollowerUtils.Locate(690)!.Value.Frame.Position;
         var racer = below + new Vector3(0, 49, 54);
-        var heading = Heading(below - racer);
+        var heading = Maths.Heading(below - racer);
         var way = Vector3.Transform(Vector3.UnitZ, Quaternion.Euler(0, heading, 0)) * 23;
         var (eye, facing) = Behind(racer, heading);
         var turned = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3, velocity: way);
@@ -24,7 +24,7 @@ public sealed partial class FlightLookoutTests
         // The way on lies further round than a quarter and the picture's half width: the camera goes as far round
         // towards it as it may.
         var wayOn = PathFollowerUtils.Locate(NearestAlong(racer, from: 300) + 10)!.Value.Frame.Position;
-        var side = MathF.Sign(Maths.DeltaAngle(heading, Heading(wayOn - racer)));
+        var side = MathF.Sign(Maths.DeltaAngle(heading, Maths.Heading(wayOn - racer)));
         Assert.True(turned * side > 60, $"The camera turned {turned:0} degrees, not round to the way on.");
     }
 

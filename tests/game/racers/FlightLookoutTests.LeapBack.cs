@@ -17,7 +17,7 @@ public sealed partial class FlightLookoutTests
         const float RacerSwing = 10;
         CameraController.Instance.SetFoV(FlightFieldOfView);
         var frame = PathFollowerUtils.Locate(Along)!.Value.Frame;
-        var heading = Heading(frame.Forward) + Beyond;
+        var heading = Maths.Heading(frame.Forward) + Beyond;
         var racer = frame.Position + frame.Right * 30 + Vector3.UnitY * 10;
         var (eye, facing) = Behind(racer, heading);
         var quarter = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 2);

@@ -18,7 +18,7 @@ public sealed partial class FlightLookoutTests
         const float Below = 30;
         var (start, tube) = Beside();
         start -= Vector3.UnitY * Below;
-        var heading = Heading(tube - start);
+        var heading = Maths.Heading(tube - start);
         var way = Vector3.Transform(Vector3.UnitZ, Quaternion.Euler(0, heading, 0)) * speed;
         var (worst, at) = (0f, 0f);
         for (var time = 0f; time < Seconds; time += Frame)
@@ -42,7 +42,7 @@ public sealed partial class FlightLookoutTests
         {
             var tube = PathFollowerUtils.Locate(along)!.Value.Frame.Position;
             if (Vector3.Distance(tube, racer) < 100)
-                nearest = MathF.Min(nearest, MathF.Abs(Maths.DeltaAngle(looking, Heading(tube - eye))));
+                nearest = MathF.Min(nearest, MathF.Abs(Maths.DeltaAngle(looking, Maths.Heading(tube - eye))));
         }
         return nearest;
     }

@@ -26,7 +26,7 @@ public sealed partial class FlightLookoutTests
         var pool = GameManager.Instance.poolController!.PoolWater.Position;
         var racer = from.Position + from.Right * aside + Vector3.UnitY * 4;
         var velocity = Vector3.Normalize((pool - racer) with { Y = 0 }) * 20;
-        var (eye, facing) = Behind(racer, Heading(velocity));
+        var (eye, facing) = Behind(racer, Maths.Heading(velocity));
         lookout.TakeOff(end - beforeTheEnd, pool);
 
         var most = 0f;
@@ -104,7 +104,7 @@ public sealed partial class FlightLookoutTests
     {
         var pool = GameManager.Instance.poolController!.PoolWater.Position;
         var (from, racer, level) = FarBack(aside);
-        var (eye, facing) = Behind(racer, Heading(level));
+        var (eye, facing) = Behind(racer, Maths.Heading(level));
         lookout.TakeOff(from, pool);
 
         var (turns, fallen) = (new List<float>(), 0f);
@@ -144,7 +144,7 @@ public sealed partial class FlightLookoutTests
             if (
                 level.Length() is > 150 and < 250
                 && frame.Position.Y - pool.Y > 60
-                && MathF.Abs(Maths.DeltaAngle(Heading(frame.Forward), Heading(level))) < Straight
+                && MathF.Abs(Maths.DeltaAngle(Maths.Heading(frame.Forward), Maths.Heading(level))) < Straight
             )
                 return (along, frame.Position);
         }

@@ -19,7 +19,7 @@ public sealed partial class FlightLookoutTests
     public void A_glide_after_a_jump_turned_to_one_side_has_the_camera_cross_to_the_way_on_on_the_other()
     {
         var (end, racer, tube) = JumpedToOneSide();
-        var heading = Heading(tube - racer) - 140;
+        var heading = Maths.Heading(tube - racer) - 140;
         var turns = Glide(racer, heading, seconds: 6);
 
         Assert.True(turns[^1] > 90, $"The camera ended {turns[^1]:0} degrees round, not across past a quarter.");
@@ -36,7 +36,7 @@ public sealed partial class FlightLookoutTests
     {
         CameraController.Instance.SetFoV(FlightFieldOfView);
         var (end, racer, tube) = JumpedToOneSide();
-        var heading = Heading(tube - racer) - 120;
+        var heading = Maths.Heading(tube - racer) - 120;
         var turns = Glide(racer, heading, seconds: 3);
 
         var cameIn = turns.FindIndex(turned => WayOnOff(end, racer, heading, turned) < HalfWidth) * Frame;
@@ -58,7 +58,7 @@ public sealed partial class FlightLookoutTests
         var frame = PathFollowerUtils.Locate(end - 60)!.Value.Frame;
         var racer = frame.Position + frame.Right * 30 + Vector3.UnitY * 10;
         var tube = PathFollowerUtils.Locate(end - 40)!.Value.Frame.Position;
-        var (eye, facing) = Behind(racer, Heading(tube - racer) + 140);
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) + 140);
         var jump = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 2);
         Assert.True(jump < -60, $"The jump turned the camera {jump:0} degrees.");
         return (end, racer, tube);
@@ -71,8 +71,7 @@ public sealed partial class FlightLookoutTests
         var turns = new List<float>();
         for (var time = 0f; time < seconds; time += Frame)
         {
-            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame, isGliding: true);
-            turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
+            turns.Add(LeftAlone(racer, eye, facing, FlightKind.GlideLeftAlone));
         }
         return turns;
     }
@@ -84,7 +83,7 @@ public sealed partial class FlightLookoutTests
         for (var along = end - 50; along <= end; along += 5)
         {
             var tube = PathFollowerUtils.Locate(along)!.Value.Frame.Position;
-            nearest = MathF.Min(nearest, MathF.Abs(Maths.DeltaAngle(heading + turned, Heading(tube - seenFrom))));
+            nearest = MathF.Min(nearest, MathF.Abs(Maths.DeltaAngle(heading + turned, Maths.Heading(tube - seenFrom))));
         }
         return nearest;
     }
@@ -100,22 +99,20 @@ public sealed partial class FlightLookoutTests
     public void A_glide_turned_past_a_quarter_has_the_camera_cross_soon_to_a_way_on_round_on_the_other_side()
     {
         var (racer, tube) = Beside();
-        var (eye, facing) = Behind(racer, Heading(tube - racer) - 150);
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - FlightLookout.MostGlideTurn);
         var round = 0f;
         for (var time = 0f; time < 4; time += Frame)
         {
-            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame, isGliding: true);
-            round = Maths.DeltaAngle(0, turn.EulerAngles.Y);
+            round = LeftAlone(racer, eye, facing, FlightKind.GlideLeftAlone);
         }
         Assert.True(round > 100, $"The glide turned the camera {round:0} degrees.");
 
-        var heading = Heading(tube - racer) + 80;
+        var heading = Maths.Heading(tube - racer) + 80;
         (eye, facing) = Behind(racer, heading);
         var turns = new List<float>();
         for (var time = 0f; time < 3; time += Frame)
         {
-            var turn = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame, isGliding: true);
-            turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
+            turns.Add(LeftAlone(racer, eye, facing, FlightKind.GlideLeftAlone));
         }
 
         var shown = turns.FindIndex(turn =>

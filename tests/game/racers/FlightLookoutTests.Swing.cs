@@ -17,7 +17,7 @@ public sealed partial class FlightLookoutTests
         const float Swing = 90;
         CameraController.Instance.SetFoV(FlightFieldOfView);
         var (racer, tube) = Beside();
-        var start = Heading(tube - racer);
+        var start = Maths.Heading(tube - racer);
         var (worst, at) = (0f, 0f);
         for (var time = 0f; time < Swing / degreesPerSecond + 0.5f; time += Frame)
         {
@@ -46,7 +46,7 @@ public sealed partial class FlightLookoutTests
         const float Settle = 2;
         const float Swing = 30;
         var (racer, tube) = Beside();
-        var start = Heading(tube - racer) - 60;
+        var start = Maths.Heading(tube - racer) - 60;
         var (held, most) = (0f, 0f);
         for (var time = 0f; time < Settle + Swing / degreesPerSecond + 1; time += Frame)
         {

@@ -21,16 +21,19 @@ public sealed partial class FlightLookoutTests
         var frame = PathFollowerUtils.Locate(Along)!.Value.Frame;
         var racer = frame.Position + frame.Right * 8 - Vector3.UnitY * below;
         var tube = PathFollowerUtils.Locate(Along + ahead)!.Value.Frame.Position;
-        var (eye, facing) = Behind(racer, Heading(tube - racer));
-        Assert.True(Elevation(tube - eye) > Lens.FieldOfView / 2 - Pitch, "The tube is in the picture from the start.");
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer));
+        Assert.True(
+            Maths.Elevation(tube - eye) > Lens.FieldOfView / 2 - Pitch,
+            "The tube is in the picture from the start."
+        );
 
         var swing = Quaternion.Identity;
         for (var time = 0f; time < 3; time += Frame)
             swing = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame);
 
-        var look = Elevation(Vector3.Transform(Vector3.UnitZ, swing * facing));
+        var look = Maths.Elevation(Vector3.Transform(Vector3.UnitZ, swing * facing));
         var top = look + Lens.FieldOfView / 2;
         Assert.InRange(look, isIn ? -Pitch : -0.5f, 0.5f);
-        Assert.Equal(isIn, Elevation(tube - (racer + Vector3.Transform(eye - racer, swing))) < top);
+        Assert.Equal(isIn, Maths.Elevation(tube - (racer + Vector3.Transform(eye - racer, swing))) < top);
     }
 }

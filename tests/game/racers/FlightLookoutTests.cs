@@ -7,8 +7,10 @@ public sealed partial class FlightLookoutTests : IDisposable
     private const float Along = 200;
     private const float Pitch = 25;
 
-    /// <summary>As a jump widens it.</summary>
-    private const float FlightFieldOfView = 88;
+    /// <summary>As a jump widens it, on the tubes of the race.</summary>
+    private static float FlightFieldOfView =>
+        AnimatedFOVManager.Instance.Config.GetAnimatedFOVvalues(AnimatedFOVType.Jump)!.FOVValue
+        * CameraFOVAdjustment.TubeFactor;
 
     private readonly Playtest game = Launch.Booted();
     private readonly FlightLookout lookout = new();
@@ -27,37 +29,50 @@ public sealed partial class FlightLookoutTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Track straight ahead of the racer is in the picture already: the camera does not turn for it.</summary>
+    [Fact]
+    public void For_the_track_straight_ahead_the_camera_does_not_turn()
+    {
+        var (_, _, _, turned) = TurnFor(off: 0);
+        Assert.Equal(0, turned, 0.5f);
+    }
+
     /// <summary>
-    /// How far the track ahead lies to one side of where the camera looks, and how far it turns: not at all for track
-    /// ahead; for track to the side, far enough to bring it in at the picture's side and no further; and for track
-    /// behind, no more than a quarter round, so that the racer is seen from behind, towards a nearer stretch that it
-    /// can bring in.
+    /// For track to one side of where the camera looks, it turns that way far enough to bring the track in at the
+    /// picture's side, and no further.
     /// </summary>
     [Theory]
-    [InlineData(0)]
     [InlineData(-60)]
     [InlineData(60)]
-    [InlineData(150)]
-    public void The_camera_turns_about_the_racer_no_further_than_to_bring_the_track_ahead_in(float off)
+    public void For_track_to_the_side_the_camera_turns_no_further_than_to_bring_it_in(float off)
+    {
+        var (racer, eye, heading, turned) = TurnFor(off);
+        Assert.Equal(MathF.Sign(off), MathF.Sign(turned));
+        Assert.InRange(
+            NearestToTheMiddle(racer, Turned(racer, eye, turned), heading + turned),
+            HalfWidth / 2,
+            HalfWidth
+        );
+    }
+
+    /// <summary>
+    /// For track behind, the camera of a jump that the player steers turns no more than a quarter round, so that the
+    /// racer is seen from behind, towards a nearer stretch that it can bring in.
+    /// </summary>
+    [Fact]
+    public void For_track_behind_a_steered_jump_the_camera_turns_no_more_than_a_quarter_round()
+    {
+        var (_, _, _, turned) = TurnFor(off: 150);
+        Assert.InRange(turned, 45, 90.5f);
+    }
+
+    /// <summary>Three seconds of a steered jump, with the camera looking so far to one side of the track ahead.</summary>
+    private (Vector3 Racer, Vector3 Eye, float Heading, float Turned) TurnFor(float off)
     {
         var (racer, tube) = Beside();
-        var heading = Heading(tube - racer) - off;
+        var heading = Maths.Heading(tube - racer) - off;
         var (eye, facing) = Behind(racer, heading);
-        var turned = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
-
-        if (off == 0)
-            Assert.Equal(0, turned, 0.5f);
-        else if (MathF.Abs(off) < 90)
-        {
-            Assert.Equal(MathF.Sign(off), MathF.Sign(turned));
-            Assert.InRange(
-                NearestToTheMiddle(racer, Turned(racer, eye, turned), heading + turned),
-                HalfWidth / 2,
-                HalfWidth
-            );
-        }
-        else
-            Assert.InRange(turned, 45, 90.5f);
+        return (racer, eye, heading, Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3));
     }
 
     /// <summary>
@@ -70,11 +85,11 @@ public sealed partial class FlightLookoutTests : IDisposable
         var (racer, _) = Beside();
         var goal = PathFollowerUtils.Locate(Along + 80)!.Value.Frame.Position;
         var way = Vector3.Normalize((goal - racer) with { Y = 0 });
-        var heading = Heading(goal - racer);
+        var heading = Maths.Heading(goal - racer);
         var (eye, facing) = Behind(racer, heading);
         var turned = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3, velocity: way * 20);
 
-        var seenOff = Maths.DeltaAngle(heading + turned, Heading(goal - Turned(racer, eye, turned)));
+        var seenOff = Maths.DeltaAngle(heading + turned, Maths.Heading(goal - Turned(racer, eye, turned)));
         Assert.InRange(MathF.Abs(seenOff), 0, HalfWidth);
     }
 
@@ -86,10 +101,10 @@ public sealed partial class FlightLookoutTests : IDisposable
     public void The_camera_comes_round_to_the_side_that_the_tube_is_on()
     {
         var (racer, tube) = Beside();
-        var (eye, facing) = Behind(racer, Heading(tube - racer) - 100);
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - 100);
         Assert.True(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3) > 30);
 
-        (eye, facing) = Behind(racer, Heading(tube - racer) + 100);
+        (eye, facing) = Behind(racer, Maths.Heading(tube - racer) + 100);
         Assert.True(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3) < -30);
     }
 
@@ -97,7 +112,7 @@ public sealed partial class FlightLookoutTests : IDisposable
     public void Once_the_racer_is_down_the_camera_turns_back_behind_it()
     {
         var (racer, tube) = Beside();
-        var (eye, facing) = Behind(racer, Heading(tube - racer) - 80);
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - 80);
         Assert.True(MathF.Abs(Turn(lookout, racer, eye, facing, isFlying: true, seconds: 2)) > 30);
 
         Assert.Equal(0, Turn(lookout, racer, eye, facing, isFlying: false, seconds: 3), 0.1f);
@@ -144,16 +159,11 @@ public sealed partial class FlightLookoutTests : IDisposable
         for (var along = Along + 10; along <= Along + 60; along += 5)
         {
             var tube = PathFollowerUtils.Locate(along)!.Value.Frame.Position;
-            nearest = MathF.Min(nearest, MathF.Abs(Maths.DeltaAngle(looking, Heading(tube - eye))));
+            nearest = MathF.Min(nearest, MathF.Abs(Maths.DeltaAngle(looking, Maths.Heading(tube - eye))));
         }
         return nearest;
     }
 
     private static Vector3 Turned(Vector3 racer, Vector3 eye, float turn) =>
         racer + Vector3.Transform(eye - racer, Quaternion.Euler(0, turn, 0));
-
-    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
-
-    private static float Elevation(Vector3 way) =>
-        MathF.Atan2(way.Y, MathF.Sqrt(way.X * way.X + way.Z * way.Z)) * Maths.Rad2Deg;
 }

@@ -120,7 +120,7 @@ public sealed partial class FlightReachTests
             game.Frames();
             camera.Look();
             var (eye, sight) = (Rig.MainCamera.Node.DrawPosition, Rig.MainCamera.Node.DrawRotation * Vector3.Forward);
-            views.Add((eye, MathF.Atan2(sight.X, sight.Z) * Maths.Rad2Deg));
+            views.Add((eye, Maths.Heading(sight)));
         }
         Assert.False(Autopilot.Racer.IsOnTube);
         return camera;

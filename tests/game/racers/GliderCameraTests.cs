@@ -89,7 +89,7 @@ public sealed class GliderCameraTests : IDisposable
             game.Frames();
             most = MathF.Max(most, MathF.Abs(Maths.DeltaAngle(taken, CameraTurn.Looking)));
         }
-        var turned = Maths.DeltaAngle(CameraTurn.Heading(Racer.rb.Velocity), taken);
+        var turned = Maths.DeltaAngle(Maths.Heading(Racer.rb.Velocity), taken);
         Assert.True(MathF.Abs(turned) > SwingLimit.Degrees, $"The camera was turned only {turned:0}° at the take.");
         Assert.True(most <= SwingLimit.Degrees, $"The camera swung {most:0}° in half a second from {turned:0}°.");
     }

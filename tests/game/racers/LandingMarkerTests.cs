@@ -3,28 +3,28 @@ using static DariVor.Playtesting.Autopilot;
 
 namespace DariVor.Tests;
 
-/// <summary>A glider taken where the track curves away behind it, and left to fly on over the sea.</summary>
-public sealed class LandingMarkerTests : IDisposable
+/// <summary>The marker of where a flying racer will come down, as the camera sees it.</summary>
+public sealed class LandingMarkerTests
 {
     /// <summary>A marker at least this far from the camera counts as far ahead, out over the sea.</summary>
     private const float FarAhead = 40;
 
+    /// <summary>Further from the camera than the marker is ever seen at its own size.</summary>
+    private const float FarOff = 20;
+
     /// <summary>Some twenty seconds: longer than any glide lasts.</summary>
     private const int MostFrames = 1200;
 
-    private readonly Playtest game = Launch.Booted();
-
-    public LandingMarkerTests() => GliderOverTheLagoon.TakeAndLetGo(game);
-
-    public void Dispose() => game.Dispose();
-
     /// <summary>
     /// However far ahead the glide is heading, the marker spans a tenth of the picture's width: of its own size it
-    /// would be a few pixels, lost among the waves.
+    /// would be a few pixels, lost among the waves. The glider is taken where the track curves away behind it, and
+    /// left to fly on over the sea.
     /// </summary>
     [Fact]
     public void The_spot_a_glide_heads_for_far_out_over_the_sea_is_large_enough_to_make_out()
     {
+        using var game = Launch.Booted();
+        GliderOverTheLagoon.TakeAndLetGo(game);
         var marker = LandingPositionIndicatorManager.Instance.landingPositionIndicatorTransform;
         var patch = marker.Find("Patch") ?? throw new InvalidOperationException("The marker has no patch.");
         var lens = CameraController.Instance.MainCamera;
@@ -42,5 +42,63 @@ public sealed class LandingMarkerTests : IDisposable
         }
         Assert.True(farFrames > 30, $"The marker lay far ahead in only {farFrames} frames.");
         Assert.True(narrowest > 0.1f, $"The marker spanned {narrowest:P0} of the picture's width.");
+    }
+
+    /// <summary>
+    /// A glide steered down onto the track has the marker on the tube while it is still far off, among the racers: it
+    /// keeps its own size there, for grown it would stand over them.
+    /// </summary>
+    [Fact]
+    public void The_marker_keeps_its_own_size_on_a_tube_however_far_off()
+    {
+        using var game = Launch.Booted(
+            """{ "LandingPositionIndicatorRemoteConfig": { "DisplayAsShadow": true, "DisplayAs3dObject": true } }"""
+        );
+        game.RelaunchAtCup(RaceSaves.CupWithEveryMechanic, 2);
+        game.WithoutBoxes();
+        game.StartRace();
+        var indicator = LandingPositionIndicatorManager.Instance;
+        var (marker, lens) = (indicator.landingPositionIndicatorTransform, CameraController.Instance.MainCamera.Node);
+        var (farOnTube, largest) = (0, 1f);
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var onTube =
+                    indicator.landingPosition3dObjectRenderer.Material
+                    != indicator.landingPosition3dObjectGameOverMaterial;
+                if (!marker.ActiveInHierarchy || !onTube || Vector3.Distance(marker.Position, lens.Position) < FarOff)
+                    return;
+                (farOnTube, largest) = (farOnTube + 1, MathF.Max(largest, marker.LocalScale.X));
+            },
+        };
+        pilot.JumpInto(game.Find<MidAirCollectableController>().Node, () => Autopilot.Racer.isGliderOpened);
+        pilot.Land();
+
+        Assert.True(farOnTube > 10, $"The marker lay far off on the tube in only {farOnTube} frames.");
+        Assert.Equal(1, largest, 0.001f);
+    }
+
+    [Fact]
+    public void The_solid_marker_tells_a_landing_from_a_fall_and_brings_the_shadow()
+    {
+        using var game = Launch.Booted(
+            """{ "LandingPositionIndicatorRemoteConfig": { "DisplayAsShadow": false, "DisplayAs3dObject": true } }"""
+        );
+        game.StartRace();
+        var marker = LandingPositionIndicatorManager.Instance;
+        var shadow = game.Find<PlayerBlobShadowProjectorManager>().playerBlobShadowProjectorRootTransform;
+        HashSet<Material> looks = [];
+        var pilot = new Autopilot(game) { Watch = () => looks.Add(marker.landingPosition3dObjectRenderer.Material) };
+
+        pilot.JumpTheRim();
+        Assert.True(shadow.ActiveSelf);
+        pilot.Land();
+        Assert.Contains(marker.landingPosition3dObjectPerfectLandingMaterial, looks);
+        Assert.False(shadow.ActiveSelf || marker.landingPositionIndicatorTransform.ActiveSelf);
+
+        pilot.SteerOffTheTrack();
+        Assert.Same(marker.landingPosition3dObjectGameOverMaterial, marker.landingPosition3dObjectRenderer.Material);
+        Assert.False(marker.landingPositionIndicatorTransform.ActiveSelf);
     }
 }

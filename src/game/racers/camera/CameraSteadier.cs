@@ -131,23 +131,14 @@ public sealed class CameraSteadier : Component
         // the camera would set off round and then come back at a glide's slow pace, with the track out of the picture
         // meanwhile; taken for a finger on it, a camera turned well round as the glider is taken, and let go at once,
         // would swing back behind the racer and then on round again. A jump let go of comes round as a glide does.
-        var isGliding = glider!.isGliderOpened;
         var touch = TouchManager.Instance;
-        var (isLeftToItself, isInHand) = (isGliding && touch.HasLetGo, isGliding && touch.IsSteering);
+        var kind =
+            !glider!.isGliderOpened ? (touch.HasLetGo ? FlightKind.JumpLeftAlone : FlightKind.SteeredJump)
+            : touch.HasLetGo ? FlightKind.GlideLeftAlone
+            : touch.IsSteering ? FlightKind.GlideInHand
+            : FlightKind.GlideBetweenGrips;
         lookout.Fall = glider.charRigidController.Fall;
-        var turn = lookout.Take(
-            racer,
-            flyer!.Velocity,
-            eye,
-            facing,
-            Lens,
-            isFlying,
-            Time.Delta,
-            isLeftToItself,
-            isInHand,
-            isBetweenGrips: isGliding && !isLeftToItself && !isInHand,
-            isJumpLeftAlone: !isGliding && touch.HasLetGo
-        );
+        var turn = lookout.Take(racer, flyer!.Velocity, eye, facing, Lens, isFlying, Time.Delta, kind);
         (eye, facing) = (racer + turn * (eye - racer), turn * facing);
         var sight = Vector3.Transform(Vector3.UnitZ, facing);
         var swing = reach.Take(racer, flyer.Velocity, eye - racer, Time.Delta, isFlying: !isLettingOut, sight);

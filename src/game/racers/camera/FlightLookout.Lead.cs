@@ -27,14 +27,6 @@ public sealed partial class FlightLookout
     /// </summary>
     private const float LeapBackSpeed = MostTurn / (LeapBackSeconds - TurnSeconds);
 
-    private float drift;
-    private float pace;
-    private float driftSpeed;
-    private float? lastWanted;
-
-    /// <summary>Whether the quick turn is on its way back towards straight behind, after a leap in the turn wanted.</summary>
-    private bool isLeapingBack;
-
     /// <summary>
     /// A racer flying past the track sees it move on round, a stretch at a time, so that the turn wanted keeps growing.
     /// Eased twice, the turn trails a turn wanted that grows steadily by as much as it grows in a quarter second, with
@@ -46,16 +38,22 @@ public sealed partial class FlightLookout
     /// </summary>
     private float Led(float wanted, float back, float seconds, bool isJumping)
     {
-        var change = lastWanted is { } last ? wanted - last - back : 0;
-        lastWanted = wanted;
+        var change = flight.LastWanted is { } last ? wanted - last - back : 0;
+        flight.LastWanted = wanted;
         // Leaping back or across, the turn wanted is to other track, or to none, and the lead goes: led on, the camera
         // would swing on past the turn wanted. Once the jump is over, there is no lead.
         if (!isJumping)
-            (pace, drift, driftSpeed) = (0, 0, 0);
+            (flight.Pace, flight.Drift, flight.DriftSpeed) = (0, 0, 0);
         else if (seconds > 0)
-            pace = Maths.Lerp(pace, change / seconds, seconds / DriftSeconds);
-        drift = Maths.SmoothDamp(drift, Maths.Clamp(pace, -MostDrift, MostDrift), ref driftSpeed, LeadSeconds, seconds);
-        var lead = drift * wanted > 0 ? drift * TurnSeconds : 0;
+            flight.Pace = Maths.Lerp(flight.Pace, change / seconds, seconds / DriftSeconds);
+        flight.Drift = Maths.SmoothDamp(
+            flight.Drift,
+            Maths.Clamp(flight.Pace, -MostDrift, MostDrift),
+            ref flight.DriftSpeed,
+            LeadSeconds,
+            seconds
+        );
+        var lead = flight.Drift * wanted > 0 ? flight.Drift * TurnSeconds : 0;
         return Maths.Clamp(wanted + lead, -MostTurn, MostTurn);
     }
 
@@ -64,5 +62,6 @@ public sealed partial class FlightLookout
     /// gives way to other track nearer behind: the camera, turned out to the quarter after the track as it moved on,
     /// would otherwise swing back faster than the picture may swing.
     /// </summary>
-    private bool IsLeapBack(float quick) => quick * quickAim >= 0 && MathF.Abs(quick) < MathF.Abs(quickAim) - Leap;
+    private bool IsLeapBack(float quick) =>
+        quick * flight.QuickAim >= 0 && MathF.Abs(quick) < MathF.Abs(flight.QuickAim) - Leap;
 }

@@ -16,9 +16,9 @@ public sealed partial class FlightLookout
     /// speed over half a second: the picture drifts round rather than sweeps, and a player who steers as the view
     /// drifts is not thrown by a sudden change of which way is which on the screen.
     /// </summary>
-    private const float PastSpeed = 60;
+    private const float MostPastSpeed = 60;
 
-    private const float PastGather = PastSpeed * 2;
+    private const float PastGather = MostPastSpeed * 2;
 
     /// <summary>So near its quarter the quick turn must be for the slow one to set off.</summary>
     private const float SetOff = 3;
@@ -27,12 +27,6 @@ public sealed partial class FlightLookout
 
     /// <summary>Turned so far to one side, the camera keeps to it for track behind the racer.</summary>
     private const float WellTurned = 60;
-
-    /// <summary>
-    /// The side, -1 or 1, on which the glider left alone has brought the way on in, turned well round; 0 until it has. A
-    /// jump before the glide may leave the camera turned to the side of other track, and the way on round on the other.
-    /// </summary>
-    private float glideSide;
 
     /// <summary>
     /// Under a glider left to itself, and come back from past a quarter, the quick turn makes for the turn wanted no
@@ -49,19 +43,8 @@ public sealed partial class FlightLookout
     /// </summary>
     private const float CrossSpeed = 178;
 
-    /// <summary>How far past a quarter turn the camera is turned, on the side of the turn.</summary>
-    private float past;
-    private float pastSpeed;
-
-    /// <summary>The turn that the quick turn makes for, and whether it is coming back from past a quarter.</summary>
-    private float quickAim;
-    private bool isComingBack;
-
-    /// <summary>Whether the quick turn is on its way across straight behind, to the racer's other side.</summary>
-    private bool isCrossing;
-
     /// <summary>The whole turn from behind the racer.</summary>
-    private float Round => turn + past;
+    private float Round => flight.Turn + flight.Past;
 
     /// <summary>
     /// Of the turn wanted, the part within a quarter turn that the quick turn takes, given the part past it that the
@@ -70,36 +53,37 @@ public sealed partial class FlightLookout
     /// wanted, and the quick turn, left at the quarter, never swings the camera towards straight behind and out again
     /// meanwhile. Only a turn wanted on the other side has the quick turn take the whole turn across at its own pace.
     /// </summary>
-    private float Quick(float wanted, float seconds, bool isGliding, bool isInHand, bool isJumpLeftAlone)
+    private float Quick(float wanted, float seconds, FlightKind kind, bool isFlying)
     {
+        var isInHand = kind == FlightKind.GlideInHand;
         // A jump left alone, its turn wanted back within the quarter, comes back whole at the back pace. No finger steers
         // it, so nothing on the screen turns the wrong way meanwhile; held at the quarter while the slow turn gave back
         // first, it looked out over the sea for a third of a second after the way on had come in behind the racer.
-        if (isJumpLeftAlone && past != 0 && MathF.Abs(wanted) <= MostTurn)
-            (quickAim, aim, turn, past, pastSpeed) = (quickAim + past, aim + past, turn + past, 0, 0);
+        if (isFlying && kind == FlightKind.JumpLeftAlone && flight.Past != 0 && MathF.Abs(wanted) <= MostTurn)
+            flight.HandOverPast();
         // Wanted round on the far side of straight behind, out of the picture of a camera behind the racer, the quick
         // turn takes over the part past a quarter and crosses with it, at the crossing's pace: the way on has moved over,
         // and given back at the slow turn's pace first, the camera would reach it only after the racer had gone by.
-        if (past * wanted < 0)
-            (quickAim, aim, turn, past, pastSpeed) = (quickAim + past, aim + past, turn + past, 0, 0);
-        var quick = past != 0 ? MathF.CopySign(MostTurn, past) : Maths.Clamp(wanted, -MostTurn, MostTurn);
-        isComingBack |= past != 0;
+        if (flight.Past * wanted < 0)
+            flight.HandOverPast();
+        var quick = flight.Past != 0 ? MathF.CopySign(MostTurn, flight.Past) : Maths.Clamp(wanted, -MostTurn, MostTurn);
+        flight.IsComingBack |= flight.Past != 0;
         // A glider taken in hand ends a crossing at once: the camera makes back for straight behind it at the turn's own
         // easing, about as soon as the crossing would have passed there, and stays, for the finger's sake; from past a
         // quarter it still comes back at the slower pace below.
-        isCrossing = !isInHand && (isCrossing || IsAcross(quick));
-        isLeapingBack = !isInHand && (isLeapingBack || IsLeapBack(quick));
+        flight.IsCrossing = !isInHand && (flight.IsCrossing || IsAcross(quick));
+        flight.IsLeapingBack = !isInHand && (flight.IsLeapingBack || IsLeapBack(quick));
         var pace =
-            isCrossing ? CrossSpeed
-            : isComingBack || isGliding ? BackSpeed
-            : isLeapingBack ? LeapBackSpeed
+            flight.IsCrossing ? CrossSpeed
+            : flight.IsComingBack || isFlying && kind == FlightKind.GlideLeftAlone ? BackSpeed
+            : flight.IsLeapingBack ? LeapBackSpeed
             : float.PositiveInfinity;
-        quickAim = Maths.MoveTowards(quickAim, quick, pace * seconds);
+        flight.QuickAim = Maths.MoveTowards(flight.QuickAim, quick, pace * seconds);
         // Back where it is wanted, within the quarter, the quick turn goes back to its own pace.
-        isComingBack &= past != 0 || quickAim != quick;
-        isCrossing &= quickAim != quick;
-        isLeapingBack &= quickAim != quick;
-        return quickAim;
+        flight.IsComingBack &= flight.Past != 0 || flight.QuickAim != quick;
+        flight.IsCrossing &= flight.QuickAim != quick;
+        flight.IsLeapingBack &= flight.QuickAim != quick;
+        return flight.QuickAim;
     }
 
     /// <summary>
@@ -107,7 +91,7 @@ public sealed partial class FlightLookout
     /// made for it at the quick pace would sweep the picture across the racer's back, and the way on, drifted over
     /// behind it, would soon draw it back again the other way.
     /// </summary>
-    private bool IsAcross(float quick) => quick * quickAim < 0;
+    private bool IsAcross(float quick) => quick * flight.QuickAim < 0;
 
     /// <summary>
     /// How far the camera crosses in a frame. The crossing's pace is the picture's swing: a racer swinging round the way
@@ -122,22 +106,22 @@ public sealed partial class FlightLookout
         // It sets off only once the quick turn has all but reached its quarter on the same side, so that the two do not
         // add up to a sweep. Once off, it goes on: the quick turn stays at its quarter meanwhile.
         var beyond = wanted - Maths.Clamp(wanted, -MostTurn, MostTurn);
-        if (beyond * turn < 0 || past == 0 && MathF.Abs(turn) < MostTurn - SetOff)
+        if (beyond * flight.Turn < 0 || flight.Past == 0 && MathF.Abs(flight.Turn) < MostTurn - SetOff)
             beyond = 0;
-        var gap = beyond - past;
+        var gap = beyond - flight.Past;
         // The speed from which it can stop in time at the gathering's rate, so that it comes to rest without a jolt.
-        var speed = MathF.CopySign(MathF.Min(PastSpeed, MathF.Sqrt(2 * PastGather * MathF.Abs(gap))), gap);
-        pastSpeed = Maths.MoveTowards(pastSpeed, speed, PastGather * seconds);
+        var speed = MathF.CopySign(MathF.Min(MostPastSpeed, MathF.Sqrt(2 * PastGather * MathF.Abs(gap))), gap);
+        flight.PastSpeed = Maths.MoveTowards(flight.PastSpeed, speed, PastGather * seconds);
         var furthest = MostGlideTurn - MostTurn;
-        past = Maths.Clamp(past + pastSpeed * seconds, -furthest, furthest);
+        flight.Past = Maths.Clamp(flight.Past + flight.PastSpeed * seconds, -furthest, furthest);
         // Come to rest, it stays put; and a step that would carry it beyond where it is wanted ends there instead, for
         // past it, it would come back and hunt about the turn wanted, and past straight behind it would have the
         // quick turn read it on the other side.
         if (
-            gap * (beyond - past) <= 0
-            || MathF.Abs(beyond - past) < Rest && MathF.Abs(pastSpeed) < PastGather * seconds
+            gap * (beyond - flight.Past) <= 0
+            || MathF.Abs(beyond - flight.Past) < Rest && MathF.Abs(flight.PastSpeed) < PastGather * seconds
         )
-            (past, pastSpeed) = (beyond, 0);
+            (flight.Past, flight.PastSpeed) = (beyond, 0);
     }
 
     /// <summary>
@@ -147,7 +131,7 @@ public sealed partial class FlightLookout
     /// there by the jump, for track that has since gone out of reach, it would hold the camera away from the way on.
     /// </summary>
     private float OnThisSide(float bearing) =>
-        MathF.Abs(Round) > WellTurned && bearing * glideSide < 0 && MathF.Abs(bearing) > MostTurn
-            ? bearing + 360 * glideSide
+        MathF.Abs(Round) > WellTurned && bearing * flight.GlideSide < 0 && MathF.Abs(bearing) > MostTurn
+            ? bearing + 360 * flight.GlideSide
             : bearing;
 }

@@ -23,8 +23,8 @@ public sealed partial class FlightLookout
         var halfWidth = MathF.Atan(MathF.Tan(lens.FieldOfView / 2 * Maths.Deg2Rad) * lens.Aspect) * Maths.Rad2Deg;
         var (allowed, halfHeight) = (halfWidth * Room, lens.FieldOfView / 2 * Room);
         var (ahead, look) = (
-            Heading(Vector3.Transform(Vector3.UnitZ, facing)),
-            Elevation(Vector3.Transform(Vector3.UnitZ, facing))
+            Maths.Heading(Vector3.Transform(Vector3.UnitZ, facing)),
+            Maths.Elevation(Vector3.Transform(Vector3.UnitZ, facing))
         );
         var seenFrom = racer + Vector3.Transform(eye - racer, Quaternion.Euler(0, Round, 0));
         // Measured from straight behind, not from the present turn: a stretch behind the racer and to the other side
@@ -33,20 +33,20 @@ public sealed partial class FlightLookout
         var goesRound = mostTurn > MostTurn;
         float Bearing(Vector3 tube) =>
             goesRound
-                ? OnThisSide(Maths.DeltaAngle(ahead, Heading(tube - seenFrom)))
-                : Maths.DeltaAngle(ahead, Heading(tube - seenFrom));
+                ? OnThisSide(Maths.DeltaAngle(ahead, Maths.Heading(tube - seenFrom)))
+                : Maths.DeltaAngle(ahead, Maths.Heading(tube - seenFrom));
         // The same, but the short way round from the present turn rather than from straight behind.
         float FromThisSide(Vector3 tube) => Round + Maths.DeltaAngle(Round, Bearing(tube));
         // Round to the furthest turn and the picture's half width from straight behind, and within its height: up to
         // the very top of a level picture, for track that high is better shown at the top edge than not at all.
         bool CanBeShown(Vector3 tube) =>
             MathF.Abs(Bearing(tube)) < mostTurn + halfWidth
-            && Elevation(tube - seenFrom) is var height
+            && Maths.Elevation(tube - seenFrom) is var height
             && height > look - halfHeight
             && height < lens.FieldOfView / 2;
 
         if (!goesRound)
-            glideSide = 0;
+            flight.GlideSide = 0;
         var wayOn = way.From(racer, velocity, Fall);
         if (wayOn.Count == 0)
             return (0, null);
@@ -75,7 +75,10 @@ public sealed partial class FlightLookout
         foreach (var tube in seen)
         {
             if (MathF.Abs(Bearing(tube) - wanted) <= allowed + 0.5f)
-                shown = shown is { } other && Elevation(other - seenFrom) < Elevation(tube - seenFrom) ? other : tube;
+                shown =
+                    shown is { } other && Maths.Elevation(other - seenFrom) < Maths.Elevation(tube - seenFrom)
+                        ? other
+                        : tube;
             isNearInPicture |=
                 MathF.Abs(Bearing(tube) - wanted) < halfWidth && Vector3.Distance(tube, racer) < FarthestRound;
         }
@@ -84,7 +87,7 @@ public sealed partial class FlightLookout
         if (!isNearInPicture)
             wanted = Maths.Clamp(wanted, -MostTurn, MostTurn);
         if (goesRound && shown is not null && MathF.Abs(wanted) > WellTurned)
-            glideSide = MathF.Sign(wanted);
+            flight.GlideSide = MathF.Sign(wanted);
         return (wanted, shown);
     }
 

@@ -27,30 +27,24 @@ public sealed partial class FlightLookout
     private readonly FlightWayOn way = new();
     private readonly List<Vector3> seen = [];
     private readonly List<(float From, float To)> turns = [];
-    private float aim;
-    private float aimSpeed;
-    private float turn;
-    private float turnSpeed;
-    private float lift;
-    private float liftSpeed;
-    private float? lastAhead;
-    private float hold;
+    private Flight flight;
 
     /// <summary>How the flying racer's own gravity and drag go on with its fall.</summary>
     public FlightFall Fall { get; set; }
 
     /// <summary>Whether it has turned back all the way.</summary>
     public bool IsStraight =>
-        MathF.Abs(turn) + MathF.Abs(aim) + MathF.Abs(past) + lift < 0.05f
-        && MathF.Abs(turnSpeed) + MathF.Abs(aimSpeed) + MathF.Abs(pastSpeed) + MathF.Abs(liftSpeed) < 0.05f;
+        MathF.Abs(flight.Turn) + MathF.Abs(flight.Aim) + MathF.Abs(flight.Past) + flight.Lift < 0.05f
+        && MathF.Abs(flight.TurnSpeed)
+            + MathF.Abs(flight.AimSpeed)
+            + MathF.Abs(flight.PastSpeed)
+            + MathF.Abs(flight.LiftSpeed)
+            < 0.05f;
 
     /// <summary>The racer takes off at so many units along the track, which ends in the pool if there is one.</summary>
     public void TakeOff(float distance, Vector3? pool = null)
     {
-        (aim, aimSpeed, turn, turnSpeed) = (0, 0, 0, 0);
-        (lift, liftSpeed, lastAhead, hold, past, pastSpeed) = (0, 0, null, 0, 0, 0);
-        (quickAim, isComingBack, isCrossing, isLeapingBack, glideSide) = (0, false, false, false, 0);
-        (lastWanted, drift, pace, driftSpeed) = (null, 0, 0, 0);
+        flight = default;
         way.TakeOff(distance, pool);
     }
 
@@ -62,6 +56,8 @@ public sealed partial class FlightLookout
     /// round as a glide is: no finger steers it, so nothing on the screen goes the wrong way, and a jump off the rim
     /// flies on straight for some seconds while the slide curves away behind it.
     /// </summary>
+    /// <param name="isFlying">Whether the racer is still in the air; once it is down the camera only turns back, and a
+    /// glider still in hand meanwhile still keeps it from crossing behind the racer.</param>
     public Quaternion Take(
         Vector3 racer,
         Vector3 velocity,
@@ -70,23 +66,22 @@ public sealed partial class FlightLookout
         Camera lens,
         bool isFlying,
         float seconds,
-        bool isGliding = false,
-        bool isInHand = false,
-        bool isBetweenGrips = false,
-        bool isJumpLeftAlone = false
+        FlightKind kind = FlightKind.SteeredJump
     )
     {
-        var mostTurn =
-            isInHand ? 0
-            : isFlying && (isGliding || isJumpLeftAlone) ? MostGlideTurn
-            : MostTurn;
+        var mostTurn = kind switch
+        {
+            FlightKind.GlideInHand => 0,
+            FlightKind.GlideLeftAlone or FlightKind.JumpLeftAlone => MostGlideTurn,
+            _ => MostTurn,
+        };
         var (whole, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens, mostTurn) : (0, null);
-        if (isFlying && isBetweenGrips)
+        if (isFlying && kind == FlightKind.GlideBetweenGrips)
             whole = Round;
-        var wanted = Quick(whole, seconds, isFlying && isGliding, isInHand, isFlying && isJumpLeftAlone);
-        var ahead = Heading(Vector3.Transform(Vector3.UnitZ, facing));
-        var back = lastAhead is { } before ? -Maths.DeltaAngle(before, ahead) : 0;
-        if (isFlying && lastAhead is not null)
+        var wanted = Quick(whole, seconds, kind, isFlying);
+        var ahead = Maths.Heading(Vector3.Transform(Vector3.UnitZ, facing));
+        var back = flight.LastAhead is { } before ? -Maths.DeltaAngle(before, ahead) : 0;
+        if (isFlying && flight.LastAhead is not null)
         {
             // A racer can swing round faster than any eased turn follows: the camera would trail the track out of the
             // picture's side. While the swing takes the camera away from the turn it wants, the turn undoes it, taken
@@ -94,34 +89,41 @@ public sealed partial class FlightLookout
             // the turn it wants is reached: let go sooner, it lets the swing carry the track across the picture, and
             // brings it back after. Track beyond the furthest turn cannot be held, and the camera goes round with the
             // racer.
-            var holding = (wanted - turn) * back > 0 && MathF.Abs(whole) < mostTurn ? 1 : 0;
-            hold = Maths.MoveTowards(hold, holding, seconds / HoldSeconds);
-            (aim, turn) = (aim + back * hold, turn + back * hold);
+            var holding = (wanted - flight.Turn) * back > 0 && MathF.Abs(whole) < mostTurn ? 1 : 0;
+            flight.Hold = Maths.MoveTowards(flight.Hold, holding, seconds / HoldSeconds);
+            (flight.Aim, flight.Turn) = (flight.Aim + back * flight.Hold, flight.Turn + back * flight.Hold);
         }
-        lastAhead = ahead;
+        flight.LastAhead = ahead;
         var isJumping =
-            isFlying && !isGliding && !isInHand && !isBetweenGrips && !isComingBack && !isCrossing && !isLeapingBack;
+            isFlying
+            && (kind is FlightKind.SteeredJump or FlightKind.JumpLeftAlone)
+            && !flight.IsComingBack
+            && !flight.IsCrossing
+            && !flight.IsLeapingBack;
         wanted = Led(wanted, back, seconds, isJumping);
         // Eased twice, so that when the track to look at changes the camera gathers speed rather than lurch. A crossing
         // behind the racer already makes for the far side at its own steady pace, and eased twice more it gathered that
         // pace only after the way on had long moved over: the camera trailed it by a third of a second, a quarter round
         // out of the picture, so the crossing is eased once. It keeps its speed as it ends, so that it does not stop dead.
-        if (isCrossing)
+        if (flight.IsCrossing)
         {
-            var crossed = Maths.MoveTowards(aim, wanted, Crossing(wanted - aim, back, seconds));
-            (aim, aimSpeed) = (crossed, (crossed - aim) / seconds);
+            var crossed = Maths.MoveTowards(flight.Aim, wanted, Crossing(wanted - flight.Aim, back, seconds));
+            (flight.Aim, flight.AimSpeed) = (crossed, (crossed - flight.Aim) / seconds);
         }
         else
-            aim = Maths.SmoothDamp(aim, wanted, ref aimSpeed, TurnSeconds / 2, seconds);
-        turn = Maths.SmoothDamp(turn, aim, ref turnSpeed, TurnSeconds / 2, seconds);
+            flight.Aim = Maths.SmoothDamp(flight.Aim, wanted, ref flight.AimSpeed, TurnSeconds / 2, seconds);
+        flight.Turn = Maths.SmoothDamp(flight.Turn, flight.Aim, ref flight.TurnSpeed, TurnSeconds / 2, seconds);
         TurnOnRound(whole, seconds);
 
         var round = Quaternion.Euler(0, Round, 0);
         var (line, sight) = (Vector3.Transform(eye - racer, round), Vector3.Transform(Vector3.UnitZ, round * facing));
         var wantedLift = tube is { } above ? WantedLift(racer, line, sight, lens, above) : 0;
         // Eased once: a racer that drops below the track leaves it ever higher above, and never jumps from one to another.
-        lift = MathF.Max(0, Maths.SmoothDamp(lift, wantedLift, ref liftSpeed, TurnSeconds / 2, seconds));
-        return Down(line, lift) * round;
+        flight.Lift = MathF.Max(
+            0,
+            Maths.SmoothDamp(flight.Lift, wantedLift, ref flight.LiftSpeed, TurnSeconds / 2, seconds)
+        );
+        return Down(line, flight.Lift) * round;
     }
 
     /// <summary>
@@ -130,18 +132,13 @@ public sealed partial class FlightLookout
     /// </summary>
     private float WantedLift(Vector3 racer, Vector3 line, Vector3 sight, Camera lens, Vector3 tube)
     {
-        var down = Down(line, lift);
-        var (seenFrom, look) = (racer + Vector3.Transform(line, down), Elevation(Vector3.Transform(sight, down)));
-        var over = Elevation(tube - seenFrom) - (look + lens.FieldOfView / 2 * Room);
-        var level = MathF.Max(0, lift - look);
-        return Maths.Clamp(lift + over, 0, level);
+        var down = Down(line, flight.Lift);
+        var (seenFrom, look) = (racer + Vector3.Transform(line, down), Maths.Elevation(Vector3.Transform(sight, down)));
+        var over = Maths.Elevation(tube - seenFrom) - (look + lens.FieldOfView / 2 * Room);
+        var level = MathF.Max(0, flight.Lift - look);
+        return Maths.Clamp(flight.Lift + over, 0, level);
     }
 
     private static Quaternion Down(Vector3 line, float degrees) =>
         Quaternion.AngleAxis(-degrees, Vector3.Cross(line, Vector3.UnitY));
-
-    private static float Elevation(Vector3 way) =>
-        MathF.Atan2(way.Y, MathF.Sqrt(way.X * way.X + way.Z * way.Z)) * Maths.Rad2Deg;
-
-    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
 }

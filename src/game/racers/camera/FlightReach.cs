@@ -63,7 +63,7 @@ public struct FlightReach()
     )
     {
         mostSwing = sight is { } look
-            ? MathF.Max(0, MathF.Min(-Elevation(look), Elevation(line) - LowestElevation))
+            ? MathF.Max(0, MathF.Min(-Maths.Elevation(look), Maths.Elevation(line) - LowestElevation))
             : FullSwing;
         var (target, clear) = isFlying ? Foresee(racer, velocity, line, seconds) : Landed();
         // It makes for no further than it may swing, so that it comes to rest at that limit rather than stop dead
@@ -175,9 +175,6 @@ public struct FlightReach()
         }
         return clear;
     }
-
-    private static float Elevation(Vector3 direction) =>
-        MathF.Asin(Maths.Clamp(direction.Y / MathF.Max(direction.Length(), 1e-6f), -1, 1)) * Maths.Rad2Deg;
 
     /// <summary>
     /// Whether a camera at the end of the line has room, and no wall crosses the line to it. Where the racer is too

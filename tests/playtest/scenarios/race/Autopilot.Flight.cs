@@ -137,5 +137,5 @@ public sealed partial class Autopilot
 
     /// <summary>The yaw, in degrees, from the racer's heading to a way.</summary>
     private static float Turn(Vector3 way) =>
-        Maths.DeltaAngle(Racer.charRigidContainer.EulerAngles.Y, MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg);
+        Maths.DeltaAngle(Racer.charRigidContainer.EulerAngles.Y, Maths.Heading(way));
 }

@@ -5,26 +5,25 @@ namespace DariVor.Playtesting;
 // A racer that leaves the tube with no one to steer it, and how the camera follows its drift.
 public sealed partial class CameraScenario
 {
-    /// <summary>
-    /// Seeds whose racer leaves the tube in the pack: in a world where the way on stays beside the racer, and in two
-    /// where it soon falls behind it, to one side or straight behind; two where the way on drifts over behind the racer
-    /// from one side to the other; and one where the racer comes down on a tube, rides it on and leaves it again. In
-    /// the last five, in three worlds, the racer passes under a tube so near that the camera swings down as far as its
-    /// look allows, and held there, it stopped dead.
-    /// </summary>
-    private static readonly (string Name, int Cup, int Seed)[] HandsOff =
+    private const string DriftsOver = "the way on drifts over behind the racer from one side to the other";
+
+    /// <summary>The camera swings down as far as its look allows; held there, it stopped dead.</summary>
+    private const string UnderATube = "the racer passes under a tube near enough to swing the camera down all it may";
+
+    /// <summary>Seeds whose racer leaves the tube in the pack, each for what its flight shows of the camera.</summary>
+    private static readonly (string Name, int Cup, int Seed, string Why)[] HandsOff =
     [
-        ("lagoon", 1, 3),
-        ("glacier", 3, 5),
-        ("candy", 4, 6),
-        ("glacier", 3, 9),
-        ("glacier", 3, 11),
-        ("candy", 4, 14),
-        ("glacier", 3, 1),
-        ("glacier", 3, 2),
-        ("candy", 4, 1),
-        ("candy", 4, 11),
-        ("neon", 5, 2),
+        ("lagoon", 1, 3, "the way on stays beside the racer"),
+        ("glacier", 3, 5, "the way on soon falls behind the racer, to one side"),
+        ("candy", 4, 6, "the way on soon falls straight behind the racer"),
+        ("glacier", 3, 9, DriftsOver),
+        ("glacier", 3, 11, DriftsOver),
+        ("candy", 4, 14, "the racer comes down on a tube, rides it on and leaves it again"),
+        ("glacier", 3, 1, UnderATube),
+        ("glacier", 3, 2, UnderATube),
+        ("candy", 4, 1, UnderATube),
+        ("candy", 4, 11, UnderATube),
+        ("neon", 5, 2, UnderATube),
     ];
 
     /// <summary>
@@ -66,7 +65,7 @@ public sealed partial class CameraScenario
     private static List<string> Drift(Playtest game)
     {
         var faults = new List<string>();
-        foreach (var (world, cup, seed) in HandsOff)
+        foreach (var (world, cup, seed, _) in HandsOff)
             faults.AddRange(Drift(game, $"{world} hands off seed {seed}", cup, seed, LeftInThePack));
         foreach (var (name, along, side) in OverTheRim)
             faults.AddRange(Drift(game, $"{name} let go", cup: 1, seed: 1, JumpAt(along, side)));
@@ -146,11 +145,10 @@ public sealed partial class CameraScenario
     }
 
     /// <summary>How far round from behind the racer the camera looks, in degrees about the upright.</summary>
-    private static float TurnFromBehind() => Maths.DeltaAngle(Heading(Racer.charRigidContainer.Forward), Looking());
+    private static float TurnFromBehind() =>
+        Maths.DeltaAngle(Maths.Heading(Racer.charRigidContainer.Forward), Looking());
 
     /// <summary>Which way round the camera looks, in degrees about the upright.</summary>
     private static float Looking() =>
-        Heading(Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation));
-
-    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
+        Maths.Heading(Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation));
 }

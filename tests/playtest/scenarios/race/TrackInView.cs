@@ -110,7 +110,7 @@ public static class TrackInView
     {
         var halfWidth = MathF.Atan(MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad) * camera.Aspect) * Maths.Rad2Deg;
         var (facing, way) = (racer.charRigidContainer.Forward, place - racer.charRigidContainer.DrawPosition);
-        var bearing = Maths.DeltaAngle(Heading(facing), Heading(way));
+        var bearing = Maths.DeltaAngle(Maths.Heading(facing), Maths.Heading(way));
         var furthest = Input.PointerHeld ? QuarterTurn : ShoulderTurn;
         var aside = MathF.Abs(bearing) - MathF.Min(MathF.Abs(bearing), furthest);
         var fromEye = place - camera.Node.DrawPosition;
@@ -118,8 +118,6 @@ public static class TrackInView
         return aside < halfWidth
             && rise / MathF.Cos(aside * Maths.Deg2Rad) < MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad);
     }
-
-    private static float Heading(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.Rad2Deg;
 
     private static bool IsInView(Camera camera, Vector3 point)
     {
