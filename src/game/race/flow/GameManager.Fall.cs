@@ -94,7 +94,8 @@ public sealed partial class GameManager
             return;
         }
         TrackGameEndWithFailure();
-        // The shake of the fall may still be running, and would carry the menu's camera off to the fail view.
+        // The shake of the fall may still be running, and would carry the menu's camera off to the fail view; once it
+        // has run out, the camera stands in the fail view within the rig, where the menu's camera would start from.
         ResetCamera();
         // A dinosaur race given up goes back to its event's screen, as that race's own restart does: the plain menu
         // would build another dinosaur race behind itself.

@@ -2,8 +2,11 @@ namespace DariVor.Features.Racers;
 
 public sealed partial class CameraController
 {
-    private const float SettleSeconds = 0.25f;
-    private const float FailViewSeconds = 0.5f;
+    /// <summary>How long the camera takes back to its pose once a shake has died away.</summary>
+    public const float SettleSeconds = 0.25f;
+
+    /// <summary>How long the camera takes from its pose to the fail view, once the shake of a fall has settled.</summary>
+    public const float FailViewSeconds = 0.5f;
 
     private Tween? _cameraShakeSeq;
 
@@ -20,7 +23,8 @@ public sealed partial class CameraController
     {
         WatchesTheFallen = true;
         // The fail view stands about the rig: a camera still turned about the racer as in its flight would look at it
-        // from wherever the flight had left it, often from behind.
+        // from wherever the flight had left it, often from behind. The steadier swings the picture round the racer from
+        // that view into the rig's, while the shake, its return and the move to the fail view run within the rig.
         Steadier.Land();
         ShakeCamera(() =>
         {

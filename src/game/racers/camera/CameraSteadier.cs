@@ -4,7 +4,7 @@ namespace DariVor.Features.Racers;
 /// Sits between the rig and its camera, and gives the picture weight. The rig changes its hold on the racer abruptly at
 /// a take-off and a landing, takes on every change of speed at once, and in the air every twitch of the finger.
 /// </summary>
-public sealed class CameraSteadier : Component
+public sealed partial class CameraSteadier : Component
 {
     private Node? subject;
     private bool isAtRest;
@@ -43,7 +43,7 @@ public sealed class CameraSteadier : Component
     public void CutTo(Node racerBody)
     {
         Centre();
-        (subject, isAtRest, bridged, flyer) = (racerBody, true, 1, null);
+        (subject, isAtRest, bridged, flyer, isSwingingRound) = (racerBody, true, 1, null, false);
     }
 
     /// <summary>
@@ -67,25 +67,7 @@ public sealed class CameraSteadier : Component
     public void Bridge()
     {
         if (!isAtRest)
-            (heldOffset, heldRotation, bridged) = (offset, rotation, 0);
-    }
-
-    /// <summary>
-    /// The racer has come down off the track, out of a flight: the camera eases from the view the flight had turned it
-    /// to straight into the rig's hold, for the rig then places it about the racer on the ground.
-    /// </summary>
-    public void Land()
-    {
-        if (flyer is null || subject is null)
-            return;
-        var unturned = Turn(-yaw);
-        (heldOffset, heldRotation, bridged) = (
-            unturned * (View.DrawPosition - subject.DrawPosition),
-            unturned * View.DrawRotation,
-            0
-        );
-        travel = new Inertia(View.DrawPosition);
-        flyer = null;
+            (heldOffset, heldRotation, bridged, isSwingingRound) = (offset, rotation, 0, false);
     }
 
     /// <summary>Leaves the camera to the rig alone.</summary>
@@ -109,7 +91,9 @@ public sealed class CameraSteadier : Component
         (offset, rotation) = (Turn(-rigYaw) * (View.DrawPosition - anchor), Turn(-rigYaw) * View.DrawRotation);
         bridged += Time.Delta / BridgeSeconds;
         if (Maths.SmoothStep(0, 1, bridged) is < 1 and var share)
-            (offset, rotation) = (heldOffset.LerpTo(offset, share), heldRotation.SlerpTo(rotation, share));
+            (offset, rotation) = isSwingingRound
+                ? SwingRound(offset, rotation, share)
+                : (heldOffset.LerpTo(offset, share), heldRotation.SlerpTo(rotation, share));
         var (eye, facing) = (travel.Follow(anchor + Turn(yaw) * offset, Stiffness, Time.Delta), Turn(yaw) * rotation);
 
         // Last of all, so that nothing eases the camera back into a wall.

@@ -24,12 +24,13 @@ internal static class SeenRoundTheFallen
             );
 
     /// <summary>
-    /// What the offer shows over the scene, each with its name: its words as drawn, and its buttons, icons and bars; not
-    /// the dim and the shades that span the screen.
+    /// What a screen, such as the revive offer, shows over the scene, each with its name: its words as drawn, and its
+    /// buttons, icons and bars; not the dim and the shades that span the screen, nor what draws from a point, such as a
+    /// confetti cannon.
     /// </summary>
-    public static IEnumerable<(string Name, Rect Box)> Shown(ReviveScreen offer)
+    public static IEnumerable<(string Name, Rect Box)> Shown(UIScreen screen)
     {
-        foreach (var graphic in offer.Node.GetAllInChildren<Graphic>())
+        foreach (var graphic in screen.Node.GetAllInChildren<Graphic>())
         {
             if (!graphic.Enabled || graphic.Color.A <= 0)
                 continue;
@@ -38,7 +39,7 @@ internal static class SeenRoundTheFallen
                 foreach (var line in label.DrawnLines())
                     yield return (label.Text, line);
             }
-            else if (graphic.RectNode.ScreenRect is { } box && box.Width < Screen.Size.X * 0.9f)
+            else if (graphic.RectNode.ScreenRect is { Height: > 0 } box && box.Width is > 0 and < Screen.Width * 0.9f)
                 yield return (graphic.Node.Name, box);
         }
     }
