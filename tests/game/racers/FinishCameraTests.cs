@@ -92,18 +92,10 @@ public sealed class FinishCameraTests
     {
         using var game = Launch.Booted();
         game.StartRace();
-        var water = GameManager.Instance.poolController!.PoolWater;
-        var reach = PoolModel.Size / 2 - new Vector3(1);
-        var spot =
-            water.Position + water.Right * across * reach.X + water.Forward * along * reach.Z - Vector3.UnitY * Afloat;
-        CircleARacerAt(spot);
+        CircleARacerAt(Spot(across, along) - Vector3.UnitY * Afloat);
         game.Seconds(Settle);
         var scenery = game.Find<SeeThroughScenery>();
-        var flags = Scenes
-            .Loaded.SelectMany(scene => scene.Roots)
-            .SelectMany(root => root.GetAllInChildren<MeshRenderer>())
-            .Where(mesh => mesh.Node.Path.Contains("Pool side/Flags"))
-            .ToList();
+        var flags = PoolSide("Flags");
         Assert.NotEmpty(flags);
 
         var turned = 0f;
@@ -127,6 +119,22 @@ public sealed class FinishCameraTests
             seconds: 40
         );
     }
+
+    /// <summary>A spot on the pool's surface, by a share of the way from its middle to a side and to an end.</summary>
+    private static Vector3 Spot(float across, float along)
+    {
+        var water = GameManager.Instance.poolController!.PoolWater;
+        var reach = PoolModel.Size / 2 - new Vector3(1);
+        return water.Position + water.Right * across * reach.X + water.Forward * along * reach.Z;
+    }
+
+    /// <summary>What is drawn round the pool, or of a part of it.</summary>
+    internal static List<MeshRenderer> PoolSide(string part = "") =>
+        Scenes
+            .Loaded.SelectMany(scene => scene.Roots)
+            .SelectMany(root => root.GetAllInChildren<MeshRenderer>())
+            .Where(mesh => mesh.Node.Path.Contains($"Pool side/{part}"))
+            .ToList();
 
     /// <summary>The player's racer floating at a spot, and the finish camera set circling it.</summary>
     private static (CameraController Rig, Node Body) CircleARacerAt(Vector3 spot)

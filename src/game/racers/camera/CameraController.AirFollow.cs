@@ -14,6 +14,12 @@ public sealed partial class CameraController
 
     // A racer whose body is this far under shows nothing above the water.
     private const float FinishUnder = 1f;
+
+    // How long from the finish the gaze stays on the splash, though the racer is under. One that flies straight into
+    // the pool is under within a fraction of a second, and the round's verdict comes up two seconds after the finish:
+    // until then where it went in is the player's last sight of it. After a finish jump the racer is still in the air by
+    // then, and the gaze rises as soon as it is under.
+    private const float FinishSplashSeconds = 2f;
     private static readonly Vector3 AirOffset = new(0, 1.4251088f, 0);
     private static readonly (int Min, int Max) OrbitDegreesPerSecond = (20, 30);
 
@@ -77,12 +83,13 @@ public sealed partial class CameraController
         var turnPerStep = Rng.Game.Range(OrbitDegreesPerSecond.Min, OrbitDegreesPerSecond.Max) * Time.FixedDelta;
         var lookPoint = Vector3.Zero;
         var gaze = new FinishGaze();
+        var watched = 0f;
         for (var approach = 0f; approach < 1; approach += Time.FixedDelta / FinishApproachSeconds)
         {
             Node.Position = Node.Position.LerpTo(Afloat(body), approach);
             Yaw -= turnPerStep;
             lookPoint = Afloat(body) - body.Forward * FinishLookBehind;
-            LookAt(lookPoint + GazeOver(body, ref gaze));
+            LookAt(lookPoint + GazeOver(body, watched += Time.FixedDelta, ref gaze));
             yield return Wait.PhysicsStep;
         }
 
@@ -92,15 +99,23 @@ public sealed partial class CameraController
             Node.Position = Afloat(body);
             var aim = Node.Position + Node.Right * FinishSideOffset;
             lookPoint = lookPoint.LerpTo(aim, FinishLookReaction * Time.FixedDelta) with { Y = aim.Y };
-            LookAt(lookPoint + GazeOver(body, ref gaze));
+            LookAt(lookPoint + GazeOver(body, watched += Time.FixedDelta, ref gaze));
             yield return Wait.PhysicsStep;
         }
     }
 
-    /// <summary>Where the camera looks above the splash: off the water while the racer is under.</summary>
-    private static Vector3 GazeOver(Node body, ref FinishGaze gaze) =>
+    /// <summary>
+    /// Where the camera looks above the splash, <paramref name="watched"/> seconds after the finish: off the water
+    /// while the racer is under, once the splash has had its time.
+    /// </summary>
+    private static Vector3 GazeOver(Node body, float watched, ref FinishGaze gaze) =>
         Vector3.Up
-        * gaze.Step(Pool is { } pool && body.Position.Y < pool.PoolWater.Position.Y - FinishUnder, Time.FixedDelta);
+        * gaze.Step(
+            watched >= FinishSplashSeconds
+                && Pool is { } pool
+                && body.Position.Y < pool.PoolWater.Position.Y - FinishUnder,
+            Time.FixedDelta
+        );
 
     /// <summary>The camera does not follow a diver under, where there is nothing to see: it watches the splash.</summary>
     private static Vector3 Afloat(Node body) =>
