@@ -29,8 +29,9 @@ public sealed class FinishCameraTests
     private const float MostTurnChange = 1250;
 
     /// <summary>
-    /// A racer that goes under and stays there has the gaze rise off the water; one that surfaces again has it come back
-    /// down to the racer, both eased, and one that surfaces while the gaze still rises has it turn round without a jolt.
+    /// A racer that goes under and stays there has the gaze rise off the water; one that surfaces again has it come
+    /// back down to the racer, both eased, and one that surfaces while the gaze still rises has it turn round without a
+    /// jolt.
     /// </summary>
     [Theory]
     [InlineData(1.2f)]
@@ -67,8 +68,8 @@ public sealed class FinishCameraTests
         var highest = pitches.Max() - level;
         var said =
             $"Under for {underFor} s, the gaze rose {surfacing:0.0} degrees, turning {surfacingTurn:0} a second as the "
-            + $"racer surfaced, and {highest:0.0} in all; its turn changed by up to {jolt:0} degrees a second each second, "
-            + $"and it ended {pitches[^1] - level:0.0} from level.";
+            + $"racer surfaced, and {highest:0.0} in all; its turn changed by up to {jolt:0} degrees a second each "
+            + $"second, and it ended {pitches[^1] - level:0.0} from level.";
         Assert.True(jolt < MostTurnChange, said);
         Assert.True(MathF.Abs(pitches[^1] - level) < Level, said);
         Assert.True(surfacingTurn > 0 || highest > Rise, said);
@@ -76,9 +77,9 @@ public sealed class FinishCameraTests
 
     /// <summary>
     /// The flags round the pool stand clear of the camera as it circles a racer floating anywhere in the water, by its
-    /// sides and ends too: none fades, as what the camera passes right by does, to a see-through veil over the view, and
-    /// none stands between them. Half a turn is watched, as far as the circle goes from every spot, and mirrored spots
-    /// stand for the rest.
+    /// sides and ends too: none fades, as what the camera passes right by does, to a see-through veil over the view,
+    /// and none stands between them. Half a turn is watched, as far as the circle goes from every spot, and mirrored
+    /// spots stand for the rest.
     /// </summary>
     [Theory]
     [InlineData(0, 0)]
@@ -106,9 +107,10 @@ public sealed class FinishCameraTests
                 foreach (var flag in flags)
                 {
                     var (goal, why) = scenery.FadeOf(flag);
+                    var eye = CameraController.Instance.MainCamera.Node.Position;
                     Assert.True(
                         why == SeeThroughScenery.Reason.None,
-                        $"{flag.Node.Path} fades to {goal} for {why}, the camera at {CameraController.Instance.MainCamera.Node.Position}."
+                        $"{flag.Node.Path} fades to {goal} for {why}, the camera at {eye}."
                     );
                 }
                 var now = CameraController.Instance.Node.EulerAngles.Y;

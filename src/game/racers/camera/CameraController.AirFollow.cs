@@ -17,8 +17,8 @@ public sealed partial class CameraController
 
     // How long from the finish the gaze stays on the splash, though the racer is under. One that flies straight into
     // the pool is under within a fraction of a second, and the round's verdict comes up two seconds after the finish:
-    // until then where it went in is the player's last sight of it. After a finish jump the racer is still in the air by
-    // then, and the gaze rises as soon as it is under.
+    // until then where it went in is the player's last sight of it. After a finish jump the racer is still in the air
+    // by then, and the gaze rises as soon as it is under.
     private const float FinishSplashSeconds = 2f;
     private static readonly Vector3 AirOffset = new(0, 1.4251088f, 0);
     private static readonly (int Min, int Max) OrbitDegreesPerSecond = (20, 30);
@@ -127,7 +127,7 @@ public sealed partial class CameraController
             : body.Position;
 
     /// <summary>The pool in which the race ends, if it has one.</summary>
-    private static PoolController? Pool =>
+    internal static PoolController? Pool =>
         GameManager.Instance.poolController is var pool && pool.Exists() ? pool : null;
 
     // In the rig's own space, so that whatever the steadier adds does not feed back.

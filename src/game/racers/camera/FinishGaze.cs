@@ -9,8 +9,8 @@ namespace DariVor.Features.Racers;
 /// </summary>
 public struct FinishGaze
 {
-    /// <summary>How far up the gaze rises over a racer gone under, in world units.</summary>
-    public const float Up = 5f;
+    // How far up the gaze rises over a racer gone under, in world units.
+    private const float Up = 5f;
 
     // The rise is a large turn of the view, which a sudden start or stop makes a jolt.
     private const float MoveSeconds = 0.8f;
@@ -20,24 +20,25 @@ public struct FinishGaze
     private float to;
     private float elapsed;
     private float speed;
+    private float height;
 
-    /// <summary>How far up the gaze stands now.</summary>
-    public float Height { get; private set; }
-
-    /// <summary>Moves the gaze on by <paramref name="seconds"/>, up while <paramref name="isLifted"/>, down otherwise.</summary>
+    /// <summary>
+    /// Moves the gaze on by <paramref name="seconds"/>, up while <paramref name="isLifted"/> and down otherwise, and
+    /// tells how far up it stands.
+    /// </summary>
     public float Step(bool isLifted, float seconds)
     {
         var target = isLifted ? Up : 0;
         if (target != to)
-            (from, fromSpeed, to, elapsed) = (Height, speed, target, 0);
+            (from, fromSpeed, to, elapsed) = (height, speed, target, 0);
         elapsed = MathF.Min(elapsed + seconds, MoveSeconds);
 
         // A cubic from the start's height and speed to the target, where it comes to rest.
         var u = elapsed / MoveSeconds;
         var (u2, u3) = (u * u, u * u * u);
         var launch = fromSpeed * MoveSeconds;
-        Height = (2 * u3 - 3 * u2 + 1) * from + (u3 - 2 * u2 + u) * launch + (3 * u2 - 2 * u3) * to;
+        height = (2 * u3 - 3 * u2 + 1) * from + (u3 - 2 * u2 + u) * launch + (3 * u2 - 2 * u3) * to;
         speed = ((6 * u2 - 6 * u) * (from - to) + (3 * u2 - 4 * u + 1) * launch) / MoveSeconds;
-        return Height;
+        return height;
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class SeeThroughScenery
     /// </summary>
     private bool IsUnderWater(CharController diver, Vector3 eye, ref Vector3 racer)
     {
-        if (!diver.enteredPool || GameManager.Instance.poolController is not { } pool || !pool.Exists())
+        if (!diver.enteredPool || CameraController.Pool is not { } pool)
             return false;
         var surface = pool.PoolWater.Position.Y;
         if (racer.Y > surface - RacerRadius || eye.Y <= surface)

@@ -82,8 +82,9 @@ public sealed partial class SeeThroughScenery : Component
         {
             var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
             // A racer gone under the pool's water shows nothing, for the water, which never fades, lies over it: what
-            // the look crosses on its way down, as the kerb and the deck round the water, whose bounds take in the whole
-            // pool, hides nothing, and faded it was a see-through sheet by the splash. The look ends at the surface.
+            // the look crosses on its way down, as the kerb and the deck round the water, whose bounds take in the
+            // whole pool, hides nothing, and faded it would be a see-through sheet by the splash. The look ends at the
+            // surface.
             var isUnderWater = IsUnderWater(player!, eye, ref racer);
             under = MathF.Min(racer.Y, eye.Y);
             if (!isUnderWater)

@@ -101,7 +101,7 @@ public sealed class PoolFinishTests
                 var at = camera.WorldToViewportPoint(splash);
                 Assert.True(
                     at.Z > 0 && at.X is > 0 and < 1 && at.Y is > 0 and < 1,
-                    $"{Time.Now - start:0.00} s after the splash, and before the verdict, it stands at {at} of the picture."
+                    $"{Time.Now - start:0.00} s after the splash, before the verdict, it stands at {at} of the picture."
                 );
                 return UIManager.Instance.GetScreen<EliminationRaceScreen>() is { rankGroup.ActiveInHierarchy: true };
             },
@@ -112,8 +112,8 @@ public sealed class PoolFinishTests
 
     /// <summary>
     /// A racer under the pool's water shows nothing of itself, so nothing round the pool is faded to show it: the kerb
-    /// and the deck, whose bounds a look down through the water crosses, stay solid, where faded they were see-through
-    /// sheets by the splash while the camera watched it.
+    /// and the deck, whose bounds a look down through the water crosses, stay solid, where faded they would be
+    /// see-through sheets by the splash while the camera watches it.
     /// </summary>
     [Fact]
     public void Nothing_by_the_pool_is_faded_to_show_a_racer_under_its_water()
@@ -164,7 +164,7 @@ public sealed class PoolFinishTests
         };
     }
 
-    /// <summary>In seconds: long enough after a splash for the racer to be under, and for the gaze to have risen.</summary>
+    /// <summary>In seconds: long enough after a splash for the racer to be under, and the gaze to have risen.</summary>
     private const float Later = 1.5f;
 
     /// <summary>

@@ -71,8 +71,8 @@ internal sealed class PoolSide(WorldTheme theme)
     private static readonly Shape Bolster = Cylinder(0.8f, 1, 0, 8).Turn(x: 90).At(0, 0, -0.5f);
 
     // The flags stand behind the stands, their pennants streaming away from the water: the camera that circles a
-    // racer floating by the pool's side comes some seven units out from it, and one that passed through a pennant saw it
-    // as a see-through veil over the view. Each flag and each line is a model of its own, so that only one in the way
+    // racer floating by the pool's side comes some seven units out from it, and a pennant it passed through would fade
+    // to a see-through veil over the view. Each flag and each line is a model of its own, so that only one in the way
     // fades, not all that ring the pool.
     private const float FlagsAside = 26;
     private const float FlagHeight = 9;
