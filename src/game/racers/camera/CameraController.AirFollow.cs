@@ -14,11 +14,12 @@ public sealed partial class CameraController
 
     // A racer whose body is this far under shows nothing above the water.
     private const float FinishUnder = 1f;
-    private const float FinishGazeUp = 5f;
 
-    // How long the gaze takes to rise off the water, or come back down to it, eased at both ends: the rise is a large
-    // turn of the view, which a sudden start or stop makes a jolt.
-    private const float FinishGazeSeconds = 0.8f;
+    // How long from the finish the gaze stays on the splash, though the racer is under. One that flies straight into
+    // the pool is under within a fraction of a second, and the round's verdict comes up two seconds after the finish:
+    // until then where it went in is the player's last sight of it. After a finish jump the racer is still in the air
+    // by then, and the gaze rises as soon as it is under.
+    private const float FinishSplashSeconds = 2f;
     private static readonly Vector3 AirOffset = new(0, 1.4251088f, 0);
     private static readonly (int Min, int Max) OrbitDegreesPerSecond = (20, 30);
 
@@ -81,13 +82,14 @@ public sealed partial class CameraController
     {
         var turnPerStep = Rng.Cosmetic.Range(OrbitDegreesPerSecond.Min, OrbitDegreesPerSecond.Max) * Time.FixedDelta;
         var lookPoint = Vector3.Zero;
-        var lift = 0f;
+        var gaze = new FinishGaze();
+        var watched = 0f;
         for (var approach = 0f; approach < 1; approach += Time.FixedDelta / FinishApproachSeconds)
         {
             Node.Position = Node.Position.LerpTo(Afloat(body), approach);
             Yaw -= turnPerStep;
             lookPoint = Afloat(body) - body.Forward * FinishLookBehind;
-            LookAt(lookPoint + GazeOver(body, ref lift));
+            LookAt(lookPoint + GazeOver(body, watched += Time.FixedDelta, ref gaze));
             yield return Wait.PhysicsStep;
         }
 
@@ -97,22 +99,23 @@ public sealed partial class CameraController
             Node.Position = Afloat(body);
             var aim = Node.Position + Node.Right * FinishSideOffset;
             lookPoint = lookPoint.LerpTo(aim, FinishLookReaction * Time.FixedDelta) with { Y = aim.Y };
-            LookAt(lookPoint + GazeOver(body, ref lift));
+            LookAt(lookPoint + GazeOver(body, watched += Time.FixedDelta, ref gaze));
             yield return Wait.PhysicsStep;
         }
     }
 
     /// <summary>
-    /// How far above the splash the camera looks: once the racer is under, and there is nothing of it left to see, its
-    /// gaze rises off the empty water to the pool's far side and its crowd, and comes back down as it surfaces.
-    /// <paramref name="lift"/> is how far the rise has gone, from 0 to 1.
+    /// Where the camera looks above the splash, <paramref name="watched"/> seconds after the finish: off the water
+    /// while the racer is under, once the splash has had its time.
     /// </summary>
-    private static Vector3 GazeOver(Node body, ref float lift)
-    {
-        var under = Pool is { } pool && body.Position.Y < pool.PoolWater.Position.Y - FinishUnder;
-        lift = Maths.MoveTowards(lift, under ? 1 : 0, Time.FixedDelta / FinishGazeSeconds);
-        return Vector3.Up * Maths.SmoothStep(0, FinishGazeUp, lift);
-    }
+    private static Vector3 GazeOver(Node body, float watched, ref FinishGaze gaze) =>
+        Vector3.Up
+        * gaze.Step(
+            watched >= FinishSplashSeconds
+                && Pool is { } pool
+                && body.Position.Y < pool.PoolWater.Position.Y - FinishUnder,
+            Time.FixedDelta
+        );
 
     /// <summary>The camera does not follow a diver under, where there is nothing to see: it watches the splash.</summary>
     private static Vector3 Afloat(Node body) =>
@@ -124,7 +127,7 @@ public sealed partial class CameraController
             : body.Position;
 
     /// <summary>The pool in which the race ends, if it has one.</summary>
-    private static PoolController? Pool =>
+    internal static PoolController? Pool =>
         GameManager.Instance.poolController is var pool && pool.Exists() ? pool : null;
 
     // In the rig's own space, so that whatever the steadier adds does not feed back.

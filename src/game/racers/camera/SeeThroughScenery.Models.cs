@@ -80,6 +80,22 @@ public sealed partial class SeeThroughScenery
 
     private const float FlatSheet = 0.1f;
 
+    /// <summary>
+    /// Whether a racer that has dived into the pool has its middle under the water, by more than half the racer, seen
+    /// from above it; if so <paramref name="racer"/> becomes the point where the look at it meets the surface. A fallen
+    /// racer lies at the water's height too, on the ground far from the pool.
+    /// </summary>
+    private bool IsUnderWater(CharController diver, Vector3 eye, ref Vector3 racer)
+    {
+        if (!diver.enteredPool || CameraController.Pool is not { } pool)
+            return false;
+        var surface = pool.PoolWater.Position.Y;
+        if (racer.Y > surface - RacerRadius || eye.Y <= surface)
+            return false;
+        racer = Vector3.Lerp(eye, racer, (eye.Y - surface) / (eye.Y - racer.Y));
+        return true;
+    }
+
     /// <summary>Whether something is fading in this frame already.</summary>
     private bool IsMarked(Node model) => IndexOf(model) is >= 0 and var i && faded[i].Goal < 1;
 

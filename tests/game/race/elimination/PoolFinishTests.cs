@@ -85,6 +85,89 @@ public sealed class PoolFinishTests
     }
 
     /// <summary>
+    /// A racer that flies into the pool from far back up the track, past the end of the slide, is under within a
+    /// fraction of a second of its splash, and the round's verdict comes up only later: until it does, where the racer
+    /// went in, the player's last sight of it, stays in the picture.
+    /// </summary>
+    [Fact]
+    public void A_racer_flown_into_the_pool_from_far_back_keeps_its_splash_in_the_picture_until_the_verdict()
+    {
+        using var game = Launch.Booted();
+        var splash = FlyIntoThePoolFromFarBack(game);
+        var (camera, start) = (CameraController.Instance.MainCamera, Time.Now);
+        game.WaitUntil(
+            () =>
+            {
+                var at = camera.WorldToViewportPoint(splash);
+                Assert.True(
+                    at.Z > 0 && at.X is > 0 and < 1 && at.Y is > 0 and < 1,
+                    $"{Time.Now - start:0.00} s after the splash, before the verdict, it stands at {at} of the picture."
+                );
+                return UIManager.Instance.GetScreen<EliminationRaceScreen>() is { rankGroup.ActiveInHierarchy: true };
+            },
+            seconds: 5
+        );
+        Assert.True(Time.Now - start > Later, $"The verdict came up {Time.Now - start:0.00} s after the splash.");
+    }
+
+    /// <summary>
+    /// A racer under the pool's water shows nothing of itself, so nothing round the pool is faded to show it: the kerb
+    /// and the deck, whose bounds a look down through the water crosses, stay solid, where faded they would be
+    /// see-through sheets by the splash while the camera watches it.
+    /// </summary>
+    [Fact]
+    public void Nothing_by_the_pool_is_faded_to_show_a_racer_under_its_water()
+    {
+        using var game = Launch.Booted();
+        FlyIntoThePoolFromFarBack(game);
+        var racer = PlayerController.Instance.characterController;
+        var scenery = game.Find<SeeThroughScenery>();
+        var poolSide = FinishCameraTests.PoolSide();
+        var surface = GameManager.Instance.poolController!.PoolWater.Position.Y;
+        var under = 0;
+        game.WaitUntil(
+            () =>
+            {
+                if (racer.charRigidController.Node.Position.Y > surface - 2)
+                    return false;
+                foreach (var part in poolSide)
+                {
+                    var (goal, why) = scenery.FadeOf(part);
+                    Assert.True(
+                        why is not SeeThroughScenery.Reason.AcrossTheLine,
+                        $"{part.Node.Path} fades to {goal}."
+                    );
+                }
+                return ++under == 60;
+            },
+            seconds: 3
+        );
+    }
+
+    /// <summary>
+    /// Rides the new player's first race to where the slide passes the pool, jumps over the rim and lets the racer fly
+    /// on into the water; where it went in, on the surface.
+    /// </summary>
+    private static Vector3 FlyIntoThePoolFromFarBack(Playtest game)
+    {
+        game.WithoutBoxes();
+        game.StartRace();
+        var pilot = new Autopilot(game);
+        pilot.RideUntil(() => Autopilot.Distance >= 311);
+        pilot.JumpTheRim(1);
+        var racer = Autopilot.Racer;
+        pilot.Idle(() => racer.enteredPool || racer.IsOnTube || !Autopilot.IsRacing);
+        Assert.True(racer.enteredPool, "The racer did not come down in the pool.");
+        return racer.charRigidController.Node.Position with
+        {
+            Y = GameManager.Instance.poolController!.PoolWater.Position.Y,
+        };
+    }
+
+    /// <summary>In seconds: long enough after a splash for the racer to be under, and the gaze to have risen.</summary>
+    private const float Later = 1.5f;
+
+    /// <summary>
     /// Once nothing of the racer is left above the water, the camera's gaze rises off it, easing into the turn rather
     /// than jerking up; and once the racer shows above the water again, the gaze comes back down to it. The dinosaurs'
     /// race leaves its pool standing until the winner has surfaced.

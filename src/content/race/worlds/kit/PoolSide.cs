@@ -70,14 +70,37 @@ internal sealed class PoolSide(WorldTheme theme)
 
     private static readonly Shape Bolster = Cylinder(0.8f, 1, 0, 8).Turn(x: 90).At(0, 0, -0.5f);
 
-    private static readonly Shape Flags =
-        Many(
-            8,
-            i =>
-                Bunting
-                    .Flag(9, Bunting.Colors[i % Bunting.Colors.Count])
-                    .At(i % 2 == 0 ? -18.5f : 18.5f, DeckLevel, i / 2 * 20 - 30)
-        ) + Many(3, i => Bunting.Line(new(18.5f, 6.3f, i * 20 - 30), new(18.5f, 6.3f, i * 20 - 10), 1.2f)).Mirror();
+    // The flags stand behind the stands, their pennants streaming away from the water: the camera that circles a
+    // racer floating by the pool's side comes some seven units out from it, and a pennant it passed through would fade
+    // to a see-through veil over the view. Each flag and each line is a model of its own, so that only one in the way
+    // fades, not all that ring the pool.
+    private const float FlagsAside = 26;
+    private const float FlagHeight = 9;
+    private const float LineHeight = 6.3f;
+    private static readonly float[] FlagsAlong = [-30, -10, 10, 30];
+
+    private static IEnumerable<Shape> Flags() =>
+        from side in (int[])[-1, 1]
+        from shape in FlagsAlong
+            .Select(
+                (along, i) =>
+                    Bunting
+                        .Flag(FlagHeight, Bunting.Colors[(2 * i + (side + 1) / 2) % Bunting.Colors.Count])
+                        .Turn(y: side < 0 ? 180 : 0)
+                        .At(side * FlagsAside, DeckLevel, along)
+            )
+            .Concat(
+                FlagsAlong
+                    .Zip(FlagsAlong.Skip(1))
+                    .Select(span =>
+                        Bunting.Line(
+                            new(side * FlagsAside, LineHeight, span.First),
+                            new(side * FlagsAside, LineHeight, span.Second),
+                            1.2f
+                        )
+                    )
+            )
+        select shape;
 
     private readonly Shape gate =
         theme.Gate
@@ -96,7 +119,9 @@ internal sealed class PoolSide(WorldTheme theme)
             island.ToNode("Island", Material.Matte),
             Surfaces.Draw("Water", water, poolWater),
             basin.ToNode("Basin", theme.Props, lodFrom: 90),
-            Flags.ToNode("Flags", theme.Props, lodFrom: 40).SeenWithin(DetailRange),
+            new Node("Flags")
+                .With([.. Flags().Select(flag => flag.ToNode("Flag", theme.Props, lodFrom: 40))])
+                .SeenWithin(DetailRange),
             gate.Prop(theme.Props, TubePieces.FinishLip - PoolModel.Centre + GateFromLip, lodFrom: 50)
                 .SeenWithin(2 * DetailRange),
             crowd.Build(Half).At(Vector3.Up * DeckLevel),
