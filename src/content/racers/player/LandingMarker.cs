@@ -26,7 +26,7 @@ public static class LandingMarker
     /// <summary>The rider and the glider over it, seen from behind: how far their middle lies over the skin's root, and
     /// how far round it they reach.</summary>
     private const float RiderMiddle = 0.9f;
-    private const float RiderRadius = 1.4f;
+    private const float RiderRadius = 1.2f;
 
     private static readonly int Surfaces = Layers.Mask(Layers.Tube, Layers.Pool, Layers.Ground);
 

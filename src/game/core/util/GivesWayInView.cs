@@ -35,7 +35,8 @@ public sealed class GivesWayInView : Component
         var apart = MathF.Acos(Math.Clamp(Vector3.Dot(toSelf.Normalized, toSight.Normalized), -1, 1));
         var own = MathF.Atan(Radius * Node.WorldScale.X / toSelf.Length());
         var theirs = MathF.Atan(SightRadius / toSight.Length());
-        // Gone while its middle lies on what it gives way to, whole once none of it does.
-        Group.Alpha = Maths.InverseLerp(theirs, theirs + own, apart);
+        // Gone while its middle lies on what it gives way to, whole once half of it is clear: the stroke of a ring left
+        // round the feet does no harm, and faint it reads as a fault.
+        Group.Alpha = Maths.InverseLerp(theirs, theirs + own / 2, apart);
     }
 }
