@@ -80,7 +80,7 @@ public sealed partial class CharPositionIndicatorController : Component
         }
         var camera = rig.MainCamera;
         depth = camera.Node.InverseTransformPoint(Node.Position).Z;
-        // Nearer than that, a name shows nothing, and is not worth the look along the line to its rider, the dearest
+        // Short of the player, a name shows nothing, and is not worth the look along the line to its rider, the dearest
         // part of a tag's frame.
         if (depth < Nearest(camera))
         {
