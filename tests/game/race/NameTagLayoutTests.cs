@@ -5,6 +5,9 @@ namespace DariVor.Tests;
 
 public sealed class NameTagLayoutTests
 {
+    /// <summary>How far short of the player a rival counts as nearer the camera, past a tag's own height over it.</summary>
+    private const float ShortOfThePlayer = 1.5f;
+
     [Fact]
     public void Name_tags_in_a_pack_never_cover_one_another_run_off_the_screen_or_shrink_below_the_smallest_text()
     {
@@ -34,6 +37,38 @@ public sealed class NameTagLayoutTests
         }
         Assert.True(mostShown >= 3, $"Only {mostShown} tags were ever shown at once.");
         Assert.True(smallest >= 30, $"A name showed at {smallest:F0}, under the smallest text.");
+    }
+
+    /// <summary>
+    /// A rival nearer the camera than the player, on their heels or passing the lens, shows no name: its name would
+    /// cover the player, and half faded it floated alone over the water beside them.
+    /// </summary>
+    [Fact]
+    public void No_name_shows_over_a_rival_nearer_the_camera_than_the_player()
+    {
+        using var game = Launch.Booted();
+        var pilot = new Autopilot(game);
+        game.StartRace();
+        var camera = CameraController.Instance.MainCamera;
+        var rivals = BotManager.Instance.Bots.Select(bot => bot.characterController).ToArray();
+        var (near, named) = (0, 0);
+        pilot.Watch = () =>
+        {
+            float Depth(CharController racer) => camera.Node.InverseTransformPoint(SeeThroughRivals.Centre(racer)).Z;
+            var player = Depth(Autopilot.Racer);
+            foreach (
+                var rival in rivals.Where(rival =>
+                    rival.CharacterAlive && Depth(rival) is > 0 and var depth && depth < player - ShortOfThePlayer
+                )
+            )
+            {
+                near++;
+                named += Shows(rival.charPositionIndicatorController!.profileContainer) ? 1 : 0;
+            }
+        };
+        pilot.RideFor(15);
+        Assert.True(near > 30, $"Rivals were nearer the camera than the player in only {near} frames.");
+        Assert.Equal(0, named);
     }
 
     [Fact]

@@ -78,6 +78,29 @@ public sealed class RaceScreenTests
         Assert.Equal(width * (progress - 0.5f), bar.playerIndicator!.Node.LocalPosition.X, 1f);
     }
 
+    // At the start all are at nothing, and the leader's face, its crown and the player's "YOU" lay in one heap. Each is
+    // drawn whole and apart from the other, while both markers stand where their racers are on the bar.
+    [Fact]
+    public void The_players_and_the_leaders_faces_on_the_bar_do_not_cover_each_other_at_the_start()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var bar = game.WaitForScreen<InGameScreen>().playerProgress;
+        var (player, leader) = (bar.playerIndicator!, bar.aiIndicator!);
+        game.WaitUntil(() => leader.CanvasGroup.Alpha > 0);
+        game.Frames();
+
+        var width = bar.progressBarGroup.Size.X;
+        var ahead = RaceManager.Instance.RacingCharacters[0];
+        var progress = GameManager.Instance.GetPlayerProgressPercent(ahead) / 100f;
+        Assert.Equal(width * (progress - 0.5f), leader.Node.LocalPosition.X, 1f);
+        Assert.True(player.youTag!.ActiveInHierarchy && leader.crown.ActiveInHierarchy);
+        Rect[] mine = [player.face!.ScreenRect, ((RectNode)player.youTag).ScreenRect];
+        Rect[] theirs = [leader.face!.ScreenRect, ((RectNode)leader.crown).ScreenRect];
+        foreach (var (a, b) in mine.SelectMany(a => theirs.Select(b => (a, b))))
+            Assert.True(a.Intersect(b).Size is { X: < 1 } or { Y: < 1 }, $"{a} covers {b}");
+    }
+
     // The bar's track is thin and dark, and the top of the screen shows whatever the world puts there: a start arch's
     // checks, striped poles, a white cloud. Something solid has to lie under all of it: the track, the "YOU" over the
     // player's face, the flag at the end and the round's name.

@@ -55,21 +55,26 @@ public static class RaceProgressBar
             );
     }
 
+    /// <summary>The marker stands where its racer is on the bar; its face, with all that it wears, may stand aside.</summary>
     private static Indicator Marker(bool isBot)
     {
-        var marker = Avatar(out var picture, isBot ? 68 : 84, isBot ? Tone.Pink : Tone.White)
+        var size = isBot ? 68 : 84;
+        var face = Avatar(out var picture, size, isBot ? Tone.Pink : Tone.White)
+            .Named("Face")
             .With(Icon(Icons.Crown, 56).Pin(Alignment.Top, y: 14).As(out var crown));
         var you = isBot ? null : Label("YOU", NameTag.TextSize).Pin(Alignment.Top, y: 12);
+        var marker = Stack(size, size, face);
         if (you is null)
             marker.With(new ProfileView { profileImage = picture });
         else
-            marker.With(you).With(new PlayerProfileView { _picture = picture });
+            marker.With(new PlayerProfileView { _picture = picture }).With(face.With(you));
         return marker.View(
             new Indicator
             {
                 ai = isBot,
                 crown = crown,
                 youTag = you,
+                face = face,
             }
         );
     }

@@ -11,9 +11,11 @@ public sealed partial class CharPositionIndicatorController : Component
     private static readonly Vector3 Unmirrored = new(-1, 1, 1);
     private static readonly Quaternion AboutFace = Quaternion.Euler(0, 180, 0);
 
-    // A rival on the player's heels is nearer the camera than they are, and its name would cover them.
-    private const float VanishDistance = 2.5f;
-    private const float FullDistance = 5.5f;
+    // A rival on the player's heels, or passing the camera, is nearer it than the player is: its name would cover the
+    // player, and half faded it floated over the water beside them, unreadable. It has none until it is this far short
+    // of the player at most, as far ahead of the camera; without a player, until it is this far ahead of the camera.
+    private const float Abreast = 1;
+    private const float NearestWithoutPlayer = 5.5f;
 
     // The room a tag takes on the screen has a margin for its lettering.
     private static readonly Vector2 Margin = new(1.15f, 1.2f);
@@ -76,10 +78,9 @@ public sealed partial class CharPositionIndicatorController : Component
         }
         var camera = rig.MainCamera;
         depth = camera.Node.InverseTransformPoint(Node.Position).Z;
-        var nearness = Maths.InverseLerp(VanishDistance, FullDistance, depth);
-        // Behind the lens or about to pass it, a name shows nothing, and is not worth the look along the line to its
-        // rider, the dearest part of a tag's frame.
-        if (nearness <= 0)
+        // Short of the player, a name shows nothing, and is not worth the look along the line to its rider, the dearest
+        // part of a tag's frame.
+        if (depth < Nearest(camera))
         {
             canvasGroup.Alpha = alpha = room = 0;
             return;
@@ -98,7 +99,7 @@ public sealed partial class CharPositionIndicatorController : Component
             var height = (shape.Rect.Center.Y + shape.Size.Y * Margin.Y / 2) / camera.ScreenUnitsPerMetre(depth);
             Top = camera.Node.Up * height;
         }
-        alpha = MathF.Min((reach - distance) / distance, rig.profileViewMaxOpacity) * nearness;
+        alpha = MathF.Min((reach - distance) / distance, rig.profileViewMaxOpacity);
         canvasGroup.Alpha = alpha * room;
         if (profileContainer is not RectNode tag)
             return;
@@ -127,6 +128,11 @@ public sealed partial class CharPositionIndicatorController : Component
             isBoxedIn = SightLine.IsBlocked(eye, body, Breadth, InTheWay);
         return Physics.Raycast(new Ray(eye, (body - eye) / length), out _, length, Layers.TubeWalls) || isBoxedIn;
     }
+
+    private static float Nearest(Camera camera) =>
+        PlayerController.InstanceOrNull?.characterController is { } player
+            ? camera.Node.InverseTransformPoint(SeeThroughRivals.Centre(player)).Z - Abreast
+            : NearestWithoutPlayer;
 
     private bool IsFaded() =>
         (seeThrough ??= CameraController.InstanceOrNull?.Node.Get<SeeThroughRivals>())?.OpacityOf(charController!) < 1;

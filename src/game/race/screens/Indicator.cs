@@ -8,6 +8,9 @@ public sealed class Indicator : UIView
     public required Node crown { get; init; }
     public Node? youTag { get; init; }
 
+    /// <summary>What is drawn of it, the crown and the "you" too; without one, the marker itself.</summary>
+    public RectNode? face { get; init; }
+
     /// <summary>The race position, counted from 0, that wears the crown.</summary>
     public int crownPositions { get; init; }
 
@@ -20,6 +23,17 @@ public sealed class Indicator : UIView
         Node.LocalPosition = Node.LocalPosition with { X = containerWidth * (percentage - 0.5f) };
         crown.SetActive(positionInRace == crownPositions);
         youTag?.SetActive(!crown.ActiveSelf && !ai);
+    }
+
+    /// <summary>How wide it is drawn on the bar: its face, or the "you" over it where that is wider.</summary>
+    public float Width =>
+        MathF.Max((face ?? RectNode).Size.X, youTag is RectNode { ActiveSelf: true } you ? you.Size.X : 0);
+
+    /// <summary>Draws it this far ahead of where it stands on the bar, which it keeps.</summary>
+    public void StandAside(float ahead)
+    {
+        if (face is not null)
+            face.LocalPosition = face.LocalPosition with { X = ahead };
     }
 
     public void Show() => Open();

@@ -73,5 +73,12 @@ public sealed class ProgressBarView : UIView
             GameManager.Instance.GetPlayerProgressPercent(leader) / 100f,
             leader.CurrentRacePos
         );
+        if (playerIndicator is null)
+            return;
+        // Two faces nearer than their widths covered each other, and the player's "YOU" the leader's crown, as they do
+        // at the start, where all are at nothing. The leader's face then stands just ahead of the player's, and goes
+        // back to its own place as the bar draws them apart.
+        var apart = marker.Node.LocalPosition.X - playerIndicator.Node.LocalPosition.X;
+        marker.StandAside(MathF.Max(0, (marker.Width + playerIndicator.Width) / 2 - apart));
     }
 }
