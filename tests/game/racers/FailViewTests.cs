@@ -31,9 +31,11 @@ public sealed class FailViewTests
 
     private static CameraController Rig => CameraController.Instance;
 
-    /// <summary>From the fall until the camera stands in the fail view: the shake, its return, and the move there.</summary>
-    private static float FailViewIsReached =>
-        Rig.ShakeCameraValues.duration + CameraController.SettleSeconds + CameraController.FailViewSeconds;
+    /// <summary>
+    /// From the fall until the camera stands in the fail view: the shake as the scene sets it, then a quarter second
+    /// back to its pose and half a second on to the fail view, as the rules time them.
+    /// </summary>
+    private static float FailViewIsReached => Rig.ShakeCameraValues.duration + 0.25f + 0.5f;
 
     /// <summary>Three of the steadier's time constants, by when the camera's lag behind a move has all but gone.</summary>
     private static float SteadierCatchesUp => 3 / Rig.Steadier.Stiffness;
