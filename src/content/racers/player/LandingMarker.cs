@@ -20,14 +20,6 @@ public static class LandingMarker
     /// </summary>
     private const float SpotShadow = 0.9f;
 
-    /// <summary>The ring's width, in its pixels: it is drawn at a hundredth of a unit to the pixel.</summary>
-    private const float RingPixels = 360;
-
-    /// <summary>The rider and the glider over it, seen from behind: how far their middle lies over the skin's root, and
-    /// how far round it they reach.</summary>
-    private const float RiderMiddle = 0.9f;
-    private const float RiderRadius = 1.2f;
-
     private static readonly int Surfaces = Layers.Mask(Layers.Tube, Layers.Pool, Layers.Ground);
 
     /// <summary>
@@ -68,7 +60,7 @@ public static class LandingMarker
 
     private static Node Marker(CharController player)
     {
-        var flat = new Node("Flat").With(Patch(radius: SpotShadow).With(Target(player.CharVisualContainer)));
+        var flat = new Node("Flat").With(Patch(radius: SpotShadow).With(Target()));
         var model = Pointer.ToNode("Pointer", Look(Tone.Gold));
         var solid = new Node("Solid")
             .With(model)
@@ -126,26 +118,13 @@ public static class LandingMarker
     private static Node Patch(float radius) =>
         new Node("Patch").At(Vector3.Up * Clearance).With(BlobShadow.Create(radius));
 
-    // The camera looks along the flight, so the racer and its glider are always in the way: the ring shows through
-    // them. Right behind the rider, as it is when a flight begins, it would be drawn across the rider's face instead.
-    private static RectNode Target(Node rider)
-    {
-        var group = new CanvasGroup();
-        return new RectNode("Target") { LocalScale = new(0.01f), LocalEulerAngles = new(90, 0, 0) }.With(
+    // The camera looks along the flight, so the racer and its glider are always in the way: the ring shows through them.
+    private static RectNode Target() =>
+        new RectNode("Target") { LocalScale = new(0.01f), LocalEulerAngles = new(90, 0, 0) }.With(
             new Canvas { WorldSpace = true },
             new WorldCanvasRenderer { DepthTest = false },
-            group,
-            new GivesWayInView
-            {
-                Sight = rider,
-                SightLift = RiderMiddle,
-                SightRadius = RiderRadius,
-                Radius = RingPixels / 2,
-                Group = group,
-            },
-            Widgets.Icon(Ring, RingPixels)
+            Widgets.Icon(Ring, 360)
         );
-    }
 
     private static Material Look(Tone tone) => Material.Lit with { Color = tone.Middle, Emission = 0.4f };
 }
