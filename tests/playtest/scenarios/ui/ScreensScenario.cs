@@ -132,12 +132,27 @@ public sealed class ScreensScenario : Scenario
 
     private static void StartOnASharkAndLeave(Playtest game)
     {
+        // The race the video pays for is counted down once the video gives the game back, and starts in sight.
+        var card = game.Find<AdvertCard>();
+        var behindTheAdvert = new List<string>();
+        Action counts = () => Behind(AdvertPlayer.Instance.HoldsTheGame, "count");
+        Action starts = () => Behind(card.Sheet.ActiveSelf, "start");
+        void Behind(bool hidden, string what)
+        {
+            if (hidden)
+                behindTheAdvert.Add(what);
+        }
+        EventBus.OnCountDownStart += counts;
+        EventBus.OnRaceStart += starts;
         game.Tap("StartBoost");
         game.WatchAdvert();
         game.WaitForText("Shark mode");
         game.Seconds(1.2f);
         game.Shot("shark");
         game.WaitForScreen<InGameScreen>();
+        EventBus.OnCountDownStart -= counts;
+        EventBus.OnRaceStart -= starts;
+        Assert.Empty(behindTheAdvert);
         game.WaitUntil(() => !PlayerController.Instance.SharkModeEnabled);
         game.Seconds(0.5f);
         game.Shot("after-the-shark");
