@@ -42,7 +42,7 @@ public static class RoundResultPage
     private const float CupScale = 0.9f;
 
     /// <summary>From the screen's top: the foot of the counters, under which the racers on the water stand.</summary>
-    public const float CountersBottom = CupTop + CupWidgets.HudHeight * CupScale;
+    public const float CountersBottom = CupTop + CupWidgets.HudHeight;
 
     /// <summary>
     /// The shade of the header darkens the water under the currency bar and the counters, and fades out a little below
@@ -161,7 +161,8 @@ public static class RoundResultPage
                 CupWidgets.HudHeight,
                 CupWidgets.CupHud(out hud).TopRight().ScalesFrom(Alignment.TopRight)
             )
-            .TopRight(Margin, CupTop)
+            // Its foot where the full card's would be, which the racers on the water are kept under.
+            .TopRight(Margin, CountersBottom - CupWidgets.HudHeight * CupScale)
             .ScalesFrom(Alignment.TopRight)
             .Scaled(CupScale);
 }

@@ -135,13 +135,16 @@ public sealed class ScreensScenario : Scenario
         // The race the video pays for is counted down once the video gives the game back, and starts in sight.
         var card = game.Find<AdvertCard>();
         var behindTheAdvert = new List<string>();
-        Action counts = () => Behind(AdvertPlayer.Instance.HoldsTheGame, "count");
-        Action starts = () => Behind(card.Sheet.ActiveSelf, "start");
-        void Behind(bool hidden, string what)
+        Action counts = () =>
         {
-            if (hidden)
-                behindTheAdvert.Add(what);
-        }
+            if (AdvertPlayer.Instance.HoldsTheGame)
+                behindTheAdvert.Add("the countdown began");
+        };
+        Action starts = () =>
+        {
+            if (card.Sheet.ActiveSelf)
+                behindTheAdvert.Add("the race started");
+        };
         EventBus.OnCountDownStart += counts;
         EventBus.OnRaceStart += starts;
         game.Tap("StartBoost");
