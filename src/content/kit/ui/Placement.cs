@@ -77,6 +77,17 @@ public static class Placement
             return node;
         }
 
+        /// <summary>
+        /// Grows and shrinks about one of its own corners or edges rather than its middle, where it stays: a panel by
+        /// the screen's edge that pops then swells into the screen, not past it.
+        /// </summary>
+        public RectNode ScalesFrom(Alignment point)
+        {
+            node.AnchoredPosition += (point.Point - node.Pivot) * node.SizeDelta;
+            node.Pivot = point.Point;
+            return node;
+        }
+
         public RectNode Scaled(float scale)
         {
             node.LocalScale = new(scale);

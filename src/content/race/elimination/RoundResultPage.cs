@@ -35,6 +35,12 @@ public static class RoundResultPage
     private const float RemainingTop = 180;
     private const float CupTop = 168;
 
+    /// <summary>
+    /// How large the cup's card is drawn here. A won round pops it to twice its size for a moment: from its top right
+    /// corner, and at this size, the pop stays inside the screen.
+    /// </summary>
+    private const float CupScale = 0.9f;
+
     /// <summary>From the screen's top: the foot of the counters, under which the racers on the water stand.</summary>
     public const float CountersBottom = CupTop + CupWidgets.HudHeight;
 
@@ -77,12 +83,7 @@ public static class RoundResultPage
                     )
                     .Centre(y: BannerY)
                     .As(out var banners),
-                Layer(
-                        "Common",
-                        HeaderShade(HeaderHeight),
-                        (RectNode)remaining.Node.Root,
-                        CupWidgets.CupHud(out var hud).TopRight(Margin, CupTop)
-                    )
+                Layer("Common", HeaderShade(HeaderHeight), (RectNode)remaining.Node.Root, CupHud(out var hud))
                     .As(out var common),
                 // The tally and the buttons keep low, so that the racer closed in on stands whole above them with its
                 // name clear of the tally's lines.
@@ -153,4 +154,15 @@ public static class RoundResultPage
 
     private static RectNode Banner(Tone tone, out Label text) =>
         Card(tone, Screen.Width + 240, 216, Label(out text, 120).Sized(ContentWidth, 160).Centre(y: 6)).Tilted(4);
+
+    private static RectNode CupHud(out CupHUD hud) =>
+        Stack(
+                CupWidgets.HudWidth,
+                CupWidgets.HudHeight,
+                CupWidgets.CupHud(out hud).TopRight().ScalesFrom(Alignment.TopRight)
+            )
+            // Its foot where the full card's would be, which the racers on the water are kept under.
+            .TopRight(Margin, CountersBottom - CupWidgets.HudHeight * CupScale)
+            .ScalesFrom(Alignment.TopRight)
+            .Scaled(CupScale);
 }

@@ -19,6 +19,9 @@ public sealed partial class PreRunScreen
     private IEnumerator<Wait> CountDown()
     {
         yield return Wait.Until(ReadyToCount);
+        // Taken as the numbers begin: a screen opened while the game stands still, under the video that paid for the
+        // race, would otherwise count down in steps of nothing.
+        countDownStepTime = countDownTotalTime / (Numbers.Length + 1) * Time.Scale;
         EventBus.OnCountDownStart?.Invoke();
         if (Mode == LevelMode.Endless)
         {
@@ -49,9 +52,10 @@ public sealed partial class PreRunScreen
 
     /// <summary>
     /// The numbers come once the cover of a change of round has lifted, or the first would be seen only through its
-    /// opening. The grid goes on filling while they count.
+    /// opening, and once the game runs again after whatever stopped it, such as the video that paid for the race. The
+    /// grid goes on filling while they count.
     /// </summary>
-    private bool ReadyToCount() => !LoadingView.Instance.Node.ActiveSelf;
+    private static bool ReadyToCount() => !LoadingView.Instance.Node.ActiveSelf && Time.Scale > 0;
 
     private void PlaceCountDown()
     {

@@ -29,7 +29,6 @@ public sealed partial class PreRunScreen : UIScreen
         countDownText.Text = "";
         if (FeatureManager.Configuration.StartBoost)
             countDownTotalTime = StartBoostCountDownTime;
-        countDownStepTime = countDownTotalTime / (Numbers.Length + 1) * Time.Scale;
         if (GameManager.Instance.hasSharkStartBoost)
             AnnounceShark();
 

@@ -55,8 +55,21 @@ public sealed class SidePanelTests
             Drawn(keys) && keys.RectNode.ScreenRect.Overlaps(frame),
             $"The keys stayed in sight at {keys.RectNode.ScreenRect}."
         );
-        // As the race's screen does when it closes.
+        // As the race's screen does when it closes. A rival that crosses the line meanwhile does not hold the counter
+        // back: it goes on its way out, rather than stand alone where it was shown until it blinks out.
         qualified.Hide();
+        game.Frames();
+        var shownAt = qualified.inPosition.Position.X;
+        var gone = Math.Abs(qualified.Node.Position.X - shownAt);
+        var rival = RaceManager.Instance.RacingCharacters.First(racer => !racer.IsPlayer);
+        EliminationRaceManager.Instance.ReportPlayerQualification(rival);
+        Assert.Equal(1, EliminationRaceManager.Instance.QualifiedCount);
+        for (var tick = 0; tick < 10 && Drawn(qualified); tick++, game.Frames())
+        {
+            var now = Math.Abs(qualified.Node.Position.X - shownAt);
+            Assert.True(now >= gone, $"The qualified counter came back from {gone} to {now} off its place.");
+            gone = now;
+        }
         Watch(1);
 
         Assert.Equal(["kills", "qualified"], seen.Keys.Order());

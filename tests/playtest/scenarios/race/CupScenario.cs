@@ -39,6 +39,31 @@ public sealed class CupScenario : Scenario
         Assert.Equal(FeatureManager.Configuration.EliminationRace.Config.PlayerStartAmount, Racers);
     }
 
+    /// <summary>The cup's panel pops as a won round's coins come, and stays inside the screen all the while.</summary>
+    private static void SeeTheCupPop(Playtest game)
+    {
+        var result = game.Find<EliminationRaceScreen>();
+        var panel = result.cupHUD.RectNode;
+        game.WaitUntil(() => result.scoreGroup.ActiveInHierarchy);
+        var (frame, resting, widest) = (result.RectNode.ScreenRect, panel.ScreenRect.Width, 0f);
+        for (var tick = 0; tick < Maths.RoundToInt(0.5f / game.FrameTime); tick++, game.Frames())
+        {
+            var drawn = panel.ScreenRect;
+            widest = MathF.Max(widest, drawn.Width);
+            Assert.True(
+                drawn.X >= frame.X - 0.5f
+                    && drawn.XMax <= frame.XMax + 0.5f
+                    && drawn.Y >= frame.Y - 0.5f
+                    && drawn.YMax <= frame.YMax + 0.5f,
+                $"The cup's panel is drawn at {drawn}, cut by the edge of the screen at {frame}."
+            );
+        }
+        Assert.True(
+            widest > resting * 1.05f,
+            $"The cup's panel did not pop: {widest} wide at most, {resting} at rest."
+        );
+    }
+
     /// <summary>Goes on to the next round, with a picture of each number of its countdown.</summary>
     private static void TakeResultShowingTheCountdown(Playtest game, int round)
     {
@@ -69,6 +94,7 @@ public sealed class CupScenario : Scenario
             var qualified = game.RideRound();
             game.WaitForTheScene();
             game.Shot($"scene-{round}");
+            SeeTheCupPop(game);
             game.WaitForResult();
             game.Seconds(2);
             game.Shot($"result-{round}");

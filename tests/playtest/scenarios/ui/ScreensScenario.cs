@@ -132,12 +132,30 @@ public sealed class ScreensScenario : Scenario
 
     private static void StartOnASharkAndLeave(Playtest game)
     {
+        // The race the video pays for is counted down once the video gives the game back, and starts in sight.
+        var card = game.Find<AdvertCard>();
+        var behindTheAdvert = new List<string>();
+        Action counts = () =>
+        {
+            if (AdvertPlayer.Instance.HoldsTheGame)
+                behindTheAdvert.Add("the countdown began");
+        };
+        Action starts = () =>
+        {
+            if (card.Sheet.ActiveSelf)
+                behindTheAdvert.Add("the race started");
+        };
+        EventBus.OnCountDownStart += counts;
+        EventBus.OnRaceStart += starts;
         game.Tap("StartBoost");
         game.WatchAdvert();
         game.WaitForText("Shark mode");
         game.Seconds(1.2f);
         game.Shot("shark");
         game.WaitForScreen<InGameScreen>();
+        EventBus.OnCountDownStart -= counts;
+        EventBus.OnRaceStart -= starts;
+        Assert.Empty(behindTheAdvert);
         game.WaitUntil(() => !PlayerController.Instance.SharkModeEnabled);
         game.Seconds(0.5f);
         game.Shot("after-the-shark");

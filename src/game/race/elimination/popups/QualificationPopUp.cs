@@ -24,8 +24,13 @@ public sealed class QualificationPopUp : RoundPopUp
     {
         if (!IsCupRace)
             return;
-        Node.KillTweens();
-        (Node.Position, CanvasGroup.Alpha) = (inPosition.Position, 1f);
+        // A racer who finishes as the race's screen goes would otherwise stop the counter on its way out, and leave it
+        // standing alone over the finish.
+        if (IsShown)
+        {
+            Node.KillTweens();
+            (Node.Position, CanvasGroup.Alpha) = (inPosition.Position, 1f);
+        }
         var target = EliminationRaceManager.Instance.QualificationTarget;
         ShowCount(qualifiedCountText, value, punch: value > 0);
         totalPlayersCountText.Text = $"/{target}";

@@ -8,9 +8,20 @@ public abstract class RoundPopUp : UIView
 
     private UISidePopUpTransitionParams Places => new(inPosition, outPosition);
 
-    public virtual void Show() => Open(useTransition: true, Places);
+    /// <summary>From <see cref="Show"/> until <see cref="Hide"/>: a count that changes meanwhile may set it back in place.</summary>
+    protected bool IsShown { get; private set; }
 
-    public void Hide() => Close(useTransition: true, Places);
+    public virtual void Show()
+    {
+        IsShown = true;
+        Open(useTransition: true, Places);
+    }
+
+    public void Hide()
+    {
+        IsShown = false;
+        Close(useTransition: true, Places);
+    }
 
     protected static string WordFor(int target) =>
         !EliminationRaceManager.Instance.IsLastRace
