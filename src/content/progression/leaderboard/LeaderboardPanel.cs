@@ -112,7 +112,7 @@ public static class LeaderboardPanel
                 RowHeight,
                 UIEffects.Sparkles(RowWidth + 100, RowHeight + 40).Inactive().As(out var sparkles),
                 Card(Tone.White, 0, 0).Fill().Out(out Image background),
-                Card(Tone.Gold, 0, 0, Tag("YOU", Tone.Pink).Scaled(0.8f).Pin(Alignment.TopLeft, YouX, -6).Tilted(10))
+                Card(Tone.Gold, 0, 0, Tag("YOU", Tone.Pink).Scaled(0.8f).Pin(Alignment.TopLeft, YouX, 16).Tilted(10))
                     .Fill()
                     .As(out var own),
                 SmallPrint(out var rank, 40).Sized(150, 64).Left(24, y: 4),
