@@ -14,9 +14,9 @@ public static class LeaderboardPanel
     private const float RowWidth = 860;
     private const float RowHeight = 100;
 
-    // The middle of the player's tag, far enough in that the whole tag stays on the row, which is lifted and grown
-    // while it climbs and would carry a tag at its very corner over the panel's edge.
-    private const float YouX = 72;
+    // The middle of the player's tag, above the picture: over the rank it hid the first digits, and at the row's very
+    // corner the row, lifted and grown while it climbs, carried it over the panel's edge.
+    private const float YouX = 236;
     private const float Spacing = 6;
     private const float Pitch = RowHeight + Spacing;
     private const float Border = 20;
