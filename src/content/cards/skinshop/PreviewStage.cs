@@ -32,9 +32,10 @@ public static class PreviewStage
                 distance: 10.4f,
                 scale: 1.44f
             ),
-            // From beyond the floatie, so that the other two stands stand whole behind it rather than cut by the screen's
-            // edges, and as far as lets a floatie and its stand fill about half the screen's width.
-            Shot(CardType.Floatie, floatie + Vector3.UnitY * 0.1f, yaw: -100, pitch: 14, distance: 8, scale: 1.15f),
+            // Close and from the side away from the rider, so that the floatie stands large and whole in the middle and
+            // the rider is out of the picture. Seen from beyond the floatie, the rider stood behind it cut off at the
+            // shoulders by the currency bar, and the floatie shrank to a third of the width.
+            Shot(CardType.Floatie, floatie + Vector3.UnitY * 0.1f, yaw: -45, pitch: 22, distance: 4.6f, scale: 1.15f),
             Shot(CardType.Glider, glider - Vector3.UnitY * 0.3f, yaw: 30, pitch: 6, distance: 7.4f, scale: 1),
         ];
         var camera = new Node("Preview camera")

@@ -8,7 +8,7 @@ public static partial class Widgets
 
     /// <summary>
     /// Plain ink has no outline to make it stand taller, so the small print of a panel is set larger than the least
-    /// size: its capitals stand the 30 canvas pixels of the smallest print on their own.
+    /// size: its capitals stand the 30 canvas pixels of the smallest print on their own. No plain ink is set under it.
     /// </summary>
     private const float SmallPrintSize = 42;
 
@@ -46,7 +46,7 @@ public static partial class Widgets
         var label = new Label
         {
             Text = words.IsTerm ? "" : words.Text,
-            FontSize = Math.Max(size, SmallestSize),
+            FontSize = Math.Max(size, style == TextStyle.Plain ? SmallPrintSize : SmallestSize),
             Style = style,
             Color = colour,
             Alignment = Alignment.Center,

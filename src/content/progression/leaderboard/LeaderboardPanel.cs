@@ -14,9 +14,9 @@ public static class LeaderboardPanel
     private const float RowWidth = 860;
     private const float RowHeight = 100;
 
-    // The middle of the player's tag, far enough in that the whole tag stays on the row, which is lifted and grown
-    // while it climbs and would carry a tag at its very corner over the panel's edge.
-    private const float YouX = 72;
+    // The middle of the player's tag, above the picture: over the rank it hid the first digits, and at the row's very
+    // corner the row, lifted and grown while it climbs, carried it over the panel's edge.
+    private const float YouX = 236;
     private const float Spacing = 6;
     private const float Pitch = RowHeight + Spacing;
     private const float Border = 20;
@@ -112,7 +112,7 @@ public static class LeaderboardPanel
                 RowHeight,
                 UIEffects.Sparkles(RowWidth + 100, RowHeight + 40).Inactive().As(out var sparkles),
                 Card(Tone.White, 0, 0).Fill().Out(out Image background),
-                Card(Tone.Gold, 0, 0, Tag("YOU", Tone.Pink).Scaled(0.8f).Pin(Alignment.TopLeft, YouX, -6).Tilted(10))
+                Card(Tone.Gold, 0, 0, Tag("YOU", Tone.Pink).Scaled(0.8f).Pin(Alignment.TopLeft, YouX, 16).Tilted(10))
                     .Fill()
                     .As(out var own),
                 SmallPrint(out var rank, 40).Sized(150, 64).Left(24, y: 4),

@@ -69,6 +69,7 @@ public sealed class LeaderboardTests
         Assert.InRange(layout.LeaderboardRankLogic.RankStep, 300, 500);
         var (frames, reach) = (0, 2 * (rows[0].RectNode.Size.Y + layout.LeaderboardData.spacing));
         var (player, climbedTo) = (rows.Single(row => row.Info.isPlayer), 5000 - layout.LeaderboardRankLogic.RankStep);
+        var you = (RectNode)player.Node.Find("Tag")!;
         while (layout.IsAnimating)
         {
             Assert.Equal($"#{climbedTo}", player.RankText.Text);
@@ -83,6 +84,11 @@ public sealed class LeaderboardTests
                     $"Row {row.Info.rank} at {place} in frame {frames}, off the board at {window}."
                 );
             }
+            // The player's row is lifted and grown as it climbs; its tag must neither cross the board's edge nor hide
+            // the rank it reads.
+            var (tag, digits) = (you.ScreenRect, Drawn(player.RankText));
+            Assert.True(window.Contains(tag.Min) && window.Contains(tag.Max), $"YOU at {tag} leaves {window}.");
+            Assert.False(tag.Overlaps(digits), $"YOU at {tag} covers the rank at {digits} in frame {frames}.");
         }
         // Four seconds of climbing, and the pause, the settling and the wait that follow it.
         Assert.InRange(frames * game.FrameTime, 7, 8.5f);
@@ -152,6 +158,14 @@ public sealed class LeaderboardTests
             game.Seconds(1);
             Assert.Equal((total, false), (Store.GetInt("Score"), game.CanTap(screen.rvButtonObject)));
         }
+    }
+
+    // The box a label's words take as they are drawn, centred in their rectangle.
+    private static Rect Drawn(Label label)
+    {
+        var rect = label.RectNode.ScreenRect;
+        var size = label.RenderedSize * rect.Height / label.RectNode.Rect.Height;
+        return new Rect(rect.Center - size / 2, size);
     }
 
     // A seed whose first climb from 5000 is a long one.

@@ -41,6 +41,8 @@ public sealed class PowerUpUpgradesScenario : Scenario
         game.Tap(Card(PowerUpType.Freeze).upgradeButton);
         game.Seconds(0.25f);
         game.Shot("bought");
+        // The fourth card is below the fold.
+        game.ScrollTo(Card(PowerUpType.Giant).rvUpgradeButton.Node);
         game.Tap(Card(PowerUpType.Giant).rvUpgradeButton);
         game.WatchAdvert();
         game.Seconds(1);

@@ -8,6 +8,9 @@ public sealed class LanguagesScenario : Scenario
 {
     public override string Name => "languages";
 
+    // The height, on the canvas of the layouts' width, that the capitals of the smallest print stand.
+    private const float LeastCapitals = 30;
+
     public override PlaytestSetup Prepare(PlaytestSetup setup) => setup.AtCup(2);
 
     public override void Play(Playtest game)
@@ -67,13 +70,18 @@ public sealed class LanguagesScenario : Scenario
             game.Shot($"{language}-{screen}");
             UIView? view = UIManager.Instance.CurrentPopup;
             // Longer words are given room, a wider box or a second line, rather than set under the kit's smallest size;
-            // and the part of a label that a size tag sets smaller is no exception.
+            // and the part of a label that a size tag sets smaller is no exception. Plain ink has no outline to stand
+            // taller by, so its capitals alone must stand the least height that print is read at.
             squeezed.AddRange(
                 Reach
                     .Labels((view ?? UIManager.Instance.CurrentScreen)?.Node)
                     .Where(label => label.PlainText.Length > 0)
-                    .Select(label => (label.PlainText, Size: CanvasSize(label)))
-                    .Where(label => label.Size < Widgets.SmallestSize - 0.5f)
+                    .Select(label => (label.PlainText, label.Style, Size: CanvasSize(label)))
+                    .Where(label =>
+                        label.Style == TextStyle.Plain
+                            ? label.Size * Font.Default.CapHeight < LeastCapitals - 0.5f
+                            : label.Size < Widgets.SmallestSize - 0.5f
+                    )
                     .Select(label => $"In {language}, '{label.PlainText}' at {label.Size:0} on {screen}")
             );
         }

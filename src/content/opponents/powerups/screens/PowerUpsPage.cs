@@ -5,7 +5,8 @@ namespace DariVor.Content.Opponents;
 
 public static class PowerUpsPage
 {
-    private const float CardHeight = 300;
+    // Tall enough for the name and three lines of summary above the bar.
+    private const float CardHeight = 376;
     private const float TextLeft = 276;
 
     // As wide as the card leaves beside the description, so that the longer words for what a button does keep the
@@ -14,7 +15,7 @@ public static class PowerUpsPage
     private const float ButtonHeight = 168;
 
     // The words and the bar stop 16 short of the buttons, which stand 16 in from the card's edge: any nearer, they read
-    // as running into them. A summary too long for two lines at this width would pass under the bar: keep it short.
+    // as running into them. A summary too long for three lines at this width would pass under the bar: keep it short.
     private const float TextWidth = ContentWidth - 16 - ButtonWidth - 16 - TextLeft;
 
     public static PowerUpsScreen Build() =>
@@ -34,7 +35,7 @@ public static class PowerUpsPage
         var description = Column(
                 4,
                 Label(term, 56).Tinted(Tone.Gold.Top).AtMost(TextWidth),
-                SmallPrint($"POWERUP_{term}_SUMMARY", 32).Wrapped(TextWidth).Aligned(Alignment.Left)
+                SmallPrint($"POWERUP_{term}_SUMMARY").Wrapped(TextWidth).Aligned(Alignment.Left)
             )
             .Aligned(Alignment.Left)
             .TopLeft(TextLeft, 28);
