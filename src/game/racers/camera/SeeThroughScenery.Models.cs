@@ -57,12 +57,11 @@ public sealed partial class SeeThroughScenery
 
     /// <summary>
     /// Racers and the chaser fade by their own rule, the player's own racer not at all, and the slide and open water
-    /// are what the camera keeps out of. What is drawn see-through fades too, for a jet of water is nearly solid to the
+    /// are what the camera keeps out of. A dancer by the pool is scenery as a prop is, though it moves. What is drawn see-through fades too, for a jet of water is nearly solid to the
     /// eye; but not a closed tube's glass roof, which the camera rides inside.
     /// </summary>
     private bool MayFade(MeshRenderer mesh) =>
-        mesh is not SkinnedMeshRenderer
-        && !LiesUnder(mesh)
+        !LiesUnder(mesh)
         && (mesh.Material.Blend == BlendMode.Opaque || mesh.Node.Tag != Tags.Roof)
         && mesh.Material.Shading is not (Shading.Tube or Shading.SlideWater or Shading.Water or Shading.Lava)
         && mesh.Node.GetInParents<CharController>() is null
