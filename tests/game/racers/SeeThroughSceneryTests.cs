@@ -350,6 +350,57 @@ public sealed class SeeThroughSceneryTests
         Assert.All(parts, part => Assert.True(part.Tint.A < 0.1f, $"{part.Node.Name} left at {part.Tint.A:0.00}."));
     }
 
+    // What stands between the camera and a racer in the pool fades. Of one gone under, the water hides all but where
+    // it went in, and the look ends there: a post on the line down to that point fades, while the pool's own basin,
+    // whose bounds hold it, is not faded as across the line. One floating at the surface shows, and a float in front of it that reaches
+    // round past it, to where the look would meet the water beyond, fades as anything else before a racer does. The
+    // camera looks down from 6 back and 6 up of the racer's spot on the water, where it floats or how far under; each
+    // thing stands so far along the line to where the look ends, and lower than it by so much.
+    [Theory]
+    [InlineData(5, 0.6f, 3, 0.6f, 0, 0.35f, true)]
+    [InlineData(0.1f, 2.4f, 1.5f, 0.9f, -0.55f, 0.35f, false)]
+    public void Scenery_between_the_camera_and_a_racer_in_the_pool_fades_but_not_what_holds_the_splash(
+        float under,
+        float width,
+        float height,
+        float along,
+        float lower,
+        float left,
+        bool isUnder
+    )
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var (eye, scenery) = OwnEye(game);
+        var racer = PlayerController.Instance.characterController;
+        var body = racer.charRigidController.Node;
+        var water = GameManager.Instance.poolController!.PoolWater;
+        var spot = water.Position;
+        var basin = FinishCameraTests.PoolSide("Basin");
+        Assert.NotEmpty(basin);
+        Rig.StopFollow();
+        racer.StopCharacter();
+        body.Position = spot - Vector3.UnitY * under;
+        racer.PoolWaterEntered();
+        racer.charRigidController.EndPoolWaterRoutine();
+        Rig.FinishJump();
+        var middle = SeeThroughRivals.Centre(racer);
+        eye.Position = spot - water.Forward * 6 + Vector3.UnitY * 6;
+        eye.Rotation = Quaternion.LookRotation(middle - eye.Position, Vector3.Up);
+        var look = Vector3.Lerp(eye.Position, middle, MathF.Min(1, 6 / (eye.Position.Y - middle.Y)));
+        var block = Shapes.Box(width, height, width, 0).ToNode("Block", Material.Lit);
+        block.Position = Vector3.Lerp(eye.Position, look, along) + Vector3.UnitY * lower;
+        block.Spawn();
+
+        game.Seconds(1);
+        Assert.Equal(left, block.Get<MeshRenderer>()!.Tint.A, 0.01f);
+        if (isUnder)
+            Assert.All(
+                basin,
+                part => Assert.NotEqual(SeeThroughScenery.Reason.AcrossTheLine, scenery.FadeOf(part).Why)
+            );
+    }
+
     /// <summary>A camera of the test's own, placed by hand, which alone fades the scenery.</summary>
     private static (Node Eye, SeeThroughScenery Scenery) OwnEye(Playtest game)
     {

@@ -12,14 +12,12 @@ public sealed partial class CameraController
     // High enough over the water that a racer going in shows below the middle of the picture, under the verdict.
     private const float FinishHeightOverWater = 1.5f;
 
-    // A racer whose body is this far under shows nothing above the water.
-    private const float FinishUnder = 1f;
-
     // How long from the finish the gaze stays on the splash, though the racer is under. One that flies straight into
-    // the pool is under within a fraction of a second, and the round's verdict comes up two seconds after the finish:
-    // until then where it went in is the player's last sight of it. After a finish jump the racer is still in the air
-    // by then, and the gaze rises as soon as it is under.
-    private const float FinishSplashSeconds = 2f;
+    // the pool is under within a fraction of a second, and a round's result waits as long after the finish before it
+    // comes up: until then where the racer went in is the player's last sight of it. After a finish jump the racer is
+    // still in the air by then, and the gaze rises as soon as it is under. The dinosaur race has no such wait: its
+    // standings come up as the racer enters the water, and cover the splash while it is still held.
+    private const float FinishSplashSeconds = EliminationRaceScreen.waitBeforeFS;
     private static readonly Vector3 AirOffset = new(0, 1.4251088f, 0);
     private static readonly (int Min, int Max) OrbitDegreesPerSecond = (20, 30);
 
@@ -53,7 +51,7 @@ public sealed partial class CameraController
         FinishFollowRoutineC?.Stop();
         Steadier.Bridge();
         Steadier.StopKeepingClear();
-        FinishFollowRoutineC = StartRoutine(FinishFollowRoutine(RacerBody));
+        FinishFollowRoutineC = StartRoutine(FinishFollowRoutine(Racer));
     }
 
     private IEnumerator<Wait> CameraAirFollowRoutine(Node body)
@@ -78,8 +76,9 @@ public sealed partial class CameraController
         }
     }
 
-    private IEnumerator<Wait> FinishFollowRoutine(Node body)
+    private IEnumerator<Wait> FinishFollowRoutine(CharController racer)
     {
+        var body = racer.charRigidController.Node;
         var turnPerStep = Rng.Cosmetic.Range(OrbitDegreesPerSecond.Min, OrbitDegreesPerSecond.Max) * Time.FixedDelta;
         var lookPoint = Vector3.Zero;
         var gaze = new FinishGaze();
@@ -89,7 +88,7 @@ public sealed partial class CameraController
             Node.Position = Node.Position.LerpTo(Afloat(body), approach);
             Yaw -= turnPerStep;
             lookPoint = Afloat(body) - body.Forward * FinishLookBehind;
-            LookAt(lookPoint + GazeOver(body, watched += Time.FixedDelta, ref gaze));
+            LookAt(lookPoint + GazeOver(racer, watched += Time.FixedDelta, ref gaze));
             yield return Wait.PhysicsStep;
         }
 
@@ -99,7 +98,7 @@ public sealed partial class CameraController
             Node.Position = Afloat(body);
             var aim = Node.Position + Node.Right * FinishSideOffset;
             lookPoint = lookPoint.LerpTo(aim, FinishLookReaction * Time.FixedDelta) with { Y = aim.Y };
-            LookAt(lookPoint + GazeOver(body, watched += Time.FixedDelta, ref gaze));
+            LookAt(lookPoint + GazeOver(racer, watched += Time.FixedDelta, ref gaze));
             yield return Wait.PhysicsStep;
         }
     }
@@ -108,14 +107,8 @@ public sealed partial class CameraController
     /// Where the camera looks above the splash, <paramref name="watched"/> seconds after the finish: off the water
     /// while the racer is under, once the splash has had its time.
     /// </summary>
-    private static Vector3 GazeOver(Node body, float watched, ref FinishGaze gaze) =>
-        Vector3.Up
-        * gaze.Step(
-            watched >= FinishSplashSeconds
-                && Pool is { } pool
-                && body.Position.Y < pool.PoolWater.Position.Y - FinishUnder,
-            Time.FixedDelta
-        );
+    private static Vector3 GazeOver(CharController racer, float watched, ref FinishGaze gaze) =>
+        Vector3.Up * gaze.Step(watched >= FinishSplashSeconds && Pool?.Hides(racer) == true, Time.FixedDelta);
 
     /// <summary>The camera does not follow a diver under, where there is nothing to see: it watches the splash.</summary>
     private static Vector3 Afloat(Node body) =>

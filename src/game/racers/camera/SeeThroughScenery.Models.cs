@@ -24,6 +24,8 @@ public sealed partial class SeeThroughScenery
     // A flat sheet wholly below this height lay under the last look: the lower of the racer's middle and the camera.
     private float under = float.NegativeInfinity;
 
+    private readonly List<MeshRenderer> holding = [];
+
     public SeeThroughScenery() => modelOf = mesh => MayFade(mesh) ? ModelOf(mesh) : null;
 
     /// <summary>
@@ -55,12 +57,11 @@ public sealed partial class SeeThroughScenery
 
     /// <summary>
     /// Racers and the chaser fade by their own rule, the player's own racer not at all, and the slide and open water
-    /// are what the camera keeps out of. What is drawn see-through fades too, for a jet of water is nearly solid to the
+    /// are what the camera keeps out of. A dancer by the pool is scenery as a prop is, though it moves. What is drawn see-through fades too, for a jet of water is nearly solid to the
     /// eye; but not a closed tube's glass roof, which the camera rides inside.
     /// </summary>
     private bool MayFade(MeshRenderer mesh) =>
-        mesh is not SkinnedMeshRenderer
-        && !LiesUnder(mesh)
+        !LiesUnder(mesh)
         && (mesh.Material.Blend == BlendMode.Opaque || mesh.Node.Tag != Tags.Roof)
         && mesh.Material.Shading is not (Shading.Tube or Shading.SlideWater or Shading.Water or Shading.Lava)
         && mesh.Node.GetInParents<CharController>() is null
@@ -81,19 +82,38 @@ public sealed partial class SeeThroughScenery
     private const float FlatSheet = 0.1f;
 
     /// <summary>
-    /// Whether a racer that has dived into the pool has its middle under the water, by more than half the racer, seen
-    /// from above it; if so <paramref name="racer"/> becomes the point where the look at it meets the surface. A fallen
-    /// racer lies at the water's height too, on the ground far from the pool.
+    /// Where the look at a racer gone under the pool's water meets the surface, seen from above it; none while the
+    /// racer shows.
     /// </summary>
-    private bool IsUnderWater(CharController diver, Vector3 eye, ref Vector3 racer)
+    private static Vector3? SplashOver(CharController diver, Vector3 eye, Vector3 racer)
     {
-        if (!diver.enteredPool || CameraController.Pool is not { } pool)
-            return false;
+        if (CameraController.Pool is not { } pool || !pool.Hides(diver))
+            return null;
         var surface = pool.PoolWater.Position.Y;
-        if (racer.Y > surface - RacerRadius || eye.Y <= surface)
-            return false;
-        racer = Vector3.Lerp(eye, racer, (eye.Y - surface) / (eye.Y - racer.Y));
-        return true;
+        return eye.Y > surface ? Vector3.Lerp(eye, racer, (eye.Y - surface) / (eye.Y - racer.Y)) : null;
+    }
+
+    /// <summary>
+    /// Takes out of what is found whatever is part of a model that reaches, within a racer's breadth, the point where
+    /// the look meets the water: the pool's own basin, deck and island, which the look ends on rather than crosses.
+    /// </summary>
+    private void LeaveOutWhatHolds(Vector3? splash)
+    {
+        if (splash is not { } point)
+            return;
+        SightLine.Near(point, RacerRadius, holding);
+        for (var i = found.Count - 1; i >= 0; i--)
+        {
+            var model = ModelOf(found[i]);
+            foreach (var held in holding)
+            {
+                if (ModelOf(held) == model)
+                {
+                    found.RemoveAt(i);
+                    break;
+                }
+            }
+        }
     }
 
     /// <summary>Whether something is fading in this frame already.</summary>

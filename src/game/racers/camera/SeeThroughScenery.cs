@@ -79,17 +79,16 @@ public sealed partial class SeeThroughScenery : Component
         if (IsWatched && Camera.IsActiveAndEnabled && player.Exists())
         {
             var (eye, racer) = (Camera.Node.DrawPosition, SeeThroughRivals.Centre(player!));
-            // A racer gone under the pool's water shows nothing, for the water, which never fades, lies over it: what
-            // the look crosses on its way down, as the kerb and the deck round the water, whose bounds take in the
-            // whole pool, hides nothing, and faded it would be a see-through sheet by the splash. The look ends at the
-            // surface.
-            var isUnderWater = IsUnderWater(player!, eye, ref racer);
+            // A racer gone under the pool's water shows nothing, for the water, which never fades, lies over it: the look
+            // ends where it meets the surface, over the splash, and what stands between the camera and that fades as
+            // what stands before the racer does. Only what holds that point is left alone, as the kerb and the deck
+            // round the water, whose bounds take in the whole pool: faded, it would be a see-through sheet by the splash.
+            var splash = SplashOver(player!, eye, racer);
+            racer = splash ?? racer;
             under = MathF.Min(racer.Y, eye.Y);
-            if (!isUnderWater)
-            {
-                SightLine.Across(eye, racer, RacerRadius, found);
-                Mark(Fade.Opacity, Reason.AcrossTheLine);
-            }
+            SightLine.Across(eye, racer, RacerRadius, found);
+            LeaveOutWhatHolds(splash);
+            Mark(Fade.Opacity, Reason.AcrossTheLine);
             // The camera comes up on what it passes right by within a few frames, and in a glide it may be inside a
             // prop's cap before an eased fade is half done: a dense veil over most of the picture. What it is that near
             // goes at once.
@@ -118,11 +117,9 @@ public sealed partial class SeeThroughScenery : Component
             // for the whole of the fade.
             if (!player!.IsOnTube)
             {
-                if (!isUnderWater)
-                {
-                    tubes.Across(eye, racer, RacerRadius, player, found);
-                    Mark(Fade.Opacity, Reason.AcrossTheLine, mayFadeTubes: true);
-                }
+                tubes.Across(eye, racer, RacerRadius, player, found);
+                LeaveOutWhatHolds(splash);
+                Mark(Fade.Opacity, Reason.AcrossTheLine, mayFadeTubes: true);
                 // A slide that the camera passes by on the way down is often the one the racer is about to land on,
                 // and it must show enough to steer by: it eases out, and back, as what stands across the line does.
                 tubes.AroundLens(eye, NearDistance, player, found);

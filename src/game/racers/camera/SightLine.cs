@@ -42,10 +42,12 @@ public static class SightLine
     }
 
     /// <summary>The meshes within a reach of the camera.</summary>
-    public static void AroundLens(Vector3 eye, float reach, List<MeshRenderer> found) =>
-        Renderer.Crossing(eye, eye, reach, Widest, found);
+    public static void AroundLens(Vector3 eye, float reach, List<MeshRenderer> found) => Near(eye, reach, found);
 
     /// <summary>The meshes whose bounds hold a point.</summary>
-    public static void Holding(Vector3 point, List<MeshRenderer> found) =>
-        Renderer.Crossing(point, point, 0, Widest, found);
+    public static void Holding(Vector3 point, List<MeshRenderer> found) => Near(point, 0, found);
+
+    /// <summary>The meshes whose bounds come within a reach of a point.</summary>
+    public static void Near(Vector3 point, float reach, List<MeshRenderer> found) =>
+        Renderer.Crossing(point, point, reach, Widest, found);
 }

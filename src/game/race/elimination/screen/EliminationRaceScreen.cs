@@ -29,7 +29,12 @@ public sealed partial class EliminationRaceScreen : UIScreen, IShowsSprites
     IEnumerable<Sprite> IShowsSprites.Shown => rankSprites;
     public required Image rankImage { get; init; }
     public required Label rankText { get; init; }
-    public float waitBeforeFS { get; init; } = 2f;
+
+    /// <summary>
+    /// How long after the finish the result comes up: the player first sees the dive into the pool, which the finish
+    /// camera holds on for as long.
+    /// </summary>
+    public const float waitBeforeFS = 2f;
     public float bannerScreenDuration { get; init; } = 2f;
 
     private static EliminationRaceManager Round => EliminationRaceManager.Instance;
