@@ -127,7 +127,7 @@ public static class LandingMarker
         new Node("Patch").At(Vector3.Up * Clearance).With(BlobShadow.Create(radius));
 
     // The camera looks along the flight, so the spot lies behind the rider nearly all the way down: the rider and the
-    // glider stand in front of the ring, which shows round them and through the waves and walls about the spot.
+    // glider stand in front of the ring, which shows round them and through whatever lies between them and the spot.
     private static RectNode Target(Node rider)
     {
         var renderer = new WorldCanvasRenderer();
