@@ -99,6 +99,30 @@ public sealed class RenderQueueTests : EngineTest
         );
     }
 
+    /// <summary>
+    /// A lead draws the same picture from nearer the camera: each corner keeps its line of sight and its depth shrinks
+    /// by the lead at the card's place, though never to the near plane.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 40)]
+    [InlineData(30, 10)]
+    [InlineData(60, 0.6f)]
+    public void A_depth_lead_brings_a_card_nearer_without_moving_it_in_the_picture(float lead, float depth)
+    {
+        var card = new Node { LocalPosition = new(0, 0, 40) }
+            .Spawn()
+            .Add(new Card { DepthLead = lead });
+        Gather();
+
+        var item = Assert.Single(queue.Items.ToArray());
+        Assert.Equal(depth, Vector3.Transform(card.Node.Position, item.ToOffset).Z, 0.001f);
+        foreach (var corner in queue.Dynamic.Vertices.ToArray().Select(vertex => vertex.Position))
+        {
+            var (placed, drawn) = (corner, Vector3.Transform(corner, item.ToOffset));
+            Assert.Equal(0, Vector3.Cross(Vector3.Normalize(placed), Vector3.Normalize(drawn)).Length(), 0.0001f);
+        }
+    }
+
     private static Mesh Unbuilt() => new(Unit, () => throw new InvalidOperationException("Culling must not build it."));
 
     private MeshRenderer Place(float x, float z, Material? material = null) =>
@@ -120,7 +144,8 @@ public sealed class RenderQueueTests : EngineTest
         {
             if (Additive)
                 list.State = list.State with { Additive = true };
-            list.AddQuad(default, Vector3.UnitY, Vector3.One, Vector3.UnitX, default, Color.White);
+            var at = Node.Position;
+            list.AddQuad(at, at + Vector3.UnitY, at + Vector3.One, at + Vector3.UnitX, default, Color.White);
         }
     }
 }

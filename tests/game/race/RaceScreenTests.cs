@@ -79,9 +79,11 @@ public sealed class RaceScreenTests
     }
 
     // At the start all are at nothing, and the leader's face, its crown and the player's "YOU" lay in one heap. Each is
-    // drawn whole and apart from the other, while both markers stand where their racers are on the bar.
+    // drawn whole and apart from the other, while both markers stand where their racers are on the bar. So they are
+    // with the leader a step from the finish and the player just behind: there neither face goes past the finish's
+    // place on the bar, over the flag and out of the panel.
     [Fact]
-    public void The_players_and_the_leaders_faces_on_the_bar_do_not_cover_each_other_at_the_start()
+    public void The_players_and_the_leaders_faces_on_the_bar_do_not_cover_each_other_nor_leave_it()
     {
         using var game = Launch.Booted();
         game.StartRace();
@@ -94,11 +96,28 @@ public sealed class RaceScreenTests
         var ahead = RaceManager.Instance.RacingCharacters[0];
         var progress = GameManager.Instance.GetPlayerProgressPercent(ahead) / 100f;
         Assert.Equal(width * (progress - 0.5f), leader.Node.LocalPosition.X, 1f);
-        Assert.True(player.youTag!.ActiveInHierarchy && leader.crown.ActiveInHierarchy);
-        Rect[] mine = [player.face!.ScreenRect, ((RectNode)player.youTag).ScreenRect];
-        Rect[] theirs = [leader.face!.ScreenRect, ((RectNode)leader.crown).ScreenRect];
-        foreach (var (a, b) in mine.SelectMany(a => theirs.Select(b => (a, b))))
-            Assert.True(a.Intersect(b).Size is { X: < 1 } or { Y: < 1 }, $"{a} covers {b}");
+        AssertApart();
+
+        ahead.pathFollower.FollowerDistancePassed = LevelManager.Instance.LevelGenerator.SpawnedSceneLength * 0.99f;
+        bar.SetProgress(null, 0, 0.97f, 0, kill: true);
+        var finish = bar.progressBarGroup.ScreenRect.XMax;
+        Assert.Equal(width * 0.49f, leader.Node.LocalPosition.X, 1f);
+        AssertApart();
+        foreach (var face in new[] { player.face!, leader.face! })
+            Assert.True(
+                face.ScreenRect.Center.X <= finish + 0.5f,
+                $"A face stands at {face.ScreenRect}, the finish at {finish}."
+            );
+        Assert.True(leader.face!.ScreenRect.XMax <= bar.RectNode.ScreenRect.XMax);
+
+        void AssertApart()
+        {
+            Assert.True(player.youTag!.ActiveInHierarchy && leader.crown.ActiveInHierarchy);
+            Rect[] mine = [player.face!.ScreenRect, ((RectNode)player.youTag).ScreenRect];
+            Rect[] theirs = [leader.face!.ScreenRect, ((RectNode)leader.crown).ScreenRect];
+            foreach (var (a, b) in mine.SelectMany(a => theirs.Select(b => (a, b))))
+                Assert.True(a.Intersect(b).Size is { X: < 1 } or { Y: < 1 }, $"{a} covers {b}");
+        }
     }
 
     // The bar's track is thin and dark, and the top of the screen shows whatever the world puts there: a start arch's

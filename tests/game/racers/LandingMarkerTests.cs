@@ -101,4 +101,81 @@ public sealed class LandingMarkerTests
         Assert.Same(marker.landingPosition3dObjectGameOverMaterial, marker.landingPosition3dObjectRenderer.Material);
         Assert.False(marker.landingPositionIndicatorTransform.ActiveSelf);
     }
+
+    /// <summary>
+    /// All the way down a flight the spot it heads for lies behind the rider, seen along the flight: the ring is drawn
+    /// there, whole, and stands behind every part of the rider and the glider, which so cover it where the two overlap.
+    /// Both a plain jump from the rim and a glide steered down onto the tube.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ring_shows_all_the_way_down_and_never_over_the_rider(bool glide)
+    {
+        using var game = Launch.Booted();
+        game.RelaunchAtCup(RaceSaves.CupWithEveryMechanic, 2);
+        game.WithoutBoxes();
+        game.StartRace();
+        var marker = LandingPositionIndicatorManager.Instance.landingPositionIndicatorTransform;
+        var ring = marker.GetInChildren<WorldCanvasRenderer>()!;
+        var camera = CameraController.Instance.MainCamera;
+        var queue = new RenderQueue();
+        var (flying, shown, overRider) = (0, 0, 0);
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                if (Racer.IsOnTube || !marker.ActiveInHierarchy)
+                    return;
+                flying++;
+                var view = camera.DrawView;
+                queue.Gather(view, camera.CullingMask, camera.DetailRange);
+                var (nearestRing, farthestRider, opaque) = (float.MaxValue, float.MinValue, 1f);
+                foreach (var item in queue.Items)
+                    if (item.Renderer == ring)
+                        foreach (var batch in queue.Dynamic.Batches[item.Batches])
+                            (nearestRing, opaque) = NearestOfRound(queue.Dynamic, batch, item.ToOffset, view.Forward);
+                    else if (item.Renderer is MeshRenderer part && part.Node.IsWithin(Racer.Node))
+                        for (var corner = 0; corner < 8; corner++)
+                        {
+                            var at = Vector3.Transform(part.LocalBounds.Corner(corner), item.ToOffset);
+                            farthestRider = MathF.Max(farthestRider, Vector3.Dot(at, view.Forward));
+                        }
+                if (nearestRing == float.MaxValue)
+                    return;
+                shown += opaque > 0.9f ? 1 : 0;
+                // Unled, the ring is tested where it lies, and the rider covers it wherever it stands nearer.
+                overRider += !ring.DepthTest || (ring.DepthLead > 0 && nearestRing < farthestRider) ? 1 : 0;
+            },
+        };
+        if (glide)
+            pilot.JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
+        else
+            pilot.JumpTheRim();
+        pilot.Land();
+
+        Assert.True(flying > 30, $"The flight lasted {flying} frames.");
+        Assert.True(shown > flying * 3 / 4, $"The ring was shown whole in {shown} of {flying} frames.");
+        Assert.Equal(0, overRider);
+    }
+
+    /// <summary>
+    /// The depth of the nearest point of the round picture inside a list's quad, and the quad's opacity: its corners
+    /// are clear, so they hide nothing.
+    /// </summary>
+    private static (float Depth, float Opacity) NearestOfRound(
+        DrawList list,
+        DrawBatch batch,
+        Matrix4x4 toOffset,
+        Vector3 forward
+    )
+    {
+        var indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+        var corners = indices.ToArray().Distinct().Select(i => list.Vertices[i]).ToArray();
+        var at = corners.Select(corner => Vector3.Transform(corner.Position, toOffset)).ToArray();
+        var middle = at.Aggregate(Vector3.Zero, (sum, point) => sum + point) / at.Length;
+        var (across, along) = ((at[1] - at[0]) / 2, (at[3] - at[0]) / 2);
+        var reach = MathF.Sqrt(MathF.Pow(Vector3.Dot(across, forward), 2) + MathF.Pow(Vector3.Dot(along, forward), 2));
+        return (Vector3.Dot(middle, forward) - reach, corners.Min(corner => corner.Color >> 24) / 255f);
+    }
 }

@@ -20,6 +20,14 @@ public static class LandingMarker
     /// </summary>
     private const float SpotShadow = 0.9f;
 
+    /// <summary>The ring's width, in its pixels: it is drawn at a hundredth of a unit to the pixel.</summary>
+    private const float RingPixels = 360;
+
+    /// <summary>The rider and the glider over it, seen from behind: how far their middle lies over the skin's root, and
+    /// how far before and behind it they reach, as boxed for drawing.</summary>
+    private const float RiderMiddle = 0.9f;
+    private const float RiderDepth = 3;
+
     private static readonly int Surfaces = Layers.Mask(Layers.Tube, Layers.Pool, Layers.Ground);
 
     /// <summary>
@@ -60,7 +68,7 @@ public static class LandingMarker
 
     private static Node Marker(CharController player)
     {
-        var flat = new Node("Flat").With(Patch(radius: SpotShadow).With(Target()));
+        var flat = new Node("Flat").With(Patch(radius: SpotShadow).With(Target(player.CharVisualContainer)));
         var model = Pointer.ToNode("Pointer", Look(Tone.Gold));
         var solid = new Node("Solid")
             .With(model)
@@ -118,13 +126,25 @@ public static class LandingMarker
     private static Node Patch(float radius) =>
         new Node("Patch").At(Vector3.Up * Clearance).With(BlobShadow.Create(radius));
 
-    // The camera looks along the flight, so the racer and its glider are always in the way: the ring shows through them.
-    private static RectNode Target() =>
-        new RectNode("Target") { LocalScale = new(0.01f), LocalEulerAngles = new(90, 0, 0) }.With(
+    // The camera looks along the flight, so the spot lies behind the rider nearly all the way down: the rider and the
+    // glider stand in front of the ring, which shows round them and through whatever lies between them and the spot.
+    private static RectNode Target(Node rider)
+    {
+        var renderer = new WorldCanvasRenderer();
+        return new RectNode("Target") { LocalScale = new(0.01f), LocalEulerAngles = new(90, 0, 0) }.With(
             new Canvas { WorldSpace = true },
-            new WorldCanvasRenderer { DepthTest = false },
-            Widgets.Icon(Ring, 360)
+            renderer,
+            new StaysBehindInView
+            {
+                Renderer = renderer,
+                Radius = RingPixels / 2,
+                Sight = rider,
+                SightLift = RiderMiddle,
+                SightRadius = RiderDepth,
+            },
+            Widgets.Icon(Ring, RingPixels)
         );
+    }
 
     private static Material Look(Tone tone) => Material.Lit with { Color = tone.Middle, Emission = 0.4f };
 }

@@ -10,6 +10,13 @@ public abstract class DynamicRenderer : Renderer
     public bool DepthTest { get; set; } = true;
 
     /// <summary>
+    /// How much nearer the camera than where it lies its depth is tested, in units, keeping its place and size in the
+    /// picture: what stands less than this in front of it can't hide it, while what stands further in front still does.
+    /// Zero tests it where it lies.
+    /// </summary>
+    public float DepthLead { get; set; }
+
+    /// <summary>
     /// Below 1, what it draws is laid down whole apart from the rest, its parts covering each other as when solid, and
     /// the whole then shown at this opacity as one layer: a faded label keeps its letters as clear against their plate
     /// as the fading allows, rather than each part showing what lies behind the others. Such a layer is drawn over what

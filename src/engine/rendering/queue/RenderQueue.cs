@@ -135,8 +135,11 @@ public sealed class RenderQueue
 
         var toOffset = renderer.ListToWorld;
         toOffset.Translation -= view.Position;
+        float away = box.Center.Length();
+        if (renderer.DepthLead > 0 && away > 0)
+            toOffset *= Matrix4x4.CreateScale(LeadScale(away, renderer.DepthLead, view.Projection));
         Add(
-            SeeThroughKey(renderer, box.Center.Length()),
+            SeeThroughKey(renderer, away),
             new RenderItem
             {
                 Renderer = renderer,
@@ -145,6 +148,14 @@ public sealed class RenderQueue
                 SeeThrough = true,
             }
         );
+    }
+
+    // The camera sits at the offset space's origin, so shrinking towards it moves each point along its own line of
+    // sight: the picture stays as it was and only the depth changes. It stops short of the near plane.
+    private static float LeadScale(float away, float lead, in Matrix4x4 projection)
+    {
+        float near = MathF.Abs(projection.M43 / projection.M33);
+        return MathF.Min(1, MathF.Max(away - lead, 2 * near) / away);
     }
 
     private void Add(long key, in RenderItem item)

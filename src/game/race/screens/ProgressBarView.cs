@@ -63,6 +63,7 @@ public sealed class ProgressBarView : UIView
         if (leader is not { IsPlayer: false })
         {
             marker.Hide();
+            playerIndicator?.StandAside(0);
             return;
         }
         if (leader != shownLeader)
@@ -77,8 +78,12 @@ public sealed class ProgressBarView : UIView
             return;
         // Two faces nearer than their widths covered each other, and the player's "YOU" the leader's crown, as they do
         // at the start, where all are at nothing. The leader's face then stands just ahead of the player's, and goes
-        // back to its own place as the bar draws them apart.
+        // back to its own place as the bar draws them apart. No face goes past where the finish stands: near it, the
+        // player's steps back for what the leader's can't go ahead.
         var apart = marker.Node.LocalPosition.X - playerIndicator.Node.LocalPosition.X;
-        marker.StandAside(MathF.Max(0, (marker.Width + playerIndicator.Width) / 2 - apart));
+        var needed = MathF.Max(0, (marker.Width + playerIndicator.Width) / 2 - apart);
+        var room = MathF.Max(0, progressBarGroup.Size.X / 2 - marker.Node.LocalPosition.X);
+        marker.StandAside(MathF.Min(needed, room));
+        playerIndicator.StandAside(MathF.Min(0, room - needed));
     }
 }
