@@ -15,6 +15,12 @@ public static class RoulettePage
     /// <summary>Room for a tile at the size that it swells to as it passes the pointers.</summary>
     private const float ReelHeight = 1.3f * TileSize + 88;
 
+    /// <summary>
+    /// How large the cup's card stands once the strip has landed: as large as it can be while its pop, which swells it
+    /// about its middle to more than twice its size for a moment, keeps it between the margins at its widest.
+    /// </summary>
+    private const float CupScale = ContentWidth / (CupWidgets.HudWidth * (1 + CupRouletteScreen.CupHudPunch));
+
     /// <summary>How far in from the cabinet's rim the title's tails end.</summary>
     private const float RibbonClearance = 32;
 
@@ -48,7 +54,7 @@ public static class RoulettePage
                 Stack(0, 0).Centre(y: ReelY).As(out var strip),
                 Icon(Icons.Pointer, 152).Centre(y: ReelY + ReelHeight / 2 + 24).As(out var top),
                 Icon(Icons.Pointer, 152).Tilted(180).Centre(y: ReelY - ReelHeight / 2 - 24).As(out var bottom),
-                Stack(0, 0, CupWidgets.CupHud(out var hud)).Centre(y: 600).Scaled(1.35f)
+                Stack(0, 0, CupWidgets.CupHud(out var hud)).Centre(y: 600).Scaled(CupScale)
             )
             .View(
                 new CupRouletteScreen

@@ -1,5 +1,6 @@
 using DariVor.Content.Worlds;
 using DariVor.Features.CupRoulette;
+using RoundResultPage = DariVor.Content.Race.RoundResultPage;
 
 namespace DariVor.Playtesting;
 
@@ -39,29 +40,63 @@ public sealed class CupScenario : Scenario
         Assert.Equal(FeatureManager.Configuration.EliminationRace.Config.PlayerStartAmount, Racers);
     }
 
-    /// <summary>The cup's panel pops as a won round's coins come, and stays inside the screen all the while.</summary>
+    /// <summary>
+    /// The cup's panel pops as a won round's coins come, and stays inside the screen all the while. Before it pops, its
+    /// foot keeps above the counters' foot, under which the racers on the water are framed.
+    /// </summary>
     private static void SeeTheCupPop(Playtest game)
     {
         var result = game.Find<EliminationRaceScreen>();
         var panel = result.cupHUD.RectNode;
         game.WaitUntil(() => result.scoreGroup.ActiveInHierarchy);
-        var (frame, resting, widest) = (result.RectNode.ScreenRect, panel.ScreenRect.Width, 0f);
-        for (var tick = 0; tick < Maths.RoundToInt(0.5f / game.FrameTime); tick++, game.Frames())
+        var frame = result.RectNode.ScreenRect;
+        var (foot, counters) = (
+            panel.ScreenRect.Y,
+            frame.YMax - RoundResultPage.CountersBottom * frame.Width / Screen.Width
+        );
+        Assert.True(
+            foot >= counters - 0.5f,
+            $"The cup's panel reaches down to {foot}, below the foot of the counters at {counters}."
+        );
+        SeeItPopInside(game, frame, () => panel.ScreenRect, 0.5f, "cup's panel on the result");
+    }
+
+    /// <summary>Once the strip has landed, the cup's card pops in over it, and stays inside the screen all the while.</summary>
+    private static void SeeTheRouletteCupPop(Playtest game)
+    {
+        var roulette = game.WaitForScreen<CupRouletteScreen>();
+        var card = roulette.cupHUD.RectNode;
+        // Its title goes as the strip lands, and the card comes half a second later.
+        game.WaitUntil(() => !roulette.choosingCupTextObject.ActiveSelf && card.ActiveInHierarchy);
+        SeeItPopInside(
+            game,
+            roulette.RectNode.ScreenRect,
+            () => card.ScreenRect,
+            CupRouletteManager.WIDGET_SCALE_UP_AND_DOWN_DURATION,
+            "cup's card on the roulette"
+        );
+    }
+
+    /// <summary>
+    /// Follows a panel frame by frame for so many seconds from before its pop: it stays inside the screen all the while,
+    /// and at its widest it has swelled by more than a twentieth, as a pop that a player sees.
+    /// </summary>
+    private static void SeeItPopInside(Playtest game, Rect frame, Func<Rect> panel, float seconds, string what)
+    {
+        var (resting, widest) = (panel().Width, 0f);
+        for (var tick = 0; tick < Maths.RoundToInt(seconds / game.FrameTime); tick++, game.Frames())
         {
-            var drawn = panel.ScreenRect;
+            var drawn = panel();
             widest = MathF.Max(widest, drawn.Width);
             Assert.True(
                 drawn.X >= frame.X - 0.5f
                     && drawn.XMax <= frame.XMax + 0.5f
                     && drawn.Y >= frame.Y - 0.5f
                     && drawn.YMax <= frame.YMax + 0.5f,
-                $"The cup's panel is drawn at {drawn}, cut by the edge of the screen at {frame}."
+                $"The {what} is drawn at {drawn}, cut by the edge of the screen at {frame}."
             );
         }
-        Assert.True(
-            widest > resting * 1.05f,
-            $"The cup's panel did not pop: {widest} wide at most, {resting} at rest."
-        );
+        Assert.True(widest > resting * 1.05f, $"The {what} did not pop: {widest} wide at most, {resting} at rest.");
     }
 
     /// <summary>Goes on to the next round, with a picture of each number of its countdown.</summary>
@@ -83,7 +118,10 @@ public sealed class CupScenario : Scenario
 
     private static void WinCup(Playtest game)
     {
-        game.StartRace();
+        game.PressPlay();
+        if (CupRouletteManager.IsEnabled)
+            SeeTheRouletteCupPop(game);
+        game.WaitForRaceStart();
         // The first cup may be a smaller one for beginners.
         var rounds = EliminationRaceManager.Instance;
         int[] fields = [rounds.PlayerStartAmount, .. rounds.QualifyingSpots[..^1]];
