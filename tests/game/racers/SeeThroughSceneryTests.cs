@@ -350,6 +350,48 @@ public sealed class SeeThroughSceneryTests
         Assert.All(parts, part => Assert.True(part.Tint.A < 0.1f, $"{part.Node.Name} left at {part.Tint.A:0.00}."));
     }
 
+    // A dancer by the pool is animated, and so is every racer's body; the dancer is scenery and fades as a prop across
+    // the line does, while a rival on the line is left to the racers' own fading. A posed body is weighed by bounds
+    // that leave room for its swinging limbs, which spread over much of the picture: the dancer is left a faint ghost.
+    // The camera stands behind the racer, the dancer halfway to it, or on the line through a rival and the racer, as
+    // far beyond the rival as they are apart.
+    [Theory]
+    [InlineData(false, 0.2f, SeeThroughScenery.Reason.AcrossTheLine)]
+    [InlineData(true, 1, SeeThroughScenery.Reason.None)]
+    public void An_animated_figure_across_the_line_fades_as_scenery_unless_it_is_a_racer(
+        bool isRacer,
+        float left,
+        SeeThroughScenery.Reason why
+    )
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var (eye, scenery) = OwnEye(game);
+        var player = PlayerController.Instance.characterController;
+        var rival = RaceManager.Instance.RacingCharacters.First(racer => !racer.IsPlayer);
+        var figure = isRacer ? rival.CharVisualContainer : Mascots.All[1].Build().Spawn();
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var racer = SeeThroughRivals.Centre(player);
+                if (isRacer)
+                    eye.Position = SeeThroughRivals.Centre(rival) * 2 - racer;
+                else
+                {
+                    eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
+                    figure.Position = Vector3.Lerp(eye.Position, racer, 0.5f) - Vector3.UnitY * 0.8f;
+                }
+                eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
+            },
+        };
+
+        pilot.RideFor(1);
+        var skins = figure.GetAllInChildren<SkinnedMeshRenderer>().ToList();
+        Assert.NotEmpty(skins);
+        Assert.All(skins, skin => Assert.Equal((left, why), scenery.FadeOf(skin)));
+    }
+
     // What stands between the camera and a racer in the pool fades. Of one gone under, the water hides all but where
     // it went in, and the look ends there: a post on the line down to that point fades, while the pool's own basin,
     // whose bounds hold it, is not faded as across the line. One floating at the surface shows, and a float in front of it that reaches
