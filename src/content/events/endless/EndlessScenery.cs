@@ -9,7 +9,6 @@ internal static class EndlessScenery
 
     private static readonly WorldTheme Theme = EndlessWorld.Theme;
     private static readonly Shape Pylon = Landforms.Pylon(Theme.Trim.Main, Theme.Trim.Second);
-    private static readonly AnimatorController Drifting = Placing.Bobbing(9, t => 1.2f * Beat.Wave(t));
 
     /// <summary>All of it stands abreast of the piece's middle, where no pattern brings the track back to.</summary>
     public static Node Beside(SplinePath path)
@@ -24,7 +23,7 @@ internal static class EndlessScenery
             Prop(Pylon, Vector3.Down * Landforms.SlideUnderside, 1, seenFrom: 240),
             OneOf("Near", () => Tower(aside: (27, 38), below: (4, 22))),
             OneOf("Far", () => Tower(aside: (60, 120), below: (45, 75))),
-            OneOf("Fliers", Flier).Afloat(Drifting)
+            OneOf("Fliers", Flier).Afloat(Placing.Drifting)
         );
     }
 

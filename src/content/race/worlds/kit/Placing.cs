@@ -2,6 +2,12 @@ namespace DariVor.Content.Worlds;
 
 internal static class Placing
 {
+    /// <summary>
+    /// How fliers hang in the sky: rising and sinking a metre or so over nine seconds, each in its own time. The worlds'
+    /// fliers and those the endless run brings along drift alike.
+    /// </summary>
+    public static readonly AnimatorController Drifting = Bobbing(9, t => 1.2f * Beat.Wave(t));
+
     /// <summary>A copy of the shape as a prop; all copies of one shape are drawn together.</summary>
     public static Node Prop(
         this Shape shape,

@@ -12,7 +12,6 @@ public sealed partial class Surroundings : Component
 
     private static readonly (float Near, float Far) NearView = (60, 130);
     private static readonly (float Near, float Far) FarView = (150, 320);
-    private static readonly AnimatorController Drifting = Placing.Bobbing(9, t => 1.2f * Beat.Wave(t));
 
     private readonly List<(Vector3 Place, float Radius)> taken = [];
     private Shores? shores;
@@ -43,7 +42,7 @@ public sealed partial class Surroundings : Component
         shores = Surfaces.IsLiquid(Theme.Ground) ? new Shores(Theme.Ground) : null;
         props = new Node("Props").With(
             new Node("Pylons").With([.. Pylons(room)]),
-            new Node("Fliers").With([.. Fliers(room)]).Afloat(Drifting),
+            new Node("Fliers").With([.. Fliers(room)]).Afloat(Placing.Drifting),
             new Node("Towers").With([.. Towers(room, every: 2, NearView), .. Towers(room, every: 4, FarView)]),
             new Node("Lowland").With([.. Lowland(room)])
         );
