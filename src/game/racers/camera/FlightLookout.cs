@@ -105,7 +105,9 @@ public sealed partial class FlightLookout
         // behind the racer already makes for the far side at its own steady pace, and eased twice more it gathered that
         // pace only after the way on had long moved over: the camera trailed it by a third of a second, a quarter round
         // out of the picture, so the crossing is eased once. It keeps its speed as it ends, so that it does not stop dead.
-        if (flight.IsCrossing)
+        // A glider taken in hand has the camera come back behind it the same way: made for at the quick pace, it swept
+        // a quarter round in a third of a second, on top of the glider's own turn as the finger first drags it round.
+        if (flight.IsCrossing || kind == FlightKind.GlideInHand)
         {
             var crossed = Maths.MoveTowards(flight.Aim, wanted, Crossing(wanted - flight.Aim, back, seconds));
             (flight.Aim, flight.AimSpeed) = (crossed, (crossed - flight.Aim) / seconds);
