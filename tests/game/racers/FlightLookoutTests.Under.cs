@@ -36,4 +36,40 @@ public sealed partial class FlightLookoutTests
         Assert.InRange(look, isIn ? -Pitch : -0.5f, 0.5f);
         Assert.Equal(isIn, Maths.Elevation(tube - (racer + Vector3.Transform(eye - racer, swing))) < top);
     }
+
+    /// <summary>
+    /// A tube above the picture's top that comes and goes every fifth of a second, as the way on does with a glider's
+    /// nose going down and up, has the camera nod gently at most: it never swings down one way and back the other within
+    /// half a second, each faster than 30 degrees a second, which sweeps the sky into the picture and out again.
+    /// </summary>
+    [Fact]
+    public void A_tube_above_that_comes_and_goes_does_not_nod_the_camera_up_and_down()
+    {
+        var frame = PathFollowerUtils.Locate(Along)!.Value.Frame;
+        var under = frame.Position + frame.Right * 8 - Vector3.UnitY * 45;
+        var tube = PathFollowerUtils.Locate(Along + 60)!.Value.Frame.Position;
+        var level =
+            tube
+            + frame.Right * 8
+            - Vector3.Transform(Vector3.UnitZ, Quaternion.Euler(0, Maths.Heading(tube - under), 0)) * 12;
+        var looks = new List<(float At, float Rate)>();
+        var last = -Pitch;
+        for (var time = 0f; time < 3; time += Frame)
+        {
+            var racer = (int)(time / 0.2f) % 2 == 0 ? under : level;
+            var (eye, facing) = Behind(racer, Maths.Heading(tube - racer));
+            var swing = lookout.Take(racer, Vector3.Zero, eye, facing, Lens, isFlying: true, Frame);
+            var look = Maths.Elevation(Vector3.Transform(Vector3.UnitZ, swing * facing));
+            looks.Add((time, (look - last) / Frame));
+            last = look;
+        }
+
+        Assert.True(looks.Max(look => look.Rate) > 1, "The camera never swung down for the tube above.");
+        var (worst, when) = (0f, 0f);
+        foreach (var (at, rate) in looks)
+        foreach (var (_, other) in looks.Where(other => other.At > at && other.At <= at + 0.5f))
+            if (other * rate < 0 && MathF.Min(MathF.Abs(rate), MathF.Abs(other)) is var both && both > worst)
+                (worst, when) = (both, at);
+        Assert.True(worst <= 30, $"At {when:0.00} s the camera swung {worst:0} degrees a second one way and back.");
+    }
 }

@@ -108,20 +108,10 @@ public sealed partial class FlightLookout
         var beyond = wanted - Maths.Clamp(wanted, -MostTurn, MostTurn);
         if (beyond * flight.Turn < 0 || flight.Past == 0 && MathF.Abs(flight.Turn) < MostTurn - SetOff)
             beyond = 0;
-        var gap = beyond - flight.Past;
-        // The speed from which it can stop in time at the gathering's rate, so that it comes to rest without a jolt.
-        var speed = MathF.CopySign(MathF.Min(MostPastSpeed, MathF.Sqrt(2 * PastGather * MathF.Abs(gap))), gap);
-        flight.PastSpeed = Maths.MoveTowards(flight.PastSpeed, speed, PastGather * seconds);
+        // Carried beyond where it is wanted, past straight behind it would have the quick turn read it on the other side.
+        Unhurried(ref flight.Past, ref flight.PastSpeed, beyond, MostPastSpeed, PastGather, seconds);
         var furthest = MostGlideTurn - MostTurn;
-        flight.Past = Maths.Clamp(flight.Past + flight.PastSpeed * seconds, -furthest, furthest);
-        // Come to rest, it stays put; and a step that would carry it beyond where it is wanted ends there instead, for
-        // past it, it would come back and hunt about the turn wanted, and past straight behind it would have the
-        // quick turn read it on the other side.
-        if (
-            gap * (beyond - flight.Past) <= 0
-            || MathF.Abs(beyond - flight.Past) < Rest && MathF.Abs(flight.PastSpeed) < PastGather * seconds
-        )
-            (flight.Past, flight.PastSpeed) = (beyond, 0);
+        flight.Past = Maths.Clamp(flight.Past, -furthest, furthest);
     }
 
     /// <summary>
@@ -134,4 +124,27 @@ public sealed partial class FlightLookout
         MathF.Abs(Round) > WellTurned && bearing * flight.GlideSide < 0 && MathF.Abs(bearing) > MostTurn
             ? bearing + 360 * flight.GlideSide
             : bearing;
+
+    /// <summary>
+    /// One frame of a slow turn towards where it is wanted: no faster than <paramref name="most"/> degrees a second,
+    /// gathering and shedding its speed at <paramref name="gather"/> degrees a second each second, and never faster
+    /// than it can stop from in time, so that it sets off and comes to rest without a jolt. A step that would carry it
+    /// beyond where it is wanted ends there instead: past it, it would come back and hunt about it.
+    /// </summary>
+    private static void Unhurried(
+        ref float angle,
+        ref float speed,
+        float wanted,
+        float most,
+        float gather,
+        float seconds
+    )
+    {
+        var gap = wanted - angle;
+        var stoppable = MathF.CopySign(MathF.Min(most, MathF.Sqrt(2 * gather * MathF.Abs(gap))), gap);
+        speed = Maths.MoveTowards(speed, stoppable, gather * seconds);
+        angle += speed * seconds;
+        if (gap * (wanted - angle) <= 0 || MathF.Abs(wanted - angle) < Rest && MathF.Abs(speed) < gather * seconds)
+            (angle, speed) = (wanted, 0);
+    }
 }

@@ -105,7 +105,9 @@ public sealed partial class FlightLookout
         // behind the racer already makes for the far side at its own steady pace, and eased twice more it gathered that
         // pace only after the way on had long moved over: the camera trailed it by a third of a second, a quarter round
         // out of the picture, so the crossing is eased once. It keeps its speed as it ends, so that it does not stop dead.
-        if (flight.IsCrossing)
+        // A glider taken in hand has the camera come back behind it the same way: made for at the quick pace, it swept
+        // a quarter round in a third of a second, on top of the glider's own turn as the finger first drags it round.
+        if (flight.IsCrossing || kind == FlightKind.GlideInHand)
         {
             var crossed = Maths.MoveTowards(flight.Aim, wanted, Crossing(wanted - flight.Aim, back, seconds));
             (flight.Aim, flight.AimSpeed) = (crossed, (crossed - flight.Aim) / seconds);
@@ -117,28 +119,6 @@ public sealed partial class FlightLookout
 
         var round = Quaternion.Euler(0, Round, 0);
         var (line, sight) = (Vector3.Transform(eye - racer, round), Vector3.Transform(Vector3.UnitZ, round * facing));
-        var wantedLift = tube is { } above ? WantedLift(racer, line, sight, lens, above) : 0;
-        // Eased once: a racer that drops below the track leaves it ever higher above, and never jumps from one to another.
-        flight.Lift = MathF.Max(
-            0,
-            Maths.SmoothDamp(flight.Lift, wantedLift, ref flight.LiftSpeed, TurnSeconds / 2, seconds)
-        );
-        return Down(line, flight.Lift) * round;
+        return Lifted(racer, line, sight, lens, tube, seconds) * round;
     }
-
-    /// <summary>
-    /// The least swing down, from the present one, that brings the tube within the picture's top; none further than to
-    /// look level, for a camera never looks up into the sky from behind a flying racer.
-    /// </summary>
-    private float WantedLift(Vector3 racer, Vector3 line, Vector3 sight, Camera lens, Vector3 tube)
-    {
-        var down = Down(line, flight.Lift);
-        var (seenFrom, look) = (racer + Vector3.Transform(line, down), Maths.Elevation(Vector3.Transform(sight, down)));
-        var over = Maths.Elevation(tube - seenFrom) - (look + lens.FieldOfView / 2 * Room);
-        var level = MathF.Max(0, flight.Lift - look);
-        return Maths.Clamp(flight.Lift + over, 0, level);
-    }
-
-    private static Quaternion Down(Vector3 line, float degrees) =>
-        Quaternion.AngleAxis(-degrees, Vector3.Cross(line, Vector3.UnitY));
 }
