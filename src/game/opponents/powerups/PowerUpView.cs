@@ -50,15 +50,14 @@ public sealed class PowerUpView : SingletonMB<PowerUpView>, IShowsSprites
             StopPowerUp();
     }
 
-    /// <summary>Hides it, and lets boxes be taken again.</summary>
+    /// <summary>Lets boxes be taken again at once, and hides it, handing its spot back to the rank.</summary>
     public void StopPowerUp()
     {
         (Manager.isPowerupCollected, Manager.canSpawnPowerup) = (false, true);
         isRolling = false;
         _progressBarView.Kill();
         StopPulse();
-        _viewGroup.TweenScale(0, _scaleUpDuration).OnComplete(() => _viewGroup.SetActive(false));
-        _rankGroup.SetActive(true);
+        _viewGroup.TweenScale(0, _scaleUpDuration).OnComplete(HandBack);
     }
 
     public void CheckUnlockedPowerUps() => _unlockedPowerUpSprites = [.. _powerUpSprites.Where(IsUnlocked)];
@@ -152,6 +151,14 @@ public sealed class PowerUpView : SingletonMB<PowerUpView>, IShowsSprites
         StopPulse();
         _viewGroup.TweenScale(1, _scaleDownDuration);
         _progressBarView.SetProgress(StopPowerUp, 1, 0, _durationOfPowerup, kill: true);
+    }
+
+    // The rank comes back as the widget goes, not as it starts to shrink: the two share a spot, and the icon would be
+    // drawn over the rank until it had gone.
+    private void HandBack()
+    {
+        _viewGroup.SetActive(false);
+        _rankGroup.SetActive(true);
     }
 
     private void ScaleIn(Node part)

@@ -50,6 +50,35 @@ public sealed class PowerUpRaceTests : IDisposable
         Assert.True(Manager.isPowerupCollected && PowerUpView.Instance.IsVisible);
     }
 
+    // The dial and the place share a spot, so the dial shrinking away must not be drawn over the place come back. Both
+    // ways the power-up ends are met: its bar running out, and a stop while the dial still rolls.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_place_and_the_dial_are_never_drawn_over_each_other(bool cutShort)
+    {
+        var view = PowerUpView.Instance;
+        var (dial, place) = ((RectNode)view._powerUpIcon.Node, (RectNode)view._rankGroup);
+        bool Drawn(RectNode part) => part.ActiveInHierarchy && part.ScreenRect is { Width: > 0, Height: > 0 };
+        var overlaps = 0;
+        bool Handed()
+        {
+            if (Drawn(dial) && Drawn(place) && dial.ScreenRect.Overlaps(place.ScreenRect))
+                overlaps++;
+            return !view.IsVisible && place.ActiveSelf;
+        }
+
+        Manager.ActivateRoulette(PowerUpType.Freeze, 1, true);
+        if (cutShort)
+        {
+            game.Seconds(1);
+            view.StopPowerUp();
+        }
+        game.WaitUntil(Handed, seconds: view.GetDuration() + 2);
+
+        Assert.Equal(0, overlaps);
+    }
+
     // The bar empties as the last ride starts to leave, and a box may be taken before it has gone.
     [Theory]
     [InlineData(PowerUpType.Wave)]
