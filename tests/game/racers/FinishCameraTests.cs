@@ -28,17 +28,41 @@ public sealed class FinishCameraTests
     /// </summary>
     private const float MostTurnChange = 1250;
 
+    /// <summary>When a racer gone under surfaces again, against the gaze's rise of most of a second.</summary>
+    public enum Surfacing
+    {
+        /// <summary>Once the gaze has risen all the way.</summary>
+        AfterTheRise,
+
+        /// <summary>While the gaze is setting off.</summary>
+        EarlyInTheRise,
+
+        /// <summary>Halfway up, where the gaze rises at its fastest.</summary>
+        MidRise,
+    }
+
+    /// <summary>In seconds: how long the racer stays under before it surfaces.</summary>
+    private static float UnderFor(Surfacing surfacing) =>
+        surfacing switch
+        {
+            Surfacing.AfterTheRise => 1.2f,
+            Surfacing.EarlyInTheRise => 0.3f,
+            Surfacing.MidRise => 0.5f,
+            _ => throw new ArgumentOutOfRangeException(nameof(surfacing)),
+        };
+
     /// <summary>
     /// A racer that goes under and stays there has the gaze rise off the water; one that surfaces again has it come
     /// back down to the racer, both eased, and one that surfaces while the gaze still rises has it turn round without a
     /// jolt.
     /// </summary>
     [Theory]
-    [InlineData(1.2f)]
-    [InlineData(0.3f)]
-    [InlineData(0.5f)]
-    public void The_gaze_eases_up_off_a_racer_gone_under_and_back_down_when_it_surfaces(float underFor)
+    [InlineData(Surfacing.AfterTheRise)]
+    [InlineData(Surfacing.EarlyInTheRise)]
+    [InlineData(Surfacing.MidRise)]
+    public void The_gaze_eases_up_off_a_racer_gone_under_and_back_down_when_it_surfaces(Surfacing surfacing)
     {
+        var underFor = UnderFor(surfacing);
         using var game = Launch.Booted();
         game.StartRace();
         game.FrameTime = Time.FixedDelta;
@@ -46,7 +70,7 @@ public sealed class FinishCameraTests
         var (rig, body) = CircleARacerAt(surface - Vector3.UnitY * Afloat);
         game.Seconds(Settle);
 
-        float Pitch() => MathF.Asin(Math.Clamp(rig.MainCamera.Node.Forward.Y, -1, 1)) * 180 / MathF.PI;
+        float Pitch() => Maths.Elevation(rig.MainCamera.Node.Forward);
         var level = Pitch();
         List<float> pitches = [level];
         void Watch(float seconds)
@@ -59,7 +83,7 @@ public sealed class FinishCameraTests
         }
         body.Position = surface - Vector3.UnitY * Deep;
         Watch(underFor);
-        var (surfacing, surfacingTurn) = (pitches[^1] - level, (pitches[^1] - pitches[^2]) / Time.FixedDelta);
+        var (surfacingRise, surfacingTurn) = (pitches[^1] - level, (pitches[^1] - pitches[^2]) / Time.FixedDelta);
         body.Position = surface - Vector3.UnitY * Afloat;
         Watch(1.5f);
 
@@ -67,7 +91,7 @@ public sealed class FinishCameraTests
         var jolt = turns.Zip(turns.Skip(1), (a, b) => MathF.Abs(b - a) / Time.FixedDelta).Max();
         var highest = pitches.Max() - level;
         var said =
-            $"Under for {underFor} s, the gaze rose {surfacing:0.0} degrees, turning {surfacingTurn:0} a second as the "
+            $"Under for {underFor} s, the gaze rose {surfacingRise:0.0} degrees, turning {surfacingTurn:0} a second as the "
             + $"racer surfaced, and {highest:0.0} in all; its turn changed by up to {jolt:0} degrees a second each "
             + $"second, and it ended {pitches[^1] - level:0.0} from level.";
         Assert.True(jolt < MostTurnChange, said);

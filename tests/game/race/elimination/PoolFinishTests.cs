@@ -8,6 +8,15 @@ namespace DariVor.Tests;
 /// <summary>What the player sees of their own racer diving into the pool while the race's verdict comes up over it.</summary>
 public sealed class PoolFinishTests
 {
+    /// <summary>In seconds: long enough after a splash for the racer to be under, and the gaze to have risen.</summary>
+    private const float Later = 1.5f;
+
+    /// <summary>In degrees: the least the gaze rises, the most it turns as it starts, and how near it comes back down.</summary>
+    private const float Rise = 30;
+    private const float EaseInTurn = 3;
+    private const float Level = 4;
+    private const float EaseIn = 0.15f;
+
     /// <summary>
     /// From the finish jump until nothing of the racer is left above the water, in every frame, what stands above the
     /// surface is whole on the screen and clear of the round's place, medal and banner, which come up in that time.
@@ -164,9 +173,6 @@ public sealed class PoolFinishTests
         };
     }
 
-    /// <summary>In seconds: long enough after a splash for the racer to be under, and the gaze to have risen.</summary>
-    private const float Later = 1.5f;
-
     /// <summary>
     /// Once nothing of the racer is left above the water, the camera's gaze rises off it, easing into the turn rather
     /// than jerking up; and once the racer shows above the water again, the gaze comes back down to it. The dinosaurs'
@@ -185,7 +191,7 @@ public sealed class PoolFinishTests
         var camera = CameraController.Instance.MainCamera;
         var surface = GameManager.Instance.poolController!.PoolWater.Position.Y;
         bool Seen() => SceneOnScreen.Drawn(camera, skin, point => point.Y > surface).Width > 0;
-        float Pitch() => MathF.Asin(Math.Clamp(camera.Node.Forward.Y, -1, 1)) * 180 / MathF.PI;
+        float Pitch() => Maths.Elevation(camera.Node.Forward);
 
         game.WaitUntil(() => racer.enteredPool && !Seen(), seconds: 5);
         var level = Pitch();
@@ -211,12 +217,6 @@ public sealed class PoolFinishTests
             $"A second after the racer surfaced the camera looks at {Pitch():0.0} degrees, and looked at {level:0.0} as it went under."
         );
     }
-
-    /// <summary>In degrees: the least the gaze rises, the most it turns as it starts, and how near it comes back down.</summary>
-    private const float Rise = 30;
-    private const float EaseInTurn = 3;
-    private const float Level = 4;
-    private const float EaseIn = 0.15f;
 
     private static void WatchTheDive(Playtest game, int ahead, Func<IEnumerable<Node>> verdict)
     {
