@@ -11,11 +11,11 @@ public sealed class PoolFinishTests
     /// <summary>In seconds: long enough after a splash for the racer to be under, and the gaze to have risen.</summary>
     private const float Later = 1.5f;
 
-    /// <summary>In degrees: the least the gaze rises, the most it turns as it starts, and how near it comes back down.</summary>
-    private const float Rise = 30;
-    private const float EaseInTurn = 3;
-    private const float Level = 4;
-    private const float EaseIn = 0.15f;
+    /// <summary>
+    /// In degrees: how near the gaze comes back to where it looked as the winner went under. A winner that has surfaced
+    /// for real still bobs, and the gaze follows it.
+    /// </summary>
+    private const float BackOnTheWinner = 4;
 
     /// <summary>
     /// From the finish jump until nothing of the racer is left above the water, in every frame, what stands above the
@@ -174,12 +174,11 @@ public sealed class PoolFinishTests
     }
 
     /// <summary>
-    /// Once nothing of the racer is left above the water, the camera's gaze rises off it, easing into the turn rather
-    /// than jerking up; and once the racer shows above the water again, the gaze comes back down to it. The dinosaurs'
-    /// race leaves its pool standing until the winner has surfaced.
+    /// The dinosaurs' race leaves its pool and its camera standing until the winner has surfaced: the gaze rises off
+    /// the water once nothing of the winner is left above it, and comes back down to the winner as it shows again.
     /// </summary>
     [Fact]
-    public void The_finish_camera_s_gaze_eases_up_off_the_water_and_comes_back_down_as_the_racer_surfaces()
+    public void In_the_dinosaurs_race_the_gaze_comes_back_down_to_the_winner_as_it_surfaces()
     {
         using var game = OnSaturday();
         game.WithoutBoxes();
@@ -195,8 +194,6 @@ public sealed class PoolFinishTests
 
         game.WaitUntil(() => racer.enteredPool && !Seen(), seconds: 5);
         var level = Pitch();
-        game.Seconds(EaseIn);
-        var eased = Pitch() - level;
         var highest = level;
         game.WaitUntil(
             () =>
@@ -209,11 +206,11 @@ public sealed class PoolFinishTests
         game.Seconds(1);
 
         Assert.True(
-            eased < EaseInTurn && highest > level + Rise,
-            $"From {level:0.0} degrees the gaze turned {eased:0.0} in its first {EaseIn} s, and rose to {highest:0.0}."
+            highest > level + FinishCameraTests.Rise,
+            $"From {level:0.0} degrees the gaze rose to {highest:0.0}."
         );
         Assert.True(
-            MathF.Abs(Pitch() - level) < Level,
+            MathF.Abs(Pitch() - level) < BackOnTheWinner,
             $"A second after the racer surfaced the camera looks at {Pitch():0.0} degrees, and looked at {level:0.0} as it went under."
         );
     }
