@@ -99,7 +99,7 @@ public sealed class RaceScreenTests
         AssertApart();
 
         ahead.pathFollower.FollowerDistancePassed = LevelManager.Instance.LevelGenerator.SpawnedSceneLength * 0.99f;
-        bar.SetProgress(null, 0, 0.97f, 0, kill: true);
+        bar.SetProgress(callBack: null, startValue: 0, endValue: 0.97f, duration: 0, kill: true);
         var finish = bar.progressBarGroup.ScreenRect.XMax;
         Assert.Equal(width * 0.49f, leader.Node.LocalPosition.X, 1f);
         AssertApart();

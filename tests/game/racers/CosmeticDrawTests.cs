@@ -18,10 +18,10 @@ public sealed class CosmeticDrawTests
         ["the dinosaurs' line-up filling"] = FillingTheLineUp,
     };
 
+    public static TheoryData<string> Names => [.. Touches.Keys];
+
     [Theory]
-    [InlineData("the camera circling the finish")]
-    [InlineData("the player diving into the pool")]
-    [InlineData("the dinosaurs' line-up filling")]
+    [MemberData(nameof(Names))]
     public void Leaves_the_game_s_stream_where_it_was(string touch)
     {
         Assert.Equal(Touches[touch](false), Touches[touch](true));

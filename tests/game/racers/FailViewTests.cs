@@ -101,24 +101,28 @@ public sealed class FailViewTests
     public void The_racer_is_seen_clear_of_the_screen_over_it_from_the_moment_it_falls(Fall fall)
     {
         using var game = RaceTo(fall);
-        var (measured, covered) = (0, new List<string>());
+        var (fallen, screened, covered) = (0, 0, new List<string>());
         game.RunFrame = () =>
         {
             game.Tick(game.FrameTime, draw: null);
             if (Autopilot.Racer.CharacterAlive)
                 return;
-            measured++;
+            fallen++;
             if ((Scenes.Find<ReviveScreen>() as UIScreen ?? Scenes.Find<EliminationRaceScreen>()) is not { } over)
                 return;
+            var shown = Shown(over).ToList();
+            screened += shown.Count > 0 ? 1 : 0;
             // With a margin round it, as round what stands by the fallen, that keeps the offer from seeming to touch it.
             var racer = DrawnBody(Rig.MainCamera.DrawView).Grown(Screen.Width * 0.03f);
-            foreach (var (part, box) in Shown(over).Where(part => part.Box.Overlaps(racer)))
+            foreach (var (part, box) in shown.Where(part => part.Box.Overlaps(racer)))
                 covered.Add($"{Time.Now:0.00} s: the racer at {racer} behind {part} at {box}");
         };
         FallIn(game, fall);
         game.Seconds(FailViewSettles);
 
-        Assert.True(measured >= FailViewSettles / game.FrameTime, $"Only {measured} frames of the fall were seen.");
+        Assert.True(fallen >= FailViewSettles / game.FrameTime, $"Only {fallen} frames of the fall were seen.");
+        // The revive offer comes up with the fall, and the round's result soon after it.
+        Assert.True(screened > fallen / 2, $"A screen stood over the racer in only {screened} of {fallen} frames.");
         Assert.True(covered.Count == 0, string.Join("\n", covered.Take(12)));
     }
 

@@ -4,8 +4,8 @@ namespace DariVor.Tests;
 
 /// <summary>
 /// The camera that circles a finished racer in the pool: where it looks while the racer is under the water and as it
-/// surfaces, and what it passes by. The racer is put in the pool by hand in a plain race, so that nothing of a race's
-/// ending, which may clear the pool away, decides what the camera is left to do.
+/// surfaces, and what it passes by. The racer is put in the pool by hand, so that where it floats and when it goes
+/// under or surfaces is the test's to choose.
 /// </summary>
 public sealed class FinishCameraTests
 {
@@ -19,8 +19,18 @@ public sealed class FinishCameraTests
     private const float Settle = 4;
 
     /// <summary>In degrees: the least the whole rise turns the view, and how near to level it comes back.</summary>
-    private const float Rise = 30;
+    internal const float Rise = 30;
     private const float Level = 1;
+
+    /// <summary>In degrees a second: a gaze still rising as the racer surfaces mid-rise turns at least this fast.</summary>
+    private const float StillRising = 30;
+
+    /// <summary>
+    /// In degrees, over the first seconds under: the most the gaze turns as it sets off. Eased from rest it turns a
+    /// tenth of its rise by then; set off at full speed, or eased over a much shorter move, it turns a fifth or more.
+    /// </summary>
+    private const float EaseInTurn = 6;
+    private const float EaseIn = 0.15f;
 
     /// <summary>
     /// In degrees a second, each second: the most the speed of the view's turn changes. An eased rise from rest needs a
@@ -28,25 +38,52 @@ public sealed class FinishCameraTests
     /// </summary>
     private const float MostTurnChange = 1250;
 
+    /// <summary>When a racer gone under surfaces again, against the gaze's rise of most of a second.</summary>
+    public enum Surfacing
+    {
+        /// <summary>Once the gaze has risen all the way.</summary>
+        AfterTheRise,
+
+        /// <summary>While the gaze is setting off.</summary>
+        EarlyInTheRise,
+
+        /// <summary>Halfway up, where the gaze rises at its fastest.</summary>
+        MidRise,
+    }
+
+    /// <summary>In seconds: how long the racer stays under before it surfaces.</summary>
+    private static float UnderFor(Surfacing surfacing) =>
+        surfacing switch
+        {
+            Surfacing.AfterTheRise => 1.2f,
+            Surfacing.EarlyInTheRise => 0.3f,
+            Surfacing.MidRise => 0.5f,
+            _ => throw new ArgumentOutOfRangeException(nameof(surfacing)),
+        };
+
     /// <summary>
     /// A racer that goes under and stays there has the gaze rise off the water; one that surfaces again has it come
     /// back down to the racer, both eased, and one that surfaces while the gaze still rises has it turn round without a
-    /// jolt.
+    /// jolt. The gaze rises only off a racer that has come into the pool as a finisher does, so the racer is let in as
+    /// one, in the dinosaurs' race, whose ending leaves the pool and its camera standing until the winner has surfaced.
     /// </summary>
     [Theory]
-    [InlineData(1.2f)]
-    [InlineData(0.3f)]
-    [InlineData(0.5f)]
-    public void The_gaze_eases_up_off_a_racer_gone_under_and_back_down_when_it_surfaces(float underFor)
+    [InlineData(Surfacing.AfterTheRise)]
+    [InlineData(Surfacing.EarlyInTheRise)]
+    [InlineData(Surfacing.MidRise)]
+    public void The_gaze_eases_up_off_a_racer_gone_under_and_back_down_when_it_surfaces(Surfacing surfacing)
     {
-        using var game = Launch.Booted();
-        game.StartRace();
+        var underFor = UnderFor(surfacing);
+        using var game = DinosaurRace.OnSaturday();
+        game.WithoutBoxes();
+        DinosaurRace.Event.LoadAndPlay();
+        game.WaitForRaceStart();
         game.FrameTime = Time.FixedDelta;
         var surface = GameManager.Instance.poolController!.PoolWater.Position;
-        var (rig, body) = CircleARacerAt(surface - Vector3.UnitY * Afloat);
+        var (rig, body) = CircleARacerAt(surface - Vector3.UnitY * Afloat, asAFinisher: true);
         game.Seconds(Settle);
 
-        float Pitch() => MathF.Asin(Math.Clamp(rig.MainCamera.Node.Forward.Y, -1, 1)) * 180 / MathF.PI;
+        float Pitch() => Maths.Elevation(rig.MainCamera.Node.Forward);
         var level = Pitch();
         List<float> pitches = [level];
         void Watch(float seconds)
@@ -59,20 +96,23 @@ public sealed class FinishCameraTests
         }
         body.Position = surface - Vector3.UnitY * Deep;
         Watch(underFor);
-        var (surfacing, surfacingTurn) = (pitches[^1] - level, (pitches[^1] - pitches[^2]) / Time.FixedDelta);
+        var (surfacingRise, surfacingTurn) = (pitches[^1] - level, (pitches[^1] - pitches[^2]) / Time.FixedDelta);
         body.Position = surface - Vector3.UnitY * Afloat;
         Watch(1.5f);
 
+        var eased = pitches[Maths.RoundToInt(EaseIn / Time.FixedDelta)] - level;
         var turns = pitches.Zip(pitches.Skip(1), (a, b) => (b - a) / Time.FixedDelta).ToList();
         var jolt = turns.Zip(turns.Skip(1), (a, b) => MathF.Abs(b - a) / Time.FixedDelta).Max();
         var highest = pitches.Max() - level;
         var said =
-            $"Under for {underFor} s, the gaze rose {surfacing:0.0} degrees, turning {surfacingTurn:0} a second as the "
-            + $"racer surfaced, and {highest:0.0} in all; its turn changed by up to {jolt:0} degrees a second each "
-            + $"second, and it ended {pitches[^1] - level:0.0} from level.";
+            $"In its first {EaseIn} s under the gaze turned {eased:0.0} degrees. Under for {underFor} s, it rose "
+            + $"{surfacingRise:0.0} degrees, turning {surfacingTurn:0} a second as the racer surfaced, and {highest:0.0} "
+            + $"in all; its turn changed by up to {jolt:0} degrees a second each second, and it ended "
+            + $"{pitches[^1] - level:0.0} from level.";
+        Assert.True(eased < EaseInTurn, said);
         Assert.True(jolt < MostTurnChange, said);
         Assert.True(MathF.Abs(pitches[^1] - level) < Level, said);
-        Assert.True(surfacingTurn > 0 || highest > Rise, said);
+        Assert.True(surfacing is Surfacing.AfterTheRise ? highest > Rise : surfacingTurn > StillRising, said);
     }
 
     /// <summary>
@@ -138,14 +178,22 @@ public sealed class FinishCameraTests
             .Where(mesh => mesh.Node.Path.Contains($"Pool side/{part}"))
             .ToList();
 
-    /// <summary>The player's racer floating at a spot, and the finish camera set circling it.</summary>
-    private static (CameraController Rig, Node Body) CircleARacerAt(Vector3 spot)
+    /// <summary>
+    /// The player's racer floating at a spot, let into the pool as a finisher if asked and held there, and the finish
+    /// camera set circling it.
+    /// </summary>
+    private static (CameraController Rig, Node Body) CircleARacerAt(Vector3 spot, bool asAFinisher = false)
     {
         var (rig, racer) = (CameraController.Instance, PlayerController.Instance.characterController);
         var body = racer.charRigidController.Node;
         rig.StopFollow();
         racer.StopCharacter();
         body.Position = spot;
+        if (asAFinisher)
+        {
+            racer.PoolWaterEntered();
+            racer.charRigidController.EndPoolWaterRoutine();
+        }
         rig.FinishJump();
         return (rig, body);
     }

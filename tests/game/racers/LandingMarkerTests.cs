@@ -103,9 +103,20 @@ public sealed class LandingMarkerTests
     }
 
     /// <summary>
+    /// In units: how far behind the rider's drawn far side the ring may be tested, and so how near behind the rider a
+    /// wave or a wall may still hide it. As far as the rider and the glider reach behind their middle: the lead takes
+    /// them at that reach in any pose, and seen from behind they mostly fall a unit or two short of it.
+    /// </summary>
+    private const float JustBehind = 3;
+
+    /// <summary>What a flight looks down onto: the tubes' walls from either face, their water, the pool and the ground.</summary>
+    private static readonly int Scenery = Layers.TubeWalls | Layers.Mask(Layers.TubeWater, Layers.Pool, Layers.Ground);
+
+    /// <summary>
     /// All the way down a flight the spot it heads for lies behind the rider, seen along the flight: the ring is drawn
-    /// there, whole, and stands behind every part of the rider and the glider, which so cover it where the two overlap.
-    /// Both a plain jump from the rim and a glide steered down onto the tube.
+    /// there, whole and unfaded, and tested as if it lay just behind the rider, so that the rider and the glider cover
+    /// it where the two overlap while the waves and walls further back, which the spot in a round tube sinks into, do
+    /// not. Both a plain jump from the rim and a glide steered down onto the tube.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -120,7 +131,8 @@ public sealed class LandingMarkerTests
         var ring = marker.GetInChildren<WorldCanvasRenderer>()!;
         var camera = CameraController.Instance.MainCamera;
         var queue = new RenderQueue();
-        var (flying, shown, overRider) = (0, 0, 0);
+        var (flying, unfaded, farBehind, overRider, hiddenRim) = (0, 0, 0, 0, 0);
+        List<string> misled = [];
         var pilot = new Autopilot(game)
         {
             Watch = () =>
@@ -130,22 +142,35 @@ public sealed class LandingMarkerTests
                 flying++;
                 var view = camera.DrawView;
                 queue.Gather(view, camera.CullingMask, camera.DetailRange);
-                var (nearestRing, farthestRider, opaque) = (float.MaxValue, float.MinValue, 1f);
+                var unledToOffset = ring.ListToWorld * Matrix4x4.CreateTranslation(-view.Position);
+                var (led, unled, riderFarSide) = ((DrawnRound?)null, (DrawnRound?)null, float.MinValue);
                 foreach (var item in queue.Items)
                     if (item.Renderer == ring)
                         foreach (var batch in queue.Dynamic.Batches[item.Batches])
-                            (nearestRing, opaque) = NearestOfRound(queue.Dynamic, batch, item.ToOffset, view.Forward);
+                            (led, unled) = (
+                                new(queue.Dynamic, batch, item.ToOffset),
+                                new(queue.Dynamic, batch, unledToOffset)
+                            );
                     else if (item.Renderer is MeshRenderer part && part.Node.IsWithin(Racer.Node))
                         for (var corner = 0; corner < 8; corner++)
                         {
                             var at = Vector3.Transform(part.LocalBounds.Corner(corner), item.ToOffset);
-                            farthestRider = MathF.Max(farthestRider, Vector3.Dot(at, view.Forward));
+                            riderFarSide = MathF.Max(riderFarSide, Vector3.Dot(at, view.Forward));
                         }
-                if (nearestRing == float.MaxValue)
+                if (led is null || unled is null)
                     return;
-                shown += opaque > 0.9f ? 1 : 0;
+                unfaded += led.Opacity > 0.9f ? 1 : 0;
+                var nearest = led.Nearest(view.Forward);
                 // Unled, the ring is tested where it lies, and the rider covers it wherever it stands nearer.
-                overRider += !ring.DepthTest || (ring.DepthLead > 0 && nearestRing < farthestRider) ? 1 : 0;
+                overRider += !ring.DepthTest || (ring.DepthLead > 0 && nearest < riderFarSide) ? 1 : 0;
+                // Where it lies just behind the rider anyway it is tested there, and its rim may sink into the tube.
+                var limit = riderFarSide + JustBehind;
+                if (unled.Nearest(view.Forward) <= limit)
+                    return;
+                farBehind++;
+                if (ring.DepthLead <= 0 || nearest < riderFarSide || nearest > limit)
+                    misled.Add($"led by {ring.DepthLead:0.0} to {nearest - riderFarSide:0.0} behind the rider");
+                hiddenRim += led.Rim().Count(point => CrossedBeyond(view, point, limit));
             },
         };
         if (glide)
@@ -155,27 +180,67 @@ public sealed class LandingMarkerTests
         pilot.Land();
 
         Assert.True(flying > 30, $"The flight lasted {flying} frames.");
-        Assert.True(shown > flying * 3 / 4, $"The ring was shown whole in {shown} of {flying} frames.");
+        Assert.True(unfaded > flying * 3 / 4, $"The ring was drawn unfaded in {unfaded} of {flying} frames.");
         Assert.Equal(0, overRider);
+        Assert.True(
+            farBehind > flying / 2,
+            $"The ring lay far behind the rider in only {farBehind} of {flying} frames."
+        );
+        Assert.True(
+            misled.Count == 0,
+            $"Of {farBehind} frames far behind, {misled.Count} had the ring {string.Join("; ", misled.Take(3))}."
+        );
+        Assert.True(
+            hiddenRim == 0,
+            $"Scenery more than {JustBehind} behind the rider hid {hiddenRim} points of the ring's rim in {farBehind} frames."
+        );
     }
 
     /// <summary>
-    /// The depth of the nearest point of the round picture inside a list's quad, and the quad's opacity: its corners
-    /// are clear, so they hide nothing.
+    /// Whether scenery crosses the line of sight to a point drawn relative to the camera between a depth and the
+    /// point, so standing in front of it.
     /// </summary>
-    private static (float Depth, float Opacity) NearestOfRound(
-        DrawList list,
-        DrawBatch batch,
-        Matrix4x4 toOffset,
-        Vector3 forward
-    )
+    private static bool CrossedBeyond(in CameraView view, Vector3 point, float depth)
     {
-        var indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
-        var corners = indices.ToArray().Distinct().Select(i => list.Vertices[i]).ToArray();
-        var at = corners.Select(corner => Vector3.Transform(corner.Position, toOffset)).ToArray();
-        var middle = at.Aggregate(Vector3.Zero, (sum, point) => sum + point) / at.Length;
-        var (across, along) = ((at[1] - at[0]) / 2, (at[3] - at[0]) / 2);
-        var reach = MathF.Sqrt(MathF.Pow(Vector3.Dot(across, forward), 2) + MathF.Pow(Vector3.Dot(along, forward), 2));
-        return (Vector3.Dot(middle, forward) - reach, corners.Min(corner => corner.Color >> 24) / 255f);
+        var (along, away) = (Vector3.Normalize(point), point.Length());
+        var from = depth / Vector3.Dot(along, view.Forward);
+        return from < away && Physics.Raycast(new(view.Position + along * from, along), out _, away - from, Scenery);
+    }
+
+    /// <summary>
+    /// The round picture inside a list's quad, relative to the camera: its corners are clear, so they hide nothing,
+    /// and its opacity is theirs.
+    /// </summary>
+    private sealed class DrawnRound
+    {
+        private const int RimPoints = 16;
+
+        private readonly Vector3 middle,
+            across,
+            along;
+
+        public DrawnRound(DrawList list, DrawBatch batch, Matrix4x4 toOffset)
+        {
+            var indices = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+            var corners = indices.ToArray().Distinct().Select(i => list.Vertices[i]).ToArray();
+            var at = corners.Select(corner => Vector3.Transform(corner.Position, toOffset)).ToArray();
+            middle = at.Aggregate(Vector3.Zero, (sum, point) => sum + point) / at.Length;
+            (across, along) = ((at[1] - at[0]) / 2, (at[3] - at[0]) / 2);
+            Opacity = corners.Min(corner => corner.Color >> 24) / 255f;
+        }
+
+        public float Opacity { get; }
+
+        /// <summary>The depth of its nearest point along a view.</summary>
+        public float Nearest(Vector3 forward) =>
+            Vector3.Dot(middle, forward)
+            - MathF.Sqrt(MathF.Pow(Vector3.Dot(across, forward), 2) + MathF.Pow(Vector3.Dot(along, forward), 2));
+
+        /// <summary>Points evenly round its edge.</summary>
+        public IEnumerable<Vector3> Rim() =>
+            Enumerable
+                .Range(0, RimPoints)
+                .Select(step => step * MathF.Tau / RimPoints)
+                .Select(angle => middle + across * MathF.Cos(angle) + along * MathF.Sin(angle));
     }
 }

@@ -356,17 +356,16 @@ public sealed class SeeThroughSceneryTests
     // The camera stands behind the racer, the dancer halfway to it, or on the line through a rival and the racer, as
     // far beyond the rival as they are apart.
     [Theory]
-    [InlineData(false, 0.2f, SeeThroughScenery.Reason.AcrossTheLine)]
-    [InlineData(true, 1, SeeThroughScenery.Reason.None)]
-    public void An_animated_figure_across_the_line_fades_as_scenery_unless_it_is_a_racer(
-        bool isRacer,
-        float left,
-        SeeThroughScenery.Reason why
-    )
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_animated_figure_across_the_line_fades_as_scenery_unless_it_is_a_racer(bool isRacer)
     {
         using var game = Launch.Booted();
         game.StartRace();
         var (eye, scenery) = OwnEye(game);
+        var (left, why) = isRacer
+            ? (1f, SeeThroughScenery.Reason.None)
+            : (scenery.VeilOpacity, SeeThroughScenery.Reason.AcrossTheLine);
         var player = PlayerController.Instance.characterController;
         var rival = RaceManager.Instance.RacingCharacters.First(racer => !racer.IsPlayer);
         var figure = isRacer ? rival.CharVisualContainer : Mascots.All[1].Build().Spawn();
@@ -399,21 +398,14 @@ public sealed class SeeThroughSceneryTests
     // camera looks down from 6 back and 6 up of the racer's spot on the water, where it floats or how far under; each
     // thing stands so far along the line to where the look ends, and lower than it by so much.
     [Theory]
-    [InlineData(5, 0.6f, 3, 0.6f, 0, 0.35f, true)]
-    [InlineData(0.1f, 2.4f, 1.5f, 0.9f, -0.55f, 0.35f, false)]
-    public void Scenery_between_the_camera_and_a_racer_in_the_pool_fades_but_not_what_holds_the_splash(
-        float under,
-        float width,
-        float height,
-        float along,
-        float lower,
-        float left,
-        bool isUnder
-    )
+    [InlineData(InThePool.GoneUnder)]
+    [InlineData(InThePool.Afloat)]
+    public void Scenery_between_the_camera_and_a_racer_in_the_pool_fades_but_not_what_holds_the_splash(InThePool where)
     {
         using var game = Launch.Booted();
         game.StartRace();
         var (eye, scenery) = OwnEye(game);
+        var (under, width, height, along, lower) = BeforeARacerInThePool[where];
         var racer = PlayerController.Instance.characterController;
         var body = racer.charRigidController.Node;
         var water = GameManager.Instance.poolController!.PoolWater;
@@ -435,13 +427,33 @@ public sealed class SeeThroughSceneryTests
         block.Spawn();
 
         game.Seconds(1);
-        Assert.Equal(left, block.Get<MeshRenderer>()!.Tint.A, 0.01f);
-        if (isUnder)
+        Assert.Equal(scenery.Fade.Opacity, block.Get<MeshRenderer>()!.Tint.A, 0.01f);
+        if (where is InThePool.GoneUnder)
             Assert.All(
                 basin,
                 part => Assert.NotEqual(SeeThroughScenery.Reason.AcrossTheLine, scenery.FadeOf(part).Why)
             );
     }
+
+    public enum InThePool
+    {
+        GoneUnder,
+        Afloat,
+    }
+
+    /// <summary>
+    /// How far under the racer lies, and the block before it: its width and height, the share of the way along the line
+    /// to where the look ends at which it stands, and how much lower than that line.
+    /// </summary>
+    private sealed record Blocking(float Under, float Width, float Height, float Along, float Lower);
+
+    private static readonly Dictionary<InThePool, Blocking> BeforeARacerInThePool = new()
+    {
+        // A post on the line down to where the racer went in.
+        [InThePool.GoneUnder] = new(Under: 5, Width: 0.6f, Height: 3, Along: 0.6f, Lower: 0),
+        // A float that reaches round past a racer floating at the surface, to where the look meets the water beyond.
+        [InThePool.Afloat] = new(Under: 0.1f, Width: 2.4f, Height: 1.5f, Along: 0.9f, Lower: -0.55f),
+    };
 
     /// <summary>A camera of the test's own, placed by hand, which alone fades the scenery.</summary>
     private static (Node Eye, SeeThroughScenery Scenery) OwnEye(Playtest game)

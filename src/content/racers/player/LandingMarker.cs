@@ -20,12 +20,19 @@ public static class LandingMarker
     /// </summary>
     private const float SpotShadow = 0.9f;
 
-    /// <summary>The ring's width, in its pixels: it is drawn at a hundredth of a unit to the pixel.</summary>
+    /// <summary>The ring's picture is drawn at a hundredth of a unit to the pixel.</summary>
+    private const float UnitsPerPixel = 0.01f;
+
+    /// <summary>The ring's width, in its pixels.</summary>
     private const float RingPixels = 360;
 
-    /// <summary>The rider and the glider over it, seen from behind: how far their middle lies over the skin's root, and
-    /// how far before and behind it they reach, as boxed for drawing.</summary>
+    /// <summary>How far over the skin's root the middle of the rider and of the glider over it lies.</summary>
     private const float RiderMiddle = 0.9f;
+
+    /// <summary>
+    /// How far before and behind that middle the rider and the glider reach along the camera's view, seen from behind:
+    /// somewhat further than their drawn parts do, so that no pose of theirs stands behind the ring.
+    /// </summary>
     private const float RiderDepth = 3;
 
     private static readonly int Surfaces = Layers.Mask(Layers.Tube, Layers.Pool, Layers.Ground);
@@ -131,16 +138,16 @@ public static class LandingMarker
     private static RectNode Target(Node rider)
     {
         var renderer = new WorldCanvasRenderer();
-        return new RectNode("Target") { LocalScale = new(0.01f), LocalEulerAngles = new(90, 0, 0) }.With(
+        return new RectNode("Target") { LocalScale = new(UnitsPerPixel), LocalEulerAngles = new(90, 0, 0) }.With(
             new Canvas { WorldSpace = true },
             renderer,
             new StaysBehindInView
             {
                 Renderer = renderer,
                 Radius = RingPixels / 2,
-                Sight = rider,
-                SightLift = RiderMiddle,
-                SightRadius = RiderDepth,
+                Foreground = rider,
+                ForegroundLift = RiderMiddle,
+                ForegroundRadius = RiderDepth,
             },
             Widgets.Icon(Ring, RingPixels)
         );

@@ -10,14 +10,22 @@ public sealed class FullRoundFallTests
     // A mission that counts the races the player ends among the top places.
     private const int TopPlaces = 13;
 
+    /// <summary>How many of the round's places rivals have taken when the player falls.</summary>
+    public enum Taken
+    {
+        AllButOne,
+        Every,
+    }
+
     [Theory]
-    [InlineData(15)]
-    [InlineData(16)]
-    public void A_fall_is_offered_a_revive_only_while_a_place_is_left_to_ride_for(int taken)
+    [InlineData(Taken.AllButOne)]
+    [InlineData(Taken.Every)]
+    public void A_fall_is_offered_a_revive_only_while_a_place_is_left_to_ride_for(Taken places)
     {
         using var game = Playtest.Launch();
         game.StartRace();
         game.WaitForScreen<InGameScreen>();
+        var taken = Rounds.QualificationTarget - (places is Taken.AllButOne ? 1 : 0);
         var rivals = Race.RacingCharacters.Where(racer => !racer.IsPlayer).Take(taken).ToList();
         foreach (var rival in rivals)
         {
@@ -37,7 +45,7 @@ public sealed class FullRoundFallTests
 
         new Autopilot(game).SteerOffTheTrack();
 
-        if (taken < Rounds.QualificationTarget)
+        if (places is Taken.AllButOne)
         {
             Assert.IsType<ReviveScreen>(Assert.Single(opened));
             return;

@@ -17,17 +17,37 @@ public sealed class GlideFinishTests
     /// follow the player, though they had passed the spot where the player left the slide. In the air the player's place
     /// is not shown anew: the one from the take-off stays until the finish.
     /// </summary>
+    /// <summary>How many rivals go over the lip while the player is in the air, against the round's places.</summary>
+    public enum Crossing
+    {
+        /// <summary>All but one of the places are taken, and the player takes the last.</summary>
+        AllButOnePlace,
+
+        /// <summary>Every place is taken before the player dives.</summary>
+        EveryPlace,
+
+        /// <summary>Every rival but the chasers, far more than there are places.</summary>
+        AllButTheChasers,
+    }
+
     [Theory]
-    [InlineData(15)]
-    [InlineData(16)]
-    [InlineData(23)]
-    public void A_glide_into_the_pool_finishes_behind_every_rival_over_the_lip_before_the_dive(int crossing)
+    [InlineData(Crossing.AllButOnePlace)]
+    [InlineData(Crossing.EveryPlace)]
+    [InlineData(Crossing.AllButTheChasers)]
+    public void A_glide_into_the_pool_finishes_behind_every_rival_over_the_lip_before_the_dive(Crossing over)
     {
         using var game = Launch.Booted();
         game.StartRace();
         game.WaitForScreen<InGameScreen>();
         PathFollowerUtils.FindTube(float.MaxValue, out var end);
         var rivals = Race.RacingCharacters.Where(racer => !racer.IsPlayer).ToList();
+        var crossing = over switch
+        {
+            Crossing.AllButOnePlace => Rounds.QualificationTarget - 1,
+            Crossing.EveryPlace => Rounds.QualificationTarget,
+            Crossing.AllButTheChasers => rivals.Count - Chasers,
+            _ => throw new ArgumentOutOfRangeException(nameof(over)),
+        };
         // Rivals still ahead on the last stretch cross the lip while the player is in the air; the chasers, just
         // behind, pass where the player left the slide but are still on it when the player dives.
         var (ahead, chasers) = (rivals.Take(crossing).ToList(), rivals.Skip(crossing).Take(Chasers).ToList());
@@ -66,7 +86,7 @@ public sealed class GlideFinishTests
         Assert.Equal(chasers.ToHashSet(), Race.FinishedCharacters.Skip(crossing + 1).Take(Chasers).ToHashSet());
         // The player counts among those in, while a place is left.
         Assert.Equal(Math.Min(crossing + 1, Rounds.QualificationTarget), Rounds.QualifiedCount);
-        var qualified = crossing < Rounds.QualificationTarget;
+        var qualified = over is Crossing.AllButOnePlace;
         Assert.Equal(qualified, Rounds.IsMainPlayerQualified());
         Assert.Equal(qualified ? GameEndReason.Finished : GameEndReason.Eliminated, GameManager.Instance.GameEndReason);
     }

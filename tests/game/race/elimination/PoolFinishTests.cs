@@ -8,6 +8,15 @@ namespace DariVor.Tests;
 /// <summary>What the player sees of their own racer diving into the pool while the race's verdict comes up over it.</summary>
 public sealed class PoolFinishTests
 {
+    /// <summary>In seconds: long enough after a splash for the racer to be under, and the gaze to have risen.</summary>
+    private const float Later = 1.5f;
+
+    /// <summary>
+    /// In degrees: how near the gaze comes back to where it looked as the winner went under. A winner that has surfaced
+    /// for real still bobs, and the gaze follows it.
+    /// </summary>
+    private const float BackOnTheWinner = 4;
+
     /// <summary>
     /// From the finish jump until nothing of the racer is left above the water, in every frame, what stands above the
     /// surface is whole on the screen and clear of the round's place, medal and banner, which come up in that time.
@@ -164,16 +173,12 @@ public sealed class PoolFinishTests
         };
     }
 
-    /// <summary>In seconds: long enough after a splash for the racer to be under, and the gaze to have risen.</summary>
-    private const float Later = 1.5f;
-
     /// <summary>
-    /// Once nothing of the racer is left above the water, the camera's gaze rises off it, easing into the turn rather
-    /// than jerking up; and once the racer shows above the water again, the gaze comes back down to it. The dinosaurs'
-    /// race leaves its pool standing until the winner has surfaced.
+    /// The dinosaurs' race leaves its pool and its camera standing until the winner has surfaced: the gaze rises off
+    /// the water once nothing of the winner is left above it, and comes back down to the winner as it shows again.
     /// </summary>
     [Fact]
-    public void The_finish_camera_s_gaze_eases_up_off_the_water_and_comes_back_down_as_the_racer_surfaces()
+    public void In_the_dinosaurs_race_the_gaze_comes_back_down_to_the_winner_as_it_surfaces()
     {
         using var game = OnSaturday();
         game.WithoutBoxes();
@@ -185,12 +190,10 @@ public sealed class PoolFinishTests
         var camera = CameraController.Instance.MainCamera;
         var surface = GameManager.Instance.poolController!.PoolWater.Position.Y;
         bool Seen() => SceneOnScreen.Drawn(camera, skin, point => point.Y > surface).Width > 0;
-        float Pitch() => MathF.Asin(Math.Clamp(camera.Node.Forward.Y, -1, 1)) * 180 / MathF.PI;
+        float Pitch() => Maths.Elevation(camera.Node.Forward);
 
         game.WaitUntil(() => racer.enteredPool && !Seen(), seconds: 5);
         var level = Pitch();
-        game.Seconds(EaseIn);
-        var eased = Pitch() - level;
         var highest = level;
         game.WaitUntil(
             () =>
@@ -203,20 +206,14 @@ public sealed class PoolFinishTests
         game.Seconds(1);
 
         Assert.True(
-            eased < EaseInTurn && highest > level + Rise,
-            $"From {level:0.0} degrees the gaze turned {eased:0.0} in its first {EaseIn} s, and rose to {highest:0.0}."
+            highest > level + FinishCameraTests.Rise,
+            $"From {level:0.0} degrees the gaze rose to {highest:0.0}."
         );
         Assert.True(
-            MathF.Abs(Pitch() - level) < Level,
+            MathF.Abs(Pitch() - level) < BackOnTheWinner,
             $"A second after the racer surfaced the camera looks at {Pitch():0.0} degrees, and looked at {level:0.0} as it went under."
         );
     }
-
-    /// <summary>In degrees: the least the gaze rises, the most it turns as it starts, and how near it comes back down.</summary>
-    private const float Rise = 30;
-    private const float EaseInTurn = 3;
-    private const float Level = 4;
-    private const float EaseIn = 0.15f;
 
     private static void WatchTheDive(Playtest game, int ahead, Func<IEnumerable<Node>> verdict)
     {
