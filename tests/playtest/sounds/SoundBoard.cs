@@ -26,9 +26,8 @@ public static class SoundBoard
 
     /// <summary>
     /// How many times a race plays each clip that the game is wired with, from the start to the pool: on average over
-    /// a round ridden by the pilot
-    /// on each of a few tracks. The variants of one sound, such as a rival's cries, count together, as the ear hears
-    /// them as one sound.
+    /// a round ridden by the pilot on each of a few tracks. The variants of one sound, such as a rival's cries, count
+    /// together, as the ear hears them as one sound.
     /// </summary>
     public static Dictionary<AudioClip, float> PlaysPerRace()
     {
