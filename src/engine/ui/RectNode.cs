@@ -80,6 +80,33 @@ public class RectNode(string name = "Rect") : Node(name)
     /// <summary>The upright box around it, in screen units for a node of the overlay.</summary>
     public Rect ScreenRect => BoxAround(Rect, WorldMatrix);
 
+    /// <summary>
+    /// The upright box around it and its active children, on the screen, as they stand when its own scale is 1 and
+    /// whatever that scale is now: where a panel that pops in from nothing comes to rest, with what is pinned on it and
+    /// reaches over its edge. Its own turn and its children's scales are not taken in.
+    /// </summary>
+    public Rect RestingScreenRect
+    {
+        get
+        {
+            var (min, max) = (Rect.Min, Rect.Max);
+            for (var i = 0; i < Children.Count; i++)
+                if (Children[i] is RectNode { ActiveSelf: true } part)
+                {
+                    var at = part.LocalPosition.XY;
+                    (min, max) = (Vector2.Min(min, at + part.Rect.Min), Vector2.Max(max, at + part.Rect.Max));
+                }
+            var (from, to) = (OnParentsScreen(min), OnParentsScreen(max));
+            return Rect.FromCorners(Vector2.Min(from, to), Vector2.Max(from, to));
+        }
+    }
+
+    private Vector2 OnParentsScreen(Vector2 local)
+    {
+        var point = LocalPosition + local.WithZ(0);
+        return (Parent?.TransformPoint(point) ?? point).XY;
+    }
+
     private Rect ParentRect => (Parent as RectNode)?.Rect ?? default;
     private Vector2 AnchorSpan => (AnchorMax - AnchorMin) * ParentRect.Size;
     private Vector2 AnchorPoint => ParentRect.Min + AnchorMin * ParentRect.Size + AnchorSpan * Pivot;

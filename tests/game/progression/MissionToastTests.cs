@@ -119,6 +119,102 @@ public sealed class MissionToastTests
         Assert.True(seen > 50, $"Only {seen} notices were seen beside the toast.");
     }
 
+    public enum Over
+    {
+        RatingPrompt,
+        Settings,
+        PictureCropper,
+        ChestRoom,
+    }
+
+    /// <summary>
+    /// A popup or dialog stays whole in view beside a toast, its title and buttons too, whether the toast came first or
+    /// the popup: the toast stands where the panel leaves room, at the top or at the bottom, and over one that leaves
+    /// none it waits, and is shown whole once the popup has closed. One already shown has the popup's pop to get away.
+    /// </summary>
+    [Theory]
+    [InlineData(Over.RatingPrompt, false)]
+    [InlineData(Over.RatingPrompt, true)]
+    [InlineData(Over.Settings, false)]
+    [InlineData(Over.PictureCropper, false)]
+    [InlineData(Over.PictureCropper, true)]
+    [InlineData(Over.ChestRoom, false)]
+    [InlineData(Over.ChestRoom, true)]
+    public void A_toast_never_covers_the_panel_of_an_open_popup(Over over, bool toastFirst)
+    {
+        using var game = Launch.Booted();
+        game.WaitForClearMenu();
+        var toast = game.Find<MissionsToastView>();
+        var whole = new Rect(0, 0, Screen.Size.X, Screen.Size.Y);
+        bool InView() =>
+            toast.Node.ActiveInHierarchy
+            && toast.RectNode.ScreenRect is var rect
+            && whole.Contains(rect.Min)
+            && whole.Contains(rect.Max - Vector2.One);
+        void ShowAMission() =>
+            MissionsToastManager.Instance.Show(
+                MissionsManager.Instance.ActiveMissions.First(mission => mission is not null)!
+            );
+        if (toastFirst)
+        {
+            ShowAMission();
+            game.Seconds(1.2f);
+            Assert.True(InView(), "The toast is not at rest before the popup opens.");
+        }
+
+        var (panel, close) = Open(over);
+        if (!toastFirst)
+            ShowAMission();
+        var (popSeconds, shownOver) = (toastFirst ? 0.5f : 0f, false);
+        for (var frame = 0; frame * game.FrameTime < 2.5f; frame++, game.Frames())
+        {
+            if (frame * game.FrameTime < popSeconds)
+                continue;
+            var drawn = Drawn(panel);
+            if (toast.Node.ActiveInHierarchy)
+                Assert.False(
+                    Covers(toast.RectNode.ScreenRect.Intersect(whole), drawn),
+                    $"The toast at {toast.RectNode.ScreenRect} covers {over} at {drawn}."
+                );
+            shownOver |= InView();
+        }
+        close();
+        var shownAfter = game.TryWaitUntil(InView, seconds: 2);
+
+        if (over == Over.ChestRoom)
+            Assert.True(
+                !shownOver && shownAfter,
+                "Over a popup that fills the screen the toast waits until it closes."
+            );
+        else
+            Assert.True(shownOver, $"The toast was never seen whole over {over}.");
+    }
+
+    private static (RectNode Panel, Action Close) Open(Over over)
+    {
+        if (over == Over.RatingPrompt)
+        {
+            RatingPrompt.Instance.Open();
+            return (RatingPrompt.Instance.Window, RatingPrompt.Instance.Close);
+        }
+        var popup = over switch
+        {
+            Over.Settings => (UIPopup?)UIManager.Instance.OpenPopup<SettingsPopup>(),
+            Over.PictureCropper => UIManager.Instance.OpenPopup<CropperPopup>(),
+            _ => UIManager.Instance.OpenPopup<ChestRoomPopup>(),
+        };
+        return (popup!.Popup, popup.Close);
+    }
+
+    /// <summary>A panel as it is drawn now, with what is pinned on it and reaches over its edges.</summary>
+    private static Rect Drawn(RectNode panel)
+    {
+        var (min, max) = (panel.ScreenRect.Min, panel.ScreenRect.Max);
+        foreach (var part in panel.Children.OfType<RectNode>().Where(part => part.ActiveSelf))
+            (min, max) = (Vector2.Min(min, part.ScreenRect.Min), Vector2.Max(max, part.ScreenRect.Max));
+        return Rect.FromCorners(min, max);
+    }
+
     private static UIScreen GoTo(Playtest game, Where where)
     {
         switch (where)

@@ -19,52 +19,59 @@ public static class SoundBoard
     public static IEnumerable<object?> NamedSounds() =>
         typeof(SoundEffect).GetFields().Select(field => field.GetValue(SoundEffect.Instance));
 
-    /// <summary>What the players hear many times a minute: taps, bumps, landings and coins.</summary>
-    public static IReadOnlyList<AudioClip> Frequent()
+    /// <summary>A cup whose tracks have every mechanic, and the tracks of it that are ridden to count the clips.</summary>
+    private const int CountedCup = RaceSaves.CupWithEveryMechanic;
+
+    private static readonly int[] CountedSeeds = [3, 4];
+
+    /// <summary>
+    /// How many times a race plays each clip that the game is wired with, from the start to the pool: on average over
+    /// a round ridden by the pilot on each of a few tracks. The variants of one sound, such as a rival's cries, count
+    /// together, as the ear hears them as one sound.
+    /// </summary>
+    public static Dictionary<AudioClip, float> PlaysPerRace()
     {
-        var library = AudioLibrary.Instance;
-        var effects = SoundEffect.Instance;
-        return
-        [
-            .. new[]
-            {
-                SFXAudioType.buttonClick,
-                SFXAudioType.bumpBotSide,
-                SFXAudioType.bumpBotBack,
-                SFXAudioType.bumpPlayerBack,
-                SFXAudioType.bumpBox,
-                SFXAudioType.jumpOnTube,
-                SFXAudioType.floatieLand,
-                SFXAudioType.boosterPick,
-                SFXAudioType.pop,
-                SFXAudioType.cardPlace,
-                SFXAudioType.movementSwoosh,
-            }.Select(kind => library.GetSFXAudioClip(kind)!),
-            effects.rouletteClick,
-            effects.KeySpawn,
-            effects.victoryScreenCoinAdd,
-            effects.otherPlayersReachedFinishline,
-            .. effects.playerReactionsFromBehindTouch,
-            .. effects.aiHitBehinds,
-        ];
+        var (plays, clips, variants) = (
+            new Dictionary<AudioClip, int>(),
+            new List<AudioClip>(),
+            new List<IReadOnlyList<AudioClip>>()
+        );
+        foreach (var seed in CountedSeeds)
+        {
+            using var game = Playtest.Launch(new PlaytestSetup { Seed = seed }.AtCup(CountedCup));
+            game.WaitUntilBooted();
+            (clips, variants) = (Clips(), [.. NamedSounds().OfType<IReadOnlyList<AudioClip>>()]);
+            game.StartRace();
+            game.WaitForRaceStart();
+            AudioSource.Started = clip => plays[clip] = plays.GetValueOrDefault(clip) + 1;
+            game.RideRound();
+            AudioSource.Started = null;
+        }
+        float PerRace(AudioClip clip) =>
+            (variants.FirstOrDefault(list => list.Contains(clip)) ?? [clip]).Sum(plays.GetValueOrDefault)
+            / (float)CountedSeeds.Length;
+        return clips.DistinctBy(clip => clip.Name).ToDictionary(clip => clip, PerRace);
     }
 
-    /// <summary>Launches the sound players alone, measures every clip and, given a folder, writes each as a WAV file.</summary>
+    /// <summary>
+    /// Counts how often a race plays each clip, then launches the sound players alone, measures every clip and, given a
+    /// folder, writes each as a WAV file.
+    /// </summary>
     public static List<string> Report(string? folder)
     {
+        var plays = PlaysPerRace().ToDictionary(play => play.Key.Name, play => play.Value);
         using var game = Playtest.Launch(new PlaytestSetup { Scene = AudioInstaller.Install });
         if (folder is not null)
             Directory.CreateDirectory(folder);
-        var frequent = Frequent().ToHashSet();
         List<string> lines =
         [
-            $"{"clip", -24} {"often", 5} {"s", 5} {"peak", 5} {"loud dB", 7} {"rms dB", 6} {"onset ms", 8} {"jump", 5} {"50ms dB", 7} {"edges", 7} {"attack", 6} {"tail dB", 7}",
+            $"{"clip", -24} {"plays", 5} {"s", 5} {"peak", 5} {"loud dB", 7} {"rms dB", 6} {"onset ms", 8} {"jump", 5} {"50ms dB", 7} {"edges", 7} {"attack", 6} {"tail dB", 7}",
         ];
         foreach (var clip in Clips().DistinctBy(clip => clip.Name))
         {
             var measure = Measure.Of(clip);
             lines.Add(
-                $"{clip.Name, -24} {(frequent.Contains(clip) ? "yes" : ""), 5} {measure.Length, 5:0.00} {measure.Peak, 5:0.00} "
+                $"{clip.Name, -24} {plays.GetValueOrDefault(clip.Name), 5:0.#} {measure.Length, 5:0.00} {measure.Peak, 5:0.00} "
                     + $"{measure.Loudness, 7:0.0} {measure.Rms, 6:0.0} {measure.OnsetMilliseconds, 8:0.0} "
                     + $"{measure.Jump, 5:0.00} {measure.Punch, 7:0.0} {measure.Edges, 7:0.0000} "
                     + $"{measure.Attack, 6:0.00} {measure.Tail, 7:0.0}"

@@ -11,7 +11,7 @@ public static class MenuSounds
     public static readonly AudioClip ButtonClick = Clip(
         nameof(ButtonClick),
         0.12f,
-        Gentle,
+        Soft,
         s => s.Click().Bubble(0, 480, 0.07f).Pluck(0.005f, G5, 0.1f, 0.5f)
     );
 
@@ -25,7 +25,7 @@ public static class MenuSounds
     public static readonly AudioClip Pop = Clip(
         nameof(Pop),
         0.14f,
-        Gentle,
+        Soft,
         s => s.Bubble(0, 340, 0.11f).Burst(0, 0.02f, 1800, 1200, 0.25f)
     );
 
@@ -36,12 +36,12 @@ public static class MenuSounds
         s => s.Burst(0, 0.5f, 1300, 250).Thump(0, 130, 0.2f, 0.6f)
     );
 
-    public static readonly AudioClip Swoosh = Clip(nameof(Swoosh), 0.3f, Gentle, s => s.Whoosh(0, 0.3f, 500, 2400));
+    public static readonly AudioClip Swoosh = Clip(nameof(Swoosh), 0.3f, Soft, s => s.Whoosh(0, 0.3f, 500, 2400));
 
     public static readonly AudioClip Sparkles = Clip(
         nameof(Sparkles),
         1.1f,
-        Gentle,
+        Soft,
         s => s.Twinkle(0, 0.7f, 12).Room(0.35f)
     );
 
@@ -55,7 +55,7 @@ public static class MenuSounds
     public static readonly AudioClip CardPlace = Clip(
         nameof(CardPlace),
         0.22f,
-        Gentle,
+        Soft,
         s => s.Burst(0, 0.05f, 1700, 900, 0.5f).Thump(0, 190, 0.13f).Pluck(0.01f, C5, 0.18f, 0.5f)
     );
 
@@ -152,7 +152,7 @@ public static class MenuSounds
     public static readonly AudioClip CoinAdded = Clip(
         nameof(CoinAdded),
         0.5f,
-        Gentle,
+        Soft,
         s => s.Bell(0, G5, 0.15f).Bell(0.05f, C6, 0.2f).Bell(0.1f, G6, 0.35f, 0.7f).Room(0.15f)
     );
 
@@ -177,7 +177,7 @@ public static class MenuSounds
     public static readonly AudioClip BarFilling = Clip(
         nameof(BarFilling),
         0.4f,
-        Gentle,
+        Soft,
         s => s.Repeat(4, i => s.Pluck(i * 0.1f, i % 2 == 0 ? E5 : G5, 0.07f))
     );
 }

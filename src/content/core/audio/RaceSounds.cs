@@ -42,7 +42,7 @@ public static class RaceSounds
     public static readonly AudioClip Jump = Clip(
         nameof(Jump),
         0.55f,
-        Normal,
+        Gentle,
         s => s.Slide(0, 0.34f, 290, 780, 0.7f, wobble: 0.03f).Whoosh(0, 0.55f, 700, 2200, 0.55f, peak: 0.25f)
     );
 
@@ -105,21 +105,21 @@ public static class RaceSounds
     public static readonly AudioClip SideBump = Clip(
         nameof(SideBump),
         0.35f,
-        Gentle,
+        Soft,
         s => s.Thump(0, 175, 0.16f).Slide(0.01f, 0.3f, 260, 520, 0.5f, wobble: 0.12f)
     );
 
     public static readonly AudioClip BumpAhead = Clip(
         nameof(BumpAhead),
         0.25f,
-        Gentle,
+        Soft,
         s => s.Thump(0, 196, 0.2f).Burst(0, 0.05f, 900, 500, 0.3f)
     );
 
     public static readonly AudioClip BumpFromBehind = Clip(
         nameof(BumpFromBehind),
         0.3f,
-        Gentle,
+        Soft,
         s => s.Thump(0, 131, 0.22f).Thump(0.09f, 165, 0.18f, 0.5f)
     );
 
@@ -166,21 +166,21 @@ public static class RaceSounds
     public static readonly AudioClip Coin = Clip(
         nameof(Coin),
         0.4f,
-        Gentle,
+        Soft,
         s => s.Bell(0, A5, 0.12f, 0.8f).Bell(0.055f, E6, 0.33f)
     );
 
     public static readonly AudioClip BoosterPickUp = Clip(
         nameof(BoosterPickUp),
         0.55f,
-        Gentle,
+        Soft,
         s => s.Plucks(0, 0.04f, E5, A5, C6, E6).Whoosh(0, 0.5f, 600, 2600, 0.5f)
     );
 
     public static readonly AudioClip BoostChime = Clip(
         nameof(BoostChime),
         0.55f,
-        Normal,
+        Gentle,
         s => s.Slide(0, 0.2f, 390, 1170, 0.5f).Plucks(0, 0.045f, G5, C6, E6).Room(0.15f)
     );
 
@@ -197,7 +197,7 @@ public static class RaceSounds
     public static readonly AudioClip RivalFinished = Clip(
         nameof(RivalFinished),
         0.7f,
-        Gentle,
+        Soft,
         s => s.Splash(0, 0.6f).Pluck(0.02f, E5, gain: 0.4f).Room()
     );
 }

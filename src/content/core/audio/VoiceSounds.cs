@@ -30,7 +30,7 @@ public static class VoiceSounds
         Scream("ScreamYow", Eh, Oh, (560, 740, 360)),
     ];
 
-    public static readonly AudioClip Claps = Clip(nameof(Claps), 2.6f, Gentle, s => s.Applause(0, 2.4f, 14).Room(0.3f));
+    public static readonly AudioClip Claps = Clip(nameof(Claps), 2.6f, Soft, s => s.Applause(0, 2.4f, 14).Room(0.3f));
 
     public static readonly AudioClip Cheers = Clip(
         nameof(Cheers),
@@ -53,7 +53,7 @@ public static class VoiceSounds
         Clip(
             name,
             1.05f,
-            Normal,
+            Gentle,
             s => s.Thump(0, 155, 0.16f).Cry(0.03f, 0.9f, from, to, hertz, tremble: 0.035f).Room()
         );
 }

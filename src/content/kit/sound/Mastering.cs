@@ -5,11 +5,11 @@ internal static class Mastering
 {
     private const float Ceiling = 0.85f;
     private const float RumbleHertz = 45;
-    private const float BassHertz = 120;
     private const float FadeOutShare = 0.12f;
 
-    // The ear takes about this long to judge how loud something is.
-    private const int LoudnessWindow = AudioClip.SampleRate / 10;
+    // A short sound's level is that of its loudest twentieth of a second: a tap over in a few of them is judged by
+    // its burst, not by the silence around it that a longer window would take in.
+    private const int LoudnessWindow = AudioClip.SampleRate / 20;
 
     public static void Finish(float[] tape, Loudness loudness)
     {
@@ -42,12 +42,8 @@ internal static class Mastering
             tape[tape.Length - 1 - i] *= 0.5f - 0.5f * MathF.Cos(MathF.PI * i / count);
     }
 
-    private static float LoudestMoment(float[] source)
+    private static float LoudestMoment(float[] tape)
     {
-        // Bass counts for less, as it does to the ear: otherwise thumps would be lost beside bells.
-        float[] tape = [.. source];
-        CutBelow(tape, BassHertz);
-
         double energy = 0,
             most = 0;
         for (var i = 0; i < tape.Length; i++)

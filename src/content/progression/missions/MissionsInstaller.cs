@@ -34,39 +34,29 @@ public static class MissionsInstaller
             SmallPrint(out var title, 40).Sized(640, 56).Aligned(Alignment.Left).TopLeft(184, 24),
             FilledBar(out var fill, Tone.Green, 640, 52).With(Label(out var progress, 34)).BottomLeft(184, 36)
         );
-        Layer(
-                "Mission toast",
-                Surface(Skins.Fade, Screen.Width, 360)
-                    .Tinted(Palette.Night.WithAlpha(0))
-                    .Top()
-                    .Tilted(180)
-                    .Out(out Image shade),
-                Stack(ToastWidth, ToastHeight).As(out var shown),
-                Stack(ToastWidth, ToastHeight).As(out var hidden),
-                toast
-            )
-            .With(
-                new ToastPlaces
-                {
-                    Toast = toast,
-                    Shown = shown,
-                    Hidden = hidden,
-                    Shade = shade.RectNode,
-                }
-            );
+        var shade = Surface(Skins.Fade, Screen.Width, 360).Tinted(Palette.Night.WithAlpha(0)).Top().Tilted(180);
+        var places = new ToastPlaces
+        {
+            Toast = toast,
+            Shown = Stack(ToastWidth, ToastHeight),
+            Hidden = Stack(ToastWidth, ToastHeight),
+            Shade = shade,
+        };
+        Layer("Mission toast", shade, places.Shown, places.Hidden, toast).With(places);
         return toast.View(
             new MissionsToastView
             {
                 Transition = Transitions.Toast,
-                _topGrayBackGround = shade,
+                _topGrayBackGround = shade.Require<Image>(),
                 _titleText = title,
                 _progressText = progress,
                 _completeIcon = tick,
                 _icon = icon,
                 _fillBar = fill,
-                _inPosition = shown,
-                _outPosition = hidden,
+                _inPosition = places.Shown,
+                _outPosition = places.Hidden,
                 _showDuration = 2,
+                HasRoom = places.HasRoom,
             }
         );
     }

@@ -3,12 +3,15 @@ using static DariVor.Content.Kit.Widgets;
 namespace DariVor.Content.Progression;
 
 /// <summary>
-/// Where the mission toast comes to rest on each screen, so that it never hides a button, a balance, a counter or
-/// another notice while it is read. It drops in from the top, under what a screen keeps there; in a race the top,
-/// the edges and the sky ahead are full of counters and score notices, so there it rises into the water behind the
-/// racer. A screen that opens under a toast takes it to its place there, with the screen's own change.
+/// Where the mission toast comes to rest, so that it never hides a button, a balance, a counter or another notice
+/// while it is read, nor the panel of a popup or dialog that is open. It drops in from the top, under what a screen
+/// keeps there; in a race the top, the edges and the sky ahead are full of counters and score notices, so there it
+/// rises into the water behind the racer. Over a popup, whose dimmer covers the screen's own bars, it stands at the
+/// top edge or else rises at the bottom one, wherever the panel leaves room; where neither does, there is no room for
+/// it. A toast at rest glides to its new place when what is under it changes, and comes in again from the other edge
+/// when that is where it now belongs.
 /// </summary>
-public sealed class ToastPlaces : Component
+public sealed partial class ToastPlaces : Component
 {
     /// <summary>Under the currency bar, over a screen's title.</summary>
     private const float UnderTheBalances = 168;
@@ -24,6 +27,13 @@ public sealed class ToastPlaces : Component
 
     /// <summary>How far the dimming reaches beyond the toast.</summary>
     private const float ShadeReach = 96;
+
+    /// <summary>How long a glide to a new place takes to cover most of the way; it slows as it arrives.</summary>
+    private const float GlideSeconds = 0.05f;
+
+    private (bool FromBelow, float Inset) place;
+    private bool isResting;
+    private float restsAt;
 
     public required RectNode Toast { get; init; }
     public required RectNode Shown { get; init; }
@@ -42,37 +52,75 @@ public sealed class ToastPlaces : Component
             _ => (false, UnderTheBalances),
         };
 
+    /// <summary>
+    /// Whether a place is clear of every open panel now; if so, the toast is given it, so that one about to be shown
+    /// comes in where it belongs.
+    /// </summary>
+    public bool HasRoom()
+    {
+        if (Clear() is not { } clear)
+            return false;
+        if (clear != place)
+            Move(clear);
+        return true;
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
         Place(On(null));
     }
 
-    protected override void OnFirstFrame() =>
-        Listen(() => ref UIManager.Instance.OnScreenOpened, screen => Follow(On(screen)));
-
-    private void Follow((bool FromBelow, float Inset) place)
+    protected override void OnLateFrame()
     {
-        // A toast at rest moves with its place; one on its way heads there by itself.
-        var resting = Toast.ActiveSelf && MathF.Abs(Toast.Position.Y - Shown.Position.Y) < 1;
-        Place(place);
-        if (resting)
-            Toast.Position = Toast.Position with { Y = Shown.Position.Y };
+        if (!Toast.ActiveSelf)
+        {
+            isResting = false;
+            return;
+        }
+        HasRoom();
+        Glide();
     }
 
-    private void Place((bool FromBelow, float Inset) place)
+    private void Move((bool FromBelow, float Inset) to)
     {
-        var reach = place.Inset + MissionsInstaller.ToastHeight + ShadeReach;
-        Shade.Size = Shade.Size with { Y = reach };
-        if (place.FromBelow)
+        var turns = to.FromBelow != place.FromBelow;
+        Place(to);
+        if (!isResting || !turns)
+            return;
+        restsAt = Hidden.Position.Y;
+        Toast.Position = Toast.Position with { Y = restsAt };
+    }
+
+    /// <summary>
+    /// A toast at rest follows its place; one on its way, in or out, heads there by itself. It is at rest from when it
+    /// reaches its place until something else moves it, which is its way out.
+    /// </summary>
+    private void Glide()
+    {
+        var (y, to) = (Toast.Position.Y, Shown.Position.Y);
+        isResting = isResting ? MathF.Abs(y - restsAt) < 0.01f : MathF.Abs(y - to) < 1;
+        if (!isResting)
+            return;
+        var share = 1 - MathF.Exp(-Time.UnscaledDelta / GlideSeconds);
+        restsAt = MathF.Abs(to - y) < 0.5f ? to : y + (to - y) * share;
+        Toast.Position = Toast.Position with { Y = restsAt };
+    }
+
+    private void Place((bool FromBelow, float Inset) at)
+    {
+        place = at;
+        var reach = at.Inset + MissionsInstaller.ToastHeight + ShadeReach;
+        Shade.Size = Shade.Size with { Y = MathF.Max(MathF.Min(reach, RoomFrom(at.FromBelow)), reach - ShadeReach) };
+        if (at.FromBelow)
         {
-            Shown.Bottom(place.Inset);
+            Shown.Bottom(at.Inset);
             Hidden.Bottom(Away);
             Shade.Bottom().Tilted(0);
         }
         else
         {
-            Shown.Top(place.Inset);
+            Shown.Top(at.Inset);
             Hidden.Top(Away);
             Shade.Top().Tilted(180);
         }

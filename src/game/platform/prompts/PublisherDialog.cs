@@ -8,7 +8,7 @@ public abstract class PublisherDialog<T> : SingletonMB<T>
     private const float PopFromScale = 0.7f;
 
     public required Node Sheet { get; init; }
-    public required Node Window { get; init; }
+    public required RectNode Window { get; init; }
     public required Button CloseButton { get; init; }
 
     public bool IsOpen => Sheet.ActiveSelf;
@@ -27,5 +27,13 @@ public abstract class PublisherDialog<T> : SingletonMB<T>
     {
         base.OnCreated();
         CloseButton.Clicked += Close;
+        Listen(
+            () => ref OpenPanels.Gather,
+            panels =>
+            {
+                if (IsOpen)
+                    panels.Add(Window);
+            }
+        );
     }
 }

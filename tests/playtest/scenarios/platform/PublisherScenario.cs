@@ -167,12 +167,38 @@ public sealed class PublisherScenario : Scenario
         game.ClickThroughPack();
         game.WaitUntil(() => RatingPrompt.Instance.IsOpen);
         Assert.Equal(GamesBeforeRating, AnalyticsStorageHelper.GetGameCount());
-        game.Seconds(0.5f);
+        var toast = game.Find<MissionsToastView>();
+        var toastSeen = WatchBeside(game, toast, RatingPrompt.Instance.Window, seconds: 0.5f);
         game.Tap("Star 4");
-        game.Seconds(0.5f);
+        toastSeen |= WatchBeside(game, toast, RatingPrompt.Instance.Window, seconds: 0.5f);
         game.Shot("rating");
+        // The cup just won finishes a mission, whose toast comes with the prompt.
+        Assert.True(toastSeen, "No mission toast came with the prompt.");
         game.Tap("RATING_SEND");
         Assert.Equal(4, RatingPrompt.Rating.Value);
+    }
+
+    /// <summary>
+    /// Frame by frame, the toast leaves the whole of the prompt's panel in view, its ribbon and close button too; says
+    /// whether the toast was on the screen.
+    /// </summary>
+    private static bool WatchBeside(Playtest game, MissionsToastView toast, RectNode panel, float seconds)
+    {
+        var (whole, seen) = (new Rect(0, 0, Screen.Size.X, Screen.Size.Y), false);
+        for (var frame = 0; frame * game.FrameTime < seconds; frame++, game.Frames())
+        {
+            if (!toast.Node.ActiveInHierarchy || !toast.RectNode.ScreenRect.Overlaps(whole))
+                continue;
+            seen = true;
+            var covered = panel
+                .Children.OfType<RectNode>()
+                .Prepend(panel)
+                .Where(part => part.ActiveInHierarchy)
+                .Select(part => part.ScreenRect.Intersect(toast.RectNode.ScreenRect))
+                .FirstOrDefault(overlap => overlap.Width > 1 && overlap.Height > 1);
+            Assert.True(covered == default, $"The mission toast covers the rating prompt's panel at {covered}.");
+        }
+        return seen;
     }
 
     /// <summary>From the settings, by the privacy button.</summary>

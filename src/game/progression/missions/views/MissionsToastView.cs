@@ -15,6 +15,9 @@ public sealed class MissionsToastView : UIView
     public required RectNode _outPosition { get; init; }
     public float _showDuration { get; init; } = 1.5f;
 
+    /// <summary>Whether it can be shown now clear of what is open, such as a popup that fills the screen.</summary>
+    public required Func<bool> HasRoom { get; init; }
+
     public void Show(MissionsData mission, Action callback)
     {
         UpdateView(mission);
@@ -24,6 +27,10 @@ public sealed class MissionsToastView : UIView
         GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
         AudioLibrary.Instance.PlaySFX(SFXAudioType.missionComplete);
     }
+
+    /// <summary>Goes back out of sight at once, without waiting for its time to be up.</summary>
+    public void Leave() =>
+        Close(useTransition: true, new UITopPopUpTransitionParams(_inPosition, _outPosition, 0f, null));
 
     public void UpdateView(MissionsData mission)
     {

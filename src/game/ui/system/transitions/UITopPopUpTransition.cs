@@ -17,7 +17,7 @@ public sealed class UITopPopUpTransition : UITransition<UITopPopUpTransitionPara
     protected override TweenSequence In(Node view, UITopPopUpTransitionParams toast)
     {
         view.Position = toast.OutPosition.Position;
-        var drop = MoveTo(view, toast.InPosition).SetDelay(StartDelay);
+        var drop = MoveTo(view, toast.OutPosition, toast.InPosition).SetDelay(StartDelay);
         return toast.ShowDuration == 0f
             ? Tween.Sequence().Append(drop.OnComplete(toast.CallBack))
             : Tween.Sequence().Append(drop).Append(Out(view, toast));
@@ -27,14 +27,15 @@ public sealed class UITopPopUpTransition : UITransition<UITopPopUpTransitionPara
         Tween
             .Sequence()
             .AppendInterval(toast.ShowDuration)
-            .Append(MoveTo(view, toast.OutPosition))
+            .Append(MoveTo(view, null, toast.OutPosition))
             .OnComplete(toast.CallBack);
 
     /// <summary>
     /// Heads for where the place is while it moves, so that a toast whose place changes with the screen under it
-    /// lands, or leaves, where it now belongs.
+    /// lands, or leaves, where it now belongs. One on its way in comes from where its hidden place is now, which may
+    /// have moved to the other edge before it is seen; one on its way out leaves from where it stood.
     /// </summary>
-    private Tween MoveTo(Node view, Node place)
+    private Tween MoveTo(Node view, Node? start, Node place)
     {
         var (share, from) = (0f, (float?)null);
         return Tween
@@ -43,7 +44,7 @@ public sealed class UITopPopUpTransition : UITransition<UITopPopUpTransitionPara
                 () => share,
                 now =>
                 {
-                    from ??= view.Position.Y;
+                    from = start?.Position.Y ?? from ?? view.Position.Y;
                     share = now;
                     view.Position = view.Position with { Y = Maths.LerpUnclamped(from.Value, place.Position.Y, now) };
                 },
