@@ -59,7 +59,7 @@ public sealed class SeeThroughRivalsTests
         );
         pilot.Watch = () =>
         {
-            var (near, far) = (SeeThroughRivals.Centre(rival), SeeThroughRivals.Centre(player));
+            var (near, far) = (rival.Middle, player.Middle);
             var apart = Vector3.Distance(near, far);
             // Past one share, the rival is the farther of the two, and the camera looks at the player from beyond it.
             eye.Position =
@@ -71,7 +71,7 @@ public sealed class SeeThroughRivalsTests
         pilot.RideFor(1);
 
         var parts = PartsOf(rival);
-        Assert.True(Vector3.Distance(eye.Position, SeeThroughRivals.Centre(rival)) > 4);
+        Assert.True(Vector3.Distance(eye.Position, rival.Middle) > 4);
         Assert.All(parts, part => Assert.InRange(part.Tint.A, least, most));
     }
 
@@ -109,7 +109,7 @@ public sealed class SeeThroughRivalsTests
             pilot.Watch = () => LookPast(eye, player, rival, share, below: 1);
             pilot.RideFor(0.5f);
             AssertClearOfThePlayer(camera, player, rival);
-            var board = camera.ScreenRectAround(SeeThroughRivals.Centre(rival), new(1.3f, 1.9f))!.Value;
+            var board = camera.ScreenRectAround(rival.Middle, new(1.3f, 1.9f))!.Value;
             Assert.True(board.Y < 0 && board.YMax > 0, $"The bottom of the view does not cut {board}.");
             Assert.All(PartsOf(rival), part => Assert.True(part.Tint.A == left, $"{part.Tint.A} at {share}."));
         }
@@ -142,7 +142,7 @@ public sealed class SeeThroughRivalsTests
         bool sideways = false
     )
     {
-        var (far, near) = (SeeThroughRivals.Centre(player), SeeThroughRivals.Centre(rival));
+        var (far, near) = (player.Middle, rival.Middle);
         var apart = near - far;
         var (length, towards) = (apart.Length(), apart.Normalized);
         var aside = Vector3.Cross(towards, Vector3.Up).Normalized;
@@ -163,11 +163,11 @@ public sealed class SeeThroughRivalsTests
     {
         var size = new Vector2(1.3f, 1.9f);
         var (mine, theirs) = (
-            camera.ScreenRectAround(SeeThroughRivals.Centre(player), size)!.Value,
-            camera.ScreenRectAround(SeeThroughRivals.Centre(rival), size)!.Value
+            camera.ScreenRectAround(player.Middle, size)!.Value,
+            camera.ScreenRectAround(rival.Middle, size)!.Value
         );
         Assert.False(mine.Overlaps(theirs), $"The rival at {theirs} covers the player at {mine}.");
-        Assert.True(Vector3.Distance(camera.Node.Position, SeeThroughRivals.Centre(rival)) > 4);
+        Assert.True(Vector3.Distance(camera.Node.Position, rival.Middle) > 4);
     }
 
     /// <summary>
@@ -185,9 +185,7 @@ public sealed class SeeThroughRivalsTests
         var player = PlayerController.Instance.characterController;
         var rival = Rivals()
             .First(racer =>
-                Vector3.Distance(SeeThroughRivals.Centre(racer), SeeThroughRivals.Centre(player)) is var apart
-                && apart >= least
-                && apart <= most
+                Vector3.Distance(racer.Middle, player.Middle) is var apart && apart >= least && apart <= most
             );
         var eye = new Node("Eye").Spawn();
         var camera = eye.Add(new Camera { FieldOfView = 70 });
@@ -205,7 +203,7 @@ public sealed class SeeThroughRivalsTests
         game.Find<SeeThroughRivals>().Enabled = false;
         var player = PlayerController.Instance.characterController;
         var rival = Rivals()
-            .Select(racer => (racer, Vector3.Distance(SeeThroughRivals.Centre(racer), SeeThroughRivals.Centre(player))))
+            .Select(racer => (racer, Vector3.Distance(racer.Middle, player.Middle)))
             .Where(pair => pair.Item2 > 2.5f)
             .MinBy(pair => pair.Item2)
             .racer;
@@ -224,7 +222,7 @@ public sealed class SeeThroughRivalsTests
         {
             Watch = () =>
             {
-                var (near, far) = (SeeThroughRivals.Centre(rival), SeeThroughRivals.Centre(player));
+                var (near, far) = (rival.Middle, player.Middle);
                 var apart = near - far;
                 var aside = MathF.Min(2 / apart.Length(), 1);
                 var across = Vector3.Cross(apart, Vector3.Up).Normalized;
@@ -264,8 +262,8 @@ public sealed class SeeThroughRivalsTests
         );
         pilot.Watch = () =>
         {
-            eye.Position = SeeThroughRivals.Centre(rival) + Vector3.Up * 1.5f;
-            var toPlayer = SeeThroughRivals.Centre(player) - eye.Position;
+            eye.Position = rival.Middle + Vector3.Up * 1.5f;
+            var toPlayer = player.Middle - eye.Position;
             eye.Rotation = Quaternion.LookRotation(facingAwayFromThePlayer ? -toPlayer : toPlayer, Vector3.Up);
         };
         if (inThePoolAfterTheFinish)
@@ -325,7 +323,7 @@ public sealed class SeeThroughRivalsTests
         new Autopilot(game).RideFor(1);
         var ahead = rival.GetForwardVector();
         var side = Vector3.Cross(ahead, Vector3.Up).Normalized;
-        eye.Position = SeeThroughRivals.Centre(rival) + ahead * behind + side * aside;
+        eye.Position = rival.Middle + ahead * behind + side * aside;
         eye.Rotation = Quaternion.LookRotation(ahead, Vector3.Up);
         game.Frames(1);
 
@@ -346,8 +344,7 @@ public sealed class SeeThroughRivalsTests
         game.StartRace();
         game.Find<SeeThroughRivals>().Enabled = false;
         var player = PlayerController.Instance.characterController;
-        var rival = Rivals()
-            .MinBy(racer => Vector3.Distance(SeeThroughRivals.Centre(racer), SeeThroughRivals.Centre(player)))!;
+        var rival = Rivals().MinBy(racer => Vector3.Distance(racer.Middle, player.Middle))!;
         var eye = new Node("Eye").Spawn();
         eye.Add(
             new SeeThroughRivals
@@ -361,7 +358,7 @@ public sealed class SeeThroughRivalsTests
         {
             Watch = () =>
             {
-                var (near, far) = (SeeThroughRivals.Centre(player), SeeThroughRivals.Centre(rival));
+                var (near, far) = (player.Middle, rival.Middle);
                 var apart = far - near;
                 var along = farther / apart.Length();
                 var across = Vector3.Cross(apart, Vector3.Up).Normalized;
@@ -372,7 +369,7 @@ public sealed class SeeThroughRivalsTests
         };
         pilot.RideFor(1);
 
-        Assert.InRange(Vector3.Distance(SeeThroughRivals.Centre(rival), SeeThroughRivals.Centre(player)), 1.5f, 6);
+        Assert.InRange(Vector3.Distance(rival.Middle, player.Middle), 1.5f, 6);
         var parts = PartsOf(rival);
         Assert.All(parts, part => Assert.Equal(left, part.Tint.A, 0.01f));
     }
@@ -407,7 +404,7 @@ public sealed class SeeThroughRivalsTests
         {
             Watch = () =>
             {
-                var target = SeeThroughRivals.Centre(player);
+                var target = player.Middle;
                 var line = (key.Node.Position - target).Normalized;
                 var side = Vector3.Cross(line, Vector3.Up).Normalized * aside;
                 eye.Position = key.Node.Position + side + line * 5;

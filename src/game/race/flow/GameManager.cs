@@ -29,7 +29,13 @@ public sealed partial class GameManager : SingletonMB<GameManager>
 
     /// <summary>How far the player had come at the last fall.</summary>
     public int GameOverPercent { get; private set; }
-    public PoolController? poolController { get; set; }
+
+    /// <summary>The pool that the race ends in; none in a world without one, or once the world it stood in is gone.</summary>
+    public PoolController? poolController
+    {
+        get => field.Exists() ? field : null;
+        set;
+    }
 
     private static FeatureConfiguration Features => FeatureManager.Configuration;
     private static LevelManager Level => LevelManager.Instance;

@@ -119,9 +119,7 @@ public sealed partial class CameraController
             }
             : body.Position;
 
-    /// <summary>The pool in which the race ends, if it has one.</summary>
-    internal static PoolController? Pool =>
-        GameManager.Instance.poolController is var pool && pool.Exists() ? pool : null;
+    private static PoolController? Pool => GameManager.Instance.poolController;
 
     // In the rig's own space, so that whatever the steadier adds does not feed back.
     private void LookAt(Vector3 point) =>
