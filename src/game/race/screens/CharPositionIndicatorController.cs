@@ -12,8 +12,8 @@ public sealed partial class CharPositionIndicatorController : Component
     private static readonly Quaternion AboutFace = Quaternion.Euler(0, 180, 0);
 
     // A rival on the player's heels, or passing the camera, is nearer it than the player is: its name would cover the
-    // player, and half faded it floated over the water beside them, unreadable. It has none until it is this far short
-    // of the player at most, as far ahead of the camera; without a player, until it is this far ahead of the camera.
+    // player, or half faded float over the water beside them, unreadable. It has none until it is this far short of
+    // the player at most, as far ahead of the camera; without a player, until it is this far ahead of the camera.
     private const float Abreast = 1;
     private const float NearestWithoutPlayer = 5.5f;
 
