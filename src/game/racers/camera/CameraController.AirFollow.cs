@@ -122,7 +122,7 @@ public sealed partial class CameraController
             }
             : body.Position;
 
-    private static PoolController? Pool => GameManager.Instance.poolController;
+    private static PoolController? Pool => GameManager.Instance.Pool;
 
     // In the rig's own space, so that whatever the steadier adds does not feed back.
     private void LookAt(Vector3 point) =>
