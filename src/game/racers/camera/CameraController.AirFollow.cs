@@ -122,7 +122,11 @@ public sealed partial class CameraController
             }
             : body.Position;
 
-    private static PoolController? Pool => GameManager.Instance.Pool;
+    /// <summary>
+    /// The pool in which the race ends, while it stands. The camera's parts ask for it here rather than of the race
+    /// flow, which stands above them and which they read no more than they must.
+    /// </summary>
+    internal static PoolController? Pool => GameManager.Instance.Pool;
 
     // In the rig's own space, so that whatever the steadier adds does not feed back.
     private void LookAt(Vector3 point) =>

@@ -14,7 +14,7 @@ public sealed partial class SeeThroughScenery
     /// </summary>
     private static Vector3? SplashOver(CharController diver, Vector3 eye, Vector3 racer)
     {
-        if (GameManager.Instance.Pool is not { } pool || !pool.Hides(diver))
+        if (CameraController.Pool is not { } pool || !pool.Hides(diver))
             return null;
         var surface = pool.PoolWater.Position.Y;
         return eye.Y > surface ? Vector3.Lerp(eye, racer, (eye.Y - surface) / (eye.Y - racer.Y)) : null;
