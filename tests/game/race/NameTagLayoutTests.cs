@@ -54,7 +54,7 @@ public sealed class NameTagLayoutTests
         var (near, named) = (0, 0);
         pilot.Watch = () =>
         {
-            float Depth(CharController racer) => camera.Node.InverseTransformPoint(SeeThroughRivals.Centre(racer)).Z;
+            float Depth(CharController racer) => camera.Node.InverseTransformPoint(racer.Middle).Z;
             var player = Depth(Autopilot.Racer);
             foreach (
                 var rival in rivals.Where(rival =>
@@ -178,7 +178,7 @@ public sealed class NameTagLayoutTests
             var eye = camera.Node.Position;
             if (NearestShownAside(rivals, camera) is not { } rival)
                 return;
-            var body = SeeThroughRivals.Centre(rival);
+            var body = rival.Middle;
             marker.SetActive(true);
             marker.Position = body + Vector3.Normalize(body - eye) * 2;
             placed++;

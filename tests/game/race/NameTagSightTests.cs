@@ -1,4 +1,5 @@
 using DariVor.Content.Kit;
+using DariVor.Content.Racers;
 using static DariVor.Tests.NameTagsOnScreen;
 
 namespace DariVor.Tests;
@@ -25,6 +26,33 @@ public sealed class NameTagSightTests
         }
     }
 
+    // A box across the look at a rider hides it. A dancer's bounds leave room for its swinging limbs, several times as
+    // wide as the child it shows: a look that crosses them beside the child still sees the rider beyond, whose name
+    // stays. High over the world, the look passes this far beside the thing's middle.
+    [Theory]
+    [InlineData(false, 0, true)]
+    [InlineData(true, 1.2f, false)]
+    public void A_box_across_the_look_at_a_rider_blocks_it_and_a_dancer_beside_it_does_not(
+        bool isDancer,
+        float beside,
+        bool isBlocked
+    )
+    {
+        using var game = Launch.Booted();
+        var middle = new Vector3(0, 300, 0);
+        var thing = isDancer ? Mascots.All[1].Build() : Shapes.Box(1.5f, 1.5f, 1.5f, 0).ToNode("Box", Material.Lit);
+        // A dancer stands on its feet, its middle over them.
+        thing.Position = isDancer ? middle - Vector3.UnitY * 0.8f : middle;
+        thing.Spawn();
+        game.Frames();
+        var (eye, rider) = (middle + new Vector3(beside, 0, -6), middle + new Vector3(beside, 0, 6));
+
+        var found = new List<MeshRenderer>();
+        var blocked = SightLine.IsBlocked(eye, rider, 0.2f, found);
+        Assert.Contains(found, mesh => mesh.Node.IsWithin(thing));
+        Assert.Equal(isBlocked, blocked);
+    }
+
     // A name is drawn over everything: left over a rival that has faded, it would float alone over the slide or sit on
     // the name of the rival behind; left over one beyond a wall, it would float over the wall.
     [Fact]
@@ -48,7 +76,7 @@ public sealed class NameTagSightTests
                 )
             )
             {
-                var (eye, body) = (camera.Node.Position, SeeThroughRivals.Centre(rival));
+                var (eye, body) = (camera.Node.Position, rival.Middle);
                 var isFaded = seeThrough.OpacityOf(rival) < 1;
                 var isWalled = Physics.Raycast(
                     new Ray(eye, Vector3.Normalize(body - eye)),
@@ -86,7 +114,7 @@ public sealed class NameTagSightTests
             // Kept across the line to the rival as both ride on.
             keepInTheWay = () =>
                 (blocker.Position, blocker.Rotation) = (
-                    Vector3.Lerp(camera.Node.Position, SeeThroughRivals.Centre(shown), 0.8f),
+                    Vector3.Lerp(camera.Node.Position, shown.Middle, 0.8f),
                     camera.Node.Rotation
                 );
             pilot.RideFor(0.2f);

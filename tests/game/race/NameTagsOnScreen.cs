@@ -12,14 +12,11 @@ internal static class NameTagsOnScreen
     /// </summary>
     public static CharController? NearestShownAside(IEnumerable<CharController> rivals, Camera camera)
     {
-        var (eye, player) = (
-            camera.Node.Position,
-            SeeThroughRivals.Centre(PlayerController.Instance.characterController)
-        );
+        var (eye, player) = (camera.Node.Position, PlayerController.Instance.characterController.Middle);
         return rivals
             .Where(rival => Shows(rival.charPositionIndicatorController!.profileContainer))
             .Where(rival => rival.charPositionIndicatorController!.Room >= 1)
-            .Where(rival => Angle(SeeThroughRivals.Centre(rival) - eye, player - eye) > 0.1f)
+            .Where(rival => Angle(rival.Middle - eye, player - eye) > 0.1f)
             .MinBy(rival => rival.DistanceFromCamera.GetDistanceFromCamera());
 
         static float Angle(Vector3 a, Vector3 b) =>

@@ -90,7 +90,7 @@ public sealed class DropInTests
         {
             camera.Node.Rotation = Quaternion.Euler(0, 0.5f, 0) * camera.Node.Rotation;
             game.Frames();
-            var body = camera.ScreenRectAround(SeeThroughRivals.Centre(rival), new(1, 1.5f));
+            var body = camera.ScreenRectAround(rival.Middle, new(1, 1.5f));
             if (body is not { } seen || !seen.Overlaps(new(Vector2.Zero, Screen.Size)))
                 break;
             var opacity = seeThrough.OpacityOf(rival);
@@ -147,7 +147,7 @@ public sealed class DropInTests
                     isDrawn == IsDrawn(rival.CharTrails),
                     $"At frame {frame} a rival is drawn {isDrawn} but its streaks {!isDrawn}."
                 );
-                if (camera.ScreenRectAround(SeeThroughRivals.Centre(rival), seeThrough.RacerSize) is not { } body)
+                if (camera.ScreenRectAround(rival.Middle, seeThrough.RacerSize) is not { } body)
                     continue;
                 var covered = pieces.Any(piece =>
                     piece.ActiveInHierarchy
@@ -208,7 +208,7 @@ public sealed class DropInTests
             .Select(mesh => camera.ScreenRectOf(mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)))
             .Append(
                 camera.ScreenRectAround(
-                    SeeThroughRivals.Centre(racer),
+                    racer.Middle,
                     CameraController.Instance.Node.Require<SeeThroughRivals>().RacerSize
                 )
             )

@@ -29,9 +29,7 @@ public sealed class SeeThroughSceneryTests
         var pilot = new Autopilot(game)
         {
             Watch = () =>
-                jetstream.Position =
-                    Vector3.Lerp(camera.Node.DrawPosition, SeeThroughRivals.Centre(player), 0.7f)
-                    - Vector3.UnitY * 1.3f,
+                jetstream.Position = Vector3.Lerp(camera.Node.DrawPosition, player.Middle, 0.7f) - Vector3.UnitY * 1.3f,
         };
 
         pilot.RideFor(1);
@@ -56,7 +54,7 @@ public sealed class SeeThroughSceneryTests
         {
             Watch = () =>
             {
-                var racer = SeeThroughRivals.Centre(player);
+                var racer = player.Middle;
                 eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
                 eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
                 (around.Position, between.Position) = (eye.Position, Vector3.Lerp(eye.Position, racer, 0.5f));
@@ -86,7 +84,7 @@ public sealed class SeeThroughSceneryTests
         // Once the camera has shaken and moved to its view of the fallen, which the blocks are laid for.
         game.Seconds(2);
         var scenery = game.Find<SeeThroughScenery>();
-        var racer = SeeThroughRivals.Centre(PlayerController.Instance.characterController);
+        var racer = PlayerController.Instance.characterController.Middle;
         var eye = scenery.Camera.Node.DrawPosition;
         var holding = Block(3, racer);
         var between = Block(0.5f, Vector3.Lerp(eye, racer, 0.5f));
@@ -189,7 +187,7 @@ public sealed class SeeThroughSceneryTests
         {
             Watch = () =>
             {
-                var racer = SeeThroughRivals.Centre(player);
+                var racer = player.Middle;
                 eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
                 eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
                 block.Position = place(eye.Position, racer, eye.Rotation) + (isSudden ? Vector3.Up * 500 : default);
@@ -244,7 +242,7 @@ public sealed class SeeThroughSceneryTests
         tube.Node.Spawn();
         pilot.Watch = () =>
         {
-            var (eye, racer) = (camera.Node.DrawPosition, SeeThroughRivals.Centre(player));
+            var (eye, racer) = (camera.Node.DrawPosition, player.Middle);
             var across = Vector3.Cross(racer - eye, Vector3.Up).Normalized;
             tube.Node.Position = Vector3.Lerp(eye, racer, along) + Vector3.Up * over;
             tube.Node.Rotation = Quaternion.LookRotation(Vector3.Cross(across, Vector3.Up), Vector3.Up);
@@ -287,7 +285,7 @@ public sealed class SeeThroughSceneryTests
             : Laid(from - Vector3.Transform(Vector3.UnitZ, along) * 5);
         pilot.Watch = () =>
         {
-            var racer = SeeThroughRivals.Centre(player);
+            var racer = player.Middle;
             eye.Position = racer + (from - racer) * 2;
             eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
         };
@@ -319,7 +317,7 @@ public sealed class SeeThroughSceneryTests
         game.StartRace();
         var (eye, scenery) = OwnEye(game);
         var player = PlayerController.Instance.characterController;
-        var racer = SeeThroughRivals.Centre(player);
+        var racer = player.Middle;
         var piece = TubePieces.Middle.Last().Instantiate(racer + Vector3.UnitX * 100, Quaternion.Identity);
         piece.Initialize(TubeType.Normal);
         piece.SetPosition(1, null, Vector3.Zero);
@@ -341,7 +339,7 @@ public sealed class SeeThroughSceneryTests
             Watch = () =>
             {
                 eye.Position = foot;
-                eye.Rotation = Quaternion.LookRotation(SeeThroughRivals.Centre(player) - foot, Vector3.Up);
+                eye.Rotation = Quaternion.LookRotation(player.Middle - foot, Vector3.Up);
             },
         };
 
@@ -373,9 +371,9 @@ public sealed class SeeThroughSceneryTests
         {
             Watch = () =>
             {
-                var racer = SeeThroughRivals.Centre(player);
+                var racer = player.Middle;
                 if (isRacer)
-                    eye.Position = SeeThroughRivals.Centre(rival) * 2 - racer;
+                    eye.Position = rival.Middle * 2 - racer;
                 else
                 {
                     eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
@@ -418,7 +416,7 @@ public sealed class SeeThroughSceneryTests
         racer.PoolWaterEntered();
         racer.charRigidController.EndPoolWaterRoutine();
         Rig.FinishJump();
-        var middle = SeeThroughRivals.Centre(racer);
+        var middle = racer.Middle;
         eye.Position = spot - water.Forward * 6 + Vector3.UnitY * 6;
         eye.Rotation = Quaternion.LookRotation(middle - eye.Position, Vector3.Up);
         var look = Vector3.Lerp(eye.Position, middle, MathF.Min(1, 6 / (eye.Position.Y - middle.Y)));

@@ -78,12 +78,13 @@ public static class Placement
         }
 
         /// <summary>
-        /// Grows and shrinks about one of its own corners or edges rather than its middle, where it stays: a panel by
-        /// the screen's edge that pops then swells into the screen, not past it.
+        /// Grows and shrinks about one of its own corners or edges rather than its middle, and stays where it stands,
+        /// at whatever scale it is drawn: a panel by the screen's edge that pops then swells into the screen, not past
+        /// it. It is not turned, or it would move.
         /// </summary>
         public RectNode ScalesFrom(Alignment point)
         {
-            node.AnchoredPosition += (point.Point - node.Pivot) * node.SizeDelta;
+            node.AnchoredPosition += (point.Point - node.Pivot) * node.SizeDelta * node.LocalScale.XY;
             node.Pivot = point.Point;
             return node;
         }

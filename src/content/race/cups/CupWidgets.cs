@@ -9,6 +9,12 @@ public static class CupWidgets
     public const float HudWidth = 520;
     public const float HudHeight = 176;
 
+    /// <summary>
+    /// The largest scale at which the card, popped by a growth, keeps between the screen's margins at its widest:
+    /// whether it swells about its middle, standing in the middle of the screen, or about a corner set on a margin.
+    /// </summary>
+    public static float ScaleToPop(float growth) => ContentWidth / (HudWidth * (1 + growth));
+
     private const float DotSize = 60;
 
     private static readonly Template<Node> Dot = new(() =>

@@ -16,10 +16,10 @@ public static class RoulettePage
     private const float ReelHeight = 1.3f * TileSize + 88;
 
     /// <summary>
-    /// How large the cup's card stands once the strip has landed: as large as it can be while its pop, which swells it
-    /// about its middle to more than twice its size for a moment, keeps it between the margins at its widest.
+    /// How large the cup's card stands once the strip has landed: its pop swells it about its middle to more than
+    /// twice its size for a moment.
     /// </summary>
-    private const float CupScale = ContentWidth / (CupWidgets.HudWidth * (1 + CupRouletteScreen.CupHudPunch));
+    private static readonly float CupScale = CupWidgets.ScaleToPop(CupHUD.PopGrowth);
 
     /// <summary>How far in from the cabinet's rim the title's tails end.</summary>
     private const float RibbonClearance = 32;

@@ -36,10 +36,10 @@ public static class RoundResultPage
     private const float CupTop = 168;
 
     /// <summary>
-    /// How large the cup's card is drawn here. A won round pops it to twice its size for a moment: from its top right
-    /// corner, and at this size, the pop stays inside the screen.
+    /// How large the cup's card is drawn here. A won round pops it to more than twice its size for a moment, from its
+    /// top right corner, which stands on the margin.
     /// </summary>
-    private const float CupScale = 0.9f;
+    private static readonly float CupScale = CupWidgets.ScaleToPop(CupHUD.WonRoundPopGrowth);
 
     /// <summary>From the screen's top: the foot of the counters, under which the racers on the water stand.</summary>
     public const float CountersBottom = CupTop + CupWidgets.HudHeight;
@@ -159,9 +159,11 @@ public static class RoundResultPage
         Stack(
                 CupWidgets.HudWidth,
                 CupWidgets.HudHeight,
+                // The card pops about its top right corner, so that it swells into the screen.
                 CupWidgets.CupHud(out hud).TopRight().ScalesFrom(Alignment.TopRight)
             )
-            // Its foot where the full card's would be, which the racers on the water are kept under.
+            // Drawn smaller about the same corner, which stays on the margin, and its foot where the full card's would
+            // be, which the racers on the water are kept under.
             .TopRight(Margin, CountersBottom - CupWidgets.HudHeight * CupScale)
             .ScalesFrom(Alignment.TopRight)
             .Scaled(CupScale);

@@ -1,3 +1,5 @@
+using DariVor.Features.EliminationRace;
+
 namespace DariVor.Content.Racers;
 
 /// <summary>The game's camera, with its poses and its field-of-view effects.</summary>
@@ -88,6 +90,7 @@ public static class CameraRig
                         Pose(TubeType.Closed, height: -0.4f, back: 5.2f, pitch: 13),
                         Pose(TubeType.Downward, height: 4, back: 3.5f, pitch: 45),
                     ],
+                    FinishSplashSeconds = EliminationRaceScreen.waitBeforeFS,
                     FailScreeCamLocalPos = new(0, 0.6f, -FallenViewBehind),
                     FailScreenCamLocalRot = new(FallenViewPitch, 0, 0),
                     ShakeCameraValues = new(duration: 0.7f, strength: 0.35f, vibrato: 18),

@@ -3,11 +3,12 @@ namespace DariVor.Features.EndlessMode;
 // The interstitial that a run may show as the player jumps a gap in the track.
 public sealed partial class EndlessModeManager
 {
-    public const string JumpFSName = "endless_game_jump";
+    private const string JumpPlacement = "endless_game_jump";
 
+    // When the last jump asked for one, for the log to tell how far apart they come.
     private float _lastJumpTime;
 
-    /// <summary>Asks for an interstitial during a jump.</summary>
+    /// <summary>Asks for an interstitial during a jump, and logs how long it is since the last jump asked.</summary>
     public void TriggerJumpFS(float delay)
     {
         if (delay > 0)
@@ -25,6 +26,6 @@ public sealed partial class EndlessModeManager
         }
 
         static void Show() =>
-            AdsController.ShowInterstitial(null, ignoreConditions: false, JumpFSName, InterstitialCategory.Any);
+            AdsController.ShowInterstitial(null, ignoreConditions: false, JumpPlacement, InterstitialCategory.Any);
     }
 }

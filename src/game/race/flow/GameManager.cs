@@ -29,7 +29,12 @@ public sealed partial class GameManager : SingletonMB<GameManager>
 
     /// <summary>How far the player had come at the last fall.</summary>
     public int GameOverPercent { get; private set; }
+
+    /// <summary>Where the pool that the race ends in keeps itself as it is made.</summary>
     public PoolController? poolController { get; set; }
+
+    /// <summary>The pool that the race ends in; none in a world without one, or once the world it stood in is gone.</summary>
+    public PoolController? Pool => poolController.Exists() ? poolController : null;
 
     private static FeatureConfiguration Features => FeatureManager.Configuration;
     private static LevelManager Level => LevelManager.Instance;

@@ -99,8 +99,7 @@ public sealed partial class LevelEndScreen : UIScreen
         if (!FlowController.Instance.IsFeatureFlowEnabled(Feature.Cups) && !IsCupsLastRace)
             return;
         cupHud.Node.SetActive(true);
-        cupHud.Node.KillTweens(complete: true);
-        cupHud.Node.PunchScale(new Vector3(1.05f), PopSeconds).SetEase(Ease.OutSine);
+        cupHud.Pop(CupHUD.PopGrowth);
     }
 
     private void UpdateCupHud()

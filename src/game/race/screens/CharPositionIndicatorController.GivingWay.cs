@@ -56,7 +56,7 @@ public sealed partial class CharPositionIndicatorController
     /// <summary>Takes the screen that the player's racer stands on, and that of its glider while it shows.</summary>
     private static void TakePlayers(CharController player, Camera camera)
     {
-        if (camera.ScreenRectAround(SeeThroughRivals.Centre(player), PlayerSize) is { } body)
+        if (camera.ScreenRectAround(player.Middle, PlayerSize) is { } body)
             Taken.Add(body);
         var shown = player.charVisualController.Character?.Get<PlayerTransportView>()?.currentGlider;
         if (shown is not { isVisible: true })

@@ -12,8 +12,8 @@ public sealed partial class CharPositionIndicatorController : Component
     private static readonly Quaternion AboutFace = Quaternion.Euler(0, 180, 0);
 
     // A rival on the player's heels, or passing the camera, is nearer it than the player is: its name would cover the
-    // player, and half faded it floated over the water beside them, unreadable. It has none until it is this far short
-    // of the player at most, as far ahead of the camera; without a player, until it is this far ahead of the camera.
+    // player, or half faded float over the water beside them, unreadable. It has none until it is this far short of
+    // the player at most, as far ahead of the camera; without a player, until it is this far ahead of the camera.
     private const float Abreast = 1;
     private const float NearestWithoutPlayer = 5.5f;
 
@@ -118,7 +118,7 @@ public sealed partial class CharPositionIndicatorController : Component
     {
         if (IsFaded())
             return true;
-        var (eye, body) = (camera.Node.Position, SeeThroughRivals.Centre(charController!));
+        var (eye, body) = (camera.Node.Position, charController!.Middle);
         var length = Vector3.Distance(eye, body);
         // A slide's walls are far inside the box around its mesh, so they are felt for by their colliders; what stands
         // on it, many of which have none or only a trigger larger or smaller than what shows, by their meshes.
@@ -131,7 +131,7 @@ public sealed partial class CharPositionIndicatorController : Component
 
     private static float Nearest(Camera camera) =>
         PlayerController.InstanceOrNull?.characterController is { } player
-            ? camera.Node.InverseTransformPoint(SeeThroughRivals.Centre(player)).Z - Abreast
+            ? camera.Node.InverseTransformPoint(player.Middle).Z - Abreast
             : NearestWithoutPlayer;
 
     private bool IsFaded() =>

@@ -19,8 +19,9 @@ public sealed partial class PreRunScreen
     private IEnumerator<Wait> CountDown()
     {
         yield return Wait.Until(ReadyToCount);
-        // Taken as the numbers begin: a screen opened while the game stands still, under the video that paid for the
-        // race, would otherwise count down in steps of nothing.
+        // Each step, "G0!" too, lasts a quarter of the count in real seconds; it is waited out in game time, at the
+        // speed the game runs as the numbers begin. Not sooner: the game stands still under the video that pays for a
+        // race, and at that speed a step would be nothing.
         countDownStepTime = countDownTotalTime / (Numbers.Length + 1) * Time.Scale;
         EventBus.OnCountDownStart?.Invoke();
         if (Mode == LevelMode.Endless)
@@ -70,13 +71,20 @@ public sealed partial class PreRunScreen
         countDownText.Text = text;
         countDownText.Node.KillTweens();
         countDownText.Node.LocalScale = Vector3.Zero;
-        countDownText.Node.TweenScale(1f, countDownStepTime * Time.Scale).SetEase(Ease.OutElastic);
+        countDownText.Node.TweenScale(1f, SpringSeconds).SetEase(Ease.OutElastic);
         GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
         if (last)
             SoundEffect.Instance.Play_CountdownGo();
         else
             SoundEffect.Instance.Play_Countdown();
     }
+
+    /// <summary>
+    /// How long a number takes to spring in, in game time: a step, stretched once more by the game's speed. At the
+    /// normal speed that is the step itself; in a faster game the next number cuts the spring short, and in a slower
+    /// one it has settled before the step is over.
+    /// </summary>
+    private float SpringSeconds => countDownStepTime * Time.Scale;
 
     /// <summary>
     /// The dark halo keeps to the number's size as it springs in, so that a number just appearing is not a speck on a

@@ -50,7 +50,7 @@ public sealed partial class CharController
     public void StandUp(bool stars)
     {
         StopFlightRoutines();
-        if (GameManager.Instance.poolController is var pool && pool.Exists())
+        if (GameManager.Instance.Pool is { } pool)
             charRigidContainer.Position = GetCurrentPosition() with { Y = pool.Node.Position.Y - GroundDepth };
         charRigidContainer.LocalEulerAngles = new Vector3(0, charRigidContainer.LocalEulerAngles.Y, 0);
         charRigidContainer.Teleport();

@@ -8,6 +8,8 @@ public sealed partial class CharController
     // Past the rim the ray is level: any longer, and it would find the wall of another stretch of track.
     private const float SurfaceReach = 6f;
 
+    private const float MiddleOverVisuals = 0.5f;
+
     /// <summary>Of the visible model, as measured between steps.</summary>
     public Vector3 velocity;
 
@@ -27,6 +29,9 @@ public sealed partial class CharController
     private Action FollowStep => field ??= FollowSplineUpdate;
 
     public Vector3 GetCurrentPosition() => charRigidContainer.Position;
+
+    /// <summary>The middle of what is seen of the racer, about 0.9 above its floatie: where a look at the racer aims.</summary>
+    public Vector3 Middle => CharVisualContainer.Position + Vector3.Up * MiddleOverVisuals;
 
     public Vector3 GetForwardVector() => charRigidContainer.Forward;
 

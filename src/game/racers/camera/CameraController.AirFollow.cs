@@ -12,17 +12,20 @@ public sealed partial class CameraController
     // High enough over the water that a racer going in shows below the middle of the picture, under the verdict.
     private const float FinishHeightOverWater = 1.5f;
 
-    // How long from the finish the gaze stays on the splash, though the racer is under. One that flies straight into
-    // the pool is under within a fraction of a second, and a round's result waits as long after the finish before it
-    // comes up: until then where the racer went in is the player's last sight of it. After a finish jump the racer is
-    // still in the air by then, and the gaze rises as soon as it is under. The dinosaur race has no such wait: its
-    // standings come up as the racer enters the water, and cover the splash while it is still held.
-    private const float FinishSplashSeconds = EliminationRaceScreen.waitBeforeFS;
     private static readonly Vector3 AirOffset = new(0, 1.4251088f, 0);
     private static readonly (int Min, int Max) OrbitDegreesPerSecond = (20, 30);
 
     private Routine? CameraAirFollowRoutineC;
     private Routine? FinishFollowRoutineC;
+
+    /// <summary>
+    /// How long from the finish the gaze stays on the splash, though the racer is under: as long as the round's result
+    /// waits before it comes up. One that flies straight into the pool is under within a fraction of a second, and
+    /// until the result comes where the racer went in is the player's last sight of it. After a finish jump the racer
+    /// is still in the air by then, and the gaze rises as soon as it is under. The dinosaur race has no such wait: its
+    /// standings come up as the racer enters the water, and cover the splash while it is still held.
+    /// </summary>
+    public required float FinishSplashSeconds { get; init; }
 
     /// <summary>From the finish until the menu: the camera circles the racer in the pool.</summary>
     public bool CirclesTheFinish => FinishFollowRoutineC?.IsRunning == true;
@@ -107,7 +110,7 @@ public sealed partial class CameraController
     /// Where the camera looks above the splash, <paramref name="watched"/> seconds after the finish: off the water
     /// while the racer is under, once the splash has had its time.
     /// </summary>
-    private static Vector3 GazeOver(CharController racer, float watched, ref FinishGaze gaze) =>
+    private Vector3 GazeOver(CharController racer, float watched, ref FinishGaze gaze) =>
         Vector3.Up * gaze.Step(watched >= FinishSplashSeconds && Pool?.Hides(racer) == true, Time.FixedDelta);
 
     /// <summary>The camera does not follow a diver under, where there is nothing to see: it watches the splash.</summary>
@@ -119,9 +122,11 @@ public sealed partial class CameraController
             }
             : body.Position;
 
-    /// <summary>The pool in which the race ends, if it has one.</summary>
-    internal static PoolController? Pool =>
-        GameManager.Instance.poolController is var pool && pool.Exists() ? pool : null;
+    /// <summary>
+    /// The pool in which the race ends, while it stands. The camera's parts ask for it here rather than of the race
+    /// flow, which stands above them and which they read no more than they must.
+    /// </summary>
+    internal static PoolController? Pool => GameManager.Instance.Pool;
 
     // In the rig's own space, so that whatever the steadier adds does not feed back.
     private void LookAt(Vector3 point) =>

@@ -3,10 +3,10 @@ namespace DariVor.Features.Racers;
 public sealed partial class CameraController
 {
     /// <summary>How long the camera takes back to its pose once a shake has died away.</summary>
-    public const float SettleSeconds = 0.25f;
+    private const float SettleSeconds = 0.25f;
 
     /// <summary>How long the camera takes from its pose to the fail view, once the shake of a fall has settled.</summary>
-    public const float FailViewSeconds = 0.5f;
+    private const float FailViewSeconds = 0.5f;
 
     private Tween? _cameraShakeSeq;
 

@@ -28,8 +28,8 @@ public sealed partial class CameraSteadier
     /// A share of the way from the view the flight left to the rig's hold: round the racer, at a distance between the
     /// two, rather than along the straight line between them, which passes close by it; and turned so that the racer
     /// crosses the picture straight from where the flight showed it to where the hold does. Eased plainly, the camera
-    /// came in near the racer and looked past it, so that it sank low in the picture, behind the revive offer, before it
-    /// rose to its place.
+    /// would come in near the racer and look past it, so that the racer would sink low in the picture, behind the
+    /// revive offer, before it rose to its place.
     /// </summary>
     private (Vector3 Offset, Quaternion Rotation) SwingRound(Vector3 offset, Quaternion rotation, float share)
     {

@@ -29,7 +29,7 @@ public sealed partial class SeeThroughRivals
     public float GhostGoneShare { get; init; } = 0.7f;
 
     private bool InFront(CharController rival, Rect player, float playerDepth) =>
-        rival.CharVisualContainer.ActiveInHierarchy && InFront(Centre(rival), RacerSize, player, playerDepth);
+        rival.CharVisualContainer.ActiveInHierarchy && InFront(rival.Middle, RacerSize, player, playerDepth);
 
     private bool InFront(Vector3 centre, Vector2 size, Rect player, float playerDepth) =>
         Depth(centre) < playerDepth + Reach
@@ -63,7 +63,7 @@ public sealed partial class SeeThroughRivals
     {
         if (!rival.CharVisualContainer.ActiveInHierarchy)
             return false;
-        var centre = Centre(rival);
+        var centre = rival.Middle;
         // One wholly behind the camera is not seen, and is left alone rather than faded every frame for nothing; one
         // whose middle only is behind may reach past the lens.
         if (Depth(centre) is var depth && depth + Reach < Camera.Near)
@@ -89,7 +89,7 @@ public sealed partial class SeeThroughRivals
                 rival != player
                 && rival.CharVisualContainer.ActiveInHierarchy
                 && OpacityOf(rival) > 0
-                && Camera.ScreenRectAround(Centre(rival), RacerSize) is { } board
+                && Camera.ScreenRectAround(rival.Middle, RacerSize) is { } board
                 && board.Overlaps(new(Vector2.Zero, Screen.Size))
             )
                 drawn.Add(rival);
@@ -139,7 +139,7 @@ public sealed partial class SeeThroughRivals
     }
 
     /// <summary>The distance along the camera's view, as its viewport reckons it, without projecting the rest.</summary>
-    private float Depth(CharController racer) => Depth(Centre(racer));
+    private float Depth(CharController racer) => Depth(racer.Middle);
 
     private float Depth(Vector3 point) => Vector3.Dot(point - eye, ahead);
 }

@@ -43,14 +43,14 @@ public sealed partial class SeeThroughRivals : Component
         // Past the finish the camera rides on with the player into the pool, where the field comes down around it.
         var watching = Camera.IsActiveAndEnabled && (GameManager.GameStarted || looking && player!.enteredPool);
         var (inView, depth) = looking
-            ? (Camera.ScreenRectAround(Centre(player!), RacerSize), Depth(player!))
+            ? (Camera.ScreenRectAround(player!.Middle, RacerSize), Depth(player!))
             : (null, 0);
         SeeThroughChaser(inView, depth);
         var seen = watching ? inView : null;
         // A rival's board may miss the player's while a floatie's wing or canopy still reaches across the view of it.
         across.Clear();
         if (seen is not null)
-            SightLine.Across(eye, Centre(player!), RacerSize.X / 2, across);
+            SightLine.Across(eye, player!.Middle, RacerSize.X / 2, across);
         var race = RaceManager.InstanceOrNull;
         if (watching && race is not null)
         {
@@ -108,9 +108,6 @@ public sealed partial class SeeThroughRivals : Component
             player is { } rect && rival.Exists() && (InFront(rival, rect, playerDepth) || IsAcross(rival, playerDepth));
         return covers ? Fade.Opacity * Left(rival, playerDepth, GhostGoneShare, 1) : 1;
     }
-
-    /// <summary>The middle of what is seen of a racer, about 0.9 above its floatie.</summary>
-    public static Vector3 Centre(CharController racer) => racer.CharVisualContainer.Position + Vector3.Up * 0.5f;
 
     /// <summary>How much of a rival is drawn: 1 unless it is faded for covering the player or passing the camera.</summary>
     public float OpacityOf(CharController rival) => IndexOf(rival) is >= 0 and var i ? faded[i].Opacity : 1;

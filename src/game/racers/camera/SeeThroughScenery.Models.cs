@@ -1,8 +1,13 @@
 namespace DariVor.Features.Racers;
 
-// What may fade by this rule, what each mesh fades with, and what is faded already.
+// What may fade by these rules, what each mesh fades with, and what is faded already.
 public sealed partial class SeeThroughScenery
 {
+    private const float FlatSheet = 0.1f;
+
+    // A flat sheet wholly below this height lay under the last look: the lower of the racer's middle and the camera.
+    private float under = float.NegativeInfinity;
+
     /// <summary>Why a thing is faded, which tells how faint it is left.</summary>
     public enum Reason
     {
@@ -20,22 +25,6 @@ public sealed partial class SeeThroughScenery
         /// <summary>A fallen racer lies within it.</summary>
         RoundTheFallen,
     }
-
-    // A flat sheet wholly below this height lay under the last look: the lower of the racer's middle and the camera.
-    private float under = float.NegativeInfinity;
-
-    private readonly List<MeshRenderer> holding = [];
-
-    public SeeThroughScenery() => modelOf = mesh => MayFade(mesh) ? ModelOf(mesh) : null;
-
-    /// <summary>
-    /// From the start to the finish, fallen too: the racer lies where it fell while the revive is offered, and the
-    /// camera above it may well stand inside whatever the ground there carries. Past the finish the camera circles the
-    /// racer in the pool, and a racer that came down by its side has the basin's wall between them for part of the way.
-    /// </summary>
-    private static bool IsWatched =>
-        GameManager.GameStarted
-        || CameraController.InstanceOrNull is { WatchesTheFallen: true } or { CirclesTheFinish: true };
 
     /// <summary>
     /// What a mesh is seen as part of: a thing placed on a piece of the track, such as an obstacle of many parts, fades
@@ -56,16 +45,13 @@ public sealed partial class SeeThroughScenery
     }
 
     /// <summary>
-    /// Racers and the chaser fade by their own rule, the player's own racer not at all, and the slide and open water
-    /// are what the camera keeps out of. A dancer by the pool is scenery as a prop is, though it moves. What is drawn see-through fades too, for a jet of water is nearly solid to the
-    /// eye; but not a closed tube's glass roof, which the camera rides inside.
+    /// Scenery fades, but not what lies under the look. What is drawn see-through fades too, for a jet of water is
+    /// nearly solid to the eye; but not a closed tube's glass roof, which the camera rides inside.
     /// </summary>
     private bool MayFade(MeshRenderer mesh) =>
         !LiesUnder(mesh)
         && (mesh.Material.Blend == BlendMode.Opaque || mesh.Node.Tag != Tags.Roof)
-        && mesh.Material.Shading is not (Shading.Tube or Shading.SlideWater or Shading.Water or Shading.Lava)
-        && mesh.Node.GetInParents<CharController>() is null
-        && mesh.Node.GetInParents<PlayerChaser>() is null;
+        && SightLine.IsScenery(mesh);
 
     /// <summary>
     /// A sheet that lies flat wholly below both the racer's middle and the camera, such as the foam round a racer fallen
@@ -79,41 +65,31 @@ public sealed partial class SeeThroughScenery
         return box.Size.Y < FlatSheet && box.Max.Y < under;
     }
 
-    private const float FlatSheet = 0.1f;
-
     /// <summary>
-    /// Where the look at a racer gone under the pool's water meets the surface, seen from above it; none while the
-    /// racer shows.
+    /// Sets what is found fading towards an opacity for a reason, unless it is marked as low already: the lowest goal
+    /// of a frame and its reason are what it fades by.
     /// </summary>
-    private static Vector3? SplashOver(CharController diver, Vector3 eye, Vector3 racer)
+    private void Mark(float goal, Reason why, bool mayFadeTubes = false, bool isAtOnce = false)
     {
-        if (CameraController.Pool is not { } pool || !pool.Hides(diver))
-            return null;
-        var surface = pool.PoolWater.Position.Y;
-        return eye.Y > surface ? Vector3.Lerp(eye, racer, (eye.Y - surface) / (eye.Y - racer.Y)) : null;
+        foreach (var mesh in found)
+        {
+            if (mayFadeTubes || MayFade(mesh))
+                Mark(ModelOf(mesh), goal, why, isAtOnce);
+        }
     }
 
-    /// <summary>
-    /// Takes out of what is found whatever is part of a model that reaches, within a racer's breadth, the point where
-    /// the look meets the water: the pool's own basin, deck and island, which the look ends on rather than crosses.
-    /// </summary>
-    private void LeaveOutWhatHolds(Vector3? splash)
+    private void Mark(Node model, float goal, Reason why, bool isAtOnce = false)
     {
-        if (splash is not { } point)
-            return;
-        SightLine.Near(point, RacerRadius, holding);
-        for (var i = found.Count - 1; i >= 0; i--)
-        {
-            var model = ModelOf(found[i]);
-            foreach (var held in holding)
+        var i = IndexOf(model);
+        if (i < 0)
+            faded.Add((model, isAtOnce ? goal : 1, goal, why));
+        else if (goal < faded[i].Goal)
+            faded[i] = faded[i] with
             {
-                if (ModelOf(held) == model)
-                {
-                    found.RemoveAt(i);
-                    break;
-                }
-            }
-        }
+                Opacity = isAtOnce ? MathF.Min(faded[i].Opacity, goal) : faded[i].Opacity,
+                Goal = goal,
+                Why = why,
+            };
     }
 
     /// <summary>Whether something is fading in this frame already.</summary>

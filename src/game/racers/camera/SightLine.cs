@@ -20,9 +20,20 @@ public static class SightLine
     }
 
     /// <summary>
-    /// Whether a solid thing stands across the line from the camera to a racer's middle, within a racer's breadth of it:
-    /// a power-up box, an obstacle, a prop. Racers are left out, as are the slides and the water, which the camera looks
-    /// along, and whatever is faded to show what is behind it.
+    /// Whether a mesh is scenery, which may stand in the way of a look at a racer: a prop, an obstacle, a power-up box,
+    /// or a dancer by the pool, which is scenery though it moves. Racers and the chaser are not: each is seen through
+    /// by a rule of its own. Nor are the slides and the water, which the camera looks along and keeps out of.
+    /// </summary>
+    public static bool IsScenery(MeshRenderer mesh) =>
+        mesh.Material.Shading is not (Shading.Tube or Shading.SlideWater or Shading.Water or Shading.Lava)
+        && mesh.Node.GetInParents<CharController>() is null
+        && mesh.Node.GetInParents<PlayerChaser>() is null;
+
+    /// <summary>
+    /// Whether solid scenery stands across the line from the camera to a racer's middle, within a racer's breadth of
+    /// it, and hides the racer: what is faded to show what is behind it does not. Nor does a dancer: its bounds leave
+    /// room for its swinging limbs, several times as wide as what it shows, so a line that crosses them mostly passes
+    /// it by, and the racer beyond is in sight.
     /// </summary>
     public static bool IsBlocked(Vector3 eye, Vector3 racer, float breadth, List<MeshRenderer> found)
     {
@@ -33,8 +44,7 @@ public static class SightLine
                 mesh is not SkinnedMeshRenderer
                 && mesh.Tint.A >= 1
                 && mesh.Material.Blend == BlendMode.Opaque
-                && mesh.Material.Shading is not (Shading.Tube or Shading.SlideWater or Shading.Water or Shading.Lava)
-                && mesh.Node.GetInParents<CharController>() is null
+                && IsScenery(mesh)
             )
                 return true;
         }

@@ -17,6 +17,14 @@ public class PlacementTests
         ["pinned, then sized"] = (() => Gap().Pin(Alignment.TopRight).Sized(40), new(980, 980, 40, 40)),
         ["a row grows from its corner"] = (() => Row(10, Gap(50), Gap(80)).BottomRight(5, 5), new(855, 5, 140, 80)),
         ["a row given a width"] = (() => Row(10, Gap(50)).BottomLeft().Wide(300), new(0, 0, 300, 50)),
+        ["held by its corner, then shrunk"] = (
+            () => Gap().Sized(200, 100).TopRight(10, 20).ScalesFrom(Alignment.TopRight).Scaled(0.5f),
+            new(890, 930, 100, 50)
+        ),
+        ["shrunk, then held by its corner"] = (
+            () => Gap().Sized(200, 100).TopRight(10, 20).Scaled(0.5f).ScalesFrom(Alignment.TopRight),
+            new(840, 905, 100, 50)
+        ),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];

@@ -29,7 +29,7 @@ public sealed partial class RacerCover
                 tints[item.Renderer] = item.Renderer.Tint.A;
         var (camera, racer) = (CameraController.Instance.MainCamera, Autopilot.Racer);
         var view = camera.DrawView;
-        var depth = Vector3.Distance(view.Position, SeeThroughRivals.Centre(racer));
+        var depth = Vector3.Distance(view.Position, racer.Middle);
         var tanY = MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad);
         var tanX = tanY * camera.Aspect;
         var items = queue.Items;

@@ -7,12 +7,6 @@ public sealed class CupRouletteScreen : UIScreen
 {
     private const float CupHudDelay = 0.5f;
 
-    /// <summary>
-    /// What the cup's card gains on its scale as it pops in after the landing: at its widest it stands this much more
-    /// than its own size again, so whoever places it must leave it that room.
-    /// </summary>
-    public const float CupHudPunch = 1.05f;
-
     private readonly List<CupRouletteWidget> widgets = [];
     private bool canRoulette;
     private float rouletteTimer;
@@ -137,6 +131,6 @@ public sealed class CupRouletteScreen : UIScreen
     private void PunchCupHud()
     {
         cupHUD.Node.SetActive(true);
-        cupHUD.Node.PunchScale(new Vector3(CupHudPunch), WIDGET_SCALE_UP_AND_DOWN_DURATION).SetEase(Ease.OutSine);
+        cupHUD.Pop(CupHUD.PopGrowth);
     }
 }

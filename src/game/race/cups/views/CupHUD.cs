@@ -5,6 +5,17 @@ namespace DariVor.Features.Cups;
 /// <summary>The current cup's name and races. It follows the cup manager by itself while it is shown.</summary>
 public sealed class CupHUD : UIComponent
 {
+    /// <summary>
+    /// What the card gains on its scale as it pops in: at its widest it stands this much more than its own size again,
+    /// so whoever places it must leave it that room.
+    /// </summary>
+    public const float PopGrowth = 1.05f;
+
+    /// <summary>What it gains as it pops for a round won, more than as it pops in.</summary>
+    public const float WonRoundPopGrowth = 1.1f;
+
+    private const float PopSeconds = 0.25f;
+
     private static readonly Vector2 RewardOffset = new(40f, 10f);
 
     public required Label _cupName { get; init; }
@@ -40,6 +51,13 @@ public sealed class CupHUD : UIComponent
         ShowCompleted(true);
         _completedState.KillTweens(complete: true);
         _completedState.PunchScale(new Vector3(0.15f), 0.25f * Time.Scale).SetEase(Ease.OutSine);
+    }
+
+    /// <summary>Swells the card by a growth and back, from its own size: a pop still under way is finished first.</summary>
+    public void Pop(float growth)
+    {
+        Node.KillTweens(complete: true);
+        Node.PunchScale(new Vector3(growth), PopSeconds).SetEase(Ease.OutSine);
     }
 
     public void ForceSetCurrentDotToCompleted() => _progressView.SetCompletedDot(RaceJustRun, tweenAnimation: true);

@@ -53,8 +53,7 @@ public sealed partial class EliminationRaceScreen
         }
         else
             cupHUD.ForceSetCurrentDotToCompleted();
-        cupHUD.Node.KillTweens(complete: true);
-        cupHUD.Node.PunchScale(new Vector3(1.1f), PopDuration).SetEase(Ease.OutSine);
+        cupHUD.Pop(CupHUD.WonRoundPopGrowth);
         SoundEffect.Instance.Play_Cheering();
     }
 

@@ -18,6 +18,5 @@ public sealed class PoolController : Component
     /// Whether a racer that has dived in is gone under, so that the water, which lies over it, hides it. A racer fallen
     /// off the slide may lie as low, on the ground far from the pool, and is not in it.
     /// </summary>
-    public bool Hides(CharController racer) =>
-        racer.enteredPool && SeeThroughRivals.Centre(racer).Y < PoolWater.Position.Y - HiddenDepth;
+    public bool Hides(CharController racer) => racer.enteredPool && racer.Middle.Y < PoolWater.Position.Y - HiddenDepth;
 }

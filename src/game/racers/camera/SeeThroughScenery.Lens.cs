@@ -1,0 +1,84 @@
+namespace DariVor.Features.Racers;
+
+// What fills much of the picture, though it may hide nothing of the racer: what the camera stands in or passes right
+// by, what stands beside the line to the racer nearer than it, and what a fallen racer lies within.
+public sealed partial class SeeThroughScenery
+{
+    private readonly List<Node> filling = [];
+    private readonly NearView near = new();
+    private readonly Func<MeshRenderer, Node?> modelOf;
+
+    /// <summary>
+    /// How much is left of what the camera stands in or right by: at that distance a see-through thing is a tinted
+    /// veil with hard edges over much of the view, so it all but goes. Not quite: what is not drawn at all is not found
+    /// by the next look, and would come straight back.
+    /// </summary>
+    public float AtLensOpacity { get; init; } = 0.04f;
+
+    /// <summary>Nearer the camera than this, a thing is see-through wherever it is.</summary>
+    public float NearDistance { get; init; } = 1.5f;
+
+    /// <summary>
+    /// The share of the picture that a thing nearer than the player may take before it fades: a post beside the line
+    /// to the racer takes less, a pole sliced across the view or an obstacle by the lens far more.
+    /// </summary>
+    public float ShareOfView { get; init; } = 0.12f;
+
+    /// <summary>
+    /// How much is left of a thing that fills the view beside the line to the racer. It hides nothing of the racer, so
+    /// it keeps no more than a hint of itself: a large ghost by the lens reads as a fault in the picture, not as a post.
+    /// </summary>
+    public float NearViewOpacity { get; init; } = 0.12f;
+
+    /// <summary>
+    /// The share of the picture past which a thing across the line to the racer is no longer a ghost in front of it but
+    /// a veil over the whole scene, as a sign the racer rides under does from a third of the view on.
+    /// </summary>
+    public float VeilShareOfView { get; init; } = 1 / 3f;
+
+    /// <summary>How much is left of such a veil: enough to tell what the racer is behind, not so much as to tint all.</summary>
+    public float VeilOpacity { get; init; } = 0.2f;
+
+    /// <summary>
+    /// The camera comes up on what it passes right by within a few frames, and in a glide it may be inside a prop's cap
+    /// before an eased fade is half done: a dense veil over most of the picture. What it is that near goes at once.
+    /// </summary>
+    private void MarkByTheLens(Vector3 eye)
+    {
+        SightLine.AroundLens(eye, NearDistance, found);
+        Mark(AtLensOpacity, Reason.ByTheLens, isAtOnce: true);
+    }
+
+    /// <summary>
+    /// Only what is nearer than the racer may stand before it, and what lies under it is what it rides over. What also
+    /// stands across the line to the racer keeps the ghost of it that shows what the racer is behind, a fainter one
+    /// where it spreads over much of the picture. What takes a third of the view or more does so within a few frames of
+    /// coming into it, by the lens: eased from there, it would be a dense veil over the scene while it fades, so it goes
+    /// to its ghost at once. A post that takes less, as each of a row of arches beside the line does in turn, eases
+    /// out, or the row would blink away one arch after another.
+    /// </summary>
+    private void MarkBesideTheLine(Vector3 eye, Vector3 racer)
+    {
+        var depth = Vector3.Dot(racer - eye, Camera.DrawView.Forward) - RacerRadius;
+        near.Filling(Camera, depth, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
+        foreach (var model in filling)
+        {
+            var isAVeil = near.ShareOf(model) >= VeilShareOfView;
+            if (!IsMarked(model))
+                Mark(model, NearViewOpacity, Reason.BesideTheLine, isAtOnce: isAVeil);
+            else if (isAVeil)
+                Mark(model, VeilOpacity, Reason.AcrossTheLine, isAtOnce: true);
+        }
+    }
+
+    /// <summary>
+    /// A racer fallen to the ground may stand within a clump or a tower's stem, whose bounds then cross every look at
+    /// it: left a veil, such a thing tints the whole view, so it all but goes, as what the camera stands in does. Only
+    /// then: on the slide, what a racer runs into is there to be seen.
+    /// </summary>
+    private void MarkWhatHolds(Vector3 racer)
+    {
+        SightLine.Holding(racer, found);
+        Mark(AtLensOpacity, Reason.RoundTheFallen);
+    }
+}

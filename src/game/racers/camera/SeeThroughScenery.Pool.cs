@@ -1,0 +1,45 @@
+namespace DariVor.Features.Racers;
+
+// A racer gone under the pool's water shows nothing, for the water, which never fades, lies over it: the look ends
+// where it meets the surface, over the splash, and what stands between the camera and that fades as what stands
+// before the racer does. Only what holds that point is left alone, as the kerb and the deck round the water, whose
+// bounds take in the whole pool: faded, it would be a see-through sheet by the splash.
+public sealed partial class SeeThroughScenery
+{
+    private readonly List<MeshRenderer> holding = [];
+
+    /// <summary>
+    /// Where the look at a racer gone under the pool's water meets the surface, seen from above it; none while the
+    /// racer shows.
+    /// </summary>
+    private static Vector3? SplashOver(CharController diver, Vector3 eye, Vector3 racer)
+    {
+        if (CameraController.Pool is not { } pool || !pool.Hides(diver))
+            return null;
+        var surface = pool.PoolWater.Position.Y;
+        return eye.Y > surface ? Vector3.Lerp(eye, racer, (eye.Y - surface) / (eye.Y - racer.Y)) : null;
+    }
+
+    /// <summary>
+    /// Takes out of what is found whatever is part of a model that reaches, within a racer's breadth, the point where
+    /// the look meets the water: the pool's own basin, deck and island, which the look ends on rather than crosses.
+    /// </summary>
+    private void LeaveOutWhatHolds(Vector3? splash)
+    {
+        if (splash is not { } point)
+            return;
+        SightLine.Near(point, RacerRadius, holding);
+        for (var i = found.Count - 1; i >= 0; i--)
+        {
+            var model = ModelOf(found[i]);
+            foreach (var held in holding)
+            {
+                if (ModelOf(held) == model)
+                {
+                    found.RemoveAt(i);
+                    break;
+                }
+            }
+        }
+    }
+}
