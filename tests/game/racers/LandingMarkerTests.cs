@@ -103,9 +103,9 @@ public sealed class LandingMarkerTests
     }
 
     /// <summary>
-    /// In units: how far behind the rider's drawn far side the ring may be tested, and so how near behind the rider a
-    /// wave or a wall may still hide it. As far as the rider and the glider reach behind their middle: the lead takes
-    /// them at that reach in any pose, and seen from behind they mostly fall a unit or two short of it.
+    /// In units: how near behind the rider a wave or a wall may still hide the ring, and so how far behind the rider's
+    /// drawn far side the ring may be tested. Seen from behind, a ring that close reads as lying at the rider's feet,
+    /// where the water round the rider may lap over its edge; further back it must show whole.
     /// </summary>
     private const float JustBehind = 3;
 

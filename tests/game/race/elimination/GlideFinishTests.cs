@@ -11,12 +11,6 @@ public sealed class GlideFinishTests
     private const float TakeOff = 60;
     private const int Chasers = 5;
 
-    /// <summary>
-    /// The player comes in behind every rival who went over the lip before they touched the water, however many that is:
-    /// the round's counter stops at its places while the field still comes in. Those who were on the slide at the dive
-    /// follow the player, though they had passed the spot where the player left the slide. In the air the player's place
-    /// is not shown anew: the one from the take-off stays until the finish.
-    /// </summary>
     /// <summary>How many rivals go over the lip while the player is in the air, against the round's places.</summary>
     public enum Crossing
     {
@@ -30,6 +24,12 @@ public sealed class GlideFinishTests
         AllButTheChasers,
     }
 
+    /// <summary>
+    /// The player comes in behind every rival who went over the lip before they touched the water, however many that is:
+    /// the round's counter stops at its places while the field still comes in. Those who were on the slide at the dive
+    /// follow the player, though they had passed the spot where the player left the slide. In the air the player's place
+    /// is not shown anew: the one from the take-off stays until the finish.
+    /// </summary>
     [Theory]
     [InlineData(Crossing.AllButOnePlace)]
     [InlineData(Crossing.EveryPlace)]
