@@ -18,9 +18,9 @@ public sealed partial class CameraScenario
     /// Falls to the ground below the track, where the lowland stands, and looks at the racer lying there while the
     /// revive is offered.
     /// </summary>
-    private static void Fall(Playtest game, string world, RacerCover cover, List<string> faults)
+    private static void Fall(Playtest game, Autopilot pilot, string world, RacerCover cover, List<string> faults)
     {
-        game.Fall();
+        game.Fall(pilot);
         // The ribbons of the ride would hang from the racer up to where its fall began.
         var hanging = Racer
             .CharTrails.GetAllInChildren<TrailRenderer>()

@@ -24,8 +24,20 @@ public sealed partial class CameraScenario : Scenario
     /// <summary>A hair above the horizon: in a flight the camera looks down at the racer, never up into the sky.</summary>
     private const float LevelView = 0.02f;
 
-    /// <summary>The start, where the field rides as one pack.</summary>
-    private const float PackSeconds = 4;
+    /// <summary>
+    /// From the grid through the first bumps: the player starts behind most of the field, and rides into the thick of
+    /// it within a few seconds in every world.
+    /// </summary>
+    private const float PackSeconds = 14;
+
+    /// <summary>The ride on the water after a revive at the start, from which each layout's glider is flown at.</summary>
+    private const float RevivedSeconds = 4;
+
+    /// <summary>
+    /// The frames of that stretch in which, at the least, a rival stands between the camera and the racer: fewer, and
+    /// the ride has not been in a pack at all.
+    /// </summary>
+    private const int LeastInThePack = 30;
 
     /// <summary>
     /// Each world is ridden twice, on the layouts of the second and the fourth launch after the first: every launch
@@ -64,53 +76,35 @@ public sealed partial class CameraScenario : Scenario
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// Rides a layout twice: from the grid into the thick of the field; and then over the rim at once, down to the
+    /// ground, and after the revive to the glider, over the rim again and to the finish. After a fall at the start the
+    /// field has ridden away, and the player meets it again only long after.
+    /// </summary>
     private static List<string> Ride(Playtest game, int cup, string world, int seed)
     {
-        game.RelaunchAtCup(cup, seed);
-        game.WithoutBoxes();
-        game.StartRace();
-        Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
         var name = $"{world}-{seed}";
+        var (faults, hidden, lookAway) = (new List<string>(), new Hidden(), new LookAway());
+        var (isAtTheStart, isAtTheGlider, hasShownAFade) = (true, false, false);
+        var (fadedInAll, mostFaded, frames, inThePack) = (0, 0, 0, 0);
+        SeeThroughScenery scenery = null!;
+        SeeThroughRivals rivals = null!;
+        AdvertCard advert = null!;
+        RacerCover cover = null!;
 
-        var (scenery, rivals, advert) = (
-            game.Find<SeeThroughScenery>(),
-            game.Find<SeeThroughRivals>(),
-            game.Find<AdvertCard>()
-        );
-        var (faults, cover) = (new List<string>(), new RacerCover(scenery));
-        var (hidden, lookAway) = (new Hidden(), new LookAway());
-        var (isAtTheGlider, hasShownAFade) = (false, false);
-        var (fadedInAll, mostFaded, frames) = (0, 0, 0);
-        var pilot = new Autopilot(game);
-        pilot.Watch = () =>
-        {
-            if (!IsRacing)
-                return;
-            var tinted = scenery.FadedRenderers + rivals.FadedRenderers;
-            (fadedInAll, mostFaded, frames) = (fadedInAll + tinted, Math.Max(mostFaded, tinted), frames + 1);
-            Cover(name, cover, ref hidden, faults);
-            // Taken where the fade shows: the racer seen through what is faded, and nothing of the revive's video
-            // still leaving the screen over the race.
-            if (!hasShownAFade && cover.SeenThrough is { } faded && !advert.Sheet.ActiveSelf)
-            {
-                hasShownAFade = true;
-                Console.WriteLine($"{name}: the racer seen through {faded}, faded, at {Distance:0}.");
-                game.Shot($"{name}-faded");
-            }
-            if (LooksUp())
-                faults.Add($"{name} at {Time.Now:0.00} s in the air: the camera looks up.");
-            var ride =
-                Racer.IsOnTube ? OnTheWater
-                : Racer.isGliderOpened && Input.PointerHeld ? InAGlideInHand
-                : Racer.isGliderOpened ? InAGlide
-                : isAtTheGlider ? "at the glider"
-                : "in a jump";
-            lookAway.Look(ride);
-        };
-
-        Fall(game, name, cover, faults);
+        var pilot = Start();
         pilot.RideFor(PackSeconds);
-        game.Shot($"{name}-pack");
+        isAtTheStart = false;
+        Console.WriteLine($"{name}: a rival between the camera and the racer in {inThePack} frames of the start.");
+        if (inThePack < LeastInThePack)
+            faults.Add(
+                $"{name}: a rival stood between the camera and the racer in only {inThePack} frames of the start."
+            );
+        faults.AddRange(Judge($"{name} start", lookAway));
+
+        (pilot, lookAway) = (Start(), new LookAway());
+        Fall(game, pilot, name, cover, faults);
+        pilot.RideFor(RevivedSeconds);
         isAtTheGlider = true;
         Glide(game, pilot, name);
         isAtTheGlider = false;
@@ -134,6 +128,53 @@ public sealed partial class CameraScenario : Scenario
             faults.Add($"{name}: a veil hung over the view in {hidden.Veiled} frames in all.");
         faults.AddRange(Judge(name, lookAway));
         return faults;
+
+        Autopilot Start()
+        {
+            game.RelaunchAtCup(cup, seed);
+            game.WithoutBoxes();
+            game.StartRace();
+            Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
+            (scenery, rivals, advert) = (
+                game.Find<SeeThroughScenery>(),
+                game.Find<SeeThroughRivals>(),
+                game.Find<AdvertCard>()
+            );
+            cover = new RacerCover(scenery);
+            return new Autopilot(game) { Watch = Watch };
+        }
+
+        void Watch()
+        {
+            if (!IsRacing)
+                return;
+            var tinted = scenery.FadedRenderers + rivals.FadedRenderers;
+            (fadedInAll, mostFaded, frames) = (fadedInAll + tinted, Math.Max(mostFaded, tinted), frames + 1);
+            var wasCovered = hidden.Covered;
+            Cover(name, cover, ref hidden, faults);
+            // The first frame that finds the racer hidden, for what stands in the way to be seen.
+            if (wasCovered == 0 && hidden.Covered == 1)
+                game.Shot($"{name}-covered");
+            if (isAtTheStart && cover.RivalAcross() is not null && inThePack++ == LeastInThePack)
+                game.Shot($"{name}-pack");
+            // Taken where the fade shows: the racer seen through what is faded, and nothing of the revive's video
+            // still leaving the screen over the race.
+            if (!hasShownAFade && cover.SeenThrough is { } faded && !advert.Sheet.ActiveSelf)
+            {
+                hasShownAFade = true;
+                Console.WriteLine($"{name}: the racer seen through {faded}, faded, at {Distance:0}.");
+                game.Shot($"{name}-faded");
+            }
+            if (LooksUp())
+                faults.Add($"{name} at {Time.Now:0.00} s in the air: the camera looks up.");
+            var ride =
+                Racer.IsOnTube ? OnTheWater
+                : Racer.isGliderOpened && Input.PointerHeld ? InAGlideInHand
+                : Racer.isGliderOpened ? InAGlide
+                : isAtTheGlider ? "at the glider"
+                : "in a jump";
+            lookAway.Look(ride);
+        }
     }
 
     private static bool LooksUp() =>

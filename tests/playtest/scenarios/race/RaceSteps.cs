@@ -82,17 +82,19 @@ public static class RaceSteps
         }
 
         /// <summary>Steers over the rim and into the void, and waits for the revive offer.</summary>
-        public ReviveScreen Fall() =>
-            game.FallOff() as ReviveScreen
+        /// <param name="pilot">Rides to the rim; a pilot of its own when none is given.</param>
+        public ReviveScreen Fall(Autopilot? pilot = null) =>
+            game.FallOff(pilot) as ReviveScreen
             ?? throw game.Failure("The fall brought the round's result, with every place in it taken, not a revive.");
 
         /// <summary>
         /// Steers over the rim and into the void, and waits for what follows the fall: the revive offer, or the round's
         /// result once rivals hold every place in it.
         /// </summary>
-        public UIScreen FallOff()
+        /// <param name="pilot">Rides to the rim; a pilot of its own when none is given.</param>
+        public UIScreen FallOff(Autopilot? pilot = null)
         {
-            var pilot = new Autopilot(game);
+            pilot ??= new Autopilot(game);
             pilot.RideFor(1);
             pilot.SteerOffTheTrack();
             var shown = game.WaitForScreen<UIScreen>();

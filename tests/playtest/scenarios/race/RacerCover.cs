@@ -12,6 +12,9 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
     /// <summary>A sight line's last bit touches the racer's own place, where its floatie may lie in a rival's.</summary>
     private const float OwnRoom = 0.15f;
 
+    /// <summary>The point at the floatie, below the racer's middle.</summary>
+    private const int Waterline = 2;
+
     private readonly RenderQueue queue = new();
     private readonly Vector3[] points = new Vector3[5];
     private readonly Vector3[] skinned = new Vector3[3];
@@ -26,7 +29,8 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
     public string? SeenThrough { get; private set; }
 
     /// <summary>
-    /// What covers the racer in this frame, when it covers its middle or most of the points around it; otherwise null.
+    /// What covers the racer in this frame, when it stands over any of the points about its middle; otherwise null. A
+    /// rival's canopy over the racer's head and shoulder leaves its middle in sight and hides the racer all the same.
     /// </summary>
     public string? Look()
     {
@@ -41,38 +45,71 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
         SeenThrough = Faded is null ? null : FadedAcross(centre, racer.Node);
         points[0] = centre;
         points[1] = centre + view.Up * Reach;
-        points[2] = centre - view.Up * Reach;
+        points[Waterline] = centre - view.Up * Reach;
         points[3] = centre + view.Right * Reach;
         points[4] = centre - view.Right * Reach;
 
-        string? first = null;
-        var (covered, isMiddleCovered) = (0, false);
         for (var i = 0; i < points.Length; i++)
         {
-            if (Cover(points[i], racer.Node) is not { } thing)
-                continue;
-            first ??= thing;
-            isMiddleCovered |= i == 0;
-            covered++;
+            if (Cover(points[i], racer.Node, isAtTheWaterline: i == Waterline) is { } thing)
+                return thing;
         }
-        return isMiddleCovered || covered > points.Length / 2 ? first : null;
+        return null;
     }
 
-    /// <summary>The path of the first opaque thing that the line from the camera to a point crosses.</summary>
-    private string? Cover(Vector3 point, Node own) => Across(point, own, 0, queue.OpaqueCount, isFaded: false);
+    /// <summary>
+    /// A rival across the line to one of the racer's points in the frame last looked at, drawn whole or faded: as one
+    /// is, now and again, in a pack. Called after <see cref="Look"/>.
+    /// </summary>
+    public string? RivalAcross()
+    {
+        var (own, count) = (Autopilot.Racer.Node, queue.Items.Length);
+        foreach (var point in points)
+        {
+            var rival =
+                Across(point, own, 0, queue.OpaqueCount, IsARacer)
+                ?? Across(point, own, queue.OpaqueCount, count, IsARacer);
+            if (rival is not null)
+                return rival;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The path of the first opaque thing that the line from the camera to a point crosses. At the racer's floatie the
+    /// water it floats in, or stands in where it has fallen, is not in the way.
+    /// </summary>
+    private string? Cover(Vector3 point, Node own, bool isAtTheWaterline) =>
+        Across(
+            point,
+            own,
+            0,
+            queue.OpaqueCount,
+            isAtTheWaterline ? static shown => !IsLiquid(shown) : static _ => true
+        );
+
+    private static bool IsLiquid(Renderer renderer) =>
+        renderer is MeshRenderer { Material.Shading: Shading.Water or Shading.SlideWater or Shading.Lava };
 
     private string? FadedAcross(Vector3 point, Node own) =>
-        Across(point, own, queue.OpaqueCount, queue.Items.Length, isFaded: true);
+        Across(point, own, queue.OpaqueCount, queue.Items.Length, IsFadedForTheView);
 
-    private string? Across(Vector3 point, Node own, int first, int last, bool isFaded)
+    private static bool IsARacer(Renderer renderer) => renderer.Node.GetInParents<CharController>() is not null;
+
+    /// <summary>
+    /// The path of the first thing among some of the queue's items, drawn opaque or faded as those are, that the line
+    /// from the camera to a point crosses, of those a rule picks.
+    /// </summary>
+    private string? Across(Vector3 point, Node own, int first, int last, Func<Renderer, bool> picks)
     {
         var items = queue.Items;
+        var isFaded = first >= queue.OpaqueCount;
         for (var i = first; i < last; i++)
         {
             ref readonly var item = ref items[i];
             if (item.Mesh is not { } mesh || item.Renderer.Node.IsWithin(own) || item.Faded != isFaded)
                 continue;
-            if (isFaded && !IsFadedForTheView(item.Renderer))
+            if (!picks(item.Renderer))
                 continue;
             if (!Matrix4x4.Invert(item.ToOffset, out var toLocal))
                 continue;
