@@ -11,9 +11,31 @@ public sealed partial class FlightLookout
 
     private const float LiftGather = MostLiftSpeed * 2;
 
-    /// <summary>The swing down about the racer for a frame, for the tube above the picture's top if there is one.</summary>
-    private Quaternion Lifted(Vector3 racer, Vector3 line, Vector3 sight, Camera lens, Vector3? tube, float seconds)
+    /// <summary>
+    /// The swing down about the racer for a frame, for the tube above the picture's top if there is one; once the racer
+    /// is down, only back up.
+    /// </summary>
+    private Quaternion Lifted(
+        Vector3 racer,
+        Vector3 line,
+        Vector3 sight,
+        Camera lens,
+        Vector3? tube,
+        bool isFlying,
+        float seconds
+    )
     {
+        if (!isFlying)
+        {
+            // Down on the tube no tube comes and goes above it, and the camera comes back up at the turn's own easing:
+            // let go at the flight's unhurried pace, it stayed down under the racer, looking at the sky over it, for
+            // half a second after every landing.
+            flight.Lift = MathF.Max(
+                0,
+                Maths.SmoothDamp(flight.Lift, 0, ref flight.LiftSpeed, TurnSeconds / 2, seconds)
+            );
+            return Down(line, flight.Lift);
+        }
         var wantedLift = tube is { } above ? WantedLift(racer, line, sight, lens, above) : 0;
         // The tube above comes and goes as the glider's nose goes down and up, and the way on with its fall: eased
         // plainly, the camera nodded up near to level and back down within half a second, the sky sweeping into the

@@ -39,7 +39,9 @@ public sealed partial class FlightLookout
     /// In a jump or a glide, the quick turn crosses straight behind the racer to its other side no faster than this,
     /// degrees a second: a quarter round in a little over half a second, just within how fast the picture may swing,
     /// so that the track drifted over to that side comes in soon. Crossed at the glide's slower pace, a glide left
-    /// alone after a jump turned the other way would end before the way on came in.
+    /// alone after a jump turned the other way would end before the way on came in. A glider taken in hand has the
+    /// camera come back behind it at this pace too: at the quick turn's own, it swept a quarter round in a third of a
+    /// second, on top of the glider's own turn as the finger first drags it round.
     /// </summary>
     private const float CrossSpeed = 178;
 
@@ -68,9 +70,9 @@ public sealed partial class FlightLookout
             flight.HandOverPast();
         var quick = flight.Past != 0 ? MathF.CopySign(MostTurn, flight.Past) : Maths.Clamp(wanted, -MostTurn, MostTurn);
         flight.IsComingBack |= flight.Past != 0;
-        // A glider taken in hand ends a crossing at once: the camera makes back for straight behind it at the turn's own
-        // easing, about as soon as the crossing would have passed there, and stays, for the finger's sake; from past a
-        // quarter it still comes back at the slower pace below.
+        // A glider taken in hand ends a crossing at once: the camera makes back for straight behind it at the crossing's
+        // pace, so that it is there as soon as the crossing would have passed there, and stays, for the finger's sake;
+        // from past a quarter it still comes back at the slower pace below.
         flight.IsCrossing = !isInHand && (flight.IsCrossing || IsAcross(quick));
         flight.IsLeapingBack = !isInHand && (flight.IsLeapingBack || IsLeapBack(quick));
         var pace =

@@ -119,6 +119,6 @@ public sealed partial class FlightLookout
 
         var round = Quaternion.Euler(0, Round, 0);
         var (line, sight) = (Vector3.Transform(eye - racer, round), Vector3.Transform(Vector3.UnitZ, round * facing));
-        return Lifted(racer, line, sight, lens, tube, seconds) * round;
+        return Lifted(racer, line, sight, lens, tube, isFlying, seconds) * round;
     }
 }
