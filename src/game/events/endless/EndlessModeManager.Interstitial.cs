@@ -3,7 +3,7 @@ namespace DariVor.Features.EndlessMode;
 // The interstitial that a run may show as the player jumps a gap in the track.
 public sealed partial class EndlessModeManager
 {
-    private const string JumpPlacement = "endless_game_jump";
+    private const string JumpFSName = "endless_game_jump";
 
     // When the last jump asked for one, for the log to tell how far apart they come.
     private float _lastJumpTime;
@@ -26,6 +26,6 @@ public sealed partial class EndlessModeManager
         }
 
         static void Show() =>
-            AdsController.ShowInterstitial(null, ignoreConditions: false, JumpPlacement, InterstitialCategory.Any);
+            AdsController.ShowInterstitial(null, ignoreConditions: false, JumpFSName, InterstitialCategory.Any);
     }
 }

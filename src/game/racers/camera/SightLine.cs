@@ -31,9 +31,9 @@ public static class SightLine
 
     /// <summary>
     /// Whether solid scenery stands across the line from the camera to a racer's middle, within a racer's breadth of
-    /// it, and hides the racer: what is faded to show what is behind it does not. Nor does a dancer: its bounds leave
-    /// room for its swinging limbs, several times as wide as what it shows, so a line that crosses them mostly passes
-    /// it by, and the racer beyond is in sight.
+    /// it, and hides the racer: what is faded to show what is behind it does not. Nor does an animated figure, such as
+    /// the pool's dancers: its bounds leave room for its swinging limbs, several times as wide as what it shows, so a
+    /// line that crosses them mostly passes it by, and the racer beyond is in sight.
     /// </summary>
     public static bool IsBlocked(Vector3 eye, Vector3 racer, float breadth, List<MeshRenderer> found)
     {

@@ -24,7 +24,7 @@ public sealed partial class CharRigidController
     {
         useGravity = false;
         EndPoolWaterRoutine();
-        if (shouldFloat && GameManager.Instance.poolController is { } pool)
+        if (shouldFloat && GameManager.Instance.Pool is { } pool)
             PoolWaterEnteredRoutineC = StartRoutine(
                 PoolWaterEnteredRoutine(pool.PoolWater.Position.Y, PlayerController.Instance.isFinishedWithCollider)
             );
