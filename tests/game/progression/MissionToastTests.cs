@@ -127,20 +127,35 @@ public sealed class MissionToastTests
         ChestRoom,
     }
 
+    public enum First
+    {
+        Popup,
+        Toast,
+
+        /// <summary>The popup opens while the toast drops in.</summary>
+        DuringTheDrop,
+    }
+
+    /// <summary>Its pace as it drops in, with room to spare; more in one frame is a jump that the eye cannot follow.</summary>
+    private const float MostInAFrame = 200;
+
     /// <summary>
-    /// A popup or dialog stays whole in view beside a toast, its title and buttons too, whether the toast came first or
-    /// the popup: the toast stands where the panel leaves room, at the top or at the bottom, and over one that leaves
-    /// none it waits, and is shown whole once the popup has closed. One already shown has the popup's pop to get away.
+    /// A popup or dialog stays whole in view beside a toast, its title and buttons too, whichever came first: the toast
+    /// stands where the panel leaves room, or over a popup that fills the screen at the top edge, and it goes there
+    /// without a jump. However the popup comes and goes, the mission is announced once.
     /// </summary>
     [Theory]
-    [InlineData(Over.RatingPrompt, false)]
-    [InlineData(Over.RatingPrompt, true)]
-    [InlineData(Over.Settings, false)]
-    [InlineData(Over.PictureCropper, false)]
-    [InlineData(Over.PictureCropper, true)]
-    [InlineData(Over.ChestRoom, false)]
-    [InlineData(Over.ChestRoom, true)]
-    public void A_toast_never_covers_the_panel_of_an_open_popup(Over over, bool toastFirst)
+    [InlineData(Over.RatingPrompt, First.Popup)]
+    [InlineData(Over.RatingPrompt, First.Toast)]
+    [InlineData(Over.Settings, First.Popup)]
+    [InlineData(Over.Settings, First.Toast)]
+    [InlineData(Over.Settings, First.DuringTheDrop)]
+    [InlineData(Over.PictureCropper, First.Popup)]
+    [InlineData(Over.PictureCropper, First.Toast)]
+    [InlineData(Over.ChestRoom, First.Popup)]
+    [InlineData(Over.ChestRoom, First.Toast)]
+    [InlineData(Over.ChestRoom, First.DuringTheDrop)]
+    public void A_toast_never_covers_the_panel_of_an_open_popup(Over over, First first)
     {
         using var game = Launch.Booted();
         game.WaitForClearMenu();
@@ -151,43 +166,58 @@ public sealed class MissionToastTests
             && toast.RectNode.ScreenRect is var rect
             && whole.Contains(rect.Min)
             && whole.Contains(rect.Max - Vector2.One);
-        void ShowAMission() =>
-            MissionsToastManager.Instance.Show(
-                MissionsManager.Instance.ActiveMissions.First(mission => mission is not null)!
-            );
-        if (toastFirst)
+        var (announced, itsSound) = (0, AudioLibrary.Instance.GetSFXAudioClip(SFXAudioType.missionComplete));
+        AudioSource.Started = clip => announced += clip == itsSound ? 1 : 0;
+        try
         {
-            ShowAMission();
-            game.Seconds(1.2f);
-            Assert.True(InView(), "The toast is not at rest before the popup opens.");
-        }
-
-        var (panel, close) = Open(over);
-        if (!toastFirst)
-            ShowAMission();
-        var (popSeconds, shownOver) = (toastFirst ? 0.5f : 0f, false);
-        for (var frame = 0; frame * game.FrameTime < 2.5f; frame++, game.Frames())
-        {
-            if (frame * game.FrameTime < popSeconds)
-                continue;
-            var drawn = Drawn(panel);
-            if (toast.Node.ActiveInHierarchy)
-                Assert.False(
-                    Covers(toast.RectNode.ScreenRect.Intersect(whole), drawn),
-                    $"The toast at {toast.RectNode.ScreenRect} covers {over} at {drawn}."
+            void ShowAMission() =>
+                MissionsToastManager.Instance.Show(
+                    MissionsManager.Instance.ActiveMissions.First(mission => mission is not null)!
                 );
-            shownOver |= InView();
-        }
-        close();
-        var shownAfter = game.TryWaitUntil(InView, seconds: 2);
+            if (first != First.Popup)
+            {
+                ShowAMission();
+                game.Seconds(first == First.Toast ? 1.2f : 0.6f);
+                var (at, place) = (toast.Node.Position.Y, toast._inPosition.Position.Y);
+                Assert.True(
+                    first == First.Toast ? at == place : at != place,
+                    $"The toast is at {at} before the popup opens, and its place is at {place}."
+                );
+            }
 
-        if (over == Over.ChestRoom)
-            Assert.True(
-                !shownOver && shownAfter,
-                "Over a popup that fills the screen the toast waits until it closes."
-            );
-        else
-            Assert.True(shownOver, $"The toast was never seen whole over {over}.");
+            var (panel, close) = Open(over);
+            if (first == First.Popup)
+                ShowAMission();
+            var (fills, shownOver, y) = (over == Over.ChestRoom, false, (float?)null);
+            for (var frame = 0; frame * game.FrameTime < 2.5f; frame++, game.Frames())
+            {
+                var rect = toast.RectNode.ScreenRect;
+                // As it pops in, a panel bounces a little past where it rests, for a few frames: that is the popup's
+                // own, and no place could be kept clear of it without leaving the cropper no room at all.
+                var drawn = Drawn(panel).Intersect(panel.RestingScreenRect);
+                if (toast.Node.ActiveInHierarchy && !fills)
+                    Assert.False(
+                        Covers(rect.Intersect(whole), drawn),
+                        $"The toast at {rect} covers {over} at {drawn}."
+                    );
+                if (y is { } before && InView())
+                    Assert.True(
+                        MathF.Abs(rect.Y - before) <= MostInAFrame,
+                        $"The toast jumped from {before} to {rect.Y} in one frame."
+                    );
+                y = InView() ? rect.Y : null;
+                shownOver |= InView() && (!fills || Screen.Size.Y - rect.YMax < rect.Height);
+            }
+            close();
+            game.Seconds(3);
+
+            Assert.True(shownOver, $"The toast was never seen whole over {over}" + (fills ? " at its top." : "."));
+            Assert.Equal(1, announced);
+        }
+        finally
+        {
+            AudioSource.Started = null;
+        }
     }
 
     private static (RectNode Panel, Action Close) Open(Over over)

@@ -14,6 +14,8 @@ public static class SoundBoard
             .. NamedSounds().OfType<AudioClip>(),
             .. NamedSounds().OfType<IReadOnlyList<AudioClip>>().SelectMany(list => list),
             LoadingSound.Instance._environmentBarLoading,
+            // Each racer that the elimination scene sends under.
+            RaceSounds.VanishSplash,
         ];
 
     public static IEnumerable<object?> NamedSounds() =>
@@ -25,11 +27,12 @@ public static class SoundBoard
     private static readonly int[] CountedSeeds = [3, 4];
 
     /// <summary>
-    /// How many times a race plays each clip that the game is wired with, from the start to the pool: on average over
-    /// a round ridden by the pilot on each of a few tracks. The variants of one sound, such as a rival's cries, count
-    /// together, as the ear hears them as one sound.
+    /// How many times a round plays each clip that the game is wired with, on average over a round on each of a few
+    /// tracks after a stroll through the menu's tabs: from the tap on PLAY through the roulette, the countdown, the ride,
+    /// the dive and the result with its scene of who goes through. The variants of one sound, such as a rival's cries,
+    /// count together, as the ear hears them as one sound.
     /// </summary>
-    public static Dictionary<AudioClip, float> PlaysPerRace()
+    public static Dictionary<AudioClip, float> PlaysPerRound()
     {
         var (plays, clips, variants) = (
             new Dictionary<AudioClip, int>(),
@@ -38,20 +41,36 @@ public static class SoundBoard
         );
         foreach (var seed in CountedSeeds)
         {
-            using var game = Playtest.Launch(new PlaytestSetup { Seed = seed }.AtCup(CountedCup));
+            // The menu offers what a player meets between rounds, and its taps and fanfares count too.
+            using var game = Playtest.Launch(
+                new PlaytestSetup { Seed = seed, Expects = [typeof(SkipItsIntroPopup)] }.AtCup(CountedCup)
+            );
             game.WaitUntilBooted();
             (clips, variants) = (Clips(), [.. NamedSounds().OfType<IReadOnlyList<AudioClip>>()]);
-            game.StartRace();
-            game.WaitForRaceStart();
             AudioSource.Started = clip => plays[clip] = plays.GetValueOrDefault(clip) + 1;
-            game.RideRound();
-            AudioSource.Started = null;
+            try
+            {
+                game.WaitForClearMenu();
+                foreach (var tab in MenuTabs)
+                    game.OpenTab(tab);
+                game.StartRace();
+                game.RideRound();
+                game.WaitForResult();
+            }
+            finally
+            {
+                AudioSource.Started = null;
+            }
         }
-        float PerRace(AudioClip clip) =>
+        float PerRound(AudioClip clip) =>
             (variants.FirstOrDefault(list => list.Contains(clip)) ?? [clip]).Sum(plays.GetValueOrDefault)
             / (float)CountedSeeds.Length;
-        return clips.DistinctBy(clip => clip.Name).ToDictionary(clip => clip, PerRace);
+        return clips.DistinctBy(clip => clip.Name).ToDictionary(clip => clip, PerRound);
     }
+
+    /// <summary>The tabs that a player looks through between rounds.</summary>
+    private static Type[] MenuTabs =>
+        [typeof(IAPShopScreen), MenuSteps.CardsPage, typeof(MissionsScreen), typeof(MainMenuScreen)];
 
     /// <summary>
     /// Counts how often a race plays each clip, then launches the sound players alone, measures every clip and, given a
@@ -59,7 +78,7 @@ public static class SoundBoard
     /// </summary>
     public static List<string> Report(string? folder)
     {
-        var plays = PlaysPerRace().ToDictionary(play => play.Key.Name, play => play.Value);
+        var plays = PlaysPerRound().ToDictionary(play => play.Key.Name, play => play.Value);
         using var game = Playtest.Launch(new PlaytestSetup { Scene = AudioInstaller.Install });
         if (folder is not null)
             Directory.CreateDirectory(folder);

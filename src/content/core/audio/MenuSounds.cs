@@ -11,7 +11,7 @@ public static class MenuSounds
     public static readonly AudioClip ButtonClick = Clip(
         nameof(ButtonClick),
         0.12f,
-        Soft,
+        Gentle,
         s => s.Click().Bubble(0, 480, 0.07f).Pluck(0.005f, G5, 0.1f, 0.5f)
     );
 

@@ -10,7 +10,7 @@ public static class PowerUpSounds
     public static readonly AudioClip Freeze = Clip(
         nameof(Freeze),
         1.4f,
-        Gentle,
+        Soft,
         s =>
             s.Whoosh(0, 1f, 3800, 1100, 0.45f, peak: 0.2f)
                 .Repeat(7, i => s.Bell(i * 0.07f, E7 - i, 0.5f, 0.5f))
@@ -32,7 +32,7 @@ public static class PowerUpSounds
     public static readonly AudioClip RubberDuck = Clip(
         nameof(RubberDuck),
         0.55f,
-        Gentle,
+        Soft,
         s =>
             s.Cry(0, 0.16f, Vowel.Eh, Vowel.Ee, (900, 1350, 1250))
                 .Cry(0.2f, 0.28f, Vowel.Ee, Vowel.Eh, (1100, 1500, 950))

@@ -11,7 +11,7 @@ public static class RaceSounds
     public static readonly AudioClip Countdown = Clip(
         nameof(Countdown),
         0.5f,
-        Normal,
+        Gentle,
         s => s.Horn(0, 0.2f, G4).Pluck(0, G5, 0.3f, 0.6f).Room(0.15f)
     );
 
@@ -100,6 +100,17 @@ public static class RaceSounds
                 .Splash(0, 1.4f)
                 .Splash(0.45f, 0.9f, 0.35f)
                 .Room(0.15f)
+    );
+
+    /// <summary>
+    /// A racer going under in the elimination scene: one after another for the whole field, so a small splash far
+    /// gentler than the player's own dive into the pool.
+    /// </summary>
+    public static readonly AudioClip VanishSplash = Clip(
+        nameof(VanishSplash),
+        0.7f,
+        Gentle,
+        s => s.Bubble(0.02f, 210, 0.16f, 0.6f).Splash(0, 0.55f, 0.7f).Room(0.1f)
     );
 
     public static readonly AudioClip SideBump = Clip(

@@ -47,7 +47,7 @@ public static class VoiceSounds
     );
 
     private static AudioClip Grunt(string name, Vowel from, Vowel to, (float Start, float Middle, float End) hertz) =>
-        Clip(name, 0.32f, Gentle, s => s.Thump(0, hertz.Start * 0.42f, 0.16f, 1.2f).Cry(0.03f, 0.26f, from, to, hertz));
+        Clip(name, 0.32f, Soft, s => s.Thump(0, hertz.Start * 0.42f, 0.16f, 1.2f).Cry(0.03f, 0.26f, from, to, hertz));
 
     private static AudioClip Scream(string name, Vowel from, Vowel to, (float, float, float) hertz) =>
         Clip(

@@ -6,10 +6,13 @@ namespace DariVor.Content.Kit;
 /// </summary>
 public enum Loudness
 {
-    /// <summary>What a race plays again and again: its boosts, landings, hits, cries and power-ups, and its ticks.</summary>
+    /// <summary>
+    /// What a round and the menu around it play again and again: the taps, the roulette's tick and the countdown, the
+    /// boosts, landings, hits and screams of the ride, and the racers going under as the field is cut.
+    /// </summary>
     Gentle = -24,
 
-    /// <summary>Taps, coins and small moments, in the menus or now and then in a race.</summary>
+    /// <summary>Coins, power-ups, bumps and small moments, heard once in a round or now and then.</summary>
     Soft = -22,
 
     Normal = -20,

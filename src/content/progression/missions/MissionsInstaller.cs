@@ -56,7 +56,7 @@ public static class MissionsInstaller
                 _inPosition = places.Shown,
                 _outPosition = places.Hidden,
                 _showDuration = 2,
-                HasRoom = places.HasRoom,
+                FindPlace = places.FindPlace,
             }
         );
     }

@@ -16,8 +16,11 @@ public sealed partial class ToastPlaces
 
     private readonly List<Rect> panels = [];
 
-    /// <summary>The screen's own place if the panels leave it clear, else the top edge, else the bottom one.</summary>
-    private (bool FromBelow, float Inset)? Clear()
+    /// <summary>
+    /// The screen's own place if the panels leave it clear, else the top edge, else the bottom one; where neither is
+    /// clear, the panel fills the screen, and the top edge is where a toast is looked for.
+    /// </summary>
+    private (bool FromBelow, float Inset) Clear()
     {
         OpenPanels.AtRest(panels);
         var own = On(UIManager.Instance.CurrentScreen);
@@ -25,7 +28,7 @@ public sealed partial class ToastPlaces
             return own;
         if (IsClear((false, AtTheEdge)))
             return (false, AtTheEdge);
-        return IsClear((true, AtTheEdge)) ? (true, AtTheEdge) : null;
+        return IsClear((true, AtTheEdge)) ? (true, AtTheEdge) : (false, AtTheEdge);
     }
 
     private bool IsClear((bool FromBelow, float Inset) at)

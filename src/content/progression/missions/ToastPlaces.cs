@@ -7,9 +7,9 @@ namespace DariVor.Content.Progression;
 /// while it is read, nor the panel of a popup or dialog that is open. It drops in from the top, under what a screen
 /// keeps there; in a race the top, the edges and the sky ahead are full of counters and score notices, so there it
 /// rises into the water behind the racer. Over a popup, whose dimmer covers the screen's own bars, it stands at the
-/// top edge or else rises at the bottom one, wherever the panel leaves room; where neither does, there is no room for
-/// it. A toast at rest glides to its new place when what is under it changes, and comes in again from the other edge
-/// when that is where it now belongs.
+/// top edge or else rises at the bottom one, wherever the panel leaves room; over a popup that fills the screen it
+/// stands at the top edge all the same, as its layer is above every popup's. A toast at rest glides to its new place
+/// when what is under it changes, and comes in again from the other edge when that is where it now belongs.
 /// </summary>
 public sealed partial class ToastPlaces : Component
 {
@@ -52,17 +52,11 @@ public sealed partial class ToastPlaces : Component
             _ => (false, UnderTheBalances),
         };
 
-    /// <summary>
-    /// Whether a place is clear of every open panel now; if so, the toast is given it, so that one about to be shown
-    /// comes in where it belongs.
-    /// </summary>
-    public bool HasRoom()
+    /// <summary>Gives the toast the place that the screen and the open panels leave it now.</summary>
+    public void FindPlace()
     {
-        if (Clear() is not { } clear)
-            return false;
-        if (clear != place)
+        if (Clear() is var clear && clear != place)
             Move(clear);
-        return true;
     }
 
     protected override void OnCreated()
@@ -78,7 +72,7 @@ public sealed partial class ToastPlaces : Component
             isResting = false;
             return;
         }
-        HasRoom();
+        FindPlace();
         Glide();
     }
 

@@ -4,20 +4,21 @@ namespace DariVor.Game.Tests;
 
 public sealed class RaceSoundLevelTests
 {
-    /// <summary>Heard at least this many times a race: again and again.</summary>
+    /// <summary>Heard at least this many times a round: again and again.</summary>
     private const float Often = 2;
 
-    /// <summary>Heard at most this many times a race, or never in one: seldom.</summary>
+    /// <summary>Heard at most this many times a round, or never in one: seldom.</summary>
     private const float Seldom = 1;
 
     /// <summary>
-    /// By the level of its loudest 50 ms, a clip that a race plays again and again is gentler than every clip that it
-    /// plays seldom or never; which clips those are is counted in rides.
+    /// By the level of its loudest 50 ms, a clip that a round and the menu around it play again and again is gentler
+    /// than every clip that they play seldom or never; which clips those are is counted in rides and taps, whatever the
+    /// clip is for.
     /// </summary>
     [Fact]
-    public void What_a_race_plays_again_and_again_is_the_gentlest_of_all()
+    public void What_a_round_plays_again_and_again_is_the_gentlest_of_all()
     {
-        var plays = SoundBoard.PlaysPerRace();
+        var plays = SoundBoard.PlaysPerRound();
         var punch = plays.Keys.ToDictionary(clip => clip, clip => SoundBoard.Measure.Of(clip).Punch);
         var frequent = plays.Where(play => play.Value >= Often).Select(play => play.Key).ToList();
         var gentlestSeldom = plays
@@ -25,13 +26,13 @@ public sealed class RaceSoundLevelTests
             .Select(play => play.Key)
             .MinBy(clip => punch[clip])!;
 
-        Assert.True(frequent.Count >= 5, $"Only {frequent.Count} clips are heard again and again in a race.");
+        Assert.True(frequent.Count >= 5, $"Only {frequent.Count} clips are heard again and again in a round.");
         Assert.All(
             frequent,
             clip =>
                 Assert.True(
                     punch[clip] < punch[gentlestSeldom] - 1,
-                    $"{clip.Name}, heard {plays[clip]:0.#} times a race, is at {punch[clip]:0.0} dB, and "
+                    $"{clip.Name}, heard {plays[clip]:0.#} times a round, is at {punch[clip]:0.0} dB, and "
                         + $"{gentlestSeldom.Name}, heard {plays[gentlestSeldom]:0.#} times, at {punch[gentlestSeldom]:0.0} dB."
                 )
         );

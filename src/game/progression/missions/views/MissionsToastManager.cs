@@ -1,15 +1,13 @@
 namespace DariVor.Features.Missions;
 
 /// <summary>
-/// Shows finished missions one after another, wherever the player is. Where what is open leaves it no room, as a popup
-/// that fills the screen, the toast waits, and one on show goes away and comes again whole once there is room.
+/// Shows finished missions one after another, wherever the player is: its layer is above every popup, so it never
+/// waits for one to close.
 /// </summary>
 public sealed class MissionsToastManager : SingletonMB<MissionsToastManager>
 {
-    /// <summary>Its head is the mission on show, or waiting for room.</summary>
+    /// <summary>Its head is the mission on show.</summary>
     private readonly Queue<MissionsData> _missionsQueue = [];
-
-    private bool isWaiting;
 
     public required MissionsToastView _missionsToastView { get; init; }
 
@@ -17,47 +15,21 @@ public sealed class MissionsToastManager : SingletonMB<MissionsToastManager>
     {
         _missionsQueue.Enqueue(mission);
         if (_missionsQueue.Count == 1)
+        {
+            _missionsToastView.SetBackGroundVisibility(0.5f);
             ShowMissionFromQueue();
+        }
         AnalyticsController.TrackMissionComplete(mission);
     }
 
     public void ResetQueue()
     {
         _missionsQueue.Clear();
-        isWaiting = false;
         _missionsToastView.SetBackGroundVisibility(0f);
         _missionsToastView.Close(useTransition: false);
     }
 
-    protected override void OnFrame()
-    {
-        if (_missionsQueue.Count == 0 || isWaiting != _missionsToastView.HasRoom())
-            return;
-        if (isWaiting)
-            ShowMissionFromQueue();
-        else
-            Wait();
-    }
-
-    private void ShowMissionFromQueue()
-    {
-        if (!_missionsToastView.HasRoom())
-        {
-            Wait();
-            return;
-        }
-        isWaiting = false;
-        _missionsToastView.SetBackGroundVisibility(0.5f);
-        _missionsToastView.Show(_missionsQueue.Peek(), OnComplete);
-    }
-
-    private void Wait()
-    {
-        isWaiting = true;
-        _missionsToastView.SetBackGroundVisibility(0f);
-        if (_missionsToastView.Node.ActiveSelf)
-            _missionsToastView.Leave();
-    }
+    private void ShowMissionFromQueue() => _missionsToastView.Show(_missionsQueue.Peek(), OnComplete);
 
     private void OnComplete()
     {

@@ -15,11 +15,12 @@ public sealed class MissionsToastView : UIView
     public required RectNode _outPosition { get; init; }
     public float _showDuration { get; init; } = 1.5f;
 
-    /// <summary>Whether it can be shown now clear of what is open, such as a popup that fills the screen.</summary>
-    public required Func<bool> HasRoom { get; init; }
+    /// <summary>Gives it its place for what is open now, so that it comes in where it belongs.</summary>
+    public required Action FindPlace { get; init; }
 
     public void Show(MissionsData mission, Action callback)
     {
+        FindPlace();
         UpdateView(mission);
         // Never 0, which would mean "stay": a mission can be finished while time stands still.
         var showDuration = _showDuration * (Time.Scale > 0f ? Time.Scale : 1f);
@@ -27,10 +28,6 @@ public sealed class MissionsToastView : UIView
         GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
         AudioLibrary.Instance.PlaySFX(SFXAudioType.missionComplete);
     }
-
-    /// <summary>Goes back out of sight at once, without waiting for its time to be up.</summary>
-    public void Leave() =>
-        Close(useTransition: true, new UITopPopUpTransitionParams(_inPosition, _outPosition, 0f, null));
 
     public void UpdateView(MissionsData mission)
     {

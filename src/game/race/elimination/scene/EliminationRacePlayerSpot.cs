@@ -28,6 +28,9 @@ public sealed partial class EliminationRacePlayerSpot : Component
     public required ParticleSystem ripplesEffect { get; init; }
     public required Node FxSplash { get; init; }
 
+    /// <summary>Its splash as it goes under: the whole field goes one after another, so it is not the pool's.</summary>
+    public required AudioClip VanishSound { get; init; }
+
     public int Index { get; private set; }
     public bool IsMainPlayer { get; private set; }
     public bool IsQualified { get; private set; }
@@ -59,7 +62,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
         ShowYouTag(isMainPlayer);
         DoPunchAnimation(character3Dgroup);
         if (PlaySoundAndHaptic)
-            Announce(SFXAudioType.pop);
+            Announce(() => AudioLibrary.Instance.PlaySFX(SFXAudioType.pop));
     }
 
     public void SpawnCharacter(string characterID)
@@ -125,7 +128,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
                 callback?.Invoke();
             }
         );
-        Announce(SFXAudioType.finishWaterSplash);
+        Announce(() => AudioManager.Instance.PlayOneShotSFX(VanishSound));
     }
 
     public void DoDisappearAnimation(Node objectTransform, Action? callback)
@@ -152,9 +155,9 @@ public sealed partial class EliminationRacePlayerSpot : Component
         avatar = null;
     }
 
-    private static void Announce(SFXAudioType sound)
+    private static void Announce(Action sound)
     {
         GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
-        AudioLibrary.Instance.PlaySFX(sound);
+        sound();
     }
 }
