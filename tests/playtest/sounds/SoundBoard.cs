@@ -14,8 +14,6 @@ public static class SoundBoard
             .. NamedSounds().OfType<AudioClip>(),
             .. NamedSounds().OfType<IReadOnlyList<AudioClip>>().SelectMany(list => list),
             LoadingSound.Instance._environmentBarLoading,
-            // Each racer that the elimination scene sends under.
-            RaceSounds.VanishSplash,
         ];
 
     public static IEnumerable<object?> NamedSounds() =>

@@ -90,27 +90,20 @@ public static class RaceSounds
                 .Slide(0.05f, 0.6f, 200, 660, 0.25f)
     );
 
+    /// <summary>
+    /// The player's dive into the pool, and each racer the elimination scene sends under after it: one sound for both,
+    /// so with the whole field going under one after another it is among the most heard of a round.
+    /// </summary>
     public static readonly AudioClip PoolSplash = Clip(
         nameof(PoolSplash),
         1.6f,
-        Grand,
+        Gentle,
         s =>
             s.Thump(0, 82, 0.35f, 0.9f)
                 .Bubble(0.03f, 170, 0.25f, 0.7f)
                 .Splash(0, 1.4f)
                 .Splash(0.45f, 0.9f, 0.35f)
                 .Room(0.15f)
-    );
-
-    /// <summary>
-    /// A racer going under in the elimination scene: one after another for the whole field, so a small splash far
-    /// gentler than the player's own dive into the pool.
-    /// </summary>
-    public static readonly AudioClip VanishSplash = Clip(
-        nameof(VanishSplash),
-        0.7f,
-        Gentle,
-        s => s.Bubble(0.02f, 210, 0.16f, 0.6f).Splash(0, 0.55f, 0.7f).Room(0.1f)
     );
 
     public static readonly AudioClip SideBump = Clip(

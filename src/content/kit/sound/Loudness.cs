@@ -8,7 +8,8 @@ public enum Loudness
 {
     /// <summary>
     /// What a round and the menu around it play again and again: the taps, the roulette's tick and the countdown, the
-    /// boosts, landings, hits and screams of the ride, and the racers going under as the field is cut.
+    /// boosts, landings, hits and screams of the ride, and the splash of the pool, which each racer going under as the
+    /// field is cut plays again.
     /// </summary>
     Gentle = -24,
 
@@ -17,6 +18,6 @@ public enum Loudness
 
     Normal = -20,
 
-    /// <summary>The few big moments: a win, the pool.</summary>
+    /// <summary>The few big moments: a win.</summary>
     Grand = -17,
 }

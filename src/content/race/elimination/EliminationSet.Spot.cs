@@ -103,7 +103,6 @@ public static partial class EliminationSet
                         new PlayerAvatarView { _avatarOrigin = character, _floatieOrigin = floatie }
                     ),
                     character3Dgroup = racer,
-                    VanishSound = Core.RaceSounds.VanishSplash,
                     leftAfloat = afloat,
                     nameText = name,
                     nameSign = nameSign,

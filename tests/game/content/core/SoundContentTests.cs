@@ -33,8 +33,9 @@ public sealed class SoundContentTests : IDisposable
                 Assert.InRange(measure.Length, 0.05f, 3);
                 Assert.InRange(measure.Peak, 0.05f, 0.9f);
                 Assert.InRange(measure.Punch, -25, -15);
-                // A gentle knock that rings on for half a second sits lowest over its whole length.
-                Assert.InRange(measure.Rms, -34, -18);
+                // Over its whole length a gentle clip that rings on sits lowest: the pool's splash, which the whole
+                // field plays again as it goes under, for a second and a half.
+                Assert.InRange(measure.Rms, -35, -18);
                 Assert.InRange(clip.Samples.Average(), -0.002f, 0.002f);
             }
         );

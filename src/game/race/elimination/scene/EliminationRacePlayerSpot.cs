@@ -28,9 +28,6 @@ public sealed partial class EliminationRacePlayerSpot : Component
     public required ParticleSystem ripplesEffect { get; init; }
     public required Node FxSplash { get; init; }
 
-    /// <summary>Its splash as it goes under: the whole field goes one after another, so it is not the pool's.</summary>
-    public required AudioClip VanishSound { get; init; }
-
     public int Index { get; private set; }
     public bool IsMainPlayer { get; private set; }
     public bool IsQualified { get; private set; }
@@ -62,7 +59,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
         ShowYouTag(isMainPlayer);
         DoPunchAnimation(character3Dgroup);
         if (PlaySoundAndHaptic)
-            Announce(() => AudioLibrary.Instance.PlaySFX(SFXAudioType.pop));
+            Announce(SFXAudioType.pop);
     }
 
     public void SpawnCharacter(string characterID)
@@ -128,7 +125,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
                 callback?.Invoke();
             }
         );
-        Announce(() => AudioManager.Instance.PlayOneShotSFX(VanishSound));
+        Announce(SFXAudioType.finishWaterSplash);
     }
 
     public void DoDisappearAnimation(Node objectTransform, Action? callback)
@@ -155,9 +152,9 @@ public sealed partial class EliminationRacePlayerSpot : Component
         avatar = null;
     }
 
-    private static void Announce(Action sound)
+    private static void Announce(SFXAudioType sound)
     {
         GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
-        sound();
+        AudioLibrary.Instance.PlaySFX(sound);
     }
 }
