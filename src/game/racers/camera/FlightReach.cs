@@ -30,6 +30,12 @@ public struct FlightReach()
     private const float Stiffness = 10;
     private const float Settled = 1e-3f;
 
+    /// <summary>
+    /// The swing back up comes no faster than this, degrees a second, in shares of the full swing: nothing stands in
+    /// its way, and it need not hurry. The swing down is as quick as the walls ask.
+    /// </summary>
+    private const float MostBackShare = 45f / FullSwing;
+
     private static readonly int Walls = Layers.TubeWalls;
 
     /// <summary>How much of the line stays where it is put, rather than swung down.</summary>
@@ -75,10 +81,13 @@ public struct FlightReach()
             return Quaternion.Identity;
 
         // A critically damped approach, which starts and ends without a jolt.
-        var (lag, decay) = (share - target, MathF.Exp(-Stiffness * seconds));
+        var (lag, decay, before) = (share - target, MathF.Exp(-Stiffness * seconds), share);
         var drift = (speed + Stiffness * lag) * seconds;
         speed = (speed - Stiffness * drift) * decay;
         share = MathF.Min(target + (lag + drift) * decay, 1);
+        // Back up unhurried: a wall passed close by had the camera swing down and straight back up at twice that.
+        if (share > before + MostBackShare * seconds)
+            (share, speed) = (before + MostBackShare * seconds, MathF.Min(speed, MostBackShare));
         if (share > clear)
             (share, speed) = (clear, 0);
         // A limit that closes in, as the look lifts towards level, meets the swing and takes its way on down.
