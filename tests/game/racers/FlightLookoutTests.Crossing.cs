@@ -122,6 +122,38 @@ public sealed partial class FlightLookoutTests
     }
 
     /// <summary>
+    /// A glider taken in hand with the camera turned round has the camera come back behind it, while the finger drags
+    /// the glider round the same way: the picture swings no faster than the glider turns, or than a crossing, whichever
+    /// is the faster. Made for at the turn's own quick pace, the return came on top of the glider's turn.
+    /// </summary>
+    [Theory]
+    [InlineData(-60)]
+    [InlineData(-150)]
+    public void A_glider_taken_in_hand_brings_the_camera_back_no_faster_than_it_turns(float turning)
+    {
+        var (racer, tube) = Beside();
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - 100);
+        var first = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
+        Assert.True(first > 60, $"The camera turned {first:0} degrees towards the track.");
+
+        var turns = Turns(
+            lookout,
+            racer,
+            Maths.Heading(tube - racer) - 100,
+            FlightKind.GlideInHand,
+            2,
+            turning: turning
+        );
+        var picture = turns.Select((turn, i) => turn + turning * i * Frame).ToList();
+        var fastest = picture.Zip(picture.Skip(1), (from, to) => MathF.Abs(to - from) / Frame).Max();
+        Assert.True(turns[^1] < first - 30, $"The camera stayed {turns[^1]:0} degrees round, from {first:0}.");
+        Assert.True(
+            fastest <= MathF.Max(-turning, CrossingPace) + 1,
+            $"The picture swung at {fastest:0} degrees a second, the glider at {-turning:0}."
+        );
+    }
+
+    /// <summary>
     /// The camera's turn about a flying racer that faces one way, frame by frame, as the racer hangs there or drifts.
     /// </summary>
     private static List<float> Turns(
