@@ -24,20 +24,8 @@ public sealed partial class CameraScenario : Scenario
     /// <summary>A hair above the horizon: in a flight the camera looks down at the racer, never up into the sky.</summary>
     private const float LevelView = 0.02f;
 
-    /// <summary>
-    /// From the grid through the first bumps: the player starts behind most of the field, and rides into the thick of
-    /// it within a few seconds in every world.
-    /// </summary>
-    private const float PackSeconds = 14;
-
     /// <summary>The ride on the water after a revive at the start, from which each layout's glider is flown at.</summary>
     private const float RevivedSeconds = 4;
-
-    /// <summary>
-    /// The frames of that stretch in which, at the least, a rival stands between the camera and the racer: fewer, and
-    /// the ride has not been in a pack at all.
-    /// </summary>
-    private const int LeastInThePack = 30;
 
     /// <summary>
     /// Each world is ridden twice, on the layouts of the second and the fourth launch after the first: every launch
@@ -85,21 +73,18 @@ public sealed partial class CameraScenario : Scenario
     {
         var name = $"{world}-{seed}";
         var (faults, hidden, lookAway) = (new List<string>(), new Hidden(), new LookAway());
-        var (isAtTheStart, isAtTheGlider, hasShownAFade) = (true, false, false);
-        var (fadedInAll, mostFaded, frames, inThePack) = (0, 0, 0, 0);
+        var (isAtTheGlider, hasShownAFade) = (false, false);
+        var (fadedInAll, mostFaded, frames) = (0, 0, 0);
+        PackWatch? pack = null;
         SeeThroughScenery scenery = null!;
         SeeThroughRivals rivals = null!;
         AdvertCard advert = null!;
         RacerCover cover = null!;
 
         var pilot = Start();
-        pilot.RideFor(PackSeconds);
-        isAtTheStart = false;
-        Console.WriteLine($"{name}: a rival between the camera and the racer in {inThePack} frames of the start.");
-        if (inThePack < LeastInThePack)
-            faults.Add(
-                $"{name}: a rival stood between the camera and the racer in only {inThePack} frames of the start."
-            );
+        pack = new PackWatch(game, name, cover);
+        RideInThePack(pilot, name, pack, faults);
+        pack = null;
         faults.AddRange(Judge($"{name} start", lookAway));
 
         (pilot, lookAway) = (Start(), new LookAway());
@@ -155,8 +140,7 @@ public sealed partial class CameraScenario : Scenario
             // The first frame that finds the racer hidden, for what stands in the way to be seen.
             if (wasCovered == 0 && hidden.Covered == 1)
                 game.Shot($"{name}-covered");
-            if (isAtTheStart && cover.RivalAcross() is not null && inThePack++ == LeastInThePack)
-                game.Shot($"{name}-pack");
+            pack?.Watch();
             // Taken where the fade shows: the racer seen through what is faded, and nothing of the revive's video
             // still leaving the screen over the race.
             if (!hasShownAFade && cover.SeenThrough is { } faded && !advert.Sheet.ActiveSelf)

@@ -12,6 +12,15 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
     /// <summary>A sight line's last bit touches the racer's own place, where its floatie may lie in a rival's.</summary>
     private const float OwnRoom = 0.15f;
 
+    /// <summary>
+    /// How far from the point at the floatie the surface of what the racer floats in may lie: the camera looks down at
+    /// the racer, and the line to the floatie meets the sea or the pool within a metre of it.
+    /// </summary>
+    private const float AtTheFloatie = 1.2f;
+
+    /// <summary>Room as long as any line: the thing is passed over.</summary>
+    private const float Aside = float.PositiveInfinity;
+
     /// <summary>The point at the floatie, below the racer's middle.</summary>
     private const int Waterline = 2;
 
@@ -58,26 +67,9 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
     }
 
     /// <summary>
-    /// A rival across the line to one of the racer's points in the frame last looked at, drawn whole or faded: as one
-    /// is, now and again, in a pack. Called after <see cref="Look"/>.
-    /// </summary>
-    public string? RivalAcross()
-    {
-        var (own, count) = (Autopilot.Racer.Node, queue.Items.Length);
-        foreach (var point in points)
-        {
-            var rival =
-                Across(point, own, 0, queue.OpaqueCount, IsARacer)
-                ?? Across(point, own, queue.OpaqueCount, count, IsARacer);
-            if (rival is not null)
-                return rival;
-        }
-        return null;
-    }
-
-    /// <summary>
     /// The path of the first opaque thing that the line from the camera to a point crosses. At the racer's floatie the
-    /// water it floats in, or stands in where it has fallen, is not in the way.
+    /// sea or the lava it floats in, or stands in where it has fallen, is not in the way; the same liquid further up
+    /// the line, a lava fall or a wave between the camera and the racer, is.
     /// </summary>
     private string? Cover(Vector3 point, Node own, bool isAtTheWaterline) =>
         Across(
@@ -85,38 +77,39 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
             own,
             0,
             queue.OpaqueCount,
-            isAtTheWaterline ? static shown => !IsLiquid(shown) : static _ => true
+            isAtTheWaterline ? static shown => IsLiquid(shown) ? AtTheFloatie : OwnRoom : static _ => OwnRoom
         );
 
+    /// <summary>
+    /// The liquid a racer floats in, or lies in fallen, whose surface the line to the floatie passes through on its
+    /// last stretch. The slide's own water is not among them: it runs under the floatie, never over it.
+    /// </summary>
     private static bool IsLiquid(Renderer renderer) =>
-        renderer is MeshRenderer { Material.Shading: Shading.Water or Shading.SlideWater or Shading.Lava };
+        renderer is MeshRenderer { Material.Shading: Shading.Water or Shading.Lava };
 
     private string? FadedAcross(Vector3 point, Node own) =>
-        Across(point, own, queue.OpaqueCount, queue.Items.Length, IsFadedForTheView);
-
-    private static bool IsARacer(Renderer renderer) => renderer.Node.GetInParents<CharController>() is not null;
+        Across(point, own, queue.OpaqueCount, queue.Items.Length, shown => IsFadedForTheView(shown) ? OwnRoom : Aside);
 
     /// <summary>
     /// The path of the first thing among some of the queue's items, drawn opaque or faded as those are, that the line
-    /// from the camera to a point crosses, of those a rule picks.
+    /// from the camera to a point crosses short of the point: each thing is given the length of the line's last
+    /// stretch, next to the point, where it is not in the way, or <see cref="Aside"/> when it is not looked for.
     /// </summary>
-    private string? Across(Vector3 point, Node own, int first, int last, Func<Renderer, bool> picks)
+    private string? Across(Vector3 point, Node own, int first, int last, Func<Renderer, float> roomAt)
     {
         var items = queue.Items;
         var isFaded = first >= queue.OpaqueCount;
+        var length = Vector3.Distance(Vector3.Zero, point);
         for (var i = first; i < last; i++)
         {
             ref readonly var item = ref items[i];
             if (item.Mesh is not { } mesh || item.Renderer.Node.IsWithin(own) || item.Faded != isFaded)
                 continue;
-            if (!picks(item.Renderer))
-                continue;
-            if (!Matrix4x4.Invert(item.ToOffset, out var toLocal))
+            var room = roomAt(item.Renderer);
+            if (room >= length || !Matrix4x4.Invert(item.ToOffset, out var toLocal))
                 continue;
             var (from, to) = (Vector3.Transform(Vector3.Zero, toLocal), Vector3.Transform(point, toLocal));
-            var length = Vector3.Distance(Vector3.Zero, point);
-            var end = 1 - OwnRoom / MathF.Max(length, OwnRoom);
-            if (Crosses(item.Renderer, mesh, from, to, end))
+            if (Crosses(item.Renderer, mesh, from, to, 1 - room / length))
                 return item.Renderer.Node.Path;
         }
         return null;
