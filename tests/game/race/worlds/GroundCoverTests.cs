@@ -38,22 +38,26 @@ public sealed class GroundCoverTests
         var (near, middling) = (seen.Count(away => away < Near), seen.Count(away => away is >= Near and < Middling));
         Assert.True(near >= 2 && middling >= 2, $"{world} {layout}: {near} near and {middling} further off in view.");
 
-        // Seen from above, no corner of anything that stands over the ground comes near the racer's feet or the line
-        // from them to the camera.
+        // Nothing rises into the camera's sight of the racer's feet, nor stands on the racer's own patch of ground.
         foreach (var mesh in standing.SelectMany(thing => thing.GetAllInChildren<MeshRenderer>()))
         {
-            var corners = mesh.Mesh.Data.Positions.Select(mesh.Node.TransformPoint).Where(at => at.Y > body.Y + 0.05f);
-            var nearest = corners.Select(at => FromTheLook(at, body, eye)).DefaultIfEmpty(float.MaxValue).Min();
-            Assert.True(nearest > 0.5f, $"{world} {layout}: {mesh.Node.Path} comes {nearest:0.00} from the look.");
+            foreach (var corner in mesh.Mesh.Data.Positions.Select(mesh.Node.TransformPoint))
+            {
+                var why = $"{world} {layout}: {mesh.Node.Path} reaches {corner - body}";
+                Assert.False(corner.Y > body.Y + 0.05f && Apart(corner, body) < 1, $"{why}, at the racer's feet.");
+                Assert.False(Hides(corner, body, eye), $"{why}, into the sight of the racer from {eye - body}.");
+            }
         }
     }
 
-    // How far a point is, across the ground, from the line between the racer and the camera.
-    private static float FromTheLook(Vector3 at, Vector3 body, Vector3 eye)
+    // Whether a point stands within half a metre of the line of sight from the camera to the racer's feet, or over it.
+    private static bool Hides(Vector3 at, Vector3 feet, Vector3 eye)
     {
-        var (line, offset) = ((eye - body) with { Y = 0 }, (at - body) with { Y = 0 });
-        var along = Math.Clamp(Vector3.Dot(offset, line) / line.LengthSquared(), 0, 1);
-        return (offset - line * along).Length();
+        var (line, offset) = ((eye - feet) with { Y = 0 }, (at - feet) with { Y = 0 });
+        var along = Vector3.Dot(offset, line) / line.LengthSquared();
+        if (along is < 0 or > 1 || (offset - line * along).Length() > 0.5f)
+            return false;
+        return at.Y > float.Lerp(feet.Y, eye.Y, along) - 0.1f;
     }
 
     private static bool InPicture(Camera camera, Node thing)

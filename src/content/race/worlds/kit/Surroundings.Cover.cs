@@ -23,6 +23,12 @@ public sealed partial class Surroundings
     /// </summary>
     private const float NearTheFallen = 11f;
 
+    /// <summary>How far off a fallen racer a knoll keeps: it stands on the level, not on a slope.</summary>
+    private const float UnderFoot = 1.2f;
+
+    /// <summary>How much of the height of the camera's sight of the fallen racer's feet a knoll across it may reach.</summary>
+    private const float SightShare = 0.5f;
+
     /// <summary>How far aside of the line from a fallen racer to the camera that watches it nothing stands.</summary>
     private const float ClearOfTheLook = 3f;
 
@@ -167,9 +173,18 @@ public sealed partial class Surroundings
             return false;
         if (keptClear is not { } clear)
             return true;
-        var near = low ? 0 : NearTheFallen;
-        return TrackRoom.Apart(place, clear.Fallen) > near + reach
-            && Apart(place, clear.Fallen, clear.Eye) > ClearOfTheLook + reach;
+        if (!low)
+            return TrackRoom.Apart(place, clear.Fallen) > NearTheFallen + reach
+                && Apart(place, clear.Fallen, clear.Eye) > ClearOfTheLook + reach;
+        // A knoll may lie across the look, in the foreground, as long as it keeps well under the camera's sight of the
+        // racer's feet over its nearest edge, and off the racer's own patch of ground.
+        var edge = TrackRoom.Apart(place, clear.Fallen) - reach;
+        if (edge < UnderFoot)
+            return false;
+        if (Apart(place, clear.Fallen, clear.Eye) > ClearOfTheLook + reach)
+            return true;
+        var sight = (clear.Eye.Y - clear.Fallen.Y) * MathF.Min(edge / TrackRoom.Apart(clear.Eye, clear.Fallen), 1);
+        return height < SightShare * sight;
     }
 
     // How far a place is from a line across the ground, reaching a step past the camera's end.
