@@ -19,15 +19,16 @@ public sealed partial class Surroundings
     // A cell no slot has yet been laid on.
     private static readonly (int, int) Unlaid = (int.MinValue, int.MinValue);
 
-    /// <summary>One of the world's knolls or things, as a piece of the cover shows it: at a scale of 1, its reach from its foot across the ground and its height.</summary>
+    /// <summary>
+    /// One of the world's knolls or things, as a piece of the cover shows it: at a scale of 1, how far it reaches from
+    /// its foot across the ground and how high it stands; at what size a thing stands, and whether it casts a shadow.
+    /// </summary>
     private sealed record CoverLook(Mesh Mesh, Lod[] Lods, float Reach, float Height, float Size, bool Shaded)
     {
         public static CoverLook Of(Shape shape, float detailFrom, float size = 1, bool shaded = false)
         {
-            var (low, high) = (shape.ToMesh().Bounds.Min, shape.ToMesh().Bounds.Max);
-            // Whichever way it is turned.
-            var reach = float.Hypot(MathF.Max(-low.X, high.X), MathF.Max(-low.Z, high.Z));
-            return new(shape.ToMesh(), shape.ToLods(detailFrom, detailFrom * 2.5f), reach, high.Y, size, shaded);
+            var lods = shape.ToLods(detailFrom, detailFrom * 2.5f);
+            return new(shape.ToMesh(), lods, shape.Reach(), shape.ToMesh().Bounds.Max.Y, size, shaded);
         }
     }
 
