@@ -1,7 +1,7 @@
 namespace DariVor.Content.Worlds;
 
 // One cell of the ground round the camera: a knoll in it and a thing beside that, each picked, placed, turned and sized
-// after the cell's place alone. A slot of the set shows one cell at a time, and takes the look of whatever stands there.
+// after the cell's place alone. A slot of the set shows one cell at a time, and takes the look of what stands there.
 public sealed partial class Surroundings
 {
     private const float KnollChance = 0.85f;

@@ -1,6 +1,6 @@
 namespace DariVor.Content.Worlds;
 
-// Where the ground round the camera is left bare: what the track and its ends need, and what a fallen racer needs of it.
+// Where the ground round the camera is left bare: for the track and its ends, and for a fallen racer and its camera.
 public sealed partial class Surroundings
 {
     /// <summary>
@@ -12,10 +12,10 @@ public sealed partial class Surroundings
     /// <summary>How far off a fallen racer a knoll keeps: it stands on the level, not on a slope.</summary>
     private const float UnderFoot = 1.2f;
 
-    /// <summary>How much of the height of the camera's sight of the fallen racer's feet a knoll across it may reach.</summary>
+    /// <summary>How much of the height of the camera's sight of a fallen racer's feet a knoll across it may take.</summary>
     private const float SightShare = 0.5f;
 
-    /// <summary>How far aside of the line from a fallen racer to the camera that watches it nothing else stands.</summary>
+    /// <summary>How far either side of the line from a fallen racer to the camera that watches it nothing stands.</summary>
     private const float ClearOfTheLook = 3f;
 
     private TrackRoom? room;
