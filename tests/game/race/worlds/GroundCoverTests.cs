@@ -3,10 +3,14 @@ using static DariVor.Tests.FallTests;
 
 namespace DariVor.Tests;
 
-/// <summary>The world's knolls and small things on the ground round the camera, seen over a racer that fell there.</summary>
+/// <summary>
+/// The world's knolls and small things on the ground round the camera, seen over a racer that fell there.
+/// </summary>
 public sealed class GroundCoverTests
 {
-    /// <summary>Past the things laid in the strips beside a fallen racer: what the ground round it gives the view.</summary>
+    /// <summary>
+    /// Past the things laid in the strips beside a fallen racer: what the ground round it gives the view.
+    /// </summary>
     private const float Near = 30;
 
     private const float Middling = 80;

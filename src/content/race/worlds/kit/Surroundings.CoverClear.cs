@@ -12,10 +12,14 @@ public sealed partial class Surroundings
     /// <summary>How far off a fallen racer a knoll keeps: it stands on the level, not on a slope.</summary>
     private const float UnderFoot = 1.2f;
 
-    /// <summary>How much of the height of the camera's sight of a fallen racer's feet a knoll across it may take.</summary>
+    /// <summary>
+    /// How much of the height of the camera's sight of a fallen racer's feet a knoll across it may take.
+    /// </summary>
     private const float SightShare = 0.5f;
 
-    /// <summary>How far either side of the line from a fallen racer to the camera that watches it nothing stands.</summary>
+    /// <summary>
+    /// How far either side of the line from a fallen racer to the camera that watches it nothing stands.
+    /// </summary>
     private const float ClearOfTheLook = 3f;
 
     private TrackRoom? room;
