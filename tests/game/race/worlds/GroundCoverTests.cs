@@ -9,11 +9,11 @@ namespace DariVor.Tests;
 public sealed class GroundCoverTests
 {
     /// <summary>
-    /// Past the things laid in the strips beside a fallen racer: what the ground round it gives the view.
+    /// How far off a fallen racer the ground gives the view its near, past the things laid in the strips beside it, and
+    /// its middle.
     /// </summary>
-    private const float Near = 30;
-
-    private const float Middling = 80;
+    private const float Near = 30,
+        Middling = 80;
 
     /// <summary>
     /// Wherever a fall comes down, on land or in a liquid, the ground in the picture over the fallen racer has the
@@ -54,7 +54,7 @@ public sealed class GroundCoverTests
         }
     }
 
-    // Whether a point stands within half a metre of the line of sight from the camera to the racer's feet, or over it.
+    // Whether a point within half a metre either side of the camera's line of sight to the racer's feet rises into it.
     private static bool Hides(Vector3 at, Vector3 feet, Vector3 eye)
     {
         var (line, offset) = ((eye - feet) with { Y = 0 }, (at - feet) with { Y = 0 });
