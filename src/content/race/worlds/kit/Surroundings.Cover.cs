@@ -14,7 +14,7 @@ public sealed partial class Surroundings
     // Drawn no further off than the set reaches from the camera's own cell, less a cell for where it stands in that.
     private const float CoverSeenWithin = CoverCell * (CoverCells / 2 - 1);
 
-    /// <summary>How high over the ground the camera comes before the cover shows.</summary>
+    /// <summary>How high over the ground the camera comes before the cover shows, unless a fall is coming down.</summary>
     private const float CoverFromHeight = 30f;
 
     private readonly CoverSlot[] slots = new CoverSlot[CoverCells * CoverCells];
@@ -26,11 +26,14 @@ public sealed partial class Surroundings
     /// </summary>
     public void KeepClear((Vector3 Fallen, Vector3 Eye)? around)
     {
+        var was = keptClear;
         keptClear = around;
+        // Only the cells near the clearing, as it was or as it is, have anything to put away or bring back; what they
+        // do so sinks or rises, for it may be in view.
         foreach (var slot in slots)
         {
-            if (slot is { Cell: var cell } && cell != Unlaid)
-                Lay(slot, cell);
+            if (slot.Cell != Unlaid && (Touches(slot.Cell, was) || Touches(slot.Cell, around)))
+                Lay(slot, slot.Cell, atOnce: false);
         }
     }
 
@@ -49,12 +52,14 @@ public sealed partial class Surroundings
             cover.SetParent(Node);
         }
         // Nothing stands until the camera comes down to the ground and its cells are laid round it.
-        foreach (var slot in slots)
+        rising.Clear();
+        foreach (var piece in slots.SelectMany(slot => (CoverPiece[])[slot.First, slot.Second]))
         {
-            slot.Cell = Unlaid;
-            slot.First.Node.SetActive(false);
-            slot.Second.Node.SetActive(false);
+            (piece.Stands, piece.Risen) = (false, 0);
+            piece.Node.SetActive(false);
         }
+        foreach (var slot in slots)
+            slot.Cell = Unlaid;
     }
 
     protected override void OnLateFrame()
@@ -63,20 +68,26 @@ public sealed partial class Surroundings
             return;
         var eye = camera.Node.Position;
         // Seen from high over the ground the cover would be specks for many triangles, as over the end of the slide: it
-        // is put away until the camera comes down near the ground, as it follows a fall, and the cells are left where
-        // they were.
-        var low = eye.Y - GroundLevel < CoverFromHeight;
+        // is put away until a fall is coming down to the ground, or the camera comes down near it, and the cells are
+        // left where they were. It rises out of the ground as it shows, rather than standing there all at once.
+        var low = keptClear is not null || eye.Y - GroundLevel < CoverFromHeight;
         if (cover.ActiveSelf != low)
+        {
             cover.SetActive(low);
+            if (low)
+                RiseAll();
+        }
         if (!low)
             return;
+        Rise();
         var (x, z) = ((int)MathF.Floor(eye.X / CoverCell), (int)MathF.Floor(eye.Z / CoverCell));
         for (var i = 0; i < CoverCells; i++)
         for (var j = 0; j < CoverCells; j++)
         {
             var cell = (Nearest(x, i), Nearest(z, j));
+            // A slot moves on to a cell at the far side of the set, beyond what is drawn: it is laid there at once.
             if (slots[i * CoverCells + j].Cell != cell)
-                Lay(slots[i * CoverCells + j], cell);
+                Lay(slots[i * CoverCells + j], cell, atOnce: true);
         }
     }
 

@@ -32,8 +32,16 @@ public sealed partial class Surroundings
         }
     }
 
-    /// <summary>A node that takes the look of one knoll or thing at a time, with a shadow of its own on land.</summary>
-    private sealed record CoverPiece(Node Node, MeshRenderer Mesh, Node Shadow);
+    /// <summary>
+    /// A node that takes the look of one knoll or thing at a time, with a shadow of its own on land: the size it stands
+    /// at once risen, how far it has risen, and whether it stands or is to sink away.
+    /// </summary>
+    private sealed record CoverPiece(Node Node, MeshRenderer Mesh, Node Shadow)
+    {
+        public float Scale { get; set; } = 1;
+        public float Risen { get; set; }
+        public bool Stands { get; set; }
+    }
 
     private sealed class CoverSlot(CoverPiece first, CoverPiece second)
     {
@@ -80,7 +88,7 @@ public sealed partial class Surroundings
         return new(new Node(name).With(mesh).With(shadow), mesh, shadow);
     }
 
-    private void Lay(CoverSlot slot, (int X, int Z) cell)
+    private void Lay(CoverSlot slot, (int X, int Z) cell, bool atOnce)
     {
         slot.Cell = cell;
         var corner = new Vector3(cell.X * CoverCell, GroundLevel, cell.Z * CoverCell);
@@ -93,7 +101,7 @@ public sealed partial class Surroundings
             var radius = KnollRadius.Least + (KnollRadius.Most - KnollRadius.Least) * Draw(cell, 3);
             var rises =
                 Draw(cell, 4) < KnollChance && MayStand(at, knoll.Reach * radius, knoll.Height * radius, low: true);
-            Show(slot.First, rises ? knoll : null, at, Draw(cell, 5), radius);
+            Show(slot.First, rises ? knoll : null, at, Draw(cell, 5), radius, atOnce);
         }
         else
             Stand(slot.First, at, first: 10);
@@ -108,20 +116,37 @@ public sealed partial class Surroundings
             var stands =
                 Draw(cell, first + 2) < ThingChance
                 && MayStand(at, thing.Reach * scale, thing.Height * scale, low: false);
-            Show(piece, stands ? thing : null, at, Draw(cell, first + 3), scale);
+            Show(piece, stands ? thing : null, at, Draw(cell, first + 3), scale, atOnce);
         }
     }
 
-    private static void Show(CoverPiece piece, CoverLook? look, Vector3 at, float turn, float scale)
+    private void Show(CoverPiece piece, CoverLook? look, Vector3 at, float turn, float scale, bool atOnce)
     {
-        piece.Node.SetActive(look is not null);
+        piece.Stands = look is not null;
         if (look is null)
+        {
+            // What stands in view sinks back into the ground, rather than going from one frame to the next.
+            if (atOnce || !piece.Node.ActiveSelf)
+            {
+                piece.Risen = 0;
+                piece.Node.SetActive(false);
+            }
+            else
+                rising.Add(piece);
             return;
+        }
         if (piece.Mesh.Mesh != look.Mesh)
             (piece.Mesh.Mesh, piece.Mesh.Lods) = (look.Mesh, look.Lods);
         piece.Shadow.SetActive(look.Shaded);
         piece.Shadow.LocalScale = new(look.Reach);
-        (piece.Node.Position, piece.Node.EulerAngles, piece.Node.LocalScale) = (at, new(0, turn * 360, 0), new(scale));
+        piece.Scale = scale;
+        (piece.Node.Position, piece.Node.EulerAngles) = (at, new(0, turn * 360, 0));
+        if (atOnce)
+            piece.Risen = 1;
+        else if (piece.Risen < 1)
+            rising.Add(piece);
+        piece.Node.LocalScale = new(scale * piece.Risen);
+        piece.Node.SetActive(true);
         piece.Node.Teleport();
     }
 

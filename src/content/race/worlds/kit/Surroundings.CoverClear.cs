@@ -25,6 +25,11 @@ public sealed partial class Surroundings
     private TrackRoom? room;
     private (Vector3 Fallen, Vector3 Eye)? keptClear;
 
+    /// <summary>
+    /// Whether a body here, going down to a place on the ground, has no stretch of the track left under it to land on.
+    /// </summary>
+    public bool HasOnlyGroundUnder(Vector3 body, Vector3 landing) => room is null || body.Y < room.Ceiling(landing, 0);
+
     /// <summary>Whether a thing of that reach, and of that height, may stand at a place on the ground.</summary>
     private bool MayStand(Vector3 place, float reach, float height, bool low)
     {
