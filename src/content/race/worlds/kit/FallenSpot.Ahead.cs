@@ -16,24 +16,22 @@ public sealed partial class FallenSpot
 
     private void ForeseeTheLanding()
     {
+        // Asked every frame of the race, and cheaply answered for a racer on the slide or high over the ground.
         if (
             dressing is { ActiveSelf: true }
             || !GameManager.GameStarted
-            || PlayerController.InstanceOrNull is not { } player
-            || Scenes.Find<Surroundings>() is not { } world
+            || PlayerController.InstanceOrNull?.characterController is not { IsOnTube: false } racer
         )
             return;
-        var racer = player.characterController;
         var (at, velocity) = (racer.charRigidContainer.Position, racer.rb.Velocity);
-        var ground = Node.Position.Y + Level;
-        var height = at.Y - ground;
-        if (velocity.Y >= 0 || height is > ForeseenFrom or < 0.5f)
+        var height = at.Y - (Node.Position.Y + Level);
+        if (velocity.Y >= 0 || height is > ForeseenFrom or < 0.5f || Scenes.Find<Surroundings>() is not { } world)
             return;
         // Falling freely from here, it comes down after this long. It is foreseen again every frame, as it may be
         // steered on the way down, and the ground is laid again once it is a little way off.
         var pull = -Physics.Gravity.Y;
         var seconds = (velocity.Y + MathF.Sqrt(velocity.Y * velocity.Y + 2 * pull * height)) / pull;
-        var landing = (at + velocity * seconds) with { Y = ground };
+        var landing = (at + velocity * seconds) with { Y = Node.Position.Y + Level };
         if (!world.HasOnlyGroundUnder(at, landing))
             return;
         KeepClearRound(world, landing, racer.charRigidContainer.EulerAngles.Y);
