@@ -1,3 +1,4 @@
+using DariVor.Content.Worlds;
 using static DariVor.Tests.DinosaurRace;
 
 namespace DariVor.Tests;
@@ -16,6 +17,7 @@ public sealed class CosmeticDrawTests
         ["the camera circling the finish"] = CirclingTheFinish,
         ["the player diving into the pool"] = DivingIntoThePool,
         ["the dinosaurs' line-up filling"] = FillingTheLineUp,
+        ["the ground round the camera laid"] = LayingTheGround,
     };
 
     public static TheoryData<string> Names => [.. Touches.Keys];
@@ -68,6 +70,21 @@ public sealed class CosmeticDrawTests
         Event.LoadAndPlay();
         game.WaitForRaceStart();
         Assert.Equal(filling, places.Children.Any(place => place.Require<BotPreRunProfile>()._youTag.ActiveSelf));
+        return Rng.Game.Value;
+    }
+
+    // Every cell of the ground round the camera laid once more over the fallen player, as when the spot it fell on is
+    // cleared; the cells were laid as the camera came down to the ground.
+    private static float LayingTheGround(bool laying)
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Fall();
+        var world = game.Find<Surroundings>();
+        Assert.Contains(world.Node.Find("Cover")!.Children, thing => thing.ActiveSelf);
+        if (laying)
+            world.KeepClear(null);
+        game.Seconds(Ride);
         return Rng.Game.Value;
     }
 }

@@ -70,6 +70,13 @@ public sealed record WorldTheme
     /// <summary>Within 10 of the origin each way; they are laid on the ground several times enlarged.</summary>
     public required Shape[] Lowland { get; init; }
 
+    /// <summary>
+    /// Low rises of the world's ground, 1 in radius at their foot on the origin and much less high, laid several times
+    /// enlarged about the ground where a fall comes down. Knolls of its earth, its deck and its cliff unless given; none
+    /// for a world whose fall lands in a liquid.
+    /// </summary>
+    public Shape[]? Knolls { get; init; }
+
     /// <summary>Within 6 of the origin; they hang in the air beside the slide.</summary>
     public required Shape[] Fliers { get; init; }
 

@@ -50,14 +50,7 @@ public sealed partial class FallenSpot
     private static float FittedScale(Shape shape, Vector2 room, float[] ahead, float most)
     {
         var wider = (EyeBehind + ahead.Min()) / EyeBehind;
-        return MathF.Min(most, MathF.Min(room.X * wider / (2 * Reach(shape)), room.Y / shape.ToMesh().Bounds.Max.Y));
-    }
-
-    /// <summary>How far a shape reaches from its foot across the ground, whichever way it is turned.</summary>
-    private static float Reach(Shape shape)
-    {
-        var (low, high) = (shape.ToMesh().Bounds.Min, shape.ToMesh().Bounds.Max);
-        return float.Hypot(MathF.Max(-low.X, high.X), MathF.Max(-low.Z, high.Z));
+        return MathF.Min(most, MathF.Min(room.X * wider / (2 * shape.Reach()), room.Y / shape.ToMesh().Bounds.Max.Y));
     }
 
     /// <summary>
@@ -87,7 +80,7 @@ public sealed partial class FallenSpot
     private Node Standing(string name, Shape shape, float scale)
     {
         var upright = new Node("Upright").With(shape.Prop(Theme.Props, Vector3.Zero, scale: scale));
-        var thing = new Node(name).With(upright, BlobShadow.Create(Reach(shape) * scale, Earth));
+        var thing = new Node(name).With(upright, BlobShadow.Create(shape.Reach() * scale, Earth));
         if (name is "Tree")
             uprights.Add((thing, upright));
         return thing;

@@ -34,6 +34,7 @@ public sealed partial class FallenSpot
         lookedOver = (body, heading);
         if (Scenes.Find<Surroundings>() is not { } world || CameraController.InstanceOrNull is not { } rig)
             return;
+        KeepClearRound(world, body, heading);
         var eye = body + Vector3.Up * EyeHeight - Quaternion.Euler(0, heading, 0) * Vector3.Forward * EyeBehind;
         var view = new FallenView(
             eye,
@@ -56,7 +57,8 @@ public sealed partial class FallenSpot
 
     private void BringBackTheView()
     {
-        lookedOver = null;
+        (lookedOver, kept) = (null, null);
+        Scenes.Find<Surroundings>()?.KeepClear(null);
         foreach (var thing in outOfTheView)
             thing.SetActive(true);
         outOfTheView.Clear();

@@ -87,6 +87,17 @@ internal static class Landforms
     public static Shape Mound(float radius, float height, int seed = 0, int sides = 10) =>
         Dome(1, sides).Lumpy(0.1f, 0.7f, seed).Up(-0.1f).Scale(radius, height, radius).Steady();
 
+    /// <summary>
+    /// Low rises for a world's ground, 1 in radius: a swell darkening to the earth at its foot, a flatter patch of the
+    /// deck's colour, and a rockier hump of the cliff's.
+    /// </summary>
+    public static Shape[] Knolls(Color earth, Color deck, Color cliff) =>
+        [
+            Mound(1, 0.3f, 1, 12).Fade(earth, Color.Lerp(earth, deck, 0.7f)),
+            Mound(1, 0.12f, 4, 12).Fade(Color.Lerp(earth, deck, 0.5f), deck),
+            Mound(1, 0.4f, 7, 8).Fade(Color.Lerp(earth, cliff, 0.4f), cliff).Faceted(),
+        ];
+
     /// <summary>A craggy peak.</summary>
     public static Shape Peak(float radius, float height, int seed, float top = 0) =>
         Lathe([(1, -0.1f), (0.62f + top * 0.3f, 0.35f), (0.3f + top * 0.7f, 0.7f), (top, 1)], 7)

@@ -23,6 +23,13 @@ internal static class Placing
         return prop;
     }
 
+    /// <summary>How far a shape reaches from its foot across the ground, whichever way it is turned.</summary>
+    public static float Reach(this Shape shape)
+    {
+        var (low, high) = (shape.ToMesh().Bounds.Min, shape.ToMesh().Bounds.Max);
+        return float.Hypot(MathF.Max(-low.X, high.X), MathF.Max(-low.Z, high.Z));
+    }
+
     /// <summary>Leaves a whole tree undrawn from further away, where it would be a few pixels for many triangles.</summary>
     public static Node SeenWithin(this Node tree, float distance)
     {

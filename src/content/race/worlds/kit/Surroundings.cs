@@ -49,6 +49,7 @@ public sealed partial class Surroundings : Component
         if (shores is not null)
             props.With(shores.Lay(GroundLevel));
         props.SetParent(Node);
+        LayTheCover(room);
     }
 
     private IEnumerable<Node> Pylons(TrackRoom room) =>

@@ -95,6 +95,13 @@ internal static class CandyLand
                     .Paint(new[] { Cream, Hex("#4fc0f7"), Hex("#ffd93b") }[i])
                     .At(i * 0.28f, 0, i % 2 * 0.35f)
         ),
+        // Swells of strawberry icing, puddles of mint and humps of chocolate: the icing field has hills to it.
+        Knolls =
+        [
+            Mound(1, 0.3f, 1, 12).Fade(Strawberry, Cream),
+            Mound(1, 0.1f, 4, 12).Fade(Mint, Color.Lerp(Mint, Color.White, 0.5f)),
+            Mound(1, 0.36f, 7, 10).Fade(Chocolate, Color.Lerp(Chocolate, Biscuit, 0.6f)),
+        ],
         Trees = [Lollipop(Strawberry), Cane, Lollipop(Hex("#2fc0f0")) + Gumdrop(Mint).At(1.6f, 0, 0.6f)],
         Landmark =
             Tier(4.4f, 3, Chocolate, Cream)
