@@ -26,11 +26,8 @@ public static class LandingMarker
     /// <summary>The ring's width, in its pixels.</summary>
     private const float RingPixels = 360;
 
-    /// <summary>How far over the skin's root the middle of the rider and of the glider over it lies.</summary>
-    private const float RiderMiddle = 0.9f;
-
     /// <summary>
-    /// How far before and behind that middle the rider and the glider reach along the camera's view, seen from behind:
+    /// How far before and behind their middle the rider and the glider reach along the camera's view, seen from behind:
     /// somewhat further than their drawn parts do, so that no pose of theirs stands behind the ring.
     /// </summary>
     private const float RiderDepth = 3;
@@ -75,7 +72,7 @@ public static class LandingMarker
 
     private static Node Marker(CharController player)
     {
-        var flat = new Node("Flat").With(Patch(radius: SpotShadow).With(Target(player.CharVisualContainer)));
+        var flat = new Node("Flat").With(Patch(radius: SpotShadow).With(Target(player)));
         var model = Pointer.ToNode("Pointer", Look(Tone.Gold));
         var solid = new Node("Solid")
             .With(model)
@@ -135,7 +132,7 @@ public static class LandingMarker
 
     // The camera looks along the flight, so the spot lies behind the rider nearly all the way down: the rider and the
     // glider stand in front of the ring, which shows round them and through whatever lies between them and the spot.
-    private static RectNode Target(Node rider)
+    private static RectNode Target(CharController rider)
     {
         var renderer = new WorldCanvasRenderer();
         return new RectNode("Target") { LocalScale = new(UnitsPerPixel), LocalEulerAngles = new(90, 0, 0) }.With(
@@ -145,8 +142,7 @@ public static class LandingMarker
             {
                 Renderer = renderer,
                 Radius = RingPixels / 2,
-                Foreground = rider,
-                ForegroundLift = RiderMiddle,
+                ForegroundMiddle = () => rider.MiddleWithGlider,
                 ForegroundRadius = RiderDepth,
             },
             Widgets.Icon(Ring, RingPixels)

@@ -10,6 +10,9 @@ public sealed partial class CharController
 
     private const float MiddleOverVisuals = 0.5f;
 
+    // A glider spreads over the rider's head, so the two together reach well above the rider alone.
+    private const float MiddleWithGliderOverVisuals = 0.9f;
+
     /// <summary>Of the visible model, as measured between steps.</summary>
     public Vector3 velocity;
 
@@ -32,6 +35,13 @@ public sealed partial class CharController
 
     /// <summary>The middle of what is seen of the racer, about 0.9 above its floatie: where a look at the racer aims.</summary>
     public Vector3 Middle => CharVisualContainer.Position + Vector3.Up * MiddleOverVisuals;
+
+    /// <summary>
+    /// The middle of the racer and of the glider over it, however the two lean: what a look at a flying racer meets
+    /// first and last lies round it.
+    /// </summary>
+    public Vector3 MiddleWithGlider =>
+        CharVisualContainer.Position + CharVisualContainer.Up * MiddleWithGliderOverVisuals;
 
     public Vector3 GetForwardVector() => charRigidContainer.Forward;
 

@@ -15,18 +15,13 @@ public sealed class StaysBehindInView : Component
     /// <summary>How far round its node what it draws reaches, in the node's own units.</summary>
     public required float Radius { get; init; }
 
-    /// <summary>What is kept in front of it.</summary>
-    public required Node Foreground { get; init; }
-
-    /// <summary>How far over the foreground's root its middle lies.</summary>
-    public float ForegroundLift { get; init; }
+    /// <summary>Where the middle of what is kept in front of it lies, each frame.</summary>
+    public required Func<Vector3> ForegroundMiddle { get; init; }
 
     /// <summary>How far round its middle the foreground reaches.</summary>
     public required float ForegroundRadius { get; init; }
 
     private float Reach => Radius * Renderer.Node.WorldScale.X;
-
-    private Vector3 Middle => Foreground.Position + Foreground.Up * ForegroundLift;
 
     // Late, after the camera and the marker have been put where the frame leaves them. The lead shrinks it towards
     // the camera until its nearest point lies just behind the foreground's far side, in depth along the camera's view.
@@ -36,7 +31,7 @@ public sealed class StaysBehindInView : Component
             return;
         var (eye, forward) = (_camera.Position, _camera.Forward);
         var nearest = Vector3.Dot(Renderer.Node.Position - eye, forward) - Reach;
-        var behind = Vector3.Dot(Middle - eye, forward) + ForegroundRadius;
+        var behind = Vector3.Dot(ForegroundMiddle() - eye, forward) + ForegroundRadius;
         var away = Vector3.Distance(Renderer.Node.Position, eye);
         Renderer.DepthLead = nearest > behind ? away * (1 - behind / nearest) : 0;
     }
