@@ -1,7 +1,7 @@
 namespace DariVor.Features.Racers;
 
 // What fills much of the picture, though it may hide nothing of the racer: what the camera stands in or passes right
-// by, what stands beside the line to the racer nearer than it, and what a fallen racer lies within.
+// by, and what stands beside the line to the racer nearer than it.
 public sealed partial class SeeThroughScenery
 {
     private readonly List<Node> filling = [];
@@ -69,16 +69,5 @@ public sealed partial class SeeThroughScenery
             else if (isAVeil)
                 Mark(model, VeilOpacity, Reason.AcrossTheLine, isAtOnce: true);
         }
-    }
-
-    /// <summary>
-    /// A racer fallen to the ground may stand within a clump or a tower's stem, whose bounds then cross every look at
-    /// it: left a veil, such a thing tints the whole view, so it all but goes, as what the camera stands in does. Only
-    /// then: on the slide, what a racer runs into is there to be seen.
-    /// </summary>
-    private void MarkWhatHolds(Vector3 racer)
-    {
-        SightLine.Holding(racer, found);
-        Mark(AtLensOpacity, Reason.RoundTheFallen);
     }
 }

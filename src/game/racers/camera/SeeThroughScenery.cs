@@ -67,7 +67,18 @@ public sealed partial class SeeThroughScenery : Component
         MarkBesideTheLine(eye, racer);
         MarkTubes(player, eye, racer, splash);
         if (CameraController.InstanceOrNull?.WatchesTheFallen == true)
-            MarkWhatHolds(racer);
+            MarkRoundTheFallen(racer);
+    }
+
+    /// <summary>
+    /// A racer fallen to the ground may stand within a clump or a tower's stem, whose bounds then cross every look at
+    /// it: left a veil, such a thing tints the whole view, so it all but goes, as what the camera stands in does. Only
+    /// then: on the slide, what a racer runs into is there to be seen.
+    /// </summary>
+    private void MarkRoundTheFallen(Vector3 racer)
+    {
+        SightLine.Holding(racer, found);
+        Mark(AtLensOpacity, Reason.RoundTheFallen);
     }
 
     private void EaseToGoals()
