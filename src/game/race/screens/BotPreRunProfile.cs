@@ -1,7 +1,7 @@
 namespace DariVor.Features.Race;
 
 /// <summary>One place in a line-up or on the starting grid, vacant until its racer arrives.</summary>
-public sealed class BotPreRunProfile : Component
+public sealed class BotPreRunProfile : UIComponent
 {
     private const float RowJolt = 0.01f;
     private const float SlotJolt = 0.05f;
@@ -13,25 +13,6 @@ public sealed class BotPreRunProfile : Component
     public required Node _flagVacant { get; init; }
 
     private ProfileView profileView => field ??= Node.Require<ProfileView>();
-
-    /// <summary>
-    /// Where the place is drawn on the screen, the player's badge that stands out of it included, as it lies at rest:
-    /// without the jolt of its arrival.
-    /// </summary>
-    public Rect RestingScreenRect
-    {
-        get
-        {
-            var card = ((RectNode)Node).ScreenRect;
-            var (min, max) = (card.Min, card.Max);
-            if (_youTag.ActiveSelf)
-                foreach (var badge in _youTag.Children)
-                    if (badge is RectNode { ActiveSelf: true } drawn)
-                        (min, max) = (Vector2.Min(min, drawn.ScreenRect.Min), Vector2.Max(max, drawn.ScreenRect.Max));
-            var (middle, scale) = (card.Center, MathF.Max(Node.LocalScale.Y, 0.01f));
-            return Rect.FromCorners(middle + (min - middle) / scale, middle + (max - middle) / scale);
-        }
-    }
 
     private static bool HasLeagues => FlowController.Instance.IsFeatureFlowEnabled(Feature.Leagues);
 

@@ -97,9 +97,9 @@ public sealed class LineUpGridTests
             var last = entries[^1].Require<BotPreRunProfile>();
             Assert.True(
                 GroupAlpha(last.Node, grid.Node) > 0.998f
-                    && last.RestingScreenRect.Y >= window.Y - 0.5f
-                    && last.RestingScreenRect.YMax <= window.YMax + 0.5f,
-                $"At \"G0!\" the last seat lies at {last.RestingScreenRect}, out of the grid's window at {window}."
+                    && last.RectNode.RestingScreenRect.Y >= window.Y - 0.5f
+                    && last.RectNode.RestingScreenRect.YMax <= window.YMax + 0.5f,
+                $"At \"G0!\" the last seat lies at {last.RectNode.RestingScreenRect}, out of the grid's window at {window}."
             );
             Assert.Equal((16, "16"), (entries.Count, grid.totalPlayersCount.Text));
         }

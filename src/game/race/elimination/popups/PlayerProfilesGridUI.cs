@@ -87,7 +87,7 @@ public sealed class PlayerProfilesGridUI : UIComponent
             var (low, high) = (float.MaxValue, float.MinValue);
             for (var i = first; i < last; i++)
             {
-                var drawn = playerProfileObjects[i].RestingScreenRect;
+                var drawn = playerProfileObjects[i].RectNode.RestingScreenRect;
                 (low, high) = (MathF.Min(low, drawn.Y), MathF.Max(high, drawn.YMax));
             }
             var whole = low >= window.Y - 0.5f && high <= window.YMax + 0.5f;
