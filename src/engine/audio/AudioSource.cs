@@ -38,9 +38,6 @@ public sealed class AudioSource : Component
     public bool Mute { get; set; }
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>Hears every clip and one-shot that any source starts, such as to count what a stretch of play sounds.</summary>
-    public static Action<AudioClip>? Started;
-
     /// <summary>The clip or one-shot that was started last.</summary>
     public AudioClip? LastPlayed { get; private set; }
 
@@ -85,7 +82,7 @@ public sealed class AudioSource : Component
     private float Start(AudioClip clip, float volumeScale, bool isOneShot)
     {
         LastPlayed = clip;
-        Started?.Invoke(clip);
+        Host.Services.SoundStarted?.Invoke(clip);
         AudioMixer.Current?.Start(new Voice(this, clip, volumeScale, isOneShot));
         return Time.UnscaledNow + clip.Length / Pitch;
     }

@@ -20,6 +20,9 @@ public sealed record HostServices
     public IWebTransport? Web { get; init; }
     public Action<Uri>? Browser { get; init; }
 
+    /// <summary>Hears every clip and one-shot that any audio source starts, heard or not, such as to count them.</summary>
+    public Action<AudioClip>? SoundStarted { get; init; }
+
     /// <summary>Draws what a camera sees into a PNG file, see-through where its background is. Null without a window.</summary>
     public Action<Camera, string>? SavePicture { get; init; }
 }

@@ -166,58 +166,50 @@ public sealed class MissionToastTests
             && toast.RectNode.ScreenRect is var rect
             && whole.Contains(rect.Min)
             && whole.Contains(rect.Max - Vector2.One);
-        var (announced, itsSound) = (0, AudioLibrary.Instance.GetSFXAudioClip(SFXAudioType.missionComplete));
-        AudioSource.Started = clip => announced += clip == itsSound ? 1 : 0;
-        try
+        var (heardBefore, itsSound) = (
+            game.StartedSounds.Count,
+            AudioLibrary.Instance.GetSFXAudioClip(SFXAudioType.missionComplete)
+        );
+        void ShowAMission() =>
+            MissionsToastManager.Instance.Show(
+                MissionsManager.Instance.ActiveMissions.First(mission => mission is not null)!
+            );
+        if (first != First.Popup)
         {
-            void ShowAMission() =>
-                MissionsToastManager.Instance.Show(
-                    MissionsManager.Instance.ActiveMissions.First(mission => mission is not null)!
-                );
-            if (first != First.Popup)
-            {
-                ShowAMission();
-                game.Seconds(first == First.Toast ? 1.2f : 0.6f);
-                var (at, place) = (toast.Node.Position.Y, toast._inPosition.Position.Y);
+            ShowAMission();
+            game.Seconds(first == First.Toast ? 1.2f : 0.6f);
+            var (at, place) = (toast.Node.Position.Y, toast._inPosition.Position.Y);
+            Assert.True(
+                first == First.Toast ? at == place : at != place,
+                $"The toast is at {at} before the popup opens, and its place is at {place}."
+            );
+        }
+
+        var (panel, close) = Open(over);
+        if (first == First.Popup)
+            ShowAMission();
+        var (fills, shownOver, y) = (over == Over.ChestRoom, false, (float?)null);
+        for (var frame = 0; frame * game.FrameTime < 2.5f; frame++, game.Frames())
+        {
+            var rect = toast.RectNode.ScreenRect;
+            // As it pops in, a panel bounces a little past where it rests, for a few frames: that is the popup's
+            // own, and no place could be kept clear of it without leaving the cropper no room at all.
+            var drawn = Drawn(panel).Intersect(panel.RestingScreenRect);
+            if (toast.Node.ActiveInHierarchy && !fills)
+                Assert.False(Covers(rect.Intersect(whole), drawn), $"The toast at {rect} covers {over} at {drawn}.");
+            if (y is { } before && InView())
                 Assert.True(
-                    first == First.Toast ? at == place : at != place,
-                    $"The toast is at {at} before the popup opens, and its place is at {place}."
+                    MathF.Abs(rect.Y - before) <= MostInAFrame,
+                    $"The toast jumped from {before} to {rect.Y} in one frame."
                 );
-            }
-
-            var (panel, close) = Open(over);
-            if (first == First.Popup)
-                ShowAMission();
-            var (fills, shownOver, y) = (over == Over.ChestRoom, false, (float?)null);
-            for (var frame = 0; frame * game.FrameTime < 2.5f; frame++, game.Frames())
-            {
-                var rect = toast.RectNode.ScreenRect;
-                // As it pops in, a panel bounces a little past where it rests, for a few frames: that is the popup's
-                // own, and no place could be kept clear of it without leaving the cropper no room at all.
-                var drawn = Drawn(panel).Intersect(panel.RestingScreenRect);
-                if (toast.Node.ActiveInHierarchy && !fills)
-                    Assert.False(
-                        Covers(rect.Intersect(whole), drawn),
-                        $"The toast at {rect} covers {over} at {drawn}."
-                    );
-                if (y is { } before && InView())
-                    Assert.True(
-                        MathF.Abs(rect.Y - before) <= MostInAFrame,
-                        $"The toast jumped from {before} to {rect.Y} in one frame."
-                    );
-                y = InView() ? rect.Y : null;
-                shownOver |= InView() && (!fills || Screen.Size.Y - rect.YMax < rect.Height);
-            }
-            close();
-            game.Seconds(3);
-
-            Assert.True(shownOver, $"The toast was never seen whole over {over}" + (fills ? " at its top." : "."));
-            Assert.Equal(1, announced);
+            y = InView() ? rect.Y : null;
+            shownOver |= InView() && (!fills || Screen.Size.Y - rect.YMax < rect.Height);
         }
-        finally
-        {
-            AudioSource.Started = null;
-        }
+        close();
+        game.Seconds(3);
+
+        Assert.True(shownOver, $"The toast was never seen whole over {over}" + (fills ? " at its top." : "."));
+        Assert.Equal(1, game.StartedSounds.Skip(heardBefore).Count(clip => clip == itsSound));
     }
 
     private static (RectNode Panel, Action Close) Open(Over over)

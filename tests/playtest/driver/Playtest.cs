@@ -62,6 +62,9 @@ public sealed partial class Playtest : IDisposable
     /// <summary>The pages that the game asked the browser to open.</summary>
     public List<Uri> OpenedAddresses { get; } = [];
 
+    /// <summary>Every clip and one-shot that the game started, in order, over all its launches.</summary>
+    public List<AudioClip> StartedSounds { get; } = [];
+
     /// <summary>What may come up unasked and be closed, as <see cref="PlaytestSetup.Expects"/> tells.</summary>
     public IReadOnlyList<Type> ExpectedPopups => expectedPopups;
 
@@ -257,6 +260,7 @@ public sealed partial class Playtest : IDisposable
                     Save = new SqliteSaveFile(DataFolder),
                     Web = Web,
                     Browser = OpenedAddresses.Add,
+                    SoundStarted = StartedSounds.Add,
                     SavePicture = Setup.Studio is { } studio ? studio.Window.SavePicture : null,
                 },
             }

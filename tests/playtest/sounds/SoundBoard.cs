@@ -45,20 +45,15 @@ public static class SoundBoard
             );
             game.WaitUntilBooted();
             (clips, variants) = (Clips(), [.. NamedSounds().OfType<IReadOnlyList<AudioClip>>()]);
-            AudioSource.Started = clip => plays[clip] = plays.GetValueOrDefault(clip) + 1;
-            try
-            {
-                game.WaitForClearMenu();
-                foreach (var tab in MenuTabs)
-                    game.OpenTab(tab);
-                game.StartRace();
-                game.RideRound();
-                game.WaitForResult();
-            }
-            finally
-            {
-                AudioSource.Started = null;
-            }
+            var from = game.StartedSounds.Count;
+            game.WaitForClearMenu();
+            foreach (var tab in MenuTabs)
+                game.OpenTab(tab);
+            game.StartRace();
+            game.RideRound();
+            game.WaitForResult();
+            foreach (var clip in game.StartedSounds.Skip(from))
+                plays[clip] = plays.GetValueOrDefault(clip) + 1;
         }
         float PerRound(AudioClip clip) =>
             (variants.FirstOrDefault(list => list.Contains(clip)) ?? [clip]).Sum(plays.GetValueOrDefault)
