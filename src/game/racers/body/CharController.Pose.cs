@@ -37,8 +37,8 @@ public sealed partial class CharController
     public Vector3 Middle => CharVisualContainer.Position + Vector3.Up * MiddleOverVisuals;
 
     /// <summary>
-    /// The middle of the racer and of the glider over it, however the two lean: what a look at a flying racer meets
-    /// first and last lies round it.
+    /// The middle of the racer and of the glider over it, about 1.3 above its floatie and leaning as they lean: what
+    /// is kept behind a flying racer is kept behind this point.
     /// </summary>
     public Vector3 MiddleWithGlider =>
         CharVisualContainer.Position + CharVisualContainer.Up * MiddleWithGliderOverVisuals;
