@@ -128,6 +128,35 @@ public sealed class FallSurroundingsTests
     }
 
     /// <summary>
+    /// The ground between the camera and a racer fallen on land lies under the offer's words over a third of the picture:
+    /// it is strewn as the ground round the racer is, smaller nearer the camera, not left a bare sheet.
+    /// </summary>
+    [Theory]
+    [InlineData(WorldIds.Canyon, 6)]
+    [InlineData(WorldIds.Candy, 1)]
+    [InlineData(WorldIds.Neon, 5)]
+    public void The_ground_under_the_offer_is_strewn_too(string world, int layout)
+    {
+        using var game = RaceIn(world, seed: layout);
+        game.Fall();
+        game.WaitForScreen<ReviveScreen>();
+        game.Seconds(1);
+
+        var camera = Camera.Main!;
+        // From a little under the racer's feet to the foot of the picture.
+        var under = camera.WorldToScreenPoint(Racer.CharVisualContainer.Position).Y - Screen.Size.Y * 0.05f;
+        var strewn = Spot.Children.Count(thing =>
+            thing.ActiveSelf
+            && camera.WorldToScreenPoint(thing.Position) is { Z: > 0 } seen
+            && seen.Y is > 0
+            && seen.Y < under
+            && seen.X is > 0
+            && seen.X < Screen.Size.X
+        );
+        Assert.True(strewn >= 12, $"{world} {layout}: only {strewn} things lie under the offer.");
+    }
+
+    /// <summary>
     /// The things that stand round a fall on land, or float round one in the sea or stand out of the lava, seen by the camera that watches the
     /// fallen, frame the racer: each is seen whole within the picture, under the counters at the top of the revive
     /// offer (behind the race bar it would be read as part of it), clear of every word, button and bar of the offer, and

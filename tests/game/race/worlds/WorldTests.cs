@@ -252,6 +252,40 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void No_tower_stands_under_the_slide()
+    {
+        // The race camera looks down ahead along the slide, so a tower under it is a dark column from the foot of the
+        // picture up to the racer as the ride comes up on it. Its upper part is what shows from up there: further down,
+        // the column widens into the haze.
+        const float Shown = 40;
+        // The slide's half-width, and a little more.
+        const float Clear = 4;
+        using var game = Launch.Booted();
+        var under = new List<string>();
+        foreach (var (world, finish) in SurroundingsOfTracks(game))
+        {
+            Vector3[] line =
+            [
+                .. LevelManager.Instance.Tubes.SelectMany(tube =>
+                    Enumerable.Range(0, 40).Select(i => tube.FrameAt(i / 40f).Position)
+                ),
+            ];
+            foreach (var tower in finish.Find("Towers")!.GetAllInChildren<MeshRenderer>())
+            {
+                var axis = tower.Node.Position;
+                var points = Array.ConvertAll(tower.Mesh.Data.Positions, tower.Node.TransformPoint);
+                var top = points.Max(point => point.Y);
+                var reach = points.Where(point => point.Y > top - Shown).Max(point => Apart(point, axis));
+                if (Array.Exists(line, point => Apart(point, axis) < reach + Clear))
+                    under.Add($"{world}: the tower at {axis}");
+            }
+        }
+        Assert.Empty(under);
+
+        static float Apart(Vector3 a, Vector3 b) => float.Hypot(a.X - b.X, a.Z - b.Z);
+    }
+
+    [Fact]
     public void No_flier_hangs_across_a_shortcut()
     {
         using var game = Launch.Booted();

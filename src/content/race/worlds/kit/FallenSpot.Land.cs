@@ -5,6 +5,9 @@ public sealed partial class FallenSpot
 {
     private const int LitterCount = 70;
 
+    // The ground between the camera and the racer, under the offer's words, takes a third of the picture.
+    private const int UnderfootCount = 32;
+
     private Color Earth => Theme.Earth ?? Theme.Deck;
 
     private Node Land()
@@ -25,6 +28,8 @@ public sealed partial class FallenSpot
             var tree = Theme.Trees[i % Theme.Trees.Length];
             spot.With(Standing("Tree", tree, FittedScale(tree, TreeRoom, Trees[i].Ahead, most: 0.7f)));
         }
+        for (var i = 0; i < UnderfootCount; i++)
+            spot.With(new Node("Underfoot").With(new MeshRenderer { Mesh = bit, Material = Theme.Props }));
         return spot;
     }
 

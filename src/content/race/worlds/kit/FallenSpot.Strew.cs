@@ -20,6 +20,18 @@ public sealed partial class FallenSpot
 
     private static float Aside(float ahead) => StripMiddle * (EyeBehind + ahead);
 
+    /// <summary>
+    /// Where the ground between the camera and the racer shows: from the foot of the picture, this far from the eye, to
+    /// the racer's own patch; and as wide, for each step from the eye, as the picture is there, with a little to spare.
+    /// </summary>
+    private const float UnderfootFrom = 1.8f,
+        UnderfootTo = EyeBehind - 1.2f,
+        UnderfootWidth = 0.42f;
+
+    // The litter round the racer is about this far from the eye: what lies nearer it is as much smaller, so that it is
+    // seen alike at every depth rather than as a few large bits under the offer.
+    private const float LitterFromTheEye = 8.5f;
+
     private void Strew(Vector3 place)
     {
         var rng = new Rng((int)MathF.Floor(place.X) * 73856093 ^ (int)MathF.Floor(place.Z) * 19349663);
@@ -48,6 +60,16 @@ public sealed partial class FallenSpot
                     break;
                 case "Afloat":
                     Stand(thing, Floating[afloat++]);
+                    break;
+                case "Underfoot":
+                    // Flat, so that it lies under the offer's words as the ground's own grain and stands over nothing.
+                    var fromEye = rng.Range(UnderfootFrom, UnderfootTo);
+                    var across = rng.Range(-1f, 1f) * UnderfootWidth * fromEye;
+                    (thing.LocalPosition, thing.LocalEulerAngles) = (
+                        new(across, 0, fromEye - EyeBehind),
+                        new(0, rng.Range(0f, 360f), 0)
+                    );
+                    thing.LocalScale = new(rng.Range(2f, 3f) * fromEye / LitterFromTheEye);
                     break;
             }
         }

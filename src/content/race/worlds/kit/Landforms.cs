@@ -89,13 +89,14 @@ internal static class Landforms
 
     /// <summary>
     /// Low rises for a world's ground, 1 in radius: a swell darkening to the earth at its foot, a flatter patch of the
-    /// deck's colour, and a rockier hump of the cliff's.
+    /// deck's colour, and a rockier hump of the cliff's. All are smooth: seen low across the ground from a fall, flat
+    /// facets on a hump read as cut paper.
     /// </summary>
     public static Shape[] Knolls(Color earth, Color deck, Color cliff) =>
         [
             Mound(1, 0.3f, 1, 12).Fade(earth, Color.Lerp(earth, deck, 0.7f)),
             Mound(1, 0.12f, 4, 12).Fade(Color.Lerp(earth, deck, 0.5f), deck),
-            Mound(1, 0.4f, 7, 8).Fade(Color.Lerp(earth, cliff, 0.4f), cliff).Faceted(),
+            Mound(1, 0.4f, 7, 12).Fade(Color.Lerp(earth, cliff, 0.4f), cliff),
         ];
 
     /// <summary>A craggy peak.</summary>

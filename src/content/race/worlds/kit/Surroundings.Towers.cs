@@ -32,7 +32,14 @@ public sealed partial class Surroundings
             var highest = room.Ceiling(place, TowerRadius * scale) - TowerCrown * scale;
             place.Y = MathF.Min(highest, place.Y - rng.Range(-6f, distance.Far / 5));
             var radius = TowerRadius * scale * 1.2f;
-            if (place.Y < GroundLevel + 3 || Looms(place + Vector3.Up * TowerCrown * scale, radius))
+            // A tower under the slide is a dark column from the foot of the picture up to the racer all the while the
+            // ride, or a glide off its rim, comes up on it: the camera looks down ahead along the slide. Beside it, the
+            // same tower stands in the middle distance.
+            if (
+                place.Y < GroundLevel + 3
+                || room.IsUnder(place, radius)
+                || Looms(place + Vector3.Up * TowerCrown * scale, radius)
+            )
                 continue;
             if (standing >= TowersPerTry * tries + TowersToSpare)
             {

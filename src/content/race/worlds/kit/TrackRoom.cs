@@ -68,6 +68,9 @@ internal sealed class TrackRoom
         return false;
     }
 
+    /// <summary>Whether something round here, seen from above, would reach in under a stretch of the track.</summary>
+    public bool IsUnder(Vector3 place, float radius) => line.Exists(point => Apart(point, place) < radius + Shoulder);
+
     /// <summary>Whether a pylon under a point of the track would miss every lower stretch.</summary>
     public bool IsOpenBelow(Vector3 point) =>
         !line.Exists(other => other.Y < point.Y - Headroom && Apart(other, point) < Shoulder);
