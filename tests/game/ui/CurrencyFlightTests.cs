@@ -7,7 +7,10 @@ namespace DariVor.Game.Tests;
 /// <summary>Gains that fly from a place on the screen to their counter, once the pool of icons is complete.</summary>
 public sealed class CurrencyFlightTests : IDisposable
 {
-    private readonly Playtest game = Playtest.Launch();
+    // With the leagues open, so that experience has a counter to fly to.
+    private readonly Playtest game = Playtest.Launch(
+        new PlaytestSetup { Save = () => DataManager.SetRaceSettings(new() { RaceNum = 5 }) }
+    );
     private readonly IReadOnlyList<Node> icons;
     private readonly RectNode origin;
 
@@ -52,21 +55,23 @@ public sealed class CurrencyFlightTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 0.35f)]
-    [InlineData(false, 1)]
-    public void Icons_are_faint_while_they_gather_over_a_button_and_whole_on_the_way_to_the_counter(
+    [InlineData(true, CurrencyType.Coins, 0.35f)]
+    [InlineData(false, CurrencyType.Coins, 1)]
+    [InlineData(false, CurrencyType.XP, 0.35f)]
+    public void Icons_are_faint_while_they_gather_over_what_must_stay_readable_and_whole_on_the_way_to_the_counter(
         bool isOnAButton,
+        CurrencyType currency,
         float gathering
     )
     {
         // Out of a prize's tile, faint icons made the prize read as greyed, still locked; over a button they let its
-        // words and price read.
+        // words and price read, and over the medal or title that earned experience they leave it in sight.
         var from = isOnAButton
             ? new RectNode().With(new Button()).With(new RectNode()).Spawn(origin).Children[0]
             : origin;
         float[] Alphas() => [.. icons.Where(icon => icon.ActiveSelf).Select(icon => icon.Require<Image>().Color.A)];
 
-        CurrencyManager.Instance.AddBalance(CurrencyType.Coins, 7, TransactionPlacement.cheat, from);
+        CurrencyManager.Instance.AddBalance(currency, 7, TransactionPlacement.cheat, from);
         game.Seconds(0.3f);
         Assert.Equal(7, Alphas().Length);
         Assert.All(Alphas(), alpha => Assert.Equal(gathering, alpha, 0.01f));

@@ -14,9 +14,11 @@ public static class LeaderboardPanel
     private const float RowWidth = 860;
     private const float RowHeight = 100;
 
-    // The middle of the player's tag, above the picture: over the rank it hid the first digits, and at the row's very
-    // corner the row, lifted and grown while it climbs, carried it over the panel's edge.
-    private const float YouX = 236;
+    // The middle of the player's tag, on the foot of the picture like a badge: over the rank it hid the first digits,
+    // at the row's very corner the row, lifted and grown while it climbs, carried it over the panel's edge, and above
+    // the row it ran into the words of the rivals scrolling past. Its word is no smaller than the smallest we print.
+    private const float YouX = 224;
+    private const float YouY = 34;
     private const float Spacing = 6;
     private const float Pitch = RowHeight + Spacing;
     private const float Border = 20;
@@ -112,23 +114,24 @@ public static class LeaderboardPanel
                 RowHeight,
                 UIEffects.Sparkles(RowWidth + 100, RowHeight + 40).Inactive().As(out var sparkles),
                 Card(Tone.White, 0, 0).Fill().Out(out Image background),
-                Card(Tone.Gold, 0, 0, Tag("YOU", Tone.Pink).Scaled(0.8f).Pin(Alignment.TopLeft, YouX, 16).Tilted(10))
-                    .Fill()
-                    .As(out var own),
+                Card(Tone.Gold, 0, 0).Fill().As(out var own),
                 SmallPrint(out var rank, 40).Sized(150, 64).Left(24, y: 4),
                 Icon(out var medal, 80).Left(58, y: 4),
                 Avatar(out var picture, 76).Left(186, y: 4),
+                Tag("YOU", Tone.Pink).Scaled(0.85f).Pin(Alignment.BottomLeft, YouX, YouY).Tilted(6).As(out var you),
                 Icon(out var flag, 56).Left(274, y: 4),
                 SmallPrint(out var name, 38).Sized(290, 64).Aligned(Alignment.Left).Left(344, y: 4),
                 SmallPrint(out var score, 42).Sized(196, 64).Aligned(Alignment.Right).Right(28, y: 4)
             )
             .Named("Row")
             .Top()
+            .With(new CanvasGroup(), out var fade)
             .With(
                 new LeaderboardPlayerSlot
                 {
                     Background = background,
                     PlayerLook = own,
+                    YouTag = you,
                     RankText = rank,
                     Medal = medal,
                     Picture = picture,
@@ -137,6 +140,7 @@ public static class LeaderboardPanel
                     ScoreText = score,
                     PlayerScoreColor = Tone.Pink.Lip,
                     ValidationEffect = sparkles,
+                    Fade = fade,
                 },
                 out var slot
             );

@@ -11,6 +11,12 @@ internal sealed class LeaderboardLayoutUI
         LeaderboardConst.defaultPlayerName
     );
 
+    // A rival that the lifted player's row passes over fades out as it goes under and comes back as it leaves, so that
+    // no half of a row, cut by the player's, reads beside it and no word of it runs into the player's. It is whole
+    // once it stands nearly a row off, with no more than the rim of it under the player's grown row.
+    private const float HiddenWithin = 0.6f;
+    private const float WholeFrom = 0.95f;
+
     private readonly RectNode container;
     private readonly LeaderboardData data;
     private readonly LeaderboardRankLogic ranks;
@@ -55,7 +61,11 @@ internal sealed class LeaderboardLayoutUI
         scrolled = steps;
         var rankBesidePlayer = ranks.PreviousRank + (ranks.RankUp ? -steps : steps);
         foreach (var rival in rivals)
-            rival.RectNode.AnchoredPosition = new(0, -Pitch * (playerRow + rival.Info.rank - rankBesidePlayer));
+        {
+            var rowsOff = rival.Info.rank - rankBesidePlayer;
+            rival.RectNode.AnchoredPosition = new(0, -Pitch * (playerRow + rowsOff));
+            rival.Fade.Alpha = Maths.SmoothStep(0, 1, (MathF.Abs(rowsOff) - HiddenWithin) / (WholeFrom - HiddenWithin));
+        }
     }
 
     /// <summary>Brings the row that has left the list in again at its other end, as a new rival.</summary>

@@ -7,8 +7,11 @@ public sealed class LeaderboardPlayerSlot : UIComponent
 
     public required Image Background { get; init; }
 
-    /// <summary>The background, outline and marker of the player's own row.</summary>
+    /// <summary>The background and outline of the player's own row.</summary>
     public required Node PlayerLook { get; init; }
+
+    /// <summary>The marker of the player's own row, drawn over its picture.</summary>
+    public required Node YouTag { get; init; }
     public required Label RankText { get; init; }
     public required Image Medal { get; init; }
     public required Image Picture { get; init; }
@@ -17,6 +20,9 @@ public sealed class LeaderboardPlayerSlot : UIComponent
     public required Label ScoreText { get; init; }
     public required Color PlayerScoreColor { get; init; }
     public required Node ValidationEffect { get; init; }
+
+    /// <summary>How strongly the whole row is drawn.</summary>
+    public required CanvasGroup Fade { get; init; }
 
     /// <summary>Takes the place of the name on the player's row.</summary>
     public InputField? NameInput { get; init; }
@@ -29,6 +35,7 @@ public sealed class LeaderboardPlayerSlot : UIComponent
         Background.Color = info.backgroundColor;
         Background.Node.SetActive(!info.isPlayer);
         PlayerLook.SetActive(info.isPlayer);
+        YouTag.SetActive(info.isPlayer);
         RankText.Text = $"#{info.rank}";
         RankText.Node.SetActive(info.medal is null);
         ShowPicture(Medal, info.medal);

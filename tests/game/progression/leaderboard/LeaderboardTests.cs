@@ -84,12 +84,23 @@ public sealed class LeaderboardTests
                     $"Row {row.Info.rank} at {place} in frame {frames}, off the board at {window}."
                 );
             }
-            // The player's row is lifted and grown as it climbs; its tag must neither cross the board's edge nor hide
-            // the rank it reads.
-            var (tag, digits) = (you.ScreenRect, Drawn(player.RankText));
+            // The player's row is lifted and grown as it climbs; its tag must neither cross the board's edge, nor leave
+            // the row, where it ran into the rivals' words, nor hide the rank it reads. A rival that runs far under the row is not to be seen
+            // cut in half beside it.
+            var (own, tag, digits) = (player.RectNode.ScreenRect, you.ScreenRect, Drawn(player.RankText));
             Assert.True(window.Contains(tag.Min) && window.Contains(tag.Max), $"YOU at {tag} leaves {window}.");
+            Assert.True(own.Contains(tag.Min) && own.Contains(tag.Max), $"YOU at {tag} leaves its row at {own}.");
             Assert.False(tag.Overlaps(digits), $"YOU at {tag} covers the rank at {digits} in frame {frames}.");
+            foreach (var rival in rows.Where(row => row != player && row.Node.ActiveInHierarchy))
+            {
+                var under = rival.RectNode.ScreenRect.Intersect(own).Height / rival.RectNode.ScreenRect.Height;
+                Assert.True(
+                    under < 0.4f || rival.Fade.Alpha < 0.01f,
+                    $"Row {rival.Info.rank}, {under:P0} under the player's in frame {frames}, drawn at {rival.Fade.Alpha}."
+                );
+            }
         }
+        Assert.All(rows, row => Assert.Equal(1, row.Fade.Alpha));
         // Four seconds of climbing, and the pause, the settling and the wait that follow it.
         Assert.InRange(frames * game.FrameTime, 7, 8.5f);
     }

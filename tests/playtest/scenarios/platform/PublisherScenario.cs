@@ -81,7 +81,13 @@ public sealed class PublisherScenario : Scenario
 
     private void PayForRewards(Playtest game)
     {
-        var page = Layer("Offer", VideoButton(Raw("x2"), "double_reward", out var button).Centre(y: -420));
+        // A reward offered on a panel of its own, as a result screen offers it, clear of the menu's buttons: the
+        // button greys while no video is ready, and what stood under it would read through.
+        var page = Layer(
+            "Offer",
+            Dimmer(),
+            Panel(ContentWidth, 480, VideoButton(Raw("x2"), "double_reward", out var button).Centre())
+        );
         page.With(new Canvas { SortOrder = (int)UILayer.Popups }).Spawn();
         var icon = page.GetInChildren<RVButton>()?.RVImage;
         button.Clicked += () =>
@@ -90,6 +96,10 @@ public sealed class PublisherScenario : Scenario
         game.Frames(2);
         Palvex.SetRewardedVideoAvailable(false);
         Assert.Same(Icons.SkipToken, icon?.Sprite);
+        Assert.Same(
+            button,
+            Assert.Single(game.Tappable(), control => control.Node.GetInParents<CurrencyHUD>() is null)
+        );
         game.Shot("button-token");
         game.Tap(button);
         Assert.Equal([true], rewards);
@@ -207,9 +217,27 @@ public sealed class PublisherScenario : Scenario
         Assert.Single(game.AnalyticsEvents("app_rated"));
         game.WaitForClearMenu();
         game.Tap("Settings");
-        game.Tap(game.WaitFor<SettingsPopup>().gdprButton);
+        var settings = game.WaitFor<SettingsPopup>();
+        game.Tap(settings.gdprButton);
         game.Seconds(0.5f);
         game.Shot("privacy");
+        // Wherever the privacy window leaves the taller settings it opened from, something whole stands over them:
+        // their title and close button seen through a dimmer read as a second window stacked behind.
+        var privacy = PrivacyScreen.Instance.Window.ScreenRect;
+        var around = settings
+            .Popup.SelfAndDescendants()
+            .OfType<RectNode>()
+            .Where(part => part.ActiveInHierarchy && !privacy.Contains(part.ScreenRect.Center))
+            .ToList();
+        Assert.NotEmpty(around);
+        foreach (var part in around)
+        {
+            var over = UIEvents.HitTest(part.ScreenRect.Center);
+            Assert.True(
+                over is { Color.A: > 0.99f },
+                $"{part.Path} shows through {over?.Node.Path} beside the privacy."
+            );
+        }
         game.Tap(PrivacyScreen.Instance.StatisticsSwitch);
         game.Tap(PrivacyScreen.Instance.EraseButton);
         game.Tap(PrivacyScreen.Instance.CloseButton);

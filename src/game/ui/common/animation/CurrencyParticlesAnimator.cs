@@ -20,8 +20,10 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
     private const float PulseDuration = 0.15f;
 
     // While they gather over the button they were earned with, the icons are faint, so that its words and price stay
-    // readable through them; they come to full strength as they leave for the counter. Out of a prize's own tile they
-    // are whole from the start, or the prize would read as greyed, still locked.
+    // readable through them; they come to full strength as they leave for the counter. Experience is never a prize of
+    // its own but is earned for what its origin shows, a medal, a title or a card, which would vanish under a swarm of
+    // whole stars; so it gathers faint wherever it comes from. Out of a prize's own tile icons are whole from the
+    // start, or the prize would read as greyed, still locked.
     private const float GatheringAlpha = 0.35f;
     private const float StrengthenSeconds = 0.25f;
 
@@ -65,12 +67,12 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
             CurrencyManager.Instance.GetView(currencyType) is { } view
             && CurrencyHUD.Instance.GetIconTransform(currencyType) is { } icon
         )
-            Play(view.Icon, NormalizeCount(quantity), origin, icon);
+            Play(view.Icon, NormalizeCount(quantity), origin, icon, currencyType == CurrencyType.XP);
     }
 
-    public void Play(Sprite icon, int count, Node origin, Node destination)
+    public void Play(Sprite icon, int count, Node origin, Node destination, bool isForWhatOriginShows = false)
     {
-        var gathering = origin.GetInParents<Button>() is null ? 1 : GatheringAlpha;
+        var gathering = isForWhatOriginShows || origin.GetInParents<Button>() is not null ? GatheringAlpha : 1;
         for (var i = 0; isInitialized && i < count && GetFromPool(particlesPool) is { } particle; i++)
         {
             particle.Sprite = icon;
