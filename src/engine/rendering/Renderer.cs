@@ -48,10 +48,18 @@ public abstract class Renderer : Component
     /// mesh whose node lies further than <paramref name="widest"/> from the line, seen from above, is passed over
     /// unmeasured, so that meshes that are not needed yet are not made for the purpose: things stand upright, and may
     /// reach far down or up from their node, but not far sideways. They come in the order of the active renderers, as a
-    /// look at every one would find them, but only those near the line are weighed.
+    /// look at every one would find them, but only those near the line are weighed. A look that wants only some of them
+    /// names which, and finds no others: what moves between steps is then drawn where it is, the dearest part of a look,
+    /// only if it is wanted.
     /// </summary>
-    public static void Crossing(Vector3 from, Vector3 to, float margin, float widest, List<MeshRenderer> found) =>
-        Sight.Crossing(new LineOfSight(from, to, margin, widest), found);
+    public static void Crossing(
+        Vector3 from,
+        Vector3 to,
+        float margin,
+        float widest,
+        List<MeshRenderer> found,
+        Func<MeshRenderer, bool>? wanted = null
+    ) => Sight.Crossing(new LineOfSight(from, to, margin, widest), found, wanted);
 
     /// <summary>Its place among the active renderers, by which searches order what they find.</summary>
     internal int Slot => slot;

@@ -48,8 +48,8 @@ internal sealed class SightIndex
         stale.Add(entry);
     }
 
-    /// <summary>The meshes that a line of sight crosses, in the order of the active renderers.</summary>
-    public void Crossing(in LineOfSight line, List<MeshRenderer> found)
+    /// <summary>The meshes that a line of sight crosses, and are wanted, in the order of the active renderers.</summary>
+    public void Crossing(in LineOfSight line, List<MeshRenderer> found, Func<MeshRenderer, bool>? wanted)
     {
         Refresh();
         found.Clear();
@@ -57,7 +57,7 @@ internal sealed class SightIndex
         if (((long)high.X - low.X + 1) * ((long)high.Z - low.Z + 1) > cells.Count)
         {
             foreach (var cell in cells.Values)
-                Gather(line, cell, found);
+                Gather(line, cell, found, wanted);
         }
         else
         {
@@ -66,11 +66,11 @@ internal sealed class SightIndex
                 for (var z = low.Z; z <= high.Z; z++)
                 {
                     if (cells.TryGetValue(Key(x, z), out var cell))
-                        Gather(line, cell, found);
+                        Gather(line, cell, found, wanted);
                 }
             }
         }
-        moving.Gather(line, drifting, found);
+        moving.Gather(line, drifting, found, wanted);
     }
 
     /// <summary>Files anew what moved since the last look, and what has come to rest.</summary>
@@ -144,11 +144,22 @@ internal sealed class SightIndex
         entry.Cell = null;
     }
 
-    private static void Gather(in LineOfSight line, List<SightEntry> cell, List<MeshRenderer> found)
+    /// <summary>A mesh at rest is measured from its kept pose, which costs less than most wants: they come last.</summary>
+    private static void Gather(
+        in LineOfSight line,
+        List<SightEntry> cell,
+        List<MeshRenderer> found,
+        Func<MeshRenderer, bool>? wanted
+    )
     {
         foreach (var entry in CollectionsMarshal.AsSpan(cell))
         {
-            if (entry.Mesh.Tint.A > 0 && line.Passes(entry.Place) && line.Crosses(entry.Mesh, entry.RestingPose()))
+            if (
+                entry.Mesh.Tint.A > 0
+                && line.Passes(entry.Place)
+                && line.Crosses(entry.Mesh, entry.RestingPose())
+                && (wanted is null || wanted(entry.Mesh))
+            )
                 Insert(found, entry.Mesh);
         }
     }

@@ -29,7 +29,12 @@ internal sealed class SightLineUp
     /// <summary>One moved other than by a step.</summary>
     public void Disorder() => isOutOfLine = true;
 
-    public void Gather(in LineOfSight line, List<SightEntry> drifting, List<MeshRenderer> found)
+    public void Gather(
+        in LineOfSight line,
+        List<SightEntry> drifting,
+        List<MeshRenderer> found,
+        Func<MeshRenderer, bool>? wanted
+    )
     {
         LineUp(drifting);
         var reach = widest + stretch * line.Margin;
@@ -41,16 +46,23 @@ internal sealed class SightLineUp
             (first, last) = byX[middle].Spread().Origin.X < least ? (middle + 1, last) : (first, middle);
         }
         for (var i = first; i < lined && byX[i].Spread().Origin.X <= most; i++)
-            Measure(line, byX[i], found);
+            Measure(line, byX[i], found, wanted);
         foreach (var entry in CollectionsMarshal.AsSpan(byX)[lined..])
-            Measure(line, entry, found);
+            Measure(line, entry, found, wanted);
     }
 
-    private static void Measure(in LineOfSight line, SightEntry entry, List<MeshRenderer> found)
+    /// <summary>What is not wanted is never drawn where it is.</summary>
+    private static void Measure(
+        in LineOfSight line,
+        SightEntry entry,
+        List<MeshRenderer> found,
+        Func<MeshRenderer, bool>? wanted
+    )
     {
         if (
             entry.MayBeFound(line)
             && entry.Mesh.Tint.A > 0
+            && (wanted is null || wanted(entry.Mesh))
             && line.Passes(entry.DrawnPlace())
             && line.Crosses(entry.Mesh, entry.DrawnPose())
         )

@@ -117,13 +117,24 @@ public sealed class KeptSightTests : EngineTest
         var corners = racers
             .Select(mesh => Vector3.Transform(mesh.LocalBounds.Max, mesh.Node.DrawMatrix))
             .Select(corner => (corner + new Vector3(0.05f, 3, 0), corner - new Vector3(0, 3, 0.05f)));
+        // A look that wants only what moves, or only what stands, finds no other, and all of that which it wants.
+        Func<MeshRenderer, bool> movers = mesh => moving.Any(mesh.Node.IsWithin);
+        (Func<MeshRenderer, bool>? Wanted, string Which)[] wants =
+        [
+            (null, "all"),
+            (movers, "what moves"),
+            (mesh => !movers(mesh), "what stands"),
+        ];
         foreach (var (from, to) in lines.Concat(looks).Concat(corners))
         foreach (var margin in Margins)
         foreach (var widest in Widths)
+        foreach (var (wanted, which) in wants)
         {
-            Renderer.Crossing(from, to, margin, widest, found);
-            var expected = meshes.Where(mesh => mesh.IsActiveAndEnabled && IsAcross(mesh, from, to, margin, widest));
-            var message = $"{when}: from {from} to {to} by {margin} within {widest}";
+            Renderer.Crossing(from, to, margin, widest, found, wanted);
+            var expected = meshes.Where(mesh =>
+                mesh.IsActiveAndEnabled && IsAcross(mesh, from, to, margin, widest) && wanted?.Invoke(mesh) != false
+            );
+            var message = $"{when}: {which} from {from} to {to} by {margin} within {widest}";
             Assert.True(expected.Order(ByIndex).SequenceEqual(found.Order(ByIndex)), message);
             hits += found.Count;
             seen.AddRange(found.Except(seen));

@@ -48,9 +48,10 @@ public sealed class NameTagSightTests
         var (eye, rider) = (middle + new Vector3(beside, 0, -6), middle + new Vector3(beside, 0, 6));
 
         var found = new List<MeshRenderer>();
-        var blocked = SightLine.IsBlocked(eye, rider, 0.2f, found);
+        SightLine.Across(eye, rider, 0.2f, found);
         Assert.Contains(found, mesh => mesh.Node.IsWithin(thing));
-        Assert.Equal(isBlocked, blocked);
+        Assert.Equal(isBlocked, SightLine.IsBlocked(eye, rider, 0.2f, found));
+        Assert.Equal(isBlocked, found.Any(mesh => mesh.Node.IsWithin(thing)));
     }
 
     // A name is drawn over everything: left over a rival that has faded, it would float alone over the slide or sit on

@@ -30,6 +30,11 @@ public sealed class NearView
     private readonly Vector3[] corners = new Vector3[8];
     private readonly List<MeshRenderer> meshes = [];
     private readonly List<(Node Model, Vector2 Least, Vector2 Most)> taken = [];
+    private readonly Func<MeshRenderer, bool> belongs;
+    private Func<MeshRenderer, Node?> modelOf = static _ => null;
+
+    // The search leaves out what belongs to nothing before it draws a racer where it is, and costs no garbage for it.
+    public NearView() => belongs = mesh => modelOf(mesh) is not null;
 
     /// <summary>
     /// The things that, nearer the camera than a depth, take more than a share of the picture, measured by their
@@ -47,6 +52,7 @@ public sealed class NearView
     )
     {
         found.Clear();
+        this.modelOf = modelOf;
         if (depth <= lens.Near)
             return;
         var view = lens.DrawView;
@@ -54,7 +60,7 @@ public sealed class NearView
         var tanX = tanY * lens.Aspect;
         // A capsule round the view's axis as far as that depth holds all of the view that is nearer.
         var radius = depth * MathF.Sqrt(tanX * tanX + tanY * tanY);
-        Renderer.Crossing(view.Position, view.Position + view.Forward * depth, radius, Widest, meshes);
+        Renderer.Crossing(view.Position, view.Position + view.Forward * depth, radius, Widest, meshes, belongs);
         taken.Clear();
         foreach (var mesh in meshes)
         {

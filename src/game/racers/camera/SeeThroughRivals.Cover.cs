@@ -5,6 +5,9 @@ public sealed partial class SeeThroughRivals
 {
     private readonly HashSet<CharController> drawn = [];
 
+    // Where each rival's board lies on the screen, weighed by several of a frame's rules: neither moves in the look.
+    private readonly Dictionary<CharController, Rect?> boards = [];
+
     /// <summary>Nearer the camera than this, a rival is not drawn.</summary>
     public float NearDistance { get; init; } = 3.5f;
 
@@ -29,7 +32,18 @@ public sealed partial class SeeThroughRivals
     public float GhostGoneShare { get; init; } = 0.7f;
 
     private bool InFront(CharController rival, Rect player, float playerDepth) =>
-        rival.CharVisualContainer.ActiveInHierarchy && InFront(rival.Middle, RacerSize, player, playerDepth);
+        rival.CharVisualContainer.ActiveInHierarchy
+        && Depth(rival.Middle) < playerDepth + Reach
+        && BoardOf(rival) is { } rect
+        && rect.Overlaps(player);
+
+    /// <summary>The rectangle on the screen of the board that stands for a rival, as this frame's look found it.</summary>
+    private Rect? BoardOf(CharController rival)
+    {
+        if (!boards.TryGetValue(rival, out var board))
+            boards.Add(rival, board = Camera.ScreenRectAround(rival.Middle, RacerSize));
+        return board;
+    }
 
     private bool InFront(Vector3 centre, Vector2 size, Rect player, float playerDepth) =>
         Depth(centre) < playerDepth + Reach
@@ -89,7 +103,7 @@ public sealed partial class SeeThroughRivals
                 rival != player
                 && rival.CharVisualContainer.ActiveInHierarchy
                 && OpacityOf(rival) > 0
-                && Camera.ScreenRectAround(rival.Middle, RacerSize) is { } board
+                && BoardOf(rival) is { } board
                 && board.Overlaps(new(Vector2.Zero, Screen.Size))
             )
                 drawn.Add(rival);

@@ -37,7 +37,7 @@ public sealed partial class SeeThroughRivals
         }
         // One wholly out of the view is not drawn anyway, and is left alone rather than faded every frame for nothing.
         var (inSight, whole) = (false, true);
-        var body = Camera.ScreenRectAround(rival.Middle, RacerSize);
+        var body = BoardOf(rival);
         Weigh(body);
         // One riding a tube in the view has been seen, and is not taken away as it takes off.
         if (rival.IsOnTube)

@@ -34,6 +34,7 @@ public sealed partial class SeeThroughRivals : Component
     protected override void OnLateFrame()
     {
         FadedRenderers = 0;
+        boards.Clear();
         shown.RemoveWhere(static rival => !rival.Exists());
         (eye, ahead) = (Camera.Node.Position, Vector3.Transform(Vector3.UnitZ, Camera.Node.Rotation));
         var player = PlayerController.InstanceOrNull?.characterController;

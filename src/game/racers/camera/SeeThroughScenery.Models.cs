@@ -46,12 +46,13 @@ public sealed partial class SeeThroughScenery
 
     /// <summary>
     /// Scenery fades, but not what lies under the look. What is drawn see-through fades too, for a jet of water is
-    /// nearly solid to the eye; but not a closed tube's glass roof, which the camera rides inside.
+    /// nearly solid to the eye; but not a closed tube's glass roof, which the camera rides inside. What lies under is
+    /// weighed where it is drawn, which for what moves between steps costs the most, so it is asked last.
     /// </summary>
     private bool MayFade(MeshRenderer mesh) =>
-        !LiesUnder(mesh)
-        && (mesh.Material.Blend == BlendMode.Opaque || mesh.Node.Tag != Tags.Roof)
-        && SightLine.IsScenery(mesh);
+        (mesh.Material.Blend == BlendMode.Opaque || mesh.Node.Tag != Tags.Roof)
+        && SightLine.IsScenery(mesh)
+        && !LiesUnder(mesh);
 
     /// <summary>
     /// A sheet that lies flat wholly below both the racer's middle and the camera, such as the foam round a racer fallen

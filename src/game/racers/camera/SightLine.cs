@@ -13,10 +13,16 @@ public static class SightLine
     /// The meshes across the line from the camera to a racer's middle, within a racer's breadth of it. The line stops
     /// short of the racer by that breadth, so that what it rides over or beside is left out.
     /// </summary>
-    public static void Across(Vector3 eye, Vector3 racer, float breadth, List<MeshRenderer> found)
+    public static void Across(
+        Vector3 eye,
+        Vector3 racer,
+        float breadth,
+        List<MeshRenderer> found,
+        Func<MeshRenderer, bool>? wanted = null
+    )
     {
         var shortOf = Vector3.Lerp(racer, eye, MathF.Min(1, breadth / MathF.Max(Vector3.Distance(racer, eye), 1e-3f)));
-        Renderer.Crossing(eye, shortOf, breadth, Widest, found);
+        Renderer.Crossing(eye, shortOf, breadth, Widest, found, wanted);
     }
 
     /// <summary>
@@ -33,23 +39,19 @@ public static class SightLine
     /// Whether solid scenery stands across the line from the camera to a racer's middle, within a racer's breadth of
     /// it, and hides the racer: what is faded to show what is behind it does not. Nor does an animated figure, such as
     /// the pool's dancers: its bounds leave room for its swinging limbs, several times as wide as what it shows, so a
-    /// line that crosses them mostly passes it by, and the racer beyond is in sight.
+    /// line that crosses them mostly passes it by, and the racer beyond is in sight. What hides it is left found.
     /// </summary>
     public static bool IsBlocked(Vector3 eye, Vector3 racer, float breadth, List<MeshRenderer> found)
     {
-        Across(eye, racer, breadth, found);
-        foreach (var mesh in found)
-        {
-            if (
-                mesh is not SkinnedMeshRenderer
-                && mesh.Tint.A >= 1
-                && mesh.Material.Blend == BlendMode.Opaque
-                && IsScenery(mesh)
-            )
-                return true;
-        }
-        return false;
+        Across(eye, racer, breadth, found, Hides);
+        return found.Count > 0;
     }
+
+    private static bool Hides(MeshRenderer mesh) =>
+        mesh is not SkinnedMeshRenderer
+        && mesh.Tint.A >= 1
+        && mesh.Material.Blend == BlendMode.Opaque
+        && IsScenery(mesh);
 
     /// <summary>The meshes within a reach of the camera.</summary>
     public static void AroundLens(Vector3 eye, float reach, List<MeshRenderer> found) => Near(eye, reach, found);
