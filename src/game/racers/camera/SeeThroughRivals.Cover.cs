@@ -6,7 +6,9 @@ public sealed partial class SeeThroughRivals
     private readonly HashSet<CharController> drawn = [];
 
     // Where each rival's board lies on the screen, weighed by several of a frame's rules: neither moves in the look.
-    private readonly Dictionary<CharController, Rect?> boards = [];
+    // A list, not a table keyed by the rival: hashing every racer early in the frame hands out the runtime's object
+    // hashes in another order, and with them the order of other hashed sets that the drawing walks.
+    private readonly List<(CharController Rival, Rect? Board)> boards = [];
 
     /// <summary>Nearer the camera than this, a rival is not drawn.</summary>
     public float NearDistance { get; init; } = 3.5f;
@@ -40,9 +42,12 @@ public sealed partial class SeeThroughRivals
     /// <summary>The rectangle on the screen of the board that stands for a rival, as this frame's look found it.</summary>
     private Rect? BoardOf(CharController rival)
     {
-        if (!boards.TryGetValue(rival, out var board))
-            boards.Add(rival, board = Camera.ScreenRectAround(rival.Middle, RacerSize));
-        return board;
+        foreach (var (known, board) in boards)
+            if (ReferenceEquals(known, rival))
+                return board;
+        var found = Camera.ScreenRectAround(rival.Middle, RacerSize);
+        boards.Add((rival, found));
+        return found;
     }
 
     private bool InFront(Vector3 centre, Vector2 size, Rect player, float playerDepth) =>
