@@ -7,19 +7,19 @@ public static class PublisherDialogs
 {
     private const int StarCount = 5;
 
+    // It opens from the settings, which are taller: through a dimmer their title and close button stood out above it,
+    // a stack of two windows. On a sheet of its own it reads as the page it is.
     public static RectNode Privacy()
     {
         var sheet = Popup(
             "PRIVACY_TITLE",
+            Tone.Blue,
             out var frame,
             Icon(Icons.Shield, 200),
             SmallPrint("PRIVACY_TEXT", 38).Wrapped(760),
             Switch(Icons.Podium, "PRIVACY_STATISTICS", out var statistics),
             Button("PRIVACY_ERASE", Tone.Pink, out var erase, width: 600, height: 128)
         );
-        // It opens from the settings, which are taller: through a dimmer their title and close button stood out above
-        // it, a stack of two windows. On a sheet of its own it reads as the page it is.
-        frame.Dimmer.With(Backdrop(Tone.Blue));
         return Overlay(sheet)
             .With(
                 new PrivacyScreen

@@ -33,7 +33,7 @@ public static class SkipTokenViews
         );
 
         // Behind the window, where it leaves the text readable.
-        frame.Dimmer.With(
+        frame.Behind.With(
             UIEffects.ConfettiCannons().As(out var cannons).Inactive(),
             UIEffects.ConfettiRain().As(out var rain).Inactive()
         );

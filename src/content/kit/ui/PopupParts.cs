@@ -1,4 +1,5 @@
 namespace DariVor.Content.Kit;
 
 /// <summary>What a popup's view animates, writes to and listens to.</summary>
-public sealed record PopupParts(RectNode Dimmer, RectNode Window, Image Ribbon, Label Title, Button Close);
+/// <param name="Behind">What covers the screen under the window and stops the pointer: a dimmer or a backdrop.</param>
+public sealed record PopupParts(RectNode Behind, RectNode Window, Image Ribbon, Label Title, Button Close);

@@ -89,13 +89,24 @@ public static partial class Widgets
         Palvex.IsBannerAvailable ? node.Scaled(scale) : node;
 
     /// <summary>A dimmed screen with a window that hugs a column of content, 760 wide, under a ribbon.</summary>
-    public static RectNode Popup(Words title, out PopupParts parts, params IEnumerable<RectNode> content)
+    public static RectNode Popup(Words title, out PopupParts parts, params IEnumerable<RectNode> content) =>
+        Popup(title, Dimmer(), out parts, content);
+
+    /// <summary>The same window on a backdrop that hides the screen it opened from: a window that is a page.</summary>
+    public static RectNode Popup(
+        Words title,
+        Tone backdrop,
+        out PopupParts parts,
+        params IEnumerable<RectNode> content
+    ) => Popup(title, Backdrop(backdrop), out parts, content);
+
+    private static RectNode Popup(Words title, RectNode behind, out PopupParts parts, IEnumerable<RectNode> content)
     {
         var window = Window(title, out var ribbon, content)
             .With(CloseButton(out var close).Pin(Alignment.TopRight, -20, -20));
         ribbon.Out(out Label caption);
-        parts = new PopupParts(Dimmer(), window, ribbon.Require<Image>(), caption, close);
-        return Layer(title.Text, parts.Dimmer, window);
+        parts = new PopupParts(behind, window, ribbon.Require<Image>(), caption, close);
+        return Layer(title.Text, behind, window);
     }
 
     /// <summary>A popup's window alone: no dimmer, and no way to close it but what its content offers.</summary>

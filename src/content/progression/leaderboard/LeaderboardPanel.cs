@@ -115,8 +115,9 @@ public static class LeaderboardPanel
                 UIEffects.Sparkles(RowWidth + 100, RowHeight + 40).Inactive().As(out var sparkles),
                 Card(Tone.White, 0, 0).Fill().Out(out Image background),
                 Card(Tone.Gold, 0, 0).Fill().As(out var own),
-                SmallPrint(out var rank, 40).Sized(150, 64).Left(24, y: 4),
-                Icon(out var medal, 80).Left(58, y: 4),
+                // Five digits, the most a board shows, shrink to fit clear of the tag's tilted corners; four fit whole.
+                SmallPrint(out var rank, 40).Sized(144, 64).Left(20, y: 4),
+                Icon(out var medal, 80).Left(52, y: 4),
                 Avatar(out var picture, 76).Left(186, y: 4),
                 Tag("YOU", Tone.Pink).Scaled(0.85f).Pin(Alignment.BottomLeft, YouX, YouY).Tilted(6).As(out var you),
                 Icon(out var flag, 56).Left(274, y: 4),

@@ -51,28 +51,44 @@ public sealed class LeaderboardTests
         Assert.Equal(7, clear);
     }
 
-    // The first steps of a long climb are far shorter than a physics step, and each still moves the rows. Rows roll in
-    // and out over the rim, up to two rows beyond it. The player's row reads the rank it climbs to from the start, so
-    // that the rivals rolling past it count towards that number.
-    [Fact]
-    public void Every_row_of_a_long_climb_stays_on_the_board_and_the_players_reads_its_new_rank_in_every_frame()
+    // A climb of more than nine ranks takes four seconds, and its first steps are far shorter than a physics step, each
+    // still moving the rows; a shorter one, and every slip down, takes a hop. Rows roll in and out over the rim, up to
+    // two rows beyond it. The player's row reads the rank it climbs to from the start, so that the rivals rolling past
+    // it count towards that number. Only slips of a few ranks take the player past the last rank, so a slip from the
+    // last rank but one shows the longest number a board shows while it moves. Both boards are built alike.
+    [Theory]
+    [InlineData(LeaderboardConst.Worldwide, 5000, 20, true)]
+    [InlineData(LeaderboardConst.Worldwide, 9, 20, false)]
+    [InlineData(LeaderboardConst.Worldwide, 9999, 10, false)]
+    [InlineData(LeaderboardConst.Endless, 3000, 20, true)]
+    [InlineData(LeaderboardConst.Endless, 60, 10, false)]
+    public void Every_row_of_a_climb_or_a_slip_stays_on_the_board_and_clear_of_the_players_which_reads_its_new_rank(
+        string name,
+        int rank,
+        int newScore,
+        bool isLong
+    )
     {
         using var game = Playtest.Launch(new PlaytestSetup { Seed = ClimbSeed });
         game.WaitUntilBooted();
-        Store.Set(RankKey, 5000);
-        var board = Spawn();
+        Store.Set(LeaderboardConst.playerRankLeaderboardKey + name, rank);
+        var board = Spawn(name);
         var list = (RectNode)board._canvas;
-        board.Show(10, 20, null);
+        board.Show(10, newScore, null);
         game.Frames(2);
         var rows = board.Node.GetAllInChildren<LeaderboardPlayerSlot>();
-        var layout = board._layout;
-        Assert.InRange(layout.LeaderboardRankLogic.RankStep, 300, 500);
-        var (frames, reach) = (0, 2 * (rows[0].RectNode.Size.Y + layout.LeaderboardData.spacing));
-        var (player, climbedTo) = (rows.Single(row => row.Info.isPlayer), 5000 - layout.LeaderboardRankLogic.RankStep);
+        var (ranks, spacing) = (board._layout.LeaderboardRankLogic, board._layout.LeaderboardData.spacing);
+        Assert.Equal(isLong, ranks.RankStep > 9);
+        var (frames, reach) = (0, 2 * (rows[0].RectNode.Size.Y + spacing));
+        var player = rows.Single(row => row.Info.isPlayer);
         var you = (RectNode)player.Node.Find("Tag")!;
-        while (layout.IsAnimating)
+        // Near either end of the board no rank is left to bring in, and the rows passed roll on out of sight.
+        var slots = board._layout.LeaderboardData.slotCount;
+        var isNearAnEnd =
+            ranks.NewRank < LeaderboardConst.firstRank + slots || ranks.NewRank > LeaderboardConst.lastRank - slots;
+        while (board._layout.IsAnimating)
         {
-            Assert.Equal($"#{climbedTo}", player.RankText.Text);
+            Assert.Equal($"#{ranks.NewRank}", player.RankText.Text);
             game.Frames(1);
             frames++;
             var window = list.ScreenRect;
@@ -80,17 +96,22 @@ public sealed class LeaderboardTests
             {
                 var place = row.RectNode.ScreenRect;
                 Assert.True(
-                    place.Y >= window.Y - reach && place.YMax <= window.YMax + reach,
+                    place.Y >= window.Y - reach && place.YMax <= window.YMax + reach
+                        || isNearAnEnd && (ranks.RankUp ? place.YMax < window.Y : place.Y > window.YMax),
                     $"Row {row.Info.rank} at {place} in frame {frames}, off the board at {window}."
                 );
             }
-            // The player's row is lifted and grown as it climbs; its tag must neither cross the board's edge, nor leave
-            // the row, where it ran into the rivals' words, nor hide the rank it reads. A rival that runs far under the row is not to be seen
-            // cut in half beside it.
+            // The player's row is lifted and grown while it moves. Its tag must neither cross the board's edge, nor
+            // leave the row, where it ran into the rivals' words, nor come near the rank it reads.
             var (own, tag, digits) = (player.RectNode.ScreenRect, you.ScreenRect, Drawn(player.RankText));
+            var gap = (tag.X - digits.XMax) * player.RectNode.Rect.Width / own.Width;
             Assert.True(window.Contains(tag.Min) && window.Contains(tag.Max), $"YOU at {tag} leaves {window}.");
             Assert.True(own.Contains(tag.Min) && own.Contains(tag.Max), $"YOU at {tag} leaves its row at {own}.");
-            Assert.False(tag.Overlaps(digits), $"YOU at {tag} covers the rank at {digits} in frame {frames}.");
+            Assert.True(
+                gap >= 8 || !player.RankText.Node.ActiveInHierarchy,
+                $"YOU at {tag} is {gap} from the rank at {digits} in frame {frames}."
+            );
+            // A rival that runs far under the player's row is not to be seen cut in half beside it.
             foreach (var rival in rows.Where(row => row != player && row.Node.ActiveInHierarchy))
             {
                 var under = rival.RectNode.ScreenRect.Intersect(own).Height / rival.RectNode.ScreenRect.Height;
@@ -101,8 +122,9 @@ public sealed class LeaderboardTests
             }
         }
         Assert.All(rows, row => Assert.Equal(1, row.Fade.Alpha));
-        // Four seconds of climbing, and the pause, the settling and the wait that follow it.
-        Assert.InRange(frames * game.FrameTime, 7, 8.5f);
+        // The climb or the hop, and the pause, the settling and the wait that follow it.
+        var moving = isLong ? 4 : 0.3f;
+        Assert.InRange(frames * game.FrameTime, moving + 3, moving + 4.5f);
     }
 
     // Names are drawn from a pool of a few hundred, so a board of nine that draws each row on its own shows one name
@@ -179,14 +201,12 @@ public sealed class LeaderboardTests
         return new Rect(rect.Center - size / 2, size);
     }
 
-    // A seed whose first climb from 5000 is a long one.
+    // A seed whose first climb is a long one.
     private const int ClimbSeed = 4;
 
-    private static Leaderboard Spawn()
+    private static Leaderboard Spawn(string name = LeaderboardConst.Worldwide)
     {
-        new RectNode("Screen")
-            .With(new Canvas(), LeaderboardPanel.Build(LeaderboardConst.Worldwide, out var board))
-            .Spawn();
+        new RectNode("Screen").With(new Canvas(), LeaderboardPanel.Build(name, out var board)).Spawn();
         return board;
     }
 }

@@ -81,12 +81,12 @@ public sealed class PublisherScenario : Scenario
 
     private void PayForRewards(Playtest game)
     {
-        // A reward offered on a panel of its own, as a result screen offers it, clear of the menu's buttons: the
+        // A reward offered in a window of its own, as a result screen offers it, clear of the menu's buttons: the
         // button greys while no video is ready, and what stood under it would read through.
         var page = Layer(
             "Offer",
             Dimmer(),
-            Panel(ContentWidth, 480, VideoButton(Raw("x2"), "double_reward", out var button).Centre())
+            Window(Raw("DOUBLE IT"), out _, VideoButton(Raw("x2"), "double_reward", out var button))
         );
         page.With(new Canvas { SortOrder = (int)UILayer.Popups }).Spawn();
         var icon = page.GetInChildren<RVButton>()?.RVImage;
@@ -238,6 +238,12 @@ public sealed class PublisherScenario : Scenario
                 $"{part.Path} shows through {over?.Node.Path} beside the privacy."
             );
         }
+        // That one sheet is all that is drawn across the screen under the window: a dimmer under it would not be seen.
+        var screen = ((RectNode)PrivacyScreen.Instance.Sheet).ScreenRect;
+        var covers = PrivacyScreen
+            .Instance.Sheet.GetAllInChildren<Graphic>()
+            .Where(cover => cover.Color.A > 0 && cover.RectNode.ScreenRect.Intersect(screen) == screen);
+        Assert.Equal(["Backdrop"], covers.Select(cover => cover.Node.Name));
         game.Tap(PrivacyScreen.Instance.StatisticsSwitch);
         game.Tap(PrivacyScreen.Instance.EraseButton);
         game.Tap(PrivacyScreen.Instance.CloseButton);

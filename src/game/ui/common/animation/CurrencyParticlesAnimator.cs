@@ -10,22 +10,12 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
 
     private const int QuantityForMaxCount = 5000;
     private const int CreatedPerFrame = 10;
-    private const float MinSpread = 100;
-    private const float MaxSpread = 150;
-    private const float BurstDuration = 0.35f;
-    private const float LongestHover = 0.2f;
-    private const float FlightDuration = 0.8f;
     private const int PulseEvery = 10;
-    private const float PulseScale = 1.25f;
-    private const float PulseDuration = 0.15f;
 
     // While they gather over the button they were earned with, the icons are faint, so that its words and price stay
-    // readable through them; they come to full strength as they leave for the counter. Experience is never a prize of
-    // its own but is earned for what its origin shows, a medal, a title or a card, which would vanish under a swarm of
-    // whole stars; so it gathers faint wherever it comes from. Out of a prize's own tile icons are whole from the
-    // start, or the prize would read as greyed, still locked.
+    // readable through them; they come to full strength as they leave for the counter. Out of a prize's own tile they
+    // are whole from the start, or the prize would read as greyed, still locked.
     private const float GatheringAlpha = 0.35f;
-    private const float StrengthenSeconds = 0.25f;
 
     private readonly Image[] particlesPool = new Image[MaxCount];
     private readonly Node?[] destinations = new Node?[MaxCount];
@@ -67,19 +57,37 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
             CurrencyManager.Instance.GetView(currencyType) is { } view
             && CurrencyHUD.Instance.GetIconTransform(currencyType) is { } icon
         )
-            Play(view.Icon, NormalizeCount(quantity), origin, icon, currencyType == CurrencyType.XP);
+            // Experience is never a prize of its own but is earned for what its origin shows, a medal, a title or a
+            // card, which a swarm of whole stars would hide; so it gathers faint wherever it comes from.
+            Fly(
+                view.Icon,
+                NormalizeCount(quantity),
+                origin,
+                icon,
+                currencyType == CurrencyType.XP || IsOnAButton(origin)
+            );
     }
 
-    public void Play(Sprite icon, int count, Node origin, Node destination, bool isForWhatOriginShows = false)
+    public void Play(Sprite icon, int count, Node origin, Node destination) =>
+        Fly(icon, count, origin, destination, IsOnAButton(origin));
+
+    private static bool IsOnAButton(Node origin) => origin.GetInParents<Button>() is not null;
+
+    private void Fly(Sprite icon, int count, Node origin, Node destination, bool isFaint)
     {
-        var gathering = isForWhatOriginShows || origin.GetInParents<Button>() is not null ? GatheringAlpha : 1;
+        var gathering = isFaint ? GatheringAlpha : 1;
         for (var i = 0; isInitialized && i < count && GetFromPool(particlesPool) is { } particle; i++)
         {
             particle.Sprite = icon;
             destinations[Array.IndexOf(particlesPool, particle)] = destination;
-            var flight = Launch(particle, GetOriginPosition(origin), destination.Position, gathering);
+            var flight = CurrencyIconFlight.Launch(
+                particle,
+                GetOriginPosition(origin),
+                destination.Position,
+                gathering
+            );
             if (i % PulseEvery == 0 || i == count - 1)
-                AppendPulse(flight, particle.Node);
+                CurrencyIconFlight.AppendPulse(flight, particle.Node);
             flight.OnComplete(() => ReturnToPool(particle));
         }
     }
@@ -109,34 +117,6 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
         destination.Exists()
         && destination.ActiveInHierarchy
         && destination.GetInParents<Canvas>() is not { Enabled: false };
-
-    private static TweenSequence Launch(Image icon, Vector3 start, Vector3 end, float gathering)
-    {
-        var (particle, spread) = (icon.Node, Rng.Cosmetic.InsideUnitCircle * Rng.Cosmetic.Range(MinSpread, MaxSpread));
-        particle.SetActive(true);
-        particle.LocalScale = Vector3.Zero;
-        particle.Position = start;
-        SetAlpha(icon, gathering);
-        return Tween
-            .Sequence(particle)
-            .Append(particle.TweenPosition(start + spread.WithZ(), BurstDuration).SetEase(Ease.OutBack))
-            .Join(particle.TweenScale(1, BurstDuration).SetEase(Ease.OutBack))
-            .AppendInterval(Rng.Cosmetic.Range(0, LongestHover))
-            .Append(particle.TweenPosition(end, FlightDuration).SetEase(Ease.InOutSine))
-            .Join(Tween.Value(particle, gathering, 1, StrengthenSeconds, alpha => SetAlpha(icon, alpha)));
-    }
-
-    private static void SetAlpha(Image icon, float alpha) => icon.Color = icon.Color.WithAlpha(alpha);
-
-    private static void AppendPulse(TweenSequence flight, Node particle) =>
-        flight
-            .AppendCallback(() =>
-            {
-                particle.SetAsLastSibling();
-                particle.LocalScale = new Vector3(PulseScale);
-                GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
-            })
-            .Append(particle.TweenScale(1, PulseDuration));
 
     private IEnumerator<Wait> CreatePool()
     {

@@ -1,0 +1,44 @@
+namespace DariVor.Common.Animation;
+
+/// <summary>The way of one currency icon: a burst out of where it was earned, a hover, and a flight to its counter.</summary>
+internal static class CurrencyIconFlight
+{
+    private const float MinSpread = 100;
+    private const float MaxSpread = 150;
+    private const float BurstDuration = 0.35f;
+    private const float LongestHover = 0.2f;
+    private const float FlightDuration = 0.8f;
+    private const float PulseScale = 1.25f;
+    private const float PulseDuration = 0.15f;
+    private const float StrengthenSeconds = 0.25f;
+
+    /// <param name="gathering">How strongly it is drawn until it leaves for the counter, where it comes to full strength.</param>
+    public static TweenSequence Launch(Image icon, Vector3 start, Vector3 end, float gathering)
+    {
+        var (particle, spread) = (icon.Node, Rng.Cosmetic.InsideUnitCircle * Rng.Cosmetic.Range(MinSpread, MaxSpread));
+        particle.SetActive(true);
+        particle.LocalScale = Vector3.Zero;
+        particle.Position = start;
+        SetAlpha(icon, gathering);
+        return Tween
+            .Sequence(particle)
+            .Append(particle.TweenPosition(start + spread.WithZ(), BurstDuration).SetEase(Ease.OutBack))
+            .Join(particle.TweenScale(1, BurstDuration).SetEase(Ease.OutBack))
+            .AppendInterval(Rng.Cosmetic.Range(0, LongestHover))
+            .Append(particle.TweenPosition(end, FlightDuration).SetEase(Ease.InOutSine))
+            .Join(Tween.Value(particle, gathering, 1, StrengthenSeconds, alpha => SetAlpha(icon, alpha)));
+    }
+
+    /// <summary>On arrival it comes to the front, swells and settles, with a light tap of the hand.</summary>
+    public static void AppendPulse(TweenSequence flight, Node particle) =>
+        flight
+            .AppendCallback(() =>
+            {
+                particle.SetAsLastSibling();
+                particle.LocalScale = new Vector3(PulseScale);
+                GameManager.Instance.HapticManager.ApplyHaptic(HapticEvent.ButtonUI);
+            })
+            .Append(particle.TweenScale(1, PulseDuration));
+
+    private static void SetAlpha(Image icon, float alpha) => icon.Color = icon.Color.WithAlpha(alpha);
+}
