@@ -32,28 +32,32 @@ public sealed partial class Surroundings
             var highest = room.Ceiling(place, TowerRadius * scale) - TowerCrown * scale;
             place.Y = MathF.Min(highest, place.Y - rng.Range(-6f, distance.Far / 5));
             var radius = TowerRadius * scale * 1.2f;
-            // A tower under the slide is a dark column from the foot of the picture up to the racer all the while the
-            // ride, or a glide off its rim, comes up on it: the camera looks down ahead along the slide. Beside it, the
-            // same tower stands in the middle distance.
-            if (
-                place.Y < GroundLevel + 3
-                || room.IsUnder(place, radius)
-                || Looms(place + Vector3.Up * TowerCrown * scale, radius)
-            )
+            if (place.Y < GroundLevel + 3 || Looms(place + Vector3.Up * TowerCrown * scale, radius))
                 continue;
             if (standing >= TowersPerTry * tries + TowersToSpare)
             {
                 // One too many here takes its draws all the same, so that the rest of the setting is as it would be.
-                (_, _) = (rng.Pick(Theme.Towers), rng.Range(0f, 360f));
+                PassOver();
                 continue;
             }
             if (!Claim(place, radius))
                 continue;
             standing++;
+            // A tower under the slide is a dark column from the foot of the picture up to the racer all the while the
+            // ride comes up on it: the camera looks down ahead along the slide. It keeps its room, its count and its
+            // draws, so that the rest of the setting is as it would be.
+            if (room.IsUnder(place, radius))
+            {
+                PassOver();
+                continue;
+            }
             yield return Prop(rng.Pick(Theme.Towers), place, scale, seenFrom: 470);
             shores?.Add(place, TowerRadius * scale * 0.8f, seenFrom: 300);
         }
     }
+
+    // The draws a tower that stands takes: its model and its turn.
+    private void PassOver() => (_, _) = (rng.Pick(Theme.Towers), rng.Range(0f, 360f));
 
     private bool Looms(Vector3 top, float radius)
     {

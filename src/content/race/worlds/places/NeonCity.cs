@@ -103,12 +103,12 @@ internal static class NeonCity
         Litter =
             Sticker(Outline.Star(0.11f, 4, 0.35f)).Turn(x: -90).Paint(Cyan)
             + Disc(0.04f, 6).Paint(Magenta).At(0.35f, 0, 0.2f),
-        // Low plazas ringed in light, and a hump of paving: the streets round the slide are no flat sheet at night.
+        // Low plazas ringed in light, and a smooth hump of paving: the streets round the slide are no flat sheet at night.
         Knolls =
         [
             Mound(1, 0.2f, 1, 12).Fade(Indigo, Plum).Band(Cyan, 0.02f, 0.045f),
             Mound(1, 0.08f, 4, 12).Fade(Plum, Hex("#7a5ad0")).Band(Magenta, 0.01f, 0.03f),
-            Mound(1, 0.34f, 7, 8).Fade(Indigo, Hex("#6a4cd0")).Faceted(),
+            Mound(1, 0.34f, 7, 12).Fade(Indigo, Hex("#6a4cd0")),
         ],
         Trees = [NeonPalm, StreetLamp, Block(3, 6.5f, 1.1f, Plum, Amber, Cyan).Up(6.5f)],
         Landmark =
