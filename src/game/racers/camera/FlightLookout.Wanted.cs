@@ -17,7 +17,8 @@ public sealed partial class FlightLookout
         Vector3 eye,
         Quaternion facing,
         Camera lens,
-        float mostTurn
+        float mostTurn,
+        FlightKind kind
     )
     {
         var halfWidth = MathF.Atan(MathF.Tan(lens.FieldOfView / 2 * Maths.Deg2Rad) * lens.Aspect) * Maths.Rad2Deg;
@@ -39,11 +40,28 @@ public sealed partial class FlightLookout
         float FromThisSide(Vector3 tube) => Round + Maths.DeltaAngle(Round, Bearing(tube));
         // Round to the furthest turn and the picture's half width from straight behind, and within its height: up to
         // the very top of a level picture, for track that high is better shown at the top edge than not at all.
-        bool CanBeShown(Vector3 tube) =>
-            MathF.Abs(Bearing(tube)) < mostTurn + halfWidth
-            && Maths.Elevation(tube - seenFrom) is var height
+        bool CanBeShown(Vector3 tube) => MathF.Abs(Bearing(tube)) < mostTurn + halfWidth && IsWithinHeight(tube);
+        bool IsWithinHeight(Vector3 tube) =>
+            Maths.Elevation(tube - seenFrom) is var height
             && height > look - halfHeight
             && height < lens.FieldOfView / 2;
+        // In a jump that the player steers, which the camera never turns past a quarter for, the way on that lies just
+        // beyond what that quarter shows, by half the picture's width at most, and only on one side: the side, -1 or 1,
+        // on which it is about to come in.
+        float? ComingIn(IReadOnlyList<Vector3> wayOn)
+        {
+            var (left, right) = (false, false);
+            foreach (var tube in wayOn)
+            {
+                var isJustPast = MathF.Abs(Bearing(tube)) < mostTurn + 2 * halfWidth && IsWithinHeight(tube);
+                if (kind != FlightKind.SteeredJump || !isJustPast)
+                    continue;
+                (left, right) = (left || Bearing(tube) < 0, right || Bearing(tube) > 0);
+            }
+            return left == right ? null
+                : right ? 1
+                : -1;
+        }
 
         if (!goesRound)
             flight.GlideSide = 0;
@@ -54,6 +72,12 @@ public sealed partial class FlightLookout
         foreach (var tube in wayOn)
             if (CanBeShown(tube))
                 seen.Add(tube);
+        // None of the way on, but about to come in just past the quarter on one side: the camera waits for it at that
+        // quarter. Turned to show other track on the other side meanwhile, it had to cross the racer's back once the
+        // way on came in, which at the crossing's pace showed none of the way on for longer than a turn takes.
+        var furthestBlind = MathF.Min(mostTurn, MostTurn);
+        if (seen.Count == 0 && ComingIn(wayOn) is { } side)
+            return (side * furthestBlind, null);
         // None of the way on: a nearer stretch that can be brought in; failing that, as far round as it may towards it,
         // on the side it is turned to. The way on then lies behind the racer, where the least drift carries it across
         // from one side to the other, and a camera that followed it would swing from one quarter to the other and
@@ -61,7 +85,6 @@ public sealed partial class FlightLookout
         // it may go at all: the racer would be seen from the side over open sea, for nothing.
         if (seen.Count == 0 && way.NearestWhere(racer, CanBeShown) is { } nearer)
             seen.Add(nearer);
-        var furthestBlind = MathF.Min(mostTurn, MostTurn);
         if (seen.Count == 0)
             return (Maths.Clamp(FromThisSide(wayOn[0]), -furthestBlind, furthestBlind), null);
 
