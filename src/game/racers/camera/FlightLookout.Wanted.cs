@@ -72,19 +72,27 @@ public sealed partial class FlightLookout
         foreach (var tube in wayOn)
             if (CanBeShown(tube))
                 seen.Add(tube);
-        // None of the way on, but about to come in just past the quarter on one side: the camera waits for it at that
-        // quarter. Turned to show other track on the other side meanwhile, it had to cross the racer's back once the
-        // way on came in, which at the crossing's pace showed none of the way on for longer than a turn takes.
-        var furthestBlind = MathF.Min(mostTurn, MostTurn);
-        if (seen.Count == 0 && ComingIn(wayOn) is { } side)
-            return (side * furthestBlind, null);
         // None of the way on: a nearer stretch that can be brought in; failing that, as far round as it may towards it,
         // on the side it is turned to. The way on then lies behind the racer, where the least drift carries it across
         // from one side to the other, and a camera that followed it would swing from one quarter to the other and
         // still show none of it. It goes no further than a quarter round for track it cannot bring in, nor further than
         // it may go at all: the racer would be seen from the side over open sea, for nothing.
-        if (seen.Count == 0 && way.NearestWhere(racer, CanBeShown) is { } nearer)
-            seen.Add(nearer);
+        var furthestBlind = MathF.Min(mostTurn, MostTurn);
+        var nearer = seen.Count == 0 ? way.NearestWhere(racer, CanBeShown) : null;
+        // Unless the way on is about to come in just past the quarter on one side while that stretch is other track,
+        // well past the way on, on the other side: the camera waits for the way on at its quarter. Turned to the other
+        // track meanwhile, it had to cross the racer's back once the way on came in, which at the crossing's pace
+        // showed none of the way on for longer than a turn takes.
+        if (
+            seen.Count == 0
+            && ComingIn(wayOn) is { } side
+            && nearer is { } near
+            && Bearing(near) * side < 0
+            && way.IsOtherTrack(racer, near)
+        )
+            return (side * furthestBlind, null);
+        if (nearer is { } stretch)
+            seen.Add(stretch);
         if (seen.Count == 0)
             return (Maths.Clamp(FromThisSide(wayOn[0]), -furthestBlind, furthestBlind), null);
 
