@@ -18,12 +18,5 @@ public static class StartOrder
         // Its first frame gives what an earlier game left owing and builds a race, for which every other manager must
         // be ready.
         HookOrder.Set<GameManager>(20);
-
-        // What stands between the camera and the racer is weighed once the frame has posed everything that is drawn:
-        // the camera carried to its view, and each racer's glider, hat and floatie seated on its joints, which move
-        // by a whole new pose in the frame a racer takes off. Weighed earlier, a canopy opening over the player's view
-        // would be judged where it hung the frame before, and drawn solid for a frame.
-        HookOrder.Set<SeeThroughRivals>(30);
-        HookOrder.Set<SeeThroughScenery>(30);
     }
 }
