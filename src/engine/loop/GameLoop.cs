@@ -47,8 +47,13 @@ public sealed class GameLoop : IDisposable
         MainThread.Instance.RunPosted();
         Tweens.Tick();
 
+        // Each pass reads what the one before it left: everything is posed and carried to where it is drawn, the
+        // camera to its view and what is held to its joints; then what the camera will see is weighed, and what is
+        // laid over the view reads that, in this frame's places.
         Animator.AdvanceAll(isDrawn: draw is not null);
         Hooks.Run(Hook.LateFrame);
+        Hooks.Run(Hook.Sight);
+        Hooks.Run(Hook.Overlay);
         UI.Layouts.Update();
 
         draw?.Invoke();

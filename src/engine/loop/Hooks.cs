@@ -18,12 +18,22 @@ internal enum Hook
     Paused = 1 << 9,
     Resumed = 1 << 10,
     Quit = 1 << 11,
+    Sight = 1 << 12,
+    Overlay = 1 << 13,
 }
 
 /// <summary>Calls the recurring hooks, on those components only whose class overrides them.</summary>
 internal static class Hooks
 {
-    private static readonly Hook[] Listed = [Hook.FirstFrame, Hook.PhysicsStep, Hook.Frame, Hook.LateFrame];
+    private static readonly Hook[] Listed =
+    [
+        Hook.FirstFrame,
+        Hook.PhysicsStep,
+        Hook.Frame,
+        Hook.LateFrame,
+        Hook.Sight,
+        Hook.Overlay,
+    ];
     private static readonly ConcurrentDictionary<Type, Hook> Overrides = new();
 
     private static HookList[] Lists => field ??= [.. Listed.Select(hook => new HookList(hook))];

@@ -118,6 +118,12 @@ public abstract partial class Component
                 case Hook.LateFrame:
                     OnLateFrame();
                     break;
+                case Hook.Sight:
+                    OnSight();
+                    break;
+                case Hook.Overlay:
+                    OnOverlay();
+                    break;
                 case Hook.FirstFrame:
                     OnFirstFrame();
                     break;

@@ -41,6 +41,15 @@ public abstract partial class Component : EngineObject
     /// <summary>After every frame hook, routine and tween of the frame.</summary>
     protected virtual void OnLateFrame() { }
 
+    /// <summary>
+    /// After every late hook, when the camera and all that is drawn stand where they will be drawn: for what weighs
+    /// what the camera will see, such as what stands in its way.
+    /// </summary>
+    protected virtual void OnSight() { }
+
+    /// <summary>After every sight hook: for what is laid over the view and reads what those found.</summary>
+    protected virtual void OnOverlay() { }
+
     protected virtual void OnDisabled() { }
 
     /// <summary>At the call of <c>Destroy</c>, for what must not wait until the end of the frame.</summary>

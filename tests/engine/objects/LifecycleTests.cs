@@ -19,7 +19,8 @@ public class LifecycleTests : EngineTest
         Scenes.Load("S");
         Frames();
         Assert.Equal(
-            "b created, b enabled, a created, a enabled, b first, a first, b step, a step, b frame, a frame, b late, a late",
+            "b created, b enabled, a created, a enabled, b first, a first, b step, a step, b frame, a frame, b late, a late, "
+                + "b sight, a sight, b overlay, a overlay",
             TakeCalls()
         );
     }
@@ -48,7 +49,7 @@ public class LifecycleTests : EngineTest
             new Node().With(new Probe("b", calls)).Spawn();
         };
         Frames();
-        Assert.Equal("b created, b enabled, b first, b late", TakeCalls());
+        Assert.Equal("b created, b enabled, b first, b late, b sight, b overlay", TakeCalls());
     }
 
     [Fact]
@@ -60,7 +61,7 @@ public class LifecycleTests : EngineTest
         Assert.True(probe.Exists());
         calls.Clear();
         Frames();
-        Assert.Equal("a step, a frame, a late, a disabled, a destroyed", TakeCalls());
+        Assert.Equal("a step, a frame, a late, a sight, a overlay, a disabled, a destroyed", TakeCalls());
         Assert.False(probe.Exists() || root.Exists());
         Assert.Null(Scenes.Find<Probe>(includeInactive: true));
     }
@@ -157,6 +158,10 @@ public class LifecycleTests : EngineTest
         protected override void OnPhysicsStep() => calls.Add($"{name} step");
 
         protected override void OnLateFrame() => calls.Add($"{name} late");
+
+        protected override void OnSight() => calls.Add($"{name} sight");
+
+        protected override void OnOverlay() => calls.Add($"{name} overlay");
 
         protected override void OnDisabled() => calls.Add($"{name} disabled");
 

@@ -200,6 +200,12 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Runs one frame and, if there is a window, saves its picture. The game cannot tell the two apart.</summary>
     public void Shot(string name) => Tick(FrameTime, Setup.Studio is { } studio ? () => studio.Save(name) : null);
 
+    /// <summary>
+    /// If there is a window, saves the picture of the frame just played, as a check of it found it, without playing
+    /// another: a watch that judges each frame pictures the one it failed, and misses none of the frames after it.
+    /// </summary>
+    public void Picture(string name) => Setup.Studio?.Save(name);
+
     /// <summary>From now on tolerates errors that contain the text; the game has to log at least one.</summary>
     public void ExpectError(string text) => log.Expect(text, isRequired: true);
 

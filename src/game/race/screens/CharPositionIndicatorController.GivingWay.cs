@@ -18,7 +18,7 @@ public sealed partial class CharPositionIndicatorController
     private static TransportGlider? glider;
     private static int settledFrame = -1;
 
-    protected override void OnLateFrame()
+    protected override void OnOverlay()
     {
         if (settledFrame != Time.Frame)
             Settle();

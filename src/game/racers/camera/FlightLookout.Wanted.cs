@@ -17,7 +17,8 @@ public sealed partial class FlightLookout
         Vector3 eye,
         Quaternion facing,
         Camera lens,
-        float mostTurn
+        float mostTurn,
+        FlightKind kind
     )
     {
         var halfWidth = MathF.Atan(MathF.Tan(lens.FieldOfView / 2 * Maths.Deg2Rad) * lens.Aspect) * Maths.Rad2Deg;
@@ -39,11 +40,28 @@ public sealed partial class FlightLookout
         float FromThisSide(Vector3 tube) => Round + Maths.DeltaAngle(Round, Bearing(tube));
         // Round to the furthest turn and the picture's half width from straight behind, and within its height: up to
         // the very top of a level picture, for track that high is better shown at the top edge than not at all.
-        bool CanBeShown(Vector3 tube) =>
-            MathF.Abs(Bearing(tube)) < mostTurn + halfWidth
-            && Maths.Elevation(tube - seenFrom) is var height
+        bool CanBeShown(Vector3 tube) => MathF.Abs(Bearing(tube)) < mostTurn + halfWidth && IsWithinHeight(tube);
+        bool IsWithinHeight(Vector3 tube) =>
+            Maths.Elevation(tube - seenFrom) is var height
             && height > look - halfHeight
             && height < lens.FieldOfView / 2;
+        // In a jump that the player steers, which the camera never turns past a quarter for, the way on that lies just
+        // beyond what that quarter shows, by half the picture's width at most, and only on one side: the side, -1 or 1,
+        // on which it is about to come in.
+        float? ComingIn(IReadOnlyList<Vector3> wayOn)
+        {
+            var (left, right) = (false, false);
+            foreach (var tube in wayOn)
+            {
+                var isJustPast = MathF.Abs(Bearing(tube)) < mostTurn + 2 * halfWidth && IsWithinHeight(tube);
+                if (kind != FlightKind.SteeredJump || !isJustPast)
+                    continue;
+                (left, right) = (left || Bearing(tube) < 0, right || Bearing(tube) > 0);
+            }
+            return left == right ? null
+                : right ? 1
+                : -1;
+        }
 
         if (!goesRound)
             flight.GlideSide = 0;
@@ -59,9 +77,22 @@ public sealed partial class FlightLookout
         // from one side to the other, and a camera that followed it would swing from one quarter to the other and
         // still show none of it. It goes no further than a quarter round for track it cannot bring in, nor further than
         // it may go at all: the racer would be seen from the side over open sea, for nothing.
-        if (seen.Count == 0 && way.NearestWhere(racer, CanBeShown) is { } nearer)
-            seen.Add(nearer);
         var furthestBlind = MathF.Min(mostTurn, MostTurn);
+        var nearer = seen.Count == 0 ? way.NearestWhere(racer, CanBeShown) : null;
+        // Unless the way on is about to come in just past the quarter on one side while that stretch is other track,
+        // well past the way on, on the other side: the camera waits for the way on at its quarter. Turned to the other
+        // track meanwhile, it had to cross the racer's back once the way on came in, which at the crossing's pace
+        // showed none of the way on for longer than a turn takes.
+        if (
+            seen.Count == 0
+            && ComingIn(wayOn) is { } side
+            && nearer is { } near
+            && Bearing(near) * side < 0
+            && way.IsOtherTrack(racer, near)
+        )
+            return (side * furthestBlind, null);
+        if (nearer is { } stretch)
+            seen.Add(stretch);
         if (seen.Count == 0)
             return (Maths.Clamp(FromThisSide(wayOn[0]), -furthestBlind, furthestBlind), null);
 

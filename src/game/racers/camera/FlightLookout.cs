@@ -75,7 +75,7 @@ public sealed partial class FlightLookout
             FlightKind.GlideLeftAlone or FlightKind.JumpLeftAlone => MostGlideTurn,
             _ => MostTurn,
         };
-        var (whole, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens, mostTurn) : (0, null);
+        var (whole, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens, mostTurn, kind) : (0, null);
         if (isFlying && kind == FlightKind.GlideBetweenGrips)
             whole = Round;
         var wanted = Quick(whole, seconds, kind, isFlying);

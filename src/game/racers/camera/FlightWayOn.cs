@@ -95,6 +95,10 @@ public sealed partial class FlightWayOn
     public Vector3? NearestWhere(Vector3 racer, Func<Vector3, bool> test) =>
         Nearest(racer, test) is var i and >= 0 ? track[i] : null;
 
+    /// <summary>Whether a stretch lies on other track, well past the way on from the stretch nearest the racer.</summary>
+    public bool IsOtherTrack(Vector3 racer, Vector3 stretch) =>
+        track.IndexOf(stretch) - Nearest(racer, _ => true) > OtherTrack;
+
     private int Nearest(Vector3 racer, Func<Vector3, bool> test)
     {
         var (nearest, gap) = (-1, float.MaxValue);

@@ -31,7 +31,7 @@ public sealed partial class SeeThroughRivals : Component
     /// <summary>How many renderers were faded in the last frame, for the cost of it to be weighed.</summary>
     public int FadedRenderers { get; private set; }
 
-    protected override void OnLateFrame()
+    protected override void OnSight()
     {
         FadedRenderers = 0;
         boards.Clear();

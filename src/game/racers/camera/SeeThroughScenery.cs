@@ -38,7 +38,7 @@ public sealed partial class SeeThroughScenery : Component
         GameManager.GameStarted
         || CameraController.InstanceOrNull is { WatchesTheFallen: true } or { CirclesTheFinish: true };
 
-    protected override void OnLateFrame()
+    protected override void OnSight()
     {
         // Each frame's goals are set afresh: what is no longer marked goes back to solid.
         for (var i = 0; i < faded.Count; i++)

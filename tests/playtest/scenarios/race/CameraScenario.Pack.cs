@@ -61,7 +61,7 @@ public sealed partial class CameraScenario
             if (hasShown || cover.RivalAcross() is null)
                 return;
             hasShown = true;
-            game.Shot($"{name}-pack");
+            game.Picture($"{name}-pack");
         }
 
         private static int RivalsBeside()

@@ -139,7 +139,7 @@ public sealed partial class CameraScenario : Scenario
             Cover(name, cover, ref hidden, faults);
             // The first frame that finds the racer hidden, for what stands in the way to be seen.
             if (wasCovered == 0 && hidden.Covered == 1)
-                game.Shot($"{name}-covered");
+                game.Picture($"{name}-covered");
             pack?.Watch();
             // Taken where the fade shows: the racer seen through what is faded, and nothing of the revive's video
             // still leaving the screen over the race.
@@ -147,7 +147,7 @@ public sealed partial class CameraScenario : Scenario
             {
                 hasShownAFade = true;
                 Console.WriteLine($"{name}: the racer seen through {faded}, faded, at {Distance:0}.");
-                game.Shot($"{name}-faded");
+                game.Picture($"{name}-faded");
             }
             if (LooksUp())
                 faults.Add($"{name} at {Time.Now:0.00} s in the air: the camera looks up.");
