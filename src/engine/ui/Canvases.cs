@@ -13,7 +13,7 @@ public static class Canvases
 
     private static List<Canvas> Sorted => field ??= [];
 
-    /// <summary>Brings every layout up to date now, instead of after the late hooks.</summary>
+    /// <summary>Brings every layout up to date now, instead of after the frame's late, sight and overlay hooks.</summary>
     public static void ForceUpdate() => Layouts.Update();
 
     /// <summary>Appends the whole overlay, in screen units.</summary>
