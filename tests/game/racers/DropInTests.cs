@@ -133,10 +133,11 @@ public sealed class DropInTests
         game.Frames();
         foreach (var rival in rivals)
             rival.JetstreamTriggered();
-        // How long each has been behind a piece, whether it has been behind one since it was thrown, and whether it was
-        // drawn in the frame before at least as a ghost is: one only just fading back in, as it peeks out past a piece's
-        // edge for a frame, may be gone again in the next.
-        var behind = rivals.ToDictionary(rival => rival, _ => (Seconds: 0f, Ever: false, WasSeen: true));
+        // How long each has been behind a piece, whether it has been behind one since it was thrown, and how strongly it
+        // was drawn in the frame before: one only just fading back in, as it peeks out past a piece's edge for a frame,
+        // may be gone again in the next, but no fade takes more than a frame's step of it at once.
+        var behind = rivals.ToDictionary(rival => rival, _ => (Seconds: 0f, Ever: false, Drawn: 1f));
+        var frameStep = game.FrameTime / seeThrough.Fade.Seconds;
         var (beside, fading, gone) = (0, 0, 0);
         for (var frame = 0; frame < 240 && rivals.Any(rival => !rival.IsOnTube); frame++)
         {
@@ -157,12 +158,12 @@ public sealed class DropInTests
                     && body.Center.X <= box.XMax
                     && body.Center.Y >= box.Y
                 );
-                var (seconds, ever, wasSeen) = behind[rival];
-                var isSeen = rival
-                    .CharVisualContainer.GetAllInChildren<Renderer>()
-                    .Any(part => part.Tint.A >= seeThrough.Fade.Opacity);
-                behind[rival] = (covered ? seconds + game.FrameTime : 0, ever || covered, isSeen);
-                if (covered && seconds == 0 && wasSeen)
+                var (seconds, ever, wasDrawn) = behind[rival];
+                var drawn = isDrawn
+                    ? rival.CharVisualContainer.GetAllInChildren<Renderer>().Max(part => part.Tint.A)
+                    : 0;
+                behind[rival] = (covered ? seconds + game.FrameTime : 0, ever || covered, drawn);
+                if (covered && seconds == 0 && wasDrawn > frameStep * 1.01f)
                 {
                     // It fades from whole, rather than vanish on the frame it goes behind.
                     Assert.True(isDrawn, $"A rival vanished at once behind the display at frame {frame}.");

@@ -43,7 +43,7 @@ public sealed partial class CharPositionIndicatorController
         foreach (var tag in Shown)
         {
             // Faint lettering over other lettering is still unreadable, so a tag that must give way goes at once.
-            // The camera fades rivals late in the frame as well, after this tag was placed.
+            // The camera has weighed its fades of rivals already this frame, before the tags lay themselves over it.
             var isFree = !tag.IsFaded() && IsWhole(tag.onScreen) && !Overlaps(tag.onScreen);
             if (isFree)
                 Taken.Add(tag.onScreen);
