@@ -106,20 +106,25 @@ public sealed partial class SeeThroughSceneryTests
     // A thing need not cross the line to the racer to be in the way: beside it and near the lens, it fills a share of
     // the view. One that takes a small share stays solid, as does one beyond the racer, and the ground under the slide,
     // which lies over the racer on the screen, behind it. The camera stands behind and above the racer; each block
-    // stands so far along the line to the racer, and so far below it, clear of the line but for the last two.
+    // stands so far along the line to the racer, and so far below it, clear of the line but for the one left a veil.
     // A glider comes up on a prop's cap in a few frames, and the camera may be inside it before an eased fade is half
-    // done: a dense veil over most of the picture. A block that comes into view all at once, by the lens, beside the
-    // line over a third of the picture or across it there, is as faint as it is left the first frame it is found in;
-    // one that takes less, as each of a row of arches beside the line does in turn, has only begun to fade.
+    // done: a dense veil over most of the picture. A block that comes into view all at once, beside the line over a
+    // third of the picture or across it, is as faint as it is left the first frame it is found in; one that takes
+    // less, as each of a row of arches beside the line does in turn, has only begun to fade. What fills the view
+    // within a few steps of the lens, as a box the racer has just ridden past, all but goes, wherever it stands: the
+    // last three, across the line and beside it, sudden or not.
     [Theory]
-    [InlineData(2, 2, 3, 2.3f, false, 0.12f)]
+    [InlineData(2.8f, 2.8f, 5.2f, 4, false, 0.12f)]
     [InlineData(0.4f, 0.4f, 3, 2.3f, false, 1)]
     [InlineData(2, 2, 12, 2.3f, false, 1)]
     [InlineData(40, 0.5f, 8.5f, 3, false, 1)]
-    [InlineData(2, 2, 3, 2.3f, true, 0.95f)]
-    [InlineData(6, 2, 2, 3, true, 0.12f)]
+    [InlineData(2.8f, 2.8f, 5.2f, 4, true, 0.95f)]
+    [InlineData(3, 3, 5, 3.5f, true, 0.12f)]
+    [InlineData(3, 3, 5, 2, true, 0.2f)]
     [InlineData(1, 1, 0.3f, 0, true, 0.04f)]
-    [InlineData(6, 3, 2, 2.5f, true, 0.2f)]
+    [InlineData(6, 2, 2, 3, true, 0.04f)]
+    [InlineData(6, 3, 2, 2.5f, true, 0.04f)]
+    [InlineData(2, 2, 3, 2.3f, false, 0.04f)]
     public void Scenery_that_fills_the_view_nearer_than_the_racer_fades(
         float width,
         float height,

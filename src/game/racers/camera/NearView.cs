@@ -29,7 +29,7 @@ public sealed class NearView
 
     private readonly Vector3[] corners = new Vector3[8];
     private readonly List<MeshRenderer> meshes = [];
-    private readonly List<(Node Model, Vector2 Least, Vector2 Most)> taken = [];
+    private readonly List<(Node Model, Vector2 Least, Vector2 Most, float Nearest)> taken = [];
     private readonly Func<MeshRenderer, bool> belongs;
     private Func<MeshRenderer, Node?> modelOf = static _ => null;
 
@@ -66,40 +66,49 @@ public sealed class NearView
         {
             if (
                 modelOf(mesh) is not { } model
-                || Picture(mesh, view, lens.Near, depth, tanX, tanY, below) is not var (least, most)
+                || Picture(mesh, view, lens.Near, depth, tanX, tanY, below) is not var (least, most, nearest)
             )
                 continue;
             var i = taken.Count - 1;
             while (i >= 0 && taken[i].Model != model)
                 i--;
             if (i < 0)
-                taken.Add((model, least, most));
+                taken.Add((model, least, most, nearest));
             else
-                taken[i] = (model, Vector2.Min(taken[i].Least, least), Vector2.Max(taken[i].Most, most));
+                taken[i] = (
+                    model,
+                    Vector2.Min(taken[i].Least, least),
+                    Vector2.Max(taken[i].Most, most),
+                    MathF.Min(taken[i].Nearest, nearest)
+                );
         }
-        foreach (var (model, least, most) in taken)
+        foreach (var (model, least, most, _) in taken)
             if (Share(least, most) >= share)
                 found.Add(model);
     }
 
-    /// <summary>The share of the picture that a thing found by the last look takes; none for one it did not find.</summary>
-    public float ShareOf(Node model)
+    /// <summary>
+    /// The share of the picture that a thing found by the last look takes, and how far in front of the lens the
+    /// nearest of what it shows there lies; none, and infinitely far, for one it did not find.
+    /// </summary>
+    public (float Share, float Nearest) Measure(Node model)
     {
-        foreach (var (thing, least, most) in taken)
+        foreach (var (thing, least, most, nearest) in taken)
         {
             if (thing == model)
-                return Share(least, most);
+                return (Share(least, most), nearest);
         }
-        return 0;
+        return (0, float.PositiveInfinity);
     }
 
     private static float Share(Vector2 least, Vector2 most) => (most.X - least.X) * (most.Y - least.Y) / 4;
 
     /// <summary>
     /// The rectangle, from -1 to 1 across the picture, that a mesh's bounds take between the near plane and a depth,
-    /// as far as the picture holds it; nothing when they lie wholly outside that stretch of the view, or below a height.
+    /// as far as the picture holds it, and the depth of the nearest of it; nothing when they lie wholly outside that
+    /// stretch of the view, or below a height.
     /// </summary>
-    private (Vector2 Least, Vector2 Most)? Picture(
+    private (Vector2 Least, Vector2 Most, float Nearest)? Picture(
         MeshRenderer mesh,
         in CameraView view,
         float near,
@@ -131,11 +140,15 @@ public sealed class NearView
         }
         if (top < below)
             return null;
-        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (least, most, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue);
         void Take(Vector3 point)
         {
             var onScreen = new Vector2(point.X / (point.Z * tanX), point.Y / (point.Z * tanY));
-            (least, most) = (Vector2.Min(least, onScreen), Vector2.Max(most, onScreen));
+            (least, most, nearest) = (
+                Vector2.Min(least, onScreen),
+                Vector2.Max(most, onScreen),
+                MathF.Min(nearest, point.Z)
+            );
         }
         // The corners within the stretch, and where the box's edges pass its two ends, bound what of it is there.
         foreach (var corner in corners)
@@ -151,6 +164,6 @@ public sealed class NearView
         if (least.X > most.X)
             return null;
         (least, most) = (Vector2.Max(least, -Vector2.One), Vector2.Min(most, Vector2.One));
-        return least.X < most.X && least.Y < most.Y ? (least, most) : null;
+        return least.X < most.X && least.Y < most.Y ? (least, most, nearest) : null;
     }
 }

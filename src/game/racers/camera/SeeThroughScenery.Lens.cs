@@ -19,6 +19,12 @@ public sealed partial class SeeThroughScenery
     public float NearDistance { get; init; } = 1.5f;
 
     /// <summary>
+    /// How far in front of the lens a thing that fills much of the view is as good as at it: a box the racer has ridden
+    /// past, left a ghost or a veil there, is a tinted sheet over a third of the picture, so it all but goes.
+    /// </summary>
+    public float LensDepth { get; init; } = 2.5f;
+
+    /// <summary>
     /// The share of the picture that a thing nearer than the player may take before it fades: a post beside the line
     /// to the racer takes less, a pole sliced across the view or an obstacle by the lens far more.
     /// </summary>
@@ -50,7 +56,8 @@ public sealed partial class SeeThroughScenery
     }
 
     /// <summary>
-    /// Only what is nearer than the racer may stand before it, and what lies under it is what it rides over. What also
+    /// Only what is nearer than the racer may stand before it, and what lies under it is what it rides over. What comes
+    /// within the lens's depth all but goes at once, wherever it stands, as what the camera passes right by. What also
     /// stands across the line to the racer keeps the ghost of it that shows what the racer is behind, a fainter one
     /// where it spreads over much of the picture. What takes a third of the view or more does so within a few frames of
     /// coming into it, by the lens: eased from there, it would be a dense veil over the scene while it fades, so it goes
@@ -63,8 +70,11 @@ public sealed partial class SeeThroughScenery
         near.Filling(Camera, depth, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
         foreach (var model in filling)
         {
-            var isAVeil = near.ShareOf(model) >= VeilShareOfView;
-            if (!IsMarked(model))
+            var (share, nearest) = near.Measure(model);
+            var isAVeil = share >= VeilShareOfView;
+            if (nearest < LensDepth)
+                Mark(model, AtLensOpacity, Reason.ByTheLens, isAtOnce: true);
+            else if (!IsMarked(model))
                 Mark(model, NearViewOpacity, Reason.BesideTheLine, isAtOnce: isAVeil);
             else if (isAVeil)
                 Mark(model, VeilOpacity, Reason.AcrossTheLine, isAtOnce: true);
