@@ -21,25 +21,30 @@ public sealed partial class SeeThroughScenery
     }
 
     /// <summary>
-    /// Takes out of what is found whatever is part of a model that reaches, within a racer's breadth, the point where
-    /// the look meets the water: the pool's own basin, deck and island, which the look ends on rather than crosses.
+    /// Takes out of what is found whatever holds the point where the look meets the water: the pool's own basin, deck and island, which the look ends on rather than crosses.
     /// </summary>
     private void LeaveOutWhatHolds(Vector3? splash)
     {
-        if (splash is not { } point)
+        if (splash is null)
             return;
-        SightLine.Near(point, RacerRadius, holding);
         for (var i = found.Count - 1; i >= 0; i--)
         {
-            var model = ModelOf(found[i]);
-            foreach (var held in holding)
-            {
-                if (ModelOf(held) == model)
-                {
-                    found.RemoveAt(i);
-                    break;
-                }
-            }
+            if (HoldsTheSplash(ModelOf(found[i])))
+                found.RemoveAt(i);
         }
+    }
+
+    /// <summary>
+    /// Whether a thing is part of what holds, within a racer's breadth, the point the last look ended on: the racer, or
+    /// where the look met the pool's water over it.
+    /// </summary>
+    private bool HoldsTheSplash(Node model)
+    {
+        foreach (var held in holding)
+        {
+            if (ModelOf(held) == model)
+                return true;
+        }
+        return false;
     }
 }
