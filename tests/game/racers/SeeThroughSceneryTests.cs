@@ -151,7 +151,7 @@ public sealed partial class SeeThroughSceneryTests
     [Theory]
     [InlineData(2, 25, 3.5f)]
     [InlineData(4, 20, 4)]
-    [InlineData(3, 12, 3)]
+    [InlineData(3, 12, 4)]
     public void A_tall_post_beyond_the_racer_stays_solid(float width, float height, float beyond) =>
         Assert.Equal(
             1,

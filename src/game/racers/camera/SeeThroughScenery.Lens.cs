@@ -63,8 +63,8 @@ public sealed partial class SeeThroughScenery
 
     /// <summary>
     /// Only what lies between the lens and the racer may stand before it, and what lies under it is what it rides over;
-    /// what reaches on past the racer is weighed by its part this side of it, and the pool's own basin, deck and island
-    /// round a racer under its water are left alone, as the look ends on them. What also stands across the line to the
+    /// what reaches on past the racer is weighed by its part this side of it, and the ground the racer comes down on,
+    /// as the pool's deck and island round a racer diving into its water, is left alone. What also stands across the line to the
     /// racer keeps the ghost of it that shows what the racer is behind, a fainter one where it spreads over much of the
     /// picture. What lies wholly within the lens's depth beside the line, as a box the racer has just ridden past, all
     /// but goes. What takes a third of the view or more does so within a few frames of coming into it, by the lens:
@@ -72,13 +72,11 @@ public sealed partial class SeeThroughScenery
     /// that takes less, as each of a row of arches beside the line does in turn, eases out, or the row would blink away
     /// one arch after another.
     /// </summary>
-    private void MarkBesideTheLine(Vector3 racer)
+    private void MarkBesideTheLine(Vector3 racer, bool isTheSplash)
     {
         near.Filling(Camera, racer, RacerRadius, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
         foreach (var model in filling)
         {
-            if (HoldsTheSplash(model))
-                continue;
             var (share, nearest, isPast) = near.Measure(model);
             var isAVeil = share >= VeilShareOfView;
             if (IsMarked(model))
@@ -86,6 +84,8 @@ public sealed partial class SeeThroughScenery
                 if (isAVeil)
                     Mark(model, VeilOpacity, Reason.AcrossTheLine, isAtOnce: true);
             }
+            else if (IsUnderfoot(model, racer, isTheSplash))
+                continue;
             else if (nearest < LensDepth && !isPast)
                 Mark(model, AtLensOpacity, Reason.ByTheLens, isAtOnce: isAVeil && !IsFading(model));
             else

@@ -25,24 +25,28 @@ public sealed partial class SeeThroughScenery
     /// </summary>
     private void LeaveOutWhatHolds(Vector3? splash)
     {
-        if (splash is null)
+        if (splash is not { } point)
             return;
         for (var i = found.Count - 1; i >= 0; i--)
         {
-            if (HoldsTheSplash(ModelOf(found[i])))
+            if (IsUnderfoot(ModelOf(found[i]), point, isTheSplash: true))
                 found.RemoveAt(i);
         }
     }
 
     /// <summary>
-    /// Whether a thing is part of what holds, within a racer's breadth, the point the last look ended on: the racer, or
-    /// where the look met the pool's water over it.
+    /// Whether a thing is part of what holds, within a racer's breadth, the point the last look ended on, and is what
+    /// that point lies on rather than behind: all of it round where the look met the pool's water over a racer gone
+    /// under, which it ends on, as the basin, deck and island; what reaches no higher than the racer's breadth over a
+    /// racer itself, as the ground round one diving into the pool.
     /// </summary>
-    private bool HoldsTheSplash(Node model)
+    private bool IsUnderfoot(Node model, Vector3 racer, bool isTheSplash)
     {
         foreach (var held in holding)
         {
-            if (ModelOf(held) == model)
+            if (ModelOf(held) != model)
+                continue;
+            if (isTheSplash || held.LocalBounds.Transformed(held.Node.DrawMatrix).Max.Y < racer.Y + RacerRadius)
                 return true;
         }
         return false;

@@ -65,7 +65,7 @@ public sealed partial class SeeThroughScenery : Component
         LeaveOutWhatHolds(splash);
         Mark(Fade.Opacity, Reason.AcrossTheLine);
         MarkByTheLens(eye);
-        MarkBesideTheLine(racer);
+        MarkBesideTheLine(racer, splash is not null);
         MarkTubes(player, eye, racer, splash);
         if (CameraController.InstanceOrNull?.WatchesTheFallen == true)
             MarkRoundTheFallen(racer);

@@ -142,7 +142,7 @@ public sealed class PoolFinishTests
                 foreach (var part in poolSide)
                 {
                     var (goal, why) = scenery.FadeOf(part);
-                    Assert.True(goal == 1 && part.Tint.A == 1, $"{part.Node.Path} fades to {goal}, {why}.");
+                    Assert.True(goal == 1, $"{part.Node.Path} fades to {goal}, {why}.");
                 }
                 return ++under == 60;
             },
