@@ -49,8 +49,8 @@ public sealed partial class SeeThroughSceneryTests
     // A dancer by the pool is animated, and so is every racer's body; the dancer is scenery and fades as a prop across
     // the line does, while a rival on the line is left to the racers' own fading. A posed body is weighed by bounds
     // that leave room for its swinging limbs, which spread over much of the picture: the dancer is left a faint ghost.
-    // The camera stands behind the racer, the dancer halfway to it, or on the line through a rival and the racer, as
-    // far beyond the rival as they are apart.
+    // The camera stands behind the racer, the dancer two thirds of the way to it, clear of the lens, or on the line
+    // through a rival and the racer, as far beyond the rival as they are apart.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -75,7 +75,7 @@ public sealed partial class SeeThroughSceneryTests
                 else
                 {
                     eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
-                    figure.Position = Vector3.Lerp(eye.Position, racer, 0.5f) - Vector3.UnitY * 0.8f;
+                    figure.Position = Vector3.Lerp(eye.Position, racer, 0.65f) - Vector3.UnitY * 0.8f;
                 }
                 eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
             },

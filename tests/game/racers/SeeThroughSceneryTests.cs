@@ -106,20 +106,25 @@ public sealed partial class SeeThroughSceneryTests
     // A thing need not cross the line to the racer to be in the way: beside it and near the lens, it fills a share of
     // the view. One that takes a small share stays solid, as does one beyond the racer, and the ground under the slide,
     // which lies over the racer on the screen, behind it. The camera stands behind and above the racer; each block
-    // stands so far along the line to the racer, and so far below it, clear of the line but for the last two.
+    // stands so far along the line to the racer, and so far below it, clear of the line but for the one left a veil.
     // A glider comes up on a prop's cap in a few frames, and the camera may be inside it before an eased fade is half
-    // done: a dense veil over most of the picture. A block that comes into view all at once, by the lens, beside the
-    // line over a third of the picture or across it there, is as faint as it is left the first frame it is found in;
-    // one that takes less, as each of a row of arches beside the line does in turn, has only begun to fade.
+    // done: a dense veil over most of the picture. A block that comes into view all at once, beside the line over a
+    // third of the picture or across it, is as faint as it is left the first frame it is found in; one that takes
+    // less, as each of a row of arches beside the line does in turn, has only begun to fade. What fills the view
+    // wholly within a few steps of the lens beside the line, as a box the racer has just ridden past, all but goes,
+    // sudden or not; one across the line there keeps the ghost that shows what the racer is behind.
     [Theory]
-    [InlineData(2, 2, 3, 2.3f, false, 0.12f)]
+    [InlineData(2.8f, 2.8f, 5.2f, 4, false, 0.12f)]
     [InlineData(0.4f, 0.4f, 3, 2.3f, false, 1)]
     [InlineData(2, 2, 12, 2.3f, false, 1)]
     [InlineData(40, 0.5f, 8.5f, 3, false, 1)]
-    [InlineData(2, 2, 3, 2.3f, true, 0.95f)]
-    [InlineData(6, 2, 2, 3, true, 0.12f)]
+    [InlineData(2.8f, 2.8f, 5.2f, 4, true, 0.95f)]
+    [InlineData(3, 3, 5, 3.5f, true, 0.12f)]
+    [InlineData(3, 3, 5, 2, true, 0.2f)]
     [InlineData(1, 1, 0.3f, 0, true, 0.04f)]
+    [InlineData(6, 2, 2, 3, true, 0.04f)]
     [InlineData(6, 3, 2, 2.5f, true, 0.2f)]
+    [InlineData(2, 2, 3, 2.3f, false, 0.04f)]
     public void Scenery_that_fills_the_view_nearer_than_the_racer_fades(
         float width,
         float height,
@@ -139,6 +144,69 @@ public sealed partial class SeeThroughSceneryTests
             ),
             0.01f
         );
+
+    // A post that stands wholly beyond the racer is no veil over it, however tall: as the camera looks down on the
+    // racer, the top of such a post lies nearer the lens than the racer does, and a thick one's bounds reach out
+    // round it. Each post stands on the ground a little under the racer, so far beyond it along the level way there.
+    [Theory]
+    [InlineData(2, 25, 3.5f)]
+    [InlineData(4, 20, 4)]
+    [InlineData(3, 12, 4)]
+    public void A_tall_post_beyond_the_racer_stays_solid(float width, float height, float beyond) =>
+        Assert.Equal(
+            1,
+            OpacityOfBlockPlaced(
+                width,
+                height,
+                (eye, racer, _) =>
+                    racer + ((racer - eye) with { Y = 0 }).Normalized * beyond + Vector3.UnitY * (height / 2 - 1)
+            ),
+            0.01f
+        );
+
+    // An arch beside the line that the camera comes up on has begun to fade when it comes within a few steps of the
+    // lens: it goes on from there, fast, rather than blink to all but gone in one frame, as each of a row would.
+    [Fact]
+    public void What_comes_by_the_lens_while_fading_eases_on_to_all_but_gone()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var (eye, scenery) = OwnEye(game);
+        var player = PlayerController.Instance.characterController;
+        var arch = Shapes.Box(2.8f, 2.8f, 2.8f, 0).ToNode("Arch", Material.Lit).Spawn();
+        var pilot = new Autopilot(game)
+        {
+            Watch = () =>
+            {
+                var racer = player.Middle;
+                eye.Position = racer - player.GetForwardVector() * 8 + Vector3.Up * 3;
+                eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
+                arch.Position = Vector3.Up * 500;
+            },
+        };
+        pilot.RideFor(1);
+        void Place(float along, float below)
+        {
+            var racer = player.Middle;
+            arch.Position =
+                eye.Position
+                + (racer - eye.Position).Normalized * along
+                - Vector3.Transform(Vector3.UnitY, eye.Rotation) * below;
+        }
+        float Opacity() => arch.Get<MeshRenderer>()!.Tint.A;
+
+        Place(5.2f, 4);
+        game.Frames(6);
+        var eased = Opacity();
+        Place(2.4f, 3);
+        game.Frames(1);
+        var next = Opacity();
+        game.Frames(12);
+
+        Assert.InRange(eased, 0.5f, 0.9f);
+        Assert.InRange(next, scenery.AtLensOpacity + 0.2f, eased - 0.05f);
+        Assert.Equal(scenery.AtLensOpacity, Opacity(), 0.01f);
+    }
 
     // Only a flat sheet wholly under the look is left alone, as the foam the racer stands in: a thin sheet over the
     // racer that the line of sight crosses fades, and so does a thick block low before the racer that reaches into the

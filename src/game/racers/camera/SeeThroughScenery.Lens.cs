@@ -15,8 +15,20 @@ public sealed partial class SeeThroughScenery
     /// </summary>
     public float AtLensOpacity { get; init; } = 0.04f;
 
+    /// <summary>
+    /// How long what comes by the lens takes to go from whole to all but gone: a thing already fading, as an arch of a
+    /// row eased out, would blink were it dropped in one frame, and lingers as a veil were it eased at the usual pace.
+    /// </summary>
+    public float AtLensSeconds { get; init; } = 0.15f;
+
     /// <summary>Nearer the camera than this, a thing is see-through wherever it is.</summary>
     public float NearDistance { get; init; } = 1.5f;
+
+    /// <summary>
+    /// How far in front of the lens a thing that fills much of the view is as good as at it: a box the racer has ridden
+    /// past, left a ghost or a veil there, is a tinted sheet over a third of the picture, so it all but goes.
+    /// </summary>
+    public float LensDepth { get; init; } = 2.5f;
 
     /// <summary>
     /// The share of the picture that a thing nearer than the player may take before it fades: a post beside the line
@@ -50,24 +62,34 @@ public sealed partial class SeeThroughScenery
     }
 
     /// <summary>
-    /// Only what is nearer than the racer may stand before it, and what lies under it is what it rides over. What also
-    /// stands across the line to the racer keeps the ghost of it that shows what the racer is behind, a fainter one
-    /// where it spreads over much of the picture. What takes a third of the view or more does so within a few frames of
-    /// coming into it, by the lens: eased from there, it would be a dense veil over the scene while it fades, so it goes
-    /// to its ghost at once. A post that takes less, as each of a row of arches beside the line does in turn, eases
-    /// out, or the row would blink away one arch after another.
+    /// Only what lies between the lens and the racer may stand before it, and what lies under it is what it rides over;
+    /// what reaches on past the racer is weighed by its part this side of it, and the ground the racer comes down on,
+    /// as the pool's deck and island round a racer diving into its water, is left alone. What also stands across the
+    /// line to the racer keeps the ghost of it that shows what the racer is behind, a fainter one where it spreads over
+    /// much of the picture. What lies wholly within the lens's depth beside the line, as a box the racer has just ridden past, all
+    /// but goes. What takes a third of the view or more does so within a few frames of coming into it, by the lens:
+    /// eased from there, it would be a dense veil over the scene while it fades, so it goes to its ghost at once. A post
+    /// that takes less, as each of a row of arches beside the line does in turn, eases out, or the row would blink away
+    /// one arch after another.
     /// </summary>
-    private void MarkBesideTheLine(Vector3 eye, Vector3 racer)
+    private void MarkBesideTheLine(Vector3 racer, bool isTheSplash)
     {
-        var depth = Vector3.Dot(racer - eye, Camera.DrawView.Forward) - RacerRadius;
-        near.Filling(Camera, depth, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
+        near.Filling(Camera, racer, RacerRadius, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
         foreach (var model in filling)
         {
-            var isAVeil = near.ShareOf(model) >= VeilShareOfView;
-            if (!IsMarked(model))
+            var (share, nearest, isPast) = near.Measure(model);
+            var isAVeil = share >= VeilShareOfView;
+            if (IsMarked(model))
+            {
+                if (isAVeil)
+                    Mark(model, VeilOpacity, Reason.AcrossTheLine, isAtOnce: true);
+            }
+            else if (IsUnderfoot(model, racer, isTheSplash))
+                continue;
+            else if (nearest < LensDepth && !isPast)
+                Mark(model, AtLensOpacity, Reason.ByTheLens, isAtOnce: isAVeil && !IsFading(model));
+            else
                 Mark(model, NearViewOpacity, Reason.BesideTheLine, isAtOnce: isAVeil);
-            else if (isAVeil)
-                Mark(model, VeilOpacity, Reason.AcrossTheLine, isAtOnce: true);
         }
     }
 }

@@ -21,25 +21,34 @@ public sealed partial class SeeThroughScenery
     }
 
     /// <summary>
-    /// Takes out of what is found whatever is part of a model that reaches, within a racer's breadth, the point where
-    /// the look meets the water: the pool's own basin, deck and island, which the look ends on rather than crosses.
+    /// Takes out of what is found whatever holds the point where the look meets the water: the pool's own basin, deck and island, which the look ends on rather than crosses.
     /// </summary>
     private void LeaveOutWhatHolds(Vector3? splash)
     {
         if (splash is not { } point)
             return;
-        SightLine.Near(point, RacerRadius, holding);
         for (var i = found.Count - 1; i >= 0; i--)
         {
-            var model = ModelOf(found[i]);
-            foreach (var held in holding)
-            {
-                if (ModelOf(held) == model)
-                {
-                    found.RemoveAt(i);
-                    break;
-                }
-            }
+            if (IsUnderfoot(ModelOf(found[i]), point, isTheSplash: true))
+                found.RemoveAt(i);
         }
+    }
+
+    /// <summary>
+    /// Whether a thing is part of what holds, within a racer's breadth, the point the last look ended on, and is what
+    /// that point lies on rather than behind: all of it round where the look met the pool's water over a racer gone
+    /// under, which it ends on, as the basin, deck and island; what reaches no higher than the racer's breadth over a
+    /// racer itself, as the ground round one diving into the pool.
+    /// </summary>
+    private bool IsUnderfoot(Node model, Vector3 racer, bool isTheSplash)
+    {
+        foreach (var held in holding)
+        {
+            if (ModelOf(held) != model)
+                continue;
+            if (isTheSplash || held.LocalBounds.Transformed(held.Node.DrawMatrix).Max.Y < racer.Y + RacerRadius)
+                return true;
+        }
+        return false;
     }
 }

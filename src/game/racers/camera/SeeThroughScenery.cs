@@ -60,11 +60,12 @@ public sealed partial class SeeThroughScenery : Component
         var splash = SplashOver(player, eye, player.Middle);
         var racer = splash ?? player.Middle;
         under = MathF.Min(racer.Y, eye.Y);
+        SightLine.Near(racer, RacerRadius, holding);
         SightLine.Across(eye, racer, RacerRadius, found);
         LeaveOutWhatHolds(splash);
         Mark(Fade.Opacity, Reason.AcrossTheLine);
         MarkByTheLens(eye);
-        MarkBesideTheLine(eye, racer);
+        MarkBesideTheLine(racer, splash is not null);
         MarkTubes(player, eye, racer, splash);
         if (CameraController.InstanceOrNull?.WatchesTheFallen == true)
             MarkRoundTheFallen(racer);
@@ -85,10 +86,15 @@ public sealed partial class SeeThroughScenery : Component
     {
         FadedRenderers = 0;
         var step = Fade.Step(Time.UnscaledDelta);
+        var lensStep = Time.UnscaledDelta * (1 - AtLensOpacity) / AtLensSeconds;
         for (var i = faded.Count - 1; i >= 0; i--)
         {
-            var (model, opacity, goal, _) = faded[i];
-            opacity = Maths.MoveTowards(opacity, goal, step);
+            var (model, opacity, goal, why) = faded[i];
+            opacity = Maths.MoveTowards(
+                opacity,
+                goal,
+                why == Reason.ByTheLens && goal <= AtLensOpacity ? MathF.Max(step, lensStep) : step
+            );
             if (model.Exists())
             {
                 Renderer.Fade(model, opacity, renderers);

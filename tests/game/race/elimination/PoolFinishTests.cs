@@ -121,8 +121,8 @@ public sealed class PoolFinishTests
 
     /// <summary>
     /// A racer under the pool's water shows nothing of itself, so nothing round the pool is faded to show it: the kerb
-    /// and the deck, whose bounds a look down through the water crosses, stay solid, where faded they would be
-    /// see-through sheets by the splash while the camera watches it.
+    /// and the deck, whose bounds a look down through the water crosses and take in much of the picture by the lens,
+    /// stay solid, where faded they would be see-through sheets by the splash, or gone, while the camera watches it.
     /// </summary>
     [Fact]
     public void Nothing_by_the_pool_is_faded_to_show_a_racer_under_its_water()
@@ -131,7 +131,7 @@ public sealed class PoolFinishTests
         FlyIntoThePoolFromFarBack(game);
         var racer = PlayerController.Instance.characterController;
         var scenery = game.Find<SeeThroughScenery>();
-        var poolSide = FinishCameraTests.PoolSide();
+        var poolSide = FinishCameraTests.PoolSide("Island").Concat(FinishCameraTests.PoolSide("Basin")).ToList();
         var surface = GameManager.Instance.poolController!.PoolWater.Position.Y;
         var under = 0;
         game.WaitUntil(
@@ -142,10 +142,7 @@ public sealed class PoolFinishTests
                 foreach (var part in poolSide)
                 {
                     var (goal, why) = scenery.FadeOf(part);
-                    Assert.True(
-                        why is not SeeThroughScenery.Reason.AcrossTheLine,
-                        $"{part.Node.Path} fades to {goal}."
-                    );
+                    Assert.True(goal == 1, $"{part.Node.Path} fades to {goal}, {why}.");
                 }
                 return ++under == 60;
             },
