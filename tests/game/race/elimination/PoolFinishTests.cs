@@ -120,33 +120,55 @@ public sealed class PoolFinishTests
     }
 
     /// <summary>
-    /// A racer under the pool's water shows nothing of itself, so nothing round the pool is faded to show it: the kerb
-    /// and the deck, whose bounds a look down through the water crosses and take in much of the picture by the lens,
-    /// stay solid, where faded they would be see-through sheets by the splash, or gone, while the camera watches it.
+    /// A racer flown in from far back goes under right by the kerb, with the camera looking at it over the kerb: the
+    /// run of kerb the camera looks over fades, as anything between them does, while the kerb by where the racer went
+    /// in and beyond it stays solid, and so does the deck, whose bounds a look down through the water crosses: faded,
+    /// they would be see-through sheets by the splash, or gone, while the camera watches it.
     /// </summary>
     [Fact]
-    public void Nothing_by_the_pool_is_faded_to_show_a_racer_under_its_water()
+    public void Only_the_kerb_between_the_camera_and_a_racer_under_the_water_fades()
     {
         using var game = Launch.Booted();
         FlyIntoThePoolFromFarBack(game);
         var racer = PlayerController.Instance.characterController;
         var scenery = game.Find<SeeThroughScenery>();
-        var poolSide = FinishCameraTests.PoolSide("Island").Concat(FinishCameraTests.PoolSide("Basin")).ToList();
+        var kerb = FinishCameraTests.PoolSide("Basin");
+        var deck = FinishCameraTests.PoolSide("Island");
         var surface = GameManager.Instance.poolController!.PoolWater.Position.Y;
-        var under = 0;
+        var camera = CameraController.Instance.MainCamera;
+        var (under, overlooked) = (0, 0);
         game.WaitUntil(
             () =>
             {
-                if (racer.charRigidController.Node.Position.Y > surface - 2)
+                var body = racer.charRigidController.Node.Position;
+                if (body.Y > surface - 2)
                     return false;
-                foreach (var part in poolSide)
+                var splash = body with { Y = surface };
+                foreach (var part in deck)
                 {
                     var (goal, why) = scenery.FadeOf(part);
                     Assert.True(goal == 1, $"{part.Node.Path} fades to {goal}, {why}.");
                 }
+                var eye = camera.Node.DrawPosition with { Y = surface };
+                var isOverlooked = false;
+                foreach (var run in kerb)
+                {
+                    var (goal, why) = scenery.FadeOf(run);
+                    var bounds = run.LocalBounds.Transformed(run.Node.WorldMatrix);
+                    var isBeyond =
+                        Vector3.Distance(eye, bounds.Center with { Y = surface }) > Vector3.Distance(eye, splash);
+                    if (isBeyond && bounds.Expanded(1).Contains(splash))
+                        Assert.True(why is SeeThroughScenery.Reason.None, $"The kerb by the splash fades to {goal}.");
+                    isOverlooked |= !isBeyond && goal < 1;
+                }
+                overlooked += isOverlooked ? 1 : 0;
                 return ++under == 60;
             },
             seconds: 3
+        );
+        Assert.True(
+            overlooked > 0,
+            $"The kerb the camera looks over stood solid all {under} frames the racer was under."
         );
     }
 

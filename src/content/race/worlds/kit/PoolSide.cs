@@ -57,7 +57,7 @@ internal sealed partial class PoolSide(WorldTheme theme)
         var pool = new Node("Pool side") { LocalPosition = PoolModel.Centre }.With(
             island.ToNode("Island", Material.Matte),
             Surfaces.Draw("Water", water, poolWater),
-            basin.ToNode("Basin", theme.Props, lodFrom: 90),
+            Basin(),
             new Node("Flags")
                 .With([.. Flags().Select(flag => flag.ToNode("Flag", theme.Props, lodFrom: 40))])
                 .SeenWithin(DetailRange),
