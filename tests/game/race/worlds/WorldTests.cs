@@ -252,6 +252,41 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void No_pylon_is_drawn_over_the_pool()
+    {
+        // The camera circles the racer in the pool from the dive until the verdict, wherever in the pool it came up, and
+        // gazes up off the water while the racer is under: a pylon drawn then stands behind the crowd against the sky.
+        using var game = Launch.Booted();
+        var projection = new Node("Eye").Spawn().Add(new Camera { FieldOfView = 85 }).DrawView.Projection;
+        var queue = new RenderQueue();
+        var (seen, standing) = (new List<string>(), 0);
+        foreach (var (world, finish) in SurroundingsOfTracks(game))
+        {
+            var pylons = finish.Find("Pylons")!;
+            standing += pylons.Children.Count;
+            foreach (var along in (float[])[-1, 0, 1])
+            {
+                var eye = finish.TransformPoint(PoolModel.Centre + new Vector3(0, 1.5f, along * PoolModel.Size.Z / 2));
+                for (var yaw = 0; yaw < 360; yaw += 30)
+                    foreach (var pitch in (int[])[-20, 15])
+                    {
+                        queue.Gather(new(eye, finish.Rotation * Quaternion.Euler(pitch, yaw, 0), projection), ~0);
+                        seen.AddRange(
+                            queue
+                                .Items.ToArray()
+                                .Where(item => item.Renderer.Node.IsWithin(pylons))
+                                .Select(item =>
+                                    $"{world}, {yaw}°: {finish.InverseTransformPoint(item.Renderer.Node.Position)}"
+                                )
+                        );
+                    }
+            }
+        }
+        Assert.Empty(seen.Distinct());
+        Assert.InRange(standing, 100, int.MaxValue);
+    }
+
+    [Fact]
     public void No_tower_stands_under_the_slide()
     {
         // The race camera looks down ahead along the slide, so a tower under it is a dark column from the foot of the

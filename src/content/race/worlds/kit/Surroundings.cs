@@ -9,6 +9,7 @@ public sealed partial class Surroundings : Component
     private const float LowlandCell = 145f;
     private const float SummitReach = 62f;
     private const float HalfView = 36f;
+    private const float PylonsSeenFrom = 240f;
 
     private static readonly (float Near, float Far) NearView = (60, 130);
     private static readonly (float Near, float Far) FarView = (150, 320);
@@ -52,10 +53,20 @@ public sealed partial class Surroundings : Component
         LayTheCover(room);
     }
 
-    private IEnumerable<Node> Pylons(TrackRoom room) =>
-        room
-            .Line.Where((point, i) => i % 4 == 3 && room.IsOpenBelow(point))
-            .Select(point => Prop(Pylon, point + Vector3.Down * Landforms.SlideUnderside, 1, seenFrom: 240));
+    private IEnumerable<Node> Pylons(TrackRoom room)
+    {
+        foreach (var point in room.Line.Where((point, i) => i % 4 == 3 && room.IsOpenBelow(point)))
+        {
+            // The camera circles the racer in the pool from the dive until the verdict, and the pylons it saw stood as
+            // a fence against the sky behind the crowd: the stretches that near the pool carry themselves. One left
+            // out takes its turn's draw all the same, so that the rest of the setting is as it would be. The camera may
+            // be anywhere in the pool, as far as half the pool's diagonal from its middle.
+            if (TrackRoom.Apart(point, taken[0].Place) < PylonsSeenFrom + PoolModel.Size.Length() / 2)
+                _ = rng.Range(0f, 360f);
+            else
+                yield return Prop(Pylon, point + Vector3.Down * Landforms.SlideUnderside, 1, PylonsSeenFrom);
+        }
+    }
 
     private IEnumerable<Node> Lowland(TrackRoom room)
     {
