@@ -14,11 +14,13 @@ public static class LeaderboardPanel
     private const float RowWidth = 860;
     private const float RowHeight = 100;
 
-    // The middle of the player's tag, on the foot of the picture like a badge: over the rank it hid the first digits,
-    // at the row's very corner the row, lifted and grown while it climbs, carried it over the panel's edge, and above
-    // the row it ran into the words of the rivals scrolling past. Its word is no smaller than the smallest we print.
-    private const float YouX = 224;
-    private const float YouY = 34;
+    // The player's tag follows its name, as on the other boards: on the foot of the picture it covered the player's
+    // own face, over the rank it hid the first digits, at the row's very corner the row, lifted and grown while it
+    // climbs, carried it over the panel's edge, and above the row it ran into the words of the rivals scrolling past.
+    // A long name shrinks to leave it room before the score, and so does a score longer than a run's thousands of feet.
+    private const float NameLeft = 344;
+    private const float NameRoom = 250;
+    private const float ScoreWidth = 150;
     private const float Spacing = 6;
     private const float Pitch = RowHeight + Spacing;
     private const float Border = 20;
@@ -115,14 +117,19 @@ public static class LeaderboardPanel
                 UIEffects.Sparkles(RowWidth + 100, RowHeight + 40).Inactive().As(out var sparkles),
                 Card(Tone.White, 0, 0).Fill().Out(out Image background),
                 Card(Tone.Gold, 0, 0).Fill().As(out var own),
-                // Five digits, the most a board shows, shrink to fit clear of the tag's tilted corners; four fit whole.
+                // Five digits, the most a board shows, shrink to fit before the picture; four fit whole.
                 SmallPrint(out var rank, 40).Sized(144, 64).Left(20, y: 4),
                 Icon(out var medal, 80).Left(52, y: 4),
                 Avatar(out var picture, 76).Left(186, y: 4),
-                Tag("YOU", Tone.Pink).Scaled(0.85f).Pin(Alignment.BottomLeft, YouX, YouY).Tilted(6).As(out var you),
                 Icon(out var flag, 56).Left(274, y: 4),
-                SmallPrint(out var name, 38).Sized(290, 64).Aligned(Alignment.Left).Left(344, y: 4),
-                SmallPrint(out var score, 42).Sized(196, 64).Aligned(Alignment.Right).Right(28, y: 4)
+                Row(
+                        12,
+                        SmallPrint(out var name, 38).OnOneLine().AtMost(NameRoom),
+                        Tag("YOU", Tone.Pink).Tilted(6).As(out var you)
+                    )
+                    .Tall(64)
+                    .Left(NameLeft, y: 4),
+                SmallPrint(out var score, 42).Sized(ScoreWidth, 64).Aligned(Alignment.Right).Right(28, y: 4)
             )
             .Named("Row")
             .Top()

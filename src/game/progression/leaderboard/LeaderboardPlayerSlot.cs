@@ -10,7 +10,7 @@ public sealed class LeaderboardPlayerSlot : UIComponent
     /// <summary>The background and outline of the player's own row.</summary>
     public required Node PlayerLook { get; init; }
 
-    /// <summary>The marker of the player's own row, drawn over its picture.</summary>
+    /// <summary>The marker of the player's own row, beside its name.</summary>
     public required Node YouTag { get; init; }
     public required Label RankText { get; init; }
     public required Image Medal { get; init; }

@@ -60,6 +60,7 @@ public sealed class LeaderboardTests
     [InlineData(LeaderboardConst.Worldwide, 5000, 20, true)]
     [InlineData(LeaderboardConst.Worldwide, 9, 20, false)]
     [InlineData(LeaderboardConst.Worldwide, 9999, 10, false)]
+    [InlineData(LeaderboardConst.Worldwide, 300, 10, false)]
     [InlineData(LeaderboardConst.Endless, 3000, 20, true)]
     [InlineData(LeaderboardConst.Endless, 60, 10, false)]
     public void Every_row_of_a_climb_or_a_slip_stays_on_the_board_and_clear_of_the_players_which_reads_its_new_rank(
@@ -72,6 +73,8 @@ public sealed class LeaderboardTests
         using var game = Playtest.Launch(new PlaytestSetup { Seed = ClimbSeed });
         game.WaitUntilBooted();
         Store.Set(LeaderboardConst.playerRankLeaderboardKey + name, rank);
+        // As long a name as the player may give, which leaves the tag the least room.
+        Store.Set(LeaderboardConst.playerNameLeaderboardKey, "Splashmaster99");
         var board = Spawn(name);
         var list = (RectNode)board._canvas;
         board.Show(10, newScore, null);
@@ -102,7 +105,8 @@ public sealed class LeaderboardTests
                 );
             }
             // The player's row is lifted and grown while it moves. Its tag must neither cross the board's edge, nor
-            // leave the row, where it ran into the rivals' words, nor come near the rank it reads.
+            // leave the row, where it ran into the rivals' words, nor come near the rank it reads, nor cover the
+            // player's face, name or score.
             var (own, tag, digits) = (player.RectNode.ScreenRect, you.ScreenRect, Drawn(player.RankText));
             var gap = (tag.X - digits.XMax) * player.RectNode.Rect.Width / own.Width;
             Assert.True(window.Contains(tag.Min) && window.Contains(tag.Max), $"YOU at {tag} leaves {window}.");
@@ -111,6 +115,8 @@ public sealed class LeaderboardTests
                 gap >= 8 || !player.RankText.Node.ActiveInHierarchy,
                 $"YOU at {tag} is {gap} from the rank at {digits} in frame {frames}."
             );
+            Rect[] covered = [player.Picture.RectNode.ScreenRect, Drawn(player.NameText), Drawn(player.ScoreText)];
+            Assert.DoesNotContain(covered, tag.Overlaps);
             // A rival that runs far under the player's row is not to be seen cut in half beside it.
             foreach (var rival in rows.Where(row => row != player && row.Node.ActiveInHierarchy))
             {
