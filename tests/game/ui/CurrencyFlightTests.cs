@@ -57,7 +57,7 @@ public sealed class CurrencyFlightTests : IDisposable
     [Theory]
     [InlineData(true, CurrencyType.Coins, 0.35f)]
     [InlineData(false, CurrencyType.Coins, 1)]
-    [InlineData(false, CurrencyType.XP, 0.35f)]
+    [InlineData(false, CurrencyType.XP, 1)]
     public void Icons_are_faint_while_they_gather_over_what_must_stay_readable_and_whole_on_the_way_to_the_counter(
         bool isOnAButton,
         CurrencyType currency,
@@ -65,7 +65,7 @@ public sealed class CurrencyFlightTests : IDisposable
     )
     {
         // Out of a prize's tile, faint icons made the prize read as greyed, still locked; over a button they let its
-        // words and price read, and over the medal or title that earned experience they leave it in sight.
+        // words and price read. Experience keeps off what earned it, and needs no fading.
         var from = isOnAButton
             ? new RectNode().With(new Button()).With(new RectNode()).Spawn(origin).Children[0]
             : origin;
@@ -79,6 +79,26 @@ public sealed class CurrencyFlightTests : IDisposable
         game.Seconds(0.55f);
         Assert.Equal(7, Alphas().Length);
         Assert.All(Alphas(), alpha => Assert.Equal(1, alpha, 0.01f));
+    }
+
+    [Fact]
+    public void Experience_comes_out_at_the_edge_of_what_earned_it_and_never_lies_over_it()
+    {
+        // A medal in the middle of the screen, as a round's result shows one: faint stars over it smudged it.
+        var medal = new RectNode("Medal") { Size = new(260, 260) }.Spawn(origin);
+        CurrencyManager.Instance.AddBalance(CurrencyType.XP, 40, TransactionPlacement.cheat, medal);
+        Assert.InRange(Flying(), 10, 100);
+        var (kept, frames) = (medal.ScreenRect, 0);
+        while (Flying() > 0)
+        {
+            foreach (var icon in icons.Where(icon => icon.ActiveSelf).Cast<RectNode>())
+                Assert.False(
+                    icon.ScreenRect.Overlaps(kept),
+                    $"A star at {icon.ScreenRect} over {kept} in frame {frames}."
+                );
+            game.Frames(1);
+            frames++;
+        }
     }
 
     [Fact]

@@ -31,13 +31,14 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
             );
 
     public static Vector3 GetOriginPosition(Node origin) =>
-        origin.GetInParents<Canvas>()?.Root is { WorldSpace: true } canvas
-        && (canvas.WorldCamera ?? Camera.Main) is { } camera
+        IsInTheWorld(origin) && (origin.GetInParents<Canvas>()!.Root.WorldCamera ?? Camera.Main) is { } camera
             ? camera.WorldToScreenPoint(origin.Position) with
             {
                 Z = 0,
             }
             : origin.Position;
+
+    private static bool IsInTheWorld(Node origin) => origin.GetInParents<Canvas>()?.Root is { WorldSpace: true };
 
     public static Image? GetFromPool(Image[] pool) => Array.Find(pool, particle => !particle.Node.ActiveSelf);
 
@@ -58,24 +59,27 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
             && CurrencyHUD.Instance.GetIconTransform(currencyType) is { } icon
         )
             // Experience is never a prize of its own but is earned for what its origin shows, a medal, a title or a
-            // card, which a swarm of whole stars would hide; so it gathers faint wherever it comes from.
+            // card, which a swarm of stars would hide, even faint ones: so it comes out at the origin's edge.
             Fly(
                 view.Icon,
                 NormalizeCount(quantity),
                 origin,
                 icon,
-                currencyType == CurrencyType.XP || IsOnAButton(origin)
+                IsOnAButton(origin),
+                isClear: currencyType == CurrencyType.XP
             );
     }
 
     public void Play(Sprite icon, int count, Node origin, Node destination) =>
-        Fly(icon, count, origin, destination, IsOnAButton(origin));
+        Fly(icon, count, origin, destination, IsOnAButton(origin), isClear: false);
 
     private static bool IsOnAButton(Node origin) => origin.GetInParents<Button>() is not null;
 
-    private void Fly(Sprite icon, int count, Node origin, Node destination, bool isFaint)
+    /// <param name="isClear">Whether the icons keep off their origin, as far as its place on the screen is known.</param>
+    private void Fly(Sprite icon, int count, Node origin, Node destination, bool isFaint, bool isClear)
     {
         var gathering = isFaint ? GatheringAlpha : 1;
+        var clearOf = isClear && origin is RectNode rect && !IsInTheWorld(origin) ? rect.ScreenRect : (Rect?)null;
         for (var i = 0; isInitialized && i < count && GetFromPool(particlesPool) is { } particle; i++)
         {
             particle.Sprite = icon;
@@ -84,7 +88,8 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
                 particle,
                 GetOriginPosition(origin),
                 destination.Position,
-                gathering
+                gathering,
+                clearOf
             );
             if (i % PulseEvery == 0 || i == count - 1)
                 CurrencyIconFlight.AppendPulse(flight, particle.Node);
