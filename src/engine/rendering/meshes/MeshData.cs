@@ -30,4 +30,29 @@ public sealed record MeshData
         }
         return new Bounds(min, max);
     }
+
+    /// <summary>
+    /// The height of the highest of its triangles straight over or under a point across the ground, in its own space, or
+    /// none where no triangle covers the point. Triangles are taken whichever way they face; one seen edge on covers
+    /// nothing.
+    /// </summary>
+    public float? TopAt(float x, float z)
+    {
+        float? top = null;
+        for (var i = 0; i + 2 < Indices.Length; i += 3)
+        {
+            var (a, b, c) = (Positions[Indices[i]], Positions[Indices[i + 1]], Positions[Indices[i + 2]]);
+            // Where the point lies in the triangle, seen from above, by the areas it cuts the triangle into.
+            var area = (b.X - a.X) * (c.Z - a.Z) - (c.X - a.X) * (b.Z - a.Z);
+            if (MathF.Abs(area) < 1e-9f)
+                continue;
+            var u = ((b.X - x) * (c.Z - z) - (c.X - x) * (b.Z - z)) / area;
+            var v = ((c.X - x) * (a.Z - z) - (a.X - x) * (c.Z - z)) / area;
+            if (u < 0 || v < 0 || u + v > 1)
+                continue;
+            var y = u * a.Y + v * b.Y + (1 - u - v) * c.Y;
+            top = MathF.Max(top ?? y, y);
+        }
+        return top;
+    }
 }

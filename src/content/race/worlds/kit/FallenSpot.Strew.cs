@@ -24,7 +24,7 @@ public sealed partial class FallenSpot
     /// Where the ground between the camera and the racer shows: from the foot of the picture, this far from the eye, to
     /// the racer's own patch; and as wide, for each step from the eye, as the picture is there, with a little to spare.
     /// </summary>
-    private const float UnderfootFrom = 1.8f,
+    private const float UnderfootFrom = 2.6f,
         UnderfootTo = EyeBehind - 1.2f,
         UnderfootWidth = 0.42f;
 
@@ -32,11 +32,16 @@ public sealed partial class FallenSpot
     // seen alike at every depth rather than as a few large bits under the offer.
     private const float LitterFromTheEye = 8.5f;
 
+    // The share of a turn that one thing is stepped on across the ground from the last, which never comes back round
+    // to where an earlier one lies.
+    private const float GoldenShare = 0.618034f;
+
     private void Strew(Vector3 place)
     {
         var rng = new Rng((int)MathF.Floor(place.X) * 73856093 ^ (int)MathF.Floor(place.Z) * 19349663);
         var (turn, side) = (rng.Range(0f, 360f), rng.Value < 0.5f ? -1 : 1);
-        var (litter, trinkets, trees, afloat) = (0, 0, 0, 0);
+        var (litter, trinkets, trees, afloat, underfoot) = (0, 0, 0, 0, 0);
+        var spread = rng.Value;
         foreach (var thing in dressing!.Children)
         {
             switch (thing.Name)
@@ -62,9 +67,15 @@ public sealed partial class FallenSpot
                     Stand(thing, Floating[afloat++]);
                     break;
                 case "Underfoot":
-                    // Flat, so that it lies under the offer's words as the ground's own grain and stands over nothing.
-                    var fromEye = rng.Range(UnderfootFrom, UnderfootTo);
-                    var across = rng.Range(-1f, 1f) * UnderfootWidth * fromEye;
+                    // Flat, so that it lies under the offer's words as the ground's own grain and stands over nothing;
+                    // spread evenly over that ground as the picture shows it: each a step further up the picture than
+                    // the last, a step that is as far from the eye for every one of them, and turned on across it by
+                    // the golden share, so that none bunch and no rows show.
+                    var k = underfoot++;
+                    var up = (k + rng.Range(0.2f, 0.8f)) / UnderfootCount;
+                    var fromEye = 1 / Maths.Lerp(1 / UnderfootFrom, 1 / UnderfootTo, up);
+                    var share = (spread + k * GoldenShare) % 1;
+                    var across = (2 * share - 1) * UnderfootWidth * fromEye;
                     (thing.LocalPosition, thing.LocalEulerAngles) = (
                         new(across, 0, fromEye - EyeBehind),
                         new(0, rng.Range(0f, 360f), 0)
@@ -73,6 +84,7 @@ public sealed partial class FallenSpot
                     break;
             }
         }
+        LayOnTheGround();
 
         void Stand(Node thing, (int Side, float[] Ahead) place)
         {
@@ -80,6 +92,29 @@ public sealed partial class FallenSpot
             var aside = side * place.Side * Aside(ahead);
             thing.LocalPosition = new(aside + rng.Range(-Stray, Stray), 0, ahead + rng.Range(-Stray, Stray));
             thing.LocalEulerAngles = new(0, rng.Range(0f, 360f), 0);
+        }
+    }
+
+    /// <summary>
+    /// Lays the small things strewn on land on the ground that is there: on the top of a knoll standing under one, not
+    /// inside it, where it would not show; and a flat one a hair over the ground, as one lying right on it would be
+    /// drawn by turns with it and mostly not at all. Again as the set turns with the camera, carrying them over other
+    /// ground.
+    /// </summary>
+    private void LayOnTheGround()
+    {
+        if (IsLiquid || dressing is null || Scenes.Find<Surroundings>() is not { } world)
+            return;
+        foreach (var thing in dressing.Children)
+        {
+            if (thing.Name is not ("Litter" or "Underfoot"))
+                continue;
+            var (at, top) = (thing.LocalPosition, thing.Require<MeshRenderer>().Mesh.Bounds.Max.Y * thing.LocalScale.Y);
+            var ground = world.GroundAt(dressing.TransformPoint(at with { Y = 0 })) - dressing.Position.Y;
+            var lies = ground + MathF.Max(0, OverTheSurface - top);
+            // A thing that is moved is filed anew: only one that has to.
+            if (MathF.Abs(lies - at.Y) > 1e-3f)
+                thing.LocalPosition = at with { Y = lies };
         }
     }
 }

@@ -76,7 +76,10 @@ public sealed partial class FallenSpot : Component
             return;
         var heading = Heading(rig.MainCamera.Node.Forward, dressing.EulerAngles.Y);
         if (MathF.Abs(Maths.DeltaAngle(dressing.EulerAngles.Y, heading)) > TurnsWithin)
+        {
             dressing.Rotation = Quaternion.Euler(0, heading, 0);
+            LayOnTheGround();
+        }
         LookOverAgain(heading);
         StandUpright(rig.MainCamera);
     }

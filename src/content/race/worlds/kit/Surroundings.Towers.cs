@@ -44,9 +44,10 @@ public sealed partial class Surroundings
                 continue;
             standing++;
             // A tower under the slide is a dark column from the foot of the picture up to the racer all the while the
-            // ride comes up on it: the camera looks down ahead along the slide. It keeps its room, its count and its
+            // ride comes up on it: the camera looks down ahead along the slide. One beside it, risen into the way of a
+            // glide off the rim, is met by the camera that follows the glide. Either keeps its room, its count and its
             // draws, so that the rest of the setting is as it would be.
-            if (room.IsUnder(place, radius))
+            if (room.IsUnder(place, radius) || room.IsInAGlide(place, radius, place.Y + TowerCrown * scale))
             {
                 PassOver();
                 continue;

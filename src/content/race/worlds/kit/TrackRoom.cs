@@ -13,6 +13,11 @@ internal sealed class TrackRoom
     // No jump strays further than this from both the stretch that it left and the one that it is aimed at.
     private const float JumpingRoom = 34f;
 
+    // A racer that jumps off the rim and glides, left alone, is this far out from the slide, seen from above, before it
+    // has sunk this far under it: it first rises over the rim, and then sinks ever faster.
+    private const float GlideReach = JumpingRoom,
+        GlideFall = 30f;
+
     private readonly List<Vector3> line = [];
 
     public TrackRoom(IEnumerable<TubeSceneController> tubes)
@@ -70,6 +75,14 @@ internal sealed class TrackRoom
 
     /// <summary>Whether something round here, seen from above, would reach in under a stretch of the track.</summary>
     public bool IsUnder(Vector3 place, float radius) => line.Exists(point => Apart(point, place) < radius + Shoulder);
+
+    /// <summary>
+    /// Whether something round here, rising to a height, would stand in the way of a racer gliding off the rim, or of the
+    /// camera that follows it: within a glide's reach of a stretch, seen from above, and risen to within a glide's fall
+    /// of it.
+    /// </summary>
+    public bool IsInAGlide(Vector3 place, float radius, float top) =>
+        line.Exists(point => Apart(point, place) < radius + GlideReach && top > point.Y - GlideFall);
 
     /// <summary>Whether a pylon under a point of the track would miss every lower stretch.</summary>
     public bool IsOpenBelow(Vector3 point) =>
