@@ -139,9 +139,9 @@ public sealed partial class Autopilot(Playtest game)
     private void SteerTo(float roll) => Drag(Racer.IsOnTube ? Maths.DeltaAngle(Roll, roll) : 0);
 
     /// <summary>One frame of a sideways drag towards so many degrees. At the screen's edge the finger takes a new grip.</summary>
-    private void Drag(float degrees)
+    private void Drag(float degrees, float fingerSpeed = FingerSpeed)
     {
-        var reach = FingerSpeed * Time.UnscaledDelta;
+        var reach = fingerSpeed * Time.UnscaledDelta;
         var to =
             Input.PointerPosition
             + Vector2.UnitX * Maths.Clamp(degrees * PlayerController.Instance.screenK.X, -reach, reach);

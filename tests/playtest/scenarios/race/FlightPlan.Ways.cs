@@ -54,6 +54,25 @@ public sealed partial class FlightPlan
     }
 
     /// <summary>
+    /// The heading onto the stretch of the track ahead, among those that can be seen, that the flight looks set to come
+    /// down on: as near as any to where its sinking ends. Null while no track ahead is seen.
+    /// </summary>
+    public Vector3? WayDownInSight(Func<Vector3, bool> isSeen, float from)
+    {
+        const int Stride = 2;
+        var (best, bestMiss) = (default(Vector3?), float.MaxValue);
+        for (var i = Math.Max((int)from, 0); i < floor.Length; i += Stride)
+        {
+            // Track higher than the racer can climb to is not where it comes down.
+            var seconds = SecondsToSink(floor[i]);
+            var miss = MathF.Abs(Speed * seconds - Level(floor[i] - Position).Length());
+            if (seconds > 0 && miss < bestMiss && isSeen(floor[i]))
+                (best, bestMiss) = (floor[i] - Position, miss);
+        }
+        return best;
+    }
+
+    /// <summary>
     /// The places over open tube, in a short glide from here, that a glide with its nose level comes to over the
     /// walls, each where the glide will be when it gets there.
     /// </summary>

@@ -119,7 +119,7 @@ public static class TrackInView
             && rise / MathF.Cos(aside * Maths.Deg2Rad) < MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad);
     }
 
-    private static bool IsInView(Camera camera, Vector3 point)
+    public static bool IsInView(Camera camera, Vector3 point)
     {
         var seen = camera.WorldToViewportPoint(point);
         return seen.Z > camera.Near && seen.Z < camera.Far && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1;
