@@ -69,12 +69,18 @@ public sealed partial class SeeThroughSceneryTests
     }
 
     // A hop leaves the racer on no piece for a moment before it comes down on the same one: the piece that it rode
-    // stays solid under it, though it lies across the view, while another piece laid in the same place fades. The
-    // camera looks at the flying racer through the point of the slide that it took off from, from beyond the slide.
+    // stays solid under it, though it lies across the view, while another piece laid in the same place fades. A racer
+    // gone out over the rim has left the piece it rode behind it, which fades as any other does. The camera looks at the
+    // flying racer through the point of the slide that it took off from, from beyond the slide.
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0.35f)]
-    public void Of_the_pieces_across_the_view_of_a_flying_racer_the_one_it_rode_stays_solid(bool rodeIt, float left)
+    [InlineData(false, true, 1)]
+    [InlineData(false, false, 0.35f)]
+    [InlineData(true, true, 0.35f)]
+    public void Of_the_pieces_across_the_view_of_a_flying_racer_the_one_it_hops_over_stays_solid(
+        bool isOverTheRim,
+        bool rodeIt,
+        float left
+    )
     {
         using var game = Launch.Booted();
         game.StartRace();
@@ -82,7 +88,11 @@ public sealed partial class SeeThroughSceneryTests
         var player = PlayerController.Instance.characterController;
         var pilot = new Autopilot(game);
         pilot.RideFor(1);
-        pilot.JumpTheRim();
+        // The hop: a water jet throws the racer up off the floor, and it comes down on the same piece.
+        if (isOverTheRim)
+            pilot.JumpTheRim();
+        else
+            player.JetstreamTriggered();
         var (from, along) = (player.SplineFollowerGO.Position, player.SplineFollowerGO.Rotation);
         var piece = rodeIt
             ? player.pathFollower.CurrentSpline!

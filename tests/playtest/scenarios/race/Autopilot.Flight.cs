@@ -101,20 +101,28 @@ public sealed partial class Autopilot
 
     private void FlyToALanding(bool shortcut)
     {
-        // Tipped all the way down, the glider is steered again: it comes down where a dive meets the water.
-        if (Plan.IsOverTheWater() && !Plan.IsNoseDown)
-            Dive();
+        // Tipped all the way down, the glider is steered again: it comes down where a dive meets the water. A dive
+        // carried on past that water has its nose lifted again: tipped down, the glider gathers such speed that it
+        // circles round the water tighter than it can turn, and sinks below the slide.
+        var isOver = Plan.IsOverTheWater();
+        if (isOver && !Plan.IsNoseDown)
+            Tip(down: true);
+        else if (!isOver && Plan.IsNoseTipped)
+            Tip(down: false);
         else
             Fly(() => Plan.WayDown(shortcut));
     }
 
-    /// <summary>One frame of a drag down the screen, which tips a glider's nose down so that it drops.</summary>
-    private void Dive()
+    /// <summary>
+    /// One frame of a drag down the screen, which tips a glider's nose down so that it drops, or up it, which lifts
+    /// the nose again.
+    /// </summary>
+    private void Tip(bool down)
     {
-        var to = Input.PointerPosition + Vector2.UnitY * (FingerSpeed * Time.UnscaledDelta);
+        var to = Input.PointerPosition + Vector2.UnitY * (down ? 1 : -1) * (FingerSpeed * Time.UnscaledDelta);
         if (!Input.PointerHeld)
             game.Press(Grip);
-        else if (to.Y > Screen.Height - ScreenEdge)
+        else if (to.Y is > Screen.Height - ScreenEdge or < ScreenEdge)
             game.Release();
         else
             game.MoveTo(to);

@@ -33,6 +33,9 @@ public sealed partial class FlightPlan(CharController racer)
     /// <summary>Whether a glider's nose is tipped down as far as it goes.</summary>
     public bool IsNoseDown => Dip >= racer.m_MaxGliderFallSpeed;
 
+    /// <summary>Whether a glider's nose is tipped down at all.</summary>
+    public bool IsNoseTipped => Dip > 0;
+
     /// <summary>The racer is in the alternate flight, which shows whether it pedals or drops at every step.</summary>
     private bool Pedals =>
         racer.charRigidController is { flyPedalFX.ActiveSelf: true } or { flyFallFX.ActiveSelf: true };
