@@ -98,8 +98,9 @@ public sealed partial class FlightLookoutTests
 
     /// <summary>
     /// A glider taken in hand while the camera crosses behind the jumping racer ends the crossing: the camera makes
-    /// straight back behind the racer, as soon as the crossing would have brought it there, and stays, so that the
-    /// finger's first drags go the way they look, rather than finish the sweep with the racer seen side on.
+    /// straight back behind the racer, as soon as the crossing would have brought it there, and stays a while, so that
+    /// the finger's first drags go the way they look, rather than finish the sweep with the racer seen side on; after,
+    /// it goes no further round than a glider in hand may be turned.
     /// </summary>
     [Fact]
     public void A_glider_taken_in_hand_ends_a_crossing_behind_the_racer()
@@ -117,8 +118,13 @@ public sealed partial class FlightLookoutTests
             back > 0 && back * Frame < crossing / CrossingPace + CrossingLag,
             $"The camera came back behind the racer after {back * Frame:0.00} s, from {crossing:0} degrees round."
         );
+        var stayed = turns.Skip(back).Take((int)(FlightLookout.InHandPatience / Frame)).Max(MathF.Abs);
+        Assert.True(stayed < 10, $"Back behind the racer, the camera went on {stayed:0} degrees round at once.");
         var furthest = turns.Skip(back).Max(MathF.Abs);
-        Assert.True(furthest < 10, $"Back behind the racer, the camera went on {furthest:0} degrees round.");
+        Assert.True(
+            furthest <= FlightLookout.MostInHandTurn + 0.5f,
+            $"Back behind the racer, the camera went on {furthest:0} degrees round."
+        );
     }
 
     /// <summary>

@@ -49,8 +49,8 @@ public sealed class GliderCameraTests : IDisposable
 
     /// <summary>
     /// A glider held with the finger still on the screen, though the track curves away behind it, has the camera come
-    /// back behind it from wherever the jump had turned it, within a third of a second, and stay there: a drag to the
-    /// left then turns it to the left on the screen, and one up the screen pitches it.
+    /// back behind it from wherever the jump had turned it, within a third of a second, and stay near there: a drag to
+    /// the left then turns it to the left on the screen, and one up the screen pitches it.
     /// </summary>
     [Fact]
     public void A_glider_held_with_the_finger_still_keeps_the_camera_behind_it()
@@ -64,7 +64,7 @@ public sealed class GliderCameraTests : IDisposable
             most = MathF.Max(most, CameraTurn.From(Racer.rb.Velocity));
         }
         Assert.True(frames > 60, $"The glide lasted only {frames} frames.");
-        Assert.True(most < 3, $"The camera turned {most:0}° from the glider's heading.");
+        Assert.True(InHand(most), $"The camera turned {most:0}° from the glider's heading.");
     }
 
     /// <summary>
@@ -96,8 +96,8 @@ public sealed class GliderCameraTests : IDisposable
 
     /// <summary>
     /// A glider held, its camera come back behind it, and the finger then lifted for a new grip while the track curves
-    /// away behind it: the camera stays behind the racer until the finger comes down again. Set off towards the track,
-    /// it would only be pulled back behind the racer as the grip is taken.
+    /// away behind it: the camera stays behind the racer, no further round than a glider in hand turns it, until the
+    /// finger comes down again. Set off on round towards the track, it would only be pulled back as the grip is taken.
     /// </summary>
     [Fact]
     public void A_glider_held_keeps_the_camera_behind_it_while_the_finger_takes_a_new_grip()
@@ -118,6 +118,12 @@ public sealed class GliderCameraTests : IDisposable
             most = MathF.Max(most, CameraTurn.From(Racer.rb.Velocity));
         }
         Assert.True(grips > 2, $"The glide lasted only {grips} grips.");
-        Assert.True(most < 3, $"The camera turned {most:0}° from the glider's heading between grips.");
+        Assert.True(InHand(most), $"The camera turned {most:0}° from the glider's heading between grips.");
     }
+
+    /// <summary>
+    /// Turned no further from the glider's heading than a glider in hand may turn it, for track just past the picture's
+    /// side, with a few degrees for the camera's lag behind the glider's own swing.
+    /// </summary>
+    private static bool InHand(float turned) => turned < FlightLookout.MostInHandTurn + 3;
 }

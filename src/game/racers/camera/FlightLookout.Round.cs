@@ -99,8 +99,8 @@ public sealed partial class FlightLookout
     /// How far the camera crosses in a frame. The crossing's pace is the picture's swing: a racer swinging round the way
     /// the camera crosses swings the picture with it, and the crossing gives that much up.
     /// </summary>
-    private static float Crossing(float way, float back, float seconds) =>
-        MathF.Max(0, CrossSpeed * seconds - MathF.Max(0, -back * MathF.Sign(way)));
+    private static float Crossing(float way, float back, float seconds, float most) =>
+        MathF.Max(0, most * seconds - MathF.Max(0, -back * MathF.Sign(way)));
 
     /// <summary>Eases the slow turn towards the part of the wanted turn past a quarter, at its own gentle pace.</summary>
     private void TurnOnRound(float wanted, float seconds)

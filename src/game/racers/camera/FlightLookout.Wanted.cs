@@ -18,7 +18,9 @@ public sealed partial class FlightLookout
         Quaternion facing,
         Camera lens,
         float mostTurn,
-        FlightKind kind
+        FlightKind kind,
+        float swing,
+        float seconds
     )
     {
         var halfWidth = MathF.Atan(MathF.Tan(lens.FieldOfView / 2 * Maths.Deg2Rad) * lens.Aspect) * Maths.Rad2Deg;
@@ -45,6 +47,21 @@ public sealed partial class FlightLookout
             Maths.Elevation(tube - seenFrom) is var height
             && height > look - halfHeight
             && height < lens.FieldOfView / 2;
+        // Anywhere in the picture of the camera turned so far round, up to its very edges.
+        var up = MathF.Tan(lens.FieldOfView / 2 * Maths.Deg2Rad);
+        var across = up * lens.Aspect;
+        bool IsAnyInPicture(IReadOnlyList<Vector3> wayOn, float turn)
+        {
+            var round = Quaternion.Euler(0, turn, 0);
+            var (from, toLens) = (racer + Vector3.Transform(eye - racer, round), Quaternion.Conjugate(round * facing));
+            foreach (var tube in wayOn)
+            {
+                var sight = Vector3.Transform(tube - from, toLens);
+                if (sight.Z > 0 && MathF.Abs(sight.X) < sight.Z * across && MathF.Abs(sight.Y) < sight.Z * up)
+                    return true;
+            }
+            return false;
+        }
         // In a jump that the player steers, which the camera never turns past a quarter for, the way on that lies just
         // beyond what that quarter shows, by half the picture's width at most, and only on one side: the side, -1 or 1,
         // on which it is about to come in.
@@ -77,7 +94,9 @@ public sealed partial class FlightLookout
         // from one side to the other, and a camera that followed it would swing from one quarter to the other and
         // still show none of it. It goes no further than a quarter round for track it cannot bring in, nor further than
         // it may go at all: the racer would be seen from the side over open sea, for nothing.
-        var furthestBlind = MathF.Min(mostTurn, MostTurn);
+        // A glider in hand stays behind the racer for track no small turn brings in.
+        var isInHand = kind == FlightKind.GlideInHand;
+        var furthestBlind = isInHand ? 0 : MathF.Min(mostTurn, MostTurn);
         var nearer = seen.Count == 0 ? way.NearestWhere(racer, CanBeShown) : null;
         // Unless the way on is about to come in just past the quarter on one side while that stretch is other track,
         // well past the way on, on the other side: the camera waits for the way on at its quarter. Turned to the other
@@ -96,16 +115,22 @@ public sealed partial class FlightLookout
         if (seen.Count == 0)
             return (Maths.Clamp(FromThisSide(wayOn[0]), -furthestBlind, furthestBlind), null);
 
+        // A glider in hand is turned only so far as brings the tube in by the picture's edge, and then only later.
+        var within = isInHand ? halfWidth * EdgeRoom : allowed;
         turns.Clear();
         foreach (var tube in seen)
-            turns.Add((Bearing(tube) - allowed, Bearing(tube) + allowed));
-        var wanted = Maths.Clamp(LeastTurn(turns, Round, allowed), -mostTurn, mostTurn);
-        // Of the track that it brings in, the lowest stretch needs the least swing down.
+            turns.Add((Bearing(tube) - within, Bearing(tube) + within));
+        var wanted = Maths.Clamp(LeastTurn(turns, Round, isInHand ? 0 : allowed), -mostTurn, mostTurn);
+        if (isInHand)
+            wanted = InHand(wanted, !IsAnyInPicture(wayOn, Round), IsAnyInPicture(wayOn, 0), swing, seconds);
+        // Of the track that it brings in, the lowest stretch needs the least swing down. A glider in hand swings down
+        // only for what the camera straight behind it shows: turned aside too, the picture would tip as it turns.
+        var lookedAt = isInHand ? 0 : wanted;
         Vector3? shown = null;
         var isNearInPicture = false;
         foreach (var tube in seen)
         {
-            if (MathF.Abs(Bearing(tube) - wanted) <= allowed + 0.5f)
+            if (MathF.Abs(Bearing(tube) - lookedAt) <= allowed + 0.5f)
                 shown =
                     shown is { } other && Maths.Elevation(other - seenFrom) < Maths.Elevation(tube - seenFrom)
                         ? other

@@ -50,11 +50,12 @@ public sealed partial class FlightLookout
 
     /// <summary>
     /// The turn about the racer for a frame, round its upright and down; when the glide is over, only back. A glider in
-    /// the player's hand is not turned round at all, only swung down: the camera stays behind it, so that a drag to the
-    /// left turns it to the left on the screen, and one up the screen pitches it as it looks. Between grips, while it is
-    /// not yet known whether the finger comes down again, the turn holds where it is. A jump left alone may be turned on
-    /// round as a glide is: no finger steers it, so nothing on the screen goes the wrong way, and a jump off the rim
-    /// flies on straight for some seconds while the slide curves away behind it.
+    /// the player's hand is turned round only a little, for a tube just past the picture's side while it flies on
+    /// straight: the camera stays behind it, so that a drag to the left turns it to the left on the screen, and one up
+    /// the screen pitches it as it looks. Between grips, while it is not yet known whether the finger comes down again,
+    /// the turn holds where it is. A jump left alone may be turned on round as a glide is: no finger steers it, so
+    /// nothing on the screen goes the wrong way, and a jump off the rim flies on straight for some seconds while the
+    /// slide curves away behind it.
     /// </summary>
     /// <param name="isFlying">Whether the racer is still in the air; once it is down the camera only turns back, and a
     /// glider still in hand meanwhile still keeps it from crossing behind the racer.</param>
@@ -71,16 +72,18 @@ public sealed partial class FlightLookout
     {
         var mostTurn = kind switch
         {
-            FlightKind.GlideInHand => 0,
+            FlightKind.GlideInHand => MostInHandTurn,
             FlightKind.GlideLeftAlone or FlightKind.JumpLeftAlone => MostGlideTurn,
             _ => MostTurn,
         };
-        var (whole, tube) = isFlying ? Wanted(racer, velocity, eye, facing, lens, mostTurn, kind) : (0, null);
+        var ahead = Maths.Heading(Vector3.Transform(Vector3.UnitZ, facing));
+        var back = flight.LastAhead is { } before ? -Maths.DeltaAngle(before, ahead) : 0;
+        var (whole, tube) = isFlying
+            ? Wanted(racer, velocity, eye, facing, lens, mostTurn, kind, back, seconds)
+            : (0, null);
         if (isFlying && kind == FlightKind.GlideBetweenGrips)
             whole = Round;
         var wanted = Quick(whole, seconds, kind, isFlying);
-        var ahead = Maths.Heading(Vector3.Transform(Vector3.UnitZ, facing));
-        var back = flight.LastAhead is { } before ? -Maths.DeltaAngle(before, ahead) : 0;
         if (isFlying && flight.LastAhead is not null)
         {
             // A racer can swing round faster than any eased turn follows: the camera would trail the track out of the
@@ -89,7 +92,11 @@ public sealed partial class FlightLookout
             // the turn it wants is reached: let go sooner, it lets the swing carry the track across the picture, and
             // brings it back after. Track beyond the furthest turn cannot be held, and the camera goes round with the
             // racer.
-            var holding = (wanted - flight.Turn) * back > 0 && MathF.Abs(whole) < mostTurn ? 1 : 0;
+            // A glider in hand is not held against its swing: the finger swings it, and the picture goes with it.
+            var holding =
+                kind != FlightKind.GlideInHand && (wanted - flight.Turn) * back > 0 && MathF.Abs(whole) < mostTurn
+                    ? 1
+                    : 0;
             flight.Hold = Maths.MoveTowards(flight.Hold, holding, seconds / HoldSeconds);
             (flight.Aim, flight.Turn) = (flight.Aim + back * flight.Hold, flight.Turn + back * flight.Hold);
         }
@@ -107,9 +114,12 @@ public sealed partial class FlightLookout
         // out of the picture, so the crossing is eased once. It keeps its speed as it ends, so that it does not stop dead.
         // A glider taken in hand has the camera come back behind it the same way: made for at the quick pace, it swept
         // a quarter round in a third of a second, on top of the glider's own turn as the finger first drags it round.
+        // Out from behind it, towards a tube just past the picture's side, it turns at a gentler pace.
         if (flight.IsCrossing || kind == FlightKind.GlideInHand)
         {
-            var crossed = Maths.MoveTowards(flight.Aim, wanted, Crossing(wanted - flight.Aim, back, seconds));
+            var most =
+                kind == FlightKind.GlideInHand && MathF.Abs(wanted) > MathF.Abs(flight.Aim) ? InHandSpeed : CrossSpeed;
+            var crossed = Maths.MoveTowards(flight.Aim, wanted, Crossing(wanted - flight.Aim, back, seconds, most));
             (flight.Aim, flight.AimSpeed) = (crossed, (crossed - flight.Aim) / seconds);
         }
         else
