@@ -77,6 +77,8 @@ public sealed partial class SeeThroughScenery
         near.Filling(Camera, racer, RacerRadius, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
         foreach (var model in filling)
         {
+            if (IsUnderfoot(model, racer, isTheSplash))
+                continue;
             var (share, nearest, isPast) = near.Measure(model);
             var isAVeil = share >= VeilShareOfView;
             if (IsMarked(model))
@@ -84,8 +86,6 @@ public sealed partial class SeeThroughScenery
                 if (isAVeil)
                     Mark(model, VeilOpacity, Reason.AcrossTheLine, isAtOnce: true);
             }
-            else if (IsUnderfoot(model, racer, isTheSplash))
-                continue;
             else if (nearest < LensDepth && !isPast)
                 Mark(model, AtLensOpacity, Reason.ByTheLens, isAtOnce: isAVeil && !IsFading(model));
             else

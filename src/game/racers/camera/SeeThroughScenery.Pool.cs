@@ -21,15 +21,19 @@ public sealed partial class SeeThroughScenery
     }
 
     /// <summary>
-    /// Takes out of what is found whatever holds the point where the look meets the water: the pool's own basin, deck and island, which the look ends on rather than crosses.
+    /// Takes out of what is found across the look at a racer in the pool the ground under where the look ends: all that
+    /// holds the point where it meets the water over a racer gone under, as the basin, deck and island, which the look
+    /// ends on rather than crosses; before that, from the first frame in the water, what the racer comes down on, as
+    /// the deck, whose bounds take in the whole pool and so hold the racer. Elsewhere a thing low before the racer
+    /// may hide its feet, and fades.
     /// </summary>
-    private void LeaveOutWhatHolds(Vector3? splash)
+    private void LeaveOutWhatHolds(CharController racer, Vector3 end, bool isTheSplash)
     {
-        if (splash is not { } point)
+        if (!racer.enteredPool)
             return;
         for (var i = found.Count - 1; i >= 0; i--)
         {
-            if (IsUnderfoot(ModelOf(found[i]), point, isTheSplash: true))
+            if (IsUnderfoot(ModelOf(found[i]), end, isTheSplash))
                 found.RemoveAt(i);
         }
     }
