@@ -165,7 +165,9 @@ public sealed partial class SeeThroughSceneryTests
         );
 
     // An arch beside the line that the camera comes up on has begun to fade when it comes within a few steps of the
-    // lens: it goes on from there, fast, rather than blink to all but gone in one frame, as each of a row would.
+    // lens, where it takes over a third of the view: it goes on from there rather than blink to all but gone in one
+    // frame, as each of a row would, and faster than the usual pace, at which it would linger as a veil. The arch
+    // passes the lens clear of its reach and of the line to the racer.
     [Fact]
     public void What_comes_by_the_lens_while_fading_eases_on_to_all_but_gone()
     {
@@ -198,10 +200,10 @@ public sealed partial class SeeThroughSceneryTests
         Place(5.2f, 4);
         game.Frames(6);
         var eased = Opacity();
-        Place(2.4f, 3);
+        Place(2.6f, 2.6f);
         game.Frames(1);
         var next = Opacity();
-        game.Frames(12);
+        game.Seconds(scenery.AtLensSeconds);
 
         Assert.InRange(eased, 0.5f, 0.9f);
         Assert.InRange(next, scenery.AtLensOpacity + 0.2f, eased - 0.05f);
