@@ -236,6 +236,25 @@ public sealed partial class SeeThroughSceneryTests
             0.01f
         );
 
+    // The ground the racer comes down on fills much of the view nearer than the racer, and is left alone: a platform
+    // under the racer, its top just under the racer's middle, stays solid. The same platform drawn back towards the
+    // camera until it ends a step short of the racer is no longer what it comes down on, and fades as anything that
+    // fills the view beside the line does. Each platform's middle stands so far back from under the racer, on the
+    // level way to the camera.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(7, 0.12f)]
+    public void The_ground_the_racer_comes_down_on_stays_solid(float back, float left) =>
+        Assert.Equal(
+            left,
+            OpacityOfBlockPlaced(
+                12,
+                1,
+                (eye, racer, _) => racer + ((eye - racer) with { Y = 0 }).Normalized * back - Vector3.UnitY * 0.95f
+            ),
+            0.01f
+        );
+
     /// <summary>
     /// How much is left of a block after a second's ride, placed anew each frame from the camera, the racer's middle
     /// and the way the camera looks: the camera stands 8 behind the racer and 3 over it. A sudden block stands far off
