@@ -111,8 +111,9 @@ public sealed partial class SeeThroughSceneryTests
     // done: a dense veil over most of the picture. A block that comes into view all at once, beside the line over a
     // third of the picture or across it, is as faint as it is left the first frame it is found in; one that takes
     // less, as each of a row of arches beside the line does in turn, has only begun to fade. What fills the view
-    // wholly within a few steps of the lens beside the line, as a box the racer has just ridden past, all but goes,
-    // sudden or not; one across the line there keeps the ghost that shows what the racer is behind.
+    // from within a few steps of the lens beside the line, as a box the racer has just ridden past, all but goes,
+    // sudden or not, however far back towards the racer it reaches; one across the line there keeps the ghost that
+    // shows what the racer is behind.
     [Theory]
     [InlineData(2.8f, 2.8f, 5.2f, 4, false, 0.12f)]
     [InlineData(0.4f, 0.4f, 3, 2.3f, false, 1)]
@@ -125,6 +126,7 @@ public sealed partial class SeeThroughSceneryTests
     [InlineData(6, 2, 2, 3, true, 0.04f)]
     [InlineData(6, 3, 2, 2.5f, true, 0.2f)]
     [InlineData(2, 2, 3, 2.3f, false, 0.04f)]
+    [InlineData(4.5f, 2.5f, 4.25f, 3.5f, false, 0.04f)]
     public void Scenery_that_fills_the_view_nearer_than_the_racer_fades(
         float width,
         float height,
@@ -151,7 +153,7 @@ public sealed partial class SeeThroughSceneryTests
     [Theory]
     [InlineData(2, 25, 3.5f)]
     [InlineData(4, 20, 4)]
-    [InlineData(3, 12, 4)]
+    [InlineData(3, 14, 3.5f)]
     public void A_tall_post_beyond_the_racer_stays_solid(float width, float height, float beyond) =>
         Assert.Equal(
             1,
