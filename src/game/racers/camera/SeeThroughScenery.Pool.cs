@@ -21,19 +21,24 @@ public sealed partial class SeeThroughScenery
     }
 
     /// <summary>
-    /// Takes out of what is found across the look at a racer in the pool the ground under where the look ends: all that
-    /// holds the point where it meets the water over a racer gone under, as the basin, deck and island, which the look
-    /// ends on rather than crosses; before that, from the first frame in the water, what the racer comes down on, as
-    /// the deck, whose bounds take in the whole pool and so hold the racer. Elsewhere a thing low before the racer
-    /// may hide its feet, and fades.
+    /// Takes out of what is found across the look at a racer in the pool what the water lies over, which never fades
+    /// and hides what is under it from a camera above: all that holds the point where the look meets the water over a
+    /// racer gone under, as the basin, deck and island, which the look ends on rather than crosses; and, from the first
+    /// frame in the water, what lies wholly under the surface, as the deck, whose bounds take in the whole pool and so
+    /// are crossed by a look at a racer going in.
     /// </summary>
-    private void LeaveOutWhatHolds(CharController racer, Vector3 end, bool isTheSplash)
+    private void LeaveOutWhatHolds(CharController racer, Vector3 eye, Vector3 end, bool isTheSplash)
     {
-        if (!racer.enteredPool)
+        if (!racer.enteredPool || CameraController.Pool is not { } pool || eye.Y < pool.PoolWater.Position.Y)
             return;
+        var surface = pool.PoolWater.Position.Y;
         for (var i = found.Count - 1; i >= 0; i--)
         {
-            if (IsUnderfoot(ModelOf(found[i]), end, isTheSplash))
+            var mesh = found[i];
+            if (
+                mesh.LocalBounds.Transformed(mesh.Node.DrawMatrix).Max.Y < surface
+                || isTheSplash && IsUnderfoot(ModelOf(mesh), end, isTheSplash: true)
+            )
                 found.RemoveAt(i);
         }
     }

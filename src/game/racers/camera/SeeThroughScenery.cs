@@ -63,7 +63,7 @@ public sealed partial class SeeThroughScenery : Component
         SightLine.Near(racer, RacerRadius, holding);
         SightLine.Across(eye, racer, RacerRadius, found);
         var isTheSplash = splash is not null;
-        LeaveOutWhatHolds(player, racer, isTheSplash);
+        LeaveOutWhatHolds(player, eye, racer, isTheSplash);
         Mark(Fade.Opacity, Reason.AcrossTheLine);
         MarkByTheLens(eye);
         MarkBesideTheLine(racer, isTheSplash);
