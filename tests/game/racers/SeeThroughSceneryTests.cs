@@ -166,15 +166,12 @@ public sealed partial class SeeThroughSceneryTests
             0.01f
         );
 
-    // An arch beside the line that the camera comes up on has begun to fade, and is easing back, when it is found
-    // again over a third of the view: it goes on down from where it is rather than jump in one frame, as each of a row
-    // would. By the lens, clear of its reach and of the line to the racer, it goes faster than the usual pace, at
-    // which it would linger as a veil, and is all but gone within the by-the-lens time; across the line it eases at
-    // the usual pace to the faint ghost of a veil.
-    [Theory]
-    [InlineData(2.6f, 2.6f, SeeThroughScenery.Reason.ByTheLens)]
-    [InlineData(3, 2.2f, SeeThroughScenery.Reason.AcrossTheLine)]
-    public void What_is_found_again_while_faded_eases_on_down(float along, float below, SeeThroughScenery.Reason why)
+    // An arch beside the line that the camera comes up on has begun to fade when it comes within a few steps of the
+    // lens, where it takes over a third of the view: it goes on from there rather than blink to all but gone in one
+    // frame, as each of a row would, and faster than the usual pace, at which it would linger as a veil. The arch
+    // passes the lens clear of its reach and of the line to the racer.
+    [Fact]
+    public void What_comes_by_the_lens_while_fading_eases_on_to_all_but_gone()
     {
         using var game = Launch.Booted();
         game.StartRace();
@@ -205,21 +202,14 @@ public sealed partial class SeeThroughSceneryTests
         Place(5.2f, 4);
         game.Frames(6);
         var eased = Opacity();
-        arch.Position = Vector3.Up * 500;
-        game.Frames(2);
-        var back = Opacity();
-        Place(along, below);
+        Place(2.6f, 2.6f);
         game.Frames(1);
         var next = Opacity();
         game.Seconds(scenery.AtLensSeconds);
 
-        var left = why is SeeThroughScenery.Reason.ByTheLens ? scenery.AtLensOpacity : scenery.VeilOpacity;
         Assert.InRange(eased, 0.5f, 0.9f);
-        Assert.InRange(back, eased + 0.05f, 0.95f);
-        Assert.InRange(next, left + 0.2f, back - 0.05f);
-        Assert.Equal((left, why), scenery.FadeOf(arch.Get<MeshRenderer>()!));
-        if (why is SeeThroughScenery.Reason.ByTheLens)
-            Assert.Equal(left, Opacity(), 0.01f);
+        Assert.InRange(next, scenery.AtLensOpacity + 0.2f, eased - 0.05f);
+        Assert.Equal(scenery.AtLensOpacity, Opacity(), 0.01f);
     }
 
     // Only a flat sheet wholly under the look is left alone, as the foam the racer stands in: a thin sheet over the

@@ -73,8 +73,7 @@ public sealed partial class SeeThroughScenery
     /// picture, and what lies behind that adds nothing to the veil. What takes a third of the view or more does so
     /// within a few frames of coming into it, by the lens: eased from there, it would be a dense veil over the scene
     /// while it fades, so it goes to its ghost at once. A post that takes less, as each of a row of arches beside the
-    /// line does in turn, eases out, or the row would blink away one arch after another; and so does whatever is drawn
-    /// faded already, as a thing easing back that is found again, which would otherwise jump down in one frame.
+    /// line does in turn, eases out, or the row would blink away one arch after another.
     /// </summary>
     private void MarkBesideTheLine(Vector3 racer, bool isTheSplash)
     {
@@ -85,16 +84,15 @@ public sealed partial class SeeThroughScenery
                 continue;
             var (share, nearest, isPast) = near.Measure(model);
             var isAVeil = share >= VeilShareOfView;
-            var isAtOnce = isAVeil && !IsFading(model);
             if (IsMarked(model))
             {
                 if (isAVeil)
-                    Mark(model, VeilOpacity, Reason.AcrossTheLine, isAtOnce);
+                    Mark(model, VeilOpacity, Reason.AcrossTheLine, isAtOnce: true);
             }
             else if (nearest < LensDepth && !isPast)
-                Mark(model, AtLensOpacity, Reason.ByTheLens, isAtOnce);
+                Mark(model, AtLensOpacity, Reason.ByTheLens, isAtOnce: isAVeil && !IsFading(model));
             else
-                Mark(model, NearViewOpacity, Reason.BesideTheLine, isAtOnce);
+                Mark(model, NearViewOpacity, Reason.BesideTheLine, isAtOnce: isAVeil);
         }
     }
 }

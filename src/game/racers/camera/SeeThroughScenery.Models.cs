@@ -96,11 +96,8 @@ public sealed partial class SeeThroughScenery
     /// <summary>Whether something is fading in this frame already.</summary>
     private bool IsMarked(Node model) => IndexOf(model) is >= 0 and var i && faded[i].Goal < 1;
 
-    /// <summary>
-    /// Whether something is drawn faded still, from what it was marked in a frame before: what is first marked in this
-    /// frame is drawn whole until it eases.
-    /// </summary>
-    private bool IsFading(Node model) => IndexOf(model) is >= 0 and var i && faded[i].Opacity < 1;
+    /// <summary>Whether something is drawn faded still, from what it was marked in a frame before.</summary>
+    private bool IsFading(Node model) => IndexOf(model) >= 0;
 
     /// <summary>
     /// What the thing that the renderer is part of fades to in the last frame, and why; solid and no reason when it is
