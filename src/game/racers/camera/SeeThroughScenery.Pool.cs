@@ -29,9 +29,8 @@ public sealed partial class SeeThroughScenery
     /// </summary>
     private void LeaveOutWhatHolds(CharController racer, Vector3 eye, Vector3 end, bool isTheSplash)
     {
-        if (!racer.enteredPool || CameraController.Pool is not { } pool || eye.Y < pool.PoolWater.Position.Y)
+        if (!racer.enteredPool || CameraController.Pool?.PoolWater.Position.Y is not { } surface || eye.Y < surface)
             return;
-        var surface = pool.PoolWater.Position.Y;
         for (var i = found.Count - 1; i >= 0; i--)
         {
             var mesh = found[i];
