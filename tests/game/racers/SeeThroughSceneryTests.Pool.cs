@@ -7,10 +7,10 @@ public sealed partial class SeeThroughSceneryTests
 {
     // What stands between the camera and a racer in the pool fades. Of one gone under, the water hides all but where
     // it went in, and the look ends there: a post on the line down to that point fades, while the pool's own basin,
-    // whose bounds hold it, is not faded as across the line. One floating at the surface shows, and a float in front of it that reaches
-    // round past it, to where the look would meet the water beyond, fades as anything else before a racer does. The
-    // camera looks down from 6 back and 6 up of the racer's spot on the water, where it floats or how far under; each
-    // thing stands so far along the line to where the look ends, and lower than it by so much.
+    // whose bounds hold it, is not faded as across the line. One floating at the surface shows, and a float in front of
+    // it that reaches round past it, to where the look would meet the water beyond, fades as anything else before a
+    // racer does. The camera looks down from 6 back and 6 up of the racer's spot on the water, where it floats or how
+    // far under; each thing stands so far along the line to where the look ends, and lower than it by so much.
     [Theory]
     [InlineData(InThePool.GoneUnder)]
     [InlineData(InThePool.Afloat)]

@@ -111,8 +111,9 @@ public sealed partial class SeeThroughSceneryTests
     // done: a dense veil over most of the picture. A block that comes into view all at once, beside the line over a
     // third of the picture or across it, is as faint as it is left the first frame it is found in; one that takes
     // less, as each of a row of arches beside the line does in turn, has only begun to fade. What fills the view
-    // wholly within a few steps of the lens beside the line, as a box the racer has just ridden past, all but goes,
-    // sudden or not; one across the line there keeps the ghost that shows what the racer is behind.
+    // from within a few steps of the lens beside the line, as a box the racer has just ridden past, all but goes,
+    // sudden or not, however far back towards the racer it reaches; one across the line there keeps the ghost that
+    // shows what the racer is behind.
     [Theory]
     [InlineData(2.8f, 2.8f, 5.2f, 4, false, 0.12f)]
     [InlineData(0.4f, 0.4f, 3, 2.3f, false, 1)]
@@ -125,6 +126,7 @@ public sealed partial class SeeThroughSceneryTests
     [InlineData(6, 2, 2, 3, true, 0.04f)]
     [InlineData(6, 3, 2, 2.5f, true, 0.2f)]
     [InlineData(2, 2, 3, 2.3f, false, 0.04f)]
+    [InlineData(4.5f, 2.5f, 4.25f, 3.5f, false, 0.04f)]
     public void Scenery_that_fills_the_view_nearer_than_the_racer_fades(
         float width,
         float height,
@@ -151,7 +153,7 @@ public sealed partial class SeeThroughSceneryTests
     [Theory]
     [InlineData(2, 25, 3.5f)]
     [InlineData(4, 20, 4)]
-    [InlineData(3, 12, 4)]
+    [InlineData(3, 14, 3.5f)]
     public void A_tall_post_beyond_the_racer_stays_solid(float width, float height, float beyond) =>
         Assert.Equal(
             1,
@@ -165,7 +167,9 @@ public sealed partial class SeeThroughSceneryTests
         );
 
     // An arch beside the line that the camera comes up on has begun to fade when it comes within a few steps of the
-    // lens: it goes on from there, fast, rather than blink to all but gone in one frame, as each of a row would.
+    // lens, where it takes over a third of the view: it goes on from there rather than blink to all but gone in one
+    // frame, as each of a row would, and faster than the usual pace, at which it would linger as a veil. The arch
+    // passes the lens clear of its reach and of the line to the racer.
     [Fact]
     public void What_comes_by_the_lens_while_fading_eases_on_to_all_but_gone()
     {
@@ -198,10 +202,10 @@ public sealed partial class SeeThroughSceneryTests
         Place(5.2f, 4);
         game.Frames(6);
         var eased = Opacity();
-        Place(2.4f, 3);
+        Place(2.6f, 2.6f);
         game.Frames(1);
         var next = Opacity();
-        game.Frames(12);
+        game.Seconds(scenery.AtLensSeconds);
 
         Assert.InRange(eased, 0.5f, 0.9f);
         Assert.InRange(next, scenery.AtLensOpacity + 0.2f, eased - 0.05f);
@@ -230,6 +234,25 @@ public sealed partial class SeeThroughSceneryTests
                 width,
                 height,
                 (eye, racer, _) => Vector3.Lerp(eye, racer, along) with { Y = racer.Y + top - height / 2 }
+            ),
+            0.01f
+        );
+
+    // The ground the racer comes down on fills much of the view nearer than the racer, and is left alone: a platform
+    // under the racer, its top just under the racer's middle, stays solid. The same platform drawn back towards the
+    // camera until it ends a step short of the racer is no longer what it comes down on, and fades as anything that
+    // fills the view beside the line does. Each platform's middle stands so far back from under the racer, on the
+    // level way to the camera.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(7, 0.12f)]
+    public void The_ground_the_racer_comes_down_on_stays_solid(float back, float left) =>
+        Assert.Equal(
+            left,
+            OpacityOfBlockPlaced(
+                12,
+                1,
+                (eye, racer, _) => racer + ((eye - racer) with { Y = 0 }).Normalized * back - Vector3.UnitY * 0.95f
             ),
             0.01f
         );

@@ -48,7 +48,9 @@ public sealed partial class SeeThroughScenery
     /// </summary>
     public float VeilShareOfView { get; init; } = 1 / 3f;
 
-    /// <summary>How much is left of such a veil: enough to tell what the racer is behind, not so much as to tint all.</summary>
+    /// <summary>
+    /// How much is left of such a veil: enough to tell what the racer is behind, not so much as to tint all.
+    /// </summary>
     public float VeilOpacity { get; init; } = 0.2f;
 
     /// <summary>
@@ -66,17 +68,20 @@ public sealed partial class SeeThroughScenery
     /// what reaches on past the racer is weighed by its part this side of it, and the ground the racer comes down on,
     /// as the pool's deck and island round a racer diving into its water, is left alone. What also stands across the
     /// line to the racer keeps the ghost of it that shows what the racer is behind, a fainter one where it spreads over
-    /// much of the picture. What lies wholly within the lens's depth beside the line, as a box the racer has just ridden past, all
-    /// but goes. What takes a third of the view or more does so within a few frames of coming into it, by the lens:
-    /// eased from there, it would be a dense veil over the scene while it fades, so it goes to its ghost at once. A post
-    /// that takes less, as each of a row of arches beside the line does in turn, eases out, or the row would blink away
-    /// one arch after another.
+    /// much of the picture. What comes within the lens's depth beside the line, as a box the racer has just ridden
+    /// past, all but goes, however far back it reaches short of the racer: its near face is the tinted sheet over the
+    /// picture, and what lies behind that adds nothing to the veil. What takes a third of the view or more does so
+    /// within a few frames of coming into it, by the lens: eased from there, it would be a dense veil over the scene
+    /// while it fades, so it goes to its ghost at once. A post that takes less, as each of a row of arches beside the
+    /// line does in turn, eases out, or the row would blink away one arch after another.
     /// </summary>
     private void MarkBesideTheLine(Vector3 racer, bool isTheSplash)
     {
         near.Filling(Camera, racer, RacerRadius, racer.Y - 2 * RacerRadius, ShareOfView, modelOf, filling);
         foreach (var model in filling)
         {
+            if (IsUnderfoot(model, racer, isTheSplash))
+                continue;
             var (share, nearest, isPast) = near.Measure(model);
             var isAVeil = share >= VeilShareOfView;
             if (IsMarked(model))
@@ -84,8 +89,6 @@ public sealed partial class SeeThroughScenery
                 if (isAVeil)
                     Mark(model, VeilOpacity, Reason.AcrossTheLine, isAtOnce: true);
             }
-            else if (IsUnderfoot(model, racer, isTheSplash))
-                continue;
             else if (nearest < LensDepth && !isPast)
                 Mark(model, AtLensOpacity, Reason.ByTheLens, isAtOnce: isAVeil && !IsFading(model));
             else

@@ -21,15 +21,23 @@ public sealed partial class SeeThroughScenery
     }
 
     /// <summary>
-    /// Takes out of what is found whatever holds the point where the look meets the water: the pool's own basin, deck and island, which the look ends on rather than crosses.
+    /// Takes out of what is found across the look at a racer in the pool what the water lies over, which never fades
+    /// and hides what is under it from a camera above: all that holds the point where the look meets the water over a
+    /// racer gone under, as the basin, deck and island, which the look ends on rather than crosses; and, from the first
+    /// frame in the water, what lies wholly under the surface, as the deck, whose bounds take in the whole pool and so
+    /// are crossed by a look at a racer going in.
     /// </summary>
-    private void LeaveOutWhatHolds(Vector3? splash)
+    private void LeaveOutWhatHolds(CharController racer, Vector3 eye, Vector3 end, bool isTheSplash)
     {
-        if (splash is not { } point)
+        if (!racer.enteredPool || CameraController.Pool?.PoolWater.Position.Y is not { } surface || eye.Y < surface)
             return;
         for (var i = found.Count - 1; i >= 0; i--)
         {
-            if (IsUnderfoot(ModelOf(found[i]), point, isTheSplash: true))
+            var mesh = found[i];
+            if (
+                mesh.LocalBounds.Transformed(mesh.Node.DrawMatrix).Max.Y < surface
+                || isTheSplash && IsUnderfoot(ModelOf(mesh), end, isTheSplash: true)
+            )
                 found.RemoveAt(i);
         }
     }

@@ -13,13 +13,13 @@ public sealed partial class SeeThroughScenery
     /// </summary>
     public float SlideAtLensOpacity { get; init; } = 0.12f;
 
-    private void MarkTubes(CharController player, Vector3 eye, Vector3 racer, Vector3? splash)
+    private void MarkTubes(CharController player, Vector3 eye, Vector3 racer, bool isTheSplash)
     {
         tubes.Follow(player);
         if (!player.IsOnTube)
         {
             tubes.Across(eye, racer, RacerRadius, player, found);
-            LeaveOutWhatHolds(splash);
+            LeaveOutWhatHolds(player, eye, racer, isTheSplash);
             Mark(Fade.Opacity, Reason.AcrossTheLine, mayFadeTubes: true);
             // A slide that the camera passes by on the way down is often the one the racer is about to land on, and
             // it must show enough to steer by: it eases out, and back, as what stands across the line does.

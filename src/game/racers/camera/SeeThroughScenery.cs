@@ -62,11 +62,12 @@ public sealed partial class SeeThroughScenery : Component
         under = MathF.Min(racer.Y, eye.Y);
         SightLine.Near(racer, RacerRadius, holding);
         SightLine.Across(eye, racer, RacerRadius, found);
-        LeaveOutWhatHolds(splash);
+        var isTheSplash = splash is not null;
+        LeaveOutWhatHolds(player, eye, racer, isTheSplash);
         Mark(Fade.Opacity, Reason.AcrossTheLine);
         MarkByTheLens(eye);
-        MarkBesideTheLine(racer, splash is not null);
-        MarkTubes(player, eye, racer, splash);
+        MarkBesideTheLine(racer, isTheSplash);
+        MarkTubes(player, eye, racer, isTheSplash);
         if (CameraController.InstanceOrNull?.WatchesTheFallen == true)
             MarkRoundTheFallen(racer);
     }

@@ -122,8 +122,9 @@ public sealed class PoolFinishTests
     /// <summary>
     /// A racer flown in from far back goes under right by the kerb, with the camera looking at it over the kerb: the
     /// run of kerb the camera looks over fades, as anything between them does, while the kerb by where the racer went
-    /// in and beyond it stays solid, and so does the deck, whose bounds a look down through the water crosses: faded,
-    /// they would be see-through sheets by the splash, or gone, while the camera watches it.
+    /// in and beyond it stays solid, and so does the deck, whose bounds a look down through the water crosses, from the
+    /// first frame in the water on: faded, they would be see-through sheets by the splash, or gone, while the camera
+    /// watches it.
     /// </summary>
     [Fact]
     public void Only_the_kerb_between_the_camera_and_a_racer_under_the_water_fades()
@@ -141,14 +142,18 @@ public sealed class PoolFinishTests
             () =>
             {
                 var body = racer.charRigidController.Node.Position;
-                if (body.Y > surface - 2)
-                    return false;
-                var splash = body with { Y = surface };
                 foreach (var part in deck)
                 {
                     var (goal, why) = scenery.FadeOf(part);
-                    Assert.True(goal == 1, $"{part.Node.Path} fades to {goal}, {why}.");
+                    Assert.True(
+                        goal == 1 && part.Tint.A == 1,
+                        $"{part.Node.Path} is drawn at {part.Tint.A:0.00} and fades to {goal}, {why}, "
+                            + $"{surface - body.Y:0.00} m under."
+                    );
                 }
+                if (body.Y > surface - 2)
+                    return false;
+                var splash = body with { Y = surface };
                 var eye = camera.Node.DrawPosition with { Y = surface };
                 var isOverlooked = false;
                 foreach (var run in kerb)

@@ -77,8 +77,20 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
             own,
             0,
             queue.OpaqueCount,
-            isAtTheWaterline ? static shown => IsLiquid(shown) ? AtTheFloatie : OwnRoom : static _ => OwnRoom
+            isAtTheWaterline
+                ? static shown => IsLiquid(shown) || IsUnderThePool(shown) ? AtTheFloatie : OwnRoom
+                : static _ => OwnRoom
         );
+
+    /// <summary>
+    /// What lies wholly under the surface of the pool the racer is in, as the floor of the deck under the water: the
+    /// line to the floatie passes it only once it is through the water, which hides it.
+    /// </summary>
+    private static bool IsUnderThePool(Renderer renderer) =>
+        Autopilot.Racer.enteredPool
+        && renderer is MeshRenderer mesh
+        && mesh.LocalBounds.Transformed(mesh.Node.DrawMatrix).Max.Y
+            < GameManager.Instance.poolController!.PoolWater.Position.Y;
 
     /// <summary>
     /// The liquid a racer floats in, or lies in fallen, whose surface the line to the floatie passes through on its
