@@ -7,7 +7,7 @@ public static class SightLine
     /// No model of the scenery reaches further sideways than this from its node: the widest are the lowland's
     /// clumps, which reach ten units out at their own size and are laid at up to almost five times it.
     /// </summary>
-    private const float Widest = 50;
+    public const float Widest = 50;
 
     /// <summary>
     /// The meshes across the line from the camera to a racer's middle, within a racer's breadth of it. The line stops

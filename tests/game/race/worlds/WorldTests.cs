@@ -142,12 +142,21 @@ public sealed class WorldTests
         const float Margin = 1;
         using var game = Launch.Booted();
         var summit = Worlds.Environment!.StartEnvironment!.Node.Find("Summit")!;
-        var land = summit.Find("Land")!;
-        var data = land.Require<MeshRenderer>().Mesh.Data;
-        // The level top: the triangles whose corners all lie at the land's height, seen from above.
-        var top = data
-            .Indices.Chunk(3)
-            .Select(corners => Array.ConvertAll(corners, i => data.Positions[i]))
+        // The level top of each of its tables: the triangles whose corners all lie at the land's height, seen from above.
+        var top = summit
+            .Children.Where(node => node.Name == "Land")
+            .SelectMany(table =>
+            {
+                var data = table.Require<MeshRenderer>().Mesh.Data;
+                return data
+                    .Indices.Chunk(3)
+                    .Select(corners =>
+                        Array.ConvertAll(
+                            corners,
+                            i => summit.InverseTransformPoint(table.TransformPoint(data.Positions[i]))
+                        )
+                    );
+            })
             .Where(corners => corners.All(corner => corner.Y > -0.05f))
             .Select(corners => Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Z)))
             .ToList();
@@ -160,11 +169,11 @@ public sealed class WorldTests
             .Where(node => node.Name is "Shadow" or "Lake" or "Cove")
             .Where(node =>
                 node.Require<MeshRenderer>()
-                    .Mesh.Data.Positions.Select(point => land.InverseTransformPoint(node.TransformPoint(point)))
+                    .Mesh.Data.Positions.Select(point => summit.InverseTransformPoint(node.TransformPoint(point)))
                     .SelectMany(point => around.Select(step => new Vector2(point.X, point.Z) + step))
                     .Any(point => !top.Any(triangle => Inside(point, triangle)))
             )
-            .Select(node => $"{node.Path} at {land.InverseTransformPoint(node.Position)}")
+            .Select(node => $"{node.Path} at {summit.InverseTransformPoint(node.Position)}")
             .ToList();
         Assert.True(over.Count == 0, string.Join('\n', over));
 
@@ -178,6 +187,41 @@ public sealed class WorldTests
             );
             return (ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0);
         }
+    }
+
+    /// <summary>
+    /// A look at the racer finds what may stand in its way by where that thing's node stands, and passes over what
+    /// stands further aside than any scenery reaches: no model of any world's start scenery reaches further out from its
+    /// node, or a racer falling past it would be hidden behind it with nothing faded.
+    /// </summary>
+    [Fact]
+    public void No_model_of_the_start_scenery_reaches_further_aside_than_a_look_at_the_racer_searches()
+    {
+        using var game = Launch.Booted();
+        var far = new List<string>();
+        foreach (var world in typeof(WorldIds).GetFields().Select(field => (string)field.GetValue(null)!))
+        {
+            Worlds.LoadWorldEnvironment(world);
+            game.Seconds(1);
+            // A world raced without a start land has nothing here.
+            if (Worlds.Environment?.StartEnvironment is not { } start)
+                continue;
+            foreach (var mesh in start.Node.GetAllInChildren<MeshRenderer>())
+            {
+                if (!SightLine.IsScenery(mesh))
+                    continue;
+                var middle = mesh.Node.Position;
+                var reach = mesh.Mesh.Data.Positions.Max(point =>
+                    Vector2.Distance(
+                        new(middle.X, middle.Z),
+                        mesh.Node.TransformPoint(point) is var at ? new(at.X, at.Z) : default
+                    )
+                );
+                if (reach > SightLine.Widest)
+                    far.Add($"{world} {mesh.Node.Path}: {reach:0} out from its node.");
+            }
+        }
+        Assert.True(far.Count == 0, string.Join('\n', far));
     }
 
     /// <summary>

@@ -18,14 +18,43 @@ public sealed partial class FlightPlan
     /// <summary>The stretch of the track that the last way down was aimed at.</summary>
     private int? aimedAt;
 
-    /// <summary>The heading that meets a point in the air, by a detour if the racer is too high.</summary>
+    /// <summary>
+    /// The heading that meets a point in the air, by a detour if the racer is too high. The detour circles the point,
+    /// and a bounce pad or a ring on that circle throws the racer back up on every lap: while one lies just ahead, the
+    /// racer heads straight out from the point instead, and comes round again on a wider circle, lower.
+    /// </summary>
     public Vector3 WayThrough(Vector3 point)
     {
         const float Reach = 8;
         var way = Level(point - Position);
         var directness = Maths.Clamp01((way.Length() + Reach) / (Speed * SecondsToDrop(point)));
+        if (directness < 1 && IsABoosterAhead(point))
+            return -way;
         var side = Maths.Sign(Vector3.Cross(way, racer.GetForwardVector()).Y);
         return Quaternion.Euler(0, side * MathF.Acos(directness) * Maths.Rad2Deg, 0) * way;
+    }
+
+    /// <summary>
+    /// Whether the racer, flying on as it does, comes within a booster's reach in the next second; not the one flown
+    /// at, if the point is a booster's.
+    /// </summary>
+    private bool IsABoosterAhead(Vector3 point)
+    {
+        const float Seconds = 1;
+        const float BoosterReach = 6;
+        var velocity = racer.rb.Velocity;
+        foreach (var booster in Scenes.FindAll<AirBooster>())
+        {
+            var at = booster.Node.Position;
+            if (Vector3.Distance(at, point) < BoosterReach)
+                continue;
+            for (var t = 0f; t <= Seconds; t += 0.1f)
+            {
+                if (Vector3.Distance(Position + velocity * t, at) < BoosterReach)
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>In the alternate flight, whether to stop pedalling so as to come down onto a point.</summary>

@@ -24,10 +24,17 @@ internal sealed class Summit(WorldTheme theme)
         (6.2f, 15.2f, 0.8f),
     ];
 
-    private readonly Shape land =
-        Landforms.Plateau(21.3f, 42, 13, theme.Deck, theme.Cliff).At(-28, 0, 30)
-        + Landforms.Plateau(8.6f, 16, 9, theme.Deck, theme.Cliff).At(12.3f, 0, 4)
-        + Landforms.Plateau(12, 6, 7, theme.Deck, theme.Cliff).At(0, -0.01f, -6);
+    /// <summary>
+    /// The land's tables, each a model by itself that stands at its own middle: what may hide a racer is looked for by
+    /// where its node stands, and the land made as one would reach too far from its node to be found, so that a racer
+    /// falling past the far end of the big table would be hidden behind a cliff that never gives way.
+    /// </summary>
+    private readonly (Shape Table, Vector3 Middle)[] land =
+    [
+        (Landforms.Plateau(21.3f, 42, 13, theme.Deck, theme.Cliff), new(-28, 0, 30)),
+        (Landforms.Plateau(8.6f, 16, 9, theme.Deck, theme.Cliff), new(12.3f, 0, 4)),
+        (Landforms.Plateau(12, 6, 7, theme.Deck, theme.Cliff), new(0, -0.01f, -6)),
+    ];
 
     private readonly Cascade cascade = new(theme);
     private readonly BigWheel wheel = new(theme);
@@ -35,16 +42,17 @@ internal sealed class Summit(WorldTheme theme)
     public Node Build()
     {
         var pond = theme.Pond with { Tiling = theme.Pond.Tiling * 2 };
-        var summit = new Node("Summit").With(
-            land.ToNode("Land", Material.Matte),
-            Surfaces.Draw("Lake", Lake, theme.Pond).At(LakeCentre),
-            Surfaces.Draw("Cove", Cove, pond).At(new(9.6f, WaterLift, -1.7f)),
-            theme
-                .Landmark.Prop(theme.Props, MenuView.Spot(-8.5f, 50), MenuView.Facing, 0.8f, lodFrom: 90)
-                .LookingAbout(theme.LandmarkSway),
-            cascade.Build(MenuView.Spot(0.5f, 53), MenuView.Yaw),
-            wheel.Build(MenuView.Spot(11, 66), MenuView.Yaw + 20, scale: 0.42f)
-        );
+        var summit = new Node("Summit")
+            .With(land.Select(part => part.Table.ToNode("Land", Material.Matte).At(part.Middle)))
+            .With(
+                Surfaces.Draw("Lake", Lake, theme.Pond).At(LakeCentre),
+                Surfaces.Draw("Cove", Cove, pond).At(new(9.6f, WaterLift, -1.7f)),
+                theme
+                    .Landmark.Prop(theme.Props, MenuView.Spot(-8.5f, 50), MenuView.Facing, 0.8f, lodFrom: 90)
+                    .LookingAbout(theme.LandmarkSway),
+                cascade.Build(MenuView.Spot(0.5f, 53), MenuView.Yaw),
+                wheel.Build(MenuView.Spot(11, 66), MenuView.Yaw + 20, scale: 0.42f)
+            );
         foreach (var (i, (right, ahead, scale)) in TreeSpots.Index())
         {
             var tree = theme
