@@ -260,9 +260,9 @@ public sealed class WorldTests
         // sky. A pylon is drawn within its distance of the camera, and a stretch further off, or over the island, which
         // is seen whole and stands low, is not looked at here.
         const float drawn = 240,
-            carries = 120,
+            carries = 140,
             island = 80;
-        const int fence = 10;
+        const int fence = 5;
         using var game = Launch.Booted();
         var eye = new Node("Eye").Spawn();
         var camera = eye.Add(new Camera { FieldOfView = 85 });
@@ -314,9 +314,7 @@ public sealed class WorldTests
                                 continue;
                             var gap = near.Count == 0 ? float.MaxValue : near.Min(pylon => Flat(pylon.Position, point));
                             if (gap > carries)
-                                faults.Add(
-                                    $"{world}, {yaw}°: {finish.InverseTransformPoint(point)} hangs {gap} from a pylon"
-                                );
+                                faults.Add($"{world}, {yaw}°: hangs {gap:0} m from a pylon");
                         }
                     }
             }

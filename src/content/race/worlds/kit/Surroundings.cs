@@ -13,8 +13,8 @@ public sealed partial class Surroundings : Component
     private const int PylonEvery = 4;
 
     // Near the pool: how many of the pylons elsewhere one stands for, and how much thicker it is.
-    private const int SturdyEvery = 3;
-    private const float SturdyPylon = 1.6f;
+    private const int SturdyEvery = 5;
+    private const float SturdyPylon = 2f;
 
     private static readonly (float Near, float Far) NearView = (60, 130);
     private static readonly (float Near, float Far) FarView = (150, 320);
