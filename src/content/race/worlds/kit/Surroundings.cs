@@ -67,7 +67,7 @@ public sealed partial class Surroundings : Component
                 continue;
             // The camera circles the racer in the pool from the dive until the verdict, and a pylon under every stretch
             // it sees stood with the next as a fence against the sky behind the crowd: where the slide nears the pool it
-            // stands on fewer, sturdier ones, far enough apart that the camera sees one or two at a time. One left out
+            // stands on fewer, sturdier ones, far enough apart that the camera sees but a few at a time. One left out
             // takes its turn's draw all the same, so that the rest of the setting is as it would be. The camera may be
             // anywhere in the pool, as far as half the pool's diagonal from its middle.
             var isNear = TrackRoom.Apart(point, taken[0].Place) < PylonsSeenFrom + PoolModel.Size.Length() / 2;
