@@ -17,6 +17,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
+    /// <summary>The point of the rectangle, edge included, that lies nearest to a point.</summary>
+    public Vector2 Nearest(Vector2 point) => Vector2.Clamp(point, Min, Max);
+
     /// <summary>Larger by a margin on every side.</summary>
     public Rect Expanded(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 

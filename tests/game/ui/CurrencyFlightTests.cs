@@ -101,6 +101,66 @@ public sealed class CurrencyFlightTests : IDisposable
         }
     }
 
+    // A wide plate near the top, far from its counter, once pushed its burst past the screen's corner; a card, a medal
+    // and a point of the scene in a corner are to keep every star on the screen. Only what is on the screen is kept
+    // clear of: the scene's point is shown by the picture behind it.
+    [Theory]
+    [InlineData(700, 160, 190, 1584, false)]
+    [InlineData(260, 260, 540, 960, false)]
+    [InlineData(300, 420, 1000, 120, false)]
+    [InlineData(0, 0, 30, 40, true)]
+    [InlineData(0, 0, 1060, 1900, true)]
+    public void Experience_bursts_on_the_screen_and_clear_of_what_earned_it_from_its_edge(
+        float width,
+        float height,
+        float x,
+        float y,
+        bool isInTheScene
+    )
+    {
+        var from = isInTheScene
+            ? InTheScene(new(x, y))
+            : new RectNode("Plate") { Size = new(width, height) }.Spawn(origin);
+        if (!isInTheScene)
+            from.Position = new(x, y, 0);
+        game.Frames(1);
+        CurrencyManager.Instance.AddBalance(CurrencyType.XP, 40, TransactionPlacement.cheat, from);
+        var stars = icons.Where(icon => icon.ActiveSelf).Cast<RectNode>().ToList();
+        Assert.InRange(stars.Count, 10, 100);
+        var kept = isInTheScene ? (Rect?)null : ((RectNode)from).ScreenRect;
+        var (screen, frames) = (new Rect(Vector2.Zero, Screen.Size), 0);
+        var starts = stars.Select(star => star.Position.XY).ToList();
+        while (Flying() > 0)
+        {
+            foreach (var star in stars.Where(star => star.ActiveSelf).Select(star => star.ScreenRect))
+            {
+                Assert.True(
+                    screen.Contains(star.Center) && (kept is not { } plate || !star.Overlaps(plate)),
+                    $"A star at {star} in frame {frames}, off {screen} or over {kept}."
+                );
+            }
+            game.Frames(1);
+            frames++;
+        }
+        // Each comes out within a star's reach of the plate's edge, or of the scene's point.
+        var start = isInTheScene ? (Vector2?)GetOrigin(from) : null;
+        Assert.All(starts, at => Assert.InRange(Vector2.Distance(at, kept?.Nearest(at) ?? start!.Value), 0, 80));
+    }
+
+    private static Vector2 GetOrigin(Node from) => CurrencyParticlesAnimator.GetOriginPosition(from).XY;
+
+    // A point of the scene that the picture shows at a place on the screen, as a prize in the scene would.
+    private static Node InTheScene(Vector2 place)
+    {
+        var camera = Camera.Main!;
+        var point = camera.ScreenToWorldPoint(place.WithZ(12));
+        var prize = new RectNode("Prize") { Size = new(1, 1) }
+            .With(new Canvas { WorldSpace = true, WorldCamera = camera })
+            .Spawn();
+        prize.Position = point;
+        return prize;
+    }
+
     [Fact]
     public void Icons_bound_for_a_hidden_counter_go_with_it()
     {

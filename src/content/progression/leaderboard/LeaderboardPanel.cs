@@ -17,9 +17,15 @@ public static class LeaderboardPanel
     // The player's tag follows its name, as on the other boards: on the foot of the picture it covered the player's
     // own face, over the rank it hid the first digits, at the row's very corner the row, lifted and grown while it
     // climbs, carried it over the panel's edge, and above the row it ran into the words of the rivals scrolling past.
-    // A long name shrinks to leave it room before the score, and so does a score longer than a run's thousands of feet.
+    // A rival's name keeps the whole room; on the player's row alone a long name shrinks, and then is cut, to leave the
+    // tag its room before the score.
     private const float NameLeft = 344;
-    private const float NameRoom = 250;
+    private const float ScoreRight = 28;
+    private const float Gap = 12;
+    private const float NameRoom = RowWidth - ScoreRight - ScoreWidth - Gap - NameLeft;
+
+    // As wide as the tag reaches, tilted.
+    private const float TagWidth = 116;
     private const float ScoreWidth = 150;
     private const float Spacing = 6;
     private const float Pitch = RowHeight + Spacing;
@@ -123,13 +129,13 @@ public static class LeaderboardPanel
                 Avatar(out var picture, 76).Left(186, y: 4),
                 Icon(out var flag, 56).Left(274, y: 4),
                 Row(
-                        12,
+                        Gap,
                         SmallPrint(out var name, 38).OnOneLine().AtMost(NameRoom),
                         Tag("YOU", Tone.Pink).Tilted(6).As(out var you)
                     )
                     .Tall(64)
                     .Left(NameLeft, y: 4),
-                SmallPrint(out var score, 42).Sized(ScoreWidth, 64).Aligned(Alignment.Right).Right(28, y: 4)
+                SmallPrint(out var score, 42).Sized(ScoreWidth, 64).Aligned(Alignment.Right).Right(ScoreRight, y: 4)
             )
             .Named("Row")
             .Top()
@@ -145,6 +151,7 @@ public static class LeaderboardPanel
                     Picture = picture,
                     Flag = flag,
                     NameText = name,
+                    NameRoom = (NameRoom, NameRoom - TagWidth - Gap),
                     ScoreText = score,
                     PlayerScoreColor = Tone.Pink.Lip,
                     ValidationEffect = sparkles,

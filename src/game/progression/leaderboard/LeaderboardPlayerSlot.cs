@@ -17,6 +17,12 @@ public sealed class LeaderboardPlayerSlot : UIComponent
     public required Image Picture { get; init; }
     public required Image Flag { get; init; }
     public required Label NameText { get; init; }
+
+    /// <summary>
+    /// How wide a name may be drawn before it shrinks and then is cut: a rival's, and the player's, which gives up the
+    /// width of its tag.
+    /// </summary>
+    public required (float Rival, float Player) NameRoom { get; init; }
     public required Label ScoreText { get; init; }
     public required Color PlayerScoreColor { get; init; }
     public required Node ValidationEffect { get; init; }
@@ -41,7 +47,7 @@ public sealed class LeaderboardPlayerSlot : UIComponent
         ShowPicture(Medal, info.medal);
         ShowPicture(Picture, info.playerInfo.playerPicture);
         ShowPicture(Flag, Palvex.IsIAPEnabled ? info.playerInfo.playerFlag : null);
-        ShowName(info.playerInfo.playerName, isEditable: info.isPlayer && NameInput is not null);
+        ShowName(info.playerInfo.playerName, info.isPlayer, isEditable: info.isPlayer && NameInput is not null);
 
         var isEndless = UIManager.Instance.GetScreen<EndlessLeaderboardScreen>() is { Node.ActiveSelf: true };
         ScoreText.Text = isEndless ? EndlessModeManager.FormatScore(info.score) : $"{info.score}";
@@ -61,9 +67,13 @@ public sealed class LeaderboardPlayerSlot : UIComponent
         image.Node.SetActive(sprite is not null);
     }
 
-    private void ShowName(string name, bool isEditable)
+    private void ShowName(string name, bool isPlayer, bool isEditable)
     {
         NameText.Text = name;
+        NameText.Node.Require<LayoutElement>().MaxSize = new(
+            isPlayer ? NameRoom.Player : NameRoom.Rival,
+            float.MaxValue
+        );
         NameText.Node.SetActive(!isEditable);
         NameInput?.SetTextWithoutNotify(name);
         NameInput?.Node.SetActive(isEditable);

@@ -1,3 +1,4 @@
+using DariVor.Content.Opponents;
 using DariVor.Content.Progression;
 using Zuntra.Meta;
 
@@ -131,6 +132,54 @@ public sealed class LeaderboardTests
         // The climb or the hop, and the pause, the settling and the wait that follow it.
         var moving = isLong ? 4 : 0.3f;
         Assert.InRange(frames * game.FrameTime, moving + 3, moving + 4.5f);
+    }
+
+    // A rival's name keeps the whole room, and only the player's gives up the width of its tag, which stands clear of
+    // the rank, the face, the name and the score however many digits the rank has. Rivals' names run to fourteen
+    // letters, and so may the player's. Every rival's name of the pool reads whole.
+    [Theory]
+    [InlineData(1, "PuddleJumper")]
+    [InlineData(42, "SlipperySlider")]
+    [InlineData(777, "CannonballKid")]
+    [InlineData(5555, "Splashmaster99")]
+    [InlineData(99999, "WaveRiderPro")]
+    public void Long_names_read_whole_and_the_tag_covers_nothing(int rank, string name)
+    {
+        using var game = Launch.Booted();
+        var board = Spawn();
+        board.Show(10, 10, null);
+        game.Seconds(9);
+        var rows = board.Node.GetAllInChildren<LeaderboardPlayerSlot>().Take(2).ToList();
+        var info = new LeaderboardSlotInfo(new(name, null, null), rank, 123456, Color.White, null, isPlayer: false);
+        rows[0].Show(info);
+        rows[1].Show(info with { isPlayer = true, rank = rank + 1 });
+        game.Frames(2);
+        var cut = Pseudonyms
+            .All.Where(rival =>
+            {
+                rows[0].Show(info with { playerInfo = new(rival, null, null) });
+                game.Frames(2);
+                return rows[0].NameText.RenderedText != rival;
+            })
+            .ToList();
+        Assert.Empty(cut);
+        // The player's own name reads as far as it can: cut only once it has shrunk to the least size of any text.
+        var own = rows[1].NameText;
+        Assert.True(
+            own.RenderedText == name
+                || own.RenderedFontSize <= DariVor.Content.Kit.Widgets.SmallestSize && own.RenderedText.EndsWith('…'),
+            $"The player's {name} reads {own.RenderedText} at {own.RenderedFontSize}."
+        );
+        var (player, tag) = (rows[1], ((RectNode)rows[1].Node.Find("Tag")!).ScreenRect);
+        Rect[] covered =
+        [
+            Drawn(player.RankText),
+            player.Picture.RectNode.ScreenRect,
+            Drawn(player.NameText),
+            Drawn(player.ScoreText),
+        ];
+        Assert.True(!covered.Any(tag.Overlaps), $"YOU at {tag} covers one of {string.Join(", ", covered)}.");
+        Assert.True(player.RectNode.ScreenRect.Contains(tag.Min) && player.RectNode.ScreenRect.Contains(tag.Max));
     }
 
     // Names are drawn from a pool of a few hundred, so a board of nine that draws each row on its own shows one name

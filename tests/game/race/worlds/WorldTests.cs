@@ -296,39 +296,77 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void No_pylon_is_drawn_over_the_pool()
+    public void Every_stretch_the_pool_camera_sees_stands_on_a_pylon_and_no_row_of_them_stands_behind_the_crowd()
     {
         // The camera circles the racer in the pool from the dive until the verdict, wherever in the pool it came up, and
-        // gazes up off the water while the racer is under: a pylon drawn then stands behind the crowd against the sky.
+        // gazes up off the water while the racer is under. A pylon under every stretch it saw stood with the next, a
+        // score of them, as a fence against the sky behind the crowd and the medal; without them the slide hung in the
+        // sky. A pylon is drawn within its distance of the camera, and a stretch further off, or over the island, which
+        // is seen whole and stands low, is not looked at here.
+        const float drawn = 240,
+            carries = 140,
+            island = 80;
+        const int fence = 5;
         using var game = Launch.Booted();
-        var projection = new Node("Eye").Spawn().Add(new Camera { FieldOfView = 85 }).DrawView.Projection;
+        var eye = new Node("Eye").Spawn();
+        var camera = eye.Add(new Camera { FieldOfView = 85 });
         var queue = new RenderQueue();
-        var (seen, standing) = (new List<string>(), 0);
+        var faults = new List<string>();
         foreach (var (world, finish) in SurroundingsOfTracks(game))
         {
             var pylons = finish.Find("Pylons")!;
-            standing += pylons.Children.Count;
+            var line = LevelManager
+                .Instance.Tubes.SelectMany(tube =>
+                    Enumerable
+                        .Range(0, (int)(tube.Length / 8) + 1)
+                        .Select(i => tube.FrameAt(i * 8 / tube.Length).Position)
+                )
+                .ToList();
             foreach (var along in (float[])[-1, 0, 1])
             {
-                var eye = finish.TransformPoint(PoolModel.Centre + new Vector3(0, 1.5f, along * PoolModel.Size.Z / 2));
+                eye.Position = finish.TransformPoint(
+                    PoolModel.Centre + new Vector3(0, 1.5f, along * PoolModel.Size.Z / 2)
+                );
+                var near = pylons
+                    .Children.Where(pylon => Vector3.Distance(pylon.Position, eye.Position) < drawn)
+                    .ToList();
                 for (var yaw = 0; yaw < 360; yaw += 30)
                     foreach (var pitch in (int[])[-20, 15])
                     {
-                        queue.Gather(new(eye, finish.Rotation * Quaternion.Euler(pitch, yaw, 0), projection), ~0);
-                        seen.AddRange(
-                            queue
-                                .Items.ToArray()
-                                .Where(item => item.Renderer.Node.IsWithin(pylons))
-                                .Select(item =>
-                                    $"{world}, {yaw}°: {finish.InverseTransformPoint(item.Renderer.Node.Position)}"
-                                )
-                        );
+                        eye.Rotation = finish.Rotation * Quaternion.Euler(pitch, yaw, 0);
+                        queue.Gather(new(eye.Position, eye.Rotation, camera.DrawView.Projection), ~0);
+                        // Behind the crowd and the medal: anywhere but the sides of the picture.
+                        var behind = queue
+                            .Items.ToArray()
+                            .Where(item => item.Renderer.Node.IsWithin(pylons))
+                            .Select(item => pylons.Children.First(pylon => item.Renderer.Node.IsWithin(pylon)))
+                            .Distinct()
+                            .Count(pylon =>
+                                camera.WorldToViewportPoint(pylon.Position) is { X: > 0.2f and < 0.8f, Z: > 0 }
+                            );
+                        if (behind > fence)
+                            faults.Add($"{world}, {yaw}°: a fence of {behind} pylons");
+                        foreach (var point in line)
+                        {
+                            var seen =
+                                camera.WorldToViewportPoint(point) is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+                            if (
+                                !seen
+                                || Vector3.Distance(point, eye.Position) > drawn
+                                || Flat(point, eye.Position) < island
+                            )
+                                continue;
+                            var gap = near.Count == 0 ? float.MaxValue : near.Min(pylon => Flat(pylon.Position, point));
+                            if (gap > carries)
+                                faults.Add($"{world}, {yaw}°: hangs {gap:0} m from a pylon");
+                        }
                     }
             }
         }
-        Assert.Empty(seen.Distinct());
-        Assert.InRange(standing, 100, int.MaxValue);
+        Assert.Empty(faults.Distinct());
     }
+
+    private static float Flat(Vector3 a, Vector3 b) => float.Hypot(a.X - b.X, a.Z - b.Z);
 
     [Fact]
     public void No_tower_stands_under_the_slide()

@@ -10,6 +10,11 @@ public sealed partial class Surroundings : Component
     private const float SummitReach = 62f;
     private const float HalfView = 36f;
     private const float PylonsSeenFrom = 240f;
+    private const int PylonEvery = 4;
+
+    // Near the pool: how many of the pylons elsewhere one stands for, and how much thicker it is.
+    private const int SturdyEvery = 5;
+    private const float SturdyPylon = 2f;
 
     private static readonly (float Near, float Far) NearView = (60, 130);
     private static readonly (float Near, float Far) FarView = (150, 320);
@@ -55,16 +60,26 @@ public sealed partial class Surroundings : Component
 
     private IEnumerable<Node> Pylons(TrackRoom room)
     {
-        foreach (var point in room.Line.Where((point, i) => i % 4 == 3 && room.IsOpenBelow(point)))
+        var sturdy = Pylon.Scale(SturdyPylon, 1, SturdyPylon);
+        foreach (var (point, i) in room.Line.Select((point, i) => (point, i)))
         {
-            // The camera circles the racer in the pool from the dive until the verdict, and the pylons it saw stood as
-            // a fence against the sky behind the crowd: the stretches that near the pool carry themselves. One left
-            // out takes its turn's draw all the same, so that the rest of the setting is as it would be. The camera may
-            // be anywhere in the pool, as far as half the pool's diagonal from its middle.
-            if (TrackRoom.Apart(point, taken[0].Place) < PylonsSeenFrom + PoolModel.Size.Length() / 2)
+            if (i % PylonEvery != PylonEvery - 1 || !room.IsOpenBelow(point))
+                continue;
+            // The camera circles the racer in the pool from the dive until the verdict, and a pylon under every stretch
+            // it sees stood with the next as a fence against the sky behind the crowd: where the slide nears the pool it
+            // stands on fewer, sturdier ones, far enough apart that the camera sees but a few at a time. One left out
+            // takes its turn's draw all the same, so that the rest of the setting is as it would be. The camera may be
+            // anywhere in the pool, as far as half the pool's diagonal from its middle.
+            var isNear = TrackRoom.Apart(point, taken[0].Place) < PylonsSeenFrom + PoolModel.Size.Length() / 2;
+            if (isNear && i % (PylonEvery * SturdyEvery) != PylonEvery - 1)
                 _ = rng.Range(0f, 360f);
             else
-                yield return Prop(Pylon, point + Vector3.Down * Landforms.SlideUnderside, 1, PylonsSeenFrom);
+                yield return Prop(
+                    isNear ? sturdy : Pylon,
+                    point + Vector3.Down * Landforms.SlideUnderside,
+                    1,
+                    PylonsSeenFrom
+                );
         }
     }
 

@@ -14,43 +14,64 @@ internal static class CurrencyIconFlight
 
     /// <param name="gathering">How strongly it is drawn until it leaves for the counter, where it comes to full strength.</param>
     /// <param name="clearOf">
-    /// What on the screen it is to keep off: it comes out at the edge of it that faces the counter and gathers beyond,
-    /// so that it never lies over it on its way.
+    /// What on the screen it is to keep off: it comes out at the edge of it and bursts beyond, where it can on the side
+    /// that faces the counter, so that it never lies over it on its way.
     /// </param>
     public static TweenSequence Launch(Image icon, Vector3 start, Vector3 end, float gathering, Rect? clearOf = null)
     {
         var (particle, spread) = (icon.Node, Rng.Cosmetic.InsideUnitCircle * Rng.Cosmetic.Range(MinSpread, MaxSpread));
         particle.SetActive(true);
+        particle.LocalScale = Vector3.One;
+        var reach = MaxSpread + icon.RectNode.ScreenRect.Size.Length() / 2;
+        var burst = OnScreen(start.XY, reach);
         if (clearOf is { } keptOff)
-            (start, spread) = Beyond(keptOff, icon, start, end, spread);
+        {
+            burst = Beyond(keptOff, end.XY, reach);
+            var edge = keptOff.Nearest(burst);
+            start = (edge + Vector2.Normalize(burst - edge) * (reach - MaxSpread)).WithZ(start.Z);
+        }
         particle.LocalScale = Vector3.Zero;
         particle.Position = start;
         SetAlpha(icon, gathering);
         return Tween
             .Sequence(particle)
-            .Append(particle.TweenPosition(start + spread.WithZ(), BurstDuration).SetEase(Ease.OutBack))
+            .Append(particle.TweenPosition((burst + spread).WithZ(start.Z), BurstDuration).SetEase(Ease.OutBack))
             .Join(particle.TweenScale(1, BurstDuration).SetEase(Ease.OutBack))
             .AppendInterval(Rng.Cosmetic.Range(0, LongestHover))
             .Append(particle.TweenPosition(end, FlightDuration).SetEase(Ease.InOutSine))
             .Join(Tween.Value(particle, gathering, 1, StrengthenSeconds, alpha => SetAlpha(icon, alpha)));
     }
 
-    // Anything on the far side of the line through the edge's point, square to the way to the counter, lies further
-    // from the middle than the corners of what is kept off, and so does the straight way on from there to the counter.
-    private static (Vector3 Start, Vector2 Spread) Beyond(
-        Rect keptOff,
-        Image icon,
-        Vector3 start,
-        Vector3 end,
-        Vector2 spread
-    )
+    // The middle of a burst that stays on the screen and clear of what is kept off: just beyond the edge where the way
+    // to the counter leaves it, or, where the screen has no room there, just beyond the edge of another side; with no
+    // room anywhere, on the screen all the same. A star that comes out at the edge nearest that middle and bursts to
+    // anywhere within its reach moves away from what is kept off all the way.
+    private static Vector2 Beyond(Rect keptOff, Vector2 end, float reach)
     {
-        icon.Node.LocalScale = Vector3.One;
-        var (reach, own) = (keptOff.Size.Length() / 2, icon.RectNode.ScreenRect.Size.Length() / 2);
-        var away = Vector2.Normalize(end.XY - keptOff.Center);
-        var along = Vector2.Dot(spread, away);
-        return ((keptOff.Center + away * (reach + own)).WithZ(start.Z), along < 0 ? spread - 2 * along * away : spread);
+        bool IsClear(Vector2 centre) => Vector2.Distance(keptOff.Nearest(centre), centre) >= reach - 0.5f;
+        var away = end == keptOff.Center ? Vector2.UnitY : Vector2.Normalize(end - keptOff.Center);
+        var half = keptOff.Size / 2;
+        var exit = keptOff.Center + away * MathF.Min(half.X / MathF.Abs(away.X), half.Y / MathF.Abs(away.Y));
+        // Past a corner the edge falls behind more slowly than the burst moves on, but never by more than its diagonal.
+        var along = exit;
+        for (var step = 0f; step < reach + keptOff.Size.Length() && !IsClear(along); step += 4)
+            along = exit + away * step;
+        var onTheWay = OnScreen(along, reach);
+        if (IsClear(onTheWay))
+            return onTheWay;
+        Vector2[] sides =
+        [
+            new(keptOff.XMax + reach, exit.Y),
+            new(keptOff.X - reach, exit.Y),
+            new(exit.X, keptOff.YMax + reach),
+            new(exit.X, keptOff.Y - reach),
+        ];
+        var clear = sides.Select(centre => OnScreen(centre, reach)).Where(IsClear).ToList();
+        return clear.Count > 0 ? clear.MinBy(centre => Vector2.Distance(centre, exit)) : onTheWay;
     }
+
+    private static Vector2 OnScreen(Vector2 centre, float reach) =>
+        Vector2.Clamp(centre, new(reach), Screen.Size - new Vector2(reach));
 
     /// <summary>On arrival it comes to the front, swells and settles, with a light tap of the hand.</summary>
     public static void AppendPulse(TweenSequence flight, Node particle) =>
