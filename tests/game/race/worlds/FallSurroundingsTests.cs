@@ -224,9 +224,8 @@ public sealed class FallSurroundingsTests
         const float Rests = 0.1f;
         using var game = RaceIn(world, seed: layout);
         game.Fall();
-        game.WaitForScreen<ReviveScreen>();
         var amiss = new HashSet<string>();
-        for (var frame = 0; frame < 60; frame += 2)
+        for (var frame = 0; frame < 120; frame += 2)
         {
             var groundAt = GroundUnder(game);
             foreach (var bit in Spot.Children.Where(thing => thing.ActiveSelf && thing.Name is "Litter" or "Underfoot"))
