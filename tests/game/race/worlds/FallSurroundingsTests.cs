@@ -205,6 +205,41 @@ public sealed class FallSurroundingsTests
         Assert.Empty(buried);
     }
 
+    /// <summary>
+    /// Each small thing strewn round a racer fallen on land rests on the ground under it, on plain ground or on a knoll:
+    /// neither hanging over it nor sunk into it. So from the moment the offer opens, while the knolls round the fall
+    /// still rise or sink, and as they do.
+    /// </summary>
+    [Theory]
+    [InlineData(WorldIds.Canyon, 2)]
+    [InlineData(WorldIds.Canyon, 4)]
+    [InlineData(WorldIds.Canyon, 5)]
+    [InlineData(WorldIds.Canyon, 7)]
+    [InlineData(WorldIds.Canyon, 10)]
+    [InlineData(WorldIds.Candy, 1)]
+    [InlineData(WorldIds.Neon, 7)]
+    public void What_is_strewn_round_a_fall_rests_on_the_ground(string world, int layout)
+    {
+        // More than this between a thing and the ground it rests on shows: a flat one lies a hair over it.
+        const float Rests = 0.1f;
+        using var game = RaceIn(world, seed: layout);
+        game.Fall();
+        var amiss = new HashSet<string>();
+        for (var frame = 0; frame < 120; frame += 2)
+        {
+            var groundAt = GroundUnder(game);
+            foreach (var bit in Spot.Children.Where(thing => thing.ActiveSelf && thing.Name is "Litter" or "Underfoot"))
+            {
+                // Its foot, where it was made to meet the ground, neither over the ground under it nor sunk into it.
+                var foot = bit.Position.Y - groundAt(bit.Position);
+                if (MathF.Abs(foot) > Rests)
+                    amiss.Add($"{bit.Name} at {bit.LocalPosition}, {frame} frames in: {foot:0.00} off the ground");
+            }
+            game.Frames(2);
+        }
+        Assert.True(amiss.Count == 0, string.Join("\n", amiss));
+    }
+
     // Nearer than this to a sheet under it, a thing is drawn by turns with it, and mostly not at all.
     private const float Told = 0.02f;
 

@@ -99,7 +99,7 @@ public sealed partial class FallenSpot
     /// Lays the small things strewn on land on the ground that is there: on the top of a knoll standing under one, not
     /// inside it, where it would not show; and a flat one a hair over the ground, as one lying right on it would be
     /// drawn by turns with it and mostly not at all. Again as the set turns with the camera, carrying them over other
-    /// ground.
+    /// ground, and as the knolls rise or sink.
     /// </summary>
     private void LayOnTheGround()
     {

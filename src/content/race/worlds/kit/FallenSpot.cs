@@ -28,6 +28,9 @@ public sealed partial class FallenSpot : Component
     // What is laid round the spot, shown while the player stands there.
     private Node? dressing;
 
+    // Whether the set turned with the camera this frame, carrying what lies on it over other ground.
+    private bool turned;
+
     // The spot's own shadow on land, for a player whose own does not show there.
     private Node? shadow;
     private PlayerBlobShadowProjectorManager? playersShadow;
@@ -78,10 +81,21 @@ public sealed partial class FallenSpot : Component
         if (MathF.Abs(Maths.DeltaAngle(dressing.EulerAngles.Y, heading)) > TurnsWithin)
         {
             dressing.Rotation = Quaternion.Euler(0, heading, 0);
-            LayOnTheGround();
+            turned = true;
         }
         LookOverAgain(heading);
         StandUpright(rig.MainCamera);
+    }
+
+    // Once every late hook has run, the knolls of the cover stand at the size they have risen or sunk to this frame,
+    // round the clearing that was looked over again: what lies on them is laid on them as they are now.
+    protected override void OnSight()
+    {
+        if (dressing is not { ActiveSelf: true })
+            return;
+        if (turned || Scenes.Find<Surroundings>() is { CoverMoved: true })
+            LayOnTheGround();
+        turned = false;
     }
 
     private void Dress()

@@ -71,6 +71,7 @@ public sealed partial class Surroundings
         // is put away until a fall is coming down to the ground, or the camera comes down near it, and the cells are
         // left where they were. It rises out of the ground as it shows, rather than standing there all at once.
         var low = keptClear is not null || eye.Y - GroundLevel < CoverFromHeight;
+        CoverMoved = cover.ActiveSelf != low || (low && rising.Count > 0);
         if (cover.ActiveSelf != low)
         {
             cover.SetActive(low);
