@@ -64,6 +64,9 @@ public sealed partial class SeeThroughScenery : Component
         SightLine.Across(eye, racer, RacerRadius, found);
         LeaveOutWhatHolds(splash);
         Mark(Fade.Opacity, Reason.AcrossTheLine);
+        // Of a racer gone under, the sail is under the water with it.
+        if (player.isGliderOpened && splash is null)
+            MarkAcrossTheSail(player, eye);
         MarkByTheLens(eye);
         MarkBesideTheLine(racer, splash is not null);
         MarkTubes(player, eye, racer, splash);

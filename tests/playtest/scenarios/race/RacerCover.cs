@@ -93,9 +93,17 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
     /// <summary>
     /// The path of the first thing among some of the queue's items, drawn opaque or faded as those are, that the line
     /// from the camera to a point crosses short of the point: each thing is given the length of the line's last
-    /// stretch, next to the point, where it is not in the way, or <see cref="Aside"/> when it is not looked for.
+    /// stretch, next to the point, where it is not in the way, or <see cref="Aside"/> when it is not looked for. Items
+    /// drawn the other way are passed over, unless <paramref name="eitherWay"/> says both are looked at.
     /// </summary>
-    private string? Across(Vector3 point, Node own, int first, int last, Func<Renderer, float> roomAt)
+    private string? Across(
+        Vector3 point,
+        Node own,
+        int first,
+        int last,
+        Func<Renderer, float> roomAt,
+        bool eitherWay = false
+    )
     {
         var items = queue.Items;
         var isFaded = first >= queue.OpaqueCount;
@@ -103,7 +111,7 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
         for (var i = first; i < last; i++)
         {
             ref readonly var item = ref items[i];
-            if (item.Mesh is not { } mesh || item.Renderer.Node.IsWithin(own) || item.Faded != isFaded)
+            if (item.Mesh is not { } mesh || item.Renderer.Node.IsWithin(own) || !eitherWay && item.Faded != isFaded)
                 continue;
             var room = roomAt(item.Renderer);
             if (room >= length || !Matrix4x4.Invert(item.ToOffset, out var toLocal))
