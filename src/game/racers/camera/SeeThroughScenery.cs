@@ -65,7 +65,10 @@ public sealed partial class SeeThroughScenery : Component
         LeaveOutWhatHolds(splash);
         Mark(Fade.Opacity, Reason.AcrossTheLine);
         // Of a racer gone under, the sail is under the water with it.
-        if (player.isGliderOpened && splash is null)
+        var isGliding = player.isGliderOpened && splash is null;
+        Follow(player, eye, isGliding && !player.IsOnTube);
+        MarkAhead(eye, racer, RacerRadius);
+        if (isGliding)
             MarkAcrossTheSail(player, eye);
         MarkByTheLens(eye);
         MarkBesideTheLine(racer, splash is not null);

@@ -102,6 +102,10 @@ public sealed partial class CameraScenario : Scenario
         game.Shot($"{name}-landing");
         pilot.RideToTheFinish();
         faults.AddRange(IntoThePool(game, new PoolWatch($"{name} finish jump", cover)));
+        if (cover.Strongest is var (over, strength, since))
+            Console.WriteLine(
+                $"{name}: strongest over the gliding racer {over} at {strength:0.00}, {since} frames on."
+            );
         // What fading costs grows with how many renderers are faded in a frame.
         Console.WriteLine(
             $"{name}: {(float)fadedInAll / Math.Max(frames, 1):0.0} renderers faded a frame, {mostFaded} at most."

@@ -78,7 +78,7 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
             0,
             queue.OpaqueCount,
             isAtTheWaterline ? static shown => IsLiquid(shown) ? AtTheFloatie : OwnRoom : static _ => OwnRoom
-        );
+        )?.Node.Path;
 
     /// <summary>
     /// The liquid a racer floats in, or lies in fallen, whose surface the line to the floatie passes through on its
@@ -88,15 +88,21 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
         renderer is MeshRenderer { Material.Shading: Shading.Water or Shading.Lava };
 
     private string? FadedAcross(Vector3 point, Node own) =>
-        Across(point, own, queue.OpaqueCount, queue.Items.Length, shown => IsFadedForTheView(shown) ? OwnRoom : Aside);
+        Across(
+            point,
+            own,
+            queue.OpaqueCount,
+            queue.Items.Length,
+            shown => IsFadedForTheView(shown) ? OwnRoom : Aside
+        )?.Node.Path;
 
     /// <summary>
-    /// The path of the first thing among some of the queue's items, drawn opaque or faded as those are, that the line
+    /// The first thing among some of the queue's items, drawn opaque or faded as those are, that the line
     /// from the camera to a point crosses short of the point: each thing is given the length of the line's last
     /// stretch, next to the point, where it is not in the way, or <see cref="Aside"/> when it is not looked for. Items
     /// drawn the other way are passed over, unless <paramref name="eitherWay"/> says both are looked at.
     /// </summary>
-    private string? Across(
+    private Renderer? Across(
         Vector3 point,
         Node own,
         int first,
@@ -118,7 +124,7 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
                 continue;
             var (from, to) = (Vector3.Transform(Vector3.Zero, toLocal), Vector3.Transform(point, toLocal));
             if (Crosses(item.Renderer, mesh, from, to, 1 - room / length))
-                return item.Renderer.Node.Path;
+                return item.Renderer;
         }
         return null;
     }
