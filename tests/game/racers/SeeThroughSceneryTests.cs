@@ -266,11 +266,13 @@ public sealed partial class SeeThroughSceneryTests
         float width,
         float height,
         Func<Vector3, Vector3, Quaternion, Vector3> place,
-        bool isSudden = false
+        bool isSudden = false,
+        Action? before = null
     )
     {
         using var game = Launch.Booted();
         game.StartRace();
+        before?.Invoke();
         var (eye, _) = OwnEye(game);
         var player = PlayerController.Instance.characterController;
         var block = Shapes.Box(width, height, width, 0).ToNode("Block", Material.Lit).Spawn();

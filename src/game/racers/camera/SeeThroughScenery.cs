@@ -65,6 +65,12 @@ public sealed partial class SeeThroughScenery : Component
         var isTheSplash = splash is not null;
         LeaveOutWhatHolds(player, eye, racer, isTheSplash);
         Mark(Fade.Opacity, Reason.AcrossTheLine);
+        // Of a racer gone under, the sail is under the water with it.
+        var isGliding = player.isGliderOpened && splash is null;
+        Follow(player, eye, isGliding && !player.IsOnTube);
+        MarkAhead(eye, racer, RacerRadius);
+        if (isGliding)
+            MarkAcrossTheSail(player, eye);
         MarkByTheLens(eye);
         MarkBesideTheLine(racer, isTheSplash);
         MarkTubes(player, eye, racer, isTheSplash);

@@ -51,12 +51,31 @@ public sealed partial class CameraScenario
             faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: the racer is behind {thing}.");
         if (cover.Veil() is { } veil && hidden.Veiled++ < CoveredTold)
             faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: a veil over the view, {veil}.");
+        // Under a glider the sail spreads far past the racer's middle, and a thin pole may cross only a corner of it; a
+        // thin thing sweeps across a fast glide in a few frames, and must be see-through already as it comes over.
+        if (
+            Racer is { isGliderOpened: true, IsOnTube: false, enteredPool: false }
+            && cover.OverTheSilhouette() is var (over, strength, since)
+        )
+        {
+            if (hidden.Crossed++ < CoveredTold)
+            {
+                var fading = since < 0 ? "not fading" : $"fading for {since} frames";
+                faults.Add(
+                    $"{name} at {Distance:0} in a glide: {over} is drawn over the racer at {strength:0.00}, {fading}."
+                );
+            }
+        }
     }
 
-    /// <summary>How many frames of a ride found the racer behind something, and how many a veil over the view.</summary>
+    /// <summary>
+    /// How many frames of a ride found the racer behind something, how many a veil over the view, and how many a glide
+    /// with scenery drawn over any part of the racer.
+    /// </summary>
     private struct Hidden
     {
         public int Covered;
         public int Veiled;
+        public int Crossed;
     }
 }

@@ -5,7 +5,8 @@ namespace DariVor.Playtesting;
 
 /// <summary>
 /// Races in every world of a cup, on two layouts, in the pack, over the rim, under a glider and to the finish: in no
-/// frame does anything drawn opaque stand between the camera and the player's racer, in the air the camera never looks
+/// frame does anything drawn opaque stand between the camera and the player's racer, in a glide nothing of the scenery
+/// is drawn stronger than see-through over any part of the racer or its sail, in the air the camera never looks
 /// up into the sky, and on the water, in a jump and under a glider the finger is not on it never looks away from the
 /// track for longer than a turn takes; nor does anything hide the racer where it lies fallen while the revive is offered. While a flying
 /// racer has its back to all the track, no camera behind it can show any: the clock starts once the track is within
@@ -101,6 +102,10 @@ public sealed partial class CameraScenario : Scenario
         game.Shot($"{name}-landing");
         pilot.RideToTheFinish();
         faults.AddRange(IntoThePool(game, new PoolWatch($"{name} finish jump", cover)));
+        if (cover.Strongest is var (over, strength, since))
+            Console.WriteLine(
+                $"{name}: strongest over the gliding racer {over} at {strength:0.00}, {since} frames on."
+            );
         // What fading costs grows with how many renderers are faded in a frame.
         Console.WriteLine(
             $"{name}: {(float)fadedInAll / Math.Max(frames, 1):0.0} renderers faded a frame, {mostFaded} at most."

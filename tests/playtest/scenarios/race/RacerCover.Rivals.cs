@@ -12,9 +12,12 @@ public sealed partial class RacerCover
         var (own, count) = (Autopilot.Racer.Node, queue.Items.Length);
         foreach (var point in points)
         {
-            var rival =
+            var rival = (
                 Across(point, own, 0, queue.OpaqueCount, OnlyRacers)
-                ?? Across(point, own, queue.OpaqueCount, count, OnlyRacers);
+                ?? Across(point, own, queue.OpaqueCount, count, OnlyRacers)
+            )
+                ?.Node
+                .Path;
             if (rival is not null)
                 return rival;
         }

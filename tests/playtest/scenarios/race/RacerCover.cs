@@ -80,7 +80,7 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
             isAtTheWaterline
                 ? static shown => IsLiquid(shown) || IsUnderThePool(shown) ? AtTheFloatie : OwnRoom
                 : static _ => OwnRoom
-        );
+        )?.Node.Path;
 
     /// <summary>
     /// What lies wholly under the surface of the pool the racer is in, as the floor of the deck under the water: the
@@ -100,14 +100,28 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
         renderer is MeshRenderer { Material.Shading: Shading.Water or Shading.Lava };
 
     private string? FadedAcross(Vector3 point, Node own) =>
-        Across(point, own, queue.OpaqueCount, queue.Items.Length, shown => IsFadedForTheView(shown) ? OwnRoom : Aside);
+        Across(
+            point,
+            own,
+            queue.OpaqueCount,
+            queue.Items.Length,
+            shown => IsFadedForTheView(shown) ? OwnRoom : Aside
+        )?.Node.Path;
 
     /// <summary>
-    /// The path of the first thing among some of the queue's items, drawn opaque or faded as those are, that the line
+    /// The first thing among some of the queue's items, drawn opaque or faded as those are, that the line
     /// from the camera to a point crosses short of the point: each thing is given the length of the line's last
-    /// stretch, next to the point, where it is not in the way, or <see cref="Aside"/> when it is not looked for.
+    /// stretch, next to the point, where it is not in the way, or <see cref="Aside"/> when it is not looked for. Items
+    /// drawn the other way are passed over, unless <paramref name="eitherWay"/> says both are looked at.
     /// </summary>
-    private string? Across(Vector3 point, Node own, int first, int last, Func<Renderer, float> roomAt)
+    private Renderer? Across(
+        Vector3 point,
+        Node own,
+        int first,
+        int last,
+        Func<Renderer, float> roomAt,
+        bool eitherWay = false
+    )
     {
         var items = queue.Items;
         var isFaded = first >= queue.OpaqueCount;
@@ -115,14 +129,14 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
         for (var i = first; i < last; i++)
         {
             ref readonly var item = ref items[i];
-            if (item.Mesh is not { } mesh || item.Renderer.Node.IsWithin(own) || item.Faded != isFaded)
+            if (item.Mesh is not { } mesh || item.Renderer.Node.IsWithin(own) || !eitherWay && item.Faded != isFaded)
                 continue;
             var room = roomAt(item.Renderer);
             if (room >= length || !Matrix4x4.Invert(item.ToOffset, out var toLocal))
                 continue;
             var (from, to) = (Vector3.Transform(Vector3.Zero, toLocal), Vector3.Transform(point, toLocal));
             if (Crosses(item.Renderer, mesh, from, to, 1 - room / length))
-                return item.Renderer.Node.Path;
+                return item.Renderer;
         }
         return null;
     }

@@ -1,0 +1,66 @@
+namespace DariVor.Features.Racers;
+
+// In a glide the camera and the racer sweep past what stands about, and the line between them crosses a thin pole in
+// about the time a fade takes: were the pole marked only once across the line, it would be over the racer at nearly
+// full strength for most of its crossing. So what the line will cross within a fade's time, as the two fly on the way
+// they go, is marked as it comes, and is see-through by the time it gets there.
+public sealed partial class SeeThroughScenery
+{
+    /// <summary>Faster than this, the camera or the racer was put somewhere rather than flown there: nothing is foreseen.</summary>
+    private const float Fastest = 150;
+
+    /// <summary>
+    /// How much further ahead than a fade takes the looks go: a glide turns and sinks, and the look straight on along
+    /// the way it goes meets the pole a little late.
+    /// </summary>
+    private const float AheadOfTheFade = 0.05f;
+
+    /// <summary>The most looks ahead in a frame, however fast the glide.</summary>
+    private const int MostLooksAhead = 8;
+
+    // Where the camera and the racer were drawn in the frame before, and which frame that was.
+    private (Vector3 Eye, Vector3 Racer, int Frame) drawnBefore = (default, default, -1);
+
+    // How fast the camera and the racer go, per second of the fade's own clock; none when not foreseen.
+    private (Vector3 Eye, Vector3 Racer)? going;
+
+    /// <summary>
+    /// Tells how fast the camera and a gliding racer are going, from where they were drawn in this frame and the one
+    /// before, for the looks ahead; not when either was put somewhere, or this is the first frame in a while.
+    /// </summary>
+    private void Follow(CharController player, Vector3 eye, bool isGliding)
+    {
+        var racer = player.CharVisualContainer.DrawPosition;
+        var (eyeBefore, racerBefore, frame) = drawnBefore;
+        drawnBefore = (eye, racer, Time.Frame);
+        going = null;
+        if (!isGliding || frame != Time.Frame - 1 || Time.UnscaledDelta <= 0)
+            return;
+        var (eyeGoing, racerGoing) = (
+            (eye - eyeBefore) / Time.UnscaledDelta,
+            (racer - racerBefore) / Time.UnscaledDelta
+        );
+        if (eyeGoing.Length() < Fastest && racerGoing.Length() < Fastest)
+            going = (eyeGoing, racerGoing);
+    }
+
+    /// <summary>
+    /// In a glide, marks what will stand across the look from the camera at a point of the racer within a fade's time,
+    /// as what stands across it now is: from where the camera and the point will be, as they go, at steps of the look's
+    /// breadth, so that nothing thinner slips between two looks.
+    /// </summary>
+    private void MarkAhead(Vector3 eye, Vector3 point, float breadth)
+    {
+        if (going is not var (eyeGoing, racerGoing))
+            return;
+        var reach = Fade.Seconds + AheadOfTheFade;
+        var sweep = MathF.Max(eyeGoing.Length(), racerGoing.Length()) * reach;
+        var looks = Math.Clamp((int)MathF.Ceiling(sweep / breadth), 1, MostLooksAhead);
+        for (var i = 1; i <= looks; i++)
+        {
+            var ahead = reach * i / looks;
+            SightLine.Across(eye + eyeGoing * ahead, point + racerGoing * ahead, breadth, found);
+            Mark(Fade.Opacity, Reason.AcrossTheLine);
+        }
+    }
+}

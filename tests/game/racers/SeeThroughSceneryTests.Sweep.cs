@@ -1,0 +1,62 @@
+using DariVor.Content.Kit;
+
+namespace DariVor.Tests;
+
+public sealed partial class SeeThroughSceneryTests
+{
+    // In a glide the line from the camera to the racer sweeps past what stands about, and a thin pole is over the racer
+    // for little longer than a fade takes: it must be see-through by the time it comes over the racer, not on its way
+    // there. The camera flies behind the racer, over it and well to its side, so that the line to the racer sweeps
+    // sideways; the pole stands where the line will be half a second on, and stays there.
+    [Fact]
+    public void A_thin_pole_that_a_glide_sweeps_across_is_see_through_whenever_it_is_over_the_racer()
+    {
+        using var game = Launch.Booted();
+        GliderOverTheLagoon.TakeAndLetGo(game);
+        var (eye, scenery) = OwnEye(game);
+        var player = PlayerController.Instance.characterController;
+        var pole = Shapes.Box(0.15f, 4, 0.15f, 0).ToNode("Pole", Material.Lit).Spawn();
+        pole.Position = Vector3.Up * 500;
+        Place();
+        game.Frames();
+        var (was, at) = (player.Middle, Place());
+        game.Frames();
+        var going = (player.Middle - was) / game.FrameTime;
+        pole.Position = Vector3.Lerp(at + going * 0.5f, player.Middle + going * 0.5f, 0.7f);
+        var (over, strongest) = (0, 0f);
+        for (var frame = 0; frame < 60 && player is { isGliderOpened: true, IsOnTube: false }; frame++)
+        {
+            var from = Place();
+            game.Frames();
+            if (!IsOver(from, player.Middle, pole.Position))
+                continue;
+            over++;
+            strongest = MathF.Max(strongest, pole.Get<MeshRenderer>()!.Tint.A);
+        }
+
+        Assert.InRange(over, 1, 20);
+        Assert.InRange(strongest, 0, scenery.Fade.Opacity + 0.02f);
+
+        Vector3 Place()
+        {
+            var racer = player.Middle;
+            var ahead = Vector3.Normalize(player.GetForwardVector() with { Y = 0 });
+            var side = Vector3.Cross(ahead, Vector3.UnitY);
+            eye.Position = racer - ahead * 8 + Vector3.Up * 3 + side * 5;
+            eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
+            return eye.Position;
+        }
+    }
+
+    /// <summary>Whether an upright pole stands between the camera and the racer, within the racer's breadth of the line.</summary>
+    private static bool IsOver(Vector3 eye, Vector3 racer, Vector3 pole)
+    {
+        for (var along = 0f; along < 0.95f; along += 0.01f)
+        {
+            var point = Vector3.Lerp(eye, racer, along);
+            if (Vector2.Distance(new(point.X, point.Z), new(pole.X, pole.Z)) < 0.5f)
+                return true;
+        }
+        return false;
+    }
+}
