@@ -27,14 +27,7 @@ public sealed partial class FlightLookoutTests
         int side
     )
     {
-        var (racer, tube) = Beside();
-        // Facing so far from the track that the stretch of it nearest the picture's middle lies so far past its side.
-        var heading = Maths.Heading(tube - racer) - way * (HalfWidth + pastTheSide);
-        for (var i = 0; i < 4; i++)
-        {
-            var (at, _) = Behind(racer, heading);
-            heading -= way * (HalfWidth + pastTheSide - NearestToTheMiddle(racer, at, heading));
-        }
+        var (racer, heading) = PastTheSide(way, pastTheSide);
         var turns = Turns(lookout, racer, heading, FlightKind.GlideInHand, 3, turning: turning * way);
         var turned = turns[^1];
         var fastest = turns.Zip(turns.Skip(1), (from, to) => MathF.Abs(to - from) / Frame).Max();
@@ -53,5 +46,92 @@ public sealed partial class FlightLookoutTests
             seen < HalfWidth * 1.1f && seen > HalfWidth / 2,
             $"{why}: turned {turned:0.0}, the tube is {seen:0} degrees off the middle, of {HalfWidth:0}."
         );
+    }
+
+    /// <summary>
+    /// A glider in hand that the finger swings round slowly, under the pace of a steer, after the camera has turned for a
+    /// tube just past the picture's side: the camera never turns against the glider's swing, and the picture turns no
+    /// faster than the camera turns in hand. Swung away, the tube goes on out of reach and the camera comes back
+    /// behind the racer. It turned on after the tube, against the swing, hunted at its furthest, and once the tube was
+    /// out of reach whipped back at well over twice that pace.
+    /// </summary>
+    [Theory]
+    [InlineData("away, slowly", -8, 12)]
+    [InlineData("away, just under a steer", -19, 6)]
+    [InlineData("towards it, slowly", 8, 3)]
+    [InlineData("towards it, just under a steer", 19, 3)]
+    public void A_glider_in_hand_swung_round_slowly_has_the_camera_turn_only_its_own_way(
+        string why,
+        float turning,
+        float seconds
+    )
+    {
+        var (racer, heading) = PastTheSide(1, 15);
+        var first = Turns(lookout, racer, heading, FlightKind.GlideInHand, 3)[^1];
+        Assert.True(first > 5, $"{why}: the camera turned only {first:0.0} degrees for the tube.");
+
+        var turns = Turns(lookout, racer, heading, FlightKind.GlideInHand, seconds, turning: turning);
+        var picture = turns.Select((turn, i) => turn + turning * i * Frame).ToList();
+        var fastest = picture.Zip(picture.Skip(1), (from, to) => MathF.Abs(to - from) / Frame).Max();
+        var against = turns.Zip(turns.Skip(1), (from, to) => (from - to) * MathF.Sign(turning) / Frame).Max();
+        Assert.True(against < 0.5f, $"{why}: the camera turned against the glider at {against:0} degrees a second.");
+        Assert.True(fastest <= InHandPan * 1.05f, $"{why}: the picture turned at {fastest:0} degrees a second.");
+        if (turning < 0)
+            Assert.True(MathF.Abs(turns[^1]) < 0.5f, $"{why}: the camera stayed {turns[^1]:0.0} degrees round.");
+    }
+
+    /// <summary>
+    /// A glider in hand swung round until the camera straight behind it would show the tube, if only just within the
+    /// picture's side, has the camera turned for it come back behind the racer, no faster than it turns in hand: it is
+    /// not held just so far round as keeps the tube off the edge.
+    /// </summary>
+    [Fact]
+    public void A_glider_in_hand_comes_back_behind_once_behind_shows_the_tube()
+    {
+        var (racer, heading) = PastTheSide(1, 15);
+        var first = Turns(lookout, racer, heading, FlightKind.GlideInHand, 3)[^1];
+        Assert.True(first > 5, $"The camera turned only {first:0.0} degrees for the tube.");
+
+        var (_, within) = PastTheSide(1, -HalfWidth / 20);
+        var turns = Turns(lookout, racer, within, FlightKind.GlideInHand, 2);
+        var fastest = turns.Zip(turns.Skip(1), (from, to) => MathF.Abs(to - from) / Frame).Max();
+        Assert.True(MathF.Abs(turns[^1]) < 0.2f, $"The camera stayed {turns[^1]:0.0} degrees round.");
+        Assert.True(fastest <= InHandPan * 1.05f, $"The camera came back at {fastest:0} degrees a second.");
+    }
+
+    /// <summary>
+    /// A tube that goes out of reach, with the glider flying on straight, and comes back just past the picture's side,
+    /// is waited for afresh: the wait it had already sat out before did not count, and the camera turned out again at
+    /// once.
+    /// </summary>
+    [Fact]
+    public void A_glider_in_hand_waits_afresh_for_a_tube_back_from_out_of_reach()
+    {
+        var (racer, heading) = PastTheSide(1, 15);
+        Turns(lookout, racer, heading, FlightKind.GlideInHand, 3);
+        // High over it, the tube lies far below the picture's bottom, where no turn round brings it in.
+        var gone = Turns(lookout, racer + Vector3.UnitY * 200, heading, FlightKind.GlideInHand, 1)[^1];
+        Assert.True(MathF.Abs(gone) < 0.5f, $"With the tube out of reach the camera stayed {gone:0.0} degrees round.");
+
+        var turns = Turns(lookout, racer, heading, FlightKind.GlideInHand, 1);
+        var waited = turns.Take((int)(FlightLookout.InHandPatience / Frame)).Max(MathF.Abs);
+        Assert.True(waited < 0.5f, $"The camera turned {waited:0.0} degrees before the wait was over.");
+        Assert.True(turns[^1] > 5, $"The camera turned only {turns[^1]:0.0} degrees for the tube after.");
+    }
+
+    /// <summary>
+    /// A racer beside the track, and which way it faces for the stretch of the track nearest the picture's middle to lie
+    /// so many degrees past its side, on one side.
+    /// </summary>
+    private static (Vector3 Racer, float Heading) PastTheSide(int way, float pastTheSide)
+    {
+        var (racer, tube) = Beside();
+        var heading = Maths.Heading(tube - racer) - way * (HalfWidth + pastTheSide);
+        for (var i = 0; i < 4; i++)
+        {
+            var (at, _) = Behind(racer, heading);
+            heading -= way * (HalfWidth + pastTheSide - NearestToTheMiddle(racer, at, heading));
+        }
+        return (racer, heading);
     }
 }

@@ -25,6 +25,9 @@ public sealed partial class FlightLookout
         /// <summary>How long the next tube has been out of the picture of a glider in hand flying on straight.</summary>
         public float Unseen;
 
+        /// <summary>Whether the turn standing is one that a glider in hand made, out towards a tube.</summary>
+        public bool IsHandTurned;
+
         /// <summary>How much of the racer's swing the turn undoes, from none to all.</summary>
         public float Hold;
 

@@ -18,38 +18,74 @@ public sealed partial class FlightLookout
     public const float InHandPatience = 0.3f;
 
     /// <summary>
-    /// Out from behind a glider in hand the camera turns no faster than this, degrees a second: the glider flies on
-    /// straight meanwhile, and the picture drifts round rather than sweeps.
+    /// A glider in hand has the camera turn out from behind it, and back, no faster than this, degrees a second: the
+    /// picture drifts round rather than sweeps.
     /// </summary>
     private const float InHandSpeed = 60;
 
-    /// <summary>The glider swings round faster than this, degrees a second, only when the finger steers it.</summary>
-    private const float Steering = 20;
+    /// <summary>
+    /// A glider in hand that swings round slower than this, degrees a second, flies on straight: no more than the
+    /// wobble of a glider the finger holds still.
+    /// </summary>
+    private const float Straight = 2;
 
     /// <summary>The share of the picture's half width within which the tube is brought in: just past its edge.</summary>
     private const float EdgeRoom = 0.9f;
 
+    /// <summary>Where the camera stands and looks from before it is turned, and through which lens.</summary>
+    private readonly record struct Sight(Vector3 Racer, Vector3 Eye, Quaternion Facing, Camera Lens);
+
     /// <summary>
-    /// The turn a glider in hand makes for, given the least that brings the next tube in by the picture's edge, whether
-    /// the tube is out of the picture now, and whether the camera straight behind the racer would show it: then it
-    /// comes back there, for the finger's sake. Only once the tube has been out for a while, and while the glider flies
-    /// on without being swung round, does the camera turn out for it; otherwise it stays as far round as it is on that
-    /// side, no further, or comes back behind the racer. A steer that swings the glider round holds the wait and the
-    /// turn: the finger is already taking the glider somewhere, and a camera that turned out meanwhile would turn
-    /// against it.
+    /// The turn a glider in hand makes for, given the least that brings the next tube in by the picture's edge. Only
+    /// once the tube has been out of the picture for a while, with the glider flying on straight, does the camera turn
+    /// out for it; once it has, it goes on after the tube without a new wait, however the tube comes in and goes out by
+    /// the edge, until it is back behind the racer: a wait at each step had it turn out in jerks and hunt at its
+    /// furthest. Otherwise it stays as far round as it is on that side, no further, or comes back behind the racer when
+    /// the camera there would show the tube, for the finger's sake. While the finger swings the glider round, at any
+    /// pace, the camera never turns the other way: a slow swing away from the tube had it turn on after the tube, so
+    /// that the picture turned against the drag, and then swing back behind once the tube was out of reach.
     /// </summary>
-    private float InHand(float least, bool isOut, bool isInFromBehind, float swing, float seconds)
+    private float InHand(float least, Sight sight, IReadOnlyList<Vector3> wayOn, float swing, float seconds)
     {
-        var isSteered = seconds > 0 && MathF.Abs(swing) > Steering * seconds;
-        // Still on its way back from the other side, the camera would sweep on across without a pause.
+        var isOut = !IsAnyInPicture(sight, wayOn, Round);
+        var isSwung = seconds > 0 && MathF.Abs(swing) > Straight * seconds;
+        // Still on its way back from the other side, the camera would sweep on across without a pause; the wait is over
+        // for good only once the camera has turned out, and starts again behind the racer or at the next swing.
         flight.Unseen =
-            !isOut || least * Round < 0 ? 0
-            : isSteered ? flight.Unseen
-            : flight.Unseen + seconds;
-        if (isInFromBehind)
-            return 0;
-        if (isSteered || flight.Unseen < InHandPatience)
+            isSwung || least * Round < 0 || !isOut && MathF.Abs(Round) < Rest ? 0
+            : isOut ? flight.Unseen + seconds
+            : flight.Unseen;
+        if (IsAnyInPicture(sight, wayOn, 0))
+            least = 0;
+        // A tube that even the furthest turn would bring in only by the very edge is not set out for from behind: soon out
+        // of reach, the turn would be given back at once, and the camera rock at its furthest. Once out, it keeps such a
+        // tube in until it goes out of reach.
+        else if (flight.Unseen < InHandPatience || MathF.Abs(least) > MostInHandTurn && MathF.Abs(Round) < Rest)
             least = least * Round > 0 ? MathF.CopySign(MathF.Min(MathF.Abs(least), MathF.Abs(Round)), least) : 0;
-        return Maths.Clamp(least, -MostInHandTurn, MostInHandTurn);
+        least = Maths.Clamp(least, -MostInHandTurn, MostInHandTurn);
+        // The swing turns the picture one way; the camera turned the other meanwhile would turn it back against it.
+        return isSwung && (least - Round) * swing > 0 ? Round : least;
+    }
+
+    /// <summary>
+    /// No turn brings the way on in: for a glider in hand, a tube that comes back into reach is waited for afresh, for
+    /// the wait sat out before it went says nothing of whether the finger is now swinging the glider round to it.
+    /// </summary>
+    private void OutOfReach() => flight.Unseen = 0;
+
+    /// <summary>Whether any of the way on lies in the picture of the camera turned so far round, up to its very edges.</summary>
+    private static bool IsAnyInPicture(Sight sight, IReadOnlyList<Vector3> wayOn, float turn)
+    {
+        var (up, round) = (MathF.Tan(sight.Lens.FieldOfView / 2 * Maths.Deg2Rad), Quaternion.Euler(0, turn, 0));
+        var across = up * sight.Lens.Aspect;
+        var from = sight.Racer + Vector3.Transform(sight.Eye - sight.Racer, round);
+        var toLens = Quaternion.Conjugate(round * sight.Facing);
+        foreach (var tube in wayOn)
+        {
+            var seen = Vector3.Transform(tube - from, toLens);
+            if (seen.Z > 0 && MathF.Abs(seen.X) < seen.Z * across && MathF.Abs(seen.Y) < seen.Z * up)
+                return true;
+        }
+        return false;
     }
 }

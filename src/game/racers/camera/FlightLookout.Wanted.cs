@@ -47,21 +47,6 @@ public sealed partial class FlightLookout
             Maths.Elevation(tube - seenFrom) is var height
             && height > look - halfHeight
             && height < lens.FieldOfView / 2;
-        // Anywhere in the picture of the camera turned so far round, up to its very edges.
-        var up = MathF.Tan(lens.FieldOfView / 2 * Maths.Deg2Rad);
-        var across = up * lens.Aspect;
-        bool IsAnyInPicture(IReadOnlyList<Vector3> wayOn, float turn)
-        {
-            var round = Quaternion.Euler(0, turn, 0);
-            var (from, toLens) = (racer + Vector3.Transform(eye - racer, round), Quaternion.Conjugate(round * facing));
-            foreach (var tube in wayOn)
-            {
-                var sight = Vector3.Transform(tube - from, toLens);
-                if (sight.Z > 0 && MathF.Abs(sight.X) < sight.Z * across && MathF.Abs(sight.Y) < sight.Z * up)
-                    return true;
-            }
-            return false;
-        }
         // In a jump that the player steers, which the camera never turns past a quarter for, the way on that lies just
         // beyond what that quarter shows, by half the picture's width at most, and only on one side: the side, -1 or 1,
         // on which it is about to come in.
@@ -84,7 +69,10 @@ public sealed partial class FlightLookout
             flight.GlideSide = 0;
         var wayOn = way.From(racer, velocity, Fall);
         if (wayOn.Count == 0)
+        {
+            OutOfReach();
             return (0, null);
+        }
         seen.Clear();
         foreach (var tube in wayOn)
             if (CanBeShown(tube))
@@ -113,7 +101,10 @@ public sealed partial class FlightLookout
         if (nearer is { } stretch)
             seen.Add(stretch);
         if (seen.Count == 0)
+        {
+            OutOfReach();
             return (Maths.Clamp(FromThisSide(wayOn[0]), -furthestBlind, furthestBlind), null);
+        }
 
         // A glider in hand is turned only so far as brings the tube in by the picture's edge, and then only later.
         var within = isInHand ? halfWidth * EdgeRoom : allowed;
@@ -122,7 +113,7 @@ public sealed partial class FlightLookout
             turns.Add((Bearing(tube) - within, Bearing(tube) + within));
         var wanted = Maths.Clamp(LeastTurn(turns, Round, isInHand ? 0 : allowed), -mostTurn, mostTurn);
         if (isInHand)
-            wanted = InHand(wanted, !IsAnyInPicture(wayOn, Round), IsAnyInPicture(wayOn, 0), swing, seconds);
+            wanted = InHand(wanted, new Sight(racer, eye, facing, lens), wayOn, swing, seconds);
         // Of the track that it brings in, the lowest stretch needs the least swing down. A glider in hand swings down
         // only for what the camera straight behind it shows: turned aside too, the picture would tip as it turns.
         var lookedAt = isInHand ? 0 : wanted;
@@ -145,36 +136,5 @@ public sealed partial class FlightLookout
         if (goesRound && shown is not null && MathF.Abs(wanted) > WellTurned)
             flight.GlideSide = MathF.Sign(wanted);
         return (wanted, shown);
-    }
-
-    /// <summary>
-    /// Within the stretch of turns that holds the present one, or else the nearest such stretch, the turn nearest to
-    /// straight behind: the least that brings the track in, and back as far as it stays in. While the track is out of
-    /// the picture the camera makes for as much further in as it lags behind, up to the middle of the stretch of track,
-    /// so that it catches up with track that moves on round the racer as the racer turns away from it.
-    /// </summary>
-    private static float LeastTurn(List<(float From, float To)> turns, float present, float mostLead)
-    {
-        turns.Sort();
-        var (best, gap) = (present, float.MaxValue);
-        for (var i = 0; i < turns.Count; )
-        {
-            var (from, to) = turns[i];
-            for (i++; i < turns.Count && turns[i].From <= to; i++)
-                to = MathF.Max(to, turns[i].To);
-            var apart =
-                present < from ? from - present
-                : present > to ? present - to
-                : 0;
-            if (apart >= gap)
-                continue;
-            var (least, behind) = (Maths.Clamp(0, from, to), MathF.Min(apart, mostLead));
-            best =
-                present < from ? MathF.Max(least, from + behind)
-                : present > to ? MathF.Min(least, to - behind)
-                : least;
-            gap = apart;
-        }
-        return best;
     }
 }

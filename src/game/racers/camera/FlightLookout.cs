@@ -114,11 +114,18 @@ public sealed partial class FlightLookout
         // out of the picture, so the crossing is eased once. It keeps its speed as it ends, so that it does not stop dead.
         // A glider taken in hand has the camera come back behind it the same way: made for at the quick pace, it swept
         // a quarter round in a third of a second, on top of the glider's own turn as the finger first drags it round.
-        // Out from behind it, towards a tube just past the picture's side, it turns at a gentler pace.
+        // Out from behind it, towards a tube just past the picture's side, it turns at a gentler pace, and gives that
+        // turn back at the same pace: back at the crossing's, it whipped the picture round once the tube was out of reach.
+        var isHandOut = kind == FlightKind.GlideInHand && MathF.Abs(wanted) > MathF.Abs(flight.Aim);
+        // Only a turn out past where the camera stands is the glider's own: one on its way back from further round, left
+        // by the jump or the glide let go before it was taken in hand, still comes back at the crossing's pace.
+        flight.IsHandTurned =
+            kind != FlightKind.GlideLeftAlone
+            && flight.Aim != 0
+            && (flight.IsHandTurned || isHandOut && MathF.Abs(wanted) > MathF.Abs(Round));
         if (flight.IsCrossing || kind == FlightKind.GlideInHand)
         {
-            var most =
-                kind == FlightKind.GlideInHand && MathF.Abs(wanted) > MathF.Abs(flight.Aim) ? InHandSpeed : CrossSpeed;
+            var most = isHandOut || flight.IsHandTurned ? InHandSpeed : CrossSpeed;
             var crossed = Maths.MoveTowards(flight.Aim, wanted, Crossing(wanted - flight.Aim, back, seconds, most));
             (flight.Aim, flight.AimSpeed) = (crossed, (crossed - flight.Aim) / seconds);
         }
