@@ -257,14 +257,28 @@ public sealed partial class SeeThroughSceneryTests
             0.01f
         );
 
-    /// <summary>
-    /// How much is left of a block after a second's ride, placed anew each frame from the camera, the racer's middle
-    /// and the way the camera looks: the camera stands 8 behind the racer and 3 over it. A sudden block stands far off
-    /// for the ride and comes to its place for one frame only.
-    /// </summary>
     private static float OpacityOfBlockPlaced(
         float width,
         float height,
+        Func<Vector3, Vector3, Quaternion, Vector3> place,
+        bool isSudden = false,
+        Action? before = null
+    ) =>
+        OpacityOfPlaced(
+            () => Shapes.Box(width, height, width, 0).ToNode("Block", Material.Lit).Spawn(),
+            place,
+            isSudden,
+            before
+        );
+
+    /// <summary>
+    /// How much is left of a thing after a second's ride, placed anew each frame from the camera, the racer's middle
+    /// and the way the camera looks: the camera stands 8 behind the racer and 3 over it. A sudden thing stands far off
+    /// for the ride and comes to its place for one frame only. The thing is made once the race is on, and its first
+    /// mesh is what is weighed.
+    /// </summary>
+    private static float OpacityOfPlaced(
+        Func<Node> make,
         Func<Vector3, Vector3, Quaternion, Vector3> place,
         bool isSudden = false,
         Action? before = null
@@ -275,7 +289,7 @@ public sealed partial class SeeThroughSceneryTests
         before?.Invoke();
         var (eye, _) = OwnEye(game);
         var player = PlayerController.Instance.characterController;
-        var block = Shapes.Box(width, height, width, 0).ToNode("Block", Material.Lit).Spawn();
+        var block = make();
         var pilot = new Autopilot(game)
         {
             Watch = () =>
@@ -291,7 +305,7 @@ public sealed partial class SeeThroughSceneryTests
         if (isSudden)
             block.Position -= Vector3.Up * 500;
         game.Frames(isSudden ? 1 : 2);
-        return MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2);
+        return MathF.Round(block.GetInChildren<MeshRenderer>()!.Tint.A, 2);
     }
 
     /// <summary>A camera of the test's own, placed by hand, which alone fades the scenery.</summary>

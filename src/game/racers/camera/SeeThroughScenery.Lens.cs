@@ -70,10 +70,14 @@ public sealed partial class SeeThroughScenery
     /// line to the racer keeps the ghost of it that shows what the racer is behind, a fainter one where it spreads over
     /// much of the picture. What comes within the lens's depth beside the line, as a box the racer has just ridden
     /// past, all but goes, however far back it reaches short of the racer: its near face is the tinted sheet over the
-    /// picture, and what lies behind that adds nothing to the veil. What takes a third of the view or more does so
-    /// within a few frames of coming into it, by the lens: eased from there, it would be a dense veil over the scene
-    /// while it fades, so it goes to its ghost at once. A post that takes less, as each of a row of arches beside the
-    /// line does in turn, eases out, or the row would blink away one arch after another.
+    /// picture, and what lies behind that adds nothing to the veil. So does a thing on the track that racers touch, as
+    /// that box riding on back towards the camera, once it lies wholly this side of the racer and fills much of the
+    /// view, across the line or beside it, at the lens's pace: what the racer is behind is then only a box it has
+    /// left, no ghost of it is worth keeping, and one kept grows into a veil over the bottom of the picture as the box
+    /// nears the lens. What takes a third of the view or more does so within a few frames of coming into it, by the
+    /// lens: eased from there, it would be a dense veil over the scene while it fades, so it goes to its ghost at
+    /// once. A post that takes less, as each of a row of arches beside the line does in turn, eases out, or the row
+    /// would blink away one arch after another.
     /// </summary>
     private void MarkBesideTheLine(Vector3 racer, bool isTheSplash)
     {
@@ -84,12 +88,15 @@ public sealed partial class SeeThroughScenery
                 continue;
             var (share, nearest, isPast) = near.Measure(model);
             var isAVeil = share >= VeilShareOfView;
+            var isAnItemLeftBehind = !isPast && SightLine.IsTrackItem(model);
             if (IsMarked(model))
             {
                 if (isAVeil)
                     Mark(model, VeilOpacity, Reason.AcrossTheLine, isAtOnce: true);
+                if (isAnItemLeftBehind)
+                    Mark(model, AtLensOpacity, Reason.ByTheLens);
             }
-            else if (nearest < LensDepth && !isPast)
+            else if (nearest < LensDepth && !isPast || isAnItemLeftBehind)
                 Mark(model, AtLensOpacity, Reason.ByTheLens, isAtOnce: isAVeil && !IsFading(model));
             else
                 Mark(model, NearViewOpacity, Reason.BesideTheLine, isAtOnce: isAVeil);

@@ -36,6 +36,20 @@ public static class SightLine
         && mesh.Node.GetInParents<PlayerChaser>() is null;
 
     /// <summary>
+    /// Whether a model is one of the things on the track that racers touch, as a power-up box, a coin or a ring: the
+    /// look of each hangs under the trigger that racers meet it by, on the items' layer.
+    /// </summary>
+    public static bool IsTrackItem(Node model)
+    {
+        for (Node? node = model; node is not null; node = node.Parent)
+        {
+            if (node.Layer == Layers.Item)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
     /// Whether solid scenery stands across the line from the camera to a racer's middle, within a racer's breadth of
     /// it, and hides the racer: what is faded to show what is behind it does not. Nor does an animated figure, such as
     /// the pool's dancers: its bounds leave room for its swinging limbs, several times as wide as what it shows, so a
