@@ -101,9 +101,9 @@ public sealed class CurrencyFlightTests : IDisposable
         }
     }
 
-    // A wide plate near the top, far from its counter, once pushed its burst past the screen's corner; a card, a medal
-    // and a point of the scene in a corner are to keep every star on the screen. Only what is on the screen is kept
-    // clear of: the scene's point is shown by the picture behind it.
+    // A wide plate near the top, far from its counter, once pushed its burst past the screen's corner; a card and a
+    // medal are to keep every star on the screen. Only what is on the screen is kept clear of: the scene's point is
+    // shown by the picture behind it, and its stars burst round it as coins do, in a corner too.
     [Theory]
     [InlineData(700, 160, 190, 1584, false)]
     [InlineData(260, 260, 540, 960, false)]
@@ -135,7 +135,7 @@ public sealed class CurrencyFlightTests : IDisposable
             foreach (var star in stars.Where(star => star.ActiveSelf).Select(star => star.ScreenRect))
             {
                 Assert.True(
-                    screen.Contains(star.Center) && (kept is not { } plate || !star.Overlaps(plate)),
+                    kept is not { } plate || (screen.Contains(star.Center) && !star.Overlaps(plate)),
                     $"A star at {star} in frame {frames}, off {screen} or over {kept}."
                 );
             }
@@ -145,6 +145,33 @@ public sealed class CurrencyFlightTests : IDisposable
         // Each comes out within a star's reach of the plate's edge, or of the scene's point.
         var start = isInTheScene ? (Vector2?)GetOrigin(from) : null;
         Assert.All(starts, at => Assert.InRange(Vector2.Distance(at, kept?.Nearest(at) ?? start!.Value), 0, 80));
+    }
+
+    // Coins from a corner once burst a long way off it, to stay on the screen, and gems from the bottom rose 190 px;
+    // stars over a half of their ring showed which way they would fly. Every burst fills its whole ring, up to 150 px
+    // round its middle, which for coins and gems is where they were earned; stars from what fills the whole screen,
+    // with no room clear of it, burst inside it rather than nowhere.
+    [Theory]
+    [InlineData(CurrencyType.Coins, 20, 20, 0)]
+    [InlineData(CurrencyType.Gems, 540, 1900, 0)]
+    [InlineData(CurrencyType.XP, 540, 960, 260)]
+    [InlineData(CurrencyType.XP, 540, 960, 1920)]
+    public void Icons_burst_over_the_whole_of_their_ring(CurrencyType currency, float x, float y, float size)
+    {
+        var from = new RectNode("Origin") { Size = new(size, size) }.Spawn(origin);
+        from.Position = new(x, y, 0);
+        game.Frames(1);
+        CurrencyManager.Instance.AddBalance(currency, 5000, TransactionPlacement.cheat, from);
+        var burst = icons.Where(icon => icon.ActiveSelf).ToList();
+        Assert.Equal(100, burst.Count);
+        Assert.All(burst, icon => Assert.True(float.IsFinite(icon.Position.X) && float.IsFinite(icon.Position.Y)));
+        // Every one has burst by now, and none has yet gone a pixel on towards the counter.
+        game.Seconds(0.35f);
+        var points = burst.Select(icon => icon.Position.XY).ToList();
+        if (currency != CurrencyType.XP)
+            Assert.All(points, at => Assert.InRange(Vector2.Distance(at, new(x, y)), 0, 151));
+        foreach (var across in new Func<Vector2, float>[] { at => at.X, at => at.Y })
+            Assert.InRange(points.Max(across) - points.Min(across), 230, 302);
     }
 
     private static Vector2 GetOrigin(Node from) => CurrencyParticlesAnimator.GetOriginPosition(from).XY;

@@ -301,18 +301,21 @@ public sealed class WorldTests
         // The camera circles the racer in the pool from the dive until the verdict, wherever in the pool it came up, and
         // gazes up off the water while the racer is under. A pylon under every stretch it saw stood with the next, a
         // score of them, as a fence against the sky behind the crowd and the medal; without them the slide hung in the
-        // sky. A pylon is drawn within its distance of the camera, and a stretch further off, or over the island, which
-        // is seen whole and stands low, is not looked at here.
+        // sky. Near the pool one sturdy pylon carries a span of the slide: a stretch stands within half a span of one
+        // where the ground below is open, and never as far as a whole span, which leaves room for a stretch over the
+        // slide or by the island, where none may stand. A stretch is looked at where the pylon that carries it is drawn,
+        // and not over the island, which is seen whole and stands low. In the middle of the picture stand no more than
+        // the slide drawn there needs: one a span, one more for each piece of it that crosses the picture, and one at the
+        // edge of what is drawn.
         const float drawn = 240,
-            carries = 140,
+            span = 160,
             island = 80;
-        const int fence = 5;
         using var game = Launch.Booted();
         var eye = new Node("Eye").Spawn();
         var camera = eye.Add(new Camera { FieldOfView = 85 });
         var queue = new RenderQueue();
         var faults = new List<string>();
-        foreach (var (world, finish) in SurroundingsOfTracks(game))
+        foreach (var (world, finish) in SurroundingsOfTracks(game, tracks: 24))
         {
             var pylons = finish.Find("Pylons")!;
             var line = LevelManager
@@ -344,22 +347,33 @@ public sealed class WorldTests
                             .Count(pylon =>
                                 camera.WorldToViewportPoint(pylon.Position) is { X: > 0.2f and < 0.8f, Z: > 0 }
                             );
-                        if (behind > fence)
-                            faults.Add($"{world}, {yaw}°: a fence of {behind} pylons");
+                        var (middle, pieces, wasInTheMiddle) = (0, 0, false);
                         foreach (var point in line)
                         {
-                            var seen =
-                                camera.WorldToViewportPoint(point) is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+                            var seen = camera.WorldToViewportPoint(point);
+                            var isInTheMiddle =
+                                Vector3.Distance(point, eye.Position) < drawn
+                                && seen is { Z: > 0, X: > 0.2f and < 0.8f };
+                            (middle, pieces, wasInTheMiddle) = (
+                                middle + (isInTheMiddle ? 1 : 0),
+                                pieces + (isInTheMiddle && !wasInTheMiddle ? 1 : 0),
+                                isInTheMiddle
+                            );
                             if (
-                                !seen
-                                || Vector3.Distance(point, eye.Position) > drawn
-                                || Flat(point, eye.Position) < island
+                                seen is not { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 }
+                                || Vector3.Distance(point, eye.Position) > drawn - span / 2
+                                || Flat(point, finish.TransformPoint(PoolModel.Centre)) < island
                             )
                                 continue;
                             var gap = near.Count == 0 ? float.MaxValue : near.Min(pylon => Flat(pylon.Position, point));
-                            if (gap > carries)
+                            if (gap >= span)
                                 faults.Add($"{world}, {yaw}°: hangs {gap:0} m from a pylon");
                         }
+                        // The line is drawn a point every 8 m.
+                        if (behind > 1 + pieces + middle * 8 / span)
+                            faults.Add(
+                                $"{world}, {yaw}°: a fence of {behind} pylons before {middle * 8} m of slide in {pieces}"
+                            );
                     }
             }
         }
@@ -367,6 +381,60 @@ public sealed class WorldTests
     }
 
     private static float Flat(Vector3 a, Vector3 b) => float.Hypot(a.X - b.X, a.Z - b.Z);
+
+    [Fact]
+    public void No_pylon_stands_in_the_pool_on_its_island_or_among_the_crowd()
+    {
+        // A pylon's column reaches all the way down from the slide, and one under a stretch high over the pool stood in
+        // its water, on its deck and through the stand.
+        using var game = Launch.Booted();
+        var faults = new List<string>();
+        foreach (var (world, finish) in SurroundingsOfTracks(game, tracks: 12))
+        {
+            var side = finish.Find("Pool side")!;
+            var kept = ((string[])["Island", "Water", "Crowd"])
+                .SelectMany(part => side.Find(part)!.GetAllInChildren<MeshRenderer>())
+                .Select(part => Footprint(finish, part))
+                .ToList();
+            Assert.InRange(kept.Count, 3, int.MaxValue);
+            foreach (var pylon in finish.Find("Pylons")!.Children)
+            {
+                var foot = Footprint(finish, [.. pylon.GetAllInChildren<MeshRenderer>()]);
+                if (kept.Exists(area => Meet(area, foot)))
+                    faults.Add($"{world}: a pylon at {finish.InverseTransformPoint(pylon.Position)}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The ground that parts of the finish's setting cover, seen from above.
+    private static Vector2[] Footprint(Node finish, params MeshRenderer[] parts)
+    {
+        Matrix4x4.Invert(finish.WorldMatrix, out var local);
+        return
+        [
+            .. parts.SelectMany(part =>
+                part.PosedPositions()
+                    .Select(at => Vector3.Transform(at, part.Node.WorldMatrix * local))
+                    .Select(at => new Vector2(at.X, at.Z))
+            ),
+        ];
+    }
+
+    // Two pieces of ground meet unless some direction sets them apart; each is taken as the least convex piece that
+    // holds it, which a pylon, a deck, a pool and a stand are, or nearly.
+    private static bool Meet(Vector2[] a, Vector2[] b) =>
+        Enumerable
+            .Range(0, 180)
+            .Select(degree => new Vector2(MathF.Cos(degree * MathF.PI / 180), MathF.Sin(degree * MathF.PI / 180)))
+            .All(across =>
+            {
+                var (onA, onB) = (
+                    a.Select(at => Vector2.Dot(at, across)).ToList(),
+                    b.Select(at => Vector2.Dot(at, across)).ToList()
+                );
+                return onA.Max() >= onB.Min() && onB.Max() >= onA.Min();
+            });
 
     [Fact]
     public void No_tower_stands_under_the_slide()
@@ -518,13 +586,13 @@ public sealed class WorldTests
         Assert.True(lowest - sea > 1.5f, $"The slide's underside is {lowest - sea:0.00} over the sea.");
     }
 
-    private static IEnumerable<(string World, Node Finish)> SurroundingsOfTracks(Playtest game)
+    private static IEnumerable<(string World, Node Finish)> SurroundingsOfTracks(Playtest game, int tracks = 4)
     {
         foreach (var world in typeof(WorldIds).GetFields().Select(field => (string)field.GetValue(null)!))
         {
             Worlds.LoadWorldEnvironment(world);
             game.Seconds(1);
-            for (var track = 0; track < 4; track++)
+            for (var track = 0; track < tracks; track++)
             {
                 Trindle.SceneManager.Instance.LayTrack(null, 1200);
                 Worlds.Environment!.UpdateFinishPosition();

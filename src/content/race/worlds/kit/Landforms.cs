@@ -157,9 +157,12 @@ internal static class Landforms
     /// <summary>How far the slide's underside lies under the line the track is laid along: where a pylon is set.</summary>
     public const float SlideUnderside = 2.3f;
 
+    /// <summary>How far a pylon's head, its widest part, reaches out from its axis.</summary>
+    public const float PylonReach = 1.9f;
+
     /// <summary>Carries the slide, whose underside is at the origin.</summary>
     public static Shape Pylon(Color main, Color second) =>
-        Lathe([(0.7f, -2.2f), (1.9f, -0.3f), (1.9f, 0.1f)], 6).Paint(main).Steady()
+        Lathe([(0.7f, -2.2f), (PylonReach, -0.3f), (PylonReach, 0.1f)], 6).Paint(main).Steady()
         + Column(_ => 0.7f, 8, 5, second, main).Up(-2.2f);
 
     private static float Depth(int drum, int drums) => Footing * MathF.Pow(drum / (float)drums, 2.3f);

@@ -12,7 +12,7 @@ public sealed partial class Surroundings : Component
     private const float PylonsSeenFrom = 240f;
     private const int PylonEvery = 4;
 
-    // Near the pool: how many of the pylons elsewhere one stands for, and how much thicker it is.
+    // Near the pool: how many spans of the pylons elsewhere one spans, and how much thicker it is.
     private const int SturdyEvery = 5;
     private const float SturdyPylon = 2f;
 
@@ -61,25 +61,38 @@ public sealed partial class Surroundings : Component
     private IEnumerable<Node> Pylons(TrackRoom room)
     {
         var sturdy = Pylon.Scale(SturdyPylon, 1, SturdyPylon);
+        var (pool, lastStanding) = (taken[0], int.MinValue / 2);
         foreach (var (point, i) in room.Line.Select((point, i) => (point, i)))
         {
             if (i % PylonEvery != PylonEvery - 1 || !room.IsOpenBelow(point))
                 continue;
             // The camera circles the racer in the pool from the dive until the verdict, and a pylon under every stretch
             // it sees stood with the next as a fence against the sky behind the crowd: where the slide nears the pool it
-            // stands on fewer, sturdier ones, far enough apart that the camera sees but a few at a time. One left out
-            // takes its turn's draw all the same, so that the rest of the setting is as it would be. The camera may be
-            // anywhere in the pool, as far as half the pool's diagonal from its middle.
-            var isNear = TrackRoom.Apart(point, taken[0].Place) < PylonsSeenFrom + PoolModel.Size.Length() / 2;
-            if (isNear && i % (PylonEvery * SturdyEvery) != PylonEvery - 1)
+            // stands on fewer, sturdier ones, one a whole span of them on from the last that stands, wherever that was,
+            // so that a stretch with no room below does not leave the next span bare. None stands in the pool, on its
+            // island or in the crowd: the column reaches all the way down. One left out takes its turn's draw all the
+            // same, so that the rest of the setting is as it would be. The camera may be anywhere in the pool, as far as
+            // half the pool's diagonal from its middle.
+            var apart = TrackRoom.Apart(point, pool.Place);
+            var isNear = apart < PylonsSeenFrom + PoolModel.Size.Length() / 2;
+            if (
+                isNear
+                && (
+                    i - lastStanding < PylonEvery * SturdyEvery
+                    || apart < pool.Radius + SturdyPylon * Landforms.PylonReach
+                )
+            )
+            {
                 _ = rng.Range(0f, 360f);
-            else
-                yield return Prop(
-                    isNear ? sturdy : Pylon,
-                    point + Vector3.Down * Landforms.SlideUnderside,
-                    1,
-                    PylonsSeenFrom
-                );
+                continue;
+            }
+            lastStanding = i;
+            yield return Prop(
+                isNear ? sturdy : Pylon,
+                point + Vector3.Down * Landforms.SlideUnderside,
+                1,
+                PylonsSeenFrom
+            );
         }
     }
 

@@ -23,12 +23,18 @@ internal static class CurrencyIconFlight
         particle.SetActive(true);
         particle.LocalScale = Vector3.One;
         var reach = MaxSpread + icon.RectNode.ScreenRect.Size.Length() / 2;
-        var burst = OnScreen(start.XY, reach);
+        // Coins and gems burst round the very place they were earned; only what keeps clear of its origin moves away.
+        var burst = start.XY;
         if (clearOf is { } keptOff)
         {
             burst = Beyond(keptOff, end.XY, reach);
-            var edge = keptOff.Nearest(burst);
-            start = (edge + Vector2.Normalize(burst - edge) * (reach - MaxSpread)).WithZ(start.Z);
+            // With no clear room on the whole screen the burst lies inside what is kept off, and comes out of it there.
+            var outward = burst - keptOff.Nearest(burst);
+            start = (
+                outward.LengthSquared() < 1e-6f
+                    ? burst
+                    : keptOff.Nearest(burst) + Vector2.Normalize(outward) * (reach - MaxSpread)
+            ).WithZ(start.Z);
         }
         particle.LocalScale = Vector3.Zero;
         particle.Position = start;
