@@ -12,10 +12,12 @@ internal static class ChaserRig
 
     public static readonly Template<PlayerChaser> Template = new(() =>
     {
-        var body = Crocodile.Build(out var animator).With(Effects.WaterSpray().Magnified(2).At(new(0, 0.2f, 1.2f)));
+        var body = Crocodile
+            .Build(out var animator, out var skin)
+            .With(Effects.WaterSpray().Magnified(2).At(new(0, 0.2f, 1.2f)));
         var view = new Node("View").With(
             new Body { IsKinematic = true, UseGravity = false },
-            new Node("Stalker").With(body, new Stalker()),
+            new Node("Stalker").With(body, new Stalker { Skin = skin }),
             ItemParts.Trigger(Tags.GameOver, Layers.Ground, JawsSize, JawsCentre, out var jaws),
             new Node("Smasher") { Layer = Layers.Probe }.With(
                 new BoxCollider

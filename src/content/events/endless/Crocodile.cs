@@ -68,10 +68,10 @@ internal static class Crocodile
         new("Bite", new AnimationClip(0.5f, Bite) { Events = [new(0.7f, _ => Snap())] }, To("Swim").After())
     );
 
-    public static Node Build(out Animator animator)
+    public static Node Build(out Animator animator, out SkinnedMeshRenderer skin)
     {
         animator = new Animator { Controller = Controller };
-        var skin = new AnimatedMeshRenderer
+        skin = new AnimatedMeshRenderer
         {
             Mesh = Model.ToMesh(),
             Lods = Model.ToLods(16, 40),

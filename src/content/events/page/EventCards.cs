@@ -14,7 +14,7 @@ public static class EventCards
     private static readonly Sprite Chaser = Sprite.FromModel(
         448,
         448,
-        () => Endless.Crocodile.Build(out _),
+        () => Endless.Crocodile.Build(out _, out _),
         new() { Yaw = 215, Pitch = 6 }
     );
 

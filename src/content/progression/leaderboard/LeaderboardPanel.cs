@@ -11,15 +11,21 @@ public static class LeaderboardPanel
 
     private const int RowsSeen = 7;
     private const int StartRank = 8765;
-    private const float RowWidth = 860;
+
+    /// <summary>The panel's width within its rim, where the rows that roll past fade.</summary>
+    private const float RowWidth = ContentWidth - 2 * (Border + 8);
     private const float RowHeight = 100;
 
     // The player's tag follows its name, as on the other boards: on the foot of the picture it covered the player's
     // own face, over the rank it hid the first digits, at the row's very corner the row, lifted and grown while it
     // climbs, carried it over the panel's edge, and above the row it ran into the words of the rivals scrolling past.
-    // A rival's name keeps the whole room; on the player's row alone a long name shrinks, and then is cut, to leave the
-    // tag its room before the score.
-    private const float NameLeft = 344;
+    // A rival's name keeps the whole room; on the player's row alone a long name shrinks to leave the tag its room before
+    // the score. The flag rides on the corner of the picture, so that the name has the row's width from the picture on:
+    // beside it, it left a name of the longest the settings allow no room to read whole by the tag.
+    private const float PictureLeft = 186;
+    private const float PictureSize = 76;
+    private const float FlagSize = 40;
+    private const float NameLeft = PictureLeft + PictureSize + FlagSize / 2 + Gap;
     private const float ScoreRight = 28;
     private const float Gap = 12;
     private const float NameRoom = RowWidth - ScoreRight - ScoreWidth - Gap - NameLeft;
@@ -126,8 +132,9 @@ public static class LeaderboardPanel
                 // Five digits, the most a board shows, shrink to fit before the picture; four fit whole.
                 SmallPrint(out var rank, 40).Sized(144, 64).Left(20, y: 4),
                 Icon(out var medal, 80).Left(52, y: 4),
-                Avatar(out var picture, 76).Left(186, y: 4),
-                Icon(out var flag, 56).Left(274, y: 4),
+                Avatar(out var picture, PictureSize).Left(PictureLeft, y: 4),
+                Icon(out var flag, FlagSize)
+                    .Left(PictureLeft + PictureSize - FlagSize / 2, y: 4 - PictureSize / 2 + FlagSize / 3),
                 Row(
                         Gap,
                         SmallPrint(out var name, 38).OnOneLine().AtMost(NameRoom),

@@ -19,18 +19,21 @@ public class SkinnedMeshRenderer : MeshRenderer
 
     public override IEnumerable<Vector3> PosedPositions()
     {
-        var data = Mesh.Data;
-        var bones = PoseBones().ToArray();
-        if (bones.Length == 0 || data.Skin is not { } skin)
-            return data.Positions;
-        return data.Positions.Select(
-            (local, i) =>
-                Vector3.Lerp(
-                    Vector3.Transform(local, bones[skin[i].First]),
-                    Vector3.Transform(local, bones[skin[i].Second]),
-                    skin[i].SecondWeight
-                )
-        );
+        var (data, bones) = (Mesh.Data, PoseBones().ToArray());
+        return Enumerable.Range(0, data.Positions.Length).Select(i => Posed(data, i, bones));
+    }
+
+    /// <summary>Where a vertex of a mesh lies in the node's space once its bones are posed; as modelled without.</summary>
+    public static Vector3 Posed(MeshData data, int vertex, ReadOnlySpan<Matrix4x4> bones)
+    {
+        var position = data.Positions[vertex];
+        if (bones.IsEmpty || data.Skin is not { } skin)
+            return position;
+        var weight = skin[vertex];
+        var first = Vector3.Transform(position, bones[weight.First]);
+        return weight.SecondWeight <= 0
+            ? first
+            : Vector3.Lerp(first, Vector3.Transform(position, bones[weight.Second]), weight.SecondWeight);
     }
 
     /// <summary>Called only when a camera sees the mesh: override it to pose the bones no sooner than needed.</summary>

@@ -31,6 +31,9 @@ public sealed class PlayerChaser : Component
 
     public float DistanceToPlayer { get; private set; }
 
+    /// <summary>How far it has come from its start distance towards its nearest: 0 there or farther, 1 at its nearest.</summary>
+    public float Closing => Maths.Clamp01(Maths.InverseLerp(_distances.Start, _distances.Min, DistanceToPlayer));
+
     private static PlayerController Player => PlayerController.Instance;
     private static CharController Racer => Player.characterController;
     private static float Cooldown => FeatureManager.Configuration.EndlessMode.Config.ChaserCooldown;

@@ -8,6 +8,9 @@ public sealed class LeaderboardTests
 {
     private const string RankKey = "LeaderboardPlayerRankWORLDWIDE";
 
+    /// <summary>No text is drawn smaller than this, on a screen of the game's full height.</summary>
+    private const float LeastReadable = 30;
+
     [Theory]
     [InlineData(5000, 20, 4514, 4992)]
     [InlineData(5000, 10, 5002, 5004)]
@@ -136,13 +139,15 @@ public sealed class LeaderboardTests
 
     // A rival's name keeps the whole room, and only the player's gives up the width of its tag, which stands clear of
     // the rank, the face, the name and the score however many digits the rank has. Rivals' names run to fourteen
-    // letters, and so may the player's. Every rival's name of the pool reads whole.
+    // letters, and so may the player's, as long as the settings let a name be. Every rival's name of the pool reads
+    // whole, and so does the player's.
     [Theory]
     [InlineData(1, "PuddleJumper")]
     [InlineData(42, "SlipperySlider")]
     [InlineData(777, "CannonballKid")]
     [InlineData(5555, "Splashmaster99")]
     [InlineData(99999, "WaveRiderPro")]
+    [InlineData(8672, "MightyWaterHog")]
     public void Long_names_read_whole_and_the_tag_covers_nothing(int rank, string name)
     {
         using var game = Launch.Booted();
@@ -163,11 +168,10 @@ public sealed class LeaderboardTests
             })
             .ToList();
         Assert.Empty(cut);
-        // The player's own name reads as far as it can: cut only once it has shrunk to the least size of any text.
+        // The player's own name shrinks to make room for its tag, but never under what the look lets any text be.
         var own = rows[1].NameText;
         Assert.True(
-            own.RenderedText == name
-                || own.RenderedFontSize <= DariVor.Content.Kit.Widgets.SmallestSize && own.RenderedText.EndsWith('…'),
+            own.RenderedText == name && own.RenderedFontSize >= LeastReadable,
             $"The player's {name} reads {own.RenderedText} at {own.RenderedFontSize}."
         );
         var (player, tag) = (rows[1], ((RectNode)rows[1].Node.Find("Tag")!).ScreenRect);

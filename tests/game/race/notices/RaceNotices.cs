@@ -5,48 +5,18 @@ internal static class RaceNotices
 {
     public static NotificationView Notices => InGameNotificationManager.Instance.NotificationView;
 
-    /// <summary>The notices drawn now: not faded out, nor shrunk to nothing, as one is while it waits to pop up.</summary>
-    public static List<Notification> ShownNotices =>
-        [
-            .. Notices.Notices.Where(notice =>
-                notice.Node.Require<CanvasGroup>().Alpha > 0 && notice.Line.LocalScale.Y > 0
-            ),
-        ];
+    /// <inheritdoc cref="NoticeCapsules.Shown"/>
+    public static List<Notification> ShownNotices => NoticeCapsules.Shown(Notices);
 
-    /// <summary>
-    /// The band that keeps two capsules apart as two shapes, even at the smallest size the game is seen at: across it,
-    /// as narrow as it gets while both pop at once.
-    /// </summary>
-    public const float ClearBand = 24;
+    /// <inheritdoc cref="NoticeCapsules.ClearBand"/>
+    public const float ClearBand = NoticeCapsules.ClearBand;
 
-    /// <summary>The dark capsule behind a notice's line: the whole of what it covers.</summary>
-    public static RectNode Capsule(Notification notice) =>
-        notice.Line.Children.OfType<RectNode>().Single(child => child.Name == "Capsule");
+    /// <inheritdoc cref="NoticeCapsules.Capsule"/>
+    public static RectNode Capsule(Notification notice) => NoticeCapsules.Capsule(notice);
 
-    /// <summary>The corners of a rectangle where it is drawn on the screen, turned as it is.</summary>
-    public static Vector2[] Corners(RectNode node)
-    {
-        var r = node.Rect;
-        Vector2[] corners = [r.Min, new(r.XMax, r.Y), r.Max, new(r.X, r.YMax)];
-        return [.. corners.Select(corner => node.TransformPoint(new Vector3(corner, 0)).XY)];
-    }
+    /// <inheritdoc cref="NoticeCapsules.Corners"/>
+    public static Vector2[] Corners(RectNode node) => NoticeCapsules.Corners(node);
 
-    /// <summary>
-    /// How far apart two convex outlines are at least: the widest gap between them measured across either one's sides,
-    /// perpendicular to the side, negative where they overlap.
-    /// </summary>
-    public static float Apart(Vector2[] one, Vector2[] other) =>
-        Sides(one)
-            .Concat(Sides(other))
-            .Max(across =>
-            {
-                var (a, b) = (one.Select(p => Vector2.Dot(p, across)), other.Select(p => Vector2.Dot(p, across)));
-                return MathF.Max(b.Min() - a.Max(), a.Min() - b.Max());
-            });
-
-    private static IEnumerable<Vector2> Sides(Vector2[] outline) =>
-        outline
-            .Select((corner, i) => outline[(i + 1) % outline.Length] - corner)
-            .Where(side => side.LengthSquared() > 0)
-            .Select(side => Vector2.Normalize(new Vector2(-side.Y, side.X)));
+    /// <inheritdoc cref="NoticeCapsules.Apart"/>
+    public static float Apart(Vector2[] one, Vector2[] other) => NoticeCapsules.Apart(one, other);
 }

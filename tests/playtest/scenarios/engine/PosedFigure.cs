@@ -32,15 +32,6 @@ public static class PosedFigure
     }
 
     /// <summary>Where a vertex of a mesh is drawn, in its renderer's space, once its bones are posed; as modelled without.</summary>
-    public static Vector3 Posed(MeshData data, int vertex, ReadOnlySpan<Matrix4x4> bones)
-    {
-        var position = data.Positions[vertex];
-        if (bones.IsEmpty)
-            return position;
-        var weight = data.Skin![vertex];
-        var first = Vector3.Transform(position, bones[weight.First]);
-        return weight.SecondWeight <= 0
-            ? first
-            : Vector3.Lerp(first, Vector3.Transform(position, bones[weight.Second]), weight.SecondWeight);
-    }
+    public static Vector3 Posed(MeshData data, int vertex, ReadOnlySpan<Matrix4x4> bones) =>
+        SkinnedMeshRenderer.Posed(data, vertex, bones);
 }

@@ -19,9 +19,10 @@ public sealed class EndlessScenario : Scenario
         var pilot = new Autopilot(game);
         game.WaitUntilBooted();
         game.EnterEndlessMode();
+        var covered = WatchTheChaserCover(game, pilot);
         game.ShotOfCount("3", "line-up");
-        game.WaitForRaceStart();
-        Open(game, pilot);
+        pilot.Idle(() => GameManager.GameStarted, seconds: 10);
+        Open(game, pilot, covered);
         CrossTheGaps(game, pilot);
         GetCaught(game, pilot);
         Revive(game, pilot);
@@ -30,10 +31,9 @@ public sealed class EndlessScenario : Scenario
         RaceACupAgain(game, pilot);
     }
 
-    private static void Open(Playtest game, Autopilot pilot)
+    private static void Open(Playtest game, Autopilot pilot, List<string> covered)
     {
         Assert.Equal(6, BotManager.Instance.Bots.Count);
-        var covered = WatchTheChaserCover(game, pilot);
         pilot.RideFor(1.5f);
         game.Shot("chased");
         Assert.Equal(5, Chaser.DistanceToPlayer, tolerance: 0.01);
@@ -92,18 +92,35 @@ public sealed class EndlessScenario : Scenario
     }
 
     /// <summary>
-    /// The frames, from now on while the player races, in which the chaser hides the player's racer from the camera:
-    /// it may be seen through, but never stand solid between them.
+    /// The frames, from now on, in which the chaser stands over what the player must see. Closing in, it may be seen
+    /// through over the racer, but never stand solid between the camera and it; at its start distance or farther, as it
+    /// waits behind the line-up and as it opens the chase, none of it comes over the racer, nor over the countdown.
     /// </summary>
     private static List<string> WatchTheChaserCover(Playtest game, Autopilot pilot)
     {
         var (cover, covered) = (new RacerCover(game.Find<SeeThroughScenery>()), new List<string>());
+        var count = game.Find<PreRunScreen>();
+        var away = Endless.Configuration.ChaserStartDistanceToPlayer - 0.01f;
         pilot.Watch = () =>
         {
+            var (view, at) = (
+                CameraController.Instance.MainCamera.DrawView,
+                $"At {Time.Now:0.00} s, {Chaser.DistanceToPlayer:0.0} behind"
+            );
             if (Autopilot.IsRacing && cover.Look() is { } thing && IsOfTheChaser(thing))
-                covered.Add(
-                    $"At {Time.Now:0.00} s, {Chaser.DistanceToPlayer:0.0} behind, the chaser hides the player."
-                );
+                covered.Add($"{at}, the chaser hides the player.");
+            if (Chaser.DistanceToPlayer < away || !Chaser.view.ActiveInHierarchy)
+                return;
+            if (
+                ChaserOnScreen.BoxOf(Autopilot.Racer.CharVisualContainer, view) is { } racer
+                && ChaserOnScreen.ReachInto(Chaser.view, view, racer) is > 0 and var over
+            )
+                covered.Add($"{at}, the chaser comes {over:0} over the foot of the racer.");
+            if (
+                count.countDownText.Node.ActiveInHierarchy
+                && ChaserOnScreen.ReachInto(Chaser.view, view, count.countDownBg.RectNode.ScreenRect) is > 0 and var up
+            )
+                covered.Add($"{at}, the chaser comes {up:0} over the foot of the countdown.");
         };
         return covered;
     }

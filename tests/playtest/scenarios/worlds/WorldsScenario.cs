@@ -70,13 +70,17 @@ public sealed partial class WorldsScenario : Scenario
         game.Shot($"{world}-2-start");
         SceneryCheck.AssertClearOfTheTrack(game.Find<Surroundings>().Node);
         List<int> triangles = [];
+        List<string> crowded = [];
         var lastInTheAir = 0f;
+        var notices = InGameNotificationManager.Instance.NotificationView;
         pilot.Watch = () =>
         {
             if (!Autopilot.Racer.IsOnTube)
                 lastInTheAir = Time.Now;
             if (Time.Frame % 60 == 0)
                 triangles.Add(SceneryCheck.TrianglesInView());
+            // Kills, landings and pick-ups come in bursts in a pack: each stays a shape of its own.
+            crowded.AddRange(NoticeCapsules.TooClose(notices).Select(pair => $"At {Time.Now:0.00} s, {pair}."));
         };
         // The jump's picture shows the notices of that jump only, not those of a landing just before it.
         pilot.RideUntil(() => Autopilot.Distance > MidRace && Time.Now - lastInTheAir > NoticeSeconds);
@@ -96,6 +100,10 @@ public sealed partial class WorldsScenario : Scenario
             $"{world}: {triangles.Average():0} scenery triangles in view on average, {triangles.Max()} at most."
         );
         Assert.InRange(triangles.Average(), 1, TriangleBudget);
+        Assert.True(
+            crowded.Count == 0,
+            $"{world}: notices run into each other.\n{string.Join('\n', crowded.Take(10))}"
+        );
     }
 
     private static void ShowPictures(Playtest game)
