@@ -27,6 +27,9 @@ public static class Layers
     /// <summary>A tube's wall from either face, for what looks along a line or feels around a point for the track.</summary>
     public static readonly int TubeWalls = Mask(Tube, TubeOuter);
 
+    /// <summary>What a racer in the air comes down on: a slide, the pool or the ground.</summary>
+    public static readonly int Underfoot = Mask(Tube, Pool, Ground);
+
     public static int Mask(params ReadOnlySpan<int> layers)
     {
         var mask = 0;

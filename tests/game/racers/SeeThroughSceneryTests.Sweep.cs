@@ -59,4 +59,43 @@ public sealed partial class SeeThroughSceneryTests
         }
         return false;
     }
+
+    // The looks ahead in a glide go no further than where the racer comes down: past it, the line to where the racer
+    // would be, flown on, runs down through the slide, and what it met there, as the marker of the landing or what
+    // stands on the slide beyond, went see-through while the player looked at it to land. A glide is steered down onto
+    // the slide, and from a tenth of a second before it meets it a block lies a fifth of a second on along its way,
+    // under the slide.
+    [Fact]
+    public void What_lies_past_where_a_glide_comes_down_stays_solid()
+    {
+        using var game = Launch.Booted();
+        game.RelaunchAtCup(RaceSaves.CupWithEveryMechanic, 107);
+        game.WithoutBoxes();
+        game.StartRace();
+        var player = PlayerController.Instance.characterController;
+        var block = Shapes.Box(0.6f, 0.6f, 0.6f, 0).ToNode("Block", Material.Lit).Spawn();
+        block.Position = Vector3.Up * 500;
+        var (was, isPlaced, weakest) = ((Vector3?)null, false, 1f);
+        var pilot = new Autopilot(game) { Watch = Watch };
+        pilot.JumpInto(game.Find<MidAirCollectableController>().Node, () => player.isGliderOpened);
+        pilot.Land();
+
+        Assert.True(isPlaced, "The glide never neared the slide.");
+        Assert.Equal(1, weakest);
+
+        void Watch()
+        {
+            weakest = MathF.Min(weakest, block.Get<MeshRenderer>()!.Tint.A);
+            var racer = player.CharVisualContainer.DrawPosition;
+            var going = was is { } before ? (racer - before) / game.FrameTime : Vector3.Zero;
+            was = player is { isGliderOpened: true, IsOnTube: false } ? racer : null;
+            if (
+                !isPlaced
+                && was is not null
+                && going != Vector3.Zero
+                && Physics.Raycast(new Ray(racer, going.Normalized), out _, going.Length() * 0.1f, Layers.Underfoot)
+            )
+                (block.Position, isPlaced) = (racer + going * 0.2f, true);
+        }
+    }
 }

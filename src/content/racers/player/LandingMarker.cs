@@ -32,8 +32,6 @@ public static class LandingMarker
     /// </summary>
     private const float RiderDepth = 3;
 
-    private static readonly int Surfaces = Layers.Mask(Layers.Tube, Layers.Pool, Layers.Ground);
-
     /// <summary>
     /// A white band between two of ink: the ring lies on white foam as often as on blue water or a pale tube, and white
     /// alone was lost on the foam, ink alone on the deep water. A light veil inside keeps the water there a shade paler
@@ -87,7 +85,7 @@ public static class LandingMarker
             .With(
                 new LandingPositionIndicatorManager
                 {
-                    layerMaskToDetect = Surfaces | Layers.Mask(Layers.TubeWater),
+                    layerMaskToDetect = Layers.Underfoot | Layers.Mask(Layers.TubeWater),
                     playerCharController = player,
                     landingPositionIndicatorTransform = marker,
                     landingPositionShadowObject = flat,
@@ -111,7 +109,7 @@ public static class LandingMarker
                 new ProjectorController
                 {
                     angle = new(90, 0, 0),
-                    LayerMask = Surfaces,
+                    LayerMask = Layers.Underfoot,
                     Picture = picture,
                 }
             );

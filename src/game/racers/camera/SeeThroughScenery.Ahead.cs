@@ -4,6 +4,9 @@ namespace DariVor.Features.Racers;
 // about the time a fade takes: were the pole marked only once across the line, it would be over the racer at nearly
 // full strength for most of its crossing. So what the line will cross within a fade's time, as the two fly on the way
 // they go, is marked as it comes, and is see-through by the time it gets there.
+// The looks go no further than the racer's landing: past it the racer rides the slide, or floats, rather than fly on
+// down through it, and looks at where it would be then cross the marker of the landing and what stands on the slide
+// beyond, all of which the player needs to see to come down.
 public sealed partial class SeeThroughScenery
 {
     /// <summary>Faster than this, the camera or the racer was put somewhere rather than flown there: nothing is foreseen.</summary>
@@ -21,8 +24,9 @@ public sealed partial class SeeThroughScenery
     // Where the camera and the racer were drawn in the frame before, and which frame that was.
     private (Vector3 Eye, Vector3 Racer, int Frame) drawnBefore = (default, default, -1);
 
-    // How fast the camera and the racer go, per second of the fade's own clock; none when not foreseen.
-    private (Vector3 Eye, Vector3 Racer)? going;
+    // How fast the camera and the racer go, per second of the fade's own clock, and how far on they are foreseen; none
+    // when not foreseen.
+    private (Vector3 Eye, Vector3 Racer, float Reach)? going;
 
     /// <summary>
     /// Tells how fast the camera and a gliding racer are going, from where they were drawn in this frame and the one
@@ -41,19 +45,33 @@ public sealed partial class SeeThroughScenery
             (racer - racerBefore) / Time.UnscaledDelta
         );
         if (eyeGoing.Length() < Fastest && racerGoing.Length() < Fastest)
-            going = (eyeGoing, racerGoing);
+            going = (eyeGoing, racerGoing, Reach(racer, racerGoing));
+    }
+
+    /// <summary>
+    /// How far on the looks go: a fade's time and a little, or less, to where the racer's way meets what it comes down
+    /// on.
+    /// </summary>
+    private float Reach(Vector3 racer, Vector3 racerGoing)
+    {
+        var reach = Fade.Seconds + AheadOfTheFade;
+        var speed = racerGoing.Length();
+        return
+            speed > 0
+            && Physics.Raycast(new Ray(racer, racerGoing / speed), out var landing, speed * reach, Layers.Underfoot)
+            ? landing.Distance / speed
+            : reach;
     }
 
     /// <summary>
     /// In a glide, marks what will stand across the look from the camera at a point of the racer within a fade's time,
-    /// as what stands across it now is: from where the camera and the point will be, as they go, at steps of the look's
-    /// breadth, so that nothing thinner slips between two looks.
+    /// or until it lands, as what stands across it now is: from where the camera and the point will be, as they go, at
+    /// steps of the look's breadth, so that nothing thinner slips between two looks.
     /// </summary>
     private void MarkAhead(Vector3 eye, Vector3 point, float breadth)
     {
-        if (going is not var (eyeGoing, racerGoing))
+        if (going is not var (eyeGoing, racerGoing, reach))
             return;
-        var reach = Fade.Seconds + AheadOfTheFade;
         var sweep = MathF.Max(eyeGoing.Length(), racerGoing.Length()) * reach;
         var looks = Math.Clamp((int)MathF.Ceiling(sweep / breadth), 1, MostLooksAhead);
         for (var i = 1; i <= looks; i++)

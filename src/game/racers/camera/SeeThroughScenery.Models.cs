@@ -56,15 +56,17 @@ public sealed partial class SeeThroughScenery
 
     /// <summary>
     /// A sheet that lies flat wholly below both the racer's middle and the camera, such as the foam round a racer fallen
-    /// in the sea, the crust round one in lava or a shadow on the ground, is what the racer stands in: the look at its
-    /// middle never passes through it, though its bounds hold the racer's feet or reach out under the camera. A camera
-    /// lower than the racer looks up through what lies between, and that may fade.
+    /// in the sea, the crust round one in lava, a shadow on the ground or the marker of where a flight comes down, is
+    /// what the racer stands in or comes down on: the look at its middle never passes through it, though its bounds
+    /// hold the racer's feet or reach out under the camera, and the looks at a glider's sail, as broad as the sail,
+    /// take in the marker under it as the racer comes down. So is one within the racer's breadth of its middle, as
+    /// that marker on the wall by a racer leaving the slide over its rim: it lies where the racer is, not in front of
+    /// it. Flat in its own frame, for it lies on whatever slope it was laid on. A camera lower than the racer looks up
+    /// through what lies between, and that may fade.
     /// </summary>
-    private bool LiesUnder(MeshRenderer mesh)
-    {
-        var box = mesh.LocalBounds.Transformed(mesh.Node.DrawMatrix);
-        return box.Size.Y < FlatSheet && box.Max.Y < under;
-    }
+    private bool LiesUnder(MeshRenderer mesh) =>
+        mesh.LocalBounds.Size.Y * mesh.Node.WorldScale.Y < FlatSheet
+        && (mesh.LocalBounds.Transformed(mesh.Node.DrawMatrix).Max.Y < under || holding.Contains(mesh));
 
     /// <summary>
     /// Sets what is found fading towards an opacity for a reason, unless it is marked as low already: the lowest goal

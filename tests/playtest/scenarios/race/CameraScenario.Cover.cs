@@ -53,29 +53,29 @@ public sealed partial class CameraScenario
             faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: a veil over the view, {veil}.");
         // Under a glider the sail spreads far past the racer's middle, and a thin pole may cross only a corner of it; a
         // thin thing sweeps across a fast glide in a few frames, and must be see-through already as it comes over.
-        if (
-            Racer is { isGliderOpened: true, IsOnTube: false, enteredPool: false }
-            && cover.OverTheSilhouette() is var (over, strength, since)
-        )
+        if (Racer is not { isGliderOpened: true, IsOnTube: false, enteredPool: false })
+            return;
+        if (cover.OverTheSilhouette() is var (over, strength, since) && hidden.Crossed++ < CoveredTold)
         {
-            if (hidden.Crossed++ < CoveredTold)
-            {
-                var fading = since < 0 ? "not fading" : $"fading for {since} frames";
-                faults.Add(
-                    $"{name} at {Distance:0} in a glide: {over} is drawn over the racer at {strength:0.00}, {fading}."
-                );
-            }
+            var fading = since < 0 ? "not fading" : $"fading for {since} frames";
+            faults.Add(
+                $"{name} at {Distance:0} in a glide: {over} is drawn over the racer at {strength:0.00}, {fading}."
+            );
         }
+        // What the glide comes down on is there to be seen: the marker of it goes see-through only over the racer.
+        if (cover.LandingMarkerFadedInTheClear() is var (part, why) && hidden.MarkerFaded++ < CoveredTold)
+            faults.Add($"{name} at {Distance:0} in a glide: {part} is faded {why}, clear of the racer.");
     }
 
     /// <summary>
-    /// How many frames of a ride found the racer behind something, how many a veil over the view, and how many a glide
-    /// with scenery drawn over any part of the racer.
+    /// How many frames of a ride found the racer behind something, how many a veil over the view, how many a glide
+    /// with scenery drawn over any part of the racer, and how many a glide with its landing marker faded in the clear.
     /// </summary>
     private struct Hidden
     {
         public int Covered;
         public int Veiled;
         public int Crossed;
+        public int MarkerFaded;
     }
 }
