@@ -18,8 +18,8 @@ public sealed partial class FlightLookout
     public const float InHandPatience = 0.3f;
 
     /// <summary>
-    /// A glider in hand has the camera turn out from behind it, and back, no faster than this, degrees a second: the
-    /// picture drifts round rather than sweeps.
+    /// A glider in hand has the camera give back its turn out from behind it no faster than this, degrees a second: the
+    /// picture drifts back round rather than sweeps.
     /// </summary>
     private const float InHandSpeed = 60;
 
