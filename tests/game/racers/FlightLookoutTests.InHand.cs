@@ -3,19 +3,27 @@ namespace DariVor.Tests;
 // A glider in the player's hand, flying on with the next tube off to one side.
 public sealed partial class FlightLookoutTests
 {
-    /// <summary>Out from behind a glider in hand the camera pans no faster than this, degrees a second.</summary>
+    /// <summary>Back from a turn out from behind a glider in hand the camera pans no faster than this, degrees a second.</summary>
     private const float InHandPan = 60;
 
     /// <summary>
+    /// How long past the wait a tube just past the picture's side may stay out of it: the turn out, made at the pace of
+    /// a crossing, takes a fifth of a second for some forty degrees, and its easing a quarter second more.
+    /// </summary>
+    private const float InHandTurning = 0.5f;
+
+    /// <summary>
     /// A glider in hand that flies on straight with the next tube just past the picture's side has the camera wait a
-    /// moment, then turn that way just far enough to bring the tube in, slowly and no further than a glider in hand may
-    /// be turned. With the tube in the picture already, or so far round that no such turn brings it in, or with the
+    /// moment, then turn that way just far enough to bring the tube in, soon after and no further than a glider in hand
+    /// may be turned. Turned out at the pace that it gives the turn back at, a tube forty degrees past the side stayed
+    /// out of the picture for a second. With the tube in the picture already, or so far round that no such turn brings it in, or with the
     /// finger swinging the glider away from it, the camera stays behind the glider, so that the drags go the way they
     /// look.
     /// </summary>
     [Theory]
     [InlineData("just past the right side", 1, 15, 0, 1)]
     [InlineData("just past the left side", -1, 15, 0, -1)]
+    [InlineData("well past the right side", 1, 35, 0, 1)]
     [InlineData("in the picture", 1, -50, 0, 0)]
     [InlineData("all round behind", 1, 90, 0, 0)]
     [InlineData("swung away from", 1, 15, -30, 0)]
@@ -35,11 +43,18 @@ public sealed partial class FlightLookoutTests
 
         Assert.True(side == (MathF.Abs(turned) < 0.5f ? 0 : MathF.Sign(turned)), $"{why}: turned {turned:0.0}.");
         Assert.True(waited < 0.5f, $"{why}: turned {waited:0.0} degrees before the wait was over.");
-        Assert.True(fastest <= InHandPan * 1.05f, $"{why}: the camera turned at {fastest:0} degrees a second.");
+        Assert.True(fastest <= CrossingPace * 1.05f, $"{why}: the camera turned at {fastest:0} degrees a second.");
         if (side == 0)
             return;
         Assert.InRange(MathF.Abs(turned), 0, FlightLookout.MostInHandTurn + 0.5f);
         var (eye, _) = Behind(racer, heading);
+        var shownAt = turns.FindIndex(turn =>
+            NearestToTheMiddle(racer, Turned(racer, eye, turn), heading + turn) < HalfWidth
+        );
+        Assert.True(
+            shownAt >= 0 && shownAt * Frame < FlightLookout.InHandPatience + InHandTurning,
+            $"{why}: the tube came into the picture after {shownAt * Frame:0.00} s."
+        );
         // Looking down on the track, the picture's side reaches a little further round below its middle than across it.
         var seen = NearestToTheMiddle(racer, Turned(racer, eye, turned), heading + turned);
         Assert.True(
@@ -97,6 +112,38 @@ public sealed partial class FlightLookoutTests
         var fastest = turns.Zip(turns.Skip(1), (from, to) => MathF.Abs(to - from) / Frame).Max();
         Assert.True(MathF.Abs(turns[^1]) < 0.2f, $"The camera stayed {turns[^1]:0.0} degrees round.");
         Assert.True(fastest <= InHandPan * 1.05f, $"The camera came back at {fastest:0} degrees a second.");
+    }
+
+    /// <summary>
+    /// A glider in hand that has stopped swinging, its camera still easing round after it, has the camera turn for a
+    /// tube that the swing took out past the picture's side once the wait from the glider's own stop is over: the
+    /// camera's easing is no swing of the finger's. Taken for one, it put off the turn by the quarter second it eases.
+    /// </summary>
+    [Fact]
+    public void A_glider_in_hand_waits_from_its_own_stop_not_the_cameras()
+    {
+        const float Easing = 0.25f;
+        const float Trail = 10;
+        var (racer, heading) = PastTheSide(1, 15);
+        lookout.Heading = heading;
+        var turns = new List<float>();
+        for (var time = 0f; time < FlightLookout.InHandPatience + Easing; time += Frame)
+        {
+            // The camera still trails the swing that took the tube out, and comes round after the glider.
+            var (eye, facing) = Behind(racer, heading - Trail * MathF.Max(0, 1 - time / Easing));
+            var turn = lookout.Take(
+                racer,
+                Vector3.Zero,
+                eye,
+                facing,
+                Lens,
+                isFlying: true,
+                Frame,
+                FlightKind.GlideInHand
+            );
+            turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
+        }
+        Assert.True(turns[^1] > 5, $"The camera had turned only {turns[^1]:0.0} degrees for the tube.");
     }
 
     /// <summary>

@@ -121,7 +121,7 @@ public sealed partial class CameraSteadier : Component
             : touch.HasLetGo ? FlightKind.GlideLeftAlone
             : touch.IsSteering ? FlightKind.GlideInHand
             : FlightKind.GlideBetweenGrips;
-        lookout.Fall = glider.charRigidController.Fall;
+        (lookout.Fall, lookout.Heading) = (glider.charRigidController.Fall, Rig.DrawRotation.EulerAngles.Y);
         var turn = lookout.Take(racer, flyer!.Velocity, eye, facing, Lens, isFlying, Time.Delta, kind);
         (eye, facing) = (racer + turn * (eye - racer), turn * facing);
         var sight = Vector3.Transform(Vector3.UnitZ, facing);

@@ -22,6 +22,9 @@ public sealed partial class FlightLookout
         /// <summary>Which way the racer faced in the last frame, for how far it has swung round since.</summary>
         public float? LastAhead;
 
+        /// <summary>Which way the racer itself faced in the last frame, for how far the finger has swung it since.</summary>
+        public float? LastHeading;
+
         /// <summary>How long the next tube has been out of the picture of a glider in hand flying on straight.</summary>
         public float Unseen;
 

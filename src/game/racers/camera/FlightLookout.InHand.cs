@@ -18,8 +18,8 @@ public sealed partial class FlightLookout
     public const float InHandPatience = 0.3f;
 
     /// <summary>
-    /// A glider in hand has the camera turn out from behind it, and back, no faster than this, degrees a second: the
-    /// picture drifts round rather than sweeps.
+    /// A glider in hand has the camera give back its turn out from behind it no faster than this, degrees a second: the
+    /// picture drifts back round rather than sweeps.
     /// </summary>
     private const float InHandSpeed = 60;
 
@@ -50,9 +50,12 @@ public sealed partial class FlightLookout
         var isOut = !IsAnyInPicture(sight, wayOn, Round);
         var isSwung = seconds > 0 && MathF.Abs(swing) > Straight * seconds;
         // Still on its way back from the other side, the camera would sweep on across without a pause; the wait is over
-        // for good only once the camera has turned out, and starts again behind the racer or at the next swing.
+        // for good only once the camera has turned out, and starts again behind the racer or at the next swing. Back
+        // behind all but a hair, it is on neither side: the hair's side, taken for the other, held the wait at its start
+        // for as long as the camera took to settle, over half a second.
+        var isOnTheOtherSide = least * Round < 0 && MathF.Abs(Round) >= Rest;
         flight.Unseen =
-            isSwung || least * Round < 0 || !isOut && MathF.Abs(Round) < Rest ? 0
+            isSwung || isOnTheOtherSide || !isOut && MathF.Abs(Round) < Rest ? 0
             : isOut ? flight.Unseen + seconds
             : flight.Unseen;
         if (IsAnyInPicture(sight, wayOn, 0))

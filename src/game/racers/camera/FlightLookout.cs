@@ -32,6 +32,13 @@ public sealed partial class FlightLookout
     /// <summary>How the flying racer's own gravity and drag go on with its fall.</summary>
     public FlightFall Fall { get; set; }
 
+    /// <summary>
+    /// Which way the flying racer itself faces, in degrees about the upright. The camera's facing eases after it and
+    /// goes on turning for a quarter second after a glider in hand has stopped swinging, which is no swing of the
+    /// finger's: taken for one, it held back the turn for a tube that the swing had taken out of the picture.
+    /// </summary>
+    public float? Heading { get; set; }
+
     /// <summary>Whether it has turned back all the way.</summary>
     public bool IsStraight =>
         MathF.Abs(flight.Turn) + MathF.Abs(flight.Aim) + MathF.Abs(flight.Past) + flight.Lift < 0.05f
@@ -78,8 +85,10 @@ public sealed partial class FlightLookout
         };
         var ahead = Maths.Heading(Vector3.Transform(Vector3.UnitZ, facing));
         var back = flight.LastAhead is { } before ? -Maths.DeltaAngle(before, ahead) : 0;
+        var swung = Heading is { } now && flight.LastHeading is { } then ? -Maths.DeltaAngle(then, now) : back;
+        flight.LastHeading = Heading;
         var (whole, tube) = isFlying
-            ? Wanted(racer, velocity, eye, facing, lens, mostTurn, kind, back, seconds)
+            ? Wanted(racer, velocity, eye, facing, lens, mostTurn, kind, swung, seconds)
             : (0, null);
         if (isFlying && kind == FlightKind.GlideBetweenGrips)
             whole = Round;
@@ -114,8 +123,10 @@ public sealed partial class FlightLookout
         // out of the picture, so the crossing is eased once. It keeps its speed as it ends, so that it does not stop dead.
         // A glider taken in hand has the camera come back behind it the same way: made for at the quick pace, it swept
         // a quarter round in a third of a second, on top of the glider's own turn as the finger first drags it round.
-        // Out from behind it, towards a tube just past the picture's side, it turns at a gentler pace, and gives that
-        // turn back at the same pace: back at the crossing's, it whipped the picture round once the tube was out of reach.
+        // Out from behind it, towards a tube just past the picture's side, it turns at the crossing's pace too: the tube
+        // is out of the picture until the turn is all but made, and at a gentle pace a turn of some forty degrees left
+        // it out for most of a second. It gives that turn back at the gentler pace: back at the crossing's, it whipped
+        // the picture round once the tube was out of reach.
         var isHandOut = kind == FlightKind.GlideInHand && MathF.Abs(wanted) > MathF.Abs(flight.Aim);
         // Only a turn out past where the camera stands is the glider's own: one on its way back from further round, left
         // by the jump or the glide let go before it was taken in hand, still comes back at the crossing's pace.
@@ -125,7 +136,7 @@ public sealed partial class FlightLookout
             && (flight.IsHandTurned || isHandOut && MathF.Abs(wanted) > MathF.Abs(Round));
         if (flight.IsCrossing || kind == FlightKind.GlideInHand)
         {
-            var most = isHandOut || flight.IsHandTurned ? InHandSpeed : CrossSpeed;
+            var most = flight.IsHandTurned && !isHandOut ? InHandSpeed : CrossSpeed;
             var crossed = Maths.MoveTowards(flight.Aim, wanted, Crossing(wanted - flight.Aim, back, seconds, most));
             (flight.Aim, flight.AimSpeed) = (crossed, (crossed - flight.Aim) / seconds);
         }

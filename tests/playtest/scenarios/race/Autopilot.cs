@@ -45,6 +45,16 @@ public sealed partial class Autopilot(Playtest game)
         [CallerArgumentExpression(nameof(done))] string goal = ""
     ) => Play(Rest, done, seconds, goal);
 
+    /// <summary>
+    /// Keeps the finger on the screen without moving it, as a new player who has not found out what a drag does, until
+    /// something is so.
+    /// </summary>
+    public void HoldStill(
+        Func<bool> done,
+        float seconds = RaceSeconds,
+        [CallerArgumentExpression(nameof(done))] string goal = ""
+    ) => Play(Hold, done, seconds, goal);
+
     /// <summary>Rides until the player has finished, or the race is over for another reason.</summary>
     public void RideToTheFinish()
     {
@@ -118,6 +128,14 @@ public sealed partial class Autopilot(Playtest game)
             SteerTo(TrackSight.SafestRoll(Distance, Roll));
         else
             FlyToALanding(shortcut: false);
+    }
+
+    private void Hold()
+    {
+        if (Input.PointerHeld)
+            game.Frames();
+        else
+            game.Press(Grip);
     }
 
     private void Rest()

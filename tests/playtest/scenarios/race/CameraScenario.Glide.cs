@@ -95,6 +95,35 @@ public sealed partial class CameraScenario
         return faults;
     }
 
+    /// <summary>
+    /// Takes the glider and holds the finger still on it, as a new player who has not found out what a drag does: the
+    /// glider flies on the way it was taken while the track curves away, and the camera, kept behind it for the
+    /// finger's sake, turns for the next tube as it slips out past the picture's side, as far as a glider in hand is
+    /// turned.
+    /// </summary>
+    private static List<string> GlidesHeldStill(Playtest game)
+    {
+        var faults = new List<string>();
+        foreach (var (world, cup, seed) in LeftAlone)
+        {
+            game.RelaunchAtCup(cup, seed);
+            game.WithoutBoxes();
+            game.StartRace();
+            var lookAway = new LookAway();
+            var pilot = new Autopilot(game);
+            pilot.Watch = () =>
+            {
+                if (IsRacing && !Racer.IsOnTube && Racer.isGliderOpened)
+                    lookAway.Look(InAGlideInHandFlyingOn);
+            };
+            pilot.JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
+            pilot.HoldStill(() => Racer.IsOnTube || !IsRacing);
+            pilot.LetGo();
+            faults.AddRange(Judge($"{world} glide held still", lookAway));
+        }
+        return faults;
+    }
+
     /// <summary>Whether any of the way on from a stretch lies near enough to the racer to be made out.</summary>
     private static bool IsNear(float nearest)
     {

@@ -47,6 +47,26 @@ public sealed partial class CameraScenario : Scenario
     /// </summary>
     private const string InAGlideInHand = "in a glide in hand";
 
+    /// <summary>
+    /// A glider with the finger on it that flies on straight: with the next tube just past the picture's side, within
+    /// what the camera may turn behind a glider in hand, a turn is owed once the finger has had its moment to swing the
+    /// glider round to it.
+    /// </summary>
+    private const string InAGlideInHandFlyingOn = "in a glide in hand flying on straight";
+
+    /// <summary>
+    /// A glider in hand swinging slower than this, degrees a second, flies on straight: the finger is not turning it.
+    /// </summary>
+    private const float FlyingOn = 2;
+
+    /// <summary>
+    /// Under a glider in hand flying on straight, the camera waits for the finger, then turns out at the pace of a
+    /// crossing, which brings a tube up to its furthest turn in within a fifth of a second, and eases into it in a
+    /// quarter second more. Made at the pace at which it gives the turn back, the turn left the tube out of the picture
+    /// for most of a second.
+    /// </summary>
+    private const float LongestInHandAway = FlightLookout.InHandPatience + 0.5f;
+
     public override string Name => "camera";
 
     public override void Play(Playtest game)
@@ -62,6 +82,7 @@ public sealed partial class CameraScenario : Scenario
         }
         faults.AddRange(Drift(game));
         faults.AddRange(GlidesLeftAlone(game));
+        faults.AddRange(GlidesHeldStill(game));
         faults.AddRange(FlightsIntoThePool(game));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -76,6 +97,7 @@ public sealed partial class CameraScenario : Scenario
         var name = $"{world}-{seed}";
         var (faults, hidden, lookAway) = (new List<string>(), new Hidden(), new LookAway());
         var (isAtTheGlider, hasShownAFade) = (false, false);
+        float? heading = null;
         var (fadedInAll, mostFaded, frames) = (0, 0, 0);
         PackWatch? pack = null;
         SeeThroughScenery scenery = null!;
@@ -161,9 +183,12 @@ public sealed partial class CameraScenario : Scenario
             }
             if (LooksUp())
                 faults.Add($"{name} at {Time.Now:0.00} s in the air: the camera looks up.");
+            var (was, facing) = (heading, Maths.Heading(Racer.charRigidContainer.Forward));
+            heading = facing;
+            var isFlyingOn = was is { } before && MathF.Abs(Maths.DeltaAngle(before, facing)) < FlyingOn * Time.Delta;
             var ride =
                 Racer.IsOnTube ? OnTheWater
-                : Racer.isGliderOpened && Input.PointerHeld ? InAGlideInHand
+                : Racer.isGliderOpened && Input.PointerHeld ? (isFlyingOn ? InAGlideInHandFlyingOn : InAGlideInHand)
                 : Racer.isGliderOpened ? InAGlide
                 : isAtTheGlider ? "at the glider"
                 : "in a jump";
@@ -184,7 +209,8 @@ public sealed partial class CameraScenario : Scenario
         foreach (var (ride, seconds) in lookAway.LongestAway)
         {
             Console.WriteLine($"{world}: the track out of view for up to {seconds:0.00} s {ride}.");
-            if (seconds > LongestLookAway && ride != InAGlideInHand)
+            var longest = ride == InAGlideInHandFlyingOn ? LongestInHandAway : LongestLookAway;
+            if (seconds > longest && ride != InAGlideInHand)
                 faults.Add($"{world}: the track was out of view for {seconds:0.0} s {ride}.");
         }
         return faults;

@@ -38,6 +38,9 @@ public static class TrackInView
     /// </summary>
     private const float ShoulderTurn = FlightLookout.MostGlideTurn;
 
+    /// <summary>A glider in hand is turned less than a jump: it stays behind the glider, and pitches as it looks.</summary>
+    private const float InHandTurn = FlightLookout.MostInHandTurn;
+
     /// <summary>A flight's frames, judged once it is known where it came down, if it came down on the track.</summary>
     public static List<(bool Shown, bool InReach)> Judge(IReadOnlyList<Glance> flight, float? landing) =>
         [.. flight.Select(glance => glance.Judge(landing))];
@@ -100,7 +103,7 @@ public static class TrackInView
 
     /// <summary>
     /// Whether a camera kept behind the racer could show a place: turned round no further than a quarter while the
-    /// finger is on the screen, or than over the racer's shoulder while it is off, and looking no higher than level, for
+    /// finger is on the screen, less under a glider, or than over the racer's shoulder while it is off, and looking no higher than level, for
     /// in the air the camera keeps the pitch it had on the tube, or swings down as far as to look level, and never looks
     /// up. Such a camera turned as near to the place as it may be has it off to the side by what is left over, where the
     /// picture's top, in a flat picture, lies lower than it does straight ahead. Track high overhead, as over a racer
@@ -111,7 +114,10 @@ public static class TrackInView
         var halfWidth = MathF.Atan(MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad) * camera.Aspect) * Maths.Rad2Deg;
         var (facing, way) = (racer.charRigidContainer.Forward, place - racer.charRigidContainer.DrawPosition);
         var bearing = Maths.DeltaAngle(Maths.Heading(facing), Maths.Heading(way));
-        var furthest = Input.PointerHeld ? QuarterTurn : ShoulderTurn;
+        var furthest =
+            !Input.PointerHeld ? ShoulderTurn
+            : racer.isGliderOpened ? InHandTurn
+            : QuarterTurn;
         var aside = MathF.Abs(bearing) - MathF.Min(MathF.Abs(bearing), furthest);
         var fromEye = place - camera.Node.DrawPosition;
         var rise = fromEye.Y / float.Hypot(fromEye.X, fromEye.Z);
