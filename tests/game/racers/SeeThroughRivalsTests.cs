@@ -141,16 +141,7 @@ public sealed class SeeThroughRivalsTests
         var key = rival.charRigidController.ChestKey;
         key.Activate();
         var eye = new Node("Eye").Spawn();
-        eye.Add(
-            new SeeThroughRivals
-            {
-                Camera = eye.Add(new Camera { FieldOfView = 70 }),
-                Fade = CameraRig.SeeThrough,
-                RacerSize = new(0.3f, 0.3f),
-                NearShare = 0.01f,
-                GhostGoneShare = 0.005f,
-            }
-        );
+        WeighOnlyCover(eye, new(0.3f, 0.3f));
         var pilot = new Autopilot(game)
         {
             Watch = () =>
@@ -167,4 +158,57 @@ public sealed class SeeThroughRivalsTests
         var parts = PartsOf(rival);
         Assert.All(parts, part => Assert.InRange(part.Tint.A, least, most));
     }
+
+    // A rival riding high on the wall leans in over the water, and its body stands well to the side of where an upright
+    // one would: on the line from the camera to the player through its leaning body it fades, and on the line through
+    // the other side of its upright middle, clear of the body, it stays solid. The race stands still while the camera
+    // looks, so that the line stays where it was drawn.
+    [Theory]
+    [InlineData(1, 0, 0.36f)]
+    [InlineData(-1, 1, 1)]
+    public void A_rival_leaning_in_from_the_wall_fades_where_its_body_covers_the_player(
+        float toward,
+        float least,
+        float most
+    )
+    {
+        const float Roll = 75;
+        using var game = Launch.Booted();
+        game.StartRace();
+        game.Find<SeeThroughRivals>().Enabled = false;
+        var player = PlayerController.Instance.characterController;
+        var rival = Rivals().MinBy(racer => Vector3.Distance(racer.Middle, player.Middle))!;
+        // Its driver would steer it back down.
+        rival.botController!.Enabled = false;
+        rival.SetCurrentRotation(Roll);
+        new Autopilot(game).RideFor(1);
+        var pause = GameSpeed.Pause();
+        var through = rival.Middle + (rival.LeaningMiddle - rival.Middle) * toward;
+        var line = (through - player.Middle).Normalized;
+        var eye = new Node("Eye") { Position = through + line * 5 }.Spawn();
+        eye.Rotation = Quaternion.LookRotation(player.Middle - eye.Position, Vector3.Up);
+        WeighOnlyCover(eye, new(0.2f, 0.2f));
+        game.Frames(60);
+        pause.End();
+
+        Assert.True(
+            Vector3.Distance(rival.LeaningMiddle, rival.Middle) > 0.2f,
+            $"The rival leans by {Vector3.Distance(rival.LeaningMiddle, rival.Middle):0.00} at {rival.GetCurrentRotation():0}."
+        );
+        var parts = PartsOf(rival);
+        Assert.All(parts, part => Assert.InRange(part.Tint.A, least, most));
+    }
+
+    /// <summary>A camera at the eye that fades rivals for covering the player only, however near it they are.</summary>
+    private static void WeighOnlyCover(Node eye, Vector2 board) =>
+        eye.Add(
+            new SeeThroughRivals
+            {
+                Camera = eye.Add(new Camera { FieldOfView = 70 }),
+                Fade = CameraRig.SeeThrough,
+                RacerSize = board,
+                NearShare = 0.01f,
+                GhostGoneShare = 0.005f,
+            }
+        );
 }

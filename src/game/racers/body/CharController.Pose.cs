@@ -37,6 +37,12 @@ public sealed partial class CharController
     public Vector3 Middle => CharVisualContainer.Position + Vector3.Up * MiddleOverVisuals;
 
     /// <summary>
+    /// The middle of what is seen of the racer, leaning as it leans: riding high on a wall, its body leans in over the
+    /// water, well to the side of <see cref="Middle"/> as the camera sees it.
+    /// </summary>
+    public Vector3 LeaningMiddle => CharVisualContainer.Position + CharVisualContainer.Up * MiddleOverVisuals;
+
+    /// <summary>
     /// The middle of the racer and of the glider over it, about 1.3 above its floatie and leaning as they lean: what
     /// is kept behind a flying racer is kept behind this point.
     /// </summary>

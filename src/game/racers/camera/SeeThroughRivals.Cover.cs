@@ -39,13 +39,16 @@ public sealed partial class SeeThroughRivals
         && BoardOf(rival) is { } rect
         && rect.Overlaps(player);
 
-    /// <summary>The rectangle on the screen of the board that stands for a rival, as this frame's look found it.</summary>
+    /// <summary>
+    /// The rectangle on the screen of the board that stands for a rival, as this frame's look found it. It leans with
+    /// the rival: one riding high on the wall beside the player leans its head in over the player.
+    /// </summary>
     private Rect? BoardOf(CharController rival)
     {
         foreach (var (known, board) in boards)
             if (ReferenceEquals(known, rival))
                 return board;
-        var found = Camera.ScreenRectAround(rival.Middle, RacerSize);
+        var found = Camera.ScreenRectAround(rival.LeaningMiddle, RacerSize);
         boards.Add((rival, found));
         return found;
     }

@@ -27,6 +27,23 @@ public sealed partial class Autopilot
         }
     }
 
+    /// <summary>
+    /// Rides on to where plain open tube runs on for a while, so that a jump over its rim comes down on it again rather
+    /// than on a roof, which throws the racer back up, or over a gap. Where no such stretch is left, it rides no further.
+    /// </summary>
+    public void RideToOpenTube()
+    {
+        const int Length = 80;
+        var start = Enumerable
+            .Range((int)Distance, Math.Max(0, (int)(TrackSight.TrackEnd - Distance) - Length))
+            .Select(from => (int?)from)
+            .FirstOrDefault(from =>
+                Enumerable.Range(0, Length / 5 + 1).All(i => KindAt(from!.Value + 5 * i) == TubeType.Normal)
+            );
+        if (start is { } open)
+            RideUntil(() => Distance >= open);
+    }
+
     /// <summary>Flies down onto the water: the nearest stretch, or for a shortcut the furthest within reach.</summary>
     public void Land(bool shortcut = false)
     {
@@ -34,12 +51,19 @@ public sealed partial class Autopilot
         Assert.True(Racer.CharacterAlive, "The player missed the track.");
     }
 
-    /// <summary>Rides to where a jump from the rim meets something in the air, jumps, and flies at it.</summary>
+    /// <summary>
+    /// Rides to where a jump from the rim meets something in the air, jumps, and flies at it. A gap on the way throws
+    /// the racer over it, and may carry it past the take-off: then it looks again for the best one from there.
+    /// </summary>
     public void JumpInto(Node target, Func<bool> done)
     {
         var point = target.Position;
-        var takeOff = Plan.TakeOffFor(point, Distance + RunUp);
-        RideUntil(() => Distance >= takeOff - RunUp);
+        var takeOff = float.NegativeInfinity;
+        while (Distance > takeOff)
+        {
+            takeOff = Plan.TakeOffFor(point, Distance + RunUp);
+            RideUntil(() => Distance >= takeOff - RunUp);
+        }
         JumpTheRim(Vector3.Dot(point - Racer.GetCurrentPosition(), Racer.SplineFollowerGO.Right));
         Play(
             () => Fly(() => Plan.WayThrough(point), () => Plan.DropsOnto(point)),

@@ -33,12 +33,27 @@ public sealed partial class CameraScenario
     /// <summary>How far on from the stretch nearest the racer the way on is judged.</summary>
     private const float WayOn = 80;
 
+    /// <summary>
+    /// Flies at the layout's glider and glides on it for a while. Not every layout lets the pilot come to its glider:
+    /// one past a gap, say, whose flight carries the racer past every take-off that reaches it. Then the ride says so and
+    /// goes on without a glide, after a revive if the flight ended in a fall; the camera was watched all the same.
+    /// </summary>
     private static void Glide(Playtest game, Autopilot pilot, string world)
     {
         if (FeatureManager.Configuration.RemoveLevelGlider)
             return;
         var glider = game.Find<MidAirCollectableController>().Node;
-        pilot.JumpInto(glider, () => Racer.isGliderOpened);
+        try
+        {
+            pilot.JumpInto(glider, () => Racer.isGliderOpened);
+        }
+        catch (MissedException missed)
+        {
+            Console.WriteLine($"{world}: no glide, and the ride goes on without one. {missed.Message}");
+            if (!Racer.CharacterAlive)
+                game.Revive();
+            return;
+        }
         pilot.RideFor(1.2f);
         game.Shot($"{world}-glide");
         pilot.Land();

@@ -37,6 +37,12 @@ public sealed partial class CameraScenario : Scenario
     /// </summary>
     private static readonly int[] LaunchesOn = [2, 4];
 
+    /// <summary>
+    /// The second revive of a ride costs gems: it follows a flight at the glider that missed it and fell, after the
+    /// fall at the start.
+    /// </summary>
+    private const int GemsForARevive = 100;
+
     private const string OnTheWater = "on the water";
     private const string InAGlide = "in a glide";
 
@@ -117,6 +123,7 @@ public sealed partial class CameraScenario : Scenario
         isAtTheGlider = true;
         Glide(game, pilot, name);
         isAtTheGlider = false;
+        pilot.RideToOpenTube();
         pilot.JumpTheRim();
         pilot.RideFor(0.8f);
         game.Shot($"{name}-jump");
@@ -148,7 +155,7 @@ public sealed partial class CameraScenario : Scenario
 
         Autopilot Start()
         {
-            game.RelaunchAtCup(cup, seed);
+            game.RelaunchAtCup(cup, seed, save: () => RaceSaves.Hold(CurrencyType.Gems, GemsForARevive));
             game.WithoutBoxes();
             game.StartRace();
             Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
