@@ -83,6 +83,18 @@ public static class Styling
         }
 
         /// <summary>
+        /// As <see cref="OnOneLine"/>, but a name too long for one line at the least size breaks between its parts onto
+        /// a second, and shrinks to fit its box's height: for a narrow plate whose name is also the player's own.
+        /// </summary>
+        public RectNode OnTwoLines()
+        {
+            var label = node.Part<Label>();
+            (label.MinFontSize, label.CutToFit) = (Widgets.SmallestSize, true);
+            (label.Wrap, label.BreaksWithinWords) = (true, true);
+            return node;
+        }
+
+        /// <summary>
         /// Sets a name in a box of so many lines, at its own size: it breaks between the parts of a name run together
         /// where one line cannot hold it, and loses its end to an ellipsis only where the lines cannot. For a name in a
         /// small card, which would otherwise shrink below what can be read, or be cut where it need not be.

@@ -8,6 +8,9 @@ internal static class RankWidgets
     /// <summary>As wide as three fit under the podium's steps, a gap apart, so that a name keeps its size.</summary>
     public const float PlateWidth = 314;
 
+    /// <summary>As tall as a name of two lines and the row of the picture under it; the coin lines start below.</summary>
+    public const float PlateHeight = 160;
+
     /// <summary>The height of a row of the ranking.</summary>
     public const float LineHeight = 140;
 
@@ -17,27 +20,46 @@ internal static class RankWidgets
     /// The name's own outline is thick, and it needs a gap more than the pictures do off the card's rim.
     /// </summary>
     private const float NameInset = Inset + 16;
-    private const float PictureSize = 72;
+    private const float PictureSize = 56;
+    private const float EmblemSize = 48;
 
-    // Under the name, the picture, its emblem and the tag share a row.
-    private const float RowY = -28;
+    // A name of two lines at the least size, set in the middle of its box when it takes one.
+    private const float NameTall = 88;
+
+    // Under the name, the picture, its emblem and the tag share a row, as far under the name's box as the plate allows.
+    private const float RowY = -(PlateHeight / 2 - 8 - PictureSize / 2);
+
+    // On a row of the ranking, the emblem rides on the picture's lower corner, so that a name as long as the settings
+    // allow reads whole beside the player's tag before the rider.
+    private const float LinePicture = 104;
+    private const float LinePictureLeft = 168;
+    private const float LineEmblem = 52;
+    private const float LineEmblemLeft = LinePictureLeft + LinePicture - LineEmblem / 2;
+    private const float LineNameLeft = LinePictureLeft + LinePicture + LineEmblem / 2 + 16;
+    private const float LineRider = 124;
+    private const float TagWidth = 112;
+
+    // Between the name and the rider, the tag and a gap of 16 on each side of it.
+    private const float LineNameRoom = LineWidth - 16 - LineRider - 16 - TagWidth - 16 - LineNameLeft;
+    private const float LineWidth = 920;
 
     /// <summary>The name plate under a step of the podium.</summary>
     public static LevelEndPlayerRankWidget Plate() =>
         Card(
                 Tone.White,
                 PlateWidth,
-                144,
-                Card(Tone.Gold, PlateWidth, 144).As(out var highlight),
-                // The name runs across the whole plate, so that a rival's name of ten letters or so is read whole.
+                PlateHeight,
+                Card(Tone.Gold, PlateWidth, PlateHeight).As(out var highlight),
+                // The name runs across the whole plate, so that a rival's name of ten letters or so is read whole on
+                // one line; a longer one breaks between its parts onto a second rather than lose its end.
                 SmallPrint(out var name)
-                    .OnOneLine()
-                    .Sized(PlateWidth - 2 * NameInset, 48)
+                    .OnTwoLines()
+                    .Sized(PlateWidth - 2 * NameInset, NameTall)
                     .Aligned(Alignment.Left)
-                    .TopLeft(NameInset, 8),
+                    .TopLeft(NameInset, 6),
                 Avatar(out var picture, PictureSize, Tone.Blue).Left(Inset, RowY),
-                Icon(out var flag, 60).Left(Inset + PictureSize + 8, RowY),
-                Icon(out var league, 60).Left(Inset + PictureSize + 8, RowY),
+                Icon(out var flag, EmblemSize).Left(Inset + PictureSize + 8, RowY),
+                Icon(out var league, EmblemSize).Left(Inset + PictureSize + 8, RowY),
                 Tag("YOU", Tone.Green).Scaled(0.75f).Pin(Alignment.Right, -54, RowY).As(out var you),
                 Medals(96, out var medals).Pin(Alignment.Top, y: 30)
             )
@@ -57,18 +79,22 @@ internal static class RankWidgets
     public static LevelEndPlayerRankWidget Line() =>
         Card(
                 Tone.White,
-                920,
+                LineWidth,
                 LineHeight,
-                Card(Tone.Gold, 920, LineHeight).As(out var highlight),
+                Card(Tone.Gold, LineWidth, LineHeight).As(out var highlight),
                 Label(out var place, 52).Sized(136, 80).Left(20, 6),
                 Medals(104, out var medals).Left(36, 6),
-                Avatar(out var picture, 104, Tone.Blue).Left(168, 6),
-                Icon(out var flag, 68).Left(288, 6),
-                Icon(out var league, 76).Left(284, 6),
-                Row(16, SmallPrint(out var name, 44).OnOneLine().AtMost(280), Tag("YOU", Tone.Green).As(out var you))
-                    .Left(376, 6),
+                Avatar(out var picture, LinePicture, Tone.Blue).Left(LinePictureLeft, 6),
+                Icon(out var flag, LineEmblem).Left(LineEmblemLeft, 6 - LinePicture / 2 + LineEmblem / 3),
+                Icon(out var league, LineEmblem).Left(LineEmblemLeft, 6 - LinePicture / 2 + LineEmblem / 3),
+                Row(
+                        16,
+                        SmallPrint(out var name, 44).OnOneLine().AtMost(LineNameRoom),
+                        Tag("YOU", Tone.Green).As(out var you)
+                    )
+                    .Left(LineNameLeft, 6),
                 // Within the row, under its outline: a taller rider pokes its head over the row above.
-                Icon(out var character, 124).Right(16)
+                Icon(out var character, LineRider).Right(16)
             )
             .Add(
                 new LevelEndPlayerRankWidget

@@ -6,7 +6,7 @@ using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Tests.Content;
 
-/// <summary>A racer's name where a result or a standing lists it: on one line, readable, and inside its card.</summary>
+/// <summary>A racer's name where a result or a standing lists it: on its lines, readable, and inside its card.</summary>
 public sealed class NameFitTests
 {
     private const string Ellipsis = "\u2026";
@@ -27,12 +27,13 @@ public sealed class NameFitTests
         var results = game.Find<LevelEndScreen>();
         var standings = game.Find<JurassicRaceScreen>();
         var tag = NameTag.Build().Node.GetInChildren<ProfileView>(includeInactive: true)!;
-        (string Place, Label Name, RectNode Card, int WholeUpTo, float Widest)[] places =
+        (string Place, Label Name, RectNode Card, int Lines, int WholeUpTo, float Widest)[] places =
         [
             (
                 "a podium's plate",
                 results.topThreePlayerRankWidgets[0].playerName,
                 results.topThreePlayerRankWidgets[0].RectNode,
+                2,
                 WholeOnAPlate,
                 float.PositiveInfinity
             ),
@@ -40,6 +41,7 @@ public sealed class NameFitTests
                 "a ranking's row",
                 results.defeatPlayerRanksWidgets[0].playerName,
                 results.defeatPlayerRanksWidgets[0].RectNode,
+                1,
                 0,
                 float.PositiveInfinity
             ),
@@ -47,6 +49,7 @@ public sealed class NameFitTests
                 "the player's standing",
                 standings.GetPoolRowViewById(0).profileName,
                 standings.GetPoolRowViewById(0).RectNode,
+                1,
                 0,
                 float.PositiveInfinity
             ),
@@ -54,17 +57,18 @@ public sealed class NameFitTests
                 "a rival's standing",
                 standings.GetPoolRowViewById(1).profileName,
                 standings.GetPoolRowViewById(1).RectNode,
+                1,
                 0,
                 float.PositiveInfinity
             ),
-            ("a name tag", tag.nameText!, (RectNode)tag.Node, 0, WidestTag),
+            ("a name tag", tag.nameText!, (RectNode)tag.Node, 1, 0, WidestTag),
         ];
 
         var faults = new List<string>();
         foreach (var language in Localization.Languages)
         {
             Localization.TrySetLanguage(language);
-            foreach (var (place, name, card, wholeUpTo, widest) in places)
+            foreach (var (place, name, card, lines, wholeUpTo, widest) in places)
             foreach (var given in Pseudonyms.All.Concat(Typed))
             {
                 name.Text = given;
@@ -76,7 +80,7 @@ public sealed class NameFitTests
                         : name.RectNode;
                 var reads =
                     name.RenderedText == given || name.RenderedText.EndsWith(Ellipsis, StringComparison.Ordinal);
-                if (name.LineCount != 1 || name.RenderedFontSize < SmallestSize || !reads)
+                if (name.LineCount > lines || name.RenderedFontSize < SmallestSize || !reads)
                     faults.Add(
                         $"{language}, {place}: \"{given}\" as \"{name.RenderedText}\" on {name.LineCount} lines at {name.RenderedFontSize:0}"
                     );
@@ -91,6 +95,56 @@ public sealed class NameFitTests
             }
         }
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join('\n', faults.Take(40)));
+    }
+
+    // The player's own name, as long as the settings let one be, reads whole on its plate and its row of the result,
+    // beside its tag and clear of the picture, the emblem and the rider; only letters as wide as W may be cut.
+    [Theory]
+    [InlineData("MightyWaterHog")]
+    [InlineData("SlipperySlider")]
+    [InlineData("Splashmaster99")]
+    [InlineData("Jo")]
+    public void The_player_s_own_long_name_reads_whole_on_the_result_beside_its_tag(string given)
+    {
+        using var game = Launch.Booted();
+        var results = game.Find<LevelEndScreen>();
+        var flag = PlayerProfileGenerator.Instance.DataStorage.DefaultFlag;
+        (string Place, LevelEndPlayerRankWidget Widget)[] places =
+        [
+            ("the second plate", results.topThreePlayerRankWidgets[1]),
+            ("the middle row", results.defeatPlayerRanksWidgets[2]),
+        ];
+        foreach (var (place, widget) in places)
+        {
+            widget.Node.Parent!.SetActive(true);
+            widget.Initialize(2, given, null, flag, isPlayer: true, null);
+            Layouts.ForceRebuild(widget.RectNode);
+            var name = widget.playerName;
+            Assert.True(
+                name.RenderedText.Replace("\n", "") == given && name.RenderedFontSize >= SmallestSize,
+                $"On {place}, {given} reads \"{name.RenderedText}\" at {name.RenderedFontSize:0}."
+            );
+            // Set at the left and in the middle of its box.
+            var box = name.RectNode.ScreenRect;
+            var drawn = name.RenderedSize * (box.Width / name.RectNode.Rect.Width);
+            var written = new Rect(box.X, box.Y + (box.Height - drawn.Y) / 2, drawn.X, drawn.Y);
+            Assert.True(
+                Within(written, widget.RectNode.ScreenRect),
+                $"On {place}, {given} at {written} leaves its card."
+            );
+            RectNode?[] others =
+            [
+                (RectNode)widget.playerHighlights[1],
+                widget.playerAvatar.RectNode,
+                widget.playerFlag.Node.ActiveSelf ? widget.playerFlag.RectNode : widget.playerLeague.RectNode,
+                widget.playerCharacterIcon?.RectNode,
+            ];
+            foreach (var other in others.OfType<RectNode>())
+                Assert.False(
+                    written.Overlaps(other.ScreenRect),
+                    $"On {place}, {given} at {written} runs into {other.Name} at {other.ScreenRect}."
+                );
+        }
     }
 
     // Within a rounding of the layout's sums.
