@@ -12,6 +12,8 @@ public static class FruitTheme
     public const int DecorationHeight = 480;
 
     private const float Hover = 1.25f;
+    private const float BurstSize = 0.6f;
+    private static readonly Vector3 BurstAt = new(0, 2.6f, 0.3f);
 
     private static readonly Material Juicy = new() { Emission = 0.3f, Gloss = 0.8f };
 
@@ -91,11 +93,12 @@ public static class FruitTheme
             StandingTrigger(Tags.CollectToWinEventCollectible, Layers.Item, new(2, 2.2f, 1.2f)),
             Animated(Prop(fruit, Juicy), Hovering).With(Effects.Sparkles(Toy.White, 1.1f)),
             Hover,
-            burstColour: juice
+            burstColour: Toy.Yellow
         );
-        // It plays about the player's racer, under the camera's nose, and is all the show a fruit makes as it goes: the
-        // size of a coin's burst would pass for a few sparks there.
-        parts.Burst.Magnified(2);
+        // It plays by the player's racer, under the camera's nose, and is all the show a fruit makes as it goes: gold like
+        // a coin's, for a fruit's own red or pink reads as a hit; and high over the racer, where the camera behind it
+        // sees the burst whole above the racer's head, rather than the racer through it.
+        parts.Burst.Magnified(BurstSize).LocalPosition = BurstAt;
         return node.Add(
             new CollectToWinEventCollectibleController
             {

@@ -64,9 +64,15 @@ public sealed class CollectScenario : Scenario
         );
         game.Shot("race");
         pilot.AimFor(Tags.CollectToWinEventCollectible, () => Progress > 58);
-        Event.PickupCollectible(Track.CurrentCollectibles.First(collectible => collectible.collected));
+        var picked = Track.CurrentCollectibles.First(collectible => collectible.collected);
+        Event.PickupCollectible(picked);
+        var (burst, framesDrawn) = (picked.collectFX.GetAllInChildren<ParticleSystem>(), 0);
+        pilot.Watch = () => framesDrawn += BurstKeepsOffTheHead(burst) ? 1 : 0;
         pilot.RideFor(0.4f);
         game.Shot("pickup");
+        pilot.RideFor(0.4f);
+        pilot.Watch = null;
+        Assert.True(framesDrawn > 10, $"The pick-up's burst was drawn in {framesDrawn} frames.");
         Assert.Equal(59, Progress);
         pilot.AimFor(Tags.CollectToWinEventCollectible, () => Progress == 60);
         Assert.Equal(EventStates.Complete_Win, Event.Data.GetState());
@@ -82,6 +88,37 @@ public sealed class CollectScenario : Scenario
         game.PayForOffer("DoubleGems");
         AssertClosed(game, EventStates.Complete_Win);
         Assert.Equal(expected, Gems);
+    }
+
+    /// <summary>
+    /// Whether any part of a pick-up's burst is drawn in this frame, and fails if one is drawn across the player's head:
+    /// played about the racer, it would hide the racer the player steers, in the moment of the reward. Each glint, ray
+    /// and ring is taken as the camera draws it, faded out ones aside.
+    /// </summary>
+    private static bool BurstKeepsOffTheHead(IReadOnlyList<ParticleSystem> burst)
+    {
+        var camera = CameraController.Instance.MainCamera;
+        var crown = Autopilot.Racer.charVisualController.humanoidController!.Crown;
+        var (top, neck) = (crown.Position, crown.Parent!.Position);
+        var across = Vector3.Distance(top, neck);
+        var head = camera.ScreenRectAround((top + neck) / 2, new(across, across));
+        var drawn = false;
+        foreach (var part in burst)
+        {
+            var list = new DrawList();
+            part.Fill(list, camera.DrawView);
+            foreach (var quad in list.Vertices.ToArray().Chunk(4).Where(quad => quad[0].Color >> 24 > 0))
+            {
+                drawn = true;
+                var corners = quad.Select(corner => camera.WorldToScreenPoint(corner.Position).XY).ToArray();
+                var covers = Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+                Assert.False(
+                    head is { } face && covers.Overlaps(face),
+                    $"The burst's {part.Node.Name} at {covers} covers the racer's head at {head}."
+                );
+            }
+        }
+        return drawn;
     }
 
     private static void Lose(Playtest game)
