@@ -96,7 +96,7 @@ public static class FruitTheme
             burstColour: Toy.Yellow
         );
         // It plays by the player's racer, under the camera's nose, and is all the show a fruit makes as it goes: gold like
-        // a coin's, for a fruit's own red or pink reads as a hit; and high over the racer, where the camera behind it
+        // a coin's, for a fruit's own red or pink reads as a hit; and just over the racer, where the camera behind it
         // sees the burst whole above the racer's head, rather than the racer through it.
         parts.Burst.Magnified(BurstSize).LocalPosition = BurstAt;
         return node.Add(
