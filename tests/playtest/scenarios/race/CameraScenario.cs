@@ -5,7 +5,8 @@ namespace DariVor.Playtesting;
 
 /// <summary>
 /// Races in every world of a cup, on two layouts, in the pack, over the rim, under a glider and to the finish: in no
-/// frame does anything drawn opaque stand between the camera and the player's racer, in a glide nothing of the scenery
+/// frame does anything drawn opaque stand between the camera and the player's racer, or anything of the scenery drawn
+/// opaque come right by the lens, wherever it stands in the picture, in a glide nothing of the scenery
 /// is drawn stronger than see-through over any part of the racer or its sail, in the air the camera never looks
 /// up into the sky, and on the water, in a jump and under a glider the finger is not on it never looks away from the
 /// track for longer than a turn takes; nor does anything hide the racer where it lies fallen while the revive is offered. While a flying
@@ -116,6 +117,8 @@ public sealed partial class CameraScenario : Scenario
             faults.Add($"{name}: the racer was covered in {hidden.Covered} frames in all.");
         if (hidden.Veiled > CoveredTold)
             faults.Add($"{name}: a veil hung over the view in {hidden.Veiled} frames in all.");
+        if (hidden.AtTheLens > CoveredTold)
+            faults.Add($"{name}: the camera passed right by solid scenery in {hidden.AtTheLens} frames in all.");
         faults.AddRange(Judge(name, lookAway));
         return faults;
 
