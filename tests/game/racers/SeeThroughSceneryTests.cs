@@ -172,17 +172,16 @@ public sealed partial class SeeThroughSceneryTests
     [Theory]
     [InlineData(1, 0.04f)]
     [InlineData(2.5f, 1)]
-    public void A_pole_beside_the_lens_fades_only_right_at_it(float aside, float left) =>
-        Assert.Equal(
-            left,
-            OpacityOfBlockPlaced(
-                0.3f,
-                6,
-                (eye, _, look) =>
-                    eye + Vector3.Transform(Vector3.UnitX, look) * aside - Vector3.Transform(Vector3.UnitZ, look) * 0.5f
-            ),
-            0.01f
+    public void A_pole_beside_the_lens_fades_only_right_at_it(float aside, float left)
+    {
+        var opacity = OpacityOfBlockPlaced(
+            0.3f,
+            6,
+            (eye, _, look) =>
+                eye + Vector3.Transform(Vector3.UnitX, look) * aside - Vector3.Transform(Vector3.UnitZ, look) * 0.5f
         );
+        Assert.Equal(left, opacity, 0.01f);
+    }
 
     // An arch beside the line that the camera comes up on has begun to fade when it comes within a few steps of the
     // lens, where it takes over a third of the view: it goes on from there rather than blink to all but gone in one
