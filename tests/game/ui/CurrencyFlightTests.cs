@@ -174,6 +174,31 @@ public sealed class CurrencyFlightTests : IDisposable
             Assert.InRange(points.Max(across) - points.Min(across), 230, 302);
     }
 
+    // Stars out of a round's medal once heaped up in one blob beside it over the pool, where chance had laid most of a
+    // dozen together: each icon of a burst has a place of its own in the ring, and a few lie apart, none on another.
+    [Theory]
+    [InlineData(CurrencyType.Coins, 12, 0)]
+    [InlineData(CurrencyType.XP, 40, 260)]
+    [InlineData(CurrencyType.Gems, 25, 0)]
+    public void A_few_icons_burst_apart_each_in_a_place_of_its_own(CurrencyType currency, int gain, float size)
+    {
+        var from = new RectNode("Origin") { Size = new(size, size) }.Spawn(origin);
+        from.Position = new(540, 1100, 0);
+        game.Frames(1);
+        CurrencyManager.Instance.AddBalance(currency, gain, TransactionPlacement.cheat, from);
+        var burst = icons.Where(icon => icon.ActiveSelf).Cast<RectNode>().ToList();
+        Assert.InRange(burst.Count, 10, 25);
+        // Every one has burst by now, and none has yet gone on towards the counter.
+        game.Seconds(0.35f);
+        var width = burst[0].ScreenRect.Width;
+        var nearest = burst
+            .SelectMany(
+                (icon, i) => burst.Skip(i + 1).Select(other => Vector2.Distance(icon.Position.XY, other.Position.XY))
+            )
+            .Min();
+        Assert.True(nearest > width / 2, $"Two of {burst.Count} icons {width:0} wide lie {nearest:0} apart.");
+    }
+
     private static Vector2 GetOrigin(Node from) => CurrencyParticlesAnimator.GetOriginPosition(from).XY;
 
     // A point of the scene that the picture shows at a place on the screen, as a prize in the scene would.

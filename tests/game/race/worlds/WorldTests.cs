@@ -190,6 +190,64 @@ public sealed class WorldTests
     }
 
     /// <summary>
+    /// The start land stands on the ground, from the pool of a short track in view: on most tracks a pillar of rock runs
+    /// from inside the land's rock to under the ground at the finish, where the land overhangs it; on none does a
+    /// stretch of the track, coming back under the land lower down, run into that rock.
+    /// </summary>
+    [Fact]
+    public void The_start_land_stands_on_rock_down_to_the_ground_clear_of_the_track()
+    {
+        // A racer on the rim, and the camera behind them.
+        const float RidingRoom = 7;
+        const int Tracks = 12;
+        using var game = Launch.Booted();
+        var (amiss, standing, laid) = (new List<string>(), 0, 0);
+        foreach (var (world, finish) in SurroundingsOfTracks(game, Tracks))
+        {
+            laid++;
+            Worlds.Environment!.UpdateStartPosition();
+            var summit = Worlds.Environment.StartEnvironment!.Node.Find("Summit")!;
+            var tables = summit
+                .Children.Where(node => node.Name is "Land")
+                .Select(node => node.Require<MeshRenderer>().LocalBounds.Transformed(node.WorldMatrix))
+                .ToList();
+            var ground = finish.Position.Y + FatalGround.Level;
+            var rock = summit
+                .GetAllInChildren<MeshRenderer>()
+                .Where(mesh => mesh.Node.ActiveInHierarchy && mesh.Node.Name is not ("Land" or "Shadow"))
+                .Select(mesh => (Mesh: mesh, Box: mesh.LocalBounds.Transformed(mesh.Node.WorldMatrix)))
+                .Where(part => part.Box.Min.Y < tables.Min(table => table.Min.Y))
+                .ToList();
+            var stands = rock.Any(part =>
+                part.Box.Min.Y < ground
+                && tables.Any(table =>
+                    table.Min.X < part.Box.Center.X
+                    && part.Box.Center.X < table.Max.X
+                    && table.Min.Z < part.Box.Center.Z
+                    && part.Box.Center.Z < table.Max.Z
+                    && part.Box.Max.Y > table.Min.Y
+                    && part.Box.Max.Y < table.Max.Y
+                )
+            );
+            standing += stands ? 1 : 0;
+            var corners = rock.SelectMany(part =>
+                    part.Mesh.Mesh.Data.Positions.Select(point => part.Mesh.Node.TransformPoint(point))
+                )
+                .ToList();
+            foreach (var tube in LevelManager.Instance.Tubes)
+            {
+                foreach (var at in Enumerable.Range(0, 25).Select(i => tube.FrameAt(i / 24f).Position))
+                {
+                    if (corners.Any(point => Vector3.Distance(point, at) < RidingRoom))
+                        amiss.Add($"{world}: {tube.Node.Name} runs into the rock under the land at {at}.");
+                }
+            }
+        }
+        Assert.True(amiss.Count == 0, string.Join('\n', amiss.Distinct().Take(12)));
+        Assert.True(standing >= laid * 3 / 4, $"The land stands on the ground on {standing} tracks of {laid}.");
+    }
+
+    /// <summary>
     /// A look at the racer finds what may stand in its way by where that thing's node stands, and passes over what
     /// stands further aside than any scenery reaches: no model of any world's start scenery reaches further out from its
     /// node, or a racer falling past it would be hidden behind it with nothing faded.

@@ -1,8 +1,10 @@
+using static DariVor.Content.Kit.Shapes;
+
 namespace DariVor.Content.Worlds;
 
 /// <summary>
-/// The floating land on which the slide begins. It fills the menu's view, and keeps inside the tightest loop that a
-/// track can make and above wherever one can come back.
+/// The high land on which the slide begins, standing on a pillar of rock where the track leaves room for one. It fills
+/// the menu's view, and keeps inside the tightest loop that a track can make and above wherever one can come back.
 /// </summary>
 internal sealed class Summit(WorldTheme theme)
 {
@@ -36,6 +38,9 @@ internal sealed class Summit(WorldTheme theme)
         (Landforms.Plateau(12, 6, 7, theme.Deck, theme.Cliff), new(0, -0.01f, -6)),
     ];
 
+    // It reaches down as far as the towers do, further than any track drops.
+    private readonly Shape pillar = Landforms.RockStack(9, 5, theme.Cliff, theme.Cliff * Hex("#c8bcd8"));
+
     private readonly Cascade cascade = new(theme);
     private readonly BigWheel wheel = new(theme);
 
@@ -44,6 +49,7 @@ internal sealed class Summit(WorldTheme theme)
         var pond = theme.Pond with { Tiling = theme.Pond.Tiling * 2 };
         var summit = new Node("Summit")
             .With(land.Select(part => part.Table.ToNode("Land", Material.Matte).At(part.Middle)))
+            .With(SummitPillar.Build(pillar))
             .With(
                 Surfaces.Draw("Lake", Lake, theme.Pond).At(LakeCentre),
                 Surfaces.Draw("Cove", Cove, pond).At(new(9.6f, WaterLift, -1.7f)),

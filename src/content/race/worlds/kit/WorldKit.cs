@@ -21,12 +21,13 @@ internal sealed class WorldKit(WorldTheme theme)
         };
 
     // Only the deck is hidden during a race: the summit is too large to vanish unnoticed.
-    public Node StartScenery() =>
-        new Node("Start scenery").With(
-            startDeck.Build(),
-            summit.Build(),
-            new EnvironmentController { isStartEnvironment = true }
-        );
+    public Node StartScenery()
+    {
+        var scenery = new EnvironmentController { isStartEnvironment = true };
+        var land = summit.Build();
+        scenery.Placed += land.Find("Pillar")!.Require<SummitPillar>().Stand;
+        return new Node("Start scenery").With(startDeck.Build(), land, scenery);
+    }
 
     public Node FinishScenery()
     {

@@ -3,7 +3,7 @@ namespace DariVor.Common.Animation;
 /// <summary>The way of one currency icon: a burst out of where it was earned, a hover, and a flight to its counter.</summary>
 internal static class CurrencyIconFlight
 {
-    private const float MinSpread = 100;
+    private const float GoldenTurn = 0.618034f;
     private const float MaxSpread = 150;
     private const float BurstDuration = 0.35f;
     private const float LongestHover = 0.2f;
@@ -12,14 +12,25 @@ internal static class CurrencyIconFlight
     private const float PulseDuration = 0.15f;
     private const float StrengthenSeconds = 0.25f;
 
+    /// <param name="place">
+    /// Which of how many icons of one burst it is, and the turn of that burst: each takes a place of its own in the ring,
+    /// so that a few are spread over it rather than heaped where chance puts them together.
+    /// </param>
     /// <param name="gathering">How strongly it is drawn until it leaves for the counter, where it comes to full strength.</param>
     /// <param name="clearOf">
     /// What on the screen it is to keep off: it comes out at the edge of it and bursts beyond, where it can on the side
     /// that faces the counter, so that it never lies over it on its way.
     /// </param>
-    public static TweenSequence Launch(Image icon, Vector3 start, Vector3 end, float gathering, Rect? clearOf = null)
+    public static TweenSequence Launch(
+        Image icon,
+        (int Index, int Count, float Turn) place,
+        Vector3 start,
+        Vector3 end,
+        float gathering,
+        Rect? clearOf = null
+    )
     {
-        var (particle, spread) = (icon.Node, Rng.Cosmetic.InsideUnitCircle * Rng.Cosmetic.Range(MinSpread, MaxSpread));
+        var (particle, spread) = (icon.Node, Spread(place));
         particle.SetActive(true);
         particle.LocalScale = Vector3.One;
         var reach = MaxSpread + icon.RectNode.ScreenRect.Size.Length() / 2;
@@ -46,6 +57,19 @@ internal static class CurrencyIconFlight
             .AppendInterval(Rng.Cosmetic.Range(0, LongestHover))
             .Append(particle.TweenPosition(end, FlightDuration).SetEase(Ease.InOutSine))
             .Join(Tween.Value(particle, gathering, 1, StrengthenSeconds, alpha => SetAlpha(icon, alpha)));
+    }
+
+    /// <summary>
+    /// Where in the ring an icon of a burst lands, from its middle: each a golden turn on from the last and a step
+    /// further out, so that they cover the ring evenly from the middle to its rim, at any count; each strays a little,
+    /// so that no pattern shows.
+    /// </summary>
+    private static Vector2 Spread((int Index, int Count, float Turn) place)
+    {
+        var angle = (place.Turn + place.Index * GoldenTurn) * MathF.Tau + Rng.Cosmetic.Range(-0.2f, 0.2f);
+        var outwards =
+            MaxSpread * MathF.Sqrt((place.Index + Rng.Cosmetic.Range(0.3f, 0.7f)) / Math.Max(place.Count, 1));
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * outwards;
     }
 
     // The middle of a burst that stays on the screen and clear of what is kept off: just beyond the edge where the way

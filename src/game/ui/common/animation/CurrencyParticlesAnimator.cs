@@ -80,12 +80,14 @@ public sealed class CurrencyParticlesAnimator : SingletonMB<CurrencyParticlesAni
     {
         var gathering = isFaint ? GatheringAlpha : 1;
         var clearOf = isClear && origin is RectNode rect && !IsInTheWorld(origin) ? rect.ScreenRect : (Rect?)null;
+        var turn = Rng.Cosmetic.Value;
         for (var i = 0; isInitialized && i < count && GetFromPool(particlesPool) is { } particle; i++)
         {
             particle.Sprite = icon;
             destinations[Array.IndexOf(particlesPool, particle)] = destination;
             var flight = CurrencyIconFlight.Launch(
                 particle,
+                (i, count, turn),
                 GetOriginPosition(origin),
                 destination.Position,
                 gathering,
