@@ -36,12 +36,13 @@ public sealed partial class CameraScenario
     /// <summary>
     /// Flies at the layout's glider and glides on it for a while. Not every layout lets the pilot come to its glider:
     /// one past a gap, say, whose flight carries the racer past every take-off that reaches it. Then the ride says so and
-    /// goes on without a glide, after a revive if the flight ended in a fall; the camera was watched all the same.
+    /// goes on without a glide, after a revive if the flight ended in a fall; the camera was watched all the same. Whether
+    /// it glided, or the cohort lays no gliders.
     /// </summary>
-    private static void Glide(Playtest game, Autopilot pilot, string world)
+    private static bool Glide(Playtest game, Autopilot pilot, string world)
     {
         if (FeatureManager.Configuration.RemoveLevelGlider)
-            return;
+            return true;
         var glider = game.Find<MidAirCollectableController>().Node;
         try
         {
@@ -52,11 +53,12 @@ public sealed partial class CameraScenario
             Console.WriteLine($"{world}: no glide, and the ride goes on without one. {missed.Message}");
             if (!Racer.CharacterAlive)
                 game.Revive();
-            return;
+            return false;
         }
         pilot.RideFor(1.2f);
         game.Shot($"{world}-glide");
         pilot.Land();
+        return true;
     }
 
     /// <summary>

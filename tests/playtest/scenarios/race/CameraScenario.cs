@@ -73,19 +73,29 @@ public sealed partial class CameraScenario : Scenario
     /// </summary>
     private const float LongestInHandAway = FlightLookout.InHandPatience + 0.5f;
 
+    /// <summary>At most one ride in this many may go without its glide.</summary>
+    private const int MostGlideless = 4;
+
     public override string Name => "camera";
 
     public override void Play(Playtest game)
     {
         game.WaitUntilBooted();
-        var faults = new List<string>();
+        var (faults, glideless) = (new List<string>(), new List<string>());
         var cups = CupList.Build().CupSettings;
         // From the second round of cups on, every track has every mechanic.
         foreach (var on in LaunchesOn)
         {
             foreach (var (i, cup) in cups.Index())
-                faults.AddRange(Ride(game, RaceSaves.CupWithEveryMechanic + i, cup.WorldId, game.Setup.Seed + on + i));
+            {
+                var seed = game.Setup.Seed + on + i;
+                faults.AddRange(Ride(game, RaceSaves.CupWithEveryMechanic + i, cup.WorldId, seed, glideless));
+            }
         }
+        // A layout may leave its glider out of every take-off's reach, but few do: more rides without one means the pilot
+        // or the game has gone wrong, and the camera in those glides goes unjudged.
+        if (glideless.Count * MostGlideless > LaunchesOn.Length * cups.Count)
+            faults.Add($"No glide on {glideless.Count} layouts: {string.Join(", ", glideless)}.");
         faults.AddRange(Drift(game));
         faults.AddRange(GlidesLeftAlone(game));
         faults.AddRange(GlidesHeldStill(game));
@@ -98,7 +108,7 @@ public sealed partial class CameraScenario : Scenario
     /// ground, and after the revive to the glider, over the rim again and to the finish. After a fall at the start the
     /// field has ridden away, and the player meets it again only long after.
     /// </summary>
-    private static List<string> Ride(Playtest game, int cup, string world, int seed)
+    private static List<string> Ride(Playtest game, int cup, string world, int seed, List<string> glideless)
     {
         var name = $"{world}-{seed}";
         var (faults, hidden, lookAway) = (new List<string>(), new Hidden(), new LookAway());
@@ -121,7 +131,8 @@ public sealed partial class CameraScenario : Scenario
         Fall(game, pilot, name, cover, faults);
         pilot.RideFor(RevivedSeconds);
         isAtTheGlider = true;
-        Glide(game, pilot, name);
+        if (!Glide(game, pilot, name))
+            glideless.Add(name);
         isAtTheGlider = false;
         pilot.RideToOpenTube();
         pilot.JumpTheRim();
