@@ -20,7 +20,7 @@ internal sealed unsafe class MeshPainter(TextureStore textures) : IDisposable
         prepared.Clear();
         instances.Clear();
         foreach (ref readonly var item in items)
-            instances.Add(MeshInstance.Of(item.ToOffset, item.Renderer.Tint));
+            instances.Add(MeshInstance.Of(item.ToOffset, item.Renderer.DrawnTint));
         Gl.Upload<MeshInstance>(Gl.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances), Gl.StreamDraw);
     }
 

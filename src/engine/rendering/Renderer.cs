@@ -9,10 +9,20 @@ public abstract class Renderer : Component
     internal static List<Renderer> Active => field ??= [];
 
     /// <summary>
-    /// Multiplies every colour. With an alpha below 1, an opaque mesh turns see-through; only a slide's speed bands keep
-    /// the square root of that alpha (<see cref="Shading.Tube"/>).
+    /// Multiplies every colour. Its alpha is the thing's own, as a shadow's faint ink, which a fade then multiplies
+    /// (<see cref="DrawnTint"/>). Drawn below 1, an opaque mesh turns see-through; only a slide's speed bands keep the
+    /// square root of that alpha (<see cref="Shading.Tube"/>).
     /// </summary>
     public Color Tint { get; set; } = Color.White;
+
+    /// <summary>What a <see cref="Fade"/> leaves of it, kept apart from the tint so that a fade never loses its own.</summary>
+    public float Opacity { get; private set; } = 1;
+
+    /// <summary>
+    /// The tint it is drawn with, its alpha times the opacity: what the cameras and the searches for what stands in a
+    /// line of sight go by.
+    /// </summary>
+    public Color DrawnTint => Opacity < 1 ? Tint.WithAlpha(Tint.A * Opacity) : Tint;
 
     /// <summary>It is not drawn from farther away than this.</summary>
     public float MaxDistance { get; set; } = float.PositiveInfinity;
@@ -27,7 +37,8 @@ public abstract class Renderer : Component
     public Node? Model { get; set; }
 
     /// <summary>
-    /// Fades every renderer within a model to an opacity, to be seen as one see-through layer. They are gathered in
+    /// Fades every renderer within a model to a share of its own alpha, to be seen as one see-through layer: a shadow
+    /// at 0.32 faded to half is drawn at 0.16, and at 0.32 again once the fade is back at 1. They are gathered in
     /// <paramref name="found"/>, a list kept for the purpose so that fading every frame makes no garbage. Parts hidden
     /// for now are faded too: a thing held on a joint is shown by its pose later in the frame, and would otherwise be
     /// drawn solid on a see-through body.
@@ -38,7 +49,7 @@ public abstract class Renderer : Component
         model.CollectInChildren(found, includeInactive: true);
         foreach (var renderer in found)
         {
-            renderer.Tint = renderer.Tint.WithAlpha(opacity);
+            renderer.Opacity = opacity;
             renderer.Model = model;
         }
     }

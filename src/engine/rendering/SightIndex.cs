@@ -155,7 +155,7 @@ internal sealed class SightIndex
         foreach (var entry in CollectionsMarshal.AsSpan(cell))
         {
             if (
-                entry.Mesh.Tint.A > 0
+                entry.Mesh.DrawnTint.A > 0
                 && line.Passes(entry.Place)
                 && line.Crosses(entry.Mesh, entry.RestingPose())
                 && (wanted is null || wanted(entry.Mesh))

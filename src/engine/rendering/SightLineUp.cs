@@ -61,7 +61,7 @@ internal sealed class SightLineUp
     {
         if (
             entry.MayBeFound(line)
-            && entry.Mesh.Tint.A > 0
+            && entry.Mesh.DrawnTint.A > 0
             && (wanted is null || wanted(entry.Mesh))
             && line.Passes(entry.DrawnPlace())
             && line.Crosses(entry.Mesh, entry.DrawnPose())

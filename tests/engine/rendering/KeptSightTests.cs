@@ -68,7 +68,9 @@ public sealed class KeptSightTests : EngineTest
         hidden.Node.SetActive(false);
         destroyed.Node.Destroy();
         cleared.Tint = cleared.Tint.WithAlpha(0);
-        AssertAgrees("one hidden, one see-through to nothing");
+        foreach (var moves in (bool[])[false, true])
+            Renderer.Fade(seen.Skip(3).First(mesh => moving.Any(mesh.Node.IsWithin) == moves).Node, 0, []);
+        AssertAgrees("one hidden, one see-through to nothing, one at rest and one moving faded away");
         Frames(1);
         AssertAgrees("one destroyed");
         hidden.Node.SetActive(true);
@@ -155,7 +157,7 @@ public sealed class KeptSightTests : EngineTest
         var offset = new Vector2(matrix.M41, matrix.M43) - start;
         var along = way == Vector2.Zero ? 0 : Maths.Clamp01(Vector2.Dot(offset, way) / way.LengthSquared());
         if (
-            mesh.Tint.A <= 0
+            mesh.DrawnTint.A <= 0
             || Vector2.DistanceSquared(offset, way * along) > (margin + widest) * (margin + widest)
             || !Matrix4x4.Invert(matrix, out var toLocal)
         )

@@ -62,6 +62,46 @@ public sealed class RenderQueueTests : EngineTest
         Assert.Single(items.Zip(items[1..]), pair => pair.First.SharesDrawWith(pair.Second));
     }
 
+    /// <summary>
+    /// A fade takes a share of each part's own alpha, such as a shadow's faint ink or a trail's half, and gives it back
+    /// when it ends: nothing see-through of itself comes back solid, and fading again does not fade further.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 0.3f, 0.096f, 0.15f)]
+    [InlineData(1, 1, 0.32f, 0.5f)]
+    public void A_fade_takes_a_share_of_each_part_s_own_alpha(float fade, float body, float shadow, float trail)
+    {
+        var model = new Node { LocalPosition = new(0, 0, 10) }
+            .With(
+                new Node("Body").With(new MeshRenderer { Mesh = mesh, Material = Material.Lit }),
+                new Node("Shadow").With(
+                    new MeshRenderer
+                    {
+                        Mesh = mesh,
+                        Material = Material.Transparent,
+                        Tint = Color.Black.WithAlpha(0.32f),
+                    }
+                ),
+                new Node("Trail").With(new Card { Tint = Color.White.WithAlpha(0.5f) })
+            )
+            .Spawn();
+        Renderer.Fade(model, 0.3f, []);
+        Renderer.Fade(model, fade, []);
+        Gather();
+
+        var drawn = queue.Items.ToArray().ToDictionary(item => item.Renderer.Node.Name);
+        Assert.Equal(body, drawn["Body"].Renderer.DrawnTint.A, 0.001f);
+        Assert.Equal(shadow, drawn["Shadow"].Renderer.DrawnTint.A, 0.001f);
+        Assert.All(
+            queue.Dynamic.Vertices.ToArray(),
+            vertex => Assert.Equal(trail, (vertex.Color >> 24) / 255f, 0.005f)
+        );
+        // Faded, the meshes show as one layer; whole again, the body is drawn solid as it was.
+        var faded = fade < 1;
+        Assert.Equal(faded ? 0 : 1, queue.OpaqueCount);
+        Assert.All([drawn["Body"], drawn["Shadow"]], item => Assert.Equal(faded ? model : null, item.Model));
+    }
+
     [Theory]
     [InlineData(QualityLevel.Low, 30, true)]
     [InlineData(QualityLevel.Medium, 30, false)]

@@ -86,6 +86,23 @@ public sealed class PictureTests
         AssertAlike([0xFF808080, 0xFF808080, 0xFFBF8080, 0xFF000000], Quarters(game, window.SaveScreenshot));
     }
 
+    // A shadow's faint ink is its own: a fade takes a share of it, and gives it back as faint as it was.
+    [LinuxFact]
+    public void A_fade_takes_a_share_of_a_see_through_part_and_gives_it_back()
+    {
+        using var stage = new PictureStage();
+        var (window, game, camera) = (stage.Window, stage.Game, stage.Camera);
+        var model = new Node("Model").Spawn();
+        Card(new(2, 5, 10), Color.White).SetParent(model, keepWorldPose: true);
+        Card(new(-2, 5, 10), Color.White.WithAlpha(0.32f)).SetParent(model, keepWorldPose: true);
+        foreach (var (fade, solid, ink) in new[] { (0.3f, 0x4DFFFFFFu, 0x18FFFFFFu), (1, 0xFFFFFFFFu, 0x52FFFFFFu) })
+        {
+            Renderer.Fade(model, fade, []);
+            window.Draw();
+            AssertAlike([solid, ink], Quarters(game, path => window.SavePicture(camera, path))[..2]);
+        }
+    }
+
     // Near the lens a faded slide's wall or rim can fill half the view, left a faint ghost: its bands keep the square
     // root of its opacity, off the rim, where none are drawn, and still show the way it runs. A solid slide is drawn
     // whole. Each patch of a slide is drawn solid and at a quarter of its opacity, and read for its opacity.

@@ -41,7 +41,7 @@ public sealed class DropInTests
                 }
                 if (isWhole)
                     seenWhole.Add(racer);
-                var isDrawn = racer.CharVisualContainer.GetAllInChildren<Renderer>().Any(part => part.Tint.A > 0);
+                var isDrawn = racer.CharVisualContainer.GetAllInChildren<Renderer>().Any(part => part.DrawnTint.A > 0);
                 drawn += isDrawn ? 1 : 0;
                 if (seenWhole.Contains(racer))
                     continue;
@@ -55,7 +55,8 @@ public sealed class DropInTests
         Assert.Contains(
             bots,
             bot =>
-                bot.characterController.CharVisualContainer.GetAllInChildren<Renderer>().All(part => part.Tint.A == 1)
+                bot.characterController.CharVisualContainer.GetAllInChildren<Renderer>()
+                    .All(part => part.DrawnTint.A == 1)
         );
     }
 
@@ -160,7 +161,7 @@ public sealed class DropInTests
                 );
                 var (seconds, ever, wasDrawn) = behind[rival];
                 var drawn = isDrawn
-                    ? rival.CharVisualContainer.GetAllInChildren<Renderer>().Max(part => part.Tint.A)
+                    ? rival.CharVisualContainer.GetAllInChildren<Renderer>().Max(part => part.DrawnTint.A)
                     : 0;
                 behind[rival] = (covered ? seconds + game.FrameTime : 0, ever || covered, drawn);
                 if (covered && seconds == 0 && wasDrawn > frameStep * 1.01f)
@@ -178,7 +179,7 @@ public sealed class DropInTests
                 else if (!covered && !ever && IsInSight(rival, camera))
                 {
                     Assert.True(
-                        rival.CharVisualContainer.GetAllInChildren<Renderer>().All(part => part.Tint.A == 1),
+                        rival.CharVisualContainer.GetAllInChildren<Renderer>().All(part => part.DrawnTint.A == 1),
                         $"A rival in open sky at {body.Center} is not drawn whole at frame {frame}."
                     );
                     beside++;
@@ -190,7 +191,7 @@ public sealed class DropInTests
             $"Rivals were seen in the sky {beside} times, went behind the display {fading} times, and were gone {gone}."
         );
 
-        static bool IsDrawn(Node part) => part.GetAllInChildren<Renderer>().Any(renderer => renderer.Tint.A > 0);
+        static bool IsDrawn(Node part) => part.GetAllInChildren<Renderer>().Any(renderer => renderer.DrawnTint.A > 0);
     }
 
     /// <summary>A race a second after its start, seen by the camera, whose bar along the top ends at a height.</summary>

@@ -22,7 +22,7 @@ public sealed class RivalsAtTheEdgeTests
         new Autopilot(game) { Watch = () => LookPast(eye, player, rival, share, towardsTheEdge, aside) }.RideFor(1);
 
         AssertClearOfThePlayer(camera, player, rival);
-        Assert.All(PartsOf(rival), part => Assert.Equal(1, part.Tint.A));
+        Assert.All(PartsOf(rival), part => Assert.Equal(1, part.DrawnTint.A));
     }
 
     // A rival drawn twice the player's size or more that the bottom of the view cuts shows only as a giant stump at the
@@ -42,7 +42,10 @@ public sealed class RivalsAtTheEdgeTests
             AssertClearOfThePlayer(camera, player, rival);
             var board = camera.ScreenRectAround(rival.Middle, new(1.3f, 1.9f))!.Value;
             Assert.True(board.Y < 0 && board.YMax > 0, $"The bottom of the view does not cut {board}.");
-            Assert.All(PartsOf(rival), part => Assert.True(part.Tint.A == left, $"{part.Tint.A} at {share}."));
+            Assert.All(
+                PartsOf(rival),
+                part => Assert.True(part.DrawnTint.A == left, $"{part.DrawnTint.A} at {share}.")
+            );
         }
     }
 
@@ -57,7 +60,7 @@ public sealed class RivalsAtTheEdgeTests
         LookPast(eye, player, rival, 0.5f, 1);
         game.Frames(1);
 
-        Assert.All(PartsOf(rival), part => Assert.Equal(0, part.Tint.A));
+        Assert.All(PartsOf(rival), part => Assert.Equal(0, part.DrawnTint.A));
     }
 
     /// <summary>

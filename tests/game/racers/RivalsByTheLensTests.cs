@@ -43,7 +43,7 @@ public sealed class RivalsByTheLensTests
 
         var parts = PartsOf(rival);
         Assert.True(Vector3.Distance(eye.Position, rival.Middle) > 4);
-        Assert.All(parts, part => Assert.InRange(part.Tint.A, least, most));
+        Assert.All(parts, part => Assert.InRange(part.DrawnTint.A, least, most));
     }
 
     [Theory]
@@ -102,7 +102,10 @@ public sealed class RivalsByTheLensTests
             Assert.NotEmpty(wornParts);
             parts.AddRange(wornParts);
         }
-        Assert.All(parts, part => Assert.True(part.Tint.A == 0, $"{part.Node.Name} left at {part.Tint.A:0.00}."));
+        Assert.All(
+            parts,
+            part => Assert.True(part.DrawnTint.A == 0, $"{part.Node.Name} left at {part.DrawnTint.A:0.00}.")
+        );
     }
 
     // A rival overtaking the camera comes into the picture from behind the lens, its front drawn huge at the edge: it is
@@ -136,6 +139,6 @@ public sealed class RivalsByTheLensTests
         game.Frames(1);
 
         var parts = PartsOf(rival);
-        Assert.All(parts, part => Assert.Equal(left, part.Tint.A));
+        Assert.All(parts, part => Assert.Equal(left, part.DrawnTint.A));
     }
 }

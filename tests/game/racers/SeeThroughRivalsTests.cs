@@ -24,7 +24,7 @@ public sealed class SeeThroughRivalsTests
                 {
                     parts.Clear();
                     rival.CharVisualContainer.CollectInChildren(parts);
-                    if (parts.Count == 0 || parts[0].Tint.A > 0.5f)
+                    if (parts.Count == 0 || parts[0].DrawnTint.A > 0.5f)
                         continue;
                     seenThrough++;
                     // Its floatie reaches before its middle: one a hair farther than the player may lie over it.
@@ -79,7 +79,7 @@ public sealed class SeeThroughRivalsTests
         pilot.RideFor(1);
 
         var parts = PartsOf(rival);
-        Assert.All(parts, part => Assert.Equal(1, part.Tint.A));
+        Assert.All(parts, part => Assert.Equal(1, part.DrawnTint.A));
     }
 
     // A racer's floatie reaches before its middle, so a rival whose middle is a little farther from the camera than the
@@ -122,7 +122,7 @@ public sealed class SeeThroughRivalsTests
 
         Assert.InRange(Vector3.Distance(rival.Middle, player.Middle), 1.5f, 6);
         var parts = PartsOf(rival);
-        Assert.All(parts, part => Assert.Equal(left, part.Tint.A, 0.01f));
+        Assert.All(parts, part => Assert.Equal(left, part.DrawnTint.A, 0.01f));
     }
 
     // What a rival carries reaches across the view as what it rides does: the key over its head, on the line from the
@@ -156,7 +156,7 @@ public sealed class SeeThroughRivalsTests
         pilot.RideFor(1);
 
         var parts = PartsOf(rival);
-        Assert.All(parts, part => Assert.InRange(part.Tint.A, least, most));
+        Assert.All(parts, part => Assert.InRange(part.DrawnTint.A, least, most));
     }
 
     // A rival riding high on the wall leans in over the water, and its body stands well to the side of where an upright

@@ -43,7 +43,10 @@ public sealed partial class SeeThroughSceneryTests
 
         pilot.RideFor(1);
         Assert.Equal(2, parts.Count);
-        Assert.All(parts, part => Assert.True(part.Tint.A < 0.1f, $"{part.Node.Name} left at {part.Tint.A:0.00}."));
+        Assert.All(
+            parts,
+            part => Assert.True(part.DrawnTint.A < 0.1f, $"{part.Node.Name} left at {part.DrawnTint.A:0.00}.")
+        );
     }
 
     // A dancer by the pool is animated, and so is every racer's body; the dancer is scenery and fades as a prop across

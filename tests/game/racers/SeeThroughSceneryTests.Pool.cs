@@ -41,7 +41,7 @@ public sealed partial class SeeThroughSceneryTests
         block.Spawn();
 
         game.Seconds(1);
-        Assert.Equal(scenery.Fade.Opacity, block.Get<MeshRenderer>()!.Tint.A, 0.01f);
+        Assert.Equal(scenery.Fade.Opacity, block.Get<MeshRenderer>()!.DrawnTint.A, 0.01f);
         if (where is InThePool.GoneUnder)
             Assert.All(
                 basin,

@@ -31,7 +31,7 @@ public sealed partial class SeeThroughSceneryTests
             if (!IsOver(from, player.Middle, pole.Position))
                 continue;
             over++;
-            strongest = MathF.Max(strongest, pole.Get<MeshRenderer>()!.Tint.A);
+            strongest = MathF.Max(strongest, pole.Get<MeshRenderer>()!.DrawnTint.A);
         }
 
         Assert.InRange(over, 1, 20);
@@ -85,7 +85,7 @@ public sealed partial class SeeThroughSceneryTests
 
         void Watch()
         {
-            weakest = MathF.Min(weakest, block.Get<MeshRenderer>()!.Tint.A);
+            weakest = MathF.Min(weakest, block.Get<MeshRenderer>()!.DrawnTint.A);
             var racer = player.CharVisualContainer.DrawPosition;
             var going = was is { } before ? (racer - before) / game.FrameTime : Vector3.Zero;
             was = player is { isGliderOpened: true, IsOnTube: false } ? racer : null;

@@ -60,7 +60,7 @@ public sealed partial class SeeThroughSceneryTests
             if (isComingBack)
                 Rig.Steadier.Bridge();
             game.Frames();
-            tints.Add(tube.Renderer.Tint.A);
+            tints.Add(tube.Renderer.DrawnTint.A);
             pilot.Watch();
         }
         Assert.Equal(isFlying, !player.IsOnTube);
@@ -111,7 +111,7 @@ public sealed partial class SeeThroughSceneryTests
         }
         Assert.False(player.IsOnTube);
         Assert.Empty(player.TubesThatCharacterIsOn);
-        Assert.Equal(left, piece.GetMeshRenderer().Tint.A, 0.01f);
+        Assert.Equal(left, piece.GetMeshRenderer().DrawnTint.A, 0.01f);
 
         TubeSceneController Laid(Vector3 at)
         {

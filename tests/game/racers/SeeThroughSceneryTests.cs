@@ -33,10 +33,10 @@ public sealed partial class SeeThroughSceneryTests
         };
 
         pilot.RideFor(1);
-        Assert.Equal(isRoof ? 1 : 0.35f, jet.Tint.A, 0.01f);
+        Assert.Equal(isRoof ? 1 : 0.35f, jet.DrawnTint.A, 0.01f);
         var spray = jetstream.GetAllInChildren<ParticleSystem>();
         Assert.NotEmpty(spray);
-        Assert.All(spray, part => Assert.Equal(jet.Tint.A, part.Tint.A));
+        Assert.All(spray, part => Assert.Equal(jet.DrawnTint.A, part.DrawnTint.A));
     }
 
     // Stood in, a see-through block is a dark veil with hard edges over much of the view; in the sight line further
@@ -70,7 +70,7 @@ public sealed partial class SeeThroughSceneryTests
 
         static Node Block(float size) => Shapes.Box(size, size, size, 0).ToNode("Block", Material.Lit).Spawn();
 
-        static float Opacity(Node block) => MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2);
+        static float Opacity(Node block) => MathF.Round(block.Get<MeshRenderer>()!.DrawnTint.A, 2);
     }
 
     // Fallen where the lowland stands, the racer may be within a clump's bounds, which every look at it then crosses:
@@ -100,7 +100,7 @@ public sealed partial class SeeThroughSceneryTests
             return block;
         }
 
-        static float Opacity(Node block) => MathF.Round(block.Get<MeshRenderer>()!.Tint.A, 2);
+        static float Opacity(Node block) => MathF.Round(block.Get<MeshRenderer>()!.DrawnTint.A, 2);
     }
 
     // A thing need not cross the line to the racer to be in the way: beside it and near the lens, it fills a share of
@@ -214,7 +214,7 @@ public sealed partial class SeeThroughSceneryTests
                 + (racer - eye.Position).Normalized * along
                 - Vector3.Transform(Vector3.UnitY, eye.Rotation) * below;
         }
-        float Opacity() => arch.Get<MeshRenderer>()!.Tint.A;
+        float Opacity() => arch.Get<MeshRenderer>()!.DrawnTint.A;
 
         Place(5.2f, 4);
         game.Frames(6);
@@ -322,7 +322,7 @@ public sealed partial class SeeThroughSceneryTests
         if (isSudden)
             block.Position -= Vector3.Up * 500;
         game.Frames(isSudden ? 1 : 2);
-        return MathF.Round(block.GetInChildren<MeshRenderer>()!.Tint.A, 2);
+        return MathF.Round(block.GetInChildren<MeshRenderer>()!.DrawnTint.A, 2);
     }
 
     /// <summary>A camera of the test's own, placed by hand, which alone fades the scenery.</summary>

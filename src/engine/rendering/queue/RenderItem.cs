@@ -19,7 +19,7 @@ public record struct RenderItem
     /// <summary>The model that a faded mesh shows as one layer with, or null.</summary>
     public Node? Model { get; init; }
 
-    /// <summary>An opaque mesh that its tint makes see-through.</summary>
+    /// <summary>An opaque mesh that its tint or a fade makes see-through.</summary>
     public readonly bool Faded => SeeThrough && Renderer is MeshRenderer { Material.Blend: BlendMode.Opaque };
 
     /// <summary>A negative scale has turned its triangles inside out.</summary>

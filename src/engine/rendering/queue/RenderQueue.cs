@@ -42,7 +42,7 @@ public sealed class RenderQueue
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if ((layerMask >> renderer.Node.Layer & 1) == 0 || renderer.Tint.A <= 0)
+            if ((layerMask >> renderer.Node.Layer & 1) == 0 || renderer.DrawnTint.A <= 0)
                 continue;
             try
             {
@@ -98,9 +98,9 @@ public sealed class RenderQueue
             return;
 
         var mesh = renderer.MeshAt(distance / detailRange);
-        bool seeThrough = renderer.Material.Blend != BlendMode.Opaque || renderer.Tint.A < 1;
+        bool seeThrough = renderer.Material.Blend != BlendMode.Opaque || renderer.DrawnTint.A < 1;
         OpaqueCount += seeThrough ? 0 : 1;
-        var model = renderer.Tint.A < 1 ? renderer.Model : null;
+        var model = renderer.Opacity < 1 ? renderer.Model : null;
         float seen = model is null ? box.Center.Length() : (model.DrawPosition - view.Position).Length();
         Add(
             seeThrough ? SeeThroughKey(renderer, seen) : OpaqueKey(renderer, mesh, distance),
@@ -130,8 +130,9 @@ public sealed class RenderQueue
         renderer.Fill(Dynamic, view);
         if (Dynamic.Batches.Length == firstBatch)
             return;
-        if (renderer.Tint != Color.White)
-            Dynamic.Tint(firstVertex, renderer.Tint);
+        var tint = renderer.DrawnTint;
+        if (tint != Color.White)
+            Dynamic.Tint(firstVertex, tint);
 
         var toOffset = renderer.ListToWorld;
         toOffset.Translation -= view.Position;

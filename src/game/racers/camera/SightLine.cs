@@ -63,7 +63,7 @@ public static class SightLine
 
     private static bool Hides(MeshRenderer mesh) =>
         mesh is not SkinnedMeshRenderer
-        && mesh.Tint.A >= 1
+        && mesh.DrawnTint.A >= 1
         && mesh.Material.Blend == BlendMode.Opaque
         && IsScenery(mesh);
 

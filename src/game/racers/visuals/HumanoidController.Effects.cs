@@ -38,9 +38,8 @@ public sealed partial class HumanoidController
         if (!isMeteorInProgress)
             return;
         isMeteorInProgress = false;
-        // Only the colour is put back: a rival may have turned see-through meanwhile, or solid again.
         if (Skin is { } skin)
-            skin.Tint = startColor.WithAlpha(skin.Tint.A);
+            skin.Tint = startColor;
     }
 
     private void Hold(Node floatie)

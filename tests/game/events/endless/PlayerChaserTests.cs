@@ -86,13 +86,13 @@ public sealed class ChaserSightTests
         Assert.Equal((player.X, player.Z - start), (waiting.X, waiting.Z));
         Assert.All(
             Parts(),
-            part => Assert.True(part.Tint.A == 1, $"The line-up's chaser is left at {part.Tint.A:0.00}.")
+            part => Assert.True(part.DrawnTint.A == 1, $"The line-up's chaser is left at {part.DrawnTint.A:0.00}.")
         );
 
         game.WaitForRaceStart();
         game.WaitUntil(() => EndlessModeManager.Instance.Chaser!.DistanceToPlayer > 9.5f, 10);
         game.Seconds(0.5f);
-        Assert.All(Parts(), part => Assert.Equal(1, part.Tint.A));
+        Assert.All(Parts(), part => Assert.Equal(1, part.DrawnTint.A));
     }
 
     private static List<Renderer> Parts()

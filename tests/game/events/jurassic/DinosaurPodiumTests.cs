@@ -79,7 +79,10 @@ public sealed class DinosaurPodiumTests
         List<Renderer> parts = [];
         foreach (var figure in figures)
             figure.Node.CollectInChildren(parts);
-        Assert.All(parts, part => Assert.True(part.Tint.A == 1, $"{part.Node.Name} is left at {part.Tint.A:0.00}."));
+        Assert.All(
+            parts,
+            part => Assert.True(part.DrawnTint.A == 1, $"{part.Node.Name} is left at {part.DrawnTint.A:0.00}.")
+        );
     }
 
     // The rider's picture at the right end stood taller than its row, and a head poked over the row's top.

@@ -146,8 +146,8 @@ public sealed class PoolFinishTests
                 {
                     var (goal, why) = scenery.FadeOf(part);
                     Assert.True(
-                        goal == 1 && part.Tint.A == 1,
-                        $"{part.Node.Path} is drawn at {part.Tint.A:0.00} and fades to {goal}, {why}, "
+                        goal == 1 && part.DrawnTint.A == 1,
+                        $"{part.Node.Path} is drawn at {part.DrawnTint.A:0.00} and fades to {goal}, {why}, "
                             + $"{surface - body.Y:0.00} m under."
                     );
                 }

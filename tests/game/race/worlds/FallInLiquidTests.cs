@@ -61,7 +61,10 @@ public sealed class FallInLiquidTests
         var sheets = Spot.GetAllInChildren<MeshRenderer>();
         Assert.NotEmpty(sheets);
         for (var frame = 0; frame < 120; frame++, game.Frames())
-            Assert.All(sheets, sheet => Assert.True(sheet.Tint.A == 1, $"{sheet.Node.Name} at {sheet.Tint.A}"));
+            Assert.All(
+                sheets,
+                sheet => Assert.True(sheet.DrawnTint.A == 1, $"{sheet.Node.Name} at {sheet.DrawnTint.A}")
+            );
     }
 
     /// <summary>
@@ -85,7 +88,7 @@ public sealed class FallInLiquidTests
         queue.Gather(camera.DrawView, camera.CullingMask, camera.DetailRange);
         var drawn = queue.Items.ToArray().Select(item => item.Renderer).ToList();
         var floe = island.Require<MeshRenderer>();
-        Assert.True(floe.Tint.A < 0.1f, $"the island is left at {floe.Tint.A:0.00}");
+        Assert.True(floe.DrawnTint.A < 0.1f, $"the island is left at {floe.DrawnTint.A:0.00}");
         var round = drawn.Where(renderer => renderer.Node.IsWithin(Spot)).ToList();
         Assert.NotEmpty(round);
         Assert.All(round, renderer => Assert.True(drawn.IndexOf(renderer) < drawn.IndexOf(floe), renderer.Node.Name));

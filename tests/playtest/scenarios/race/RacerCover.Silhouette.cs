@@ -56,7 +56,7 @@ public sealed partial class RacerCover
                 continue;
             var over = (
                 thing.Node.Path,
-                thing.Tint.A,
+                thing.DrawnTint.A,
                 markedIn.TryGetValue(thing, out var since) ? Time.Frame - since : -1
             );
             if (Strongest is not { } strongest || over.A > strongest.Strength)
@@ -83,7 +83,7 @@ public sealed partial class RacerCover
     private float IsStrongScenery(Renderer renderer) =>
         renderer is MeshRenderer mesh
         && SightLine.IsScenery(mesh)
-        && renderer.Tint.A > scenery.Fade.Opacity + Stronger
+        && renderer.DrawnTint.A > scenery.Fade.Opacity + Stronger
         && !(markedIn.TryGetValue(renderer, out var since) && Time.Frame - since <= GraceFrames)
             ? OwnRoom
             : Aside;

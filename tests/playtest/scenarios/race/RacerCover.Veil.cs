@@ -26,7 +26,7 @@ public sealed partial class RacerCover
         tints.Clear();
         foreach (var item in queue.Items)
             if (item.Faded)
-                tints[item.Renderer] = item.Renderer.Tint.A;
+                tints[item.Renderer] = item.Renderer.DrawnTint.A;
         var (camera, racer) = (CameraController.Instance.MainCamera, Autopilot.Racer);
         var view = camera.DrawView;
         var depth = Vector3.Distance(view.Position, racer.Middle);
@@ -56,16 +56,16 @@ public sealed partial class RacerCover
                 }
             }
             if (hits * 3 > GridRows * GridColumns)
-                return $"{item.Renderer.Node.Path}, left at {item.Renderer.Tint.A:0.00} over {hits} of {GridRows * GridColumns} points";
+                return $"{item.Renderer.Node.Path}, left at {item.Renderer.DrawnTint.A:0.00} over {hits} of {GridRows * GridColumns} points";
         }
         return null;
     }
 
     private bool IsFadingAway(in RenderItem item) =>
         item.Faded
-        && item.Renderer.Tint.A > scenery.Fade.Opacity
+        && item.Renderer.DrawnTint.A > scenery.Fade.Opacity
         && lastTints.TryGetValue(item.Renderer, out var last)
-        && item.Renderer.Tint.A < last
+        && item.Renderer.DrawnTint.A < last
         && scenery.FadeOf(item.Renderer).Why != SeeThroughScenery.Reason.None
         && item.Renderer.Model?.Get<TubeMeshGenerator>() is null;
 }

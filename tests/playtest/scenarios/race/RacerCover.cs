@@ -147,7 +147,7 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
     /// seen through, nor a thing still on its way there or drawn by a fade of its own, as a broken obstacle's debris.
     /// </summary>
     private bool IsFadedForTheView(Renderer renderer) =>
-        scenery.FadeOf(renderer) is (var goal, SeeThroughScenery.Reason.AcrossTheLine) && renderer.Tint.A == goal;
+        scenery.FadeOf(renderer) is (var goal, SeeThroughScenery.Reason.AcrossTheLine) && renderer.DrawnTint.A == goal;
 
     private bool Crosses(Renderer renderer, Mesh mesh, Vector3 from, Vector3 to, float end)
     {
