@@ -196,7 +196,7 @@ public sealed class SeeThroughRivalsTests
             $"The rival leans by {Vector3.Distance(rival.LeaningMiddle, rival.Middle):0.00} at {rival.GetCurrentRotation():0}."
         );
         var parts = PartsOf(rival);
-        Assert.All(parts, part => Assert.InRange(part.Tint.A, least, most));
+        Assert.All(parts, part => Assert.InRange(part.DrawnTint.A, least, most));
     }
 
     /// <summary>A camera at the eye that fades rivals for covering the player only, however near it they are.</summary>
