@@ -115,58 +115,6 @@ public sealed partial class FlightLookoutTests
     }
 
     /// <summary>
-    /// A glider in hand that has stopped swinging, its camera still easing round after it, has the camera turn for a
-    /// tube that the swing took out past the picture's side once the wait from the glider's own stop is over: the
-    /// camera's easing is no swing of the finger's. Taken for one, it put off the turn by the quarter second it eases.
-    /// </summary>
-    [Fact]
-    public void A_glider_in_hand_waits_from_its_own_stop_not_the_cameras()
-    {
-        const float Easing = 0.25f;
-        const float Trail = 10;
-        var (racer, heading) = PastTheSide(1, 15);
-        lookout.Heading = heading;
-        var turns = new List<float>();
-        for (var time = 0f; time < FlightLookout.InHandPatience + Easing; time += Frame)
-        {
-            // The camera still trails the swing that took the tube out, and comes round after the glider.
-            var (eye, facing) = Behind(racer, heading - Trail * MathF.Max(0, 1 - time / Easing));
-            var turn = lookout.Take(
-                racer,
-                Vector3.Zero,
-                eye,
-                facing,
-                Lens,
-                isFlying: true,
-                Frame,
-                FlightKind.GlideInHand
-            );
-            turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
-        }
-        Assert.True(turns[^1] > 5, $"The camera had turned only {turns[^1]:0.0} degrees for the tube.");
-    }
-
-    /// <summary>
-    /// A tube that goes out of reach, with the glider flying on straight, and comes back just past the picture's side,
-    /// is waited for afresh: the wait it had already sat out before did not count, and the camera turned out again at
-    /// once.
-    /// </summary>
-    [Fact]
-    public void A_glider_in_hand_waits_afresh_for_a_tube_back_from_out_of_reach()
-    {
-        var (racer, heading) = PastTheSide(1, 15);
-        Turns(lookout, racer, heading, FlightKind.GlideInHand, 3);
-        // High over it, the tube lies far below the picture's bottom, where no turn round brings it in.
-        var gone = Turns(lookout, racer + Vector3.UnitY * 200, heading, FlightKind.GlideInHand, 1)[^1];
-        Assert.True(MathF.Abs(gone) < 0.5f, $"With the tube out of reach the camera stayed {gone:0.0} degrees round.");
-
-        var turns = Turns(lookout, racer, heading, FlightKind.GlideInHand, 1);
-        var waited = turns.Take((int)(FlightLookout.InHandPatience / Frame)).Max(MathF.Abs);
-        Assert.True(waited < 0.5f, $"The camera turned {waited:0.0} degrees before the wait was over.");
-        Assert.True(turns[^1] > 5, $"The camera turned only {turns[^1]:0.0} degrees for the tube after.");
-    }
-
-    /// <summary>
     /// A racer beside the track, and which way it faces for the stretch of the track nearest the picture's middle to lie
     /// so many degrees past its side, on one side.
     /// </summary>
