@@ -83,4 +83,20 @@ public sealed partial class FlightLookoutTests
             $"Back behind but for a hair after {backAt * Frame:0.00} s, the camera waited {waited:0.00} s to turn out."
         );
     }
+
+    /// <summary>
+    /// A racer beside the track, and which way it faces for the stretch of the track nearest the picture's middle to lie
+    /// so many degrees past its side, on one side.
+    /// </summary>
+    private static (Vector3 Racer, float Heading) PastTheSide(int way, float pastTheSide)
+    {
+        var (racer, tube) = Beside();
+        var heading = Maths.Heading(tube - racer) - way * (HalfWidth + pastTheSide);
+        for (var i = 0; i < 4; i++)
+        {
+            var (at, _) = Behind(racer, heading);
+            heading -= way * (HalfWidth + pastTheSide - NearestToTheMiddle(racer, at, heading));
+        }
+        return (racer, heading);
+    }
 }

@@ -21,7 +21,7 @@ public sealed partial class FlightLookout
     /// A glider in hand has the camera give back its turn out from behind it no faster than this, degrees a second: the
     /// picture drifts back round rather than sweeps.
     /// </summary>
-    private const float InHandSpeed = 60;
+    private const float InHandReturnSpeed = 60;
 
     /// <summary>
     /// A glider in hand that swings round slower than this, degrees a second, flies on straight: no more than the

@@ -135,7 +135,7 @@ public sealed partial class FlightLookout
             && (flight.IsHandTurned || isHandOut && MathF.Abs(wanted) > MathF.Abs(Round));
         if (flight.IsCrossing || kind == FlightKind.GlideInHand)
         {
-            var most = flight.IsHandTurned && !isHandOut ? InHandSpeed : CrossSpeed;
+            var most = flight.IsHandTurned && !isHandOut ? InHandReturnSpeed : CrossSpeed;
             var crossed = Maths.MoveTowards(flight.Aim, wanted, Crossing(wanted - flight.Aim, back, seconds, most));
             (flight.Aim, flight.AimSpeed) = (crossed, (crossed - flight.Aim) / seconds);
         }
