@@ -176,7 +176,9 @@ public sealed partial class FlightLookoutTests
         for (var time = 0f; time < seconds; time += Frame)
         {
             var at = racer + drift * time;
-            var (eye, facing) = Behind(at, heading + turning * time);
+            // The glider itself faces the way the camera behind it looks, as the game has it in the air.
+            lookout.Heading = heading + turning * time;
+            var (eye, facing) = Behind(at, lookout.Heading);
             var turn = lookout.Take(at, drift, eye, facing, Lens, isFlying: true, Frame, kind);
             turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
         }

@@ -3,8 +3,10 @@ namespace DariVor.Tests;
 // A glider in the player's hand, flying on with the next tube off to one side.
 public sealed partial class FlightLookoutTests
 {
-    /// <summary>Back from a turn out from behind a glider in hand the camera pans no faster than this, degrees a second.</summary>
-    private const float InHandPan = 60;
+    /// <summary>
+    /// Back from a turn out from behind a glider in hand, the camera pans no faster than this, degrees a second.
+    /// </summary>
+    private const float InHandReturnPan = 60;
 
     /// <summary>
     /// How long past the wait a tube just past the picture's side may stay out of it: the turn out, made at the pace of
@@ -16,9 +18,9 @@ public sealed partial class FlightLookoutTests
     /// A glider in hand that flies on straight with the next tube just past the picture's side has the camera wait a
     /// moment, then turn that way just far enough to bring the tube in, soon after and no further than a glider in hand
     /// may be turned. Turned out at the pace that it gives the turn back at, a tube forty degrees past the side stayed
-    /// out of the picture for a second. With the tube in the picture already, or so far round that no such turn brings it in, or with the
-    /// finger swinging the glider away from it, the camera stays behind the glider, so that the drags go the way they
-    /// look.
+    /// out of the picture for a second. With the tube in the picture already, or so far round that no such turn brings
+    /// it in, or with the finger swinging the glider away from it, the camera stays behind the glider, so that the drags
+    /// go the way they look.
     /// </summary>
     [Theory]
     [InlineData("just past the right side", 1, 15, 0, 1)]
@@ -90,9 +92,35 @@ public sealed partial class FlightLookoutTests
         var fastest = picture.Zip(picture.Skip(1), (from, to) => MathF.Abs(to - from) / Frame).Max();
         var against = turns.Zip(turns.Skip(1), (from, to) => (from - to) * MathF.Sign(turning) / Frame).Max();
         Assert.True(against < 0.5f, $"{why}: the camera turned against the glider at {against:0} degrees a second.");
-        Assert.True(fastest <= InHandPan * 1.05f, $"{why}: the picture turned at {fastest:0} degrees a second.");
+        Assert.True(fastest <= InHandReturnPan * 1.05f, $"{why}: the picture turned at {fastest:0} degrees a second.");
         if (turning < 0)
             Assert.True(MathF.Abs(turns[^1]) < 0.5f, $"{why}: the camera stayed {turns[^1]:0.0} degrees round.");
+    }
+
+    /// <summary>
+    /// A glider in hand that the finger starts to drag away from a tube while the camera is still turning out for it
+    /// has the camera stop where it stands: the picture then pans only the way of the drag. Left to ease on after the
+    /// turn it had made for, the camera went on turning out for up to sixteen degrees, and at a slow drag the picture
+    /// turned against the finger by up to eight.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, -20)]
+    [InlineData(0.15f, -45)]
+    [InlineData(0.2f, -90)]
+    [InlineData(0.15f, -8)]
+    public void A_glider_in_hand_dragged_as_the_camera_turns_out_pans_only_with_the_drag(float into, float turning)
+    {
+        var (racer, heading) = PastTheSide(1, 35);
+        var before = Turns(lookout, racer, heading, FlightKind.GlideInHand, FlightLookout.InHandPatience + into);
+        Assert.True(before[^1] > 1, $"The camera had not set out for the tube: turned {before[^1]:0.0}.");
+
+        var turns = Turns(lookout, racer, heading, FlightKind.GlideInHand, 1, turning: turning);
+        var picture = turns.Select((turn, i) => turn + turning * i * Frame).ToList();
+        var against = picture.Max(at => (at - picture[0]) * -MathF.Sign(turning));
+        Assert.True(
+            against < 0.5f,
+            $"From {into:0.00} s in, the picture turned {against:0.0} degrees against the drag."
+        );
     }
 
     /// <summary>
@@ -111,74 +139,6 @@ public sealed partial class FlightLookoutTests
         var turns = Turns(lookout, racer, within, FlightKind.GlideInHand, 2);
         var fastest = turns.Zip(turns.Skip(1), (from, to) => MathF.Abs(to - from) / Frame).Max();
         Assert.True(MathF.Abs(turns[^1]) < 0.2f, $"The camera stayed {turns[^1]:0.0} degrees round.");
-        Assert.True(fastest <= InHandPan * 1.05f, $"The camera came back at {fastest:0} degrees a second.");
-    }
-
-    /// <summary>
-    /// A glider in hand that has stopped swinging, its camera still easing round after it, has the camera turn for a
-    /// tube that the swing took out past the picture's side once the wait from the glider's own stop is over: the
-    /// camera's easing is no swing of the finger's. Taken for one, it put off the turn by the quarter second it eases.
-    /// </summary>
-    [Fact]
-    public void A_glider_in_hand_waits_from_its_own_stop_not_the_cameras()
-    {
-        const float Easing = 0.25f;
-        const float Trail = 10;
-        var (racer, heading) = PastTheSide(1, 15);
-        lookout.Heading = heading;
-        var turns = new List<float>();
-        for (var time = 0f; time < FlightLookout.InHandPatience + Easing; time += Frame)
-        {
-            // The camera still trails the swing that took the tube out, and comes round after the glider.
-            var (eye, facing) = Behind(racer, heading - Trail * MathF.Max(0, 1 - time / Easing));
-            var turn = lookout.Take(
-                racer,
-                Vector3.Zero,
-                eye,
-                facing,
-                Lens,
-                isFlying: true,
-                Frame,
-                FlightKind.GlideInHand
-            );
-            turns.Add(Maths.DeltaAngle(0, turn.EulerAngles.Y));
-        }
-        Assert.True(turns[^1] > 5, $"The camera had turned only {turns[^1]:0.0} degrees for the tube.");
-    }
-
-    /// <summary>
-    /// A tube that goes out of reach, with the glider flying on straight, and comes back just past the picture's side,
-    /// is waited for afresh: the wait it had already sat out before did not count, and the camera turned out again at
-    /// once.
-    /// </summary>
-    [Fact]
-    public void A_glider_in_hand_waits_afresh_for_a_tube_back_from_out_of_reach()
-    {
-        var (racer, heading) = PastTheSide(1, 15);
-        Turns(lookout, racer, heading, FlightKind.GlideInHand, 3);
-        // High over it, the tube lies far below the picture's bottom, where no turn round brings it in.
-        var gone = Turns(lookout, racer + Vector3.UnitY * 200, heading, FlightKind.GlideInHand, 1)[^1];
-        Assert.True(MathF.Abs(gone) < 0.5f, $"With the tube out of reach the camera stayed {gone:0.0} degrees round.");
-
-        var turns = Turns(lookout, racer, heading, FlightKind.GlideInHand, 1);
-        var waited = turns.Take((int)(FlightLookout.InHandPatience / Frame)).Max(MathF.Abs);
-        Assert.True(waited < 0.5f, $"The camera turned {waited:0.0} degrees before the wait was over.");
-        Assert.True(turns[^1] > 5, $"The camera turned only {turns[^1]:0.0} degrees for the tube after.");
-    }
-
-    /// <summary>
-    /// A racer beside the track, and which way it faces for the stretch of the track nearest the picture's middle to lie
-    /// so many degrees past its side, on one side.
-    /// </summary>
-    private static (Vector3 Racer, float Heading) PastTheSide(int way, float pastTheSide)
-    {
-        var (racer, tube) = Beside();
-        var heading = Maths.Heading(tube - racer) - way * (HalfWidth + pastTheSide);
-        for (var i = 0; i < 4; i++)
-        {
-            var (at, _) = Behind(racer, heading);
-            heading -= way * (HalfWidth + pastTheSide - NearestToTheMiddle(racer, at, heading));
-        }
-        return (racer, heading);
+        Assert.True(fastest <= InHandReturnPan * 1.05f, $"The camera came back at {fastest:0} degrees a second.");
     }
 }

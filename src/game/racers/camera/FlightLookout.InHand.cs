@@ -21,7 +21,7 @@ public sealed partial class FlightLookout
     /// A glider in hand has the camera give back its turn out from behind it no faster than this, degrees a second: the
     /// picture drifts back round rather than sweeps.
     /// </summary>
-    private const float InHandSpeed = 60;
+    private const float InHandReturnSpeed = 60;
 
     /// <summary>
     /// A glider in hand that swings round slower than this, degrees a second, flies on straight: no more than the
@@ -66,7 +66,10 @@ public sealed partial class FlightLookout
         else if (flight.Unseen < InHandPatience || MathF.Abs(least) > MostInHandTurn && MathF.Abs(Round) < Rest)
             least = least * Round > 0 ? MathF.CopySign(MathF.Min(MathF.Abs(least), MathF.Abs(Round)), least) : 0;
         least = Maths.Clamp(least, -MostInHandTurn, MostInHandTurn);
-        // The swing turns the picture one way; the camera turned the other meanwhile would turn it back against it.
+        // The swing turns the picture one way; the camera turned the other meanwhile would turn it back against it. So
+        // a turn already under way that way stops where it stands, rather than ease on to where it was making for.
+        if (isSwung && ((flight.Aim - flight.Turn) * swing > 0 || flight.TurnSpeed * swing > 0))
+            (flight.Aim, flight.AimSpeed, flight.TurnSpeed) = (flight.Turn, 0, 0);
         return isSwung && (least - Round) * swing > 0 ? Round : least;
     }
 

@@ -33,11 +33,10 @@ public sealed partial class FlightLookout
     public FlightFall Fall { get; set; }
 
     /// <summary>
-    /// Which way the flying racer itself faces, in degrees about the upright. The camera's facing eases after it and
-    /// goes on turning for a quarter second after a glider in hand has stopped swinging, which is no swing of the
-    /// finger's: taken for one, it held back the turn for a tube that the swing had taken out of the picture.
+    /// Which way the flying racer itself faces, in degrees about the upright: how far the finger swings a glider in
+    /// hand. The camera's facing eases after it and goes on turning for a moment after the glider has stopped.
     /// </summary>
-    public float? Heading { get; set; }
+    public float Heading { get; set; }
 
     /// <summary>Whether it has turned back all the way.</summary>
     public bool IsStraight =>
@@ -85,7 +84,7 @@ public sealed partial class FlightLookout
         };
         var ahead = Maths.Heading(Vector3.Transform(Vector3.UnitZ, facing));
         var back = flight.LastAhead is { } before ? -Maths.DeltaAngle(before, ahead) : 0;
-        var swung = Heading is { } now && flight.LastHeading is { } then ? -Maths.DeltaAngle(then, now) : back;
+        var swung = flight.LastHeading is { } then ? -Maths.DeltaAngle(then, Heading) : 0;
         flight.LastHeading = Heading;
         var (whole, tube) = isFlying
             ? Wanted(racer, velocity, eye, facing, lens, mostTurn, kind, swung, seconds)
@@ -136,7 +135,7 @@ public sealed partial class FlightLookout
             && (flight.IsHandTurned || isHandOut && MathF.Abs(wanted) > MathF.Abs(Round));
         if (flight.IsCrossing || kind == FlightKind.GlideInHand)
         {
-            var most = flight.IsHandTurned && !isHandOut ? InHandSpeed : CrossSpeed;
+            var most = flight.IsHandTurned && !isHandOut ? InHandReturnSpeed : CrossSpeed;
             var crossed = Maths.MoveTowards(flight.Aim, wanted, Crossing(wanted - flight.Aim, back, seconds, most));
             (flight.Aim, flight.AimSpeed) = (crossed, (crossed - flight.Aim) / seconds);
         }
