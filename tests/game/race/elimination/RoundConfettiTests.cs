@@ -8,20 +8,17 @@ public sealed class RoundConfettiTests
 {
     [Theory]
     // A round with more to come, and the final, whose confetti celebrates the cup.
-    [InlineData(16, 8, 2, "Boy")]
-    [InlineData(8, 3, 1, "Frog")]
-    public void No_piece_covers_the_players_name_or_face_while_it_flies(
-        int field,
-        int target,
-        int place,
-        string character
-    )
+    [InlineData(16, 8, 2)]
+    [InlineData(8, 3, 1)]
+    public void No_piece_covers_the_players_name_or_face_while_it_flies(int field, int target, int place)
     {
-        using var game = ClosedRound.Launch(field, target, place - 1, character);
-        var result = game.Find<EliminationRaceScreen>();
-        var scene = EliminationRaceManager.Instance.EliminationEnvironment;
-        var camera = scene.cameraContainer.Require<Camera>();
+        using var game = ClosedRound.Launch(field, target, place - 1);
+        var (result, scene) = (
+            game.Find<EliminationRaceScreen>(),
+            EliminationRaceManager.Instance.EliminationEnvironment
+        );
         game.WaitUntil(() => result.ConfettisEffect.IsPlaying, seconds: 30);
+        var camera = scene.cameraContainer.Require<Camera>();
         var player = Assert.Single(scene.eliminationRacePlayerSpots, spot => spot.IsMainPlayer);
         var racer = player.playerAvatarView._avatarOrigin;
 
