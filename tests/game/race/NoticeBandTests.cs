@@ -1,5 +1,5 @@
+using static DariVor.Playtesting.NoticeCapsules;
 using static DariVor.Tests.NameTagsOnScreen;
-using static DariVor.Tests.RaceNotices;
 
 namespace DariVor.Tests;
 
@@ -21,7 +21,7 @@ public sealed class NoticeBandTests
         var (shownBeside, overlaps) = (0, new List<string>());
         for (var frames = 0; frames < 600; frames++, game.Frames())
         {
-            var bands = ShownNotices
+            var bands = Shown(Notices)
                 .GroupBy(notice => notice.RectNode.AnchorMin.X)
                 .Select(side =>
                     side.Select(notice => ((RectNode)notice.m_Text.Node.Parent!).ScreenRect)

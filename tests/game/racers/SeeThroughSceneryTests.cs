@@ -166,6 +166,23 @@ public sealed partial class SeeThroughSceneryTests
             0.01f
         );
 
+    // A pole just beside the lens and a step behind it is out of the picture, but the next swing of the camera brings
+    // it in over the whole height of the view, too soon for a fade to begin: it is all but gone already. One that
+    // stands as far off as the slide's walls pass the camera stays solid.
+    [Theory]
+    [InlineData(1, 0.04f)]
+    [InlineData(2.5f, 1)]
+    public void A_pole_beside_the_lens_fades_only_right_at_it(float aside, float left)
+    {
+        var opacity = OpacityOfBlockPlaced(
+            0.3f,
+            6,
+            (eye, _, look) =>
+                eye + Vector3.Transform(Vector3.UnitX, look) * aside - Vector3.Transform(Vector3.UnitZ, look) * 0.5f
+        );
+        Assert.Equal(left, opacity, 0.01f);
+    }
+
     // An arch beside the line that the camera comes up on has begun to fade when it comes within a few steps of the
     // lens, where it takes over a third of the view: it goes on from there rather than blink to all but gone in one
     // frame, as each of a row would, and faster than the usual pace, at which it would linger as a veil. The arch

@@ -12,8 +12,8 @@ public static class FruitTheme
     public const int DecorationHeight = 480;
 
     private const float Hover = 1.25f;
-    private const float BurstSize = 0.6f;
-    private static readonly Vector3 BurstAt = new(0, 2.6f, 0.3f);
+    private const float BurstSize = 0.7f;
+    private static readonly Vector3 BurstAt = new(0, 3.4f, 0.4f);
 
     private static readonly Material Juicy = new() { Emission = 0.3f, Gloss = 0.8f };
 

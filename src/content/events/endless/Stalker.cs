@@ -6,7 +6,8 @@ namespace DariVor.Content.Endless;
 /// Lays its node on the floor of the tube, and lets it swerve after the player as far as a big body can. Until the
 /// race runs it lurks low in the water, eyes and back out, so that the line-up and its countdown stay in sight. Until it
 /// closes in for the kill it keeps low enough in the water that none of it comes over the player's racer in the
-/// picture, however it swerves or snaps: only the lunge brings it up over the racer.
+/// picture, however it swerves or snaps: its head and back beside and below the racer show, its top just under the
+/// floatie, and only the lunge brings it up over the racer.
 /// </summary>
 internal sealed class Stalker : Component
 {
@@ -18,11 +19,23 @@ internal sealed class Stalker : Component
     private const float LurkDepth = 1.8f;
     private const float RiseRate = 2.5f;
 
+    /// <summary>How quickly it comes up again after a snap has sent it down: with the jaws, so as not to hide the next.</summary>
+    private const float ReboundRate = 8f;
+
     /// <summary>
-    /// How far under the racer's middle its foot lies, as the camera sees it, with a little room below its floatie: the
-    /// picture is of the frame before, by which the camera, the racer and the jaws have moved on a little.
+    /// How far under the racer's middle the foot of its floatie lies, across the view, and the few centimetres by which
+    /// the drawn mesh's round stands out of the one it is weighed by.
     /// </summary>
     private const float RacerFoot = 1.15f;
+
+    /// <summary>
+    /// Half the racer's width with its floatie, and a little more: the coarse mesh's points stand far apart, and a
+    /// face of the drawn mesh that crosses the racer's edge reaches over it with its whole height.
+    /// </summary>
+    private const float RacerHalfWidth = 1.1f;
+
+    /// <summary>How far past the shape as modelled a pose may carry a point of it: the bite lifts the snout's tip most.</summary>
+    private const float PosedReach = 2f;
 
     private float swerve;
     private float lurk = LurkDepth;
@@ -31,8 +44,10 @@ internal sealed class Stalker : Component
     /// <summary>The mesh that its animator poses.</summary>
     public required SkinnedMeshRenderer Skin { get; init; }
 
-    // After the animators, so that the jaws are weighed as they are drawn in this frame.
-    protected override void OnLateFrame()
+    private PlayerChaser Chaser => field ??= Node.GetInParents<PlayerChaser>()!;
+
+    // Once the camera, the racer and the jaws stand where they are drawn in this frame, so that it is weighed exactly.
+    protected override void OnSight()
     {
         var prey =
             float.SinPi(PlayerController.Instance.characterController.GetCurrentRotation() / 180)
@@ -41,44 +56,51 @@ internal sealed class Stalker : Component
         lurk = Maths.Lerp(lurk, GameManager.GameStarted ? 0 : LurkDepth, Maths.Clamp01(RiseRate * Time.Delta));
         Node.LocalEulerAngles = new(0, AimPerMiss * (prey - swerve), BankPerSwerve * swerve);
         Node.LocalPosition = new(swerve, RisePerSwerve * MathF.Abs(swerve) - TubeForms.WideSection.Depth - lurk, 0);
-        // It goes down at once as far as it must, and comes up again as it rises from its lurk.
-        var clear = Node.GetInParents<PlayerChaser>() is { Closing: < 1 } chaser
-            ? (1 - chaser.Closing) * DepthClearOfTheRacer()
-            : 0;
-        keptDown = MathF.Max(clear, Maths.Lerp(keptDown, clear, Maths.Clamp01(RiseRate * Time.Delta)));
+        // It goes down at once as far as it must, and comes up again as the jaws close.
+        var clear = Chaser.Closing < 1 ? (1 - Chaser.Closing) * DepthClearOfTheRacer() : 0;
+        keptDown = MathF.Max(clear, Maths.Lerp(keptDown, clear, Maths.Clamp01(ReboundRate * Time.Delta)));
         Node.Position -= Vector3.Up * keptDown;
     }
 
     /// <summary>
-    /// How far it must go down to keep every posed vertex of it under the racer's foot on the screen. A point moved down
-    /// by s is under it when (a - sY)·up ≤ k (a - sY)·ahead, with a the point from the camera and k the foot's slope in
-    /// the view; the smallest such s is worked out for each point.
+    /// How far it must go down to keep every point of it that lies across the racer's width under the racer's foot on
+    /// the screen. A point moved down by s is under it when (a - sY)·up ≤ k (a - sY)·ahead, with a the point from the
+    /// camera and k the foot's slope in the view; the smallest such s is worked out for each point.
     /// </summary>
     private float DepthClearOfTheRacer()
     {
         var view = CameraController.Instance.MainCamera.DrawView;
         var racer = PlayerController.Instance.characterController;
         var drawn = racer.CharVisualContainer.DrawPosition - racer.CharVisualContainer.Position;
-        var foot = racer.Middle + drawn - view.Up * RacerFoot - view.Position;
-        var (up, ahead) = (view.Up, view.Forward);
+        var middle = racer.Middle + drawn - view.Position;
+        var (up, ahead, right) = (view.Up, view.Forward, view.Right);
+        var foot = middle - up * RacerFoot;
         if (Vector3.Dot(foot, ahead) <= 0)
             return 0;
         var slope = Vector3.Dot(foot, up) / Vector3.Dot(foot, ahead);
         var give = Vector3.Dot(Vector3.Up, up) - slope * Vector3.Dot(Vector3.Up, ahead);
         if (give <= 0)
             return 0;
-        var bones = Skin.PoseBones();
-        var (data, toView, depth) = (
-            Skin.Mesh.Data,
-            Skin.Node.DrawMatrix * Matrix4x4.CreateTranslation(-view.Position),
-            0f
-        );
+        var across = Vector3.Dot(middle, right) / Vector3.Dot(middle, ahead);
+        var halfWidth = RacerHalfWidth / Vector3.Dot(middle, ahead);
+        var toView = Skin.Node.DrawMatrix * Matrix4x4.CreateTranslation(-view.Position);
+        float Over(Vector3 from, bool anywhere = false) =>
+            Vector3.Dot(from, ahead) > 0
+            && (anywhere || MathF.Abs(Vector3.Dot(from, right) / Vector3.Dot(from, ahead) - across) < halfWidth)
+                ? (Vector3.Dot(from, up) - slope * Vector3.Dot(from, ahead)) / give
+                : 0;
+        // Far behind, or swept under the camera, even the box it is drawn within stays under the foot.
+        var (bounds, reach) = (Skin.Mesh.Bounds.Expanded(PosedReach), 0f);
+        for (var corner = 0; corner < 8; corner++)
+            reach = MathF.Max(reach, Over(Vector3.Transform(bounds.Corner(corner), toView), anywhere: true));
+        if (reach <= 0)
+            return 0;
+        // Weighed by its middle detail: the far one leaves out the teeth and spikes that stand highest. The pose is the
+        // one its animator solved for the camera; asking for it would pose it every frame, seen or not.
+        var mesh = Skin.Lods is [var nearer, ..] ? nearer.Mesh : Skin.Mesh;
+        var (data, bones, depth) = (mesh.Data, Skin.Bones, 0f);
         for (var i = 0; i < data.Positions.Length; i++)
-        {
-            var from = Vector3.Transform(SkinnedMeshRenderer.Posed(data, i, bones), toView);
-            if (Vector3.Dot(from, ahead) > 0)
-                depth = MathF.Max(depth, (Vector3.Dot(from, up) - slope * Vector3.Dot(from, ahead)) / give);
-        }
+            depth = MathF.Max(depth, Over(Vector3.Transform(SkinnedMeshRenderer.Posed(data, i, bones), toView)));
         return MathF.Min(depth, LurkDepth);
     }
 }

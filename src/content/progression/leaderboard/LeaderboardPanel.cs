@@ -21,7 +21,8 @@ public static class LeaderboardPanel
     // climbs, carried it over the panel's edge, and above the row it ran into the words of the rivals scrolling past.
     // A rival's name keeps the whole room; on the player's row alone a long name shrinks to leave the tag its room before
     // the score. The flag rides on the corner of the picture, so that the name has the row's width from the picture on:
-    // beside it, it left a name of the longest the settings allow no room to read whole by the tag.
+    // beside it, it left a name of the longest the settings allow no room to read whole by the tag. Fourteen capitals
+    // are still cut: even at the least size they are wider than the room by the tag, wide ones than the whole row.
     private const float PictureLeft = 186;
     private const float PictureSize = 76;
     private const float FlagSize = 40;

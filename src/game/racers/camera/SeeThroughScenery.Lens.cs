@@ -21,7 +21,14 @@ public sealed partial class SeeThroughScenery
     /// </summary>
     public float AtLensSeconds { get; init; } = 0.15f;
 
-    /// <summary>Nearer the camera than this, a thing is see-through wherever it is.</summary>
+    /// <summary>
+    /// Nearer the camera than this, a thing is see-through wherever it is. At this distance the picture is 1.2 across
+    /// (a field of view of 70 degrees on a portrait screen): a pylon's column, 1.4 thick, fills all of it, and a post a
+    /// fifth of a unit thick a sixth. One beside or behind the lens comes into the picture with the next swing of the
+    /// camera, too soon for an eased fade. Further out is left alone: the camera rides some 6 behind and above the
+    /// racer and slides no more than a unit sideways with its roll, so what stands on the slide's walls passes about 2
+    /// from it, a sliver at the picture's edge, and is there to be seen coming.
+    /// </summary>
     public float NearDistance { get; init; } = 1.5f;
 
     /// <summary>

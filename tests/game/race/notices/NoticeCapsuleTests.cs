@@ -1,7 +1,7 @@
 using DariVor.Content.Kit;
 using DariVor.Features.SkipIts;
 using DariVor.Playtesting;
-using static DariVor.Tests.RaceNotices;
+using static DariVor.Playtesting.NoticeCapsules;
 
 namespace DariVor.Tests;
 
@@ -64,7 +64,7 @@ public sealed class NoticeCapsuleTests
 
     private static IEnumerable<string> Faults()
     {
-        var shown = ShownNotices;
+        var shown = Shown(Notices);
         foreach (var notice in shown)
         {
             var (capsule, words) = (Capsule(notice).ScreenRect, notice.m_Text);
@@ -146,7 +146,7 @@ public sealed class NoticeCapsuleTests
             game.Frames();
             if (!lineUp.ActiveInHierarchy)
                 continue;
-            foreach (var notice in ShownNotices)
+            foreach (var notice in Shown(Notices))
             {
                 framesShown++;
                 if (Capsule(notice).ScreenRect.Overlaps(lineUp.ScreenRect))

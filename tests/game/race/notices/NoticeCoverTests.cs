@@ -1,5 +1,5 @@
 using DariVor.Features.Revive;
-using static DariVor.Tests.RaceNotices;
+using static DariVor.Playtesting.NoticeCapsules;
 
 namespace DariVor.Tests;
 
@@ -19,7 +19,7 @@ public sealed class NoticeCoverTests
         game.WaitForScreen<PreRunScreen>();
         var onTheCountdown = Kill();
         game.Seconds(0.5f);
-        Assert.Contains(onTheCountdown, ShownNotices);
+        Assert.Contains(onTheCountdown, Shown(Notices));
 
         game.WaitForRaceStart();
         var justBefore = Kill();
@@ -33,7 +33,7 @@ public sealed class NoticeCoverTests
         UIManager.Instance.ClosePopup(popup!);
         var after = Kill();
         game.Seconds(0.5f);
-        Assert.Contains(after, ShownNotices);
+        Assert.Contains(after, Shown(Notices));
     }
 
     /// <summary>A kill made on the way down, in the very frame in which the racer meets the ground.</summary>
@@ -61,7 +61,7 @@ public sealed class NoticeCoverTests
         for (var frame = 0; frame < 60; frame++)
         {
             game.Frames();
-            seen.UnionWith(ShownNotices);
+            seen.UnionWith(Shown(Notices));
         }
         return seen;
     }

@@ -1,4 +1,4 @@
-using static DariVor.Tests.RaceNotices;
+using static DariVor.Playtesting.NoticeCapsules;
 
 namespace DariVor.Tests;
 
@@ -41,7 +41,7 @@ public sealed class NoticeLifetimeTests
         for (var i = 0; i < 6; i++)
             ScoreManager.Instance.BonusKillCoin();
         game.Seconds(0.2f);
-        var drawn = ShownNotices;
+        var drawn = Shown(Notices);
         Assert.True(drawn.Count < Notices.Notices.Count, "Some wait their turn as the racer falls.");
 
         PlayerController.Instance.GameOver();
@@ -53,7 +53,7 @@ public sealed class NoticeLifetimeTests
         game.WaitUntil(
             () =>
             {
-                seen.UnionWith(ShownNotices);
+                seen.UnionWith(Shown(Notices));
                 return Notices.Notices.Count == 0;
             },
             seconds: 3

@@ -1,4 +1,4 @@
-using static DariVor.Tests.RaceNotices;
+using static DariVor.Playtesting.NoticeCapsules;
 
 namespace DariVor.Tests;
 
@@ -49,7 +49,7 @@ internal sealed class NoticeReading
     {
         if (float.IsPositiveInfinity(AllGone) && !sent.Keys.Any(Notices.Notices.Contains))
             AllGone = Time.Now - lastSent;
-        foreach (var notice in ShownNotices.Where(sent.ContainsKey))
+        foreach (var notice in Shown(Notices).Where(sent.ContainsKey))
         {
             seen.Add(notice);
             var size = notice.Line.LocalScale.Y / (notice.m_Info is { IsBig: true } ? notice.BigScale : 1);

@@ -1,4 +1,4 @@
-using static DariVor.Tests.RaceNotices;
+using static DariVor.Playtesting.NoticeCapsules;
 
 namespace DariVor.Tests;
 
@@ -82,10 +82,10 @@ public sealed class NoticeStackingTests
         while (gem.Exists())
         {
             game.Frames();
-            if (ShownNotices is [_, _])
+            if (Shown(Notices) is [_, _])
                 closest = MathF.Min(closest, Apart(Corners(Capsule(gem)), Corners(Capsule(kill))));
         }
         Assert.True(closest >= ClearBand, $"The gem's capsule came within {closest:0} of the kill's.");
-        game.WaitUntil(() => ShownNotices.Contains(kill));
+        game.WaitUntil(() => Shown(Notices).Contains(kill));
     }
 }

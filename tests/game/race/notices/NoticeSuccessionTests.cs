@@ -1,4 +1,4 @@
-using static DariVor.Tests.RaceNotices;
+using static DariVor.Playtesting.NoticeCapsules;
 
 namespace DariVor.Tests;
 
@@ -117,7 +117,7 @@ public sealed class NoticeSuccessionTests
             for (var end = Time.Now + seconds; ; frames++)
             {
                 game.Frames();
-                var shown = ShownNotices;
+                var shown = Shown(Notices);
                 most = Math.Max(most, shown.Count);
                 foreach (var (notice, i) in shown.Select((notice, i) => (notice, i)))
                 {

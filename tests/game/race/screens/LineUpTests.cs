@@ -1,5 +1,5 @@
 using DariVor.Content.Racers;
-using static DariVor.Tests.RaceNotices;
+using static DariVor.Playtesting.NoticeCapsules;
 using static DariVor.Tests.RoundPlay;
 
 namespace DariVor.Tests;
@@ -87,7 +87,7 @@ public sealed class LineUpTests
             var (face, foot) = (FaceOnScreen(camera, mascot), panel.ScreenRect.Y);
             if (face.Y > foot - Clearance)
                 covered.Add($"at \"{number}\" its face at {face.Y:F0}, the panel's foot at {foot:F0}");
-            foreach (var notice in ShownNotices)
+            foreach (var notice in Shown(Notices))
             {
                 var capsule = Capsule(notice).ScreenRect;
                 noticed++;

@@ -25,13 +25,9 @@ public static class PosedFigure
             var bones = renderer is SkinnedMeshRenderer skin && data.Skin is not null ? skin.PoseBones() : default;
             var toWorld = node.DrawMatrix;
             for (var i = 0; i < data.Positions.Length; i++)
-                take(Vector3.Transform(Posed(data, i, bones), toWorld));
+                take(Vector3.Transform(SkinnedMeshRenderer.Posed(data, i, bones), toWorld));
         }
         foreach (var child in node.Children)
             Visit(child, take);
     }
-
-    /// <summary>Where a vertex of a mesh is drawn, in its renderer's space, once its bones are posed; as modelled without.</summary>
-    public static Vector3 Posed(MeshData data, int vertex, ReadOnlySpan<Matrix4x4> bones) =>
-        SkinnedMeshRenderer.Posed(data, vertex, bones);
 }

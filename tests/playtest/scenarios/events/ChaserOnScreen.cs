@@ -57,7 +57,7 @@ public static class ChaserOnScreen
                 var ahead = true;
                 for (var corner = 0; corner < 3 && ahead; corner++)
                 {
-                    var point = Vector3.Transform(PosedFigure.Posed(data, indices[i + corner], bones), toWorld);
+                    var point = Vector3.Transform(SkinnedMeshRenderer.Posed(data, indices[i + corner], bones), toWorld);
                     if (ToScreen(point, view) is { } shown)
                         corners[corner] = shown;
                     else

@@ -27,13 +27,15 @@ public sealed partial class CameraScenario
             .Max(trail => trail.WorldBounds?.Size.Length() ?? 0);
         if (hanging > 0.5f)
             faults.Add($"{world}: the fallen racer trailed a ribbon {hanging:0.0} long.");
-        var covered = 0;
+        var (covered, atTheLens) = (0, 0);
         string? first = null;
         for (var frame = 0; frame < FallenSeconds / game.FrameTime; frame++)
         {
             game.Frames();
             if (cover.Look() is { } thing && covered++ == 0)
                 first = thing;
+            if (cover.AtLens() is var (solid, apart) && atTheLens++ == 0)
+                faults.Add($"{world}: over the fallen racer the camera passes {apart:0.00} from {solid}, drawn solid.");
         }
         game.Shot($"{world}-fallen");
         if (covered > 0)
@@ -51,6 +53,10 @@ public sealed partial class CameraScenario
             faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: the racer is behind {thing}.");
         if (cover.Veil() is { } veil && hidden.Veiled++ < CoveredTold)
             faults.Add($"{name} at {Distance:0}, {Racer.characterStatus}: a veil over the view, {veil}.");
+        if (cover.AtLens() is var (solid, apart) && hidden.AtTheLens++ < CoveredTold)
+            faults.Add(
+                $"{name} at {Distance:0}, {Racer.characterStatus}: the camera passes {apart:0.00} from {solid}, drawn solid."
+            );
         // Under a glider the sail spreads far past the racer's middle, and a thin pole may cross only a corner of it; a
         // thin thing sweeps across a fast glide in a few frames, and must be see-through already as it comes over.
         if (Racer is not { isGliderOpened: true, IsOnTube: false, enteredPool: false })
@@ -69,7 +75,8 @@ public sealed partial class CameraScenario
 
     /// <summary>
     /// How many frames of a ride found the racer behind something, how many a veil over the view, how many a glide
-    /// with scenery drawn over any part of the racer, and how many a glide with its landing marker faded in the clear.
+    /// with scenery drawn over any part of the racer, how many a glide with its landing marker faded in the clear, and
+    /// how many the camera right by a thing of the scenery drawn solid.
     /// </summary>
     private struct Hidden
     {
@@ -77,5 +84,6 @@ public sealed partial class CameraScenario
         public int Veiled;
         public int Crossed;
         public int MarkerFaded;
+        public int AtTheLens;
     }
 }

@@ -5,13 +5,13 @@ namespace DariVor.Playtesting;
 
 /// <summary>
 /// Races in every world of a cup, on two layouts, in the pack, over the rim, under a glider and to the finish: in no
-/// frame does anything drawn opaque stand between the camera and the player's racer, in a glide nothing of the scenery
-/// is drawn stronger than see-through over any part of the racer or its sail, nor is the marker of where it comes down
-/// faded but over the racer, in the air the camera never looks up into the sky, and on the water, in a jump and under a
-/// glider the finger is not on it never looks away from the track for longer than a turn takes; nor does anything hide
-/// the racer where it lies fallen while the revive is offered. While a flying racer has its back to all the track, no
-/// camera behind it can show any: the clock starts once the track is within its reach again, and how long it was
-/// behind is told.
+/// frame does anything drawn opaque stand between the camera and the player's racer, or anything of the scenery drawn
+/// opaque come right by the lens, wherever it stands in the picture; in a glide nothing of the scenery is drawn stronger
+/// than see-through over any part of the racer or its sail, nor is the marker of where it comes down faded but over the
+/// racer; in the air the camera never looks up into the sky, and on the water, in a jump and under a glider the finger
+/// is not on it never looks away from the track for longer than a turn takes; nor does anything hide the racer where it
+/// lies fallen while the revive is offered. While a flying racer has its back to all the track, no camera behind it can
+/// show any: the clock starts once the track is within its reach again, and how long it was behind is told.
 /// </summary>
 public sealed partial class CameraScenario : Scenario
 {
@@ -150,6 +150,8 @@ public sealed partial class CameraScenario : Scenario
             faults.Add(
                 $"{name}: the landing marker was faded clear of the racer in {hidden.MarkerFaded} frames in all."
             );
+        if (hidden.AtTheLens > CoveredTold)
+            faults.Add($"{name}: the camera passed right by solid scenery in {hidden.AtTheLens} frames in all.");
         faults.AddRange(Judge(name, lookAway));
         return faults;
 

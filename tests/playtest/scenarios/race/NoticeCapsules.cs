@@ -9,6 +9,9 @@ public static class NoticeCapsules
     /// </summary>
     public const float ClearBand = 24;
 
+    /// <summary>The column of notices over the race, which every race screen shares.</summary>
+    public static NotificationView Notices => InGameNotificationManager.Instance.NotificationView;
+
     /// <summary>The notices drawn now: not faded out, nor shrunk to nothing, as one is while it waits to pop up.</summary>
     public static List<Notification> Shown(NotificationView view) =>
         [.. view.Notices.Where(notice => notice.Node.Require<CanvasGroup>().Alpha > 0 && notice.Line.LocalScale.Y > 0)];

@@ -48,7 +48,7 @@ public sealed partial class RacerCover
             var bones = item.Renderer is SkinnedMeshRenderer skin && data.Skin is not null ? skin.PoseBones() : default;
             var step = Math.Max(1, data.Indices.Length / PointsPerMesh);
             for (var i = 0; i < data.Indices.Length; i += step)
-                outline.Add(Vector3.Transform(PosedFigure.Posed(data, data.Indices[i], bones), item.ToOffset));
+                outline.Add(Vector3.Transform(SkinnedMeshRenderer.Posed(data, data.Indices[i], bones), item.ToOffset));
         }
         foreach (var point in outline)
         {

@@ -160,7 +160,7 @@ public sealed partial class RacerCover(SeeThroughScenery scenery)
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             for (var corner = 0; corner < 3; corner++)
-                skinned[corner] = PosedFigure.Posed(data, indices[i + corner], bones);
+                skinned[corner] = SkinnedMeshRenderer.Posed(data, indices[i + corner], bones);
             if (Hit(from, to - from, skinned[0], skinned[1], skinned[2]) is > 0 and var t && t < end)
                 return true;
         }
