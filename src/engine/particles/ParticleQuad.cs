@@ -30,6 +30,26 @@ internal readonly record struct ParticleQuad(Vector3 Centre, Vector3 Across, Vec
         );
     }
 
+    /// <summary>Whether any of it, drawn through a matrix, reaches into any of the boxes.</summary>
+    public bool Covers(List<Rect> boxes, in Matrix4x4 toBoxes)
+    {
+        if (boxes.Count == 0)
+            return false;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (
+            var corner in (ReadOnlySpan<Vector3>)[-Across - Along, -Across + Along, Across + Along, Across - Along]
+        )
+        {
+            var point = Vector3.Transform(Centre + corner, toBoxes).XY;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        var box = Rect.FromCorners(min, max);
+        foreach (var keptOut in boxes)
+            if (keptOut.Overlaps(box))
+                return true;
+        return false;
+    }
+
     public void AddTo(DrawList list, Rect uv, Color tint) =>
         list.AddQuad(
             Centre - Across - Along,

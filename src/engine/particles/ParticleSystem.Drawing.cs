@@ -43,7 +43,13 @@ public sealed partial class ParticleSystem
         Draw(list, stage, Color.White);
     }
 
-    internal void Draw(DrawList list, in ParticleStage stage, Color tint)
+    /// <param name="keepOut">Boxes that no piece covers, in the space that the list is drawn into by a matrix.</param>
+    internal void Draw(
+        DrawList list,
+        in ParticleStage stage,
+        Color tint,
+        (List<Rect> Boxes, Matrix4x4 ListTo)? keepOut = null
+    )
     {
         if (ParticleCount == 0)
             return;
@@ -54,7 +60,7 @@ public sealed partial class ParticleSystem
         foreach (ref readonly var particle in particles.AsSpan(0, count))
         {
             var quad = QuadOf(particle, stage, scale, gravity);
-            if (quad.Color.A > 0)
+            if (quad.Color.A > 0 && !(keepOut is var (boxes, listTo) && quad.Covers(boxes, listTo)))
                 quad.AddTo(list, uv, tint);
         }
     }

@@ -98,6 +98,16 @@ public sealed class EliminationRaceEnvironmentManager : Component
             spot.HideName();
     }
 
+    /// <summary>Adds where the player's name and face show on the screen, while the scene shows them.</summary>
+    public void AddPlayerSeen(List<Rect> boxes)
+    {
+        if (
+            content.ActiveInHierarchy
+            && eliminationRacePlayerSpots.FirstOrDefault(spot => spot.IsMainPlayer) is { } spot
+        )
+            spot.AddSeen(cameraContainer.Require<Camera>(), boxes);
+    }
+
     protected override void OnFirstFrame() => cameraOriginalPosition = cameraContainer.Position;
 
     private IEnumerator<Wait> WaitForQualificationEnd(int mainPlayerPosition)

@@ -62,6 +62,7 @@ public sealed partial class EliminationRaceScreen : UIScreen, IShowsSprites
     {
         base.OnFirstFrame();
         ResetState();
+        KeepConfettiOffThePlayer();
         DoubleRewardButton.Clicked += Callback_OnDoubleRewardButtonClicked;
         NextRaceButton.Clicked += Callback_OnNextButtonClicked;
         RestartButton.Clicked += Callback_OnRestartButtonClicked;

@@ -1,0 +1,75 @@
+using DariVor.Content.Kit;
+using DariVor.Content.Racers;
+
+namespace DariVor.Tests;
+
+/// <summary>The confetti of a round that the player goes on from, which flies over the scene that shows the player.</summary>
+public sealed class RoundConfettiTests
+{
+    [Theory]
+    // A round with more to come, and the final, whose confetti celebrates the cup.
+    [InlineData(16, 8, 2)]
+    [InlineData(8, 3, 1)]
+    public void No_piece_covers_the_players_name_or_face_while_it_flies(int field, int target, int place)
+    {
+        using var game = ClosedRound.Launch(field, target, place - 1);
+        var (result, scene) = (
+            game.Find<EliminationRaceScreen>(),
+            EliminationRaceManager.Instance.EliminationEnvironment
+        );
+        game.WaitUntil(() => result.ConfettisEffect.IsPlaying, seconds: 30);
+        var camera = scene.cameraContainer.Require<Camera>();
+        var player = Assert.Single(scene.eliminationRacePlayerSpots, spot => spot.IsMainPlayer);
+        var racer = player.playerAvatarView._avatarOrigin;
+
+        var (frames, drawn, near) = (0, 0, 0);
+        for (; result.ConfettisEffect.IsPlaying; frames++)
+        {
+            game.Frames();
+            var name = SceneOnScreen.OnScreen(
+                camera,
+                player.nameText.RectNode,
+                SceneOnScreen.Outlined(player.nameText)
+            );
+            // The middle of the head, and the eyes and the mouth on its front.
+            Vector2[] face =
+            [
+                .. new[] { Rig.HeadCentre, Rig.HeadCentre + new Vector3(0, -0.1f, 0.3f) }.Select(point =>
+                    camera.WorldToScreenPoint(racer.Children.Single().TransformPoint(point)).XY
+                ),
+            ];
+            foreach (var piece in Pieces())
+            {
+                drawn++;
+                if (piece.Overlaps(name.Grown(60)))
+                    near++;
+                Assert.False(piece.Overlaps(name), $"A piece at {piece} covers the name at {name} in frame {frames}.");
+                Assert.False(
+                    face.Any(piece.Contains),
+                    $"A piece at {piece} covers the face at {string.Join(", ", face)} in frame {frames}."
+                );
+            }
+        }
+        // The confetti flew all about the player, so that it could have covered the name.
+        Assert.True(drawn > 1000 && near > 10, $"{drawn} pieces were drawn in {frames} frames, {near} by the name.");
+    }
+
+    /// <summary>Where each triangle of confetti that the screens draw now stands on the screen.</summary>
+    private static IEnumerable<Rect> Pieces()
+    {
+        var list = new DrawList();
+        Screen.Overlay!(list);
+        var (texture, uv) = ParticleSprites.Scrap.Region;
+        var vertices = list.Vertices.ToArray();
+        var indices = list.Indices.ToArray();
+        foreach (var batch in list.Batches.ToArray().Where(batch => batch.State.Texture == texture))
+            for (var i = batch.FirstIndex; i < batch.FirstIndex + batch.IndexCount; i += 3)
+            {
+                DrawVertex[] corners = [vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]];
+                if (!corners.All(corner => uv.Grown(1e-4f).Contains(corner.Uv)))
+                    continue;
+                var xy = corners.Select(corner => corner.Position.XY).ToList();
+                yield return Rect.FromCorners(xy.Aggregate(Vector2.Min), xy.Aggregate(Vector2.Max));
+            }
+    }
+}
