@@ -159,10 +159,13 @@ public sealed class SeeThroughRivalsTests
         Assert.All(parts, part => Assert.InRange(part.DrawnTint.A, least, most));
     }
 
-    // A rival riding high on the wall leans in over the water, and its body stands well to the side of where an upright
-    // one would: on the line from the camera to the player through its leaning body it fades, and on the line through
-    // the other side of its upright middle, clear of the body, it stays solid. The race stands still while the camera
-    // looks, so that the line stays where it was drawn.
+    // A rival riding high on the wall leans in over the water, and its head is drawn to the side of where an upright
+    // one's would be. The line from the camera to the player is aimed by the head as it is drawn, posed, and not by any
+    // point that the fade keeps: through the head the rival fades, and through the head mirrored across the rival's
+    // upright middle, where it would be drawn if the rival leant the other way, it stays solid. The player rides the
+    // same wall behind it, so that the line runs along the track, across the lean, and the board that stands for the
+    // rival is under half the body's width, so that a line a lean aside misses it. The race stands still while the
+    // camera looks, so that the line stays where it was drawn.
     [Theory]
     [InlineData(1, 0, 0.36f)]
     [InlineData(-1, 1, 1)]
@@ -181,22 +184,34 @@ public sealed class SeeThroughRivalsTests
         // Its driver would steer it back down.
         rival.botController!.Enabled = false;
         rival.SetCurrentRotation(Roll);
-        new Autopilot(game).RideFor(1);
+        // With the finger off the screen, the player keeps to the wall.
+        player.SetCurrentRotation(Roll);
+        game.Seconds(1);
         var pause = GameSpeed.Pause();
-        var through = rival.Middle + (rival.LeaningMiddle - rival.Middle) * toward;
+        var head = HeadOf(rival);
+        var through = rival.Middle + (head - rival.Middle) * toward;
         var line = (through - player.Middle).Normalized;
         var eye = new Node("Eye") { Position = through + line * 5 }.Spawn();
         eye.Rotation = Quaternion.LookRotation(player.Middle - eye.Position, Vector3.Up);
-        WeighOnlyCover(eye, new(0.2f, 0.2f));
+        WeighOnlyCover(eye, new(0.6f, 0.6f));
         game.Frames(60);
         pause.End();
 
-        Assert.True(
-            Vector3.Distance(rival.LeaningMiddle, rival.Middle) > 0.2f,
-            $"The rival leans by {Vector3.Distance(rival.LeaningMiddle, rival.Middle):0.00} at {rival.GetCurrentRotation():0}."
-        );
+        var aside = Vector3.Cross(head - rival.Middle, line).Length();
+        Assert.True(aside > 0.1f, $"The head is drawn {aside:0.00} aside of the upright middle, across the view.");
         var parts = PartsOf(rival);
         Assert.All(parts, part => Assert.InRange(part.DrawnTint.A, least, most));
+    }
+
+    /// <summary>Where the middle of a racer's head is drawn, as its skeleton is posed.</summary>
+    private static Vector3 HeadOf(CharController racer)
+    {
+        var skin = racer
+            .CharVisualContainer.SelfAndDescendants()
+            .Select(node => node.Get<SkinnedMeshRenderer>())
+            .First(skin => skin is { IsActiveAndEnabled: true })!;
+        var posed = Vector3.Transform(Rig.HeadCentre, skin.PoseBones()[Rig.Head]);
+        return Vector3.Transform(posed, skin.Node.DrawMatrix);
     }
 
     /// <summary>A camera at the eye that fades rivals for covering the player only, however near it they are.</summary>
