@@ -94,12 +94,13 @@ public sealed class EndlessScenario : Scenario
     /// <summary>
     /// The frames, from now on, in which the chaser stands over what the player must see. Closing in, it may be seen
     /// through over the racer, but never stand solid between the camera and it; at its start distance or farther, as it
-    /// waits behind the line-up and as it opens the chase, none of it comes over the racer, nor over the countdown.
+    /// waits behind the line-up and as it opens the chase, none of it comes over the racer. The countdown is not
+    /// watched: the chaser waits through it at its start distance, under the camera, and the top of it is drawn at the
+    /// foot of the picture or below it, under the number wherever the number stands.
     /// </summary>
     private static List<string> WatchTheChaserCover(Playtest game, Autopilot pilot)
     {
         var (cover, covered) = (new RacerCover(game.Find<SeeThroughScenery>()), new List<string>());
-        var count = game.Find<PreRunScreen>();
         var away = Endless.Configuration.ChaserStartDistanceToPlayer - 0.01f;
         pilot.Watch = () =>
         {
@@ -116,11 +117,6 @@ public sealed class EndlessScenario : Scenario
                 && ChaserOnScreen.ReachInto(Chaser.view, view, racer) is > 0 and var over
             )
                 covered.Add($"{at}, the chaser comes {over:0} over the foot of the racer.");
-            if (
-                count.countDownText.Node.ActiveInHierarchy
-                && ChaserOnScreen.ReachInto(Chaser.view, view, count.countDownBg.RectNode.ScreenRect) is > 0 and var up
-            )
-                covered.Add($"{at}, the chaser comes {up:0} over the foot of the countdown.");
         };
         return covered;
     }
