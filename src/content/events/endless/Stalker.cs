@@ -22,11 +22,8 @@ internal sealed class Stalker : Component
     /// <summary>How quickly it comes up again after a snap has sent it down: with the jaws, so as not to hide the next.</summary>
     private const float ReboundRate = 8f;
 
-    /// <summary>
-    /// How far under the racer's middle the foot of its floatie lies, across the view, and the few centimetres by which
-    /// the drawn mesh's round stands out of the one it is weighed by.
-    /// </summary>
-    private const float RacerFoot = 1.15f;
+    /// <summary>The few centimetres by which the drawn mesh's round stands out of the one it is weighed by.</summary>
+    private const float DrawnRound = 0.05f;
 
     /// <summary>
     /// Half the racer's width with its floatie, and a little more: the coarse mesh's points stand far apart, and a
@@ -37,6 +34,7 @@ internal sealed class Stalker : Component
     /// <summary>How far past the shape as modelled a pose may carry a point of it: the bite lifts the snout's tip most.</summary>
     private const float PosedReach = 2f;
 
+    private readonly List<MeshRenderer> ridden = [];
     private float swerve;
     private float lurk = LurkDepth;
     private float keptDown;
@@ -74,7 +72,7 @@ internal sealed class Stalker : Component
         var drawn = racer.CharVisualContainer.DrawPosition - racer.CharVisualContainer.Position;
         var middle = racer.Middle + drawn - view.Position;
         var (up, ahead, right) = (view.Up, view.Forward, view.Right);
-        var foot = middle - up * RacerFoot;
+        var foot = middle - up * (FootUnder(racer, middle + view.Position, up) + DrawnRound);
         if (Vector3.Dot(foot, ahead) <= 0)
             return 0;
         var slope = Vector3.Dot(foot, up) / Vector3.Dot(foot, ahead);
@@ -102,5 +100,26 @@ internal sealed class Stalker : Component
         for (var i = 0; i < data.Positions.Length; i++)
             depth = MathF.Max(depth, Over(Vector3.Transform(SkinnedMeshRenderer.Posed(data, i, bones), toView)));
         return MathF.Min(depth, LurkDepth);
+    }
+
+    /// <summary>
+    /// How far under a point, along the view's up, the racer's floatie reaches: the lowest corner of the box of each
+    /// mesh that it rides or wears, turned as it is drawn, so that whatever floatie it rides is weighed by its own size.
+    /// Its body is left out: it sits above the floatie, and its bounds reach far round it to hold any pose.
+    /// </summary>
+    private float FootUnder(CharController racer, Vector3 middle, Vector3 up)
+    {
+        ridden.Clear();
+        racer.CharVisualContainer.CollectInChildren(ridden);
+        var foot = 0f;
+        foreach (var part in ridden)
+        {
+            if (!part.IsActiveAndEnabled || part is SkinnedMeshRenderer)
+                continue;
+            var (bounds, toWorld) = (part.Mesh.Bounds, part.Node.DrawMatrix);
+            for (var corner = 0; corner < 8; corner++)
+                foot = MathF.Max(foot, Vector3.Dot(middle - Vector3.Transform(bounds.Corner(corner), toWorld), up));
+        }
+        return foot;
     }
 }
