@@ -29,8 +29,11 @@ public sealed class LookAway
         Count(Time.Now, ride, TrackInView.ShowsTheTubeAhead(), inReach: true);
     }
 
-    /// <summary>The race is over: a flight that has not come down on the track is judged by what lay ahead of it.</summary>
-    public void Finish() => Land(landing: null);
+    /// <summary>
+    /// The race is over: a flight that came down in the pool is judged by the track's end, and one that fell by what lay
+    /// ahead of it.
+    /// </summary>
+    public void Finish() => Land(TrackInView.CameDownAt());
 
     private void Land(float? landing)
     {

@@ -3,10 +3,12 @@ namespace DariVor.Playtesting;
 /// <summary>
 /// Whether the camera shows the player the way on. On the water that is the next stretch of tube ahead of the racer.
 /// In the air it is the next tube, the track for a few seconds' flight on from the stretch nearest the racer; the slide
-/// that the racer comes down on, which may be a lower one further along; and the pool. Any track at all would pass a
-/// camera that faces open water while a far stretch crosses a corner of the picture. A slide that the racer only flies
-/// over is no way on: passed high above, it is not one that the racer comes down on, and counted all the same, any track
-/// below a flight would pass.
+/// that the racer comes down on, which may be a lower one further along; and the pool, which stands where the track
+/// ends and is judged as a stretch there. Any track at all would pass a camera that faces open water while a far
+/// stretch crosses a corner of the picture. A slide that the racer only flies over is no way on: passed high above, it
+/// is not one that the racer comes down on, and counted all the same, any track below a flight would pass. Nor is the
+/// pool seen across the park from a fall far up the track: the slide winds back by it, near in the air and a long ride
+/// away, and counted wherever it stood, it owed the falling racer's camera a turn to it.
 /// </summary>
 public static class TrackInView
 {
@@ -45,17 +47,28 @@ public static class TrackInView
     public static List<(bool Shown, bool InReach)> Judge(IReadOnlyList<Glance> flight, float? landing) =>
         [.. flight.Select(glance => glance.Judge(landing))];
 
+    /// <summary>
+    /// Where a flight came down, if on the track or in the pool at its end: the racer's distance along the track now.
+    /// </summary>
+    public static float? CameDownAt() =>
+        Autopilot.Racer.IsOnTube ? Autopilot.Distance
+        : Autopilot.Racer.enteredPool ? TrackEnd()
+        : null;
+
+    /// <summary>How far along the track it ends, where the pool is.</summary>
+    private static float TrackEnd()
+    {
+        PathFollowerUtils.FindTube(float.MaxValue, out var end);
+        return end;
+    }
+
     /// <summary>One frame of a flight: which stretches, by their distance along the track, the camera shows or could.</summary>
     public sealed record Glance(float At, string Ride, float Nearest, List<float> Shown, List<float> InReach)
     {
-        /// <summary>The pool's place among the stretches: it is a way on wherever the flight comes down.</summary>
-        private const float Pool = float.MaxValue;
-
         internal (bool Shown, bool InReach) Judge(float? landing)
         {
             bool IsWayOn(float along) =>
-                along == Pool
-                || along >= Nearest && along <= Nearest + FlightAhead
+                along >= Nearest && along <= Nearest + FlightAhead
                 || landing is { } down && along >= down - Landing.Back && along <= down + Landing.On;
             return (Shown.Any(IsWayOn), InReach.Any(IsWayOn));
         }
@@ -65,11 +78,11 @@ public static class TrackInView
             var (camera, racer) = (CameraController.Instance.MainCamera, Autopilot.Racer);
             var body = racer.charRigidContainer.DrawPosition;
             var (glance, gap) = (new Glance(Time.Now, ride, Autopilot.Distance, [], []), float.MaxValue);
-            foreach (var (along, place) in Stretches().Append((Pool, PoolPlace())))
+            foreach (var (along, place, isPool) in Stretches().Append((TrackEnd(), PoolPlace(), true)))
             {
                 if (place is not { } seen || Vector3.DistanceSquared(seen, body) is var apart && apart > Reach * Reach)
                     continue;
-                if (along != Pool && apart < gap)
+                if (!isPool && apart < gap)
                     (glance, gap) = (glance with { Nearest = along }, apart);
                 if (IsInView(camera, seen))
                     glance.Shown.Add(along);
@@ -79,10 +92,10 @@ public static class TrackInView
             return glance;
         }
 
-        private static IEnumerable<(float, Vector3?)> Stretches()
+        private static IEnumerable<(float, Vector3?, bool)> Stretches()
         {
             for (var along = Autopilot.Distance; PathFollowerUtils.Locate(along) is { } point; along += Stride)
-                yield return (along, point.Frame.Position);
+                yield return (along, point.Frame.Position, false);
         }
 
         private static Vector3? PoolPlace() =>
