@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace DariVor.Playtesting;
 
 public sealed partial class Autopilot
@@ -12,6 +14,22 @@ public sealed partial class Autopilot
     private FlightPlan? plan;
 
     private FlightPlan Plan => plan ??= new(Racer);
+
+    /// <summary>
+    /// Drags the finger sideways at a steady thumb's pace that swings a flying racer round by so many degrees a second,
+    /// a positive pace to its right, until something is so.
+    /// </summary>
+    public void Swing(
+        float degreesPerSecond,
+        Func<bool> done,
+        [CallerArgumentExpression(nameof(done))] string goal = ""
+    ) =>
+        Play(
+            () => Drag(degreesPerSecond * Time.UnscaledDelta / Racer.charRigidController.AirControlSensitivity),
+            done,
+            Playtest.Patience,
+            goal
+        );
 
     /// <summary>Climbs a wall, the right one for a positive side, until the racer is in the air.</summary>
     public void JumpTheRim(float side = 1)

@@ -11,7 +11,8 @@ namespace DariVor.Playtesting;
 /// racer; in the air the camera never looks up into the sky, and on the water, in a jump and under a glider the finger
 /// is not on it never looks away from the track for longer than a turn takes; nor does anything hide the racer where it
 /// lies fallen while the revive is offered. While a flying racer has its back to all the track, no camera behind it can
-/// show any: the clock starts once the track is within its reach again, and how long it was behind is told.
+/// show any: the clock starts once the track is within its reach again, and how long it was behind is told. A drag begun
+/// as the camera turns out behind a glider in hand never has the picture go on round against the finger.
 /// </summary>
 public sealed partial class CameraScenario : Scenario
 {
@@ -99,6 +100,7 @@ public sealed partial class CameraScenario : Scenario
         faults.AddRange(Drift(game));
         faults.AddRange(GlidesLeftAlone(game));
         faults.AddRange(GlidesHeldStill(game));
+        faults.AddRange(GlidesDraggedMidTurn(game));
         faults.AddRange(FlightsIntoThePool(game));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

@@ -40,8 +40,12 @@ public static class TrackInView
     /// </summary>
     private const float ShoulderTurn = FlightLookout.MostGlideTurn;
 
-    /// <summary>A glider in hand is turned less than a jump: it stays behind the glider, and pitches as it looks.</summary>
-    private const float InHandTurn = FlightLookout.MostInHandTurn;
+    /// <summary>
+    /// A glider in hand is turned less than a jump, an eighth round at most: it stays behind the glider, so that a drag to
+    /// the left still turns it to the left on the screen, and pitches as it looks. The figure is the rule's, not taken
+    /// from the game, so that a camera that makes no such turn is not excused by a game that says it may make none.
+    /// </summary>
+    public const float InHandTurn = 45;
 
     /// <summary>A flight's frames, judged once it is known where it came down, if it came down on the track.</summary>
     public static List<(bool Shown, bool InReach)> Judge(IReadOnlyList<Glance> flight, float? landing) =>

@@ -1,0 +1,81 @@
+using static DariVor.Playtesting.Autopilot;
+
+namespace DariVor.Playtesting;
+
+// A drag begun while the camera behind a glider in hand is turning out for the next tube.
+public sealed partial class CameraScenario
+{
+    /// <summary>Turned from behind the glider so far, and further each frame, the camera is turning out.</summary>
+    private const float TurningOut = 5;
+
+    /// <summary>The camera's own swing as the glider is taken is over by then, in seconds.</summary>
+    private const float SettledUnderTheGlider = 0.5f;
+
+    /// <summary>A thumb that swings the glider round away from the tube that the camera turns for, degrees a second.</summary>
+    private const float DragPace = 45;
+
+    private const float DragSeconds = 1;
+
+    /// <summary>
+    /// How far the picture may go on round against a drag, in degrees. A turn under way stops where it stands once the
+    /// glider is seen to swing, and the picture then moves only as the finger swings it; the glider's swing reaches the
+    /// camera's rig a frame or two after the finger's, and a turn out at its full pace goes on by about a degree a frame
+    /// until then.
+    /// </summary>
+    private const float MostAgainstTheDrag = 3;
+
+    /// <summary>
+    /// Takes the glider and holds the finger still on it until the camera, measured from its pose, turns out for the
+    /// next tube; then drags the glider round the other way. The picture, measured from the camera's pose too, never goes
+    /// on round against the finger. Some layouts leave no tube for the camera to turn out for; at least one must.
+    /// </summary>
+    private static List<string> GlidesDraggedMidTurn(Playtest game)
+    {
+        var (faults, dragged) = (new List<string>(), 0);
+        foreach (var (world, cup, seed) in LeftAlone)
+        {
+            var name = $"{world} glide dragged as the camera turns out";
+            game.RelaunchAtCup(cup, seed);
+            game.WithoutBoxes();
+            game.StartRace();
+            var pilot = new Autopilot(game);
+            pilot.JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
+            var (opened, turned, isTurningOut) = (Time.Now, TurnFromBehind(), false);
+            pilot.Watch = () =>
+            {
+                var was = turned;
+                turned = TurnFromBehind();
+                isTurningOut =
+                    Time.Now > opened + SettledUnderTheGlider
+                    && MathF.Abs(turned) > TurningOut
+                    && MathF.Abs(turned) > MathF.Abs(was);
+            };
+            pilot.HoldStill(() => isTurningOut || Racer.IsOnTube || !IsRacing);
+            if (isTurningOut)
+            {
+                dragged++;
+                var (side, picture, heading, start) = (MathF.Sign(turned), Looking(), Heading(), Time.Now);
+                var (against, turnedThen) = (0f, turned);
+                pilot.Watch = () => against = MathF.Max(against, side * Maths.DeltaAngle(picture, Looking()));
+                pilot.Swing(-side * DragPace, () => Time.Now > start + DragSeconds || Racer.IsOnTube || !IsRacing);
+                var swung = -side * Maths.DeltaAngle(heading, Heading());
+                Console.WriteLine(
+                    $"{name}: dragged {swung:0} degrees away from a turn out of {MathF.Abs(turnedThen):0} degrees; the picture went on {against:0.00} against it."
+                );
+                if (swung < DragPace * DragSeconds / 2)
+                    faults.Add($"{name}: a drag swung the glider only {swung:0} degrees away.");
+                if (against > MostAgainstTheDrag)
+                    faults.Add($"{name}: the picture went on {against:0.0} degrees round against the drag.");
+            }
+            else
+                Console.WriteLine($"{name}: the camera did not turn out.");
+            pilot.Watch = null;
+            pilot.LetGo();
+        }
+        if (dragged == 0)
+            faults.Add("No camera behind a glider in hand turned out, so no drag began as one did.");
+        return faults;
+    }
+
+    private static float Heading() => Maths.Heading(Racer.charRigidContainer.Forward);
+}
