@@ -92,6 +92,7 @@ public static partial class EventWidgets
     {
         const float BarWidth = 448;
         const float BarLeft = 188;
+        const float NameRoom = 420;
         var rider = Stack(100, 100, Icon(out var character, 100)).Centre(-BarWidth / 2, 4);
         var bar = Stack(BarWidth, 48, FilledBar(out var fill, Tone.Green, BarWidth, 48), rider);
         var row = Card(
@@ -100,13 +101,14 @@ public static partial class EventWidgets
             RowPitch - 8,
             Avatar(out var picture, 116, isPlayer ? Tone.Green : Tone.Blue).Left(20, 6),
             Icon(out var flag, 56).Left(96, -38),
+            // The name and its tag share the band above the bar up to the progress; only a name of the widest capitals
+            // takes a second line there, and the row grows down towards the bar to hold it.
             Row(
                     12,
-                    SmallPrint(out var name).OnOneLine().AtMost(260),
+                    SmallPrint(out var name).AsName().AtMost(NameRoom),
                     Tag(isPlayer ? "YOU" : "EVENT_LIVE", isPlayer ? Tone.Green : Tone.Red).As(out var live)
                 )
-                .Tall(48)
-                .TopLeft(164, 10),
+                .TopLeft(164, 8),
             Row(6, Label(out var progress, 46), Icon(out var icon, 52))
                 .Tall(56)
                 .Pin(Alignment.Left, BarLeft + BarWidth + 78, 4),
