@@ -82,7 +82,7 @@ public static class Styling
         public RectNode AsName()
         {
             var label = node.Part<Label>();
-            (label.MinFontSize, label.ShrinkToFit, label.BreaksWithinWords) = (Widgets.SmallestSize, true, true);
+            (label.MinFontSize, label.BreaksWithinWords) = (Widgets.SmallestSize, true);
             Wraps(label);
             return node;
         }

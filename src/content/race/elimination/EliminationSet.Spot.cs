@@ -85,7 +85,7 @@ public static partial class EliminationSet
         var spot = new Node("Spot").With(
             new Node("Float").With(ring, Deck.ToNode("Deck")).As(out var afloat),
             new Node("Racer").With(stand, medal).As(out var racer),
-            Sign(NamePlace, Label(out var name, NameSize).AsName().AtMost(Units(ColumnPitch) - NameGap))
+            Sign(NamePlace, Label(out var name, NameSize).AtMost(Units(ColumnPitch) - NameGap).Tall(NameTall))
                 .As(out var nameSign),
             // Held by its lower right corner, the tag grows up and to the left when it is made larger among a full
             // field: away from its own medal and from the long names that pass under the racer.

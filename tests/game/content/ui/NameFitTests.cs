@@ -33,44 +33,48 @@ public sealed class NameFitTests
         var results = game.Find<LevelEndScreen>();
         var standings = game.Find<JurassicRaceScreen>();
         var tag = NameTag.Build().Node.GetInChildren<ProfileView>(includeInactive: true)!;
-        (string Place, Label Name, RectNode Card, int OneLineUpTo, float Widest)[] places =
+        (string Place, Label Name, RectNode Card, int OneLineUpTo, float Widest, RectNode? Below)[] places =
         [
             (
                 "a podium's plate",
                 results.topThreePlayerRankWidgets[0].playerName,
                 results.topThreePlayerRankWidgets[0].RectNode,
                 OneLineOnAPlate,
-                float.PositiveInfinity
+                float.PositiveInfinity,
+                null
             ),
             (
                 "a ranking's row",
                 results.defeatPlayerRanksWidgets[0].playerName,
                 results.defeatPlayerRanksWidgets[0].RectNode,
                 0,
-                float.PositiveInfinity
+                float.PositiveInfinity,
+                null
             ),
             (
                 "the player's standing",
                 standings.GetPoolRowViewById(0).profileName,
                 standings.GetPoolRowViewById(0).RectNode,
                 0,
-                float.PositiveInfinity
+                float.PositiveInfinity,
+                standings.GetPoolRowViewById(0).profileFillBarContainer
             ),
             (
                 "a rival's standing",
                 standings.GetPoolRowViewById(1).profileName,
                 standings.GetPoolRowViewById(1).RectNode,
                 0,
-                float.PositiveInfinity
+                float.PositiveInfinity,
+                standings.GetPoolRowViewById(1).profileFillBarContainer
             ),
-            ("a name tag", tag.nameText!, (RectNode)tag.Node, 0, WidestTag),
+            ("a name tag", tag.nameText!, (RectNode)tag.Node, 0, WidestTag, null),
         ];
 
         var faults = new List<string>();
         foreach (var language in Localization.Languages)
         {
             Localization.TrySetLanguage(language);
-            foreach (var (place, name, card, oneLineUpTo, widest) in places)
+            foreach (var (place, name, card, oneLineUpTo, widest, below) in places)
             foreach (var given in Pseudonyms.All.Concat(Typed))
             {
                 name.Text = given;
@@ -102,9 +106,21 @@ public sealed class NameFitTests
                     faults.Add(
                         $"{language}, {place}: \"{given}\" and its tag at {row.ScreenRect} leave the card at {room}"
                     );
+                else if (below?.ScreenRect is { } bar && Inked(name).Overlaps(bar))
+                    faults.Add($"{language}, {place}: \"{given}\" at {Inked(name)} runs into the bar at {bar}");
             }
         }
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join('\n', faults.Take(40)));
+    }
+
+    // A name that hugs its text, less the room above its first line and below its last, which holds no ink.
+    private static Rect Inked(Label name)
+    {
+        var (box, spill) = (
+            name.RectNode.ScreenRect,
+            0.1f * name.RenderedFontSize * name.RectNode.ScreenRect.Height / name.RectNode.Rect.Height
+        );
+        return new(box.X, box.Y + spill, box.Width, box.Height - 2 * spill);
     }
 
     private static string Letters(string text) => text.Replace(" ", "").Replace("\n", "");
