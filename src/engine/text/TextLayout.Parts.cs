@@ -15,12 +15,12 @@ internal sealed partial class TextLayout
 
     /// <summary>
     /// Lays the text out again on as many lines, as narrow as they go: the breaks move towards the middle, "Pool" over
-    /// "Shark7" rather than "PoolShark" over "7".
+    /// "Shark7" rather than "PoolShark" over "7", and a name broken between its <paramref name="letters"/> halves.
     /// </summary>
-    private void Balance(List<StyledChar> text, float tracking)
+    private void Balance(List<StyledChar> text, float tracking, bool letters)
     {
         int lines = Lines.Count;
-        if (lines < 2 || splitAWord)
+        if (lines < 2 || (splitAWord && !letters))
             return;
         float size = FontSize;
         float narrow = Size.X / lines;
@@ -29,7 +29,7 @@ internal sealed partial class TextLayout
         {
             float middle = (narrow + wide) / 2;
             Arrange(text, size, tracking, middle);
-            if (Lines.Count == lines && !splitAWord)
+            if (Lines.Count == lines && (letters || !splitAWord))
                 wide = middle;
             else
                 narrow = middle;

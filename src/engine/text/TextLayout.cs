@@ -22,6 +22,12 @@ internal sealed partial class TextLayout
 
     private bool splitAWord;
 
+    /// <summary>
+    /// Whether a word too long for a line at the smallest size may break between any two letters, as a name of
+    /// capitals with no part to break at does, rather than spill out of its box or lose its end.
+    /// </summary>
+    public bool BreaksBetweenLetters { get; set; }
+
     /// <summary>Lays the text out, wrapping at <paramref name="maxWidth"/>, which may be infinite.</summary>
     public void Arrange(List<StyledChar> text, float fontSize, float tracking, float maxWidth)
     {
@@ -35,8 +41,10 @@ internal sealed partial class TextLayout
     }
 
     /// <summary>
-    /// Lays the text out at the largest size in the range at which it fits the box with its words whole. Where it does
-    /// not fit even at the smallest, a line that may be <paramref name="cut"/> loses its end to an ellipsis instead.
+    /// Lays the text out at the largest size in the range at which it fits the box with its words whole. A name, text
+    /// that <see cref="BreaksWithinWords"/>, first shrinks on one line and breaks only at the smallest size. Text that
+    /// <see cref="BreaksBetweenLetters"/> breaks a word between letters, at the smallest size, where nothing else
+    /// fits. Where it does not fit even so, a line that may be <paramref name="cut"/> loses its end to an ellipsis.
     /// </summary>
     public void Fit(
         List<StyledChar> text,
@@ -48,41 +56,56 @@ internal sealed partial class TextLayout
         bool cut = false
     )
     {
-        if (FitWhole() && BreaksWithinWords && wrap)
-            Balance(text, tracking);
-
-        // Whether the text is laid out whole, rather than cut to fit.
-        bool FitWhole()
+        bool name = BreaksWithinWords && wrap;
+        float lineWidth = wrap ? box.X : float.PositiveInfinity;
+        if (name && Largest(largest, float.PositiveInfinity))
+            return;
+        if (Largest(name ? smallest : largest, lineWidth))
         {
-            if (FitsAt(largest, text) || (smallest >= largest && !cut))
-                return true;
-            for (int i = 0; i < FitAttempts && smallest < largest; i++)
-            {
-                float middle = (smallest + largest) / 2;
-                if (FitsAt(middle, text))
-                    smallest = middle;
-                else
-                    largest = middle;
-            }
-            if (FitsAt(smallest, text) || !cut)
-                return true;
-            for (int kept = text.Count - 1; kept > 0; kept--)
-            {
-                var last = text[kept - 1];
-                if (last.CodePoint == ' ')
-                    continue;
-                if (FitsAt(smallest, [.. text.Take(kept), last with { CodePoint = Ellipsis }]))
-                    return false;
-            }
-            return false;
+            if (name)
+                Balance(text, tracking, letters: false);
+            return;
+        }
+        if (wrap && BreaksBetweenLetters && FitsAt(smallest, text, lineWidth, letters: true))
+        {
+            if (name)
+                Balance(text, tracking, letters: true);
+            return;
+        }
+        if (!cut)
+            return;
+        for (int kept = text.Count - 1; kept > 0; kept--)
+        {
+            var last = text[kept - 1];
+            if (last.CodePoint == ' ')
+                continue;
+            if (FitsAt(smallest, [.. text.Take(kept), last with { CodePoint = Ellipsis }], lineWidth, letters: false))
+                return;
         }
 
-        bool FitsAt(float size, List<StyledChar> characters)
+        // Laid out at the largest size in the range, down to the smallest, at which it fits; else at the smallest.
+        bool Largest(float top, float width)
         {
-            Arrange(characters, size, tracking, wrap ? box.X : float.PositiveInfinity);
+            if (FitsAt(top, text, width, letters: false))
+                return true;
+            float low = smallest;
+            for (int i = 0; i < FitAttempts && low < top; i++)
+            {
+                float middle = (low + top) / 2;
+                if (FitsAt(middle, text, width, letters: false))
+                    low = middle;
+                else
+                    top = middle;
+            }
+            return FitsAt(low, text, width, letters: false);
+        }
+
+        bool FitsAt(float size, List<StyledChar> characters, float width, bool letters)
+        {
+            Arrange(characters, size, tracking, width);
             // The room above the first line and below the last may spill: it holds no ink.
             float inkHeight = Size.Y - (LineHeight - 1) * size;
-            return !splitAWord && Size.X <= box.X + Tolerance && inkHeight <= box.Y + Tolerance;
+            return (letters || !splitAWord) && Size.X <= box.X + Tolerance && inkHeight <= box.Y + Tolerance;
         }
     }
 

@@ -137,6 +137,39 @@ public class TextTests : UITest
         Assert.Equal(NameSize, label.RenderedFontSize);
     }
 
+    /// <summary>
+    /// A name that may shrink does so on one line first, though its box could hold it larger on two; past the least
+    /// size it breaks between its parts, and where it has none, between its letters as evenly as they go.
+    /// </summary>
+    [Theory]
+    [InlineData("SplashKing", "SplashKing")]
+    [InlineData("MightyWaterHog", "Mighty|WaterHog")]
+    [InlineData("MIGHTYWATERHOG", "MIGHTYW|ATERHOG")]
+    [InlineData("WWWWWWWWWWWWWW", "WWWWWWW|WWWWWWW")]
+    [InlineData("Big Wave Rider", "Big Wave |Rider")]
+    public void A_name_shrinks_then_breaks_between_its_parts_then_between_its_letters(string name, string lines)
+    {
+        const float Least = 36;
+        var label = Box(Width("WWWWWWW", Least) + 1, 3 * NameSize * 1.2f)
+            .Add(
+                new Label
+                {
+                    Text = name,
+                    FontSize = NameSize,
+                    MinFontSize = Least,
+                    Wrap = true,
+                    BreaksWithinWords = true,
+                    BreaksBetweenLetters = true,
+                }
+            );
+        var expected = lines.Split('|');
+        Assert.Equal(expected, label.RenderedLines);
+        if (expected.Length > 1)
+            Assert.Equal(Least, label.RenderedFontSize);
+        else
+            Assert.InRange(label.RenderedFontSize, Least + 1, NameSize - 1);
+    }
+
     private const float NameSize = 48;
 
     private static Label NameIn(float width, string name) =>

@@ -92,7 +92,9 @@ public static partial class EventWidgets
     {
         const float BarWidth = 448;
         const float BarLeft = 188;
-        var rider = Stack(100, 100, Icon(out var character, 100)).Centre(-BarWidth / 2, 4);
+        const float NameRoom = 420;
+        // The rider stands a little above the bar's middle, its feet on the card's foot.
+        var rider = Stack(100, 100, Icon(out var character, 100)).Centre(-BarWidth / 2, 10);
         var bar = Stack(BarWidth, 48, FilledBar(out var fill, Tone.Green, BarWidth, 48), rider);
         var row = Card(
             isPlayer ? Tone.Gold : Tone.White,
@@ -100,17 +102,19 @@ public static partial class EventWidgets
             RowPitch - 8,
             Avatar(out var picture, 116, isPlayer ? Tone.Green : Tone.Blue).Left(20, 6),
             Icon(out var flag, 56).Left(96, -38),
+            // The name and its tag share the band above the bar up to the progress; only a name of the widest capitals
+            // takes a second line there, which the band holds between the card's rim and the bar.
             Row(
                     12,
-                    SmallPrint(out var name).OnOneLine().AtMost(260),
+                    SmallPrint(out var name).AsName().AtMost(NameRoom),
                     Tag(isPlayer ? "YOU" : "EVENT_LIVE", isPlayer ? Tone.Green : Tone.Red).As(out var live)
                 )
                 .Tall(48)
-                .TopLeft(164, 10),
+                .TopLeft(164, 20),
             Row(6, Label(out var progress, 46), Icon(out var icon, 52))
                 .Tall(56)
                 .Pin(Alignment.Left, BarLeft + BarWidth + 78, 4),
-            bar.Left(BarLeft, -28),
+            bar.Left(BarLeft, -34),
             Gap().As(out var anchor).Pin(Alignment.Right, -PrizeInset, FaceLift)
         );
         return row.Add(

@@ -5,6 +5,10 @@ public static class Styling
 {
     private static readonly UIButtonViewSettings PressFeel = new() { ScaleDuration = 0.09f, ReleaseScale = 1.05f };
 
+    // Every label that wraps may break a word between letters where it has nowhere else to break: a word longer
+    // than its line would otherwise spill out of its box.
+    private static void Wraps(Label label) => (label.Wrap, label.BreaksBetweenLetters) = (true, true);
+
     extension(RectNode node)
     {
         /// <summary>Hands out the first component of a type on or beneath the node.</summary>
@@ -59,7 +63,7 @@ public static class Styling
         /// <summary>Lets a label break into lines at a width, and grow downwards.</summary>
         public RectNode Wrapped(float width)
         {
-            node.Part<Label>().Wrap = true;
+            Wraps(node.Part<Label>());
             return node.Wide(width);
         }
 
@@ -71,39 +75,29 @@ public static class Styling
         }
 
         /// <summary>
-        /// Keeps a name on one line: it shrinks no further than the least size of any text, and beyond that loses its end
-        /// to an ellipsis, rather than shrink out of reading. For a name in a row or a plate, where a second line has no
-        /// room.
+        /// Sets a name so that it always reads whole: it shrinks on one line, no further than the least size of any
+        /// text, then breaks between its parts onto a second line, or between letters where it has no parts. A name that
+        /// hugs its text up to a width grows to the lines it takes; one in a box of its own keeps to the box.
         /// </summary>
-        public RectNode OnOneLine()
+        public RectNode AsName()
         {
             var label = node.Part<Label>();
-            (label.MinFontSize, label.CutToFit, label.Wrap) = (Widgets.SmallestSize, true, false);
+            (label.MinFontSize, label.BreaksWithinWords) = (Widgets.SmallestSize, true);
+            Wraps(label);
             return node;
         }
 
         /// <summary>
-        /// As <see cref="OnOneLine"/>, but a name too long for one line at the least size breaks between its parts onto
-        /// a second, and shrinks to fit its box's height: for a narrow plate whose name is also the player's own.
-        /// </summary>
-        public RectNode OnTwoLines()
-        {
-            var label = node.Part<Label>();
-            (label.MinFontSize, label.CutToFit) = (Widgets.SmallestSize, true);
-            (label.Wrap, label.BreaksWithinWords) = (true, true);
-            return node;
-        }
-
-        /// <summary>
-        /// Sets a name in a box of so many lines, at its own size: it breaks between the parts of a name run together
-        /// where one line cannot hold it, and loses its end to an ellipsis only where the lines cannot. For a name in a
-        /// small card, which would otherwise shrink below what can be read, or be cut where it need not be.
+        /// Sets a name in a box of so many lines, at its own size: it breaks between the parts of a name run together,
+        /// or between its letters, where one line cannot hold it. Only a name longer than any the settings allow can
+        /// lose its end to an ellipsis, where the lines cannot hold even its letters. For a name in a small card, which
+        /// would otherwise shrink below what can be read.
         /// </summary>
         public RectNode NameIn(float width, int lines)
         {
             var label = node.Part<Label>();
-            (label.MinFontSize, label.CutToFit) = (label.FontSize, true);
-            (label.Wrap, label.BreaksWithinWords) = (true, true);
+            (label.MinFontSize, label.CutToFit, label.BreaksWithinWords) = (label.FontSize, true, true);
+            Wraps(label);
             return node.Sized(width, label.HeightOf(lines));
         }
 

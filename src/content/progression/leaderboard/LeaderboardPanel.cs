@@ -138,7 +138,7 @@ public static class LeaderboardPanel
                     .Left(PictureLeft + PictureSize - FlagSize / 2, y: 4 - PictureSize / 2 + FlagSize / 3),
                 Row(
                         Gap,
-                        SmallPrint(out var name, 38).OnOneLine().AtMost(NameRoom),
+                        SmallPrint(out var name, 38).AsName().AtMost(NameRoom),
                         Tag("YOU", Tone.Pink).Tilted(6).As(out var you)
                     )
                     .Tall(64)

@@ -17,9 +17,10 @@ internal static class RankWidgets
     private const float Inset = 12;
 
     /// <summary>
-    /// The name's own outline is thick, and it needs a gap more than the pictures do off the card's rim.
+    /// A name stands a gap more than the pictures do off the card's rim, as far as lets seven of the widest capitals
+    /// share a line: the longest name a player can type then takes two lines at the least size, never three.
     /// </summary>
-    private const float NameInset = Inset + 16;
+    private const float NameInset = Inset + 10;
     private const float PictureSize = 56;
     private const float EmblemSize = 48;
 
@@ -51,9 +52,9 @@ internal static class RankWidgets
                 PlateHeight,
                 Card(Tone.Gold, PlateWidth, PlateHeight).As(out var highlight),
                 // The name runs across the whole plate, so that a rival's name of ten letters or so is read whole on
-                // one line; a longer one breaks between its parts onto a second rather than lose its end.
+                // one line; a longer one breaks onto a second rather than lose its end.
                 SmallPrint(out var name)
-                    .OnTwoLines()
+                    .AsName()
                     .Sized(PlateWidth - 2 * NameInset, NameTall)
                     .Aligned(Alignment.Left)
                     .TopLeft(NameInset, 6),
@@ -89,7 +90,7 @@ internal static class RankWidgets
                 Icon(out var league, LineEmblem).Left(LineEmblemLeft, 6 - LinePicture / 2 + LineEmblem / 3),
                 Row(
                         16,
-                        SmallPrint(out var name, 44).OnOneLine().AtMost(LineNameRoom),
+                        SmallPrint(out var name, 44).AsName().AtMost(LineNameRoom),
                         Tag("YOU", Tone.Green).As(out var you)
                     )
                     .Left(LineNameLeft, 6),

@@ -8,7 +8,7 @@ public static class NameTag
     /// <summary>The size of a racer's name on the screen, which the player's own tag matches.</summary>
     public const float TextSize = 40;
 
-    /// <summary>A third of the screen: a long name is cut short rather than cover the racers beside its own.</summary>
+    /// <summary>A third of the screen: a long name takes a second line rather than cover the racers beside its own.</summary>
     public const float NameWidth = 360;
 
     private const float Height = 1.85f;
@@ -26,7 +26,7 @@ public static class NameTag
                 8,
                 Icon(out var flag, TextSize * 1.2f),
                 Icon(out var league, TextSize * 1.2f).Inactive(),
-                SmallPrint(out var name, TextSize).OnOneLine().AtMost(NameWidth)
+                SmallPrint(out var name, TextSize).AsName().AtMost(NameWidth)
             )
             .Padded(PlateEnds, PlateRim)
             .On(Skins.Tag(Tone.White))

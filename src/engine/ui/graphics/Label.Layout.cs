@@ -41,22 +41,40 @@ public partial class Label
         }
     }
 
-    /// <summary>The room it needs at its full size, wrapped to its present width if it wraps.</summary>
+    /// <summary>
+    /// The room it needs at its full size, wrapped to its present width if it wraps. A label that wraps and sizes its own
+    /// width asks instead for the room its text takes as it is fitted to the widest it may grow: a name that needs two
+    /// lines at its least size asks for both.
+    /// </summary>
     public Vector2 PreferredSize
     {
         get
         {
-            float width = Wrap ? Rect.Width : float.PositiveInfinity;
+            float? grows = Wrap && Node.Get<ContentFitter>() is { Enabled: true, Horizontal: true } ? WidestRoom : null;
+            float width = grows ?? (Wrap ? Rect.Width : float.PositiveInfinity);
             if (measured is not { } known || known.Width != width)
             {
                 measuring ??= new TextLayout();
                 measuring.BreaksWithinWords = BreaksWithinWords;
-                measuring.Arrange(Characters, FontSize, Style.Tracking, width);
+                measuring.BreaksBetweenLetters = BreaksBetweenLetters;
+                if (grows is null)
+                    measuring.Arrange(Characters, FontSize, Style.Tracking, width);
+                else
+                    measuring.Fit(
+                        Characters,
+                        ShrinkToFit ? MinFontSize : FontSize,
+                        FontSize,
+                        Style.Tracking,
+                        new(width, float.PositiveInfinity),
+                        wrap: true
+                    );
                 measured = known = (width, measuring.Size);
             }
             return known.Size;
         }
     }
+
+    private float WidestRoom => Node.Get<LayoutElement>()?.MaxSize.X ?? float.PositiveInfinity;
 
     /// <summary>The height that so many lines take at its full size.</summary>
     public float HeightOf(int lines) => lines * FontSize * TextLayout.LineHeight;

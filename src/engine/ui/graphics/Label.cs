@@ -56,6 +56,20 @@ public partial class Label : Graphic, IPreferredSize
         }
     }
 
+    /// <summary>
+    /// Whether a wrapped word too long for its line at <see cref="MinFontSize"/> breaks between letters, as a name of
+    /// capitals does: "MIGHTYW" over "ATERHOG", rather than spill out of its rectangle or be cut.
+    /// </summary>
+    public bool BreaksBetweenLetters
+    {
+        get;
+        set
+        {
+            Reflow(ref field, value);
+            layout.BreaksBetweenLetters = value;
+        }
+    }
+
     /// <summary>Whether tags are understood. Switch it off for what a player typed.</summary>
     public bool RichText
     {

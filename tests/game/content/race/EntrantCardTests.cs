@@ -66,14 +66,21 @@ public class EntrantCardTests
     }
 
     /// <summary>
-    /// A name too long for its card keeps the least size and loses its end: on two lines where it has parts to break
-    /// between, on one where it is a handle joined by underscores or dots, which is never broken after one.
+    /// The longest names a player can type read whole at the least size: a name with no part to break at, or a handle
+    /// joined by underscores, breaks between letters onto the second line. Only a name longer than any the settings
+    /// allow, which two lines cannot hold even so, ends in an ellipsis.
     /// </summary>
     [Theory]
-    [InlineData("TheLongestNicknameAPlayerCouldEverType", 2)]
-    [InlineData("whoosh_wu_the_slider", 1)]
-    [InlineData("slider.one.zero.zero", 1)]
-    public void A_name_its_card_cannot_hold_keeps_its_size_and_ends_in_an_ellipsis(string given, int lines)
+    [InlineData("MIGHTYWATERHOG", 2, false)]
+    [InlineData("MightyWaterHog", 2, false)]
+    [InlineData("Ana Mar\u00eda \u00d1", 2, false)]
+    [InlineData("whoosh_wu_slid", 2, false)]
+    [InlineData("TheLongestNicknameAPlayerCouldEverType", 2, true)]
+    public void A_long_name_keeps_the_least_size_on_two_lines_and_is_cut_only_past_any_typed(
+        string given,
+        int lines,
+        bool cut
+    )
     {
         using var game = Playtest.Launch(new PlaytestSetup { Scene = _ => { } });
         var (_, name) = Laid();
@@ -81,8 +88,11 @@ public class EntrantCardTests
         name.Text = given;
 
         Assert.Equal(lines, name.LineCount);
-        Assert.EndsWith("\u2026", name.RenderedText);
         Assert.Equal(SmallestSize, name.RenderedFontSize);
+        if (cut)
+            Assert.EndsWith("\u2026", name.RenderedText);
+        else
+            Assert.Equal(given.Replace(" ", ""), name.RenderedText.Replace(" ", ""));
     }
 
     [Fact]

@@ -6,69 +6,75 @@ using static DariVor.Content.Kit.Widgets;
 
 namespace DariVor.Tests.Content;
 
-/// <summary>A racer's name where a result or a standing lists it: on its lines, readable, and inside its card.</summary>
+/// <summary>A racer's name where a result, a standing or a tag shows it: whole, readable, and inside its card.</summary>
 public sealed class NameFitTests
 {
-    private const string Ellipsis = "\u2026";
+    // The longest names a player can type: capitals with no part to break at, the widest letters of two alphabets,
+    // mixed case, and marks and spaces.
+    private static readonly string[] Typed =
+    [
+        "MIGHTYWATERHOG",
+        "WWWWWWWWWWWWWW",
+        new('\u0429', 14),
+        "MightyWaterHog",
+        "Ana Mar\u00eda \u00d1",
+    ];
 
-    // The longest names a player can type, in the widest letters of two alphabets and with marks and spaces.
-    private static readonly string[] Typed = ["WWWWWWWWWWWWWW", new('\u0429', 14), "Ana Mar\u00eda \u00d1"];
-
-    // Over a racer, a name is cut short rather than cover the racers beside its own.
+    // Over a racer, a long name takes a second line rather than spread over the racers beside its own.
     private const float WidestTag = 1080f / 3;
 
-    // A plate under the podium reads a rival's name of this many letters whole.
-    private const int WholeOnAPlate = 10;
+    // A plate under the podium reads a rival's name of this many letters on one line.
+    private const int OneLineOnAPlate = 10;
 
     [Fact]
-    public void Every_racers_name_keeps_to_one_readable_line_inside_its_card_in_every_language()
+    public void Every_racers_name_reads_whole_at_a_readable_size_inside_its_card_in_every_language()
     {
         using var game = Launch.Booted();
         var results = game.Find<LevelEndScreen>();
         var standings = game.Find<JurassicRaceScreen>();
         var tag = NameTag.Build().Node.GetInChildren<ProfileView>(includeInactive: true)!;
-        (string Place, Label Name, RectNode Card, int Lines, int WholeUpTo, float Widest)[] places =
+        (string Place, Label Name, RectNode Card, int OneLineUpTo, float Widest, RectNode? Below)[] places =
         [
             (
                 "a podium's plate",
                 results.topThreePlayerRankWidgets[0].playerName,
                 results.topThreePlayerRankWidgets[0].RectNode,
-                2,
-                WholeOnAPlate,
-                float.PositiveInfinity
+                OneLineOnAPlate,
+                float.PositiveInfinity,
+                null
             ),
             (
                 "a ranking's row",
                 results.defeatPlayerRanksWidgets[0].playerName,
                 results.defeatPlayerRanksWidgets[0].RectNode,
-                1,
                 0,
-                float.PositiveInfinity
+                float.PositiveInfinity,
+                null
             ),
             (
                 "the player's standing",
                 standings.GetPoolRowViewById(0).profileName,
                 standings.GetPoolRowViewById(0).RectNode,
-                1,
                 0,
-                float.PositiveInfinity
+                float.PositiveInfinity,
+                standings.GetPoolRowViewById(0).profileFillBarContainer
             ),
             (
                 "a rival's standing",
                 standings.GetPoolRowViewById(1).profileName,
                 standings.GetPoolRowViewById(1).RectNode,
-                1,
                 0,
-                float.PositiveInfinity
+                float.PositiveInfinity,
+                standings.GetPoolRowViewById(1).profileFillBarContainer
             ),
-            ("a name tag", tag.nameText!, (RectNode)tag.Node, 1, 0, WidestTag),
+            ("a name tag", tag.nameText!, (RectNode)tag.Node, 0, WidestTag, null),
         ];
 
         var faults = new List<string>();
         foreach (var language in Localization.Languages)
         {
             Localization.TrySetLanguage(language);
-            foreach (var (place, name, card, lines, wholeUpTo, widest) in places)
+            foreach (var (place, name, card, oneLineUpTo, widest, below) in places)
             foreach (var given in Pseudonyms.All.Concat(Typed))
             {
                 name.Text = given;
@@ -78,28 +84,53 @@ public sealed class NameFitTests
                     name.RectNode.Parent is RectNode { Children.Count: > 1 } line && line != card
                         ? line
                         : name.RectNode;
-                var reads =
-                    name.RenderedText == given || name.RenderedText.EndsWith(Ellipsis, StringComparison.Ordinal);
-                if (name.LineCount > lines || name.RenderedFontSize < SmallestSize || !reads)
+                var size = name.RenderedFontSize;
+                // The room above the first line and below the last holds no ink, and may spill.
+                var ink = new Vector2(name.RenderedSize.X, name.RenderedSize.Y - 0.2f * size);
+                var box = name.RectNode.Rect.Size;
+                if (
+                    Letters(name.RenderedText) != Letters(given)
+                    || name.LineCount > 2
+                    || size < SmallestSize
+                    || ink.X > box.X + 0.5f
+                    || ink.Y > box.Y + 0.5f
+                )
                     faults.Add(
-                        $"{language}, {place}: \"{given}\" as \"{name.RenderedText}\" on {name.LineCount} lines at {name.RenderedFontSize:0}"
+                        $"{language}, {place}: \"{given}\" as \"{name.RenderedText}\" on {name.LineCount} lines at {size:0}, {ink} in {box}"
                     );
-                else if (given.Length <= wholeUpTo && name.RenderedText != given)
-                    faults.Add($"{language}, {place}: \"{given}\" is cut to \"{name.RenderedText}\"");
+                else if (given.Length <= oneLineUpTo && name.LineCount > 1)
+                    faults.Add($"{language}, {place}: \"{given}\" takes {name.LineCount} lines");
                 else if (name.RectNode.ScreenRect.Width > widest + 0.5f)
                     faults.Add($"{language}, {place}: \"{given}\" is {name.RectNode.ScreenRect.Width:0} wide");
-                else if (!Within(row.ScreenRect, room))
+                else if (!Within(row.ScreenRect, room) || !Within(name.RectNode.ScreenRect, room))
                     faults.Add(
                         $"{language}, {place}: \"{given}\" and its tag at {row.ScreenRect} leave the card at {room}"
                     );
+                else if (below?.ScreenRect is { } bar && Inked(name).Overlaps(bar))
+                    faults.Add($"{language}, {place}: \"{given}\" at {Inked(name)} runs into the bar at {bar}");
             }
         }
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join('\n', faults.Take(40)));
     }
 
+    // A name that hugs its text, less the room above its first line and below its last, which holds no ink.
+    private static Rect Inked(Label name)
+    {
+        var (box, spill) = (
+            name.RectNode.ScreenRect,
+            0.1f * name.RenderedFontSize * name.RectNode.ScreenRect.Height / name.RectNode.Rect.Height
+        );
+        return new(box.X, box.Y + spill, box.Width, box.Height - 2 * spill);
+    }
+
+    private static string Letters(string text) => text.Replace(" ", "").Replace("\n", "");
+
     // The player's own name, as long as the settings let one be, reads whole on its plate and its row of the result,
-    // beside its tag and clear of the picture, the emblem and the rider; only letters as wide as W may be cut.
+    // beside its tag and clear of the picture, the emblem and the rider.
     [Theory]
+    [InlineData("MIGHTYWATERHOG")]
+    [InlineData("WWWWWWWWWWWWWW")]
+    [InlineData("Ana Mar\u00eda \u00d1")]
     [InlineData("MightyWaterHog")]
     [InlineData("SlipperySlider")]
     [InlineData("Splashmaster99")]
@@ -121,7 +152,7 @@ public sealed class NameFitTests
             Layouts.ForceRebuild(widget.RectNode);
             var name = widget.playerName;
             Assert.True(
-                name.RenderedText.Replace("\n", "") == given && name.RenderedFontSize >= SmallestSize,
+                Letters(name.RenderedText) == Letters(given) && name.RenderedFontSize >= SmallestSize,
                 $"On {place}, {given} reads \"{name.RenderedText}\" at {name.RenderedFontSize:0}."
             );
             // Set at the left and in the middle of its box.
