@@ -13,6 +13,7 @@ public sealed partial class FlightLookoutTests
     {
         // The track winds back on itself after a bend and runs on some 40 units lower: the racer is high beside the
         // bend, at a jump's speed and heading level for a stretch of the lower run, 49 units below and 54 on.
+        BareTrack.Lay(BareTrack.RunningAtThePool);
         lookout.TakeOff(300);
         var below = PathFollowerUtils.Locate(690)!.Value.Frame.Position;
         var racer = below + new Vector3(0, 49, 54);

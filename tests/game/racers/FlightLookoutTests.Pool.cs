@@ -81,6 +81,7 @@ public sealed partial class FlightLookoutTests
     [Fact]
     public void The_pool_is_taken_for_the_way_on_and_left_again_only_well_clear_of_its_rim()
     {
+        BareTrack.Lay(BareTrack.RunningAtThePool);
         PathFollowerUtils.FindTube(float.MaxValue, out var end);
         var lastStretch = PathFollowerUtils.Locate(end - 1)!.Value.Frame.Position;
         var (from, racer, _) = FarBack(0);
@@ -97,11 +98,13 @@ public sealed partial class FlightLookoutTests
     }
 
     /// <summary>
-    /// How the camera turns, frame by frame, about a racer that leaves the track far back up it and falls on towards
+    /// How the camera turns, frame by frame, about a racer that leaves a track running at the pool far back up it and
+    /// falls on towards
     /// so far to one side of the pool's middle, its heading wavering by so many degrees either way once a second.
     /// </summary>
     private List<float> FallIntoThePool(float aside, float wobble)
     {
+        BareTrack.Lay(BareTrack.RunningAtThePool);
         var pool = GameManager.Instance.poolController!.PoolWater.Position;
         var (from, racer, level) = FarBack(aside);
         var (eye, facing) = Behind(racer, Maths.Heading(level));

@@ -12,6 +12,7 @@ public sealed partial class FlightLookoutTests
     [Fact]
     public void A_glide_held_up_by_its_drag_has_the_pool_for_its_way_on_from_far_back()
     {
+        BareTrack.Lay(BareTrack.RunningAtThePool);
         var pool = GameManager.Instance.poolController!.PoolWater.Position;
         var fall = new FlightFall(Fall.Gravity * CharRigidController.GlidingGravity, Drag: 1);
         var (from, racer, _) = FarBack(0);

@@ -2,7 +2,7 @@ using static DariVor.Playtesting.Autopilot;
 
 namespace DariVor.Tests;
 
-/// <summary>The camera behind a jump over the rim of a first race, where the slide curves away behind the racer.</summary>
+/// <summary>The camera behind a jump over the rim of a slide that curves away behind the racer.</summary>
 public sealed class JumpCameraTests : IDisposable
 {
     /// <summary>Turned further than this about the racer, the camera has gone on past its quarter.</summary>
@@ -30,6 +30,7 @@ public sealed class JumpCameraTests : IDisposable
         game.RelaunchAtCup(1, 1);
         game.WithoutBoxes();
         game.StartRace();
+        BareTrack.Relay(BareTrack.RunningAtThePool);
         var pilot = new Autopilot(game);
         pilot.RideUntil(() => Distance >= TakeOff);
         pilot.JumpTheRim(side: 1);

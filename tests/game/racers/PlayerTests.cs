@@ -74,6 +74,29 @@ public sealed class PlayerTests : IDisposable
     }
 
     /// <summary>
+    /// A racer that no finger holds is pulled back to the middle of the tube, as one that was let go of: from the start,
+    /// when the only touch so far was the tap on PLAY, and after a revive, when the finger that held the racer as it
+    /// fell was lifted while touch was off.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_racer_no_finger_holds_is_pulled_to_the_middle(bool revived)
+    {
+        if (revived)
+        {
+            game.Press(new(540, 760));
+            Player.GameOver();
+            game.Release();
+            GameManager.Instance.DoRevive();
+        }
+        Autopilot.Racer.SetCurrentRotation(60);
+        game.Seconds(2);
+        Assert.True(Autopilot.IsRacing);
+        Assert.InRange(Autopilot.Roll, -10, 10);
+    }
+
+    /// <summary>
     /// A drag steers only as a gesture begun where nothing of the screen takes the press, and the camera is told of a
     /// hand on the racer just as long as the racer feels it: a drag begun on the back button belongs to the button
     /// however far it goes, even when it was put down there before touch came on, while the loading cover, which only
@@ -89,6 +112,8 @@ public sealed class PlayerTests : IDisposable
         bool steers
     )
     {
+        // The racer starts aside on the grid and is pulled to the middle: settled there, it moves only as steered.
+        game.WaitUntil(() => MathF.Abs(Autopilot.Roll) < 1, seconds: 3);
         var grip = where.StartsWith("the back button")
             ? Reach.CentreOf(game.WaitForScreen<InGameScreen>().backButton.Node)
             : new(540, 760);

@@ -22,7 +22,11 @@ public static class SoundBoard
     /// <summary>A cup whose tracks have every mechanic, and the tracks of it that are ridden to count the clips.</summary>
     private const int CountedCup = RaceSaves.CupWithEveryMechanic;
 
-    private static readonly int[] CountedSeeds = [3, 4];
+    /// <summary>
+    /// Enough rounds that what one round happens to bring, such as a rival in the way or what the roulette gives, evens
+    /// out: from one round to the next, how often the player runs into a rival from behind goes from once to eleven times.
+    /// </summary>
+    private static readonly int[] CountedSeeds = [.. Enumerable.Range(1, 8)];
 
     /// <summary>
     /// How many times a round plays each clip that the game is wired with, on average over a round on each of a few

@@ -8,18 +8,23 @@ namespace DariVor.Content.Core;
 /// <summary>What the racers and the crowd say.</summary>
 public static class VoiceSounds
 {
+    /// <summary>A rival that runs into the player from behind: now and then in a round.</summary>
     public static readonly IReadOnlyList<AudioClip> PlayerBumped =
     [
-        Grunt("PlayerOh", Oo, Oh, (380, 520, 400)),
-        Grunt("PlayerHey", Eh, Ee, (440, 560, 470)),
-        Grunt("PlayerWhoa", Oo, Ah, (350, 470, 560)),
+        Grunt("PlayerOh", Soft, Oo, Oh, (380, 520, 400)),
+        Grunt("PlayerHey", Soft, Eh, Ee, (440, 560, 470)),
+        Grunt("PlayerWhoa", Soft, Oo, Ah, (350, 470, 560)),
     ];
 
+    /// <summary>
+    /// The player running into a rival from behind, which a round brings again and again as the player rides through
+    /// the field.
+    /// </summary>
     public static readonly IReadOnlyList<AudioClip> OpponentBumped =
     [
-        Grunt("OpponentOof", Oh, Oo, (330, 310, 220)),
-        Grunt("OpponentOw", Ah, Oo, (420, 480, 300)),
-        Grunt("OpponentEep", Ee, Ee, (560, 700, 760)),
+        Grunt("OpponentOof", Gentle, Oh, Oo, (330, 310, 220)),
+        Grunt("OpponentOw", Gentle, Ah, Oo, (420, 480, 300)),
+        Grunt("OpponentEep", Gentle, Ee, Ee, (560, 700, 760)),
     ];
 
     public static readonly IReadOnlyList<AudioClip> Screams =
@@ -46,8 +51,19 @@ public static class VoiceSounds
         s => s.Crowd(0, 2.3f, 12).Applause(0.1f, 2.5f, 7).Room(0.35f)
     );
 
-    private static AudioClip Grunt(string name, Vowel from, Vowel to, (float Start, float Middle, float End) hertz) =>
-        Clip(name, 0.32f, Soft, s => s.Thump(0, hertz.Start * 0.42f, 0.16f, 1.2f).Cry(0.03f, 0.26f, from, to, hertz));
+    private static AudioClip Grunt(
+        string name,
+        Loudness loudness,
+        Vowel from,
+        Vowel to,
+        (float Start, float Middle, float End) hertz
+    ) =>
+        Clip(
+            name,
+            0.32f,
+            loudness,
+            s => s.Thump(0, hertz.Start * 0.42f, 0.16f, 1.2f).Cry(0.03f, 0.26f, from, to, hertz)
+        );
 
     private static AudioClip Scream(string name, Vowel from, Vowel to, (float, float, float) hertz) =>
         Clip(

@@ -51,9 +51,11 @@ public static class TrackInstaller
             m_FirstTubeObject = TubePieces.Start,
             m_FinishTubeObject = TubePieces.Finish,
             m_TubeObjects = TubePieces.Middle,
-            // The first entry of a list is never read. Both begin gently, and hold a loop to each side to cut across.
-            FirstLevelScene = [2, 3, 4, 2, 8, 9, 3, 0, 0, 0, 2, 5, 4, 10, 1, 1, 1, 9, 11, 4, 2],
-            SecondLevelScene = [2, 4, 5, 9, 3, 6, 10, 1, 1, 1, 2, 8, 11, 0, 0, 0, 9, 7, 10, 5, 3],
+            // The first entry of a list is never read. Both begin gently, hold a loop to each side to cut across, and
+            // wind so that no stretch before the last passes within a jump of the pool's island: a new player thrown
+            // off early would sail over its sand, or dive in with most of the round unridden.
+            FirstLevelScene = [2, 3, 4, 2, 8, 9, 3, 1, 1, 1, 2, 0, 0, 0, 5, 4, 10, 9, 11, 4, 2],
+            SecondLevelScene = [2, 4, 5, 9, 3, 6, 10, 2, 8, 11, 1, 1, 1, 9, 0, 0, 0, 7, 10, 5, 3],
             // The starting grid covers the first five pieces or so: the boosting piece and the pendulum come later.
             LevelPatterns = [0, 0, 5, 1, 0, 2, 3, 1, 4, 2],
             LevelSetting = Boost,

@@ -71,7 +71,7 @@ public sealed partial class GameManager
         Racer.RaceStarted();
         ReleaseBots();
         ShowPlayer(true);
-        Player.EnableControl();
+        Player.TakeTheStart();
         Rubberbanding.Start();
     }
 

@@ -69,6 +69,7 @@ public sealed partial class PlayerController
         characterController.ReviveCharacter(distance > threshold ? distance - ReviveSetBack : distance);
         CameraController.Instance.ReviveCamera();
         CameraController.Instance.SetPlayView();
+        PullToMiddleUnlessHeld();
         EventBus.OnRevive?.Invoke();
     }
 }

@@ -21,6 +21,22 @@ public sealed partial class PlayerController
 
     public void DisableControl() => ControlEnabled = false;
 
+    /// <summary>Hands the racer to the player as the race starts.</summary>
+    public void TakeTheStart()
+    {
+        EnableControl();
+        PullToMiddleUnlessHeld();
+    }
+
+    // A racer that no finger holds rides as one let go of. Neither the tap on the button that started the race nor a
+    // finger lifted while the fallen racer waited for its revive was a release to the racer, so neither started the
+    // pull to the middle.
+    private void PullToMiddleUnlessHeld()
+    {
+        if (!TouchManager.Instance.IsSteering)
+            TouchUp(Vector2.Zero);
+    }
+
     private void ListenToTouches()
     {
         var touches = TouchManager.Instance;

@@ -25,7 +25,10 @@ public sealed class PlayerSignPictureTests
         game.WaitForResult();
         // Once the shade behind the coins has come in whole.
         game.WaitUntil(() => result.fadeBg.Alpha >= 0.69f, seconds: 5);
+        // The confetti swept away: the pieces are left off the name but may fall on the tag, wherever they happen to
+        // fall, and a piece over the letters is no part of how the shade leaves them.
         result.ConfettisEffect.Stop();
+        result.ConfettisEffect.Clear();
         game.Seconds(1.5f);
 
         var spot = Rounds.EliminationEnvironment.eliminationRacePlayerSpots[0];

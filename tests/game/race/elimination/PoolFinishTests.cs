@@ -178,13 +178,14 @@ public sealed class PoolFinishTests
     }
 
     /// <summary>
-    /// Rides the new player's first race to where the slide passes the pool, jumps over the rim and lets the racer fly
+    /// Rides a race on a track that runs at its pool to where the slide passes the pool, jumps over the rim and lets the racer fly
     /// on into the water; where it went in, on the surface.
     /// </summary>
     private static Vector3 FlyIntoThePoolFromFarBack(Playtest game)
     {
         game.WithoutBoxes();
         game.StartRace();
+        BareTrack.Relay(BareTrack.RunningAtThePool);
         var pilot = new Autopilot(game);
         pilot.RideUntil(() => Autopilot.Distance >= 311);
         pilot.JumpTheRim(1);

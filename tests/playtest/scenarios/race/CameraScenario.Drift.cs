@@ -13,7 +13,7 @@ public sealed partial class CameraScenario
     /// <summary>Seeds whose racer leaves the tube in the pack, each for what its flight shows of the camera.</summary>
     private static readonly (string Name, int Cup, int Seed, string Why)[] HandsOff =
     [
-        ("lagoon", 1, 3, "the way on stays beside the racer"),
+        ("lagoon", 1, 1, "the way on stays beside the racer"),
         ("glacier", 3, 5, "the way on soon falls behind the racer, to one side"),
         ("candy", 4, 6, "the way on soon falls straight behind the racer"),
         ("glacier", 3, 9, DriftsOver),

@@ -27,9 +27,9 @@ public sealed partial class CameraScenario
 
     /// <summary>
     /// Flights left alone into the pool from far back up the track, where the slide winds back by it: jumps over the
-    /// rim, and in every world a glider taken, steered round by the pool and let go. A new player's first race lays the
-    /// same track in every launch, and from there the racer flies at the pool straight past the track twice; in the neon
-    /// world it takes off beside the pool. Not every layout hangs its glider within a glide of the pool, nor lets a
+    /// rim, and in every world a glider taken, steered round by the pool and let go. On a track laid to run at its pool
+    /// from far off the racer flies at the pool straight past the track twice; in the neon world it takes off beside
+    /// the pool. Not every layout hangs its glider within a glide of the pool, nor lets a
     /// glide circle down by it clear of the track: launches were tried in the order 1, 2, 3, 5, 107, and each glide is
     /// on the first whose glide came down in the pool, but for two. The lagoon's is on 107, the launch its other glides
     /// ride, where it comes down in the pool too; the candy world's is on 2, for on 1 the picture after the splash
@@ -37,7 +37,7 @@ public sealed partial class CameraScenario
     /// </summary>
     private static readonly (string Name, int Cup, int Seed, Action<Playtest, Autopilot> TakeOff)[] IntoThePoolFrom =
     [
-        ("lagoon, a first race", 1, 1, JumpAt(311, side: 1)),
+        ("lagoon, on a run at the pool", 1, 1, RunningAtThePool(JumpAt(311, side: 1))),
         ("neon", 5, 1, JumpAt(540, side: 1)),
         ("neon, from the left", 5, 1, JumpAt(590, side: -1)),
         ("lagoon, under a glider", RaceSaves.CupWithEveryMechanic, 107, GlideAtThePool),
@@ -53,6 +53,14 @@ public sealed partial class CameraScenario
         {
             pilot.RideUntil(() => Distance >= along);
             pilot.JumpTheRim(side);
+        };
+
+    /// <summary>Lays the race anew on a track that runs at its pool from far off, and takes off there.</summary>
+    private static Action<Playtest, Autopilot> RunningAtThePool(Action<Playtest, Autopilot> takeOff) =>
+        (game, pilot) =>
+        {
+            BareTrack.Relay(BareTrack.RunningAtThePool);
+            takeOff(game, pilot);
         };
 
     private static void GlideAtThePool(Playtest game, Autopilot pilot)

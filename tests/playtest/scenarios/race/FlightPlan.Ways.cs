@@ -18,6 +18,9 @@ public sealed partial class FlightPlan
     /// <summary>The stretch of the track that the last way down was aimed at.</summary>
     private int? aimedAt;
 
+    /// <summary>How far, in degrees, the flight has turned while heading away, and its heading when last asked.</summary>
+    private (float Degrees, float? Last) turnedAway;
+
     /// <summary>
     /// The heading that meets a point in the air, by a detour if the racer is too high. The detour circles the point,
     /// and a bounce pad or a ring on that circle throws the racer back up on every lap: while one lies just ahead, the
@@ -144,14 +147,23 @@ public sealed partial class FlightPlan
     private static bool IsOpen(int distance) =>
         PathFollowerUtils.Locate(distance)?.Tube.TubeType is { } type && type != TubeType.Closed;
 
-    /// <summary>A heading that leads away from the track and the pool, whose water ends a race wherever it is met.</summary>
+    /// <summary>
+    /// A heading that leads away from the track and the pool, whose water ends a race wherever it is met. Where the
+    /// track winds round the racer, every way ahead leads nearer some of it and the flight would turn on and on, lap
+    /// after lap over the same spot, and a bounce pad there would throw it up again each time: once it has turned a
+    /// whole circle, it keeps the heading it has.
+    /// </summary>
     public Vector3 WayToNowhere()
     {
         const float LookAhead = 30;
+        var yaw = racer.charRigidContainer.EulerAngles.Y;
+        turnedAway = (turnedAway.Degrees + MathF.Abs(Maths.DeltaAngle(turnedAway.Last ?? yaw, yaw)), yaw);
+        if (turnedAway.Degrees >= 360)
+            return racer.GetForwardVector();
         var pool = GameManager.Instance.poolController?.PoolWater.GetInChildren<Collider>()?.Bounds;
         return Enumerable
             .Range(-3, 7)
-            .Select(i => Quaternion.Euler(0, racer.charRigidContainer.EulerAngles.Y + i * 20, 0) * Vector3.Forward)
+            .Select(i => Quaternion.Euler(0, yaw + i * 20, 0) * Vector3.Forward)
             .MaxBy(way =>
             {
                 var ahead = Position + way * LookAhead;

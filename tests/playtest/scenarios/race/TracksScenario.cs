@@ -3,7 +3,10 @@ using Trindle;
 
 namespace DariVor.Playtesting;
 
-/// <summary>Whatever is drawn, a track keeps clear of itself, has no crack to drop through, and offers a shortcut.</summary>
+/// <summary>
+/// Whatever is drawn, a track keeps clear of itself, has no crack to drop through, and offers a shortcut. The first
+/// cup's tracks keep their finish out of reach of a jump until the last stretch.
+/// </summary>
 public sealed class TracksScenario : Scenario
 {
     private const int DrawnTracks = 200;
@@ -15,6 +18,10 @@ public sealed class TracksScenario : Scenario
 
     // Every track ends in the same piece, only turned another way, and a dive takes seconds.
     private const int DivesEvery = 20;
+
+    // The last fifth of a track leads down to the pool, and a jump from there may well come down in it.
+    private const float FinalApproach = 0.2f;
+    private const float Stride = 3f;
 
     public override string Name => "tracks";
 
@@ -41,6 +48,8 @@ public sealed class TracksScenario : Scenario
             Assert.InRange(generator.SpawnedSceneLength, length, length * 1.1f);
             Assert.True(survey.BestShortcut.Gain >= WorthJumping, $"No shortcut on {Pieces()}");
             riders.AssertNobodyDropsThroughASeam();
+            if (list is not null)
+                AssertTheIslandIsOutOfReach();
             if (i % DivesEvery == 0)
                 riders.AssertThePoolCatchesEveryFinisher();
         }
@@ -65,6 +74,32 @@ public sealed class TracksScenario : Scenario
         }
 
         string Pieces() => string.Join(", ", generator.CurrentScene);
+    }
+
+    /// <summary>
+    /// Before the last stretch, a jump from the rim cannot reach the island round the pool however it is steered. A
+    /// new player thrown off there would sail over sand and stands, which are a fall, and the few who hit the water
+    /// would end the round with most of it unridden.
+    /// </summary>
+    private static void AssertTheIslandIsOutOfReach()
+    {
+        var rig = Autopilot.Racer.charRigidController;
+        var jump = new TakeOff(IsGameplay: true);
+        var wide = FeatureManager.Configuration.WideTube;
+        var rise = jump.UpwardSpeed(wide ? wide.Config.JumpMultiplier : 1);
+        var speed = jump.ForwardSpeed(CharType.Player, wasBoosting: false, leads: false) * rig.ForwardSpeed;
+        var fall = new FlightFall(-rig.GravityForce);
+        var pool = GameManager.Instance.poolController!.PoolWater.Position;
+        var end = TrackSight.TrackEnd;
+        for (var distance = 0f; distance < end * (1 - FinalApproach); distance += Stride)
+        {
+            var gap = TrackSight.Floor(distance) - pool;
+            var reach = speed * fall.SecondsToDrop(rise, gap.Y) + PoolModel.IslandReach;
+            Assert.True(
+                (gap with { Y = 0 }).Length() > reach,
+                $"A jump at {distance:0} of {end:0} reaches the finish's island: {string.Join(", ", SceneManager.Instance.CurrentScene)}"
+            );
+        }
     }
 
     private static void AssertCutsArePaired(LinkedList<TubeSceneController> tubes)

@@ -44,12 +44,12 @@ public sealed partial class TourScenario
     private static void Eliminated(Playtest game)
     {
         // The field stands still while a cup's revive is offered, and goes on only while the player falls: with a
-        // single place in the round, the fourth fall on this launch's seed comes with a rival in it.
+        // single place in the round, the fifth fall on this launch's seed comes with a rival in it.
         var overlay = Path.Combine(game.DataFolder, RemoteConfigStore.OverlayFileName);
         File.WriteAllText(overlay, """{ "EliminationRaceRemoteConfiguration": { "QualifyingSpots": [1, 1, 1] } }""");
         game.Relaunch();
         game.StartRace();
-        game.FallOutOfTheRound(falls: 4);
+        game.FallOutOfTheRound(falls: 5);
         // The result lets the fall be seen for a moment before it shows the place and the banner: once the shake is
         // over, the camera has come round to the racer standing dazed.
         Look(game, "round-eliminated-fallen", FailViewSettles);

@@ -10,6 +10,9 @@ public static class PoolModel
 
     public static readonly Vector3 Size = new(30, 15, 55);
 
+    /// <summary>How far from the pool's middle the island round it, and all that stands on it, reach.</summary>
+    public const float IslandReach = 80f;
+
     /// <summary>The middle of the water's surface, in the space of the finish piece and of the finish scenery.</summary>
     public static Vector3 Centre => TubePieces.FinishLip + new Vector3(0, -Drop, Gap + Size.Z / 2);
 

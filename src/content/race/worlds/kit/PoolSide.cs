@@ -6,9 +6,6 @@ namespace DariVor.Content.Worlds;
 /// <summary>The end of the ride: the last gate, the pool on its island, and the crowd.</summary>
 internal sealed partial class PoolSide(WorldTheme theme)
 {
-    /// <summary>How far from the pool's middle the island and all that is on it reach.</summary>
-    public const float Reach = 80f;
-
     private const float DeckLevel = -0.25f;
     private const float DetailRange = 100f;
 

@@ -44,7 +44,7 @@ public sealed partial class Surroundings : Component
         rng = new Rng((int)(Node.Position.X * 31 + Node.Position.Z * 17));
         var summit = room.Line[0] + new Vector3(-15, 0, 25);
         taken.Clear();
-        taken.AddRange((Node.TransformPoint(PoolModel.Centre), PoolSide.Reach), (summit, SummitReach));
+        taken.AddRange((Node.TransformPoint(PoolModel.Centre), PoolModel.IslandReach), (summit, SummitReach));
         shores = Surfaces.IsLiquid(Theme.Ground) ? new Shores(Theme.Ground) : null;
         props = new Node("Props").With(
             new Node("Pylons").With([.. Pylons(room)]),
