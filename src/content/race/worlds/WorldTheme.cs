@@ -17,9 +17,9 @@ public sealed record WorldTheme
     public Color? Earth { get; init; }
 
     /// <summary>
-    /// The tones of a land's cover, laid in soft patches over the ground round a fall, where its own painting is seen
-    /// from too near to show anything but its plain colour: a lighter and a darker shade of its earth unless given. The
-    /// alpha is how strongly a patch shows over the ground.
+    /// The tones of a land's cover, or of a liquid's shallows and drifts, laid in soft patches over the ground round a
+    /// fall, where its own painting is seen from too near to show anything but its plain colour: on land a lighter and a
+    /// darker shade of its earth unless given, on a liquid none. The alpha is how strongly a patch shows.
     /// </summary>
     public Color[]? Patches { get; init; }
 

@@ -179,16 +179,19 @@ public sealed class FallSurroundingsTests
     }
 
     /// <summary>
-    /// Seen from the camera that watches a racer fallen on land, the ground from the foot of the picture to past the
-    /// racer is nearer than the land's painting repeats, and would show as one plain sheet of its colour: over a good
-    /// share of it lie patches of the land's other tones, in every part of it, each of a tone that shows on the ground.
+    /// Seen from the camera that watches a fallen racer, the ground, the sea or the lava from the foot of the picture to
+    /// past the racer is nearer than its painting repeats, and would show as one plain sheet of its colour: over a good
+    /// share of it lie patches of the world's other tones, in every part of it, each of a tone that shows on it.
     /// </summary>
     [Theory]
     [InlineData(WorldIds.Canyon, 6)]
     [InlineData(WorldIds.Candy, 1)]
     [InlineData(WorldIds.Neon, 4)]
     [InlineData(WorldIds.Canyon, 14)]
-    public void The_ground_round_a_fall_on_land_lies_in_patches_of_its_tones(string world, int layout)
+    [InlineData(WorldIds.Lagoon, 1)]
+    [InlineData(WorldIds.Glacier, 6)]
+    [InlineData(WorldIds.Volcano, 7)]
+    public void The_ground_round_a_fall_lies_in_patches_of_the_world_s_tones(string world, int layout)
     {
         // Points looked at across the picture and up it, and the parts of it, across and up, each with a patch in it.
         const int Across = 9,
@@ -200,9 +203,10 @@ public sealed class FallSurroundingsTests
         game.WaitForScreen<ReviveScreen>();
         game.Seconds(1);
 
-        var (camera, surroundings) = (Camera.Main!, game.Find<Surroundings>());
-        var earth = surroundings.Theme.Earth!.Value;
-        var ground = surroundings.Node.Position.Y + FatalGround.Level;
+        var (camera, theme) = (Camera.Main!, game.Find<Surroundings>().Theme);
+        // The colour of a land under what is painted on it, or the deep colour of a liquid.
+        var earth = theme.Earth ?? theme.Ground.Color;
+        var ground = Spot.Position.Y;
         var patches = (Spot.Find("Ground cover")?.Children ?? [])
             .Where(patch => patch.ActiveInHierarchy)
             .Select(patch => patch.Require<MeshRenderer>())

@@ -1,8 +1,9 @@
 namespace DariVor.Content.Worlds;
 
-// On land the ground round the spot, seen from the camera that watches the fallen, is nearer than its painting repeats
-// and shows as one plain colour up to the middle distance. Soft patches of the land's own tones lie over it there, from
-// the foot of the picture to well past the racer: its grain, under the litter and the shadows.
+// The ground round the spot, seen from the camera that watches the fallen, is nearer than its painting repeats and shows
+// as one plain colour up to the middle distance; so does a sea or a lava lake, but for its sheen. Soft patches of the
+// world's own tones lie over it there, from the foot of the picture to well past the racer: its grain, under whatever
+// else lies there.
 public sealed partial class FallenSpot
 {
     private const int PatchCount = 18;
@@ -23,12 +24,17 @@ public sealed partial class FallenSpot
 
     private Color[] PatchTones =>
         Theme.Patches
-        ?? [Color.Lerp(Earth, Color.White, PatchTone).WithAlpha(0.7f), (Earth * (1 - PatchTone)).WithAlpha(0.7f)];
+        ?? (
+            IsLiquid
+                ? []
+                : [Color.Lerp(Earth, Color.White, PatchTone).WithAlpha(0.7f), (Earth * (1 - PatchTone)).WithAlpha(0.7f)]
+        );
 
     private Node Patches()
     {
-        var cover = new Node("Ground cover");
-        for (var i = 0; i < PatchCount; i++)
+        // On a liquid clear of its surface as the foam is, and drawn before it.
+        var cover = new Node("Ground cover") { LocalPosition = Vector3.Up * (IsLiquid ? OverTheSurface : 0) };
+        for (var i = 0; i < PatchCount && PatchTones.Length > 0; i++)
             cover.With(BlobShadow.Patch(i, PatchTones[i % PatchTones.Length]));
         return cover;
     }
