@@ -145,10 +145,7 @@ public sealed class FallSurroundingsTests
         // The part of the picture under the offer, in cells across it and up it, each of which has a thing in it.
         const int Across = 3,
             Up = 2;
-        using var game = RaceIn(world, seed: layout);
-        game.Fall();
-        game.WaitForScreen<ReviveScreen>();
-        game.Seconds(1);
+        using var game = FallenIn(world, layout);
 
         var camera = Camera.Main!;
         var groundAt = GroundUnder(game);
@@ -198,10 +195,7 @@ public sealed class FallSurroundingsTests
             Up = 12,
             PartsAcross = 3,
             PartsUp = 2;
-        using var game = RaceIn(world, seed: layout);
-        game.Fall();
-        game.WaitForScreen<ReviveScreen>();
-        game.Seconds(1);
+        using var game = FallenIn(world, layout);
 
         var (camera, theme) = (Camera.Main!, game.Find<Surroundings>().Theme);
         // The colour of a land under what is painted on it, or the deep colour of a liquid.
@@ -252,10 +246,7 @@ public sealed class FallSurroundingsTests
     [InlineData(WorldIds.Neon, 19)]
     public void Nothing_strewn_round_a_fall_lies_in_the_ground(string world, int layout)
     {
-        using var game = RaceIn(world, seed: layout);
-        game.Fall();
-        game.WaitForScreen<ReviveScreen>();
-        game.Seconds(1);
+        using var game = FallenIn(world, layout);
 
         var (camera, groundAt) = (Camera.Main!, GroundUnder(game));
         var buried = Spot
