@@ -56,14 +56,19 @@ public static class BlobShadow
             ),
     ];
 
+    /// <summary>
+    /// The material of patches of a tone of the ground, its alpha how strongly they show: the tone is the material's,
+    /// so that the tint is left whole for what fades whatever stands in the way. Share it among the patches of a tone.
+    /// </summary>
+    public static Material PatchOf(Color tone) => Material with { Color = tone };
+
     /// <summary>A patch of ground of another tone, lying flat at its parent's origin.</summary>
-    public static Node Patch(int look, Color tint) =>
+    public static Node Patch(int look, Material tone) =>
         new Node("Patch") { LocalPosition = new(0, Lift, 0) }.With(
             new MeshRenderer
             {
                 Mesh = Patches[look % Patches.Length],
-                Material = Material,
-                Tint = tint,
+                Material = tone,
                 SortOrder = -2,
             }
         );

@@ -205,13 +205,13 @@ public sealed class FallSurroundingsTests
             .Where(patch => patch.ActiveInHierarchy)
             .Select(patch => patch.Require<MeshRenderer>())
             .ToList();
-        foreach (var patch in patches)
+        foreach (var tone in patches.Select(patch => patch.Material.Color))
         {
             var shows = MathF.Max(
-                MathF.Abs(patch.Tint.R - earth.R),
-                MathF.Max(MathF.Abs(patch.Tint.G - earth.G), MathF.Abs(patch.Tint.B - earth.B))
+                MathF.Abs(tone.R - earth.R),
+                MathF.Max(MathF.Abs(tone.G - earth.G), MathF.Abs(tone.B - earth.B))
             );
-            Assert.True(shows * patch.Tint.A > 0.05f, $"{world}: a patch of {patch.Tint} hardly shows on {earth}.");
+            Assert.True(shows * tone.A > 0.05f, $"{world}: a patch of {tone} hardly shows on {earth}.");
         }
 
         // From the foot of the picture to a little past the racer's feet.

@@ -34,8 +34,9 @@ public sealed partial class FallenSpot
     {
         // On a liquid clear of its surface as the foam is, and drawn before it.
         var cover = new Node("Ground cover") { LocalPosition = Vector3.Up * (IsLiquid ? OverTheSurface : 0) };
-        for (var i = 0; i < PatchCount && PatchTones.Length > 0; i++)
-            cover.With(BlobShadow.Patch(i, PatchTones[i % PatchTones.Length]));
+        var tones = PatchTones.Select(BlobShadow.PatchOf).ToArray();
+        for (var i = 0; i < PatchCount && tones.Length > 0; i++)
+            cover.With(BlobShadow.Patch(i, tones[i % tones.Length]));
         return cover;
     }
 
