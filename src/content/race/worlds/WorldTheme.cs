@@ -16,6 +16,13 @@ public sealed record WorldTheme
     /// </summary>
     public Color? Earth { get; init; }
 
+    /// <summary>
+    /// The tones of a land's cover, or of a liquid's shallows and drifts, laid in soft patches over the ground round a
+    /// fall, where its own painting is seen from too near to show anything but its plain colour: on land a lighter and a
+    /// darker shade of its earth unless given, on a liquid none. The alpha is how strongly a patch shows.
+    /// </summary>
+    public Color[]? Patches { get; init; }
+
     /// <summary>The ponds on the summit, and the falls that feed them.</summary>
     public required Material Pond { get; init; }
     public Material Props { get; init; } = new() { Gloss = 0.1f, Emission = 0.12f };

@@ -145,10 +145,7 @@ public sealed class FallSurroundingsTests
         // The part of the picture under the offer, in cells across it and up it, each of which has a thing in it.
         const int Across = 3,
             Up = 2;
-        using var game = RaceIn(world, seed: layout);
-        game.Fall();
-        game.WaitForScreen<ReviveScreen>();
-        game.Seconds(1);
+        using var game = FallenIn(world, layout);
 
         var camera = Camera.Main!;
         var groundAt = GroundUnder(game);
@@ -179,6 +176,66 @@ public sealed class FallSurroundingsTests
     }
 
     /// <summary>
+    /// Seen from the camera that watches a fallen racer, the ground, the sea or the lava from the foot of the picture to
+    /// past the racer is nearer than its painting repeats, and would show as one plain sheet of its colour: over a good
+    /// share of it lie patches of the world's other tones, in every part of it, each of a tone that shows on it.
+    /// </summary>
+    [Theory]
+    [InlineData(WorldIds.Canyon, 6)]
+    [InlineData(WorldIds.Candy, 1)]
+    [InlineData(WorldIds.Neon, 4)]
+    [InlineData(WorldIds.Canyon, 14)]
+    [InlineData(WorldIds.Lagoon, 1)]
+    [InlineData(WorldIds.Glacier, 6)]
+    [InlineData(WorldIds.Volcano, 7)]
+    public void The_ground_round_a_fall_lies_in_patches_of_the_world_s_tones(string world, int layout)
+    {
+        // Points looked at across the picture and up it, and the parts of it, across and up, each with a patch in it.
+        const int Across = 9,
+            Up = 12,
+            PartsAcross = 3,
+            PartsUp = 2;
+        using var game = FallenIn(world, layout);
+
+        var (camera, theme) = (Camera.Main!, game.Find<Surroundings>().Theme);
+        // The colour of a land under what is painted on it, or the deep colour of a liquid.
+        var earth = theme.Earth ?? theme.Ground.Color;
+        var ground = Spot.Position.Y;
+        var patches = (Spot.Find("Ground cover")?.Children ?? [])
+            .Where(patch => patch.ActiveInHierarchy)
+            .Select(patch => patch.Require<MeshRenderer>())
+            .ToList();
+        foreach (var tone in patches.Select(patch => patch.Material.Color))
+        {
+            var shows = MathF.Max(
+                MathF.Abs(tone.R - earth.R),
+                MathF.Max(MathF.Abs(tone.G - earth.G), MathF.Abs(tone.B - earth.B))
+            );
+            Assert.True(shows * tone.A > 0.05f, $"{world}: a patch of {tone} hardly shows on {earth}.");
+        }
+
+        // From the foot of the picture to a little past the racer's feet.
+        var top = camera.WorldToScreenPoint(Racer.CharVisualContainer.Position).Y + Screen.Size.Y * 0.06f;
+        var (covered, parts) = (0, new HashSet<(int, int)>());
+        for (var i = 0; i < Across; i++)
+        for (var j = 0; j < Up; j++)
+        {
+            var on = new Vector2((i + 0.5f) / Across * Screen.Size.X, (j + 0.5f) / Up * top);
+            var ray = camera.ScreenPointToRay(on);
+            var at = ray.At((ground - ray.Origin.Y) / ray.Direction.Y);
+            // Within the patch's outline, short of the rim over which it fades into the ground.
+            if (!patches.Any(patch => patch.Mesh.Data.TopAt(Local(patch, at).X, Local(patch, at).Z) is not null))
+                continue;
+            covered++;
+            parts.Add((i * PartsAcross / Across, j * PartsUp / Up));
+        }
+        Assert.True(covered >= Across * Up / 4, $"{world} {layout}: {covered} of {Across * Up} points lie on a patch.");
+        Assert.True(parts.Count == PartsAcross * PartsUp, $"{world} {layout}: patches lie in {parts.Count} parts.");
+
+        static Vector3 Local(MeshRenderer patch, Vector3 at) => patch.Node.InverseTransformPoint(at) / 0.9f;
+    }
+
+    /// <summary>
     /// Of the small things strewn round a racer fallen on land, none that the camera faces lies in the ground: not in a
     /// knoll it was strewn over, nor right on the ground, where it is drawn by turns with it.
     /// </summary>
@@ -189,10 +246,7 @@ public sealed class FallSurroundingsTests
     [InlineData(WorldIds.Neon, 19)]
     public void Nothing_strewn_round_a_fall_lies_in_the_ground(string world, int layout)
     {
-        using var game = RaceIn(world, seed: layout);
-        game.Fall();
-        game.WaitForScreen<ReviveScreen>();
-        game.Seconds(1);
+        using var game = FallenIn(world, layout);
 
         var (camera, groundAt) = (Camera.Main!, GroundUnder(game));
         var buried = Spot

@@ -92,4 +92,17 @@ public sealed class FallTests
         Assert.Equal(world, WorldManager.Instance.Environment?.WorldId);
         return game;
     }
+
+    /// <summary>
+    /// A race of the cup held in the world, on that layout, that the player has fallen off: the revive offer is open and
+    /// the camera has come to rest on the fallen.
+    /// </summary>
+    internal static Playtest FallenIn(string world, int layout)
+    {
+        var game = RaceIn(world, seed: layout);
+        game.Fall();
+        game.WaitForScreen<ReviveScreen>();
+        game.Seconds(1);
+        return game;
+    }
 }

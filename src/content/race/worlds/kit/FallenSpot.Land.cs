@@ -30,7 +30,8 @@ public sealed partial class FallenSpot
         }
         for (var i = 0; i < UnderfootCount; i++)
             spot.With(new Node("Underfoot").With(new MeshRenderer { Mesh = bit, Material = Theme.Props }));
-        return spot;
+        // Laid last, so that the draws for what was laid before them stay as they were.
+        return spot.With(Patches());
     }
 
     /// <summary>

@@ -71,7 +71,8 @@ public sealed partial class FallenSpot
         foreach (var renderer in spot.GetAllInChildren<Renderer>(includeInactive: true))
             renderer.SortOrder = -1;
         Float(spot);
-        return spot;
+        // Under the foam and the crust, as on land under the litter and the shadows.
+        return spot.With(Patches());
     }
 
     private Node Liquid()

@@ -82,6 +82,9 @@ public sealed partial class FallenSpot
                     );
                     thing.LocalScale = new(rng.Range(2f, 3f) * fromEye / LitterFromTheEye);
                     break;
+                case "Ground cover":
+                    SpreadPatches(thing, rng);
+                    break;
             }
         }
         LayOnTheGround();

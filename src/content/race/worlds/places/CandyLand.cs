@@ -70,6 +70,8 @@ internal static class CandyLand
         Slide = TubeColors.Of("#ffc21f", "#ff5c9a"),
         Ground = Surfaces.Painted(28, Icing),
         Earth = Sugar,
+        // Icing poured deeper, and a glossy pale pour.
+        Patches = [Hex("#f283b4").WithAlpha(0.6f), Hex("#ffd0e6").WithAlpha(0.7f)],
         Pond = Material.Water(Hex("#6b3520"), Hex("#a8623a")) with { Tiling = new(1.2f) },
         Props = new() { Gloss = 0.5f, Emission = 0.15f },
         Deck = Hex("#ffb4d2"),

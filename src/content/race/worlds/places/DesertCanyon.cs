@@ -95,6 +95,8 @@ internal static class DesertCanyon
         Slide = TubeColors.Of("#17bfa6", "#fff0c8"),
         Ground = Surfaces.Painted(150, Dunes),
         Earth = RedEarth,
+        // The dunes' own shaded and sunlit crests.
+        Patches = [Hex("#c86c40").WithAlpha(0.75f), Hex("#f0a870").WithAlpha(0.6f)],
         Pond = Material.Water(Hex("#0fb0b8"), Hex("#6fe8c8")) with { Tiling = new(1.6f) },
         Deck = Clay,
         Cliff = Strata[0],

@@ -116,6 +116,8 @@ internal static class TropicalLagoon
             Sticker(Outline.Star(0.1f)).Turn(x: -90).Paint("#ffb98a")
             + Disc(0.035f, 5).Paint("#f0c478").At(0.3f, 0, 0.1f).Repeat(2, new(0.12f, 0, 0.14f)),
         Trees = [Palm, Palm.Turn(y: 150) + Bush.Scale(0.7f).At(0.9f, 0, 0.4f)],
+        // Shallows over sand, and deeper water.
+        Patches = [Hex("#2fdcd8").WithAlpha(0.4f), Hex("#0772c0").WithAlpha(0.35f)],
         Afloat = [Buoy, SwimRing, BeachBall.Up(-0.12f), Islet, Sailboat],
         Landmark = Lighthouse,
         Towers =

@@ -121,6 +121,8 @@ internal static class Volcano
             .Turn(x: -90)
             .Paint("#ff9a3a"),
         Trees = [CharredTree, Torch, Columns(0.9f, 4)],
+        // Lava cooling dark in drifts, and ash lying on it.
+        Patches = [Hex("#6a2414").WithAlpha(0.55f), Basalt[1].WithAlpha(0.45f)],
         Afloat = [LavaStone, Blob.Up(-0.12f), Outcrop, Islet, Stack],
         Landmark = Crater(6.5f, 7, 1) + Smoke.Scale(0.4f).Up(8.6f) + Smoke.Scale(0.55f).At(1, 10.6f, 0),
         Towers =
