@@ -23,5 +23,8 @@ public static class GameComposition
         Worlds.WorldList.RegisterScenes();
     }
 
+    /// <summary>What a window shows from the moment it opens until the launch draws its first frame.</summary>
+    public static void Backdrop(DrawList list) => Core.Seaside.Backdrop(list);
+
     public static void Start() => Scenes.Load(FirstScene);
 }

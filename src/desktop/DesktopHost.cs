@@ -31,6 +31,8 @@ public sealed class DesktopHost(DesktopOptions options, GameWindow window, GameL
 
             using var log = GameLog.In(options.DataFolder);
             using var window = GameWindow.OpenToFitMonitor(log);
+            window.DrawBackdrop(GameComposition.Backdrop);
+            window.Present();
             using var loop = new GameLoop(Settings(options, window, log));
             using var speaker = Speaker.TryOpen();
             GameComposition.Register();

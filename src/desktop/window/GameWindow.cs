@@ -63,6 +63,16 @@ public sealed partial class GameWindow : IDisposable
     }
 
     /// <summary>
+    /// Draws plain shapes in the game's screen units, to be shown by <see cref="Present"/> before the game's first frame:
+    /// the launch takes a while to draw that, and the window is better in sight with the game's colours meanwhile.
+    /// </summary>
+    public void DrawBackdrop(Action<DrawList> backdrop)
+    {
+        renderer.DrawBackdrop(RenderSize, backdrop);
+        isDrawn = true;
+    }
+
+    /// <summary>
     /// Ends a turn of the game's loop by showing its frame, unless the frame can be filled while the game works out
     /// the next: a software renderer fills frames on threads of its own, and when the loop has no time to spare, the
     /// frame is shown as the next is drawn.
@@ -126,8 +136,7 @@ public sealed partial class GameWindow : IDisposable
             return;
         isDrawn = false;
         renderer.Finish();
-        // The game's first frame comes a while after the window opens. Until then the window stays out of sight,
-        // rather than black.
+        // Until the window has something to show, it stays out of sight rather than black.
         if (!isShown)
         {
             Raylib.SetWindowState(ConfigFlags.VSyncHint);

@@ -1,6 +1,9 @@
+using DariVor.Content;
+using DariVor.Content.Core;
 using DariVor.Desktop;
 using DariVor.Playtesting;
 using SkiaSharp;
+using static DariVor.Content.Kit.Widgets;
 using Raylib = Raylib_cs.Raylib;
 
 namespace DariVor.Tests;
@@ -28,6 +31,47 @@ public sealed class WindowTests
         Assert.Equal((Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), (picture.Width, picture.Height));
         foreach (var (x, y) in new[] { (0, 0), (picture.Width - 1, 0), (picture.Width - 1, picture.Height - 1) })
             Assert.True(picture.GetPixel(x, y) is { Red: > 250, Blue: < 4 }, $"at {x},{y}: {picture.GetPixel(x, y)}");
+    }
+
+    // The launch takes a while to draw its loader; meanwhile the window shows the sky and sea of the loader's picture,
+    // so that the picture comes in over them rather than after nothing. The places are plain sky and plain sea in it.
+    [LinuxFact]
+    public void Before_its_first_frame_the_window_shows_the_sky_and_sea_of_the_loaders_picture()
+    {
+        using var screen = VirtualScreen.StartIfNeeded();
+        using var window = GameWindow.OpenToFitMonitor(new GameLog(_ => { }));
+        using var game = Playtest.Launch(
+            new PlaytestSetup
+            {
+                Scene = scene =>
+                    scene.Add(
+                        new RectNode().With(new Canvas(), Layer("Lagoon").With(new Image { Sprite = Seaside.Lagoon }))
+                    ),
+            }
+        );
+        string backdrop = Path.Combine(game.DataFolder, "backdrop.png");
+        string loader = Path.Combine(game.DataFolder, "loader.png");
+
+        window.DrawBackdrop(GameComposition.Backdrop);
+        window.SaveWindowShot(backdrop);
+        window.Present();
+        Assert.False(Raylib.IsWindowHidden(), "the backdrop is not on show");
+        game.Tick(game.FrameTime, window.Draw);
+        window.SaveWindowShot(loader);
+
+        using var early = SKBitmap.Decode(backdrop);
+        using var late = SKBitmap.Decode(loader);
+        var box = Screen.Letterbox(new Vector2(late.Width, late.Height));
+        // Under a glow of the sky, and between the islands, the slide and the ripples of the sea.
+        foreach (var (x, y) in new[] { (0.03f, 0.03f), (0.97f, 0.03f), (0.5f, 0.4f), (0.25f, 0.5f), (0.92f, 0.62f) })
+        {
+            var (across, down) = ((int)(box.X + x * box.Width), (int)(box.Y + y * box.Height));
+            var (shown, painted) = (early.GetPixel(across, down), late.GetPixel(across, down));
+            int apart = new[] { shown.Red - painted.Red, shown.Green - painted.Green, shown.Blue - painted.Blue }.Max(
+                Math.Abs
+            );
+            Assert.True(apart <= 16, $"at {x},{y}: {shown} shown before the picture's {painted}");
+        }
     }
 
     [LinuxFact]

@@ -11,6 +11,11 @@ public static class Seaside
     private const float Horizon = 300;
     private const int SlideBands = 14;
 
+    private static readonly Color SkyTop = Color.Hex("#2690f7");
+    private static readonly Color SkyLow = Color.Hex("#d2f5ff");
+    private static readonly Color SeaFar = Color.Hex("#8aeae6");
+    private static readonly Color SeaNear = Color.Hex("#0fa9dc");
+
     private static readonly Tone Skin = Tone.Hex("#ffe0c2", "#ffbe94", "#d98c62");
     private static readonly Tone Hair = Tone.Hex("#a8602c", "#74391a", "#4f2410");
 
@@ -26,17 +31,36 @@ public static class Seaside
 
     public static Sprite Rider { get; } = Art.Picture(170, 170, PaintRider, density: 3.4f);
 
+    /// <summary>
+    /// The picture's sky and sea alone, laid over the whole screen as plain bands: what a window can show at once,
+    /// while the launch has yet to paint the picture itself.
+    /// </summary>
+    public static void Backdrop(DrawList list)
+    {
+        var horizon = Screen.Height * (1 - Horizon / Height);
+        Band(horizon, Screen.Height, SkyLow, SkyTop);
+        Band(0, horizon, SeaNear, SeaFar);
+
+        void Band(float bottom, float top, Color low, Color high) =>
+            list.AddQuad(
+                list.AddVertex(new(0, bottom, 0), default, low),
+                list.AddVertex(new(0, top, 0), default, high),
+                list.AddVertex(new(Screen.Width, top, 0), default, high),
+                list.AddVertex(new(Screen.Width, bottom, 0), default, low)
+            );
+    }
+
     private static void PaintLagoon(Painter p)
     {
         var sky = Box(0, 0, Width, Horizon + 1);
         var sea = Box(0, Horizon, Width, Height - Horizon);
-        p.Fill(sky, Color.Hex("#2690f7"), Color.Hex("#d2f5ff"))
+        p.Fill(sky, SkyTop, SkyLow)
             .Glow(sky, 180, 150, 210, Palette.White.WithAlpha(0.35f))
             .Fill(
                 "M-20 301Q30 236 78 288Q100 268 140 301ZM210 301Q262 252 292 280Q330 232 390 301Z",
                 Color.Hex("#8fd4e8")
             )
-            .Fill(sea, Color.Hex("#8aeae6"), Color.Hex("#0fa9dc"));
+            .Fill(sea, SeaFar, SeaNear);
 
         var rng = new Rng(4);
         for (var i = 0; i < 46; i++)

@@ -128,6 +128,50 @@ public sealed class FallSurroundingsTests
     }
 
     /// <summary>
+    /// Nor does anything that stands round the pool, over a racer fallen into the sea beside the pool's island: the
+    /// stands, the gate, the flags, the palms and the landmarks, laid to be seen from the slide above, rise close in
+    /// front of a camera down there. Flights of a new player's first race, which runs past the pool, over the rim at
+    /// these places and to that side, come down there, before the flags and a palm. What lies flat round the pool, and
+    /// the beacon high over it, are not in the way.
+    /// </summary>
+    [Theory]
+    [InlineData(300, 1)]
+    [InlineData(320, -1)]
+    [InlineData(330, 1)]
+    public void Nothing_by_the_pool_looms_behind_the_counters_over_a_racer_fallen_beside_it(float along, float side)
+    {
+        using var game = Launch.Booted();
+        game.RelaunchAtCup(1, 1);
+        game.WithoutBoxes();
+        game.StartRace();
+        var pilot = new Autopilot(game);
+        pilot.RideUntil(() => Autopilot.Distance >= along);
+        pilot.JumpTheRim(side);
+        var offer = game.WaitForScreen<ReviveScreen>();
+        game.Seconds(1.5f);
+
+        var pool = WorldManager.Instance.Environment!.FinishEnvironment!.Node.Find("Pool side")!;
+        var apart = Racer.charRigidContainer.Position - GameManager.Instance.poolController!.PoolWater.Position;
+        Assert.InRange(float.Hypot(apart.X, apart.Z), 0, 40);
+        var (camera, counters) = (Camera.Main!, offer.playerProgress.RectNode.ScreenRect.Y);
+        foreach (
+            var thing in pool.Children.Where(part => part.Name is not ("Island" or "Water" or "Basin" or "Beacon"))
+        )
+        {
+            foreach (var mesh in thing.GetAllInChildren<MeshRenderer>().Where(mesh => mesh.Node.ActiveInHierarchy))
+            {
+                var seen = SceneOnScreen.Outlined(camera, mesh.Node);
+                if (seen.Width == 0 || seen.Max.X <= 0 || seen.Min.X >= Screen.Size.X)
+                    continue;
+                Assert.True(
+                    seen.Max.Y <= counters,
+                    $"{mesh.Node.Path} at {seen} rises behind the counters, over {counters}."
+                );
+            }
+        }
+    }
+
+    /// <summary>
     /// The ground between the camera and a racer fallen on land lies under the offer's words over a third of the picture:
     /// it is strewn as the ground round the racer is, smaller nearer the camera, not left a bare sheet. Counted as seen:
     /// in that part of the picture, standing clear over the ground under it, or over the knoll there, by more than the

@@ -3,8 +3,9 @@ using DariVor.Content.Racers;
 namespace DariVor.Content.Worlds;
 
 // The camera that watches the fallen stands low and looks across the ground. The world's towers and lowland are laid to
-// be seen from the slide, high over them: from down here one that stands near, or rises high, fills the top of the
-// picture behind the counters, as a dark mass or a faded column. Those are put away while the racer stands there.
+// be seen from the slide, high over them, and so is what stands round the pool: from down here one that stands near, or
+// rises high, fills the top of the picture behind the counters, as a dark mass or a faded column, as the end of a stand
+// or a palm's trunk does over a racer fallen beside the pool. Those are put away while the racer stands there.
 public sealed partial class FallenSpot
 {
     // How high over the fallen body the camera's eye stands: the rig a little over the body, and the camera over that.
@@ -21,6 +22,9 @@ public sealed partial class FallenSpot
 
     private readonly List<Node> outOfTheView = [];
     private (Vector3 Body, float Heading)? lookedOver;
+
+    /// <summary>What stands up round the pool, each on its own.</summary>
+    public IReadOnlyList<Node> StandingByThePool { get; init; } = [];
 
     /// <summary>Once the camera has turned well away from where it was to look as the racer came down.</summary>
     private void LookOverAgain(float heading)
@@ -43,7 +47,12 @@ public sealed partial class FallenSpot
             // The jump's wider view is still easing back as the racer lands.
             MathF.Tan(rig.RestingFoV * MathF.PI / 360)
         );
-        foreach (var thing in world.Standing.Where(thing => thing.ActiveSelf && Looms(thing)).ToList())
+        foreach (
+            var thing in world
+                .Standing.Concat(StandingByThePool)
+                .Where(thing => thing.ActiveSelf && Looms(thing))
+                .ToList()
+        )
         {
             thing.SetActive(false);
             outOfTheView.Add(thing);

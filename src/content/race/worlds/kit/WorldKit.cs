@@ -36,9 +36,9 @@ internal sealed class WorldKit(WorldTheme theme)
 
         var content = new Node("Content").With(
             FatalGround.Build(),
-            poolSide.Build(),
+            poolSide.Build(out var byThePool),
             new Node("Surroundings").With(surroundings),
-            new Node("Fallen").With(new FallenSpot { Theme = theme }),
+            new Node("Fallen").With(new FallenSpot { Theme = theme, StandingByThePool = byThePool }),
             Horizon.Build(theme, out var horizon).At(Vector3.Up * FatalGround.Level)
         );
         scenery.Placed += surroundings.LayOut;
