@@ -5,7 +5,8 @@ namespace DariVor.Content.Racers;
 /// <summary>The game's camera, with its poses and its field-of-view effects.</summary>
 public static class CameraRig
 {
-    private static readonly CameraTubeTransform OpenTube = Pose(TubeType.Normal, height: 3.1f, back: 5.4f, pitch: 25);
+    /// <summary>Where the camera rides an open tube, behind and over the racer, and how far down it looks: so too in the line-up.</summary>
+    public static readonly CameraTubeTransform OpenTube = Pose(TubeType.Normal, height: 3.1f, back: 5.4f, pitch: 25);
 
     /// <summary>
     /// How far behind a fallen racer the camera that watches it stands. It stands low there and looks across the

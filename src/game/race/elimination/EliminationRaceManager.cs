@@ -43,7 +43,10 @@ public sealed partial class EliminationRaceManager : SingletonMB<EliminationRace
 
     /// <summary>The player's place on the grid, from 0. In the first round every call draws a new one in the back half.</summary>
     public int GetMainPlayerPosition() =>
-        IsFirstRace ? Rng.Game.Range(PlayerStartAmount / 2, PlayerStartAmount) : _mainPlayerPosition;
+        IsFirstRace ? Rng.Game.Range(FrontmostPlayerPosition, PlayerStartAmount) : _mainPlayerPosition;
+
+    /// <summary>The foremost place on the grid, from 0, that the player may be given this round.</summary>
+    public int FrontmostPlayerPosition => IsFirstRace ? PlayerStartAmount / 2 : 0;
 
     protected override void OnCreated()
     {

@@ -60,6 +60,14 @@ public sealed partial class GameManager
 
     public float GetPlayerOffsetForCurrentRace(int place, int total) => StartingGrid.Distance(place, total);
 
+    /// <summary>The track distance of the place furthest down the grid that the player may be given this race.</summary>
+    public float GetFarthestPlayerOffset()
+    {
+        var total = GetBotsCountForCurrentRace() + 1;
+        var foremost = Level.Mode == LevelMode.Normal ? Rounds.FrontmostPlayerPosition + 1 : total;
+        return GetPlayerOffsetForCurrentRace(foremost, total);
+    }
+
     public float GetTotalPlayersStartOffset() => StartingGrid.Length(GetBotsCountForCurrentRace() + 1);
 
     /// <summary>Ends once <see cref="WorldEnvironmentsReady"/> has lined the race up in its world.</summary>

@@ -58,11 +58,12 @@ public sealed partial class SeeThroughRivals
         && Camera.ScreenRectAround(centre, size) is { } rect
         && rect.Overlaps(player);
 
-    /// <summary>Whether a part of a rival nearer the camera than the player reaches across the view of the player.</summary>
-    private bool IsAcross(CharController rival, float playerDepth)
+    /// <summary>
+    /// Whether a part of a rival reaches across the view of the player, short of it: wherever the rival's middle is, for
+    /// one a little beyond the player may hold its floatie up before it in a jump, over the player's middle.
+    /// </summary>
+    private bool IsAcross(CharController rival)
     {
-        if (Depth(rival) >= playerDepth)
-            return false;
         foreach (var mesh in across)
         {
             // A body's bounds reach far round it to hold any pose, and would count a rival riding beside the player as

@@ -63,7 +63,7 @@ public sealed partial class SeeThroughRivals : Component
                 if (
                     gone
                     || CutOf(rival) != Cut.No
-                    || IsAcross(rival, depth)
+                    || IsAcross(rival)
                     || seen is { } playerRect && InFront(rival, playerRect, depth)
                 )
                 {
@@ -105,8 +105,7 @@ public sealed partial class SeeThroughRivals : Component
     {
         if (gone)
             return 0;
-        var covers =
-            player is { } rect && rival.Exists() && (InFront(rival, rect, playerDepth) || IsAcross(rival, playerDepth));
+        var covers = player is { } rect && rival.Exists() && (InFront(rival, rect, playerDepth) || IsAcross(rival));
         return covers ? Fade.Opacity * Left(rival, playerDepth, GhostGoneShare, 1) : 1;
     }
 

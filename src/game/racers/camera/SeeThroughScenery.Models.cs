@@ -45,13 +45,15 @@ public sealed partial class SeeThroughScenery
     }
 
     /// <summary>
-    /// Scenery fades, but not what lies under the look. What is drawn see-through fades too, for a jet of water is
-    /// nearly solid to the eye; but not a closed tube's glass roof, which the camera rides inside. What lies under is
-    /// weighed where it is drawn, which for what moves between steps costs the most, so it is asked last.
+    /// Scenery fades, but not what lies under the look, nor what the pool's water lies over. What is drawn see-through
+    /// fades too, for a jet of water is nearly solid to the eye; but not a closed tube's glass roof, which the camera
+    /// rides inside. What lies under is weighed where it is drawn, which for what moves between steps costs the most,
+    /// so it is asked last.
     /// </summary>
     private bool MayFade(MeshRenderer mesh) =>
         (mesh.Material.Blend == BlendMode.Opaque || mesh.Node.Tag != Tags.Roof)
         && SightLine.IsScenery(mesh)
+        && !IsUnderTheWater(mesh)
         && !LiesUnder(mesh);
 
     /// <summary>

@@ -21,23 +21,32 @@ public sealed partial class SeeThroughScenery
     }
 
     /// <summary>
-    /// Takes out of what is found across the look at a racer in the pool what the water lies over, which never fades
-    /// and hides what is under it from a camera above: all that holds the point where the look meets the water over a
-    /// racer gone under, as the basin, deck and island, which the look ends on rather than crosses; and, from the first
-    /// frame in the water, what lies wholly under the surface, as the deck, whose bounds take in the whole pool and so
-    /// are crossed by a look at a racer going in.
+    /// The height of the pool's water while the player's racer is in it and the camera is over it, from the first
+    /// frame in the water: what lies wholly under it never fades, whichever rule finds it, for the water lies over it
+    /// and never fades either. So the deck, whose bounds take in the whole pool and reach up to just under the surface,
+    /// is crossed by a look at a racer going in, and fills the view beside the look at one just in, still over it.
     /// </summary>
-    private void LeaveOutWhatHolds(CharController racer, Vector3 eye, Vector3 end, bool isTheSplash)
+    private float waterOver = float.NegativeInfinity;
+
+    private static float WaterOver(CharController racer, Vector3 eye) =>
+        racer.enteredPool && CameraController.Pool?.PoolWater.Position.Y is { } surface && eye.Y >= surface
+            ? surface
+            : float.NegativeInfinity;
+
+    private bool IsUnderTheWater(MeshRenderer mesh) =>
+        float.IsFinite(waterOver) && mesh.LocalBounds.Transformed(mesh.Node.DrawMatrix).Max.Y < waterOver;
+
+    /// <summary>
+    /// Takes out of what is found across the look at a racer in the pool what the water lies over, the slides too, which
+    /// fade by rules that are not asked whether they may; and all that holds the point where the look meets the water
+    /// over a racer gone under, as the basin, deck and island, which the look ends on rather than crosses.
+    /// </summary>
+    private void LeaveOutWhatHolds(Vector3 end, bool isTheSplash)
     {
-        if (!racer.enteredPool || CameraController.Pool?.PoolWater.Position.Y is not { } surface || eye.Y < surface)
-            return;
         for (var i = found.Count - 1; i >= 0; i--)
         {
             var mesh = found[i];
-            if (
-                mesh.LocalBounds.Transformed(mesh.Node.DrawMatrix).Max.Y < surface
-                || isTheSplash && IsUnderfoot(ModelOf(mesh), end, isTheSplash: true)
-            )
+            if (IsUnderTheWater(mesh) || isTheSplash && IsUnderfoot(ModelOf(mesh), end, isTheSplash: true))
                 found.RemoveAt(i);
         }
     }

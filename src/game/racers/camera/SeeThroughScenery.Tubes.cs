@@ -19,7 +19,7 @@ public sealed partial class SeeThroughScenery
         if (!player.IsOnTube)
         {
             tubes.Across(eye, racer, RacerRadius, player, found);
-            LeaveOutWhatHolds(player, eye, racer, isTheSplash);
+            LeaveOutWhatHolds(racer, isTheSplash);
             Mark(Fade.Opacity, Reason.AcrossTheLine, mayFadeTubes: true);
             // A slide that the camera passes by on the way down is often the one the racer is about to land on, and
             // it must show enough to steer by: it eases out, and back, as what stands across the line does.

@@ -60,10 +60,11 @@ public sealed partial class SeeThroughScenery : Component
         var splash = SplashOver(player, eye, player.Middle);
         var racer = splash ?? player.Middle;
         under = MathF.Min(racer.Y, eye.Y);
+        waterOver = WaterOver(player, eye);
         SightLine.Near(racer, RacerRadius, holding);
         SightLine.Across(eye, racer, RacerRadius, found);
         var isTheSplash = splash is not null;
-        LeaveOutWhatHolds(player, eye, racer, isTheSplash);
+        LeaveOutWhatHolds(racer, isTheSplash);
         Mark(Fade.Opacity, Reason.AcrossTheLine);
         // Of a racer gone under, the sail is under the water with it.
         var isGliding = player.isGliderOpened && splash is null;

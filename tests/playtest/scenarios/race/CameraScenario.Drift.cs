@@ -10,10 +10,12 @@ public sealed partial class CameraScenario
     /// <summary>The camera swings down as far as its look allows; held there, it stopped dead.</summary>
     private const string UnderATube = "the racer passes under a tube near enough to swing the camera down all it may";
 
-    /// <summary>Seeds whose racer leaves the tube in the pack, each for what its flight shows of the camera.</summary>
+    /// <summary>
+    /// Seeds whose racer leaves the tube in the pack, each for what its flight shows of the camera. None is of the first
+    /// cup: a racer that no finger has touched is pulled to the middle there, and rides it out.
+    /// </summary>
     private static readonly (string Name, int Cup, int Seed, string Why)[] HandsOff =
     [
-        ("lagoon", 1, 1, "the way on stays beside the racer"),
         ("glacier", 3, 5, "the way on soon falls behind the racer, to one side"),
         ("candy", 4, 6, "the way on soon falls straight behind the racer"),
         ("glacier", 3, 9, DriftsOver),
@@ -27,11 +29,13 @@ public sealed partial class CameraScenario
     ];
 
     /// <summary>
-    /// Jumps over the rim of a new player's first race, let go of at once, to either side: the racer flies on straight
-    /// for six seconds and more down to the sea while the slide curves away behind it.
+    /// Jumps over the rim of a new player's first race, let go of at once, to either side. In the thick of the pack the
+    /// slide runs on beside the racer, which drifts away from it all the way down to the sea; further on the racer flies
+    /// on straight for six seconds and more while the slide curves away behind it.
     /// </summary>
     private static readonly (string Name, float Along, float Side)[] OverTheRim =
     [
+        ("lagoon over the right rim in the pack", 220, 1),
         ("lagoon over the right rim", 167, 1),
         ("lagoon over the right rim further on", 469, 1),
         ("lagoon over the left rim", 497, -1),
@@ -57,8 +61,8 @@ public sealed partial class CameraScenario
     private static readonly (float Degrees, float Seconds) MostSwing = (90, 0.5f);
 
     /// <summary>
-    /// First races ridden hands off: in the pack the racer leaves the tube with no one to steer it, drifts on away from
-    /// the track and drops into the sea. The camera is judged until the drop: it keeps the way on in the picture in
+    /// Races ridden hands off: in the pack the racer leaves the tube with no one to steer it, drifts on away from the
+    /// track and drops into the sea. The camera is judged until the drop: it keeps the way on in the picture in
     /// most of the frames in which a camera behind the racer could show it, and swings round no faster than the feel of
     /// the race allows. So too a jump over the rim that the player lets go of.
     /// </summary>

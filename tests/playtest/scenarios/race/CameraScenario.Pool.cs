@@ -29,23 +29,23 @@ public sealed partial class CameraScenario
     /// Flights left alone into the pool from far back up the track, where the slide winds back by it: jumps over the
     /// rim, and in every world a glider taken, steered round by the pool and let go. On a track laid to run at its pool
     /// from far off the racer flies at the pool straight past the track twice; in the neon world it takes off beside
-    /// the pool. Not every layout hangs its glider within a glide of the pool, nor lets a
-    /// glide circle down by it clear of the track: launches were tried in the order 1, 2, 3, 5, 107, and each glide is
-    /// on the first whose glide came down in the pool, but for two. The lagoon's is on 107, the launch its other glides
-    /// ride, where it comes down in the pool too; the candy world's is on 2, for on 1 the picture after the splash
-    /// shows the stand over the pool and none of its water.
+    /// the pool. Not every layout hangs its glider within a glide of the pool, nor lets a glide circle down by it clear
+    /// of the track: launches were tried in the order 1, 2, 3, 5, 107, and on from 4 where none of those did, and each
+    /// glide is on the first whose glide came down in the pool, but for the lagoon's. It is on 107, the launch its other
+    /// glides ride, where it comes down in the pool too. Where the racer rides to on the way, and so what it meets in
+    /// the air, is the seed's: a racer that no finger holds is pulled to the middle from the start.
     /// </summary>
     private static readonly (string Name, int Cup, int Seed, Action<Playtest, Autopilot> TakeOff)[] IntoThePoolFrom =
     [
         ("lagoon, on a run at the pool", 1, 1, RunningAtThePool(JumpAt(311, side: 1))),
-        ("neon", 5, 1, JumpAt(540, side: 1)),
+        ("neon", 5, 1, JumpAt(580, side: 1)),
         ("neon, from the left", 5, 1, JumpAt(590, side: -1)),
         ("lagoon, under a glider", RaceSaves.CupWithEveryMechanic, 107, GlideAtThePool),
-        ("desert, under a glider", RaceSaves.CupWithEveryMechanic + 1, 107, GlideAtThePool),
-        ("glacier, under a glider", RaceSaves.CupWithEveryMechanic + 2, 1, GlideAtThePool),
-        ("candy, under a glider", RaceSaves.CupWithEveryMechanic + 3, 2, GlideAtThePool),
+        ("desert, under a glider", RaceSaves.CupWithEveryMechanic + 1, 4, GlideAtThePool),
+        ("glacier, under a glider", RaceSaves.CupWithEveryMechanic + 2, 5, GlideAtThePool),
+        ("candy, under a glider", RaceSaves.CupWithEveryMechanic + 3, 1, GlideAtThePool),
         ("neon, under a glider", RaceSaves.CupWithEveryMechanic + 4, 5, GlideAtThePool),
-        ("volcano, under a glider", RaceSaves.CupWithEveryMechanic + 5, 1, GlideAtThePool),
+        ("volcano, under a glider", RaceSaves.CupWithEveryMechanic + 5, 2, GlideAtThePool),
     ];
 
     private static Action<Playtest, Autopilot> JumpAt(float along, float side) =>

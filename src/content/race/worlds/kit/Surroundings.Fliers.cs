@@ -1,3 +1,6 @@
+using DariVor.Content.Racers;
+using DariVor.Features.EliminationRace;
+
 namespace DariVor.Content.Worlds;
 
 // Fliers hung in the sky along the track, kept out of the sky over the start.
@@ -6,17 +9,23 @@ public sealed partial class Surroundings
     private const float FlierRadius = 6.5f;
     private static readonly (float Near, float Far) FlierView = (45, 90);
 
-    /// <summary>
-    /// Seen from the line-up, the sky over the start is where the line-up's panels stand: a flier there hangs wedged
-    /// behind them. It is what lies this near the start, within the view down the start's heading, and above a line
-    /// falling away from it at this slope, a little under the line of sight to the panels' foot.
-    /// </summary>
-    private const float StartSky = 400;
+    /// <summary>How far off a flier is drawn: nearer, a flier in the line-up's sky would show behind its panels.</summary>
+    private const float FlierSeenFrom = 210;
 
-    private const float SkySlope = 0.1f;
+    /// <summary>
+    /// The panels of the line-up stand over the foot of the field's tray, which shows a little over the middle of the
+    /// line-up's view, this many degrees, whatever its zoom through the countdown; a flier over that line of sight is
+    /// caught behind them.
+    /// </summary>
+    private const float PanelsFootOverMiddle = 4;
 
     /// <summary>Half the width of the line-up's view, in degrees: the upright screen sees a narrow wedge.</summary>
     private const float LineUpHalfView = 24;
+
+    /// <summary>How steeply the line of sight to the panels' foot falls away from the line-up's camera.</summary>
+    private static readonly float PanelsFootSlope = MathF.Tan(
+        (CameraRig.OpenTube.Rotation.X - PanelsFootOverMiddle) * Maths.Deg2Rad
+    );
 
     private IEnumerable<Node> Fliers(TrackRoom room)
     {
@@ -37,7 +46,7 @@ public sealed partial class Surroundings
                 // setting is as it would be.
                 var flier = rng.Pick(Theme.Fliers);
                 if (!InTheStartsSky(room, place, radius))
-                    yield return Prop(flier, place, scale, seenFrom: 210);
+                    yield return Prop(flier, place, scale, FlierSeenFrom);
                 else
                     rng.Range(0f, 360f);
             }
@@ -45,19 +54,32 @@ public sealed partial class Surroundings
     }
 
     /// <summary>
-    /// Whether a flier stands out in the sky over the start, as the line-up sees it: the line-up looks down the track
-    /// from behind the grid, and what stands off to the side of that view is not caught behind its panels.
+    /// Whether a flier stands in the sky over the start, as the line-up sees it. The line-up's camera stands behind the
+    /// player's place on the grid and looks down the track from there. The world is laid before that place is drawn, so
+    /// every place the race may give the player is looked from: in a cup's first round the back half of the field. Judged
+    /// from every place of the longest grid, the first cup's track kept a quarter of its fliers. The track falls away from its start, so a flier that hangs well under the start's top may still stand
+    /// level with the panels as seen from a place down the grid. What stands off to the side of a view, or under the
+    /// line of sight to the panels' foot, is not caught behind them.
     /// </summary>
     private static bool InTheStartsSky(TrackRoom room, Vector3 place, float radius)
     {
-        var (start, away) = (room.Line[0], TrackRoom.Apart(place, room.Line[0]));
-        if (away >= StartSky || place.Y + radius <= start.Y - SkySlope * away)
-            return false;
-        if (away <= radius)
-            return true;
-        var heading = ((room.Line[1] - start) with { Y = 0 }).Normalized;
-        var towards = ((place - start) with { Y = 0 }).Normalized;
-        var off = MathF.Acos(Maths.Clamp(Vector3.Dot(heading, towards), -1, 1)) - MathF.Asin(radius / away);
-        return off * Maths.Rad2Deg < LineUpHalfView;
+        var eye = CameraRig.OpenTube.Position;
+        var front =
+            GameManager.InstanceOrNull?.GetFarthestPlayerOffset()
+            ?? StartingGrid.Distance(1, EliminationRaceRemoteConfiguration.MostRacers);
+        foreach (var (point, heading) in room.Opening(front))
+        {
+            var camera = point + Vector3.Up * eye.Y + heading * eye.Z;
+            var away = TrackRoom.Apart(place, camera);
+            if (away >= FlierSeenFrom + radius || place.Y + radius <= camera.Y - PanelsFootSlope * away)
+                continue;
+            if (away <= radius)
+                return true;
+            var towards = ((place - camera) with { Y = 0 }).Normalized;
+            var off = MathF.Acos(Maths.Clamp(Vector3.Dot(heading, towards), -1, 1)) - MathF.Asin(radius / away);
+            if (off * Maths.Rad2Deg < LineUpHalfView)
+                return true;
+        }
+        return false;
     }
 }

@@ -35,6 +35,17 @@ internal sealed class TrackRoom
 
     public static float Apart(Vector3 a, Vector3 b) => float.Hypot(a.X - b.X, a.Z - b.Z);
 
+    /// <summary>The points of the track's first stretch of this length, each with the way on from it, seen from above.</summary>
+    public IEnumerable<(Vector3 Point, Vector3 Heading)> Opening(float length)
+    {
+        var ridden = 0f;
+        for (var i = 1; i < line.Count && ridden < length; i++)
+        {
+            ridden += Vector3.Distance(line[i - 1], line[i]);
+            yield return (line[i], ((line[i] - line[i - 1]) with { Y = 0 }).Normalized);
+        }
+    }
+
     public float Ceiling(Vector3 place, float radius)
     {
         var ceiling = float.MaxValue;
