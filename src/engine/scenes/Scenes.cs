@@ -47,9 +47,10 @@ public static class Scenes
     }
 
     /// <summary>Builds a scene beside the loaded ones and runs its creation hooks.</summary>
-    public static Scene Load(string name)
+    public static Scene Load(string name) => Join(Build(name));
+
+    private static Scene Join(Scene scene)
     {
-        var scene = Build(name);
         scene.IsLoaded = true;
         LoadedList.Add(scene);
         Node.RefreshActive([.. scene.Roots]);
@@ -58,7 +59,29 @@ public static class Scenes
     }
 
     /// <summary>Loads a scene at the start of a later frame.</summary>
-    public static SceneOperation LoadAsync(string name) => Begin(() => Load(name));
+    /// <param name="meshesFirst">
+    /// Builds its trees at once, and loads it once the meshes that they declare are built on the side, for half a second
+    /// at most: the first frame to see a scene would otherwise build them all itself, as it measures them. A world,
+    /// loaded while frames are on show, wants it; a scene whose builder reads what a scene loaded with it sets up does
+    /// not, since its trees are built before that one has loaded.
+    /// </param>
+    public static SceneOperation LoadAsync(string name, bool meshesFirst = false)
+    {
+        if (!meshesFirst)
+            return Begin(() => Load(name));
+        Scene? built = null;
+        var operation = new SceneOperation(
+            () =>
+            {
+                // A builder that failed has been logged already.
+                if (built is not null)
+                    Join(built);
+            },
+            build: () => built = Build(name)
+        );
+        Operations.Add(operation);
+        return operation;
+    }
 
     /// <summary>Destroys a scene's objects at the start of a later frame; a scene that is not loaded is left alone.</summary>
     public static SceneOperation UnloadAsync(string name) => Begin(() => Unload(Get(name)));

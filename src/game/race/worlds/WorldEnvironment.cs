@@ -54,6 +54,6 @@ public sealed class WorldEnvironment(WorldSettings worldSettings)
         if (scene.Length == 0)
             Log.Error($"World {WorldId} does not have a {kind} scene.");
         else
-            await Scenes.LoadAsync(scene);
+            await Scenes.LoadAsync(scene, meshesFirst: true);
     }
 }
