@@ -47,6 +47,12 @@ public sealed class SceneOperation
         }
     }
 
+    /// <summary>
+    /// Whether it is waiting for its meshes. The operations asked for after it wait behind it, so that each still runs
+    /// after those asked for before it: an unload of the scene would otherwise find nothing yet to unload.
+    /// </summary>
+    internal bool HoldsLater => Progress >= ReadyProgress && !IsDone && AllowActivation && WaitsForMeshes();
+
     // Only while the worker builds: a run that draws no frames builds none, and loads as soon as it would otherwise.
     private bool WaitsForMeshes() =>
         build is not null && MeshBuilder.IsWorking && Time.UnscaledNow - builtAt < MeshPatience;

@@ -126,6 +126,8 @@ public static class Scenes
             operation.Advance();
             if (operation.IsDone)
                 Operations.Remove(operation);
+            else if (operation.HoldsLater)
+                break;
         }
     }
 

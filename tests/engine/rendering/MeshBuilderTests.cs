@@ -168,6 +168,34 @@ public sealed class MeshBuilderTests : EngineTest
         Finish(work);
     }
 
+    [Fact]
+    public void An_unload_asked_for_while_a_meshes_first_load_waits_leaves_the_scene_unloaded()
+    {
+        using var gate = new ManualResetEventSlim();
+        Scenes.Register(
+            "World",
+            scene => scene.Add(new Node("Rock")).Add(new MeshRenderer { Mesh = new Mesh(() => Held(gate)) })
+        );
+        _ = MeshBuilder.BuildAhead();
+        var load = Scenes.LoadAsync("World", meshesFirst: true);
+        Frames();
+        var work = MeshBuilder.BuildAhead();
+        var unload = Scenes.UnloadAsync("World");
+        try
+        {
+            Frames(3);
+        }
+        finally
+        {
+            gate.Set();
+        }
+        Finish(work);
+        Frames(3);
+
+        Assert.True(load.IsDone && unload.IsDone);
+        Assert.Null(Scenes.Get("World"));
+    }
+
     private static MeshData Held(ManualResetEventSlim gate)
     {
         gate.Wait();
