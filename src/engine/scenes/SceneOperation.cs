@@ -53,7 +53,8 @@ public sealed class SceneOperation
     /// </summary>
     internal bool HoldsLater => Progress >= ReadyProgress && !IsDone && AllowActivation && WaitsForMeshes();
 
-    // Only while the worker builds: a run that draws no frames builds none, and loads as soon as it would otherwise.
+    // While meshes declared anywhere are still to be built, those the renderer has not yet handed to the worker too. A
+    // run that draws no frames builds none, and loads as soon as it would otherwise.
     private bool WaitsForMeshes() =>
-        build is not null && MeshBuilder.IsWorking && Time.UnscaledNow - builtAt < MeshPatience;
+        build is not null && MeshBuilder.IsBusy && Time.UnscaledNow - builtAt < MeshPatience;
 }

@@ -89,7 +89,7 @@ public sealed class MeshBuilderTests : EngineTest
     }
 
     [Fact]
-    public void A_scene_loaded_meshes_first_joins_once_the_worker_has_built_what_its_trees_declared()
+    public void A_scene_loaded_meshes_first_joins_once_what_its_trees_declared_is_built_on_the_side()
     {
         using var gate = new ManualResetEventSlim();
         var builtOn = 0;
@@ -112,7 +112,8 @@ public sealed class MeshBuilderTests : EngineTest
         );
         _ = MeshBuilder.BuildAhead();
         var load = Scenes.LoadAsync("World", meshesFirst: true);
-        Frames();
+        Frames(2);
+        Assert.False(load.IsDone, "The scene joined before its mesh was handed to the worker.");
         var work = MeshBuilder.BuildAhead();
         try
         {

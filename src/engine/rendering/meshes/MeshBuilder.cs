@@ -38,9 +38,6 @@ public static class MeshBuilder
         LogFaults();
     }
 
-    /// <summary>Whether the worker is building meshes at the moment, which in a headless run it never is.</summary>
-    internal static bool IsWorking => work is { IsCompleted: false };
-
     /// <summary>Whether meshes declared so far are still being built. A headless run, which builds none, never is.</summary>
     public static bool IsBusy => declared is { IsEmpty: false } || work is { IsCompleted: false };
 
