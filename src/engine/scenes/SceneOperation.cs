@@ -8,7 +8,7 @@ public sealed class SceneOperation
     /// <summary>Where progress stands while activation is held back.</summary>
     public const float ReadyProgress = 0.9f;
 
-    /// <summary>The longest that a load waits for the meshes of the trees it has built.</summary>
+    /// <summary>The longest that one load waits for the meshes of the trees it has built; each scene waits its own.</summary>
     internal const float MeshPatience = 0.5f;
 
     private readonly Action work;

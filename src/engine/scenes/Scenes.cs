@@ -61,9 +61,11 @@ public static class Scenes
     /// <summary>Loads a scene at the start of a later frame.</summary>
     /// <param name="meshesFirst">
     /// Builds its trees at once, and loads it once the meshes that they declare are built on the side, for half a second
-    /// at most: the first frame to see a scene would otherwise build them all itself, as it measures them. A world,
+    /// at most: the first frame to see a scene would otherwise build them all itself, as it measures them. The bound is
+    /// this scene's, so two loaded in turn can hold for a second. Operations asked for later wait behind it. A world,
     /// loaded while frames are on show, wants it; a scene whose builder reads what a scene loaded with it sets up does
-    /// not, since its trees are built before that one has loaded.
+    /// not, since its trees are built before that one has loaded. Loading a few frames later in a window than headless,
+    /// a seeded game can draw its chance differently afterwards.
     /// </param>
     public static SceneOperation LoadAsync(string name, bool meshesFirst = false)
     {
