@@ -49,7 +49,7 @@ public static class Scenes
     /// <summary>Builds a scene beside the loaded ones and runs its creation hooks.</summary>
     public static Scene Load(string name) => Join(Build(name));
 
-    private static Scene Join(Scene scene)
+    internal static Scene Join(Scene scene)
     {
         scene.IsLoaded = true;
         LoadedList.Add(scene);
@@ -59,34 +59,13 @@ public static class Scenes
     }
 
     /// <summary>Loads a scene at the start of a later frame.</summary>
-    /// <param name="meshesFirst">
-    /// Builds its trees at once, and loads it once the meshes that they declare are built on the side, for half a second
-    /// at most: the first frame to see a scene would otherwise build them all itself, as it measures them. The bound is
-    /// this scene's, so two loaded in turn can hold for a second. Operations asked for later wait behind it. A world,
-    /// loaded while frames are on show, wants it; a scene whose builder reads what a scene loaded with it sets up does
-    /// not, since its trees are built before that one has loaded. Loading a few frames later in a window than headless,
-    /// a seeded game can draw its chance differently afterwards.
-    /// </param>
-    public static SceneOperation LoadAsync(string name, bool meshesFirst = false)
-    {
-        if (!meshesFirst)
-            return Begin(() => Load(name));
-        Scene? built = null;
-        var operation = new SceneOperation(
-            () =>
-            {
-                // A builder that failed has been logged already.
-                if (built is not null)
-                    Join(built);
-            },
-            build: () => built = Build(name)
-        );
-        Operations.Add(operation);
-        return operation;
-    }
+    /// <param name="meshesFirst">Builds its trees at once, and loads it once their meshes are built on the side; see
+    /// <see cref="MeshesFirstLoad"/> for when that is wanted, and what it costs.</param>
+    public static SceneOperation LoadAsync(string name, bool meshesFirst = false) =>
+        Begin(meshesFirst ? MeshesFirstLoad.Start(name) : new SceneOperation(() => Load(name)));
 
     /// <summary>Destroys a scene's objects at the start of a later frame; a scene that is not loaded is left alone.</summary>
-    public static SceneOperation UnloadAsync(string name) => Begin(() => Unload(Get(name)));
+    public static SceneOperation UnloadAsync(string name) => Begin(new SceneOperation(() => Unload(Get(name))));
 
     /// <summary>The first component of a class or interface, in order of loading and then of the tree.</summary>
     public static T? Find<T>(bool includeInactive = false)
@@ -142,9 +121,8 @@ public static class Scenes
         scenes.ForEach(Unload);
     }
 
-    private static SceneOperation Begin(Action work)
+    private static SceneOperation Begin(SceneOperation operation)
     {
-        var operation = new SceneOperation(work);
         Operations.Add(operation);
         return operation;
     }
