@@ -47,9 +47,10 @@ public static class Scenes
     }
 
     /// <summary>Builds a scene beside the loaded ones and runs its creation hooks.</summary>
-    public static Scene Load(string name)
+    public static Scene Load(string name) => Join(Build(name));
+
+    internal static Scene Join(Scene scene)
     {
-        var scene = Build(name);
         scene.IsLoaded = true;
         LoadedList.Add(scene);
         Node.RefreshActive([.. scene.Roots]);
@@ -58,10 +59,13 @@ public static class Scenes
     }
 
     /// <summary>Loads a scene at the start of a later frame.</summary>
-    public static SceneOperation LoadAsync(string name) => Begin(() => Load(name));
+    /// <param name="meshesFirst">Builds its trees at once, and loads it once their meshes are built on the side; see
+    /// <see cref="MeshesFirstLoad"/> for when that is wanted, and what it costs.</param>
+    public static SceneOperation LoadAsync(string name, bool meshesFirst = false) =>
+        Begin(meshesFirst ? MeshesFirstLoad.Start(name) : new SceneOperation(() => Load(name)));
 
     /// <summary>Destroys a scene's objects at the start of a later frame; a scene that is not loaded is left alone.</summary>
-    public static SceneOperation UnloadAsync(string name) => Begin(() => Unload(Get(name)));
+    public static SceneOperation UnloadAsync(string name) => Begin(new SceneOperation(() => Unload(Get(name))));
 
     /// <summary>The first component of a class or interface, in order of loading and then of the tree.</summary>
     public static T? Find<T>(bool includeInactive = false)
@@ -103,6 +107,8 @@ public static class Scenes
             operation.Advance();
             if (operation.IsDone)
                 Operations.Remove(operation);
+            else if (operation.HoldsLater)
+                break;
         }
     }
 
@@ -115,9 +121,8 @@ public static class Scenes
         scenes.ForEach(Unload);
     }
 
-    private static SceneOperation Begin(Action work)
+    private static SceneOperation Begin(SceneOperation operation)
     {
-        var operation = new SceneOperation(work);
         Operations.Add(operation);
         return operation;
     }

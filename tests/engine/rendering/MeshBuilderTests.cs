@@ -88,6 +88,121 @@ public sealed class MeshBuilderTests : EngineTest
         Assert.Single(TakeErrors());
     }
 
+    [Fact]
+    public void A_scene_loaded_meshes_first_joins_once_what_its_trees_declared_is_built_on_the_side()
+    {
+        using var gate = new ManualResetEventSlim();
+        var builtOn = 0;
+        Scenes.Register(
+            "World",
+            scene =>
+                scene
+                    .Add(new Node("Rock"))
+                    .Add(
+                        new MeshRenderer
+                        {
+                            Mesh = new Mesh(() =>
+                            {
+                                gate.Wait();
+                                builtOn = Environment.CurrentManagedThreadId;
+                                return Triangle;
+                            }),
+                        }
+                    )
+        );
+        _ = MeshBuilder.BuildAhead();
+        var load = Scenes.LoadAsync("World", meshesFirst: true);
+        Frames(2);
+        Assert.False(load.IsDone, "The scene joined before its mesh was handed to the worker.");
+        var work = MeshBuilder.BuildAhead();
+        try
+        {
+            Frames(3);
+            Assert.False(load.IsDone, "The scene joined while the worker was still building its mesh.");
+        }
+        finally
+        {
+            gate.Set();
+        }
+        Finish(work);
+        Frames();
+
+        Assert.True(load.IsDone);
+        Assert.NotNull(Scenes.Find<MeshRenderer>());
+        Assert.NotEqual(Environment.CurrentManagedThreadId, builtOn);
+    }
+
+    /// <summary>
+    /// A run that draws nothing has no worker, and loads as a plain load does; a worker held up for long holds up no
+    /// scene for more than half a second.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1, 2)]
+    [InlineData(true, 10, 30)]
+    public void A_scene_loaded_meshes_first_waits_for_no_worker_and_not_for_ever(
+        bool drawn,
+        int stillLoadingAfter,
+        int loadedAfter
+    )
+    {
+        using var gate = new ManualResetEventSlim();
+        Scenes.Register(
+            "World",
+            scene => scene.Add(new Node("Rock")).Add(new MeshRenderer { Mesh = new Mesh(() => Held(gate)) })
+        );
+        if (drawn)
+            _ = MeshBuilder.BuildAhead();
+        var load = Scenes.LoadAsync("World", meshesFirst: true);
+        Frames();
+        var work = drawn ? MeshBuilder.BuildAhead() : Task.CompletedTask;
+        try
+        {
+            Frames(stillLoadingAfter - 1);
+            Assert.False(load.IsDone, "The scene joined sooner than it should.");
+            Frames(loadedAfter - stillLoadingAfter);
+            Assert.True(load.IsDone, $"The scene was still waiting after {loadedAfter} frames.");
+        }
+        finally
+        {
+            gate.Set();
+        }
+        Finish(work);
+    }
+
+    [Fact]
+    public void An_unload_asked_for_while_a_meshes_first_load_waits_leaves_the_scene_unloaded()
+    {
+        using var gate = new ManualResetEventSlim();
+        Scenes.Register(
+            "World",
+            scene => scene.Add(new Node("Rock")).Add(new MeshRenderer { Mesh = new Mesh(() => Held(gate)) })
+        );
+        _ = MeshBuilder.BuildAhead();
+        var load = Scenes.LoadAsync("World", meshesFirst: true);
+        Frames();
+        var work = MeshBuilder.BuildAhead();
+        var unload = Scenes.UnloadAsync("World");
+        try
+        {
+            Frames(3);
+        }
+        finally
+        {
+            gate.Set();
+        }
+        Finish(work);
+        Frames(3);
+
+        Assert.True(load.IsDone && unload.IsDone);
+        Assert.Null(Scenes.Get("World"));
+    }
+
+    private static MeshData Held(ManualResetEventSlim gate)
+    {
+        gate.Wait();
+        return Triangle;
+    }
+
     // The worker is plain work on the thread pool; an await here would come back only on a frame of the game's.
     private static void Finish(Task work) => SpinWait.SpinUntil(() => work.IsCompleted);
 }

@@ -10,6 +10,10 @@ public sealed class WorldEnvironment(WorldSettings worldSettings)
 
     private static ILevelGenerator Track => LevelManager.Instance.LevelGenerator;
 
+    /// <summary>
+    /// Loads the scenes in turn, each once its meshes are built on the side: in a window that can hold the world up to
+    /// about a second while the roulette covers the screen.
+    /// </summary>
     public async Task Load()
     {
         await Load(WorldSettings.StartScene, "start");
@@ -54,6 +58,6 @@ public sealed class WorldEnvironment(WorldSettings worldSettings)
         if (scene.Length == 0)
             Log.Error($"World {WorldId} does not have a {kind} scene.");
         else
-            await Scenes.LoadAsync(scene);
+            await Scenes.LoadAsync(scene, meshesFirst: true);
     }
 }

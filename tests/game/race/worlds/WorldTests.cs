@@ -30,6 +30,30 @@ public sealed class WorldTests
         AssertStandsAtTheFinish(Worlds.Environment.FinishEnvironment!);
     }
 
+    /// <summary>A new world's first frame on show would otherwise build all its scenes' meshes on the game's thread.</summary>
+    [Fact]
+    public void A_new_world_joins_once_its_scenes_meshes_are_built_on_the_side()
+    {
+        using var game = Launch.Booted();
+        var ready = 0;
+        EventBus.OnEnvironmentLoad += () => ready++;
+        // Declared to the builder, which a headless run never sets going again: the world's meshes wait there unbuilt.
+        _ = MeshBuilder.BuildAhead();
+        Trindle.SceneManager.Instance.LayTrack(null, 1200);
+
+        Worlds.LoadWorldEnvironment(WorldIds.Glacier);
+        game.Seconds(0.3f);
+        Assert.True(ready == 0, "The world joined while its meshes were still to be built.");
+
+        // Built as a drawn frame's worker builds them, each scene joins well within its wait.
+        for (var frame = 0; ready == 0 && frame < 15; frame++)
+        {
+            MeshBuilder.BuildAll();
+            game.Frames();
+        }
+        Assert.Equal(1, ready);
+    }
+
     [Fact]
     public void The_start_scenery_is_hidden_once_left_behind_and_is_back_for_the_menu()
     {
