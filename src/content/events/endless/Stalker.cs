@@ -26,6 +26,12 @@ internal sealed class Stalker : Component
     private const float DrawnRound = 0.05f;
 
     /// <summary>
+    /// How far under its middle a racer's foot lies with no floatie under it, as it leaps a gap with the floatie in
+    /// hand and its legs hanging: about where a floatie's foot lies, so that the foot does not jump at a take-off.
+    /// </summary>
+    private const float SeatFoot = 1.15f;
+
+    /// <summary>
     /// Half the racer's width with its floatie, and a little more: the coarse mesh's points stand far apart, and a
     /// face of the drawn mesh that crosses the racer's edge reaches over it with its whole height.
     /// </summary>
@@ -103,23 +109,27 @@ internal sealed class Stalker : Component
     }
 
     /// <summary>
-    /// How far under a point, along the view's up, the racer's floatie reaches: the lowest corner of the box of each
-    /// mesh that it rides or wears, turned as it is drawn, so that whatever floatie it rides is weighed by its own size.
-    /// Its body is left out: it sits above the floatie, and its bounds reach far round it to hold any pose.
+    /// How far under a point, along the view's up, the racer's foot lies: on the tube, the lowest corner of the box of
+    /// each mesh of the floatie it rides, turned as it is drawn, so that each floatie is weighed by its own size. Off
+    /// the tube that floatie is put away and the one held in hand is lifted over the legs, which hang below the middle
+    /// about as far as a floatie's foot does; its body's bounds reach far round it to hold any pose, so are no measure.
     /// </summary>
     private float FootUnder(CharController racer, Vector3 middle, Vector3 up)
     {
+        var skin = racer.charVisualController.humanoidController?.Node;
+        if (skin?.Get<TransportView>()?.currentBuoy is not { isVisible: true, IsActiveAndEnabled: true } buoy)
+            return SeatFoot;
         ridden.Clear();
-        racer.CharVisualContainer.CollectInChildren(ridden);
+        buoy.Node.CollectInChildren(ridden);
         var foot = 0f;
         foreach (var part in ridden)
         {
-            if (!part.IsActiveAndEnabled || part is SkinnedMeshRenderer)
+            if (!part.IsActiveAndEnabled)
                 continue;
             var (bounds, toWorld) = (part.Mesh.Bounds, part.Node.DrawMatrix);
             for (var corner = 0; corner < 8; corner++)
                 foot = MathF.Max(foot, Vector3.Dot(middle - Vector3.Transform(bounds.Corner(corner), toWorld), up));
         }
-        return foot;
+        return foot > 0 ? foot : SeatFoot;
     }
 }

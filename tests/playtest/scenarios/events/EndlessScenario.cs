@@ -54,6 +54,8 @@ public sealed class EndlessScenario : Scenario
     {
         var jumps = 0;
         EventBus.OnEndlessJump += () => jumps++;
+        // Over a gap the racer leaps with its floatie in hand and its legs hanging: the chaser stays under them too.
+        var covered = WatchTheChaserCover(game, pilot);
         for (var gap = 1; gap <= Gaps; gap++)
         {
             pilot.RideUntil(() =>
@@ -72,6 +74,8 @@ public sealed class EndlessScenario : Scenario
             Assert.Same(landing, Endless.Tubes.First?.Value);
             Assert.Equal(60 - 5 * gap, Endless.GetObstacleSpawnDistance().Min);
         }
+        pilot.Watch = null;
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
     }
 
     private static void GetCaught(Playtest game, Autopilot pilot)

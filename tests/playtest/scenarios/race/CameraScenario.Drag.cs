@@ -17,6 +17,12 @@ public sealed partial class CameraScenario
     private const float DragSeconds = 1;
 
     /// <summary>
+    /// The layouts whose camera turns out at its full pace as the glider is taken, where a turn left to run on against
+    /// the finger shows most. The others leave no tube to turn out for, or turn too slowly for it to show.
+    /// </summary>
+    private static readonly string[] MustTurnOut = ["volcano, further on", "volcano, on the right"];
+
+    /// <summary>
     /// How far the picture may go on round against a drag, in degrees. A turn under way stops where it stands once the
     /// glider is seen to swing, and the picture then moves only as the finger swings it; the glider's swing reaches the
     /// camera's rig a frame or two after the finger's, and a turn out at its full pace goes on by about a degree a frame
@@ -27,11 +33,11 @@ public sealed partial class CameraScenario
     /// <summary>
     /// Takes the glider and holds the finger still on it until the camera, measured from its pose, turns out for the
     /// next tube; then drags the glider round the other way. The picture, measured from the camera's pose too, never goes
-    /// on round against the finger. Some layouts leave no tube for the camera to turn out for; at least one must.
+    /// on round against the finger. Some layouts leave no tube for the camera to turn out for; those named must turn out.
     /// </summary>
     private static List<string> GlidesDraggedMidTurn(Playtest game)
     {
-        var (faults, dragged) = (new List<string>(), 0);
+        var (faults, dragged) = (new List<string>(), new List<string>());
         foreach (var (world, cup, seed) in LeftAlone)
         {
             var name = $"{world} glide dragged as the camera turns out";
@@ -53,7 +59,7 @@ public sealed partial class CameraScenario
             pilot.HoldStill(() => isTurningOut || Racer.IsOnTube || !IsRacing);
             if (isTurningOut)
             {
-                dragged++;
+                dragged.Add(world);
                 var (side, picture, heading, start) = (MathF.Sign(turned), Looking(), Heading(), Time.Now);
                 var (against, turnedThen) = (0f, turned);
                 pilot.Watch = () => against = MathF.Max(against, side * Maths.DeltaAngle(picture, Looking()));
@@ -72,8 +78,8 @@ public sealed partial class CameraScenario
             pilot.Watch = null;
             pilot.LetGo();
         }
-        if (dragged == 0)
-            faults.Add("No camera behind a glider in hand turned out, so no drag began as one did.");
+        foreach (var world in MustTurnOut.Except(dragged))
+            faults.Add($"{world}: the camera behind a glider in hand did not turn out, so no drag began as it did.");
         return faults;
     }
 

@@ -45,7 +45,7 @@ public static class TrackInView
     /// the left still turns it to the left on the screen, and pitches as it looks. The figure is the rule's, not taken
     /// from the game, so that a camera that makes no such turn is not excused by a game that says it may make none.
     /// </summary>
-    public const float InHandTurn = 45;
+    private const float InHandTurn = 45;
 
     /// <summary>A flight's frames, judged once it is known where it came down, if it came down on the track.</summary>
     public static List<(bool Shown, bool InReach)> Judge(IReadOnlyList<Glance> flight, float? landing) =>
