@@ -99,8 +99,8 @@ public sealed partial class FlightLookoutTests
 
     /// <summary>
     /// How the camera turns, frame by frame, about a racer that leaves a track running at the pool far back up it and
-    /// falls on towards
-    /// so far to one side of the pool's middle, its heading wavering by so many degrees either way once a second.
+    /// falls on towards a point so far to one side of the pool's middle, its heading wavering by so many degrees either
+    /// way once a second.
     /// </summary>
     private List<float> FallIntoThePool(float aside, float wobble)
     {

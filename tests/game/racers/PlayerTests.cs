@@ -76,24 +76,35 @@ public sealed class PlayerTests : IDisposable
     /// <summary>
     /// A racer that no finger holds is pulled back to the middle of the tube, as one that was let go of: from the start,
     /// when the only touch so far was the tap on PLAY, and after a revive, when the finger that held the racer as it
-    /// fell was lifted while touch was off.
+    /// fell was lifted while touch was off. A finger put down in the countdown and held through GO holds the racer
+    /// where it is, for no later press would come to stop a pull begun under it.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_racer_no_finger_holds_is_pulled_to_the_middle(bool revived)
+    [InlineData("from the start", true)]
+    [InlineData("after a revive", true)]
+    [InlineData("held from the countdown", false)]
+    public void A_racer_is_pulled_to_the_middle_only_while_no_finger_holds_it(string when, bool pulled)
     {
-        if (revived)
+        if (when == "after a revive")
         {
             game.Press(new(540, 760));
             Player.GameOver();
             game.Release();
             GameManager.Instance.DoRevive();
         }
+        if (when == "held from the countdown")
+        {
+            GameManager.Instance.GameAborted();
+            GameManager.Instance.OnExitFromFailureClick();
+            game.PressPlay();
+            game.WaitForScreen<PreRunScreen>();
+            game.Press(new(540, 760));
+            game.WaitForRaceStart();
+        }
         Autopilot.Racer.SetCurrentRotation(60);
         game.Seconds(2);
         Assert.True(Autopilot.IsRacing);
-        Assert.InRange(Autopilot.Roll, -10, 10);
+        Assert.InRange(Autopilot.Roll, pulled ? -10 : 55, pulled ? 10 : 65);
     }
 
     /// <summary>

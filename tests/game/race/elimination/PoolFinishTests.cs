@@ -178,8 +178,8 @@ public sealed class PoolFinishTests
     }
 
     /// <summary>
-    /// Rides a race on a track that runs at its pool to where the slide passes the pool, jumps over the rim and lets the racer fly
-    /// on into the water; where it went in, on the surface.
+    /// Rides a race on a track that runs at its pool to where the slide passes the pool, jumps over the rim and lets
+    /// the racer fly on into the water; where it went in, on the surface.
     /// </summary>
     private static Vector3 FlyIntoThePoolFromFarBack(Playtest game)
     {

@@ -10,7 +10,7 @@ public sealed class RoundConfettiTests
     // A round with more to come, and the final, whose confetti celebrates the cup.
     [InlineData(16, 8, 2)]
     [InlineData(8, 3, 1)]
-    public void No_piece_covers_the_players_name_or_face_while_it_flies(int field, int target, int place)
+    public void No_piece_covers_the_players_name_tag_medal_or_face_while_it_flies(int field, int target, int place)
     {
         using var game = ClosedRound.Launch(field, target, place - 1);
         var (result, scene) = (
@@ -21,16 +21,22 @@ public sealed class RoundConfettiTests
         var camera = scene.cameraContainer.Require<Camera>();
         var player = Assert.Single(scene.eliminationRacePlayerSpots, spot => spot.IsMainPlayer);
         var racer = player.playerAvatarView._avatarOrigin;
+        var tag = player.youTag.GetInChildren<Image>()!.RectNode;
+        Assert.True(player.badgeImage.Node.ActiveInHierarchy, "The player's place has no medal to keep clear.");
 
         var (frames, drawn, near) = (0, 0, 0);
         for (; result.ConfettisEffect.IsPlaying; frames++)
         {
             game.Frames();
-            var name = SceneOnScreen.OnScreen(
-                camera,
-                player.nameText.RectNode,
-                SceneOnScreen.Outlined(player.nameText)
-            );
+            (string What, Rect Box)[] signs =
+            [
+                (
+                    "name",
+                    SceneOnScreen.OnScreen(camera, player.nameText.RectNode, SceneOnScreen.Outlined(player.nameText))
+                ),
+                ("tag", SceneOnScreen.OnScreen(camera, tag)),
+                ("medal", SceneOnScreen.OnScreen(camera, player.badgeImage.RectNode)),
+            ];
             // The middle of the head, and the eyes and the mouth on its front.
             Vector2[] face =
             [
@@ -41,17 +47,21 @@ public sealed class RoundConfettiTests
             foreach (var piece in Pieces())
             {
                 drawn++;
-                if (piece.Overlaps(name.Grown(60)))
+                if (signs.Any(sign => piece.Overlaps(sign.Box.Grown(60))))
                     near++;
-                Assert.False(piece.Overlaps(name), $"A piece at {piece} covers the name at {name} in frame {frames}.");
+                foreach (var (what, box) in signs)
+                    Assert.False(
+                        piece.Overlaps(box),
+                        $"A piece at {piece} covers the {what} at {box} in frame {frames}."
+                    );
                 Assert.False(
                     face.Any(piece.Contains),
                     $"A piece at {piece} covers the face at {string.Join(", ", face)} in frame {frames}."
                 );
             }
         }
-        // The confetti flew all about the player, so that it could have covered the name.
-        Assert.True(drawn > 1000 && near > 10, $"{drawn} pieces were drawn in {frames} frames, {near} by the name.");
+        // The confetti flew all about the player, so that it could have covered the signs.
+        Assert.True(drawn > 1000 && near > 10, $"{drawn} pieces were drawn in {frames} frames, {near} by the signs.");
     }
 
     /// <summary>Where each triangle of confetti that the screens draw now stands on the screen.</summary>

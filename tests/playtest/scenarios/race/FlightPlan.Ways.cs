@@ -1,25 +1,13 @@
 namespace DariVor.Playtesting;
 
-// Which way to steer a flight: onto a point, down onto the water, over the walls of open tube, or away from it all.
+// Which way to steer a flight: onto a point, or down onto the water of the track.
 public sealed partial class FlightPlan
 {
-    /// <summary>
-    /// How high a tube's walls stand over the middle of its water. A glide that comes in lower than that from the side
-    /// meets the outer side of the wall and is thrown off; one that comes over them dives onto the water.
-    /// </summary>
-    public const float Walls = 1.9f;
-
-    /// <summary>The longest glide that is steered for a dive: what lies further off is beyond the turns.</summary>
-    private const float LongestGlide = 3;
-
     /// <summary>Landing spots this near along the track are one and the same.</summary>
     private const int SameSpot = 15;
 
     /// <summary>The stretch of the track that the last way down was aimed at.</summary>
     private int? aimedAt;
-
-    /// <summary>How far, in degrees, the flight has turned while heading away, and its heading when last asked.</summary>
-    private (float Degrees, float? Last) turnedAway;
 
     /// <summary>
     /// The heading that meets a point in the air, by a detour if the racer is too high. The detour circles the point,
@@ -102,76 +90,6 @@ public sealed partial class FlightPlan
                 (best, bestMiss) = (floor[i] - Position, miss);
         }
         return best;
-    }
-
-    /// <summary>
-    /// The places over open tube, in a short glide from here, that a glide with its nose level comes to over the
-    /// walls, each where the glide will be when it gets there.
-    /// </summary>
-    private IEnumerable<(int At, Vector3 Spot)> Dives()
-    {
-        const int Stride = 3;
-        if (!racer.isGliderOpened)
-            yield break;
-        for (var i = 1; i < floor.Length; i += Stride)
-        {
-            var seconds = Level(floor[i] - Position).Length() / Speed;
-            var height = Position.Y + Climb * seconds - Gravity / 2 * seconds * seconds;
-            if (seconds <= LongestGlide && height - floor[i].Y >= Walls && IsOpen(i))
-                yield return (i, floor[i] with { Y = height });
-        }
-    }
-
-    /// <summary>
-    /// Whether a glider is over the water of the stretch that it is aimed at, and low enough to dive onto it: no higher
-    /// than a dive falls in a second. One from higher gathers such speed, and is carried so far on as it drops, that the
-    /// tube is soon out from under it.
-    /// </summary>
-    public bool IsOverTheWater()
-    {
-        if (!racer.isGliderOpened || aimedAt is not { } aimed)
-            return false;
-        var highest = -racer.charRigidController.GravityForce * (GliderLift + racer.m_MaxGliderFallSpeed) / 2;
-        return Enumerable
-            .Range(aimed - SameSpot, 2 * SameSpot)
-            .Any(i =>
-                i >= 0
-                && i < floor.Length
-                && Position.Y - floor[i].Y is > 0 and var above
-                && above < highest
-                && Level(floor[i] - Position).Length() < TrackSight.TubeRadius
-                && IsOpen(i)
-            );
-    }
-
-    private static bool IsOpen(int distance) =>
-        PathFollowerUtils.Locate(distance)?.Tube.TubeType is { } type && type != TubeType.Closed;
-
-    /// <summary>
-    /// A heading that leads away from the track and the pool, whose water ends a race wherever it is met. Where the
-    /// track winds round the racer, every way ahead leads nearer some of it and the flight would turn on and on, lap
-    /// after lap over the same spot, and a bounce pad there would throw it up again each time: once it has turned a
-    /// whole circle, it keeps the heading it has.
-    /// </summary>
-    public Vector3 WayToNowhere()
-    {
-        const float LookAhead = 30;
-        var yaw = racer.charRigidContainer.EulerAngles.Y;
-        turnedAway = (turnedAway.Degrees + MathF.Abs(Maths.DeltaAngle(turnedAway.Last ?? yaw, yaw)), yaw);
-        if (turnedAway.Degrees >= 360)
-            return racer.GetForwardVector();
-        var pool = GameManager.Instance.poolController?.PoolWater.GetInChildren<Collider>()?.Bounds;
-        return Enumerable
-            .Range(-3, 7)
-            .Select(i => Quaternion.Euler(0, yaw + i * 20, 0) * Vector3.Forward)
-            .MaxBy(way =>
-            {
-                var ahead = Position + way * LookAhead;
-                var track = floor.Min(point => Level(point - ahead).LengthSquared());
-                return pool is { } water
-                    ? MathF.Min(track, Level(Vector3.Clamp(ahead, water.Min, water.Max) - ahead).LengthSquared())
-                    : track;
-            });
     }
 
     /// <summary>What a landing spot is worth, in units of track.</summary>

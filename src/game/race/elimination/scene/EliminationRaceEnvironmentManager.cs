@@ -98,7 +98,7 @@ public sealed class EliminationRaceEnvironmentManager : Component
             spot.HideName();
     }
 
-    /// <summary>Adds where the player's name and face show on the screen, while the scene shows them.</summary>
+    /// <summary>Adds where the player's name, tag, medal and face show on the screen, while the scene shows them.</summary>
     public void AddPlayerSeen(List<Rect> boxes)
     {
         if (

@@ -1,6 +1,7 @@
 namespace DariVor.Features.EliminationRace;
 
-// Where the racer's name and face show on the screen, for what the screen lays over the scene to keep off them.
+// Where the racer's name, tag, medal and face show on the screen, for what the screen lays over the scene to keep off
+// them.
 public sealed partial class EliminationRacePlayerSpot
 {
     /// <summary>
@@ -9,16 +10,24 @@ public sealed partial class EliminationRacePlayerSpot
     /// </summary>
     public (Vector3 Middle, Vector2 Size)? Face { get; init; }
 
-    /// <summary>Adds the screen's boxes, as a camera shows them, around the name, its outline included, and the face.</summary>
+    /// <summary>
+    /// Adds the screen's boxes, as a camera shows them, around the name, its outline included, the tag and the medal
+    /// while they show, and the face.
+    /// </summary>
     public void AddSeen(Camera camera, List<Rect> boxes)
     {
-        if (nameText.Node.ActiveInHierarchy && nameText.Alpha > 0)
+        void AddSign(RectNode sign, Vector2 drawn)
         {
-            var middle = nameText.RectNode.TransformPoint(new Vector3(nameText.RectNode.Rect.Center, 0));
-            var drawn = nameText.RenderedSize + new Vector2(nameText.RenderedFontSize / 2);
-            if (camera.ScreenRectAround(middle, drawn * nameText.Node.WorldScale.XY) is { } name)
-                boxes.Add(name);
+            var middle = sign.TransformPoint(new Vector3(sign.Rect.Center, 0));
+            if (camera.ScreenRectAround(middle, drawn * sign.WorldScale.XY) is { } box)
+                boxes.Add(box);
         }
+        if (nameText.Node.ActiveInHierarchy && nameText.Alpha > 0)
+            AddSign(nameText.RectNode, nameText.RenderedSize + new Vector2(nameText.RenderedFontSize / 2));
+        if (youTag.ActiveInHierarchy && (youTagFade?.Alpha ?? 1) > 0 && youTag.GetInChildren<Image>() is { } plate)
+            AddSign(plate.RectNode, plate.RectNode.Rect.Size);
+        if (badgeImage.Node.ActiveInHierarchy)
+            AddSign(badgeImage.RectNode, badgeImage.RectNode.Rect.Size);
         if (
             avatar is { } racer
             && racer.ActiveInHierarchy

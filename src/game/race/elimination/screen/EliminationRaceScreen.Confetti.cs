@@ -1,7 +1,7 @@
 namespace DariVor.Features.EliminationRace;
 
-// The confetti of a round that the player goes on from flies over the water but not over the player's name or face:
-// they stand in the scene, which is drawn before any screen, so the pieces that would cover them are left out.
+// The confetti of a round that the player goes on from flies over the water but not over the player's name, tag, medal
+// or face: they stand in the scene, which is drawn before any screen, so the pieces that would cover them are left out.
 public sealed partial class EliminationRaceScreen
 {
     private List<Rect> ConfettiKeepOut => field ??= [];
