@@ -12,8 +12,6 @@ internal sealed partial class TextLayout
     public const float LineHeight = 1.2f;
 
     private const float Tolerance = 0.01f;
-    private const int FitAttempts = 7;
-    private const int Ellipsis = '\u2026';
 
     public List<PlacedGlyph> Glyphs { get; } = [];
     public List<TextLine> Lines { get; } = [];
@@ -23,8 +21,9 @@ internal sealed partial class TextLayout
     private bool splitAWord;
 
     /// <summary>
-    /// Whether a word too long for a line at the smallest size may break between any two letters, as a name of
-    /// capitals with no part to break at does, rather than spill out of its box or lose its end.
+    /// Whether a word that its line at the smallest size splits between letters is kept so rather than cut with an
+    /// ellipsis, and, in a name, split evenly: "MIGHTYW" over "ATERHOG", not "MIGHTYWATE" over "RHOG". A cut to fit
+    /// then also splits between letters, so that it fills every line it has.
     /// </summary>
     public bool BreaksBetweenLetters { get; set; }
 
@@ -38,75 +37,6 @@ internal sealed partial class TextLayout
         splitAWord = false;
         for (int next = 0; next < text.Count; )
             next = ArrangeLine(text, next, tracking, maxWidth);
-    }
-
-    /// <summary>
-    /// Lays the text out at the largest size in the range at which it fits the box with its words whole. A name, text
-    /// that <see cref="BreaksWithinWords"/>, first shrinks on one line and breaks only at the smallest size. Text that
-    /// <see cref="BreaksBetweenLetters"/> breaks a word between letters, at the smallest size, where nothing else
-    /// fits. Where it does not fit even so, a line that may be <paramref name="cut"/> loses its end to an ellipsis.
-    /// </summary>
-    public void Fit(
-        List<StyledChar> text,
-        float smallest,
-        float largest,
-        float tracking,
-        Vector2 box,
-        bool wrap,
-        bool cut = false
-    )
-    {
-        bool name = BreaksWithinWords && wrap;
-        float lineWidth = wrap ? box.X : float.PositiveInfinity;
-        if (name && Largest(largest, float.PositiveInfinity))
-            return;
-        if (Largest(name ? smallest : largest, lineWidth))
-        {
-            if (name)
-                Balance(text, tracking, letters: false);
-            return;
-        }
-        if (wrap && BreaksBetweenLetters && FitsAt(smallest, text, lineWidth, letters: true))
-        {
-            if (name)
-                Balance(text, tracking, letters: true);
-            return;
-        }
-        if (!cut)
-            return;
-        for (int kept = text.Count - 1; kept > 0; kept--)
-        {
-            var last = text[kept - 1];
-            if (last.CodePoint == ' ')
-                continue;
-            if (FitsAt(smallest, [.. text.Take(kept), last with { CodePoint = Ellipsis }], lineWidth, letters: false))
-                return;
-        }
-
-        // Laid out at the largest size in the range, down to the smallest, at which it fits; else at the smallest.
-        bool Largest(float top, float width)
-        {
-            if (FitsAt(top, text, width, letters: false))
-                return true;
-            float low = smallest;
-            for (int i = 0; i < FitAttempts && low < top; i++)
-            {
-                float middle = (low + top) / 2;
-                if (FitsAt(middle, text, width, letters: false))
-                    low = middle;
-                else
-                    top = middle;
-            }
-            return FitsAt(low, text, width, letters: false);
-        }
-
-        bool FitsAt(float size, List<StyledChar> characters, float width, bool letters)
-        {
-            Arrange(characters, size, tracking, width);
-            // The room above the first line and below the last may spill: it holds no ink.
-            float inkHeight = Size.Y - (LineHeight - 1) * size;
-            return (letters || !splitAWord) && Size.X <= box.X + Tolerance && inkHeight <= box.Y + Tolerance;
-        }
     }
 
     private int ArrangeLine(List<StyledChar> text, int first, float tracking, float maxWidth)

@@ -142,15 +142,20 @@ public class TextTests : UITest
     /// size it breaks between its parts, and where it has none, between its letters as evenly as they go.
     /// </summary>
     [Theory]
-    [InlineData("SplashKing", "SplashKing")]
-    [InlineData("MightyWaterHog", "Mighty|WaterHog")]
-    [InlineData("MIGHTYWATERHOG", "MIGHTYW|ATERHOG")]
-    [InlineData("WWWWWWWWWWWWWW", "WWWWWWW|WWWWWWW")]
-    [InlineData("Big Wave Rider", "Big Wave |Rider")]
-    public void A_name_shrinks_then_breaks_between_its_parts_then_between_its_letters(string name, string lines)
+    [InlineData("SplashKing", 7, "SplashKing")]
+    [InlineData("MightyWaterHog", 7, "Mighty|WaterHog")]
+    [InlineData("MIGHTYWATERHOG", 9, "MIGHTYW|ATERHOG")]
+    [InlineData("WWWWWWWWWWWWWW", 9, "WWWWWWW|WWWWWWW")]
+    [InlineData("Big Wave Rider", 7, "Big Wave |Rider")]
+    public void A_name_shrinks_then_breaks_between_its_parts_then_between_its_letters(
+        string name,
+        int widest,
+        string lines
+    )
     {
         const float Least = 36;
-        var label = Box(Width("WWWWWWW", Least) + 1, 3 * NameSize * 1.2f)
+        // So many of the widest capitals: in nine, a split where the first line runs out (9 and 5) is not an even one.
+        var label = Box(Width(new string('W', widest), Least) + 1, 3 * NameSize * 1.2f)
             .Add(
                 new Label
                 {

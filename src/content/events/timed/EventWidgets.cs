@@ -92,7 +92,9 @@ public static partial class EventWidgets
     {
         const float BarWidth = 448;
         const float BarLeft = 188;
-        const float NameRoom = 420;
+        // What is left of the band before the progress once the tag and its gap beside a name are taken off it; a name of
+        // the widest capitals takes its second line rather than push the tag onto the count.
+        const float NameRoom = 330;
         // The rider stands a little above the bar's middle, its feet on the card's foot.
         var rider = Stack(100, 100, Icon(out var character, 100)).Centre(-BarWidth / 2, 10);
         var bar = Stack(BarWidth, 48, FilledBar(out var fill, Tone.Green, BarWidth, 48), rider);
@@ -102,8 +104,8 @@ public static partial class EventWidgets
             RowPitch - 8,
             Avatar(out var picture, 116, isPlayer ? Tone.Green : Tone.Blue).Left(20, 6),
             Icon(out var flag, 56).Left(96, -38),
-            // The name and its tag share the band above the bar up to the progress; only a name of the widest capitals
-            // takes a second line there, which the band holds between the card's rim and the bar.
+            // The name and its tag share the band above the bar up to the progress; a name that needs a second line
+            // has it there, between the card's rim and the bar.
             Row(
                     12,
                     SmallPrint(out var name).AsName().AtMost(NameRoom),

@@ -5,8 +5,8 @@ public static class Styling
 {
     private static readonly UIButtonViewSettings PressFeel = new() { ScaleDuration = 0.09f, ReleaseScale = 1.05f };
 
-    // Every label that wraps may break a word between letters where it has nowhere else to break: a word longer
-    // than its line would otherwise spill out of its box.
+    // A label that wraps splits a word longer than its line between letters in any case; this keeps it so rather
+    // than cut it with "…", and evens a name's split: "MIGHTYW" over "ATERHOG", not "MIGHTYWATE" over "RHOG".
     private static void Wraps(Label label) => (label.Wrap, label.BreaksBetweenLetters) = (true, true);
 
     extension(RectNode node)

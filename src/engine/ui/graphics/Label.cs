@@ -57,8 +57,9 @@ public partial class Label : Graphic, IPreferredSize
     }
 
     /// <summary>
-    /// Whether a wrapped word too long for its line at <see cref="MinFontSize"/> breaks between letters, as a name of
-    /// capitals does: "MIGHTYW" over "ATERHOG", rather than spill out of its rectangle or be cut.
+    /// Whether a wrapped word that its line at <see cref="MinFontSize"/> splits between letters is kept so, not cut to
+    /// fit, and split evenly in a name of capitals: "MIGHTYW" over "ATERHOG", not "MIGHTYWATE" over "RHOG". A cut it
+    /// cannot escape splits between letters too, so that it fills every line it has.
     /// </summary>
     public bool BreaksBetweenLetters
     {

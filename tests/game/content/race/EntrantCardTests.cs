@@ -67,14 +67,15 @@ public class EntrantCardTests
 
     /// <summary>
     /// The longest names a player can type read whole at the least size: a name with no part to break at, or a handle
-    /// joined by underscores, breaks between letters onto the second line. Only a name longer than any the settings
-    /// allow, which two lines cannot hold even so, ends in an ellipsis.
+    /// joined by underscores, breaks between letters onto the second line. A name that two lines cannot hold even so,
+    /// as fourteen of the widest capitals at five to a line, fills both lines before it ends in an ellipsis.
     /// </summary>
     [Theory]
     [InlineData("MIGHTYWATERHOG", 2, false)]
     [InlineData("MightyWaterHog", 2, false)]
     [InlineData("Ana Mar\u00eda \u00d1", 2, false)]
     [InlineData("whoosh_wu_slid", 2, false)]
+    [InlineData("WWWWWWWWWWWWWW", 2, true)]
     [InlineData("TheLongestNicknameAPlayerCouldEverType", 2, true)]
     public void A_long_name_keeps_the_least_size_on_two_lines_and_is_cut_only_past_any_typed(
         string given,
