@@ -172,6 +172,48 @@ public sealed class FallSurroundingsTests
     }
 
     /// <summary>
+    /// A glide let go some 30 m short of the pool's middle comes down on its island, beside the water, where the ground
+    /// that ends a fall lies under the island's top. All through the offer the racer stands on that top, whole and in the middle of the
+    /// picture, and the island is drawn solid round it: stood on the ground under it, the racer was seen only through
+    /// the island, faded to a pale veil, or not at all.
+    /// </summary>
+    [Theory]
+    [InlineData(WorldIds.Glacier, 1)]
+    [InlineData(WorldIds.Volcano, 1)]
+    public void A_racer_come_down_on_the_pools_island_stands_on_its_top_in_view(string world, int seed)
+    {
+        using var game = RaceIn(world, seed: seed);
+        game.WithoutBoxes();
+        var pilot = new Autopilot(game);
+        pilot.JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
+        pilot.GlideAtThePool(shortOf: 30);
+        pilot.Idle(() => !Racer.CharacterAlive);
+        game.WaitForScreen<ReviveScreen>();
+
+        var island = WorldManager.Instance.Environment!.FinishEnvironment!.Node.Find("Pool side")!.Find("Island")!;
+        var parts = island.GetAllInChildren<MeshRenderer>().ToList();
+        var top = parts.Max(part => part.LocalBounds.Transformed(part.Node.WorldMatrix).Max.Y);
+        var at = island.InverseTransformPoint(Racer.charRigidContainer.Position);
+        Assert.InRange(float.Hypot(at.X, at.Z), 18, 40);
+        var scenery = game.Find<SeeThroughScenery>();
+        for (var frame = 0; frame < 180; frame++, game.Frames())
+        {
+            var feet = Racer.CharVisualContainer.Position.Y;
+            Assert.True(
+                MathF.Abs(feet - top) < 0.02f,
+                $"{frame}: the feet at {feet:0.00}, the island's top at {top:0.00}"
+            );
+            foreach (var part in parts)
+                Assert.True(scenery.FadeOf(part).Goal == 1, $"{frame}: {part.Node.Path} fades, {scenery.FadeOf(part)}");
+            var seen = Camera.Main!.WorldToViewportPoint(Racer.Middle);
+            Assert.True(
+                seen is { X: > 0.3f and < 0.7f, Y: > 0.2f and < 0.8f, Z: > 0 },
+                $"{frame}: the racer at {seen} in the picture"
+            );
+        }
+    }
+
+    /// <summary>
     /// The ground between the camera and a racer fallen on land lies under the offer's words over a third of the picture:
     /// it is strewn as the ground round the racer is, smaller nearer the camera, not left a bare sheet. Counted as seen:
     /// in that part of the picture, standing clear over the ground under it, or over the knoll there, by more than the

@@ -59,11 +59,15 @@ public sealed class FallTests
         Assert.False(spot.ActiveInHierarchy);
     }
 
-    /// <summary>A player who leaves a fall without reviving does not find its spot laid out in the next race.</summary>
+    /// <summary>
+    /// A player who leaves a fall without reviving does not find its spot laid out in the next race. The fall is taken
+    /// where the ground lies open: in the candy world the start stands over the pool's island, and a fall there stands
+    /// the racer on the island's top, with no spot laid round it.
+    /// </summary>
     [Fact]
     public void The_spot_is_cleared_when_the_next_race_is_lined_up()
     {
-        using var game = RaceIn(WorldIds.Candy);
+        using var game = RaceIn(WorldIds.Canyon);
         game.Seconds(1);
         PlayerController.Instance.GameOver();
         game.Frames();

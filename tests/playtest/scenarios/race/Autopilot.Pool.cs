@@ -19,15 +19,15 @@ public sealed partial class Autopilot
 
     /// <summary>
     /// Under a glider, circles down by the pool until it heads straight at it from where a glide left alone comes down
-    /// in its water, and lets go there.
+    /// in its water, or as far short of the pool's middle as asked, and lets go there.
     /// </summary>
-    public void GlideAtThePool()
+    public void GlideAtThePool(float shortOf = 0)
     {
         var pool = GameManager.Instance.poolController!.PoolWater.Position;
         Vector3 ToPool() => (pool - Racer.charRigidContainer.Position) with { Y = 0 };
         float Reach() => GlideRatio * (Racer.charRigidContainer.Position.Y - pool.Y);
         bool IsAimed() =>
-            ToPool().Length() < Reach()
+            ToPool().Length() - shortOf < Reach()
             && Reach() < GlideRatio * HighestLetGo
             && Vector3.Dot(Vector3.Normalize(ToPool()), Vector3.Normalize(Racer.GetForwardVector() with { Y = 0 }))
                 > Aimed;

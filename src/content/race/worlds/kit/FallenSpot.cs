@@ -40,6 +40,12 @@ public sealed partial class FallenSpot : Component
     /// <summary>The height of the top of the ground that ends a fall, over this spot's own place.</summary>
     public float Level { get; init; } = FatalGround.Level;
 
+    /// <summary>
+    /// The height of the top of what stands over the ground that ends a fall, over a place, both in this spot's own
+    /// space: the pool's island. None where nothing does.
+    /// </summary>
+    public Func<Vector3, float?> DeckAt { get; init; } = _ => null;
+
     private bool IsLiquid => Surfaces.IsLiquid(Theme.Ground);
 
     private float Sunk =>
@@ -72,18 +78,19 @@ public sealed partial class FallenSpot : Component
         // round the racer turns with it, so that what was laid within the picture's sides stays there. Only when the
         // camera has turned, as a node that is turned counts as moved, and what it holds is filed anew.
         // Only that camera: the one of the menu, turned another way, would swing the set round as it is put away.
-        if (
-            dressing is not { ActiveSelf: true }
-            || CameraController.InstanceOrNull is not { WatchesTheFallen: true } rig
-        )
+        // A racer come down on the pool's island stands there with nothing laid round it, and what looms is still
+        // looked over as the camera turns.
+        if (lookedOver is not { } last || CameraController.InstanceOrNull is not { WatchesTheFallen: true } rig)
             return;
-        var heading = Heading(rig.MainCamera.Node.Forward, dressing.EulerAngles.Y);
+        var heading = Heading(rig.MainCamera.Node.Forward, last.Heading);
+        LookOverAgain(heading);
+        if (dressing is not { ActiveSelf: true })
+            return;
         if (MathF.Abs(Maths.DeltaAngle(dressing.EulerAngles.Y, heading)) > TurnsWithin)
         {
             dressing.Rotation = Quaternion.Euler(0, heading, 0);
             turned = true;
         }
-        LookOverAgain(heading);
         StandUpright(rig.MainCamera);
     }
 
@@ -110,12 +117,22 @@ public sealed partial class FallenSpot : Component
         if (MathF.Abs(body.Position.Y - ground) > 0.5f)
             return;
         var place = body.Position with { Y = ground };
+        var heading = Heading(Camera.Main?.Node.Forward ?? body.Forward, body.EulerAngles.Y);
+        var model = racer.CharVisualContainer.Require<CharacterVisualContainer>();
+        // The ground that ends a fall reaches on under the pool's island, whose top stands over it: a racer come down
+        // there stands on the top, among what the island itself has round the pool. Left on the ground, it stood inside
+        // the island, to be seen only through it, faded.
+        if (DeckAt(Node.InverseTransformPoint(place)) + Node.Position.Y is { } deck && deck > ground)
+        {
+            PutAwayWhatLooms(body.Position, heading);
+            model.GiveOffset(deck - body.Position.Y - model.defaultYPos);
+            return;
+        }
         var surface = IsLiquid ? SurfaceAt(place) : ground;
         if (IsLiquid)
             PutAwayTheShoresWithin(place);
         dressing.SetActive(false);
         dressing.Position = body.Position with { Y = surface };
-        var heading = Heading(Camera.Main?.Node.Forward ?? body.Forward, body.EulerAngles.Y);
         dressing.Rotation = Quaternion.Euler(0, heading, 0);
         PutAwayWhatLooms(body.Position, heading);
         Strew(dressing.Position);
@@ -126,7 +143,6 @@ public sealed partial class FallenSpot : Component
         if (IsLiquid)
             racer.groundHitFx.SetActive(false);
         // On its feet on the ground or on a crust on lava, or to its knees in water.
-        var model = racer.CharVisualContainer.Require<CharacterVisualContainer>();
         model.GiveOffset(surface - body.Position.Y - Sunk - model.defaultYPos);
     }
 

@@ -19,12 +19,6 @@ internal sealed partial class PoolSide(WorldTheme theme)
     private readonly Cascade cascade = new(theme);
     private readonly BigWheel wheel = new(theme);
 
-    private readonly Shape island = Lathe([(1.06f, -0.6f), (1, 0), (0, 0)], 32)
-        .Warp(p => Landforms.Squared(p, 2.6f))
-        .Scale(Island.X, 1, Island.Y)
-        .Paint(theme.Deck)
-        .Up(DeckLevel);
-
     private readonly Material poolWater = (theme.Pool.Water ?? Material.Pool) with
     {
         Emission = 0.8f,
@@ -67,7 +61,7 @@ internal sealed partial class PoolSide(WorldTheme theme)
         var falls = cascade.Build(new(-24 * flip, DeckLevel, 42), -30 * flip, 1.5f).SeenWithin(2 * DetailRange);
         var bigWheel = wheel.Build(new(25 * flip, DeckLevel, 46), 25 * flip, 1);
         var pool = new Node("Pool side") { LocalPosition = PoolModel.Centre }.With(
-            island.ToNode("Island", Material.Matte),
+            IslandNode(),
             Surfaces.Draw("Water", water, poolWater),
             Basin(),
             flags,
@@ -84,7 +78,7 @@ internal sealed partial class PoolSide(WorldTheme theme)
         for (var i = 0; i < 18; i++)
         {
             var place =
-                Landforms.Squared(Quaternion.Euler(0, 48 + i * 15.5f, 0) * Vector3.Forward, 2.6f)
+                Landforms.Squared(Quaternion.Euler(0, 48 + i * 15.5f, 0) * Vector3.Forward, IslandSquareness)
                 * new Vector3(Island.X, 0, Island.Y)
                 * (0.8f + i % 2 * 0.1f);
             if (MathF.Abs(place.X) > Half.X)

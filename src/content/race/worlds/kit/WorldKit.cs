@@ -38,7 +38,14 @@ internal sealed class WorldKit(WorldTheme theme)
             FatalGround.Build(),
             poolSide.Build(out var byThePool),
             new Node("Surroundings").With(surroundings),
-            new Node("Fallen").With(new FallenSpot { Theme = theme, StandingByThePool = byThePool }),
+            new Node("Fallen").With(
+                new FallenSpot
+                {
+                    Theme = theme,
+                    StandingByThePool = byThePool,
+                    DeckAt = PoolSide.DeckAt,
+                }
+            ),
             Horizon.Build(theme, out var horizon).At(Vector3.Up * FatalGround.Level)
         );
         scenery.Placed += surroundings.LayOut;
