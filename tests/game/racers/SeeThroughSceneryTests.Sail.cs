@@ -1,3 +1,5 @@
+using DariVor.Content.Kit;
+
 namespace DariVor.Tests;
 
 public sealed partial class SeeThroughSceneryTests
@@ -19,6 +21,41 @@ public sealed partial class SeeThroughSceneryTests
             ),
             0.01f
         );
+
+    // A glide comes down on a steep wall as often as on the level, and the marker of where it lands lies on the wall
+    // under the racer: tilted towards the camera, its bounds reach up past the racer's middle, and the racer is too
+    // far off it to be within its breadth. The looks at where the racer will be pass through it as the glide goes
+    // down; it stays solid all the same, for the racer and the camera are both on the side it faces, and no look
+    // between them now passes through it. The sheet lies so under the racer in each frame of a glide.
+    [Fact]
+    public void A_flat_sheet_on_a_slope_under_a_gliding_racer_stays_solid()
+    {
+        using var game = Launch.Booted();
+        GliderOverTheLagoon.TakeAndLetGo(game);
+        var (eye, _) = OwnEye(game);
+        var player = PlayerController.Instance.characterController;
+        var sheet = Shapes.Box(4, 0.02f, 4, 0).ToNode("Sheet", Material.Lit).Spawn();
+        var (frames, faintest) = (0, 1f);
+        for (; frames < 40 && player is { isGliderOpened: true, IsOnTube: false }; frames++)
+        {
+            var racer = player.Middle;
+            var ahead = Vector3.Normalize(player.GetForwardVector() with { Y = 0 });
+            eye.Position = racer - ahead * 8 + Vector3.Up * 3;
+            eye.Rotation = Quaternion.LookRotation(racer - eye.Position, Vector3.Up);
+            var axis = Vector3.Cross(Vector3.UnitY, -ahead);
+            var turn = Quaternion.AngleAxis(34, axis);
+            if (Vector3.Dot(Vector3.Transform(Vector3.UnitY, turn), ahead) > 0)
+                turn = Quaternion.AngleAxis(-34, axis);
+            sheet.Rotation = turn;
+            // Straight under the racer's middle across the sheet, well past the racer's breadth.
+            sheet.Position = racer - Vector3.Transform(Vector3.UnitY, turn) * 0.9f;
+            game.Frames();
+            faintest = MathF.Min(faintest, sheet.Get<MeshRenderer>()!.DrawnTint.A);
+        }
+
+        Assert.InRange(frames, 20, 40);
+        Assert.Equal(1, faintest, 0.01f);
+    }
 
     /// <summary>Near the tip of the racer's glider to the right, as the camera looks.</summary>
     private static Vector3 SailTip(Quaternion look)

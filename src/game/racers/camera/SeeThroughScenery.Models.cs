@@ -5,8 +5,8 @@ public sealed partial class SeeThroughScenery
 {
     private const float FlatSheet = 0.1f;
 
-    // A flat sheet wholly below this height lay under the last look: the lower of the racer's middle and the camera.
-    private float under = float.NegativeInfinity;
+    // Where the last look ran from and to: the camera and the racer's middle, or the splash it went under at.
+    private (Vector3 Eye, Vector3 Racer) look = (Vector3.NaN, Vector3.NaN);
 
     /// <summary>Why a thing is faded, which tells how faint it is left.</summary>
     public enum Reason
@@ -63,12 +63,28 @@ public sealed partial class SeeThroughScenery
     /// hold the racer's feet or reach out under the camera, and the looks at a glider's sail, as broad as the sail,
     /// take in the marker under it as the racer comes down. So is one within the racer's breadth of its middle, as
     /// that marker on the wall by a racer leaving the slide over its rim: it lies where the racer is, not in front of
-    /// it. Flat in its own frame, for it lies on whatever slope it was laid on. A camera lower than the racer looks up
-    /// through what lies between, and that may fade.
+    /// it. Flat in its own frame, for it lies on whatever slope it was laid on: on a steep wall the marker's bounds
+    /// reach up past the middle of the racer landing on it, though the racer and the camera are both on the side that
+    /// it faces, and no look between them can pass through it. A camera lower than the racer looks up through what
+    /// lies between, and that may fade.
     /// </summary>
     private bool LiesUnder(MeshRenderer mesh) =>
         mesh.LocalBounds.Size.Y * mesh.Node.WorldScale.Y < FlatSheet
-        && (mesh.LocalBounds.Transformed(mesh.Node.DrawMatrix).Max.Y < under || holding.Contains(mesh));
+        && (
+            mesh.LocalBounds.Transformed(mesh.Node.DrawMatrix).Max.Y < MathF.Min(look.Eye.Y, look.Racer.Y)
+            || IsOffOneFace(mesh)
+            || holding.Contains(mesh)
+        );
+
+    /// <summary>Whether the camera and the racer stand clear of a flat sheet on the same side, in its own frame.</summary>
+    private bool IsOffOneFace(MeshRenderer mesh)
+    {
+        if (!Matrix4x4.Invert(mesh.Node.DrawMatrix, out var toLocal))
+            return false;
+        var (eye, racer) = (Vector3.Transform(look.Eye, toLocal).Y, Vector3.Transform(look.Racer, toLocal).Y);
+        var (low, high) = (mesh.LocalBounds.Min.Y, mesh.LocalBounds.Max.Y);
+        return eye > high && racer > high || eye < low && racer < low;
+    }
 
     /// <summary>
     /// Sets what is found fading towards an opacity for a reason, unless it is marked as low already: the lowest goal

@@ -59,7 +59,7 @@ public sealed partial class SeeThroughScenery : Component
         // Of a racer gone under the pool's water, only the splash shows: the look ends there.
         var splash = SplashOver(player, eye, player.Middle);
         var racer = splash ?? player.Middle;
-        under = MathF.Min(racer.Y, eye.Y);
+        look = (eye, racer);
         waterOver = WaterOver(player, eye);
         SightLine.Near(racer, RacerRadius, holding);
         SightLine.Across(eye, racer, RacerRadius, found);
