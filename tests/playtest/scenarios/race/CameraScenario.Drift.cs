@@ -33,8 +33,8 @@ public sealed partial class CameraScenario
     /// slide runs on beside the racer, which drifts away from it all the way down to the sea; further on the racer flies
     /// on straight for six seconds and more while the slide curves away behind it. The one in the pack is, of the
     /// take-offs from 30 to 220 over either rim, the one with the most rivals within <see cref="PackReach"/> of the
-    /// racer as it leaves the tube: eight, where the plain jump at 167 has six. Each row holds that at least its pack is
-    /// there then, so that the one in the pack cannot become another plain jump unseen.
+    /// racer as it leaves the tube: eight, where the plain jump at 167 has six. Each row holds that at least its pack
+    /// is there then, so that the one in the pack cannot become another plain jump unseen.
     /// </summary>
     private static readonly (string Name, float Along, float Side, int Pack)[] OverTheRim =
     [
