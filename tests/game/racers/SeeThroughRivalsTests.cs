@@ -85,11 +85,13 @@ public sealed class SeeThroughRivalsTests
     // A racer's floatie reaches before its middle, so a rival whose middle is a little farther from the camera than the
     // player's may still lie over it, and is a ghost there; one farther by more than that reach lies behind the player.
     // The camera looks at the player along a line on which the nearest rival is that much farther, and their boards,
-    // drawn large, overlap on the screen.
+    // drawn large, overlap on the screen. Wherever its middle is, one that holds something up halfway along the look,
+    // as a floatie lifted in a jump, covers the player with it.
     [Theory]
-    [InlineData(0.5f, 0.35f)]
-    [InlineData(1.5f, 1)]
-    public void A_rival_a_little_farther_than_the_player_still_covers_it(float farther, float left)
+    [InlineData(0.5f, false, 0.35f)]
+    [InlineData(1.5f, false, 1)]
+    [InlineData(1.5f, true, 0.35f)]
+    public void A_rival_a_little_farther_than_the_player_still_covers_it(float farther, bool holdsUp, float left)
     {
         using var game = Launch.Booted();
         game.StartRace();
@@ -105,6 +107,7 @@ public sealed class SeeThroughRivalsTests
                 RacerSize = new(8, 8),
             }
         );
+        var held = holdsUp ? HeldUpBy(rival) : null;
         var pilot = new Autopilot(game)
         {
             Watch = () =>
@@ -116,6 +119,9 @@ public sealed class SeeThroughRivalsTests
                 var ahead = apart.Normalized * along + across * MathF.Sqrt(1 - along * along);
                 eye.Position = near - ahead * 12;
                 eye.Rotation = Quaternion.LookRotation(ahead, Vector3.Up);
+                // Halfway to the player, well short of where the look stops, a board's breadth before it.
+                if (held is not null)
+                    held.Position = near - ahead * 6;
             },
         };
         pilot.RideFor(1);
@@ -212,6 +218,17 @@ public sealed class SeeThroughRivalsTests
             .First(skin => skin is { IsActiveAndEnabled: true })!;
         var posed = Vector3.Transform(Rig.HeadCentre, skin.PoseBones()[Rig.Head]);
         return Vector3.Transform(posed, skin.Node.DrawMatrix);
+    }
+
+    /// <summary>A copy of what a rival rides, hung on it as a part it carries.</summary>
+    private static Node HeldUpBy(CharController rival)
+    {
+        List<MeshRenderer> meshes = [];
+        rival.CharVisualContainer.CollectInChildren(meshes);
+        var ridden = meshes.First(mesh => mesh is not SkinnedMeshRenderer);
+        var held = new Node("Held up").With(new MeshRenderer { Mesh = ridden.Mesh, Material = ridden.Material });
+        rival.CharVisualContainer.With(held);
+        return held;
     }
 
     /// <summary>A camera at the eye that fades rivals for covering the player only, however near it they are.</summary>

@@ -56,7 +56,7 @@ public sealed partial class GameManager
 
     /// <summary>The player's place on the grid, counted from 1.</summary>
     public int GetPlayerPositionForCurrentRace(int total) =>
-        Level.Mode == LevelMode.Normal ? Rounds.GetMainPlayerPosition() + 1 : total;
+        PlaceOnTheGrid(rounds => rounds.GetMainPlayerPosition(), total);
 
     public float GetPlayerOffsetForCurrentRace(int place, int total) => StartingGrid.Distance(place, total);
 
@@ -64,9 +64,15 @@ public sealed partial class GameManager
     public float GetFarthestPlayerOffset()
     {
         var total = GetBotsCountForCurrentRace() + 1;
-        var foremost = Level.Mode == LevelMode.Normal ? Rounds.FrontmostPlayerPosition + 1 : total;
-        return GetPlayerOffsetForCurrentRace(foremost, total);
+        return GetPlayerOffsetForCurrentRace(PlaceOnTheGrid(rounds => rounds.FrontmostPlayerPosition, total), total);
     }
+
+    /// <summary>
+    /// A place on the grid, counted from 1: a cup's rounds give it, counted from 0; any other race starts the player at
+    /// the back. The rounds are asked only in a cup, for the first round draws the player's place with the game's dice.
+    /// </summary>
+    private int PlaceOnTheGrid(Func<EliminationRaceManager, int> inACup, int total) =>
+        Level.Mode == LevelMode.Normal ? inACup(Rounds) + 1 : total;
 
     public float GetTotalPlayersStartOffset() => StartingGrid.Length(GetBotsCountForCurrentRace() + 1);
 

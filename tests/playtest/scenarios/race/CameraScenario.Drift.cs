@@ -31,15 +31,21 @@ public sealed partial class CameraScenario
     /// <summary>
     /// Jumps over the rim of a new player's first race, let go of at once, to either side. In the thick of the pack the
     /// slide runs on beside the racer, which drifts away from it all the way down to the sea; further on the racer flies
-    /// on straight for six seconds and more while the slide curves away behind it.
+    /// on straight for six seconds and more while the slide curves away behind it. The one in the pack is, of the
+    /// take-offs from 30 to 220 over either rim, the one with the most rivals within <see cref="PackReach"/> of the
+    /// racer as it leaves the tube: eight, where the plain jump at 167 has six. Each row holds that at least its pack
+    /// is there then, so that the one in the pack cannot become another plain jump unseen.
     /// </summary>
-    private static readonly (string Name, float Along, float Side)[] OverTheRim =
+    private static readonly (string Name, float Along, float Side, int Pack)[] OverTheRim =
     [
-        ("lagoon over the right rim in the pack", 220, 1),
-        ("lagoon over the right rim", 167, 1),
-        ("lagoon over the right rim further on", 469, 1),
-        ("lagoon over the left rim", 497, -1),
+        ("lagoon over the right rim in the pack", 220, 1, 7),
+        ("lagoon over the right rim", 167, 1, 0),
+        ("lagoon over the right rim further on", 469, 1, 0),
+        ("lagoon over the left rim", 497, -1, 0),
     ];
+
+    /// <summary>Rivals this near the racer as it takes off ride in the pack with it.</summary>
+    private const float PackReach = 12;
 
     /// <summary>The share of the frames with the way on within reach in which it is shown.</summary>
     private const float ShownWhileInReach = 0.9f;
@@ -71,10 +77,29 @@ public sealed partial class CameraScenario
         var faults = new List<string>();
         foreach (var (world, cup, seed, _) in HandsOff)
             faults.AddRange(Drift(game, $"{world} hands off seed {seed}", cup, seed, LeftInThePack));
-        foreach (var (name, along, side) in OverTheRim)
-            faults.AddRange(Drift(game, $"{name} let go", cup: 1, seed: 1, JumpAt(along, side)));
+        foreach (var (name, along, side, pack) in OverTheRim)
+            faults.AddRange(
+                Drift(game, $"{name} let go", cup: 1, seed: 1, AmongThePack(JumpAt(along, side), name, pack))
+            );
         return faults;
     }
+
+    /// <summary>Takes off, and holds that the pack rides round the racer as it leaves the tube.</summary>
+    private static Action<Playtest, Autopilot> AmongThePack(
+        Action<Playtest, Autopilot> takeOff,
+        string name,
+        int pack
+    ) =>
+        (game, pilot) =>
+        {
+            takeOff(game, pilot);
+            var near = RivalsWithin(PackReach);
+            Console.WriteLine($"{name}: {near} rivals within {PackReach} m at the take-off at {Distance:0}.");
+            Assert.True(
+                near >= pack,
+                $"{name}: {near} rivals within {PackReach} m at the take-off, not {pack} or more."
+            );
+        };
 
     private static void LeftInThePack(Playtest game, Autopilot pilot) => pilot.Idle(() => !Racer.IsOnTube);
 

@@ -55,7 +55,7 @@ public sealed partial class CameraScenario
         public void Watch()
         {
             Frames++;
-            if (RivalsBeside() < LeastBeside)
+            if (RivalsWithin(Beside) < LeastBeside)
                 return;
             InThePack++;
             if (hasShown || cover.RivalAcross() is null)
@@ -63,15 +63,16 @@ public sealed partial class CameraScenario
             hasShown = true;
             game.Picture($"{name}-pack");
         }
+    }
 
-        private static int RivalsBeside()
-        {
-            var at = Racer.CharVisualContainer.DrawPosition;
-            return RaceManager.Instance.RacingCharacters.Count(rival =>
-                rival != Racer
-                && rival.CharacterAlive
-                && Vector3.Distance(rival.CharVisualContainer.DrawPosition, at) < Beside
-            );
-        }
+    /// <summary>How many rivals still in the race ride within a reach of the racer.</summary>
+    private static int RivalsWithin(float reach)
+    {
+        var at = Racer.CharVisualContainer.DrawPosition;
+        return RaceManager.Instance.RacingCharacters.Count(rival =>
+            rival != Racer
+            && rival.CharacterAlive
+            && Vector3.Distance(rival.CharVisualContainer.DrawPosition, at) < reach
+        );
     }
 }

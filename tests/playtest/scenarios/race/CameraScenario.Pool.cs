@@ -29,7 +29,8 @@ public sealed partial class CameraScenario
     /// Flights left alone into the pool from far back up the track, where the slide winds back by it: jumps over the
     /// rim, and in every world a glider taken, steered round by the pool and let go. On a track laid to run at its pool
     /// from far off the racer flies at the pool straight past the track twice; in the neon world it takes off beside
-    /// the pool. Not every layout hangs its glider within a glide of the pool, nor lets a glide circle down by it clear
+    /// the pool, over the right rim at the first of 540, 550, 560 and on in steps of 10 from which it comes down in the
+    /// pool. Not every layout hangs its glider within a glide of the pool, nor lets a glide circle down by it clear
     /// of the track: launches were tried in the order 1, 2, 3, 5, 107, and on from 4 where none of those did, and each
     /// glide is on the first whose glide came down in the pool, but for the lagoon's. It is on 107, the launch its other
     /// glides ride, where it comes down in the pool too. Where the racer rides to on the way, and so what it meets in

@@ -56,10 +56,11 @@ public sealed partial class Surroundings
     /// <summary>
     /// Whether a flier stands in the sky over the start, as the line-up sees it. The line-up's camera stands behind the
     /// player's place on the grid and looks down the track from there. The world is laid before that place is drawn, so
-    /// every place the race may give the player is looked from: in a cup's first round the back half of the field. Judged
-    /// from every place of the longest grid, the first cup's track kept a quarter of its fliers. The track falls away from its start, so a flier that hangs well under the start's top may still stand
-    /// level with the panels as seen from a place down the grid. What stands off to the side of a view, or under the
-    /// line of sight to the panels' foot, is not caught behind them.
+    /// every place the race may give the player is looked from: in a cup's first round the back half of the field. No
+    /// place past those is looked from, for the sky seen from a place the player is never given is no one's, and the
+    /// fliers taken out of it would leave the seen sky bare. The track falls away from its start, so a flier that hangs
+    /// well under the start's top may still stand level with the panels as seen from a place down the grid. What stands
+    /// off to the side of a view, or under the line of sight to the panels' foot, is not caught behind them.
     /// </summary>
     private static bool InTheStartsSky(TrackRoom room, Vector3 place, float radius)
     {
