@@ -10,8 +10,8 @@ public static class BlobShadow
 {
     private const int Sides = 16;
 
-    // Keeps it clear of the ground that it lies on.
-    private const float Lift = 0.02f;
+    /// <summary>How far a shadow or a patch lies over the ground under it, to keep clear of it.</summary>
+    public const float Lift = 0.02f;
 
     private static readonly (float Radius, float Alpha)[] Rings = [(0, 1), (0.55f, 0.85f), (0.8f, 0.35f), (1, 0)];
     private static readonly Mesh Mesh = Soft(_ => 1, Rings);
