@@ -36,7 +36,7 @@ public sealed partial class FallenSpot
         var cover = new Node("Ground cover") { LocalPosition = Vector3.Up * (IsLiquid ? OverTheSurface : 0) };
         var tones = PatchTones.Select(BlobShadow.PatchOf).ToArray();
         for (var i = 0; i < PatchCount && tones.Length > 0; i++)
-            cover.With(BlobShadow.Patch(i, tones[i % tones.Length]));
+            cover.With(BlobShadow.Patch(i, tones[i % tones.Length], i % tones.Length, IsLiquid));
         return cover;
     }
 
