@@ -216,6 +216,11 @@ public sealed class FallSurroundingsTests
         // Drawn under every shadow, and under all that is strewn on land: nothing strewn lies as low as a patch under it.
         var shadows = Scenes.FindAll<MeshRenderer>().Where(mesh => mesh.Node.Name is "Shadow").ToList();
         Assert.All(shadows, shadow => Assert.All(patches, patch => Assert.True(patch.SortOrder < shadow.SortOrder)));
+        // Where two tones overlap, one always shows over the other, not the nearer by turns as the camera shakes.
+        Assert.Equal(
+            patches.Select(patch => patch.Material).Distinct().Count(),
+            patches.Select(patch => patch.SortOrder).Distinct().Count()
+        );
         foreach (var bit in Spot.Children.Where(thing => thing.ActiveSelf && thing.Name is "Litter" or "Underfoot"))
         {
             // Its foot, where it was made to meet the ground, and where whatever lies flat on it was laid.
