@@ -8,18 +8,12 @@ namespace DariVor.Content.Kit;
 /// </remarks>
 public static class BlobShadow
 {
-    private const int Sides = 16;
-
-    // Keeps it clear of the ground that it lies on.
-    private const float Lift = 0.02f;
+    /// <summary>How far a shadow or a patch lies over the ground under it, to keep clear of it.</summary>
+    public const float Lift = 0.02f;
 
     private static readonly (float Radius, float Alpha)[] Rings = [(0, 1), (0.55f, 0.85f), (0.8f, 0.35f), (1, 0)];
-    private static readonly Mesh Mesh = Soft(_ => 1, Rings);
+    private static readonly Mesh Mesh = SoftDisc.Of(_ => 1, Rings);
 
-    // A patch of ground keeps its tone further out than a shadow does, and fades over a narrow rim: ground of another
-    // tone, not a haze over it.
-    private static readonly (float Radius, float Alpha)[] PatchRings = [(0, 1), (0.8f, 1), (0.92f, 0.6f), (1, 0)];
-    private static readonly Material Material = Material.Unlit with { Blend = BlendMode.Alpha };
     private static readonly Color Shade = Palette.Ink.WithAlpha(0.32f);
 
     // How much of the ground's light the shade keeps, by channel: the blue least dimmed, as the sky lights the shade.
@@ -35,87 +29,14 @@ public static class BlobShadow
     /// <summary>A shadow lying flat at its parent's origin, where what lies under it is not known.</summary>
     public static Node Create(float radius) => Lay(radius, Shade);
 
-    /// <summary>
-    /// Patches of a tone of the ground, laid flat and soft-edged over it as a shadow is, but under every shadow: each
-    /// of an uneven outline of its own, about 1 in radius, so that a few of them turned and sized apart never look
-    /// stamped.
-    /// </summary>
-    public static readonly Mesh[] Patches =
-    [
-        .. Enumerable
-            .Range(0, 3)
-            .Select(look =>
-                Soft(
-                    turn =>
-                        1
-                        + 0.22f * MathF.Sin(2 * turn + look * 1.9f)
-                        + 0.14f * MathF.Sin(3 * turn + look * 2.7f)
-                        + 0.07f * MathF.Sin(5 * turn + look),
-                    PatchRings
-                )
-            ),
-    ];
-
-    /// <summary>
-    /// The material of patches of a tone of the ground, its alpha how strongly they show: the tone is the material's,
-    /// so that the tint is left whole for what fades whatever stands in the way. Share it among the patches of a tone.
-    /// </summary>
-    public static Material PatchOf(Color tone) => Material with { Color = tone };
-
-    /// <summary>A patch of ground of another tone, lying flat at its parent's origin.</summary>
-    public static Node Patch(int look, Material tone) =>
-        new Node("Patch") { LocalPosition = new(0, Lift, 0) }.With(
-            new MeshRenderer
-            {
-                Mesh = Patches[look % Patches.Length],
-                Material = tone,
-                SortOrder = -2,
-            }
-        );
-
     private static Node Lay(float radius, Color tint) =>
         new Node("Shadow") { LocalPosition = new(0, Lift, 0), LocalScale = new(radius) }.With(
             new MeshRenderer
             {
                 Mesh = Mesh,
-                Material = Material,
+                Material = SoftDisc.Material,
                 Tint = tint,
                 SortOrder = -1,
             }
         );
-
-    // Opaque in the middle and fading out towards its edge, which lies as far out as the outline gives for each
-    // direction round it, in radians from +Z.
-    private static Mesh Soft(Func<float, float> edge, (float Radius, float Alpha)[] rings)
-    {
-        var reach = Enumerable.Range(0, Sides).Max(side => edge(MathF.Tau * side / Sides));
-        return new(new Bounds(new(-reach, 0, -reach), new(reach, 0, reach)), () => Build(edge, rings));
-    }
-
-    private static MeshData Build(Func<float, float> edge, (float Radius, float Alpha)[] rings)
-    {
-        var corners = rings.SelectMany(ring => Enumerable.Range(0, Sides + 1).Select(side => (ring, side))).ToArray();
-        int[] quad = [0, Sides + 1, Sides + 2, 0, Sides + 2, 1];
-        return new MeshData
-        {
-            Positions =
-            [
-                .. corners.Select(c =>
-                    Quaternion.Euler(0, 360f * c.side / Sides, 0)
-                    * Vector3.UnitZ
-                    * c.ring.Radius
-                    * edge(MathF.Tau * (c.side % Sides) / Sides)
-                ),
-            ],
-            Normals = [.. corners.Select(_ => Vector3.UnitY)],
-            Colors = [.. corners.Select(c => Color.White.WithAlpha(c.ring.Alpha))],
-            Indices =
-            [
-                .. Enumerable
-                    .Range(0, corners.Length - Sides - 1)
-                    .Where(first => corners[first].side < Sides)
-                    .SelectMany(first => quad.Select(offset => first + offset)),
-            ],
-        };
-    }
 }

@@ -283,10 +283,9 @@ public sealed class FallSurroundingsTests
             PartsUp = 2;
         using var game = FallenIn(world, layout);
 
-        var (camera, theme) = (Camera.Main!, game.Find<Surroundings>().Theme);
+        var (camera, theme, groundAt) = (Camera.Main!, game.Find<Surroundings>().Theme, GroundUnder(game));
         // The colour of a land under what is painted on it, or the deep colour of a liquid.
         var earth = theme.Earth ?? theme.Ground.Color;
-        var ground = Spot.Position.Y;
         var patches = (Spot.Find("Ground cover")?.Children ?? [])
             .Where(patch => patch.ActiveInHierarchy)
             .Select(patch => patch.Require<MeshRenderer>())
@@ -300,6 +299,29 @@ public sealed class FallSurroundingsTests
             Assert.True(shows * tone.A > 0.05f, $"{world}: a patch of {tone} hardly shows on {earth}.");
         }
 
+        // Drawn under every shadow, and under all that is strewn on land: nothing strewn lies as low as a patch under it.
+        var shadows = Scenes.FindAll<MeshRenderer>().Where(mesh => mesh.Node.Name is "Shadow").ToList();
+        Assert.All(shadows, shadow => Assert.All(patches, patch => Assert.True(patch.SortOrder < shadow.SortOrder)));
+        // Where two tones overlap, one always shows over the other, not the nearer by turns as the camera shakes.
+        Assert.Equal(
+            patches.Select(patch => patch.Material).Distinct().Count(),
+            patches.Select(patch => patch.SortOrder).Distinct().Count()
+        );
+        foreach (var bit in Spot.Children.Where(thing => thing.ActiveSelf && thing.Name is "Litter" or "Underfoot"))
+        {
+            // Its foot, where it was made to meet the ground, and where whatever lies flat on it was laid.
+            var low = bit.Position.Y;
+            var under = patches.Where(patch => Lies(patch, bit.Position)).Select(patch => patch.Node.Position.Y);
+            Assert.All(
+                under,
+                patch =>
+                    Assert.True(
+                        low - patch > Told * 0.9f,
+                        $"{world}: {bit.Name} at {bit.Position} is drawn under a patch."
+                    )
+            );
+        }
+
         // From the foot of the picture to a little past the racer's feet.
         var top = camera.WorldToScreenPoint(Racer.CharVisualContainer.Position).Y + Screen.Size.Y * 0.06f;
         var (covered, parts) = (0, new HashSet<(int, int)>());
@@ -308,15 +330,29 @@ public sealed class FallSurroundingsTests
         {
             var on = new Vector2((i + 0.5f) / Across * Screen.Size.X, (j + 0.5f) / Up * top);
             var ray = camera.ScreenPointToRay(on);
-            var at = ray.At((ground - ray.Origin.Y) / ray.Direction.Y);
-            // Within the patch's outline, short of the rim over which it fades into the ground.
-            if (!patches.Any(patch => patch.Mesh.Data.TopAt(Local(patch, at).X, Local(patch, at).Z) is not null))
+            if (!patches.Any(patch => Seen(ray.At((patch.Node.Position.Y - ray.Origin.Y) / ray.Direction.Y), patch)))
                 continue;
             covered++;
             parts.Add((i * PartsAcross / Across, j * PartsUp / Up));
         }
-        Assert.True(covered >= Across * Up / 4, $"{world} {layout}: {covered} of {Across * Up} points lie on a patch.");
-        Assert.True(parts.Count == PartsAcross * PartsUp, $"{world} {layout}: patches lie in {parts.Count} parts.");
+        Assert.True(covered >= Across * Up / 4, $"{world} {layout}: {covered} of {Across * Up} points show a patch.");
+        Assert.True(parts.Count == PartsAcross * PartsUp, $"{world} {layout}: patches show in {parts.Count} parts.");
+
+        // A patch shows where its ray meets it within its outline, on the ground or the sheet under it, not sunk in it
+        // nor hanging over it, and nothing of the ground or a knoll stands between it and the eye.
+        bool Seen(Vector3 at, MeshRenderer patch)
+        {
+            // The sheet under it: the ground or a knoll, or the surface of a sea or a lava lake the racer fell into.
+            var over = at.Y - MathF.Max(groundAt(at), Spot.Position.Y);
+            var eye = camera.Node.Position;
+            return Lies(patch, at)
+                && over is >= 0 and < Hangs
+                && Enumerable.Range(1, 19).Select(k => Vector3.Lerp(eye, at, k / 20f)).All(p => p.Y >= groundAt(p));
+        }
+
+        // Within the patch's outline, short of the rim over which it fades into the ground.
+        static bool Lies(MeshRenderer patch, Vector3 at) =>
+            patch.Mesh.Data.TopAt(Local(patch, at).X, Local(patch, at).Z) is not null;
 
         static Vector3 Local(MeshRenderer patch, Vector3 at) => patch.Node.InverseTransformPoint(at) / 0.9f;
     }
@@ -382,6 +418,9 @@ public sealed class FallSurroundingsTests
 
     // Nearer than this to a sheet under it, a thing is drawn by turns with it, and mostly not at all.
     private const float Told = 0.02f;
+
+    // Further than this over the sheet it lies on, a patch or a flat thing is seen to hang over it.
+    private const float Hangs = 0.1f;
 
     /// <summary>The top of the ground at a place, or of the knoll of the world's cover that stands there.</summary>
     private static Func<Vector3, float> GroundUnder(Playtest game)

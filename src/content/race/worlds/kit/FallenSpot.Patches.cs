@@ -34,9 +34,9 @@ public sealed partial class FallenSpot
     {
         // On a liquid clear of its surface as the foam is, and drawn before it.
         var cover = new Node("Ground cover") { LocalPosition = Vector3.Up * (IsLiquid ? OverTheSurface : 0) };
-        var tones = PatchTones.Select(BlobShadow.PatchOf).ToArray();
+        var tones = PatchTones.Select(GroundPatch.Of).ToArray();
         for (var i = 0; i < PatchCount && tones.Length > 0; i++)
-            cover.With(BlobShadow.Patch(i, tones[i % tones.Length]));
+            cover.With(GroundPatch.Lay(i, tones[i % tones.Length], i % tones.Length, IsLiquid));
         return cover;
     }
 

@@ -101,8 +101,9 @@ public sealed partial class FallenSpot
     /// <summary>
     /// Lays the small things strewn on land on the ground that is there: on the top of a knoll standing under one, not
     /// inside it, where it would not show; and a flat one a hair over the ground, as one lying right on it would be
-    /// drawn by turns with it and mostly not at all. Again as the set turns with the camera, carrying them over other
-    /// ground, and as the knolls rise or sink.
+    /// drawn by turns with it and mostly not at all. Its foot, and any flat part laid at it, lies over the patches of the ground's tone, as
+    /// they are drawn after it and would paint over what lies under them. Again as the set turns with the camera,
+    /// carrying them over other ground, and as the knolls rise or sink.
     /// </summary>
     private void LayOnTheGround()
     {
@@ -114,7 +115,7 @@ public sealed partial class FallenSpot
                 continue;
             var (at, top) = (thing.LocalPosition, thing.Require<MeshRenderer>().Mesh.Bounds.Max.Y * thing.LocalScale.Y);
             var ground = world.GroundAt(dressing.TransformPoint(at with { Y = 0 })) - dressing.Position.Y;
-            var lies = ground + MathF.Max(0, OverTheSurface - top);
+            var lies = ground + MathF.Max(OverThePatches, OverTheSurface - top);
             // A thing that is moved is filed anew: only one that has to.
             if (MathF.Abs(lies - at.Y) > 1e-3f)
                 thing.LocalPosition = at with { Y = lies };

@@ -23,6 +23,9 @@ public sealed partial class FallenSpot : Component
     // A sheet over the surface is drawn nearer by turns with it unless it lies this far above, seen from the camera
     // that watches the fallen.
     private const float OverTheSurface = 0.05f;
+
+    // What is strewn on land has its foot this far over the ground, clear of the patches of tone laid on it.
+    private const float OverThePatches = 2 * BlobShadow.Lift;
     private const float RacerRadius = 0.45f;
 
     // What is laid round the spot, shown while the player stands there.

@@ -110,9 +110,9 @@ internal static class Glacier
         ],
         Litter = Sticker(Outline.Star(0.12f, 6, 0.4f)).Turn(x: -90).Paint("#9fc4f5"),
         Trees = [Fir, Fir.Scale(0.8f) + Crystals.Scale(0.45f).At(2, 0, 1)],
+        // Slush drifting on the water, and stretches of it a little bluer.
+        Patches = [Snow.WithAlpha(0.3f), Hex("#2468c8").WithAlpha(0.4f)],
         // Floes ride a little out of the water, with what sits on them.
-        // Slush drifting on the water, and the deep under it.
-        Patches = [Snow.WithAlpha(0.3f), Hex("#082470").WithAlpha(0.4f)],
         Afloat =
         [
             Floe(0.5f, 7).Up(-0.5f),
