@@ -190,7 +190,8 @@ public sealed class SeeThroughRivalsTests
         // Its driver would steer it back down.
         rival.botController!.Enabled = false;
         rival.SetCurrentRotation(Roll);
-        // With the finger off the screen, the player keeps to the wall.
+        // Nor may the pull to the middle, which runs while no finger holds the racer, bring the player down.
+        PlayerController.Instance.DisableControl();
         player.SetCurrentRotation(Roll);
         game.Seconds(1);
         var pause = GameSpeed.Pause();
