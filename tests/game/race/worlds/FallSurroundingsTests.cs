@@ -130,9 +130,9 @@ public sealed class FallSurroundingsTests
     /// <summary>
     /// Nor does anything that stands round the pool, over a racer fallen into the sea beside the pool's island: the
     /// stands, the gate, the flags, the palms and the landmarks, laid to be seen from the slide above, rise close in
-    /// front of a camera down there. Flights of a new player's first race, which runs past the pool, over the rim at
-    /// these places and to that side, come down there, before the flags and a palm. What lies flat round the pool, and
-    /// the beacon high over it, are not in the way.
+    /// front of a camera down there. On a track that runs at its pool from far off, flights over the rim at these
+    /// places and to that side come down there, before the flags and a palm. What lies flat round the pool, and the
+    /// beacon high over it, are not in the way.
     /// </summary>
     [Theory]
     [InlineData(300, 1)]
@@ -144,6 +144,7 @@ public sealed class FallSurroundingsTests
         game.RelaunchAtCup(1, 1);
         game.WithoutBoxes();
         game.StartRace();
+        BareTrack.Relay(BareTrack.RunningAtThePool);
         var pilot = new Autopilot(game);
         pilot.RideUntil(() => Autopilot.Distance >= along);
         pilot.JumpTheRim(side);
