@@ -121,7 +121,10 @@ public sealed partial class CameraSteadier : Component
             : touch.HasLetGo ? FlightKind.GlideLeftAlone
             : touch.IsSteering ? FlightKind.GlideInHand
             : FlightKind.GlideBetweenGrips;
-        (lookout.Fall, lookout.Heading) = (glider.charRigidController.Fall, Rig.DrawRotation.EulerAngles.Y);
+        // The racer's own heading, not the rig's: the rig eases after the glider, two frames behind a drag, and a turn
+        // under way went on round against the finger meanwhile.
+        var heading = Maths.Heading(Vector3.Transform(Vector3.UnitZ, glider.charRigidContainer.DrawRotation));
+        (lookout.Fall, lookout.Heading) = (glider.charRigidController.Fall, heading);
         var turn = lookout.Take(racer, flyer!.Velocity, eye, facing, Lens, isFlying, Time.Delta, kind);
         (eye, facing) = (racer + turn * (eye - racer), turn * facing);
         var sight = Vector3.Transform(Vector3.UnitZ, facing);

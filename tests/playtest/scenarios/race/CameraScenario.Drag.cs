@@ -23,12 +23,11 @@ public sealed partial class CameraScenario
     private static readonly string[] MustTurnOut = ["volcano, further on", "volcano, on the right"];
 
     /// <summary>
-    /// How far the picture may go on round against a drag, in degrees. A turn under way stops where it stands once the
-    /// glider is seen to swing, and the picture then moves only as the finger swings it; the glider's swing reaches the
-    /// camera's rig a frame or two after the finger's, and a turn out at its full pace goes on by about a degree a frame
-    /// until then.
+    /// How far the picture may go on round against a drag, in degrees. A turn under way stops where it stands in the
+    /// first frame the glider swings, and the picture then moves only as the finger swings it; a turn out at its full
+    /// pace goes on by about a degree a frame, so a stop one frame late shows.
     /// </summary>
-    private const float MostAgainstTheDrag = 3;
+    private const float MostAgainstTheDrag = 0.5f;
 
     /// <summary>
     /// Takes the glider and holds the finger still on it until the camera, measured from its pose, turns out for the
