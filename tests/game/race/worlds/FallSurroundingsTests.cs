@@ -194,6 +194,8 @@ public sealed class FallSurroundingsTests
         var island = WorldManager.Instance.Environment!.FinishEnvironment!.Node.Find("Pool side")!.Find("Island")!;
         var parts = island.GetAllInChildren<MeshRenderer>().ToList();
         var top = parts.Max(part => part.LocalBounds.Transformed(part.Node.WorldMatrix).Max.Y);
+        var deckTop = parts.Single(part => part.Node.Name is "Top");
+        var deck = deckTop.LocalBounds.Transformed(deckTop.Node.WorldMatrix);
         var at = island.InverseTransformPoint(Racer.charRigidContainer.Position);
         Assert.InRange(float.Hypot(at.X, at.Z), 18, 40);
         var scenery = game.Find<SeeThroughScenery>();
@@ -210,6 +212,26 @@ public sealed class FallSurroundingsTests
             Assert.True(
                 seen is { X: > 0.3f and < 0.7f, Y: > 0.2f and < 0.8f, Z: > 0 },
                 $"{frame}: the racer at {seen} in the picture"
+            );
+            // Grounded as on land: its shadow right under it, and patches of another tone on the deck round it, all
+            // lying on the top, none in the air past its edge nor under it.
+            var lying = Scenes
+                .FindAll<MeshRenderer>()
+                .Where(mesh => mesh.Node.ActiveInHierarchy && mesh.Node.Name is "Shadow" or "Patch")
+                .ToLookup(mesh => mesh.Node.Name, mesh => mesh.Node.Position);
+            var body = Racer.charRigidContainer.Position;
+            Assert.Contains(
+                lying["Shadow"],
+                shadow => float.Hypot(shadow.X - body.X, shadow.Z - body.Z) < 0.2f && MathF.Abs(shadow.Y - top) < 0.05f
+            );
+            Assert.NotEmpty(lying["Patch"]);
+            Assert.All(
+                lying["Patch"],
+                patch =>
+                    Assert.True(
+                        patch.Y - top is >= 0 and < 0.05f && deck.Contains(patch with { Y = deck.Center.Y }),
+                        $"{frame}: a patch at {patch}, the deck's top at {top:0.00} within {deck}"
+                    )
             );
         }
     }
