@@ -237,6 +237,35 @@ public sealed class FallSurroundingsTests
     }
 
     /// <summary>
+    /// A dot of the land's painting spans a metre or more of it: a racer fallen beside one sees it blurred into a smear
+    /// at its feet, and one of another hue than the earth reads as a stain on it, as green did on the canyon's red.
+    /// </summary>
+    [Fact]
+    public void The_canyons_painted_land_keeps_to_its_earths_hue()
+    {
+        var theme = WorldList.Themes.Single(theme => theme.Id == WorldIds.Canyon);
+        var (earth, pixels) = (theme.Earth!.Value, ((PixelTexture)theme.Ground.Texture!).Pixels);
+        var stains = 0;
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            for (var x = 0; x < pixels.Width; x++)
+            {
+                var p = pixels.GetPixel(x, y);
+                stains += HueApart(new Color(p.Red / 255f, p.Green / 255f, p.Blue / 255f), earth) > 30 ? 1 : 0;
+            }
+        }
+        Assert.True(stains == 0, $"{stains} pixels of another hue than the earth {earth}");
+
+        static float HueApart(Color a, Color b)
+        {
+            var apart = MathF.Abs(Hue(a) - Hue(b)) % 360;
+            return MathF.Min(apart, 360 - apart);
+        }
+
+        static float Hue(Color c) => MathF.Atan2(MathF.Sqrt(3) * (c.G - c.B), 2 * c.R - c.G - c.B) * 180 / MathF.PI;
+    }
+
+    /// <summary>
     /// The ground between the camera and a racer fallen on land lies under the offer's words over a third of the picture:
     /// it is strewn as the ground round the racer is, smaller nearer the camera, not left a bare sheet. Counted as seen:
     /// in that part of the picture, standing clear over the ground under it, or over the knoll there, by more than the
