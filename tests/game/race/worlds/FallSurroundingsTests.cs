@@ -194,6 +194,8 @@ public sealed class FallSurroundingsTests
         var island = WorldManager.Instance.Environment!.FinishEnvironment!.Node.Find("Pool side")!.Find("Island")!;
         var parts = island.GetAllInChildren<MeshRenderer>().ToList();
         var top = parts.Max(part => part.LocalBounds.Transformed(part.Node.WorldMatrix).Max.Y);
+        var deckTop = parts.Single(part => part.Node.Name is "Top");
+        var deck = deckTop.LocalBounds.Transformed(deckTop.Node.WorldMatrix);
         var at = island.InverseTransformPoint(Racer.charRigidContainer.Position);
         Assert.InRange(float.Hypot(at.X, at.Z), 18, 40);
         var scenery = game.Find<SeeThroughScenery>();
@@ -211,7 +213,56 @@ public sealed class FallSurroundingsTests
                 seen is { X: > 0.3f and < 0.7f, Y: > 0.2f and < 0.8f, Z: > 0 },
                 $"{frame}: the racer at {seen} in the picture"
             );
+            // Grounded as on land: its shadow right under it, and patches of another tone on the deck round it, all
+            // lying on the top, none in the air past its edge nor under it.
+            var lying = Scenes
+                .FindAll<MeshRenderer>()
+                .Where(mesh => mesh.Node.ActiveInHierarchy && mesh.Node.Name is "Shadow" or "Patch")
+                .ToLookup(mesh => mesh.Node.Name, mesh => mesh.Node.Position);
+            var body = Racer.charRigidContainer.Position;
+            Assert.Contains(
+                lying["Shadow"],
+                shadow => float.Hypot(shadow.X - body.X, shadow.Z - body.Z) < 0.2f && MathF.Abs(shadow.Y - top) < 0.05f
+            );
+            Assert.NotEmpty(lying["Patch"]);
+            Assert.All(
+                lying["Patch"],
+                patch =>
+                    Assert.True(
+                        patch.Y - top is >= 0 and < 0.05f && deck.Contains(patch with { Y = deck.Center.Y }),
+                        $"{frame}: a patch at {patch}, the deck's top at {top:0.00} within {deck}"
+                    )
+            );
         }
+    }
+
+    /// <summary>
+    /// A dot of the land's painting spans a metre or more of it: a racer fallen beside one sees it blurred into a smear
+    /// at its feet, and one of another hue than the earth reads as a stain on it, as green did on the canyon's red.
+    /// </summary>
+    [Fact]
+    public void The_canyons_painted_land_keeps_to_its_earths_hue()
+    {
+        var theme = WorldList.Themes.Single(theme => theme.Id == WorldIds.Canyon);
+        var (earth, pixels) = (theme.Earth!.Value, ((PixelTexture)theme.Ground.Texture!).Pixels);
+        var stains = 0;
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            for (var x = 0; x < pixels.Width; x++)
+            {
+                var p = pixels.GetPixel(x, y);
+                stains += HueApart(new Color(p.Red / 255f, p.Green / 255f, p.Blue / 255f), earth) > 30 ? 1 : 0;
+            }
+        }
+        Assert.True(stains == 0, $"{stains} pixels of another hue than the earth {earth}");
+
+        static float HueApart(Color a, Color b)
+        {
+            var apart = MathF.Abs(Hue(a) - Hue(b)) % 360;
+            return MathF.Min(apart, 360 - apart);
+        }
+
+        static float Hue(Color c) => MathF.Atan2(MathF.Sqrt(3) * (c.G - c.B), 2 * c.R - c.G - c.B) * 180 / MathF.PI;
     }
 
     /// <summary>

@@ -22,21 +22,21 @@ public sealed partial class FallenSpot
 
     private const float PatchTone = 0.2f;
 
-    private Color[] PatchTones =>
-        Theme.Patches
-        ?? (
-            IsLiquid
-                ? []
-                : [Color.Lerp(Earth, Color.White, PatchTone).WithAlpha(0.7f), (Earth * (1 - PatchTone)).WithAlpha(0.7f)]
-        );
+    private Color[] PatchTones => Theme.Patches ?? (IsLiquid ? [] : TonesOf(Earth));
 
-    private Node Patches()
+    /// <summary>A paler and a deeper tone of a ground of this colour.</summary>
+    private static Color[] TonesOf(Color ground) =>
+        [Color.Lerp(ground, Color.White, PatchTone).WithAlpha(0.7f), (ground * (1 - PatchTone)).WithAlpha(0.7f)];
+
+    private Node Patches() => Patches(PatchTones, IsLiquid);
+
+    private static Node Patches(Color[] tones, bool onLiquid)
     {
         // On a liquid clear of its surface as the foam is, and drawn before it.
-        var cover = new Node("Ground cover") { LocalPosition = Vector3.Up * (IsLiquid ? OverTheSurface : 0) };
-        var tones = PatchTones.Select(GroundPatch.Of).ToArray();
-        for (var i = 0; i < PatchCount && tones.Length > 0; i++)
-            cover.With(GroundPatch.Lay(i, tones[i % tones.Length], i % tones.Length, IsLiquid));
+        var cover = new Node("Ground cover") { LocalPosition = Vector3.Up * (onLiquid ? OverTheSurface : 0) };
+        var materials = tones.Select(GroundPatch.Of).ToArray();
+        for (var i = 0; i < PatchCount && materials.Length > 0; i++)
+            cover.With(GroundPatch.Lay(i, materials[i % materials.Length], i % materials.Length, onLiquid));
         return cover;
     }
 

@@ -36,9 +36,13 @@ public sealed partial class FallenSpot
     // to where an earlier one lies.
     private const float GoldenShare = 0.618034f;
 
+    /// <summary>The draw of what is laid round a fall at this place: the same again for the same place.</summary>
+    private static Rng AfterThePlace(Vector3 place) =>
+        new((int)MathF.Floor(place.X) * 73856093 ^ (int)MathF.Floor(place.Z) * 19349663);
+
     private void Strew(Vector3 place)
     {
-        var rng = new Rng((int)MathF.Floor(place.X) * 73856093 ^ (int)MathF.Floor(place.Z) * 19349663);
+        var rng = AfterThePlace(place);
         var (turn, side) = (rng.Range(0f, 360f), rng.Value < 0.5f ? -1 : 1);
         var (litter, trinkets, trees, afloat, underfoot) = (0, 0, 0, 0, 0);
         var spread = rng.Value;

@@ -63,6 +63,7 @@ public sealed partial class FallenSpot : Component
     {
         dressing = (IsLiquid ? Water() : Land()).Inactive();
         Node.With(dressing);
+        Node.With(onTheDeck = Deck().Inactive());
         Listen(() => ref EventBus.OnDie, Dress);
         Listen(() => ref EventBus.OnRevive, Clear);
         // Left without a revive, as for a race again, the spot is put away as the next race is lined up.
@@ -76,7 +77,9 @@ public sealed partial class FallenSpot : Component
         ForeseeTheLanding();
         // The player's shadow shows once it is off the tube, as some looks of the landing marker have it: one shadow
         // is enough under the racer, and the player's is the one that follows it.
-        shadow?.SetActive(playersShadow?.playerBlobShadowProjectorRootTransform.ActiveInHierarchy is not true);
+        var ownShadow = playersShadow?.playerBlobShadowProjectorRootTransform.ActiveInHierarchy is not true;
+        shadow?.SetActive(ownShadow);
+        deckShadow?.SetActive(ownShadow);
         // The camera that watches the fallen may still turn a few degrees as it settles after the fall: what is laid
         // round the racer turns with it, so that what was laid within the picture's sides stays there. Only when the
         // camera has turned, as a node that is turned counts as moved, and what it holds is filed anew.
@@ -128,6 +131,7 @@ public sealed partial class FallenSpot : Component
         if (DeckAt(Node.InverseTransformPoint(place)) + Node.Position.Y is { } deck && deck > ground)
         {
             PutAwayWhatLooms(body.Position, heading);
+            DressTheDeck(body.Position, deck, heading);
             model.GiveOffset(deck - body.Position.Y - model.defaultYPos);
             return;
         }
@@ -159,6 +163,7 @@ public sealed partial class FallenSpot : Component
     private void Clear()
     {
         dressing?.SetActive(false);
+        onTheDeck?.SetActive(false);
         BringBackTheShores();
         BringBackTheView();
     }

@@ -201,11 +201,14 @@ internal static class DesertCanyon
             var line = crest.Moved((row + 6) % 6 * 47 % 128, row * 256 / 6f);
             sand.Line(line.Moved(0, 6), Hex("#c86c40"), 11).Line(line, Hex("#f0a870"), 3);
         }
+        // Pebbles and dry scrub, in tones of the earth. A dot spans a metre or more of ground, and a racer fallen beside
+        // one sees it as a blurred smear at its feet: green, it read as mould or a spill on the red earth. The cacti
+        // standing round give the land its green.
         var rng = new Rng(4);
         for (var i = 0; i < 26; i++)
             sand.Fill(
                 Figure.Circle(rng.Range(4f, 252f), rng.Range(4f, 252f), rng.Range(1f, 2.6f)),
-                Hex(i % 3 == 0 ? "#6fae4a" : "#d07a44")
+                Hex(i % 3 == 0 ? "#b4603a" : "#d07a44")
             );
     }
 }
