@@ -36,7 +36,7 @@ public sealed partial class FallenSpot
         var cover = new Node("Ground cover") { LocalPosition = Vector3.Up * (IsLiquid ? OverTheSurface : 0) };
         var tones = PatchTones.Select(GroundPatch.Of).ToArray();
         for (var i = 0; i < PatchCount && tones.Length > 0; i++)
-            cover.With(GroundPatch.Lay(i, tones[i % tones.Length], i % tones.Length, IsLiquid));
+            cover.With(GroundPatch.Lay(i, tones[i % tones.Length], i % tones.Length, IsLiquid || Theme.PatchesGlow));
         return cover;
     }
 
