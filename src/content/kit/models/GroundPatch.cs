@@ -10,7 +10,7 @@ public static class GroundPatch
     // tone, not a haze over it.
     private static readonly (float Radius, float Alpha)[] PatchRings = [(0, 1), (0.8f, 1), (0.92f, 0.6f), (1, 0)];
 
-    // On water a patch fades from its middle out: a stretch of another tone in it, which has no shore.
+    // On water a patch fades from its middle out: a stretch of another tone in it, which has no shore; so does a glow.
     private static readonly (float Radius, float Alpha)[] PoolRings = [(0, 1), (0.35f, 0.9f), (0.7f, 0.45f), (1, 0)];
 
     // Patches of a tone of the ground, laid flat and soft-edged over it as a shadow is, but under every shadow: each of
@@ -44,14 +44,14 @@ public static class GroundPatch
     public static Material Of(Color tone) => SoftDisc.Material with { Color = tone };
 
     /// <summary>
-    /// A patch of ground, or of water, of another tone, lying flat at its parent's origin. Patches of one tone lie over
+    /// A patch of ground, or of water or glow, of another tone, lying flat at its parent's origin. Patches of one tone lie over
     /// those of the tones before it, whatever their distances: where two overlap, which shows never swaps as they move.
     /// </summary>
-    public static Node Lay(int look, Material tone, int toneIndex, bool onWater) =>
+    public static Node Lay(int look, Material tone, int toneIndex, bool soft) =>
         new Node("Patch") { LocalPosition = new(0, BlobShadow.Lift, 0) }.With(
             new MeshRenderer
             {
-                Mesh = (onWater ? Pools : Patches)[look % Patches.Length],
+                Mesh = (soft ? Pools : Patches)[look % Patches.Length],
                 Material = tone,
                 SortOrder = -2 - ToneLayers + Math.Min(toneIndex, ToneLayers - 1),
             }

@@ -31,12 +31,6 @@ public static partial class EliminationSet
     private static readonly Vector3 CloseUpTagMiddle = new(-0.12f + TagMiddle.X * SignScale * CloseUpTag, 1.4f, 0);
     private static readonly Vector3 CloseUpMedal = new(1.18f, 0.3f, 0);
 
-    /// <summary>
-    /// Of a racer: the box around its head, which the screen's confetti keeps off. Every mascot shares the head's
-    /// place; the box is as wide as the widest heads, ears aside.
-    /// </summary>
-    private static readonly (Vector3, Vector2) Face = (Rig.HeadCentre, new(0.8f, 0.8f));
-
     /// <summary>Of a spot: how far to the left of its middle the hands of any character go in each greeting.</summary>
     private static readonly Dictionary<AvatarAnimations, float> GreetingReach = new()
     {
@@ -117,7 +111,7 @@ public static partial class EliminationSet
                     youTagFade = tagFade,
                     badgeImage = badge,
                     cameraPosTransform = closeUp,
-                    Face = Face,
+                    Face = Rig.Face,
                     PlayerNameWidth = CloseUpNameWidth,
                     CloseUpTagScale = SignScale * CloseUpTag,
                     Reach = GreetingReach,

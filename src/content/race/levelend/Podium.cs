@@ -1,3 +1,4 @@
+using DariVor.Content.Racers;
 using DariVor.Content.Worlds;
 using DariVor.Features.LevelEnd;
 using static DariVor.Content.Kit.Shapes;
@@ -41,7 +42,7 @@ internal static class Podium
         var podium = new Node(nameof(Podium)) { LocalPosition = new(0, -2.6f, 0), LocalEulerAngles = new(-4, 0, 0) }
             .With(Set.ToNode("Set", PrehistoricJungle.Theme.Props, float.MaxValue))
             .With(anchors)
-            .With(new LevelEndPodiumWidget { anchors = anchors });
+            .With(new LevelEndPodiumWidget { anchors = anchors, Face = Rig.Face });
         podium.SetLayerRecursively(Layers.Camera3dToUI);
         return podium;
     }

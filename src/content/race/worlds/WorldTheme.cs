@@ -23,6 +23,12 @@ public sealed record WorldTheme
     /// </summary>
     public Color[]? Patches { get; init; }
 
+    /// <summary>
+    /// Whether the patches fade from their middle out, as they do on a liquid: a glow lying on the ground rather than
+    /// ground of another tone, which has a rim. Paving lit at night shows no rim to its light.
+    /// </summary>
+    public bool PatchesGlow { get; init; }
+
     /// <summary>The ponds on the summit, and the falls that feed them.</summary>
     public required Material Pond { get; init; }
     public Material Props { get; init; } = new() { Gloss = 0.1f, Emission = 0.12f };

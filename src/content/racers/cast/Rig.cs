@@ -29,6 +29,12 @@ public static class Rig
     public const float HiddenDepth = 0.1f;
 
     public static readonly Vector3 HeadCentre = new(0, 1.3f, 0);
+
+    /// <summary>
+    /// The box around the head, which confetti over a racer keeps off. Every mascot shares the head's place; the box is
+    /// as wide as the widest heads, ears aside.
+    /// </summary>
+    public static readonly (Vector3 Middle, Vector2 Size) Face = (HeadCentre, new(0.8f, 0.8f));
     public static readonly Vector3 Shoulder = new(0.2f, 0.885f, 0);
     public static readonly Vector3 Elbow = Shoulder with { Y = 0.7f };
     public static readonly Vector3 Hand = Shoulder with { Y = 0.5f };

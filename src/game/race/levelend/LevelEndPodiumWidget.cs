@@ -6,16 +6,31 @@ public sealed class LevelEndPodiumWidget : Component
     /// <summary>The first place first.</summary>
     public required IReadOnlyList<Node> anchors { get; init; }
 
+    /// <summary>In a finisher's own space, the middle and the size of a box around its face.</summary>
+    public required (Vector3 Middle, Vector2 Size) Face { get; init; }
+
+    private readonly List<Node> finishers = [];
+
+    /// <summary>Adds the screen's boxes, as a camera shows them, around the faces of the finishers on the podium.</summary>
+    public void AddFacesSeen(Camera camera, List<Rect> boxes)
+    {
+        foreach (var racer in finishers.Where(racer => racer.ActiveInHierarchy))
+        {
+            if (camera.ScreenRectAround(racer.TransformPoint(Face.Middle), Face.Size * racer.WorldScale.XY) is { } seen)
+                boxes.Add(seen);
+        }
+    }
+
     protected override void OnCreated()
     {
         foreach (var (place, (anchor, racer)) in anchors.Zip(RaceManager.Instance.FinishedCharacters).Index())
         {
             if (racer.charVisualController.humanoidController is { } humanoid)
-                CopyAndSetCharacterToAnchor(humanoid.Node, anchor, place);
+                finishers.Add(CopyAndSetCharacterToAnchor(humanoid.Node, anchor, place));
         }
     }
 
-    private static void CopyAndSetCharacterToAnchor(Node model, Node anchor, int place)
+    private static Node CopyAndSetCharacterToAnchor(Node model, Node anchor, int place)
     {
         var copy = model.Clone(anchor);
         (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
@@ -28,5 +43,6 @@ public sealed class LevelEndPodiumWidget : Component
         foreach (var floatie in copy.Children.Where(child => child.Name.Contains("Floatie")))
             floatie.SetActive(false);
         copy.Require<HumanoidController>().PodiumShowcaseNoSad(place);
+        return copy;
     }
 }

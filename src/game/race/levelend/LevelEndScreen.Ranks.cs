@@ -57,7 +57,7 @@ public sealed partial class LevelEndScreen
     {
         topConfettiFxObject.SetActive(true);
         Reveal(podiumPanelObject, inPlaceOf: victoryPanelObject, delay: 0.1f, firstStep: 1);
-        Camera3dToUIManager.Instance.Setup(podium3DObject, PodiumDistance);
+        KeepConfettiOffTheFaces(Camera3dToUIManager.Instance.Setup(podium3DObject, PodiumDistance));
     }
 
     private void ShowRanking() => Reveal(rankingPanelObject, inPlaceOf: defeatPanelObject, delay: 0.05f, firstStep: 0);

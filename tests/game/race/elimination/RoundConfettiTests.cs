@@ -1,5 +1,7 @@
 using DariVor.Content.Kit;
 using DariVor.Content.Racers;
+using DariVor.Features.LevelEnd;
+using DariVor.Features.MainMenu;
 
 namespace DariVor.Tests;
 
@@ -62,6 +64,50 @@ public sealed class RoundConfettiTests
         }
         // The confetti flew all about the player, so that it could have covered the signs.
         Assert.True(drawn > 1000 && near > 10, $"{drawn} pieces were drawn in {frames} frames, {near} by the signs.");
+    }
+
+    /// <summary>
+    /// The confetti over the podium at the end of a race the player wins falls over the finishers who stand on it, but
+    /// never on a face: the middle of each head, and the eyes and the mouth on its front.
+    /// </summary>
+    [Fact]
+    public void No_piece_covers_a_face_on_the_podium()
+    {
+        using var game = DinosaurRace.OnSaturday();
+        var result = DinosaurRace.Finish(game, isEventRun: true, ahead: 0);
+        Assert.True(result.topConfettiFxObject.ActiveInHierarchy, "The podium shows no confetti.");
+        var lens = Camera3dToUIManager.Instance;
+        var camera = lens.Camera.Require<Camera>();
+        var finishers = lens.ObjectToRender!.GetAllInChildren<HumanoidController>()
+            .Select(humanoid => humanoid.Node)
+            .ToList();
+        Assert.Equal(3, finishers.Count);
+
+        var (drawn, near) = (0, 0);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Frames();
+            Vector2[] faces =
+            [
+                .. finishers.SelectMany(racer =>
+                    new[] { Rig.HeadCentre, Rig.HeadCentre + new Vector3(0, -0.1f, 0.3f) }.Select(point =>
+                        camera.WorldToScreenPoint(racer.TransformPoint(point)).XY
+                    )
+                ),
+            ];
+            foreach (var piece in Pieces())
+            {
+                drawn++;
+                if (faces.Any(face => piece.Grown(60).Contains(face)))
+                    near++;
+                Assert.False(
+                    faces.Any(piece.Contains),
+                    $"A piece at {piece} covers a face at {string.Join(", ", faces)} in frame {frame}."
+                );
+            }
+        }
+        // The confetti fell all about the faces, so that it could have covered them.
+        Assert.True(drawn > 1000 && near > 10, $"{drawn} pieces were drawn, {near} by the faces.");
     }
 
     /// <summary>Where each triangle of confetti that the screens draw now stands on the screen.</summary>

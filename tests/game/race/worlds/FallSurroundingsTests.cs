@@ -529,6 +529,18 @@ public sealed class FallSurroundingsTests
             (3, world is WorldIds.Lagoon or WorldIds.Glacier or WorldIds.Volcano ? 2 : 3),
             (standing.Count(thing => thing.Name is not "Tree"), standing.Count(thing => thing.Name is "Tree"))
         );
+        // Nor over one another: a tree seen growing out of a ball reads as two things dropped on one spot.
+        var boxes = standing.Select(thing => (thing, box: Drawn(camera, thing))).ToList();
+        foreach (var (i, (one, box)) in boxes.Index())
+        {
+            foreach (var (other, otherBox) in boxes.Skip(i + 1))
+            {
+                Assert.False(
+                    box is { } a && otherBox is { } b && a.Overlaps(b),
+                    $"{world} {layout}: {one.Name} at {one.LocalPosition} over {box} is drawn over {other.Name} at {other.LocalPosition} over {otherBox}"
+                );
+            }
+        }
         foreach (var thing in standing)
         {
             var drawn = Drawn(camera, thing);

@@ -48,22 +48,22 @@ public sealed partial class FallenSpot
     /// one near either side of the racer, and one further off; each at a depth of its own, as a row across the water
     /// would read as laid out rather than drifted there.
     /// </summary>
-    private static readonly (int Side, float[] Ahead)[] Floating =
+    private static readonly Place[] Floating =
     [
-        (-1, [0.9f, 1.4f]),
-        (1, [1.9f, 2.4f]),
-        (1, [3.6f, 4.1f]),
+        new(-1, [0.9f, 1.4f], Inner),
+        new(1, [1.9f, 2.4f], Inner),
+        new(1, [3.6f, 4.1f], Inner),
     ];
 
     /// <summary>
     /// Where the larger things float, beyond the small ones: further off, they may be larger in the world and still
     /// fit the strip, so that an island or a boat reads larger than a ball beside the racer.
     /// </summary>
-    private static readonly (int Side, float[] Ahead)[] FloatingFar = [(-1, [4.8f, 5.3f]), (1, [4.9f, 5.4f])];
+    private static readonly Place[] FloatingFar = [new(-1, [4.8f, 5.3f], Outer), new(1, [4.9f, 5.4f], Outer)];
 
     /// <summary>
     /// How wide and how tall a larger thing afloat may stand in the strip beside the racer, at the racer's own depth:
     /// being further off, it is given more room across the water there.
     /// </summary>
-    private static readonly Vector2 FarRoom = new(0.69f, 1.1f);
+    private static readonly Vector2 FarRoom = new(0.48f, 1.1f);
 }

@@ -16,7 +16,7 @@ public sealed partial class FallenSpot
     private Node Deck() =>
         new Node("Fallen on the deck").With(
             deckShadow = BlobShadow.Create(0.6f, Theme.Deck),
-            Patches(TonesOf(Theme.Deck), onLiquid: false)
+            Patches(TonesOf(Theme.Deck), onLiquid: false, soft: false)
         );
 
     /// <summary>Lays the shadow and the patches under a racer standing on the deck at this height.</summary>

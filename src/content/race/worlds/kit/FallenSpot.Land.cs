@@ -38,14 +38,14 @@ public sealed partial class FallenSpot
     /// How wide and how tall a small thing may stand at the racer's feet: as wide as the strip beside it leaves with room
     /// to spare, whichever way it is turned, and no taller than the racer's knees.
     /// </summary>
-    private static readonly Vector2 SmallRoom = new(0.72f, 0.9f);
+    private static readonly Vector2 SmallRoom = new(0.6f, 0.9f);
 
     /// <summary>
     /// How wide and how tall a tree may stand in the strip beside the racer, at the racer's own depth: as wide as the
     /// strip is, between the racer and the picture's edge, with room to spare, and as tall as it may rise there and stay
     /// under the offer's words.
     /// </summary>
-    private static readonly Vector2 TreeRoom = new(0.62f, 2.3f);
+    private static readonly Vector2 TreeRoom = new(0.56f, 2.3f);
 
     /// <summary>
     /// A thing's scale: as given, or less for one that would not fit its room where it may stand nearest, turned
@@ -60,25 +60,26 @@ public sealed partial class FallenSpot
     }
 
     /// <summary>
-    /// Where each small thing may stand, one picked for it at each fall, by its side and how far ahead of the racer:
-    /// two low beside the racer, one either side, and one further off.
+    /// Where each small thing may stand, one picked for it at each fall, by its side, how far ahead of the racer and in
+    /// which half of the strip: two low beside the racer, one either side, and one further off; all in the inner half.
     /// </summary>
-    private static readonly (int Side, float[] Ahead)[] Trinkets =
+    private static readonly Place[] Trinkets =
     [
-        (-1, [0f, 0.4f, 0.8f]),
-        (1, [0.1f, 0.6f]),
-        (-1, [3.2f, 3.7f, 4.2f]),
+        new(-1, [0f, 0.4f, 0.8f], Inner),
+        new(1, [0.1f, 0.6f], Inner),
+        new(-1, [3.2f, 3.7f, 4.2f], Inner),
     ];
 
     /// <summary>
     /// Where each tree may stand: a little beyond the racer, as the camera looks, to either side, and one further off
-    /// on the side where no small thing stands far: they frame it.
+    /// on the side where no small thing stands far: they frame it. The two beside it stand in the outer halves of the
+    /// strips, by the picture's edges; the one further off, behind the small thing on its side.
     /// </summary>
-    private static readonly (int Side, float[] Ahead)[] Trees =
+    private static readonly Place[] Trees =
     [
-        (-1, [1.8f, 2.3f, 2.7f]),
-        (1, [1.9f, 2.4f]),
-        (1, [3.5f, 4f]),
+        new(-1, [1.8f, 2.3f, 2.7f], Outer),
+        new(1, [1.9f, 2.4f], Outer),
+        new(1, [3.5f, 4f], Inner),
     ];
 
     // The shape stood upright in a holder of its own, and its shadow beside that, so that a tree stood upright in the

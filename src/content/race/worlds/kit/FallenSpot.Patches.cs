@@ -28,15 +28,15 @@ public sealed partial class FallenSpot
     private static Color[] TonesOf(Color ground) =>
         [Color.Lerp(ground, Color.White, PatchTone).WithAlpha(0.7f), (ground * (1 - PatchTone)).WithAlpha(0.7f)];
 
-    private Node Patches() => Patches(PatchTones, IsLiquid);
+    private Node Patches() => Patches(PatchTones, IsLiquid, soft: IsLiquid || Theme.PatchesGlow);
 
-    private static Node Patches(Color[] tones, bool onLiquid)
+    private static Node Patches(Color[] tones, bool onLiquid, bool soft)
     {
         // On a liquid clear of its surface as the foam is, and drawn before it.
         var cover = new Node("Ground cover") { LocalPosition = Vector3.Up * (onLiquid ? OverTheSurface : 0) };
         var materials = tones.Select(GroundPatch.Of).ToArray();
         for (var i = 0; i < PatchCount && materials.Length > 0; i++)
-            cover.With(GroundPatch.Lay(i, materials[i % materials.Length], i % materials.Length, onLiquid));
+            cover.With(GroundPatch.Lay(i, materials[i % materials.Length], i % materials.Length, soft));
         return cover;
     }
 

@@ -10,15 +10,8 @@ public sealed partial class FallenSpot
     // racer leave this much room to spare.
     private const float Stray = 0.06f;
 
-    /// <summary>
-    /// The camera that watches the fallen looks from this far behind the racer, across the ground, and sees the middle
-    /// of the strip beside the racer, between it and the picture's edge, this far aside for each step away from it.
-    /// Whatever stands there is seen in the middle of the strip, however far ahead it stands.
-    /// </summary>
-    private const float EyeBehind = CameraRig.FallenViewBehind,
-        StripMiddle = 0.245f;
-
-    private static float Aside(float ahead) => StripMiddle * (EyeBehind + ahead);
+    /// <summary>The camera that watches the fallen looks from this far behind the racer, across the ground.</summary>
+    private const float EyeBehind = CameraRig.FallenViewBehind;
 
     /// <summary>
     /// Where the ground between the camera and the racer shows: from the foot of the picture, this far from the eye, to
@@ -91,12 +84,13 @@ public sealed partial class FallenSpot
                     break;
             }
         }
+        KeepApartInThePicture();
         LayOnTheGround();
 
-        void Stand(Node thing, (int Side, float[] Ahead) place)
+        void Stand(Node thing, Place place)
         {
             var ahead = rng.Pick(place.Ahead);
-            var aside = side * place.Side * Aside(ahead);
+            var aside = side * place.Side * place.Across * (EyeBehind + ahead);
             thing.LocalPosition = new(aside + rng.Range(-Stray, Stray), 0, ahead + rng.Range(-Stray, Stray));
             thing.LocalEulerAngles = new(0, rng.Range(0f, 360f), 0);
         }

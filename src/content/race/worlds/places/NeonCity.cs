@@ -83,8 +83,10 @@ internal static class NeonCity
         Slide = TubeColors.Of("#4a2cc8", "#ff5ce0") with { Emission = 0.8f },
         Ground = Surfaces.Painted(110, Streets),
         Earth = Tarmac,
-        // Paving a shade lighter, and the glow of the signs lying in puddles on it.
-        Patches = [Indigo.WithAlpha(0.75f), Plum.WithAlpha(0.6f)],
+        // The glow of the street lights and of the signs lying on the paving: faint, and fading out with no rim, since a
+        // patch of a hard edge and a tone of its own reads on dark paving as a spill or a hole in it.
+        Patches = [Indigo.WithAlpha(0.45f), Magenta.WithAlpha(0.16f)],
+        PatchesGlow = true,
         Pond = Material.Water(Hex("#a82ce0"), Hex("#ff6fd8")) with { Tiling = new(1.6f), Emission = 1 },
         Props = new() { Gloss = 0.2f, Emission = 0.65f },
         Deck = Hex("#37308a"),
