@@ -103,12 +103,20 @@ public static partial class EliminationSet
             spot.youTag.KillTweens();
             spot.youTag.LocalScale = new(SignScale * Math.Max(1, ReadableTag / growth));
         }
-        if (player >= afloat && player < field && spots[player].ClearOfTheTally is not null)
+        // A player who is out comes back up in the open water below those who go on, or, with none, nearest its own
+        // place clear of the tally.
+        if (
+            player >= afloat
+            && player < field
+            && InTheOpen(camera, points.Take(afloat), points[player], growth) is { } open
+        )
+            spots[player].ClearOfTheTally = open;
+        else if (player >= afloat && player < field && spots[player].ClearOfTheTally is not null)
         {
-            // Its float goes up the water with its name and tag, so it must not come down on a float that stays.
+            // Its float goes up the water with its name and tag, so it must not come down on the float of one who
+            // goes on: the others go under.
             var staying = spots
-                .Take(field)
-                .Where((spot, i) => i != player && spot.ClearOfTheTally is null)
+                .Take(afloat)
                 .Select(spot => (Place: spot.Node.LocalPosition, Reach: FloatReach * spot.Node.LocalScale.X))
                 .ToList();
             spots[player].ClearOfTheTally = ClearOfTheTally(camera, points[player], growth, (pitch, rowPitch), staying);

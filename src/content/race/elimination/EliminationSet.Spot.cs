@@ -54,8 +54,8 @@ public static partial class EliminationSet
     private const float RingRadius = 0.62f;
     private const float RingThickness = 0.2f;
 
-    /// <summary>Of a spot: how far its float reaches out from its middle, once drifted as far as a float drifts.</summary>
-    private const float FloatReach = RingRadius + RingThickness + EliminationRacePlayerSpot.DriftReach;
+    /// <summary>Of a spot: how far its float reaches out from its middle.</summary>
+    private const float FloatReach = RingRadius + RingThickness;
 
     private static readonly Shape Ring = Torus(RingRadius, RingThickness, 24, 8)
         .Wedges(8, Hex("#ffffff"), Hex("#cfd8d0"));
@@ -73,9 +73,8 @@ public static partial class EliminationSet
         // Both on the front of the floatie: above the head, the tag would stand on the name of the racer behind. The
         // medal rides with the racer, and goes under with it.
         var medal = Sign(new(0.5f, 0.52f, -0.62f), Icon(out var badge, 64));
-        // Only the racer goes under: its float, in the colour of the floatie it rode once it is out, stays where it
-        // stood, so that the water of a round that few leave afloat still shows the whole field and where each went
-        // down.
+        // The float is apart from the racer, so that the player who is out comes back up on it where the tally leaves
+        // them in sight.
         var spot = new Node("Spot").With(
             new Node("Float").With(ring, Deck.ToNode("Deck")).As(out var afloat),
             new Node("Racer").With(stand, medal).As(out var racer),

@@ -1,7 +1,6 @@
 namespace DariVor.Content.Race;
 
-// Where a player who is out low in the field sees its name, tag and float again once the tally rises over the foot of
-// the water.
+// Where a player who is out comes back up, float, name and tag, clear of the tally that rises over the foot of the water.
 public static partial class EliminationSet
 {
     /// <summary>Of the view's half height: above the top of the tally's lines, by the room kept from them.</summary>
@@ -33,8 +32,8 @@ public static partial class EliminationSet
     /// <summary>
     /// As <see cref="ClearOfTheTally(Node, float, float, float)"/>, for the player's spot, whose float goes up with its
     /// name and tag: the nearest place up the water, within a row of where its name clears the tally, up its column or
-    /// half a column or a column aside, where neither the float nor the name comes down on a float that stays afloat,
-    /// drifted as far as it may; where none is free, the most open of them.
+    /// half a column or a column aside, where neither the float nor the name comes down on the float of one who goes on;
+    /// where none is free, the most open of them.
     /// </summary>
     private static (Vector3 Up, float Larger)? ClearOfTheTally(
         Node camera,
@@ -70,6 +69,40 @@ public static partial class EliminationSet
         ).ToList();
         var clear = candidates.FirstOrDefault(candidate => candidate.Room >= 0, candidates.MaxBy(c => c.Room)).At;
         return ((clear - place) / SpotSize(place, growth), Depth(clear) / Depth(place));
+    }
+
+    /// <summary>How much larger than the field a player who is out comes back up, where the open water has room.</summary>
+    private const float MostLarger = 1.6f;
+
+    /// <summary>Of the view's half height, in a full field: how far the player's tag reaches above its racer's head.</summary>
+    private const float TagRoom = 0.09f;
+
+    /// <summary>
+    /// Where a player who is out at a point of the view comes back up once the rest of those out have gone under: in
+    /// the middle of the open water between the names of those who go on and the tally, across the middle of the view,
+    /// where it is the one racer that the eye finds below them; as much larger as that water has room for. None when
+    /// there is no room for it there even at its size in the field.
+    /// </summary>
+    private static (Vector3 Up, float Larger)? InTheOpen(
+        Node camera,
+        IEnumerable<Vector2> afloat,
+        Vector2 player,
+        float growth
+    )
+    {
+        var under = afloat.Select(point => point.Y - NameFoot(camera, point, growth)).DefaultIfEmpty(Top).Min();
+        var room = under - Clearance / (Screen.Height / 2f) - AboveTally;
+        // From its name's foot to the top of its tag, at its size in the field.
+        var below = NameFoot(camera, new(0, (under + AboveTally) / 2), growth);
+        var tall = below + (HeadRoom + TagRoom) * growth;
+        if (room < tall)
+            return null;
+        var larger = Math.Min(MostLarger, room / tall);
+        var (place, open) = (
+            OnTheWater(camera, player),
+            OnTheWater(camera, new(0, AboveTally + below * larger + (room - tall * larger) / 2))
+        );
+        return ((open - place) / SpotSize(place, growth), SpotSize(open, growth * larger) / SpotSize(place, growth));
     }
 
     /// <summary>How many heights, up to a row above, the player's float is tried at.</summary>

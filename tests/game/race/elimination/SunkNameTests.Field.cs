@@ -1,6 +1,6 @@
 namespace DariVor.Tests;
 
-// The field's two floats, of those who go on and of those out, and the player's own float once it is out.
+// The field's two floats, of those who go on and of those out, and the player's own once it is out.
 public sealed partial class SunkNameTests
 {
     /// <summary>
@@ -55,16 +55,23 @@ public sealed partial class SunkNameTests
     }
 
     /// <summary>
-    /// A player who is out low in the field sees its tag and name again clear of the tally, and its own float drifts
-    /// there with them, onto open water: a tag over empty water marks nothing, and a float come down on a rival's reads
-    /// as one.
+    /// Once the rest of those out have gone under, float and all, a player who is out is back up in its own float,
+    /// dazed, on open water between those who go on and the tally, and at least as large as they stand; its tag over
+    /// its head, where nothing on the water is drawn over it, since what the scene lays over the water is drawn under
+    /// its meshes. An empty float with the tag behind it is what the player saw before: no racer of its own to find,
+    /// among floats that no one rode.
     /// </summary>
     [Theory]
+    [InlineData(32, 16, 20)]
+    [InlineData(32, 16, 16)]
     [InlineData(32, 16, 31)]
-    [InlineData(32, 16, 28)]
+    [InlineData(32, 1, 29)]
+    [InlineData(32, 1, 4)]
+    [InlineData(32, 1, 1)]
     [InlineData(16, 8, 15)]
     [InlineData(8, 3, 7)]
-    public void A_player_out_under_the_tally_keeps_its_own_float_by_its_tag_on_open_water(
+    [InlineData(8, 3, 3)]
+    public void A_player_out_is_back_in_its_float_dazed_its_tag_over_its_head_and_no_float_is_left_empty(
         int field,
         int target,
         int place
@@ -73,41 +80,50 @@ public sealed partial class SunkNameTests
         using var named = new NamedField(field, target, place);
         var (game, result, camera, spots) = (named.Game, named.Result, named.Camera, named.Spots);
         var player = Assert.Single(spots, spot => spot.IsMainPlayer);
-        // On the way as well as at the end: a float that went under with its racer and came back up to its tag would
-        // read as another's.
-        bool KeptUp()
-        {
-            Assert.True(Afloat(player), "The player's float went under with its racer.");
-            return true;
-        }
-        game.WaitUntil(() => KeptUp() && game.CanTap(result.RestartButton), seconds: 15);
         var exit = game.WaitForResult();
-        Assert.NotNull(player.ClearOfTheTally);
-        // Where they all come to rest, the player's and the rivals' that drift beside it.
-        var settled = Settled([.. spots.Select(spot => spot.leftAfloat!)]);
-        game.WaitUntil(() => KeptUp() && settled(), seconds: 10);
-
-        var (afloat, tag) = (
-            SceneOnScreen.Drawn(camera, player.leftAfloat!),
-            SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0])
-        );
         var covers = Covers(result, exit);
-        Assert.True(
-            Afloat(player) && afloat.Y >= TallyTop && !covers.Any(afloat.Overlaps),
-            $"The player's float at {afloat} is under, or under the tally at {TallyTop:0}."
-        );
-        var gap = MathF.Max(
-            MathF.Max(afloat.X - tag.XMax, tag.X - afloat.XMax),
-            MathF.Max(afloat.Y - tag.YMax, tag.Y - afloat.YMax)
-        );
-        Assert.True(gap <= tag.Height, $"The player's tag at {tag} stands {gap:0} apart from its float at {afloat}.");
-        foreach (var rival in spots.Where(spot => spot != player && Afloat(spot)))
+        var counters = Math.Min(result.remainPopUp.RectNode.ScreenRect.Y, result.cupHUD.RectNode.ScreenRect.Y);
+        var rider = player.playerAvatarView._avatarOrigin;
+        // As it comes up, and as it reels.
+        game.Seconds(1);
+        foreach (var _ in Enumerable.Range(0, 4))
         {
-            var other = SceneOnScreen.Drawn(camera, rival.leftAfloat!);
-            Assert.False(
-                other.Overlaps(afloat),
-                $"The player's float at {afloat} has come down on the float of {rival.Index + 1} at {other}."
+            game.Seconds(0.6f);
+            foreach (var rival in spots.Where(spot => !spot.IsQualified && spot != player))
+                Assert.False(Afloat(rival), $"The float of {rival.Index + 1}, who is out, is left on the water.");
+            var (racer, afloat) = (SceneOnScreen.Drawn(camera, rider), SceneOnScreen.Drawn(camera, player.leftAfloat!));
+            Assert.True(
+                Afloat(player)
+                    && Vector3.Distance(player.character3Dgroup.Position, player.leftAfloat!.Position) < 0.05f,
+                $"The player's racer at {player.character3Dgroup.Position}, in its float at {player.leftAfloat!.Position}, is not back up on the water."
             );
+            Assert.Equal("PodiumDazed", rider.GetInChildren<Animator>()?.State);
+            Assert.True(
+                afloat.Y >= TallyTop && !covers.Any(afloat.Overlaps) && racer.YMax < counters,
+                $"The player at {racer} in its float at {afloat} is not between the counters at {counters:0} and the tally at {TallyTop:0}."
+            );
+            // By the floats, which are all alike: those who go on cheer with their arms up, and the player is dazed.
+            foreach (var other in spots.Where(spot => spot.IsQualified))
+                Assert.True(
+                    afloat.Width >= SceneOnScreen.Drawn(camera, other.leftAfloat!).Width * 0.95f,
+                    $"The player's float at {afloat} shows smaller than that of {other.Index + 1}, who goes on."
+                );
+
+            var tag = SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]);
+            Assert.True(
+                player.youTagFade!.Alpha > 0.99f && tag.Y >= racer.YMax && tag.Y - racer.YMax <= tag.Height,
+                $"The tag at {tag}, shown at {player.youTagFade.Alpha:0.00}, is not just over the head of the racer at {racer}."
+            );
+            Assert.True(
+                tag.YMax <= counters && tag.X >= 0 && tag.XMax <= Screen.Width,
+                $"The tag at {tag} leaves the water in view."
+            );
+            foreach (var spot in spots.Where(Afloat))
+            foreach (var part in (Node[])[spot.character3Dgroup, spot.leftAfloat!])
+                Assert.False(
+                    SceneOnScreen.Drawn(camera, part) is var drawn && drawn.Overlaps(tag),
+                    $"The tag at {tag} is behind the {part.Name} of {spot.Index + 1} at {SceneOnScreen.Drawn(camera, part)}."
+                );
         }
     }
 

@@ -1,6 +1,9 @@
 namespace DariVor.Features.EliminationRace;
 
-/// <summary>Shows the racers of a closed round afloat, sinks those who are out, and closes in on the player.</summary>
+/// <summary>
+/// Shows the racers of a closed round afloat, sinks those who are out, and closes in on the player, or brings a player
+/// who is out back up onto its float.
+/// </summary>
 public sealed class EliminationRaceEnvironmentManager : Component
 {
     private const float ZoomDelay = 0.5f;
@@ -8,6 +11,9 @@ public sealed class EliminationRaceEnvironmentManager : Component
 
     /// <summary>How long the name and tag of a player who is out take to leave the tally's way, and to show again.</summary>
     private const float TagFadeDuration = 0.25f;
+
+    /// <summary>How long a player who is out takes to come back up onto its float.</summary>
+    private const float ClimbDuration = 0.4f;
 
     private static readonly float[] CheerDelays = [0.1f, 0.25f, 0.5f, 0.75f, 0.9f];
 
@@ -148,10 +154,16 @@ public sealed class EliminationRaceEnvironmentManager : Component
             yield return Wait.Seconds(ZoomDelay);
             playerSpot.FitNameForCloseUp(ZoomDuration);
         }
-        else
-            eliminationRacePlayerSpots
-                .ElementAtOrDefault(mainPlayerPosition)
-                ?.MakeRoomForTheTally(EliminationRacePlayerSpot.NameFadeDuration, TagFadeDuration);
+        else if (eliminationRacePlayerSpots.ElementAtOrDefault(mainPlayerPosition) is { } outSpot)
+        {
+            // Back on its float once the names have faded, and with its tag, clear of the tally.
+            outSpot.MakeRoomForTheTally(EliminationRacePlayerSpot.NameFadeDuration, TagFadeDuration);
+            outSpot.ClimbBackOn(
+                cameraContainer.Require<Camera>(),
+                EliminationRacePlayerSpot.NameFadeDuration,
+                ClimbDuration
+            );
+        }
         DoCameraZoomIn(
             playerSpot?.GetCameraPosTransform(),
             () =>

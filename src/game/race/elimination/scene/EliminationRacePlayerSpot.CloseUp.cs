@@ -41,10 +41,9 @@ public sealed partial class EliminationRacePlayerSpot
     public CanvasGroup? youTagFade { get; init; }
 
     /// <summary>
-    /// Where the name, tag and float stand again when the spot is the player's and the player is out, so that the tally,
-    /// which rises over the foot of the water, leaves them in sight: as they would stand about a spot that far up the
-    /// water and larger by as much as it is farther off, so that they show as large. None where the tally leaves them
-    /// clear.
+    /// Where the racer, float, name and tag come back up when the spot is the player's and the player is out, so that
+    /// the tally, which rises over the foot of the water, leaves them in sight: as they would stand about a spot that far
+    /// up the water, and larger by as much as it is farther off or more. None where they come back up where they stood.
     /// </summary>
     public (Vector3 Up, float Larger)? ClearOfTheTally { get; set; }
 
@@ -91,8 +90,8 @@ public sealed partial class EliminationRacePlayerSpot
     }
 
     /// <summary>
-    /// Fades the name and the tag of a player who is out, and low in the field, as the racer goes under: the tally will
-    /// rise over them, so they leave before it shows.
+    /// Fades the name and the tag of a player who is out as the racer goes under, where they will come back up
+    /// elsewhere: so they leave before the tally shows, which may rise over them.
     /// </summary>
     public void LeaveTheTallysWay(float duration)
     {
@@ -115,7 +114,6 @@ public sealed partial class EliminationRacePlayerSpot
         nameInField ??= (NameSign.LocalPosition, NameSign.LocalScale);
         foreach (var part in new[] { youTag, NameSign })
             (part.LocalPosition, part.LocalScale) = (part.LocalPosition * larger + up, part.LocalScale * larger);
-        DriftClearOfTheTally(up, larger, delay + duration);
         // Gone by now, unless the racer went under too late to fade them: then they leave at a stroke.
         nameText.KillTweens();
         nameText.Alpha = 0;
