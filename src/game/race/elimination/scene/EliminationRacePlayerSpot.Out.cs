@@ -36,7 +36,6 @@ public sealed partial class EliminationRacePlayerSpot
                     badgeImage.Node.SetActive(false);
                     Rise(leftAfloat, up, larger, duration);
                     Rise(character3Dgroup, seat, larger, duration);
-                    ripplesEffect.Play();
                     playerAvatarView.PlayAnimation(AvatarAnimations.Dazed, 0);
                 }
             )
