@@ -8,8 +8,10 @@ public static class ReviveLayout
 {
     private const float OfferWidth = 600;
     private const float OfferHeight = 168;
-    private const float SceneDim = 0.2f;
-    private const float ShadeHeight = 720;
+
+    // From the screen's foot to a little over the offer's title, where the shade has faded out.
+    private const float ShadeHeight = 640;
+    private const float ShadeStrength = 0.8f;
 
     // Only as deep as the counters under the cup's header: over the ground further off it hazes the world's far things.
     private const float HeaderShadeHeight = ProgressTop + 112;
@@ -26,11 +28,12 @@ public static class ReviveLayout
         var pulse = new UIScalingAnimation { scaleFactor = new(1.06f), duration = 0.45f };
         return Layer(
                 "Revive",
-                // Light enough that the fall shows through: the racer on the ground, its stars and the shake. Shades at
-                // the top and the foot set off the counters and the offer from the bare ground the camera looks at.
-                Dimmer(SceneDim),
+                // The fall shows through as it is: the racer on the ground, its stars and the shake. This keeps the
+                // pointer off the race and darkens none of it; shades at the top and the foot set off the counters and
+                // the offer from the bare ground the camera looks at, the one at the foot in the ground's own dark tone.
+                Dimmer(0),
                 HeaderShade(HeaderShadeHeight),
-                Surface(Skins.Fade, Screen.Width, ShadeHeight).Tinted(Tone.Blue.Lip.WithAlpha(0.7f)).Bottom(),
+                Surface(Skins.Fade, Screen.Width, ShadeHeight).Out(out Image shade).Bottom(),
                 CupWidgets.CupHud(out _).TopRight(Margin, CupTop).As(out var cup),
                 Endless.EndlessHud.Build(out var endless, withBest: true).Top(CupTop),
                 // Where the race left it, under the cup's header and clear of the racer in the middle.
@@ -57,6 +60,14 @@ public static class ReviveLayout
                 Layer("InputBlocker").With(new HitArea()).Inactive().As(out var blocker)
             )
             .With(new Grayscale { roots = [gems.Node], TextColor = Tone.Grey.Top }, out var unpayable)
+            .With(
+                new WorldShade
+                {
+                    Shade = shade,
+                    Otherwise = Palette.Ink,
+                    Strength = ShadeStrength,
+                }
+            )
             .With(new ReviveScreenFlowManager { noThanksButton = leave, noThanksButtonText = leaveCaption })
             .View(
                 new ReviveScreen

@@ -44,11 +44,11 @@ public sealed class FallTests
         Assert.Equal(below is Below.Water, spot.Find("Splash") is not null && spot.Find("Ripples") is not null);
         Assert.Equal(below is Below.Lava, spot.Find("Poof") is not null);
         Assert.Equal(below is Below.Land, spot.Find("Litter") is not null);
-        // In water the racer wades to its knees; on land, or on the crust that lava cools to round it, it stands.
+        // In water the racer wades to its knees; on land it stands, and in lava it stands on a rock over it.
         var standing = below switch
         {
             Below.Water => -FallenSpot.Wading,
-            Below.Lava => -FallenSpot.OnTheCrust,
+            Below.Lava => FallenSpot.OnTheRock,
             _ => 0,
         };
         Assert.True(heights.Count > 30);
