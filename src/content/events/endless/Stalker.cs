@@ -22,8 +22,11 @@ internal sealed class Stalker : Component
     /// <summary>How quickly it comes up again after a snap has sent it down: with the jaws, so as not to hide the next.</summary>
     private const float ReboundRate = 8f;
 
-    /// <summary>The few centimetres by which the drawn mesh's round stands out of the one it is weighed by.</summary>
-    private const float DrawnRound = 0.05f;
+    /// <summary>
+    /// The few centimetres by which the drawn mesh's round stands out of the one it is weighed by: with five, at its start
+    /// distance again after a hit, its top showed up to two units over the racer's foot.
+    /// </summary>
+    private const float DrawnRound = 0.1f;
 
     /// <summary>
     /// How far under its middle a racer's foot lies with no floatie under it, as it leaps a gap with the floatie in
