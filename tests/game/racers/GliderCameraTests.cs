@@ -15,12 +15,6 @@ public sealed class GliderCameraTests : IDisposable
 
     private const int SettleFrames = 20;
 
-    /// <summary>Turned from behind the glider so far, and further each frame, the camera is turning out.</summary>
-    private const float TurningOut = 5;
-
-    /// <summary>The camera's own swing as the glider is taken is over by then, in seconds.</summary>
-    private const float SettledUnderTheGlider = 0.5f;
-
     /// <summary>A thumb that swings the glider round, degrees a second, for a few frames: past any lag of the camera's.</summary>
     private const float DragPace = 45;
 
@@ -147,20 +141,10 @@ public sealed class GliderCameraTests : IDisposable
         game.StartRace();
         var pilot = new Autopilot(game);
         pilot.JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
-        var (opened, turned, isTurningOut) = (Time.Now, TurnFromBehind(), false);
-        pilot.Watch = () =>
-        {
-            var was = turned;
-            turned = TurnFromBehind();
-            isTurningOut =
-                Time.Now > opened + SettledUnderTheGlider
-                && MathF.Abs(turned) > TurningOut
-                && MathF.Abs(turned) > MathF.Abs(was);
-        };
-        pilot.HoldStill(() => isTurningOut || Racer.IsOnTube);
-        Assert.True(isTurningOut, "The camera never turned out for the next tube.");
+        var side = pilot.HoldStillUntilTheCameraTurnsOut();
+        Assert.True(side != 0, "The camera never turned out for the next tube.");
 
-        var (side, picture, frames, against) = (MathF.Sign(turned), CameraTurn.Looking, 0, 0f);
+        var (picture, frames, against) = (CameraTurn.Looking, 0, 0f);
         pilot.Watch = () =>
         {
             frames++;
@@ -170,9 +154,6 @@ public sealed class GliderCameraTests : IDisposable
         Assert.Equal(DragFrames, frames);
         Assert.True(against < 0.5f, $"The picture went on {against:0.00}° round after the tube against the drag.");
     }
-
-    private static float TurnFromBehind() =>
-        Maths.DeltaAngle(Maths.Heading(Racer.charRigidContainer.Forward), CameraTurn.Looking);
 
     /// <summary>
     /// Turned no further from the glider's heading than a glider in hand may turn it, for track just past the picture's
