@@ -91,11 +91,14 @@ public static class SeenAhead
         return clip.W > 0 && MathF.Abs(clip.X) <= OutOfView * clip.W && MathF.Abs(clip.Y) <= OutOfView * clip.W;
     }
 
-    // The layout first, since a text's size and where it breaks depend on the room it is given.
+    // The layout first, since a text's size and where it breaks depend on the room it is given; and before it the
+    // terms of texts that have never been shown, and so are not written yet.
     private static void Collect(Asked asked)
     {
         if (!asked.Root.Exists())
             return;
+        foreach (var term in asked.Root.GetAllInChildren<LocalizedText>(includeInactive: true))
+            term.Show();
         Layouts.ForceRebuild(asked.Root);
         foreach (var canvas in asked.Root.GetAllInChildren<WorldCanvasRenderer>(includeInactive: true))
         foreach (var graphic in canvas.Node.GetAllInChildren<Graphic>(includeInactive: true))

@@ -40,8 +40,12 @@ public sealed partial class EliminationRaceEnvironmentManager : Component
     public void Ready(int mainPlayerPosition)
     {
         Stand(mainPlayerPosition);
-        foreach (var (spot, racer) in eliminationRacePlayerSpots.Zip(EliminationRaceManager.Instance.GetAllPlayers()))
-            spot.nameText.Text = racer.Name;
+        foreach (
+            var (i, (spot, racer)) in eliminationRacePlayerSpots
+                .Zip(EliminationRaceManager.Instance.GetAllPlayers())
+                .Index()
+        )
+            spot.Write(i, racer);
         var closeUp =
             mainPlayerPosition < EliminationRaceManager.Instance.QualificationTarget
                 ? eliminationRacePlayerSpots.ElementAtOrDefault(mainPlayerPosition)?.GetCameraPosTransform().Position
