@@ -116,7 +116,7 @@ public class DrawingTests : UITest
         );
         var renderer = new WorldCanvasRenderer { FaceCamera = true };
         var camera = new Camera { FieldOfView = 90 };
-        Vector3 far = new(0, 0, -8),
+        Vector3 far = new(0, 0, -3),
             near = new(0, 0, -1);
         var scene = new Node("Scene")
             .With(
