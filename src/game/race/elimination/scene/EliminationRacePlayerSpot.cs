@@ -40,6 +40,13 @@ public sealed partial class EliminationRacePlayerSpot : Component
         Node.SetActive(true);
     }
 
+    /// <summary>Writes what the spot will show at a place, its name and its medal, while it is still hidden.</summary>
+    public void Write(int index, PlayerProfile playerProfile)
+    {
+        ShowBadge(index);
+        nameText.Text = playerProfile.Name;
+    }
+
     public void ShowBadge(int rank)
     {
         badgeImage.Node.SetActive(rank < Medals);
