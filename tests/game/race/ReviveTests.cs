@@ -83,6 +83,62 @@ public sealed class ReviveTests
         Assert.InRange(frames, 2, 99);
     }
 
+    // Faded in with the rest of the screen, the gold button took on the blue of the water beneath it, and its first
+    // frames passed for a greyed one that cannot be pressed.
+    [Fact]
+    public void The_offer_s_buttons_show_at_full_colour_from_its_first_frame()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var offer = game.Find<ReviveScreen>();
+        Button[] buttons = [offer.rvReviveButton, offer.restartButton];
+        var (frames, faded) = (0, new List<string>());
+        void Look()
+        {
+            frames += offer.Node.ActiveInHierarchy ? 1 : 0;
+            foreach (var button in buttons.Where(button => button.Node.ActiveInHierarchy))
+                if (Seen(button.Node) is > 0.002f and < 0.99f and var seen)
+                    faded.Add($"{button.Node.Name} at {seen:0.00} in frame {frames}");
+        }
+        var pilot = new Autopilot(game) { Watch = Look };
+
+        pilot.RideFor(1);
+        pilot.SteerOffTheTrack();
+        for (var i = 0; i < 30; i++)
+        {
+            game.Frames();
+            Look();
+        }
+
+        Assert.Empty(faded);
+        Assert.True(frames > 20 && game.CanTap(offer.rvReviveButton));
+    }
+
+    // Left standing beneath the advert, the refused offer came back into sight as the advert faded out, before the cover
+    // closed on the race.
+    [Fact]
+    public void A_refused_offer_does_not_show_again_as_the_advert_after_it_leaves()
+    {
+        using var game = Launch.Booted();
+        game.Tick(Palvex.Settings.InterstitialIntervalSeconds, draw: null);
+        game.StartRace();
+        var offer = game.Fall();
+        var card = game.Find<AdvertCard>();
+        game.Tap(offer.restartButton);
+        game.WaitUntil(() => card.Backdrops.Max(Seen) >= 1);
+
+        game.CloseAdvert();
+
+        var frames = 0;
+        for (; frames < 600 && UIManager.Instance.CurrentScreen is not MainMenuScreen; frames++)
+        {
+            var offerShows = Seen(offer.Node) * (1 - card.Backdrops.Max(Seen));
+            Assert.True(offerShows < 0.01f, $"Frame {frames} after the advert: the offer shows at {offerShows:0.00}.");
+            game.Frames();
+        }
+        Assert.InRange(frames, 10, 599);
+    }
+
     // How opaque a node is drawn, under the groups that hold it.
     private static float Seen(Node node)
     {

@@ -82,14 +82,34 @@ public sealed class EliminationRaceEnvironmentManager : Component
         }
     }
 
-    public void DoCameraZoomIn(Node? target, Action callback)
+    public void DoCameraZoomIn(EliminationRacePlayerSpot? player, Action callback)
     {
         HideNames();
         sharksManager.HideAllSharks();
-        if (target is null)
+        if (player is null)
+        {
             callback();
-        else
-            cameraContainer.TweenPosition(target.Position, ZoomDuration).SetEase(Ease.OutSine).OnComplete(callback);
+            return;
+        }
+        ClearTheWayTo(player);
+        cameraContainer
+            .TweenPosition(player.GetCameraPosTransform().Position, ZoomDuration)
+            .SetEase(Ease.OutSine)
+            .OnComplete(callback);
+    }
+
+    // The racers that float between the camera and the player grow as it closes in, and would stand cut by the foot of
+    // the picture, under the player's name, until the camera had passed over them: they leave with their names. Sized
+    // to nothing rather than switched off, their spots play on as they did, ripples and all; the next field stands each
+    // spot at its size again.
+    private void ClearTheWayTo(EliminationRacePlayerSpot player)
+    {
+        var forward = cameraContainer.Forward;
+        float Depth(EliminationRacePlayerSpot spot) =>
+            Vector3.Dot(spot.Node.Position - cameraContainer.Position, forward);
+        var depth = Depth(player);
+        foreach (var spot in eliminationRacePlayerSpots.Where(spot => spot != player && Depth(spot) < depth))
+            spot.Node.LocalScale = Vector3.Zero;
     }
 
     public void HideNames()
@@ -153,7 +173,7 @@ public sealed class EliminationRaceEnvironmentManager : Component
                 .ElementAtOrDefault(mainPlayerPosition)
                 ?.MakeRoomForTheTally(EliminationRacePlayerSpot.NameFadeDuration, TagFadeDuration);
         DoCameraZoomIn(
-            playerSpot?.GetCameraPosTransform(),
+            playerSpot,
             () =>
             {
                 ResultScreen?.ShowScoreAndButtons(true);
