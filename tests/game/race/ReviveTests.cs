@@ -58,11 +58,7 @@ public sealed class ReviveTests
     [Fact]
     public void The_advert_after_a_declined_offer_shows_its_words_only_over_a_covered_offer()
     {
-        using var game = Launch.Booted();
-        game.Tick(Palvex.Settings.InterstitialIntervalSeconds, draw: null);
-        game.StartRace();
-        var offer = game.Fall();
-        var card = game.Find<AdvertCard>();
+        using var game = FallWithAnAdvertDue(out var offer, out var card);
         var offerWords = offer.Node.GetAllInChildren<Label>().First(label => label.Node.ActiveInHierarchy).Node;
 
         game.Tap(offer.restartButton);
@@ -119,11 +115,7 @@ public sealed class ReviveTests
     [Fact]
     public void A_refused_offer_does_not_show_again_as_the_advert_after_it_leaves()
     {
-        using var game = Launch.Booted();
-        game.Tick(Palvex.Settings.InterstitialIntervalSeconds, draw: null);
-        game.StartRace();
-        var offer = game.Fall();
-        var card = game.Find<AdvertCard>();
+        using var game = FallWithAnAdvertDue(out var offer, out var card);
         game.Tap(offer.restartButton);
         game.WaitUntil(() => card.Backdrops.Max(Seen) >= 1);
 
@@ -137,6 +129,17 @@ public sealed class ReviveTests
             game.Frames();
         }
         Assert.InRange(frames, 10, 599);
+    }
+
+    // Fallen from a race begun once an interstitial is due, so that refusing the offer brings one.
+    private static Playtest FallWithAnAdvertDue(out ReviveScreen offer, out AdvertCard card)
+    {
+        var game = Launch.Booted();
+        game.Tick(Palvex.Settings.InterstitialIntervalSeconds, draw: null);
+        game.StartRace();
+        offer = game.Fall();
+        card = game.Find<AdvertCard>();
+        return game;
     }
 
     // How opaque a node is drawn, under the groups that hold it.
