@@ -26,8 +26,8 @@ public static class ReviveLayout
         var progress = RaceProgressBar.Build(720, showLeader: false);
         var countDown = CountDown();
         var pulse = new UIScalingAnimation { scaleFactor = new(1.06f), duration = 0.45f };
-        return Layer(
-                "Revive",
+        var backdrop = Layer(
+                "Backdrop",
                 // The fall shows through as it is: the racer on the ground, its stars and the shake. This keeps the
                 // pointer off the race and darkens none of it; shades at the top and the foot set off the counters and
                 // the offer from the bare ground the camera looks at, the one at the foot in the ground's own dark tone.
@@ -38,7 +38,12 @@ public static class ReviveLayout
                 Endless.EndlessHud.Build(out var endless, withBest: true).Top(CupTop),
                 // Where the race left it, under the cup's header and clear of the racer in the middle.
                 progress.RectNode.Out(out PlayerProfileView portrait).Top(ProgressTop),
-                Coins(out var coins).Top(ProgressTop + 176),
+                Coins(out var coins).Top(ProgressTop + 176)
+            )
+            .With(new CanvasGroup(), out var backdropFade);
+        return Layer(
+                "Revive",
+                backdrop,
                 // Low on the screen and without a panel, so that it never stands between the camera and the racer.
                 Column(
                         24,
@@ -56,7 +61,8 @@ public static class ReviveLayout
                         countDown.RectNode,
                         TextButton("NO_THANKS", out var leave).Out(out Label leaveCaption)
                     )
-                    .Bottom(Margin),
+                    .Bottom(Margin)
+                    .As(out var panel),
                 Layer("InputBlocker").With(new HitArea()).Inactive().As(out var blocker)
             )
             .With(new Grayscale { roots = [gems.Node], TextColor = Tone.Grey.Top }, out var unpayable)
@@ -72,7 +78,9 @@ public static class ReviveLayout
             .View(
                 new ReviveScreen
                 {
-                    Transition = Transitions.Fade,
+                    Transition = Transitions.Panel,
+                    Panel = panel,
+                    Backdrop = backdropFade,
                     reviveCountDown = countDown,
                     playerProgress = progress,
                     playerProfileView = portrait,

@@ -46,7 +46,7 @@ public sealed partial class EliminationRaceEnvironmentManager
                 .ElementAtOrDefault(mainPlayerPosition)
                 ?.MakeRoomForTheTally(EliminationRacePlayerSpot.NameFadeDuration, TagFadeDuration);
         DoCameraZoomIn(
-            playerSpot?.GetCameraPosTransform(),
+            playerSpot,
             () =>
             {
                 ResultScreen?.ShowScoreAndButtons(true);

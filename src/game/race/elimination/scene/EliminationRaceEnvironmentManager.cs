@@ -6,6 +6,9 @@ public sealed partial class EliminationRaceEnvironmentManager : Component
     private const float ZoomDelay = 0.5f;
     private const float ZoomDuration = 0.5f;
 
+    /// <summary>How long the racers in the camera's way take to leave it, before they can reach the foot of the picture.</summary>
+    private const float ClearDuration = 0.15f;
+
     /// <summary>How long the name and tag of a player who is out take to leave the tally's way, and to show again.</summary>
     private const float TagFadeDuration = 0.25f;
 
@@ -108,14 +111,33 @@ public sealed partial class EliminationRaceEnvironmentManager : Component
         }
     }
 
-    public void DoCameraZoomIn(Node? target, Action callback)
+    public void DoCameraZoomIn(EliminationRacePlayerSpot? player, Action callback)
     {
         HideNames();
         sharksManager.HideAllSharks();
-        if (target is null)
+        if (player is null)
+        {
             callback();
-        else
-            cameraContainer.TweenPosition(target.Position, ZoomDuration).SetEase(Ease.OutSine).OnComplete(callback);
+            return;
+        }
+        ClearTheWayTo(player);
+        cameraContainer
+            .TweenPosition(player.GetCameraPosTransform().Position, ZoomDuration)
+            .SetEase(Ease.OutSine)
+            .OnComplete(callback);
+    }
+
+    // The racers that float between the camera and the player would grow as it closes in, and stand cut by the foot of
+    // the picture, under the player's name, until the camera had passed over them: they shrink out of its way, with
+    // their names, as it sets off.
+    private void ClearTheWayTo(EliminationRacePlayerSpot player)
+    {
+        var forward = cameraContainer.Forward;
+        float Depth(EliminationRacePlayerSpot spot) =>
+            Vector3.Dot(spot.Node.Position - cameraContainer.Position, forward);
+        var depth = Depth(player);
+        foreach (var spot in eliminationRacePlayerSpots.Where(spot => spot != player && Depth(spot) < depth))
+            spot.Node.TweenScale(0, ClearDuration).SetEase(Ease.OutQuad).OnComplete(spot.ShrunkAway);
     }
 
     public void HideNames()
