@@ -30,9 +30,7 @@ public sealed class DesktopHost(DesktopOptions options, GameWindow window, GameL
             GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
             using var log = GameLog.In(options.DataFolder);
-            using var window = GameWindow.OpenToFitMonitor(log);
-            window.DrawBackdrop(GameComposition.Backdrop);
-            window.Present();
+            using var window = OpenWindow(log);
             using var loop = new GameLoop(Settings(options, window, log));
             using var speaker = Speaker.TryOpen();
             GameComposition.Register();
@@ -40,6 +38,18 @@ public sealed class DesktopHost(DesktopOptions options, GameWindow window, GameL
             new DesktopHost(options, window, loop).Play();
         }
         return 0;
+    }
+
+    /// <summary>
+    /// The player's window, fitted to the monitor and in sight at once with the sky and sea of the loader's picture:
+    /// the launch takes a while to draw its first frame, and a window that waited for it came up late over nothing.
+    /// </summary>
+    public static GameWindow OpenWindow(ILogger log)
+    {
+        var window = GameWindow.OpenToFitMonitor(log);
+        window.DrawBackdrop(GameComposition.Backdrop);
+        window.Present();
+        return window;
     }
 
     private static LaunchSettings Settings(DesktopOptions options, GameWindow window, ILogger log)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using DariVor.Engine.UI;
 
 namespace DariVor.Desktop.Rendering;
 
@@ -33,6 +34,8 @@ public sealed unsafe partial class FrameRenderer
 
     // A still a frame, since one can take about a frame's time, and painted pictures for the part of it that the game
     // allows. Once made, a picture is kept by being asked for every frame.
+    private readonly List<Texture> seenTextures = [];
+
     private void MakePicturesAhead()
     {
         PicturesAhead.IsMaking = true;
@@ -58,7 +61,14 @@ public sealed unsafe partial class FrameRenderer
             if (Stopwatch.GetElapsedTime(start) >= PicturesAhead.TimeAFrame)
                 return true;
         }
-        return false;
+        // Then the world's text of a scene about to show, a graphic at a time, in the same time.
+        while (Stopwatch.GetElapsedTime(start) < PicturesAhead.TimeAFrame && SeenAhead.ReadyNext(seenTextures))
+        {
+            foreach (var texture in seenTextures)
+                textures.Ready(texture);
+            seenTextures.Clear();
+        }
+        return SeenAhead.AreOwed;
     }
 
     private void DrawInto(RenderTexture texture)

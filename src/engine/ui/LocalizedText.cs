@@ -22,7 +22,7 @@ public sealed class LocalizedText : Component
         Listen(() => ref Localization.Changed, Show);
     }
 
-    private void Show()
+    internal void Show()
     {
         string text = Localization.Get(Term, Term);
         Node.Require<Label>().Text = UpperCase ? ToUpper(text) : text;

@@ -91,6 +91,70 @@ public class DrawingTests : UITest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_world_canvas_readied_for_its_camera_shows_with_all_its_glyphs_painted(bool closingIn)
+    {
+        // As a hidden scene waits to show: the text switched off and faded out, and narrowed by the room its layout
+        // gives it, in which it shrinks to fit.
+        var label = new Label
+        {
+            Text = closingIn ? "Kelp Mo" : "Wavy Jo",
+            FontSize = 50,
+            ShrinkToFit = true,
+            MinFontSize = 10,
+            Alpha = 0,
+            Style = TextStyle.Outlined(Color.Black),
+        };
+        var text = Box(
+            400,
+            100,
+            label,
+            new ContentFitter { Horizontal = true, Vertical = true },
+            new LayoutElement { MaxSize = new(90, float.MaxValue) }
+        );
+        var renderer = new WorldCanvasRenderer { FaceCamera = true };
+        var camera = new Camera { FieldOfView = 90 };
+        Vector3 far = new(0, 0, -3),
+            near = new(0, 0, -1);
+        var scene = new Node("Scene")
+            .With(
+                new Node("Camera") { LocalPosition = far }.With(camera),
+                new RectNode { Size = new(100, 100), LocalScale = new(0.01f) }.With(
+                    new Canvas { WorldSpace = true },
+                    renderer,
+                    text.Inactive()
+                )
+            )
+            .Inactive()
+            .Spawn();
+
+        SeenAhead.Ready(scene, camera, closingIn ? near : null);
+        List<Texture> readied = [];
+        while (SeenAhead.ReadyNext(readied)) { }
+        Assert.False(SeenAhead.AreOwed);
+        var painted = Painted();
+
+        scene.SetActive(true);
+        text.SetActive(true);
+        label.Alpha = 1;
+        // Shown where the camera stands, and then as it closes in, as eased as a tween may be.
+        float[] ways = closingIn ? [0, 0.2f, 0.35f, 0.5f, 0.6f, 0.7f, 0.8f, 0.87f, 0.93f, 0.97f, 1] : [0];
+        foreach (float way in ways)
+        {
+            camera.Node.LocalPosition = Vector3.Lerp(far, near, way);
+            Frames();
+            list.Clear();
+            renderer.Fill(list, camera.DrawView);
+            Assert.NotEmpty(list.Vertices.ToArray());
+            Assert.All(list.Batches.ToArray(), batch => Assert.Contains(batch.State.Texture, readied));
+            Assert.Equal(painted, Painted());
+        }
+
+        int Painted() => readied.OfType<PixelTexture>().Sum(page => page.Changes.Count);
+    }
+
     [Fact]
     public void A_page_at_rest_allocates_nothing()
     {

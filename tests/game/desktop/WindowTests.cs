@@ -33,13 +33,15 @@ public sealed class WindowTests
             Assert.True(picture.GetPixel(x, y) is { Red: > 250, Blue: < 4 }, $"at {x},{y}: {picture.GetPixel(x, y)}");
     }
 
-    // The launch takes a while to draw its loader; meanwhile the window shows the sky and sea of the loader's picture,
-    // so that the picture comes in over them rather than after nothing. The places are plain sky and plain sea in it.
+    // The launch takes a while to draw its loader; meanwhile the window the game opens shows the sky and sea of the
+    // loader's picture, so that the picture comes in over them rather than after nothing. What the window shows is read
+    // back from the window system. The places are plain sky and plain sea in the picture.
     [LinuxFact]
     public void Before_its_first_frame_the_window_shows_the_sky_and_sea_of_the_loaders_picture()
     {
         using var screen = VirtualScreen.StartIfNeeded();
-        using var window = GameWindow.OpenToFitMonitor(new GameLog(_ => { }));
+        using var window = DesktopHost.OpenWindow(new GameLog(_ => { }));
+        Assert.False(Raylib.IsWindowHidden(), "the window is out of sight until the first frame");
         using var game = Playtest.Launch(
             new PlaytestSetup
             {
@@ -51,22 +53,22 @@ public sealed class WindowTests
         );
         string backdrop = Path.Combine(game.DataFolder, "backdrop.png");
         string loader = Path.Combine(game.DataFolder, "loader.png");
-
-        window.DrawBackdrop(GameComposition.Backdrop);
-        window.SaveWindowShot(backdrop);
-        window.Present();
-        Assert.False(Raylib.IsWindowHidden(), "the backdrop is not on show");
+        var display = screen?.Display ?? Environment.GetEnvironmentVariable("DISPLAY")!;
+        using (var shot = new ChildProcess("import", display, "-window", "root", backdrop))
+            Assert.True(shot.WaitForExit() == 0, shot.Output);
         game.Tick(game.FrameTime, window.Draw);
         window.SaveWindowShot(loader);
 
         using var early = SKBitmap.Decode(backdrop);
         using var late = SKBitmap.Decode(loader);
+        var corner = Raylib.GetWindowPosition();
         var box = Screen.Letterbox(new Vector2(late.Width, late.Height));
         // Under a glow of the sky, and between the islands, the slide and the ripples of the sea.
         foreach (var (x, y) in new[] { (0.03f, 0.03f), (0.97f, 0.03f), (0.5f, 0.4f), (0.25f, 0.5f), (0.92f, 0.62f) })
         {
             var (across, down) = ((int)(box.X + x * box.Width), (int)(box.Y + y * box.Height));
-            var (shown, painted) = (early.GetPixel(across, down), late.GetPixel(across, down));
+            var shown = early.GetPixel((int)corner.X + across, (int)corner.Y + down);
+            var painted = late.GetPixel(across, down);
             int apart = new[] { shown.Red - painted.Red, shown.Green - painted.Green, shown.Blue - painted.Blue }.Max(
                 Math.Abs
             );

@@ -58,11 +58,7 @@ public sealed class ReviveTests
     [Fact]
     public void The_advert_after_a_declined_offer_shows_its_words_only_over_a_covered_offer()
     {
-        using var game = Launch.Booted();
-        game.Tick(Palvex.Settings.InterstitialIntervalSeconds, draw: null);
-        game.StartRace();
-        var offer = game.Fall();
-        var card = game.Find<AdvertCard>();
+        using var game = FallWithAnAdvertDue(out var offer, out var card);
         var offerWords = offer.Node.GetAllInChildren<Label>().First(label => label.Node.ActiveInHierarchy).Node;
 
         game.Tap(offer.restartButton);
@@ -81,6 +77,69 @@ public sealed class ReviveTests
             game.Frames();
         }
         Assert.InRange(frames, 2, 99);
+    }
+
+    // Faded in with the rest of the screen, the gold button took on the blue of the water beneath it, and its first
+    // frames passed for a greyed one that cannot be pressed.
+    [Fact]
+    public void The_offer_s_buttons_show_at_full_colour_from_its_first_frame()
+    {
+        using var game = Launch.Booted();
+        game.StartRace();
+        var offer = game.Find<ReviveScreen>();
+        Button[] buttons = [offer.rvReviveButton, offer.restartButton];
+        var (frames, faded) = (0, new List<string>());
+        void Look()
+        {
+            frames += offer.Node.ActiveInHierarchy ? 1 : 0;
+            foreach (var button in buttons.Where(button => button.Node.ActiveInHierarchy))
+                if (Seen(button.Node) is > 0.002f and < 0.99f and var seen)
+                    faded.Add($"{button.Node.Name} at {seen:0.00} in frame {frames}");
+        }
+        var pilot = new Autopilot(game) { Watch = Look };
+
+        pilot.RideFor(1);
+        pilot.SteerOffTheTrack();
+        for (var i = 0; i < 30; i++)
+        {
+            game.Frames();
+            Look();
+        }
+
+        Assert.Empty(faded);
+        Assert.True(frames > 20 && game.CanTap(offer.rvReviveButton));
+    }
+
+    // Left standing beneath the advert, the refused offer came back into sight as the advert faded out, before the cover
+    // closed on the race.
+    [Fact]
+    public void A_refused_offer_does_not_show_again_as_the_advert_after_it_leaves()
+    {
+        using var game = FallWithAnAdvertDue(out var offer, out var card);
+        game.Tap(offer.restartButton);
+        game.WaitUntil(() => card.Backdrops.Max(Seen) >= 1);
+
+        game.CloseAdvert();
+
+        var frames = 0;
+        for (; frames < 600 && UIManager.Instance.CurrentScreen is not MainMenuScreen; frames++)
+        {
+            var offerShows = Seen(offer.Node) * (1 - card.Backdrops.Max(Seen));
+            Assert.True(offerShows < 0.01f, $"Frame {frames} after the advert: the offer shows at {offerShows:0.00}.");
+            game.Frames();
+        }
+        Assert.InRange(frames, 10, 599);
+    }
+
+    // Fallen from a race begun once an interstitial is due, so that refusing the offer brings one.
+    private static Playtest FallWithAnAdvertDue(out ReviveScreen offer, out AdvertCard card)
+    {
+        var game = Launch.Booted();
+        game.Tick(Palvex.Settings.InterstitialIntervalSeconds, draw: null);
+        game.StartRace();
+        offer = game.Fall();
+        card = game.Find<AdvertCard>();
+        return game;
     }
 
     // How opaque a node is drawn, under the groups that hold it.

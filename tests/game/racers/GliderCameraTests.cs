@@ -15,6 +15,11 @@ public sealed class GliderCameraTests : IDisposable
 
     private const int SettleFrames = 20;
 
+    /// <summary>A thumb that swings the glider round, degrees a second, for a few frames: past any lag of the camera's.</summary>
+    private const float DragPace = 45;
+
+    private const int DragFrames = 6;
+
     /// <summary>The most that the picture swings round in half a second, sixty frames a second.</summary>
     private static readonly (float Degrees, int Frames) SwingLimit = (90, 30);
 
@@ -119,6 +124,35 @@ public sealed class GliderCameraTests : IDisposable
         }
         Assert.True(grips > 2, $"The glide lasted only {grips} grips.");
         Assert.True(InHand(most), $"The camera turned {most:0}° from the glider's heading between grips.");
+    }
+
+    /// <summary>
+    /// A glider in hand whose camera is turning out for the next tube, and then swung round the other way by the finger:
+    /// from the drag's first frame on, the picture moves only as the finger swings it, and never goes on round after the
+    /// tube. Judged by the camera rig's heading, which eases after the glider, the turn went on for two frames more, at
+    /// about a degree a frame.
+    /// </summary>
+    [Fact]
+    public void A_drag_stops_the_cameras_turn_out_for_the_next_tube_in_its_first_frame()
+    {
+        // The volcano's glider further on, where the camera turns out at its full pace as the glider is taken.
+        game.RelaunchAtCup(RaceSaves.CupWithEveryMechanic + 5, 1);
+        game.WithoutBoxes();
+        game.StartRace();
+        var pilot = new Autopilot(game);
+        pilot.JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
+        var side = pilot.HoldStillUntilTheCameraTurnsOut();
+        Assert.True(side != 0, "The camera never turned out for the next tube.");
+
+        var (picture, frames, against) = (CameraTurn.Looking, 0, 0f);
+        pilot.Watch = () =>
+        {
+            frames++;
+            against = MathF.Max(against, side * Maths.DeltaAngle(picture, CameraTurn.Looking));
+        };
+        pilot.Swing(-side * DragPace, () => frames == DragFrames || Racer.IsOnTube);
+        Assert.Equal(DragFrames, frames);
+        Assert.True(against < 0.5f, $"The picture went on {against:0.00}° round after the tube against the drag.");
     }
 
     /// <summary>

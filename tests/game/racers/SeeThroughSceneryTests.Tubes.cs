@@ -121,4 +121,49 @@ public sealed partial class SeeThroughSceneryTests
             return other;
         }
     }
+
+    // A slide's rolled rim stands out past the walls that racers meet. A racer just over the rim of a slide it has left
+    // has the roll across its lower half while the walls keep more than its breadth from the line, and the slide fades
+    // as for its walls. A short stretch of slide runs with the line near the racer, level with it and to one side, the
+    // edge of one wall so far under the line.
+    [Fact]
+    public void A_slide_whose_rim_comes_just_under_the_line_to_a_flying_racer_fades()
+    {
+        const float Under = 0.6f;
+        using var game = Launch.Booted();
+        game.StartRace();
+        var camera = Rig.MainCamera;
+        var player = PlayerController.Instance.characterController;
+        var pilot = new Autopilot(game);
+        pilot.JumpTheRim();
+        game.WaitUntil(() => PlayerController.Instance.ControlEnabled);
+        pilot.LetGo();
+        var tube = TubeForms.Open(
+            new Spline { Path = SplinePath.Through(Vector3.UnitX * -1.5f, Vector3.UnitX * 1.5f) }
+        );
+        tube.Rebuild(1, 1, SplineDirection.Forward);
+        tube.Node.Spawn();
+        var edge = TubeForms.OpenSection.PointAt(TubeForms.OpenSection.HalfArc);
+        pilot.Watch = () =>
+        {
+            var (eye, racer) = (camera.Node.DrawPosition, player.Middle);
+            var line = (racer - eye).Normalized;
+            var up = Vector3.Cross(Vector3.Cross(line, Vector3.Up), line).Normalized;
+            tube.Node.Rotation = Quaternion.LookRotation(Vector3.Cross(line, up), up);
+            var toEdge = Vector3.Transform(new Vector3(0, edge.Y, -edge.X), tube.Node.Rotation);
+            tube.Node.Position = Vector3.Lerp(eye, racer, 0.7f) - up * Under - toEdge;
+        };
+
+        pilot.Watch();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frames();
+            pilot.Watch();
+        }
+        Assert.False(player.IsOnTube);
+        Assert.Equal(
+            (0.35f, SeeThroughScenery.Reason.AcrossTheLine),
+            game.Find<SeeThroughScenery>().FadeOf(tube.Renderer)
+        );
+    }
 }

@@ -3,8 +3,7 @@ using DariVor.Content.Track;
 namespace DariVor.Content.Endless;
 
 /// <summary>
-/// Lays its node on the floor of the tube, and lets it swerve after the player as far as a big body can. Until the
-/// race runs it lurks low in the water, eyes and back out, so that the line-up and its countdown stay in sight. Until it
+/// Lays its node on the floor of the tube, and lets it swerve after the player as far as a big body can. Until it
 /// closes in for the kill it keeps low enough in the water that none of it comes over the player's racer in the
 /// picture, however it swerves or snaps: its head and back beside and below the racer show, its top just under the
 /// floatie, and only the lunge brings it up over the racer.
@@ -16,14 +15,21 @@ internal sealed class Stalker : Component
     private const float RisePerSwerve = 0.2f;
     private const float BankPerSwerve = 13f;
     private const float AimPerMiss = 8f;
-    private const float LurkDepth = 1.8f;
-    private const float RiseRate = 2.5f;
+
+    /// <summary>
+    /// The deepest it goes to keep clear of the racer: its eyes and back still out. Behind the line-up and through the
+    /// countdown it stands under the camera, drawn at the picture's foot or below it, and needs no lowering there.
+    /// </summary>
+    private const float DeepestKeptDown = 1.8f;
 
     /// <summary>How quickly it comes up again after a snap has sent it down: with the jaws, so as not to hide the next.</summary>
     private const float ReboundRate = 8f;
 
-    /// <summary>The few centimetres by which the drawn mesh's round stands out of the one it is weighed by.</summary>
-    private const float DrawnRound = 0.05f;
+    /// <summary>
+    /// The few centimetres by which the drawn mesh's round stands out of the one it is weighed by: with five, at its start
+    /// distance again after a hit, its top showed up to two units over the racer's foot.
+    /// </summary>
+    private const float DrawnRound = 0.1f;
 
     /// <summary>
     /// How far under its middle a racer's foot lies with no floatie under it, as it leaps a gap with the floatie in
@@ -42,7 +48,6 @@ internal sealed class Stalker : Component
 
     private readonly List<MeshRenderer> ridden = [];
     private float swerve;
-    private float lurk = LurkDepth;
     private float keptDown;
 
     /// <summary>The mesh that its animator poses.</summary>
@@ -57,9 +62,8 @@ internal sealed class Stalker : Component
             float.SinPi(PlayerController.Instance.characterController.GetCurrentRotation() / 180)
             * TubeForms.WideSection.HalfWidth;
         swerve = Maths.Lerp(swerve, Maths.Clamp(prey, -MaxSwerve, MaxSwerve), Maths.Clamp01(Rate * Time.Delta));
-        lurk = Maths.Lerp(lurk, GameManager.GameStarted ? 0 : LurkDepth, Maths.Clamp01(RiseRate * Time.Delta));
         Node.LocalEulerAngles = new(0, AimPerMiss * (prey - swerve), BankPerSwerve * swerve);
-        Node.LocalPosition = new(swerve, RisePerSwerve * MathF.Abs(swerve) - TubeForms.WideSection.Depth - lurk, 0);
+        Node.LocalPosition = new(swerve, RisePerSwerve * MathF.Abs(swerve) - TubeForms.WideSection.Depth, 0);
         // It goes down at once as far as it must, and comes up again as the jaws close.
         var clear = Chaser.Closing < 1 ? (1 - Chaser.Closing) * DepthClearOfTheRacer() : 0;
         keptDown = MathF.Max(clear, Maths.Lerp(keptDown, clear, Maths.Clamp01(ReboundRate * Time.Delta)));
@@ -105,7 +109,7 @@ internal sealed class Stalker : Component
         var (data, bones, depth) = (mesh.Data, Skin.Bones, 0f);
         for (var i = 0; i < data.Positions.Length; i++)
             depth = MathF.Max(depth, Over(Vector3.Transform(SkinnedMeshRenderer.Posed(data, i, bones), toView)));
-        return MathF.Min(depth, LurkDepth);
+        return MathF.Min(depth, DeepestKeptDown);
     }
 
     /// <summary>

@@ -92,9 +92,12 @@ public static partial class EventWidgets
     {
         const float BarWidth = 448;
         const float BarLeft = 188;
-        // What is left of the band before the progress once the tag and its gap beside a name are taken off it; a name of
-        // the widest capitals takes its second line rather than push the tag onto the count.
+        // The name and its tag share the band above the bar. A name of the widest capitals takes its second line at
+        // this width rather than push its tag, the widest of any language, off the band onto a place's prize.
         const float NameRoom = 330;
+        // The count stands at the bar's end, under the band: a tag as wide as some languages write it would reach it,
+        // beside it, whatever the name.
+        const float BarY = -34;
         // The rider stands a little above the bar's middle, its feet on the card's foot.
         var rider = Stack(100, 100, Icon(out var character, 100)).Centre(-BarWidth / 2, 10);
         var bar = Stack(BarWidth, 48, FilledBar(out var fill, Tone.Green, BarWidth, 48), rider);
@@ -115,8 +118,8 @@ public static partial class EventWidgets
                 .TopLeft(164, 20),
             Row(6, Label(out var progress, 46), Icon(out var icon, 52))
                 .Tall(56)
-                .Pin(Alignment.Left, BarLeft + BarWidth + 78, 4),
-            bar.Left(BarLeft, -34),
+                .Pin(Alignment.Left, BarLeft + BarWidth + 78, BarY),
+            bar.Left(BarLeft, BarY),
             Gap().As(out var anchor).Pin(Alignment.Right, -PrizeInset, FaceLift)
         );
         return row.Add(

@@ -18,6 +18,13 @@ public static partial class Widgets
     /// </summary>
     public const float SmallestSize = 36;
 
+    /// <summary>
+    /// Sets a label that is drawn at a scale, so many pixels of the canvas to its own unit, at a size, or larger where it
+    /// would show under the least size of any text. A text too long for its room still shrinks on its line.
+    /// </summary>
+    public static void ReadsAt(Label label, float size, float scale) =>
+        label.FontSize = Math.Max(size, SmallestSize / scale);
+
     public static Words Raw(string text) => Words.Raw(text);
 
     public static RectNode Title(Words words, float size = TitleSize) => Label(words, size);

@@ -35,9 +35,12 @@ public static partial class EliminationSet
     /// </summary>
     private const float EdgeMargin = 0.04f;
 
+    /// <summary>Pixels of the canvas to a unit of a sign in a full field; a field that stands larger shows it larger.</summary>
+    private static readonly float FieldSign = ViewHeight(1) * Screen.Height / 2;
+
     /// <summary>
     /// How much larger than its own size the player's tag stands in a full field, so that its word is as tall as a
-    /// name at the least growth, the smallest that text on the water may be: larger, it would crowd the names beside it.
+    /// name of its own size at the least growth: larger, it would crowd the names beside it.
     /// </summary>
     private const float ReadableTag = NameSize * LeastGrowth / (Widgets.SmallestSize * TagSize);
 
@@ -100,6 +103,7 @@ public static partial class EliminationSet
             spot.Node.LocalScale = new(SpotSize(place, growth));
             spot.ClearOfTheTally = ClearOfTheTally(camera, x, y, growth);
             spot.nameText.RectNode.Element.MaxSize = new(Math.Min(room, edge), float.MaxValue);
+            Widgets.ReadsAt(spot.nameText, NameSize, FieldSign * growth);
             spot.youTag.KillTweens();
             spot.youTag.LocalScale = new(SignScale * Math.Max(1, ReadableTag / growth));
         }

@@ -41,6 +41,13 @@ public static partial class EliminationSet
     /// <summary>Of its own size: the tag closed in on, small enough to stand beside the racer.</summary>
     private const float CloseUpTag = 0.55f;
 
+    /// <summary>
+    /// Pixels of the canvas to a unit of a sign once the camera has closed in on its spot: the close-up stands as far
+    /// off in the spot's own size, whatever size the spot is.
+    /// </summary>
+    private static float CloseUpSign =>
+        Screen.Height / 2f * SignScale / (CloseUp.Length() * MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad));
+
     /// <summary>Of a sign: the most the player's name may take, so that it stays whole when the camera closes in.</summary>
     private const float CloseUpNameWidth = 220;
 
@@ -83,7 +90,7 @@ public static partial class EliminationSet
             // Held by its lower right corner, the tag grows up and to the left when it is made larger among a full
             // field: away from its own medal and from the long names that pass under the racer.
             Sign(
-                    new Vector3(-0.56f, 0.26f, -0.66f),
+                    new Vector3(-0.56f, 0.24f, -0.66f),
                     Tag("ROUND_YOU", Tone.Gold)
                         .Scaled(TagSize)
                         .Centre(TagMiddle.X, TagMiddle.Y)
@@ -112,6 +119,7 @@ public static partial class EliminationSet
                     cameraPosTransform = closeUp,
                     Face = Rig.Face,
                     PlayerNameWidth = CloseUpNameWidth,
+                    CloseUpName = (NameSize, Widgets.SmallestSize / CloseUpSign),
                     CloseUpTagScale = SignScale * CloseUpTag,
                     Reach = GreetingReach,
                     CloseUpPlaces = (

@@ -8,8 +8,10 @@ public static class ReviveLayout
 {
     private const float OfferWidth = 600;
     private const float OfferHeight = 168;
-    private const float SceneDim = 0.2f;
-    private const float ShadeHeight = 720;
+
+    // From the screen's foot to a little over the offer's title, where the shade has faded out.
+    private const float ShadeHeight = 640;
+    private const float ShadeStrength = 0.8f;
 
     // Only as deep as the counters under the cup's header: over the ground further off it hazes the world's far things.
     private const float HeaderShadeHeight = ProgressTop + 112;
@@ -24,18 +26,24 @@ public static class ReviveLayout
         var progress = RaceProgressBar.Build(720, showLeader: false);
         var countDown = CountDown();
         var pulse = new UIScalingAnimation { scaleFactor = new(1.06f), duration = 0.45f };
-        return Layer(
-                "Revive",
-                // Light enough that the fall shows through: the racer on the ground, its stars and the shake. Shades at
-                // the top and the foot set off the counters and the offer from the bare ground the camera looks at.
-                Dimmer(SceneDim),
+        var backdrop = Layer(
+                "Backdrop",
+                // The fall shows through as it is: the racer on the ground, its stars and the shake. This keeps the
+                // pointer off the race and darkens none of it; shades at the top and the foot set off the counters and
+                // the offer from the bare ground the camera looks at, the one at the foot in the ground's own dark tone.
+                Dimmer(0),
                 HeaderShade(HeaderShadeHeight),
-                Surface(Skins.Fade, Screen.Width, ShadeHeight).Tinted(Tone.Blue.Lip.WithAlpha(0.7f)).Bottom(),
+                Surface(Skins.Fade, Screen.Width, ShadeHeight).Out(out Image shade).Bottom(),
                 CupWidgets.CupHud(out _).TopRight(Margin, CupTop).As(out var cup),
                 Endless.EndlessHud.Build(out var endless, withBest: true).Top(CupTop),
                 // Where the race left it, under the cup's header and clear of the racer in the middle.
                 progress.RectNode.Out(out PlayerProfileView portrait).Top(ProgressTop),
-                Coins(out var coins).Top(ProgressTop + 176),
+                Coins(out var coins).Top(ProgressTop + 176)
+            )
+            .With(new CanvasGroup(), out var backdropFade);
+        return Layer(
+                "Revive",
+                backdrop,
                 // Low on the screen and without a panel, so that it never stands between the camera and the racer.
                 Column(
                         24,
@@ -53,15 +61,26 @@ public static class ReviveLayout
                         countDown.RectNode,
                         TextButton("NO_THANKS", out var leave).Out(out Label leaveCaption)
                     )
-                    .Bottom(Margin),
+                    .Bottom(Margin)
+                    .As(out var panel),
                 Layer("InputBlocker").With(new HitArea()).Inactive().As(out var blocker)
             )
             .With(new Grayscale { roots = [gems.Node], TextColor = Tone.Grey.Top }, out var unpayable)
+            .With(
+                new WorldShade
+                {
+                    Shade = shade,
+                    Otherwise = Palette.Ink,
+                    Strength = ShadeStrength,
+                }
+            )
             .With(new ReviveScreenFlowManager { noThanksButton = leave, noThanksButtonText = leaveCaption })
             .View(
                 new ReviveScreen
                 {
-                    Transition = Transitions.Fade,
+                    Transition = Transitions.Panel,
+                    Panel = panel,
+                    Backdrop = backdropFade,
                     reviveCountDown = countDown,
                     playerProgress = progress,
                     playerProfileView = portrait,

@@ -99,6 +99,23 @@ public sealed record WorldTheme
     /// <summary>What sets the world's finish pool apart from the others'.</summary>
     public PoolStyle Pool { get; init; } = new();
 
+    /// <summary>
+    /// The colour of the ground a fall lands on, darkened to one depth in every world and keeping its hue: a screen laid
+    /// over a fall shades the ground with it.
+    /// </summary>
+    public Color Shade
+    {
+        get
+        {
+            var ground = Earth ?? Ground.Color;
+            var darken = MathF.Min(1, ShadeDepth / MathF.Max(ground.R, MathF.Max(ground.G, ground.B)));
+            return (ground * darken).WithAlpha(1);
+        }
+    }
+
+    // How bright the brightest channel of the shade is: deep enough that white words and bright buttons stand out on it.
+    private const float ShadeDepth = 0.3f;
+
     public string StartScene => Id + "Start";
     public string FinishScene => Id + "Finish";
 }

@@ -1,3 +1,4 @@
+using DariVor.Content.Track;
 using DariVor.Features.EliminationRace;
 
 namespace DariVor.Content.Racers;
@@ -72,6 +73,7 @@ public static class CameraRig
                     Camera = camera,
                     Steadier = steadier,
                     Fade = SeeThrough,
+                    SlidePastWalls = TubeProfiles.PastWalls,
                 }
             )
             .With(

@@ -31,7 +31,7 @@ public sealed class WorldCanvasRenderer : DynamicRenderer
     }
 
     /// <summary>How many of the window's pixels a metre spans where the canvas stands, seen from a camera.</summary>
-    private float PixelsPerMetre(in CameraView view)
+    internal float PixelsPerMetre(in CameraView view)
     {
         float depth = Vector3.Dot(Node.DrawPosition - view.Position, view.Forward);
         return depth < NearestDepth ? 0 : view.Projection.M22 * Screen.Height * Screen.PixelScale / 2 / depth;

@@ -81,6 +81,7 @@ public sealed partial class EliminationRaceManager
         var qualified = IsMainPlayerQualified();
         // The round has earned its coins at the finish, though its result shows them only once the scene has played.
         CoinSettlement.Instance.OweRace(CoinPlacements.Race);
+        EliminationEnvironment.Ready(_mainPlayerPosition);
         UIManager.Instance.OpenScreen<EliminationRaceScreen>()?.Show(qualified, _mainPlayerPosition, forced);
 
         // Rounds that are ridden again after an elimination do not count twice.

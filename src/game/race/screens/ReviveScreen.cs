@@ -4,7 +4,7 @@ using DariVor.Features.CupRoulette;
 namespace DariVor.Features.Revive;
 
 /// <summary>Offers a fallen player one way back into the race, until its countdown runs out.</summary>
-public sealed partial class ReviveScreen : UIScreen
+public sealed partial class ReviveScreen : UIScreen, IPanelledScreen
 {
     private const float ProgressSeconds = 0.25f;
 
@@ -25,6 +25,10 @@ public sealed partial class ReviveScreen : UIScreen
     public required QualificationPopUp qualificationPopUp { get; init; }
 
     public required EndlessModeHUD endlessModeHUD { get; init; }
+
+    /// <summary>The title, the offer, its countdown and the way out.</summary>
+    public required RectNode Panel { get; init; }
+    public required CanvasGroup Backdrop { get; init; }
 
     private static float ReviveCountDownDuration =>
         FeatureManager.Configuration.HybridMeta.Config.ReviveCountDownDuration;
@@ -69,9 +73,9 @@ public sealed partial class ReviveScreen : UIScreen
 
     public void Callback_OnRestartButtonClicked()
     {
-        reviveCountDown.Kill();
-        // The offer stays in sight while the cover closes, but can no longer be taken.
-        inputBlocker.SetActive(true);
+        // A refused offer goes at once: the advert that may follow fades out over the race as the cover closes on it,
+        // and the offer must not come back into sight beneath it.
+        UIManager.Instance.CloseScreen(this);
         qualificationPopUp.Hide();
         if (JurassicRaceManager.Instance.IsPlaying)
         {

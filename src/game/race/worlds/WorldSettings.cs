@@ -12,6 +12,12 @@ public sealed class WorldSettings
 
     /// <summary>Null leaves the tubes in the colour drawn for the race.</summary>
     public Material? TubeMaterial { get; init; }
+
+    /// <summary>
+    /// The world's own ground colour, darkened: what a screen laid over the race shades the ground with behind its words
+    /// and buttons, so that the world darkens in its own hue rather than greying under a colour of the screen's.
+    /// </summary>
+    public Color? Shade { get; init; }
     public required string StartScene { get; init; }
     public required string FinishScene { get; init; }
 }

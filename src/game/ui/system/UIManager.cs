@@ -68,6 +68,16 @@ public sealed class UIManager : SingletonMB<UIManager>
         OnPopupClosed?.Invoke(popup);
     }
 
+    /// <summary>
+    /// Closes a screen if it is the current one, and leaves none in its place: for one that the player has answered,
+    /// which must not show again under whatever comes over it next.
+    /// </summary>
+    public void CloseScreen(UIScreen screen)
+    {
+        if (screen == CurrentScreen)
+            CloseTopScreen(useTransition: true, null);
+    }
+
     /// <summary>Closes the popup with its transition and every screen without.</summary>
     public void Clean()
     {

@@ -17,11 +17,14 @@ public class UIView : UIComponent
 
     public CanvasGroup CanvasGroup => field ??= Node.Require<CanvasGroup>();
 
+    /// <summary>Whether it has come all the way in and not begun to leave since: its opening transition has ended.</summary>
+    public bool HasOpened { get; private set; }
+
     public virtual void PreOpen() { }
 
     public virtual void Open(bool useTransition = true, UITransitionParams? transitionParams = null)
     {
-        wasOpened = true;
+        (wasOpened, HasOpened) = (true, false);
         Node.SetActive(true);
         CanvasGroup.Alpha = 0f;
         CanvasGroup.Interactable = true;
@@ -32,6 +35,7 @@ public class UIView : UIComponent
     public virtual void OnOpened()
     {
         CanvasGroup.Alpha = 1f;
+        HasOpened = true;
         Opened?.Invoke();
     }
 
@@ -39,6 +43,7 @@ public class UIView : UIComponent
     {
         // What is on its way out takes no more taps, or a quick second tap would act on a screen already left.
         CanvasGroup.Interactable = false;
+        HasOpened = false;
         Interrupt();
         Play(useTransition ? Transition?.OutTransitionSequence(this, transitionParams) : null, OnClosed);
     }

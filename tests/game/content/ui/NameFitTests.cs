@@ -24,8 +24,6 @@ public sealed class NameFitTests
     // Over a racer, a long name takes a second line rather than spread over the racers beside its own.
     private const float WidestTag = 1080f / 3;
 
-    private const string RivalsStanding = "a rival's standing";
-
     // A plate under the podium reads a rival's name of this many letters on one line.
     private const int OneLineOnAPlate = 10;
 
@@ -66,7 +64,7 @@ public sealed class NameFitTests
                 ]
             ),
             (
-                RivalsStanding,
+                "a rival's standing",
                 standings.GetPoolRowViewById(1).profileName,
                 standings.GetPoolRowViewById(1).RectNode,
                 0,
@@ -124,18 +122,10 @@ public sealed class NameFitTests
                     );
                 else if (given.All(char.IsUpper) && name.LineCount == 2 && !Even(name.RenderedLines))
                     faults.Add($"{language}, {place}: \"{given}\" breaks unevenly as \"{name.RenderedText}\"");
-                else if (Collision(row, name, Kept(clear, place, language)) is { } collision)
+                else if (Collision(row, name, clear) is { } collision)
                     faults.Add($"{language}, {place}: \"{given}\" {collision}");
             }
         }
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join('\n', faults.Take(40)));
     }
-
-    // In these languages the word for a race being run is so wide that its tag reaches a rival's count beside the
-    // shortest name, whatever room the name leaves it: a fault of the row's design, open until the tag has a place of
-    // its own, so only the bar is held clear there.
-    private static readonly string[] LiveTagOverCount = ["French", "Italian", "Portuguese", "Spanish"];
-
-    private static IEnumerable<RectNode> Kept(RectNode[] clear, string place, string language) =>
-        place == RivalsStanding && LiveTagOverCount.Contains(language) ? clear.Take(1) : clear;
 }

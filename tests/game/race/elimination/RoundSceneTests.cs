@@ -7,11 +7,18 @@ namespace DariVor.Tests;
 /// <summary>How the racers of a closed round stand on the water, from a full field to the last few.</summary>
 public sealed class RoundSceneTests
 {
-    /// <summary>Of the 1080 wide screen: the least size of the racers' names on the water, the tag and the tally's lines.</summary>
-    private const float Readable = 32;
+    /// <summary>
+    /// Of the 1080 wide screen: the least size of any text, which the racers' names on the water and the tally's lines
+    /// keep.
+    /// </summary>
+    private const float Readable = Widgets.SmallestSize - 0.5f;
 
-    /// <summary>The least size of any text: a name too long for its room shrinks down to it.</summary>
-    private const float Smallest = 30;
+    /// <summary>
+    /// The player's tag's word, as tall as a name of its full size among a field at the least growth, and a rival's
+    /// name too wide for its room, which shrinks on its line: under the least size of any text, since the five columns
+    /// of a full field leave no wider room, and a larger tag would crowd the names beside it.
+    /// </summary>
+    private const float Squeezed = 30;
 
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
 
@@ -69,7 +76,7 @@ public sealed class RoundSceneTests
                 $"The racer of {spot.Index + 1} shows the name '{name.Text}' at {name.Alpha:0.00}, not '{profile.Name}'."
             );
         }
-        AssertNamesRead(camera, shown, counters, Readable);
+        AssertNamesRead(camera, shown, counters);
         // Balanced about the middle of the view, a short last row as much as the full ones.
         var middle = shown.Average(spot => camera.WorldToScreenPoint(spot.Node.Position).X);
         Assert.True(Math.Abs(middle - Screen.Width / 2f) < 1, $"The field of {field} stands about {middle:0}.");
@@ -88,7 +95,7 @@ public sealed class RoundSceneTests
         foreach (var (spot, name) in shown.Zip(widest))
             spot.nameText.Text = name;
         game.Frames();
-        AssertNamesRead(camera, shown, counters, Smallest);
+        AssertNamesRead(camera, shown, counters);
         foreach (var (spot, profile) in shown.Zip(Rounds.GetAllPlayers()))
             spot.nameText.Text = profile.Name;
 
@@ -323,14 +330,10 @@ public sealed class RoundSceneTests
     }
 
     /// <summary>
-    /// Every name whole on the screen at least so tall, clear of the counters and of every other name.
+    /// Every name whole on the screen at the least size of any text, or, too wide for its room, filling it; clear of the
+    /// counters and of every other name.
     /// </summary>
-    private static void AssertNamesRead(
-        Camera camera,
-        List<EliminationRacePlayerSpot> shown,
-        Rect[] counters,
-        float least
-    )
+    private static void AssertNamesRead(Camera camera, List<EliminationRacePlayerSpot> shown, Rect[] counters)
     {
         var names = shown
             .Select(spot =>
@@ -345,7 +348,13 @@ public sealed class RoundSceneTests
             var (name, place) = (spot.nameText, spot.Index + 1);
             Assert.True(Whole(drawn), $"The name of {place} at {drawn} is cut by the screen's edge.");
             var size = Canvas(SceneOnScreen.OnScreen(camera, name.RectNode, new(0, name.RenderedFontSize)).Height);
-            Assert.True(size >= least, $"The name {name.Text} of {place} is {size:0.0} tall.");
+            // Only a name that fills the room its column leaves it, as near as its size is sought, may shrink under
+            // the least size of any text.
+            var room = name.RectNode.Get<LayoutElement>()!.MaxSize.X;
+            Assert.True(
+                size >= Readable || name.RenderedSize.X >= 0.98f * room && size >= Squeezed,
+                $"The name {name.Text} of {place} is {size:0.0} tall, {name.RenderedSize.X:0} wide of its room {room:0}."
+            );
             Assert.False(
                 counters.Any(drawn.Overlaps),
                 $"The name {name.Text} of {place} at {drawn} is under a counter."
@@ -361,7 +370,7 @@ public sealed class RoundSceneTests
         var word = player.youTag.GetInChildren<Label>()!;
         var tag = SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]);
         var tall = Canvas(SceneOnScreen.OnScreen(camera, word.RectNode, new(0, word.RenderedFontSize)).Height);
-        Assert.True(tall >= Readable, $"The player's tag '{word.Text}' is {tall:0.0} tall.");
+        Assert.True(tall >= Squeezed, $"The player's tag '{word.Text}' is {tall:0.0} tall.");
         var under = names.FirstOrDefault(next => next.Spot != player && next.Drawn.Overlaps(tag));
         Assert.True(
             Whole(tag) && under.Spot is null,

@@ -8,14 +8,14 @@ namespace DariVor.Tests;
 public sealed class FallInLiquidTests
 {
     /// <summary>
-    /// The foam round a racer in the sea, and the crust round one in lava with the glow at its rim, shade off to nothing
-    /// at their edge, or they would stand on the liquid as a disc with an edge; and what lies under the racer reaches in
-    /// to it, or its middle shows as a hole. Lava is a glare already: the crust darkens it, where a glow would blow the
-    /// racer out in light.
+    /// The foam round a racer in the sea, and the cooled lava round the rock one stands on in lava with the glow at the
+    /// rock's foot, shade off to nothing at their edge, or they would stand on the liquid as a disc with an edge; and what
+    /// lies under the racer reaches in to it, or its middle shows as a hole. Lava is a glare already: the cooled lava
+    /// darkens it, where a glow would blow the racer out in light.
     /// </summary>
     [Theory]
     [InlineData(WorldIds.Lagoon, "Foam")]
-    [InlineData(WorldIds.Volcano, "Cooling", "Crust", "Crust rim")]
+    [InlineData(WorldIds.Volcano, "Cooling", "Glow")]
     public void What_lies_round_a_racer_in_a_liquid_has_no_edge(string world, string under, params string[] over)
     {
         using var game = RaceIn(world);
@@ -36,13 +36,51 @@ public sealed class FallInLiquidTests
         }
         if (world == WorldIds.Volcano)
         {
-            var crust = Spot.Find(under)!.Require<MeshRenderer>().Material;
+            var cooled = Spot.Find(under)!.Require<MeshRenderer>().Material;
             var lava = Material.Lava;
-            Assert.Equal(BlendMode.Alpha, crust.Blend);
-            Assert.True(Brightness(crust.Color) < Brightness(lava.Accent), $"{crust.Color} over {lava.Accent}");
+            Assert.Equal(BlendMode.Alpha, cooled.Blend);
+            Assert.True(Brightness(cooled.Color) < Brightness(lava.Accent), $"{cooled.Color} over {lava.Accent}");
         }
 
         static float Brightness(Color color) => color.R + color.G + color.B;
+    }
+
+    /// <summary>
+    /// A racer that falls into lava lands on a rock that stands out of it, both feet on its top and no lava or sheet of
+    /// glow over it there: on a crust level with the lava, a paler sheet on the glare, it read as a child standing in
+    /// molten lava.
+    /// </summary>
+    [Fact]
+    public void A_racer_fallen_into_lava_stands_on_a_rock_out_of_it()
+    {
+        using var game = RaceIn(WorldIds.Volcano);
+        game.Fall();
+        var feet = Racer.CharVisualContainer.Position;
+        var lava = Spot.Position.Y;
+        var meshes = Spot.GetAllInChildren<MeshRenderer>();
+
+        Assert.True(feet.Y - lava > 0.15f, $"The feet at {feet.Y:0.00}, the lava at {lava:0.00}.");
+        for (var step = 0; step <= 8; step++)
+        {
+            var round = step * MathF.Tau / 8;
+            var under = feet + (step == 0 ? Vector3.Zero : new Vector3(MathF.Cos(round), 0, MathF.Sin(round)) * 0.3f);
+            var (top, what) = meshes
+                .Select(mesh =>
+                {
+                    var local = mesh.Node.InverseTransformPoint(under);
+                    var height = mesh.Mesh.Data.TopAt(local.X, local.Z);
+                    return (
+                        Top: height is { } y ? mesh.Node.TransformPoint(local with { Y = y }).Y : float.MinValue,
+                        mesh
+                    );
+                })
+                .MaxBy(hit => hit.Top);
+            Assert.True(
+                MathF.Abs(top - feet.Y) < 0.03f,
+                $"Under the feet at {feet.Y:0.00}, {what.Node.Name} at {top:0.00}."
+            );
+            Assert.Equal((BlendMode.Opaque, false), (what.Material.Blend, what.Material.Shading is Shading.Lava));
+        }
     }
 
     /// <summary>

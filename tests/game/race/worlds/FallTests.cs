@@ -44,11 +44,11 @@ public sealed class FallTests
         Assert.Equal(below is Below.Water, spot.Find("Splash") is not null && spot.Find("Ripples") is not null);
         Assert.Equal(below is Below.Lava, spot.Find("Poof") is not null);
         Assert.Equal(below is Below.Land, spot.Find("Litter") is not null);
-        // In water the racer wades to its knees; on land, or on the crust that lava cools to round it, it stands.
+        // In water the racer wades to its knees; on land it stands, and in lava it stands on a rock over it.
         var standing = below switch
         {
             Below.Water => -FallenSpot.Wading,
-            Below.Lava => -FallenSpot.OnTheCrust,
+            Below.Lava => FallenSpot.OnTheRock,
             _ => 0,
         };
         Assert.True(heights.Count > 30);
@@ -83,6 +83,50 @@ public sealed class FallTests
     {
         if (!Racer.CharacterAlive)
             heights.Add(Racer.CharVisualContainer.Position.Y - Spot.Position.Y);
+    }
+
+    /// <summary>
+    /// A racer come down on a deck that stands over the ground stands on its top among patches of the deck's tones, each
+    /// whole on the top: where the deck ends within their spread, those that would reach past its edge are put away, for
+    /// they would hang in the air there. The deck is a disc a few metres round the place of the fall, laid by a spot of
+    /// the test's own beside the world's.
+    /// </summary>
+    [Fact]
+    public void Only_patches_whole_on_a_deck_are_laid_round_a_racer_come_down_on_it()
+    {
+        const float Radius = 6;
+        using var game = RaceIn(WorldIds.Candy);
+        var world = game.Find<FallenSpot>();
+        var middle = default(Vector3?);
+        float? DeckAt(Vector3 place)
+        {
+            // Round the first place asked about, which is where the racer comes down.
+            var round = place - (middle ??= place);
+            return float.Hypot(round.X, round.Z) <= Radius ? world.Level + 1 : null;
+        }
+        var spot = new Node("Spot with a deck") { LocalPosition = world.Node.LocalPosition };
+        world.Node.Parent!.With(spot.With(new FallenSpot { Theme = world.Theme, DeckAt = DeckAt }));
+        var pilot = new Autopilot(game);
+        pilot.RideFor(1);
+        pilot.SteerOffTheTrack();
+        game.Frames();
+
+        var patches = spot.Find("Fallen on the deck")!.Find("Ground cover")!.Children;
+        Assert.True(spot.Find("Fallen on the deck")!.ActiveInHierarchy, "The racer is not on the deck.");
+        Vector3[] rim = [Vector3.Zero, Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back];
+        foreach (var patch in patches.Where(patch => patch.ActiveSelf))
+        {
+            foreach (var side in rim)
+            {
+                var at = spot.InverseTransformPoint(patch.TransformPoint(side * 0.9f));
+                Assert.True(
+                    DeckAt(at) is not null,
+                    $"A patch at {patch.Position} reaches past the deck's edge at {at}."
+                );
+            }
+        }
+        Assert.Contains(patches, patch => patch.ActiveSelf);
+        Assert.Contains(patches, patch => !patch.ActiveSelf);
     }
 
     /// <summary>A race of the cup held in the world, on a track with every mechanic.</summary>

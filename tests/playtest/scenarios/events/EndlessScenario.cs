@@ -4,6 +4,9 @@ public sealed class EndlessScenario : Scenario
 {
     private const int Gaps = 3;
 
+    /// <summary>Nearer than this, in metres, the chaser has been brought in by a hit: its farthest is 10.</summary>
+    private const float FarBack = 9.5f;
+
     public override string Name => "endless";
 
     // A run's end may bring an interstitial; the tokens are introduced at the menu of a later cup.
@@ -52,14 +55,24 @@ public sealed class EndlessScenario : Scenario
 
     private static void CrossTheGaps(Playtest game, Autopilot pilot)
     {
-        var jumps = 0;
+        var (jumps, nearest) = (0, float.MaxValue);
         EventBus.OnEndlessJump += () => jumps++;
-        // Over a gap the racer leaps with its floatie in hand and its legs hanging: the chaser stays under them too.
+        // Over a gap the racer leaps with its floatie in hand and its legs hanging: the chaser stays under them too. On
+        // the way, obstacles are run into, one at a time, for a second hit would bring the chaser in for the kill: each
+        // brings it in to its start distance, where it stands nearest while it still keeps clear. Far back, as every
+        // leap sends it, it lies under the racer's foot in the picture whatever its clearance.
         var covered = WatchTheChaserCover(game, pilot);
+        var watch = pilot.Watch!;
+        pilot.Watch = () =>
+        {
+            watch();
+            nearest = MathF.Min(nearest, Chaser.DistanceToPlayer);
+        };
         for (var gap = 1; gap <= Gaps; gap++)
         {
-            pilot.RideUntil(() =>
-                Autopilot.Racer.pathFollower.CurrentSpline is { isCutTube: true } || !Autopilot.IsRacing
+            pilot.AimFor(
+                () => Chaser.DistanceToPlayer > FarBack ? TrackSight.Next(Tags.Obstacle, Autopilot.Distance) : null,
+                () => Autopilot.Racer.pathFollower.CurrentSpline is { isCutTube: true } || !Autopilot.IsRacing
             );
             pilot.RideFor(1);
             game.Shot($"before-gap-{gap}");
@@ -76,6 +89,10 @@ public sealed class EndlessScenario : Scenario
         }
         pilot.Watch = null;
         Assert.True(covered.Count == 0, string.Join('\n', covered));
+        Assert.True(
+            nearest < Endless.Configuration.ChaserStartDistanceToPlayer + 0.5f,
+            $"The chaser came no nearer than {nearest:0.0} on the way."
+        );
     }
 
     private static void GetCaught(Playtest game, Autopilot pilot)

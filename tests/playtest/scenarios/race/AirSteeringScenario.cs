@@ -5,18 +5,20 @@ namespace DariVor.Playtesting;
 /// <summary>
 /// A racer thrown off the track by a jet, or over the rim, comes back onto it when a person steers for the track that
 /// they see, a moment late and at a thumb's pace; on these tracks the same flight with the finger off goes into the sea.
+/// The first round of the first cup, the race a new player rides first, lays no jets: a racer leaves it only over the
+/// rim, and its flight is steered back in the same way.
 /// </summary>
 public sealed class AirSteeringScenario : Scenario
 {
-    private static readonly (int Cup, int Seed)[] Tracks = [(2, 1), (4, 1)];
+    private static readonly (int Cup, int Seed, bool HasJets)[] Tracks = [(2, 1, true), (4, 1, true), (1, 1, false)];
 
     public override string Name => "airsteering";
 
     public override void Play(Playtest game)
     {
         game.WaitUntilBooted();
-        foreach (var (cup, seed) in Tracks)
-        foreach (var (kind, takeOff) in Flights)
+        foreach (var (cup, seed, hasJets) in Tracks)
+        foreach (var (kind, takeOff, _) in Flights.Where(flight => hasJets || !flight.IsJet))
         {
             var handsOff = Fly(game, cup, seed, pilot => takeOff(pilot, false));
             Assert.True(handsOff is not null, $"Cup {cup}, seed {seed}: no {kind} threw the racer.");
@@ -33,10 +35,10 @@ public sealed class AirSteeringScenario : Scenario
         }
     }
 
-    private static readonly (string, Func<Autopilot, bool, bool?>)[] Flights =
+    private static readonly (string Kind, Func<Autopilot, bool, bool?> TakeOff, bool IsJet)[] Flights =
     [
-        ("jet", (pilot, steers) => pilot.MeetAJet(steers)),
-        ("fall over the rim", (pilot, steers) => pilot.FallOverTheRim(steers)),
+        ("jet", (pilot, steers) => pilot.MeetAJet(steers), true),
+        ("fall over the rim", (pilot, steers) => pilot.FallOverTheRim(steers), false),
     ];
 
     private static bool? Fly(

@@ -39,6 +39,12 @@ public sealed partial class CameraScenario : Scenario
     private static readonly int[] LaunchesOn = [2, 4];
 
     /// <summary>
+    /// Layouts ridden besides, by the place of their cup and their seed, for a moment on each that went wrong: in the
+    /// lagoon a jump out just over a slide's rim, which the roll along it came across.
+    /// </summary>
+    private static readonly (int Cup, int Seed)[] AlsoRidden = [(0, 7)];
+
+    /// <summary>
     /// The second revive of a ride costs gems: it follows a flight at the glider that missed it and fell, after the
     /// fall at the start.
     /// </summary>
@@ -93,9 +99,11 @@ public sealed partial class CameraScenario : Scenario
                 faults.AddRange(Ride(game, RaceSaves.CupWithEveryMechanic + i, cup.WorldId, seed, glideless));
             }
         }
+        foreach (var (i, seed) in AlsoRidden)
+            faults.AddRange(Ride(game, RaceSaves.CupWithEveryMechanic + i, cups[i].WorldId, seed, glideless));
         // A layout may leave its glider out of every take-off's reach, but few do: more rides without one means the pilot
         // or the game has gone wrong, and the camera in those glides goes unjudged.
-        if (glideless.Count * MostGlideless > LaunchesOn.Length * cups.Count)
+        if (glideless.Count * MostGlideless > LaunchesOn.Length * cups.Count + AlsoRidden.Length)
             faults.Add($"No glide on {glideless.Count} layouts: {string.Join(", ", glideless)}.");
         faults.AddRange(Drift(game));
         faults.AddRange(GlidesLeftAlone(game));

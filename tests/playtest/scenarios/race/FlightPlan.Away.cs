@@ -3,21 +3,25 @@ namespace DariVor.Playtesting;
 // Which way a flight heads when it is to come down nowhere: away from the track and from the pool.
 public sealed partial class FlightPlan
 {
-    /// <summary>The degrees the flight has turned while heading away, and its heading when last asked.</summary>
+    /// <summary>
+    /// The degrees the flight has come round while heading away, one way less the other, and its heading when last asked.
+    /// </summary>
     private (float Degrees, float? Last) turnedAway;
 
     /// <summary>
     /// A heading that leads away from the track and the pool, whose water ends a race wherever it is met. Where the
     /// track winds round the racer, every way ahead leads nearer some of it and the flight would turn on and on, lap
-    /// after lap over the same spot, and a bounce pad there would throw it up again each time: once it has turned a
-    /// whole circle, whichever ways it turned, it keeps the heading it has.
+    /// after lap over the same spot, and a bounce pad there would throw it up again each time: once it has come round
+    /// a whole circle, it keeps the heading it has. Turns one way and back undo each other: counted alike, a flight
+    /// that swayed from side to side, or a steering that did, would be taken for one that had lapped, and keep to
+    /// whatever heading it had then, track or not.
     /// </summary>
     public Vector3 WayToNowhere()
     {
         const float LookAhead = 30;
         var yaw = racer.charRigidContainer.EulerAngles.Y;
-        turnedAway = (turnedAway.Degrees + MathF.Abs(Maths.DeltaAngle(turnedAway.Last ?? yaw, yaw)), yaw);
-        if (turnedAway.Degrees >= 360)
+        turnedAway = (turnedAway.Degrees + Maths.DeltaAngle(turnedAway.Last ?? yaw, yaw), yaw);
+        if (MathF.Abs(turnedAway.Degrees) >= 360)
             return racer.GetForwardVector();
         var pool = GameManager.Instance.poolController?.PoolWater.GetInChildren<Collider>()?.Bounds;
         return Enumerable

@@ -21,7 +21,7 @@ public static class MenuSteps
         public UIScreen WaitForScreen(Type type, float seconds = Playtest.Patience)
         {
             bool IsShown() =>
-                UIManager.InstanceOrNull?.CurrentScreen is { CanvasGroup.Alpha: 1f } screen
+                UIManager.InstanceOrNull?.CurrentScreen is { HasOpened: true } screen
                 && screen.GetType().IsAssignableTo(type)
                 && screen.Node.Position.X == UIManager.Instance.Node.Position.X
                 && !LoadingView.Instance.Node.ActiveSelf
@@ -34,7 +34,7 @@ public static class MenuSteps
 
         private static string Shown() =>
             UIManager.InstanceOrNull?.CurrentScreen is { } screen
-                ? $"the {screen.GetType().Name} at opacity {screen.CanvasGroup.Alpha}, {screen.Node.Position.X - UIManager.Instance.Node.Position.X} to the right, "
+                ? $"the {screen.GetType().Name}{(screen.HasOpened ? "" : " on its way in")} at opacity {screen.CanvasGroup.Alpha}, {screen.Node.Position.X - UIManager.Instance.Node.Position.X} to the right, "
                     + $"under {UIManager.Instance.CurrentPopup?.GetType().Name ?? "no popup"}"
                     + (LoadingView.Instance.Node.ActiveSelf ? " and the loading cover" : "")
                 : "no screen";

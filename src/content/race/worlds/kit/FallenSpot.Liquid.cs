@@ -1,6 +1,6 @@
 namespace DariVor.Content.Worlds;
 
-// In a liquid: the sheet the racer wades in, and the foam, or the crust, round it.
+// In a liquid: the sheet the racer wades in, and the foam round it, or the rock it stands on in lava.
 public sealed partial class FallenSpot
 {
     /// <summary>
@@ -67,11 +67,11 @@ public sealed partial class FallenSpot
     {
         var spot = Liquid();
         // Drawn before every other see-through thing: the camera looks through whatever the racer came down inside of,
-        // faded out, and that veil, drawn first, would keep the foam and the crust under it from showing.
+        // faded out, and that veil, drawn first, would keep the foam and the glow under it from showing.
         foreach (var renderer in spot.GetAllInChildren<Renderer>(includeInactive: true))
             renderer.SortOrder = -1;
         Float(spot);
-        // Under the foam and the crust, as on land under the litter and the shadows.
+        // Under the foam and the rock, as on land under the litter and the shadows.
         return spot.With(Patches());
     }
 
@@ -85,16 +85,54 @@ public sealed partial class FallenSpot
                 Effects.Splash().Magnified(1.3f),
                 Effects.Ripples(size: 3.2f, opacity: 0.3f).At(Vector3.Up * OverTheSurface)
             );
-        // Lava that takes a racer cools to a crust of ash-grey rock round it, still glowing where it breaks at the rim,
-        // and steams; further out it has cooled a little too, so that the racer stands on its crust in a calm dull red
-        // rather than in a glare: a glow over the lava would only light it up further. The crust is paler than the
-        // cooled lava round it, as a dark middle would read as a hole in the lava rather than as rock to stand on.
+        // Lava that takes a racer has a rock to land on: a low islet of the world's cliff, ashen on top, with the lava
+        // still glowing where it licks its foot, and steaming; further out the lava has cooled a little, so that the
+        // racer stands in a calm dull red rather than in a glare: a glow over the lava would only light it up further.
+        // A crust level with the lava read as a racer standing in it.
         return spot.With(
             Disc("Cooling", Surfaces.Cooling, Cooling),
-            Disc("Crust", Surfaces.Crust, Crust, above: 2),
-            Disc("Crust rim", Surfaces.CrustRim, CrustRim, above: 3),
+            Rock(),
+            Disc("Glow", Surfaces.RockGlow, Glow, above: 2),
             Effects.Poof().Magnified(1.3f)
         );
+    }
+
+    /// <summary>
+    /// Smooth, and flat enough on top for the racer to stand square; its outline wavers and its shoulder rises and falls,
+    /// as no rock is turned on a lathe. Its foot sits well into the lava, so that no gap under its rim shows the glare.
+    /// </summary>
+    private Node Rock()
+    {
+        var rock = Shapes
+            .Vase(
+                [
+                    (1.35f, -0.3f),
+                    (1.3f, -0.05f),
+                    (1.15f, 0.12f),
+                    (0.85f, 0.22f),
+                    (0.4f, OnTheRock - 0.005f),
+                    (0, OnTheRock),
+                ],
+                32
+            )
+            .Warp(p =>
+            {
+                var round = MathF.Atan2(p.Z, p.X);
+                var reach =
+                    1
+                    + 0.09f * MathF.Sin(3 * round)
+                    + 0.05f * MathF.Sin(5 * round + 1)
+                    + 0.03f * MathF.Sin(9 * round + 2);
+                // Only the shoulder: the top, where the racer stands, stays level.
+                var shoulder = Maths.Clamp01((float.Hypot(p.X, p.Z) - 0.6f) / 0.5f);
+                var rise = shoulder * 0.06f * MathF.Sin(4 * round + 0.5f);
+                return new(p.X * reach, p.Y + rise, p.Z * reach);
+            })
+            // Dark rock on its flank, ash on its top.
+            .Paint(p => Color.Lerp(Theme.Cliff, Theme.Deck, (p.Y - 0.08f) / 0.14f))
+            .Prop(Theme.Props, Vector3.Zero);
+        rock.Name = "Rock";
+        return rock;
     }
 
     private static Node Disc(string name, Mesh mesh, Material material, int above = 1) =>
@@ -110,6 +148,5 @@ public sealed partial class FallenSpot
         Color = Color.Hex("#6a2414"),
         DoubleSided = true,
     };
-    private static readonly Material Crust = Cooling with { Color = Color.Hex("#a08476") };
-    private static readonly Material CrustRim = Material.Glow with { Color = Color.Hex("#c2521c") };
+    private static readonly Material Glow = Material.Glow with { Color = Color.Hex("#c2521c") };
 }

@@ -4,7 +4,7 @@ namespace DariVor.Content.Worlds;
 
 /// <summary>
 /// Where the player comes down off the slide: a racer on a bare sheet of ground, or standing on the open sea, reads as
-/// floating. In the sea it goes in with a splash and wades in a ring of foam and ripples, in lava it stands on a crust,
+/// floating. In the sea it goes in with a splash and wades in a ring of foam and ripples, in lava it stands on a rock,
 /// and the world's floating things, or its stones out of the lava, lie round it; on land it has its shadow and the
 /// world's own small things strewn round it and ahead.
 /// Either gives the flat ground or sea a scale and the view a middle.
@@ -17,8 +17,8 @@ public sealed partial class FallenSpot : Component
     /// </summary>
     public const float Wading = 0.35f;
 
-    /// <summary>How far a racer that fell into lava sinks into the crust it cools to: it stands on it, to its ankles.</summary>
-    public const float OnTheCrust = 0.1f;
+    /// <summary>How high over the lava a racer that fell into it stands, on the top of the rock it lands on.</summary>
+    public const float OnTheRock = 0.26f;
 
     // A sheet over the surface is drawn nearer by turns with it unless it lies this far above, seen from the camera
     // that watches the fallen.
@@ -55,7 +55,7 @@ public sealed partial class FallenSpot : Component
         Theme.Ground.Shading switch
         {
             Shading.Water => Wading,
-            Shading.Lava => OnTheCrust,
+            Shading.Lava => -OnTheRock,
             _ => 0,
         };
 
@@ -149,7 +149,7 @@ public sealed partial class FallenSpot : Component
         // Dust and a thud are for land: the water takes the fall instead.
         if (IsLiquid)
             racer.groundHitFx.SetActive(false);
-        // On its feet on the ground or on a crust on lava, or to its knees in water.
+        // On its feet on the ground or on a rock in lava, or to its knees in water.
         model.GiveOffset(surface - body.Position.Y - Sunk - model.defaultYPos);
     }
 

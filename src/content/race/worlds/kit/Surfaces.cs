@@ -64,19 +64,13 @@ internal static class Surfaces
     );
 
     /// <summary>
-    /// The crust that lava cools to round something of radius 1 that fell in: whole under it, so that its middle is no
-    /// hole of molten light, and thinning out to the open lava at twice that.
-    /// </summary>
-    public static readonly Mesh Crust = Spread((0, 0.88f), (0.9f, 0.88f), (1.3f, 0.7f), (1.65f, 0.3f), (2, 0));
-
-    /// <summary>
-    /// The lava round that crust, a little cooled and dulled: thin, but far out, so that what is seen round a racer
-    /// that fell in is calm, with the glare of the open lava left to the distance.
+    /// The lava round the rock that a racer who fell in stands on, a little cooled and dulled: thin, but far out, so that
+    /// what is seen round the racer is calm, with the glare of the open lava left to the distance.
     /// </summary>
     public static readonly Mesh Cooling = Spread((0, 0.6f), (2, 0.55f), (4, 0.35f), (6.5f, 0.12f), (9, 0));
 
-    /// <summary>The glow at the rim of that crust, where it still breaks into the lava: none within, none beyond.</summary>
-    public static readonly Mesh CrustRim = Spread((0, 0), (1, 0), (1.4f, 0.7f), (1.75f, 0.4f), (2.2f, 0));
+    /// <summary>The glow round the foot of that rock, where the lava licks it: none under the rock, none beyond.</summary>
+    public static readonly Mesh RockGlow = Spread((0, 0), (1, 0), (1.4f, 0.7f), (1.75f, 0.4f), (2.2f, 0));
 
     /// <summary>
     /// Rings of the given alpha outwards, waved a little round beyond radius 1 so that their rim is no perfect circle.

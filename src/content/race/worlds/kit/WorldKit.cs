@@ -16,6 +16,7 @@ internal sealed class WorldKit(WorldTheme theme)
             RouletteImage = WorldPictures.Tile(theme),
             Skybox = theme.Sky,
             TubeMaterial = theme.Slide,
+            Shade = theme.Shade,
             StartScene = theme.StartScene,
             FinishScene = theme.FinishScene,
         };

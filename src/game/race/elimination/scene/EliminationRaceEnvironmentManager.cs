@@ -1,19 +1,16 @@
 namespace DariVor.Features.EliminationRace;
 
-/// <summary>
-/// Shows the racers of a closed round afloat, sinks those who are out, and closes in on the player, or brings a player
-/// who is out back up onto its float.
-/// </summary>
-public sealed class EliminationRaceEnvironmentManager : Component
+/// <summary>Shows the racers of a closed round afloat, sinks those who are out, and closes in on the player.</summary>
+public sealed partial class EliminationRaceEnvironmentManager : Component
 {
     private const float ZoomDelay = 0.5f;
     private const float ZoomDuration = 0.5f;
 
+    /// <summary>How long the racers in the camera's way take to leave it, before they can reach the foot of the picture.</summary>
+    private const float ClearDuration = 0.15f;
+
     /// <summary>How long the name and tag of a player who is out take to leave the tally's way, and to show again.</summary>
     private const float TagFadeDuration = 0.25f;
-
-    /// <summary>How long a player who is out takes to come back up onto its float.</summary>
-    private const float ClimbDuration = 0.4f;
 
     private static readonly float[] CheerDelays = [0.1f, 0.25f, 0.5f, 0.75f, 0.9f];
 
@@ -38,16 +35,42 @@ public sealed class EliminationRaceEnvironmentManager : Component
     // A result that has been left is not woken by the podium that was playing behind it.
     private static EliminationRaceScreen? ResultScreen => UIManager.Instance.CurrentScreen as EliminationRaceScreen;
 
+    /// <summary>
+    /// Stands and names the closed round's field while the finish still shows, and has the scene readied for its
+    /// camera meanwhile, and for its closing in on a player who goes on: its names, in sizes of text not drawn yet, would
+    /// otherwise all be painted as it first shows, and those near the player again as the camera nears them.
+    /// </summary>
+    public void Ready(int mainPlayerPosition)
+    {
+        Stand(mainPlayerPosition);
+        foreach (
+            var (i, (spot, racer)) in eliminationRacePlayerSpots
+                .Zip(EliminationRaceManager.Instance.GetAllPlayers())
+                .Index()
+        )
+            spot.Write(i, racer);
+        var closeUp =
+            mainPlayerPosition < EliminationRaceManager.Instance.QualificationTarget
+                ? eliminationRacePlayerSpots.ElementAtOrDefault(mainPlayerPosition)?.GetCameraPosTransform().Position
+                : null;
+        SeenAhead.Ready(content, cameraContainer.Require<Camera>(), closeUp);
+    }
+
     public void Show(int mainPlayerPosition)
     {
         Hide();
-        cameraContainer.Position = cameraOriginalPosition;
-        // The fins rest, as they show, clear of where the field stands.
-        var field = Math.Min(EliminationRaceManager.Instance.GetAllPlayers().Count, eliminationRacePlayerSpots.Count);
-        StandField(field, Math.Min(EliminationRaceManager.Instance.QualificationTarget, field), mainPlayerPosition);
+        Stand(mainPlayerPosition);
         content.SetActive(true);
         sharksManager.ShowAllSharks();
         sequence = UIManager.Instance.StartRoutine(WaitForQualificationEnd(mainPlayerPosition));
+    }
+
+    // The fins rest, as they show, clear of where the field stands.
+    private void Stand(int mainPlayerPosition)
+    {
+        cameraContainer.Position = cameraOriginalPosition;
+        var field = Math.Min(EliminationRaceManager.Instance.GetAllPlayers().Count, eliminationRacePlayerSpots.Count);
+        StandField(field, Math.Min(EliminationRaceManager.Instance.QualificationTarget, field), mainPlayerPosition);
     }
 
     public void Hide()
@@ -88,14 +111,33 @@ public sealed class EliminationRaceEnvironmentManager : Component
         }
     }
 
-    public void DoCameraZoomIn(Node? target, Action callback)
+    public void DoCameraZoomIn(EliminationRacePlayerSpot? player, Action callback)
     {
         HideNames();
         sharksManager.HideAllSharks();
-        if (target is null)
+        if (player is null)
+        {
             callback();
-        else
-            cameraContainer.TweenPosition(target.Position, ZoomDuration).SetEase(Ease.OutSine).OnComplete(callback);
+            return;
+        }
+        ClearTheWayTo(player);
+        cameraContainer
+            .TweenPosition(player.GetCameraPosTransform().Position, ZoomDuration)
+            .SetEase(Ease.OutSine)
+            .OnComplete(callback);
+    }
+
+    // The racers that float between the camera and the player would grow as it closes in, and stand cut by the foot of
+    // the picture, under the player's name, until the camera had passed over them: they shrink out of its way, with
+    // their names, as it sets off.
+    private void ClearTheWayTo(EliminationRacePlayerSpot player)
+    {
+        var forward = cameraContainer.Forward;
+        float Depth(EliminationRacePlayerSpot spot) =>
+            Vector3.Dot(spot.Node.Position - cameraContainer.Position, forward);
+        var depth = Depth(player);
+        foreach (var spot in eliminationRacePlayerSpots.Where(spot => spot != player && Depth(spot) < depth))
+            spot.Node.TweenScale(0, ClearDuration).SetEase(Ease.OutQuad).OnComplete(spot.ShrunkAway);
     }
 
     public void HideNames()
@@ -115,62 +157,4 @@ public sealed class EliminationRaceEnvironmentManager : Component
     }
 
     protected override void OnFirstFrame() => cameraOriginalPosition = cameraContainer.Position;
-
-    private IEnumerator<Wait> WaitForQualificationEnd(int mainPlayerPosition)
-    {
-        var target = EliminationRaceManager.Instance.QualificationTarget;
-        var racers = EliminationRaceManager.Instance.GetAllPlayers();
-        ResultScreen?.UpdateRemainCount(racers.Count, target);
-        foreach (var (i, (spot, racer)) in eliminationRacePlayerSpots.Zip(racers).Index())
-        {
-            spot.ShowFloatie(i, i < target);
-            spot.Show(racer, i == mainPlayerPosition, i < target, PlaySoundAndHaptic: i == 0);
-        }
-        yield return Wait.Seconds(2f * fakeWaitForQualificationDuration);
-        yield return Wait.For(DoEliminationSequence(racers.Count, target, mainPlayerPosition));
-    }
-
-    private IEnumerator<Wait> DoEliminationSequence(int racers, int target, int mainPlayerPosition)
-    {
-        for (var i = Math.Min(racers, eliminationRacePlayerSpots.Count) - 1; i >= target; i--)
-        {
-            yield return Wait.Seconds(eliminationDuration);
-            eliminationRacePlayerSpots[i].Hide();
-            // The player's name and tag leave the tally's way within half the time before it shows, so that they
-            // are gone from under it however the frames fall.
-            if (i == mainPlayerPosition)
-                eliminationRacePlayerSpots[i]
-                    .LeaveTheTallysWay(Math.Min(TagFadeDuration, (i - target + 2) * eliminationDuration / 2));
-            ResultScreen?.UpdateRemainCount(i, target);
-        }
-        yield return Wait.Seconds(2f * eliminationDuration);
-
-        // Drawn before the camera closes in, so that the player's tag makes room for what its racer will give.
-        DrawQualifiedGreetings();
-        var playerSpot =
-            mainPlayerPosition < target ? eliminationRacePlayerSpots.ElementAtOrDefault(mainPlayerPosition) : null;
-        if (playerSpot is not null)
-        {
-            yield return Wait.Seconds(ZoomDelay);
-            playerSpot.FitNameForCloseUp(ZoomDuration);
-        }
-        else if (eliminationRacePlayerSpots.ElementAtOrDefault(mainPlayerPosition) is { } outSpot)
-        {
-            // Back on its float once the names have faded, and with its tag, clear of the tally.
-            outSpot.MakeRoomForTheTally(EliminationRacePlayerSpot.NameFadeDuration, TagFadeDuration);
-            outSpot.ClimbBackOn(
-                cameraContainer.Require<Camera>(),
-                EliminationRacePlayerSpot.NameFadeDuration,
-                ClimbDuration
-            );
-        }
-        DoCameraZoomIn(
-            playerSpot?.GetCameraPosTransform(),
-            () =>
-            {
-                ResultScreen?.ShowScoreAndButtons(true);
-                PlayQualifiedCharactersAnimation();
-            }
-        );
-    }
 }

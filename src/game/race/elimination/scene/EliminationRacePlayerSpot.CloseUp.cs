@@ -7,6 +7,13 @@ public sealed partial class EliminationRacePlayerSpot
     /// <summary>The most room the player's own name may take when the camera closes in on it.</summary>
     public float PlayerNameWidth { get; init; } = float.MaxValue;
 
+    /// <summary>
+    /// The size of the player's name once the camera has closed in on it, and the least it may shrink to there: the
+    /// close-up shows it larger than the field does, which sets it larger where it would not read. None keeps the sizes
+    /// it has among the field.
+    /// </summary>
+    public (float Size, float Least)? CloseUpName { get; init; }
+
     /// <summary>The size of the player's tag when the camera has closed in on it; zero leaves it as it stands.</summary>
     public float CloseUpTagScale { get; init; }
 
@@ -55,14 +62,17 @@ public sealed partial class EliminationRacePlayerSpot
     public Node GetCameraPosTransform() => cameraPosTransform;
 
     /// <summary>
-    /// Narrows the name, before the camera closes in, to what the close-up shows whole; brings the tag, made larger
-    /// to read among a whole field, back to its own size as the camera nears it; and moves the tag and the medal off
-    /// the racer, which the close-up shows large, to beside it.
+    /// Narrows the name, before the camera closes in, to what the close-up shows whole, and lets it shrink as far as
+    /// the close-up still shows it readable; brings the tag, made larger to read among a whole field, back to its own
+    /// size as the camera nears it; and moves the tag and the medal off the racer, which the close-up shows large, to
+    /// beside it.
     /// </summary>
     public void FitNameForCloseUp(float duration)
     {
         if (nameText.Node.Get<LayoutElement>() is { } room)
             room.MaxSize = Vector2.Min(room.MaxSize, new(PlayerNameWidth, float.MaxValue));
+        if (CloseUpName is var (size, least))
+            (nameText.FontSize, nameText.MinFontSize) = (size, least);
         if (CloseUpTagScale > 0)
             youTag.TweenScale(CloseUpTagScale, duration).SetEase(Ease.OutSine);
         if (CloseUpPlaces is not { } places)

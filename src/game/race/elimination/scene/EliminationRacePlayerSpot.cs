@@ -40,6 +40,13 @@ public sealed partial class EliminationRacePlayerSpot : Component
         Node.SetActive(true);
     }
 
+    /// <summary>Writes what the spot will show at a place, its name and its medal, while it is still hidden.</summary>
+    public void Write(int index, PlayerProfile playerProfile)
+    {
+        ShowBadge(index);
+        nameText.Text = playerProfile.Name;
+    }
+
     public void ShowBadge(int rank)
     {
         badgeImage.Node.SetActive(rank < Medals);
@@ -128,6 +135,12 @@ public sealed partial class EliminationRacePlayerSpot : Component
         Announce(SFXAudioType.finishWaterSplash);
     }
 
+    /// <summary>
+    /// Once shrunk out of the way of the camera as it closes in: its medal goes with it. The spot stays on, sized to
+    /// nothing, so that its ripples and greeting play on as they would have; the next field stands it at its size again.
+    /// </summary>
+    public void ShrunkAway() => badgeImage.Node.SetActive(false);
+
     public void DoDisappearAnimation(Node objectTransform, Action? callback)
     {
         LeaveAfloat();
@@ -139,6 +152,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
 
     public void Reset()
     {
+        Node.KillTweens();
         character3Dgroup.KillTweens();
         (character3Dgroup.LocalPosition, character3Dgroup.LocalScale) = (OriginalPosition, Vector3.One);
         RefloatLeftAfloat();

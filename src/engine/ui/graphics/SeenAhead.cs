@@ -1,0 +1,136 @@
+namespace DariVor.Engine.UI;
+
+/// <summary>
+/// World canvases readied for a camera before they come into its view. Text in the world is painted at the size it is
+/// seen, so a scene that opens on many new names, such as a field of racers on the water, would paint all their glyphs
+/// in its first frames, and a camera that closes in on some would paint them again, larger, as it goes. Named here
+/// while it is still hidden, standing where it will be seen, the scene's canvases are laid out by the renderer, a few a
+/// frame, and their graphics' meshes built as the camera will see them, and it sends what that paints. A headless run
+/// readies none.
+/// </summary>
+public static class SeenAhead
+{
+    // Glyphs change size in steps of half an octave: nearer by a fifth at most, a closing camera passes every step.
+    private const float Nearer = 1.2f;
+    private const int MostSteps = 24;
+
+    // Further than this past the edges of the view, a canvas is not drawn by a camera there.
+    private const float OutOfView = 1.1f;
+
+    private static List<Asked> Waiting => field ??= [];
+    private static Queue<(WorldCanvasRenderer Canvas, Asked Asked, bool Closing)> Pending => field ??= [];
+
+    /// <summary>Whether some are left to ready; a headless run leaves them all.</summary>
+    public static bool AreOwed => Waiting.Count > 0 || Pending.Count > 0;
+
+    /// <summary>
+    /// Readies the world canvases under a root, shown or not, as they stand now, for a camera as it stands when they
+    /// are readied and, given a place, as it closes in on that place in a line, turned as it is: every size that the
+    /// canvases it sees on the way pass. Named again before it is done, a root starts afresh.
+    /// </summary>
+    public static void Ready(Node root, Camera camera, Vector3? closingOn = null)
+    {
+        Waiting.RemoveAll(asked => asked.Root == root);
+        var others = Pending.Where(item => item.Asked.Root != root).ToList();
+        Pending.Clear();
+        others.ForEach(Pending.Enqueue);
+        Waiting.Add(new(root, camera, closingOn));
+    }
+
+    /// <summary>
+    /// Readies one more canvas: lays it out, builds its graphics' meshes as its camera will see them, and adds the
+    /// textures they draw with, which the renderer then sends. False when none is left.
+    /// </summary>
+    public static bool ReadyNext(List<Texture> textures)
+    {
+        while (Pending.Count == 0)
+        {
+            if (Waiting.Count == 0)
+                return false;
+            Collect(Waiting[0]);
+            Waiting.RemoveAt(0);
+        }
+        var (sign, (_, camera, closingOn), closing) = Pending.Dequeue();
+        if (!sign.Exists() || !camera.Exists())
+            return true;
+        var view = camera.DrawView;
+        if (!closing)
+        {
+            Build(LaidOut(sign.Node), sign, view, textures);
+            return true;
+        }
+        var graphics = sign.Node.GetAllInChildren<Graphic>(includeInactive: true);
+        var (place, end) = (sign.Node.Position, closingOn!.Value);
+        int steps = Steps(place, view.Position, end);
+        for (int step = 1; step <= steps; step++)
+        {
+            var nearer = view with { Position = Vector3.Lerp(view.Position, end, (float)step / steps) };
+            if (IsInView(place, nearer))
+                Build(graphics, sign, nearer, textures);
+        }
+        // Left as the camera first sees it.
+        Build(graphics, sign, view, textures);
+        return true;
+    }
+
+    // Every canvas as the camera first sees it, and only then as it closes in: the glyphs that show together first
+    // are painted together, on as few pages as they fit.
+    private static void Collect(Asked asked)
+    {
+        if (!asked.Root.Exists())
+            return;
+        var signs = asked.Root.GetAllInChildren<WorldCanvasRenderer>(includeInactive: true);
+        foreach (var sign in signs)
+            Pending.Enqueue((sign, asked, false));
+        if (asked.ClosingOn is not null)
+            foreach (var sign in signs)
+                Pending.Enqueue((sign, asked, true));
+    }
+
+    // Laid out first, since a text's size and where it breaks depend on the room it is given; and before that the
+    // terms of texts never shown are written, which they are only when first shown.
+    private static List<Graphic> LaidOut(Node sign)
+    {
+        foreach (var term in sign.GetAllInChildren<LocalizedText>(includeInactive: true))
+            term.Show();
+        Layouts.ForceRebuild(sign);
+        return sign.GetAllInChildren<Graphic>(includeInactive: true);
+    }
+
+    private static void Build(
+        List<Graphic> graphics,
+        WorldCanvasRenderer sign,
+        in CameraView view,
+        List<Texture> textures
+    )
+    {
+        float pixelsPerMetre = sign.PixelsPerMetre(view);
+        foreach (var graphic in graphics)
+        {
+            var mesh = graphic.CurrentMesh(inWorld: true, pixelsPerMetre);
+            foreach (ref readonly var batch in mesh.Batches)
+            {
+                if (batch.State.Texture is { } texture && !textures.Contains(texture))
+                    textures.Add(texture);
+            }
+        }
+    }
+
+    // Even steps along the way, each nearer by a fifth at most where the camera comes closest.
+    private static int Steps(Vector3 seen, Vector3 from, Vector3 to)
+    {
+        float way = Vector3.Distance(from, to);
+        float nearest = Vector3.Distance(seen, to);
+        return nearest * MostSteps * (Nearer - 1) <= way
+            ? MostSteps
+            : Math.Max(1, (int)MathF.Ceiling(way / (nearest * (Nearer - 1))));
+    }
+
+    private static bool IsInView(Vector3 point, in CameraView view)
+    {
+        var clip = Vector4.Transform(point - view.Position, view.OffsetToClip);
+        return clip.W > 0 && MathF.Abs(clip.X) <= OutOfView * clip.W && MathF.Abs(clip.Y) <= OutOfView * clip.W;
+    }
+
+    private sealed record Asked(Node Root, Camera Camera, Vector3? ClosingOn);
+}

@@ -1,0 +1,53 @@
+using DariVor.Engine.UI;
+
+namespace DariVor.Tests;
+
+/// <summary>
+/// The water scene of a closed round is readied while the finish and the banner show, so that nothing on its signs is
+/// painted as it opens or as its camera closes in.
+/// </summary>
+public sealed class ReadiedSceneTests
+{
+    [Theory]
+    // The player goes on, and the camera closes in on them; or is out, and it stands back.
+    [InlineData(32, 16, 3)]
+    [InlineData(16, 8, 8)]
+    [InlineData(32, 16, 25)]
+    public void What_the_scenes_camera_sees_of_its_signs_is_painted_before_the_scene_opens(
+        int field,
+        int target,
+        int place
+    )
+    {
+        using var game = ClosedRound.Launch(field, target, place - 1);
+        var scene = EliminationRaceManager.Instance.EliminationEnvironment;
+        var camera = scene.cameraContainer.Require<Camera>();
+        Assert.False(scene.content.ActiveSelf);
+        // As a window's renderer does, a few a frame, before the scene opens.
+        List<Texture> readied = [];
+        while (SeenAhead.ReadyNext(readied)) { }
+        var painted = Painted();
+
+        game.WaitUntil(() => scene.content.ActiveSelf);
+        DrawList list = new();
+        for (int frame = 0; frame < 200; frame++)
+        {
+            game.Frames();
+            var view = camera.DrawView;
+            foreach (var sign in scene.content.GetAllInChildren<WorldCanvasRenderer>())
+            {
+                if (!InView(sign.Node.Position))
+                    continue;
+                list.Clear();
+                sign.Fill(list, view);
+                foreach (var batch in list.Batches.ToArray())
+                    Assert.Contains(batch.State.Texture, readied);
+            }
+            Assert.Equal(painted, Painted());
+        }
+
+        bool InView(Vector3 place) =>
+            camera.WorldToViewportPoint(place) is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+        int Painted() => readied.OfType<PixelTexture>().Sum(page => page.Changes.Count);
+    }
+}
