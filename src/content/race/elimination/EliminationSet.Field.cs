@@ -107,8 +107,8 @@ public static partial class EliminationSet
             spot.youTag.KillTweens();
             spot.youTag.LocalScale = new(SignScale * Math.Max(1, ReadableTag / growth));
         }
-        // A player who is out comes back up in the open water below those who go on, or, with none, nearest its own
-        // place clear of the tally.
+        // A player who is out is marked in the open water below those who go on; where that water has no room for
+        // the mark, nearest its own place clear of the tally.
         if (
             player >= afloat
             && player < field

@@ -80,7 +80,7 @@ public static partial class EliminationSet
         // Both on the front of the floatie: above the head, the tag would stand on the name of the racer behind. The
         // medal rides with the racer, and goes under with it.
         var medal = Sign(new(0.5f, 0.52f, -0.62f), Icon(out var badge, 64));
-        // The float is apart from the racer, so that the player who is out comes back up on it where the tally leaves
+        // The float is apart from the racer, so that the player who is out keeps it on the water where the tally leaves
         // them in sight.
         var spot = new Node("Spot").With(
             new Node("Float").With(ring, Deck.ToNode("Deck")).As(out var afloat),
@@ -110,7 +110,7 @@ public static partial class EliminationSet
                         new PlayerAvatarView { _avatarOrigin = character, _floatieOrigin = floatie }
                     ),
                     character3Dgroup = racer,
-                    leftAfloat = afloat,
+                    ownFloat = afloat,
                     nameText = name,
                     nameSign = nameSign,
                     youTag = you,

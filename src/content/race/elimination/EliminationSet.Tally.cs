@@ -1,6 +1,6 @@
 namespace DariVor.Content.Race;
 
-// Where a player who is out comes back up, float, name and tag, clear of the tally that rises over the foot of the water.
+// Where the float, name and tag of a player who is out stand, clear of the tally that rises over the foot of the water.
 public static partial class EliminationSet
 {
     /// <summary>Of the view's half height: above the top of the tally's lines, by the room kept from them.</summary>
@@ -71,16 +71,16 @@ public static partial class EliminationSet
         return ((clear - place) / SpotSize(place, growth), Depth(clear) / Depth(place));
     }
 
-    /// <summary>How much larger than the field a player who is out comes back up, where the open water has room.</summary>
+    /// <summary>How much larger than the field the mark of a player who is out stands, where the open water has room.</summary>
     private const float MostLarger = 1.6f;
 
     /// <summary>Of the view's half height, in a full field: how far the player's tag reaches above its racer's head.</summary>
     private const float TagRoom = 0.09f;
 
     /// <summary>
-    /// Where a player who is out at a point of the view comes back up once the rest of those out have gone under: in
+    /// Where the float of a player who is out at a point of the view moves once the rest of those out have gone under: in
     /// the middle of the open water between the names of those who go on and the tally, across the middle of the view,
-    /// where it is the one racer that the eye finds below them; as much larger as that water has room for. None when
+    /// where it is the one float that the eye finds below them; as much larger as that water has room for. None when
     /// there is no room for it there even at its size in the field.
     /// </summary>
     private static (Vector3 Up, float Larger)? InTheOpen(
@@ -92,7 +92,7 @@ public static partial class EliminationSet
     {
         var under = afloat.Select(point => point.Y - NameFoot(camera, point, growth)).DefaultIfEmpty(Top).Min();
         var room = under - Clearance / (Screen.Height / 2f) - AboveTally;
-        // From its name's foot to the top of its tag, at its size in the field.
+        // From its name's foot to the top of its tag, at its size in the field: no higher than a head and a tag.
         var below = NameFoot(camera, new(0, (under + AboveTally) / 2), growth);
         var tall = below + (HeadRoom + TagRoom) * growth;
         if (room < tall)

@@ -42,8 +42,7 @@ public static class MascotAnimation
     );
 
     public static bool IsOnStage(Animator animator) =>
-        animator.State is Showcase or "PodiumWin" or "PodiumNeutral" or "PodiumLose" or "PodiumDazed"
-        || animator.GetBool(Showcase);
+        animator.State is Showcase or "PodiumWin" or "PodiumNeutral" or "PodiumLose" || animator.GetBool(Showcase);
 
     private static AnimatorController Build(Motion left, Motion center, Motion right)
     {
@@ -79,16 +78,14 @@ public static class MascotAnimation
             new("SkinChange", StagePoses.Twirl, afterwards),
             new("PodiumWin", StagePoses.Cheer, offPodium),
             new("PodiumNeutral", StagePoses.Clap, offPodium),
-            new("PodiumLose", StagePoses.Sulk, offPodium),
-            // Reeling where it stands, head up, so that the camera above still sees its face.
-            new("PodiumDazed", AirPoses.Dizzy, offPodium)
+            new("PodiumLose", StagePoses.Sulk, offPodium)
         )
         {
             FromAnyState =
             [
                 To("standup").On("newStandUp").Over(0.05f),
                 To("Hit").On("HitObstacle").Over(0.05f),
-                .. Triggered(0.15f, "DiveFromSky", "PodiumWin", "PodiumNeutral", "PodiumLose", "PodiumDazed"),
+                .. Triggered(0.15f, "DiveFromSky", "PodiumWin", "PodiumNeutral", "PodiumLose"),
                 // These are fired at new copies, which would otherwise be seen rising from the sitting pose.
                 .. Triggered(0, "upgradePower", "upgradeSpeed", "UpgradeIncome", "SkinChange"),
             ],

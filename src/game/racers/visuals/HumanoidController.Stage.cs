@@ -30,15 +30,6 @@ public sealed partial class HumanoidController
         PodiumShowcase(pos == 0 ? 0 : 1);
     }
 
-    /// <summary>Reels, dazed, where it stands: a racer who is out. Woken from a pose that was frozen before.</summary>
-    public void PodiumDazed()
-    {
-        animator.Enabled = true;
-        Rest();
-        Clear(ShowcaseIdle);
-        animator.SetTrigger("PodiumDazed");
-    }
-
     public void PowerAnimation() => animator.SetTrigger("upgradePower");
 
     public void SpeedAnimation() => animator.SetTrigger("upgradeSpeed");

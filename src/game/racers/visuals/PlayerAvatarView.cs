@@ -5,9 +5,6 @@ public enum AvatarAnimations
     Idle,
     Cheering,
     Neutral,
-
-    /// <summary>Reels, dazed: a racer who is out.</summary>
-    Dazed,
 }
 
 /// <summary>Shows one character and one floatie outside a race; each new model replaces the last.</summary>
@@ -61,8 +58,6 @@ public sealed class PlayerAvatarView : Component
             yield break;
         if (animation == AvatarAnimations.Idle)
             model.Get<Animator>()?.SetBool(HumanoidController.ShowcaseIdle, true);
-        else if (animation == AvatarAnimations.Dazed)
-            model.Get<HumanoidController>()?.PodiumDazed();
         else
             model.Get<HumanoidController>()?.PodiumShowcaseNoSad(animation == AvatarAnimations.Cheering ? 0 : 1);
     }

@@ -126,7 +126,7 @@ public sealed class CloseUpTests
                     !medal.Overlaps(racer) && clear.Contains(medal.Min) && clear.Contains(medal.Max),
                     $"The player's medal at {medal} lies over the racer at {racer} or leaves the clear {clear}."
                 );
-                var afloat = SceneOnScreen.Drawn(camera, spot.leftAfloat!);
+                var afloat = SceneOnScreen.Drawn(camera, spot.ownFloat!);
                 var apart = MathF.Max(medal.X - racer.XMax, racer.X - medal.XMax);
                 Assert.True(
                     medal.Y <= afloat.Center.Y && apart <= MedalReach * Screen.Width,
@@ -169,7 +169,7 @@ public sealed class CloseUpTests
             point => camera.WorldToScreenPoint(point).Y is var y && y >= tag.Y && y <= tag.YMax
         );
         // The float and its deck stay on the water apart from the racer, but are as much of what the tag must not hide.
-        var parts = spot.character3Dgroup.Children.Concat(spot.leftAfloat?.Children ?? []);
+        var parts = spot.character3Dgroup.Children.Concat(spot.ownFloat?.Children ?? []);
         foreach (var part in parts.Where(part => part != spot.badgeSign))
         {
             var drawn = part == avatar.Parent ? level : SceneOnScreen.Drawn(camera, part);

@@ -10,7 +10,7 @@ internal static class SceneOnScreen
     public static Rect Drawn(Camera camera, EliminationRacePlayerSpot spot)
     {
         var racer = Drawn(camera, spot.character3Dgroup);
-        if (spot.leftAfloat is not { } afloat || Drawn(camera, afloat) is not { Width: > 0 } under)
+        if (spot.ownFloat is not { } afloat || Drawn(camera, afloat) is not { Width: > 0 } under)
             return racer;
         return racer.Width > 0
             ? Rect.FromCorners(Vector2.Min(racer.Min, under.Min), Vector2.Max(racer.Max, under.Max))

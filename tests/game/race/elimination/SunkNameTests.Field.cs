@@ -55,11 +55,11 @@ public sealed partial class SunkNameTests
     }
 
     /// <summary>
-    /// Once the rest of those out have gone under, float and all, a player who is out is back up in its own float,
-    /// dazed, on open water between those who go on and the tally, and at least as large as they stand; its tag over
-    /// its head, where nothing on the water is drawn over it, since what the scene lays over the water is drawn under
-    /// its meshes. An empty float with the tag behind it is what the player saw before: no racer of its own to find,
-    /// among floats that no one rode.
+    /// Once the rest of those out have gone under, float and all, a player who is out is marked where it went down by
+    /// its own float alone, its racer under: on open water between those who go on and the tally, at least as large as
+    /// their floats, its tag just over the float where nothing on the water is drawn over it, since what the scene lays
+    /// over the water is drawn under its meshes; and the camera stays where it stood. A float with the tag on its front
+    /// is what the player saw before: the slant of the view drew the float over the tag.
     /// </summary>
     [Theory]
     [InlineData(32, 16, 20)]
@@ -71,7 +71,7 @@ public sealed partial class SunkNameTests
     [InlineData(16, 8, 15)]
     [InlineData(8, 3, 7)]
     [InlineData(8, 3, 3)]
-    public void A_player_out_is_back_in_its_float_dazed_its_tag_over_its_head_and_no_float_is_left_empty(
+    public void A_player_out_is_marked_by_its_own_float_with_its_tag_over_it_and_no_rival_float_is_left(
         int field,
         int target,
         int place
@@ -80,46 +80,48 @@ public sealed partial class SunkNameTests
         using var named = new NamedField(field, target, place);
         var (game, result, camera, spots) = (named.Game, named.Result, named.Camera, named.Spots);
         var player = Assert.Single(spots, spot => spot.IsMainPlayer);
+        var stood = camera.Node.Position;
         var exit = game.WaitForResult();
         var covers = Covers(result, exit);
         var counters = Math.Min(result.remainPopUp.RectNode.ScreenRect.Y, result.cupHUD.RectNode.ScreenRect.Y);
-        var rider = player.playerAvatarView._avatarOrigin;
-        // As it comes up, and as it reels.
+        // As the float settles, and after.
         game.Seconds(1);
         foreach (var _ in Enumerable.Range(0, 4))
         {
             game.Seconds(0.6f);
+            Assert.True(
+                Vector3.Distance(camera.Node.Position, stood) < 0.001f,
+                $"The camera moved from {stood} to {camera.Node.Position} for a player who is out."
+            );
             foreach (var rival in spots.Where(spot => !spot.IsQualified && spot != player))
                 Assert.False(Afloat(rival), $"The float of {rival.Index + 1}, who is out, is left on the water.");
-            var (racer, afloat) = (SceneOnScreen.Drawn(camera, rider), SceneOnScreen.Drawn(camera, player.leftAfloat!));
             Assert.True(
-                Afloat(player)
-                    && Vector3.Distance(player.character3Dgroup.Position, player.leftAfloat!.Position) < 0.05f,
-                $"The player's racer at {player.character3Dgroup.Position}, in its float at {player.leftAfloat!.Position}, is not back up on the water."
+                Afloat(player) && player.character3Dgroup.Position.Y < player.ownFloat!.Position.Y - 1,
+                $"The player's racer at {player.character3Dgroup.Position}, by its float at {player.ownFloat!.Position}, is not under while its float is on the water."
             );
-            Assert.Equal("PodiumDazed", rider.GetInChildren<Animator>()?.State);
+            var afloat = SceneOnScreen.Drawn(camera, player.ownFloat!);
             Assert.True(
-                afloat.Y >= TallyTop && !covers.Any(afloat.Overlaps) && racer.YMax < counters,
-                $"The player at {racer} in its float at {afloat} is not between the counters at {counters:0} and the tally at {TallyTop:0}."
+                afloat.Y >= TallyTop && !covers.Any(afloat.Overlaps) && afloat.YMax < counters,
+                $"The player's float at {afloat} is not between the counters at {counters:0} and the tally at {TallyTop:0}."
             );
-            // By the floats, which are all alike: those who go on cheer with their arms up, and the player is dazed.
             foreach (var other in spots.Where(spot => spot.IsQualified))
                 Assert.True(
-                    afloat.Width >= SceneOnScreen.Drawn(camera, other.leftAfloat!).Width * 0.95f,
+                    afloat.Width >= SceneOnScreen.Drawn(camera, other.ownFloat!).Width * 0.95f,
                     $"The player's float at {afloat} shows smaller than that of {other.Index + 1}, who goes on."
                 );
 
             var tag = SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]);
             Assert.True(
-                player.youTagFade!.Alpha > 0.99f && tag.Y >= racer.YMax && tag.Y - racer.YMax <= tag.Height,
-                $"The tag at {tag}, shown at {player.youTagFade.Alpha:0.00}, is not just over the head of the racer at {racer}."
+                player.youTagFade!.Alpha > 0.99f && tag.Y >= afloat.YMax && tag.Y - afloat.YMax <= tag.Height / 2,
+                $"The tag at {tag}, shown at {player.youTagFade.Alpha:0.00}, is not just over the player's float at {afloat}."
             );
             Assert.True(
                 tag.YMax <= counters && tag.X >= 0 && tag.XMax <= Screen.Width,
                 $"The tag at {tag} leaves the water in view."
             );
+            // The player's own racer is under the water, where it is not seen.
             foreach (var spot in spots.Where(Afloat))
-            foreach (var part in (Node[])[spot.character3Dgroup, spot.leftAfloat!])
+            foreach (var part in spot == player ? [spot.ownFloat!] : (Node[])[spot.character3Dgroup, spot.ownFloat!])
                 Assert.False(
                     SceneOnScreen.Drawn(camera, part) is var drawn && drawn.Overlaps(tag),
                     $"The tag at {tag} is behind the {part.Name} of {spot.Index + 1} at {SceneOnScreen.Drawn(camera, part)}."

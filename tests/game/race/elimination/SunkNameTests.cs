@@ -111,5 +111,5 @@ public sealed partial class SunkNameTests
         ];
 
     private static bool Afloat(EliminationRacePlayerSpot spot) =>
-        spot.leftAfloat!.Position.Y > spot.Node.Position.Y - 0.1f;
+        spot.ownFloat!.Position.Y > spot.Node.Position.Y - 0.1f;
 }

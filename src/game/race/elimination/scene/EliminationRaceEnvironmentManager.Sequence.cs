@@ -44,7 +44,11 @@ public sealed partial class EliminationRaceEnvironmentManager
         else
             eliminationRacePlayerSpots
                 .ElementAtOrDefault(mainPlayerPosition)
-                ?.MakeRoomForTheTally(EliminationRacePlayerSpot.NameFadeDuration, TagFadeDuration);
+                ?.MarkWhereItWentDown(
+                    cameraContainer.Require<Camera>(),
+                    EliminationRacePlayerSpot.NameFadeDuration,
+                    TagFadeDuration
+                );
         DoCameraZoomIn(
             playerSpot,
             () =>

@@ -1,22 +1,26 @@
 namespace DariVor.Features.EliminationRace;
 
-// The float that a racer who goes under takes down with it, in the colour of the floatie it rode.
+// The float that a racer who goes under takes down with it, in the colour of the floatie it rode; the player keeps its
+// own on the water, to mark where it went down.
 public sealed partial class EliminationRacePlayerSpot
 {
     /// <summary>
-    /// The racer's float, apart from the racer so that the player's own can come back up at a place of its own, clear
-    /// of the tally. It goes under with its rider: a float left empty on the water reads as a racer that failed to
-    /// load, not as one who is out. None when all of the spot goes under as one.
+    /// The racer's float, apart from the racer so that the player's own stays on the water when its racer goes under,
+    /// and can move clear of the tally. A rival's goes under with its rider: a float left empty on the water reads as a
+    /// racer that failed to load, not as one who is out. None when all of the spot goes under as one.
     /// </summary>
-    public Node? leftAfloat { get; init; }
+    public Node? ownFloat { get; init; }
 
-    /// <summary>Takes the float down with its racer.</summary>
-    private void LeaveAfloat()
+    /// <summary>
+    /// Takes the float down with its racer, but for the player's: that one stays, with its name and tag, the one mark
+    /// on the water of where the round left the player.
+    /// </summary>
+    private void SinkOrKeepFloat()
     {
-        if (leftAfloat is null)
+        if (ownFloat is null || IsMainPlayer)
             return;
-        leftAfloat.KillTweens();
-        leftAfloat.TweenPositionY(disappearDistance, disappearDuration).SetEase(punchEase);
+        ownFloat.KillTweens();
+        ownFloat.TweenPositionY(disappearDistance, disappearDuration).SetEase(punchEase);
     }
 
     /// <summary>The colour of the floatie that a racer who is out rode, which its float takes as it goes under.</summary>
@@ -44,13 +48,13 @@ public sealed partial class EliminationRacePlayerSpot
     /// <summary>The floats' material in each colour ridden, made once for every show that follows.</summary>
     private static readonly Dictionary<(Material, Color), Material> PaintCache = [];
 
-    /// <summary>Brings it back up, still and square, for the next show, whose racers may stand on this very spot.</summary>
-    private void RefloatLeftAfloat()
+    /// <summary>Brings it back, still and square, for the next show, whose racers may stand on this very spot.</summary>
+    private void Refloat()
     {
-        if (leftAfloat is null)
+        if (ownFloat is null)
             return;
-        leftAfloat.KillTweens();
-        (leftAfloat.LocalPosition, leftAfloat.LocalRotation, leftAfloat.LocalScale) = (
+        ownFloat.KillTweens();
+        (ownFloat.LocalPosition, ownFloat.LocalRotation, ownFloat.LocalScale) = (
             Vector3.Zero,
             Quaternion.Identity,
             Vector3.One

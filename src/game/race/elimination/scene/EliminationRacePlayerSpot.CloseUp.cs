@@ -48,9 +48,9 @@ public sealed partial class EliminationRacePlayerSpot
     public CanvasGroup? youTagFade { get; init; }
 
     /// <summary>
-    /// Where the racer, float, name and tag come back up when the spot is the player's and the player is out, so that
-    /// the tally, which rises over the foot of the water, leaves them in sight: as they would stand about a spot that far
-    /// up the water, and larger by as much as it is farther off or more. None where they come back up where they stood.
+    /// Where the float, name and tag of the player move once it is out and its racer has gone under, so that the tally,
+    /// which rises over the foot of the water, leaves them in sight: as they would stand about a spot that far up the
+    /// water, and larger by as much as it is farther off or more. None where they stay where they stood.
     /// </summary>
     public (Vector3 Up, float Larger)? ClearOfTheTally { get; set; }
 
@@ -100,7 +100,7 @@ public sealed partial class EliminationRacePlayerSpot
     }
 
     /// <summary>
-    /// Fades the name and the tag of a player who is out as the racer goes under, where they will come back up
+    /// Fades the name and the tag of a player who is out as the racer goes under, where they will show again
     /// elsewhere: so they leave before the tally shows, which may rise over them.
     /// </summary>
     public void LeaveTheTallysWay(float duration)

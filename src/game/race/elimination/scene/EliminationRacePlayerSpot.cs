@@ -119,8 +119,8 @@ public sealed partial class EliminationRacePlayerSpot : Component
 
     public void Hide(Action? callback = null)
     {
-        // Only the racer goes under: its name stays on the water until the camera moves on, when every name but the
-        // player's fades, so that a player who is out still sees where the round left them.
+        // The name stays on the water until the camera moves on, when every name but the player's fades, so that a
+        // player who is out still sees where the round left them.
         OriginalPosition = character3Dgroup.LocalPosition;
         PaintAsRidden();
         // A medal goes under with its racer: its sign is drawn over the water, so it would stay in sight.
@@ -143,7 +143,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
 
     public void DoDisappearAnimation(Node objectTransform, Action? callback)
     {
-        LeaveAfloat();
+        SinkOrKeepFloat();
         DoPunchAnimation(objectTransform);
         FxSplash.SetActive(true);
         objectTransform.TweenPositionY(disappearDistance, disappearDuration).SetEase(punchEase).OnComplete(callback);
@@ -155,7 +155,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
         Node.KillTweens();
         character3Dgroup.KillTweens();
         (character3Dgroup.LocalPosition, character3Dgroup.LocalScale) = (OriginalPosition, Vector3.One);
-        RefloatLeftAfloat();
+        Refloat();
         IsMainPlayer = IsQualified = false;
         ridden = null;
         Greeting = null;

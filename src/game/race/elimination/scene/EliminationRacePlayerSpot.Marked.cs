@@ -1,0 +1,66 @@
+namespace DariVor.Features.EliminationRace;
+
+// Where a player who is out went down: its racer stays under, and its own float, name and tag stay on the water.
+public sealed partial class EliminationRacePlayerSpot
+{
+    /// <summary>In the spot's own units: the room between the top of the float and the foot of the tag.</summary>
+    private const float TagOverFloat = 0.1f;
+
+    /// <summary>
+    /// Once the names have faded, moves the float of the player who is out, with its name and tag, where the tally
+    /// leaves them in sight, and stands the tag over the float as the camera shows it, where no float can be drawn over
+    /// it. Without this the tag stands on the front of the float, which the slant of the view draws over it, and the
+    /// player cannot find where the round left them.
+    /// </summary>
+    public void MarkWhereItWentDown(Camera camera, float delay, float duration)
+    {
+        if (ownFloat is null)
+            return;
+        MakeRoomForTheTally(delay, duration);
+        var (up, larger) = ClearOfTheTally ?? (Vector3.Zero, 1);
+        fieldPlaces ??= (youTag.LocalPosition, BadgeSign.LocalPosition);
+        var tag = TagOver(camera, up, larger);
+        if (ClearOfTheTally is null)
+            youTag.TweenLocalPosition(tag, duration).SetDelay(delay).SetEase(Ease.OutSine);
+        else
+            youTag.LocalPosition = tag;
+        // It drifts there while the name and tag are away, and stops as they show again.
+        ownFloat.KillTweens();
+        ownFloat.TweenLocalPosition(up, delay + duration).SetEase(Ease.InOutSine);
+        ownFloat.TweenScale(larger, delay + duration).SetEase(Ease.InOutSine);
+    }
+
+    /// <summary>
+    /// In the spot's own space, where the tag stands with its plate's middle over the float, as the camera will show
+    /// the float at a place and a size: across the screen, in the middle of what it shows of the float, and up it, the
+    /// plate's foot a little above the highest of it.
+    /// </summary>
+    private Vector3 TagOver(Camera camera, Vector3 seat, float larger)
+    {
+        Matrix4x4.Invert(ownFloat!.WorldMatrix, out var toFloat);
+        var (left, right, top) = (float.MaxValue, float.MinValue, float.MinValue);
+        foreach (var mesh in ownFloat.GetAllInChildren<MeshRenderer>())
+        {
+            // Hidden parts are not drawn.
+            if (!mesh.Enabled)
+                continue;
+            var into = mesh.Node.WorldMatrix * toFloat;
+            foreach (var point in mesh.PosedPositions())
+            {
+                var seated = Node.TransformPoint(seat + Vector3.Transform(point, into) * larger);
+                var shown = camera.WorldToScreenPoint(seated);
+                (left, right, top) = (MathF.Min(left, shown.X), MathF.Max(right, shown.X), MathF.Max(top, shown.Y));
+            }
+        }
+        if (top == float.MinValue || youTag.GetInChildren<Image>() is not { } plate)
+            return youTag.LocalPosition;
+        var middle = plate.RectNode.TransformPoint(new Vector3(plate.RectNode.Rect.Center, 0));
+        var depth = camera.WorldToScreenPoint(middle).Z;
+        var perMetre = camera.ScreenUnitsPerMetre(depth);
+        var half = plate.RectNode.Rect.Height * plate.RectNode.WorldScale.Y / 2 * perMetre;
+        var gap = TagOverFloat * Node.WorldScale.Y * larger * perMetre;
+        var wanted = camera.ScreenToWorldPoint(new((left + right) / 2, top + gap + half, depth));
+        Matrix4x4.Invert(Node.WorldMatrix, out var toSpot);
+        return youTag.LocalPosition + Vector3.TransformNormal(wanted - middle, toSpot);
+    }
+}
