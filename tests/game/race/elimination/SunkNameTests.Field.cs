@@ -81,6 +81,13 @@ public sealed partial class SunkNameTests
         var (game, result, camera, spots) = (named.Game, named.Result, named.Camera, named.Spots);
         var player = Assert.Single(spots, spot => spot.IsMainPlayer);
         var stood = camera.Node.Position;
+        // As its racer goes under, its float stays where it is.
+        game.WaitUntil(() => player.FxSplash.ActiveInHierarchy, seconds: 15);
+        foreach (var _ in Enumerable.Range(0, 12))
+        {
+            game.Seconds(0.05f);
+            Assert.True(Afloat(player), $"The player's float at {player.ownFloat!.Position} goes under with its racer.");
+        }
         var exit = game.WaitForResult();
         var covers = Covers(result, exit);
         var counters = Math.Min(result.remainPopUp.RectNode.ScreenRect.Y, result.cupHUD.RectNode.ScreenRect.Y);
