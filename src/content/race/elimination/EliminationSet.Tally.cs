@@ -74,14 +74,14 @@ public static partial class EliminationSet
     /// <summary>How much larger than the field the mark of a player who is out stands, where the open water has room.</summary>
     private const float MostLarger = 1.6f;
 
-    /// <summary>Of the view's half height, in a full field: how far the player's tag reaches above its racer's head.</summary>
+    /// <summary>Of the view's half height, in a full field: how far the player's tag reaches above its float.</summary>
     private const float TagRoom = 0.09f;
 
     /// <summary>
     /// Where the float of a player who is out at a point of the view moves once the rest of those out have gone under: in
-    /// the middle of the open water between the names of those who go on and the tally, across the middle of the view,
-    /// where it is the one float that the eye finds below them; as much larger as that water has room for. None when
-    /// there is no room for it there even at its size in the field.
+    /// the middle of the open water between the floats of those who go on, whose names have faded by then, and the
+    /// tally, across the middle of the view, where it is the one float that the eye finds below them; as much larger as
+    /// that water has room for. None when there is no room for it there even at its size in the field.
     /// </summary>
     private static (Vector3 Up, float Larger)? InTheOpen(
         Node camera,
@@ -90,11 +90,15 @@ public static partial class EliminationSet
         float growth
     )
     {
-        var under = afloat.Select(point => point.Y - NameFoot(camera, point, growth)).DefaultIfEmpty(Top).Min();
+        var under = afloat
+            .Select(point => point.Y - Below(camera, point, growth, -FloatReach))
+            .DefaultIfEmpty(Top)
+            .Min();
         var room = under - Clearance / (Screen.Height / 2f) - AboveTally;
-        // From its name's foot to the top of its tag, at its size in the field: no higher than a head and a tag.
-        var below = NameFoot(camera, new(0, (under + AboveTally) / 2), growth);
-        var tall = below + (HeadRoom + TagRoom) * growth;
+        // From its name's foot to the top of its tag, at its size in the field.
+        var middle = new Vector2(0, (under + AboveTally) / 2);
+        var below = NameFoot(camera, middle, growth);
+        var tall = below - Below(camera, middle, growth, FloatReach) + TagRoom * growth;
         if (room < tall)
             return null;
         var larger = Math.Min(MostLarger, room / tall);
@@ -103,6 +107,16 @@ public static partial class EliminationSet
             OnTheWater(camera, new(0, AboveTally + below * larger + (room - tall * larger) / 2))
         );
         return ((open - place) / SpotSize(place, growth), SpotSize(open, growth * larger) / SpotSize(place, growth));
+    }
+
+    /// <summary>
+    /// Of the view's half height: how far below a spot at a point of the view a place on the water shows, so far from
+    /// its middle in the spot's units, toward the camera where less than nothing; at the float's reach, its two edges.
+    /// </summary>
+    private static float Below(Node camera, Vector2 view, float growth, float along)
+    {
+        var place = OnTheWater(camera, view);
+        return view.Y - InTheView(camera, place + new Vector3(0, 0, along) * SpotSize(place, growth)).Y;
     }
 
     /// <summary>How many heights, up to a row above, the player's float is tried at.</summary>

@@ -56,10 +56,11 @@ public sealed partial class SunkNameTests
 
     /// <summary>
     /// Once the rest of those out have gone under, float and all, a player who is out is marked where it went down by
-    /// its own float alone, its racer under: on open water between those who go on and the tally, at least as large as
-    /// their floats, its tag just over the float where nothing on the water is drawn over it, since what the scene lays
-    /// over the water is drawn under its meshes; and the camera stays where it stood. A float with the tag on its front
-    /// is what the player saw before: the slant of the view drew the float over the tag.
+    /// its own float alone, its racer under: on open water across the middle of the view, between those who go on and
+    /// the tally, at least as large as their floats, its tag just over the float where nothing on the water is drawn
+    /// over it, since what the scene lays over the water is drawn under its meshes; and the camera stays where it
+    /// stood. A float with the tag on its front is what the player saw before: the slant of the view drew the float
+    /// over the tag.
     /// </summary>
     [Theory]
     [InlineData(32, 16, 20)]
@@ -86,7 +87,10 @@ public sealed partial class SunkNameTests
         foreach (var _ in Enumerable.Range(0, 12))
         {
             game.Seconds(0.05f);
-            Assert.True(Afloat(player), $"The player's float at {player.ownFloat!.Position} goes under with its racer.");
+            Assert.True(
+                Afloat(player),
+                $"The player's float at {player.ownFloat!.Position} goes under with its racer."
+            );
         }
         var exit = game.WaitForResult();
         var covers = Covers(result, exit);
@@ -110,6 +114,11 @@ public sealed partial class SunkNameTests
             Assert.True(
                 afloat.Y >= TallyTop && !covers.Any(afloat.Overlaps) && afloat.YMax < counters,
                 $"The player's float at {afloat} is not between the counters at {counters:0} and the tally at {TallyTop:0}."
+            );
+            // In the open water, where the eye goes first, rather than at an edge of the view.
+            Assert.True(
+                MathF.Abs(afloat.Center.X - Screen.Width / 2f) < Screen.Width / 6f,
+                $"The player's float at {afloat} stands off the middle of the view."
             );
             foreach (var other in spots.Where(spot => spot.IsQualified))
                 Assert.True(

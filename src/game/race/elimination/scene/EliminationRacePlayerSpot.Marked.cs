@@ -24,10 +24,10 @@ public sealed partial class EliminationRacePlayerSpot
             youTag.TweenLocalPosition(tag, duration).SetDelay(delay).SetEase(Ease.OutSine);
         else
             youTag.LocalPosition = tag;
-        // It drifts there while the name and tag are away, and stops as they show again.
+        // It drifts there while the name and tag are away, and is still by the time they show again over it.
         ownFloat.KillTweens();
-        ownFloat.TweenLocalPosition(up, delay + duration).SetEase(Ease.InOutSine);
-        ownFloat.TweenScale(larger, delay + duration).SetEase(Ease.InOutSine);
+        ownFloat.TweenLocalPosition(up, delay).SetEase(Ease.InOutSine);
+        ownFloat.TweenScale(larger, delay).SetEase(Ease.InOutSine);
     }
 
     /// <summary>
