@@ -111,11 +111,12 @@ public sealed class ReviveTests
     }
 
     // Left standing beneath the advert, the refused offer came back into sight as the advert faded out, before the cover
-    // closed on the race.
+    // closed on the race; once it went, the coins and gems it brought stayed over the bare race.
     [Fact]
     public void A_refused_offer_does_not_show_again_as_the_advert_after_it_leaves()
     {
         using var game = FallWithAnAdvertDue(out var offer, out var card);
+        var bar = game.Find<CurrencyHUD>();
         game.Tap(offer.restartButton);
         game.WaitUntil(() => card.Backdrops.Max(Seen) >= 1);
 
@@ -124,8 +125,16 @@ public sealed class ReviveTests
         var frames = 0;
         for (; frames < 600 && UIManager.Instance.CurrentScreen is not MainMenuScreen; frames++)
         {
-            var offerShows = Seen(offer.Node) * (1 - card.Backdrops.Max(Seen));
+            var uncovered = 1 - card.Backdrops.Max(Seen);
+            var (offerShows, barShows) = (
+                Seen(offer.Node) * uncovered,
+                bar.canvas.Enabled ? Seen(bar.Node) * uncovered : 0
+            );
             Assert.True(offerShows < 0.01f, $"Frame {frames} after the advert: the offer shows at {offerShows:0.00}.");
+            Assert.True(
+                barShows < 0.01f,
+                $"Frame {frames} after the advert: its coins and gems show at {barShows:0.00}."
+            );
             game.Frames();
         }
         Assert.InRange(frames, 10, 599);
