@@ -73,6 +73,8 @@ public sealed partial class ReviveScreen : UIScreen, IPanelledScreen
 
     public void Callback_OnRestartButtonClicked()
     {
+        // Stopped first, whichever screen stands: run on, it would leave a second time.
+        reviveCountDown.Kill();
         // A refused offer goes at once: the advert that may follow fades out over the race as the cover closes on it,
         // and the offer must not come back into sight beneath it.
         UIManager.Instance.CloseScreen(this);
