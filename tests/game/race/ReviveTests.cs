@@ -80,7 +80,8 @@ public sealed class ReviveTests
     }
 
     // Faded in with the rest of the screen, the gold button took on the blue of the water beneath it, and its first
-    // frames passed for a greyed one that cannot be pressed.
+    // frames passed for a greyed one that cannot be pressed. Only the shade behind it fades in, and the screen counts
+    // as shown once that has come in too.
     [Fact]
     public void The_offer_s_buttons_show_at_full_colour_from_its_first_frame()
     {
@@ -95,6 +96,8 @@ public sealed class ReviveTests
             foreach (var button in buttons.Where(button => button.Node.ActiveInHierarchy))
                 if (Seen(button.Node) is > 0.002f and < 0.99f and var seen)
                     faded.Add($"{button.Node.Name} at {seen:0.00} in frame {frames}");
+            if (offer.HasOpened && Seen(offer.Backdrop.Node) < 1)
+                faded.Add($"shown with its backdrop at {Seen(offer.Backdrop.Node):0.00} in frame {frames}");
         }
         var pilot = new Autopilot(game) { Watch = Look };
 
@@ -107,15 +110,16 @@ public sealed class ReviveTests
         }
 
         Assert.Empty(faded);
-        Assert.True(frames > 20 && game.CanTap(offer.rvReviveButton));
+        Assert.True(frames > 20 && game.CanTap(offer.rvReviveButton) && offer.HasOpened);
     }
 
     // Left standing beneath the advert, the refused offer came back into sight as the advert faded out, before the cover
-    // closed on the race.
+    // closed on the race; once it went, the coins and gems it brought stayed over the bare race.
     [Fact]
     public void A_refused_offer_does_not_show_again_as_the_advert_after_it_leaves()
     {
         using var game = FallWithAnAdvertDue(out var offer, out var card);
+        var bar = game.Find<CurrencyHUD>();
         game.Tap(offer.restartButton);
         game.WaitUntil(() => card.Backdrops.Max(Seen) >= 1);
 
@@ -124,8 +128,16 @@ public sealed class ReviveTests
         var frames = 0;
         for (; frames < 600 && UIManager.Instance.CurrentScreen is not MainMenuScreen; frames++)
         {
-            var offerShows = Seen(offer.Node) * (1 - card.Backdrops.Max(Seen));
+            var uncovered = 1 - card.Backdrops.Max(Seen);
+            var (offerShows, barShows) = (
+                Seen(offer.Node) * uncovered,
+                bar.canvas.Enabled ? Seen(bar.Node) * uncovered : 0
+            );
             Assert.True(offerShows < 0.01f, $"Frame {frames} after the advert: the offer shows at {offerShows:0.00}.");
+            Assert.True(
+                barShows < 0.01f,
+                $"Frame {frames} after the advert: its coins and gems show at {barShows:0.00}."
+            );
             game.Frames();
         }
         Assert.InRange(frames, 10, 599);

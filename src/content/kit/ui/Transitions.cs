@@ -5,9 +5,6 @@ public static class Transitions
 {
     public static readonly UIFadeTransition Fade = new() { Duration = 0.2f };
     public static readonly UIPopupTransition Popup = new() { Duration = 0.3f };
-
-    /// <summary>For a screen that offers something over the world: its controls never show faded.</summary>
-    public static readonly UIPanelTransition Panel = new() { Duration = 0.2f };
     public static readonly UILoadingTransition Wipe = new() { Duration = 0.5f };
 
     /// <summary>For the screens of the navigation bar, which alone supplies its parameters.</summary>

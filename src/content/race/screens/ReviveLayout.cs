@@ -78,7 +78,6 @@ public static class ReviveLayout
             .View(
                 new ReviveScreen
                 {
-                    Transition = Transitions.Panel,
                     Panel = panel,
                     Backdrop = backdropFade,
                     reviveCountDown = countDown,

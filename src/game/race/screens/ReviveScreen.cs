@@ -4,7 +4,7 @@ using DariVor.Features.CupRoulette;
 namespace DariVor.Features.Revive;
 
 /// <summary>Offers a fallen player one way back into the race, until its countdown runs out.</summary>
-public sealed partial class ReviveScreen : UIScreen, IPanelledScreen
+public sealed partial class ReviveScreen : UIScreen
 {
     private const float ProgressSeconds = 0.25f;
 
@@ -26,10 +26,6 @@ public sealed partial class ReviveScreen : UIScreen, IPanelledScreen
 
     public required EndlessModeHUD endlessModeHUD { get; init; }
 
-    /// <summary>The title, the offer, its countdown and the way out.</summary>
-    public required RectNode Panel { get; init; }
-    public required CanvasGroup Backdrop { get; init; }
-
     private static float ReviveCountDownDuration =>
         FeatureManager.Configuration.HybridMeta.Config.ReviveCountDownDuration;
     private static LevelMode Mode => LevelManager.Instance.Mode;
@@ -37,6 +33,7 @@ public sealed partial class ReviveScreen : UIScreen, IPanelledScreen
     public override void Open(bool useTransition = true, UITransitionParams? transitionParams = null)
     {
         base.Open(useTransition, transitionParams);
+        ComeIn(useTransition);
         inputBlocker.SetActive(false);
         reviveCountDown.Open();
         StartCountDown();
@@ -55,6 +52,7 @@ public sealed partial class ReviveScreen : UIScreen, IPanelledScreen
     public override void Close(bool useTransition, UITransitionParams? transitionParams = null)
     {
         reviveCountDown.Kill();
+        StopComingIn();
         base.Close(useTransition, transitionParams);
     }
 
@@ -73,6 +71,8 @@ public sealed partial class ReviveScreen : UIScreen, IPanelledScreen
 
     public void Callback_OnRestartButtonClicked()
     {
+        // Stopped first, whichever screen stands: run on, it would leave a second time.
+        reviveCountDown.Kill();
         // A refused offer goes at once: the advert that may follow fades out over the race as the cover closes on it,
         // and the offer must not come back into sight beneath it.
         UIManager.Instance.CloseScreen(this);

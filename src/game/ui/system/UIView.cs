@@ -17,8 +17,11 @@ public class UIView : UIComponent
 
     public CanvasGroup CanvasGroup => field ??= Node.Require<CanvasGroup>();
 
-    /// <summary>Whether it has come all the way in and not begun to leave since: its opening transition has ended.</summary>
-    public bool HasOpened { get; private set; }
+    /// <summary>
+    /// Whether it has come all the way in and not begun to leave since: its opening transition has ended, and whatever
+    /// a view brings in of itself after the base <see cref="Open"/>, which holds this false until that has come in too.
+    /// </summary>
+    public bool HasOpened { get; protected set; }
 
     public virtual void PreOpen() { }
 

@@ -4,35 +4,62 @@ namespace DariVor.Tests;
 public sealed class CloseInTests
 {
     // Between the camera and the player, a rival grew as the camera neared and stood cut by the foot of the picture,
-    // under the player's name, before the tally and its buttons rose over it.
+    // under the player's name, before the tally and its buttons rose over it. Clearing it out of the way once cleared
+    // nearly the whole field, the medallists beside the winner too: only a rival that the camera would bring across
+    // the foot may go. The winner's row is the one where the most rivals stand nearer the camera than the player, and
+    // in the twelfth place's none needs to go.
     [Theory]
+    [InlineData(1)]
     [InlineData(2)]
     [InlineData(7)]
     [InlineData(12)]
-    public void No_rival_stands_cut_by_the_foot_of_the_picture_as_the_camera_closes_in(int place)
+    public void Only_the_rivals_the_camera_would_cut_at_the_foot_leave_its_way_as_it_closes_in(int place)
     {
         using var game = ClosedRound.Launch(32, 16, place - 1);
         var result = game.Find<EliminationRaceScreen>();
         var scene = EliminationRaceManager.Instance.EliminationEnvironment;
         var camera = scene.cameraContainer.Require<Camera>();
         var start = scene.cameraContainer.Position;
-        game.WaitUntil(() => scene.cameraContainer.Position != start && start != Vector3.Zero, seconds: 30);
+        // Each racer's size as the field stands, taken until the camera sets off and some begin to shrink.
+        var sizes = new Dictionary<EliminationRacePlayerSpot, Vector3>();
+        game.WaitUntil(
+            () =>
+            {
+                if (scene.cameraContainer.Position != start)
+                    return start != Vector3.Zero;
+                foreach (var spot in scene.eliminationRacePlayerSpots)
+                    sizes[spot] = spot.Node.LocalScale;
+                return false;
+            },
+            seconds: 30
+        );
+        var rivals = scene.eliminationRacePlayerSpots.Where(spot => spot.IsQualified && !spot.IsMainPlayer).ToList();
 
+        bool IsCut(EliminationRacePlayerSpot spot)
+        {
+            var drawn = SceneOnScreen.Drawn(camera, spot.character3Dgroup);
+            return drawn.Width > 0 && drawn.Y < 0 && drawn.YMax > 0 && drawn.XMax > 0 && drawn.X < Screen.Width;
+        }
+        var (wouldBeCut, gone) = (new HashSet<int>(), new HashSet<int>());
         var frames = 0;
         for (; frames < 600 && !game.CanTap(result.NextRaceButton); frames++)
         {
-            foreach (var spot in scene.eliminationRacePlayerSpots.Where(spot => spot.IsQualified && !spot.IsMainPlayer))
+            foreach (var spot in rivals)
             {
-                var drawn = SceneOnScreen.Drawn(camera, spot.character3Dgroup);
-                var isCut = drawn.Width > 0 && drawn.Y < 0 && drawn.YMax > 0;
-                var isAcross = drawn.XMax > 0 && drawn.X < Screen.Width;
-                Assert.False(
-                    isCut && isAcross,
-                    $"Frame {frames}: the rival at place {spot.Index + 1} is cut at {drawn}."
-                );
+                Assert.False(IsCut(spot), $"Frame {frames}: the rival at place {spot.Index + 1} is cut.");
+                // Where it would stand had it stayed at its size.
+                var size = spot.Node.LocalScale;
+                if (size != sizes[spot])
+                    gone.Add(spot.Index + 1);
+                spot.Node.LocalScale = sizes[spot];
+                if (IsCut(spot))
+                    wouldBeCut.Add(spot.Index + 1);
+                spot.Node.LocalScale = size;
             }
             game.Frames();
         }
         Assert.InRange(frames, 5, 599);
+        var needless = gone.Except(wouldBeCut).Order();
+        Assert.True(!needless.Any(), $"Gone out of a way they were never in: places {string.Join(", ", needless)}.");
     }
 }

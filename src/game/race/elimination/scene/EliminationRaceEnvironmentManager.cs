@@ -6,9 +6,6 @@ public sealed partial class EliminationRaceEnvironmentManager : Component
     private const float ZoomDelay = 0.5f;
     private const float ZoomDuration = 0.5f;
 
-    /// <summary>How long the racers in the camera's way take to leave it, before they can reach the foot of the picture.</summary>
-    private const float ClearDuration = 0.15f;
-
     /// <summary>How long the name and tag of a player who is out take to leave the tally's way, and to show again.</summary>
     private const float TagFadeDuration = 0.25f;
 
@@ -120,24 +117,12 @@ public sealed partial class EliminationRaceEnvironmentManager : Component
             callback();
             return;
         }
-        ClearTheWayTo(player);
+        var end = player.GetCameraPosTransform().Position;
+        ClearTheWayTo(player, end);
         cameraContainer
-            .TweenPosition(player.GetCameraPosTransform().Position, ZoomDuration)
+            .TweenPosition(end, ZoomDuration)
             .SetEase(Ease.OutSine)
             .OnComplete(callback);
-    }
-
-    // The racers that float between the camera and the player would grow as it closes in, and stand cut by the foot of
-    // the picture, under the player's name, until the camera had passed over them: they shrink out of its way, with
-    // their names, as it sets off.
-    private void ClearTheWayTo(EliminationRacePlayerSpot player)
-    {
-        var forward = cameraContainer.Forward;
-        float Depth(EliminationRacePlayerSpot spot) =>
-            Vector3.Dot(spot.Node.Position - cameraContainer.Position, forward);
-        var depth = Depth(player);
-        foreach (var spot in eliminationRacePlayerSpots.Where(spot => spot != player && Depth(spot) < depth))
-            spot.Node.TweenScale(0, ClearDuration).SetEase(Ease.OutQuad).OnComplete(spot.ShrunkAway);
     }
 
     public void HideNames()

@@ -45,12 +45,21 @@ public sealed partial class CurrencyHUD
 
     private void FollowViews(UIManager manager)
     {
-        Listen(() => ref manager.OnScreenOpened, OnScreenOpened);
+        Listen(() => ref manager.OnScreenOpened, LayOutFor);
         Listen(() => ref manager.OnPopupOpened, OnPopupOpened);
-        Listen(() => ref manager.OnPopupClosed, _ => OnScreenOpened(manager.CurrentScreen));
+        Listen(() => ref manager.OnPopupClosed, _ => LayOutFor(manager.CurrentScreen));
+        // A screen closed with none to follow, such as an offer refused, takes its bar with it.
+        Listen(
+            () => ref manager.OnScreenClosed,
+            _ =>
+            {
+                if (manager.CurrentScreen is null)
+                    LayOutFor(null);
+            }
+        );
     }
 
-    private void OnScreenOpened(UIScreen? screen)
+    private void LayOutFor(UIScreen? screen)
     {
         var type = screen?.GetType();
         if (screen is MainMenuScreen)
