@@ -1,3 +1,5 @@
+using DariVor.Content.Track;
+
 namespace DariVor.Playtesting;
 
 public sealed class EndlessScenario : Scenario
@@ -6,6 +8,12 @@ public sealed class EndlessScenario : Scenario
 
     /// <summary>Nearer than this, in metres, the chaser has been brought in by a hit: its farthest is 10.</summary>
     private const float FarBack = 9.5f;
+
+    /// <summary>How long from the start the chaser's surfacing is watched: it is most of the way up by then.</summary>
+    private const float SurfacingSeconds = 0.5f;
+
+    /// <summary>The most of the screen by which what stands of the chaser out of the water may grow in one frame.</summary>
+    private const float MostSurfacedAtOnce = 0.1f;
 
     public override string Name => "endless";
 
@@ -24,8 +32,9 @@ public sealed class EndlessScenario : Scenario
         game.EnterEndlessMode();
         var covered = WatchTheChaserCover(game, pilot);
         game.ShotOfCount("3", "line-up");
+        var surfacing = WatchTheChaserSurface(pilot);
         pilot.Idle(() => GameManager.GameStarted, seconds: 10);
-        Open(game, pilot, covered);
+        Open(game, pilot, covered, surfacing);
         CrossTheGaps(game, pilot);
         GetCaught(game, pilot);
         Revive(game, pilot);
@@ -34,10 +43,11 @@ public sealed class EndlessScenario : Scenario
         RaceACupAgain(game, pilot);
     }
 
-    private static void Open(Playtest game, Autopilot pilot, List<string> covered)
+    private static void Open(Playtest game, Autopilot pilot, List<string> covered, List<string> surfacing)
     {
         Assert.Equal(6, BotManager.Instance.Bots.Count);
         pilot.RideFor(1.5f);
+        Assert.True(surfacing.Count == 0, string.Join('\n', surfacing));
         game.Shot("chased");
         Assert.Equal(5, Chaser.DistanceToPlayer, tolerance: 0.01);
         Assert.True(
@@ -140,6 +150,36 @@ public sealed class EndlessScenario : Scenario
                 covered.Add($"{at}, the chaser comes {over:0} over the foot of the racer.");
         };
         return covered;
+    }
+
+    /// <summary>
+    /// The frames of the chase's first half second in which what stands of the chaser over the tube's floor, in its
+    /// shallow water, grows on the screen by more than a small share of it at once. As the chase begins it moves in one
+    /// frame from where it waits onto the track: it should come up out of the water there, not stand there all at once.
+    /// </summary>
+    private static List<string> WatchTheChaserSurface(Autopilot pilot)
+    {
+        var (watch, popped, shown, end) = (pilot.Watch, new List<string>(), 0f, float.MaxValue);
+        pilot.Watch = () =>
+        {
+            watch?.Invoke();
+            if (GameManager.GameStarted && end == float.MaxValue)
+                end = Time.Now + SurfacingSeconds;
+            if (Time.Now > end)
+                return;
+            Matrix4x4.Invert(Chaser.view.DrawMatrix, out var toTrack);
+            var share = ChaserOnScreen.ShareOfScreen(
+                Chaser.view,
+                CameraController.Instance.MainCamera.DrawView,
+                point => Vector3.Transform(point, toTrack).Y > -TubeForms.WideSection.Depth
+            );
+            if (share - shown > MostSurfacedAtOnce)
+                popped.Add(
+                    $"At {Time.Now:0.00} s, the chaser out of the water covers {share:P0} of the screen, {shown:P0} a frame before."
+                );
+            shown = share;
+        };
+        return popped;
     }
 
     private static bool IsOfTheChaser(string path) => path.StartsWith(Chaser.Node.Path + "/", StringComparison.Ordinal);
