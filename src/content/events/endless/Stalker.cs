@@ -31,8 +31,11 @@ internal sealed class Stalker : Component
     private const float ReboundRate = 8f;
 
     /// <summary>
-    /// The few centimetres by which the drawn mesh's round stands out of the one it is weighed by: with five, at its start
-    /// distance again after a hit, its top showed up to two units over the racer's foot.
+    /// A safety margin under the racer's foot for the detail the weighing leaves out. It is weighed by the points of a
+    /// coarser mesh than the one drawn near by, and the drawn mesh's rounds stand up to 13 cm out of the coarser one's
+    /// faces along the body, 19 cm at the tail's tip. Only what of that lies across the racer's width and rises in the
+    /// picture counts, which turns with the pose and the view; ten centimetres covers it where the chaser stands nearest
+    /// while it must keep clear, at its start distance behind the racer.
     /// </summary>
     private const float DrawnRound = 0.1f;
 
