@@ -3,10 +3,11 @@ using DariVor.Content.Track;
 namespace DariVor.Content.Endless;
 
 /// <summary>
-/// Lays its node on the floor of the tube, and lets it swerve after the player as far as a big body can. Until it
-/// closes in for the kill it keeps low enough in the water that none of it comes over the player's racer in the
-/// picture, however it swerves or snaps: its head and back beside and below the racer show, its top just under the
-/// floatie, and only the lunge brings it up over the racer.
+/// Lays its node on the floor of the tube, and lets it swerve after the player as far as a big body can. Until the
+/// race runs it lurks under the water, and it surfaces as the chase begins. Until it closes in for the kill it keeps
+/// low enough in the water that none of it comes over the player's racer in the picture, however it swerves or snaps:
+/// its head and back beside and below the racer show, its top just under the floatie, and only the lunge brings it up
+/// over the racer.
 /// </summary>
 internal sealed class Stalker : Component
 {
@@ -17,17 +18,24 @@ internal sealed class Stalker : Component
     private const float AimPerMiss = 8f;
 
     /// <summary>
-    /// The deepest it goes to keep clear of the racer: its eyes and back still out. Behind the line-up and through the
-    /// countdown it stands under the camera, drawn at the picture's foot or below it, and needs no lowering there.
+    /// How deep it lies until the race runs, and the deepest it goes to keep clear of the racer. At the start the chase
+    /// moves it in one frame from where it waits behind the grid onto the track; that move happens under the water, and
+    /// it surfaces over the first second of the chase instead of standing there all at once.
     /// </summary>
-    private const float DeepestKeptDown = 1.8f;
+    private const float LurkDepth = 1.8f;
+
+    /// <summary>How quickly it surfaces once the race runs: most of the way within a second.</summary>
+    private const float RiseRate = 2.5f;
 
     /// <summary>How quickly it comes up again after a snap has sent it down: with the jaws, so as not to hide the next.</summary>
     private const float ReboundRate = 8f;
 
     /// <summary>
-    /// The few centimetres by which the drawn mesh's round stands out of the one it is weighed by: with five, at its start
-    /// distance again after a hit, its top showed up to two units over the racer's foot.
+    /// A safety margin under the racer's foot for the detail the weighing leaves out. It is weighed by the points of a
+    /// coarser mesh than the one drawn near by, and the drawn mesh's rounds stand up to 13 cm out of the coarser one's
+    /// faces along the body, 19 cm at the tail's tip. Only what of that lies across the racer's width and rises in the
+    /// picture counts, which turns with the pose and the view; ten centimetres covers it where the chaser stands nearest
+    /// while it must keep clear, at its start distance behind the racer.
     /// </summary>
     private const float DrawnRound = 0.1f;
 
@@ -48,6 +56,7 @@ internal sealed class Stalker : Component
 
     private readonly List<MeshRenderer> ridden = [];
     private float swerve;
+    private float lurk = LurkDepth;
     private float keptDown;
 
     /// <summary>The mesh that its animator poses.</summary>
@@ -62,8 +71,9 @@ internal sealed class Stalker : Component
             float.SinPi(PlayerController.Instance.characterController.GetCurrentRotation() / 180)
             * TubeForms.WideSection.HalfWidth;
         swerve = Maths.Lerp(swerve, Maths.Clamp(prey, -MaxSwerve, MaxSwerve), Maths.Clamp01(Rate * Time.Delta));
+        lurk = Maths.Lerp(lurk, GameManager.GameStarted ? 0 : LurkDepth, Maths.Clamp01(RiseRate * Time.Delta));
         Node.LocalEulerAngles = new(0, AimPerMiss * (prey - swerve), BankPerSwerve * swerve);
-        Node.LocalPosition = new(swerve, RisePerSwerve * MathF.Abs(swerve) - TubeForms.WideSection.Depth, 0);
+        Node.LocalPosition = new(swerve, RisePerSwerve * MathF.Abs(swerve) - TubeForms.WideSection.Depth - lurk, 0);
         // It goes down at once as far as it must, and comes up again as the jaws close.
         var clear = Chaser.Closing < 1 ? (1 - Chaser.Closing) * DepthClearOfTheRacer() : 0;
         keptDown = MathF.Max(clear, Maths.Lerp(keptDown, clear, Maths.Clamp01(ReboundRate * Time.Delta)));
@@ -109,7 +119,7 @@ internal sealed class Stalker : Component
         var (data, bones, depth) = (mesh.Data, Skin.Bones, 0f);
         for (var i = 0; i < data.Positions.Length; i++)
             depth = MathF.Max(depth, Over(Vector3.Transform(SkinnedMeshRenderer.Posed(data, i, bones), toView)));
-        return MathF.Min(depth, DeepestKeptDown);
+        return MathF.Min(depth, LurkDepth);
     }
 
     /// <summary>

@@ -11,6 +11,15 @@ public sealed class RaceSoundLevelTests
     private const float Seldom = 1;
 
     /// <summary>
+    /// How near a line, in plays a round, a count is too near to tell which side of it the clip belongs: over a dozen
+    /// rounds, three rounds that each play it once more or less move its count by a quarter. Such a clip is judged by
+    /// the stricter side: near the line of again and again it must be as gentle as what is heard again and again, and
+    /// near the line of seldom what is heard again and again must be gentler than it, so that no verdict turns on what a
+    /// few rounds happen to bring.
+    /// </summary>
+    private const float TooNearToTell = 0.25f;
+
+    /// <summary>
     /// By the level of its loudest 50 ms, a clip that a round and the menu around it play again and again is gentler
     /// than every clip that they play seldom or never; which clips those are is counted in rides and taps, whatever the
     /// clip is for.
@@ -20,9 +29,9 @@ public sealed class RaceSoundLevelTests
     {
         var plays = SoundBoard.PlaysPerRound();
         var punch = plays.Keys.ToDictionary(clip => clip, clip => SoundBoard.Measure.Of(clip).Punch);
-        var frequent = plays.Where(play => play.Value >= Often).Select(play => play.Key).ToList();
+        var frequent = plays.Where(play => play.Value >= Often - TooNearToTell).Select(play => play.Key).ToList();
         var gentlestSeldom = plays
-            .Where(play => play.Value <= Seldom)
+            .Where(play => play.Value <= Seldom + TooNearToTell)
             .Select(play => play.Key)
             .MinBy(clip => punch[clip])!;
 

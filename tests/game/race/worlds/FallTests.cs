@@ -87,9 +87,9 @@ public sealed class FallTests
 
     /// <summary>
     /// A racer come down on a deck that stands over the ground stands on its top among patches of the deck's tones, each
-    /// whole on the top: where the deck ends within their spread, those that would reach past its edge are put away, for
-    /// they would hang in the air there. The deck is a disc a few metres round the place of the fall, laid by a spot of
-    /// the test's own beside the world's.
+    /// whole on the top, every point of its drawn mesh: where the deck ends within their spread, those that would reach
+    /// past its edge are put away, for they would hang in the air there. The deck is a disc a few metres round the place
+    /// of the fall, laid by a spot of the test's own beside the world's.
     /// </summary>
     [Fact]
     public void Only_patches_whole_on_a_deck_are_laid_round_a_racer_come_down_on_it()
@@ -113,18 +113,15 @@ public sealed class FallTests
 
         var patches = spot.Find("Fallen on the deck")!.Find("Ground cover")!.Children;
         Assert.True(spot.Find("Fallen on the deck")!.ActiveInHierarchy, "The racer is not on the deck.");
-        Vector3[] rim = [Vector3.Zero, Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back];
         foreach (var patch in patches.Where(patch => patch.ActiveSelf))
-        {
-            foreach (var side in rim)
-            {
-                var at = spot.InverseTransformPoint(patch.TransformPoint(side * 0.9f));
-                Assert.True(
-                    DeckAt(at) is not null,
-                    $"A patch at {patch.Position} reaches past the deck's edge at {at}."
-                );
-            }
-        }
+            PosedFigure.Visit(
+                patch,
+                point =>
+                    Assert.True(
+                        DeckAt(spot.InverseTransformPoint(point)) is not null,
+                        $"A patch at {patch.Position} reaches past the deck's edge at {point}."
+                    )
+            );
         Assert.Contains(patches, patch => patch.ActiveSelf);
         Assert.Contains(patches, patch => !patch.ActiveSelf);
     }

@@ -42,7 +42,35 @@ public static class ChaserOnScreen
         return top - box.Y;
     }
 
-    private static void Triangles(Node node, CameraView view, Action<Vector2, Vector2, Vector2> take)
+    /// <summary>
+    /// How much of the screen the triangles of a model that stand wholly where they can be seen cover, each cut to the
+    /// screen's edges, as a share of its area. Layers that lie over one another each count, as each is drawn.
+    /// </summary>
+    public static float ShareOfScreen(Node model, CameraView view, Func<Vector3, bool> inSight)
+    {
+        var (share, size) = (0f, Screen.Size);
+        Triangles(
+            model,
+            view,
+            (a, b, c) =>
+            {
+                var (u, v) = (
+                    Vector2.Clamp(b, Vector2.Zero, size) - Vector2.Clamp(a, Vector2.Zero, size),
+                    Vector2.Clamp(c, Vector2.Zero, size) - Vector2.Clamp(a, Vector2.Zero, size)
+                );
+                share += MathF.Abs(u.X * v.Y - u.Y * v.X) / 2 / (size.X * size.Y);
+            },
+            inSight
+        );
+        return share;
+    }
+
+    private static void Triangles(
+        Node node,
+        CameraView view,
+        Action<Vector2, Vector2, Vector2> take,
+        Func<Vector3, bool>? inSight = null
+    )
     {
         if (!node.ActiveSelf)
             return;
@@ -58,7 +86,7 @@ public static class ChaserOnScreen
                 for (var corner = 0; corner < 3 && ahead; corner++)
                 {
                     var point = Vector3.Transform(SkinnedMeshRenderer.Posed(data, indices[i + corner], bones), toWorld);
-                    if (ToScreen(point, view) is { } shown)
+                    if ((inSight is null || inSight(point)) && ToScreen(point, view) is { } shown)
                         corners[corner] = shown;
                     else
                         ahead = false;
@@ -68,7 +96,7 @@ public static class ChaserOnScreen
             }
         }
         foreach (var child in node.Children)
-            Triangles(child, view, take);
+            Triangles(child, view, take, inSight);
     }
 
     /// <summary>Where a point in the world is drawn, in screen units from the bottom left; nothing behind the lens.</summary>

@@ -1,6 +1,6 @@
 namespace DariVor.Playtesting;
 
-public sealed class EndlessScenario : Scenario
+public sealed partial class EndlessScenario : Scenario
 {
     private const int Gaps = 3;
 
@@ -24,8 +24,9 @@ public sealed class EndlessScenario : Scenario
         game.EnterEndlessMode();
         var covered = WatchTheChaserCover(game, pilot);
         game.ShotOfCount("3", "line-up");
+        var surfacing = WatchTheChaserSurface(pilot);
         pilot.Idle(() => GameManager.GameStarted, seconds: 10);
-        Open(game, pilot, covered);
+        Open(game, pilot, covered, surfacing);
         CrossTheGaps(game, pilot);
         GetCaught(game, pilot);
         Revive(game, pilot);
@@ -34,10 +35,11 @@ public sealed class EndlessScenario : Scenario
         RaceACupAgain(game, pilot);
     }
 
-    private static void Open(Playtest game, Autopilot pilot, List<string> covered)
+    private static void Open(Playtest game, Autopilot pilot, List<string> covered, List<string> surfacing)
     {
         Assert.Equal(6, BotManager.Instance.Bots.Count);
         pilot.RideFor(1.5f);
+        Assert.True(surfacing.Count == 0, string.Join('\n', surfacing));
         game.Shot("chased");
         Assert.Equal(5, Chaser.DistanceToPlayer, tolerance: 0.01);
         Assert.True(
@@ -111,38 +113,6 @@ public sealed class EndlessScenario : Scenario
         game.Seconds(0.5f);
         game.Shot("caught");
     }
-
-    /// <summary>
-    /// The frames, from now on, in which the chaser stands over what the player must see. Closing in, it may be seen
-    /// through over the racer, but never stand solid between the camera and it; at its start distance or farther, as it
-    /// waits behind the line-up and as it opens the chase, none of it comes over the racer. The countdown is not
-    /// watched: the chaser waits through it at its start distance, under the camera, and the top of it is drawn at the
-    /// foot of the picture or below it, under the number wherever the number stands.
-    /// </summary>
-    private static List<string> WatchTheChaserCover(Playtest game, Autopilot pilot)
-    {
-        var (cover, covered) = (new RacerCover(game.Find<SeeThroughScenery>()), new List<string>());
-        var away = Endless.Configuration.ChaserStartDistanceToPlayer - 0.01f;
-        pilot.Watch = () =>
-        {
-            var (view, at) = (
-                CameraController.Instance.MainCamera.DrawView,
-                $"At {Time.Now:0.00} s, {Chaser.DistanceToPlayer:0.0} behind"
-            );
-            if (Autopilot.IsRacing && cover.Look() is { } thing && IsOfTheChaser(thing))
-                covered.Add($"{at}, the chaser hides the player.");
-            if (Chaser.DistanceToPlayer < away || !Chaser.view.ActiveInHierarchy)
-                return;
-            if (
-                ChaserOnScreen.BoxOf(Autopilot.Racer.CharVisualContainer, view) is { } racer
-                && ChaserOnScreen.ReachInto(Chaser.view, view, racer) is > 0 and var over
-            )
-                covered.Add($"{at}, the chaser comes {over:0} over the foot of the racer.");
-        };
-        return covered;
-    }
-
-    private static bool IsOfTheChaser(string path) => path.StartsWith(Chaser.Node.Path + "/", StringComparison.Ordinal);
 
     private static void Revive(Playtest game, Autopilot pilot)
     {
