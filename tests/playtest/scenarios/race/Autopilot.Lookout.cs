@@ -31,8 +31,10 @@ public sealed partial class Autopilot
     }
 
     /// <summary>Which way round the camera looks, in degrees about the upright.</summary>
-    private static float Looking =>
+    public static float Looking() =>
         Maths.Heading(Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation));
 
-    private static float TurnFromBehind() => Maths.DeltaAngle(Maths.Heading(Racer.charRigidContainer.Forward), Looking);
+    /// <summary>How far round from behind the racer the camera looks, in degrees about the upright.</summary>
+    public static float TurnFromBehind() =>
+        Maths.DeltaAngle(Maths.Heading(Racer.charRigidContainer.Forward), Looking());
 }

@@ -5,12 +5,6 @@ namespace DariVor.Playtesting;
 // A drag begun while the camera behind a glider in hand is turning out for the next tube.
 public sealed partial class CameraScenario
 {
-    /// <summary>Turned from behind the glider so far, and further each frame, the camera is turning out.</summary>
-    private const float TurningOut = 5;
-
-    /// <summary>The camera's own swing as the glider is taken is over by then, in seconds.</summary>
-    private const float SettledUnderTheGlider = 0.5f;
-
     /// <summary>A thumb that swings the glider round away from the tube that the camera turns for, degrees a second.</summary>
     private const float DragPace = 45;
 
@@ -45,22 +39,12 @@ public sealed partial class CameraScenario
             game.StartRace();
             var pilot = new Autopilot(game);
             pilot.JumpInto(game.Find<MidAirCollectableController>().Node, () => Racer.isGliderOpened);
-            var (opened, turned, isTurningOut) = (Time.Now, TurnFromBehind(), false);
-            pilot.Watch = () =>
-            {
-                var was = turned;
-                turned = TurnFromBehind();
-                isTurningOut =
-                    Time.Now > opened + SettledUnderTheGlider
-                    && MathF.Abs(turned) > TurningOut
-                    && MathF.Abs(turned) > MathF.Abs(was);
-            };
-            pilot.HoldStill(() => isTurningOut || Racer.IsOnTube || !IsRacing);
-            if (isTurningOut)
+            var side = pilot.HoldStillUntilTheCameraTurnsOut();
+            if (side != 0)
             {
                 dragged.Add(world);
-                var (side, picture, heading, start) = (MathF.Sign(turned), Looking(), Heading(), Time.Now);
-                var (against, turnedThen) = (0f, turned);
+                var (turnedThen, picture, heading, start) = (TurnFromBehind(), Looking(), Heading(), Time.Now);
+                var against = 0f;
                 pilot.Watch = () => against = MathF.Max(against, side * Maths.DeltaAngle(picture, Looking()));
                 pilot.Swing(-side * DragPace, () => Time.Now > start + DragSeconds || Racer.IsOnTube || !IsRacing);
                 var swung = -side * Maths.DeltaAngle(heading, Heading());

@@ -172,12 +172,4 @@ public sealed partial class CameraScenario
         headings.Add((Time.Now, heading));
         return most;
     }
-
-    /// <summary>How far round from behind the racer the camera looks, in degrees about the upright.</summary>
-    private static float TurnFromBehind() =>
-        Maths.DeltaAngle(Maths.Heading(Racer.charRigidContainer.Forward), Looking());
-
-    /// <summary>Which way round the camera looks, in degrees about the upright.</summary>
-    private static float Looking() =>
-        Maths.Heading(Vector3.Transform(Vector3.UnitZ, CameraController.Instance.MainCamera.Node.DrawRotation));
 }
