@@ -17,9 +17,10 @@ public sealed class ShadowTests
         foreach (var (theme, world, spot) in Worlds(game))
         {
             var lying = Shadows(world.StartEnvironment!.Node).Select(shadow => (shadow, theme.Deck));
-            // A liquid has no earth, and what floats on it casts no shadow there.
-            if (theme.Earth is { } earth)
-                lying = lying.Concat(Shadows(spot).Select(shadow => (shadow, earth)));
+            // A liquid has no earth, and what floats on it casts no shadow there; in lava the racer stands on a rock,
+            // ashen on top, and has its shadow there.
+            if ((theme.Earth ?? (theme.Ground.Shading is Shading.Lava ? (Color?)theme.Deck : null)) is { } floor)
+                lying = lying.Concat(Shadows(spot).Select(shadow => (shadow, floor)));
             else
                 Assert.Empty(Shadows(spot));
             var all = lying.ToList();
