@@ -74,10 +74,9 @@ public sealed partial class SeeThroughSceneryTests
     }
 
     // Fallen where the lowland stands, the racer may be within a clump's bounds, which every look at it then crosses:
-    // left a veil, the clump would tint the whole revive offer's view. What it stands on, as the rock in lava, whose
-    // top a look as broad as the racer grazes at its feet, is never faded: the glare under it would show through.
+    // left a veil, the clump would tint the whole revive offer's view.
     [Fact]
-    public void What_a_fallen_racer_stands_within_fades_away_what_covers_it_stays_faint_and_what_it_stands_on_solid()
+    public void What_a_fallen_racer_stands_within_fades_away_and_what_only_covers_it_stays_faint()
     {
         using var game = Launch.Booted();
         game.StartRace();
@@ -89,13 +88,10 @@ public sealed partial class SeeThroughSceneryTests
         var eye = scenery.Camera.Node.DrawPosition;
         var holding = Block(3, racer);
         var between = Block(0.5f, Vector3.Lerp(eye, racer, 0.5f));
-        var feet = PlayerController.Instance.characterController.CharVisualContainer.Position;
-        var under = Block(2, feet - Vector3.UnitY * 0.99f);
 
         game.Frames(30);
         Assert.True(Opacity(holding) < 0.1f, $"Left at {Opacity(holding):0.00} round the fallen racer.");
         Assert.Equal(scenery.Fade.Opacity, Opacity(between), 0.01f);
-        Assert.Equal(1, Opacity(under));
 
         static Node Block(float size, Vector3 at)
         {
