@@ -58,7 +58,7 @@ public sealed partial class SeeThroughScenery
 
     /// <summary>
     /// A sheet that lies flat wholly below both the racer's middle and the camera, such as the foam round a racer fallen
-    /// in the sea, the crust round one in lava, a shadow on the ground or the marker of where a flight comes down, is
+    /// in the sea, the cooled lava round one in lava, a shadow on the ground or the marker of where a flight comes down, is
     /// what the racer stands in or comes down on: the look at its middle never passes through it, though its bounds
     /// hold the racer's feet or reach out under the camera, and the looks at a glider's sail, as broad as the sail,
     /// take in the marker under it as the racer comes down. So is one within the racer's breadth of its middle, as

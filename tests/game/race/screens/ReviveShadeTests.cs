@@ -10,8 +10,9 @@ namespace DariVor.Tests;
 public sealed class ReviveShadeTests
 {
     /// <summary>
-    /// Beside the offer's buttons the ground shows darkened in its own hue, and still in colour: a blue shade with a
-    /// dimmer over it mixed warm sand and lava into a grey-blue or grey-green haze.
+    /// Beside the offer's buttons the ground shows darkened in its own hue, and nearly as strong in colour: a blue shade
+    /// with a dimmer over it mixed warm sand and lava into a grey-blue or grey-green haze, and a shade of ink, as where
+    /// no world is loaded, greys the sand.
     /// </summary>
     [LinuxTheory]
     [InlineData(WorldIds.Volcano)]
@@ -32,15 +33,12 @@ public sealed class ReviveShadeTests
         // In the margin left of the buttons, from the foot of the button to the top of the title over it.
         var button = ((RectNode)offer.rvReviveButton.Node).ScreenRect;
         var seen = Mean(picture, 32, button.X - 32, button.Y, button.YMax + 150);
-        var ground = WorldList.Themes.Single(theme => theme.Id == world) is { } theme
-            ? theme.Earth ?? theme.Ground.Color
-            : default;
-        var (hue, chroma) = HueOf(seen);
-        var (own, _) = HueOf(ground);
-        var apart = MathF.Abs(Maths.DeltaAngle(hue, own));
+        var theme = WorldList.Themes.Single(theme => theme.Id == world);
+        var ground = theme.Earth ?? theme.Ground.Color;
+        var (apart, kept) = (Hues.Apart(seen, ground), Hues.Saturation(seen) / Hues.Saturation(ground));
         Assert.True(
-            apart < 25 && chroma > 0.12f,
-            $"Beside the offer {seen}, at {hue:0}° and {chroma:0.00} of colour, over {ground} at {own:0}°."
+            apart < 25 && kept > 0.8f,
+            $"Beside the offer {seen}, {apart:0}° from the ground's hue, with {kept:0.00} of its colour, over {ground}."
         );
     }
 
@@ -58,22 +56,5 @@ public sealed class ReviveShadeTests
         }
         var mean = sum / count;
         return new(mean.X, mean.Y, mean.Z);
-    }
-
-    /// <summary>The hue in degrees, and how far the colour is from a grey of its lightness, from 0 to 1.</summary>
-    private static (float Hue, float Chroma) HueOf(Color color)
-    {
-        var (high, low) = (
-            MathF.Max(color.R, MathF.Max(color.G, color.B)),
-            MathF.Min(color.R, MathF.Min(color.G, color.B))
-        );
-        var chroma = high - low;
-        if (chroma < 1e-4f)
-            return (0, 0);
-        var hue =
-            high == color.R ? (color.G - color.B) / chroma
-            : high == color.G ? 2 + (color.B - color.R) / chroma
-            : 4 + (color.R - color.G) / chroma;
-        return ((hue * 60 + 360) % 360, chroma);
     }
 }

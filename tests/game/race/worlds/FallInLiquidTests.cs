@@ -47,8 +47,8 @@ public sealed class FallInLiquidTests
 
     /// <summary>
     /// A racer that falls into lava lands on a rock that stands out of it, both feet on its top and no lava or sheet of
-    /// glow over it there: on a crust level with the lava, a paler sheet on the glare, it read as a child standing in
-    /// molten lava.
+    /// glow over it there, and nothing of the rock over its feet: on a crust level with the lava, a paler sheet on the
+    /// glare, it read as a child standing in molten lava.
     /// </summary>
     [Fact]
     public void A_racer_fallen_into_lava_stands_on_a_rock_out_of_it()
@@ -57,9 +57,16 @@ public sealed class FallInLiquidTests
         game.Fall();
         var feet = Racer.CharVisualContainer.Position;
         var lava = Spot.Position.Y;
-        var meshes = Spot.GetAllInChildren<MeshRenderer>();
+        // What the feet stand on, not the shadow laid over it.
+        var meshes = Spot.GetAllInChildren<MeshRenderer>().Where(mesh => mesh.Node.Name != "Shadow");
 
         Assert.True(feet.Y - lava > 0.15f, $"The feet at {feet.Y:0.00}, the lava at {lava:0.00}.");
+        // Nothing of it rises over the feet, into the looks at the racer, as broad as the racer, that would fade it.
+        var crown = Spot.Find("Rock")!
+            .GetAllInChildren<MeshRenderer>()
+            .Where(mesh => mesh.Node.Name != "Shadow")
+            .Max(mesh => mesh.LocalBounds.Transformed(mesh.Node.DrawMatrix).Max.Y);
+        Assert.True(crown < feet.Y + 0.01f, $"The rock's crown at {crown:0.00}, the feet at {feet.Y:0.00}.");
         for (var step = 0; step <= 8; step++)
         {
             var round = step * MathF.Tau / 8;
@@ -84,9 +91,9 @@ public sealed class FallInLiquidTests
     }
 
     /// <summary>
-    /// What a fallen racer stands in lies flat under it, where the camera that watches it looks down on it: the foam
-    /// round it in the sea and the crust round it in lava are never faded as if they stood in the way, which left the
-    /// foam a ghost on the water and let the lava's glare through the crust.
+    /// What a fallen racer stands in or on lies under it, where the camera that watches it looks down on it: the foam
+    /// round it in the sea and the rock it stands on in lava are never faded as if they stood in the way, which left the
+    /// foam a ghost on the water and would let the lava's glare through the rock.
     /// </summary>
     [Theory]
     [InlineData(WorldIds.Lagoon)]
@@ -101,7 +108,7 @@ public sealed class FallInLiquidTests
         for (var frame = 0; frame < 120; frame++, game.Frames())
             Assert.All(
                 sheets,
-                sheet => Assert.True(sheet.DrawnTint.A == 1, $"{sheet.Node.Name} at {sheet.DrawnTint.A}")
+                sheet => Assert.True(sheet.DrawnTint.A == sheet.Tint.A, $"{sheet.Node.Name} at {sheet.DrawnTint.A}")
             );
     }
 

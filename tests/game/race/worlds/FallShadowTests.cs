@@ -4,7 +4,7 @@ using static DariVor.Tests.FallTests;
 
 namespace DariVor.Tests;
 
-/// <summary>The shadows round a racer fallen on land.</summary>
+/// <summary>The shadows round a fallen racer.</summary>
 public sealed class FallShadowTests
 {
     /// <summary>
@@ -21,6 +21,33 @@ public sealed class FallShadowTests
         var own = game.Find<PlayerBlobShadowProjectorManager>().playerBlobShadowProjectorRootTransform;
         var spots = Spot.Children.Where(child => child.Name == "Shadow" && child.ActiveSelf);
         Assert.Equal((markerIsShadow ? 0 : 1, markerIsShadow ? 1 : 0), (own.ActiveInHierarchy ? 1 : 0, spots.Count()));
+    }
+
+    /// <summary>
+    /// A racer fallen into lava stands on a rock with a shadow under its feet, on the rock's top, whichever way the
+    /// landing is marked: its own shadow lies on the lava, under the rock, where it does not show.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_racer_on_the_rock_in_lava_has_a_shadow_under_its_feet(bool markerIsShadow)
+    {
+        using var game = RaceIn(
+            WorldIds.Volcano,
+            $$"""{ "DisplayAsShadow": {{(markerIsShadow ? "true" : "false")}} }"""
+        );
+        game.Fall();
+
+        var feet = Racer.CharVisualContainer.Position;
+        var under = Spot.GetAllInChildren<MeshRenderer>()
+            .Where(mesh => mesh.Node.Name == "Shadow")
+            .Select(mesh => mesh.Node.Position)
+            .Where(shadow => float.Hypot(shadow.X - feet.X, shadow.Z - feet.Z) < 0.1f)
+            .ToList();
+        Assert.True(
+            under.Count == 1 && MathF.Abs(under[0].Y - feet.Y) < 0.05f,
+            $"Feet at {feet}, shadows under them at {string.Join(", ", under)}"
+        );
     }
 
     /// <summary>

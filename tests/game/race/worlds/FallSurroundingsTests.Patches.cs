@@ -22,18 +22,10 @@ public sealed partial class FallSurroundingsTests
             for (var x = 0; x < pixels.Width; x++)
             {
                 var p = pixels.GetPixel(x, y);
-                stains += HueApart(new Color(p.Red / 255f, p.Green / 255f, p.Blue / 255f), earth) > 30 ? 1 : 0;
+                stains += Hues.Apart(new Color(p.Red / 255f, p.Green / 255f, p.Blue / 255f), earth) > 30 ? 1 : 0;
             }
         }
         Assert.True(stains == 0, $"{stains} pixels of another hue than the earth {earth}");
-
-        static float HueApart(Color a, Color b)
-        {
-            var apart = MathF.Abs(Hue(a) - Hue(b)) % 360;
-            return MathF.Min(apart, 360 - apart);
-        }
-
-        static float Hue(Color c) => MathF.Atan2(MathF.Sqrt(3) * (c.G - c.B), 2 * c.R - c.G - c.B) * 180 / MathF.PI;
     }
 
     /// <summary>

@@ -17,9 +17,10 @@ public sealed class ShadowTests
         foreach (var (theme, world, spot) in Worlds(game))
         {
             var lying = Shadows(world.StartEnvironment!.Node).Select(shadow => (shadow, theme.Deck));
-            // A liquid has no earth, and what floats on it casts no shadow there.
-            if (theme.Earth is { } earth)
-                lying = lying.Concat(Shadows(spot).Select(shadow => (shadow, earth)));
+            // A liquid has no earth, and what floats on it casts no shadow there; in lava the racer stands on a rock,
+            // ashen on top, and has its shadow there.
+            if ((theme.Earth ?? (theme.Ground.Shading is Shading.Lava ? (Color?)theme.Deck : null)) is { } floor)
+                lying = lying.Concat(Shadows(spot).Select(shadow => (shadow, floor)));
             else
                 Assert.Empty(Shadows(spot));
             var all = lying.ToList();
@@ -32,8 +33,11 @@ public sealed class ShadowTests
                 );
                 Assert.InRange(tint.A, 0.2f, 0.8f);
                 // A near-white ground has hardly a hue to keep: the sky's blue in its shade is all it shows.
-                Assert.True(Saturation(ground) < 0.25f || HueApart(tint, ground) < 20, $"{why} is of another hue");
-                Assert.True(Saturation(tint) > 0.8f * Saturation(ground), $"{why} is grey");
+                Assert.True(
+                    Hues.Saturation(ground) < 0.25f || Hues.Apart(tint, ground) < 20,
+                    $"{why} is of another hue"
+                );
+                Assert.True(Hues.Saturation(tint) > 0.8f * Hues.Saturation(ground), $"{why} is grey");
                 Assert.True(Value(tint) > 0.35f * Value(ground) && Value(tint) < 0.9f * Value(ground), $"{why}");
             }
         }
@@ -93,15 +97,4 @@ public sealed class ShadowTests
         scenery.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(renderer => renderer.Node.Name == "Shadow");
 
     private static float Value(Color color) => MathF.Max(color.R, MathF.Max(color.G, color.B));
-
-    private static float Saturation(Color color) =>
-        Value(color) <= 0 ? 0 : 1 - MathF.Min(color.R, MathF.Min(color.G, color.B)) / Value(color);
-
-    private static float HueApart(Color a, Color b)
-    {
-        var apart = MathF.Abs(Hue(a) - Hue(b)) % 360;
-        return MathF.Min(apart, 360 - apart);
-
-        static float Hue(Color c) => MathF.Atan2(MathF.Sqrt(3) * (c.G - c.B), 2 * c.R - c.G - c.B) * 180 / MathF.PI;
-    }
 }

@@ -98,42 +98,46 @@ public sealed partial class FallenSpot
     }
 
     /// <summary>
-    /// Smooth, and flat enough on top for the racer to stand square; its outline wavers and its shoulder rises and falls,
-    /// as no rock is turned on a lathe. Its foot sits well into the lava, so that no gap under its rim shows the glare.
+    /// Cut in facets as the world's stones are, and flat enough on top for the racer to stand square, with its shadow
+    /// there; its outline wavers and its shoulder slumps here and there, as no rock is turned on a lathe. Its foot sits
+    /// well into the lava, so that no gap under its rim shows the glare.
     /// </summary>
     private Node Rock()
     {
         var rock = Shapes
             .Vase(
                 [
-                    (1.35f, -0.3f),
-                    (1.3f, -0.05f),
-                    (1.15f, 0.12f),
-                    (0.85f, 0.22f),
-                    (0.4f, OnTheRock - 0.005f),
+                    (1.1f, -0.3f),
+                    (1.05f, 0.02f),
+                    (0.9f, 0.17f),
+                    (0.64f, OnTheRock - 0.01f),
+                    (0.56f, OnTheRock),
                     (0, OnTheRock),
                 ],
-                32
+                RockSides,
+                steps: 1
             )
             .Warp(p =>
             {
                 var round = MathF.Atan2(p.Z, p.X);
-                var reach =
-                    1
-                    + 0.09f * MathF.Sin(3 * round)
-                    + 0.05f * MathF.Sin(5 * round + 1)
-                    + 0.03f * MathF.Sin(9 * round + 2);
-                // Only the shoulder: the top, where the racer stands, stays level.
-                var shoulder = Maths.Clamp01((float.Hypot(p.X, p.Z) - 0.6f) / 0.5f);
-                var rise = shoulder * 0.06f * MathF.Sin(4 * round + 0.5f);
+                var reach = 1 + 0.1f * MathF.Sin(3 * round) + 0.06f * MathF.Sin(5 * round + 1);
+                // Only the shoulder, and only down from the top: the top, where the racer stands, stays level, and
+                // nothing of the rock rises over the feet to stand in a look at the racer.
+                var shoulder = Maths.Clamp01((float.Hypot(p.X, p.Z) - 0.6f) / 0.35f);
+                var rise = -shoulder * 0.03f * (1 + MathF.Sin(4 * round + 0.5f));
                 return new(p.X * reach, p.Y + rise, p.Z * reach);
             })
-            // Dark rock on its flank, ash on its top.
-            .Paint(p => Color.Lerp(Theme.Cliff, Theme.Deck, (p.Y - 0.08f) / 0.14f))
+            .Faceted()
+            // Dark rock on its flank, and ash only on the level top: ash down the shoulder, lit by the glow, read as a
+            // pale rim round a mat.
+            .Paint(p => p.Y > OnTheRock - 0.02f ? Theme.Deck : Theme.Cliff)
             .Prop(Theme.Props, Vector3.Zero);
         rock.Name = "Rock";
-        return rock;
+        // The racer's own shadow lies on the lava, under the rock's top: the rock has one of its own under the feet.
+        return rock.With(BlobShadow.Create(0.6f, Theme.Deck).At(Vector3.Up * (OnTheRock + BlobShadow.Lift)));
     }
+
+    private const int RockSides = 9;
 
     private static Node Disc(string name, Mesh mesh, Material material, int above = 1) =>
         new Node(name) { LocalPosition = Vector3.Up * OverTheSurface * above, LocalScale = new(RacerRadius * 2) }.With(
