@@ -34,11 +34,11 @@ public sealed class FlightSightStudy : Scenario
                     Watch = () =>
                     {
                         sight.Look();
-                        // Pictures of the first take-off's flight, a second apart.
+                        // Pictures of the first take-off's flight, a second apart, for as long as a fall from there lasts.
                         if (Racer.IsOnTube || !IsRacing || at != TakeOffs[0])
                             return;
                         airborne ??= Time.Now;
-                        if (Time.Now >= airborne + taken && taken < 4)
+                        if (Time.Now >= airborne + taken && taken < 7)
                             game.Shot($"{pilot}-{(side < 0 ? "left" : "right")}-{taken++}s");
                     },
                 };
