@@ -34,7 +34,7 @@ public sealed class FlightSightStudy : Scenario
                     Watch = () =>
                     {
                         sight.Look();
-                        // Pictures of the first take-off's flight, a second apart, for as long as a fall from there lasts.
+                        // Pictures of the first take-off's flight, a second apart, as long as a fall lasts.
                         if (Racer.IsOnTube || !IsRacing || at != TakeOffs[0])
                             return;
                         airborne ??= Time.Now;
