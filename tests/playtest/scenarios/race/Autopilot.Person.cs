@@ -44,7 +44,7 @@ public sealed partial class Autopilot
             if (!IsRacing)
                 return null;
             if (!Racer.IsOnTube)
-                return FlyBack(steers);
+                return FlyBack(steers ? FlyAsAPerson : Rest);
         }
     }
 
@@ -64,15 +64,15 @@ public sealed partial class Autopilot
             // A roof came first: the next stretch of open tube will do.
             return IsRacing && Racer.IsOnTube ? FallOverTheRim(steers) : null;
         }
-        return FlyBack(steers);
+        return FlyBack(steers ? FlyAsAPerson : Rest);
     }
 
-    private bool FlyBack(bool steers)
+    private bool FlyBack(Action flying)
     {
         TookOff?.Invoke(Distance);
         (actingOn, sighted, blind, wasHeld) = (null, 0, 0, Input.PointerHeld);
         sights.Clear();
-        Play(steers ? FlyAsAPerson : Rest, () => Racer.IsOnTube || !IsRacing, FlightSeconds, "a landing");
+        Play(flying, () => Racer.IsOnTube || !IsRacing, FlightSeconds, "a landing");
         LetGo();
         return Racer.IsOnTube && Racer.CharacterAlive;
     }
