@@ -14,11 +14,22 @@ public sealed class RoundSceneTests
     private const float Readable = Widgets.SmallestSize - 0.5f;
 
     /// <summary>
-    /// The player's tag's word, as tall as a name of its full size among a field at the least growth, and a rival's
-    /// name too wide for its room, which shrinks on its line: under the least size of any text, since the five columns
-    /// of a full field leave no wider room, and a larger tag would crowd the names beside it.
+    /// A rival's name too wide for its room, which shrinks on its line: under the least size of any text, since the
+    /// columns of a 16-racer field, the tightest room a name has, leave no wider room.
     /// </summary>
     private const float Squeezed = 30;
+
+    /// <summary>
+    /// The player's tag's word, as tall as a name of its full size among a field at the least growth: a larger tag
+    /// would crowd the names beside it.
+    /// </summary>
+    private const float TagReadable = 32;
+
+    /// <summary>
+    /// Of the 1080 wide screen: the gap the tag keeps from the names of the row behind, so that their outlines never
+    /// meet to the eye; a pixel of the smallest window.
+    /// </summary>
+    private const float TagClearance = 2;
 
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
 
@@ -370,8 +381,10 @@ public sealed class RoundSceneTests
         var word = player.youTag.GetInChildren<Label>()!;
         var tag = SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]);
         var tall = Canvas(SceneOnScreen.OnScreen(camera, word.RectNode, new(0, word.RenderedFontSize)).Height);
-        Assert.True(tall >= Squeezed, $"The player's tag '{word.Text}' is {tall:0.0} tall.");
-        var under = names.FirstOrDefault(next => next.Spot != player && next.Drawn.Overlaps(tag));
+        Assert.True(tall >= TagReadable, $"The player's tag '{word.Text}' is {tall:0.0} tall.");
+        var gap = TagClearance * Screen.Width / 1080;
+        var kept = new Rect(tag.X - gap, tag.Y - gap, tag.Width + 2 * gap, tag.Height + 2 * gap);
+        var under = names.FirstOrDefault(next => next.Spot != player && next.Drawn.Overlaps(kept));
         Assert.True(
             Whole(tag) && under.Spot is null,
             $"The player's tag at {tag}, placed {player.Index + 1}, is cut or covers the name {under.Spot?.nameText.Text} at {under.Drawn}."
