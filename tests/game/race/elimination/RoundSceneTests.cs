@@ -31,6 +31,9 @@ public sealed class RoundSceneTests
     /// </summary>
     private const float TagClearance = 2;
 
+    /// <summary>The longest names a player can type: capitals with no part to break at, and the widest letter.</summary>
+    private static readonly string[] Typed = ["MIGHTYWATERHOG", "WWWWWWWWWWWWWW"];
+
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
 
     [Theory]
@@ -107,6 +110,14 @@ public sealed class RoundSceneTests
             spot.nameText.Text = name;
         game.Frames();
         AssertNamesRead(camera, shown, counters);
+        // And the longest names a player can type, on the player's own spot among them.
+        var own = shown.Single(spot => spot.IsMainPlayer);
+        foreach (var typed in Typed)
+        {
+            own.nameText.Text = typed;
+            game.Frames();
+            AssertNamesRead(camera, shown, counters);
+        }
         foreach (var (spot, profile) in shown.Zip(Rounds.GetAllPlayers()))
             spot.nameText.Text = profile.Name;
 
@@ -359,11 +370,11 @@ public sealed class RoundSceneTests
             var (name, place) = (spot.nameText, spot.Index + 1);
             Assert.True(Whole(drawn), $"The name of {place} at {drawn} is cut by the screen's edge.");
             var size = Canvas(SceneOnScreen.OnScreen(camera, name.RectNode, new(0, name.RenderedFontSize)).Height);
-            // Only a name that fills the room its column leaves it, as near as its size is sought, may shrink under
-            // the least size of any text.
+            // Only a rival's name that fills the room its column leaves it, as near as its size is sought, may shrink
+            // under the least size of any text: the player's own takes a second line instead.
             var room = name.RectNode.Get<LayoutElement>()!.MaxSize.X;
             Assert.True(
-                size >= Readable || name.RenderedSize.X >= 0.98f * room && size >= Squeezed,
+                size >= Readable || !spot.IsMainPlayer && name.RenderedSize.X >= 0.98f * room && size >= Squeezed,
                 $"The name {name.Text} of {place} is {size:0.0} tall, {name.RenderedSize.X:0} wide of its room {room:0}."
             );
             Assert.False(

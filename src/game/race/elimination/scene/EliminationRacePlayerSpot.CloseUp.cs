@@ -74,6 +74,11 @@ public sealed partial class EliminationRacePlayerSpot
             room.MaxSize = Vector2.Min(room.MaxSize, new(PlayerNameWidth, float.MaxValue));
         if (CloseUpName is var (size, least))
             (nameText.FontSize, nameText.MinFontSize) = (size, least);
+        // Stood in from the view's edge among the field, it comes back under the racer that the close-up centres.
+        NameSign.LocalPosition = NameSign.LocalPosition with
+        {
+            X = 0,
+        };
         if (CloseUpTagScale > 0)
             youTag.TweenScale(CloseUpTagScale, duration).SetEase(Ease.OutSine);
         if (CloseUpPlaces is not { } places)
