@@ -125,7 +125,7 @@ public static partial class EliminationSet
                     cameraPosTransform = closeUp,
                     Face = Rig.Face,
                     PlayerNameWidth = CloseUpNameWidth,
-                    CloseUpName = (NameSize, Widgets.SmallestSize / CloseUpSign),
+                    CloseUpName = (NameSize, Widgets.LeastAt(CloseUpSign)),
                     CloseUpTagScale = SignScale * CloseUpTag,
                     Reach = GreetingReach,
                     CloseUpPlaces = (
