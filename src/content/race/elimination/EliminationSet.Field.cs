@@ -89,11 +89,8 @@ public static partial class EliminationSet
             .ThenBy(cell => cell.Column);
         // Of a sign: a name reaches past its column, staggered, to the racers beside it.
         var room = (staggered ? 2 : 1) * Units(pitch) / growth - (staggered ? RacerWidth : 0) - NameGap;
-        // The player's own name, which may take two lines, reaches on over the racers beside it to the names of its
-        // own row, so that the longest a player can type still reads.
-        var ownRoom = room + (staggered ? RacerWidth : 0);
         var points = new List<Vector2>();
-        foreach (var (i, (spot, cell)) in spots.Zip(cells).Index())
+        foreach (var (spot, cell) in spots.Zip(cells))
         {
             var x = cell.Column * pitch;
             // A name of an outer column stops short of the view's edge.
@@ -105,12 +102,8 @@ public static partial class EliminationSet
             spot.Node.LocalPosition = place;
             spot.Node.LocalScale = new(SpotSize(place, growth));
             spot.ClearOfTheTally = ClearOfTheTally(camera, x, y, growth);
-            // Near the view's edge, the player's name stands in from under its racer as far as it needs to keep its
-            // room; a rival's stops short.
-            var (own, aside) = (i == player, Math.Max(0, ownRoom - edge) / 2);
-            spot.nameText.RectNode.Element.MaxSize = new(own ? ownRoom : Math.Min(room, edge), float.MaxValue);
-            spot.nameSign!.LocalPosition = NamePlace with { X = own ? -Math.Sign(x) * aside * SignScale : 0 };
-            Letter(spot.nameText, own, Widgets.LeastAt(FieldSign * growth));
+            spot.nameText.RectNode.Element.MaxSize = new(Math.Min(room, edge), float.MaxValue);
+            Letter(spot.nameText, Widgets.LeastAt(FieldSign * growth));
             spot.youTag.KillTweens();
             spot.youTag.LocalScale = new(SignScale * Math.Max(1, ReadableTag / growth));
         }

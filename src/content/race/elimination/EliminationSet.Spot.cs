@@ -12,9 +12,6 @@ public static partial class EliminationSet
     /// <summary>Of a sign: how tall a name stands, with room for the letters that reach below the line.</summary>
     private const float NameTall = NameSize * 1.3f;
 
-    /// <summary>The lines the player's own name may take, where one cannot hold it at a size that reads.</summary>
-    private const int OwnLines = 2;
-
     /// <summary>Of a spot: the middle of its name, before the floatie, so that the racer's legs do not cover it.</summary>
     private static readonly Vector3 NamePlace = new(0, 0.04f, -1.03f);
 
@@ -143,17 +140,14 @@ public static partial class EliminationSet
     }
 
     /// <summary>
-    /// Sets a name among the field at its own size, or larger where that would not read. The player's own name, typed
-    /// as long as the settings allow, shrinks no further than reads, then breaks onto a second line between its parts
-    /// or, having none, between its letters. A rival's name, in a room that it shares with the names beside it, shrinks
-    /// on its line; so does a rival's on a spot where the player stood in a round before.
+    /// Sets a name among the field at its own size, or larger where that would not read. Too wide for its room, which
+    /// it shares with the names beside it, it shrinks on its line as far as any label does, whatever the close-up of a
+    /// round before let the player's name on that spot shrink to.
     /// </summary>
-    private static void Letter(Label name, bool own, float least)
+    private static void Letter(Label name, float least)
     {
         name.FontSize = Math.Max(NameSize, least);
-        name.MinFontSize = own ? least : Engine.UI.Label.ShrinksTo;
-        (name.Wrap, name.BreaksWithinWords, name.BreaksBetweenLetters) = (own, own, own);
-        name.RectNode.SizeDelta = name.RectNode.SizeDelta with { Y = own ? name.HeightOf(OwnLines) : NameTall };
+        name.MinFontSize = Engine.UI.Label.ShrinksTo;
     }
 
     private static RectNode Sign(Vector3 place, RectNode content)
