@@ -124,4 +124,15 @@ public static partial class EliminationSet
             : [];
         RestFins(camera, sharks, top - Down(lowest) - NameRoom * growth, [.. free.Select(cell => cell.Column * pitch)]);
     }
+
+    /// <summary>
+    /// Sets a name among the field at its own size, or larger where that would not read. Too wide for its room, which
+    /// it shares with the names beside it, it shrinks on its line as far as any label does, whatever the close-up of a
+    /// round before let the player's name on that spot shrink to.
+    /// </summary>
+    private static void Letter(Label name, float least)
+    {
+        name.FontSize = Math.Max(NameSize, least);
+        name.MinFontSize = Engine.UI.Label.ShrinksTo;
+    }
 }

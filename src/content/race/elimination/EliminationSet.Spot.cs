@@ -139,17 +139,6 @@ public static partial class EliminationSet
             );
     }
 
-    /// <summary>
-    /// Sets a name among the field at its own size, or larger where that would not read. Too wide for its room, which
-    /// it shares with the names beside it, it shrinks on its line as far as any label does, whatever the close-up of a
-    /// round before let the player's name on that spot shrink to.
-    /// </summary>
-    private static void Letter(Label name, float least)
-    {
-        name.FontSize = Math.Max(NameSize, least);
-        name.MinFontSize = Engine.UI.Label.ShrinksTo;
-    }
-
     private static RectNode Sign(Vector3 place, RectNode content)
     {
         var sign = Stack(0, 0, content)
