@@ -65,14 +65,7 @@ public sealed class RoundSceneTests
     )
     {
         using var game = ClosedRound.Launch(field, target, place);
-        var result = game.Find<EliminationRaceScreen>();
-        var scene = Rounds.EliminationEnvironment;
-        var camera = scene.cameraContainer.Require<Camera>();
-        var spots = scene.eliminationRacePlayerSpots;
-        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
-        game.Seconds(0.6f);
-        var shown = spots.Where(spot => spot.Node.ActiveInHierarchy).ToList();
-        Rect[] counters = [result.remainPopUp.RectNode.ScreenRect, result.cupHUD.RectNode.ScreenRect];
+        var (result, camera, shown, counters) = Standing(game);
 
         // Every racer whole on the screen under the counters, named, the field reaching down past the middle of the
         // screen however few it holds.
@@ -274,14 +267,7 @@ public sealed class RoundSceneTests
     public void The_longest_names_a_player_can_type_read_on_the_player_s_own_spot(int field, int target, int place)
     {
         using var game = ClosedRound.Launch(field, target, place);
-        var result = game.Find<EliminationRaceScreen>();
-        var scene = Rounds.EliminationEnvironment;
-        var camera = scene.cameraContainer.Require<Camera>();
-        var spots = scene.eliminationRacePlayerSpots;
-        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
-        game.Seconds(0.6f);
-        var shown = spots.Where(spot => spot.Node.ActiveInHierarchy).ToList();
-        Rect[] counters = [result.remainPopUp.RectNode.ScreenRect, result.cupHUD.RectNode.ScreenRect];
+        var (result, camera, shown, counters) = Standing(game);
         var own = shown.Single(spot => spot.IsMainPlayer);
         foreach (var typed in Typed)
         {
@@ -289,6 +275,30 @@ public sealed class RoundSceneTests
             game.Frames();
             AssertNamesRead(camera, shown, counters, ownReads: true);
         }
+    }
+
+    /// <summary>
+    /// The round's field once its names show on the water: the page, the camera, the racers that stand there and the
+    /// counters above them.
+    /// </summary>
+    private static (
+        EliminationRaceScreen Result,
+        Camera Camera,
+        List<EliminationRacePlayerSpot> Shown,
+        Rect[] Counters
+    ) Standing(Playtest game)
+    {
+        var result = game.Find<EliminationRaceScreen>();
+        var scene = Rounds.EliminationEnvironment;
+        var spots = scene.eliminationRacePlayerSpots;
+        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
+        game.Seconds(0.6f);
+        return (
+            result,
+            scene.cameraContainer.Require<Camera>(),
+            [.. spots.Where(spot => spot.Node.ActiveInHierarchy)],
+            [result.remainPopUp.RectNode.ScreenRect, result.cupHUD.RectNode.ScreenRect]
+        );
     }
 
     /// <summary>
