@@ -19,11 +19,10 @@ public static partial class Widgets
     public const float SmallestSize = 36;
 
     /// <summary>
-    /// Sets a label that is drawn at a scale, so many pixels of the canvas to its own unit, at a size, or larger where it
-    /// would show under the least size of any text. A text too long for its room still shrinks on its line.
+    /// The size to set a label at that is drawn at a scale, so many pixels of the canvas to its own unit, for it to show
+    /// at the least size of any text: the least it may be set at, and may shrink to.
     /// </summary>
-    public static void ReadsAt(Label label, float size, float scale) =>
-        label.FontSize = Math.Max(size, SmallestSize / scale);
+    public static float LeastAt(float scale) => SmallestSize / scale;
 
     public static Words Raw(string text) => Words.Raw(text);
 

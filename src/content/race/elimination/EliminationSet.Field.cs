@@ -103,7 +103,7 @@ public static partial class EliminationSet
             spot.Node.LocalScale = new(SpotSize(place, growth));
             spot.ClearOfTheTally = ClearOfTheTally(camera, x, y, growth);
             spot.nameText.RectNode.Element.MaxSize = new(Math.Min(room, edge), float.MaxValue);
-            Widgets.ReadsAt(spot.nameText, NameSize, FieldSign * growth);
+            Letter(spot.nameText, Widgets.LeastAt(FieldSign * growth));
             spot.youTag.KillTweens();
             spot.youTag.LocalScale = new(SignScale * Math.Max(1, ReadableTag / growth));
         }
@@ -131,5 +131,16 @@ public static partial class EliminationSet
                 .Where(cell => Maths.FloorToInt(cell.Row) == rows - 1)
             : [];
         RestFins(camera, sharks, top - Down(lowest) - NameRoom * growth, [.. free.Select(cell => cell.Column * pitch)]);
+    }
+
+    /// <summary>
+    /// Sets a name among the field at its own size, or larger where that would not read. Too wide for its room, which
+    /// it shares with the names beside it, it shrinks on its line as far as any label does, whatever the close-up of a
+    /// round before let the player's name on that spot shrink to.
+    /// </summary>
+    private static void Letter(Label name, float least)
+    {
+        name.FontSize = Math.Max(NameSize, least);
+        name.MinFontSize = Engine.UI.Label.ShrinksTo;
     }
 }

@@ -88,9 +88,11 @@ public static partial class EliminationSet
             Sign(NamePlace, Label(out var name, NameSize).AtMost(Units(ColumnPitch) - NameGap).Tall(NameTall))
                 .As(out var nameSign),
             // Held by its lower right corner, the tag grows up and to the left when it is made larger among a full
-            // field: away from its own medal and from the long names that pass under the racer.
+            // field: away from its own medal and from the long names that pass under the racer. Its foot rests on the
+            // float's rim, as low as it stands clear of the racer's own name, so that it stays clear of the names of
+            // the row behind.
             Sign(
-                    new Vector3(-0.56f, 0.24f, -0.66f),
+                    new Vector3(-0.56f, RingThickness, -0.66f),
                     Tag("ROUND_YOU", Tone.Gold)
                         .Scaled(TagSize)
                         .Centre(TagMiddle.X, TagMiddle.Y)
@@ -119,7 +121,7 @@ public static partial class EliminationSet
                     cameraPosTransform = closeUp,
                     Face = Rig.Face,
                     PlayerNameWidth = CloseUpNameWidth,
-                    CloseUpName = (NameSize, Widgets.SmallestSize / CloseUpSign),
+                    CloseUpName = (NameSize, Widgets.LeastAt(CloseUpSign)),
                     CloseUpTagScale = SignScale * CloseUpTag,
                     Reach = GreetingReach,
                     CloseUpPlaces = (

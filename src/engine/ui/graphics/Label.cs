@@ -22,12 +22,15 @@ public partial class Label : Graphic, IPreferredSize
         set => Reflow(ref field, value);
     } = true;
 
+    /// <summary>The least a label shrinks to unless it is told otherwise.</summary>
+    public const float ShrinksTo = 14;
+
     /// <summary>Below this size it stops shrinking and spills out of its rectangle.</summary>
     public float MinFontSize
     {
         get;
         set => Reflow(ref field, value);
-    } = 14;
+    } = ShrinksTo;
 
     /// <summary>Whether a line that does not fit at <see cref="MinFontSize"/> is cut short with an ellipsis.</summary>
     public bool CutToFit

@@ -185,6 +185,27 @@ public sealed class CloseUpTests
         );
     }
 
+    /// <summary>
+    /// The close-up lets the player's name shrink further than a field does, since it shows it larger; a rival who
+    /// stands on that spot in a later round has its name set as any rival beside it.
+    /// </summary>
+    [Fact]
+    public void A_rival_on_the_spot_the_player_was_closed_in_on_has_its_name_set_as_any_other()
+    {
+        using var game = ClosedRound.Launch(32, 16, 4);
+        var scene = EliminationRaceManager.Instance.EliminationEnvironment;
+        game.WaitForResult();
+        var (closed, beside) = (scene.eliminationRacePlayerSpots[4], scene.eliminationRacePlayerSpots[3]);
+        Assert.True(closed.IsMainPlayer);
+        // The next round's sixteen, the player first.
+        scene.StandField(16, 8, 0);
+        var (was, other) = (closed.nameText, beside.nameText);
+        Assert.True(
+            (was.FontSize, was.MinFontSize, was.Wrap) == (other.FontSize, other.MinFontSize, other.Wrap),
+            $"The spot the player left sets a rival's name at {was.FontSize:0} down to {was.MinFontSize:0.0}, wrapped {was.Wrap}; the one beside at {other.FontSize:0} down to {other.MinFontSize:0.0}, wrapped {other.Wrap}."
+        );
+    }
+
     [Fact]
     public void The_confetti_of_a_player_who_goes_on_falls_behind_the_counters_the_tally_and_the_buttons()
     {

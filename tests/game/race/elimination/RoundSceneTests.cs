@@ -14,11 +14,25 @@ public sealed class RoundSceneTests
     private const float Readable = Widgets.SmallestSize - 0.5f;
 
     /// <summary>
-    /// The player's tag's word, as tall as a name of its full size among a field at the least growth, and a rival's
-    /// name too wide for its room, which shrinks on its line: under the least size of any text, since the five columns
-    /// of a full field leave no wider room, and a larger tag would crowd the names beside it.
+    /// A rival's name too wide for its room, which shrinks on its line: under the least size of any text, since the
+    /// columns of a 16-racer field, the tightest room a name has, leave no wider room.
     /// </summary>
     private const float Squeezed = 30;
+
+    /// <summary>
+    /// The player's tag's word, as tall as a name of its full size among a field at the least growth: a larger tag
+    /// would crowd the names beside it.
+    /// </summary>
+    private const float TagReadable = 32;
+
+    /// <summary>
+    /// Of the 1080 wide screen: the gap the tag keeps from the names of the row behind, so that their outlines never
+    /// meet to the eye; a pixel of the smallest window.
+    /// </summary>
+    private const float TagClearance = 2;
+
+    /// <summary>The longest names a player can type: capitals with no part to break at, and the widest letter.</summary>
+    private static readonly string[] Typed = ["MIGHTYWATERHOG", "WWWWWWWWWWWWWW"];
 
     private static EliminationRaceManager Rounds => EliminationRaceManager.Instance;
 
@@ -51,14 +65,7 @@ public sealed class RoundSceneTests
     )
     {
         using var game = ClosedRound.Launch(field, target, place);
-        var result = game.Find<EliminationRaceScreen>();
-        var scene = Rounds.EliminationEnvironment;
-        var camera = scene.cameraContainer.Require<Camera>();
-        var spots = scene.eliminationRacePlayerSpots;
-        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
-        game.Seconds(0.6f);
-        var shown = spots.Where(spot => spot.Node.ActiveInHierarchy).ToList();
-        Rect[] counters = [result.remainPopUp.RectNode.ScreenRect, result.cupHUD.RectNode.ScreenRect];
+        var (result, camera, shown, counters) = Standing(game);
 
         // Every racer whole on the screen under the counters, named, the field reaching down past the middle of the
         // screen however few it holds.
@@ -248,6 +255,53 @@ public sealed class RoundSceneTests
     }
 
     /// <summary>
+    /// The longest names a player can type, on the player's own spot, read at the least size of any text, clear of the
+    /// other names. Open: a name of one line shrinks to its column's room, and two lines at the least size reach up
+    /// onto the player's own tag and medal in a full field, or down onto the names of the row below.
+    /// </summary>
+    [Theory(Skip = "The player's own long name still shrinks on the water of a full field; its layout is undecided.")]
+    [InlineData(32, 16, 4)]
+    [InlineData(32, 1, 20)]
+    [InlineData(16, 8, 0)]
+    [InlineData(8, 3, 1)]
+    public void The_longest_names_a_player_can_type_read_on_the_player_s_own_spot(int field, int target, int place)
+    {
+        using var game = ClosedRound.Launch(field, target, place);
+        var (result, camera, shown, counters) = Standing(game);
+        var own = shown.Single(spot => spot.IsMainPlayer);
+        foreach (var typed in Typed)
+        {
+            own.nameText.Text = typed;
+            game.Frames();
+            AssertNamesRead(camera, shown, counters, ownReads: true);
+        }
+    }
+
+    /// <summary>
+    /// The round's field once its names show on the water: the page, the camera, the racers that stand there and the
+    /// counters above them.
+    /// </summary>
+    private static (
+        EliminationRaceScreen Result,
+        Camera Camera,
+        List<EliminationRacePlayerSpot> Shown,
+        Rect[] Counters
+    ) Standing(Playtest game)
+    {
+        var result = game.Find<EliminationRaceScreen>();
+        var scene = Rounds.EliminationEnvironment;
+        var spots = scene.eliminationRacePlayerSpots;
+        game.WaitUntil(() => spots[0].nameText.Node.ActiveInHierarchy, seconds: 10);
+        game.Seconds(0.6f);
+        return (
+            result,
+            scene.cameraContainer.Require<Camera>(),
+            [.. spots.Where(spot => spot.Node.ActiveInHierarchy)],
+            [result.remainPopUp.RectNode.ScreenRect, result.cupHUD.RectNode.ScreenRect]
+        );
+    }
+
+    /// <summary>
     /// Frame by frame, as the racers who are out go under, while the tally rises and until the way on shows with the
     /// player's name and tag, and a line of the tally has popped up: no racer's name runs into another's while the camera stands back, the player's name and
     /// tag never show under the tally or a button that has come up, and the tag grows or shrinks smoothly, never at a
@@ -333,7 +387,12 @@ public sealed class RoundSceneTests
     /// Every name whole on the screen at the least size of any text, or, too wide for its room, filling it; clear of the
     /// counters and of every other name.
     /// </summary>
-    private static void AssertNamesRead(Camera camera, List<EliminationRacePlayerSpot> shown, Rect[] counters)
+    private static void AssertNamesRead(
+        Camera camera,
+        List<EliminationRacePlayerSpot> shown,
+        Rect[] counters,
+        bool ownReads = false
+    )
     {
         var names = shown
             .Select(spot =>
@@ -349,10 +408,11 @@ public sealed class RoundSceneTests
             Assert.True(Whole(drawn), $"The name of {place} at {drawn} is cut by the screen's edge.");
             var size = Canvas(SceneOnScreen.OnScreen(camera, name.RectNode, new(0, name.RenderedFontSize)).Height);
             // Only a name that fills the room its column leaves it, as near as its size is sought, may shrink under
-            // the least size of any text.
+            // the least size of any text; where the player's own must read, not even that one.
             var room = name.RectNode.Get<LayoutElement>()!.MaxSize.X;
+            var mayShrink = !(ownReads && spot.IsMainPlayer);
             Assert.True(
-                size >= Readable || name.RenderedSize.X >= 0.98f * room && size >= Squeezed,
+                size >= Readable || mayShrink && name.RenderedSize.X >= 0.98f * room && size >= Squeezed,
                 $"The name {name.Text} of {place} is {size:0.0} tall, {name.RenderedSize.X:0} wide of its room {room:0}."
             );
             Assert.False(
@@ -370,8 +430,10 @@ public sealed class RoundSceneTests
         var word = player.youTag.GetInChildren<Label>()!;
         var tag = SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]);
         var tall = Canvas(SceneOnScreen.OnScreen(camera, word.RectNode, new(0, word.RenderedFontSize)).Height);
-        Assert.True(tall >= Squeezed, $"The player's tag '{word.Text}' is {tall:0.0} tall.");
-        var under = names.FirstOrDefault(next => next.Spot != player && next.Drawn.Overlaps(tag));
+        Assert.True(tall >= TagReadable, $"The player's tag '{word.Text}' is {tall:0.0} tall.");
+        var gap = TagClearance * Screen.Width / 1080;
+        var kept = new Rect(tag.X - gap, tag.Y - gap, tag.Width + 2 * gap, tag.Height + 2 * gap);
+        var under = names.FirstOrDefault(next => next.Spot != player && next.Drawn.Overlaps(kept));
         Assert.True(
             Whole(tag) && under.Spot is null,
             $"The player's tag at {tag}, placed {player.Index + 1}, is cut or covers the name {under.Spot?.nameText.Text} at {under.Drawn}."

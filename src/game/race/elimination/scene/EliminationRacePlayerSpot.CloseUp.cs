@@ -1,7 +1,7 @@
 namespace DariVor.Features.EliminationRace;
 
 // The player's spot as the camera closes in on it, where the racer fills the picture, so its name, tag and medal make
-// room; or, for a player who is out, as the camera stands back and the tally rises over the foot of the water.
+// room; and as they all stand back among the field once the scene is left.
 public sealed partial class EliminationRacePlayerSpot
 {
     /// <summary>The most room the player's own name may take when the camera closes in on it.</summary>
@@ -47,15 +47,7 @@ public sealed partial class EliminationRacePlayerSpot
     /// <summary>What fades the player's tag while it leaves the tally's way; none leaves it shown throughout.</summary>
     public CanvasGroup? youTagFade { get; init; }
 
-    /// <summary>
-    /// Where the float, name and tag of the player move once it is out and its racer has gone under, so that the tally,
-    /// which rises over the foot of the water, leaves them in sight: as they would stand about a spot that far up the
-    /// water, and larger by as much as it is farther off or more. None where they stay where they stood.
-    /// </summary>
-    public (Vector3 Up, float Larger)? ClearOfTheTally { get; set; }
-
     private (Vector3 Tag, Vector3 Badge)? fieldPlaces;
-    private (Vector3 Place, Vector3 Size)? nameInField;
     private Node NameSign => nameSign ?? nameText.Node;
     private Node BadgeSign => badgeSign ?? badgeImage.Node;
 
@@ -73,6 +65,11 @@ public sealed partial class EliminationRacePlayerSpot
             room.MaxSize = Vector2.Min(room.MaxSize, new(PlayerNameWidth, float.MaxValue));
         if (CloseUpName is var (size, least))
             (nameText.FontSize, nameText.MinFontSize) = (size, least);
+        // Stood in from the view's edge among the field, it comes back under the racer that the close-up centres.
+        NameSign.LocalPosition = NameSign.LocalPosition with
+        {
+            X = 0,
+        };
         if (CloseUpTagScale > 0)
             youTag.TweenScale(CloseUpTagScale, duration).SetEase(Ease.OutSine);
         if (CloseUpPlaces is not { } places)
@@ -97,42 +94,6 @@ public sealed partial class EliminationRacePlayerSpot
                 left = MathF.Min(left, Vector3.Transform(point, into).X);
         }
         return left;
-    }
-
-    /// <summary>
-    /// Fades the name and the tag of a player who is out as the racer goes under, where they will show again
-    /// elsewhere: so they leave before the tally shows, which may rise over them.
-    /// </summary>
-    public void LeaveTheTallysWay(float duration)
-    {
-        if (ClearOfTheTally is null)
-            return;
-        nameText.KillTweens();
-        nameText.TweenAlpha(0f, duration);
-        youTagFade?.TweenAlpha(0f, duration);
-    }
-
-    /// <summary>
-    /// Shows the name and the tag of a player who is out again up the water, clear of the tally, once the names that
-    /// they would stand on have faded.
-    /// </summary>
-    public void MakeRoomForTheTally(float delay, float duration)
-    {
-        if (ClearOfTheTally is not ({ } up, var larger))
-            return;
-        fieldPlaces ??= (youTag.LocalPosition, BadgeSign.LocalPosition);
-        nameInField ??= (NameSign.LocalPosition, NameSign.LocalScale);
-        foreach (var part in new[] { youTag, NameSign })
-            (part.LocalPosition, part.LocalScale) = (part.LocalPosition * larger + up, part.LocalScale * larger);
-        // Gone by now, unless the racer went under too late to fade them: then they leave at a stroke.
-        nameText.KillTweens();
-        nameText.Alpha = 0;
-        nameText.TweenAlpha(1f, duration).SetDelay(delay);
-        if (youTagFade is null)
-            return;
-        youTagFade.KillTweens();
-        youTagFade.Alpha = 0;
-        youTagFade.TweenAlpha(1f, duration).SetDelay(delay);
     }
 
     /// <summary>Puts the name, the tag and the medal back where they stand among the field.</summary>
