@@ -119,10 +119,7 @@ public sealed partial class EliminationRaceEnvironmentManager : Component
         }
         var end = player.GetCameraPosTransform().Position;
         ClearTheWayTo(player, end);
-        cameraContainer
-            .TweenPosition(end, ZoomDuration)
-            .SetEase(Ease.OutSine)
-            .OnComplete(callback);
+        cameraContainer.TweenPosition(end, ZoomDuration).SetEase(Ease.OutSine).OnComplete(callback);
     }
 
     public void HideNames()
