@@ -61,14 +61,40 @@ public sealed unsafe partial class FrameRenderer
             if (Stopwatch.GetElapsedTime(start) >= PicturesAhead.TimeAFrame)
                 return true;
         }
-        // Then the world's text of a scene about to show, a graphic at a time, in the same time.
-        while (Stopwatch.GetElapsedTime(start) < PicturesAhead.TimeAFrame && SeenAhead.ReadyNext(seenTextures))
+        // Then the world's text of a scene about to show, a sign at a time, in the same time. A new page of letters is
+        // sent whole, and takes more than the rest of a frame's share: one that a sign began after others were readied
+        // in the frame waits for the next, and one sent ends the frame's readying.
+        if (heldPages.Count > 0)
         {
-            foreach (var texture in seenTextures)
-                textures.Ready(texture);
-            seenTextures.Clear();
+            SendAhead(heldPages);
+            return true;
+        }
+        for (int signs = 0; Stopwatch.GetElapsedTime(start) < PicturesAhead.TimeAFrame; signs++)
+        {
+            if (!SeenAhead.ReadyNext(seenTextures))
+                break;
+            bool newPage = seenTextures.Exists(texture => !textures.Holds(texture));
+            if (newPage && signs > 0)
+            {
+                heldPages.AddRange(seenTextures);
+                seenTextures.Clear();
+                return true;
+            }
+            SendAhead(seenTextures);
+            if (newPage)
+                return true;
         }
         return SeenAhead.AreOwed;
+    }
+
+    // Pages a sign readied that wait for a frame of their own to be sent.
+    private readonly List<Texture> heldPages = [];
+
+    private void SendAhead(List<Texture> painted)
+    {
+        foreach (var texture in painted)
+            textures.Ready(texture);
+        painted.Clear();
     }
 
     private void DrawInto(RenderTexture texture)

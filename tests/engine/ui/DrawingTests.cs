@@ -132,6 +132,10 @@ public class DrawingTests : UITest
 
         SeenAhead.Ready(scene, camera, closingIn ? near : null);
         List<Texture> readied = [];
+        // Not in the frame that names it, which is commonly heavy already.
+        Assert.False(SeenAhead.ReadyNext(readied));
+        Assert.True(SeenAhead.AreOwed);
+        Frames();
         while (SeenAhead.ReadyNext(readied)) { }
         Assert.False(SeenAhead.AreOwed);
         var painted = Painted();

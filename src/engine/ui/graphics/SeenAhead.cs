@@ -18,6 +18,10 @@ public static class SeenAhead
     private const float OutOfView = 1.1f;
 
     private static List<Asked> Waiting => field ??= [];
+
+    // The frame in which the last were named, commonly a heavy one already, such as a race's end: readying starts
+    // in the next.
+    private static int namedIn = -1;
     private static Queue<(WorldCanvasRenderer Canvas, Asked Asked, bool Closing)> Pending => field ??= [];
 
     /// <summary>Whether some are left to ready; a headless run leaves them all.</summary>
@@ -26,23 +30,31 @@ public static class SeenAhead
     /// <summary>
     /// Readies the world canvases under a root, shown or not, as they stand now, for a camera as it stands when they
     /// are readied and, given a place, as it closes in on that place in a line, turned as it is: every size that the
-    /// canvases it sees on the way pass. Named again before it is done, a root starts afresh.
+    /// canvases it sees on the way pass, but for those under nodes that are gone before the camera moves. Named again before it is done, a root starts afresh.
     /// </summary>
-    public static void Ready(Node root, Camera camera, Vector3? closingOn = null)
+    public static void Ready(
+        Node root,
+        Camera camera,
+        Vector3? closingOn = null,
+        IReadOnlyCollection<Node>? goneBefore = null
+    )
     {
+        namedIn = Time.Frame;
         Waiting.RemoveAll(asked => asked.Root == root);
         var others = Pending.Where(item => item.Asked.Root != root).ToList();
         Pending.Clear();
         others.ForEach(Pending.Enqueue);
-        Waiting.Add(new(root, camera, closingOn));
+        Waiting.Add(new(root, camera, closingOn, goneBefore ?? []));
     }
 
     /// <summary>
     /// Readies one more canvas: lays it out, builds its graphics' meshes as its camera will see them, and adds the
-    /// textures they draw with, which the renderer then sends. False when none is left.
+    /// textures they draw with, which the renderer then sends. False when none is left for this frame.
     /// </summary>
     public static bool ReadyNext(List<Texture> textures)
     {
+        if (Time.Frame == namedIn)
+            return false;
         while (Pending.Count == 0)
         {
             if (Waiting.Count == 0)
@@ -50,7 +62,7 @@ public static class SeenAhead
             Collect(Waiting[0]);
             Waiting.RemoveAt(0);
         }
-        var (sign, (_, camera, closingOn), closing) = Pending.Dequeue();
+        var (sign, (_, camera, closingOn, _), closing) = Pending.Dequeue();
         if (!sign.Exists() || !camera.Exists())
             return true;
         var view = camera.DrawView;
@@ -82,9 +94,13 @@ public static class SeenAhead
         var signs = asked.Root.GetAllInChildren<WorldCanvasRenderer>(includeInactive: true);
         foreach (var sign in signs)
             Pending.Enqueue((sign, asked, false));
-        if (asked.ClosingOn is not null)
-            foreach (var sign in signs)
+        if (asked.ClosingOn is null)
+            return;
+        foreach (var sign in signs)
+        {
+            if (!asked.GoneBefore.Any(sign.Node.IsWithin))
                 Pending.Enqueue((sign, asked, true));
+        }
     }
 
     // Laid out first, since a text's size and where it breaks depend on the room it is given; and before that the
@@ -132,5 +148,5 @@ public static class SeenAhead
         return clip.W > 0 && MathF.Abs(clip.X) <= OutOfView * clip.W && MathF.Abs(clip.Y) <= OutOfView * clip.W;
     }
 
-    private sealed record Asked(Node Root, Camera Camera, Vector3? ClosingOn);
+    private sealed record Asked(Node Root, Camera Camera, Vector3? ClosingOn, IReadOnlyCollection<Node> GoneBefore);
 }

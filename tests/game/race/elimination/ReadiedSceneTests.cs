@@ -23,8 +23,9 @@ public sealed class ReadiedSceneTests
         var scene = EliminationRaceManager.Instance.EliminationEnvironment;
         var camera = scene.cameraContainer.Require<Camera>();
         Assert.False(scene.content.ActiveSelf);
-        // As a window's renderer does, a few a frame, before the scene opens.
+        // As a window's renderer does, a few a frame from the frame after the round's end, before the scene opens.
         List<Texture> readied = [];
+        game.Frames(2);
         while (SeenAhead.ReadyNext(readied)) { }
         var painted = Painted();
 
