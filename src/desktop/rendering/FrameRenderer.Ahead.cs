@@ -21,14 +21,16 @@ public sealed unsafe partial class FrameRenderer
     }
 
     /// <summary>
-    /// Leaves the game as a run that draws no frames has it. Drawn frames leave meshes to be built on the side and
-    /// pictures to be made ahead, which the game waits for: the meshes are built at once, and the pictures are no longer
-    /// owed, to be made as later drawn frames show them. A host that draws only some of the frames calls it before each,
+    /// Leaves the game as a run that draws no frames has it. Drawn frames leave meshes to be built on the side, pictures
+    /// to be made ahead, which the game waits for, and world text being readied: the meshes are built at once, the
+    /// pictures are no longer owed, to be made as later drawn frames show them, and the text is left to be painted as it
+    /// shows, as it is headless. A host that draws only some of the frames calls it before each,
     /// so that none of them plays otherwise for being drawn or for coming after one that was.
     /// </summary>
     public static void SettleAsHeadless()
     {
         MeshBuilder.BuildAll();
+        SeenAhead.Forget();
         PicturesAhead.AreOwed = false;
     }
 

@@ -160,6 +160,32 @@ public class DrawingTests : UITest
     }
 
     [Fact]
+    public void A_scene_forgotten_before_it_is_readied_is_left_to_paint_its_text_as_it_shows()
+    {
+        var camera = new Camera();
+        var scene = new Node("Scene")
+            .With(
+                new Node("Camera") { LocalPosition = new(0, 0, -3) }.With(camera),
+                new RectNode { Size = new(100, 100), LocalScale = new(0.01f) }.With(
+                    new Canvas { WorldSpace = true },
+                    new WorldCanvasRenderer(),
+                    Box(100, 100, new Label { Text = "Wavy Jo" })
+                )
+            )
+            .Inactive()
+            .Spawn();
+
+        SeenAhead.Ready(scene, camera);
+        SeenAhead.Forget();
+        Frames();
+
+        List<Texture> readied = [];
+        Assert.False(SeenAhead.ReadyNext(readied));
+        Assert.False(SeenAhead.AreOwed);
+        Assert.Empty(readied);
+    }
+
+    [Fact]
     public void A_page_at_rest_allocates_nothing()
     {
         var content = Box(400, 400, new VerticalLayout { ControlHeight = true }, new ContentFitter { Vertical = true })

@@ -47,6 +47,13 @@ public static class SeenAhead
         Waiting.Add(new(root, camera, closingOn, goneBefore ?? []));
     }
 
+    /// <summary>Readies none of those named so far: what they draw is painted as it shows, as in a headless run.</summary>
+    public static void Forget()
+    {
+        Waiting.Clear();
+        Pending.Clear();
+    }
+
     /// <summary>
     /// Readies one more canvas: lays it out, builds its graphics' meshes as its camera will see them, and adds the
     /// textures they draw with, which the renderer then sends. False when none is left for this frame.
