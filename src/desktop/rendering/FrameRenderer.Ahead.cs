@@ -63,15 +63,21 @@ public sealed unsafe partial class FrameRenderer
             if (Stopwatch.GetElapsedTime(start) >= PicturesAhead.TimeAFrame)
                 return true;
         }
-        // Then the world's text of a scene about to show, a sign at a time, in the same time. A new page of letters is
-        // sent whole, and takes more than the rest of a frame's share: one that a sign began after others were readied
-        // in the frame waits for the next, and one sent ends the frame's readying.
+        // Then the world's text of a scene about to show, a sign or one size of it at a time, in a smaller share. A new
+        // page of letters is sent whole, and takes more than the rest of a frame's share: one that a sign began after
+        // others were readied in the frame waits for the next, and one sent ends the frame's readying.
         if (heldPages.Count > 0)
         {
             SendAhead(heldPages);
             return true;
         }
-        for (int signs = 0; Stopwatch.GetElapsedTime(start) < PicturesAhead.TimeAFrame; signs++)
+        var text = Stopwatch.GetTimestamp();
+        for (
+            int signs = 0;
+            Stopwatch.GetElapsedTime(start) < PicturesAhead.TimeAFrame
+                && Stopwatch.GetElapsedTime(text) < SeenAhead.TimeAFrame;
+            signs++
+        )
         {
             if (!SeenAhead.ReadyNext(seenTextures))
                 break;
