@@ -21,14 +21,16 @@ public sealed unsafe partial class FrameRenderer
     }
 
     /// <summary>
-    /// Leaves the game as a run that draws no frames has it. Drawn frames leave meshes to be built on the side and
-    /// pictures to be made ahead, which the game waits for: the meshes are built at once, and the pictures are no longer
-    /// owed, to be made as later drawn frames show them. A host that draws only some of the frames calls it before each,
+    /// Leaves the game as a run that draws no frames has it. Drawn frames leave meshes to be built on the side, pictures
+    /// to be made ahead, which the game waits for, and world text being readied: the meshes are built at once, the
+    /// pictures are no longer owed, to be made as later drawn frames show them, and the text is left to be painted as it
+    /// shows, as it is headless. A host that draws only some of the frames calls it before each,
     /// so that none of them plays otherwise for being drawn or for coming after one that was.
     /// </summary>
     public static void SettleAsHeadless()
     {
         MeshBuilder.BuildAll();
+        SeenAhead.Forget();
         PicturesAhead.AreOwed = false;
     }
 
@@ -61,14 +63,46 @@ public sealed unsafe partial class FrameRenderer
             if (Stopwatch.GetElapsedTime(start) >= PicturesAhead.TimeAFrame)
                 return true;
         }
-        // Then the world's text of a scene about to show, a graphic at a time, in the same time.
-        while (Stopwatch.GetElapsedTime(start) < PicturesAhead.TimeAFrame && SeenAhead.ReadyNext(seenTextures))
+        // Then the world's text of a scene about to show, a sign or one size of it at a time, in a smaller share. A new
+        // page of letters is sent whole, and takes more than the rest of a frame's share: one that a sign began after
+        // others were readied in the frame waits for the next, and one sent ends the frame's readying.
+        if (heldPages.Count > 0)
         {
-            foreach (var texture in seenTextures)
-                textures.Ready(texture);
-            seenTextures.Clear();
+            SendAhead(heldPages);
+            return true;
+        }
+        var text = Stopwatch.GetTimestamp();
+        for (
+            int signs = 0;
+            Stopwatch.GetElapsedTime(start) < PicturesAhead.TimeAFrame
+                && Stopwatch.GetElapsedTime(text) < SeenAhead.TimeAFrame;
+            signs++
+        )
+        {
+            if (!SeenAhead.ReadyNext(seenTextures))
+                break;
+            bool newPage = seenTextures.Exists(texture => !textures.Holds(texture));
+            if (newPage && signs > 0)
+            {
+                heldPages.AddRange(seenTextures);
+                seenTextures.Clear();
+                return true;
+            }
+            SendAhead(seenTextures);
+            if (newPage)
+                return true;
         }
         return SeenAhead.AreOwed;
+    }
+
+    // Pages a sign readied that wait for a frame of their own to be sent.
+    private readonly List<Texture> heldPages = [];
+
+    private void SendAhead(List<Texture> painted)
+    {
+        foreach (var texture in painted)
+            textures.Ready(texture);
+        painted.Clear();
     }
 
     private void DrawInto(RenderTexture texture)

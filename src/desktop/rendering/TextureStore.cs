@@ -29,6 +29,9 @@ internal sealed class TextureStore : IDisposable
             _ => true,
         };
 
+    /// <summary>Whether the graphics card has a copy of a texture at all, up to date or not.</summary>
+    public bool Holds(Texture texture) => texture is not PixelTexture pixels || painted.Holds(pixels);
+
     /// <summary>
     /// Whether what the graphics card has of a texture is what this frame draws with, before the frame begins: a
     /// painted one sent whole at the window's size, or a still already taken; a camera's picture is taken anew as the

@@ -132,6 +132,10 @@ public class DrawingTests : UITest
 
         SeenAhead.Ready(scene, camera, closingIn ? near : null);
         List<Texture> readied = [];
+        // Not in the frame that names it, which is commonly heavy already.
+        Assert.False(SeenAhead.ReadyNext(readied));
+        Assert.True(SeenAhead.AreOwed);
+        Frames();
         while (SeenAhead.ReadyNext(readied)) { }
         Assert.False(SeenAhead.AreOwed);
         var painted = Painted();
@@ -153,6 +157,32 @@ public class DrawingTests : UITest
         }
 
         int Painted() => readied.OfType<PixelTexture>().Sum(page => page.Changes.Count);
+    }
+
+    [Fact]
+    public void A_scene_forgotten_before_it_is_readied_is_left_to_paint_its_text_as_it_shows()
+    {
+        var camera = new Camera();
+        var scene = new Node("Scene")
+            .With(
+                new Node("Camera") { LocalPosition = new(0, 0, -3) }.With(camera),
+                new RectNode { Size = new(100, 100), LocalScale = new(0.01f) }.With(
+                    new Canvas { WorldSpace = true },
+                    new WorldCanvasRenderer(),
+                    Box(100, 100, new Label { Text = "Wavy Jo" })
+                )
+            )
+            .Inactive()
+            .Spawn();
+
+        SeenAhead.Ready(scene, camera);
+        SeenAhead.Forget();
+        Frames();
+
+        List<Texture> readied = [];
+        Assert.False(SeenAhead.ReadyNext(readied));
+        Assert.False(SeenAhead.AreOwed);
+        Assert.Empty(readied);
     }
 
     [Fact]

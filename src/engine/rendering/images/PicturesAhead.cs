@@ -22,7 +22,10 @@ public static class PicturesAhead
     /// <summary>How much of each frame the renderer may spend making them.</summary>
     public static TimeSpan TimeAFrame { get; set; } = InSight;
 
-    /// <summary>Whether the renderer had some left to make at the end of its last frame; a headless run never has.</summary>
+    /// <summary>
+    /// Whether the renderer had some left to make at the end of its last frame, pictures or the world text of a scene
+    /// about to show (<see cref="UI.SeenAhead"/>); a headless run never has.
+    /// </summary>
     public static bool AreOwed { get; set; }
 
     /// <summary>While the renderer makes them, rather than paints one as something first shows it.</summary>

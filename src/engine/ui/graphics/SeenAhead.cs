@@ -14,35 +14,73 @@ public static class SeenAhead
     private const float Nearer = 1.2f;
     private const int MostSteps = 24;
 
+    /// <summary>
+    /// Of a frame, the most that readying begins in: a scene is named seconds before it shows, while frames of their
+    /// own play, such as a finish and a banner, which are to keep their pace. A sign that begins a page of letters goes
+    /// on past it by the page's sending.
+    /// </summary>
+    public static readonly TimeSpan TimeAFrame = TimeSpan.FromMilliseconds(2);
+
     // Further than this past the edges of the view, a canvas is not drawn by a camera there.
     private const float OutOfView = 1.1f;
 
     private static List<Asked> Waiting => field ??= [];
+
+    // The frame in which the last were named, commonly a heavy one already, such as a race's end: readying starts
+    // in the next.
+    private static int namedIn = -1;
     private static Queue<(WorldCanvasRenderer Canvas, Asked Asked, bool Closing)> Pending => field ??= [];
 
     /// <summary>Whether some are left to ready; a headless run leaves them all.</summary>
-    public static bool AreOwed => Waiting.Count > 0 || Pending.Count > 0;
+    public static bool AreOwed => Waiting.Count > 0 || Pending.Count > 0 || closer is not null;
+
+    // The sign being readied as the camera closes in, a size at a time: painted at once, the larger sizes of one long
+    // name took a frame's time.
+    private static Closer? closer;
 
     /// <summary>
     /// Readies the world canvases under a root, shown or not, as they stand now, for a camera as it stands when they
     /// are readied and, given a place, as it closes in on that place in a line, turned as it is: every size that the
-    /// canvases it sees on the way pass. Named again before it is done, a root starts afresh.
+    /// canvases it sees on the way pass, but for those under nodes that are gone before the camera moves. Named again before it is done, a root starts afresh.
     /// </summary>
-    public static void Ready(Node root, Camera camera, Vector3? closingOn = null)
+    public static void Ready(
+        Node root,
+        Camera camera,
+        Vector3? closingOn = null,
+        IReadOnlyCollection<Node>? goneBefore = null
+    )
     {
+        namedIn = Time.Frame;
+        if (closer?.Asked.Root == root)
+            closer = null;
         Waiting.RemoveAll(asked => asked.Root == root);
         var others = Pending.Where(item => item.Asked.Root != root).ToList();
         Pending.Clear();
         others.ForEach(Pending.Enqueue);
-        Waiting.Add(new(root, camera, closingOn));
+        Waiting.Add(new(root, camera, closingOn, goneBefore ?? []));
+    }
+
+    /// <summary>Readies none of those named so far: what they draw is painted as it shows, as in a headless run.</summary>
+    public static void Forget()
+    {
+        Waiting.Clear();
+        Pending.Clear();
+        closer = null;
     }
 
     /// <summary>
-    /// Readies one more canvas: lays it out, builds its graphics' meshes as its camera will see them, and adds the
-    /// textures they draw with, which the renderer then sends. False when none is left.
+    /// Readies one more canvas, or one more size of one as the camera closes in: lays it out, builds its graphics'
+    /// meshes as its camera will see them, and adds the textures they draw with, which the renderer then sends. False when none is left for this frame.
     /// </summary>
     public static bool ReadyNext(List<Texture> textures)
     {
+        if (Time.Frame == namedIn)
+            return false;
+        if (closer is not null)
+        {
+            CloseIn(closer, textures);
+            return true;
+        }
         while (Pending.Count == 0)
         {
             if (Waiting.Count == 0)
@@ -50,7 +88,8 @@ public static class SeenAhead
             Collect(Waiting[0]);
             Waiting.RemoveAt(0);
         }
-        var (sign, (_, camera, closingOn), closing) = Pending.Dequeue();
+        var (sign, asked, closing) = Pending.Dequeue();
+        var camera = asked.Camera;
         if (!sign.Exists() || !camera.Exists())
             return true;
         var view = camera.DrawView;
@@ -60,17 +99,25 @@ public static class SeenAhead
             return true;
         }
         var graphics = sign.Node.GetAllInChildren<Graphic>(includeInactive: true);
-        var (place, end) = (sign.Node.Position, closingOn!.Value);
-        int steps = Steps(place, view.Position, end);
-        for (int step = 1; step <= steps; step++)
-        {
-            var nearer = view with { Position = Vector3.Lerp(view.Position, end, (float)step / steps) };
-            if (IsInView(place, nearer))
-                Build(graphics, sign, nearer, textures);
-        }
-        // Left as the camera first sees it.
-        Build(graphics, sign, view, textures);
+        var end = asked.ClosingOn!.Value;
+        closer = new(asked, sign, graphics, view, end, Steps(sign.Node.Position, view.Position, end));
+        CloseIn(closer, textures);
         return true;
+    }
+
+    private static void CloseIn(Closer on, List<Texture> textures)
+    {
+        if (!on.Sign.Exists() || ++on.Step > on.Steps)
+        {
+            // Left as the camera first sees it.
+            if (on.Sign.Exists())
+                Build(on.Graphics, on.Sign, on.View, textures);
+            closer = null;
+            return;
+        }
+        var nearer = on.View with { Position = Vector3.Lerp(on.View.Position, on.End, (float)on.Step / on.Steps) };
+        if (IsInView(on.Sign.Node.Position, nearer))
+            Build(on.Graphics, on.Sign, nearer, textures);
     }
 
     // Every canvas as the camera first sees it, and only then as it closes in: the glyphs that show together first
@@ -82,9 +129,13 @@ public static class SeenAhead
         var signs = asked.Root.GetAllInChildren<WorldCanvasRenderer>(includeInactive: true);
         foreach (var sign in signs)
             Pending.Enqueue((sign, asked, false));
-        if (asked.ClosingOn is not null)
-            foreach (var sign in signs)
+        if (asked.ClosingOn is null)
+            return;
+        foreach (var sign in signs)
+        {
+            if (!asked.GoneBefore.Any(sign.Node.IsWithin))
                 Pending.Enqueue((sign, asked, true));
+        }
     }
 
     // Laid out first, since a text's size and where it breaks depend on the room it is given; and before that the
@@ -132,5 +183,23 @@ public static class SeenAhead
         return clip.W > 0 && MathF.Abs(clip.X) <= OutOfView * clip.W && MathF.Abs(clip.Y) <= OutOfView * clip.W;
     }
 
-    private sealed record Asked(Node Root, Camera Camera, Vector3? ClosingOn);
+    private sealed class Closer(
+        Asked asked,
+        WorldCanvasRenderer sign,
+        List<Graphic> graphics,
+        CameraView view,
+        Vector3 end,
+        int steps
+    )
+    {
+        public Asked Asked => asked;
+        public WorldCanvasRenderer Sign => sign;
+        public List<Graphic> Graphics => graphics;
+        public CameraView View => view;
+        public Vector3 End => end;
+        public int Steps => steps;
+        public int Step { get; set; }
+    }
+
+    private sealed record Asked(Node Root, Camera Camera, Vector3? ClosingOn, IReadOnlyCollection<Node> GoneBefore);
 }

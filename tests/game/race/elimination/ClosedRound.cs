@@ -17,6 +17,13 @@ internal static class ClosedRound
         if (character is not null)
             Wear(character);
         game.StartRace();
+        Close(place);
+        return game;
+    }
+
+    /// <summary>Plays out the running round at once with the player at a given place, from 0 for the winner.</summary>
+    public static void Close(int place)
+    {
         // With coins to count, the tally and its buttons rise at the end.
         VictoryScreenReworkManager.Instance.AddLandingGold(10);
         // Those ahead of the player cross the line first, so that the player truly finishes in that place: a forced
@@ -25,7 +32,6 @@ internal static class ClosedRound
         foreach (var bot in race.RacingCharacters.Where(racer => !racer.IsPlayer).Take(place).ToList())
             race.OnCharReachFinishLine(bot);
         EliminationRaceManager.Instance.ForceCompleteRace(place);
-        return game;
     }
 
     /// <summary>The cards of the characters are numbered from 1 in the order of the cast.</summary>

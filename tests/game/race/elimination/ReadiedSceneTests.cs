@@ -1,4 +1,5 @@
 using DariVor.Engine.UI;
+using DariVor.Playtesting;
 
 namespace DariVor.Tests;
 
@@ -10,21 +11,33 @@ public sealed class ReadiedSceneTests
 {
     [Theory]
     // The player goes on, and the camera closes in on them; or is out, and it stands back.
-    [InlineData(32, 16, 3)]
-    [InlineData(16, 8, 8)]
-    [InlineData(32, 16, 25)]
+    [InlineData(32, 16, 3, 0)]
+    [InlineData(16, 8, 8, 0)]
+    [InlineData(32, 16, 25, 0)]
+    // The next round, of the 16 who went on, one of whom goes on again: readied with the camera left where the first
+    // round's closed in, over a field that stands otherwise.
+    [InlineData(32, 16, 3, 1)]
     public void What_the_scenes_camera_sees_of_its_signs_is_painted_before_the_scene_opens(
         int field,
         int target,
-        int place
+        int place,
+        int nextPlace
     )
     {
         using var game = ClosedRound.Launch(field, target, place - 1);
         var scene = EliminationRaceManager.Instance.EliminationEnvironment;
+        if (nextPlace > 0)
+        {
+            game.Tap(game.WaitForResult());
+            game.WaitUntil(() => !scene.content.ActiveSelf);
+            game.WaitForRaceStart();
+            ClosedRound.Close(nextPlace - 1);
+        }
         var camera = scene.cameraContainer.Require<Camera>();
         Assert.False(scene.content.ActiveSelf);
-        // As a window's renderer does, a few a frame, before the scene opens.
+        // As a window's renderer does, a few a frame from the frame after the round's end, before the scene opens.
         List<Texture> readied = [];
+        game.Frames(2);
         while (SeenAhead.ReadyNext(readied)) { }
         var painted = Painted();
 

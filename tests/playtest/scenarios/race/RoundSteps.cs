@@ -30,7 +30,10 @@ public static class RoundSteps
         {
             var first = EliminationRaceManager.Instance.EliminationEnvironment.eliminationRacePlayerSpots[0];
             game.SitThrough(() => first.nameText.Node.ActiveInHierarchy);
-            game.Seconds(0.6f);
+            // In the game's time: a drawn run's frames are as long as the machine makes them, and so many of them as
+            // there are in 0.6 s at 60 a second could outlast the close-up that follows, and the pop at its end.
+            var shown = Time.Now + 0.6f - game.FrameTime / 2;
+            game.WaitUntil(() => Time.Now >= shown);
         }
 
         /// <summary>
