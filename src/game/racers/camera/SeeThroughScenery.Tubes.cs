@@ -13,15 +13,12 @@ public sealed partial class SeeThroughScenery
     /// </summary>
     public float SlideAtLensOpacity { get; init; } = 0.12f;
 
-    /// <summary>How far what is drawn of a slide, as its rolled rims, stands out past the walls that racers meet.</summary>
-    public float SlidePastWalls { get; init; }
-
     private void MarkTubes(CharController player, Vector3 eye, Vector3 racer, bool isTheSplash)
     {
         tubes.Follow(player);
         if (!player.IsOnTube)
         {
-            tubes.Across(eye, racer, RacerRadius, player, found, SlidePastWalls);
+            tubes.Across(eye, racer, RacerRadius, player, found);
             LeaveOutWhatHolds(racer, isTheSplash);
             Mark(Fade.Opacity, Reason.AcrossTheLine, mayFadeTubes: true);
             // A slide that the camera passes by on the way down is often the one the racer is about to land on, and
