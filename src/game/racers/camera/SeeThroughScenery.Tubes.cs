@@ -21,6 +21,8 @@ public sealed partial class SeeThroughScenery
             tubes.Across(eye, racer, RacerRadius, player, found);
             LeaveOutWhatHolds(racer, isTheSplash);
             Mark(Fade.Opacity, Reason.AcrossTheLine, mayFadeTubes: true);
+            // A glide sweeps the line past a slide faster than a fade can follow it there.
+            MarkAhead(eye, racer, RacerRadius, player);
             // A slide that the camera passes by on the way down is often the one the racer is about to land on, and
             // it must show enough to steer by: it eases out, and back, as what stands across the line does.
             tubes.AroundLens(eye, NearDistance, player, found);
