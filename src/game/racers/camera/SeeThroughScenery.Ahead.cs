@@ -61,13 +61,20 @@ public sealed partial class SeeThroughScenery
     {
         var reach = Fade.Seconds + AheadOfTheFade;
         var speed = racerGoing.Length();
+        // The slide the racer comes down on is known twice as far off as the looks go: the last look may cross its rim
+        // before the landing comes within their reach, and the slide would dip for a frame.
         if (
             speed <= 0
-            || !Physics.Raycast(new Ray(racer, racerGoing / speed), out var landing, speed * reach, Layers.Underfoot)
+            || !Physics.Raycast(
+                new Ray(racer, racerGoing / speed),
+                out var landing,
+                speed * reach * 2,
+                Layers.Underfoot
+            )
         )
             return reach;
         landingOn = landing.Collider.Node.GetInParents<TubeMeshGenerator>()?.Renderer;
-        return landing.Distance / speed;
+        return MathF.Min(landing.Distance / speed, reach);
     }
 
     /// <summary>
