@@ -29,7 +29,7 @@ public sealed partial class SeeThroughScenery
     // when not foreseen.
     private (Vector3 Eye, Vector3 Racer, float Reach)? going;
 
-    // The slide that the racer's way comes down on within the looks' reach, if any: it is not faded ahead of the landing.
+    // The slide that the racer's way comes down on, if it meets one within twice the looks' reach: never faded ahead.
     private MeshRenderer? landingOn;
 
     /// <summary>
