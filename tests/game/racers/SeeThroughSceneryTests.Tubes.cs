@@ -11,9 +11,12 @@ public sealed partial class SeeThroughSceneryTests
     // that the camera passes right by is left fainter, for its wall would be a sheet over the view, but it eases out:
     // it may be the slide the racer is about to land on, grazed on the way down. A tube lies across the line from the
     // camera to the racer, its middle so far along it and so far over it: at none over the camera, the camera is in
-    // its trough; at 2, just under its floor. What is left of it the frame after it comes there, and a while later.
+    // its trough; at 2, just under its floor; at 2.6 and more, its plain underside some way over the line, which covers
+    // nothing of the racer. What is left of it the frame after it comes there, and a while later.
     [Theory]
     [InlineData(true, false, 0.7f, 0, 0.95f, 0.35f, SeeThroughScenery.Reason.AcrossTheLine)]
+    [InlineData(true, false, 0.7f, 2.6f, 1, 1, SeeThroughScenery.Reason.None)]
+    [InlineData(true, false, 0.7f, 2.75f, 1, 1, SeeThroughScenery.Reason.None)]
     [InlineData(false, false, 0.7f, 0, 1, 1, SeeThroughScenery.Reason.None)]
     [InlineData(false, true, 0.7f, 0, 0.35f, 0.35f, SeeThroughScenery.Reason.AcrossTheLine)]
     [InlineData(true, false, 0, 0, 0.95f, 0.12f, SeeThroughScenery.Reason.ByTheLens)]
@@ -120,50 +123,5 @@ public sealed partial class SeeThroughSceneryTests
             other.SetPosition(1, null, Vector3.Zero);
             return other;
         }
-    }
-
-    // A slide's rolled rim stands out past the walls that racers meet. A racer just over the rim of a slide it has left
-    // has the roll across its lower half while the walls keep more than its breadth from the line, and the slide fades
-    // as for its walls. A short stretch of slide runs with the line near the racer, level with it and to one side, the
-    // edge of one wall so far under the line.
-    [Fact]
-    public void A_slide_whose_rim_comes_just_under_the_line_to_a_flying_racer_fades()
-    {
-        const float Under = 0.6f;
-        using var game = Launch.Booted();
-        game.StartRace();
-        var camera = Rig.MainCamera;
-        var player = PlayerController.Instance.characterController;
-        var pilot = new Autopilot(game);
-        pilot.JumpTheRim();
-        game.WaitUntil(() => PlayerController.Instance.ControlEnabled);
-        pilot.LetGo();
-        var tube = TubeForms.Open(
-            new Spline { Path = SplinePath.Through(Vector3.UnitX * -1.5f, Vector3.UnitX * 1.5f) }
-        );
-        tube.Rebuild(1, 1, SplineDirection.Forward);
-        tube.Node.Spawn();
-        var edge = TubeForms.OpenSection.PointAt(TubeForms.OpenSection.HalfArc);
-        pilot.Watch = () =>
-        {
-            var (eye, racer) = (camera.Node.DrawPosition, player.Middle);
-            var line = (racer - eye).Normalized;
-            var up = Vector3.Cross(Vector3.Cross(line, Vector3.Up), line).Normalized;
-            tube.Node.Rotation = Quaternion.LookRotation(Vector3.Cross(line, up), up);
-            var toEdge = Vector3.Transform(new Vector3(0, edge.Y, -edge.X), tube.Node.Rotation);
-            tube.Node.Position = Vector3.Lerp(eye, racer, 0.7f) - up * Under - toEdge;
-        };
-
-        pilot.Watch();
-        for (var frame = 0; frame < 30; frame++)
-        {
-            game.Frames();
-            pilot.Watch();
-        }
-        Assert.False(player.IsOnTube);
-        Assert.Equal(
-            (0.35f, SeeThroughScenery.Reason.AcrossTheLine),
-            game.Find<SeeThroughScenery>().FadeOf(tube.Renderer)
-        );
     }
 }

@@ -1,4 +1,3 @@
-using DariVor.Content.Track;
 using DariVor.Features.EliminationRace;
 
 namespace DariVor.Content.Racers;
@@ -73,7 +72,6 @@ public static class CameraRig
                     Camera = camera,
                     Steadier = steadier,
                     Fade = SeeThrough,
-                    SlidePastWalls = TubeProfiles.PastWalls,
                 }
             )
             .With(

@@ -6,7 +6,8 @@ namespace DariVor.Features.Racers;
 // they go, is marked as it comes, and is see-through by the time it gets there.
 // The looks go no further than the racer's landing: past it the racer rides the slide, or floats, rather than fly on
 // down through it, and looks at where it would be then cross the marker of the landing and what stands on the slide
-// beyond, all of which the player needs to see to come down.
+// beyond, all of which the player needs to see to come down. A slide the glide sweeps past is foreseen as well, all
+// but the one the racer's way comes down on.
 public sealed partial class SeeThroughScenery
 {
     /// <summary>Faster than this, the camera or the racer was put somewhere rather than flown there: nothing is foreseen.</summary>
@@ -28,6 +29,9 @@ public sealed partial class SeeThroughScenery
     // when not foreseen.
     private (Vector3 Eye, Vector3 Racer, float Reach)? going;
 
+    // The slide that the racer's way comes down on, if it meets one within twice the looks' reach: never faded ahead.
+    private MeshRenderer? landingOn;
+
     /// <summary>
     /// Tells how fast the camera and a gliding racer are going, from where they were drawn in this frame and the one
     /// before, for the looks ahead; not when either was put somewhere, or this is the first frame in a while.
@@ -38,6 +42,7 @@ public sealed partial class SeeThroughScenery
         var (eyeBefore, racerBefore, frame) = drawnBefore;
         drawnBefore = (eye, racer, Time.Frame);
         going = null;
+        landingOn = null;
         if (!isGliding || frame != Time.Frame - 1 || Time.UnscaledDelta <= 0)
             return;
         var (eyeGoing, racerGoing) = (
@@ -56,19 +61,29 @@ public sealed partial class SeeThroughScenery
     {
         var reach = Fade.Seconds + AheadOfTheFade;
         var speed = racerGoing.Length();
-        return
-            speed > 0
-            && Physics.Raycast(new Ray(racer, racerGoing / speed), out var landing, speed * reach, Layers.Underfoot)
-            ? landing.Distance / speed
-            : reach;
+        // The slide the racer comes down on is known twice as far off as the looks go: the last look may cross its rim
+        // before the landing comes within their reach, and the slide would dip for a frame.
+        if (
+            speed <= 0
+            || !Physics.Raycast(
+                new Ray(racer, racerGoing / speed),
+                out var landing,
+                speed * reach * 2,
+                Layers.Underfoot
+            )
+        )
+            return reach;
+        landingOn = landing.Collider.Node.GetInParents<TubeMeshGenerator>()?.Renderer;
+        return MathF.Min(landing.Distance / speed, reach);
     }
 
     /// <summary>
     /// In a glide, marks what will stand across the look from the camera at a point of the racer within a fade's time,
     /// or until it lands, as what stands across it now is: from where the camera and the point will be, as they go, at
-    /// steps of the look's breadth, so that nothing thinner slips between two looks.
+    /// steps of the look's breadth, so that nothing thinner slips between two looks. With a rider, it is the slides that
+    /// are looked for, as across the line now, but for the one that the racer comes down on.
     /// </summary>
-    private void MarkAhead(Vector3 eye, Vector3 point, float breadth)
+    private void MarkAhead(Vector3 eye, Vector3 point, float breadth, CharController? rider = null)
     {
         if (going is not var (eyeGoing, racerGoing, reach))
             return;
@@ -77,8 +92,16 @@ public sealed partial class SeeThroughScenery
         for (var i = 1; i <= looks; i++)
         {
             var ahead = reach * i / looks;
-            SightLine.Across(eye + eyeGoing * ahead, point + racerGoing * ahead, breadth, found);
-            Mark(Fade.Opacity, Reason.AcrossTheLine);
+            var (eyeThen, pointThen) = (eye + eyeGoing * ahead, point + racerGoing * ahead);
+            if (rider is null)
+                SightLine.Across(eyeThen, pointThen, breadth, found);
+            else
+            {
+                tubes.Across(eyeThen, pointThen, breadth, rider, found);
+                if (landingOn is not null)
+                    found.Remove(landingOn);
+            }
+            Mark(Fade.Opacity, Reason.AcrossTheLine, mayFadeTubes: rider is not null);
         }
     }
 }

@@ -13,17 +13,16 @@ public sealed partial class SeeThroughScenery
     /// </summary>
     public float SlideAtLensOpacity { get; init; } = 0.12f;
 
-    /// <summary>How far what is drawn of a slide, as its rolled rims, stands out past the walls that racers meet.</summary>
-    public float SlidePastWalls { get; init; }
-
     private void MarkTubes(CharController player, Vector3 eye, Vector3 racer, bool isTheSplash)
     {
         tubes.Follow(player);
         if (!player.IsOnTube)
         {
-            tubes.Across(eye, racer, RacerRadius, player, found, SlidePastWalls);
+            tubes.Across(eye, racer, RacerRadius, player, found);
             LeaveOutWhatHolds(racer, isTheSplash);
             Mark(Fade.Opacity, Reason.AcrossTheLine, mayFadeTubes: true);
+            // A glide sweeps the line past a slide faster than a fade can follow it there.
+            MarkAhead(eye, racer, RacerRadius, player);
             // A slide that the camera passes by on the way down is often the one the racer is about to land on, and
             // it must show enough to steer by: it eases out, and back, as what stands across the line does.
             tubes.AroundLens(eye, NearDistance, player, found);

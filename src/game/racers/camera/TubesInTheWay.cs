@@ -29,19 +29,8 @@ public sealed class TubesInTheWay
     /// one that a jump across a gap is carrying it to. With no rider to spare, the one the racer rides is found too: a
     /// camera still on its way back from a flight may look at a racer that has come down into a tube from beyond the
     /// tube's wall, while from where the rig puts it such a line keeps clear of the slide under the racer.
-    /// What is drawn of a slide stands out past its walls by up to a reach, as its rolled rims and the ends of its
-    /// shell do: a racer just over the rim has the roll across its lower half while the walls keep more than its
-    /// breadth from the line, so the walls are looked for that much further round it. Only in the air: on the slide
-    /// the floor under the racer would always be found.
     /// </summary>
-    public void Across(
-        Vector3 eye,
-        Vector3 racer,
-        float breadth,
-        CharController? rider,
-        List<MeshRenderer> found,
-        float reach = 0
-    )
+    public void Across(Vector3 eye, Vector3 racer, float breadth, CharController? rider, List<MeshRenderer> found)
     {
         found.Clear();
         var length = Vector3.Distance(eye, racer) - breadth;
@@ -49,7 +38,7 @@ public sealed class TubesInTheWay
             return;
         var count = Physics.SphereCastAll(
             new Ray(eye, (racer - eye).Normalized),
-            breadth + reach,
+            breadth,
             hits,
             length,
             Layers.TubeWalls

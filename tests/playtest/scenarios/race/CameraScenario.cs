@@ -40,7 +40,8 @@ public sealed partial class CameraScenario : Scenario
 
     /// <summary>
     /// Layouts ridden besides, by the place of their cup and their seed, for a moment on each that went wrong: in the
-    /// lagoon a jump out just over a slide's rim, which the roll along it came across.
+    /// lagoon a glide past the open end of a slide, whose collar the line to the racer swept across faster than a fade
+    /// could follow it there.
     /// </summary>
     private static readonly (int Cup, int Seed)[] AlsoRidden = [(0, 7)];
 

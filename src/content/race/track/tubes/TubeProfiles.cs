@@ -7,13 +7,6 @@ internal static class TubeProfiles
     public const float WallThickness = 0.35f;
 
     /// <summary>
-    /// How far what is drawn of a slide stands out past the nearer of its two walls, the channel and the shell, which
-    /// racers meet: a roll along a rim, or round an end, has its middle a rim's radius out from the channel, just
-    /// inside the shell, and reaches a rim's radius round that: so no further than the wall is thick.
-    /// </summary>
-    public const float PastWalls = WallThickness;
-
-    /// <summary>
     /// How far up each wall the water runs: past the floaties of the racers that wait farthest up the wall at the
     /// start, at 50 degrees, so that the line-up waits in the water rather than on the dry slide.
     /// </summary>
