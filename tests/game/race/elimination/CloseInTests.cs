@@ -62,4 +62,31 @@ public sealed class CloseInTests
         var needless = gone.Except(wouldBeCut).Order();
         Assert.True(!needless.Any(), $"Gone out of a way they were never in: places {string.Join(", ", needless)}.");
     }
+
+    // Looked through all at once, the way in for every rival took the frame the camera sets off in, in view.
+    [Fact]
+    public void The_rivals_are_looked_through_one_a_frame_while_the_camera_waits_none_as_it_sets_off()
+    {
+        using var game = ClosedRound.Launch(32, 16, 0);
+        var scene = EliminationRaceManager.Instance.EliminationEnvironment;
+        var start = scene.cameraContainer.Position;
+        var (looked, most) = (scene.RivalsLookedThrough, 0);
+        game.WaitUntil(
+            () =>
+            {
+                var now = scene.RivalsLookedThrough - looked;
+                looked = scene.RivalsLookedThrough;
+                if (start != Vector3.Zero && scene.cameraContainer.Position != start)
+                {
+                    Assert.Equal(0, now);
+                    return true;
+                }
+                most = Math.Max(most, now);
+                return false;
+            },
+            seconds: 30
+        );
+        Assert.Equal(1, most);
+        Assert.Equal(15, scene.RivalsLookedThrough);
+    }
 }

@@ -38,6 +38,7 @@ public sealed partial class EliminationRaceEnvironmentManager
             mainPlayerPosition < target ? eliminationRacePlayerSpots.ElementAtOrDefault(mainPlayerPosition) : null;
         if (playerSpot is not null)
         {
+            LookThroughTheWayTo(playerSpot);
             yield return Wait.Seconds(ZoomDelay);
             playerSpot.FitNameForCloseUp(ZoomDuration);
         }

@@ -9,22 +9,66 @@ public sealed partial class EliminationRaceEnvironmentManager
     /// <summary>How many poses along its move the camera is looked through for the racers it brings to the foot.</summary>
     private const int WayPoses = 24;
 
+    /// <summary>How many rivals have been looked through for the camera's way since the game began.</summary>
+    public int RivalsLookedThrough { get; private set; }
+
+    private readonly Queue<EliminationRacePlayerSpot> toLookThrough = [];
+    private readonly List<EliminationRacePlayerSpot> inTheWay = [];
+    private Routine? lookingThrough;
+
     // A racer the camera passes over grows as it nears and stands cut by the foot of the picture, under the player's
     // name, until the camera has gone by: that one shrinks out of the way, with its name, as the camera sets off. The
-    // rest of the field stays to greet the player, the medallists beside the winner with their medals.
-    private void ClearTheWayTo(EliminationRacePlayerSpot player, Vector3 end)
+    // rest of the field stays to greet the player, the medallists beside the winner with their medals. Looking through
+    // the whole way for every rival took a frame of its own, the one the camera sets off in: the rivals are looked
+    // through one a frame while the camera waits to close in, from the field as it stands then, still until it moves.
+    private void LookThroughTheWayTo(EliminationRacePlayerSpot player)
     {
+        lookingThrough?.Stop();
+        toLookThrough.Clear();
+        inTheWay.Clear();
+        foreach (var spot in eliminationRacePlayerSpots.Where(spot => spot.IsQualified && spot != player))
+            toLookThrough.Enqueue(spot);
+        lookingThrough = UIManager.Instance.StartRoutine(LookOneAFrame(player.GetCameraPosTransform().Position));
+    }
+
+    private IEnumerator<Wait> LookOneAFrame(Vector3 end)
+    {
+        while (toLookThrough.TryDequeue(out var spot))
+        {
+            LookThrough(spot, end);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    // Those left, when the frames of the wait were too few for them all, are looked through as the camera sets off.
+    private void ClearTheWayTo(Vector3 end)
+    {
+        lookingThrough?.Stop();
+        while (toLookThrough.TryDequeue(out var spot))
+            LookThrough(spot, end);
+        foreach (var spot in inTheWay)
+            spot.Node.TweenScale(0, ClearDuration).SetEase(Ease.OutQuad).OnComplete(spot.ShrunkAway);
+        inTheWay.Clear();
+    }
+
+    private void StopLookingThroughTheWay()
+    {
+        lookingThrough?.Stop();
+        toLookThrough.Clear();
+        inTheWay.Clear();
+    }
+
+    private void LookThrough(EliminationRacePlayerSpot spot, Vector3 end)
+    {
+        RivalsLookedThrough++;
         var camera = cameraContainer.Require<Camera>();
         var move = end - cameraContainer.Position;
-        foreach (var spot in eliminationRacePlayerSpots.Where(spot => spot.IsQualified && spot != player))
-        {
-            // Its modelled boxes first, which hold it but are cheap to look through: most of the field is nowhere near.
-            if (
-                IsEverAtTheFoot(camera, Boxed(spot.character3Dgroup), move)
-                && IsEverAtTheFoot(camera, Posed(spot.character3Dgroup), move)
-            )
-                spot.Node.TweenScale(0, ClearDuration).SetEase(Ease.OutQuad).OnComplete(spot.ShrunkAway);
-        }
+        // Its modelled boxes first, which hold it but are cheap to look through: most of the field is nowhere near.
+        if (
+            IsEverAtTheFoot(camera, Boxed(spot.character3Dgroup), move)
+            && IsEverAtTheFoot(camera, Posed(spot.character3Dgroup), move)
+        )
+            inTheWay.Add(spot);
     }
 
     /// <summary>The corners of the boxes a racer's meshes were modelled in, as it stands now.</summary>

@@ -87,6 +87,7 @@ public sealed partial class EliminationRaceEnvironmentManager : Component
     {
         readying?.Stop();
         sequence?.Stop();
+        StopLookingThroughTheWay();
         cameraContainer.KillTweens();
         sharksManager.HideAllSharks();
         content.SetActive(false);
@@ -132,7 +133,7 @@ public sealed partial class EliminationRaceEnvironmentManager : Component
             return;
         }
         var end = player.GetCameraPosTransform().Position;
-        ClearTheWayTo(player, end);
+        ClearTheWayTo(end);
         cameraContainer.TweenPosition(end, ZoomDuration).SetEase(Ease.OutSine).OnComplete(callback);
     }
 
