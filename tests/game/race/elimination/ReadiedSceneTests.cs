@@ -35,9 +35,9 @@ public sealed class ReadiedSceneTests
         }
         var camera = scene.cameraContainer.Require<Camera>();
         Assert.False(scene.content.ActiveSelf);
-        // As a window's renderer does, a few a frame from the frame after the round's end, before the scene opens.
+        // As a window's renderer does, a few a frame from once the scene is named, before it opens.
         List<Texture> readied = [];
-        game.Frames(2);
+        game.Frames(3);
         while (SeenAhead.ReadyNext(readied)) { }
         var painted = Painted();
 
