@@ -155,6 +155,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
         Node.KillTweens();
         character3Dgroup.KillTweens();
         (character3Dgroup.LocalPosition, character3Dgroup.LocalScale) = (OriginalPosition, Vector3.One);
+        Unmark();
         Refloat();
         IsMainPlayer = IsQualified = false;
         ridden = null;
