@@ -19,7 +19,7 @@ public static partial class EliminationSet
     private const float TagSize = 0.8f;
 
     /// <summary>Of a sign: the pointer over the float of a player who is out, about as tall as the tag it stands for.</summary>
-    private const float PointerSize = 72;
+    private const float PointerSize = 54;
 
     /// <summary>Of a sign: from the player's tag's lower right corner to its middle.</summary>
     private static readonly Vector2 TagMiddle = Skins.Tag(Tone.Gold).Size * new Vector2(-1, 1) * (TagSize / 2);
@@ -108,9 +108,10 @@ public static partial class EliminationSet
             new Node("Close-up") { LocalPosition = CloseUp }.As(out var closeUp),
             Effects.Ripples(2f).OnDemand(out var ripples),
             // Rings spread on where a racer went down for as long as its name stands over the place, which is not
-            // faded before the last of those out has gone under.
+            // faded before the last of those out has gone under: in a full field of whom one goes on, the first name
+            // stands nearly three seconds.
             new Node("Gone under")
-                .With(Effects.Splash().Magnified(1.2f), Effects.Ripples(2.4f, loop: false))
+                .With(Effects.Splash().Magnified(1.2f), Effects.Ripples(2.4f, loop: false, seconds: 2.6f))
                 .Inactive()
                 .As(out var splash)
         );

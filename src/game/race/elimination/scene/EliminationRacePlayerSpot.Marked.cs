@@ -10,7 +10,7 @@ public sealed partial class EliminationRacePlayerSpot
     /// How the empty float of a player who is out lies once it is still: tipped up at the back toward the camera and
     /// a little to one side, as a float left when its rider fell off, not one set out flat for a racer to come.
     /// </summary>
-    private static readonly Quaternion Tipped = Quaternion.Euler(-24, 0, 9);
+    private static readonly Quaternion Tipped = Quaternion.Euler(-14, 0, 16);
 
     /// <summary>
     /// What stands in the tag's place over the float of a player who is out: the name under the float already says
