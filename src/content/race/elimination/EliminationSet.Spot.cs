@@ -107,13 +107,9 @@ public static partial class EliminationSet
                 .As(out var you),
             new Node("Close-up") { LocalPosition = CloseUp }.As(out var closeUp),
             Effects.Ripples(2f).OnDemand(out var ripples),
-            // Rings spread on where a racer went down for as long as its name stands over the place, which is not
-            // faded before the last of those out has gone under: in a full field of whom one goes on, the first name
-            // stands nearly three seconds.
-            new Node("Gone under")
-                .With(Effects.Splash().Magnified(1.2f), Effects.Ripples(2.4f, loop: false, seconds: 2.6f))
-                .Inactive()
-                .As(out var splash)
+            Effects.Splash().Magnified(1.2f).Inactive().As(out var splash),
+            // In a full field of whom one goes on, the first name to go under stands nearly three seconds.
+            Effects.Ripples(2.4f, loop: false, seconds: 2.6f).Inactive().As(out var goneUnder)
         );
         name.RichText = false;
         return spot.Inactive()
@@ -148,6 +144,7 @@ public static partial class EliminationSet
                     EliminatedMaterial = Doomed,
                     ripplesEffect = ripples,
                     FxSplash = splash,
+                    goneUnderRings = goneUnder,
                 }
             );
     }

@@ -10,9 +10,9 @@ public sealed partial class SunkNameTests
     private const float Fade = 0.5f;
 
     /// <summary>
-    /// While it shows, the name of a rival who went under stands over the rings that spread where it went down, not
-    /// over bare water; most of all where the field is large and few go on, so the first to go under keep their names
-    /// longest.
+    /// While it shows over the water of a player who is out, the name of a rival who went under stands over the rings
+    /// that spread where it went down, not over bare water; most of all where the field is large and few go on, so the
+    /// first to go under keep their names longest.
     /// </summary>
     [Theory]
     [InlineData(32, 16, 4)]
@@ -34,9 +34,10 @@ public sealed partial class SunkNameTests
         // The camera moves on, or stays where it stands for a player who is out, as the fins dive.
         var (clock, sunk) = (0f, new HashSet<EliminationRacePlayerSpot>());
         float? zoom = null;
+        // Where the camera stays back over the water: one that closes in on the player takes the names away.
         void AssertOverRings()
         {
-            foreach (var rival in sunk.Where(rival => rival.nameText.Alpha > 0.05f))
+            foreach (var rival in sunk.Where(rival => place >= target && rival.nameText.Alpha > 0.05f))
                 Assert.True(
                     Rings(rival) > 0,
                     $"The name of {rival.Index + 1} shows at {rival.nameText.Alpha:0.00} over bare water, {clock:0.00} s in."

@@ -163,6 +163,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
         LeaveCloseUp();
         foreach (var part in new[] { Node, nameText.Node, badgeImage.Node, youTag, FxSplash })
             part.SetActive(false);
+        goneUnderRings?.SetActive(false);
         avatar?.Destroy();
         avatar = null;
     }
