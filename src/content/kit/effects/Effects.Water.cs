@@ -5,8 +5,11 @@ namespace DariVor.Content.Kit;
 
 public static partial class Effects
 {
-    /// <summary>Rings that spread from something afloat: for as long as it is on, or three of them.</summary>
-    public static Node Ripples(float size = 2.6f, bool loop = true, float opacity = 0.7f) =>
+    /// <summary>
+    /// Rings that spread from something afloat: for as long as it is on, or, once, for so many seconds (three rings
+    /// in the least).
+    /// </summary>
+    public static Node Ripples(float size = 2.6f, bool loop = true, float opacity = 0.7f, float seconds = 1.3f) =>
         Effect(
             nameof(Ripples),
             Far,
@@ -17,7 +20,7 @@ public static partial class Effects
                 Shape = Sphere with { Offset = Vector3.Up * SurfaceLift },
                 Burst = 1,
                 Loop = loop,
-                Duration = loop ? 0 : 1.3f,
+                Duration = loop ? 0 : seconds,
                 RateOverTime = 1.6f,
                 MaxParticles = 4,
                 Lifetime = 1.5f,

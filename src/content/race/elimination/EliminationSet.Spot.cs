@@ -18,6 +18,9 @@ public static partial class EliminationSet
     /// <summary>The player's tag, of its own size, when the camera has closed in on it.</summary>
     private const float TagSize = 0.8f;
 
+    /// <summary>Of a sign: the pointer over the float of a player who is out, about as tall as the tag it stands for.</summary>
+    private const float PointerSize = 54;
+
     /// <summary>Of a sign: from the player's tag's lower right corner to its middle.</summary>
     private static readonly Vector2 TagMiddle = Skins.Tag(Tone.Gold).Size * new Vector2(-1, 1) * (TagSize / 2);
 
@@ -83,7 +86,9 @@ public static partial class EliminationSet
         // The float is apart from the racer, so that the player who is out keeps it on the water where the tally leaves
         // them in sight.
         var spot = new Node("Spot").With(
-            new Node("Float").With(ring, Deck.ToNode("Deck")).As(out var afloat),
+            new Node("Float")
+                .With(ring, Deck.ToNode("Deck"), Effects.Ripples(2f).OnDemand(out var floatRipples))
+                .As(out var afloat),
             new Node("Racer").With(stand, medal).As(out var racer),
             Sign(NamePlace, Label(out var name, NameSize).AtMost(Units(ColumnPitch) - NameGap).Tall(NameTall))
                 .As(out var nameSign),
@@ -91,17 +96,20 @@ public static partial class EliminationSet
             // field: away from its own medal and from the long names that pass under the racer. Its foot rests on the
             // float's rim, as low as it stands clear of the racer's own name, so that it stays clear of the names of
             // the row behind.
+            // Over the float of a player who is out, a pointer takes the word's place: the name under the float
+            // already says whose it is.
             Sign(
                     new Vector3(-0.56f, RingThickness, -0.66f),
-                    Tag("ROUND_YOU", Tone.Gold)
-                        .Scaled(TagSize)
-                        .Centre(TagMiddle.X, TagMiddle.Y)
-                        .With(new CanvasGroup(), out var tagFade)
+                    Tag("ROUND_YOU", Tone.Gold).Scaled(TagSize).Centre(TagMiddle.X, TagMiddle.Y),
+                    Icon(Icons.Pointer, PointerSize).Centre(TagMiddle.X, TagMiddle.Y).Inactive().As(out var pointer)
                 )
+                .With(new CanvasGroup(), out var tagFade)
                 .As(out var you),
             new Node("Close-up") { LocalPosition = CloseUp }.As(out var closeUp),
             Effects.Ripples(2f).OnDemand(out var ripples),
-            Effects.Splash().Magnified(1.2f).Inactive().As(out var splash)
+            Effects.Splash().Magnified(1.2f).Inactive().As(out var splash),
+            // In a full field of whom one goes on, the first name to go under stands nearly three seconds.
+            Effects.Ripples(2.4f, loop: false, seconds: 2.6f).Inactive().As(out var goneUnder)
         );
         name.RichText = false;
         return spot.Inactive()
@@ -117,6 +125,8 @@ public static partial class EliminationSet
                     nameSign = nameSign,
                     youTag = you,
                     youTagFade = tagFade,
+                    youPointer = pointer,
+                    floatRipples = floatRipples,
                     badgeImage = badge,
                     cameraPosTransform = closeUp,
                     Face = Rig.Face,
@@ -134,11 +144,12 @@ public static partial class EliminationSet
                     EliminatedMaterial = Doomed,
                     ripplesEffect = ripples,
                     FxSplash = splash,
+                    goneUnderRings = goneUnder,
                 }
             );
     }
 
-    private static RectNode Sign(Vector3 place, RectNode content)
+    private static RectNode Sign(Vector3 place, params IEnumerable<RectNode> content)
     {
         var sign = Stack(0, 0, content)
             .Scaled(SignScale)

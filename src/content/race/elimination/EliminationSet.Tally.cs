@@ -72,7 +72,7 @@ public static partial class EliminationSet
     }
 
     /// <summary>How much larger than the field the mark of a player who is out stands, where the open water has room.</summary>
-    private const float MostLarger = 1.6f;
+    private const float MostLarger = 2.2f;
 
     /// <summary>Of the view's half height, in a full field: how far the player's tag reaches above its float.</summary>
     private const float TagRoom = 0.09f;

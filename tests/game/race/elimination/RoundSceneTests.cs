@@ -170,7 +170,7 @@ public sealed class RoundSceneTests
         if (!player.IsQualified)
         {
             var (tag, mark) = (
-                SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]),
+                SceneOnScreen.OnScreen(camera, SceneOnScreen.TagShown(player)),
                 SceneOnScreen.OnScreen(camera, player.nameText.RectNode, SceneOnScreen.Outlined(player.nameText))
             );
             Assert.True(
@@ -315,7 +315,6 @@ public sealed class RoundSceneTests
     )
     {
         var (player, standing) = (shown.Single(spot => spot.IsMainPlayer), camera.Node.LocalPosition);
-        var tagged = (RectNode)player.youTag.Children[0];
         var (tall, lineTall) = ((float?)null, 0f);
         var line = result.Tally.scoreInfoLabelText;
         Button[] exits = [result.NextRaceButton, result.RestartButton, result.ClaimCardPackButton];
@@ -324,7 +323,9 @@ public sealed class RoundSceneTests
             () =>
             {
                 // Out of sight, the tag may stand again elsewhere.
-                var now = tagShows() ? SceneOnScreen.OnScreen(camera, tagged).Height : (float?)null;
+                var now = tagShows()
+                    ? SceneOnScreen.OnScreen(camera, SceneOnScreen.TagShown(player)).Height
+                    : (float?)null;
                 Assert.True(
                     now / tall is null or (> 0.94f and < 1.06f),
                     $"The player's tag went from {tall:0} to {now:0} tall in a frame."
@@ -350,7 +351,11 @@ public sealed class RoundSceneTests
                             SceneOnScreen.Outlined(player.nameText)
                         )
                     ),
-                    (Part: "tag", Shows: tagShows(), Drawn: SceneOnScreen.OnScreen(camera, tagged)),
+                    (
+                        Part: "tag",
+                        Shows: tagShows(),
+                        Drawn: SceneOnScreen.OnScreen(camera, SceneOnScreen.TagShown(player))
+                    ),
                 };
                 foreach (var (part, _, drawn) in parts.Where(part => part.Shows))
                     Assert.False(

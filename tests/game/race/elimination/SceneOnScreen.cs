@@ -3,6 +3,10 @@ namespace DariVor.Tests;
 /// <summary>Where the parts of the elimination scene show on the screen.</summary>
 internal static class SceneOnScreen
 {
+    /// <summary>What the player's tag shows: its word, or what stands in its place.</summary>
+    public static RectNode TagShown(EliminationRacePlayerSpot spot) =>
+        (RectNode)spot.youTag.Children.Single(part => part.ActiveSelf);
+
     /// <summary>
     /// Where a racer standing on its floatie shows on the screen: around every mesh it is made of, the float that stays
     /// on the water when the racer goes under as much as the racer.

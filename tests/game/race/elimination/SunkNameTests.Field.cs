@@ -126,7 +126,15 @@ public sealed partial class SunkNameTests
                     $"The player's float at {afloat} shows smaller than that of {other.Index + 1}, who goes on."
                 );
 
-            var tag = SceneOnScreen.OnScreen(camera, (RectNode)player.youTag.Children[0]);
+            // One label marks the float: its name under it. What stands over it says nothing more in words.
+            var word = player.youTag.GetAllInChildren<Label>().FirstOrDefault();
+            Assert.True(
+                word is null,
+                $"Over the player's float the tag says '{word?.Text}', and its name says '{player.nameText.Text}'."
+            );
+            var shown = SceneOnScreen.TagShown(player);
+            Assert.NotNull(shown.GetInChildren<Image>()?.Sprite);
+            var tag = SceneOnScreen.OnScreen(camera, shown);
             Assert.True(
                 player.youTagFade!.Alpha > 0.99f && tag.Y >= afloat.YMax && tag.Y - afloat.YMax <= tag.Height / 2,
                 $"The tag at {tag}, shown at {player.youTagFade.Alpha:0.00}, is not just over the player's float at {afloat}."
@@ -135,6 +143,16 @@ public sealed partial class SunkNameTests
                 tag.YMax <= counters && tag.X >= 0 && tag.XMax <= Screen.Width,
                 $"The tag at {tag} leaves the water in view."
             );
+            // Left without its rider, the float lies tipped and sends out rings, as one whose rider fell off.
+            var tilt = Vector3.Dot(
+                Vector3.Transform(Vector3.UnitY, player.FloatieMeshRenderer.Node.Rotation),
+                Vector3.UnitY
+            );
+            Assert.True(
+                tilt < MathF.Cos(10 * Maths.Deg2Rad),
+                $"The player's empty float lies flat, its up at {tilt:0.000} of the sky's."
+            );
+            Assert.True(Rings(player.ownFloat!) > 0, "The player's empty float sends out no rings.");
             // The player's own racer is under the water, where it is not seen.
             foreach (var spot in spots.Where(Afloat))
             foreach (var part in spot == player ? [spot.ownFloat!] : (Node[])[spot.character3Dgroup, spot.ownFloat!])

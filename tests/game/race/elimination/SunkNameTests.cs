@@ -1,3 +1,4 @@
+using DariVor.Content.Kit;
 using DariVor.Content.Race;
 
 namespace DariVor.Tests;
@@ -8,9 +9,15 @@ public sealed partial class SunkNameTests
     /// <summary>How long the names take to fade once the camera moves on.</summary>
     private const float Fade = 0.5f;
 
+    /// <summary>
+    /// While it shows over the water of a player who is out, the name of a rival who went under stands over the rings
+    /// that spread where it went down, not over bare water; most of all where the field is large and few go on, so the
+    /// first to go under keep their names longest.
+    /// </summary>
     [Theory]
     [InlineData(32, 16, 4)]
     [InlineData(32, 16, 25)]
+    [InlineData(32, 1, 20)]
     [InlineData(8, 3, 5)]
     public void A_rival_keeps_its_name_from_its_splash_until_the_camera_moves_on_and_then_it_fades(
         int field,
@@ -27,6 +34,15 @@ public sealed partial class SunkNameTests
         // The camera moves on, or stays where it stands for a player who is out, as the fins dive.
         var (clock, sunk) = (0f, new HashSet<EliminationRacePlayerSpot>());
         float? zoom = null;
+        // Where the camera stays back over the water: one that closes in on the player takes the names away.
+        void AssertOverRings()
+        {
+            foreach (var rival in sunk.Where(rival => place >= target && rival.nameText.Alpha > 0.05f))
+                Assert.True(
+                    Rings(rival) > 0,
+                    $"The name of {rival.Index + 1} shows at {rival.nameText.Alpha:0.00} over bare water, {clock:0.00} s in."
+                );
+        }
         game.WaitUntil(
             () =>
             {
@@ -40,6 +56,7 @@ public sealed partial class SunkNameTests
                         $"The name of {rival.Index + 1}, gone under, shows at {rival.nameText.Alpha:0.00} before the camera moves on."
                     );
                 }
+                AssertOverRings();
                 return clock >= zoom + Fade / 2;
             },
             seconds: 10
@@ -51,7 +68,16 @@ public sealed partial class SunkNameTests
                 rival.nameText.Alpha is > 0.05f and < 0.95f,
                 $"Halfway through the fade the name of {rival.Index + 1} shows at {rival.nameText.Alpha:0.00}."
             );
-        game.Seconds(Fade / 2);
+        var end = clock + Fade / 2;
+        game.WaitUntil(
+            () =>
+            {
+                clock += game.FrameTime;
+                AssertOverRings();
+                return clock > end;
+            },
+            seconds: 2
+        );
         game.Frames();
         foreach (var rival in rivals)
             Assert.True(
@@ -109,6 +135,15 @@ public sealed partial class SunkNameTests
             result.DoubleRewardButton.RectNode.ScreenRect,
             exit.RectNode.ScreenRect,
         ];
+
+    /// <summary>The rings spreading on the water about a spot, of its own or of its splash.</summary>
+    private static int Rings(EliminationRacePlayerSpot spot) => Rings(spot.Node);
+
+    private static int Rings(Node about) =>
+        about
+            .GetAllInChildren<ParticleSystem>()
+            .Where(system => system.Sprite == ParticleSprites.Ring)
+            .Sum(system => system.ParticleCount);
 
     private static bool Afloat(EliminationRacePlayerSpot spot) =>
         spot.ownFloat!.Position.Y > spot.Node.Position.Y - 0.1f;

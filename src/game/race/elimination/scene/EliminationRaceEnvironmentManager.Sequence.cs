@@ -23,6 +23,8 @@ public sealed partial class EliminationRaceEnvironmentManager
         {
             yield return Wait.Seconds(eliminationDuration);
             eliminationRacePlayerSpots[i].Hide();
+            if (mainPlayerPosition >= target)
+                eliminationRacePlayerSpots[i].LeaveRings();
             // The player's name and tag leave the tally's way within half the time before it shows, so that they
             // are gone from under it however the frames fall.
             if (i == mainPlayerPosition)

@@ -23,6 +23,18 @@ public sealed partial class EliminationRacePlayerSpot
         ownFloat.TweenPositionY(disappearDistance, disappearDuration).SetEase(punchEase);
     }
 
+    /// <summary>
+    /// Rings that spread where a racer went down, so that its name, which stands on until the names fade, does not stand
+    /// over bare water; none leaves none.
+    /// </summary>
+    public Node? goneUnderRings { get; init; }
+
+    /// <summary>
+    /// Leaves rings where it went down, for a camera that stays back over the water while the names stand: one that
+    /// closes in on the player takes them out of the picture.
+    /// </summary>
+    public void LeaveRings() => goneUnderRings?.SetActive(true);
+
     /// <summary>The colour of the floatie that a racer who is out rode, which its float takes as it goes under.</summary>
     private Color? ridden;
 

@@ -7,6 +7,21 @@ public sealed partial class EliminationRacePlayerSpot
     private const float TagOverFloat = 0.1f;
 
     /// <summary>
+    /// How the empty float of a player who is out lies once it is still: tipped up at the back toward the camera and
+    /// a little to one side, as a float left when its rider fell off, not one set out flat for a racer to come.
+    /// </summary>
+    private static readonly Quaternion Tipped = Quaternion.Euler(-14, 0, 16);
+
+    /// <summary>
+    /// What stands in the tag's place over the float of a player who is out: the name under the float already says
+    /// whose it is, so a word over it would say it twice. None keeps the tag as it is.
+    /// </summary>
+    public Node? youPointer { get; init; }
+
+    /// <summary>Rings that spread from the float of a player who is out once it is still; none plays none.</summary>
+    public ParticleSystem? floatRipples { get; init; }
+
+    /// <summary>
     /// Once the names have faded, moves the float of the player who is out, with its name and tag, where the tally
     /// leaves them in sight, and stands the tag over the float as the camera shows it, where no float can be drawn over
     /// it. Without this the tag stands on the front of the float, which the slant of the view draws over it, and the
@@ -19,15 +34,45 @@ public sealed partial class EliminationRacePlayerSpot
         MakeRoomForTheTally(delay, duration);
         var (up, larger) = ClearOfTheTally ?? (Vector3.Zero, 1);
         fieldPlaces ??= (youTag.LocalPosition, BadgeSign.LocalPosition);
+        // Only while the tag is away: it would change at a stroke before the player's eyes.
+        if (ClearOfTheTally is not null)
+            PointInsteadOfTheWord(true);
         var tag = TagOver(camera, up, larger);
         if (ClearOfTheTally is null)
             youTag.TweenLocalPosition(tag, duration).SetDelay(delay).SetEase(Ease.OutSine);
         else
             youTag.LocalPosition = tag;
-        // It drifts there while the name and tag are away, and is still by the time they show again over it.
+        // It drifts there while the name and tag are away, tipping as it goes, and is still by the time they show again
+        // over it; then it sends out rings, as all afloat do.
         ownFloat.KillTweens();
         ownFloat.TweenLocalPosition(up, delay).SetEase(Ease.InOutSine);
-        ownFloat.TweenScale(larger, delay).SetEase(Ease.InOutSine);
+        ownFloat.TweenScale(larger, delay).SetEase(Ease.InOutSine).OnComplete(() => floatRipples?.Play());
+        foreach (var part in Hull)
+            part.TweenLocalRotation(Tipped, delay).SetEase(Ease.InOutSine);
+    }
+
+    /// <summary>The parts of the float that tip: all but its rings, which spread flat on the water.</summary>
+    private IEnumerable<Node> Hull => ownFloat?.Children.Where(part => part != floatRipples?.Node) ?? [];
+
+    /// <summary>Shows the pointer in the tag's place, or the tag again.</summary>
+    private void PointInsteadOfTheWord(bool point)
+    {
+        if (youPointer is null)
+            return;
+        foreach (var part in youTag.Children)
+            part.SetActive(point == (part == youPointer));
+    }
+
+    /// <summary>Sets the float flat and still, and the tag back in its place, for the next show.</summary>
+    private void Unmark()
+    {
+        floatRipples?.Stop();
+        foreach (var part in Hull)
+        {
+            part.KillTweens();
+            part.LocalRotation = Quaternion.Identity;
+        }
+        PointInsteadOfTheWord(false);
     }
 
     /// <summary>
@@ -47,12 +92,17 @@ public sealed partial class EliminationRacePlayerSpot
             var into = mesh.Node.WorldMatrix * toFloat;
             foreach (var point in mesh.PosedPositions())
             {
-                var seated = Node.TransformPoint(seat + Vector3.Transform(point, into) * larger);
+                // As it will lie once tipped: it lies flat until it is marked.
+                var tipped = Vector3.Transform(Vector3.Transform(point, into), Tipped);
+                var seated = Node.TransformPoint(seat + tipped * larger);
                 var shown = camera.WorldToScreenPoint(seated);
                 (left, right, top) = (MathF.Min(left, shown.X), MathF.Max(right, shown.X), MathF.Max(top, shown.Y));
             }
         }
-        if (top == float.MinValue || youTag.GetInChildren<Image>() is not { } plate)
+        if (
+            top == float.MinValue
+            || (youPointer is { ActiveSelf: true } ? youPointer : youTag).GetInChildren<Image>() is not { } plate
+        )
             return youTag.LocalPosition;
         var middle = plate.RectNode.TransformPoint(new Vector3(plate.RectNode.Rect.Center, 0));
         var depth = camera.WorldToScreenPoint(middle).Z;

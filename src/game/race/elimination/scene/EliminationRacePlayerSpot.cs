@@ -155,6 +155,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
         Node.KillTweens();
         character3Dgroup.KillTweens();
         (character3Dgroup.LocalPosition, character3Dgroup.LocalScale) = (OriginalPosition, Vector3.One);
+        Unmark();
         Refloat();
         IsMainPlayer = IsQualified = false;
         ridden = null;
@@ -162,6 +163,7 @@ public sealed partial class EliminationRacePlayerSpot : Component
         LeaveCloseUp();
         foreach (var part in new[] { Node, nameText.Node, badgeImage.Node, youTag, FxSplash })
             part.SetActive(false);
+        goneUnderRings?.SetActive(false);
         avatar?.Destroy();
         avatar = null;
     }
