@@ -19,15 +19,10 @@ public sealed class ReviveShadeTests
     [InlineData(WorldIds.Canyon)]
     public void Beside_the_offer_the_ground_keeps_its_own_hue(string world)
     {
-        using var screen = VirtualScreen.StartIfNeeded();
-        using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
-        using var game = RaceIn(world);
-        var offer = game.Fall();
-        game.Seconds(1);
-        using var picture = Taken(window, game);
+        var (picture, button) = OfferOver(world);
+        using var _ = picture;
 
         // In the margin left of the buttons, from the foot of the button to the top of the title over it.
-        var button = ((RectNode)offer.rvReviveButton.Node).ScreenRect;
         var seen = Mean(picture, 32, button.X - 32, button.Y, button.YMax + 150);
         var theme = WorldList.Themes.Single(theme => theme.Id == world);
         var ground = theme.Earth ?? theme.Ground.Color;
@@ -52,15 +47,10 @@ public sealed class ReviveShadeTests
     [InlineData(WorldIds.Volcano)]
     public void White_words_stand_out_on_the_ground_beside_the_offer(string world)
     {
-        using var screen = VirtualScreen.StartIfNeeded();
-        using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
-        using var game = RaceIn(world);
-        var offer = game.Fall();
-        game.Seconds(1);
-        using var picture = Taken(window, game);
+        var (picture, button) = OfferOver(world);
+        using var _ = picture;
 
         // Both margins, from the foot of the button to the top of the title over it.
-        var button = ((RectNode)offer.rvReviveButton.Node).ScreenRect;
         var (left, right) = (
             Mean(picture, 32, button.X - 32, button.Y, button.YMax + 150),
             Mean(picture, button.XMax + 32, Screen.Width - 32, button.Y, button.YMax + 150)
@@ -87,13 +77,19 @@ public sealed class ReviveShadeTests
         static float Linear(float v) => v <= 0.04045f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
     }
 
-    private static SKBitmap Taken(GameWindow window, Playtest game)
+    /// <summary>The picture of the revive offer a second after a fall in a world, and where its button stands.</summary>
+    private static (SKBitmap Picture, Rect Button) OfferOver(string world)
     {
+        using var screen = VirtualScreen.StartIfNeeded();
+        using var window = GameWindow.OpenAtHalfSize(new GameLog(_ => { }));
+        using var game = RaceIn(world);
+        var offer = game.Fall();
+        game.Seconds(1);
         window.Draw();
         var path = Path.Combine(game.DataFolder, "offer.png");
         window.SaveScreenshot(path);
         window.Present();
-        return SKBitmap.Decode(path);
+        return (SKBitmap.Decode(path), ((RectNode)offer.rvReviveButton.Node).ScreenRect);
     }
 
     /// <summary>The mean colour of a box of the screen, y up from its foot, in the picture that was taken of it.</summary>
