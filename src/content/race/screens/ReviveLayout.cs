@@ -9,8 +9,8 @@ public static class ReviveLayout
     private const float OfferWidth = 600;
     private const float OfferHeight = 168;
 
-    // From the screen's foot to a little over the offer's title, where the shade has faded out.
-    private const float ShadeHeight = 640;
+    // From the screen's foot to well over the offer's title, so that the title stands where the shade is still deep.
+    private const float ShadeHeight = 800;
     private const float ShadeStrength = 0.8f;
 
     // Only as deep as the counters under the cup's header: over the ground further off it hazes the world's far things.

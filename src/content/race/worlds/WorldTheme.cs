@@ -100,21 +100,33 @@ public sealed record WorldTheme
     public PoolStyle Pool { get; init; } = new();
 
     /// <summary>
-    /// The colour of the ground a fall lands on, darkened to one depth in every world and keeping its hue: a screen laid
-    /// over a fall shades the ground with it.
+    /// The ground's deep tone, which a screen laid over a fall shades the ground with: the colour of the ground it lands
+    /// on, keeping its hue, made as strong in colour as the world's boldest grounds are and darkened to one depth in
+    /// every world. Only darkened, a pale ground's own light tone would leave it a pale haze of that tone.
     /// </summary>
     public Color Shade
     {
         get
         {
             var ground = Earth ?? Ground.Color;
-            var darken = MathF.Min(1, ShadeDepth / MathF.Max(ground.R, MathF.Max(ground.G, ground.B)));
-            return (ground * darken).WithAlpha(1);
+            var (top, bottom) = (
+                MathF.Max(ground.R, MathF.Max(ground.G, ground.B)),
+                MathF.Min(ground.R, MathF.Min(ground.G, ground.B))
+            );
+            // Each channel drawn away from the brightest, so far that the weakest keeps no more than its share.
+            var spread = bottom < top * (1 - ShadeColour) ? 1 : top * ShadeColour / MathF.Max(top - bottom, 1e-4f);
+            Color deep = new(Away(ground.R), Away(ground.G), Away(ground.B));
+            return (deep * (ShadeDepth / top)).WithAlpha(1);
+
+            float Away(float channel) => top - (top - channel) * spread;
         }
     }
 
     // How bright the brightest channel of the shade is: deep enough that white words and bright buttons stand out on it.
     private const float ShadeDepth = 0.3f;
+
+    // How far the weakest channel of the shade stands under the brightest, at the least: as the bold earths and waters do.
+    private const float ShadeColour = 0.85f;
 
     public string StartScene => Id + "Start";
     public string FinishScene => Id + "Finish";

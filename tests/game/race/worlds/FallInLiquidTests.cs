@@ -90,6 +90,39 @@ public sealed class FallInLiquidTests
         }
     }
 
+    // How far from the middle of the rock the stones of its islet stand, at the most.
+    private const float Islet = 2;
+
+    /// <summary>
+    /// The rock rises out of the lava as an islet of several stones of their own heights, some over the racer's feet:
+    /// one low faceted disc, level with the feet, read as a lid on the lava from the camera's low look.
+    /// </summary>
+    [Fact]
+    public void The_rock_in_lava_is_an_islet_of_stones_of_their_own_heights()
+    {
+        using var game = RaceIn(WorldIds.Volcano);
+        game.Fall();
+        var (feet, lava) = (Racer.CharVisualContainer.Position.Y, Spot.Position.Y);
+        var crowns = Spot.GetAllInChildren<MeshRenderer>()
+            .Where(mesh =>
+                mesh.Node.Name != "Shadow" && mesh.Material is { Blend: BlendMode.Opaque, Shading: not Shading.Lava }
+            )
+            .Select(mesh => mesh.LocalBounds.Transformed(mesh.Node.DrawMatrix))
+            // Those heaped round the feet, not the things strewn further out on the lava.
+            .Where(box => float.Hypot(box.Center.X - Spot.Position.X, box.Center.Z - Spot.Position.Z) < Islet)
+            .Select(box => box.Max.Y)
+            .Where(crown => crown > lava + 0.1f)
+            .Order()
+            .ToList();
+
+        var heights = string.Join(", ", crowns.Select(crown => $"{crown - lava:0.00}"));
+        Assert.True(crowns.Count >= 3, $"Stones over the lava: {heights}.");
+        Assert.True(
+            crowns[^1] - crowns[0] > 0.3f && crowns[^1] > feet + 0.3f,
+            $"Over the lava: {heights}; the feet at {feet - lava:0.00}."
+        );
+    }
+
     /// <summary>
     /// What a fallen racer stands in or on lies under it, where the camera that watches it looks down on it: the foam
     /// round it in the sea and the rock it stands on in lava are never faded as if they stood in the way, which left the

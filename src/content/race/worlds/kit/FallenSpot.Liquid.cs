@@ -92,52 +92,11 @@ public sealed partial class FallenSpot
         return spot.With(
             Disc("Cooling", Surfaces.Cooling, Cooling),
             Rock(),
+            Stones(),
             Disc("Glow", Surfaces.RockGlow, Glow, above: 2),
             Effects.Poof().Magnified(1.3f)
         );
     }
-
-    /// <summary>
-    /// Cut in facets as the world's stones are, and flat enough on top for the racer to stand square, with its shadow
-    /// there; its outline wavers and its shoulder slumps here and there, as no rock is turned on a lathe. Its foot sits
-    /// well into the lava, so that no gap under its rim shows the glare.
-    /// </summary>
-    private Node Rock()
-    {
-        var rock = Shapes
-            .Vase(
-                [
-                    (1.1f, -0.3f),
-                    (1.05f, 0.02f),
-                    (0.9f, 0.17f),
-                    (0.64f, OnTheRock - 0.01f),
-                    (0.56f, OnTheRock),
-                    (0, OnTheRock),
-                ],
-                RockSides,
-                steps: 1
-            )
-            .Warp(p =>
-            {
-                var round = MathF.Atan2(p.Z, p.X);
-                var reach = 1 + 0.1f * MathF.Sin(3 * round) + 0.06f * MathF.Sin(5 * round + 1);
-                // Only the shoulder, and only down from the top: the top, where the racer stands, stays level, and
-                // nothing of the rock rises over the feet to stand in a look at the racer.
-                var shoulder = Maths.Clamp01((float.Hypot(p.X, p.Z) - 0.6f) / 0.35f);
-                var rise = -shoulder * 0.03f * (1 + MathF.Sin(4 * round + 0.5f));
-                return new(p.X * reach, p.Y + rise, p.Z * reach);
-            })
-            .Faceted()
-            // Dark rock on its flank, and ash only on the level top: ash down the shoulder, lit by the glow, read as a
-            // pale rim round a mat.
-            .Paint(p => p.Y > OnTheRock - 0.02f ? Theme.Deck : Theme.Cliff)
-            .Prop(Theme.Props, Vector3.Zero);
-        rock.Name = "Rock";
-        // The racer's own shadow lies on the lava, under the rock's top: the rock has one of its own under the feet.
-        return rock.With(BlobShadow.Create(0.6f, Theme.Deck).At(Vector3.Up * (OnTheRock + BlobShadow.Lift)));
-    }
-
-    private const int RockSides = 9;
 
     private static Node Disc(string name, Mesh mesh, Material material, int above = 1) =>
         new Node(name) { LocalPosition = Vector3.Up * OverTheSurface * above, LocalScale = new(RacerRadius * 2) }.With(
