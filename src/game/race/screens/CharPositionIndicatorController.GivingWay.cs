@@ -3,7 +3,7 @@ using DariVor.Features.LandingPositionIndicator;
 namespace DariVor.Features.Race;
 
 // A tag gives way at once to one already shown, or nearer, that it would overlap on the screen, to the player's racer,
-// its glider and the marker of where it will land, to the notices and the band between them, and to the screen's edge; it fades in again once its place
+// its glider and the marker of where it will land, to a pick-up's burst, to the notices and the band between them, and to the screen's edge; it fades in again once its place
 // is free.
 public sealed partial class CharPositionIndicatorController
 {
@@ -36,6 +36,7 @@ public sealed partial class CharPositionIndicatorController
         {
             TakePlayers(player, camera);
             TakeLandingMarker(camera);
+            TakeBursts(camera);
         }
         TakeNotices();
         Shown.Sort(static (a, b) => (a.room < 1, a.depth).CompareTo((b.room < 1, b.depth)));
