@@ -8,6 +8,9 @@ namespace DariVor.Features.Race;
 public sealed partial class CharPositionIndicatorController
 {
     private const float ComeBackSeconds = 0.15f;
+
+    // Two names that touched, one on the other, read as one pile of words: each keeps a band around it free.
+    private const float TagGap = 0.25f;
     private static readonly Vector2 PlayerSize = new(1.4f, 2.1f);
 
     private static List<CharPositionIndicatorController> Shown => field ??= [];
@@ -47,7 +50,7 @@ public sealed partial class CharPositionIndicatorController
             // The camera has weighed its fades of rivals already this frame, before the tags lay themselves over it.
             var isFree = !tag.IsFaded() && IsWhole(tag.onScreen) && !Overlaps(tag.onScreen);
             if (isFree)
-                Taken.Add(tag.onScreen);
+                Taken.Add(tag.onScreen.Expanded(tag.onScreen.Height * TagGap));
             tag.room = isFree ? Maths.MoveTowards(tag.room, 1, step) : 0;
             tag.canvasGroup!.Alpha = tag.alpha * tag.room;
         }
