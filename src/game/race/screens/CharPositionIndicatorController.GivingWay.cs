@@ -120,40 +120,6 @@ public sealed partial class CharPositionIndicatorController
             Taken.Add(spot);
     }
 
-    /// <summary>
-    /// Takes the screen that each side's column of notices stands on, from its lowest line to its highest: a tag between
-    /// two lines would read as a line of its own, or run into both.
-    /// </summary>
-    private static void TakeNotices()
-    {
-        if (InGameNotificationManager.InstanceOrNull?.NotificationView is not { } view)
-            return;
-        // Every frame, so without a query that would make garbage: a column is kept as its side and what it spans.
-        ColumnSides.Clear();
-        var first = Taken.Count;
-        var notices = view.Notices;
-        for (var i = 0; i < notices.Count; i++)
-        {
-            if (notices[i].Drawn is not { } drawn)
-                continue;
-            var side = notices[i].RectNode.AnchorMin.X;
-            var column = ColumnSides.IndexOf(side);
-            if (column < 0)
-            {
-                ColumnSides.Add(side);
-                Taken.Add(drawn);
-                continue;
-            }
-            var spans = Taken[first + column];
-            Taken[first + column] = Rect.FromCorners(
-                Vector2.Min(spans.Min, drawn.Min),
-                Vector2.Max(spans.Max, drawn.Max)
-            );
-        }
-    }
-
-    private static List<float> ColumnSides => field ??= [];
-
     private static bool IsWhole(Rect rect) => rect.X >= 0 && rect.XMax <= Screen.Size.X && rect.YMax <= Screen.Size.Y;
 
     private static bool Overlaps(Rect rect)
