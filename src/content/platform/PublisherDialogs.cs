@@ -63,6 +63,7 @@ public static class PublisherDialogs
             "STORE_TITLE",
             out var frame,
             Icon(out var picture, 240),
+            Label(out var goods, 60).AtMost(760),
             Label(out var price, 72),
             SmallPrint("STORE_TEXT", 44).Wrapped(760),
             Row(
@@ -80,6 +81,8 @@ public static class PublisherDialogs
                     CloseButton = frame.Close,
                     Picture = picture,
                     PictureOf = Shop.ProductPictures.Of,
+                    GoodsText = goods,
+                    GoodsOf = Shop.ProductNames.Of,
                     PriceText = price,
                     ConfirmButton = confirm,
                     CancelButton = cancel,

@@ -9,7 +9,7 @@ public sealed class NameTagLayoutTests
     private const float ShortOfThePlayer = 1.5f;
 
     [Fact]
-    public void Name_tags_in_a_pack_never_cover_one_another_run_off_the_screen_or_shrink_below_the_smallest_text()
+    public void Name_tags_in_a_pack_stand_apart_and_never_run_off_the_screen_or_shrink_below_the_smallest_text()
     {
         using var game = Launch.Booted();
         game.StartRace();
@@ -19,7 +19,8 @@ public sealed class NameTagLayoutTests
 
         for (; frames < 600; frames++, game.Frames())
         {
-            // Even a tag that is fading in, and faint, is lettering over lettering if it overlaps another.
+            // Even a tag that is fading in, and faint, is lettering over lettering if it overlaps another; two that touch
+            // read as one pile of words.
             var showing = tags.Where(tag => Shows(tag.profileContainer)).ToArray();
             foreach (var tag in showing.Select(tag => (RectNode)tag.profileContainer))
                 smallest = MathF.Min(smallest, TextHeight(tag, camera));
@@ -31,13 +32,17 @@ public sealed class NameTagLayoutTests
                 a =>
                     Assert.DoesNotContain(
                         shown.Skip(a.Index + 1),
-                        b => a.Item.Intersect(b).Size.X > 1 && a.Item.Intersect(b).Size.Y > 1
+                        b => Apart(a.Item, b) < MathF.Min(a.Item.Height, b.Height) / 4 - 1
                     )
             );
         }
         Assert.True(mostShown >= 3, $"Only {mostShown} tags were ever shown at once.");
         Assert.True(smallest >= 30, $"A name showed at {smallest:F0}, under the smallest text.");
     }
+
+    // How far apart two boxes stand, along the axis on which they are apart; below 0 where they overlap.
+    private static float Apart(Rect a, Rect b) =>
+        MathF.Max(MathF.Max(b.X - a.XMax, a.X - b.XMax), MathF.Max(b.Y - a.YMax, a.Y - b.YMax));
 
     /// <summary>
     /// A rival nearer the camera than the player, on their heels or passing the lens, shows no name: its name would

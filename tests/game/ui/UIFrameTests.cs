@@ -163,6 +163,32 @@ public sealed class UIFrameTests : IDisposable
         );
     }
 
+    // Reaching up to the ribbon's tails, the list's first row faded out right at them, and read as cut by the ribbon.
+    [Fact]
+    public void A_page_s_list_ends_a_clear_band_below_the_ribbon_of_its_title()
+    {
+        foreach (var page in new[] { Open<IAPShopScreen>, Open<CupScreen> }.Select(open => open()))
+        {
+            var ribbon = page
+                .Node.Children.OfType<RectNode>()
+                .Single(part => part.Get<Image>()?.Sprite?.Name.StartsWith("Ribbon") == true)
+                .ScreenRect;
+            foreach (var view in page.Node.GetAllInChildren<ScrollView>())
+            {
+                var band = ribbon.Y - view.Viewport.ScreenRect.YMax;
+                Assert.True(band >= 16, $"{view.Node.Path} ends {band} below the ribbon at {ribbon}.");
+            }
+        }
+
+        // Cups are locked at first; the tab's lock is not what this looks at.
+        UIScreen Open<T>()
+            where T : UIScreen
+        {
+            NavigationBar.Instance.OpenTab<T>();
+            return game.WaitForScreen<T>();
+        }
+    }
+
     [Fact]
     public void A_press_that_becomes_a_scroll_bounces_back_without_a_click_or_a_sound()
     {

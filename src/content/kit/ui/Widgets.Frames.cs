@@ -12,6 +12,12 @@ public static partial class Widgets
     public const float RibbonHeight = 160;
     private const float PopupWidth = 888;
 
+    // The middle of a popup's close button, in from the window's corner: the whole button on the panel, clear of its
+    // rounded corner, where it reads as the window's own and not as something that fell on it.
+    // The ribbon leaves it room beside its tail.
+    private const float CloseInset = 72;
+    private const float PopupRibbonWidth = 620;
+
     /// <summary>A pale, outlined panel that stops the pointer, under children that place themselves.</summary>
     public static RectNode Panel(float width, float height, params IEnumerable<RectNode> children) =>
         Surface(Skins.Panel, width, height, children).Solid();
@@ -103,7 +109,7 @@ public static partial class Widgets
     private static RectNode Popup(Words title, RectNode behind, out PopupParts parts, IEnumerable<RectNode> content)
     {
         var window = Window(title, out var ribbon, content)
-            .With(CloseButton(out var close).Pin(Alignment.TopRight, -20, -20));
+            .With(CloseButton(out var close).Pin(Alignment.TopRight, -CloseInset, -CloseInset - 8));
         ribbon.Out(out Label caption);
         parts = new PopupParts(behind, window, ribbon.Require<Image>(), caption, close);
         return Layer(title.Text, behind, window);
@@ -114,7 +120,7 @@ public static partial class Widgets
     {
         var window = Column(32, content).Named(nameof(Window)).Wide(PopupWidth).On(Skins.Panel).Solid();
         window.Require<VerticalLayout>().Padding = new(Left: 64, Bottom: 72, Right: 64, Top: 128);
-        return window.With(ribbon = Ribbon(title, width: 680).Pin(Alignment.Top, y: -8));
+        return window.With(ribbon = Ribbon(title, width: PopupRibbonWidth).Pin(Alignment.Top, y: -8));
     }
 
     private static RectNode Solid(this RectNode node)

@@ -12,8 +12,13 @@ public static class LeaderboardPanel
     private const int RowsSeen = 7;
     private const int StartRank = 8765;
 
-    /// <summary>The panel's width within its rim, where the rows that roll past fade.</summary>
-    private const float RowWidth = ContentWidth - 2 * (Border + 8);
+    /// <summary>
+    /// A row's width: the player's row grows by a tenth while it climbs, and grown it still stands within the rim, where
+    /// the rows that roll past fade. Rows that filled the rim spilled past both edges of the panel as it grew.
+    /// </summary>
+    private const float RowWidth = (ContentWidth - 2 * Border) / PlayerLift;
+
+    private const float PlayerLift = 1.1f;
     private const float RowHeight = 100;
 
     // The player's tag follows its name, as on the other boards: on the foot of the picture it covered the player's
@@ -71,6 +76,7 @@ public static class LeaderboardPanel
         {
             SlotParent = slots,
             RankData = Ranks(configName),
+            AnimationData = new() { playerUpScaleFactor = PlayerLift },
             LeaderboardData = new()
             {
                 SlotTemplate = new(Slot),

@@ -10,7 +10,7 @@ public static class CupsPage
     private const float FootHeight = 144;
 
     public static CupScreen Build() =>
-        Page("CUPS", Tone.Violet, ScrollList(out var list, 32).Fill(top: -16, bottom: -48))
+        Page("CUPS", Tone.Violet, ScrollList(out var list, 32).Fill(bottom: -48))
             .With(
                 BackButton(out var back).TopLeft(16, TopBarHeight),
                 new MissionsCupsBackButton { BackButton = back.Node },

@@ -50,7 +50,7 @@ public static class ShopPage
                     Sizes("SHOP_TOKENS", "skipits", Tone.Orange, forGems: false).As(out var tokens),
                     Sizes("SHOP_COINS", "coins", Tone.Blue, forGems: true).As(out var coins)
                 )
-                .Fill(-Margin, -16, -Margin, -48)
+                .Fill(-Margin, 0, -Margin, -48)
         );
         return page.With(Layer("Blocker").With(new HitArea()).Inactive().As(out var blocker))
             .View(

@@ -7,13 +7,16 @@ public sealed class PurchaseDialog : PublisherDialog<PurchaseDialog>
 
     public required Image Picture { get; init; }
     public required Func<string, Sprite> PictureOf { get; init; }
+    public required Label GoodsText { get; init; }
+    public required Func<string, string> GoodsOf { get; init; }
     public required Label PriceText { get; init; }
     public required Button ConfirmButton { get; init; }
     public required Button CancelButton { get; init; }
 
     public void Ask(string productId, Action<bool> answer)
     {
-        (_answer, Picture.Sprite, PriceText.Text) = (answer, PictureOf(productId), Palvex.GetLocalizedPrice(productId));
+        (_answer, Picture.Sprite, GoodsText.Text) = (answer, PictureOf(productId), GoodsOf(productId));
+        PriceText.Text = Palvex.GetLocalizedPrice(productId);
         Open();
     }
 

@@ -3,11 +3,14 @@ using DariVor.Features.LandingPositionIndicator;
 namespace DariVor.Features.Race;
 
 // A tag gives way at once to one already shown, or nearer, that it would overlap on the screen, to the player's racer,
-// its glider and the marker of where it will land, to the notices and the band between them, and to the screen's edge; it fades in again once its place
+// its glider and the marker of where it will land, to a pick-up's burst, to the notices and the band between them, and to the screen's edge; it fades in again once its place
 // is free.
 public sealed partial class CharPositionIndicatorController
 {
     private const float ComeBackSeconds = 0.15f;
+
+    // Two names that touched, one on the other, read as one pile of words: each keeps a band around it free.
+    private const float TagGap = 0.25f;
     private static readonly Vector2 PlayerSize = new(1.4f, 2.1f);
 
     private static List<CharPositionIndicatorController> Shown => field ??= [];
@@ -36,6 +39,7 @@ public sealed partial class CharPositionIndicatorController
         {
             TakePlayers(player, camera);
             TakeLandingMarker(camera);
+            TakeBursts(camera);
         }
         TakeNotices();
         Shown.Sort(static (a, b) => (a.room < 1, a.depth).CompareTo((b.room < 1, b.depth)));
@@ -46,7 +50,7 @@ public sealed partial class CharPositionIndicatorController
             // The camera has weighed its fades of rivals already this frame, before the tags lay themselves over it.
             var isFree = !tag.IsFaded() && IsWhole(tag.onScreen) && !Overlaps(tag.onScreen);
             if (isFree)
-                Taken.Add(tag.onScreen);
+                Taken.Add(tag.onScreen.Expanded(tag.onScreen.Height * TagGap));
             tag.room = isFree ? Maths.MoveTowards(tag.room, 1, step) : 0;
             tag.canvasGroup!.Alpha = tag.alpha * tag.room;
         }
@@ -115,40 +119,6 @@ public sealed partial class CharPositionIndicatorController
         if (box.Min.X <= box.Max.X && camera.ScreenRectOf(box) is { } spot)
             Taken.Add(spot);
     }
-
-    /// <summary>
-    /// Takes the screen that each side's column of notices stands on, from its lowest line to its highest: a tag between
-    /// two lines would read as a line of its own, or run into both.
-    /// </summary>
-    private static void TakeNotices()
-    {
-        if (InGameNotificationManager.InstanceOrNull?.NotificationView is not { } view)
-            return;
-        // Every frame, so without a query that would make garbage: a column is kept as its side and what it spans.
-        ColumnSides.Clear();
-        var first = Taken.Count;
-        var notices = view.Notices;
-        for (var i = 0; i < notices.Count; i++)
-        {
-            if (notices[i].Drawn is not { } drawn)
-                continue;
-            var side = notices[i].RectNode.AnchorMin.X;
-            var column = ColumnSides.IndexOf(side);
-            if (column < 0)
-            {
-                ColumnSides.Add(side);
-                Taken.Add(drawn);
-                continue;
-            }
-            var spans = Taken[first + column];
-            Taken[first + column] = Rect.FromCorners(
-                Vector2.Min(spans.Min, drawn.Min),
-                Vector2.Max(spans.Max, drawn.Max)
-            );
-        }
-    }
-
-    private static List<float> ColumnSides => field ??= [];
 
     private static bool IsWhole(Rect rect) => rect.X >= 0 && rect.XMax <= Screen.Size.X && rect.YMax <= Screen.Size.Y;
 

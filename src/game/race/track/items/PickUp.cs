@@ -8,12 +8,16 @@ public static class PickUp
 
     public static bool IsAnimated => FeatureManager.Configuration.NewVFX;
 
+    /// <summary>The effects played and not yet gone, which a racer's name gives way to.</summary>
+    public static List<Node> Playing => field ??= [];
+
     /// <summary>Plays an effect where it is, under a new parent that outlives the item's model.</summary>
     public static void PlayEffect(Node effect, Node? parent)
     {
         effect.SetParent(parent);
         effect.SetActive(true);
         effect.Destroy(EffectSeconds);
+        Playing.Add(effect);
     }
 
     public static void ShrinkAway(Node model) =>
