@@ -85,6 +85,31 @@ public sealed partial class FlightLookoutTests
     }
 
     /// <summary>
+    /// A glider taken in hand with the jump's camera far round on one side, and swung to fly on straight with the tube
+    /// just past the picture's other side: the camera comes back and carries on into the small turn that brings the tube
+    /// in, rather than stop dead behind the racer, wait, and set out again the same way. The finger had the whole return
+    /// to swing the glider; stopped behind, the camera kept the tube out for the better part of a second more.
+    /// </summary>
+    [Fact]
+    public void A_glider_in_hand_coming_back_from_the_other_side_carries_on_for_a_tube_just_past_behind()
+    {
+        const float NearBehind = 2;
+        var (racer, tube) = Beside();
+        var (eye, facing) = Behind(racer, Maths.Heading(tube - racer) - 100);
+        var jumped = Turn(lookout, racer, eye, facing, isFlying: true, seconds: 3);
+        Assert.True(jumped > 60, $"The jump's camera turned only {jumped:0} degrees round to the track.");
+
+        var (_, heading) = PastTheSide(-1, 5);
+        var turns = Turns(lookout, racer, heading, FlightKind.GlideInHand, 2);
+        var behind = turns.Count(turn => MathF.Abs(turn) < NearBehind) * Frame;
+        Assert.True(
+            behind < FlightLookout.InHandPatience / 2,
+            $"The camera stood behind the racer for {behind:0.00} s on its way to the tube."
+        );
+        Assert.True(turns[^1] < -NearBehind, $"The camera came round only {turns[^1]:0.0} degrees for the tube.");
+    }
+
+    /// <summary>
     /// A racer beside the track, and which way it faces for the stretch of the track nearest the picture's middle to lie
     /// so many degrees past its side, on one side.
     /// </summary>

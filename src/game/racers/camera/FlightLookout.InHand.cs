@@ -29,6 +29,12 @@ public sealed partial class FlightLookout
     /// </summary>
     private const float Straight = 2;
 
+    /// <summary>
+    /// How far on past straight behind a camera coming back from the other side may carry on for a tube, degrees: the
+    /// racer is still seen from behind, so the finger's drags go the way they look.
+    /// </summary>
+    private const float CarriedOnPast = 15;
+
     /// <summary>The share of the picture's half width within which the tube is brought in: just past its edge.</summary>
     private const float EdgeRoom = 0.9f;
 
@@ -54,8 +60,14 @@ public sealed partial class FlightLookout
         // behind all but a hair, it is on neither side: the hair's side, taken for the other, held the wait at its start
         // for as long as the camera took to settle, over half a second.
         var isOnTheOtherSide = least * Round < 0 && MathF.Abs(Round) >= Rest;
+        // On its way back from the other side with the glider flying on straight, the finger has had the whole return
+        // to swing the glider round: a tube that a small turn on past straight behind brings in is made for at once, the
+        // return carried on into it. Stopped dead behind, to wait and then set out again the same way, the camera kept
+        // the tube out of the picture for the better part of a second after it came back.
+        var isCarriedOn = isOnTheOtherSide && !isSwung && MathF.Abs(least) <= CarriedOnPast;
         flight.Unseen =
-            isSwung || isOnTheOtherSide || !isOut && MathF.Abs(Round) < Rest ? 0
+            isCarriedOn ? MathF.Max(flight.Unseen, InHandPatience)
+            : isSwung || isOnTheOtherSide || !isOut && MathF.Abs(Round) < Rest ? 0
             : isOut ? flight.Unseen + seconds
             : flight.Unseen;
         if (IsAnyInPicture(sight, wayOn, 0))
