@@ -19,7 +19,8 @@ public sealed class CameraTests
         var pilot = new Autopilot(game);
         pilot.JumpTheRim();
         pilot.RideFor(0.7f);
-        Assert.Equal(88, Rig.MainCamera.FieldOfView, 0.1f);
+        // The jump's 85 degrees, a tenth wider on the wide tubes of the race.
+        Assert.Equal(93.5f, Rig.MainCamera.FieldOfView, 0.1f);
 
         pilot.Land();
         pilot.RideFor(1.6f);

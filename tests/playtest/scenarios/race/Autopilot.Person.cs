@@ -24,7 +24,7 @@ public sealed partial class Autopilot
     /// <summary>Told the track distance at which each flight that the pilot meets leaves the track.</summary>
     public Action<float>? TookOff { get; init; }
 
-    /// <summary>The share of the last flight's frames that showed no track to steer for.</summary>
+    /// <summary>The share of the last flight's frames with no landing to steer for: none chosen, no track seen.</summary>
     public float BlindShare => (float)blind / Math.Max(sighted + blind, 1);
 
     /// <summary>
@@ -70,6 +70,7 @@ public sealed partial class Autopilot
     private bool FlyBack(Action flying)
     {
         TookOff?.Invoke(Distance);
+        Plan.TakeOff();
         (actingOn, sighted, blind, wasHeld) = (null, 0, 0, Input.PointerHeld);
         sights.Clear();
         Play(flying, () => Racer.IsOnTube || !IsRacing, FlightSeconds, "a landing");

@@ -33,6 +33,12 @@ public sealed partial class Autopilot
 
         /// <summary>A person as above, as late to start: whether a flight so far on could still be steered back at all.</summary>
         LatePerson,
+
+        /// <summary>
+        /// A new player who, as late as <see cref="NewPlayer"/>, turns the racer at the middle of the slide they see and
+        /// pays the ring no heed.
+        /// </summary>
+        AimsAtTheSlide,
     }
 
     /// <summary>
@@ -57,9 +63,10 @@ public sealed partial class Autopilot
             pilot switch
             {
                 AirPilot.Person => FlyAsAPerson,
-                AirPilot.NewPlayer => () => Later(Startle, FlyAsANewPlayer),
-                AirPilot.LateNewPlayer => () => Later(LongStartle, FlyAsANewPlayer),
+                AirPilot.NewPlayer => () => Later(Startle, () => FlyAsANewPlayer(byTheRing: true)),
+                AirPilot.LateNewPlayer => () => Later(LongStartle, () => FlyAsANewPlayer(byTheRing: true)),
                 AirPilot.LatePerson => () => Later(LongStartle, FlyAsAPerson),
+                AirPilot.AimsAtTheSlide => () => Later(Startle, () => FlyAsANewPlayer(byTheRing: false)),
                 _ => Rest,
             }
         );
@@ -74,33 +81,33 @@ public sealed partial class Autopilot
     }
 
     /// <summary>
-    /// One frame of a drag, at a thumb's pace, that moves the landing ring towards the nearest of the slide that the
-    /// picture shows; with no ring in the picture, that moves the slide towards the picture's middle.
+    /// One frame of a drag, at a thumb's pace. A player who goes by the ring moves it towards the nearest of the slide
+    /// that the picture shows, or with no ring in the picture moves that nearest towards the picture's middle. A player
+    /// who does not turns the racer at the middle of the slide they see.
     /// </summary>
-    private void FlyAsANewPlayer()
+    private void FlyAsANewPlayer(bool byTheRing)
     {
         var camera = CameraController.Instance.MainCamera;
         var marker = LandingPositionIndicatorManager.Instance.landingPositionIndicatorTransform;
         var ring = camera.WorldToViewportPoint(marker.DrawPosition);
         var from =
-            marker.ActiveInHierarchy && TrackInView.IsInView(camera, marker.DrawPosition)
+            byTheRing && marker.ActiveInHierarchy && TrackInView.IsInView(camera, marker.DrawPosition)
                 ? new Vector2(ring.X, ring.Y)
                 : new Vector2(0.5f, 0.5f);
-        (float X, float Apart)? nearest = null;
+        var seen = new List<Vector2>();
         for (var along = Distance; along < Distance + SlideAhead; along += 5)
         {
             if (PathFollowerUtils.Locate(along) is not { } point || !TrackInView.IsInView(camera, point.Frame.Position))
                 continue;
-            var seen = camera.WorldToViewportPoint(point.Frame.Position);
-            var apart = Vector2.Distance(new(seen.X, seen.Y), from);
-            if (nearest is not { } near || apart < near.Apart)
-                nearest = (seen.X, apart);
+            var at = camera.WorldToViewportPoint(point.Frame.Position);
+            seen.Add(new(at.X, at.Y));
         }
-        if (nearest is not { X: var slide } || !PlayerController.Instance.ControlEnabled)
+        if (seen.Count == 0 || !PlayerController.Instance.ControlEnabled)
         {
             Rest();
             return;
         }
+        var slide = byTheRing ? seen.MinBy(at => Vector2.Distance(at, from)).X : seen.Average(at => at.X);
         // So far across the picture is about so many degrees round the racer.
         var halfWidth = MathF.Atan(MathF.Tan(camera.FieldOfView / 2 * Maths.Deg2Rad) * camera.Aspect) * Maths.Rad2Deg;
         var turn = (slide - from.X) * 2 * halfWidth;

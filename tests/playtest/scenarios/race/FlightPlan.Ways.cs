@@ -9,6 +9,9 @@ public sealed partial class FlightPlan
     /// <summary>The stretch of the track that the last way down was aimed at.</summary>
     private int? aimedAt;
 
+    /// <summary>The stretch of the track that a person flying by sight has chosen to come down on.</summary>
+    private int? keptTo;
+
     /// <summary>
     /// The heading that meets a point in the air, by a detour if the racer is too high. The detour circles the point,
     /// and a bounce pad or a ring on that circle throws the racer back up on every lap: while one lies just ahead, the
@@ -74,20 +77,41 @@ public sealed partial class FlightPlan
     }
 
     /// <summary>
-    /// The heading onto the stretch of the track ahead, among those that can be seen, that the flight looks set to come
-    /// down on: as near as any to where its sinking ends. Null while no track ahead is seen.
+    /// The heading onto the stretch of the track ahead that the flight looks set to come down on: as near as any to
+    /// where its sinking ends. It is chosen among the stretches that can be seen, and then kept to for as long as it can
+    /// still be reached, seen or not, as a player keeps to a landing they have picked rather than drop it for one that
+    /// has just come into the picture. Null while none has been chosen and no track ahead is seen.
     /// </summary>
     public Vector3? WayDownInSight(Func<Vector3, bool> isSeen, float from)
     {
+        // Coming down this far from the middle of the water is still coming down in the tube.
+        const float Reachable = TrackSight.TubeRadius;
+        keptTo =
+            keptTo is { } kept
+            && NearestLanding(kept - SameSpot, kept + SameSpot, _ => true) is { Miss: < Reachable } still
+                ? still.At
+                : NearestLanding((int)from, floor.Length, isSeen)?.At;
+        return keptTo is { } at ? floor[at] - Position : null;
+    }
+
+    /// <summary>Starts a new flight, with no landing chosen for it yet.</summary>
+    public void TakeOff() => keptTo = null;
+
+    /// <summary>
+    /// The point of the track, from one distance to before another, that the flight comes down nearest to, among those
+    /// that pass a test, with how far from it it comes down.
+    /// </summary>
+    private (int At, float Miss)? NearestLanding(int from, int to, Func<Vector3, bool> passes)
+    {
         const int Stride = 2;
-        var (best, bestMiss) = (default(Vector3?), float.MaxValue);
-        for (var i = Math.Max((int)from, 0); i < floor.Length; i += Stride)
+        (int At, float Miss)? best = null;
+        for (var i = Math.Max(from, 0); i < Math.Min(to, floor.Length); i += Stride)
         {
             // Track higher than the racer can climb to is not where it comes down.
             var seconds = SecondsToSink(floor[i]);
             var miss = MathF.Abs(Speed * seconds - Level(floor[i] - Position).Length());
-            if (seconds > 0 && miss < bestMiss && isSeen(floor[i]))
-                (best, bestMiss) = (floor[i] - Position, miss);
+            if (seconds > 0 && miss < (best?.Miss ?? float.MaxValue) && passes(floor[i]))
+                best = (i, miss);
         }
         return best;
     }
