@@ -163,8 +163,8 @@ public sealed class UIFrameTests : IDisposable
         );
     }
 
-    // A row scrolled up under a page's title fades out over a short band below the ribbon, its card and its words alike,
-    // and nothing of it is drawn over the ribbon: a card drawn whole up to a line read as sliced by the header.
+    // A row scrolled up under a page's title fades out over a short band below the ribbon, its card and its words
+    // alike, and nothing of it is drawn over the ribbon: a card drawn whole up to a line read as sliced by the header.
     [Fact]
     public void A_row_scrolled_under_a_page_s_title_fades_out_below_its_ribbon()
     {
@@ -204,7 +204,7 @@ public sealed class UIFrameTests : IDisposable
                     $"{page.Node.Name}: a part of a row under the band below {ribbon} is drawn with the fade {fade}."
                 );
             }
-            Assert.True(inBand > 1, $"{page.Node.Name}: only {inBand} of {inList} parts of its list lay under the band.");
+            Assert.True(inBand > 1, $"{page.Node.Name}: {inBand} of {inList} parts of its list lay under the band.");
         }
 
         // Cups are locked at first; the tab's lock is not what this looks at.

@@ -29,7 +29,7 @@ public sealed partial class CharPositionIndicatorController
         }
     }
 
-    /// <summary>Whether the sparks of a burst played on the tag's racer, or on its spot over it, lie under it.</summary>
+    /// <summary>Whether the sparks of a burst played on the tag's racer, or on its spot, lie under the tag.</summary>
     private bool IsUnderItsBurst()
     {
         foreach (var (origin, sparks) in Bursts)
