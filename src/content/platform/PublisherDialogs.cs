@@ -63,7 +63,8 @@ public static class PublisherDialogs
             "STORE_TITLE",
             out var frame,
             Icon(out var picture, 240),
-            Label(out var goods, 60).AtMost(760),
+            // The heading as a caption over the amount, so that neither is bent to follow the other.
+            Column(0, SmallPrint(out var goods, 48).AtMost(760), Label(out var amount, 72)),
             Label(out var price, 72),
             SmallPrint("STORE_TEXT", 44).Wrapped(760),
             Row(
@@ -82,6 +83,7 @@ public static class PublisherDialogs
                     Picture = picture,
                     PictureOf = Shop.ProductPictures.Of,
                     GoodsText = goods,
+                    AmountText = amount,
                     GoodsOf = Shop.ProductNames.Of,
                     PriceText = price,
                     ConfirmButton = confirm,

@@ -5,10 +5,14 @@ namespace DariVor.Tests.Shop;
 public sealed class CheckoutTests
 {
     [Theory]
-    [InlineData("mediumgems", "550 GEMS")]
-    [InlineData("largeskipits", "100 SKIP TOKENS")]
-    [InlineData("noadshybrid", "NO ADS")]
-    public void The_checkout_names_what_is_bought_and_keeps_its_close_button_on_its_window(string id, string goods)
+    [InlineData("mediumgems", "GEMS", "550")]
+    [InlineData("largeskipits", "SKIP TOKENS", "100")]
+    [InlineData("noadshybrid", "NO ADS", null)]
+    public void The_checkout_names_what_is_bought_and_keeps_its_close_button_on_its_window(
+        string id,
+        string goods,
+        string? amount
+    )
     {
         using var game = Launch.Booted();
         IAPShopManager.Instance.Buy(id, _ => { });
@@ -16,6 +20,13 @@ public sealed class CheckoutTests
         var dialog = PurchaseDialog.Instance;
         Assert.True(dialog.IsOpen);
         Assert.Equal(goods, dialog.GoodsText.Text);
+        // A heading is a plural title: after a number it reads wrong in some languages, so the amount stands alone.
+        Assert.Equal(amount, dialog.AmountText.Node.ActiveInHierarchy ? dialog.AmountText.Text : null);
+        if (amount is not null)
+        {
+            var (under, over) = (dialog.AmountText.RectNode.ScreenRect, dialog.GoodsText.RectNode.ScreenRect);
+            Assert.True(under.YMax <= over.Y + 0.5f, $"The amount at {under} is not under the name at {over}.");
+        }
 
         var window = dialog.Window.ScreenRect;
         var close = dialog.CloseButton.RectNode.ScreenRect;

@@ -163,9 +163,10 @@ public sealed class UIFrameTests : IDisposable
         );
     }
 
-    // Reaching up to the ribbon's tails, the list's first row faded out right at them, and read as cut by the ribbon.
+    // A row scrolled up under a page's title fades out over a short band below the ribbon, its card and its words
+    // alike, and nothing of it is drawn over the ribbon: a card drawn whole up to a line read as sliced by the header.
     [Fact]
-    public void A_page_s_list_ends_a_clear_band_below_the_ribbon_of_its_title()
+    public void A_row_scrolled_under_a_page_s_title_fades_out_below_its_ribbon()
     {
         foreach (var page in new[] { Open<IAPShopScreen>, Open<CupScreen> }.Select(open => open()))
         {
@@ -173,11 +174,37 @@ public sealed class UIFrameTests : IDisposable
                 .Node.Children.OfType<RectNode>()
                 .Single(part => part.Get<Image>()?.Sprite?.Name.StartsWith("Ribbon") == true)
                 .ScreenRect;
-            foreach (var view in page.Node.GetAllInChildren<ScrollView>())
+            var view = page.Node.GetAllInChildren<ScrollView>().MaxBy(view => view.Viewport.ScreenRect.Height)!;
+            view.VerticalNormalizedPosition = 0.5f;
+            game.Frames();
+            var window = view.Viewport.ScreenRect;
+            var list = new DrawList();
+            Screen.Overlay!(list);
+            var vertices = list.Vertices.ToArray();
+            var (inList, inBand) = (0, 0);
+            foreach (var batch in list.Batches.ToArray())
             {
-                var band = ribbon.Y - view.Viewport.ScreenRect.YMax;
-                Assert.True(band >= 16, $"{view.Node.Path} ends {band} below the ribbon at {ribbon}.");
+                if (batch.State.Clip is not { } clip || !window.Grown(1).Contains(clip.Center))
+                    continue;
+                inList++;
+                Assert.True(
+                    clip.YMax <= ribbon.Y + 0.5f,
+                    $"{page.Node.Name}'s list draws up to {clip.YMax}, over {ribbon}."
+                );
+                var ys = list
+                    .Indices.Slice(batch.FirstIndex, batch.IndexCount)
+                    .ToArray()
+                    .Select(i => vertices[i].Position.Y);
+                if (!ys.Any(y => y > window.YMax - ListFade && y < window.YMax))
+                    continue;
+                inBand++;
+                var fade = batch.State.Fade;
+                Assert.True(
+                    fade.Y >= ShortestFade && fade.Y <= ListFade + 0.5f && fade.X <= ribbon.Y + 0.5f,
+                    $"{page.Node.Name}: a part of a row under the band below {ribbon} is drawn with the fade {fade}."
+                );
             }
+            Assert.True(inBand > 1, $"{page.Node.Name}: {inBand} of {inList} parts of its list lay under the band.");
         }
 
         // Cups are locked at first; the tab's lock is not what this looks at.

@@ -109,7 +109,7 @@ public static partial class Widgets
     private static RectNode Popup(Words title, RectNode behind, out PopupParts parts, IEnumerable<RectNode> content)
     {
         var window = Window(title, out var ribbon, content)
-            .With(CloseButton(out var close).Pin(Alignment.TopRight, -CloseInset, -CloseInset - 8));
+            .With(CloseButton(out var close).Pin(Alignment.TopRight, -CloseInset, -CloseInset));
         ribbon.Out(out Label caption);
         parts = new PopupParts(behind, window, ribbon.Require<Image>(), caption, close);
         return Layer(title.Text, behind, window);

@@ -12,13 +12,15 @@ public static class LeaderboardPanel
     private const int RowsSeen = 7;
     private const int StartRank = 8765;
 
-    /// <summary>
-    /// A row's width: the player's row grows by a tenth while it climbs, and grown it still stands within the rim, where
-    /// the rows that roll past fade. Rows that filled the rim spilled past both edges of the panel as it grew.
-    /// </summary>
-    private const float RowWidth = (ContentWidth - 2 * Border) / PlayerLift;
+    // The board's climb as the game tunes it; the rows are sized from it, so they follow a change to it.
+    private static readonly LeaderboardAnimationData Climb = new();
 
-    private const float PlayerLift = 1.1f;
+    /// <summary>
+    /// A row's width: the player's row grows while it climbs, and grown it still stands within the rim, where the rows
+    /// that roll past fade. Rows that filled the rim spilled past both edges of the panel as it grew.
+    /// </summary>
+    private static readonly float RowWidth = (ContentWidth - 2 * Border) / Climb.playerUpScaleFactor;
+
     private const float RowHeight = 100;
 
     // The player's tag follows its name, as on the other boards: on the foot of the picture it covered the player's
@@ -34,7 +36,7 @@ public static class LeaderboardPanel
     private const float NameLeft = PictureLeft + PictureSize + FlagSize / 2 + Gap;
     private const float ScoreRight = 28;
     private const float Gap = 12;
-    private const float NameRoom = RowWidth - ScoreRight - ScoreWidth - Gap - NameLeft;
+    private static readonly float NameRoom = RowWidth - ScoreRight - ScoreWidth - Gap - NameLeft;
 
     // As wide as the tag reaches, tilted.
     private const float TagWidth = 116;
@@ -76,7 +78,7 @@ public static class LeaderboardPanel
         {
             SlotParent = slots,
             RankData = Ranks(configName),
-            AnimationData = new() { playerUpScaleFactor = PlayerLift },
+            AnimationData = Climb,
             LeaderboardData = new()
             {
                 SlotTemplate = new(Slot),

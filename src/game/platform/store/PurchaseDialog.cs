@@ -8,14 +8,20 @@ public sealed class PurchaseDialog : PublisherDialog<PurchaseDialog>
     public required Image Picture { get; init; }
     public required Func<string, Sprite> PictureOf { get; init; }
     public required Label GoodsText { get; init; }
-    public required Func<string, string> GoodsOf { get; init; }
+    public required Label AmountText { get; init; }
+
+    /// <summary>What a product gives, and how many of it when it is counted.</summary>
+    public required Func<string, (string Name, string? Amount)> GoodsOf { get; init; }
     public required Label PriceText { get; init; }
     public required Button ConfirmButton { get; init; }
     public required Button CancelButton { get; init; }
 
     public void Ask(string productId, Action<bool> answer)
     {
-        (_answer, Picture.Sprite, GoodsText.Text) = (answer, PictureOf(productId), GoodsOf(productId));
+        (_answer, Picture.Sprite) = (answer, PictureOf(productId));
+        (GoodsText.Text, var amount) = GoodsOf(productId);
+        AmountText.Text = amount ?? "";
+        AmountText.Node.SetActive(amount is not null);
         PriceText.Text = Palvex.GetLocalizedPrice(productId);
         Open();
     }

@@ -3,8 +3,8 @@ using DariVor.Features.LandingPositionIndicator;
 namespace DariVor.Features.Race;
 
 // A tag gives way at once to one already shown, or nearer, that it would overlap on the screen, to the player's racer,
-// its glider and the marker of where it will land, to a pick-up's burst, to the notices and the band between them, and to the screen's edge; it fades in again once its place
-// is free.
+// its glider and the marker of where it will land, to the burst of a pick-up on its racer, to the notices and the
+// band between them, and to the screen's edge; it fades in again once its place is free.
 public sealed partial class CharPositionIndicatorController
 {
     private const float ComeBackSeconds = 0.15f;
@@ -32,6 +32,7 @@ public sealed partial class CharPositionIndicatorController
     {
         settledFrame = Time.Frame;
         Taken.Clear();
+        Bursts.Clear();
         if (
             PlayerController.InstanceOrNull?.characterController is { } player
             && CameraController.InstanceOrNull?.MainCamera is { } camera
@@ -39,7 +40,7 @@ public sealed partial class CharPositionIndicatorController
         {
             TakePlayers(player, camera);
             TakeLandingMarker(camera);
-            TakeBursts(camera);
+            FindBursts(camera);
         }
         TakeNotices();
         Shown.Sort(static (a, b) => (a.room < 1, a.depth).CompareTo((b.room < 1, b.depth)));
@@ -48,7 +49,7 @@ public sealed partial class CharPositionIndicatorController
         {
             // Faint lettering over other lettering is still unreadable, so a tag that must give way goes at once.
             // The camera has weighed its fades of rivals already this frame, before the tags lay themselves over it.
-            var isFree = !tag.IsFaded() && IsWhole(tag.onScreen) && !Overlaps(tag.onScreen);
+            var isFree = !tag.IsFaded() && IsWhole(tag.onScreen) && !Overlaps(tag.onScreen) && !tag.IsUnderItsBurst();
             if (isFree)
                 Taken.Add(tag.onScreen.Expanded(tag.onScreen.Height * TagGap));
             tag.room = isFree ? Maths.MoveTowards(tag.room, 1, step) : 0;

@@ -105,9 +105,9 @@ public sealed class LeaderboardTests
                     $"Row {row.Info.rank} at {place} in frame {frames}, off the board at {window}."
                 );
             }
-            // The player's row is lifted and grown while it moves, and stays on the board. Its tag must neither cross the board's edge, nor
-            // leave the row, where it ran into the rivals' words, nor come near the rank it reads, nor cover the
-            // player's face, name or score.
+            // The player's row is lifted and grown while it moves, and stays on the board. Its tag must neither cross
+            // the board's edge, nor leave the row, where it ran into the rivals' words, nor come near the rank it
+            // reads, nor cover the player's face, name or score.
             var (own, tag, digits) = (player.RectNode.ScreenRect, you.ScreenRect, Drawn(player.RankText));
             Assert.True(
                 own.X >= window.X && own.XMax <= window.XMax,

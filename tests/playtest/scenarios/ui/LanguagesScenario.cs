@@ -46,6 +46,11 @@ public sealed class LanguagesScenario : Scenario
         UIManager.Instance.CurrentPopup?.Close();
         game.OpenTab<IAPShopScreen>();
         Look("shop");
+        // The checkout names the goods in the shop's own words, set apart from their amount.
+        game.ScrollTo(game.Tile("mediumgems").button.Node);
+        game.Pick("mediumgems");
+        Look("checkout");
+        game.Tap("STORE_CANCEL");
         game.OpenTab(MenuSteps.CardsPage);
         Look("cards");
         game.OpenTab(MenuSteps.PowerUpsPage);

@@ -8,8 +8,16 @@ public static class PickUp
 
     public static bool IsAnimated => FeatureManager.Configuration.NewVFX;
 
+    // Each effect played, from its play until it is destroyed; those gone are dropped here, whenever the list is added
+    // to or read, so that it holds no more than the effects of the last few seconds wherever they were played.
+    private static List<Node> Played => field ??= [];
+
     /// <summary>The effects played and not yet gone, which a racer's name gives way to.</summary>
-    public static List<Node> Playing => field ??= [];
+    public static IReadOnlyList<Node> Playing()
+    {
+        DropGone();
+        return Played;
+    }
 
     /// <summary>Plays an effect where it is, under a new parent that outlives the item's model.</summary>
     public static void PlayEffect(Node effect, Node? parent)
@@ -17,8 +25,11 @@ public static class PickUp
         effect.SetParent(parent);
         effect.SetActive(true);
         effect.Destroy(EffectSeconds);
-        Playing.Add(effect);
+        DropGone();
+        Played.Add(effect);
     }
+
+    private static void DropGone() => Played.RemoveAll(static effect => !effect.Exists());
 
     public static void ShrinkAway(Node model) =>
         model.TweenScale(0, ShrinkSeconds).SetEase(Ease.InOutBounce).OnComplete(model.Destroy);
