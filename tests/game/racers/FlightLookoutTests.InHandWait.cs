@@ -62,7 +62,8 @@ public sealed partial class FlightLookoutTests
     /// A glider in hand that the finger swings from a tube past one side of the picture to one just past the other,
     /// then holds still, has the camera come back behind it and wait no longer than from when it is back but for a
     /// hair: a hair still to the far side is no turn to that side. Taken for one, it held the wait at its start for as
-    /// long as the camera eased on towards straight behind, and the tube stayed out of the picture.
+    /// long as the camera eased on towards straight behind, and the tube stayed out of the picture. The tube on the
+    /// right lies further round than a return carries on for, so that the camera does stop behind.
     /// </summary>
     [Fact]
     public void A_glider_in_hand_waits_from_when_its_camera_is_back_behind()
@@ -71,7 +72,7 @@ public sealed partial class FlightLookoutTests
         var first = Turns(lookout, racer, left, FlightKind.GlideInHand, 3)[^1];
         Assert.True(first < -5, $"The camera turned only {first:0.0} degrees for the tube on the left.");
 
-        var (_, right) = PastTheSide(1, 15);
+        var (_, right) = PastTheSide(1, FlightLookout.CarriedOnPast + 5);
         var turns = Turns(lookout, racer, right, FlightKind.GlideInHand, 3);
         var backAt = turns.FindIndex(turn => MathF.Abs(turn) < Hair);
         Assert.True(backAt >= 0, $"The camera stayed {turns[^1]:0.0} degrees round.");
@@ -85,13 +86,19 @@ public sealed partial class FlightLookoutTests
     }
 
     /// <summary>
-    /// A glider taken in hand with the jump's camera far round on one side, and swung to fly on straight with the tube
-    /// just past the picture's other side: the camera comes back and carries on into the small turn that brings the tube
-    /// in, rather than stop dead behind the racer, wait, and set out again the same way. The finger had the whole return
-    /// to swing the glider; stopped behind, the camera kept the tube out for the better part of a second more.
+    /// A glider taken in hand with the jump's camera far round on one side, the tube just past the picture's other side:
+    /// flown on straight all the way back, the camera carries on into the small turn that brings the tube in, rather than
+    /// stop dead behind the racer, wait, and set out again the same way, which kept the tube out for the better part of
+    /// a second more. Swung round on the way back until the camera is all but behind, the glider has had no wait flying
+    /// on straight, and the camera stops behind and waits for the finger.
     /// </summary>
-    [Fact]
-    public void A_glider_in_hand_coming_back_from_the_other_side_carries_on_for_a_tube_just_past_behind()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-10, true)]
+    public void A_glider_in_hand_coming_back_from_the_other_side_waits_only_if_swung_on_the_way(
+        float turning,
+        bool waits
+    )
     {
         const float NearBehind = 2;
         var (racer, tube) = Beside();
@@ -100,11 +107,17 @@ public sealed partial class FlightLookoutTests
         Assert.True(jumped > 60, $"The jump's camera turned only {jumped:0} degrees round to the track.");
 
         var (_, heading) = PastTheSide(-1, 5);
+        // The swing ends on the straight glider's heading as the camera comes within a few degrees of behind, half a
+        // second on.
+        var swung = turning != 0 ? 0.5f : 0;
+        var back = Turns(lookout, racer, heading - turning * swung, FlightKind.GlideInHand, swung, turning: turning);
+        var swungTo = back.Count == 0 ? 0 : back[^1];
+        Assert.True(MathF.Abs(swungTo) < 10, $"Swung, the camera was still {swungTo:0} degrees round.");
         var turns = Turns(lookout, racer, heading, FlightKind.GlideInHand, 2);
         var behind = turns.Count(turn => MathF.Abs(turn) < NearBehind) * Frame;
         Assert.True(
-            behind < FlightLookout.InHandPatience / 2,
-            $"The camera stood behind the racer for {behind:0.00} s on its way to the tube."
+            behind > FlightLookout.InHandPatience / 2 == waits,
+            $"Swung at {turning} degrees a second, the camera stood behind the racer for {behind:0.00} s."
         );
         Assert.True(turns[^1] < -NearBehind, $"The camera came round only {turns[^1]:0.0} degrees for the tube.");
     }

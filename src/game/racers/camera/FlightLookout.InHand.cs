@@ -30,10 +30,12 @@ public sealed partial class FlightLookout
     private const float Straight = 2;
 
     /// <summary>
-    /// How far on past straight behind a camera coming back from the other side may carry on for a tube, degrees: the
-    /// racer is still seen from behind, so the finger's drags go the way they look.
+    /// How far on past straight behind a camera coming back from the other side may carry on for a tube, degrees: as far
+    /// as the camera drifts round in the wait's length, at the pace at which it gives a turn back. The player sees one
+    /// drift round that ends no later than the wait behind would have, not a second turn set out on in place of the
+    /// moment behind the racer.
     /// </summary>
-    private const float CarriedOnPast = 15;
+    public const float CarriedOnPast = InHandReturnSpeed * InHandPatience;
 
     /// <summary>The share of the picture's half width within which the tube is brought in: just past its edge.</summary>
     private const float EdgeRoom = 0.9f;
@@ -60,13 +62,14 @@ public sealed partial class FlightLookout
         // behind all but a hair, it is on neither side: the hair's side, taken for the other, held the wait at its start
         // for as long as the camera took to settle, over half a second.
         var isOnTheOtherSide = least * Round < 0 && MathF.Abs(Round) >= Rest;
-        // On its way back from the other side with the glider flying on straight, the finger has had the whole return
-        // to swing the glider round: a tube that a small turn on past straight behind brings in is made for at once, the
-        // return carried on into it. Stopped dead behind, to wait and then set out again the same way, the camera kept
-        // the tube out of the picture for the better part of a second after it came back.
+        // On its way back from the other side, with the glider flying on straight and a tube that a small turn on past
+        // straight behind brings in, the return itself is the wait: once the finger has let the glider fly on straight
+        // for the wait's length of it, the return carries on into that turn. Stopped dead behind, to wait and then set
+        // out again the same way, the camera kept the tube out of the picture for the better part of a second after it
+        // came back. A swing on the way starts the wait afresh, as it does behind the racer.
         var isCarriedOn = isOnTheOtherSide && !isSwung && MathF.Abs(least) <= CarriedOnPast;
         flight.Unseen =
-            isCarriedOn ? MathF.Max(flight.Unseen, InHandPatience)
+            isCarriedOn ? flight.Unseen + seconds
             : isSwung || isOnTheOtherSide || !isOut && MathF.Abs(Round) < Rest ? 0
             : isOut ? flight.Unseen + seconds
             : flight.Unseen;

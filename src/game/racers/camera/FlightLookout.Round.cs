@@ -43,7 +43,7 @@ public sealed partial class FlightLookout
     /// camera come back behind it at this pace too: at the quick turn's own, it swept a quarter round in a third of a
     /// second, on top of the glider's own turn as the finger first drags it round.
     /// </summary>
-    private const float CrossSpeed = 178;
+    public const float CrossSpeed = 178;
 
     /// <summary>The whole turn from behind the racer.</summary>
     private float Round => flight.Turn + flight.Past;

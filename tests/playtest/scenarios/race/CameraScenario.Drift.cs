@@ -114,7 +114,7 @@ public sealed partial class CameraScenario
         game.RelaunchAtCup(cup, seed);
         game.WithoutBoxes();
         game.StartRace();
-        var (lookAway, feel, flight) = (new LookAway(), new CameraWatch(), new List<TrackInView.Glance>());
+        var (lookAway, feel, flight) = (new LookAway(Allowed), new CameraWatch(), new List<TrackInView.Glance>());
         var (jolt, mostTurn, swing, headings) = (0f, 0f, 0f, new List<(float At, float Heading)>());
         var pilot = new Autopilot(game);
         var faults = new List<string>();

@@ -126,7 +126,7 @@ public sealed partial class CameraScenario
             game.RelaunchAtCup(cup, seed);
             game.WithoutBoxes();
             game.StartRace();
-            var lookAway = new LookAway();
+            var lookAway = new LookAway(Allowed);
             var pilot = new Autopilot(game);
             pilot.Watch = () =>
             {

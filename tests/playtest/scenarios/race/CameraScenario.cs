@@ -122,7 +122,7 @@ public sealed partial class CameraScenario : Scenario
     private static List<string> Ride(Playtest game, int cup, string world, int seed, List<string> glideless)
     {
         var name = $"{world}-{seed}";
-        var (faults, hidden, lookAway) = (new List<string>(), new Hidden(), new LookAway());
+        var (faults, hidden, lookAway) = (new List<string>(), new Hidden(), new LookAway(Allowed));
         var (isAtTheGlider, hasShownAFade) = (false, false);
         float? heading = null;
         var (fadedInAll, mostFaded, frames) = (0, 0, 0);
@@ -138,7 +138,7 @@ public sealed partial class CameraScenario : Scenario
         pack = null;
         faults.AddRange(Judge($"{name} start", lookAway));
 
-        (pilot, lookAway) = (Start(), new LookAway());
+        (pilot, lookAway) = (Start(), new LookAway(Allowed));
         Fall(game, pilot, name, cover, faults);
         pilot.RideFor(RevivedSeconds);
         isAtTheGlider = true;
@@ -239,11 +239,22 @@ public sealed partial class CameraScenario : Scenario
         var faults = new List<string>();
         foreach (var (ride, seconds) in lookAway.LongestAway)
         {
-            Console.WriteLine($"{world}: the track out of view for up to {seconds:0.00} s {ride}.");
-            var longest = ride == InAGlideInHandFlyingOn ? LongestInHandAway : LongestLookAway;
-            if (seconds > longest && ride != InAGlideInHand)
-                faults.Add($"{world}: the track was out of view for {seconds:0.0} s {ride}.");
+            var over = lookAway.MostOver[ride];
+            Console.WriteLine(
+                $"{world}: the track out of view for up to {seconds:0.00} s {ride}, {over:+0.00;-0.00} s on its allowance."
+            );
+            if (over > 0 && ride != InAGlideInHand)
+                faults.Add($"{world}: the track was out of view for {seconds:0.0} s {ride}, {over:0.00} s too long.");
         }
         return faults;
     }
+
+    /// <summary>
+    /// How long a ride may show none of the way on, from a stretch that begins with the camera so far round: a glider in
+    /// hand brings the camera back behind it, at the pace of a crossing, before it waits for the finger.
+    /// </summary>
+    private static float Allowed(string ride, float round) =>
+        ride == InAGlideInHandFlyingOn
+            ? MathF.Abs(round) / FlightLookout.CrossSpeed + LongestInHandAway
+            : LongestLookAway;
 }

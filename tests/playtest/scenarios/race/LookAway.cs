@@ -1,18 +1,23 @@
 namespace DariVor.Playtesting;
 
 /// <summary>
-/// How long, in each kind of ride, the camera shows none of the way on while it could. A flight is judged once it is
+/// How long, in each kind of ride, the camera shows none of the way on while it could, and by how much that outlasts
+/// what the ride allows, given how far round the camera looked as the stretch began. A flight is judged once it is
 /// over, when it is known which slide it came down on.
 /// </summary>
-public sealed class LookAway
+public sealed class LookAway(Func<string, float, float> allowed)
 {
     private readonly List<TrackInView.Glance> flight = [];
     private string lastRide = "";
     private float? awayFrom;
+    private float awayAllowed;
     private float? behindFrom;
 
     /// <summary>The longest stretch of each kind of ride with the track out of the picture, though within reach.</summary>
     public Dictionary<string, float> LongestAway { get; } = [];
+
+    /// <summary>The most by which a stretch of each ride with the track out of the picture outran its allowance.</summary>
+    public Dictionary<string, float> MostOver { get; } = [];
 
     /// <summary>The longest stretch of each kind of ride with all the way on behind a flying racer.</summary>
     public Dictionary<string, float> LongestBehind { get; } = [];
@@ -26,7 +31,7 @@ public sealed class LookAway
             return;
         }
         Land(Autopilot.Distance);
-        Count(Time.Now, ride, TrackInView.ShowsTheTubeAhead(), inReach: true);
+        Count(Time.Now, ride, TrackInView.ShowsTheTubeAhead(), inReach: true, round: 0);
     }
 
     /// <summary>
@@ -38,17 +43,21 @@ public sealed class LookAway
     private void Land(float? landing)
     {
         foreach (var (glance, (shown, inReach)) in flight.Zip(TrackInView.Judge(flight, landing)))
-            Count(glance.At, glance.Ride, shown, inReach);
+            Count(glance.At, glance.Ride, shown, inReach, glance.Round);
         flight.Clear();
     }
 
     // Each kind of ride is judged by its own stretches: a jump at a glider flies away from the track.
-    private void Count(float now, string ride, bool shown, bool inReach)
+    private void Count(float now, string ride, bool shown, bool inReach, float round)
     {
         if (ride != lastRide)
             (awayFrom, behindFrom, lastRide) = (null, null, ride);
+        if (awayFrom is null && !shown && inReach)
+            awayAllowed = allowed(ride, round);
         Clock(ref awayFrom, LongestAway, isRunning: !shown && inReach);
         Clock(ref behindFrom, LongestBehind, isRunning: !inReach);
+        if (awayFrom is { } away && now - away - awayAllowed > MostOver.GetValueOrDefault(ride, float.NegativeInfinity))
+            MostOver[ride] = now - away - awayAllowed;
 
         void Clock(ref float? from, Dictionary<string, float> longest, bool isRunning)
         {

@@ -66,8 +66,18 @@ public static class TrackInView
         return end;
     }
 
-    /// <summary>One frame of a flight: which stretches, by their distance along the track, the camera shows or could.</summary>
-    public sealed record Glance(float At, string Ride, float Nearest, List<float> Shown, List<float> InReach)
+    /// <summary>
+    /// One frame of a flight: which stretches, by their distance along the track, the camera shows or could, and how far
+    /// round from behind the racer the camera looks, degrees.
+    /// </summary>
+    public sealed record Glance(
+        float At,
+        string Ride,
+        float Nearest,
+        List<float> Shown,
+        List<float> InReach,
+        float Round
+    )
     {
         internal (bool Shown, bool InReach) Judge(float? landing)
         {
@@ -81,7 +91,9 @@ public static class TrackInView
         {
             var (camera, racer) = (CameraController.Instance.MainCamera, Autopilot.Racer);
             var body = racer.charRigidContainer.DrawPosition;
-            var (glance, gap) = (new Glance(Time.Now, ride, Autopilot.Distance, [], []), float.MaxValue);
+            var looking = Maths.Heading(Vector3.Transform(Vector3.UnitZ, camera.Node.DrawRotation));
+            var round = Maths.DeltaAngle(Maths.Heading(racer.charRigidContainer.Forward), looking);
+            var (glance, gap) = (new Glance(Time.Now, ride, Autopilot.Distance, [], [], round), float.MaxValue);
             foreach (var (along, place, isPool) in Stretches().Append((TrackEnd(), PoolPlace(), true)))
             {
                 if (place is not { } seen || Vector3.DistanceSquared(seen, body) is var apart && apart > Reach * Reach)
