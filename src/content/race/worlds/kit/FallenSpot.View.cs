@@ -59,6 +59,7 @@ public sealed partial class FallenSpot
             thing.SetActive(false);
             outOfTheView.Add(thing);
         }
+        FadeTheBarePylons(world.Supports.Where(pylon => pylon.ActiveSelf && Looms(pylon)));
 
         bool Looms(Node thing) =>
             thing
@@ -73,6 +74,7 @@ public sealed partial class FallenSpot
         foreach (var thing in outOfTheView)
             thing.SetActive(true);
         outOfTheView.Clear();
+        BringBackThePylons();
     }
 
     /// <summary>The picture the camera will take once it has settled on the fallen, before it has moved there.</summary>
