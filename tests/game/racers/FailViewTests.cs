@@ -26,6 +26,9 @@ public sealed class FailViewTests
     /// <summary>Past the shake of the fall, its return and the move to the fail view, and the round's result coming up.</summary>
     private const float FailViewSettles = 3.5f;
 
+    /// <summary>How much of the fail view's height the sky may take: the counters at its top cover about a third.</summary>
+    private const float SkyAtMost = 0.4f;
+
     /// <summary>The racer's body as the camera sees it: its width and its height.</summary>
     private static readonly Vector2 Body = new(0.9f, 1.6f);
 
@@ -45,7 +48,8 @@ public sealed class FailViewTests
     /// rig, from where the racer standing dazed on the ground is seen from the front: whether the revive is offered or,
     /// once rivals hold every place of the round, the round's result follows. The camera reaches the fail view within
     /// the rig as the fall's shake, its return and the move there have run, with the steadier holding it where the rig
-    /// puts it; in the world it stands there once the steadier has taken up the weight it gives that move.
+    /// puts it; in the world it stands there once the steadier has taken up the weight it gives that move. It looks
+    /// down enough that the sky takes little more of the picture than the counters over it.
     /// </summary>
     [Theory]
     [InlineData(Fall.InACup)]
@@ -86,6 +90,15 @@ public sealed class FailViewTests
             Maths.Heading(Autopilot.Racer.CharVisualContainer.Forward)
         );
         Assert.True(MathF.Abs(facing) > 150, $"The racer is turned {facing:0} degrees from the camera's look.");
+
+        // The picture is of the racer and the ground round it: the sky over the horizon, straight out from the eye, is
+        // mostly behind the counters at the top, not half the picture.
+        var ahead = view.Forward with
+        {
+            Y = 0,
+        };
+        var sky = 1 - Rig.MainCamera.WorldToViewportPoint(view.Position + Vector3.Normalize(ahead) * 1000).Y;
+        Assert.True(sky < SkyAtMost, $"The sky takes {sky:0.00} of the picture's height.");
     }
 
     /// <summary>

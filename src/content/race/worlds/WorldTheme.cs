@@ -102,7 +102,8 @@ public sealed record WorldTheme
     /// <summary>
     /// The ground's deep tone, which a screen laid over a fall shades the ground with: the colour of the ground it lands
     /// on, keeping its hue, made as strong in colour as the world's boldest grounds are and darkened to one depth in
-    /// every world. Only darkened, a pale ground's own light tone would leave it a pale haze of that tone.
+    /// every world, never lightened. Only darkened, a pale ground's own light tone would leave it a pale haze of that
+    /// tone.
     /// </summary>
     public Color Shade
     {
@@ -113,10 +114,16 @@ public sealed record WorldTheme
                 MathF.Max(ground.R, MathF.Max(ground.G, ground.B)),
                 MathF.Min(ground.R, MathF.Min(ground.G, ground.B))
             );
-            // Each channel drawn away from the brightest, so far that the weakest keeps no more than its share.
-            var spread = bottom < top * (1 - ShadeColour) ? 1 : top * ShadeColour / MathF.Max(top - bottom, 1e-4f);
+            // Black, or all but, has no hue to keep and is as deep as any shade.
+            if (top <= ShadeDepth * ShadeFloor)
+                return ground.WithAlpha(1);
+            // Each channel drawn away from the brightest, so far that the weakest keeps no more than its share. A ground
+            // with next to no colour keeps what it has: drawn out, a tint of a step or two would come out a bold hue.
+            var tint = (top - bottom) / top;
+            var spread = tint < ShadeTintFloor || bottom < top * (1 - ShadeColour) ? 1 : ShadeColour / tint;
             Color deep = new(Away(ground.R), Away(ground.G), Away(ground.B));
-            return (deep * (ShadeDepth / top)).WithAlpha(1);
+            // Never lighter than the ground: one already this deep is kept as deep as it is.
+            return (deep * MathF.Min(1, ShadeDepth / top)).WithAlpha(1);
 
             float Away(float channel) => top - (top - channel) * spread;
         }
@@ -127,6 +134,11 @@ public sealed record WorldTheme
 
     // How far the weakest channel of the shade stands under the brightest, at the least: as the bold earths and waters do.
     private const float ShadeColour = 0.85f;
+
+    // Under this share of the depth a ground is taken as black, and under this share of its brightest channel its
+    // weakest one differs by no more than grey's own noise.
+    private const float ShadeFloor = 0.01f,
+        ShadeTintFloor = 0.1f;
 
     public string StartScene => Id + "Start";
     public string FinishScene => Id + "Finish";

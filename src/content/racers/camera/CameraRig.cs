@@ -9,14 +9,15 @@ public static class CameraRig
     public static readonly CameraTubeTransform OpenTube = Pose(TubeType.Normal, height: 3.1f, back: 5.4f, pitch: 25);
 
     /// <summary>
-    /// How far behind a fallen racer the camera that watches it stands. It stands low there and looks across the
-    /// ground rather than down at it, so that the world the racer fell from, its horizon, its set pieces and the slide,
-    /// shows behind the racer and above the revive offer. What is laid round the racer is laid for this view.
+    /// Where the camera that watches a fallen racer stands in the rig, and how far down it looks. It stands over the
+    /// racer's head and looks down across the ground, so that the racer stands above the revive offer on the ground laid
+    /// round it, with the world's horizon and set pieces behind it under a band of sky that the counters at the top all
+    /// but cover. The slide the racer fell from is mostly behind the camera, as the racer is turned to face it. What is
+    /// laid round the racer, and what is put away from this view, is laid for this pose.
     /// </summary>
-    public const float FallenViewBehind = 7.2f;
-
-    /// <summary>How far down, in degrees, the camera that watches a fallen racer looks: little, across the ground.</summary>
-    public const float FallenViewPitch = 5;
+    public const float FallenViewBehind = 7.2f,
+        FallenViewHeight = 1.8f,
+        FallenViewPitch = 12;
 
     /// <summary>How far rivals and scenery in front of the racer fade, and how fast.</summary>
     public static readonly SeeThroughFade SeeThrough = new(Opacity: 0.35f, Seconds: 0.2f);
@@ -96,7 +97,7 @@ public static class CameraRig
                         Pose(TubeType.Downward, height: 4, back: 3.5f, pitch: 45),
                     ],
                     FinishSplashSeconds = EliminationRaceScreen.waitBeforeFS,
-                    FailScreeCamLocalPos = new(0, 0.6f, -FallenViewBehind),
+                    FailScreeCamLocalPos = new(0, FallenViewHeight, -FallenViewBehind),
                     FailScreenCamLocalRot = new(FallenViewPitch, 0, 0),
                     ShakeCameraValues = new(duration: 0.7f, strength: 0.35f, vibrato: 18),
                     camXFollowReaction = 7,

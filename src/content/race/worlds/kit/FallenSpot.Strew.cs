@@ -17,7 +17,7 @@ public sealed partial class FallenSpot
     /// Where the ground between the camera and the racer shows: from the foot of the picture, this far from the eye, to
     /// the racer's own patch; and as wide, for each step from the eye, as the picture is there, with a little to spare.
     /// </summary>
-    private const float UnderfootFrom = 2.6f,
+    private const float UnderfootFrom = 3f,
         UnderfootTo = EyeBehind - 1.2f,
         UnderfootWidth = 0.42f;
 

@@ -2,14 +2,16 @@ using DariVor.Content.Racers;
 
 namespace DariVor.Content.Worlds;
 
-// The camera that watches the fallen stands low and looks across the ground. The world's towers and lowland are laid to
-// be seen from the slide, high over them, and so is what stands round the pool: from down here one that stands near, or
-// rises high, fills the top of the picture behind the counters, as a dark mass or a faded column, as the end of a stand
-// or a palm's trunk does over a racer fallen beside the pool. Those are put away while the racer stands there.
+// The camera that watches the fallen stands a little over it and looks across the ground. The world's towers and
+// lowland are laid to be seen from the slide, high over them, and so is what stands round the pool: from down here one
+// that stands near, or rises high, fills the top of the picture behind the counters, as a dark mass or a faded column,
+// as the end of a stand or a palm's trunk does over a racer fallen beside the pool. Those are put away while the racer
+// stands there.
 public sealed partial class FallenSpot
 {
     // How high over the fallen body the camera's eye stands: the rig a little over the body, and the camera over that.
-    private const float EyeHeight = 2;
+    private const float RigOverBody = 1.4f,
+        EyeHeight = RigOverBody + CameraRig.FallenViewHeight;
 
     // How much of the picture's height the counters and the bars over them take at its top.
     private const float CountersShare = 0.32f;
@@ -57,6 +59,7 @@ public sealed partial class FallenSpot
             thing.SetActive(false);
             outOfTheView.Add(thing);
         }
+        FadeTheBarePylons(world.Supports.Where(pylon => pylon.ActiveSelf && Looms(pylon)));
 
         bool Looms(Node thing) =>
             thing
@@ -71,6 +74,7 @@ public sealed partial class FallenSpot
         foreach (var thing in outOfTheView)
             thing.SetActive(true);
         outOfTheView.Clear();
+        BringBackThePylons();
     }
 
     /// <summary>The picture the camera will take once it has settled on the fallen, before it has moved there.</summary>

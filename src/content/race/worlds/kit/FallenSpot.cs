@@ -75,6 +75,7 @@ public sealed partial class FallenSpot : Component
     protected override void OnLateFrame()
     {
         ForeseeTheLanding();
+        FadePylons();
         // The player's shadow shows once it is off the tube, as some looks of the landing marker have it: one shadow
         // is enough under the racer, and the player's is the one that follows it.
         var ownShadow = playersShadow?.playerBlobShadowProjectorRootTransform.ActiveInHierarchy is not true;

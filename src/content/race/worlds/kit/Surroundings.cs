@@ -31,6 +31,10 @@ public sealed partial class Surroundings : Component
     public IEnumerable<Node> Standing =>
         props?.Children.Where(group => group.Name is "Towers" or "Lowland").SelectMany(group => group.Children) ?? [];
 
+    /// <summary>The pylons that hold up the slide, each on its own.</summary>
+    public IEnumerable<Node> Supports =>
+        props?.Children.Where(group => group.Name is "Pylons").SelectMany(group => group.Children) ?? [];
+
     private float GroundLevel => Node.Position.Y + FatalGround.Level;
 
     public void LayOut()
