@@ -62,20 +62,27 @@ public sealed partial class SunkNameTests
     /// stood. A float with the tag on its front is what the player saw before: the slant of the view drew the float
     /// over the tag.
     /// </summary>
+    /// <remarks>
+    /// Where those who go on leave no open water under them (a new player's first round, 16 of whom 12 go on), the
+    /// float stays on its own place in the field, marked all the same.
+    /// </remarks>
     [Theory]
-    [InlineData(32, 16, 20)]
-    [InlineData(32, 16, 16)]
-    [InlineData(32, 16, 31)]
-    [InlineData(32, 1, 29)]
-    [InlineData(32, 1, 4)]
-    [InlineData(32, 1, 1)]
-    [InlineData(16, 8, 15)]
-    [InlineData(8, 3, 7)]
-    [InlineData(8, 3, 3)]
+    [InlineData(32, 16, 20, true)]
+    [InlineData(32, 16, 16, true)]
+    [InlineData(32, 16, 31, true)]
+    [InlineData(32, 1, 29, true)]
+    [InlineData(32, 1, 4, true)]
+    [InlineData(32, 1, 1, true)]
+    [InlineData(16, 8, 15, true)]
+    [InlineData(8, 3, 7, true)]
+    [InlineData(8, 3, 3, true)]
+    [InlineData(16, 12, 12, false)]
+    [InlineData(16, 12, 14, false)]
     public void A_player_out_is_marked_by_its_own_float_with_its_tag_over_it_and_no_rival_float_is_left(
         int field,
         int target,
-        int place
+        int place,
+        bool inTheOpen
     )
     {
         using var named = new NamedField(field, target, place);
@@ -117,7 +124,7 @@ public sealed partial class SunkNameTests
             );
             // In the open water, where the eye goes first, rather than at an edge of the view.
             Assert.True(
-                MathF.Abs(afloat.Center.X - Screen.Width / 2f) < Screen.Width / 6f,
+                !inTheOpen || MathF.Abs(afloat.Center.X - Screen.Width / 2f) < Screen.Width / 6f,
                 $"The player's float at {afloat} stands off the middle of the view."
             );
             foreach (var other in spots.Where(spot => spot.IsQualified))

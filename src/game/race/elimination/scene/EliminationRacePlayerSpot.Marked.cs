@@ -34,14 +34,21 @@ public sealed partial class EliminationRacePlayerSpot
         MakeRoomForTheTally(delay, duration);
         var (up, larger) = ClearOfTheTally ?? (Vector3.Zero, 1);
         fieldPlaces ??= (youTag.LocalPosition, BadgeSign.LocalPosition);
-        // Only while the tag is away: it would change at a stroke before the player's eyes.
+        // Only while the tag is away: it would change at a stroke before the player's eyes. Where it stays where it
+        // stood, it first fades away while the names do, and shows again over the float as they are gone.
         if (ClearOfTheTally is not null)
-            PointInsteadOfTheWord(true);
-        var tag = TagOver(camera, up, larger);
-        if (ClearOfTheTally is null)
-            youTag.TweenLocalPosition(tag, duration).SetDelay(delay).SetEase(Ease.OutSine);
-        else
-            youTag.LocalPosition = tag;
+            StandOverTheFloat(camera, up, larger);
+        else if (youTagFade is not null)
+        {
+            youTagFade.KillTweens();
+            youTagFade
+                .TweenAlpha(0f, delay / 2)
+                .OnComplete(() =>
+                {
+                    StandOverTheFloat(camera, up, larger);
+                    youTagFade.TweenAlpha(1f, duration).SetDelay(delay / 2);
+                });
+        }
         // It drifts there while the name and tag are away, tipping as it goes, and is still by the time they show again
         // over it; then it sends out rings, as all afloat do.
         ownFloat.KillTweens();
@@ -49,6 +56,13 @@ public sealed partial class EliminationRacePlayerSpot
         ownFloat.TweenScale(larger, delay).SetEase(Ease.InOutSine).OnComplete(() => floatRipples?.Play());
         foreach (var part in Hull)
             part.TweenLocalRotation(Tipped, delay).SetEase(Ease.InOutSine);
+    }
+
+    /// <summary>Puts the pointer in the word's place and stands it over the float as it will lie.</summary>
+    private void StandOverTheFloat(Camera camera, Vector3 up, float larger)
+    {
+        PointInsteadOfTheWord(true);
+        youTag.LocalPosition = TagOver(camera, up, larger);
     }
 
     /// <summary>The parts of the float that tip: all but its rings, which spread flat on the water.</summary>
