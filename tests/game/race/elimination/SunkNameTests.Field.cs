@@ -151,15 +151,38 @@ public sealed partial class SunkNameTests
                 $"The tag at {tag} leaves the water in view."
             );
             // Left without its rider, the float lies tipped and sends out rings, as one whose rider fell off.
-            var tilt = Vector3.Dot(
-                Vector3.Transform(Vector3.UnitY, player.FloatieMeshRenderer.Node.Rotation),
-                Vector3.UnitY
-            );
+            // All of it tips as one, ring and deck, and its ring stays out of the water all round, as it does flat:
+            // a deck left flat stands out of the ring, and a ring tipped under the water shows a straight cut.
+            foreach (var part in player.ownFloat!.GetAllInChildren<MeshRenderer>())
+            {
+                var tilt = Vector3.Dot(Vector3.Transform(Vector3.UnitY, part.Node.Rotation), Vector3.UnitY);
+                Assert.True(
+                    tilt < MathF.Cos(10 * Maths.Deg2Rad),
+                    $"The {part.Node.Name} of the player's empty float lies flat, its up at {tilt:0.000} of the sky's."
+                );
+            }
+            var rim = player.FloatieMeshRenderer;
+            var ringTop = rim.PosedPositions().Max(point => point.Y);
+            var water = player.Node.Position.Y;
+            var outOfTheWater = rim.PosedPositions()
+                .Where(point => point.Y > ringTop - 0.001f)
+                .Min(point => rim.Node.TransformPoint(point).Y - water);
             Assert.True(
-                tilt < MathF.Cos(10 * Maths.Deg2Rad),
-                $"The player's empty float lies flat, its up at {tilt:0.000} of the sky's."
+                outOfTheWater > ringTop * rim.Node.WorldScale.Y / 2,
+                $"The top of the player's tipped float dips to {outOfTheWater:0.000} over the water; flat, it stands {ringTop * rim.Node.WorldScale.Y:0.000} over it."
             );
+            var name = SceneOnScreen.OnScreen(camera, player.nameText.RectNode);
+            Assert.True(name.YMax <= afloat.Y, $"The player's name at {name} lies over its float at {afloat}.");
             Assert.True(Rings(player.ownFloat!) > 0, "The player's empty float sends out no rings.");
+            // Well apart from those who go on, so that the pointer cannot be read as hanging from the racer above it.
+            foreach (var other in spots.Where(spot => spot.IsQualified))
+            {
+                var above = SceneOnScreen.Drawn(camera, other.ownFloat!);
+                Assert.True(
+                    above.XMax < tag.X || above.X > tag.XMax || above.Y - tag.YMax >= tag.Height / 2,
+                    $"The tag at {tag} hangs {above.Y - tag.YMax:0} under the float of {other.Index + 1} at {above}."
+                );
+            }
             // The player's own racer is under the water, where it is not seen.
             foreach (var spot in spots.Where(Afloat))
             foreach (var part in spot == player ? [spot.ownFloat!] : (Node[])[spot.character3Dgroup, spot.ownFloat!])
