@@ -140,7 +140,12 @@ public sealed partial class SunkNameTests
                 $"Over the player's float the tag says '{word?.Text}', and its name says '{player.nameText.Text}'."
             );
             var shown = SceneOnScreen.TagShown(player);
-            Assert.NotNull(shown.GetInChildren<Image>()?.Sprite);
+            // Without a word, what stands there must draw a picture: a blank plate would mark nothing.
+            var picture = shown.GetInChildren<Image>();
+            Assert.True(
+                picture is { Enabled: true, Sprite: not null } && picture.Color.A > 0.5f,
+                $"Over the player's float stands {shown.Name}, which draws {picture?.Sprite?.ToString() ?? "no picture"}."
+            );
             var tag = SceneOnScreen.OnScreen(camera, shown);
             Assert.True(
                 player.youTagFade!.Alpha > 0.99f && tag.Y >= afloat.YMax && tag.Y - afloat.YMax <= tag.Height / 2,
