@@ -78,6 +78,12 @@ public static partial class EliminationSet
     private const float TagRoom = 0.09f;
 
     /// <summary>
+    /// Of the view's half height, in a full field: how much farther up the water the float stands once it lies tipped,
+    /// whose low side would otherwise reach over its name.
+    /// </summary>
+    private const float TipRoom = 0.01f;
+
+    /// <summary>
     /// Of the view's half height, in a full field: the water kept between the tag and the floats of those who go on,
     /// so that the pointer cannot be read as hanging from the racer above it.
     /// </summary>
@@ -104,7 +110,7 @@ public static partial class EliminationSet
         // From its name's foot to the top of its tag, at its size in the field.
         var middle = new Vector2(0, (under + AboveTally) / 2);
         var below = NameFoot(camera, middle, growth);
-        var tall = below - Below(camera, middle, growth, FloatReach) + TagRoom * growth;
+        var tall = below - Below(camera, middle, growth, FloatReach) + (TagRoom + TipRoom) * growth;
         if (room < tall)
             return null;
         var larger = Math.Min(MostLarger, room / tall);

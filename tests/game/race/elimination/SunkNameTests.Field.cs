@@ -176,7 +176,11 @@ public sealed partial class SunkNameTests
                 outOfTheWater > ringTop * rim.Node.WorldScale.Y / 2,
                 $"The top of the player's tipped float dips to {outOfTheWater:0.000} over the water; flat, it stands {ringTop * rim.Node.WorldScale.Y:0.000} over it."
             );
-            var name = SceneOnScreen.OnScreen(camera, player.nameText.RectNode);
+            var name = SceneOnScreen.OnScreen(
+                camera,
+                player.nameText.RectNode,
+                SceneOnScreen.Outlined(player.nameText)
+            );
             Assert.True(name.YMax <= afloat.Y, $"The player's name at {name} lies over its float at {afloat}.");
             Assert.True(Rings(player.ownFloat!) > 0, "The player's empty float sends out no rings.");
             // Well apart from those who go on, so that the pointer cannot be read as hanging from the racer above it.

@@ -7,7 +7,7 @@ public sealed partial class EliminationRacePlayerSpot
     /// How the empty float of a player who is out lies once it is still: tipped up at the back toward the camera and
     /// a little to one side, as a float left when its rider fell off, not one set out flat for a racer to come.
     /// </summary>
-    private static readonly Quaternion Tipped = Quaternion.Euler(-14, 0, 16);
+    private static readonly Quaternion Tipped = Quaternion.Euler(-6, 0, 16);
 
     /// <summary>
     /// What stands in the tag's place over the float of a player who is out: the name under the float already says
@@ -30,14 +30,8 @@ public sealed partial class EliminationRacePlayerSpot
             return;
         MakeRoomForTheTally(delay, duration);
         var (up, larger) = ClearOfTheTally ?? (Vector3.Zero, 1);
+        up = ClearOfItsName(camera, up, larger);
         fieldPlaces ??= (youTag.LocalPosition, BadgeSign.LocalPosition);
-        nameInField ??= (NameSign.LocalPosition, NameSign.LocalScale);
-        // Tipped, the float reaches lower than it lay: the name goes down with it as the float drifts and tips, so that
-        // it does not lie over the float's foot.
-        if (AsItWillLie(camera, up, larger) is { } seen)
-            NameSign
-                .TweenLocalPosition(Beside(camera, NameSign, nameText, seen, over: false, larger), delay)
-                .SetEase(Ease.InOutSine);
         // Only while the tag is away: it would change at a stroke before the player's eyes. Where it stays where it
         // stood, it first fades away while the names do, and shows again over the float as they are gone.
         if (ClearOfTheTally is not null)
@@ -71,8 +65,11 @@ public sealed partial class EliminationRacePlayerSpot
     {
         PointInsteadOfTheWord(true);
         if (AsItWillLie(camera, up, larger) is { } seen && youTag.GetInChildren<Image>() is { } plate)
-            youTag.LocalPosition = Beside(camera, youTag, plate, seen, over: true, larger);
+            youTag.LocalPosition = Over(camera, youTag, plate, seen, larger);
     }
+
+    /// <summary>How tall the name is drawn, outline and all, within its plate.</summary>
+    private float Lettered => nameText.RenderedSize.Y + nameText.RenderedFontSize / 2;
 
     /// <summary>The parts of the float that tip: all but its rings, which spread flat on the water.</summary>
     private IEnumerable<Node> Hull => ownFloat?.Children.Where(part => part != floatRipples?.Node) ?? [];

@@ -4,7 +4,7 @@ namespace DariVor.Features.EliminationRace;
 public sealed partial class EliminationRacePlayerSpot
 {
     /// <summary>In the spot's own units: the room between the float and the tag over it or the name under it.</summary>
-    private const float ClearOfTheFloat = 0.1f;
+    private const float ClearOfTheFloat = 0.04f;
 
     /// <summary>
     /// How far the float rises as it tips: its low side rides as deep as the float lay flat, no deeper. Tipped where it
@@ -50,26 +50,50 @@ public sealed partial class EliminationRacePlayerSpot
     }
 
     /// <summary>
-    /// In the spot's own space, where a sign stands with its plate's middle across the screen from the middle of the
-    /// float, and its plate's edge a little over the float's top or under its foot.
+    /// Where the float stands instead of a seat, so that tipped, it reaches no lower than a little over the top of its
+    /// own name: farther up the water by as much as it reaches lower than it lay flat.
     /// </summary>
-    private Vector3 Beside(
+    private Vector3 ClearOfItsName(Camera camera, Vector3 seat, float larger)
+    {
+        if (AsItWillLie(camera, seat, larger) is not { } seen)
+            return seat;
+        var (middle, half, perMetre) = Seen(camera, nameText, Lettered);
+        var wanted = middle.Y + half + ClearOfTheFloat * Node.WorldScale.Y * larger * perMetre;
+        var away = Node.InverseTransformDirection(camera.Node.Forward) with { Y = 0 };
+        if (seen.Foot >= wanted || away == Vector3.Zero)
+            return seat;
+        away = Vector3.Normalize(away);
+        var perStep = AsItWillLie(camera, seat + away, larger)!.Value.Foot - seen.Foot;
+        return perStep > 0 ? seat + away * ((wanted - seen.Foot) / perStep) : seat;
+    }
+
+    /// <summary>On the screen: the middle of a plate, half of what it draws so tall, and how large a metre shows there.</summary>
+    private static (Vector3 Middle, float Half, float PerMetre) Seen(Camera camera, UIComponent plate, float? tall)
+    {
+        var middle = camera.WorldToScreenPoint(
+            plate.RectNode.TransformPoint(new Vector3(plate.RectNode.Rect.Center, 0))
+        );
+        var perMetre = camera.ScreenUnitsPerMetre(middle.Z);
+        return (middle, (tall ?? plate.RectNode.Rect.Height) * plate.RectNode.WorldScale.Y / 2 * perMetre, perMetre);
+    }
+
+    /// <summary>
+    /// In the spot's own space, where a sign stands with its plate's middle across the screen from the middle of the
+    /// float, and its plate's edge a little over the float's top.
+    /// </summary>
+    private Vector3 Over(
         Camera camera,
         Node sign,
         UIComponent plate,
         (float Left, float Right, float Foot, float Top) seen,
-        bool over,
         float larger
     )
     {
-        var middle = plate.RectNode.TransformPoint(new Vector3(plate.RectNode.Rect.Center, 0));
-        var depth = camera.WorldToScreenPoint(middle).Z;
-        var perMetre = camera.ScreenUnitsPerMetre(depth);
-        var half = plate.RectNode.Rect.Height * plate.RectNode.WorldScale.Y / 2 * perMetre;
-        var away = ClearOfTheFloat * Node.WorldScale.Y * larger * perMetre + half;
-        var y = over ? seen.Top + away : seen.Foot - away;
-        var wanted = camera.ScreenToWorldPoint(new((seen.Left + seen.Right) / 2, y, depth));
+        var (middle, half, perMetre) = Seen(camera, plate, null);
+        var y = seen.Top + ClearOfTheFloat * Node.WorldScale.Y * larger * perMetre + half;
+        var from = camera.ScreenToWorldPoint(middle);
+        var wanted = camera.ScreenToWorldPoint(new((seen.Left + seen.Right) / 2, y, middle.Z));
         Matrix4x4.Invert(Node.WorldMatrix, out var toSpot);
-        return sign.LocalPosition + Vector3.TransformNormal(wanted - middle, toSpot);
+        return sign.LocalPosition + Vector3.TransformNormal(wanted - from, toSpot);
     }
 }
