@@ -79,7 +79,8 @@ public static partial class EliminationSet
             LocalRotation = facing,
             LocalPosition = -(facing * PlayerAvatarView.HumanoidOffset) with { Y = 0 },
         }.With(new Node("Character").As(out var character), new Node("Floatie").As(out var floatie));
-        var ring = Ring.ToNode("Float", Afloat, lodFrom: 16);
+        // At full detail at any distance: the mark of a player who is out shows it more than twice the field's size.
+        var ring = Ring.ToNode("Float", Afloat);
         // Both on the front of the floatie: above the head, the tag would stand on the name of the racer behind. The
         // medal rides with the racer, and goes under with it.
         var medal = Sign(new(0.5f, 0.52f, -0.62f), Icon(out var badge, 64));

@@ -78,6 +78,18 @@ public static partial class EliminationSet
     private const float TagRoom = 0.09f;
 
     /// <summary>
+    /// Of the view's half height, in a full field: how much farther up the water the float stands once it lies tipped,
+    /// whose low side would otherwise reach over its name.
+    /// </summary>
+    private const float TipRoom = 0.01f;
+
+    /// <summary>
+    /// Of the view's half height, in a full field: the water kept between the tag and the floats of those who go on,
+    /// so that the pointer cannot be read as hanging from the racer above it.
+    /// </summary>
+    private const float TagApart = 0.05f;
+
+    /// <summary>
     /// Where the float of a player who is out at a point of the view moves once the rest of those out have gone under: in
     /// the middle of the open water between the floats of those who go on, whose names have faded by then, and the
     /// tally, across the middle of the view, where it is the one float that the eye finds below them; as much larger as
@@ -94,11 +106,11 @@ public static partial class EliminationSet
             .Select(point => point.Y - Below(camera, point, growth, -FloatReach))
             .DefaultIfEmpty(Top)
             .Min();
-        var room = under - Clearance / (Screen.Height / 2f) - AboveTally;
+        var room = under - Clearance / (Screen.Height / 2f) - AboveTally - TagApart * growth;
         // From its name's foot to the top of its tag, at its size in the field.
         var middle = new Vector2(0, (under + AboveTally) / 2);
         var below = NameFoot(camera, middle, growth);
-        var tall = below - Below(camera, middle, growth, FloatReach) + TagRoom * growth;
+        var tall = below - Below(camera, middle, growth, FloatReach) + (TagRoom + TipRoom) * growth;
         if (room < tall)
             return null;
         var larger = Math.Min(MostLarger, room / tall);

@@ -62,20 +62,27 @@ public sealed partial class SunkNameTests
     /// stood. A float with the tag on its front is what the player saw before: the slant of the view drew the float
     /// over the tag.
     /// </summary>
+    /// <remarks>
+    /// Where those who go on leave no open water under them (a new player's first round, 16 of whom 12 go on), the
+    /// float stays on its own place in the field, marked all the same.
+    /// </remarks>
     [Theory]
-    [InlineData(32, 16, 20)]
-    [InlineData(32, 16, 16)]
-    [InlineData(32, 16, 31)]
-    [InlineData(32, 1, 29)]
-    [InlineData(32, 1, 4)]
-    [InlineData(32, 1, 1)]
-    [InlineData(16, 8, 15)]
-    [InlineData(8, 3, 7)]
-    [InlineData(8, 3, 3)]
+    [InlineData(32, 16, 20, true)]
+    [InlineData(32, 16, 16, true)]
+    [InlineData(32, 16, 31, true)]
+    [InlineData(32, 1, 29, true)]
+    [InlineData(32, 1, 4, true)]
+    [InlineData(32, 1, 1, true)]
+    [InlineData(16, 8, 15, true)]
+    [InlineData(8, 3, 7, true)]
+    [InlineData(8, 3, 3, true)]
+    [InlineData(16, 12, 12, false)]
+    [InlineData(16, 12, 14, false)]
     public void A_player_out_is_marked_by_its_own_float_with_its_tag_over_it_and_no_rival_float_is_left(
         int field,
         int target,
-        int place
+        int place,
+        bool inTheOpen
     )
     {
         using var named = new NamedField(field, target, place);
@@ -117,7 +124,7 @@ public sealed partial class SunkNameTests
             );
             // In the open water, where the eye goes first, rather than at an edge of the view.
             Assert.True(
-                MathF.Abs(afloat.Center.X - Screen.Width / 2f) < Screen.Width / 6f,
+                !inTheOpen || MathF.Abs(afloat.Center.X - Screen.Width / 2f) < Screen.Width / 6f,
                 $"The player's float at {afloat} stands off the middle of the view."
             );
             foreach (var other in spots.Where(spot => spot.IsQualified))
@@ -133,7 +140,12 @@ public sealed partial class SunkNameTests
                 $"Over the player's float the tag says '{word?.Text}', and its name says '{player.nameText.Text}'."
             );
             var shown = SceneOnScreen.TagShown(player);
-            Assert.NotNull(shown.GetInChildren<Image>()?.Sprite);
+            // Without a word, what stands there must draw a picture: a blank plate would mark nothing.
+            var picture = shown.GetInChildren<Image>();
+            Assert.True(
+                picture is { Enabled: true, Sprite: not null } && picture.Color.A > 0.5f,
+                $"Over the player's float stands {shown.Name}, which draws {picture?.Sprite?.ToString() ?? "no picture"}."
+            );
             var tag = SceneOnScreen.OnScreen(camera, shown);
             Assert.True(
                 player.youTagFade!.Alpha > 0.99f && tag.Y >= afloat.YMax && tag.Y - afloat.YMax <= tag.Height / 2,
@@ -144,15 +156,42 @@ public sealed partial class SunkNameTests
                 $"The tag at {tag} leaves the water in view."
             );
             // Left without its rider, the float lies tipped and sends out rings, as one whose rider fell off.
-            var tilt = Vector3.Dot(
-                Vector3.Transform(Vector3.UnitY, player.FloatieMeshRenderer.Node.Rotation),
-                Vector3.UnitY
-            );
+            // All of it tips as one, ring and deck, and its ring stays out of the water all round, as it does flat:
+            // a deck left flat stands out of the ring, and a ring tipped under the water shows a straight cut.
+            foreach (var part in player.ownFloat!.GetAllInChildren<MeshRenderer>())
+            {
+                var tilt = Vector3.Dot(Vector3.Transform(Vector3.UnitY, part.Node.Rotation), Vector3.UnitY);
+                Assert.True(
+                    tilt < MathF.Cos(10 * Maths.Deg2Rad),
+                    $"The {part.Node.Name} of the player's empty float lies flat, its up at {tilt:0.000} of the sky's."
+                );
+            }
+            var rim = player.FloatieMeshRenderer;
+            var ringTop = rim.PosedPositions().Max(point => point.Y);
+            var water = player.Node.Position.Y;
+            var outOfTheWater = rim.PosedPositions()
+                .Where(point => point.Y > ringTop - 0.001f)
+                .Min(point => rim.Node.TransformPoint(point).Y - water);
             Assert.True(
-                tilt < MathF.Cos(10 * Maths.Deg2Rad),
-                $"The player's empty float lies flat, its up at {tilt:0.000} of the sky's."
+                outOfTheWater > ringTop * rim.Node.WorldScale.Y / 2,
+                $"The top of the player's tipped float dips to {outOfTheWater:0.000} over the water; flat, it stands {ringTop * rim.Node.WorldScale.Y:0.000} over it."
             );
+            var name = SceneOnScreen.OnScreen(
+                camera,
+                player.nameText.RectNode,
+                SceneOnScreen.Outlined(player.nameText)
+            );
+            Assert.True(name.YMax <= afloat.Y, $"The player's name at {name} lies over its float at {afloat}.");
             Assert.True(Rings(player.ownFloat!) > 0, "The player's empty float sends out no rings.");
+            // Well apart from those who go on, so that the pointer cannot be read as hanging from the racer above it.
+            foreach (var other in spots.Where(spot => spot.IsQualified))
+            {
+                var above = SceneOnScreen.Drawn(camera, other.ownFloat!);
+                Assert.True(
+                    above.XMax < tag.X || above.X > tag.XMax || above.Y - tag.YMax >= tag.Height / 2,
+                    $"The tag at {tag} hangs {above.Y - tag.YMax:0} under the float of {other.Index + 1} at {above}."
+                );
+            }
             // The player's own racer is under the water, where it is not seen.
             foreach (var spot in spots.Where(Afloat))
             foreach (var part in spot == player ? [spot.ownFloat!] : (Node[])[spot.character3Dgroup, spot.ownFloat!])

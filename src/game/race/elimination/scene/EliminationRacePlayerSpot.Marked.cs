@@ -3,14 +3,11 @@ namespace DariVor.Features.EliminationRace;
 // Where a player who is out went down: its racer stays under, and its own float, name and tag stay on the water.
 public sealed partial class EliminationRacePlayerSpot
 {
-    /// <summary>In the spot's own units: the room between the top of the float and the foot of the tag.</summary>
-    private const float TagOverFloat = 0.1f;
-
     /// <summary>
     /// How the empty float of a player who is out lies once it is still: tipped up at the back toward the camera and
     /// a little to one side, as a float left when its rider fell off, not one set out flat for a racer to come.
     /// </summary>
-    private static readonly Quaternion Tipped = Quaternion.Euler(-14, 0, 16);
+    private static readonly Quaternion Tipped = Quaternion.Euler(-6, 0, 16);
 
     /// <summary>
     /// What stands in the tag's place over the float of a player who is out: the name under the float already says
@@ -33,23 +30,46 @@ public sealed partial class EliminationRacePlayerSpot
             return;
         MakeRoomForTheTally(delay, duration);
         var (up, larger) = ClearOfTheTally ?? (Vector3.Zero, 1);
+        up = ClearOfItsName(camera, up, larger);
         fieldPlaces ??= (youTag.LocalPosition, BadgeSign.LocalPosition);
-        // Only while the tag is away: it would change at a stroke before the player's eyes.
+        // Only while the tag is away: it would change at a stroke before the player's eyes. Where it stays where it
+        // stood, it first fades away while the names do, and shows again over the float as they are gone.
         if (ClearOfTheTally is not null)
-            PointInsteadOfTheWord(true);
-        var tag = TagOver(camera, up, larger);
-        if (ClearOfTheTally is null)
-            youTag.TweenLocalPosition(tag, duration).SetDelay(delay).SetEase(Ease.OutSine);
-        else
-            youTag.LocalPosition = tag;
+            StandOverTheFloat(camera, up, larger);
+        else if (youTagFade is not null)
+        {
+            youTagFade.KillTweens();
+            youTagFade
+                .TweenAlpha(0f, delay / 2)
+                .OnComplete(() =>
+                {
+                    StandOverTheFloat(camera, up, larger);
+                    youTagFade.TweenAlpha(1f, duration).SetDelay(delay / 2);
+                });
+        }
         // It drifts there while the name and tag are away, tipping as it goes, and is still by the time they show again
         // over it; then it sends out rings, as all afloat do.
         ownFloat.KillTweens();
         ownFloat.TweenLocalPosition(up, delay).SetEase(Ease.InOutSine);
         ownFloat.TweenScale(larger, delay).SetEase(Ease.InOutSine).OnComplete(() => floatRipples?.Play());
+        var lift = Vector3.UnitY * Lift;
         foreach (var part in Hull)
+        {
             part.TweenLocalRotation(Tipped, delay).SetEase(Ease.InOutSine);
+            part.TweenLocalPosition(lift, delay).SetEase(Ease.InOutSine);
+        }
     }
+
+    /// <summary>Puts the pointer in the word's place and stands it over the float as it will lie.</summary>
+    private void StandOverTheFloat(Camera camera, Vector3 up, float larger)
+    {
+        PointInsteadOfTheWord(true);
+        if (AsItWillLie(camera, up, larger) is { } seen && youTag.GetInChildren<Image>() is { } plate)
+            youTag.LocalPosition = Over(camera, youTag, plate, seen, larger);
+    }
+
+    /// <summary>How tall the name is drawn, outline and all, within its plate.</summary>
+    private float Lettered => nameText.RenderedSize.Y + nameText.RenderedFontSize / 2;
 
     /// <summary>The parts of the float that tip: all but its rings, which spread flat on the water.</summary>
     private IEnumerable<Node> Hull => ownFloat?.Children.Where(part => part != floatRipples?.Node) ?? [];
@@ -70,47 +90,8 @@ public sealed partial class EliminationRacePlayerSpot
         foreach (var part in Hull)
         {
             part.KillTweens();
-            part.LocalRotation = Quaternion.Identity;
+            (part.LocalPosition, part.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         }
         PointInsteadOfTheWord(false);
-    }
-
-    /// <summary>
-    /// In the spot's own space, where the tag stands with its plate's middle over the float, as the camera will show
-    /// the float at a place and a size: across the screen, in the middle of what it shows of the float, and up it, the
-    /// plate's foot a little above the highest of it.
-    /// </summary>
-    private Vector3 TagOver(Camera camera, Vector3 seat, float larger)
-    {
-        Matrix4x4.Invert(ownFloat!.WorldMatrix, out var toFloat);
-        var (left, right, top) = (float.MaxValue, float.MinValue, float.MinValue);
-        foreach (var mesh in ownFloat.GetAllInChildren<MeshRenderer>())
-        {
-            // Hidden parts are not drawn.
-            if (!mesh.Enabled)
-                continue;
-            var into = mesh.Node.WorldMatrix * toFloat;
-            foreach (var point in mesh.PosedPositions())
-            {
-                // As it will lie once tipped: it lies flat until it is marked.
-                var tipped = Vector3.Transform(Vector3.Transform(point, into), Tipped);
-                var seated = Node.TransformPoint(seat + tipped * larger);
-                var shown = camera.WorldToScreenPoint(seated);
-                (left, right, top) = (MathF.Min(left, shown.X), MathF.Max(right, shown.X), MathF.Max(top, shown.Y));
-            }
-        }
-        if (
-            top == float.MinValue
-            || (youPointer is { ActiveSelf: true } ? youPointer : youTag).GetInChildren<Image>() is not { } plate
-        )
-            return youTag.LocalPosition;
-        var middle = plate.RectNode.TransformPoint(new Vector3(plate.RectNode.Rect.Center, 0));
-        var depth = camera.WorldToScreenPoint(middle).Z;
-        var perMetre = camera.ScreenUnitsPerMetre(depth);
-        var half = plate.RectNode.Rect.Height * plate.RectNode.WorldScale.Y / 2 * perMetre;
-        var gap = TagOverFloat * Node.WorldScale.Y * larger * perMetre;
-        var wanted = camera.ScreenToWorldPoint(new((left + right) / 2, top + gap + half, depth));
-        Matrix4x4.Invert(Node.WorldMatrix, out var toSpot);
-        return youTag.LocalPosition + Vector3.TransformNormal(wanted - middle, toSpot);
     }
 }
