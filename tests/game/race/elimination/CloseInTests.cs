@@ -63,30 +63,35 @@ public sealed class CloseInTests
         Assert.True(!needless.Any(), $"Gone out of a way they were never in: places {string.Join(", ", needless)}.");
     }
 
-    // Looked through all at once, the way in for every rival took the frame the camera sets off in, in view.
+    // Looked through all at once, the way in for every rival took the frame the camera sets off in, in view; and a
+    // rival near the way, every point of it at every pose, weighed as much as the rest of the field together.
     [Fact]
     public void The_rivals_are_looked_through_one_a_frame_while_the_camera_waits_none_as_it_sets_off()
     {
         using var game = ClosedRound.Launch(32, 16, 0);
         var scene = EliminationRaceManager.Instance.EliminationEnvironment;
         var start = scene.cameraContainer.Position;
-        var (looked, most) = (scene.RivalsLookedThrough, 0);
+        var (looked, posed, most, mostPosed) = (scene.RivalsLookedThrough, scene.PosesLookedThrough, 0, 0);
         game.WaitUntil(
             () =>
             {
-                var now = scene.RivalsLookedThrough - looked;
-                looked = scene.RivalsLookedThrough;
+                var (now, posesNow) = (scene.RivalsLookedThrough - looked, scene.PosesLookedThrough - posed);
+                (looked, posed) = (scene.RivalsLookedThrough, scene.PosesLookedThrough);
                 if (start != Vector3.Zero && scene.cameraContainer.Position != start)
                 {
-                    Assert.Equal(0, now);
+                    Assert.Equal((0, 0), (now, posesNow));
                     return true;
                 }
-                most = Math.Max(most, now);
+                (most, mostPosed) = (Math.Max(most, now), Math.Max(mostPosed, posesNow));
                 return false;
             },
             seconds: 30
         );
         Assert.Equal(1, most);
         Assert.Equal(15, scene.RivalsLookedThrough);
+        // The winner's way passes over those stood in front: some are looked through point by point, a few poses a
+        // frame, of the 24 the way is looked through at.
+        Assert.InRange(scene.PosesLookedThrough, 7, 15 * 24);
+        Assert.InRange(mostPosed, 1, 6);
     }
 }

@@ -35,9 +35,11 @@ public sealed class ReadiedSceneTests
         }
         var camera = scene.cameraContainer.Require<Camera>();
         Assert.False(scene.content.ActiveSelf);
-        // As a window's renderer does, a few a frame from once the scene is named, before it opens.
+        // As a window's renderer does, asking every frame, from the first in which some are ready, before it opens.
+        // What was named before the round closed, here left owed, a window would have readied in its time.
+        SeenAhead.Forget();
         List<Texture> readied = [];
-        game.Frames(3);
+        game.WaitUntil(() => SeenAhead.ReadyNext(readied));
         while (SeenAhead.ReadyNext(readied)) { }
         var painted = Painted();
 

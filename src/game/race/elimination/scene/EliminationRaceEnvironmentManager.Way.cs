@@ -9,8 +9,14 @@ public sealed partial class EliminationRaceEnvironmentManager
     /// <summary>How many poses along its move the camera is looked through for the racers it brings to the foot.</summary>
     private const int WayPoses = 24;
 
+    /// <summary>How many of the poses a rival's every point is looked through at, a frame, while the camera waits.</summary>
+    private const int PosesAFrame = 6;
+
     /// <summary>How many rivals have been looked through for the camera's way since the game began.</summary>
     public int RivalsLookedThrough { get; private set; }
+
+    /// <summary>How many poses rivals' every point has been looked through at while the camera waits.</summary>
+    public int PosesLookedThrough { get; private set; }
 
     private readonly Queue<EliminationRacePlayerSpot> toLookThrough = [];
     private readonly List<EliminationRacePlayerSpot> inTheWay = [];
@@ -33,9 +39,28 @@ public sealed partial class EliminationRaceEnvironmentManager
 
     private IEnumerator<Wait> LookOneAFrame(Vector3 end)
     {
-        while (toLookThrough.TryDequeue(out var spot))
+        while (toLookThrough.TryPeek(out var spot))
         {
-            LookThrough(spot, end);
+            RivalsLookedThrough++;
+            var (camera, move) = TheWayTo(end);
+            if (IsEverAtTheFoot(camera, Boxed(spot.character3Dgroup), move))
+            {
+                // A rival whose boxes reach the foot has every point looked through at every pose, a few poses a
+                // frame: all at once it weighed as much as the rest of the field together.
+                var points = Posed(spot.character3Dgroup);
+                for (var pose = 1; pose <= WayPoses; pose++)
+                {
+                    PosesLookedThrough++;
+                    if (IsAtTheFoot(camera, points, move, pose))
+                    {
+                        inTheWay.Add(spot);
+                        break;
+                    }
+                    if (pose % PosesAFrame == 0)
+                        yield return Wait.NextFrame;
+                }
+            }
+            toLookThrough.Dequeue();
             yield return Wait.NextFrame;
         }
     }
@@ -61,8 +86,7 @@ public sealed partial class EliminationRaceEnvironmentManager
     private void LookThrough(EliminationRacePlayerSpot spot, Vector3 end)
     {
         RivalsLookedThrough++;
-        var camera = cameraContainer.Require<Camera>();
-        var move = end - cameraContainer.Position;
+        var (camera, move) = TheWayTo(end);
         // Its modelled boxes first, which hold it but are cheap to look through: most of the field is nowhere near.
         if (
             IsEverAtTheFoot(camera, Boxed(spot.character3Dgroup), move)
@@ -70,6 +94,9 @@ public sealed partial class EliminationRaceEnvironmentManager
         )
             inTheWay.Add(spot);
     }
+
+    private (Camera, Vector3) TheWayTo(Vector3 end) =>
+        (cameraContainer.Require<Camera>(), end - cameraContainer.Position);
 
     /// <summary>The corners of the boxes a racer's meshes were modelled in, as it stands now.</summary>
     private static Vector3[] Boxed(Node racer) =>
@@ -93,21 +120,19 @@ public sealed partial class EliminationRaceEnvironmentManager
 
     // The camera only slides, never turns, as it closes in: seen from where it will be, a point stands as far the
     // other way from where the camera is now.
-    private static bool IsEverAtTheFoot(Camera camera, Vector3[] points, Vector3 move)
+    private static bool IsEverAtTheFoot(Camera camera, Vector3[] points, Vector3 move) =>
+        Enumerable.Range(1, WayPoses).Any(pose => IsAtTheFoot(camera, points, move, pose));
+
+    private static bool IsAtTheFoot(Camera camera, Vector3[] points, Vector3 move, int pose)
     {
-        for (var pose = 1; pose <= WayPoses; pose++)
+        var shift = -move * pose / WayPoses;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var world in points)
         {
-            var shift = -move * pose / WayPoses;
-            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            foreach (var world in points)
-            {
-                var point = camera.WorldToViewportPoint(world + shift);
-                if (point.Z > 0)
-                    (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
-            }
-            if (min.Y < 0 && max.Y > 0 && max.X > 0 && min.X < 1)
-                return true;
+            var point = camera.WorldToViewportPoint(world + shift);
+            if (point.Z > 0)
+                (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
         }
-        return false;
+        return min.Y < 0 && max.Y > 0 && max.X > 0 && min.X < 1;
     }
 }
