@@ -22,12 +22,8 @@ public static class CameraRig
     /// <summary>How far rivals and scenery in front of the racer fade, and how fast.</summary>
     public static readonly SeeThroughFade SeeThrough = new(Opacity: 0.35f, Seconds: 0.2f);
 
-    /// <summary>
-    /// A jump widens the view so that the landing ring and the next stretch of slide share the picture for most of a
-    /// flight; much wider, and in a fall off the rim the camera is longer in bringing the track back into it.
-    /// </summary>
     private static readonly AnimatedFOVConfig Zooms = new([
-        new(AnimatedFOVType.Jump, 85),
+        new(AnimatedFOVType.Jump, 80),
         new(AnimatedFOVType.Obstacles, 62) { EaseDuration = 0.2f, StopAfterXSeconds = 0.4f },
         new(AnimatedFOVType.Speed_Boost, 82) { EaseDuration = 0.35f },
         new(AnimatedFOVType.FinalJump, 85),

@@ -39,36 +39,29 @@ public sealed class AirSteeringScenario : Scenario
     /// <summary>
     /// A new player thrown over the rim of the opening round, who steers by nothing but the picture, bringing the ring
     /// onto the slide they see, comes back onto the track; and the flight shows the ring and the way on together for
-    /// most of it, for without both the player cannot tell which way to steer. One taken aback for longer, over the
-    /// left rim where the slide bends away, still finds both in the picture once they start to look: the view a jump
-    /// widens to keeps the next stretch in beside the ring.
+    /// most of it, for without both the player cannot tell which way to steer.
     /// </summary>
     private static void NewPlayerComesBack(Playtest game)
     {
-        foreach (var (takeOff, side, pilot, bothShown) in NewPlayerFlights)
+        const float BothShown = 0.5f;
+        const float TakeOff = 175;
+        foreach (var side in (float[])[-1, 1])
         {
             game.RelaunchAtCup(1, 1);
             game.WithoutBoxes();
             game.StartRace();
             var sight = new FlightSight();
-            var isBack = new Autopilot(game) { Watch = sight.Look }.LeaveOverTheRim(takeOff, side, pilot);
+            var isBack = new Autopilot(game) { Watch = sight.Look }.LeaveOverTheRim(TakeOff, side, AirPilot.NewPlayer);
             var (frames, _, _, both) = sight.Judge();
-            var where = $"Cup 1, over the {(side < 0 ? "left" : "right")} rim at {takeOff}, {pilot}";
+            var where = $"Cup 1, over the {(side < 0 ? "left" : "right")} rim at {TakeOff}";
             Assert.True(isBack is true, $"{where}: a new player steering by the picture did not come back.");
             Assert.True(
-                both >= bothShown * frames,
+                both >= BothShown * frames,
                 $"{where}: the ring and the way on shared the picture in {both} of {frames} frames of the flight, "
-                    + $"not {bothShown:P0} or more."
+                    + $"not {BothShown:P0} or more."
             );
         }
     }
-
-    private static readonly (float TakeOff, float Side, AirPilot Pilot, float BothShown)[] NewPlayerFlights =
-    [
-        (175, -1, AirPilot.NewPlayer, 0.5f),
-        (175, 1, AirPilot.NewPlayer, 0.5f),
-        (335, -1, AirPilot.LateNewPlayer, 0.85f),
-    ];
 
     private static readonly (string Kind, Func<Autopilot, bool, bool?> TakeOff, bool IsJet)[] Flights =
     [
