@@ -21,9 +21,13 @@ public static partial class SeenAhead
             closer = null;
             return;
         }
-        var nearer = on.View with { Position = Vector3.Lerp(on.View.Position, on.End, (float)on.Step / on.Steps) };
-        if (IsInView(on.Sign.Node.Position, nearer))
-            Build(on.Graphics, on.Sign, nearer, textures);
+        // Out of the picture too: a renderer fills every canvas in the world for its camera, and a sign just beside
+        // the close-up, larger than any in it, would otherwise begin pages of letters as the camera passes.
+        var nearer = on.View with
+        {
+            Position = Vector3.Lerp(on.View.Position, on.End, (float)on.Step / on.Steps),
+        };
+        Build(on.Graphics, on.Sign, nearer, textures);
     }
 
     // Even steps along the way, each nearer by a fifth at most where the camera comes closest.
@@ -34,12 +38,6 @@ public static partial class SeenAhead
         return nearest * MostSteps * (Nearer - 1) <= way
             ? MostSteps
             : Math.Max(1, (int)MathF.Ceiling(way / (nearest * (Nearer - 1))));
-    }
-
-    private static bool IsInView(Vector3 point, in CameraView view)
-    {
-        var clip = Vector4.Transform(point - view.Position, view.OffsetToClip);
-        return clip.W > 0 && MathF.Abs(clip.X) <= OutOfView * clip.W && MathF.Abs(clip.Y) <= OutOfView * clip.W;
     }
 
     private sealed class Closer(

@@ -17,9 +17,6 @@ public static partial class SeenAhead
     /// </summary>
     public static readonly TimeSpan TimeAFrame = TimeSpan.FromMilliseconds(2);
 
-    // Further than this past the edges of the view, a canvas is not drawn by a camera there.
-    private const float OutOfView = 1.1f;
-
     private static List<Asked> Waiting => field ??= [];
 
     // The frame in which the last were named, commonly a heavy one already, such as a race's end: readying starts
@@ -33,7 +30,7 @@ public static partial class SeenAhead
     /// <summary>
     /// Readies the world canvases under a root, shown or not, as they stand now, for a camera as it stands when they
     /// are readied and, given a place, as it closes in on that place in a line, turned as it is: every size that the
-    /// canvases it sees on the way pass, but for those under nodes that are gone before the camera moves. Named again before it is done, a root starts afresh.
+    /// canvases pass on the way, in the picture or beside it, but for those under nodes that are gone before the camera moves. Named again before it is done, a root starts afresh.
     /// </summary>
     public static void Ready(
         Node root,

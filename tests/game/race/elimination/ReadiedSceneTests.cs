@@ -44,25 +44,28 @@ public sealed class ReadiedSceneTests
         var painted = Painted();
 
         game.WaitUntil(() => scene.content.ActiveSelf);
+        // A window's renderer fills every canvas in the world for its camera, whether it shows in the picture or not:
+        // a rival's name beside the close-up, out of the picture, is drawn at the size it would be seen.
         DrawList list = new();
+        HashSet<Texture> begun = [];
         for (int frame = 0; frame < 200; frame++)
         {
             game.Frames();
             var view = camera.DrawView;
             foreach (var sign in scene.content.GetAllInChildren<WorldCanvasRenderer>())
             {
-                if (!InView(sign.Node.Position))
-                    continue;
                 list.Clear();
                 sign.Fill(list, view);
                 foreach (var batch in list.Batches.ToArray())
-                    Assert.Contains(batch.State.Texture, readied);
+                {
+                    if (batch.State.Texture is { } page && !readied.Contains(page))
+                        begun.Add(page);
+                }
             }
             Assert.Equal(painted, Painted());
         }
+        Assert.Empty(begun);
 
-        bool InView(Vector3 place) =>
-            camera.WorldToViewportPoint(place) is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 };
         int Painted() => readied.OfType<PixelTexture>().Sum(page => page.Changes.Count);
     }
 }
